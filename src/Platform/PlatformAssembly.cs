@@ -1,0 +1,4 @@
+namespace Zorbel.Platform;
+
+/// <summary>Names this assembly to the host, which looks in it for templates and assets.</summary>
+public static class PlatformAssembly;
