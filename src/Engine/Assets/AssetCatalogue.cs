@@ -1,0 +1,110 @@
+using System.Reflection;
+
+namespace Zorbel.Engine;
+
+/// <summary>Every asset by its key, gathered from the asset folder and from the attributes in the code.</summary>
+public sealed class AssetCatalogue
+{
+    private const BindingFlags Statics =
+        BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    private static readonly string[] Extensions = [".svg", ".png", ".jpg", ".mp3", ".mat", ".json", ".txt", ".bytes"];
+    private static readonly Dictionary<string, AssetCatalogue> Built = [];
+
+    private readonly List<AssetEntry> _entries = [];
+    private readonly ILookup<string, AssetEntry> _byKey;
+
+    private AssetCatalogue(string folder, IEnumerable<Assembly> assemblies)
+    {
+        var files = ListFiles(folder);
+        _entries.AddRange(files.Select(file => AssetEntry.Of(file.Key, () => file)));
+        foreach (var method in assemblies.SelectMany(a => a.GetTypes()).SelectMany(type => type.GetMethods(Statics)))
+        {
+            foreach (var attribute in method.GetCustomAttributes(inherit: false))
+                _entries.AddRange(Declared(method, attribute, files));
+        }
+
+        _byKey = _entries.ToLookup(entry => entry.Key);
+        var declaredTwice = _entries
+            .Where(entry => entry.Type != typeof(AssetFile))
+            .CountBy(entry => (entry.Key, entry.Type))
+            .Where(group => group.Value > 1);
+        foreach (var ((key, type), _) in declaredTwice)
+            Log.Error($"The {type.Name} '{key}' is declared twice.");
+    }
+
+    public IReadOnlyList<AssetEntry> Entries => _entries;
+
+    public AssetEntry? Find(string key, Type type)
+    {
+        foreach (var entry in _byKey[WithoutExtension(key)])
+        {
+            if (entry.Type.IsAssignableTo(type))
+                return entry;
+        }
+        return null;
+    }
+
+    /// <summary>The "assets" folder beside the executable or, in a checkout, the nearest one above it.</summary>
+    public static string FindFolder()
+    {
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
+        {
+            if (Path.Combine(folder.FullName, "assets") is var assets && Directory.Exists(assets))
+                return assets;
+        }
+        return Path.Combine(AppContext.BaseDirectory, "assets");
+    }
+
+    internal static AssetCatalogue For(string folder, IEnumerable<Assembly> assemblies)
+    {
+        var all = assemblies.Prepend(typeof(AssetCatalogue).Assembly).Distinct().ToList();
+        var identity = string.Join('|', all.Select(assembly => assembly.FullName).Append(folder));
+        return Built.TryGetValue(identity, out var catalogue) ? catalogue : Built[identity] = new(folder, all);
+    }
+
+    internal static string WithoutExtension(string key) =>
+        key.LastIndexOf('.') is > 0 and var dot && Extensions.Contains(key[dot..]) ? key[..dot] : key;
+
+    private static List<AssetFile> ListFiles(string folder) =>
+        !Directory.Exists(folder)
+            ? []
+            : Directory
+                .EnumerateFiles(folder, "*", SearchOption.AllDirectories)
+                .Order(StringComparer.Ordinal)
+                .Select(path => new AssetFile(
+                    WithoutExtension(Path.GetRelativePath(folder, path).Replace('\\', '/')),
+                    path
+                ))
+                .ToList();
+
+    private static IEnumerable<AssetEntry> Declared(MethodInfo method, object attribute, List<AssetFile> files) =>
+        attribute switch
+        {
+            TemplateAttribute template => [AssetEntry.Template(template.Key, () => Build(method, template.Key))],
+            AssetAttribute asset => [new(asset.Key, method.ReturnType, () => Call(method), asset.Label)],
+            AssetTableAttribute => (IEnumerable<AssetEntry>)Call(method),
+            FileDecoderAttribute decoder => files
+                .Where(file => decoder.Extensions.Contains(file.Extension))
+                .Select(file => new AssetEntry(file.Key, method.ReturnType, () => Call(method, file))),
+            _ => [],
+        };
+
+    private static Node Build(MethodInfo layout, string key)
+    {
+        var arguments = Array.ConvertAll(
+            layout.GetParameters(),
+            parameter =>
+                parameter.ParameterType == typeof(string)
+                    ? key
+                    : Activator.CreateInstance(parameter.ParameterType, nonPublic: true)!
+        );
+        var root = (Node)Call(layout, arguments);
+        foreach (var component in arguments.OfType<Component>().Where(component => !component.IsAttached))
+            root.Add(component);
+        return root;
+    }
+
+    private static object Call(MethodInfo method, params object[] arguments) =>
+        method.Invoke(null, BindingFlags.DoNotWrapExceptions, null, arguments, null)!;
+}

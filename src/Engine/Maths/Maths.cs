@@ -1,0 +1,43 @@
+namespace Zorbel.Engine;
+
+/// <summary>The few pieces of game arithmetic that the standard library lacks.</summary>
+public static class Maths
+{
+    public static float Clamp01(float value) => Math.Clamp(value, 0, 1);
+
+    /// <summary>Where a value lies between two others, from 0 to 1.</summary>
+    public static float InverseLerp(float from, float to, float value) =>
+        from == to ? 0 : Clamp01((value - from) / (to - from));
+
+    /// <summary>Wraps a value into the range from 0 up to <paramref name="length"/>.</summary>
+    public static float Repeat(float value, float length) => value - MathF.Floor(value / length) * length;
+
+    /// <summary>The rotation of Euler angles in degrees, applied about z, then x, then y.</summary>
+    public static Quaternion Euler(Vector3 degrees)
+    {
+        var radians = Vector3.DegreesToRadians(degrees);
+        return Quaternion.CreateFromYawPitchRoll(radians.Y, radians.X, radians.Z);
+    }
+
+    public static Quaternion Euler(float x, float y, float z) => Euler(new Vector3(x, y, z));
+
+    /// <summary>The Euler angles of a rotation, each from 0 up to 360 degrees.</summary>
+    public static Vector3 ToEuler(this Quaternion rotation)
+    {
+        var m = Matrix4x4.CreateFromQuaternion(rotation);
+        var pitch = MathF.Asin(Math.Clamp(-m.M32, -1, 1));
+        // Looking straight up or down, y and z turn about the same axis, so y takes all of it.
+        var radians =
+            MathF.Abs(m.M32) > 0.99999f
+                ? new Vector3(MathF.CopySign(MathF.PI / 2, pitch), MathF.Atan2(-m.M13, m.M11), 0)
+                : new Vector3(pitch, MathF.Atan2(m.M31, m.M33), MathF.Atan2(m.M12, m.M22));
+        var degrees = Vector3.RadiansToDegrees(radians);
+        return new(Wrap(degrees.X), Wrap(degrees.Y), Wrap(degrees.Z));
+
+        static float Wrap(float angle) => angle < -0.0001f ? angle + 360 : MathF.Max(angle, 0);
+    }
+
+    public static Vector2 XY(this Vector3 vector) => new(vector.X, vector.Y);
+
+    public static Vector3 WithZ(this Vector2 vector, float z = 0) => new(vector, z);
+}
