@@ -24,6 +24,11 @@ public sealed record HostOptions
 
     public IReadOnlyDictionary<string, string> Settings { get; init; } = new Dictionary<string, string>();
 
+    /// <summary>The link that the game was started with.</summary>
+    public string? Link { get; init; }
+
+    public ISystemShell? Shell { get; init; }
+
     /// <summary>A headless world starts from clean statics and lets background work settle between frames.</summary>
     public bool IsHeadless { get; init; }
 

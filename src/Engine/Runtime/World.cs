@@ -92,6 +92,7 @@ public sealed class World : IDisposable
         Scenes.PersistentRoot.DestroyNow();
         for (var i = _services.Count - 1; i >= 0; i--)
             Log.Guard(_services[i].Shutdown);
+        DataFiles.Flush();
         _current = null;
         SynchronizationContext.SetSynchronizationContext(_outerContext);
     }

@@ -1,0 +1,42 @@
+# Shared by ./play, ./test and ./dev.
+
+root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+# Fonts, OpenGL with its software fallback, and what the window loads at run time.
+game_packages=(
+  fontconfig fonts-quicksand fonts-noto-core fonts-noto-cjk
+  libgl1 libegl1 libegl-mesa0 libglx-mesa0 libgl1-mesa-dri
+  libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6
+)
+
+# install_packages NAME...: installs those that are missing, where apt is the package manager.
+install_packages() {
+  command -v apt-get >/dev/null && command -v dpkg-query >/dev/null || return 0
+  local installed name missing=() as_root=()
+  installed=$(dpkg-query -W -f='${db:Status-Status} ${Package}\n' "$@" 2>/dev/null || true)
+  for name in "$@"; do
+    grep -qxF "installed $name" <<<"$installed" || missing+=("$name")
+  done
+  ((${#missing[@]})) || return 0
+
+  echo "Installing ${missing[*]}" >&2
+  ((EUID == 0)) || as_root=(sudo)
+  "${as_root[@]}" apt-get update -qq >&2 || true
+  "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >&2 || {
+    echo "Could not install: ${missing[*]}" >&2
+    return 1
+  }
+}
+
+# build PROJECT: prints nothing unless the build fails.
+build() {
+  command -v dotnet >/dev/null || {
+    echo "The .NET 10 SDK is needed, and dotnet is not on the PATH." >&2
+    return 1
+  }
+  local output
+  output=$(dotnet build "$root/$1" --verbosity quiet -tl:off 2>&1 </dev/null) && return
+  { grep -F 'error' <<<"$output" || echo "$output"; } | sed "s|$root/||g; s| \[[^]]*\]\$||" | sort -u >&2
+  return 1
+}

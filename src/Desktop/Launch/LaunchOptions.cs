@@ -1,0 +1,39 @@
+namespace Zorbel.Desktop;
+
+/// <summary>What the command line asked for; anything left out is null and gets its default.</summary>
+public record LaunchOptions
+{
+    public const string ServerSetting = "server.url";
+
+    public string? DataFolder { get; init; }
+
+    /// <summary>The base address of a game server to use instead of the embedded one.</summary>
+    public Uri? Server { get; init; }
+
+    public PixelSize? Size { get; init; }
+
+    /// <summary>The culture code that the device reports.</summary>
+    public string? Language { get; init; }
+
+    public IReadOnlyDictionary<string, string> Settings { get; init; } = new Dictionary<string, string>();
+
+    public string? Link { get; init; }
+
+    /// <summary>The shipped settings, overridden by the data folder's, overridden by the command line's.</summary>
+    public Dictionary<string, string> ReadSettings(string dataFolder)
+    {
+        try
+        {
+            var settings = SettingsFile.Read(AppContext.BaseDirectory, dataFolder);
+            foreach (var (key, value) in Settings)
+                settings[key] = value;
+            if (Server is not null)
+                settings[ServerSetting] = Server.AbsoluteUri;
+            return settings;
+        }
+        catch (InvalidDataException error)
+        {
+            throw new LaunchException(error.Message, error);
+        }
+    }
+}

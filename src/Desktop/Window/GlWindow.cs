@@ -1,0 +1,136 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Zorbel.Desktop;
+
+/// <summary>A window with a current OpenGL 3.3 context.</summary>
+public sealed unsafe class GlWindow : IDisposable
+{
+    private const string Title = "Zorbel";
+    private const string Offscreen = "offscreen";
+
+    private readonly SDL_GLContextState* _context;
+
+    private GlWindow(PixelSize size, SDL_WindowFlags flags)
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+
+        flags |= SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        Handle = SDL_CreateWindow(Title, size.Width, size.Height, flags);
+        if (Handle != null)
+            _context = SDL_GL_CreateContext(Handle);
+        if (_context == null)
+            throw new LaunchException($"Zorbel needs OpenGL 3.3, which this system does not offer ({SDL_GetError()}).");
+    }
+
+    internal SDL_Window* Handle { get; }
+
+    /// <summary>The size in the desktop's own units, which are larger than pixels on a dense display.</summary>
+    public PixelSize Size
+    {
+        get
+        {
+            int width,
+                height;
+            SDL_GetWindowSize(Handle, &width, &height);
+            return new PixelSize(width, height);
+        }
+    }
+
+    public PixelSize Pixels
+    {
+        get
+        {
+            int width,
+                height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return new PixelSize(width, height);
+        }
+    }
+
+    /// <summary>Neither maximised, minimised nor full screen, so its size is the one the player chose.</summary>
+    public bool IsFloating =>
+        !HasAny(
+            SDL_WindowFlags.SDL_WINDOW_MAXIMIZED
+                | SDL_WindowFlags.SDL_WINDOW_MINIMIZED
+                | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN
+        );
+
+    /// <summary>Opens a window, still hidden, at the size chosen from the room that the display has.</summary>
+    public static GlWindow OnDisplay(Func<PixelSize, PixelSize> chooseSize)
+    {
+        SDL_SetAppMetadata(Title, typeof(GlWindow).Assembly.GetName().Version?.ToString(3), "zorbel");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+
+        // With no display SDL falls back on drawing off screen, where nobody could play.
+        var askedFor = SDL_GetHint(SDL_HINT_VIDEO_DRIVER);
+        if (
+            !SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)
+            || SDL_GetCurrentVideoDriver() is Offscreen or "dummy" && askedFor != Offscreen
+        )
+            throw new LaunchException("There is no display to open a window on.");
+
+        SDL_Rect room;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room))
+            room = new SDL_Rect { w = 1280, h = 800 };
+        var window = new GlWindow(
+            chooseSize(new PixelSize(room.w, room.h)),
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+        );
+        SDL_SetWindowMinimumSize(window.Handle, PixelSize.Smallest.Width, PixelSize.Smallest.Height);
+        SDL_GL_SetSwapInterval(1);
+        return window;
+    }
+
+    /// <summary>A context for taking pictures, which needs no display where the system can draw without one.</summary>
+    public static GlWindow Hidden()
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        if (OperatingSystem.IsLinux())
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Offscreen);
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new LaunchException($"Pictures cannot be drawn on this system ({SDL_GetError()}).");
+        return new GlWindow(PixelSize.Smallest, 0);
+    }
+
+    public static nint GetProcAddress(string name) => SDL_GL_GetProcAddress(name);
+
+    public void MakeCurrent() => SDL_GL_MakeCurrent(Handle, _context);
+
+    /// <summary>Lets go of the context, so that another thread can make it current.</summary>
+    public void Release() => SDL_GL_MakeCurrent(Handle, null);
+
+    public void Swap() => SDL_GL_SwapWindow(Handle);
+
+    public void Show() => SDL_ShowWindow(Handle);
+
+    public void Raise()
+    {
+        if (HasAny(SDL_WindowFlags.SDL_WINDOW_MINIMIZED))
+            SDL_RestoreWindow(Handle);
+        SDL_RaiseWindow(Handle);
+    }
+
+    public void SetIcon(ReadOnlySpan<byte> rgba, int side)
+    {
+        fixed (byte* pixels = rgba)
+        {
+            var surface = SDL_CreateSurfaceFrom(side, side, SDL_PIXELFORMAT_RGBA32, (nint)pixels, side * 4);
+            SDL_SetWindowIcon(Handle, surface);
+            SDL_DestroySurface(surface);
+        }
+    }
+
+    public void Dispose()
+    {
+        SDL_GL_DestroyContext(_context);
+        SDL_DestroyWindow(Handle);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    private bool HasAny(SDL_WindowFlags flags) => (SDL_GetWindowFlags(Handle) & flags) != 0;
+}

@@ -1,0 +1,62 @@
+using System.IO.Enumeration;
+using System.Reflection;
+using Zorbel.Desktop;
+
+namespace Zorbel.Dev;
+
+/// <summary>Finds the pages that the features declare.</summary>
+public static class GalleryIndex
+{
+    /// <summary>The pages whose name contains the pattern, in which * is a wildcard and commas part alternatives.</summary>
+    public static List<Page> Find(string? pattern = null)
+    {
+        var alternatives = (pattern ?? "").Split(',');
+        var pages = Discovery
+            .MethodsWith<GalleryPageAttribute>()
+            .SelectMany(found => PagesOf(found.Method, found.Attribute))
+            .Where(page => alternatives.Any(part => FileSystemName.MatchesSimpleExpression($"*{part}*", page.Name)))
+            .OrderBy(page => page.Name, StringComparer.Ordinal)
+            .ToList();
+        return pages.Count > 0 ? pages : throw new LaunchException($"No gallery page matches '{pattern}'.");
+    }
+
+    private static IEnumerable<Page> PagesOf(MethodInfo method, GalleryPageAttribute declared)
+    {
+        if (!method.ReturnType.IsAssignableTo(typeof(IEnumerable<Page>)))
+            return [Inherit(new Page(declared.Name, stage => Run(method, stage)), declared)];
+        try
+        {
+            return ((IEnumerable<Page>)Discovery.Call(method)!)
+                .Select(variant => Inherit(variant with { Name = $"{declared.Name}/{variant.Name}" }, declared))
+                .ToList();
+        }
+        catch (Exception error)
+        {
+            // One broken table fails as a page of its own instead of taking the gallery down.
+            return [new Page(declared.Name, _ => Task.FromException(error))];
+        }
+    }
+
+    private static Page Inherit(Page page, GalleryPageAttribute declared) =>
+        page with
+        {
+            Level = page.Level > 0 ? page.Level : declared.Level,
+            Notch = page.Notch || declared.Notch,
+            Language = page.Language ?? declared.Language,
+            Scene = page.Scene ?? declared.Scene,
+            Settings = [.. declared.Settings, .. page.Settings],
+        };
+
+    private static async Task Run(MethodInfo method, Stage stage)
+    {
+        switch (Discovery.Call(method, stage))
+        {
+            case Node node:
+                stage.Show(node);
+                break;
+            case Task task:
+                await task;
+                break;
+        }
+    }
+}

@@ -1,0 +1,30 @@
+using Zorbel.Desktop;
+
+namespace Zorbel.Dev;
+
+/// <summary>How a run of the game under this tool begins. The defaults are the same on every machine.</summary>
+public sealed record RunOptions : LaunchOptions
+{
+    public RunOptions() { }
+
+    public RunOptions(LaunchOptions launch)
+        : base(launch) { }
+
+    public int Seed { get; init; } = 1;
+
+    /// <summary>The wall clock at the boot; its offset is the time zone unless <see cref="Zone"/> gives one.</summary>
+    public DateTimeOffset Now { get; init; } = new(2026, 3, 11, 12, 0, 0, TimeSpan.Zero);
+
+    public TimeZoneInfo? Zone { get; init; }
+
+    /// <summary>The level number to be played next; null keeps what the data folder holds.</summary>
+    public int? Level { get; init; }
+
+    public bool Notch { get; init; }
+
+    /// <summary>Answers every request in place of the network and the embedded server.</summary>
+    public HttpMessageHandler? Http { get; init; }
+
+    /// <summary>Runs in the booted, still empty world: the place to store the preferences and files to start from.</summary>
+    public Action? Prepare { get; init; }
+}
