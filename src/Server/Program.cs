@@ -1,1 +1,35 @@
-return 0;
+using System.CommandLine;
+using System.Net;
+using System.Net.Sockets;
+using Zorbel.Server;
+
+Option<string> data = new("--data") { Description = "The server's folder.", DefaultValueFactory = _ => "server-data" };
+Option<ushort> port = new("--port") { Description = "The port to listen on.", DefaultValueFactory = _ => 8650 };
+Option<bool> everywhere = new("--public") { Description = "Listen on every network interface, not only loopback." };
+
+var command = new RootCommand("The Zorbel game server.") { data, port, everywhere };
+command.SetAction(
+    async (arguments, stopping) =>
+    {
+        var options = new ServerOptions(arguments.GetRequiredValue(data))
+        {
+            Address = arguments.GetValue(everywhere) ? IPAddress.Any : IPAddress.Loopback,
+            Port = arguments.GetValue(port),
+            Log = Console.Error.WriteLine,
+        };
+        try
+        {
+            await using var server = GameServer.Start(options);
+            await server.Ready;
+            Console.WriteLine($"Serving {server.BaseAddress} from {Path.GetFullPath(options.Folder)}");
+            await Task.Delay(Timeout.Infinite, stopping).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+            return 0;
+        }
+        catch (SocketException error)
+        {
+            Console.Error.WriteLine($"Cannot listen on port {options.Port}: {error.Message}");
+            return 1;
+        }
+    }
+);
+return await command.Parse(args).InvokeAsync();

@@ -1,0 +1,97 @@
+using System.Net;
+using System.Net.Sockets;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
+
+namespace Zorbel.Server;
+
+/// <summary>The game's HTTP server, alone in a process or inside the game's.</summary>
+public sealed class GameServer : IAsyncDisposable, IDisposable
+{
+    private readonly Socket _listener;
+    private Database? _database;
+    private WebApplication? _app;
+
+    private GameServer(ServerOptions options)
+    {
+        // Listening before the slow part of the start gives the address at once, and early requests just wait.
+        _listener = new Socket(options.Address.AddressFamily, SocketType.Stream, ProtocolType.Tcp);
+        _listener.Bind(new IPEndPoint(options.Address, options.Port));
+        _listener.Listen();
+        BaseAddress = $"http://{_listener.LocalEndPoint}{Routes.Root}";
+        Ready = Task.Run(() => StartAsync(options));
+    }
+
+    /// <summary>The address to give the game, ending in "/api/".</summary>
+    public string BaseAddress { get; }
+
+    /// <summary>Completes when requests are being answered; fails when the server could not start.</summary>
+    public Task Ready { get; }
+
+    /// <summary>Takes the port and returns; the rest of the start runs in the background.</summary>
+    public static GameServer Start(ServerOptions options) => new(options);
+
+    public void Dispose() => DisposeAsync().AsTask().GetAwaiter().GetResult();
+
+    // On the pool, so that a caller blocked in Dispose never holds the context that the shutdown resumes on.
+    public ValueTask DisposeAsync() => new(Task.Run(StopAsync));
+
+    private async Task StartAsync(ServerOptions options)
+    {
+        try
+        {
+            Directory.CreateDirectory(options.Folder);
+            var features = Feature.CreateAll();
+            _database = new Database(Path.Combine(options.Folder, "zorbel.db"), features);
+            _app = BuildApp();
+            var routes = new Routes(_app, _database, options);
+            foreach (var feature in features)
+                feature.Map(routes);
+            await _app.StartAsync();
+        }
+        catch (Exception error)
+        {
+            _listener.Dispose();
+            options.Log($"The server could not start: {error.Message}");
+            throw;
+        }
+    }
+
+    private WebApplication BuildApp()
+    {
+        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
+        builder
+            .WebHost.UseKestrelCore()
+            .UseSockets(sockets => sockets.CreateBoundListenSocket = _ => _listener)
+            .ConfigureKestrel(kestrel =>
+            {
+                kestrel.AddServerHeader = false;
+                kestrel.Limits.MaxRequestBodySize = JsonBody.MaxBytes;
+                kestrel.Listen(_listener.LocalEndPoint!);
+            });
+        builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, OwnedLifetime>();
+        builder.Services.Configure<HostOptions>(host => host.ShutdownTimeout = TimeSpan.FromSeconds(2));
+        return builder.Build();
+    }
+
+    private async Task StopAsync()
+    {
+        await Ready.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        if (Interlocked.Exchange(ref _app, null) is { } app)
+        {
+            await app.StopAsync();
+            await app.DisposeAsync();
+        }
+        _listener.Dispose();
+        if (Interlocked.Exchange(ref _database, null) is { } database)
+            await database.DisposeAsync();
+    }
+
+    /// <summary>Leaves the process's signals to whoever owns the server.</summary>
+    private sealed class OwnedLifetime : IHostLifetime
+    {
+        public Task WaitForStartAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+
+        public Task StopAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+    }
+}

@@ -1,0 +1,60 @@
+using System.Text.Json;
+
+namespace Zorbel.Server;
+
+/// <summary>One request, with everything a route needs to answer it.</summary>
+internal sealed class Call(
+    HttpRequest request,
+    JsonBody body,
+    long? accountId,
+    Database database,
+    ServerOptions options
+)
+{
+    private static readonly JsonSerializerOptions FileFormat = new(JsonSerializerDefaults.Web)
+    {
+        AllowTrailingCommas = true,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
+    };
+
+    /// <summary>The account that the session token belongs to.</summary>
+    public long AccountId => accountId ?? throw new InvalidOperationException("A public route has no account.");
+
+    public JsonBody Body => body;
+
+    public Database Database => database;
+
+    public DateTimeOffset Now { get; } = options.Clock.GetUtcNow();
+
+    public long UnixNow => Now.ToUnixTimeSeconds();
+
+    public string Folder => options.Folder;
+
+    /// <summary>The base address as the caller reached it.</summary>
+    public string BaseAddress => $"{request.Scheme}://{request.Host}{Routes.Root}";
+
+    /// <summary>The version of the calling game, or null when it did not say.</summary>
+    public Version? ClientVersion =>
+        Version.TryParse(request.Headers["X-CLIENT"].ToString().Split('/')[^1], out var version) ? version : null;
+
+    /// <summary>A placeholder of the route's path or, failing that, a query parameter; empty when absent.</summary>
+    public string Argument(string name) => request.RouteValues[name] as string ?? request.Query[name].ToString();
+
+    /// <summary>Reads a file of the server's folder afresh, so edits need no restart. A faulty one counts as absent.</summary>
+    public T? ReadFile<T>(string name)
+        where T : class
+    {
+        var path = Path.Combine(Folder, name);
+        try
+        {
+            return File.Exists(path) ? JsonSerializer.Deserialize<T>(File.ReadAllText(path), FileFormat) : null;
+        }
+        catch (Exception error) when (error is JsonException or IOException)
+        {
+            options.Log($"{name} is ignored: {error.Message}");
+            return null;
+        }
+    }
+}

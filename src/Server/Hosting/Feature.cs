@@ -1,0 +1,21 @@
+namespace Zorbel.Server;
+
+/// <summary>A group of routes with the tables it needs. Every subclass in this assembly is served.</summary>
+internal abstract class Feature
+{
+    private static readonly Type[] Types =
+    [
+        .. typeof(Feature).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Feature)) && !type.IsAbstract),
+    ];
+
+    /// <summary>
+    /// SQL scripts that each run once per database, oldest first. Append to change the schema; never edit one that has
+    /// shipped, nor rename the class, since its name records how far a database has come.
+    /// </summary>
+    public virtual IReadOnlyList<string> Migrations => [];
+
+    public static IReadOnlyList<Feature> CreateAll() =>
+        [.. Types.Select(type => (Feature)Activator.CreateInstance(type)!)];
+
+    public abstract void Map(Routes routes);
+}

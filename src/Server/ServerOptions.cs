@@ -1,0 +1,18 @@
+using System.Net;
+
+namespace Zorbel.Server;
+
+/// <summary>Where a server keeps its data and listens.</summary>
+/// <param name="Folder">Holds the database and the files that the operator edits; created when missing.</param>
+public sealed record ServerOptions(string Folder)
+{
+    public IPAddress Address { get; init; } = IPAddress.Loopback;
+
+    /// <summary>Zero takes any free port.</summary>
+    public int Port { get; init; }
+
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    /// <summary>Receives the server's errors, on any thread.</summary>
+    public Action<string> Log { get; init; } = _ => { };
+}

@@ -1,0 +1,123 @@
+using System.Globalization;
+using Dapper;
+using Microsoft.Data.Sqlite;
+
+namespace Zorbel.Server;
+
+/// <summary>Plays the sign-in providers: a name and its passphrase buy a short-lived ticket that binds once.</summary>
+internal sealed class IdentityRoutes : Feature
+{
+    private const int TicketSeconds = 10 * 60;
+
+    public override IReadOnlyList<string> Migrations =>
+        [
+            """
+                CREATE TABLE identities (
+                    id INTEGER PRIMARY KEY AUTOINCREMENT,
+                    provider INTEGER NOT NULL,
+                    name TEXT NOT NULL COLLATE NOCASE,
+                    salt BLOB NOT NULL,
+                    iterations INTEGER NOT NULL,
+                    hash BLOB NOT NULL,
+                    account_id INTEGER REFERENCES accounts ON DELETE CASCADE,
+                    UNIQUE (provider, name)
+                );
+                CREATE INDEX identities_by_account ON identities (account_id);
+                CREATE TABLE tickets (
+                    ticket_hash BLOB PRIMARY KEY,
+                    identity_id INTEGER NOT NULL REFERENCES identities ON DELETE CASCADE,
+                    expires_at INTEGER NOT NULL
+                ) WITHOUT ROWID;
+                """,
+        ];
+
+    public override void Map(Routes routes)
+    {
+        foreach (var provider in Enum.GetValues<AccountType>().Except([AccountType.Anonymous]))
+            routes.Public.Post($"identity/{provider}", call => SignInAsync(call, provider));
+    }
+
+    /// <summary>Uses a ticket up and answers whose it was.</summary>
+    public static Identity Redeem(SqliteConnection db, AccountType provider, string ticket, long now)
+    {
+        var id = db.ExecuteScalar<long?>(
+            "DELETE FROM tickets WHERE ticket_hash = @hash AND expires_at > @now RETURNING identity_id",
+            new { hash = Secret.Hash(ticket), now }
+        );
+        return db.QuerySingleOrDefault<Identity>(
+                "SELECT * FROM identities WHERE id = @id AND provider = @provider",
+                new { id, provider }
+            ) ?? throw new Refusal("The sign-in ticket is unknown or has expired.", StatusCodes.Status403Forbidden);
+    }
+
+    private static async Task<IResult> SignInAsync(Call call, AccountType provider)
+    {
+        var name = Profile.CheckName(call.Body.Text("name"));
+        var passphrase = call.Body.Text("passphrase");
+        if (passphrase.Length < Passphrase.MinLength)
+            throw new Refusal($"A passphrase has at least {Passphrase.MinLength} characters.");
+
+        // The slow hash stays outside the writes, which would otherwise hold up every other player.
+        var identity = call.Database.Read(db => Find(db, provider, name));
+        Passphrase? chosen = null;
+        if (identity is null)
+        {
+            chosen = Passphrase.Create(passphrase);
+            identity = await call.Database.WriteAsync(db => Claim(db, provider, name, chosen));
+        }
+        var isNewlyClaimed = chosen is not null && chosen.Salt.SequenceEqual(identity.Salt);
+        if (!isNewlyClaimed && !identity.Passphrase.Matches(passphrase))
+            throw new Refusal("That name has another passphrase.", StatusCodes.Status403Forbidden);
+
+        var ticket = Secret.Create();
+        await call.Database.ExecuteAsync(
+            """
+            DELETE FROM tickets WHERE expires_at <= @UnixNow;
+            INSERT INTO tickets VALUES (@hash, @Id, @UnixNow + @TicketSeconds);
+            """,
+            new
+            {
+                hash = Secret.Hash(ticket),
+                identity.Id,
+                call.UnixNow,
+                TicketSeconds,
+            }
+        );
+        var uid = identity.Id.ToString(CultureInfo.InvariantCulture);
+        return Reply.Payload(
+            new
+            {
+                ticket,
+                uid,
+                identity.Name,
+                identity.Picture,
+            }
+        );
+    }
+
+    private static Identity? Find(SqliteConnection db, AccountType provider, string name) =>
+        db.QuerySingleOrDefault<Identity>(
+            "SELECT * FROM identities WHERE provider = @provider AND name = @name",
+            new { provider, name }
+        );
+
+    /// <summary>Answers the identity of that name, which is another's when they got there first.</summary>
+    private static Identity Claim(SqliteConnection db, AccountType provider, string name, Passphrase passphrase)
+    {
+        db.Execute(
+            """
+            INSERT OR IGNORE INTO identities (provider, name, salt, iterations, hash)
+            VALUES (@provider, @name, @Salt, @Iterations, @Hash)
+            """,
+            new
+            {
+                provider,
+                name,
+                passphrase.Salt,
+                passphrase.Iterations,
+                passphrase.Hash,
+            }
+        );
+        return Find(db, provider, name)!;
+    }
+}

@@ -1,0 +1,31 @@
+using Dapper;
+using Microsoft.Data.Sqlite;
+
+namespace Zorbel.Server;
+
+internal static class Schema
+{
+    /// <summary>
+    /// Runs the migrations that the database has not seen, all or none. Features come in no fixed order, so a script
+    /// may refer to another feature's table in a foreign key, but not alter it.
+    /// </summary>
+    public static void Migrate(SqliteConnection db, IEnumerable<Feature> features)
+    {
+        using var transaction = db.BeginTransaction();
+        db.Execute("CREATE TABLE IF NOT EXISTS migrations (feature TEXT PRIMARY KEY, applied INTEGER NOT NULL)");
+        foreach (var feature in features)
+        {
+            var row = new { feature.GetType().Name, feature.Migrations.Count };
+            var applied = db.ExecuteScalar<int>("SELECT applied FROM migrations WHERE feature = @Name", row);
+            if (applied > row.Count)
+                throw new InvalidOperationException("The database was written by a newer server.");
+            if (applied == row.Count)
+                continue;
+
+            foreach (var script in feature.Migrations.Skip(applied))
+                db.Execute(script);
+            db.Execute("REPLACE INTO migrations VALUES (@Name, @Count)", row);
+        }
+        transaction.Commit();
+    }
+}

@@ -1,0 +1,69 @@
+using System.Text;
+using System.Text.Json;
+using Microsoft.Data.Sqlite;
+
+namespace Zorbel.Server.Tests;
+
+/// <summary>A real server on a free loopback port, with a folder of its own and a clock that the test moves.</summary>
+internal sealed class TestServer : IDisposable
+{
+    private readonly ManualClock _clock = new();
+    private readonly HttpClient _http = new(new SocketsHttpHandler { UseProxy = false });
+    private GameServer _server;
+
+    public TestServer() => _server = Start();
+
+    public string Folder { get; } = Directory.CreateTempSubdirectory("zorbel-server-").FullName;
+
+    public List<string> Errors { get; } = [];
+
+    /// <summary>A caller without a session.</summary>
+    public TestPlayer Stranger => new(this, 0, null);
+
+    public async Task<TestPlayer> RegisterAsync() =>
+        TestPlayer.From(this, (await Stranger.PostAsync("user/register")).Json);
+
+    public void Advance(TimeSpan time) => _clock.Now += time;
+
+    public void Restart()
+    {
+        _server.Dispose();
+        _server = Start();
+    }
+
+    public void WriteFile(string name, string text) => File.WriteAllText(Path.Combine(Folder, name), text);
+
+    public void UseSample(string name) =>
+        File.Copy(Path.Combine(AppContext.BaseDirectory, "Samples", name), Path.Combine(Folder, name));
+
+    public SqliteConnection OpenDatabase() => new($"Data Source={Path.Combine(Folder, "zorbel.db")};Pooling=False");
+
+    /// <summary>Sends a text body as it stands and any other as JSON.</summary>
+    public async Task<TestReply> SendAsync(HttpMethod method, string path, string? token, object? body)
+    {
+        using var request = new HttpRequestMessage(method, new Uri(new Uri(_server.BaseAddress), path));
+        request.Headers.Add("X-CLIENT", "Android/1.0.0");
+        if (token is not null)
+            request.Headers.Add(Sessions.Header, token);
+        if (body is not null)
+            request.Content = new StringContent(body as string ?? JsonSerializer.Serialize(body), Encoding.UTF8);
+        using var response = await _http.SendAsync(request);
+        return new TestReply((int)response.StatusCode, await response.Content.ReadAsStringAsync());
+    }
+
+    public void Dispose()
+    {
+        _http.Dispose();
+        _server.Dispose();
+        Directory.Delete(Folder, recursive: true);
+    }
+
+    private GameServer Start() => GameServer.Start(new ServerOptions(Folder) { Clock = _clock, Log = Errors.Add });
+
+    private sealed class ManualClock : TimeProvider
+    {
+        public DateTimeOffset Now { get; set; } = new(2026, 6, 1, 12, 0, 0, TimeSpan.Zero);
+
+        public override DateTimeOffset GetUtcNow() => Now;
+    }
+}
