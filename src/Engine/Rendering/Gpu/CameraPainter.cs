@@ -1,0 +1,72 @@
+using Silk.NET.OpenGL;
+
+namespace Zorbel.Engine;
+
+/// <summary>Renders each camera's meshes to a texture, only when they change, and lays it over the frame.</summary>
+internal sealed class CameraPainter(GL gl, Compositor compositor) : IDisposable
+{
+    private const int FramesKept = 120;
+
+    private readonly RecentlyUsed<Camera, CameraPicture> _pictures = new(_ => new CameraPicture(), FramesKept);
+    private readonly MeshBatcher _batcher = new(gl);
+    private MeshPass? _smoothPass;
+    private MeshPass? _quickPass;
+
+    /// <summary>Notes what the camera sees this frame, and tells whether there is anything to paint.</summary>
+    public bool Look(Camera camera, RenderScene scene)
+    {
+        var seesAny = LookThrough(camera, scene);
+        if (TracedBy(camera) is { } subject && subject != camera)
+            seesAny |= LookThrough(subject, scene);
+        return seesAny;
+    }
+
+    public void Paint(Camera camera, RenderTarget frame, bool smooth)
+    {
+        if (Render(camera, frame, smooth) is { } picture)
+            compositor.Overlay(picture, frame);
+        if (TracedBy(camera) is { } subject && Render(subject, frame, smooth) is { } traced)
+            compositor.Trace(traced, camera.ScreenOutline!.Outline, frame);
+    }
+
+    public void EndFrame()
+    {
+        _pictures.EndFrame();
+        _batcher.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        _pictures.Dispose();
+        _batcher.Dispose();
+        _smoothPass?.Dispose();
+        _quickPass?.Dispose();
+    }
+
+    private static Camera? TracedBy(Camera camera) =>
+        camera.ScreenOutline?.Subject is { } subject && subject.IsAlive() ? subject : null;
+
+    private bool LookThrough(Camera camera, RenderScene scene)
+    {
+        var picture = _pictures[camera];
+        picture.Look(camera, scene);
+        return picture.Draws.Count > 0;
+    }
+
+    private CameraPicture? Render(Camera camera, RenderTarget frame, bool smooth)
+    {
+        var picture = _pictures[camera];
+        if (picture.Draws.Count == 0)
+            return null;
+
+        smooth |= picture.IsAtRest;
+        if (picture.TryRenew(gl, camera, frame.Width, frame.Height, smooth))
+        {
+            var pass = smooth
+                ? _smoothPass ??= new MeshPass(gl, _batcher, compositor, smooth: true)
+                : _quickPass ??= new MeshPass(gl, _batcher, compositor, smooth: false);
+            pass.Draw(camera, picture);
+        }
+        return picture;
+    }
+}

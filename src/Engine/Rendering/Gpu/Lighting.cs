@@ -1,0 +1,15 @@
+namespace Zorbel.Engine;
+
+/// <summary>The key light, which shines from the upper left of whichever camera is looking.</summary>
+internal static class Lighting
+{
+    private static readonly Vector3 TowardsLightInView = Vector3.Normalize(new(-0.34f, 0.42f, -0.84f));
+
+    public static Vector3 TowardsLight(Camera camera) => Vector3.Transform(TowardsLightInView, camera.Node.Rotation);
+
+    public static Vector3 GroundShadowOf(Vector3 point, Camera camera)
+    {
+        var light = TowardsLight(camera);
+        return point - light * (point.Y / MathF.Max(light.Y, 0.1f));
+    }
+}

@@ -1,0 +1,137 @@
+using Silk.NET.OpenGL;
+
+namespace Zorbel.Engine;
+
+/// <summary>Draws a camera's meshes, their shadows and their outlines at one level of finish.</summary>
+internal sealed class MeshPass : IDisposable
+{
+    private const uint Samples = 4;
+    private const int OutlineCopies = 16;
+
+    private readonly GL _gl;
+    private readonly MeshBatcher _batcher;
+    private readonly Compositor _compositor;
+    private readonly bool _smooth;
+    private readonly ShadowMap _shadows;
+    private readonly ShaderProgram _shaded;
+    private readonly ShaderProgram _unshaded;
+    private readonly ShaderProgram _ground;
+    private readonly ShaderProgram _silhouette;
+    private RenderTarget? _multisampled;
+
+    public MeshPass(GL gl, MeshBatcher batcher, Compositor compositor, bool smooth)
+    {
+        _gl = gl;
+        _batcher = batcher;
+        _compositor = compositor;
+        _smooth = smooth;
+        _shadows = new ShadowMap(gl, smooth ? 1024u : 256u);
+        var taps = $"#define SHADOW_TAPS {(smooth ? 12 : 1)}";
+        _shaded = new ShaderProgram(gl, "lit.vert", "lit.frag", taps);
+        _unshaded = new ShaderProgram(gl, "lit.vert", "lit.frag");
+        _ground = new ShaderProgram(gl, "ground.vert", "ground.frag", taps);
+        _silhouette = new ShaderProgram(gl, "silhouette.vert", "silhouette.frag");
+    }
+
+    public void Draw(Camera camera, CameraPicture picture)
+    {
+        _gl.Disable(EnableCap.Blend);
+        _gl.Disable(EnableCap.ScissorTest);
+        _gl.Enable(EnableCap.DepthTest);
+        _gl.Enable(EnableCap.CullFace);
+        _gl.FrontFace(FrontFaceDirection.CW);
+        _gl.CullFace(TriangleFace.Back);
+        _gl.DepthFunc(DepthFunction.Less);
+        _gl.DepthMask(true);
+        if (camera.HasShadows)
+            _shadows.Draw(camera, picture.Draws, _batcher);
+
+        var target = _smooth
+            ? RenderTarget.Ensure(ref _multisampled, _gl, picture.Target.Width, picture.Target.Height, Samples)
+            : picture.Target;
+        target.Bind();
+        _gl.Clip(picture.Area);
+        _gl.ClearColor(0, 0, 0, 0);
+        _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+
+        DrawLit(camera, picture.Draws, outlined: false);
+        if (camera.HasShadows)
+            DrawGround(camera);
+        if (picture.Draws.Exists(draw => draw.Outline is not null))
+        {
+            DrawOutlines(camera, picture.Draws);
+            _gl.Clear(ClearBufferMask.DepthBufferBit);
+            DrawLit(camera, picture.Draws, outlined: true);
+        }
+
+        _gl.Disable(EnableCap.DepthTest);
+        _gl.Disable(EnableCap.CullFace);
+        if (_smooth)
+            target.CopyTo(picture.Target.Framebuffer);
+        _gl.Disable(EnableCap.ScissorTest);
+    }
+
+    public void Dispose()
+    {
+        _shadows.Dispose();
+        _shaded.Dispose();
+        _unshaded.Dispose();
+        _ground.Dispose();
+        _silhouette.Dispose();
+        _multisampled?.Dispose();
+    }
+
+    private void DrawLit(Camera camera, List<MeshDraw> draws, bool outlined)
+    {
+        var view = camera.View;
+        var shader = camera.HasShadows && !outlined ? _shaded : _unshaded;
+        UseWithShadows(shader, camera);
+        shader.Set("view", view);
+        shader.Set("towardsLight", Vector3.TransformNormal(Lighting.TowardsLight(camera), view));
+        shader.Set("glow", outlined ? 0.16f : 0);
+        foreach (var draw in draws)
+        {
+            if (draw.Outline.HasValue == outlined)
+                _batcher.Add(draw.Mesh, draw.World, Vector3.Transform(draw.World.Translation, view).Z);
+        }
+        _batcher.Flush();
+    }
+
+    private void DrawGround(Camera camera)
+    {
+        UseWithShadows(_ground, camera);
+        _compositor.DrawQuad();
+        _gl.Enable(EnableCap.CullFace);
+    }
+
+    /// <summary>Stamps each silhouette in a ring, which gives an even line whatever the mesh's normals.</summary>
+    private void DrawOutlines(Camera camera, List<MeshDraw> draws)
+    {
+        _gl.Disable(EnableCap.DepthTest);
+        _silhouette.Use();
+        _silhouette.Set("viewProjection", camera.View * camera.Projection);
+        foreach (var draw in draws)
+        {
+            if (draw.Outline is not { } outline)
+                continue;
+            var width = outline.Width / camera.PixelsPerUnit(camera.WorldToScreen(draw.World.Translation).Z);
+            for (var i = 0; i < OutlineCopies; i++)
+            {
+                var (sin, cos) = MathF.SinCos(MathF.Tau * i / OutlineCopies);
+                var offset = Vector3.Transform(new Vector3(cos, sin, 0) * width, camera.Node.Rotation);
+                _batcher.Add(draw.Mesh, draw.World * Matrix4x4.CreateTranslation(offset));
+            }
+            _silhouette.Set("color", outline.Color);
+            _batcher.Flush();
+        }
+        _gl.Enable(EnableCap.DepthTest);
+    }
+
+    private void UseWithShadows(ShaderProgram shader, Camera camera)
+    {
+        shader.Use();
+        shader.Set("viewProjection", camera.View * camera.Projection);
+        shader.Set("worldToShadow", _shadows.WorldToMap);
+        shader.Set("shadowUnit", _shadows.Unit);
+    }
+}

@@ -1,0 +1,122 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Zorbel.Engine;
+
+/// <summary>An off-screen picture with depth and stencil: a texture, unless it is multisampled.</summary>
+internal sealed class RenderTarget : IDisposable
+{
+    private readonly GL _gl;
+    private readonly uint _depthStencil;
+    private readonly uint _colorSamples;
+
+    private unsafe RenderTarget(GL gl, int width, int height, uint samples)
+    {
+        _gl = gl;
+        Width = width;
+        Height = height;
+        Framebuffer = gl.GenFramebuffer();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
+        _depthStencil = Attach(FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8, samples);
+        if (samples > 0)
+        {
+            _colorSamples = Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);
+        }
+        else
+        {
+            Texture = gl.CreateClampedTexture(GLEnum.Nearest);
+            gl.TexImage2D(
+                TextureTarget.Texture2D,
+                0,
+                InternalFormat.Rgba8,
+                (uint)width,
+                (uint)height,
+                0,
+                PixelFormat.Rgba,
+                PixelType.UnsignedByte,
+                null
+            );
+            gl.FramebufferTexture2D(
+                FramebufferTarget.Framebuffer,
+                FramebufferAttachment.ColorAttachment0,
+                TextureTarget.Texture2D,
+                Texture,
+                0
+            );
+        }
+
+        if (gl.CheckFramebufferStatus(FramebufferTarget.Framebuffer) != GLEnum.FramebufferComplete)
+            throw new GraphicsException($"The graphics driver cannot draw at {width} x {height}.");
+    }
+
+    public int Width { get; }
+    public int Height { get; }
+    public uint Framebuffer { get; }
+    public uint Texture { get; }
+
+    /// <summary>Keeps the target if it has this size, and replaces it if not.</summary>
+    public static RenderTarget Ensure(ref RenderTarget? target, GL gl, int width, int height, uint samples = 0)
+    {
+        if (target?.Width == width && target.Height == height)
+            return target;
+        target?.Dispose();
+        return target = new RenderTarget(gl, width, height, samples);
+    }
+
+    public void Bind()
+    {
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
+        _gl.Viewport(0, 0, (uint)Width, (uint)Height);
+    }
+
+    /// <summary>Copies the picture, resolving its samples, to a place in another framebuffer.</summary>
+    public void CopyTo(uint framebuffer, int x = 0, int y = 0)
+    {
+        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
+        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
+        _gl.BlitFramebuffer(
+            0,
+            0,
+            Width,
+            Height,
+            x,
+            y,
+            x + Width,
+            y + Height,
+            ClearBufferMask.ColorBufferBit,
+            BlitFramebufferFilter.Nearest
+        );
+    }
+
+    public unsafe SKBitmap Read()
+    {
+        var bottomUp = new byte[Width * Height * 4];
+        Bind();
+        _gl.PixelStore(PixelStoreParameter.PackRowLength, 0);
+        _gl.ReadPixels(0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, bottomUp.AsSpan());
+
+        var bitmap = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        var pixels = new Span<byte>((void*)bitmap.GetPixels(), bitmap.ByteCount);
+        var stride = Width * 4;
+        for (var row = 0; row < Height; row++)
+            bottomUp.AsSpan((Height - 1 - row) * stride, stride).CopyTo(pixels[(row * stride)..]);
+        return bitmap;
+    }
+
+    public void Dispose()
+    {
+        _gl.DeleteFramebuffer(Framebuffer);
+        _gl.DeleteRenderbuffer(_depthStencil);
+        _gl.DeleteRenderbuffer(_colorSamples);
+        _gl.DeleteTexture(Texture);
+    }
+
+    private uint Attach(FramebufferAttachment attachment, InternalFormat format, uint samples)
+    {
+        var buffer = _gl.GenRenderbuffer();
+        _gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
+        _gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, samples, format, (uint)Width, (uint)Height);
+        _gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
+        return buffer;
+    }
+}

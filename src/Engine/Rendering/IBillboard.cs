@@ -1,0 +1,13 @@
+using SkiaSharp;
+
+namespace Zorbel.Engine;
+
+/// <summary>Flat art that stands in the 3D world facing the camera, such as particles and trails.</summary>
+public interface IBillboard
+{
+    /// <summary>Its layer decides which cameras draw it, over their meshes.</summary>
+    Node Node { get; }
+
+    /// <summary>Draws in logical screen pixels, from the bottom left with y upwards.</summary>
+    void Draw(SKCanvas canvas, Camera camera);
+}

@@ -1,0 +1,16 @@
+using SkiaSharp;
+
+namespace Zorbel.Engine;
+
+/// <summary>A flat picture over the whole screen, such as a canvas.</summary>
+public interface IScreenLayer
+{
+    /// <summary>The camera after whose meshes it is drawn; without one it is drawn last of all.</summary>
+    Camera? Camera { get; }
+
+    /// <summary>Orders the layers of one camera, lowest first.</summary>
+    int SortingOrder { get; }
+
+    /// <summary>Draws in logical screen pixels, from the bottom left with y upwards.</summary>
+    void Draw(SKCanvas canvas);
+}

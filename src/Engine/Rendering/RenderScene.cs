@@ -1,0 +1,36 @@
+namespace Zorbel.Engine;
+
+/// <summary>Everything that is switched on to be drawn: cameras, meshes, billboards and flat layers.</summary>
+public sealed class RenderScene : EngineService
+{
+    public static RenderScene Current => World.Service<RenderScene>();
+
+    internal List<Camera> Cameras { get; } = [];
+    internal List<MeshRenderer> Meshes { get; } = [];
+    internal List<IBillboard> Billboards { get; } = [];
+    internal List<IScreenLayer> Layers { get; } = [];
+
+    public void Add(IScreenLayer layer) => Layers.Add(layer);
+
+    public void Remove(IScreenLayer layer) => Layers.Remove(layer);
+
+    public void Add(IBillboard billboard) => Billboards.Add(billboard);
+
+    public void Remove(IBillboard billboard) => Billboards.Remove(billboard);
+
+    /// <summary>Puts cameras and layers in drawing order; equals stay in the order they came in.</summary>
+    internal void Sort()
+    {
+        SortStably(Cameras, camera => camera.Depth);
+        SortStably(Layers, layer => layer.SortingOrder);
+    }
+
+    private static void SortStably<T>(List<T> items, Func<T, int> key)
+    {
+        for (var i = 1; i < items.Count; i++)
+        {
+            for (var j = i; j > 0 && key(items[j - 1]) > key(items[j]); j--)
+                (items[j - 1], items[j]) = (items[j], items[j - 1]);
+        }
+    }
+}

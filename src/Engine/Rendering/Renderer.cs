@@ -1,0 +1,90 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Zorbel.Engine;
+
+/// <summary>
+/// Draws the running world's cameras and canvases with the current OpenGL 3.3 context, and hands
+/// the frame to a window or a file.
+/// </summary>
+public sealed class Renderer : IDisposable
+{
+    private static readonly string[] SoftwareDrivers = ["llvmpipe", "softpipe", "swiftshader", "software"];
+
+    private readonly GL _gl;
+    private readonly FlatPainter _flat;
+    private readonly CameraPainter _cameras;
+    private readonly Compositor _compositor;
+    private RenderTarget? _frame;
+
+    public Renderer(Func<string, nint> getProcAddress)
+    {
+        _gl = GL.GetApi(getProcAddress);
+        var version = new Version(_gl.GetInteger(GetPName.MajorVersion), _gl.GetInteger(GetPName.MinorVersion));
+        if (version < new Version(3, 3))
+            throw new GraphicsException("The graphics driver does not offer OpenGL 3.3.");
+
+        var driver = _gl.GetStringS(StringName.Renderer) ?? "";
+        SmoothEdges = !SoftwareDrivers.Any(name => driver.Contains(name, StringComparison.OrdinalIgnoreCase));
+        _flat = new FlatPainter(_gl, getProcAddress);
+        _compositor = new Compositor(_gl);
+        _cameras = new CameraPainter(_gl, _compositor);
+    }
+
+    /// <summary>
+    /// Whether moving meshes get smooth edges and fine shadows too. It starts on where there is a
+    /// GPU; a software rasteriser can afford them only for a picture that has come to rest.
+    /// </summary>
+    public bool SmoothEdges { get; set; }
+
+    private RenderTarget Frame => _frame ?? throw new InvalidOperationException("Nothing has been drawn yet.");
+
+    /// <summary>Draws the screen at a size in real pixels.</summary>
+    public void Draw(int width, int height)
+    {
+        var frame = RenderTarget.Ensure(ref _frame, _gl, Math.Max(width, 1), Math.Max(height, 1));
+        var scene = RenderScene.Current;
+        scene.Sort();
+
+        _flat.Begin(frame);
+        foreach (var camera in scene.Cameras)
+        {
+            if (camera.ClearColor is { } color)
+                _flat.Clear(color);
+            if (_cameras.Look(camera, scene))
+            {
+                _flat.Flush();
+                _cameras.Paint(camera, frame, SmoothEdges);
+            }
+            _flat.DrawBillboards(scene, camera);
+            _flat.DrawLayers(scene, camera);
+        }
+        _flat.DrawLayers(scene, null);
+        _flat.Flush();
+        _cameras.EndFrame();
+    }
+
+    /// <summary>Centres the last frame in the window's framebuffer and fills what is left over.</summary>
+    public void Present(int windowWidth, int windowHeight) => _compositor.Present(Frame, windowWidth, windowHeight);
+
+    /// <summary>The last frame as a PNG file.</summary>
+    public byte[] Capture()
+    {
+        using var bitmap = Frame.Read();
+        using var pixels = bitmap.PeekPixels();
+        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, 2));
+        return png!.ToArray();
+    }
+
+    /// <summary>Waits until the driver has drawn everything asked of it.</summary>
+    public void Finish() => _gl.Finish();
+
+    public void Dispose()
+    {
+        _flat.Dispose();
+        _cameras.Dispose();
+        _compositor.Dispose();
+        _frame?.Dispose();
+        _gl.Dispose();
+    }
+}
