@@ -1,0 +1,72 @@
+using System.Runtime.CompilerServices;
+using Jitter2.Collision.Shapes;
+using Jitter2.LinearMath;
+
+namespace Zorbel.Engine;
+
+/// <summary>Collides as a simple convex hull around a mesh, while rays hit the mesh itself, as it is seen.</summary>
+public sealed class HullCollider : Collider
+{
+    private const int Corners = 24;
+
+    private static readonly ConditionalWeakTable<Mesh, Dictionary<Vector3, PointCloudShape>> Shapes = [];
+
+    public Mesh Mesh { get; init; } = null!;
+
+    /// <summary>The vertices that keep most of the mesh's bulk: each next one sticks out farthest.</summary>
+    public static Vector3[] CornersOf(Mesh mesh)
+    {
+        var directions = SpreadDirections(200);
+        var outermost = directions.Select(direction => mesh.Positions.MaxBy(p => Vector3.Dot(p, direction))).ToArray();
+        var reached = directions.Select(_ => -mesh.Radius).ToArray();
+        List<Vector3> corners = [];
+        while (corners.Count < Corners)
+        {
+            var worst = Enumerable
+                .Range(0, directions.Length)
+                .MaxBy(i => Vector3.Dot(outermost[i], directions[i]) - reached[i]);
+            if (corners.Contains(outermost[worst]))
+                break;
+            corners.Add(outermost[worst]);
+            for (var i = 0; i < directions.Length; i++)
+                reached[i] = MathF.Max(reached[i], Vector3.Dot(outermost[worst], directions[i]));
+        }
+        return [.. corners];
+    }
+
+    internal override float? Intersect(in Ray ray, float limit)
+    {
+        var scale = Vector3.Abs(Node.WorldScale);
+        var radius = Mesh.Radius * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z));
+        var toCentre = Node.Position - ray.Origin;
+        var along = Vector3.Dot(toCentre, ray.Direction);
+        if (along - radius > limit || (toCentre - ray.Direction * along).LengthSquared() > radius * radius)
+            return null;
+        return Matrix4x4.Invert(Node.WorldMatrix, out var toLocal) ? Mesh.Intersect(ray.Transformed(toLocal)) : null;
+    }
+
+    private protected override RigidBodyShape CreateShape()
+    {
+        var byScale = Shapes.GetOrCreateValue(Mesh);
+        if (!byScale.TryGetValue(Scale, out var shape))
+            byScale[Scale] = shape = new PointCloudShape(CornersOf(Mesh).Select(corner => (JVector)(corner * Scale)));
+        return shape.Clone();
+    }
+
+    private static Vector3[] SpreadDirections(int count)
+    {
+        const float goldenAngle = 2.39996f;
+        return
+        [
+            .. Enumerable
+                .Range(0, count)
+                .Select(i =>
+                {
+                    var y = 1 - 2 * (i + 0.5f) / count;
+                    var (sin, cos) = MathF.SinCos(goldenAngle * i);
+                    var ring = MathF.Sqrt(1 - y * y);
+                    return new Vector3(cos * ring, y, sin * ring);
+                }),
+        ];
+    }
+}
