@@ -19,6 +19,7 @@ public sealed class Renderer : IDisposable
 
     public Renderer(Func<string, nint> getProcAddress)
     {
+        Sprite.WarmUp();
         _gl = GL.GetApi(getProcAddress);
         var version = new Version(_gl.GetInteger(GetPName.MajorVersion), _gl.GetInteger(GetPName.MinorVersion));
         if (version < new Version(3, 3))

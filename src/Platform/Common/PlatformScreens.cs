@@ -12,5 +12,5 @@ public static class PlatformScreens
     /// <summary>Puts a screen in front of all others; destroy it to take it away.</summary>
     public static Node Show(Node screen) => (_root ??= Scenes.Persist(NewCanvas())).AddChild(screen);
 
-    private static Node NewCanvas() => new("PlatformScreens");
+    private static Node NewCanvas() => Ui.Canvas("PlatformScreens", order: int.MaxValue);
 }

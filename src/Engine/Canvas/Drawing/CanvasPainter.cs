@@ -1,0 +1,90 @@
+using SkiaSharp;
+
+namespace Zorbel.Engine;
+
+/// <summary>Draws a canvas's tree, parents before children, on a Skia canvas set up in screen pixels with y upwards.</summary>
+internal sealed class CanvasPainter
+{
+    private const float Invisible = 0.5f / 255;
+
+    private readonly SKPaint _cutOut = new() { BlendMode = SKBlendMode.DstIn };
+    private SKCanvas _target = null!;
+    private Canvas _canvas = null!;
+    private Matrix3x2 _screenToDevice;
+    private float _canvasPixelScale;
+
+    public void Paint(Canvas canvas, SKCanvas target)
+    {
+        var device = target.TotalMatrix;
+        _target = target;
+        _canvas = canvas;
+        _screenToDevice = new(device.ScaleX, device.SkewY, device.SkewX, device.ScaleY, device.TransX, device.TransY);
+        _canvasPixelScale = Math.Abs(device.ScaleX) * canvas.Scale;
+
+        var saved = target.Save();
+        Visit(canvas.Node, CanvasGroup.AlphaOf(canvas.Node.Parent));
+        target.RestoreToCount(saved);
+    }
+
+    private void Visit(Node node, float alpha)
+    {
+        if (!node.IsActive || IsDrawnElsewhere(node))
+            return;
+        if (node.Get<CanvasGroup>() is { Enabled: true } group)
+            alpha *= group.Alpha;
+        if (alpha < Invisible)
+            return;
+
+        if (node.Get<Mask>() is { Enabled: true } mask)
+            PaintMasked(node, mask, alpha);
+        else
+            PaintSubtree(node, alpha);
+    }
+
+    private bool IsDrawnElsewhere(Node node) =>
+        node.Get<Canvas>() is { } nested && nested != _canvas && (nested.OverrideSorting || !nested.Enabled);
+
+    private void PaintSubtree(Node node, float alpha)
+    {
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is not Graphic { Enabled: true } graphic)
+                continue;
+            var saved = _target.Save();
+            if (Enter(node, alpha) is { PixelScale: > 0 } context)
+                graphic.Draw(context);
+            _target.RestoreToCount(saved);
+        }
+
+        for (var i = 0; i < node.Children.Count; i++)
+            Visit(node.Children[i], alpha);
+    }
+
+    private void PaintMasked(Node node, Mask mask, float alpha)
+    {
+        var saved = _target.Save();
+        var context = Enter(node, alpha);
+        _target.ClipRect(context.Bounds);
+        if (!_target.IsClipEmpty)
+        {
+            if (mask.Shape is not null)
+                _target.SaveLayer();
+            PaintSubtree(node, alpha);
+            Enter(node, alpha);
+            mask.Shape?.DrawSliced(context, context.Bounds, _cutOut);
+        }
+        _target.RestoreToCount(saved);
+    }
+
+    private DrawContext Enter(Node node, float alpha)
+    {
+        var m = node.FlatMatrix() * _screenToDevice;
+        // Negating the second column turns the node's y axis downwards, as Skia's text and images expect.
+        _target.SetMatrix(new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1));
+
+        var rect = node.Rect;
+        var bounds = new SKRect(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);
+        var pixelScale = Math.Max(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length());
+        return new DrawContext(_target, bounds, alpha, pixelScale, _canvasPixelScale);
+    }
+}

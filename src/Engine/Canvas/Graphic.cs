@@ -1,0 +1,25 @@
+namespace Zorbel.Engine;
+
+/// <summary>Something that a canvas draws in a node's rectangle, and that stops touches there.</summary>
+public abstract class Graphic : Component
+{
+    public virtual Color Color { get; set; } = Color.White;
+
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color.WithAlpha(value);
+    }
+
+    /// <summary>A graphic takes touches even while it is fully transparent, unless this is false.</summary>
+    public bool TakesTouches { get; set; } = true;
+
+    /// <summary>How far beyond its rectangle it can be touched, for small pictures on buttons.</summary>
+    public float TouchMargin { get; set; }
+
+    /// <summary>The nearest canvas on its node or above.</summary>
+    public Canvas? Canvas => Node.GetInParents<Canvas>();
+
+    /// <summary>Draws it; changes to the Skia canvas's matrix and clip are undone afterwards.</summary>
+    protected internal abstract void Draw(in DrawContext context);
+}

@@ -1,0 +1,70 @@
+using System.Xml;
+using SkiaSharp;
+
+namespace Zorbel.Engine;
+
+/// <summary>A picture with a size in canvas units, which is known without drawing it.</summary>
+public sealed partial class Sprite
+{
+    private readonly IPixelSource _pixels;
+
+    private Sprite(Vector2 size, IPixelSource pixels) => (Size, _pixels) = (size, pixels);
+
+    public Vector2 Size { get; }
+
+    /// <summary>The edges that keep their thickness when the sprite is drawn sliced.</summary>
+    public Insets Border { get; private init; }
+
+    /// <summary>As fractions of the size, from the lower left corner.</summary>
+    public Vector2 Pivot { get; private init; } = new(0.5f);
+
+    public bool HasBorder => Border != default;
+
+    public static Sprite FromSvg(byte[] svg)
+    {
+        var header = SvgHeader.Read(svg);
+        return new Sprite(header.Size, new SvgSource(svg)) { Border = header.Border, Pivot = header.Pivot };
+    }
+
+    /// <summary>A sprite of one unit a pixel from a PNG or JPEG file's bytes; null when they are not a picture.</summary>
+    public static Sprite? FromBytes(byte[] encoded) =>
+        encoded.Length > 0 && SKImage.FromEncodedData(encoded) is { } image ? FromImage(image) : null;
+
+    public static Sprite FromImage(SKImage image) => Generated(new Vector2(image.Width, image.Height), () => image);
+
+    /// <summary>A sprite whose image, of any resolution, is made when it is first drawn; null means "not yet".</summary>
+    public static Sprite Generated(Vector2 size, Func<SKImage?> generate) => new(size, new BitmapSource(generate));
+
+    /// <summary>Called by a host that will draw, as early as it can.</summary>
+    public static void WarmUp() => SvgSource.WarmUp();
+
+    public Sprite WithPivot(Vector2 pivot) => new(Size, _pixels) { Border = Border, Pivot = pivot };
+
+    /// <summary>The picture at one pixel a unit, as a PNG file.</summary>
+    public byte[] ToPng()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo((int)MathF.Ceiling(Size.X), (int)MathF.Ceiling(Size.Y)));
+        var bounds = SKRect.Create(Size.X, Size.Y);
+        Draw(new DrawContext(surface.Canvas, bounds, Alpha: 1, PixelScale: 1, CanvasPixelScale: 1), bounds);
+        using var image = surface.Snapshot();
+        using var png = image.Encode();
+        return png.ToArray();
+    }
+
+    [FileDecoder(".svg")]
+    private static Sprite DecodeSvg(AssetFile file)
+    {
+        try
+        {
+            return FromSvg(file.ReadBytes());
+        }
+        catch (Exception error) when (error is InvalidDataException or XmlException)
+        {
+            throw new InvalidDataException($"The picture '{file.Key}' is malformed: {error.Message}", error);
+        }
+    }
+
+    [FileDecoder(".png", ".jpg")]
+    private static Sprite DecodeBitmap(AssetFile file) =>
+        FromBytes(file.ReadBytes()) ?? throw new InvalidDataException($"'{file.Key}' is not a picture.");
+}

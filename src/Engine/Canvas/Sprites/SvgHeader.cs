@@ -1,0 +1,50 @@
+using System.Globalization;
+using System.Xml;
+
+namespace Zorbel.Engine;
+
+/// <summary>What an SVG file's root element says about the picture, read without parsing the drawing.</summary>
+/// <remarks>
+/// <c>data-slice="left top right bottom"</c> gives the nine-slice border in the picture's units, and
+/// <c>data-pivot="x y"</c> the pivot as fractions from the lower left corner.
+/// </remarks>
+internal readonly record struct SvgHeader(Vector2 Size, Insets Border, Vector2 Pivot)
+{
+    public static SvgHeader Read(byte[] svg)
+    {
+        var settings = new XmlReaderSettings { DtdProcessing = DtdProcessing.Ignore };
+        using var root = XmlReader.Create(new MemoryStream(svg), settings);
+        root.MoveToContent();
+
+        var size = (Numbers(root, "width", 1), Numbers(root, "height", 1), Numbers(root, "viewBox", 4)) switch
+        {
+            ([var width], [var height], _) => new Vector2(width, height),
+            (_, _, [_, _, var width, var height]) => new Vector2(width, height),
+            _ => Vector2.Zero,
+        };
+        if (size.X <= 0 || size.Y <= 0)
+            throw new InvalidDataException("The picture needs a width and a height, or a viewBox.");
+
+        var border = Numbers(root, "data-slice", 4) is [var l, var t, var r, var b] ? new Insets(l, t, r, b) : default;
+        if (border.Total.X > size.X || border.Total.Y > size.Y)
+            throw new InvalidDataException("The borders of data-slice overlap.");
+
+        var pivot = Numbers(root, "data-pivot", 2) is [var x, var y] ? new Vector2(x, y) : new Vector2(0.5f);
+        return new SvgHeader(size, border, pivot);
+    }
+
+    private static float[]? Numbers(XmlReader root, string attribute, int count)
+    {
+        if (root.GetAttribute(attribute) is not { } text || text.EndsWith('%'))
+            return null;
+
+        var words = text.Replace("px", "").Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
+        var numbers = Array.ConvertAll(
+            words,
+            word => float.TryParse(word, CultureInfo.InvariantCulture, out var number) ? number : float.NaN
+        );
+        return numbers.Length == count && numbers.All(float.IsFinite)
+            ? numbers
+            : throw new InvalidDataException($"{attribute}=\"{text}\" must be {count} plain number(s).");
+    }
+}

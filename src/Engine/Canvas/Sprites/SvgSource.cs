@@ -1,0 +1,93 @@
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Zorbel.Engine;
+
+/// <summary>A vector drawing, rasterised once for each size it is shown at.</summary>
+internal sealed class SvgSource : IPixelSource
+{
+    private const int MaxSide = 4096;
+    private const int ExactRasters = 3;
+    private const int MaxRasters = 8;
+
+    private static readonly Lock Parser = new();
+    private static volatile bool _anythingIsDrawn;
+
+    private readonly Lazy<SKSvg> _drawing;
+    private readonly List<SKImage> _rasters = [];
+
+    public SvgSource(byte[] svg)
+    {
+        _drawing = new Lazy<SKSvg>(() => Parse(svg));
+        // A run that never draws never pays for parsing; one that does has it done before the picture is needed.
+        if (_anythingIsDrawn)
+            Task.Run(() => _drawing.Value);
+    }
+
+    /// <summary>Takes the parser's slow first use off the main thread, and has later pictures parsed ahead.</summary>
+    public static void WarmUp()
+    {
+        _anythingIsDrawn = true;
+        _ = new SvgSource(
+            """
+            <svg xmlns="http://www.w3.org/2000/svg" width="8" height="8">
+              <linearGradient id="g"><stop stop-color="#fff"/><stop offset="1"/></linearGradient>
+              <rect width="8" height="8" rx="2" fill="url(#g)"/><path d="M0 0q4 8 8 0z" stroke="#000"/>
+            </svg>
+            """u8.ToArray()
+        );
+    }
+
+    public SKImage ImageFor(SKSizeI size)
+    {
+        size = new SKSizeI(Math.Clamp(size.Width, 1, MaxSide), Math.Clamp(size.Height, 1, MaxSide));
+        if (Closest(size) is { } raster)
+            return raster;
+
+        // A picture asked for at many sizes is being animated; coarse steps keep that from rasterising every frame.
+        if (_rasters.Count >= ExactRasters)
+            size = new SKSizeI(RoundUp(size.Width), RoundUp(size.Height));
+        if (_rasters.Count == MaxRasters)
+            _rasters.RemoveAt(0);
+        _rasters.Add(Rasterise(size));
+        return _rasters[^1];
+    }
+
+    private static int RoundUp(int side) =>
+        Math.Min(MaxSide, (int)Math.Ceiling(Math.Pow(1.4, Math.Ceiling(Math.Log(side, 1.4)))));
+
+    private static bool Serves(int side, int wanted) => side >= wanted * 0.97f && side <= wanted * 1.4f + 1;
+
+    private static SKSvg Parse(byte[] svg)
+    {
+        lock (Parser)
+        {
+            var drawing = new SKSvg();
+            drawing.Load(new MemoryStream(svg));
+            return drawing;
+        }
+    }
+
+    private SKImage? Closest(SKSizeI size)
+    {
+        SKImage? best = null;
+        foreach (var raster in _rasters)
+            if (Serves(raster.Width, size.Width) && Serves(raster.Height, size.Height))
+                best = best is null || raster.Width < best.Width ? raster : best;
+        return best;
+    }
+
+    private SKImage Rasterise(SKSizeI size)
+    {
+        var picture = _drawing.Value.Picture ?? throw new InvalidDataException("The SVG file holds no drawing.");
+        var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(info);
+        surface.Canvas.Scale(size.Width / picture.CullRect.Width, size.Height / picture.CullRect.Height);
+        surface.Canvas.DrawPicture(picture);
+
+        // An opaque image is copied rather than blended, which halves the cost of a backdrop without a GPU.
+        using var pixels = surface.PeekPixels();
+        using var marked = pixels.WithAlphaType(pixels.ComputeIsOpaque() ? SKAlphaType.Opaque : SKAlphaType.Premul);
+        return SKImage.FromPixelCopy(marked);
+    }
+}

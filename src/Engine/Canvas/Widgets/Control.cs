@@ -1,0 +1,66 @@
+namespace Zorbel.Engine;
+
+/// <summary>The base of the widgets that a finger operates.</summary>
+/// <remarks>
+/// A disabled control is passed over, so its touches reach the handlers above it; one that is only not
+/// interactable takes them and does nothing.
+/// </remarks>
+public abstract class Control : Component, IPressHandler
+{
+    public bool Interactable
+    {
+        get;
+        set
+        {
+            field = value;
+            ShowState();
+        }
+    } = true;
+
+    /// <summary>Whether it would react now: enabled, active, interactable and in no group that forbids it.</summary>
+    public bool IsUsable =>
+        Enabled && Interactable && Node.IsActiveInTree && CanvasGroup.AllAbove(Node, group => group.Interactable);
+
+    public bool IsPressed
+    {
+        get;
+        private set
+        {
+            field = value;
+            ShowState();
+        }
+    }
+
+    /// <summary>The image that shows the state sprites; by default the one on the control's own node.</summary>
+    public Image? Face
+    {
+        get => field ?? Node.Get<Image>();
+        set;
+    }
+
+    public Sprite? PressedSprite { get; set; }
+
+    public Sprite? DisabledSprite
+    {
+        get;
+        set
+        {
+            field = value;
+            ShowState();
+        }
+    }
+
+    public virtual void OnPointerDown(PointerEvent pointer) => IsPressed = IsUsable;
+
+    public virtual void OnPointerUp(PointerEvent pointer) => IsPressed = false;
+
+    protected override void OnEnabled() => ShowState();
+
+    protected override void OnDisabled() => IsPressed = false;
+
+    private void ShowState()
+    {
+        if (IsAttached && Face is { } face)
+            face.StateSprite = !Interactable ? DisabledSprite : IsPressed ? PressedSprite : null;
+    }
+}
