@@ -7,9 +7,9 @@ internal static class Handlers
     public static Node? Nearest<T>(Node? node)
     {
         for (; node.IsAlive(); node = node.Parent)
-            for (var i = 0; i < node.Components.Count; i++)
-                if (node.Components[i] is T and Component { Enabled: true })
-                    return node;
+        for (var i = 0; i < node.Components.Count; i++)
+            if (node.Components[i] is T and Component { Enabled: true })
+                return node;
         return null;
     }
 

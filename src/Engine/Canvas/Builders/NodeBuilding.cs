@@ -72,7 +72,8 @@ public static class NodeBuilding
     }
 
     /// <summary>Makes the node a plain button, with no sound or motion of its own.</summary>
-    public static Node OnClick(this Node node, Action listener) => node.With<Button>(button => button.Clicked += listener);
+    public static Node OnClick(this Node node, Action listener) =>
+        node.With<Button>(button => button.Clicked += listener);
 
     /// <summary>Clips the subtree to the node's rectangle, or to the shape of a sprite over it.</summary>
     public static Node Clipped(this Node node, string? shapeKey = null) =>

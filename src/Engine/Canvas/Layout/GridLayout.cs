@@ -19,7 +19,9 @@ public sealed class GridLayout : LayoutGroup
     internal override void Arrange(Axis axis)
     {
         var isAcross = axis == Axis.Horizontal;
-        var isFlipped = isAcross ? StartCorner is Corner.TopRight or Corner.BottomRight : StartCorner >= Corner.BottomLeft;
+        var isFlipped = isAcross
+            ? StartCorner is Corner.TopRight or Corner.BottomRight
+            : StartCorner >= Corner.BottomLeft;
         var (count, allLines, index) = (CountChildren(), Lines(axis), 0);
         for (var i = 0; i < Node.Children.Count; i++)
         {

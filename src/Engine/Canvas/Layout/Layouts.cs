@@ -29,7 +29,8 @@ public static class Layouts
         }
     }
 
-    private static LayoutGroup? GroupOf(Node? node) => node?.Get<LayoutGroup>() is { Enabled: true } group ? group : null;
+    private static LayoutGroup? GroupOf(Node? node) =>
+        node?.Get<LayoutGroup>() is { Enabled: true } group ? group : null;
 
     private static Node OutermostGroup(Node node) => GroupOf(node.Parent) is null ? node : OutermostGroup(node.Parent!);
 

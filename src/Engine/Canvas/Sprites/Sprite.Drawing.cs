@@ -41,7 +41,13 @@ public sealed partial class Sprite
         var stretched = SKMatrix.CreateScale(pixels.X, pixels.Y).MapRect(destination);
         context.Canvas.Save();
         context.Canvas.Scale(1 / pixels.X, 1 / pixels.Y);
-        context.Canvas.DrawImageNinePatch(image, new SKRectI(left, top, right, bottom), stretched, SKFilterMode.Linear, paint);
+        context.Canvas.DrawImageNinePatch(
+            image,
+            new SKRectI(left, top, right, bottom),
+            stretched,
+            SKFilterMode.Linear,
+            paint
+        );
         context.Canvas.Restore();
     }
 

@@ -61,6 +61,9 @@ public abstract class Control : Component, IPressHandler
     private void ShowState()
     {
         if (IsAttached && Face is { } face)
-            face.StateSprite = !Interactable ? DisabledSprite : IsPressed ? PressedSprite : null;
+            face.StateSprite =
+                !Interactable ? DisabledSprite
+                : IsPressed ? PressedSprite
+                : null;
     }
 }

@@ -76,7 +76,13 @@ public sealed partial class Image
         Span<float> matrix = stackalloc float[4 * RowLength];
         for (var row = 0; row < 3; row++)
         for (var column = 0; column < 3; column++)
-            matrix[row * RowLength + column] = tint[row] * (grey ? luminance[column] : row == column ? 1 : 0);
+            matrix[row * RowLength + column] =
+                tint[row]
+                * (
+                    grey ? luminance[column]
+                    : row == column ? 1
+                    : 0
+                );
         matrix[3 * RowLength + 3] = 1;
         return SKColorFilter.CreateColorMatrix(matrix);
     }
