@@ -1,0 +1,83 @@
+using System.Globalization;
+
+namespace Zorbel.Engine;
+
+/// <summary>The game's texts by table and key, in the player's language and otherwise in English.</summary>
+public static class Strings
+{
+    public const string FallbackLanguage = "en";
+
+    private const string SavedLanguageKey = "selected_language";
+
+    public static event Action? LanguageChanged
+    {
+        add => Current.LanguageChanged += value;
+        remove => Current.LanguageChanged -= value;
+    }
+
+    /// <summary>The culture code of the selected language.</summary>
+    public static string Language => Current.Language;
+
+    /// <summary>Every entry asked for since the boot, found or not.</summary>
+    public static IReadOnlySet<(string Table, string Key)> UsedKeys => Current.UsedKeys;
+
+    private static State Current => World.Service<State>();
+
+    /// <summary>Selects the player's earlier choice, else the device's language, else English.</summary>
+    public static void SelectAtLaunch(IReadOnlyCollection<string> codes) =>
+        Switch(
+            LanguageMatch.Closest(Prefs.GetString(SavedLanguageKey), codes)
+                ?? LanguageMatch.Closest(Settings.Find("device.language"), codes)
+                ?? FallbackLanguage
+        );
+
+    /// <summary>Selects a language and remembers it for the next launch.</summary>
+    public static void Select(string code)
+    {
+        Prefs.SetString(SavedLanguageKey, code);
+        Switch(code);
+    }
+
+    /// <summary>The formatted entry. A missing one is logged and answered with its key.</summary>
+    public static string Get(string table, string key, params object?[] arguments)
+    {
+        var state = Current;
+        state.UsedKeys.Add((table, key));
+        if (!state.Entries.TryGetValue((table, key), out var text) && !state.Fallback.TryGetValue((table, key), out text))
+        {
+            Log.Error($"The string table \"{table}\" has no entry \"{key}\".");
+            return key;
+        }
+        try
+        {
+            return arguments.Length == 0 ? text : string.Format(CultureInfo.CurrentCulture, text, arguments);
+        }
+        catch (FormatException)
+        {
+            Log.Error($"The entry \"{key}\" of \"{table}\" does not fit its {arguments.Length} arguments.");
+            return text;
+        }
+    }
+
+    /// <summary>The entries that one language has of its own.</summary>
+    public static IReadOnlyDictionary<(string Table, string Key), string> EntriesOf(string code) =>
+        StringCatalogue.In(Path.Combine(World.Current.Options.AssetFolder, "Strings", code));
+
+    private static void Switch(string code)
+    {
+        var state = Current;
+        if (state.Language == code)
+            return;
+        (state.Language, state.Entries) = (code, EntriesOf(code));
+        state.LanguageChanged?.Invoke();
+    }
+
+    private sealed class State : EngineService
+    {
+        public Action? LanguageChanged { get; set; }
+        public string Language { get; set; } = FallbackLanguage;
+        public IReadOnlyDictionary<(string, string), string> Entries { get; set; } = EntriesOf(FallbackLanguage);
+        public IReadOnlyDictionary<(string, string), string> Fallback { get; } = EntriesOf(FallbackLanguage);
+        public HashSet<(string, string)> UsedKeys { get; } = [];
+    }
+}

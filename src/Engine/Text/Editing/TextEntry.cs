@@ -1,0 +1,23 @@
+namespace Zorbel.Engine;
+
+/// <summary>What input fields and the host tell each other: who is typing, and the clipboard.</summary>
+public sealed class TextEntry : EngineService
+{
+    private string _clipboard = "";
+
+    public TextEntry()
+    {
+        ReadClipboard = () => _clipboard;
+        WriteClipboard = text => _clipboard = text;
+    }
+
+    public static TextEntry Current => World.Service<TextEntry>();
+
+    /// <summary>The host runs the system's text input while this is not null.</summary>
+    public InputField? Focused { get; internal set; }
+
+    /// <summary>A host with a window replaces these two; without one the clipboard is the game's own.</summary>
+    public Func<string> ReadClipboard { get; set; }
+
+    public Action<string> WriteClipboard { get; set; }
+}

@@ -1,0 +1,72 @@
+using SkiaSharp;
+
+namespace Zorbel.Engine;
+
+/// <summary>A text painted once at the screen's resolution, so that every later frame costs one picture.</summary>
+internal sealed class TextPicture : IDisposable
+{
+    private const float LongestSide = 4096;
+    private const float ScaleTolerance = 0.002f;
+
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private readonly SKPaint _paint = new();
+    private TextPainting _painted;
+    private SKImage? _image;
+    private SKRect _frame;
+    private float _paintedScale;
+    private float _previousScale;
+
+    public void Draw(in DrawContext context, in TextPainting painting, float alpha)
+    {
+        var canvas = context.Canvas;
+        var matrix = canvas.TotalMatrix;
+        var scale = new Vector2(matrix.ScaleX, matrix.SkewY).Length();
+
+        // A text that is being scaled keeps its picture, and is painted again once it has come to rest.
+        var atRest = IsSame(scale, _previousScale);
+        var wanted = atRest ? scale : Math.Max(scale, context.CanvasPixelScale);
+        if (_painted != painting || (atRest && !IsSame(scale, _paintedScale)) || scale > 1.5f * _paintedScale)
+            Repaint(context, painting, wanted);
+        _previousScale = scale;
+        if (_image is null)
+            return;
+
+        if (matrix is { SkewX: 0, SkewY: 0, ScaleY: not 0 } && IsSame(scale, _paintedScale))
+        {
+            // On whole pixels the picture is copied as it is and stays sharp.
+            var x = (MathF.Round(matrix.TransX) - matrix.TransX) / matrix.ScaleX;
+            var y = (MathF.Round(matrix.TransY) - matrix.TransY) / matrix.ScaleY;
+            canvas.Translate(x, y);
+        }
+        _paint.ColorF = SKColorF.Empty.WithAlpha(alpha);
+        canvas.DrawImage(_image, _frame, Smooth, _paint);
+    }
+
+    public void Dispose()
+    {
+        _image?.Dispose();
+        _paint.Dispose();
+    }
+
+    private static bool IsSame(float scale, float other) => Math.Abs(scale - other) <= ScaleTolerance * other;
+
+    private void Repaint(in DrawContext context, in TextPainting painting, float scale)
+    {
+        _image?.Dispose();
+        (_image, _painted, _paintedScale) = (null, painting, scale);
+        var bounds = painting.Bounds();
+        if (bounds.IsEmpty || scale <= 0)
+            return;
+
+        scale = Math.Min(scale, LongestSide / Math.Max(bounds.Width, bounds.Height));
+        var pixels = SKRectI.Ceiling(SKMatrix.CreateScale(scale, scale).MapRect(bounds), outwards: true);
+        pixels.Inflate(1, 1);
+        using var surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height));
+        surface.Canvas.Translate(-pixels.Left, -pixels.Top);
+        surface.Canvas.Scale(scale);
+        painting.Paint(context with { Canvas = surface.Canvas, Alpha = 1, PixelScale = scale });
+        _image = surface.Snapshot();
+        _frame = SKMatrix.CreateScale(1 / scale, 1 / scale).MapRect(pixels);
+    }
+}

@@ -1,0 +1,79 @@
+using System.Collections.Concurrent;
+using System.Text;
+using SkiaSharp;
+
+namespace Zorbel.Engine;
+
+/// <summary>One loaded typeface and its glyphs, shared by every text of the process.</summary>
+internal sealed class Face
+{
+    /// <summary>The font size that glyphs are kept at; they are scaled when drawn.</summary>
+    public const float Em = 64;
+
+    private static readonly ConcurrentDictionary<string, Face?> Families = new();
+    private static readonly ConcurrentDictionary<(Rune, string), Face?> SystemMatches = new();
+
+    private readonly SKFont _font;
+    private readonly ConcurrentDictionary<ushort, GlyphShape> _shapes = new();
+
+    private Face(SKTypeface typeface)
+    {
+        (Typeface, Family) = (typeface, typeface.FamilyName);
+        _font = new SKFont(typeface, Em)
+        {
+            Subpixel = true,
+            BaselineSnap = false,
+            LinearMetrics = true,
+            Hinting = SKFontHinting.None,
+        };
+        // The fallback fonts are heavier and denser than the display font: its thickening would clog them.
+        ThickenFactor =
+            Family == Font.DisplayFamily ? 1
+            : Family.StartsWith(Font.EastAsianFamily, StringComparison.Ordinal) ? 0.3f
+            : 0.45f;
+    }
+
+    public static Face LastResort { get; } = Families.GetOrAdd(SKTypeface.Default.FamilyName, new Face(SKTypeface.Default))!;
+
+    public SKTypeface Typeface { get; }
+    public string Family { get; }
+    public float ThickenFactor { get; }
+
+    public static Face? OfFamily(string family) =>
+        Families.GetOrAdd(
+            family,
+            static name =>
+                SKFontManager.Default.MatchFamily(name, SKFontStyle.Bold) is { } typeface && typeface.FamilyName == name
+                    ? new Face(typeface)
+                    : null
+        );
+
+    public static Face? OfSystem(Rune rune, string language) =>
+        SystemMatches.GetOrAdd((rune, language), static key => MatchSystem(key.Item1, key.Item2));
+
+    public bool Has(Rune rune) => _font.GetGlyph(rune.Value) != 0;
+
+    public float AdvanceOf(string text) => _font.MeasureText(text) / Em;
+
+    public GlyphShape ShapeOf(ushort glyph) => _shapes.GetOrAdd(glyph, static (id, face) => face.Load(id), this);
+
+    private static Face? MatchSystem(Rune rune, string language)
+    {
+        var tag = language switch
+        {
+            "zh-Hans" => "zh-CN",
+            "zh-Hant" => "zh-TW",
+            _ => language,
+        };
+        var typeface = SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, [tag], rune.Value);
+        return typeface is not null && OfFamily(typeface.FamilyName) is { } face && face.Has(rune) ? face : null;
+    }
+
+    private GlyphShape Load(ushort glyph)
+    {
+        using var builder = new SKTextBlobBuilder();
+        builder.AddRun([glyph], _font);
+        _font.MeasureText([glyph], out var ink);
+        return new GlyphShape(builder.Build()!, ink, ThickenFactor);
+    }
+}

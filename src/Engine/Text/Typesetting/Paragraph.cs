@@ -1,0 +1,114 @@
+using System.Globalization;
+using System.Text;
+using SkiaSharp;
+using Topten.RichTextKit;
+
+namespace Zorbel.Engine;
+
+/// <summary>A text with a face chosen for every character, ready to be broken into lines at any width.</summary>
+[NotCloned]
+internal sealed partial class Paragraph
+{
+    private const float SpriteHeight = 1.15f;
+
+    /// <summary>Holds a sprite's place. A digit, so that a row of sprites neither breaks nor turns round in Arabic.</summary>
+    private const string SpriteStandIn = "0";
+
+    private readonly TextBlock _block = new() { FontMapper = FaceMapper.Instance, Alignment = TextAlignment.Left };
+    private readonly TextStyle _style;
+
+    public Paragraph(MarkedText source, TextStyle style, Font font, string language, bool rightToLeft)
+    {
+        Source = source;
+        _style = style;
+        _block.BaseDirection = ReadsRightToLeft(source.Plain, rightToLeft) ? TextDirection.RTL : TextDirection.LTR;
+        var own = font.FaceFor(language) ?? Face.LastResort;
+        foreach (var span in source.Spans)
+        {
+            if (span.SpriteKey is { } key)
+                AddSprite(span, Assets.Get<Sprite>(key));
+            else
+                AddLetters(span, font, own, language);
+        }
+    }
+
+    public MarkedText Source { get; }
+    public string MissingGlyphs { get; private set; } = "";
+    public bool UsesFallback { get; private set; }
+
+    private void AddSprite(TextSpan span, Sprite sprite)
+    {
+        var face = Face.LastResort;
+        var width = _style.Size * span.Scale * SpriteHeight * sprite.Size.X / sprite.Size.Y;
+        _block.AddText(SpriteStandIn, new RunStyle(span, face, width / face.AdvanceOf(SpriteStandIn), sprite));
+    }
+
+    private void AddLetters(TextSpan span, Font font, Face own, string language)
+    {
+        var text = Source.Plain.AsSpan(span.Start, span.Length);
+        var (start, position, face) = (0, 0, own);
+        foreach (var rune in text.EnumerateRunes())
+        {
+            var next = ClingsToPrevious(rune, face) ? face : font.FaceFor(rune, language);
+            if (next is null && !Font.IsInvisible(rune))
+                MissingGlyphs += rune;
+            next ??= face;
+            UsesFallback |= next != own;
+            if (next != face)
+            {
+                AddRun(text[start..position], span, face);
+                (start, face) = (position, next);
+            }
+            position += rune.Utf16SequenceLength;
+        }
+        AddRun(text[start..], span, face);
+    }
+
+    private void AddRun(ReadOnlySpan<char> text, TextSpan span, Face face)
+    {
+        if (!text.IsEmpty)
+            _block.AddText(text, new RunStyle(span, face, _style.Size * span.Scale));
+    }
+
+    /// <summary>Marks, joiners and blanks stay in the face before them, so that a word is shaped as one.</summary>
+    private static bool ClingsToPrevious(Rune rune, Face previous) =>
+        Font.IsInvisible(rune) || (Rune.GetUnicodeCategory(rune) == UnicodeCategory.NonSpacingMark && previous.Has(rune));
+
+    /// <summary>The first letter decides; in a text marked right-to-left, any such letter does.</summary>
+    private static bool ReadsRightToLeft(string text, bool marked)
+    {
+        foreach (var letter in text)
+        {
+            if (!char.IsLetter(letter))
+                continue;
+            if (letter is (>= '\u0590' and <= '\u08FF') or (>= '\uFB1D' and <= '\uFEFF'))
+                return true;
+            if (!marked)
+                break;
+        }
+        return false;
+    }
+
+    private sealed class RunStyle : Style
+    {
+        public RunStyle(TextSpan span, Face face, float size, Sprite? sprite = null)
+        {
+            (Span, Face, Sprite) = (span, face, sprite);
+            FontFamily = face.Family;
+            FontSize = size;
+            FontWeight = 700;
+        }
+
+        public TextSpan Span { get; }
+        public Face Face { get; }
+        public Sprite? Sprite { get; }
+    }
+
+    private sealed class FaceMapper : FontMapper
+    {
+        public static FaceMapper Instance { get; } = new();
+
+        public override SKTypeface TypefaceFromStyle(IStyle style, bool ignoreFontVariants) =>
+            (style as RunStyle)?.Face.Typeface ?? Face.LastResort.Typeface;
+    }
+}
