@@ -8,7 +8,8 @@ public readonly record struct Loc
     public Loc(string key)
         : this(DefaultTable, key) { }
 
-    public Loc(string table, string key, params object?[] arguments) => (Table, Key, Arguments) = (table, key, arguments);
+    public Loc(string table, string key, params object?[] arguments) =>
+        (Table, Key, Arguments) = (table, key, arguments);
 
     /// <summary>Null for a literal text.</summary>
     public string? Table { get; private init; }

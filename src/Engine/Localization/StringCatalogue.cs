@@ -6,9 +6,11 @@ namespace Zorbel.Engine;
 /// <summary>The string tables of one language, merged from every file of its folder and read once per process.</summary>
 internal static class StringCatalogue
 {
-    private static readonly ConcurrentDictionary<string, Dictionary<(string Table, string Key), string>> Folders = new();
+    private static readonly ConcurrentDictionary<string, Dictionary<(string Table, string Key), string>> Folders =
+        new();
 
-    public static IReadOnlyDictionary<(string Table, string Key), string> In(string folder) => Folders.GetOrAdd(folder, Read);
+    public static IReadOnlyDictionary<(string Table, string Key), string> In(string folder) =>
+        Folders.GetOrAdd(folder, Read);
 
     private static Dictionary<(string, string), string> Read(string folder)
     {
@@ -25,7 +27,8 @@ internal static class StringCatalogue
     {
         try
         {
-            return JsonConvert.DeserializeObject<Dictionary<string, Dictionary<string, string>>>(File.ReadAllText(file)) ?? [];
+            return JsonConvert.DeserializeObject<Dictionary<string, Dictionary<string, string>>>(File.ReadAllText(file))
+                ?? [];
         }
         catch (Exception error) when (error is JsonException or IOException)
         {

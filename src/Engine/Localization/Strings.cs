@@ -43,7 +43,10 @@ public static class Strings
     {
         var state = Current;
         state.UsedKeys.Add((table, key));
-        if (!state.Entries.TryGetValue((table, key), out var text) && !state.Fallback.TryGetValue((table, key), out text))
+        if (
+            !state.Entries.TryGetValue((table, key), out var text)
+            && !state.Fallback.TryGetValue((table, key), out text)
+        )
         {
             Log.Error($"The string table \"{table}\" has no entry \"{key}\".");
             return key;

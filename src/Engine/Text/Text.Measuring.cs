@@ -74,9 +74,22 @@ public sealed partial class Text
     }
 
     /// <summary>Everything that shaping depends on; the work is redone only when one of these differs.</summary>
-    private readonly record struct Setting(string Value, TextStyle Style, Font Font, string Language, bool Markup, bool RightToLeft)
+    private readonly record struct Setting(
+        string Value,
+        TextStyle Style,
+        Font Font,
+        string Language,
+        bool Markup,
+        bool RightToLeft
+    )
     {
         public Paragraph Typeset() =>
-            new(Markup ? MarkedText.Parse(Value, Style.Size) : MarkedText.Literal(Value), Style, Font, Language, RightToLeft);
+            new(
+                Markup ? MarkedText.Parse(Value, Style.Size) : MarkedText.Literal(Value),
+                Style,
+                Font,
+                Language,
+                RightToLeft
+            );
     }
 }

@@ -10,7 +10,13 @@ public static partial class Ui
             .Fitted();
 
     /// <summary>Makes a node, usually a frame, an input field with the labels "Placeholder" and "Text".</summary>
-    public static Node AsInput(this Node frame, Loc placeholder, TextStyle style, float padding = 20, bool multiline = false)
+    public static Node AsInput(
+        this Node frame,
+        Loc placeholder,
+        TextStyle style,
+        float padding = 20,
+        bool multiline = false
+    )
     {
         style = style with { VerticalAlign = multiline ? TextVerticalAlign.Top : TextVerticalAlign.Middle };
         var hint = style with { Color = style.Color.WithAlpha(0.5f) };

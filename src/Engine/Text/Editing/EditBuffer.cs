@@ -60,5 +60,7 @@ internal sealed class EditBuffer
     }
 
     private static string Cut(string text, int room) =>
-        text.Length <= room ? text : text[..StringInfo.ParseCombiningCharacters(text).LastOrDefault(index => index <= room)];
+        text.Length <= room
+            ? text
+            : text[..StringInfo.ParseCombiningCharacters(text).LastOrDefault(index => index <= room)];
 }

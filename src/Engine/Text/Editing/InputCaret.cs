@@ -31,6 +31,11 @@ internal sealed class InputCaret : Graphic
             return;
         Paint.Color = ink;
         Paint.IsAntialias = true;
-        canvas.DrawRoundRect(SKRect.Inflate(layout.CaretAt(input.ShownCaret), Width / 2, -3), Width / 2, Width / 2, Paint);
+        canvas.DrawRoundRect(
+            SKRect.Inflate(layout.CaretAt(input.ShownCaret), Width / 2, -3),
+            Width / 2,
+            Width / 2,
+            Paint
+        );
     }
 }

@@ -19,7 +19,9 @@ public sealed partial class InputField
 
     private void Show()
     {
-        var shown = IsComposing ? Value[.._buffer.SelectionStart] + _composition + Value[_buffer.SelectionEnd..] : Value;
+        var shown = IsComposing
+            ? Value[.._buffer.SelectionStart] + _composition + Value[_buffer.SelectionEnd..]
+            : Value;
         Label.Value = IsPassword ? new string(PasswordDot, shown.Length) : shown;
         Placeholder?.Enabled = shown == "";
         _lastTouched = Time.RealNow;
@@ -34,10 +36,16 @@ public sealed partial class InputField
         var caret = layout.CaretAt(IsFocused ? ShownCaret : 0);
         var scroll = Label.Scroll ?? default;
         if (Multiline)
-            return new SKPoint(0, Follow(scroll.Y, (caret.Top, caret.Bottom), (layout.Lines[0].Top, layout.Lines[^1].Bottom), box.Y));
+            return new SKPoint(
+                0,
+                Follow(scroll.Y, (caret.Top, caret.Bottom), (layout.Lines[0].Top, layout.Lines[^1].Bottom), box.Y)
+            );
 
         var (first, last) = (layout.CaretAt(0).Left, layout.CaretAt(layout.Cells.Length).Left);
-        return new SKPoint(Follow(scroll.X, (caret.Left, caret.Right), (Math.Min(first, last), Math.Max(first, last)), box.X), 0);
+        return new SKPoint(
+            Follow(scroll.X, (caret.Left, caret.Right), (Math.Min(first, last), Math.Max(first, last)), box.X),
+            0
+        );
     }
 
     private static float Follow(float scroll, (float Min, float Max) caret, (float Min, float Max) content, float view)

@@ -26,7 +26,8 @@ public sealed partial class InputField : Component
             });
     }
 
-    public Text Label => field ??= LabelNamed("Text") ?? throw new InvalidOperationException($"{Node.Name} has no label \"Text\".");
+    public Text Label =>
+        field ??= LabelNamed("Text") ?? throw new InvalidOperationException($"{Node.Name} has no label \"Text\".");
 
     public Text? Placeholder => field ??= LabelNamed("Placeholder");
 
@@ -69,7 +70,8 @@ public sealed partial class InputField : Component
 
     protected override void OnDisabled() => Blur();
 
-    private Text? LabelNamed(string name) => Node.GetAllInChildren<Text>().FirstOrDefault(text => text.Node.Name == name);
+    private Text? LabelNamed(string name) =>
+        Node.GetAllInChildren<Text>().FirstOrDefault(text => text.Node.Name == name);
 
     private void Insert(string text) => _buffer.Insert(text, CharacterLimit, Multiline);
 

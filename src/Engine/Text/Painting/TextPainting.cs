@@ -37,7 +37,8 @@ internal readonly record struct TextPainting(TextLayout Layout, TextStyle Style,
         if (Style.HasShadow)
         {
             var shadow = Style.Shadow;
-            using var blur = shadow.Softness > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, shadow.Softness * Face.Em) : null;
+            using var blur =
+                shadow.Softness > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, shadow.Softness * Face.Em) : null;
             paint.MaskFilter = blur;
             Coat(context, paint, poses, Style.OutlineWidth + shadow.Dilate, shadow.Color, shadow.Offset);
             paint.MaskFilter = null;

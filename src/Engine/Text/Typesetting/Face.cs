@@ -33,7 +33,8 @@ internal sealed class Face
             : 0.45f;
     }
 
-    public static Face LastResort { get; } = Families.GetOrAdd(SKTypeface.Default.FamilyName, new Face(SKTypeface.Default))!;
+    public static Face LastResort { get; } =
+        Families.GetOrAdd(SKTypeface.Default.FamilyName, new Face(SKTypeface.Default))!;
 
     public SKTypeface Typeface { get; }
     public string Family { get; }

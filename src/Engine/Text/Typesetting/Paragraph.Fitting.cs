@@ -86,13 +86,14 @@ internal sealed partial class Paragraph
         static bool InWord(int codePoint) => codePoint < 0x0E00 && char.IsLetterOrDigit((char)codePoint);
 
         var points = _block.CodePoints;
-        return _block.Lines.Skip(1).Any(line => line.Start < points.Length && InWord(points[line.Start - 1]) && InWord(points[line.Start]));
+        return _block
+            .Lines.Skip(1)
+            .Any(line => line.Start < points.Length && InWord(points[line.Start - 1]) && InWord(points[line.Start]));
     }
 
     private float Width() => _block.Lines.Count == 0 ? 0 : _block.Lines.Max(line => Extent(line).Width) + Rim;
 
-    private float Height() =>
-        (_block.Lines.Sum(ScaleOf) + (EndsInEmptyLine ? 1 : 0)) * Pitch;
+    private float Height() => (_block.Lines.Sum(ScaleOf) + (EndsInEmptyLine ? 1 : 0)) * Pitch;
 
     private bool EndsInEmptyLine => Source.Plain is "" or [.., '\n'];
 

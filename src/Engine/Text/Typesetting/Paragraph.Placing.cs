@@ -67,13 +67,22 @@ internal sealed partial class Paragraph
             }
             else if (face?.ShapeOf(run.Glyphs[i]) is { Ink.IsEmpty: false } shape)
             {
-                var ink = SKMatrix.CreateScaleTranslation(size / Face.Em, size / Face.Em, origin.X, origin.Y).MapRect(shape.Ink);
+                var ink = SKMatrix
+                    .CreateScaleTranslation(size / Face.Em, size / Face.Em, origin.X, origin.Y)
+                    .MapRect(shape.Ink);
                 glyphs.Add(new PlacedGlyph(character, shape, null, origin, ink, size, style.Span.Color));
             }
         }
     }
 
-    private static void PlaceCells(FontRun run, int line, float left, float scale, int[] characterOf, CharacterCell[] cells)
+    private static void PlaceCells(
+        FontRun run,
+        int line,
+        float left,
+        float scale,
+        int[] characterOf,
+        CharacterCell[] cells
+    )
     {
         for (var point = run.Start; point < run.End; point++)
         {

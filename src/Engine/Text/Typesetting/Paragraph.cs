@@ -72,7 +72,8 @@ internal sealed partial class Paragraph
 
     /// <summary>Marks, joiners and blanks stay in the face before them, so that a word is shaped as one.</summary>
     private static bool ClingsToPrevious(Rune rune, Face previous) =>
-        Font.IsInvisible(rune) || (Rune.GetUnicodeCategory(rune) == UnicodeCategory.NonSpacingMark && previous.Has(rune));
+        Font.IsInvisible(rune)
+        || (Rune.GetUnicodeCategory(rune) == UnicodeCategory.NonSpacingMark && previous.Has(rune));
 
     /// <summary>The first letter decides; in a text marked right-to-left, any such letter does.</summary>
     private static bool ReadsRightToLeft(string text, bool marked)

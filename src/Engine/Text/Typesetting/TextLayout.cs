@@ -24,7 +24,8 @@ internal sealed class TextLayout
     }
 
     public IEnumerable<SKRect> BoxesOf(int start, int end) =>
-        Cells[start..end].Select(cell => new SKRect(cell.Left, Lines[cell.Line].Top, cell.Right, Lines[cell.Line].Bottom));
+        Cells[start..end]
+            .Select(cell => new SKRect(cell.Left, Lines[cell.Line].Top, cell.Right, Lines[cell.Line].Bottom));
 
     /// <summary>The caret before a character, or after the last one, as a box of no width.</summary>
     public SKRect CaretAt(int index)
