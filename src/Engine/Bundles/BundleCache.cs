@@ -1,0 +1,75 @@
+namespace Zorbel.Engine;
+
+/// <summary>Downloads asset bundles and keeps each version in the data folder under its content hash.</summary>
+public static class BundleCache
+{
+    private const string Folder = "bundles";
+    private const int HashDigits = 32;
+    private const int MaxBytes = 64 << 20;
+
+    private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(60);
+
+    /// <summary>Loads a version from the cache, or else from its address. Only a sound file is ever cached.</summary>
+    public static async Task<BundleFetch> Fetch(string name, string? url, string? hash, uint crc)
+    {
+        // The hash comes from a server and names a file, so nothing but hexadecimal digits may pass.
+        if (hash is not { Length: HashDigits } || !hash.All(char.IsAsciiHexDigit))
+            return new BundleFetch(null, Error: "The bundle's hash is not 32 hexadecimal digits");
+
+        var path = PathOf(name, hash);
+        if (Verified(await DataFiles.ReadBytesAsync(path), crc) is { } cached)
+            return new BundleFetch(cached);
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
+            return new BundleFetch(null, Error: "The bundle's address is not a web address");
+
+        byte[] file;
+        try
+        {
+            file = await Download(address);
+        }
+        catch (Exception error) when (error is HttpRequestException or IOException or TaskCanceledException)
+        {
+            return new BundleFetch(null, Error: error.Message);
+        }
+
+        var bundle = Verified(file, crc);
+        if (bundle is not null)
+            await DataFiles.WriteBytesAsync(path, file);
+        return new BundleFetch(bundle, WasDownloaded: true);
+    }
+
+    /// <summary>Deletes every cached version of a bundle but one.</summary>
+    public static void DropOtherVersions(string name, string keptHash)
+    {
+        var kept = DataFiles.PathOf(PathOf(name, keptHash));
+        var folder = Path.GetDirectoryName(kept);
+        if (!Directory.Exists(folder))
+            return;
+        foreach (var file in Directory.GetFiles(folder).Where(file => file != kept))
+            DataFiles.DeleteAsync(file).Forget();
+    }
+
+    private static string PathOf(string name, string hash) => Path.Combine(Folder, name, hash.ToLowerInvariant());
+
+    private static async Task<byte[]> Download(Uri address)
+    {
+        using var client = new HttpClient(World.Current.Options.Http, disposeHandler: false)
+        {
+            Timeout = Timeout,
+            MaxResponseContentBufferSize = MaxBytes,
+        };
+        return await Background.RunAsync(() => client.GetByteArrayAsync(address));
+    }
+
+    private static AssetBundle? Verified(byte[]? file, uint crc)
+    {
+        try
+        {
+            return file is not null && AssetBundle.CrcOf(file) == crc ? AssetBundle.Read(file) : null;
+        }
+        catch (InvalidDataException)
+        {
+            return null;
+        }
+    }
+}
