@@ -1,0 +1,34 @@
+namespace Zorbel.Engine;
+
+/// <summary>Gives a node in a layout its clips; every call returns the node.</summary>
+public static class ClipBuilding
+{
+    /// <summary>Lets an ordinary node play clips on itself and the children it has so far.</summary>
+    public static Node Animated(this Node node, params Clip[] clips) =>
+        node.With<ClipPlayer>(player => player.SetClips(clips));
+
+    /// <summary>Starts a clip when the node is created.</summary>
+    public static Node Playing(this Node node, string clip, bool loop = true)
+    {
+        var player = node.Require<ClipPlayer>();
+        (player.FirstClip, player.LoopsFirstClip) = (clip, loop);
+        return node;
+    }
+
+    /// <summary>Holds the node's clips still until they are unfrozen.</summary>
+    public static Node Frozen(this Node node)
+    {
+        node.Require<ClipPlayer>().IsFrozen = true;
+        return node;
+    }
+
+    /// <summary>Names the asset folder from which a rig's slots take their pictures.</summary>
+    public static Node WithPicturesIn(this Node node, string folder)
+    {
+        node.Require<Rig>().PictureFolder = folder;
+        return node;
+    }
+
+    /// <summary>Keeps the node on a part of the rig above it.</summary>
+    public static Node Following(this Node node, string part) => node.With<Follower>(follower => follower.Part = part);
+}

@@ -1,0 +1,31 @@
+/// <summary>An endless double pulse that draws the eye to a button.</summary>
+public sealed class BreathAnim : Component
+{
+    private Vector3 _originScale = Vector3.One;
+    private Sequence? _sequence;
+
+    public float MaxScale { get; set; } = 1.2f;
+
+    public bool IsPlaying() => _sequence is { IsPlaying: true };
+
+    /// <summary>Every cycle waits <paramref name="delay"/>, breathes twice and rests for <paramref name="interval"/>.</summary>
+    public void Play(float delay, float interval)
+    {
+        if (IsPlaying())
+            return;
+
+        _originScale = Node.LocalScale;
+        _sequence = new Sequence(Node)
+            .Wait(delay)
+            .Append(Node.TweenScale(MaxScale, 0.15f).Looped(4, LoopMode.BackAndForth))
+            .Wait(interval)
+            .Forever();
+    }
+
+    public void Stop()
+    {
+        Node.LocalScale = _originScale;
+        _sequence?.Kill();
+        _sequence = null;
+    }
+}
