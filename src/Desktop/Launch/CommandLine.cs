@@ -21,7 +21,7 @@ public static class CommandLine
         {
             return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
         }
-        catch (Exception error) when (error is LaunchException)
+        catch (Exception error) when (error is LaunchException or GraphicsException)
         {
             errors.WriteLine($"{program}: {error.Message}");
             return Failure;

@@ -3,8 +3,6 @@ namespace Zorbel.Desktop;
 /// <summary>What the command line asked for; anything left out is null and gets its default.</summary>
 public record LaunchOptions
 {
-    public const string ServerSetting = "server.url";
-
     public string? DataFolder { get; init; }
 
     /// <summary>The base address of a game server to use instead of the embedded one.</summary>
@@ -12,7 +10,7 @@ public record LaunchOptions
 
     public PixelSize? Size { get; init; }
 
-    /// <summary>The culture code that the device reports.</summary>
+    /// <summary>The culture code to play in, over the player's saved choice and the device's language.</summary>
     public string? Language { get; init; }
 
     public IReadOnlyDictionary<string, string> Settings { get; init; } = new Dictionary<string, string>();
@@ -20,7 +18,7 @@ public record LaunchOptions
     public string? Link { get; init; }
 
     /// <summary>The shipped settings, overridden by the data folder's, overridden by the command line's.</summary>
-    public Dictionary<string, string> ReadSettings(string dataFolder)
+    public Dictionary<string, string> ReadSettings(string dataFolder, string deviceLanguage)
     {
         try
         {
@@ -28,7 +26,10 @@ public record LaunchOptions
             foreach (var (key, value) in Settings)
                 settings[key] = value;
             if (Server is not null)
-                settings[ServerSetting] = Server.AbsoluteUri;
+                settings[GameSetup.ServerSetting] = Server.AbsoluteUri;
+            if (Language is not null)
+                settings["language"] = Language;
+            settings.TryAdd("device.language", deviceLanguage);
             return settings;
         }
         catch (InvalidDataException error)

@@ -1,3 +1,4 @@
+using System.CommandLine;
 using System.IO.Enumeration;
 using System.Reflection;
 using Zorbel.Desktop;
@@ -7,7 +8,14 @@ namespace Zorbel.Dev;
 /// <summary>Finds the pages that the features declare.</summary>
 public static class GalleryIndex
 {
-    /// <summary>The pages whose name contains the pattern, in which * is a wildcard and commas part alternatives.</summary>
+    public static Argument<string?> PatternArgument(string name) =>
+        new(name)
+        {
+            Description = "Part of a page's name; * is a wildcard and commas part alternatives.",
+            Arity = ArgumentArity.ZeroOrOne,
+        };
+
+    /// <summary>The pages whose name contains the pattern, in order of name.</summary>
     public static List<Page> Find(string? pattern = null)
     {
         var alternatives = (pattern ?? "").Split(',');

@@ -1,0 +1,51 @@
+using System.Globalization;
+
+namespace Zorbel.Desktop;
+
+/// <summary>One run of the game in its window, from the command line to the last save.</summary>
+internal static class DesktopGame
+{
+    public static void Play(LaunchOptions launch)
+    {
+        var dataFolder = DataFolder.Prepare(launch.DataFolder ?? DataFolder.Default);
+        var settings = launch.ReadSettings(dataFolder, CultureInfo.CurrentUICulture.Name);
+
+        using var instance = SingleInstance.ClaimOrHandOver(dataFolder, launch.Link);
+        if (instance is null)
+            return;
+
+        using var log = new GameLog(dataFolder);
+        try
+        {
+            using var server = GameSetup.StartServerIfNeeded(settings, dataFolder, TimeProvider.System);
+            using var window = new GameWindow(launch.Size, WindowSizing.Recall(dataFolder));
+            using var world = World.Boot(
+                GameSetup.HostOptions(dataFolder, settings) with
+                {
+                    FirstScene = GameSetup.FirstScene,
+                    Link = launch.Link,
+                    Shell = window.Shell,
+                }
+            );
+            window.Run(world, () => WelcomeLaterLaunches(instance, window));
+            WindowSizing.Remember(window.ChosenSize);
+        }
+        catch (Exception error)
+        {
+            Log.Exception(error);
+            if (error is LaunchException or GraphicsException)
+                throw;
+            throw new LaunchException($"The game had to stop: {error.Message} See {log.FullPath}.", error);
+        }
+    }
+
+    private static void WelcomeLaterLaunches(SingleInstance instance, GameWindow window)
+    {
+        while (instance.TryTakeLaunch(out var link))
+        {
+            window.Raise();
+            if (link.Length > 0)
+                Links.Deliver(link);
+        }
+    }
+}

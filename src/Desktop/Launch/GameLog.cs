@@ -1,0 +1,21 @@
+namespace Zorbel.Desktop;
+
+/// <summary>Writes the engine's log to game.log for as long as it is open.</summary>
+public sealed class GameLog : IDisposable
+{
+    private readonly RollingLog _file;
+
+    public GameLog(string dataFolder)
+    {
+        FullPath = Path.Combine(dataFolder, "game.log");
+        _file = new RollingLog(FullPath);
+        Log.Written += Write;
+    }
+
+    public string FullPath { get; }
+
+    public void Dispose() => Log.Written -= Write;
+
+    private void Write(LogLevel level, string message) =>
+        _file.Append(FormattableString.Invariant($"{DateTimeOffset.Now:yyyy-MM-dd HH:mm:ss.fff} {level,-9} {message}"));
+}

@@ -1,0 +1,58 @@
+using System.Globalization;
+using System.Net.Sockets;
+using Zorbel.Platform;
+using Zorbel.Server;
+
+namespace Zorbel.Desktop;
+
+/// <summary>What every host of the game sets up in the same way, with a window or without.</summary>
+public static class GameSetup
+{
+    public const string FirstScene = "SplashScene";
+    public const string ServerSetting = "server.url";
+
+    public static HostOptions HostOptions(string dataFolder, IReadOnlyDictionary<string, string> settings)
+    {
+        // What is stored or sent must not depend on the machine; texts name the player's culture themselves.
+        CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+        return new HostOptions
+        {
+            DataFolder = dataFolder,
+            Settings = settings,
+            Assemblies = [typeof(PlatformAssembly).Assembly, typeof(GameAssembly).Assembly],
+        };
+    }
+
+    /// <summary>Unless the settings name a server, starts our own in the background and names that.</summary>
+    public static GameServer? StartServerIfNeeded(
+        Dictionary<string, string> settings,
+        string dataFolder,
+        TimeProvider clock
+    )
+    {
+        if (settings.GetValueOrDefault(ServerSetting) is { Length: > 0 })
+            return null;
+        var server = StartServer(dataFolder, clock, port: 0);
+        settings[ServerSetting] = server.BaseAddress;
+        return server;
+    }
+
+    public static GameServer StartServer(string dataFolder, TimeProvider clock, int port)
+    {
+        try
+        {
+            return GameServer.Start(
+                new ServerOptions(Path.Combine(dataFolder, "server"))
+                {
+                    Clock = clock,
+                    Port = port,
+                    Log = line => Log.Error($"[Server] {line}"),
+                }
+            );
+        }
+        catch (SocketException error)
+        {
+            throw new LaunchException($"The game's server cannot listen on port {port}: {error.Message}", error);
+        }
+    }
+}

@@ -1,0 +1,144 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace Zorbel.Desktop;
+
+/// <summary>Runs a world in a window: sixty steps a second, drawn as often as the machine can.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    private const int IdleMilliseconds = 200;
+
+    private readonly GlWindow _window;
+    private readonly Renderer _renderer;
+    private readonly WindowInput _input = new();
+    private readonly FramePacer _pacer = new();
+    private readonly Stopwatch _sinceLastTurn = new();
+    private readonly PosixSignalRegistration[] _signals;
+    private bool _isShown;
+    private volatile bool _isClosed;
+
+    public GameWindow(PixelSize? wanted, PixelSize? remembered = null)
+    {
+        _window = GlWindow.OnDisplay(room => wanted ?? WindowSizing.Choose(remembered, room));
+        _renderer = new Renderer(GlWindow.GetProcAddress);
+        _signals = [CloseOn(PosixSignal.SIGINT), CloseOn(PosixSignal.SIGTERM)];
+        Shell = new DesktopShell(_window);
+        ChosenSize = _window.Size;
+    }
+
+    public ISystemShell Shell { get; }
+
+    /// <summary>The last size the window had while it was neither maximised nor minimised.</summary>
+    public PixelSize ChosenSize { get; private set; }
+
+    public bool IsClosed => _isClosed;
+
+    /// <summary>Runs until the window is closed or the world asks to quit.</summary>
+    /// <param name="eachTurn">Called after the window's events, also while the game is paused.</param>
+    public void Run(World world, Action eachTurn)
+    {
+        using var liveResize = new LiveResize(() => Advance(world));
+        _sinceLastTurn.Restart();
+        while (!_isClosed && !App.IsQuitRequested)
+        {
+            SDL_Event e;
+            while (SDL_PollEvent(&e))
+                Handle(e, world);
+            eachTurn();
+
+            if (App.IsPaused)
+                SDL_WaitEventTimeout(null, IdleMilliseconds);
+            else if (!Advance(world))
+                SDL_DelayNS((ulong)_pacer.UntilNextStep.TotalNanoseconds);
+        }
+    }
+
+    public void Raise() => _window.Raise();
+
+    public void Dispose()
+    {
+        foreach (var signal in _signals)
+            signal.Dispose();
+        _renderer.Dispose();
+        _window.Dispose();
+    }
+
+    private bool Advance(World world)
+    {
+        var steps = _pacer.StepsFor(_sinceLastTurn.Elapsed);
+        _sinceLastTurn.Restart();
+        if (steps == 0)
+            return false;
+        for (var i = 0; i < steps; i++)
+            world.Step();
+        Draw();
+        return true;
+    }
+
+    private void Draw()
+    {
+        var pixels = _window.Pixels;
+        var picture = new Viewport(pixels, Screen.Size).Size;
+        _renderer.Draw(picture.Width, picture.Height);
+
+        // Shown only now, so that the player never sees an empty window.
+        if (!_isShown)
+            _window.Show();
+        _isShown = true;
+        _renderer.Present(pixels.Width, pixels.Height);
+        _window.Swap();
+    }
+
+    private void Handle(in SDL_Event e, World world)
+    {
+        switch (e.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                _isClosed = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                App.SetFocus(e.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                Pause(world);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED when App.IsPaused:
+                Resume();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESIZED when _window.IsFloating:
+                ChosenSize = _window.Size;
+                break;
+            default:
+                _input.Handle(e, new Viewport(_window.Size, Screen.Size));
+                break;
+        }
+    }
+
+    private void Pause(World world)
+    {
+        _input.Cancel();
+        App.SetPaused(true);
+
+        // One more frame, at whose end whatever the pause changed is saved.
+        world.Step();
+    }
+
+    private void Resume()
+    {
+        _sinceLastTurn.Restart();
+        App.SetPaused(false);
+    }
+
+    private PosixSignalRegistration CloseOn(PosixSignal signal) =>
+        PosixSignalRegistration.Create(
+            signal,
+            context =>
+            {
+                // The first signal ends the game in good order; a second one ends it regardless.
+                context.Cancel = !_isClosed;
+                _isClosed = true;
+            }
+        );
+}

@@ -1,0 +1,6 @@
+namespace Zorbel.Dev;
+
+public partial class Driver
+{
+    public string Look() => Scenes.Name;
+}
