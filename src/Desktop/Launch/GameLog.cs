@@ -17,5 +17,7 @@ public sealed class GameLog : IDisposable
     public void Dispose() => Log.Written -= Write;
 
     private void Write(LogLevel level, string message) =>
-        _file.Append(FormattableString.Invariant($"{DateTimeOffset.Now:yyyy-MM-dd HH:mm:ss.fff} {level,-9} {message}"));
+        _file.Append(
+            FormattableString.Invariant($"{DateTimeOffset.Now:yyyy-MM-dd HH:mm:ss.fff} {level, -9} {message}")
+        );
 }

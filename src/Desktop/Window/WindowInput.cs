@@ -14,8 +14,8 @@ internal sealed class WindowInput
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 InputFeed.Move(viewport.ToLogical(new Vector2(e.motion.x, e.motion.y)));
                 break;
-            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
-                when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN
+            or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 OnButton(e.button.down, viewport.ToLogical(new Vector2(e.button.x, e.button.y)), viewport.Logical);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
@@ -67,7 +67,10 @@ internal sealed class WindowInput
             modifiers |= KeyModifiers.Shift;
 
         // Some systems report AltGr, which types letters, as Control with Alt.
-        if ((e.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0 && (e.mod & SDL_Keymod.SDL_KMOD_ALT) == 0)
+        if (
+            (e.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0
+            && (e.mod & SDL_Keymod.SDL_KMOD_ALT) == 0
+        )
             modifiers |= KeyModifiers.Control;
         InputFeed.Key(key, modifiers);
     }

@@ -9,7 +9,11 @@ internal static class ShotsCommand
     {
         var folder = new Argument<string>("DIR") { Description = "Where the pictures go." };
         var pattern = GalleryIndex.PatternArgument("PATTERN");
-        var command = new Command("shots", "Saves the gallery's pages as PNG files and contact sheets.") { folder, pattern };
+        var command = new Command("shots", "Saves the gallery's pages as PNG files and contact sheets.")
+        {
+            folder,
+            pattern,
+        };
         command.SetAction(parsed =>
             Run(syntax.Read(parsed), parsed.GetRequiredValue(folder), GalleryIndex.Find(parsed.GetValue(pattern)))
         );
@@ -45,5 +49,6 @@ internal static class ShotsCommand
     }
 
     private static string FileNameOf(Page page) =>
-        string.Concat(page.Name.Select(letter => char.IsLetterOrDigit(letter) || letter == '_' ? letter : '-')) + ".png";
+        string.Concat(page.Name.Select(letter => char.IsLetterOrDigit(letter) || letter == '_' ? letter : '-'))
+        + ".png";
 }

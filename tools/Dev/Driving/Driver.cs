@@ -15,7 +15,9 @@ public partial class Driver : IDisposable
     {
         Options = options;
         _ownsFolder = options.DataFolder is null;
-        DataFolder = Desktop.DataFolder.Prepare(options.DataFolder ?? Directory.CreateTempSubdirectory("zorbel-").FullName);
+        DataFolder = Desktop.DataFolder.Prepare(
+            options.DataFolder ?? Directory.CreateTempSubdirectory("zorbel-").FullName
+        );
         Clock = new SteppedClock(
             options.Now,
             options.Zone ?? TimeZoneInfo.CreateCustomTimeZone("UTC", options.Now.Offset, null, null)

@@ -21,7 +21,7 @@ public static class Photographer
             return renderer.Capture();
         });
 
-    public static void Save(string path, PixelSize? size = null) 
+    public static void Save(string path, PixelSize? size = null)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         File.WriteAllBytes(path, Take(size));
