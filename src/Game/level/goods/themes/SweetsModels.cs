@@ -1,0 +1,101 @@
+using static Paints;
+using static Solids;
+
+[GoodsTheme(GoodsTheme.Sweets)]
+public static class SweetsModels
+{
+    private static readonly Color[] Sprinkles = [Yellow, White, Sky, Lime];
+
+    [Good(tip: 62)]
+    public static Solid Donut =>
+        Join(
+            Ring(Dough, 33, 20, 20).Paint(Pink, p => p.Y + 9 + 3 * MathF.Sin(5 * MathF.Atan2(p.X, p.Z))),
+            Repeat(14, i => Sprinkle(i).Tip(i % 2 * 30 - 5).At(0, 20 - i % 2 * 2, 31 + i % 2 * 11).Turn(i * 360f / 14))
+        );
+
+    [Good(tip: 8, lean: 14)]
+    public static Solid IceCream =>
+        Join(
+            Lathe(Dough, "0,-74 5,-70 30,2! 0,2").Bands(Crust, 4, -48, -32, -16),
+            Ball(Mint, 33).At(0, 24).Speckle(Cocoa, 9, 4, 0.55f, 0.97f),
+            Ball(Mint, 13).Detail(0.8f).At(0, 6, 25).Around(8),
+            Ball(Red, 11).At(0, 63)
+        );
+
+    [Good(tip: 18)]
+    public static Solid Cupcake =>
+        Join(
+            Lathe(Teal, "0,-44 31,-44! 43,0! 0,0", 20).Panels(20, Teal, White),
+            Lathe(Rose, "36,-4 48,5 44,17 34,21! 36,28 29,37 20,39! 19,47 0,54"),
+            Ball(Red, 12).At(0, 60)
+        );
+
+    [Good(tip: 5, lean: 25)]
+    public static Solid Lollipop =>
+        Join(
+            Ball(Yellow, 42, 42, 17).Paint(Pink, p => MathF.Sin(3 * MathF.Atan2(p.X, p.Y) + p.Length() / 14)).Detail(1.6f),
+            Tube(White, "0,-36 0,-88", 6.5f),
+            Ball(Sky, 13, 8, 7).Lean(-20).At(12, -50).Pair()
+        );
+
+    [Good(tip: 10, lean: 55)]
+    public static Solid Candy =>
+        Join(
+            Ball(Purple, 30, 36, 28).Bands(White, 8, -18, 0, 18),
+            Wrapper.At(0, 30),
+            Wrapper.At(0, 30).Lean(180)
+        );
+
+    [Good(turn: -60, tip: 25)]
+    public static Solid CakeSlice =>
+        Join(
+            SymmetricSlab(Cream, "0,-60! 38,36! 0,44", 54).Tip(-90).Bands(Cocoa, 13, -21, 4).Above(Pink, 19),
+            Ball(White, 10).At(20, 30, -27).Pair(),
+            Ball(White, 10).At(0, 30, -31),
+            Ball(Red, 13).At(0, 37, -2)
+        );
+
+    [Good(turn: -15, tip: 8, lean: 22)]
+    public static Solid IceLolly =>
+        Join(
+            SymmetricSlab(Yellow, "0,-34 31,-34! 31,26 21,50 0,57", 27, 9).Below(Lime, -10).Above(Coral, 20),
+            Box(Dough, 17, 44, 9).At(0, -50)
+        );
+
+    [Good(tip: 5, lean: 18)]
+    public static Solid CandyCane =>
+        Tube(White, "20,-62 20,-42 20,-22 20,-2 20,22 12,42 -8,51 -27,42 -34,20", 14)
+            .Paint(Red, p => MathF.Sin((p.Y + p.X * 0.7f) / 5.2f))
+            .Detail(1.1f);
+
+    [Good(turn: -10, tip: 8, lean: -10)]
+    public static Solid Gingerbread =>
+        Join(
+            SymmetricSlab(Crust, "0,22 20,20 45,17 50,3 38,-3 24,-5 27,-24 37,-48 26,-59 12,-51 0,-33", 22, 7),
+            Box(Crust, 50, 46, 24, 12).At(0, 40),
+            Join(
+                    Ball(White, 4.5f).At(10, 46, 12).Pair(),
+                    Tube(White, "-10,34 0,29 10,34", 2.4f).At(0, 0, 12),
+                    Ball(Red, 6).At(0, 6, 11),
+                    Ball(Green, 6).At(0, -12, 11),
+                    Label(White, 5, 17).At(36, 8, 11.5f).Pair(),
+                    Label(White, 18, 5).Lean(-22).At(23, -43, 11.5f).Pair()
+                )
+                .BothSides()
+        );
+
+    [Good(turn: -18, tip: 8, lean: 18)]
+    public static Solid Chocolate =>
+        Join(
+            Box(Cocoa, 62, 100, 13, 2),
+            Repeat(4, i => Box(Brown, 25, 22, 23, 3).At(i % 2 * 30 - 15, 37 - i / 2 * 26)),
+            Box(Red, 68, 52, 26).At(0, -28),
+            Box(Silver, 70, 11, 28, 3).Lean(-6).At(0, -3),
+            Ball(Gold, 20, 12, 15).At(0, -31)
+        );
+
+    private static Solid Wrapper => Lathe(Lilac, "8,0 12,10 28,32! 0,27", 16).Ribbed(8, 0.13f).Scale(1, 1, 0.65f);
+
+    private static Solid Sprinkle(int index) =>
+        Tube(Sprinkles[index % Sprinkles.Length], "-4,0 4,0", 2.6f).Turn(index * 67);
+}
