@@ -23,16 +23,24 @@ internal static class Decal
         var (right, up) = Solids.Perpendiculars(centre.Normal);
         var radius = MathF.Max(width, height);
         var count = sides ?? Math.Clamp((int)(4.5f + radius * 0.7f), 5, 16);
-        return Solids.Grid(radius > WideRadius ? 3 : 2, count, (ring, side) =>
-        {
-            var (sin, cos) = MathF.SinCos(MathF.Tau * side / count);
-            var reach = radius > WideRadius ? ring / 2f : ring;
-            var flat = centre.Position + (right * sin * width + up * cos * height) * reach;
-            var corner = Outermost(surface, flat, centre.Normal) is { } hit && Vector3.Distance(hit.Position, flat) < radius
-                ? hit
-                : centre with { Position = flat };
-            return new Corner(corner.Position + corner.Normal * (Lift + radius * 0.04f), corner.Normal, color);
-        });
+        return Solids.Grid(
+            radius > WideRadius ? 3 : 2,
+            count,
+            (ring, side) =>
+            {
+                var (sin, cos) = MathF.SinCos(MathF.Tau * side / count);
+                var reach = radius > WideRadius ? ring / 2f : ring;
+                var flat = centre.Position + (right * sin * width + up * cos * height) * reach;
+                var corner =
+                    Outermost(surface, flat, centre.Normal) is { } hit && Vector3.Distance(hit.Position, flat) < radius
+                        ? hit
+                        : centre with
+                        {
+                            Position = flat,
+                        };
+                return new Corner(corner.Position + corner.Normal * (Lift + radius * 0.04f), corner.Normal, color);
+            }
+        );
     }
 
     private static Corner? Outermost(List<Facet> surface, Vector3 point, Vector3 direction)

@@ -55,7 +55,8 @@ public sealed partial class Solid(Func<float, IEnumerable<Facet>> build)
     public Solid Ribbed(int ribs, float depth) =>
         Warp(p =>
         {
-            var swell = 1 - depth * MathF.Cos(ribs * MathF.Atan2(p.X, p.Z)) * MathF.Min(1, (p with { Y = 0 }).Length() / 10);
+            var swell =
+                1 - depth * MathF.Cos(ribs * MathF.Atan2(p.X, p.Z)) * MathF.Min(1, (p with { Y = 0 }).Length() / 10);
             return new Vector3(p.X * swell, p.Y, p.Z * swell);
         });
 

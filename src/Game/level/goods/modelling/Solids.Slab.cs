@@ -9,7 +9,8 @@ public static partial class Solids
         Extrude(color, Curve.Symmetric(half), thickness, rounding);
 
     public static Solid Star(Color color, float radius, float thickness) =>
-        SymmetricSlab(color, "0,52! 15,20! 49,16! 24,-8! 31,-42! 0,-25!", thickness * 50 / radius, 2).Scale(radius / 50);
+        SymmetricSlab(color, "0,52! 15,20! 49,16! 24,-8! 31,-42! 0,-25!", thickness * 50 / radius, 2)
+            .Scale(radius / 50);
 
     /// <summary>A flat polygon lying on a face of something else, such as a window or a label.</summary>
     public static Solid Sticker(Color color, string corners) =>
@@ -22,7 +23,9 @@ public static partial class Solids
         var (ix, iy) = (x - clip, y - clip);
         return Sticker(
             color,
-            FormattableString.Invariant($"{ix},{y} {x},{iy} {x},{-iy} {ix},{-y} {-ix},{-y} {-x},{-iy} {-x},{iy} {-ix},{y}")
+            FormattableString.Invariant(
+                $"{ix},{y} {x},{iy} {x},{-iy} {ix},{-y} {-ix},{-y} {-x},{-iy} {-x},{iy} {-ix},{y}"
+            )
         );
     }
 
@@ -62,7 +65,10 @@ public static partial class Solids
         bool IsClear(Facet ear) =>
             ear.Cross.Z * handedness > 0
             && polygon.All(corner =>
-                corner == ear.A || corner == ear.B || corner == ear.C || ear.Pierce(corner.Position, Vector3.UnitZ) is null
+                corner == ear.A
+                || corner == ear.B
+                || corner == ear.C
+                || ear.Pierce(corner.Position, Vector3.UnitZ) is null
             );
 
         while (polygon.Count >= 3)

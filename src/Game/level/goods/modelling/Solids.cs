@@ -10,12 +10,16 @@ public static partial class Solids
         {
             var around = sides ?? Sides(radius, detail);
             var rows = Math.Max(3, (Sides(radius, detail) + 1) / 2);
-            return Grid(rows + 1, around, (row, side) =>
-            {
-                var (sin, cos) = MathF.SinCos(MathF.PI * row / rows);
-                var normal = Spoke(side, around) * sin - Vector3.UnitY * cos;
-                return new Corner(normal * radius, normal, color);
-            });
+            return Grid(
+                rows + 1,
+                around,
+                (row, side) =>
+                {
+                    var (sin, cos) = MathF.SinCos(MathF.PI * row / rows);
+                    var normal = Spoke(side, around) * sin - Vector3.UnitY * cos;
+                    return new Corner(normal * radius, normal, color);
+                }
+            );
         });
 
     /// <summary>An ellipsoid with three radii.</summary>
@@ -34,15 +38,19 @@ public static partial class Solids
             var steps = Math.Max(1, Sides(radius, detail) / 4);
             var quarter = steps + 1;
             // A ball pulled apart into its eight corners, with one more row at each end to close the top and bottom.
-            return Grid(2 * quarter + 2, 4 * quarter, (row, column) =>
-            {
-                var ballRow = Math.Clamp(row - 1, 0, 2 * quarter - 1);
-                var (sin, cos) = MathF.SinCos(MathF.PI / 2 * (ballRow - ballRow / quarter) / steps);
-                var normal = Spoke(column - column / quarter, 4 * steps) * sin - Vector3.UnitY * cos;
-                var diagonal = Spoke(1 + 2 * (column / quarter), 8) * (row == ballRow + 1 ? MathF.Sqrt(2) : 0);
-                var octant = diagonal with { Y = row <= quarter ? -1 : 1 };
-                return new Corner(core * octant + normal * radius, normal, color);
-            });
+            return Grid(
+                2 * quarter + 2,
+                4 * quarter,
+                (row, column) =>
+                {
+                    var ballRow = Math.Clamp(row - 1, 0, 2 * quarter - 1);
+                    var (sin, cos) = MathF.SinCos(MathF.PI / 2 * (ballRow - ballRow / quarter) / steps);
+                    var normal = Spoke(column - column / quarter, 4 * steps) * sin - Vector3.UnitY * cos;
+                    var diagonal = Spoke(1 + 2 * (column / quarter), 8) * (row == ballRow + 1 ? MathF.Sqrt(2) : 0);
+                    var octant = diagonal with { Y = row <= quarter ? -1 : 1 };
+                    return new Corner(core * octant + normal * radius, normal, color);
+                }
+            );
         });
 
     /// <summary>A <see cref="Curve"/> of "radius,height" points, from the bottom up, spun around the y axis.</summary>
@@ -51,27 +59,37 @@ public static partial class Solids
         {
             var samples = Curve.Open(profile).Trace(detail);
             var around = sides ?? Sides(samples.Max(sample => sample.Point.X), detail);
-            return Grid(samples.Count, around, (row, side) =>
-            {
-                var (point, tangent, _) = samples[row];
-                var spoke = Spoke(side, around);
-                var normal = point.X == 0
-                    ? Vector3.UnitY * (row == 0 ? -1 : 1)
-                    : spoke * tangent.Y - Vector3.UnitY * tangent.X;
-                return new Corner(spoke * point.X + Vector3.UnitY * point.Y, normal, color);
-            });
+            return Grid(
+                samples.Count,
+                around,
+                (row, side) =>
+                {
+                    var (point, tangent, _) = samples[row];
+                    var spoke = Spoke(side, around);
+                    var normal =
+                        point.X == 0
+                            ? Vector3.UnitY * (row == 0 ? -1 : 1)
+                            : spoke * tangent.Y - Vector3.UnitY * tangent.X;
+                    return new Corner(spoke * point.X + Vector3.UnitY * point.Y, normal, color);
+                }
+            );
         });
 
     /// <summary>An upright cylinder.</summary>
     public static Solid Puck(Color color, float radius, float height, int? sides = null) =>
-        Lathe(color, FormattableString.Invariant($"0,0 {radius},0! {radius},{height}! 0,{height}"), sides).At(0, -height / 2);
+        Lathe(color, FormattableString.Invariant($"0,0 {radius},0! {radius},{height}! 0,{height}"), sides)
+            .At(0, -height / 2);
 
     /// <summary>A cylinder whose flat side faces the viewer.</summary>
     public static Solid Disc(Color color, float radius, float thickness) => Puck(color, radius, thickness).Tip(90);
 
     /// <summary>A blunt cone standing on the origin.</summary>
     public static Solid Cone(Color color, float radius, float height, int? sides = null) =>
-        Lathe(color, FormattableString.Invariant($"0,0 {radius},0! {radius * 0.16f},{height * 0.94f} 0,{height}"), sides);
+        Lathe(
+            color,
+            FormattableString.Invariant($"0,0 {radius},0! {radius * 0.16f},{height * 0.94f} 0,{height}"),
+            sides
+        );
 
     /// <summary>A ring lying flat around the y axis.</summary>
     public static Solid Ring(Color color, float radius, float thickness, int? sides = null) =>
@@ -79,13 +97,17 @@ public static partial class Solids
         {
             var around = sides ?? Sides(radius + thickness, detail);
             var rows = Sides(thickness, detail);
-            return Grid(rows + 1, around, (row, side) =>
-            {
-                var (sin, cos) = MathF.SinCos(MathF.Tau * row / rows);
-                var spoke = Spoke(side, around);
-                var normal = spoke * cos + Vector3.UnitY * sin;
-                return new Corner(spoke * radius + normal * thickness, normal, color);
-            });
+            return Grid(
+                rows + 1,
+                around,
+                (row, side) =>
+                {
+                    var (sin, cos) = MathF.SinCos(MathF.Tau * row / rows);
+                    var spoke = Spoke(side, around);
+                    var normal = spoke * cos + Vector3.UnitY * sin;
+                    return new Corner(spoke * radius + normal * thickness, normal, color);
+                }
+            );
         });
 
     /// <summary>A round-ended tube along a <see cref="Curve"/>; the radii are spread evenly over its points.</summary>
@@ -100,7 +122,11 @@ public static partial class Solids
             {
                 side = Vector3.Normalize(side - tangent * Vector3.Dot(side, tangent));
                 var place = along * (radii.Length - 1);
-                var radius = float.Lerp(radii[(int)place], radii[Math.Min((int)place + 1, radii.Length - 1)], place % 1);
+                var radius = float.Lerp(
+                    radii[(int)place],
+                    radii[Math.Min((int)place + 1, radii.Length - 1)],
+                    place % 1
+                );
                 var capSteps = Math.Max(1, (Sides(radius, detail) + 2) / 4);
                 var (first, last) = (along == 0 ? -capSteps : 0, along == 1 ? capSteps : 0);
                 for (var step = first; step <= last; step++)
@@ -109,7 +135,9 @@ public static partial class Solids
                     var normals = Enumerable
                         .Range(0, around)
                         .Select(i => Spoke(i, around))
-                        .Select(spoke => (side * spoke.X + Vector3.Cross(tangent, side) * spoke.Z) * cos + tangent * sin);
+                        .Select(spoke =>
+                            (side * spoke.X + Vector3.Cross(tangent, side) * spoke.Z) * cos + tangent * sin
+                        );
                     rings.Add([.. normals.Select(normal => new Corner(point + normal * radius, normal, color))]);
                 }
             }
@@ -161,7 +189,8 @@ public static partial class Solids
     }
 
     /// <summary>Sides grow with the root of the radius, which keeps the flatness of every round edge alike.</summary>
-    private static int Sides(float radius, float detail) => Math.Max(5, (int)MathF.Round(MathF.Sqrt(radius) * 2.7f * detail));
+    private static int Sides(float radius, float detail) =>
+        Math.Max(5, (int)MathF.Round(MathF.Sqrt(radius) * 2.7f * detail));
 
     private static Vector3 Spoke(int index, int count)
     {

@@ -122,5 +122,7 @@ public static class AnimalsModels
     private static Solid Eyeball(float radius) => Ball(White, radius).Spot(Ink, 0, 0, radius * 0.55f);
 
     private static IEnumerable<Vector3> Hexagon(float height) =>
-        Enumerable.Range(0, 6).Select(i => new Vector3(MathF.Sin(i * MathF.Tau / 6), height * 0.75f, MathF.Cos(i * MathF.Tau / 6)));
+        Enumerable
+            .Range(0, 6)
+            .Select(i => new Vector3(MathF.Sin(i * MathF.Tau / 6), height * 0.75f, MathF.Cos(i * MathF.Tau / 6)));
 }

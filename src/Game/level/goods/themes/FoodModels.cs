@@ -42,7 +42,10 @@ public static class FoodModels
     public static Solid Fries =>
         Join(
             SymmetricSlab(Red, "0,-52 28,-52! 41,12! 20,0 0,-4", 40, 6).Spot(White, 0, -27, 14).BothSides(),
-            Repeat(5, i => Box(Yellow, 12, 70, 12, 2).At(0, 48 + i * 7 % 3 * 6, 8).Lean(i * 11 - 22).At(i * 2 - 4, -40)),
+            Repeat(
+                5,
+                i => Box(Yellow, 12, 70, 12, 2).At(0, 48 + i * 7 % 3 * 6, 8).Lean(i * 11 - 22).At(i * 2 - 4, -40)
+            ),
             Repeat(4, i => Box(Gold, 12, 70, 12, 2).At(0, 62 - i % 2 * 7, -7).Lean(i * 11 - 17).At(i * 2 - 3, -40))
         );
 
@@ -73,7 +76,12 @@ public static class FoodModels
     public static Solid Sushi =>
         Join(
             Box(White, 92, 38, 48, 17).At(0, -12),
-            Box(Orange, 112, 22, 56, 10).Fade(Coral, -20, 20).Lean(90).Bands(Cream, 4, -40, -24, 24, 40).Lean(-90).At(0, 14),
+            Box(Orange, 112, 22, 56, 10)
+                .Fade(Coral, -20, 20)
+                .Lean(90)
+                .Bands(Cream, 4, -40, -24, 24, 40)
+                .Lean(-90)
+                .At(0, 14),
             Box(Forest, 23, 61, 60, 12).At(0, -3)
         );
 

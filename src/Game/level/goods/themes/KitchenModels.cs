@@ -51,7 +51,9 @@ public static class KitchenModels
     [Good(tip: 18, lean: 6)]
     public static Solid HoneyJar =>
         Join(
-            Lathe(Gold, "0,-44 30,-44! 40,-20 39,14 28,30").Bands(Cream, 28, -8).Dots(Orange, 11, [new(0, -8, 40), new(0, -8, -40)], sides: 6),
+            Lathe(Gold, "0,-44 30,-44! 40,-20 39,14 28,30")
+                .Bands(Cream, 28, -8)
+                .Dots(Orange, 11, [new(0, -8, 40), new(0, -8, -40)], sides: 6),
             Lathe(Red, "39,20 32,30! 33,42! 0,44", 16).Panels(16, Red, White),
             Ring(Brown, 32, 3).At(0, 30)
         );

@@ -7,7 +7,10 @@ public static class MusicModels
     [Good(turn: -12, tip: 5, lean: 38)]
     public static Solid Guitar =>
         Join(
-            SymmetricSlab(Orange, "0,-58 28,-50 36,-28 23,-6 26,12 14,25 0,27", 24, 5).Fade(Gold, -50, 40).Spot(Cocoa, 0, -6, 11).BothSides(),
+            SymmetricSlab(Orange, "0,-58 28,-50 36,-28 23,-6 26,12 14,25 0,27", 24, 5)
+                .Fade(Gold, -50, 40)
+                .Spot(Cocoa, 0, -6, 11)
+                .BothSides(),
             Box(Cocoa, 13, 62, 14, 3).At(0, 42, 6),
             Box(Orange, 21, 22, 14).At(0, 78, 6),
             Ball(White, 4.5f).At(13, 73, 6).Pair(),
@@ -63,7 +66,11 @@ public static class MusicModels
     public static Solid Headphones =>
         Join(
             Tube(Lime, "-44,-10 -40,24 -22,44 0,49 22,44 40,24 44,-10", 7).Scale(1, 1, 1.5f),
-            Join(Lathe(Lime, "27,0 23,13 0,18").Dots(White, 11, [Vector3.UnitY]), Ring(White, 18, 10).At(0, -3), Puck(Slate, 16, 6))
+            Join(
+                    Lathe(Lime, "27,0 23,13 0,18").Dots(White, 11, [Vector3.UnitY]),
+                    Ring(White, 18, 10).At(0, -3),
+                    Puck(Slate, 16, 6)
+                )
                 .Lean(100)
                 .At(35, -22)
                 .Pair()

@@ -11,18 +11,16 @@ public static class SportModels
 
     [Good(turn: 30, tip: 25, lean: 15)]
     public static Solid Basketball =>
-        Join(
-            Ball(Orange, 50),
-            Seam(49).Lean(90),
-            Seam(49),
-            Seam(36).At(0, 33).Lean(90).Pair()
-        );
+        Join(Ball(Orange, 50), Seam(49).Lean(90), Seam(49), Seam(36).At(0, 33).Lean(90).Pair());
 
     [Good(lean: 50)]
     public static Solid RugbyBall =>
         Join(
             Lathe(Brown, "0,-62 15,-52 36,0 15,52 0,62").Bands(White, 8, -38, 38),
-            Join(Tube(White, "0,-20,33 0,0,36 0,20,33", 2.5f), Repeat(3, i => Tube(White, "-8,0 8,0", 2.5f).At(0, i * 13 - 13, 35)))
+            Join(
+                    Tube(White, "0,-20,33 0,0,36 0,20,33", 2.5f),
+                    Repeat(3, i => Tube(White, "-8,0 8,0", 2.5f).At(0, i * 13 - 13, 35))
+                )
                 .BothSides()
         );
 

@@ -33,18 +33,16 @@ public static class SweetsModels
     [Good(tip: 5, lean: 25)]
     public static Solid Lollipop =>
         Join(
-            Ball(Yellow, 42, 42, 17).Paint(Pink, p => MathF.Sin(3 * MathF.Atan2(p.X, p.Y) + p.Length() / 14)).Detail(1.6f),
+            Ball(Yellow, 42, 42, 17)
+                .Paint(Pink, p => MathF.Sin(3 * MathF.Atan2(p.X, p.Y) + p.Length() / 14))
+                .Detail(1.6f),
             Tube(White, "0,-36 0,-88", 6.5f),
             Ball(Sky, 13, 8, 7).Lean(-20).At(12, -50).Pair()
         );
 
     [Good(tip: 10, lean: 55)]
     public static Solid Candy =>
-        Join(
-            Ball(Purple, 30, 36, 28).Bands(White, 8, -18, 0, 18),
-            Wrapper.At(0, 30),
-            Wrapper.At(0, 30).Lean(180)
-        );
+        Join(Ball(Purple, 30, 36, 28).Bands(White, 8, -18, 0, 18), Wrapper.At(0, 30), Wrapper.At(0, 30).Lean(180));
 
     [Good(turn: -60, tip: 25)]
     public static Solid CakeSlice =>

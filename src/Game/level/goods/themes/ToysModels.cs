@@ -86,7 +86,8 @@ public static class ToysModels
     public static Solid ToyBlock =>
         Join(
             Box(Green, 76, 76, 76, 6),
-            BlockFace(Sticker(Red, "-5,19 5,19 19,-18 9,-18 0,8 -9,-18 -19,-18"), Label(Red, 18, 7).At(0, -7)).Around(2),
+            BlockFace(Sticker(Red, "-5,19 5,19 19,-18 9,-18 0,8 -9,-18 -19,-18"), Label(Red, 18, 7).At(0, -7))
+                .Around(2),
             BlockFace(Star(Orange, 23, 2).At(0, -2)).Turn(90).Around(2),
             BlockFace(Disc(Blue, 17, 2)).Around(2).Tip(90)
         );

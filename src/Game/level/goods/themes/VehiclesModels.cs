@@ -103,6 +103,5 @@ public static class VehiclesModels
             Ball(Purple, 9).At(0, -17, 33).Around(3)
         );
 
-    private static Solid Wheel(float radius) =>
-        Disc(Slate, radius, 13).Detail(0.9f).Spot(White, 0, 0, radius * 0.48f);
+    private static Solid Wheel(float radius) => Disc(Slate, radius, 13).Detail(0.9f).Spot(White, 0, 0, radius * 0.48f);
 }
