@@ -35,7 +35,7 @@ public sealed record TextStyle
         this with
         {
             OutlineColor = color,
-            OutlineWidth = 0.11f,
+            OutlineWidth = 0.11f - Thicken / 2,
             HasShadow = true,
             Shadow = new TextShadow(color, new Vector2(0, -0.055f)),
         };

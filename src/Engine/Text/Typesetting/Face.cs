@@ -33,8 +33,7 @@ internal sealed class Face
             : 0.45f;
     }
 
-    public static Face LastResort { get; } =
-        Families.GetOrAdd(SKTypeface.Default.FamilyName, new Face(SKTypeface.Default))!;
+    public static Face LastResort { get; } = OfFamily(SKTypeface.Default.FamilyName) ?? new Face(SKTypeface.Default);
 
     public SKTypeface Typeface { get; }
     public string Family { get; }
@@ -52,7 +51,9 @@ internal sealed class Face
     public static Face? OfSystem(Rune rune, string language) =>
         SystemMatches.GetOrAdd((rune, language), static key => MatchSystem(key.Item1, key.Item2));
 
-    public bool Has(Rune rune) => _font.GetGlyph(rune.Value) != 0;
+    // The display font has a few Greek letters, as symbols, which would stand out in a Greek word.
+    public bool Has(Rune rune) =>
+        _font.GetGlyph(rune.Value) != 0 && !(Family == Font.DisplayFamily && rune.Value is >= 0x0370 and <= 0x03FF);
 
     public float AdvanceOf(string text) => _font.MeasureText(text) / Em;
 
