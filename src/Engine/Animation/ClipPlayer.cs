@@ -112,10 +112,7 @@ public class ClipPlayer : Component
     {
         var events = playback.Clip.Events;
         while (Current == playback && playback.EventsFired < events.Count && events[playback.EventsFired].Time <= until)
-        {
-            var clipEvent = events[playback.EventsFired++];
-            EventFired?.Invoke(clipEvent);
-        }
+            Tell(EventFired, events[playback.EventsFired++]);
         return Current == playback;
     }
 
@@ -131,7 +128,7 @@ public class ClipPlayer : Component
 
         var next = Current;
         playback.RaiseCompleted();
-        Completed?.Invoke(playback);
+        Tell(Completed, playback);
         return Current == next && !(repeats && playback.Clip.Length == 0);
     }
 
@@ -143,6 +140,13 @@ public class ClipPlayer : Component
         _parts = [.. playback.Clip.Channels.Select(channel => FindPart(channel.Part))];
         _pose = new Pose(playback.Clip, _parts);
         _pose.Show(_parts, 0);
+    }
+
+    /// <summary>Prizes are paid on these events, so one failing listener must not cost the others theirs.</summary>
+    private static void Tell<T>(Action<T>? listeners, T news)
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(listeners))
+            Log.Guard(() => listener(news));
     }
 
     private Clip Find(string name) =>

@@ -22,5 +22,5 @@ public sealed class Playback(Clip clip, bool loops)
     /// <summary>How many of the clip's events the current loop has fired.</summary>
     internal int EventsFired { get; set; }
 
-    internal void RaiseCompleted() => Completed?.Invoke();
+    internal void RaiseCompleted() => Log.GuardEach(Completed);
 }

@@ -19,6 +19,13 @@ public static class Log
             Written?.Invoke(LogLevel.Exception, error.ToString());
     }
 
+    /// <summary>Runs every handler of an event, so that a failing one costs the others nothing.</summary>
+    public static void GuardEach(Action? handlers)
+    {
+        foreach (var handler in Delegate.EnumerateInvocationList(handlers))
+            Guard(handler);
+    }
+
     /// <summary>Runs an action and logs whatever it throws.</summary>
     public static void Guard(Action action)
     {

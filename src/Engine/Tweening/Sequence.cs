@@ -71,7 +71,7 @@ public sealed class Sequence : Tween
             if (tween is not null)
                 tween.Seek(time - start, notify);
             else if (notify && previous + Tolerance < start && start <= time + Tolerance)
-                Raise(callback);
+                Log.GuardEach(callback);
         }
     }
 

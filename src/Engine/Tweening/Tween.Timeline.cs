@@ -44,7 +44,7 @@ public abstract partial class Tween
         if (!_hasBegun)
         {
             _hasBegun = true;
-            Raise(Began);
+            Log.GuardEach(Began);
             Begin();
         }
 
@@ -61,7 +61,7 @@ public abstract partial class Tween
             : Math.Max(position - loop * (double)Duration, 0);
         Show(RunsBackwards ? Duration - local : local, notify);
         if (!HasEnded)
-            Raise(Stepped);
+            Log.GuardEach(Stepped);
         if (isAtEnd && notify && !HasEnded)
             ReachEnd();
     }
@@ -76,7 +76,7 @@ public abstract partial class Tween
         var leavesByTheEnd = direction > 0 != RunsBackwards;
         Show(leavesByTheEnd ? Duration : BeforeStart, notify);
         if (notify && !HasEnded)
-            Raise(LoopEnded);
+            Log.GuardEach(LoopEnded);
         _loop += direction;
         if (LoopMode == LoopMode.Restart && !HasEnded)
             Show(leavesByTheEnd ? BeforeStart : Duration, notify: false);
@@ -84,10 +84,10 @@ public abstract partial class Tween
 
     private void ReachEnd()
     {
-        Raise(LoopEnded);
+        Log.GuardEach(LoopEnded);
         // A step stays alive until its sequence ends, since a loop may play it again.
         if (Owner is not null)
-            Raise(Completed);
+            Log.GuardEach(Completed);
         else if (!HasEnded)
             End(Status.Completed);
     }

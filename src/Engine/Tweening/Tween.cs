@@ -110,15 +110,8 @@ public abstract partial class Tween
     {
         _status = status;
         if (status == Status.Completed)
-            Raise(Completed);
+            Log.GuardEach(Completed);
         OnEnded();
         _ended?.TrySetResult();
-    }
-
-    /// <summary>A failing handler must not keep the others, or the rest of a sequence, from running.</summary>
-    private protected static void Raise(Action? handlers)
-    {
-        foreach (var handler in Delegate.EnumerateInvocationList(handlers))
-            Log.Guard(handler);
     }
 }

@@ -1,0 +1,100 @@
+using SkiaSharp;
+
+namespace Zorbel.Engine.Tests;
+
+public sealed class ParticlesTests : MotionTest
+{
+    private static readonly Emitter Dots = new("Particles/puff.png")
+    {
+        Life = 1,
+        Size = 40,
+        Colors = [new(1, 0, 0)],
+    };
+
+    [Fact]
+    public void A_burst_plays_out_and_removes_itself_without_touching_the_games_chance()
+    {
+        var effect = Scenes.Root.AddChild(Ui.Particles("Burst", Dots with { Burst = 12, Delay = 0.5f }).SelfRemoving());
+        Run(1);
+        Assert.Equal(12, effect.Require<Particles>().Count);
+        Run(1);
+        Assert.False(effect.IsAlive());
+
+        var afterEffect = Rng.Range(0, 1_000_000);
+        using var fresh = World.Boot(World.Current.Options);
+        Assert.Equal(Rng.Range(0, 1_000_000), afterEffect);
+    }
+
+    [Fact]
+    public void It_waits_for_play_holds_while_paused_and_lets_its_particles_live_after_a_stop()
+    {
+        var snow = Scenes
+            .Root.AddChild(Ui.Particles("Snow", Dots with { Rate = 30 }).OnDemand().SelfRemoving())
+            .Require<Particles>();
+        Run(1);
+        Assert.Equal((true, 0), (snow.IsAlive(), snow.Count));
+
+        snow.Play();
+        Run(0.5f);
+        snow.Pause();
+        Run(3);
+        Assert.InRange(snow.Count, 14, 15);
+
+        snow.Play();
+        snow.Stop();
+        Run(0.25f);
+        Assert.InRange(snow.Count, 14, 15);
+        Run(1);
+        Assert.False(snow.IsAlive());
+    }
+
+    [Fact]
+    public void Particles_are_drawn_where_they_were_born_and_clipped_by_masks()
+    {
+        var effect = Ui.Particles("Wake", Dots with { Spacing = 10 });
+        var canvas = Scenes.Root.AddChild(
+            Ui.Canvas("Canvas", null, 0, Ui.Group("Window", effect).Sized(200).Clipped())
+        );
+        Run(0.1f);
+        effect.LocalPosition = new(0, 300, 0);
+        Run(0.1f);
+
+        using var picture = Paint(target => ((IScreenLayer)canvas.Require<Canvas>()).Draw(target));
+        Assert.True(IsRed(picture, 375, 667 + 80));
+        Assert.False(IsRed(picture, 375, 667 + 120) || IsRed(picture, 375, 667 - 80));
+    }
+
+    [Fact]
+    public void In_the_world_particles_and_trails_stand_where_the_camera_sees_their_points()
+    {
+        var camera = Scenes
+            .Root.AddChild(new Node("Camera") { LocalPosition = new(0, 10, 0), LocalEuler = new(90, 0, 0) })
+            .Add<Camera>();
+        var puff = Scenes.Root.AddChild(Ui.Particles("Puff", Dots with { Burst = 1 }));
+        var trail = Scenes.Root.AddChild(Ui.Trail("Trail", new(1, 0, 0), 40, life: 5));
+        puff.Position = new(1, 0, 2);
+        trail.TweenMove(new(-2, 0, -2), 0.3f);
+        Run(0.3f);
+
+        using var picture = Paint(target =>
+        {
+            puff.Require<IBillboard>().Draw(target, camera);
+            trail.Require<IBillboard>().Draw(target, camera);
+        });
+        bool IsRedAt(Vector3 world) =>
+            IsRed(picture, (int)camera.WorldToScreen(world).X, (int)camera.WorldToScreen(world).Y);
+        Assert.Equal((true, true, false), (IsRedAt(new(1, 0, 2)), IsRedAt(new(-1, 0, -1)), IsRedAt(new(1, 0, -2))));
+    }
+
+    /// <summary>Paints unflipped, so that a pixel's row is its height on the screen.</summary>
+    private static SKBitmap Paint(Action<SKCanvas> draw)
+    {
+        var bitmap = new SKBitmap(750, 1334);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(SKColors.Black);
+        draw(canvas);
+        return bitmap;
+    }
+
+    private static bool IsRed(SKBitmap picture, int x, int y) => picture.GetPixel(x, y) is { Red: > 180, Green: < 40 };
+}
