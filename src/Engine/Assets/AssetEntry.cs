@@ -34,7 +34,9 @@ public sealed class AssetEntry
         {
             WasUsed = true;
             _pinned |= pin;
-            return _value ??= _make();
+            _value ??= _make();
+            (_value as SoundClip)?.Name = Path.GetFileName(Key);
+            return _value;
         }
     }
 

@@ -1,0 +1,64 @@
+namespace Zorbel.Engine;
+
+/// <summary>
+/// One playing of a clip. The frame loop keeps its time and sets how it should sound; the device's thread reads those
+/// settings and keeps a place of its own, so the game behaves the same with and without a device.
+/// </summary>
+internal sealed class Voice(SoundClip clip, float volume)
+{
+    // Every change of level glides for about 10 ms, so that a stop or a pause never clicks.
+    private const float GlidePerFrame = 1f / 440;
+
+    private volatile float _gain;
+    private volatile float _pitch = 1;
+    private float _elapsed;
+    private float _level = -1;
+    private double _cursor;
+
+    public volatile bool Loops;
+    public volatile bool IsPaused;
+    public volatile bool IsStopped;
+
+    public bool IsOver => IsStopped || (!Loops && _elapsed >= clip.Length);
+
+    public void Follow(float gain, float pitch) => (_gain, _pitch) = (gain * volume, MathF.Max(0, pitch));
+
+    public void Advance(float seconds)
+    {
+        if (!IsPaused)
+            _elapsed += seconds * _pitch;
+        if (Loops)
+            _elapsed %= clip.Length;
+    }
+
+    /// <summary>Adds the next stretch to <paramref name="stereo"/>, and tells whether any more will follow.</summary>
+    public bool MixInto(Span<float> stereo)
+    {
+        if (clip.ReadySamples is not { } samples)
+            return !IsStopped;
+
+        var frames = samples.Length / 2;
+        var isHalted = IsPaused || IsStopped;
+        var target = isHalted ? 0 : _gain;
+        if (_level < 0)
+            _level = target;
+
+        for (var i = 0; i < stereo.Length && !(isHalted && _level == 0); i += 2)
+        {
+            if (_cursor >= frames)
+            {
+                if (!Loops)
+                    return false;
+                _cursor %= frames;
+            }
+
+            var frame = (int)_cursor;
+            var (here, next, blend) = (frame * 2, (frame + 1) % frames * 2, (float)(_cursor - frame));
+            _level += Math.Clamp(target - _level, -GlidePerFrame, GlidePerFrame);
+            stereo[i] += float.Lerp(samples[here], samples[next], blend) * _level;
+            stereo[i + 1] += float.Lerp(samples[here + 1], samples[next + 1], blend) * _level;
+            _cursor += _pitch;
+        }
+        return !(IsStopped && _level == 0);
+    }
+}

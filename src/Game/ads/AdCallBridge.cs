@@ -1,0 +1,5 @@
+// PENDING: owner replaces this
+public class AdCallBridge : Component
+{
+    public static void AdInitialize() { }
+}

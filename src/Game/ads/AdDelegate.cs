@@ -1,0 +1,4 @@
+// PENDING: owner replaces this
+namespace Kelpo.Scripts.Ad;
+
+public class AdDelegate { }

@@ -1,0 +1,5 @@
+/// <summary>A group of clips that is loaded and released together.</summary>
+public enum AudioScene
+{
+    Common = 0,
+}

@@ -1,0 +1,6 @@
+public enum ManagerStatus
+{
+    Shutdown = 0,
+    Initializing = 1,
+    Started = 2,
+}

@@ -1,0 +1,79 @@
+using MessagePack;
+using MessagePack.Resolvers;
+
+public sealed partial class Managers
+{
+    /// <summary>After this many seconds the game goes on whatever the managers report.</summary>
+    public const float MAX_WAIT_TIME = 5;
+
+    private static bool _isReady;
+
+    private readonly List<IGameManager> _startSequence = [];
+
+    /// <summary>Whether this run is the first of the local day.</summary>
+    public static bool IsFirstSession { get; private set; }
+
+    public static bool IsMessagePackerResolverRegistered { get; private set; }
+
+    internal IReadOnlyList<IGameManager> StartSequence => _startSequence;
+
+    public static bool IsReady() => _isReady;
+
+    public static void AwakeFirstStep() => RegisterMessagePackResolvers();
+
+    protected override void OnCreated()
+    {
+        // The splash is loaded again after a sign-in or sign-out, and brings a registry of its own.
+        if (Instance is not null)
+        {
+            Node.Destroy();
+            return;
+        }
+
+        Instance = this;
+        Scenes.Persist(Node);
+        CallBridge.Initialize();
+        RegisterMessagePackResolvers();
+        LoadCommonManagers();
+        LoadAdManager();
+        LoadProjectManagers();
+        LoadVumoManagers();
+        StartRoutine(StartupManagers);
+        StartRoutine(ForceReady);
+    }
+
+    protected override void OnQuit() => Utils.GetCurrentUiCanvas()?.Destroy();
+
+    private static void RegisterMessagePackResolvers()
+    {
+        if (IsMessagePackerResolverRegistered)
+            return;
+
+        IsMessagePackerResolverRegistered = true;
+        MessagePackSerializer.DefaultOptions = MessagePackSerializerOptions.Standard.WithResolver(
+            CompositeResolver.Create(
+                BuiltinResolver.Instance,
+                AttributeFormatterResolver.Instance,
+                PrimitiveObjectResolver.Instance,
+                GeneratedResolver.Instance,
+                StandardResolver.Instance
+            )
+        );
+    }
+
+    private static async Task ForceReady(CancellationToken token)
+    {
+        await Wait.Seconds(MAX_WAIT_TIME, token);
+        _isReady = true;
+    }
+
+    private async Task StartupManagers(CancellationToken token)
+    {
+        foreach (var manager in _startSequence)
+            Log.Guard(manager.Startup);
+
+        await Wait.Until(() => _startSequence.TrueForAll(GameManagerExtension.IsStarted), token);
+        await Wait.Frame(token);
+        _isReady = true;
+    }
+}

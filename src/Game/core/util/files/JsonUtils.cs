@@ -1,0 +1,40 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
+/// <summary>Reads JSON of unknown shape; whatever is not a well-formed object gives null.</summary>
+public static class JsonUtils
+{
+    private static readonly JsonSerializerSettings DatesStayText = new() { DateParseHandling = DateParseHandling.None };
+
+    /// <summary>Gives plain maps, lists, strings, booleans, longs and doubles.</summary>
+    public static Dictionary<string, object?>? Parse(string? text) =>
+        Read(text, DatesStayText) is { } root ? ToMap(root) : null;
+
+    public static JObject? TryParse(string? text) => Read(text, null);
+
+    public static string Serialize(object? value) => JsonConvert.SerializeObject(value);
+
+    private static JObject? Read(string? text, JsonSerializerSettings? settings)
+    {
+        try
+        {
+            return JsonConvert.DeserializeObject<JToken>(text ?? "", settings) as JObject;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    private static Dictionary<string, object?> ToMap(JObject node) =>
+        node.Properties().ToDictionary(member => member.Name, member => ToPlain(member.Value));
+
+    private static object? ToPlain(JToken token) =>
+        token switch
+        {
+            JObject node => ToMap(node),
+            JArray items => items.Select(ToPlain).ToList(),
+            JValue { Value: BigInteger } => 0L,
+            _ => ((JValue)token).Value,
+        };
+}

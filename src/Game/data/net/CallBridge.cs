@@ -1,0 +1,5 @@
+// PENDING: owner replaces this
+public class CallBridge : Component
+{
+    public static void Initialize() { }
+}

@@ -1,0 +1,2 @@
+// PENDING: owner replaces this
+public class SyncDataManager : BaseSyncDataManager { }

@@ -1,0 +1,5 @@
+// PENDING: owner replaces this
+public class SyncUserDataKeys
+{
+    public const string LEVEL = "lv";
+}

@@ -1,0 +1,5 @@
+// PENDING: owner replaces this
+public class HeartHud : Component
+{
+    public static HeartHud? Current => null;
+}

@@ -1,0 +1,5 @@
+public enum FillHeartWay
+{
+    Coin = 0,
+    FreeHeart = 1,
+}

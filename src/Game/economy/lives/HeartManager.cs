@@ -1,0 +1,4 @@
+public class HeartManager : BaseHeartManager
+{
+    public override HeartHud? GetCurrentHeartHud() => HeartHud.Current;
+}

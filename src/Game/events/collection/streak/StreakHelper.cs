@@ -1,0 +1,15 @@
+/// <summary>The win streak. It is not running yet: it never unlocks, so no win is counted.</summary>
+public static class StreakHelper
+{
+    public const int START_LEVEL_INDEX = 18;
+    public const int FULL_COUNT = 5;
+
+    public static int StreakCount => Math.Min(Managers.UserData.StreakCount, FULL_COUNT);
+
+    /// <summary>The streak that its widget last showed.</summary>
+    public static int LastStreakCount => Math.Clamp(Managers.UserData.LastStreakCount, 0, FULL_COUNT);
+
+    public static bool IsStreakEnable() => false;
+
+    public static bool IsStreak() => IsStreakEnable() && StreakCount > 0;
+}

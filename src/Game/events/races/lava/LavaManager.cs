@@ -1,0 +1,4 @@
+using Vumo.Lava;
+
+/// <summary>This game's side of the lava race, which is not running yet.</summary>
+public class LavaManager : BaseLavaManager;

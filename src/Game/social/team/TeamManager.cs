@@ -1,0 +1,9 @@
+using Kelpo.Scripts;
+
+/// <summary>This game's side of teams, which are not running yet.</summary>
+public class TeamManager : BaseTeamManager
+{
+    public override int GetUnlockLevel() => 25;
+
+    public override int GetUserLevel() => Managers.UserData.CurrentPuzzleIndex;
+}

@@ -1,0 +1,10 @@
+namespace Kelpo.Scripts;
+
+/// <summary>The preferences that teams keep on the device.</summary>
+public static class UserDataKeys
+{
+    public const string IsFirstShowTeamJoin = "isFirstShowTeamJoin";
+    public const string TeamLastRequestLifeTime = "teamLastRequestLifeTime";
+    public const string TeamLastRoundFirstHelpsTime = "teamLastRoundFirstHelpsTime";
+    public const string TeamLastRoundHelpsCount = "teamLastRoundHelpsCount";
+}

@@ -1,0 +1,7 @@
+// PENDING: owner replaces this
+public class BaseIapManager : Component, IGameManager
+{
+    public ManagerStatus status { get; private set; }
+
+    public void Startup() => status = ManagerStatus.Started;
+}

@@ -1,0 +1,7 @@
+// PENDING: owner replaces this
+namespace Vumo.MultipleChoiceBundle;
+
+public class BaseMultipleChoiceBundleManager : BaseManager
+{
+    public override void Startup() => status = ManagerStatus.Started;
+}

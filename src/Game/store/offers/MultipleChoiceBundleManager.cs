@@ -1,0 +1,4 @@
+// PENDING: owner replaces this
+namespace Vumo.MultipleChoiceBundle;
+
+public class MultipleChoiceBundleManager : BaseMultipleChoiceBundleManager { }

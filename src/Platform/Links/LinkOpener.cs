@@ -1,0 +1,16 @@
+namespace Zorbel.Platform;
+
+/// <summary>Hands links to the system's browser, mail program or store.</summary>
+public static class LinkOpener
+{
+    public static void Open(Uri link)
+    {
+        // A query can carry an address or a token, so the log gets the page alone.
+        PlatformLog.Write("links", "open", new { url = link.GetLeftPart(UriPartial.Path) });
+        SystemShell.OpenLink(link);
+    }
+
+    /// <summary>A desktop has no social network's app to open, so the request is only logged.</summary>
+    public static void OpenSocialPage(string pageId, string username) =>
+        PlatformLog.Write("links", "openFbPage", new { pageId, username });
+}
