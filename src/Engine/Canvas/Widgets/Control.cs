@@ -7,6 +7,8 @@ namespace Zorbel.Engine;
 /// </remarks>
 public abstract class Control : Component, IPressHandler
 {
+    private double _restsUntil;
+
     public bool Interactable
     {
         get;
@@ -17,9 +19,11 @@ public abstract class Control : Component, IPressHandler
         }
     } = true;
 
-    /// <summary>Whether it would react now: enabled, active, interactable and in no group that forbids it.</summary>
+    /// <summary>Whether it would react now: enabled, active, interactable, not resting and in no group that forbids it.</summary>
     public bool IsUsable =>
-        Enabled && Interactable && Node.IsActiveInTree && CanvasGroup.AllAbove(Node, group => group.Interactable);
+        Enabled && Interactable && !IsResting && Node.IsActiveInTree && CanvasGroup.AllAbove(Node, group => group.Interactable);
+
+    public bool IsResting => _restsUntil > 0 && Time.Now < _restsUntil;
 
     public bool IsPressed
     {
@@ -49,6 +53,9 @@ public abstract class Control : Component, IPressHandler
             ShowState();
         }
     }
+
+    /// <summary>Ignores touches for that much game time, leaving the enabled and interactable switches alone.</summary>
+    public void RestFor(float seconds) => _restsUntil = Time.Now + seconds;
 
     public virtual void OnPointerDown(PointerEvent pointer) => IsPressed = IsUsable;
 

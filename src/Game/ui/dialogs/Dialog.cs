@@ -1,0 +1,128 @@
+namespace Vumo;
+
+/// <summary>The shell of a dialog: it dims the screen, holds one content and closes when that has a result.</summary>
+public sealed class Dialog : Vumo_Panel
+{
+    public const string PATH = "Vumo/Base/Dialog/Dialog";
+
+    public static readonly Color DefaultMaskColor = new(0, 0, 0, 252 / 255f);
+
+    private CanvasGroup? _canvasGroup;
+    private Image? _bg;
+    private Node? _safeArea;
+    private DialogContent? _content;
+
+    public enum EnterAnimType
+    {
+        None,
+        FadeIn,
+    }
+
+    public enum ExitAnimType
+    {
+        None,
+        FadeOut,
+    }
+
+    public EnterAnimType EnterAnim { get; set; } = EnterAnimType.FadeIn;
+    public ExitAnimType ExitAnim { get; set; } = ExitAnimType.FadeOut;
+    public float FadeInOutDuration { get; set; } = 0.03f;
+
+    public static async Task<Dialog> ShowEmpty(Node parent) =>
+        (await AddressableUtils.AsyncLoadAsSceneObject(PATH, parent)).Require<Dialog>();
+
+    /// <summary>Wraps a content that already exists in a new shell and shows it.</summary>
+    public static async Task<Dialog> ShowWithContent(Node parent, DialogContent content, Action? callback = null)
+    {
+        content.PlayOnStart = false;
+
+        // The content would otherwise be drawn bare for the frame that the shell takes to load.
+        var scale = content.Node.LocalScale;
+        content.Node.LocalScale = Vector3.Zero;
+        Dialog shell;
+        try
+        {
+            shell = await ShowEmpty(parent);
+        }
+        finally
+        {
+            content.Node.LocalScale = scale;
+        }
+
+        if (!content.IsAlive())
+        {
+            shell.Node.Destroy();
+            throw new OperationCanceledException();
+        }
+        shell.AddDialogContent(content, callback);
+        shell._bg?.Color = DefaultMaskColor;
+        content.Show();
+        return shell;
+    }
+
+    /// <summary>Opens a new shell around a new content of a template, which shows itself as it starts.</summary>
+    public static async Task<T> ShowContent<T>(Node parent, string path, float fadeAnimDuration = 0.03f)
+        where T : DialogContent
+    {
+        var shell = await ShowEmpty(parent);
+        shell.FadeInOutDuration = fadeAnimDuration;
+        shell._bg?.Color = DefaultMaskColor;
+        try
+        {
+            var content = (await AddressableUtils.AsyncLoadAsSceneObject(path, shell.Node)).Require<T>();
+            shell.AddDialogContent(content);
+            return content;
+        }
+        catch
+        {
+            // An empty shell has no way out and would block the screen for good.
+            shell.Node.Destroy();
+            throw;
+        }
+    }
+
+    public void AddDialogContent(DialogContent? content, Action? callback = null)
+    {
+        if (_content is not null || !content.IsAlive())
+            return;
+
+        _content = content;
+        content.Node.SetParent(_safeArea ?? Node);
+        CloseAfter(content, callback).Forget();
+    }
+
+    public override void PlayEnterAnimation()
+    {
+        if (EnterAnim != EnterAnimType.FadeIn || _canvasGroup is null)
+            return;
+        _canvasGroup.Alpha = 0;
+        _canvasGroup.TweenFade(1, FadeInOutDuration);
+    }
+
+    public override void PlayExitAnimation()
+    {
+        if (ExitAnim == ExitAnimType.None)
+            Node.Destroy();
+        else
+            _canvasGroup?.TweenFade(0, FadeInOutDuration).Then(Node.Destroy);
+    }
+
+    protected override void OnCreated() =>
+        (_canvasGroup, _bg, _safeArea) = (Node.Get<CanvasGroup>(), Node.Get<Image>(), Node.Find("SafeArea"));
+
+    [Template(PATH)]
+    private static Node Layout() => Kit.Shell();
+
+    private async Task CloseAfter(DialogContent content, Action? callback)
+    {
+        try
+        {
+            await content.GetResult();
+            callback?.Invoke();
+        }
+        finally
+        {
+            DestroyPanel(Node);
+        }
+    }
+}

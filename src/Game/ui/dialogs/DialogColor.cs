@@ -1,0 +1,8 @@
+namespace Vumo;
+
+public enum DialogColor
+{
+    Blue,
+    Red,
+    Purple,
+}

@@ -1,0 +1,111 @@
+using Kelpo.Scripts;
+
+namespace Vumo;
+
+/// <summary>The base of every dialog's own component: its title, its ways out and the result that its opener awaits.</summary>
+public partial class DialogContent : Component
+{
+    public const int RESULT_UNKNOWN = -1;
+    public const int RESULT_CLOSE = 0;
+
+    /// <summary>Any value but <see cref="RESULT_UNKNOWN"/> ends the dialog.</summary>
+    protected int _result = RESULT_UNKNOWN;
+    protected Canvas? _canvas;
+    protected CanvasGroup? _canvasGroup;
+    protected Image? _bg;
+    protected Image? _ribbon;
+    protected Image? _tipsSide;
+    protected Button? _closeBtn;
+    protected Vumo_Text? _title;
+    protected Vector3 _originPos;
+
+    public bool PlayOnStart { get; set; } = true;
+
+    /// <summary>Whether the dialog has ended and is at most playing its exit.</summary>
+    public bool HasResult => _result != RESULT_UNKNOWN;
+
+    public static string GetTipsSideColorHex(DialogColor color) =>
+        color switch
+        {
+            DialogColor.Blue => "#2158aa",
+            DialogColor.Red => "#882b54",
+            DialogColor.Purple => "#642ba9",
+            _ => throw new NotImplementedException($"There is no side tint for {color}."),
+        };
+
+    /// <summary>Waits for the result; the wait is cancelled when the content is destroyed without one.</summary>
+    public async Task<int> GetResult()
+    {
+        await Wait.Until(() => HasResult || IsDestroyed);
+        return HasResult ? _result : throw new OperationCanceledException();
+    }
+
+    public virtual void Show() => PlayEnterAnimation(EnterAnim);
+
+    public virtual void Dismiss(int result)
+    {
+        _result = result;
+        PlayExitAnimation();
+    }
+
+    public virtual void Hide() => PlayHideAnimation();
+
+    public virtual void ShowAfterHide() =>
+        PlayEnterAnimation(
+            ExitAnim switch
+            {
+                ExitAnimType.FadeOut => EnterAnimType.FadeIn,
+                ExitAnimType.SlideToBottom => EnterAnimType.SlideFromBottom,
+                _ => EnterAnimType.None,
+            }
+        );
+
+    public virtual void OnClickCloseButton() => Dismiss(RESULT_CLOSE);
+
+    /// <summary>Taps the close button if that can be tapped; the press never reaches what lies below the dialog.</summary>
+    public virtual bool OnAndroidBackButtonPressed()
+    {
+        if (_closeBtn is { Node.IsActive: true, Enabled: true, Interactable: true, IsResting: false })
+            _closeBtn.Clicked?.Invoke();
+        return true;
+    }
+
+    public void SetTitle(string text) => _title?.SetText(text);
+
+    public void SetTitle(string table, string key, params object?[] arguments) =>
+        _title?.SetLocalizedString(table, key, arguments);
+
+    public void SetAlpha(float alpha) => _canvasGroup?.Alpha = Maths.Clamp01(alpha);
+
+    public async Task SetDialogColor(DialogColor color)
+    {
+        var background = await Managers.Vumo.GetDialogBgSprite(color);
+        var ribbon = await Managers.Vumo.GetDialogRibbonSprite(color);
+        _bg?.Sprite = background ?? _bg.Sprite;
+        _ribbon?.Sprite = ribbon ?? _ribbon.Sprite;
+        _tipsSide?.Color = ColorUtils.FromString(GetTipsSideColorHex(color));
+    }
+
+    protected override void OnCreated()
+    {
+        _canvas = Node.GetInParents<Canvas>();
+        _canvasGroup = Node.Get<CanvasGroup>();
+        _bg = Node.Get<Image>();
+        _tipsSide = Node.Find("TipsBg/Side")?.Get<Image>();
+        _ribbon = Node.Find("Ribbon")?.Get<Image>();
+        _closeBtn = Node.Find("Ribbon/CloseButton")?.Get<Button>();
+        _title = Node.Find("Ribbon/Title")?.Get<Vumo_Text>();
+    }
+
+    protected override void OnEnabled() => AndroidBackButtonManager.RegisterListener(OnAndroidBackButtonPressed);
+
+    protected override void OnStart()
+    {
+        _originPos = Node.LocalPosition;
+        _closeBtn?.Clicked += OnClickCloseButton;
+        if (PlayOnStart)
+            Show();
+    }
+
+    protected override void OnDisabled() => AndroidBackButtonManager.RemoveListener(OnAndroidBackButtonPressed);
+}

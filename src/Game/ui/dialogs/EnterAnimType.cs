@@ -1,0 +1,7 @@
+public enum EnterAnimType
+{
+    None,
+    FadeIn,
+    ZoomIn,
+    ElasticIn,
+}

@@ -1,0 +1,42 @@
+using Vumo;
+
+/// <summary>A message with one button; without a text of its own it says that something went wrong.</summary>
+public sealed partial class ErrorDialogContent : DialogContent
+{
+    public const string PATH = "Vumo/Common/Prefabs/ErrorDialogContent";
+    public const string DEFAULT_KEY = "ErrorPanel-Content";
+
+    private Node _content = null!;
+    private Button _button = null!;
+
+    /// <summary>Shows the message bare, without dimming what is behind it.</summary>
+    public static async Task<ErrorDialogContent> Show(Node? parent, string? table = null, string? key = null)
+    {
+        var node = await AddressableUtils.AsyncLoadAsSceneObject(PATH, parent ?? Scenes.Root);
+        var content = node.Require<ErrorDialogContent>();
+        content.SetText(table, key);
+        return content;
+    }
+
+    public static async Task<ErrorDialogContent> ShowWithDefaultDialog(Node parent, string? table = null, string? key = null)
+    {
+        var content = await Show(null, table, key);
+        await Dialog.ShowWithContent(parent, content);
+        return content;
+    }
+
+    public void SetText(string? table, string? key)
+    {
+        if (string.IsNullOrEmpty(table) || string.IsNullOrEmpty(key))
+            (table, key) = ("KelpoCommon", DEFAULT_KEY);
+        _content.SetLocalizedString(table, key);
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        _button.Clicked += OnClickButton;
+    }
+
+    private void OnClickButton() => Dismiss(RESULT_CLOSE);
+}

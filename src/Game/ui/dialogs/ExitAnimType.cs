@@ -1,0 +1,6 @@
+public enum ExitAnimType
+{
+    None,
+    FadeOut,
+    ShrinkOut,
+}

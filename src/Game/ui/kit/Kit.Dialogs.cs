@@ -1,0 +1,74 @@
+using Vumo;
+
+public static partial class Kit
+{
+    public const float DialogWidth = 660;
+    public const float InsetWidth = 588;
+
+    private const string DialogArt = "Vumo/Common/Sprites/Dialog/";
+
+    /// <summary>A dialog's frame with its ribbon, title and close button; its own content starts 110 below the top.</summary>
+    public static Node Dialog(Loc title, float height, params Node?[] children) => Dialog(title, height, Hue.Blue, children);
+
+    /// <inheritdoc cref="Dialog(Loc, float, Node[])"/>
+    public static Node Dialog(Loc title, float height, Hue hue, params Node?[] children) =>
+        Frame("Dialog", hue, DialogWidth, height)
+            .With<CanvasGroup>()
+            .Holding(children)
+            .Holding(Ribbon(title, hue).Top(-56).Holding(CloseButton().At(306, 36)))
+            .TintSides(hue);
+
+    /// <summary>The bare background of a dialog, in any hue but cream and grey.</summary>
+    public static Node Frame(string name, Hue hue, float width, float height) =>
+        Ui.Picture(name, $"{DialogArt}bg_dialog_{hue.Name}.png", width, height);
+
+    /// <summary>The ribbon, with its "Title", that goes on a frame of this hue.</summary>
+    public static Node Ribbon(Loc title, Hue? frame = null, float width = DialogWidth) =>
+        Strip("Ribbon", $"{DialogArt}img_dialog_title_{(frame ?? Hue.Blue).Name}.png", width, 136)
+            .Holding(Title("Title", title, 58, frame == Hue.Gold ? Hue.Red : Hue.Gold).Sized(width - 200, 92).AtY(14));
+
+    /// <summary>The cream sheet in a dialog, with the rim "Side" that follows the dialog's colour.</summary>
+    public static Node Inset(string name, float top, float height, params Node?[] children) =>
+        Ui.Picture(name, "Kit/inset.png", InsetWidth, height)
+            .Top(top)
+            .Holding(Ui.Picture("Side", "Kit/inset_side.png").Stretch(-3).Tinted(SideTint(Hue.Blue)).NoTouch())
+            .Holding(children);
+
+    /// <summary>The root of a dialog that lays out its own contents: the dimming mask, the shell and "SafeArea".</summary>
+    public static Node Shell(params Node?[] children) => Dimmed(children).With<Dialog>();
+
+    /// <summary>The root of a panel: the dimming mask and "SafeArea", fading and popping in and fading out.</summary>
+    public static Node Panel(params Node?[] children) =>
+        Dimmed(children)
+            .With<Panel>(panel =>
+            {
+                panel.DefaultEnterAnimTypes = [EnterAnimType.FadeIn, EnterAnimType.ElasticIn];
+                panel.DefaultExitAnimTypes = [ExitAnimType.FadeOut];
+            });
+
+    /// <summary>Takes the close button off a dialog's ribbon, so that neither a tap nor the back key closes it.</summary>
+    public static Node WithoutCloseButton(this Node dialog)
+    {
+        dialog["Ribbon/CloseButton"].SetActive(false);
+        return dialog;
+    }
+
+    private static Node Dimmed(Node?[] children) =>
+        Ui.Picture("Dialog", "Kit/mask.png")
+            .Stretch()
+            .Tinted(Vumo.Dialog.DefaultMaskColor)
+            .With<CanvasGroup>()
+            .Holding(Ui.Layer("SafeArea", children));
+
+    private static Node TintSides(this Node dialog, Hue hue)
+    {
+        foreach (var child in dialog.Children)
+            child.Find("Side")?.Tinted(SideTint(hue));
+        return dialog;
+    }
+
+    private static Color SideTint(Hue hue) =>
+        Enum.TryParse<DialogColor>(hue.Name, ignoreCase: true, out var color)
+            ? ColorUtils.FromString(DialogContent.GetTipsSideColorHex(color))
+            : hue.Outline;
+}

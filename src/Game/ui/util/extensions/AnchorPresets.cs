@@ -1,0 +1,19 @@
+public enum AnchorPresets
+{
+    LeftTop,
+    LetfMiddle,
+    LeftBottom,
+    CenterTop,
+    CenterMiddle,
+    CenterBottom,
+    RightTop,
+    RightMiddle,
+    RightBottom,
+    StrentchTop,
+    StrentchMiddle,
+    StrentchBottom,
+    LeftStrench,
+    CenterStrench,
+    RightStrench,
+    StrenchStrench,
+}

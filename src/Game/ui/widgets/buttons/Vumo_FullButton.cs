@@ -1,0 +1,31 @@
+namespace Vumo;
+
+/// <summary>A large button that takes one click and then waits for its screen to enable it again.</summary>
+public sealed class Vumo_FullButton : Component
+{
+    public bool EnableClickAudio { get; set; } = true;
+
+    public Button Button => Node.Require<Button>();
+
+    public CanvasGroup CanvasGroup => Node.GetOrAddComponent<CanvasGroup>();
+
+    public Node Content => Node["Vumo_Text"];
+
+    public void PlayClickButtonSound()
+    {
+        if (EnableClickAudio)
+            Managers.Audio.PlayOneShot(VumoSettings.Default.VumoBaseButtonAudio);
+    }
+
+    public void DisableButtonQuickTouch() => DisableButton();
+
+    public void DisableButton() => Button.Interactable = false;
+
+    public void EnableButton() => Button.Interactable = true;
+
+    protected override void OnStart()
+    {
+        Button.Clicked += PlayClickButtonSound;
+        Button.Clicked += DisableButtonQuickTouch;
+    }
+}
