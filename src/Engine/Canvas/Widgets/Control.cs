@@ -21,7 +21,11 @@ public abstract class Control : Component, IPressHandler
 
     /// <summary>Whether it would react now: enabled, active, interactable, not resting and in no group that forbids it.</summary>
     public bool IsUsable =>
-        Enabled && Interactable && !IsResting && Node.IsActiveInTree && CanvasGroup.AllAbove(Node, group => group.Interactable);
+        Enabled
+        && Interactable
+        && !IsResting
+        && Node.IsActiveInTree
+        && CanvasGroup.AllAbove(Node, group => group.Interactable);
 
     public bool IsResting => _restsUntil > 0 && Time.Now < _restsUntil;
 

@@ -97,7 +97,8 @@ public partial class DialogContent : Component
         _title = Node.Find("Ribbon/Title")?.Get<Vumo_Text>();
     }
 
-    protected override void OnEnabled() => AndroidBackButtonManager.RegisterListener(OnAndroidBackButtonPressed);
+    protected override void OnEnabled() =>
+        AndroidBackButtonManager.Instance.RegisterListener(OnAndroidBackButtonPressed);
 
     protected override void OnStart()
     {
@@ -107,5 +108,6 @@ public partial class DialogContent : Component
             Show();
     }
 
-    protected override void OnDisabled() => AndroidBackButtonManager.RemoveListener(OnAndroidBackButtonPressed);
+    protected override void OnDisabled() =>
+        AndroidBackButtonManager.Instance.RemoveListener(OnAndroidBackButtonPressed);
 }

@@ -18,7 +18,11 @@ public sealed partial class ErrorDialogContent : DialogContent
         return content;
     }
 
-    public static async Task<ErrorDialogContent> ShowWithDefaultDialog(Node parent, string? table = null, string? key = null)
+    public static async Task<ErrorDialogContent> ShowWithDefaultDialog(
+        Node parent,
+        string? table = null,
+        string? key = null
+    )
     {
         var content = await Show(null, table, key);
         await Dialog.ShowWithContent(parent, content);

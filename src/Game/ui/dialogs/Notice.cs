@@ -16,7 +16,8 @@ public sealed class Notice : Component
 
     public Tween Hide() => FadeTo(0);
 
-    protected override void OnCreated() => (_canvasGroup, _text) = (Node.Require<CanvasGroup>(), Node.Require<Text>("Text"));
+    protected override void OnCreated() =>
+        (_canvasGroup, _text) = (Node.Require<CanvasGroup>(), Node.Require<Text>("Text"));
 
     private Tween FadeTo(float alpha)
     {

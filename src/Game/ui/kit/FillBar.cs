@@ -12,7 +12,8 @@ public sealed class FillBar : Component
         }
     }
 
-    public Tween TweenShare(float to, float duration) => Tween.Value(() => Share, share => Share = share, to, duration, this);
+    public Tween TweenShare(float to, float duration) =>
+        Tween.Value(() => Share, share => Share = share, to, duration, this);
 
     protected override void OnRectChanged() => Resize();
 

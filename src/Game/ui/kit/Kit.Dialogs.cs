@@ -8,7 +8,8 @@ public static partial class Kit
     private const string DialogArt = "Vumo/Common/Sprites/Dialog/";
 
     /// <summary>A dialog's frame with its ribbon, title and close button; its own content starts 110 below the top.</summary>
-    public static Node Dialog(Loc title, float height, params Node?[] children) => Dialog(title, height, Hue.Blue, children);
+    public static Node Dialog(Loc title, float height, params Node?[] children) =>
+        Dialog(title, height, Hue.Blue, children);
 
     /// <inheritdoc cref="Dialog(Loc, float, Node[])"/>
     public static Node Dialog(Loc title, float height, Hue hue, params Node?[] children) =>

@@ -31,7 +31,9 @@ public static partial class Kit
     /// <summary>A white-rimmed badge with a "Text"; round unless it is given a width.</summary>
     public static Node Badge(string name, Hue hue, Loc text, float size = 52, float? width = null) =>
         Strip(name, hue.Picture("badge"), width ?? size, size)
-            .Holding(Label("Text", text, StyleOn(hue, size * 0.58f) with { Wrap = false, MinSize = 18 }).Stretch(5, 0, 5, 2))
+            .Holding(
+                Label("Text", text, StyleOn(hue, size * 0.58f) with { Wrap = false, MinSize = 18 }).Stretch(5, 0, 5, 2)
+            )
             .NoTouch();
 
     /// <summary>A round badge with a white symbol "Icon".</summary>
@@ -39,14 +41,16 @@ public static partial class Kit
         Strip(name, hue.Picture("badge"), size, size).Holding(Ui.Picture("Icon", icon, size * 0.62f)).NoTouch();
 
     /// <summary>A red number badge that is unseen until its <see cref="Vumo.Notice"/> shows it.</summary>
-    public static Node Notice(string name = "Notice", float size = 48) => Badge(name, Hue.Red, "", size).Faded(0).With<Notice>();
+    public static Node Notice(string name = "Notice", float size = 48) =>
+        Badge(name, Hue.Red, "", size).Faded(0).With<Notice>();
 
     /// <summary>A track with "Fill" and "Text"; its <see cref="FillBar"/> sets how full it is.</summary>
     public static Node Bar(string name, Hue hue, float width, float height = 48, float share = 0) =>
         Strip(name, "Kit/bar_track.png", width, height)
             .Holding(
                 Strip("Fill", hue.Picture("bar"), 0, height * 0.76f).Pivot(0, 0.5f).Left(height * 0.12f),
-                Title("Text", "", height * 0.62f).Stretch())
+                Title("Text", "", height * 0.62f).Stretch()
+            )
             .With<FillBar>(bar => bar.Share = share)
             .NoTouch();
 }

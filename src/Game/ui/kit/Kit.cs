@@ -23,7 +23,8 @@ public static partial class Kit
         Label(name, text, StyleOn(Hue.Cream, size)).Sized(520, size * 2.7f);
 
     /// <summary>A text of any style that follows the language's font and direction and takes no touches.</summary>
-    public static Node Label(string name, Loc text, TextStyle style) => Ui.Label(name, text, style).With<Vumo_Text>().NoTouch();
+    public static Node Label(string name, Loc text, TextStyle style) =>
+        Ui.Label(name, text, style).With<Vumo_Text>().NoTouch();
 
     /// <summary>A picture that is sliced only sideways: its ends scale with its height and keep their shape.</summary>
     public static Node Strip(string name, string key, float width, float height) =>

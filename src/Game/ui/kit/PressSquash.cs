@@ -3,7 +3,7 @@ public sealed class PressSquash : Component, IPressHandler
 {
     private const float Squash = 0.95f;
 
-    private (Vector3 Rest, Vector3 Pressed)? _held;
+    private (Vector3 AtRest, Vector3 Pressed)? _held;
 
     public void OnPointerDown(PointerEvent pointer)
     {

@@ -18,6 +18,6 @@ public sealed class VumoSettings
         {
             VumoBaseButtonAudio = Assets.Get<SoundClip>("click"),
             TableCollection = "Fonts",
-            FontEntryName = "Font",
+            FontEntryName = "Main",
         };
 }

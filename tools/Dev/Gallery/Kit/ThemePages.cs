@@ -9,13 +9,35 @@ internal static class ThemePages
     [GalleryPage("Kit/Buttons")]
     private static Node Buttons() =>
         Sheet(
-            Ui.Grid("Hues", 3, new(220, 90), new(14), [.. Hues.Select(hue => Kit.Button(hue.Name, hue, hue.Name, 220, 90))]),
+            Ui.Grid(
+                "Hues",
+                3,
+                new(220, 90),
+                new(14),
+                [.. Hues.Select(hue => Kit.Button(hue.Name, hue, hue.Name, 220, 90))]
+            ),
             Kit.Button("Play", Hue.Green, new Loc("Button-Play")),
             Kit.Button("Video", Hue.Blue, Icons.Video, new Loc("Button-Claim")),
             Kit.PriceButton("Price", Hue.Green, new Loc("Button-Continue"), "150"),
             Kit.FullButton("Full", Hue.Gold, new Loc("Button-TryAgain")),
-            Ui.Row("Square", 16, [.. new[] { Icons.Gear, Icons.Pause, Icons.Play, Icons.Arrow, Icons.Question }.Select(icon => Kit.IconButton("Square", Hue.Blue, icon))]),
-            Ui.Row("Round", 16, Kit.CloseButton(), Kit.RoundButton("Plus", Hue.Green, Icons.Plus), Kit.RoundButton("Minus", Hue.Gold, Icons.Minus), Kit.RoundButton("Info", Hue.Purple, Icons.Info)));
+            Ui.Row(
+                "Square",
+                16,
+                [
+                    .. new[] { Icons.Gear, Icons.Pause, Icons.Play, Icons.Arrow, Icons.Question }.Select(icon =>
+                        Kit.IconButton("Square", Hue.Blue, icon)
+                    ),
+                ]
+            ),
+            Ui.Row(
+                "Round",
+                16,
+                Kit.CloseButton(),
+                Kit.RoundButton("Plus", Hue.Green, Icons.Plus),
+                Kit.RoundButton("Minus", Hue.Gold, Icons.Minus),
+                Kit.RoundButton("Info", Hue.Purple, Icons.Info)
+            )
+        );
 
     [GalleryPage("Kit/Surfaces")]
     private static Node Surfaces() =>
@@ -23,18 +45,57 @@ internal static class ThemePages
             EachHue(hue => Kit.Card("Card", hue, 92, 130)),
             EachHue(hue => Kit.Tile("Tile", hue, 92)),
             EachHue(hue => Kit.Disc("Disc", hue, 92)),
-            EachHue(hue => hue == Hue.Cream ? Kit.IconBadge("Badge", Hue.Green, Icons.Check) : Kit.Badge("Badge", hue, "12")),
-            Ui.Column("Bars", 10, [.. Hues.Take(5).Select((hue, i) => Kit.Bar("Bar", hue, 560, share: (i + 0.1f) / 4))]),
-            Ui.Row("Plates", 20, Kit.Plate("Plate", 220, 60, Kit.Body("Text", "1,250").Stretch()), Kit.DarkPlate("Dark", 220, 60, Kit.Title("Text", "02:45", 38).Stretch()), Kit.Well("Well", 160, 90)),
-            Ui.Grid("Icons", 6, new(104), new(10), [.. new[] { Icons.Coin, Icons.Heart, Icons.InfiniteHeart, Icons.Glove, Icons.Pinwheel, Icons.Magnet, Icons.Frozen, Icons.Rocket, Icons.Clock, Icons.Star, Icons.Chest, Icons.Gift }.Select(icon => Ui.Picture("Icon", icon, 104))]));
+            EachHue(hue =>
+                hue == Hue.Cream ? Kit.IconBadge("Badge", Hue.Green, Icons.Check) : Kit.Badge("Badge", hue, "12")
+            ),
+            Ui.Column(
+                "Bars",
+                10,
+                [.. Hues.Take(5).Select((hue, i) => Kit.Bar("Bar", hue, 560, share: (i + 0.1f) / 4))]
+            ),
+            Ui.Row(
+                "Plates",
+                20,
+                Kit.Plate("Plate", 220, 60, Kit.Body("Text", "1,250").Stretch()),
+                Kit.DarkPlate("Dark", 220, 60, Kit.Title("Text", "02:45", 38).Stretch()),
+                Kit.Well("Well", 160, 90)
+            ),
+            Ui.Grid(
+                "Icons",
+                6,
+                new(104),
+                new(10),
+                [
+                    .. new[]
+                    {
+                        Icons.Coin,
+                        Icons.Heart,
+                        Icons.InfiniteHeart,
+                        Icons.Glove,
+                        Icons.Pinwheel,
+                        Icons.Magnet,
+                        Icons.Frozen,
+                        Icons.Rocket,
+                        Icons.Clock,
+                        Icons.Star,
+                        Icons.Chest,
+                        Icons.Gift,
+                    }.Select(icon => Ui.Picture("Icon", icon, 104)),
+                ]
+            )
+        );
 
     [GalleryPage("Kit/Dialog")]
     private static IEnumerable<Page> Dialogs() =>
-        Enum.GetValues<DialogColor>().Select(color => new Page($"{color}", async stage =>
-        {
-            stage.Show(Backdrop());
-            await (await ErrorDialogContent.ShowWithDefaultDialog(stage.Canvas)).SetDialogColor(color);
-        }));
+        Enum.GetValues<DialogColor>()
+            .Select(color => new Page(
+                $"{color}",
+                async stage =>
+                {
+                    stage.Show(Backdrop());
+                    await (await ErrorDialogContent.ShowWithDefaultDialog(stage.Canvas)).SetDialogColor(color);
+                }
+            ));
 
     [GalleryPage("Kit/ErrorPanel")]
     private static void Error(Stage stage)

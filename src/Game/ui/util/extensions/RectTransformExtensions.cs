@@ -3,11 +3,22 @@ public static class RectTransformExtensions
     /// <summary>The two anchors of each <see cref="AnchorPresets"/> value, in its order.</summary>
     private static readonly (float Left, float Bottom, float Right, float Top)[] Presets =
     [
-        (0, 1, 0, 1), (0, 0.5f, 0, 0.5f), (0, 0, 0, 0),
-        (0.5f, 1, 0.5f, 1), (0.5f, 0.5f, 0.5f, 0.5f), (0.5f, 0, 0.5f, 0),
-        (1, 1, 1, 1), (1, 0.5f, 1, 0.5f), (1, 0, 1, 0),
-        (0, 1, 1, 1), (0, 0.5f, 1, 0.5f), (0, 0, 1, 0),
-        (0, 0, 0, 1), (0.5f, 0, 0.5f, 1), (1, 0, 1, 1), (0, 0, 1, 1),
+        (0, 1, 0, 1),
+        (0, 0.5f, 0, 0.5f),
+        (0, 0, 0, 0),
+        (0.5f, 1, 0.5f, 1),
+        (0.5f, 0.5f, 0.5f, 0.5f),
+        (0.5f, 0, 0.5f, 0),
+        (1, 1, 1, 1),
+        (1, 0.5f, 1, 0.5f),
+        (1, 0, 1, 0),
+        (0, 1, 1, 1),
+        (0, 0.5f, 1, 0.5f),
+        (0, 0, 1, 0),
+        (0, 0, 0, 1),
+        (0.5f, 0, 0.5f, 1),
+        (1, 0, 1, 1),
+        (0, 0, 1, 1),
     ];
 
     public static void SetAnchorPreset(this Node node, AnchorPresets preset)
@@ -26,9 +37,11 @@ public static class RectTransformExtensions
 
     public static void SetStretchHeight(this Node node, float value) => node.Size = node.Size with { Y = value };
 
-    public static void SetAnchoredX(this Node node, float value) => node.AnchoredPosition = node.AnchoredPosition with { X = value };
+    public static void SetAnchoredX(this Node node, float value) =>
+        node.AnchoredPosition = node.AnchoredPosition with { X = value };
 
-    public static void SetAnchoredY(this Node node, float value) => node.AnchoredPosition = node.AnchoredPosition with { Y = value };
+    public static void SetAnchoredY(this Node node, float value) =>
+        node.AnchoredPosition = node.AnchoredPosition with { Y = value };
 
     public static void SetLeft(this Node node, float value) => node.OffsetMin = node.OffsetMin with { X = value };
 

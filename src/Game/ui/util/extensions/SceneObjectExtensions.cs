@@ -26,8 +26,12 @@ public static class SceneObjectExtensions
     public static void SetLocalizedString(this Node node, string key, object?[]? arguments = null) =>
         node.SetLocalizedString(Loc.DefaultTable, key, arguments ?? []);
 
-    public static void SetLocalizedString(this Component component, string table, string key, params object?[] arguments) =>
-        component.Node.SetLocalizedString(table, key, arguments);
+    public static void SetLocalizedString(
+        this Component component,
+        string table,
+        string key,
+        params object?[] arguments
+    ) => component.Node.SetLocalizedString(table, key, arguments);
 
     public static void SetLocalizedString(this Component component, string key, object?[]? arguments = null) =>
         component.Node.SetLocalizedString(key, arguments);

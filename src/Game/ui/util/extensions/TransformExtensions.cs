@@ -20,11 +20,14 @@ public static class TransformExtensions
 
     public static void SetZ(this Node node, float value) => node.Position = node.Position with { Z = value };
 
-    public static void SetLocalX(this Node node, float value) => node.LocalPosition = node.LocalPosition with { X = value };
+    public static void SetLocalX(this Node node, float value) =>
+        node.LocalPosition = node.LocalPosition with { X = value };
 
-    public static void SetLocalY(this Node node, float value) => node.LocalPosition = node.LocalPosition with { Y = value };
+    public static void SetLocalY(this Node node, float value) =>
+        node.LocalPosition = node.LocalPosition with { Y = value };
 
-    public static void SetLocalZ(this Node node, float value) => node.LocalPosition = node.LocalPosition with { Z = value };
+    public static void SetLocalZ(this Node node, float value) =>
+        node.LocalPosition = node.LocalPosition with { Z = value };
 
     public static void SetScaleX(this Node node, float value) => node.LocalScale = node.LocalScale with { X = value };
 

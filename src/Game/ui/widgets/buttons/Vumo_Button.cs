@@ -96,7 +96,10 @@ public sealed class Vumo_Button : Component, IPressHandler
     {
         _isPressed = pressed;
         _content?.AnchoredPosition = _contentRest - new Vector2(0, pressed ? DownOffset : 0);
-        _contentGroup?.Alpha = pressed ? ClickAlpha : Button.Interactable ? 1 : DisableAlpha;
+        _contentGroup?.Alpha =
+            pressed ? ClickAlpha
+            : Button.Interactable ? 1
+            : DisableAlpha;
     }
 
     private void GuardAgainstRepeat()
