@@ -38,7 +38,7 @@ internal sealed class TestServer : IDisposable
 
     public SqliteConnection OpenDatabase() => new($"Data Source={Path.Combine(Folder, "zorbel.db")};Pooling=False");
 
-    /// <summary>Sends a text body as it stands and any other as JSON.</summary>
+    /// <summary>Sends a text or prepared body as it stands and any other as JSON.</summary>
     public async Task<TestReply> SendAsync(HttpMethod method, string path, string? token, object? body)
     {
         using var request = new HttpRequestMessage(method, new Uri(new Uri(_server.BaseAddress), path));
@@ -46,7 +46,7 @@ internal sealed class TestServer : IDisposable
         if (token is not null)
             request.Headers.Add(Sessions.Header, token);
         if (body is not null)
-            request.Content = new StringContent(body as string ?? JsonSerializer.Serialize(body), Encoding.UTF8);
+            request.Content = body as HttpContent ?? new StringContent(body as string ?? JsonSerializer.Serialize(body), Encoding.UTF8);
         using var response = await _http.SendAsync(request);
         return new TestReply((int)response.StatusCode, await response.Content.ReadAsStringAsync());
     }

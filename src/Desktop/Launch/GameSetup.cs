@@ -34,6 +34,7 @@ public static class GameSetup
             return null;
         var server = StartServer(dataFolder, clock, port: 0);
         settings[ServerSetting] = server.BaseAddress;
+        (settings["feedback.apiKey"], settings["feedback.signingKey"]) = FeedbackKeys.Of(ServerFolder(dataFolder));
         return server;
     }
 
@@ -42,7 +43,7 @@ public static class GameSetup
         try
         {
             return GameServer.Start(
-                new ServerOptions(Path.Combine(dataFolder, "server"))
+                new ServerOptions(ServerFolder(dataFolder))
                 {
                     Clock = clock,
                     Port = port,
@@ -55,4 +56,6 @@ public static class GameSetup
             throw new LaunchException($"The game's server cannot listen on port {port}: {error.Message}", error);
         }
     }
+
+    private static string ServerFolder(string dataFolder) => Path.Combine(dataFolder, "server");
 }

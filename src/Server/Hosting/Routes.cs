@@ -1,3 +1,5 @@
+using Microsoft.AspNetCore.Http.Features;
+
 namespace Zorbel.Server;
 
 /// <summary>Where a feature declares its routes. Paths are relative to the base address.</summary>
@@ -9,6 +11,9 @@ internal sealed class Routes(
 )
 {
     public const string Root = "/api/";
+
+    /// <summary>Reads the body of an admitted request and answers it.</summary>
+    private delegate Task<IResult> Reader(HttpRequest request, Func<JsonBody, Call> callWith);
 
     /// <summary>Routes declared here answer without a session token.</summary>
     public Routes Public => new(endpoints, database, options, needsSession: false);
@@ -23,19 +28,43 @@ internal sealed class Routes(
     public void Delete(string path, Func<Call, Task<IResult>> handler) => Map(HttpMethods.Delete, path, handler);
 
     public void Map(string method, string path, Func<Call, Task<IResult>> handler) =>
+        Map(method, path, async (request, callWith) => await handler(callWith(await JsonBody.ReadAsync(request))));
+
+    /// <summary>A route that takes a multipart form of a bounded size in place of a JSON body.</summary>
+    public void PostForm(string path, int maxBytes, Func<Call, IFormCollection, Task<IResult>> handler) =>
+        Map(
+            HttpMethods.Post,
+            path,
+            async (request, callWith) => await handler(callWith(new JsonBody([])), await ReadFormAsync(request, maxBytes))
+        );
+
+    private static async Task<IFormCollection> ReadFormAsync(HttpRequest request, int maxBytes)
+    {
+        request.HttpContext.Features.GetRequiredFeature<IHttpMaxRequestBodySizeFeature>().MaxRequestBodySize = maxBytes;
+        try
+        {
+            return await request.ReadFormAsync();
+        }
+        catch (Exception error) when (error is IOException or InvalidDataException or InvalidOperationException)
+        {
+            var status = (error as BadHttpRequestException)?.StatusCode ?? StatusCodes.Status400BadRequest;
+            throw new Refusal($"The body must be a form of at most {maxBytes} bytes.", status);
+        }
+    }
+
+    private void Map(string method, string path, Reader reader) =>
         endpoints.MapMethods(
             Root + path,
             [method],
-            async http => await (await AnswerAsync(http, path, handler)).ExecuteAsync(http)
+            async http => await (await AnswerAsync(http, path, reader)).ExecuteAsync(http)
         );
 
-    private async Task<IResult> AnswerAsync(HttpContext http, string path, Func<Call, Task<IResult>> handler)
+    private async Task<IResult> AnswerAsync(HttpContext http, string path, Reader reader)
     {
         try
         {
             long? accountId = needsSession ? Sessions.Authenticate(database, http.Request) : null;
-            var body = await JsonBody.ReadAsync(http.Request);
-            return await handler(new Call(http.Request, body, accountId, database, options));
+            return await reader(http.Request, body => new Call(http.Request, body, accountId, database, options));
         }
         catch (Refusal refusal)
         {
