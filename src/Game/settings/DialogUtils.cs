@@ -1,7 +1,27 @@
-// PENDING: owner replaces this
 namespace Kelpo.Dialog;
 
+/// <summary>The asset paths of the framework's shared dialogs, and its one-call error message.</summary>
 public static class DialogUtils
 {
-    public const string ErrorPanel = "Common/Prefabs/ErrorDialog";
+    public static string SettingPanel = "SettingsPanel/SettingsPanel";
+    public static string EggShellPath = "Settings/EggShellPanel";
+    public static string SignInPanel = "Vumo/Account/SignInDialog";
+    public static string SignOutPanel = "Vumo/Account/SignOutDialog";
+    public static string SignSuccessContent = "Vumo/Account/SignSuccessDialogContent";
+
+    /// <summary>A pattern that takes the number of the page.</summary>
+    public static string DeleteDialogContent = "Vumo/Account/DeleteAccountDialogContent{0}";
+    public static string DeletePanel = "Vumo/Account/DeleteAccountDialog";
+    public static string FeedbackPath = "FeedBack/FeedbackPanel";
+    public static string SettingsPath = "Settings/SettingsPanel";
+    public static string SettingsDialog = "Settings/SettingsDialog";
+    public static string NoHeartPath = "Fail/NoHeartPanel";
+    public static string AboutPanel = "Settings/AboutPanel";
+    public static string LanguagePanel = "Settings/LanguageDialog";
+    public static string LanguageItem = "Settings/LanguageItem";
+    public static string ErrorPanel = "Common/ErrorDialog";
+    public static string DailyRewardItemPath = "DailyCheckIn/DailyRewardItem";
+
+    public static void ShowError(string? table, string? key) =>
+        ErrorDialogContent.ShowWithDefaultDialog(Quillmoor.SceneHelper.GetCurrentUiCanvas()!, table, key).Forget();
 }

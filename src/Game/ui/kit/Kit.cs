@@ -24,7 +24,7 @@ public static partial class Kit
 
     /// <summary>A text of any style that follows the language's font and direction and takes no touches.</summary>
     public static Node Label(string name, Loc text, TextStyle style) =>
-        Ui.Label(name, text, style).With<Vumo_Text>().NoTouch();
+        Ui.Label(name, text, style).With<LocalizedFontComponent>().With<Vumo_Text>().NoTouch();
 
     /// <summary>A picture that is sliced only sideways: its ends scale with its height and keep their shape.</summary>
     public static Node Strip(string name, string key, float width, float height) =>
