@@ -59,7 +59,7 @@ public static class GameUiUtils
         }
     }
 
-    public static float GetLengthOfSkeletonAnimation(Rig skeleton, string animName) => skeleton.DurationOf(animName);
+    public static float GetDurationOfSkeletonAnimation(Rig skeleton, string animName) => skeleton.LengthOf(animName);
 
     /// <summary>Shortens a long name for a race board and marks the cut with a full stop.</summary>
     public static string FormatUserName(int maxLength, string name)
