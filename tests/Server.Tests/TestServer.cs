@@ -46,7 +46,9 @@ internal sealed class TestServer : IDisposable
         if (token is not null)
             request.Headers.Add(Sessions.Header, token);
         if (body is not null)
-            request.Content = body as HttpContent ?? new StringContent(body as string ?? JsonSerializer.Serialize(body), Encoding.UTF8);
+            request.Content =
+                body as HttpContent
+                ?? new StringContent(body as string ?? JsonSerializer.Serialize(body), Encoding.UTF8);
         using var response = await _http.SendAsync(request);
         return new TestReply((int)response.StatusCode, await response.Content.ReadAsStringAsync());
     }

@@ -34,7 +34,9 @@ internal sealed class FeedbackArchive(string serverFolder)
     /// <summary>Stores a picture under its own digest, never under a name that the sender chose.</summary>
     public async Task<string> AddPictureAsync(byte[] bytes)
     {
-        var extension = ExtensionOf(bytes) ?? throw new Refusal("The file is no picture.", StatusCodes.Status415UnsupportedMediaType);
+        var extension =
+            ExtensionOf(bytes)
+            ?? throw new Refusal("The file is no picture.", StatusCodes.Status415UnsupportedMediaType);
         var address = AddressOf(Convert.ToHexStringLower(MD5.HashData(bytes)), extension);
         if (!Exists(address))
             await WriteAsync(address, bytes);

@@ -27,7 +27,12 @@ public sealed record FeedbackKeys(string ApiKey, string SigningKey)
     internal static void Verify(string signature, string signedText)
     {
         var expected = Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(signedText)));
-        if (!CryptographicOperations.FixedTimeEquals(Encoding.UTF8.GetBytes(signature), Encoding.UTF8.GetBytes(expected)))
+        if (
+            !CryptographicOperations.FixedTimeEquals(
+                Encoding.UTF8.GetBytes(signature),
+                Encoding.UTF8.GetBytes(expected)
+            )
+        )
             throw new Refusal("The signature is wrong.", StatusCodes.Status403Forbidden);
     }
 

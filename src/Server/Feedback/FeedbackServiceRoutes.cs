@@ -24,7 +24,9 @@ internal sealed class FeedbackServiceRoutes : Feature
 
     private static async Task<IResult> ReportAsync(Call call)
     {
-        var signed = FormattableString.Invariant($"{call.Body.Integer("time")}{FeedbackKeys.Of(call.Folder).SigningKey}");
+        var signed = FormattableString.Invariant(
+            $"{call.Body.Integer("time")}{FeedbackKeys.Of(call.Folder).SigningKey}"
+        );
         FeedbackKeys.Verify(call.Body.Text("signature"), signed);
         call.Body.Members.Remove("signature");
         await new FeedbackArchive(call.Folder).AddReportAsync(call.Body.Members, call.Now);
@@ -41,7 +43,12 @@ internal sealed class FeedbackServiceRoutes : Feature
             DELETE FROM upload_tokens WHERE expires_at <= @UnixNow;
             INSERT INTO upload_tokens VALUES (@hash, @UnixNow + @TokenLifeSeconds);
             """,
-            new { hash = Secret.Hash(token), call.UnixNow, TokenLifeSeconds }
+            new
+            {
+                hash = Secret.Hash(token),
+                call.UnixNow,
+                TokenLifeSeconds,
+            }
         );
         return Answer(data: new { token });
     }

@@ -27,7 +27,13 @@ internal sealed class RatingRoutes : Feature
         var content = call.Body.Text("content", MaxContentLength);
         await call.Database.ExecuteAsync(
             "INSERT INTO ratings VALUES (@AccountId, @star, @content, @UnixNow)",
-            new { call.AccountId, star, content, call.UnixNow }
+            new
+            {
+                call.AccountId,
+                star,
+                content,
+                call.UnixNow,
+            }
         );
         return Reply.Ok();
     }

@@ -35,7 +35,8 @@ internal sealed class Routes(
         Map(
             HttpMethods.Post,
             path,
-            async (request, callWith) => await handler(callWith(new JsonBody([])), await ReadFormAsync(request, maxBytes))
+            async (request, callWith) =>
+                await handler(callWith(new JsonBody([])), await ReadFormAsync(request, maxBytes))
         );
 
     private static async Task<IFormCollection> ReadFormAsync(HttpRequest request, int maxBytes)

@@ -35,8 +35,34 @@ public sealed class FeedbackTests : IDisposable
     public async Task Only_a_report_signed_for_its_own_time_is_kept()
     {
         var signature = Md5("1000" + Keys.SigningKey);
-        Assert.Equal(403, (await Post("v2/feedbackinsert", new { time = 1001, signature, email = "forged" })).Status);
-        Assert.Equal(200, (await Post("v2/feedbackinsert", new { time = 1000, signature, email = "日本" })).Status);
+        Assert.Equal(
+            403,
+            (
+                await Post(
+                    "v2/feedbackinsert",
+                    new
+                    {
+                        time = 1001,
+                        signature,
+                        email = "forged",
+                    }
+                )
+            ).Status
+        );
+        Assert.Equal(
+            200,
+            (
+                await Post(
+                    "v2/feedbackinsert",
+                    new
+                    {
+                        time = 1000,
+                        signature,
+                        email = "日本",
+                    }
+                )
+            ).Status
+        );
         Assert.Contains("\"email\": \"日本\"", File.ReadAllText(Assert.Single(Directory.GetFiles(Archive))));
     }
 
@@ -56,17 +82,35 @@ public sealed class FeedbackTests : IDisposable
     public async Task Forged_or_stale_tokens_and_files_that_are_no_small_pictures_are_refused()
     {
         var token = await TokenAsync();
-        Assert.Equal(403, (await Post("v1/token", new { uid = "a", pkg = "game", signature = Md5("agame") })).Status);
+        Assert.Equal(
+            403,
+            (
+                await Post(
+                    "v1/token",
+                    new
+                    {
+                        uid = "a",
+                        pkg = "game",
+                        signature = Md5("agame"),
+                    }
+                )
+            ).Status
+        );
         Assert.Equal(400, (await Post("v1/preUpload", new { md5 = "../zorbel.db", token })).Status);
         Assert.Equal(400, (await Post("v1/upload", new { token })).Status);
         Assert.Equal(403, (await UploadAsync(Picture, "guessed")).Status);
         Assert.Equal(415, (await UploadAsync("#!/bin/sh"u8.ToArray(), token)).Status);
 
         // The server may hang up on an oversized body before its refusal has been read.
-        await Record.ExceptionAsync(() => UploadAsync([.. Picture, .. new byte[FeedbackServiceRoutes.MaxPictureBytes]], token));
+        await Record.ExceptionAsync(() =>
+            UploadAsync([.. Picture, .. new byte[FeedbackServiceRoutes.MaxPictureBytes]], token)
+        );
 
         _server.Advance(TimeSpan.FromDays(1));
-        Assert.Equal(FeedbackServiceRoutes.Refused, (int)(await Post("v1/preUpload", new { md5 = Md5(Picture), token })).Json["ret"]!);
+        Assert.Equal(
+            FeedbackServiceRoutes.Refused,
+            (int)(await Post("v1/preUpload", new { md5 = Md5(Picture), token })).Json["ret"]!
+        );
         Assert.False(Directory.Exists(Archive));
         Assert.Empty(_server.Errors);
     }
@@ -78,7 +122,10 @@ public sealed class FeedbackTests : IDisposable
     private Task<TestReply> Post(string path, object body) => _server.Stranger.PostAsync(path, body);
 
     private async Task<string> TokenAsync() =>
-        (string)(await Post("v1/token", new { pkg = "game", signature = Md5(Keys.ApiKey + "game") })).Json["data"]!["token"]!;
+        (string)
+            (await Post("v1/token", new { pkg = "game", signature = Md5(Keys.ApiKey + "game") })).Json["data"]![
+                "token"
+            ]!;
 
     private Task<TestReply> UploadAsync(byte[] bytes, string token) =>
         Post(

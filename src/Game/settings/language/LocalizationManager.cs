@@ -66,12 +66,13 @@ public sealed partial class LocalizationManager : Component, IGameManager
         CurrentLanguage == Persian
             ? TagOrArabicForm.Replace(
                 text,
-                match => match.Value switch
-                {
-                    "\u064A" => "\u06CC",
-                    "\u0643" => "\u06A9",
-                    var tag => tag,
-                }
+                match =>
+                    match.Value switch
+                    {
+                        "\u064A" => "\u06CC",
+                        "\u0643" => "\u06A9",
+                        var tag => tag,
+                    }
             )
             : text;
 

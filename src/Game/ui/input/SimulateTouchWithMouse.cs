@@ -21,12 +21,17 @@ public sealed class SimulateTouchWithMouse
             lastUpdateTime = Time.Now;
             var movement = EngineInput.MousePosition - prevMousePos;
             prevMousePos = EngineInput.MousePosition;
-            return field = PhaseOf(movement) is { } phase ? new SimulatedTouch(phase, prevMousePos, movement, Time.Delta) : null;
+            return field = PhaseOf(movement) is { } phase
+                ? new SimulatedTouch(phase, prevMousePos, movement, Time.Delta)
+                : null;
         }
     }
 
     private static TouchPhase? PhaseOf(Vector2 movement) =>
-        EngineInput.Touches.Where(touch => touch.FingerId == 0).Select(touch => (TouchPhase?)touch.Phase).FirstOrDefault() switch
+        EngineInput
+            .Touches.Where(touch => touch.FingerId == 0)
+            .Select(touch => (TouchPhase?)touch.Phase)
+            .FirstOrDefault() switch
         {
             null => null,
             TouchPhase.Began => TouchPhase.Began,

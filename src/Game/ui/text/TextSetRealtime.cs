@@ -13,7 +13,11 @@ public sealed class TextSetRealtime : Component
     public void ApplyFontSettings()
     {
         var text = Node.Require<Text>();
-        var underlay = new TextShadow(underlayColor, new Vector2(underlayOffsetX, underlayOffsetY), Softness: underlaySoftness);
+        var underlay = new TextShadow(
+            underlayColor,
+            new Vector2(underlayOffsetX, underlayOffsetY),
+            Softness: underlaySoftness
+        );
         text.Style = text.Style with
         {
             OutlineColor = outlineColor,

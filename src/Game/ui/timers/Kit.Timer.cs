@@ -20,8 +20,18 @@ public static partial class Kit
         Ui.Rig(
                 "ClockAnim",
                 [
-                    new Clip("clock_loop", 4)
-                        .Turn("Hand", (0, 0), (0.7f, 0), (1, -90, Ease.OutBack), (1.7f, -90), (2, -180, Ease.OutBack), (2.7f, -180), (3, -270, Ease.OutBack), (3.7f, -270), (4, -360, Ease.OutBack)),
+                    new Clip("clock_loop", 4).Turn(
+                        "Hand",
+                        (0, 0),
+                        (0.7f, 0),
+                        (1, -90, Ease.OutBack),
+                        (1.7f, -90),
+                        (2, -180, Ease.OutBack),
+                        (2.7f, -180),
+                        (3, -270, Ease.OutBack),
+                        (3.7f, -270),
+                        (4, -360, Ease.OutBack)
+                    ),
                     new Clip("clock_stop", 0.7f)
                         .Turn("Face", (0, 0), (0.1f, 12), (0.22f, -12), (0.34f, 9), (0.46f, -6), (0.7f, 0))
                         .Scale("Face", (0, 1), (0.12f, 1.14f), (0.7f, 1)),
