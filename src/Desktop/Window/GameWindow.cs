@@ -55,6 +55,8 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    public void SetTitle(string title) => _window.SetTitle(title);
+
     public void Raise() => _window.Raise();
 
     public void Dispose()

@@ -106,6 +106,8 @@ public sealed unsafe class GlWindow : IDisposable
 
     public void Swap() => SDL_GL_SwapWindow(Handle);
 
+    public void SetTitle(string title) => SDL_SetWindowTitle(Handle, title);
+
     public void Show() => SDL_ShowWindow(Handle);
 
     public void Raise()

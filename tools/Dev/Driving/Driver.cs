@@ -8,16 +8,13 @@ public partial class Driver : IDisposable
     /// <summary>The seconds that a step waits for what it expects.</summary>
     public const float Patience = 30;
 
-    private readonly bool _ownsFolder;
+    private readonly RunFolder _folder;
     private GameRun _run;
 
     public Driver(RunOptions options)
     {
         Options = options;
-        _ownsFolder = options.DataFolder is null;
-        DataFolder = Desktop.DataFolder.Prepare(
-            options.DataFolder ?? Directory.CreateTempSubdirectory("zorbel-").FullName
-        );
+        _folder = new RunFolder(options.DataFolder);
         Clock = new SteppedClock(
             options.Now,
             options.Zone ?? TimeZoneInfo.CreateCustomTimeZone("UTC", options.Now.Offset, null, null)
@@ -38,7 +35,7 @@ public partial class Driver : IDisposable
 
     public RunOptions Options { get; }
 
-    public string DataFolder { get; }
+    public string DataFolder => _folder.Path;
 
     public SteppedClock Clock { get; }
 
@@ -108,7 +105,7 @@ public partial class Driver : IDisposable
         return this;
     }
 
-    public void Dispose()
+    public virtual void Dispose()
     {
         Close();
         CheckLog();
@@ -133,7 +130,7 @@ public partial class Driver : IDisposable
         return true;
     }
 
-    private void CheckLog()
+    public void CheckLog()
     {
         foreach (var (level, message) in Log.TakeErrors())
             OnError(level, message);
@@ -143,7 +140,6 @@ public partial class Driver : IDisposable
     {
         _run?.Dispose();
         Log.Dispose();
-        if (_ownsFolder && Directory.Exists(DataFolder))
-            Directory.Delete(DataFolder, recursive: true);
+        _folder.Dispose();
     }
 }

@@ -1,0 +1,39 @@
+using System.CommandLine;
+using System.Globalization;
+using Zorbel.Desktop;
+
+namespace Zorbel.Dev;
+
+internal static class ServeCommand
+{
+    private const ushort DefaultPort = 8650;
+
+    [DevCommand]
+    private static Command Create(RunSyntax syntax)
+    {
+        var port = new Option<ushort?>("--port")
+        {
+            Description = $"The port on loopback, {DefaultPort} by default; 0 takes a free one.",
+            HelpName = "N",
+            CustomParser = CommandLine.Parser<ushort?>(
+                text => ushort.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : null,
+                "a port from 0 to 65535"
+            ),
+        };
+        var command = new Command("serve", "Runs the game's server alone until it is interrupted.") { port };
+        command.SetAction((parsed, stop) => Serve(syntax.Read(parsed), parsed.GetValue(port) ?? DefaultPort, stop));
+        return command;
+    }
+
+    private static async Task Serve(RunOptions options, int port, CancellationToken stop)
+    {
+        Log.Written += (_, line) => Console.Error.WriteLine(line);
+        using var folder = new RunFolder(options.DataFolder);
+        await using var server = GameSetup.StartServer(folder.Path, TimeProvider.System, port);
+        await server.Ready.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        if (server.Ready.IsFaulted)
+            throw new LaunchException("The server did not start.");
+        Console.WriteLine(server.BaseAddress);
+        await Task.Delay(Timeout.Infinite, stop).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+    }
+}
