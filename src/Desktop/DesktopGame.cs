@@ -14,6 +14,7 @@ internal static class DesktopGame
         if (instance is null)
             return;
 
+        Sprite.WarmUp();
         using var log = new GameLog(dataFolder);
         try
         {

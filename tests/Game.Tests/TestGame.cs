@@ -24,12 +24,20 @@ public sealed partial class TestGame : Driver
         Start(level, options, game => game.Launch());
 
     /// <summary>The home screen with its pop-ups closed.</summary>
-    public static TestGame AtHome(int level = 20, RunOptions? options = null) =>
-        Start(level, options, game => game.StartManagers().Open("HomeScene").Dismiss());
+    public static TestGame AtHome(int level = 20, int? lives = null, RunOptions? options = null) =>
+        Start(level, options, game =>
+        {
+            game.StartManagers();
+            if (lives is { } count)
+                (Managers.Heart.HeartCount, Managers.Heart.LastRecoverHeartTime) = (count, (int)game.Clock.GetUtcNow().ToUnixTimeSeconds());
+            game.Open(Quillmoor.SceneHelper.HOME_SCENE_NAME).Dismiss();
+        });
 
     /// <summary>The level's scene, just loaded.</summary>
     public static TestGame AtLevel(int level, RunOptions? options = null) =>
-        Start(level, options, game => game.StartManagers().Open("GameScene"));
+        Start(level, options, game => game.StartManagers().Open(Quillmoor.SceneHelper.GAME_SCENE_NAME));
+
+    public int Stock(string inventoryKey) => Managers.Inventory.GetAmount(inventoryKey);
 
     /// <summary>Quits and starts again, up to the managers, on the same data folder.</summary>
     public TestGame Restart(TimeSpan away = default)

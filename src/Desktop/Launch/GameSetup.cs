@@ -8,7 +8,7 @@ namespace Zorbel.Desktop;
 /// <summary>What every host of the game sets up in the same way, with a window or without.</summary>
 public static class GameSetup
 {
-    public const string FirstScene = "SplashScene";
+    public const string FirstScene = Quillmoor.SceneHelper.SPLASH_SCENE_NAME;
     public const string ServerSetting = "server.url";
 
     public static HostOptions HostOptions(string dataFolder, IReadOnlyDictionary<string, string> settings)

@@ -39,6 +39,8 @@ public sealed unsafe class GameWindow : IDisposable
     /// <param name="eachTurn">Called after the window's events, also while the game is paused.</param>
     public void Run(World world, Action eachTurn)
     {
+        using var sound = new SoundDevice(World.Service<Mixer>());
+        using var textEntry = new SystemTextEntry(_window);
         using var liveResize = new LiveResize(() => Advance(world));
         _sinceLastTurn.Restart();
         while (!_isClosed && !App.IsQuitRequested)
@@ -47,6 +49,8 @@ public sealed unsafe class GameWindow : IDisposable
             while (SDL_PollEvent(&e))
                 Handle(e, world);
             eachTurn();
+            textEntry.FollowFocus();
+            sound.SetPaused(App.IsPaused);
 
             if (App.IsPaused)
                 SDL_WaitEventTimeout(null, IdleMilliseconds);
@@ -87,8 +91,11 @@ public sealed unsafe class GameWindow : IDisposable
 
         // Shown only now, so that the player never sees an empty window.
         if (!_isShown)
+        {
+            _window.SetIcon(Assets.Get<Sprite>("App/icon.png").ToPng());
             _window.Show();
-        _isShown = true;
+            _isShown = true;
+        }
         _renderer.Present(pixels.Width, pixels.Height);
         _window.Swap();
     }

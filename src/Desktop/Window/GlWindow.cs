@@ -117,11 +117,11 @@ public sealed unsafe class GlWindow : IDisposable
         SDL_RaiseWindow(Handle);
     }
 
-    public void SetIcon(ReadOnlySpan<byte> rgba, int side)
+    public void SetIcon(byte[] png)
     {
-        fixed (byte* pixels = rgba)
+        fixed (byte* bytes = png)
         {
-            var surface = SDL_CreateSurfaceFrom(side, side, SDL_PIXELFORMAT_RGBA32, (nint)pixels, side * 4);
+            var surface = SDL_LoadPNG_IO(SDL_IOFromConstMem((nint)bytes, (nuint)png.Length), closeio: true);
             SDL_SetWindowIcon(Handle, surface);
             SDL_DestroySurface(surface);
         }
