@@ -25,13 +25,20 @@ public sealed partial class TestGame : Driver
 
     /// <summary>The home screen with its pop-ups closed.</summary>
     public static TestGame AtHome(int level = 20, int? lives = null, RunOptions? options = null) =>
-        Start(level, options, game =>
-        {
-            game.StartManagers();
-            if (lives is { } count)
-                (Managers.Heart.HeartCount, Managers.Heart.LastRecoverHeartTime) = (count, (int)game.Clock.GetUtcNow().ToUnixTimeSeconds());
-            game.Open(Quillmoor.SceneHelper.HOME_SCENE_NAME).Dismiss();
-        });
+        Start(
+            level,
+            options,
+            game =>
+            {
+                game.StartManagers();
+                if (lives is { } count)
+                    (Managers.Heart.HeartCount, Managers.Heart.LastRecoverHeartTime) = (
+                        count,
+                        (int)game.Clock.GetUtcNow().ToUnixTimeSeconds()
+                    );
+                game.Open(Quillmoor.SceneHelper.HOME_SCENE_NAME).Dismiss();
+            }
+        );
 
     /// <summary>The level's scene, just loaded.</summary>
     public static TestGame AtLevel(int level, RunOptions? options = null) =>

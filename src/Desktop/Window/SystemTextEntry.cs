@@ -40,7 +40,13 @@ internal sealed unsafe class SystemTextEntry : IDisposable
             viewport.ToWindow(node.LocalToScreen(node.Rect.Min)),
             viewport.ToWindow(node.LocalToScreen(node.Rect.Max))
         );
-        var area = new SDL_Rect { x = (int)box.X, y = (int)box.Y, w = (int)box.Width, h = (int)box.Height };
+        var area = new SDL_Rect
+        {
+            x = (int)box.X,
+            y = (int)box.Y,
+            w = (int)box.Width,
+            h = (int)box.Height,
+        };
         if (!area.Equals(_area))
             SDL_SetTextInputArea(_window.Handle, &area, cursor: 0);
         _area = area;

@@ -5,7 +5,8 @@ namespace Zorbel.Dev;
 
 internal static class GalleryCommand
 {
-    private const string Keys = "Left and Right turn the page, Enter replays it, Up toggles a notch, Down changes the language.";
+    private const string Keys =
+        "Left and Right turn the page, Enter replays it, Up toggles a notch, Down changes the language.";
 
     [DevCommand]
     private static Command Create(RunSyntax syntax)

@@ -13,7 +13,8 @@ public partial class Driver
         );
 
         string? LabelOf(Node button) =>
-            texts.Find(text => text.Node.GetInParents<IClickHandler>() is Component owner && owner.Node == button) is { } label
+            texts.Find(text => text.Node.GetInParents<IClickHandler>() is Component owner && owner.Node == button)
+                is { } label
                 ? Sight.Reading(label)
                 : null;
     }
@@ -23,14 +24,22 @@ public partial class Driver
 
     /// <summary>Waits for a text to be visible, or for a "/Node/Path" to be within reach.</summary>
     public Driver Until(string target, float seconds = Patience) =>
-        Until(() => target.StartsWith('/') ? Sight.PointOf(target) is not null : Sees(target), seconds, $"\"{target}\"");
+        Until(
+            () => target.StartsWith('/') ? Sight.PointOf(target) is not null : Sees(target),
+            seconds,
+            $"\"{target}\""
+        );
 
     /// <summary>The first such component on an active node, once there is one.</summary>
     public T Find<T>(float seconds = Patience)
         where T : Component
     {
         T? found = null;
-        Until(() => (found = Scenes.FindAll<T>().Find(part => part.Node.IsActiveInTree)) is not null, seconds, typeof(T).Name);
+        Until(
+            () => (found = Scenes.FindAll<T>().Find(part => part.Node.IsActiveInTree)) is not null,
+            seconds,
+            typeof(T).Name
+        );
         return found!;
     }
 }

@@ -62,7 +62,10 @@ public static class Script
         var numbers = new List<double>();
         foreach (var word in text.Split(' ', StringSplitOptions.RemoveEmptyEntries))
         {
-            if (!double.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) || Math.Abs(number) is not <= largest)
+            if (
+                !double.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
+                || Math.Abs(number) is not <= largest
+            )
                 return null;
             numbers.Add(number);
         }
