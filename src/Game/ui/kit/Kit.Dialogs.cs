@@ -5,6 +5,7 @@ public static partial class Kit
     public const float DialogWidth = 660;
     public const float InsetWidth = 588;
 
+    private const float RibbonWidth = 716;
     private const string DialogArt = "Vumo/Common/Sprites/Dialog/";
 
     /// <summary>A dialog's frame with its ribbon, title and close button; its own content starts 110 below the top.</summary>
@@ -16,7 +17,7 @@ public static partial class Kit
         Frame("Dialog", hue, DialogWidth, height)
             .With<CanvasGroup>()
             .Holding(children)
-            .Holding(Ribbon(title, hue).Top(-56).Holding(CloseButton().At(306, 36)))
+            .Holding(Ribbon(title, hue).Top(-56).Holding(CloseButton().At(296, 40)))
             .TintSides(hue);
 
     /// <summary>The bare background of a dialog, in any hue but cream and grey.</summary>
@@ -24,9 +25,9 @@ public static partial class Kit
         Ui.Picture(name, $"{DialogArt}bg_dialog_{hue.Name}.png", width, height);
 
     /// <summary>The ribbon, with its "Title", that goes on a frame of this hue.</summary>
-    public static Node Ribbon(Loc title, Hue? frame = null, float width = DialogWidth) =>
+    public static Node Ribbon(Loc title, Hue? frame = null, float width = RibbonWidth) =>
         Strip("Ribbon", $"{DialogArt}img_dialog_title_{(frame ?? Hue.Blue).Name}.png", width, 136)
-            .Holding(Title("Title", title, 58, frame == Hue.Gold ? Hue.Red : Hue.Gold).Sized(width - 200, 92).AtY(14));
+            .Holding(Title("Title", title, 58, frame == Hue.Gold ? Hue.Red : Hue.Gold).Sized(width - 220, 92).AtY(14));
 
     /// <summary>The cream sheet in a dialog, with the rim "Side" that follows the dialog's colour.</summary>
     public static Node Inset(string name, float top, float height, params Node?[] children) =>

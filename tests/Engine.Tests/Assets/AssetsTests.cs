@@ -1,0 +1,57 @@
+namespace Zorbel.Engine.Tests;
+
+public sealed class AssetsTests : WorldTest
+{
+    [Fact]
+    public void A_key_finds_its_asset_with_any_extension_or_none()
+    {
+        Assert.Same(Assets.Get<Sprite>("Kit/circle.png"), Assets.Get<Sprite>("Kit/circle"));
+        Assert.Equal("ding", Assets.Get<string>("Tests/ding"));
+    }
+
+    [Theory]
+    [InlineData("Kit/no_such_picture.png")]
+    [InlineData("Kit/../Kit/circle.png")]
+    [InlineData("Tests/ding.mp3")]
+    public void A_missing_key_is_an_error_that_names_it(string key)
+    {
+        var load = Assets.Load<Sprite>(key);
+        Step();
+
+        Assert.Contains(key, load.Task.Exception!.InnerException!.Message);
+    }
+
+    [Fact]
+    public void Handles_are_counted_and_released_once()
+    {
+        var all = Assets.LoadAll<string>("Bells");
+        var one = Assets.Load<string>("Tests/ding.mp3");
+        Assert.Null(one.Result);
+        Step();
+        Assert.Equal(["ding", "dong"], all.Result!.Order());
+        Assert.Equal(2, Assets.HandleCount("Tests/ding"));
+
+        one.Release();
+        one.Release();
+        Assert.Equal(1, Assets.HandleCount("Tests/ding"));
+    }
+
+    [Fact]
+    public void Nothing_is_instantiated_under_a_parent_that_has_gone()
+    {
+        var parent = Scenes.Root.AddChild(new Node("Parent"));
+        parent.Destroy();
+        Step();
+
+        var load = Assets.Instantiate("Tests/Probes", parent);
+        Step();
+
+        Assert.True(load.Task.IsCanceled);
+    }
+
+    [Asset("Tests/ding.mp3", Label = "Bells")]
+    private static string Ding() => "ding";
+
+    [Asset("Tests/dong.mp3", Label = "Bells")]
+    private static string Dong() => "dong";
+}

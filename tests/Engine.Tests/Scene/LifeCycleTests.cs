@@ -1,0 +1,155 @@
+namespace Zorbel.Engine.Tests;
+
+public sealed class LifeCycleTests : WorldTest
+{
+    private static readonly List<string> Calls = [];
+
+    [Fact]
+    public void A_template_is_created_and_enabled_before_its_awaiter_resumes_and_starts_after()
+    {
+        Load().Forget();
+        Step();
+
+        Assert.Equal(
+            "Child created, Hidden created, Root created, Root enabled, Child enabled, resumed, Root start, Child start",
+            string.Join(", ", Calls));
+
+        Calls.Clear();
+        Scenes.Root["Root/Hidden"].SetActive(true);
+        Step();
+        Assert.Equal(["Hidden enabled", "Hidden start"], Calls);
+
+        static async Task Load()
+        {
+            await Assets.Instantiate("Tests/Probes", Scenes.Root);
+            Calls.Add("resumed");
+        }
+    }
+
+    [Fact]
+    public void Destroying_waits_for_the_end_of_the_frame_and_cancels_the_whole_subtree()
+    {
+        var root = Assets.Spawn("Tests/Probes", Scenes.Root);
+        var probe = root.Require<Probe>("Child");
+        var lifetime = probe.Lifetime;
+
+        root.Destroy();
+        root.Destroy();
+        Assert.True(probe.IsAlive());
+        Step();
+
+        Assert.False(probe.IsAlive() || root.IsAlive());
+        Assert.True(lifetime.IsCancellationRequested);
+        Assert.Single(Calls, "Child disabled");
+        Assert.Single(Calls, "Hidden destroyed");
+        Assert.Empty(Scenes.Root.Children);
+    }
+
+    [Fact]
+    public void A_hook_that_throws_or_destroys_its_node_does_not_stop_the_others()
+    {
+        var doomed = new Node("Doomed");
+        doomed.Add<Probe>().WhenCreated = () =>
+        {
+            doomed.Destroy();
+            throw new InvalidOperationException("broken hook");
+        };
+        Scenes.Root.AddChild(new Node("Root", doomed)).Add<Probe>();
+        Step();
+
+        Assert.False(doomed.IsAlive());
+        Assert.Contains("Root start", Calls);
+        Assert.Contains("broken hook", Assert.Single(Errors));
+    }
+
+    [Fact]
+    public void Deactivating_stops_routines_but_not_tasks_or_delayed_calls()
+    {
+        var probe = Scenes.Root.AddChild(new Node("Root")).Add<Probe>();
+        probe.StartRoutine(token => Note("routine", token));
+        Note("task", probe.Lifetime).Forget();
+        probe.CallAfter(0.1f, () => Calls.Add("call"));
+
+        probe.Node.SetActive(false);
+        probe.Node.SetActive(true);
+        Calls.Clear();
+        Step(10);
+
+        Assert.Equal(["Root start", "task", "call"], Calls);
+        Assert.Empty(Errors);
+
+        static async Task Note(string name, CancellationToken token)
+        {
+            await Wait.Seconds(0.1f, token);
+            Calls.Add(name);
+        }
+    }
+
+    [Fact]
+    public void A_scene_change_spares_only_persistent_nodes_which_still_get_messages()
+    {
+        var old = Scenes.Root.AddChild(new Node("Old"));
+        Scenes.Persist(new Node("Bridge")).Add<Probe>();
+
+        Scenes.Load("Tests/Probes").Forget();
+        Step(2);
+
+        Assert.False(old.IsAlive());
+        Assert.Equal("Tests/Probes", Scenes.Name);
+        Assert.True(Scenes.SendMessage("Bridge", nameof(Probe.Hear), "hello"));
+        Assert.False(Scenes.SendMessage("Hidden", nameof(Probe.Hear), "unheard"));
+        Assert.Equal("hello", Calls[^1]);
+    }
+
+    [Fact]
+    public void A_clone_points_into_itself_and_has_none_of_the_listeners()
+    {
+        var root = Assets.Spawn("Tests/Probes", Scenes.Root);
+        var probe = root.Require<Probe>();
+        probe.Friends.AddRange([root["Child"], Scenes.Root]);
+        probe.Heard += () => Calls.Add("listener");
+
+        var copy = root.Clone(Scenes.Root);
+        copy.Require<Probe>().Hear("hello");
+
+        Assert.Equal([copy["Child"], Scenes.Root], copy.Require<Probe>().Friends);
+        Assert.Same(root["Child"], probe.Friends[0]);
+        Assert.False(copy["Hidden"].IsActive);
+        Assert.DoesNotContain("listener", Calls);
+    }
+
+    [Template("Tests/Probes")]
+    private static Node Probes(Probe self) =>
+        new("Root", new Node("Child").With<Probe>(), new Node("Hidden").With<Probe>().Hidden());
+
+    private sealed class Probe : Component
+    {
+        public event Action? Heard;
+
+        public Action? WhenCreated { get; set; }
+
+        public List<Node> Friends { get; } = [];
+
+        public void Hear(string text)
+        {
+            Calls.Add(text);
+            Heard?.Invoke();
+        }
+
+        protected override void OnCreated()
+        {
+            Note("created");
+            WhenCreated?.Invoke();
+        }
+
+        protected override void OnEnabled() => Note("enabled");
+
+        protected override void OnStart() => Note("start");
+
+        protected override void OnDisabled() => Note("disabled");
+
+        protected override void OnDestroyed() => Note("destroyed");
+
+        private void Note(string hook) => Calls.Add($"{Node.Name} {hook}");
+    }
+}

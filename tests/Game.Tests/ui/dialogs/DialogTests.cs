@@ -1,0 +1,63 @@
+using Vumo;
+
+public sealed class DialogTests
+{
+    [Fact]
+    public void The_back_key_closes_only_the_upper_of_two_dialogs()
+    {
+        using var game = TestGame.WithManagers();
+        var lower = game.Await(ErrorDialogContent.ShowWithDefaultDialog(game.Canvas)).GetResult();
+        var upper = game.Await(ErrorDialogContent.ShowWithDefaultDialog(game.Canvas)).GetResult();
+        Assert.Equal(2, Vumo_Panel.ShowingCount);
+
+        game.Back().Wait(0.2);
+        Assert.Equal((DialogContent.RESULT_CLOSE, false, 1), (game.Await(upper), lower.IsCompleted, Vumo_Panel.ShowingCount));
+
+        game.Tap("OK").Wait(0.2);
+        Assert.Equal((DialogContent.RESULT_CLOSE, 0), (game.Await(lower), Vumo_Panel.ShowingCount));
+    }
+
+    [Theory]
+    [InlineData(DialogContent.ExitAnimType.FadeOut)]
+    [InlineData(DialogContent.ExitAnimType.SlideToBottom)]
+    public void A_hidden_content_lets_the_back_key_pass_and_returns_to_its_place(DialogContent.ExitAnimType exit)
+    {
+        using var game = TestGame.WithManagers();
+        var content = game.Await(ErrorDialogContent.ShowWithDefaultDialog(game.Canvas));
+        content.ExitAnim = exit;
+
+        content.Hide();
+        game.Wait(0.5).Back();
+        content.ShowAfterHide();
+        game.Wait(0.5);
+
+        Assert.False(content.HasResult);
+        Assert.True(game.Sees("OK"));
+        Assert.Equal(0, content.Node.LocalPosition.Y, 0.01);
+    }
+
+    [Fact]
+    public void No_shell_is_left_up_when_its_content_fails_to_load_or_is_destroyed()
+    {
+        using var game = TestGame.WithManagers();
+        var missing = Dialog.ShowContent<DialogContent>(game.Canvas, "No/Such/Content");
+        game.Await(ErrorDialogContent.ShowWithDefaultDialog(game.Canvas)).Node.Destroy();
+        game.Wait(0.3);
+
+        Assert.IsType<MissingAssetException>(missing.Exception?.InnerException);
+        Assert.Equal(0, Vumo_Panel.ShowingCount);
+    }
+
+    [Fact]
+    public void A_panel_keeps_its_own_count_and_clears_the_notch()
+    {
+        using var game = TestGame.WithManagers(options: new RunOptions { Notch = true });
+        ErrorPanel.Show("Out of order");
+        var panel = game.Until("Out of order").Find<Panel>();
+        Assert.Equal((1, 0), (Panel.ShowingCount, Vumo_Panel.ShowingCount));
+        Assert.Equal(Screen.SafeArea.Height, panel.Node["SafeArea"].Size.Y, 0.01);
+
+        game.Tap("OK").Wait(0.3);
+        Assert.Equal(0, Panel.ShowingCount);
+    }
+}
