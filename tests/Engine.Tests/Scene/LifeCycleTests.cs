@@ -7,12 +7,14 @@ public sealed class LifeCycleTests : WorldTest
     [Fact]
     public void A_template_is_created_and_enabled_before_its_awaiter_resumes_and_starts_after()
     {
+        Step();
         Load().Forget();
         Step();
 
         Assert.Equal(
             "Child created, Hidden created, Root created, Root enabled, Child enabled, resumed, Root start, Child start",
-            string.Join(", ", Calls));
+            string.Join(", ", Calls)
+        );
 
         Calls.Clear();
         Scenes.Root["Root/Hidden"].SetActive(true);

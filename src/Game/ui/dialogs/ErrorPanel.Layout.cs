@@ -1,6 +1,6 @@
 public sealed partial class ErrorPanel
 {
-    [Template("Common/Prefabs/ErrorDialog")]
+    [Template("Common/ErrorDialog")]
     private static Node Layout(ErrorPanel self) =>
         Kit.Panel(
             Kit.Dialog(

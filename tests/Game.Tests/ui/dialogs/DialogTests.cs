@@ -11,7 +11,10 @@ public sealed class DialogTests
         Assert.Equal(2, Vumo_Panel.ShowingCount);
 
         game.Back().Wait(0.2);
-        Assert.Equal((DialogContent.RESULT_CLOSE, false, 1), (game.Await(upper), lower.IsCompleted, Vumo_Panel.ShowingCount));
+        Assert.Equal(
+            (DialogContent.RESULT_CLOSE, false, 1),
+            (game.Await(upper), lower.IsCompleted, Vumo_Panel.ShowingCount)
+        );
 
         game.Tap("OK").Wait(0.2);
         Assert.Equal((DialogContent.RESULT_CLOSE, 0), (game.Await(lower), Vumo_Panel.ShowingCount));

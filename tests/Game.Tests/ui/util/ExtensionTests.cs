@@ -29,7 +29,10 @@ public sealed class ExtensionTests
     {
         var (colors, styles) = (new VumoColorScheme(), new VumoTextStyle());
 
-        Assert.Equal((Color.Rgb(0x333333), Color.Clear, Color.Clear), (colors.GetColor("grey100"), colors.GetColor("Grey100"), colors.GetColor(-1)));
+        Assert.Equal(
+            (Color.Rgb(0x333333), Color.Clear, Color.Clear),
+            (colors.GetColor("grey100"), colors.GetColor("Grey100"), colors.GetColor(-1))
+        );
         Assert.Equal(0, colors.GetColorIndex(Color.White));
         Assert.Equal(default, styles.GetVuMOTextConfig(25));
         Assert.Equal(["t_popup_title (48 B 333333)", "t_popup_body (38 666666)"], styles.GetTextConfigNames()[1..3]);

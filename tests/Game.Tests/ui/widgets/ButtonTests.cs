@@ -6,7 +6,10 @@ public sealed class ButtonTests
     [InlineData(ButtonPreventClickType.Repeatedly, 2)]
     [InlineData(ButtonPreventClickType.OnlyOnce, 1)]
     [InlineData(ButtonPreventClickType.None, 3)]
-    public void The_guard_decides_how_many_of_a_double_tap_and_a_later_tap_count(ButtonPreventClickType guard, int expected)
+    public void The_guard_decides_how_many_of_a_double_tap_and_a_later_tap_count(
+        ButtonPreventClickType guard,
+        int expected
+    )
     {
         using var game = TestGame.WithManagers();
         var clicks = 0;
