@@ -71,7 +71,9 @@ internal sealed class Swarm(Emitter emitter, Random chance)
         count = Math.Min(count, Capacity - _particles.Count);
         for (var i = 1; i <= count; i++)
         {
-            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(emitter.Direction.Draw(chance)));
+            // Each takes its own slice of the directions, or a small burst would come out lopsided.
+            var degrees = float.Lerp(emitter.Direction.Min, emitter.Direction.Max, (i - chance.NextSingle()) / count);
+            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
             var direction = new Vector2(cos, sin);
             var inArea = emitter.Area * new Vector2(chance.NextSingle() - 0.5f, chance.NextSingle() - 0.5f);
             _particles.Add(

@@ -1,8 +1,8 @@
 /// <summary>The emitters that the game's effects are mixed from; adjust one with a <c>with</c> expression.</summary>
 public static class Emitters
 {
-    public static readonly Color Sunlight = Color.Rgb(0xFFE98A);
-    public static readonly Color[] Golds = [Color.Rgb(0xFFE264), Color.Rgb(0xFFC93A), Color.Rgb(0xFFF4B8)];
+    public static readonly Color Sunlight = Color.Rgb(0xFFD84A);
+    public static readonly Color[] Golds = [Color.Rgb(0xFFE264), Color.Rgb(0xFFC426), Color.Rgb(0xFFEE70)];
     public static readonly Color[] Party =
     [
         Color.Rgb(0xFF5A72),
@@ -34,6 +34,7 @@ public static class Emitters
             Size = radius * 1.8f,
             Grow = LifeCurves.Expand,
             Fade = LifeCurves.Dwindle,
+            Glows = true,
             Colors = [color],
         };
 

@@ -52,10 +52,11 @@ internal static class EffectPages
     [GalleryPage("Motion/WorldParticles")]
     private static void InTheWorld(Stage stage)
     {
+        stage.Canvas.Find("Backdrop")?.Destroy();
         var eye = Scenes.Root.AddChild(
             new Node("Camera") { LocalPosition = new(0, 10, 0), LocalEuler = new(90, 0, 0) }
         );
-        eye.Add(new Camera { ClearColor = Color.Rgb(0x2B3A85), Depth = 100 });
+        eye.Add(new Camera { ClearColor = Color.Rgb(0x2B3A85) });
         Repeat(Effects.Burst("Near").PlacedAt(new(-0.8f, 4, 2)), 0.8f);
         Repeat(Effects.Burst("Far").PlacedAt(new(3, -8, 6)), 0.8f);
         Orbit(new Node("Arm", Effects.Trail("Trail").AtX(2)).PlacedAt(new(0, 0, -2.5f)), Vector3.UnitY);
