@@ -9,7 +9,7 @@ public sealed class GridLayout : LayoutGroup
 
     public int Columns { get; set; } = 1;
 
-    public Corner StartCorner { get; set; }
+    public GridCorner StartCorner { get; set; }
 
     /// <summary>Aligns a short last row by itself instead of under the first columns.</summary>
     public bool AlignLastRow { get; set; }
@@ -20,8 +20,8 @@ public sealed class GridLayout : LayoutGroup
     {
         var isAcross = axis == Axis.Horizontal;
         var isFlipped = isAcross
-            ? StartCorner is Corner.TopRight or Corner.BottomRight
-            : StartCorner >= Corner.BottomLeft;
+            ? StartCorner is GridCorner.TopRight or GridCorner.BottomRight
+            : StartCorner >= GridCorner.BottomLeft;
         var (count, allLines, index) = (CountChildren(), Lines(axis), 0);
         for (var i = 0; i < Node.Children.Count; i++)
         {

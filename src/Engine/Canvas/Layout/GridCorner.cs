@@ -1,7 +1,7 @@
 namespace Zorbel.Engine;
 
 /// <summary>The corner at which a grid puts its first cell.</summary>
-public enum Corner
+public enum GridCorner
 {
     TopLeft,
     TopRight,

@@ -1,0 +1,5 @@
+public sealed partial class PreviewRewardItem
+{
+    [Template(PATH)]
+    private static Node Layout(PreviewRewardItem self) => Cell("PreviewRewardItem");
+}

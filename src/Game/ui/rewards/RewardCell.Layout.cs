@@ -1,0 +1,7 @@
+namespace Vumo;
+
+public sealed partial class RewardCell
+{
+    [Template(PATH)]
+    private static Node Layout(RewardCell self) => Cell("RewardCell", Effects.BackLight("BackLight").AtY(16).Hidden());
+}

@@ -1,0 +1,13 @@
+public sealed partial class RewardDetailToast
+{
+    private const string LightBg = "Kit/bubble_light.png";
+    private const string LightArrow = "Kit/bubble_light_arrow.png";
+    private const string DarkBg = "Kit/bubble_dark.png";
+    private const string DarkArrow = "Kit/bubble_dark_arrow.png";
+
+    [Template(PATH)]
+    private static Node Layout(RewardDetailToast self) =>
+        Ui.Group("RewardDetailToast", Ui.Picture("Bg", LightBg), Ui.Picture("Arrow", LightArrow).AtY(-4), Ui.Group("RewardNode"))
+            .NoTouch()
+            .Faded(0);
+}

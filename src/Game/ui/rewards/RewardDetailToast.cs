@@ -1,0 +1,115 @@
+using Vumo;
+
+/// <summary>The bubble of rewards over a tapped element; it closes at the next touch or after a few seconds.</summary>
+public sealed partial class RewardDetailToast : Component
+{
+    public const string PATH = "Vumo/Common/Prefabs/RewardDetailToast";
+    public const int CELL_SIZE = RewardView.Size;
+    private const float Margin = 30;
+    private const float FadeTime = 0.2f;
+    private const float ShowTime = 3;
+
+    private enum State
+    {
+        FadeIn,
+        Show,
+        FadeOut,
+    }
+
+    private CanvasGroup _canvasGroup = null!;
+    private Node _bg = null!;
+    private Node _rewardNode = null!;
+    private IReadOnlyList<RewardItem> _items = [];
+    private Vector2 _offset;
+    private RewardDetailToastStyle _style;
+    private float _topPadding;
+    private State _state;
+
+    public static async Task<RewardDetailToast> Show(IReadOnlyList<RewardItem> items, Node parent, Vector2 offset, RewardDetailToastStyle style)
+    {
+        var toast = await AddressableUtils.AsyncLoadAsSceneObject<RewardDetailToast>(PATH, parent);
+        toast.Init(items, offset, style);
+        return toast;
+    }
+
+    public void Init(IReadOnlyList<RewardItem> items, Vector2 offset, RewardDetailToastStyle style) =>
+        (_items, _offset, _style) = (items, offset, style);
+
+    /// <summary>Keeps that much of the screen's top free; it counts only before the bubble's first frame.</summary>
+    public void SetTopPadding(float padding) => _topPadding = padding;
+
+    public void FadeOut()
+    {
+        _state = State.FadeOut;
+        _canvasGroup.TweenFade(0, FadeTime).Then(Node.Destroy);
+    }
+
+    protected override void OnCreated()
+    {
+        _canvasGroup = Node.Require<CanvasGroup>();
+        _bg = Node["Bg"];
+        _rewardNode = Node["RewardNode"];
+    }
+
+    protected override void OnStart()
+    {
+        var (scale, positions) = RewardLayoutHelper.GetRewardsLayoutPos(_items.Count, RewardLayoutType.RewardDetailToast);
+        Node.LocalPosition = _offset.WithZ();
+        ApplyStyle();
+
+        var size = positions.Aggregate(Vector2.Max) - positions.Aggregate(Vector2.Min) + new Vector2(scale * CELL_SIZE + Margin);
+        _bg.Size = _rewardNode.Size = size;
+        _bg.LocalPosition = _rewardNode.LocalPosition = new(0, size.Y / 2, 0);
+        KeepOnScreen(size);
+
+        foreach (var (item, position) in _items.Zip(positions))
+            AddCell(item, position, scale).Forget();
+
+        _canvasGroup.Alpha = 0;
+        _canvasGroup.TweenFade(1, FadeTime).Then(() => _state = State.Show);
+        CallAfter(ShowTime, FadeOut);
+    }
+
+    protected override void OnFrame()
+    {
+        if (_state == State.Show && InputWrapper.Input.touchCount > 0 && InputWrapper.Input.GetTouch(0).Phase == TouchPhase.Began)
+            FadeOut();
+    }
+
+    private void ApplyStyle()
+    {
+        var (bg, arrow) = _style switch
+        {
+            RewardDetailToastStyle.Light => (LightBg, LightArrow),
+            RewardDetailToastStyle.Dark => (DarkBg, DarkArrow),
+            _ => throw new InvalidOperationException($"Unknown bubble style {_style}."),
+        };
+        _bg.Require<Image>().Sprite = Assets.Get<Sprite>(bg);
+        Node.Require<Image>("Arrow").Sprite = Assets.Get<Sprite>(arrow);
+    }
+
+    /// <summary>Slides the body in from the sides, leaving the arrow at the element, and flips below it near the top.</summary>
+    private void KeepOnScreen(Vector2 size)
+    {
+        var screen = Node.GetInParents<Canvas>()!.Root.Node;
+        var centre = screen.ToLocal(_rewardNode.Position).XY();
+        var room = (screen.Size - size) / 2;
+
+        var shift = centre.X > room.X ? room.X - centre.X : Math.Max(-room.X - centre.X, 0);
+        _bg.AddOffsetToLocalX(shift);
+        _rewardNode.AddOffsetToLocalX(shift);
+
+        if (centre.Y <= room.Y - _topPadding)
+            return;
+        Node.SetScaleY(-1);
+        _rewardNode.SetScaleY(-1);
+        Node.SetLocalY(-Node.LocalPosition.Y);
+    }
+
+    private async Task AddCell(RewardItem item, Vector2 position, float scale)
+    {
+        var cell = await RewardCell.Show(item, _rewardNode, showBackLight: false);
+        cell.Node.LocalPosition = position.WithZ();
+        cell.Node.SetScale(scale);
+    }
+}

@@ -1,0 +1,5 @@
+public enum RewardDetailToastStyle
+{
+    Light,
+    Dark,
+}

@@ -1,0 +1,6 @@
+namespace Kelpo;
+
+public interface ICollectRewardTargetFinder
+{
+    ICollectRewardTarget? FindCollectRewardTarget(int rewardType);
+}

@@ -1,0 +1,5 @@
+public sealed partial class Toast
+{
+    [Template(DEFAULT_TEMPLATE_PATH)]
+    private static Node Layout(Toast self) => Ui.Group("Toast", Plate("Bg")).Faded(0);
+}

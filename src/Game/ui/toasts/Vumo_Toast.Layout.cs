@@ -1,0 +1,5 @@
+public sealed partial class Vumo_Toast
+{
+    [Template(DEFAULT_TEMPLATE_PATH)]
+    private static Node Layout(Vumo_Toast self) => Plate("Toast").Faded(0);
+}
