@@ -66,7 +66,11 @@ public static class Effects
                 Spin = -15,
             },
             Emitters.Shine(ParticleArt.Glow, size, tint),
-            Emitters.Shine(ParticleArt.Rays, size * 0.8f, tint.WithAlpha(0.6f)) with { Spin = 10, Glows = true },
+            Emitters.Shine(ParticleArt.Rays, size * 0.8f, tint.WithAlpha(0.6f)) with
+            {
+                Spin = 10,
+                Glows = true,
+            },
             Emitters.Twinkles(0, 0, rate: 4) with
             {
                 Radius = (size * 0.25f, size * 0.42f),

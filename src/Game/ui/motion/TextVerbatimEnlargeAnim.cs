@@ -3,8 +3,13 @@ public sealed class TextVerbatimEnlargeAnim : Component
 {
     public bool IsPlayOnStart { get; set; } = true;
 
-    public static void UpdateStep(float[] speedRate, GameUiUtils.TextAnimState[] states, int count, float bigOffset, float speed) =>
-        GameUiUtils.UpdateStep(speedRate, states, count, bigOffset, speed);
+    public static void UpdateStep(
+        float[] speedRate,
+        GameUiUtils.TextAnimState[] states,
+        int count,
+        float bigOffset,
+        float speed
+    ) => GameUiUtils.UpdateStep(speedRate, states, count, bigOffset, speed);
 
     public Task PlayTextEnlargeAnim(float beginOffset, float bigOffset, int speedFrame, float speed) =>
         GameUiUtils.PlayTextEnlargeAnim(Node.Require<Text>(), Lifetime, beginOffset, bigOffset, speedFrame, speed);

@@ -18,5 +18,6 @@ public sealed partial class PreviewRewardItem : RewardView
 
     public void SetAlpha(float alpha) => Group.Alpha = alpha;
 
-    public async Task PlayLightAnimation() => (await AddressableUtils.AsyncLoadAsSceneObject(Effects.LightRaysPath, Node)).SendToBack();
+    public async Task PlayLightAnimation() =>
+        (await AddressableUtils.AsyncLoadAsSceneObject(Effects.LightRaysPath, Node)).SendToBack();
 }

@@ -7,7 +7,12 @@ public sealed partial class RewardDetailToast
 
     [Template(PATH)]
     private static Node Layout(RewardDetailToast self) =>
-        Ui.Group("RewardDetailToast", Ui.Picture("Bg", LightBg), Ui.Picture("Arrow", LightArrow).AtY(-4), Ui.Group("RewardNode"))
+        Ui.Group(
+                "RewardDetailToast",
+                Ui.Picture("Bg", LightBg),
+                Ui.Picture("Arrow", LightArrow).AtY(-4),
+                Ui.Group("RewardNode")
+            )
             .NoTouch()
             .Faded(0);
 }

@@ -25,7 +25,12 @@ public sealed partial class RewardDetailToast : Component
     private float _topPadding;
     private State _state;
 
-    public static async Task<RewardDetailToast> Show(IReadOnlyList<RewardItem> items, Node parent, Vector2 offset, RewardDetailToastStyle style)
+    public static async Task<RewardDetailToast> Show(
+        IReadOnlyList<RewardItem> items,
+        Node parent,
+        Vector2 offset,
+        RewardDetailToastStyle style
+    )
     {
         var toast = await AddressableUtils.AsyncLoadAsSceneObject<RewardDetailToast>(PATH, parent);
         toast.Init(items, offset, style);
@@ -53,11 +58,17 @@ public sealed partial class RewardDetailToast : Component
 
     protected override void OnStart()
     {
-        var (scale, positions) = RewardLayoutHelper.GetRewardsLayoutPos(_items.Count, RewardLayoutType.RewardDetailToast);
+        var (scale, positions) = RewardLayoutHelper.GetRewardsLayoutPos(
+            _items.Count,
+            RewardLayoutType.RewardDetailToast
+        );
         Node.LocalPosition = _offset.WithZ();
         ApplyStyle();
 
-        var size = positions.Aggregate(Vector2.Max) - positions.Aggregate(Vector2.Min) + new Vector2(scale * CELL_SIZE + Margin);
+        var size =
+            positions.Aggregate(Vector2.Max)
+            - positions.Aggregate(Vector2.Min)
+            + new Vector2(scale * CELL_SIZE + Margin);
         _bg.Size = _rewardNode.Size = size;
         _bg.LocalPosition = _rewardNode.LocalPosition = new(0, size.Y / 2, 0);
         KeepOnScreen(size);
@@ -72,7 +83,11 @@ public sealed partial class RewardDetailToast : Component
 
     protected override void OnFrame()
     {
-        if (_state == State.Show && InputWrapper.Input.touchCount > 0 && InputWrapper.Input.GetTouch(0).Phase == TouchPhase.Began)
+        if (
+            _state == State.Show
+            && InputWrapper.Input.touchCount > 0
+            && InputWrapper.Input.GetTouch(0).Phase == TouchPhase.Began
+        )
             FadeOut();
     }
 

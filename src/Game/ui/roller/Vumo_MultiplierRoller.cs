@@ -28,7 +28,12 @@ public sealed partial class Vumo_MultiplierRoller : Component
 
     public void Relayout()
     {
-        _cells = [.. Mask.Children.Select(child => child.Get<Vumo_MultiplierRollerCell>()).OfType<Vumo_MultiplierRollerCell>()];
+        _cells =
+        [
+            .. Mask
+                .Children.Select(child => child.Get<Vumo_MultiplierRollerCell>())
+                .OfType<Vumo_MultiplierRollerCell>(),
+        ];
         ResetCursor();
     }
 

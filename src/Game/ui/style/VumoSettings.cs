@@ -16,7 +16,7 @@ public sealed class VumoSettings
     private static VumoSettings Shipped() =>
         new()
         {
-            VumoBaseButtonAudio = Assets.Get<SoundClip>("click"),
+            VumoBaseButtonAudio = Assets.Get<SoundClip>("Common/Audio/click"),
             TableCollection = "Fonts",
             FontEntryName = "Main",
         };

@@ -8,7 +8,13 @@ public sealed partial class AddNumberToast : Component
     private float _duration = 2 * FadeTime;
     private float _distance;
 
-    public static async Task<AddNumberToast> Show(Node parent, string text, Vector2 offset, float duration, float distance)
+    public static async Task<AddNumberToast> Show(
+        Node parent,
+        string text,
+        Vector2 offset,
+        float duration,
+        float distance
+    )
     {
         var toast = await AddressableUtils.AsyncLoadAsSceneObject<AddNumberToast>(PATH, parent);
         toast._text = text;

@@ -60,9 +60,11 @@ public sealed partial class CommonToast : Component
     }
 
     /// <summary>Stands above a point of the parent, with the arrow <paramref name="offset"/> from its side.</summary>
-    public void SetTopPos(Vector3 position, CommonToastDirection direction, float offset) => Place(position, direction, offset, isAbove: true);
+    public void SetTopPos(Vector3 position, CommonToastDirection direction, float offset) =>
+        Place(position, direction, offset, isAbove: true);
 
-    public void SetBottomPos(Vector3 position, CommonToastDirection direction, float offset) => Place(position, direction, offset, isAbove: false);
+    public void SetBottomPos(Vector3 position, CommonToastDirection direction, float offset) =>
+        Place(position, direction, offset, isAbove: false);
 
     protected override void OnCreated()
     {

@@ -8,7 +8,8 @@ public sealed partial class Toast : ToastBase
 
     protected override string ContentPath => "Bg/Content";
 
-    public static Task<Toast> Show(Node parent, string key, object?[]? arguments = null) => Show(parent, DefaultTable, key, arguments ?? []);
+    public static Task<Toast> Show(Node parent, string key, object?[]? arguments = null) =>
+        Show(parent, DefaultTable, key, arguments ?? []);
 
     public static async Task<Toast> Show(Node parent, string table, string key, params object?[] arguments)
     {
@@ -17,7 +18,8 @@ public sealed partial class Toast : ToastBase
         return toast;
     }
 
-    public static Task<Toast> CreateToast(Node parent) => AddressableUtils.AsyncLoadAsSceneObject<Toast>(DEFAULT_TEMPLATE_PATH, parent);
+    public static Task<Toast> CreateToast(Node parent) =>
+        AddressableUtils.AsyncLoadAsSceneObject<Toast>(DEFAULT_TEMPLATE_PATH, parent);
 
     /// <summary>Holds a running toast for another full <see cref="ToastBase.KeepTime"/>.</summary>
     public void RefreshStartTime()
@@ -29,11 +31,12 @@ public sealed partial class Toast : ToastBase
     public void PlayFadeInAnim() => FadeIn(FadeTime);
 
     public void PlayFadeOutAnim() =>
-        FadeOut(FadeTime).Then(() =>
-        {
-            _startTime = null;
-            Node.Destroy();
-        });
+        FadeOut(FadeTime)
+            .Then(() =>
+            {
+                _startTime = null;
+                Node.Destroy();
+            });
 
     protected override void OnStart()
     {

@@ -7,7 +7,8 @@ public sealed partial class Vumo_Toast : ToastBase
 
     protected override string ContentPath => "Content";
 
-    public static Task<Vumo_Toast> Show(Node parent, string key, object?[]? arguments = null) => Show(parent, DefaultTable, key, arguments ?? []);
+    public static Task<Vumo_Toast> Show(Node parent, string key, object?[]? arguments = null) =>
+        Show(parent, DefaultTable, key, arguments ?? []);
 
     public static async Task<Vumo_Toast> Show(Node parent, string table, string key, params object?[] arguments)
     {
@@ -23,7 +24,8 @@ public sealed partial class Vumo_Toast : ToastBase
         return toast;
     }
 
-    public static Task<Vumo_Toast> CreateToast(Node parent) => AddressableUtils.AsyncLoadAsSceneObject<Vumo_Toast>(DEFAULT_TEMPLATE_PATH, parent);
+    public static Task<Vumo_Toast> CreateToast(Node parent) =>
+        AddressableUtils.AsyncLoadAsSceneObject<Vumo_Toast>(DEFAULT_TEMPLATE_PATH, parent);
 
     public Tween PlayFadeInAnim() => FadeIn(AnimationDuration);
 

@@ -43,7 +43,9 @@ public sealed class MotionHelperTests : IDisposable
     [InlineData(900, 730)]
     public void An_overscrolled_list_snaps_back_to_its_limit(float from, float to)
     {
-        var list = Game.Canvas.AddChild(Ui.Scroll("List", Ui.Group("Rows").High(1000)).Sized(400)).Require<ScrollView>();
+        var list = Game
+            .Canvas.AddChild(Ui.Scroll("List", Ui.Group("Rows").High(1000)).Sized(400))
+            .Require<ScrollView>();
         list.Content.AnchoredPosition = new(0, from);
 
         UiUtils.CheckScrollRectElastic(list, 130, 130, 0.05f);
@@ -74,7 +76,9 @@ public sealed class MotionHelperTests : IDisposable
     [InlineData(true, "hit")]
     public void An_opening_leads_into_the_loop_unless_it_is_cut_short(bool interrupted, string expected)
     {
-        var rig = Game.Canvas.AddChild(Ui.Rig("Rig", [new("open", 1), new("idle", 1), new("hit", 1)]).With<SkeletonOpenAnim>()).Require<Rig>();
+        var rig = Game
+            .Canvas.AddChild(Ui.Rig("Rig", [new("open", 1), new("idle", 1), new("hit", 1)]).With<SkeletonOpenAnim>())
+            .Require<Rig>();
         Game.Wait(0.5);
         if (interrupted)
             rig.Play("hit");

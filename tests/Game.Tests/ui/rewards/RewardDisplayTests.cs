@@ -29,7 +29,10 @@ public sealed class RewardDisplayTests : IDisposable
 
         Assert.Equal(750, bubble["Bg"].ToWorld(bubble["Bg"].Rect.Max.WithZ()).X, 0.01f);
         Assert.Equal(new(375 + 340, 667 + 600 - 90 + 4, 0), Vector3.Round(bubble["Arrow"].Position));
-        Assert.Equal([0.35f, 0.35f, 0.35f], bubble.GetAllInChildren<RewardCell>().Select(cell => cell.Node.WorldScale.Y));
+        Assert.Equal(
+            [0.35f, 0.35f, 0.35f],
+            bubble.GetAllInChildren<RewardCell>().Select(cell => cell.Node.WorldScale.Y)
+        );
     }
 
     [Fact]
@@ -54,7 +57,12 @@ public sealed class RewardDisplayTests : IDisposable
     [InlineData(1, true, 1, "show collect update done")]
     [InlineData(0, true, 0, "done")]
     [InlineData(5, false, 0, "done")]
-    public void A_coin_shower_calls_back_exactly_once_and_leaves_nothing(int count, bool hasCounter, int coins, string steps)
+    public void A_coin_shower_calls_back_exactly_once_and_leaves_nothing(
+        int count,
+        bool hasCounter,
+        int coins,
+        string steps
+    )
     {
         var parent = Game.Canvas.AddChild(Ui.Group("Parent"));
         Shower.Steps.Clear();
@@ -79,7 +87,9 @@ public sealed class RewardDisplayTests : IDisposable
     public void A_collected_reward_tells_its_target_and_its_owner_once(CollectAnimationStyle style, bool moves)
     {
         var (target, ends) = (new Target(), 0);
-        var flight = Game.Canvas.AddChild(Ui.Group("Reward")).Add(new CollectRewardAnimation { OnAnimationEnd = () => ends++ });
+        var flight = Game
+            .Canvas.AddChild(Ui.Group("Reward"))
+            .Add(new CollectRewardAnimation { OnAnimationEnd = () => ends++ });
         flight.Play(target, style);
         Game.Wait(1.1);
         Assert.Equal((1, 1), (target.Arrivals, ends));
@@ -89,8 +99,14 @@ public sealed class RewardDisplayTests : IDisposable
     [Fact]
     public void A_bezier_clamps_its_time_and_always_yields_both_ends()
     {
-        Vector2 a = new(0, 0), b = new(0, 8), c = new(8, 8), d = new(8, 0);
-        Assert.Equal((new Vector2(4, 6), d), (Bezier.EvaluateCubic(a, b, c, d, 0.5f), Bezier.EvaluateCubic(a, b, c, d, 2)));
+        Vector2 a = new(0, 0),
+            b = new(0, 8),
+            c = new(8, 8),
+            d = new(8, 0);
+        Assert.Equal(
+            (new Vector2(4, 6), d),
+            (Bezier.EvaluateCubic(a, b, c, d, 0.5f), Bezier.EvaluateCubic(a, b, c, d, 2))
+        );
         Assert.Equal((Vector2.UnitX, Vector2.Zero), (Bezier.Tangent(a, b, c, d, 0.5f), Bezier.Tangent(a, a, c, d, 0)));
         Assert.Equal([a, d], Bezier.GetSegmentPointCubic(a.WithZ(), b.WithZ(), c.WithZ(), d.WithZ(), 0));
     }

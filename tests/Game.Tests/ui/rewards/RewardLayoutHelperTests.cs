@@ -8,7 +8,10 @@ public sealed class RewardLayoutHelperTests
     public void A_dialogs_rewards_stand_in_centred_rows(int count, float scale, string positions)
     {
         var layout = RewardLayoutHelper.GetRewardsLayoutPos(count, RewardLayoutType.RewardDialog);
-        Assert.Equal((scale, positions), (layout.Scale, string.Join(' ', layout.Positions.Select(p => $"{(int)p.X},{(int)p.Y}"))));
+        Assert.Equal(
+            (scale, positions),
+            (layout.Scale, string.Join(' ', layout.Positions.Select(p => $"{(int)p.X},{(int)p.Y}")))
+        );
     }
 
     [Theory]

@@ -16,7 +16,10 @@ public sealed class ToastTests : IDisposable
         var literal = Game.Await(Vumo_Toast.ShowNoKey(Game.Canvas, "Time-Finished"));
 
         Game.Wait(0.5).Tap(375, 667);
-        Assert.Equal(("3d", "Time-Finished", 1), (Game.Await(localized).ContentText!.Value, literal.ContentText!.Value, taps));
+        Assert.Equal(
+            ("3d", "Time-Finished", 1),
+            (Game.Await(localized).ContentText!.Value, literal.ContentText!.Value, taps)
+        );
         Game.Wait(1);
         Assert.False(literal.IsAlive());
     }

@@ -9,8 +9,14 @@ internal static class RewardPages
         [
             .. new RewardItem[]
             {
-                new(RewardType.Coin, 2500), new(RewardType.InfinityHeart, 3600), new(RewardType.Glove, 3), new(RewardType.Pinwheel, 2),
-                new(RewardType.Magnet, 1), new(RewardType.Frozen, 12), new(RewardType.Rocket, 2), new(RewardType.InfinityClock, 5400),
+                new(RewardType.Coin, 2500),
+                new(RewardType.InfinityHeart, 3600),
+                new(RewardType.Glove, 3),
+                new(RewardType.Pinwheel, 2),
+                new(RewardType.Magnet, 1),
+                new(RewardType.Frozen, 12),
+                new(RewardType.Rocket, 2),
+                new(RewardType.InfinityClock, 5400),
             }.Take(count),
         ];
 
@@ -20,7 +26,9 @@ internal static class RewardPages
         var rewards = Rewards(7);
         var (scale, positions) = RewardLayoutHelper.GetRewardsLayoutPos(rewards.Count, RewardLayoutType.RewardDialog);
         foreach (var (reward, position) in rewards.Zip(positions))
-            (await RewardCell.Show(reward, stage.Canvas, showBackLight: position.Y > 0)).Node.At(position.X, position.Y + 330).Scaled(scale);
+            (await RewardCell.Show(reward, stage.Canvas, showBackLight: position.Y > 0))
+                .Node.At(position.X, position.Y + 330)
+                .Scaled(scale);
 
         var card = stage.Show(Kit.Card("Card", Hue.Cream, 680, 220).AtY(-100).AsRow(-110));
         foreach (var reward in Rewards(4))
@@ -42,14 +50,29 @@ internal static class RewardPages
             (200, -480, 1, RewardDetailToastStyle.Dark),
         ];
         foreach (var (x, y, count, style) in bubbles)
-            await RewardDetailToast.Show(Rewards(count), stage.Show(Ui.Picture("Gift", "Kit/icon_gift.png", 120).At(x, y)), new(0, 80), style);
+            await RewardDetailToast.Show(
+                Rewards(count),
+                stage.Show(Ui.Picture("Gift", "Kit/icon_gift.png", 120).At(x, y)),
+                new(0, 80),
+                style
+            );
     }
 
     [GalleryPage("Rewards/TipBubbles")]
     private static async Task TipBubbles(Stage stage)
     {
-        await Tip(new(-200, 400), tip => tip.SetText("KelpoCommon", "Time-Finished"), isAbove: true, CommonToastDirection.Left);
-        await Tip(new(0, 130), tip => tip.SetText("KelpoCommon", "ErrorPanel-Content"), isAbove: true, CommonToastDirection.Center);
+        await Tip(
+            new(-200, 400),
+            tip => tip.SetText("KelpoCommon", "Time-Finished"),
+            isAbove: true,
+            CommonToastDirection.Left
+        );
+        await Tip(
+            new(0, 130),
+            tip => tip.SetText("KelpoCommon", "ErrorPanel-Content"),
+            isAbove: true,
+            CommonToastDirection.Center
+        );
         await Tip(new(200, -120), tip => tip.SetRewards(Rewards(3)), isAbove: true, CommonToastDirection.Right);
         await Tip(new(-200, -280), tip => tip.SetRewards(Rewards(7)), isAbove: false, CommonToastDirection.Left);
 
@@ -76,11 +99,15 @@ internal static class RewardPages
             var chest = box.AddChild(Ui.Picture("Chest", "Kit/icon_chest.png", 100).At(110, 100));
             var coin = box.AddChild(Ui.Group("Coin", Effects.Trail("Trail"), Ui.Picture("Icon", Icons.Coin, 70)));
             var flight = coin.Add<CollectRewardAnimation>();
-            flight.CallEvery(0, 2, () =>
-            {
-                coin.At(-110, -130).Scaled(1)["Trail"].Require<Trail>().Clear();
-                flight.Play(new Receiver(chest), style);
-            });
+            flight.CallEvery(
+                0,
+                2,
+                () =>
+                {
+                    coin.At(-110, -130).Scaled(1)["Trail"].Require<Trail>().Clear();
+                    flight.Play(new Receiver(chest), style);
+                }
+            );
         }
         stage.ShotAfter = 0.37f;
     }
@@ -88,7 +115,9 @@ internal static class RewardPages
     [GalleryPage("Rewards/CoinShower")]
     private static void Shower(Stage stage)
     {
-        stage.Show(Kit.Plate("CoinHud", 240, 64, Ui.Picture("Icon", Icons.Coin, 84).AtX(-110)).At(-150, 560)).Add<Vumo_CoinHud>();
+        stage
+            .Show(Kit.Plate("CoinHud", 240, 64, Ui.Picture("Icon", Icons.Coin, 84).AtX(-110)).At(-150, 560))
+            .Add<Vumo_CoinHud>();
         ClaimCoinAnimBase.ShowAnim<CoinShower>(20, stage.Canvas, new(0, -200), null);
         stage.ShotAfter = 0.78f;
     }
