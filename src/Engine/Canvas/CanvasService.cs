@@ -12,6 +12,6 @@ internal sealed class CanvasService : EngineService
     protected internal override void Step(FrameStage stage)
     {
         if (stage == FrameStage.Layout)
-            Layouts.RebuildStale(Drivers);
+            Layouts.RebuildStale();
     }
 }

@@ -3,7 +3,7 @@ namespace Zorbel.Engine;
 /// <summary>Turns what the host fed since the last frame into this frame's input, and routes it to the canvases.</summary>
 internal sealed class InputService : EngineService
 {
-    private readonly List<Finger> _fingers = [new Finger(0)];
+    private readonly List<FingerQueue> _fingers = [new FingerQueue(0)];
     private readonly List<Keystroke> _fedKeystrokes = [];
     private Vector2 _fedWheel;
 
@@ -14,12 +14,12 @@ internal sealed class InputService : EngineService
     public Vector2 MouseDelta { get; private set; }
     public Vector2 Wheel { get; private set; }
 
-    public Finger FingerOf(int id)
+    public FingerQueue FingerOf(int id)
     {
         foreach (var finger in _fingers)
             if (finger.Id == id)
                 return finger;
-        _fingers.Add(new Finger(id));
+        _fingers.Add(new FingerQueue(id));
         return _fingers[^1];
     }
 

@@ -6,6 +6,9 @@ public static class Screen
     public const int Width = 750;
     public const int DesignHeight = 1334;
 
+    /// <summary>Logical pixels to the inch, as on a phone of this many pixels.</summary>
+    public const float Dpi = 320;
+
     public static int Height => Options.ScreenHeight;
 
     public static Vector2 Size => new(Width, Height);

@@ -13,8 +13,9 @@ public static class Layouts
 
     public static float Minimum(Node node, Axis axis) => Largest(node, axis, (size, a) => size.Minimum(a));
 
-    internal static void RebuildStale(List<LayoutDriver> drivers)
+    internal static void RebuildStale()
     {
+        var drivers = World.Service<CanvasService>().Drivers;
         for (var (round, changed) = (0, true); changed && round < MaxRounds; round++)
         {
             changed = false;

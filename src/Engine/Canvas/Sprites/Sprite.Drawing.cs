@@ -21,8 +21,21 @@ public sealed partial class Sprite
         context.Canvas.DrawImage(image, destination, isShrunk ? Shrunk : Smooth, paint);
     }
 
+    /// <summary>Stretches only the middle of the picture, and scales the border so that it is never squashed.</summary>
+    public void DrawSliced(in DrawContext context, SKRect destination, SKPaint? paint = null)
+    {
+        var room = new Vector2(destination.Width, destination.Height) / Border.Total;
+        var isPill = HasBorder && Border.Total.Y == 0;
+        var scale = Math.Min(room.X, isPill ? destination.Height / Size.Y : Math.Min(1, room.Y));
+        // A pill too short for its ends, such as a nearly empty bar, shrinks to a dot.
+        if (isPill)
+            destination.Inflate(0, (Size.Y * scale - destination.Height) / 2);
+        if (scale > 0)
+            DrawSliced(context, destination, paint, scale);
+    }
+
     /// <summary>Stretches only the middle of the picture; the border is drawn at the given scale.</summary>
-    public void DrawSliced(in DrawContext context, SKRect destination, SKPaint? paint = null, float borderScale = 1)
+    public void DrawSliced(in DrawContext context, SKRect destination, SKPaint? paint, float borderScale)
     {
         if (!HasBorder)
         {

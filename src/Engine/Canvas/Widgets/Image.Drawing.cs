@@ -30,8 +30,10 @@ public sealed partial class Image
             DrawTiles(context, sprite);
         else if (PreserveAspect)
             sprite.Draw(context, area, Brush);
+        else if (BorderScale is { } scale)
+            sprite.DrawSliced(context, area, Brush, scale);
         else
-            sprite.DrawSliced(context, area, Brush, BorderScale);
+            sprite.DrawSliced(context, area, Brush);
     }
 
     private static SKRect Fit(SKRect bounds, Vector2 size)
@@ -42,7 +44,7 @@ public sealed partial class Image
 
     private void DrawTiles(in DrawContext context, Sprite sprite)
     {
-        var tile = sprite.Size * BorderScale;
+        var tile = sprite.Size * (BorderScale ?? 1);
         if (sprite.ImageFor(context, tile) is not { } image)
             return;
         if (_tiles?.Image != image)

@@ -11,7 +11,8 @@ public sealed partial class Image : Graphic, ILayoutSize
     public bool PreserveAspect { get; set; }
 
     /// <summary>The scale of a sliced sprite's border, or of a tiled one's tiles.</summary>
-    public float BorderScale { get; set; } = 1;
+    /// <remarks>Unless it is set, a border at the sides only follows the height, so that a pill's ends stay round.</remarks>
+    public float? BorderScale { get; set; }
 
     public float FillAmount
     {
@@ -39,5 +40,5 @@ public sealed partial class Image : Graphic, ILayoutSize
     }
 
     float ILayoutSize.Preferred(Axis axis) =>
-        Sprite is null ? 0 : (Sprite.HasBorder ? Sprite.Border.Total * BorderScale : Sprite.Size).Along(axis);
+        Sprite is null ? 0 : (Sprite.HasBorder ? Sprite.Border.Total * (BorderScale ?? 1) : Sprite.Size).Along(axis);
 }

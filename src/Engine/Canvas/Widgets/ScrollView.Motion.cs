@@ -51,13 +51,14 @@ public sealed partial class ScrollView : IDragHandler, IWheelHandler
         return true;
     }
 
-    /// <summary>A pager turns this off, as the wheel would leave it between two pages.</summary>
-    public bool TakesWheel { get; set; } = true;
-
     private void Move(float seconds)
     {
         if (seconds <= 0)
             return;
+        // Content that has just grown may only seem to be past its end.
+        if (Excess(Position) != 0)
+            Layouts.RebuildStale();
+
         if (IsDragging)
             MeasureSpeed(seconds);
         else if (Math.Abs(Excess(Position)) > Settled)

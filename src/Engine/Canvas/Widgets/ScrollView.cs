@@ -15,6 +15,9 @@ public sealed partial class ScrollView : Component
 
     public bool Inertia { get; set; } = true;
 
+    /// <summary>A pager turns this off, as the wheel would leave it between two pages.</summary>
+    public bool TakesWheel { get; set; } = true;
+
     /// <summary>The parent of the content.</summary>
     public Node Viewport => Content.Parent!;
 

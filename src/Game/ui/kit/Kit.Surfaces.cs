@@ -44,13 +44,16 @@ public static partial class Kit
     public static Node Notice(string name = "Notice", float size = 48) =>
         Badge(name, Hue.Red, "", size).Faded(0).With<Notice>();
 
-    /// <summary>A track with "Fill" and "Text"; its <see cref="FillBar"/> sets how full it is.</summary>
-    public static Node Bar(string name, Hue hue, float width, float height = 48, float share = 0) =>
-        Strip(name, "Kit/bar_track.png", width, height)
+    /// <summary>A <see cref="ProgressBar"/> with "Bar" and "Text"; it writes the text only when given a style.</summary>
+    public static Node Bar(string name, Hue hue, float width, float height = 48, float share = 0, ProgressBar.TextStyle? style = null) =>
+        Ui.Picture(name, "Kit/bar_track.png", width, height)
             .Holding(
-                Strip("Fill", hue.Picture("bar"), 0, height * 0.76f).Pivot(0, 0.5f).Left(height * 0.12f),
-                Title("Text", "", height * 0.62f).Stretch()
-            )
-            .With<FillBar>(bar => bar.Share = share)
+                Ui.Picture("Bar", hue.Picture("bar")).Stretch(height * 0.12f).Into(out Node fill),
+                Title("Text", "", height * 0.62f).Stretch().Into(out Node label))
+            .With<ProgressBar>(bar =>
+            {
+                (bar.Bar, bar.Text, bar.Style) = (fill, style is null ? null : label, style ?? default);
+                bar.SetPercent(share);
+            })
             .NoTouch();
 }

@@ -1,7 +1,7 @@
 namespace Zorbel.Engine;
 
 /// <summary>Spreads one finger's events over frames, so that each frame sees exactly one phase.</summary>
-internal sealed class Finger(int id)
+internal sealed class FingerQueue(int id)
 {
     private readonly List<(TouchPhase Phase, Vector2 Position)> _pending = [];
     private bool _willBeDown;

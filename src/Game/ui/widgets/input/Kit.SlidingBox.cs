@@ -1,0 +1,13 @@
+public static partial class Kit
+{
+    /// <summary>A hollow three rows high to type a message in, with a <see cref="SlidingInput"/>.</summary>
+    public static Node SlidingBox(string name, Loc placeholder, float width = 520, float size = 30)
+    {
+        const float Padding = 20;
+        var rowsHeight = SlidingInput.VisibleRows * size * 1.3f;
+        var box = Well(name, width, rowsHeight + 2 * Padding)
+            .AsInput(placeholder, StyleOn(Hue.Cream, size) with { Align = TextAlign.Left }, Padding, multiline: true);
+        var text = box["Text"].StretchX().High(rowsHeight).Pivot(0.5f, 1).Top();
+        return box.Holding(Ui.Group("Viewport", text).Stretch(Padding).Clipped()).With<SlidingInput>();
+    }
+}
