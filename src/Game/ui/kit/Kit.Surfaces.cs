@@ -45,11 +45,19 @@ public static partial class Kit
         Badge(name, Hue.Red, "", size).Faded(0).With<Notice>();
 
     /// <summary>A <see cref="ProgressBar"/> with "Bar" and "Text"; it writes the text only when given a style.</summary>
-    public static Node Bar(string name, Hue hue, float width, float height = 48, float share = 0, ProgressBar.TextStyle? style = null) =>
+    public static Node Bar(
+        string name,
+        Hue hue,
+        float width,
+        float height = 48,
+        float share = 0,
+        ProgressBar.TextStyle? style = null
+    ) =>
         Ui.Picture(name, "Kit/bar_track.png", width, height)
             .Holding(
                 Ui.Picture("Bar", hue.Picture("bar")).Stretch(height * 0.12f).Into(out Node fill),
-                Title("Text", "", height * 0.62f).Stretch().Into(out Node label))
+                Title("Text", "", height * 0.62f).Stretch().Into(out Node label)
+            )
             .With<ProgressBar>(bar =>
             {
                 (bar.Bar, bar.Text, bar.Style) = (fill, style is null ? null : label, style ?? default);

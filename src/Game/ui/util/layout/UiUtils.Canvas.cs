@@ -22,7 +22,9 @@ public static partial class UiUtils
     {
         var source = sourceCanvasTransform.Require<Canvas>();
         var clone = Ui.Canvas("Canvas (Cloned)", isOverlayMode ? null : source.Camera, source.SortingOrder + 1)
-            .With<Canvas>(canvas => (canvas.ReferenceSize, canvas.TakesTouches) = (source.ReferenceSize, source.TakesTouches));
+            .With<Canvas>(canvas =>
+                (canvas.ReferenceSize, canvas.TakesTouches) = (source.ReferenceSize, source.TakesTouches)
+            );
         clone.Layer = sourceCanvasTransform.Layer;
         return Scenes.Root.AddChild(clone);
     }

@@ -11,7 +11,8 @@ public static class ScreenHelper
     public static bool IsShortScreen => ScreenAspect >= ShortAspect;
 
     /// <summary>Whether an advertising banner covers the bottom of the screen.</summary>
-    public static bool HasBanner => Managers.Ads.OrNull() is { IsBannerShowing: true } ads && !ads.IsRemoveAdsPurchased();
+    public static bool HasBanner =>
+        Managers.Ads.OrNull() is { IsBannerShowing: true } ads && !ads.IsRemoveAdsPurchased();
 
     public static float GetNotchHeight() => Screen.Height - Screen.SafeArea.Top;
 
@@ -26,7 +27,8 @@ public static class ScreenHelper
     public static Vector2 GetCanvasSafeAreaMax(Canvas? canvas) => new(0, -GetCanvasNotchHeight(canvas));
 
     /// <summary>The banner's height whether or not it shows.</summary>
-    public static float GetBannerInCanvasHeight(Canvas? canvas) => Managers.Ads.GetBannerHeight() / canvas.GetExpandScale();
+    public static float GetBannerInCanvasHeight(Canvas? canvas) =>
+        Managers.Ads.GetBannerHeight() / canvas.GetExpandScale();
 
     public static float Dp2Px(float dp) => Screen.Dpi / MDPI * dp;
 }

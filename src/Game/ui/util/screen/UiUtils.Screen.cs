@@ -27,5 +27,6 @@ public static partial class UiUtils
 
     public static float GetNotchHeight() => ScreenHelper.GetNotchHeight() / ExpandCanvasScale;
 
-    public static float GetSafeBottom() => Screen.SafeArea.Bottom / ExpandCanvasScale + (ScreenHelper.HasBanner ? BannerHeight : 0);
+    public static float GetSafeBottom() =>
+        Screen.SafeArea.Bottom / ExpandCanvasScale + (ScreenHelper.HasBanner ? BannerHeight : 0);
 }

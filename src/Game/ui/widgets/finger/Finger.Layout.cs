@@ -5,9 +5,12 @@ public sealed partial class Finger
     /// <summary>The fingertip is at the origin, and the hand reaches in from the lower right.</summary>
     [Template(TemplateKey)]
     private static Node Layout(Finger self) =>
-        Ui.Rig("Finger", [Tap()],
+        Ui.Rig(
+                "Finger",
+                [Tap()],
                 Ui.Picture("Ripple", "Vumo/Common/Sprites/Finger/ripple.png"),
-                Ui.Picture("Hand", "Vumo/Common/Sprites/Finger/hand.png").Rotated(32))
+                Ui.Picture("Hand", "Vumo/Common/Sprites/Finger/hand.png").Rotated(32)
+            )
             .Playing("tap")
             .Faded(0)
             .Into(out self._fingerSkeleton);

@@ -11,7 +11,8 @@ public sealed partial class Finger : Component
     private CanvasGroup _fingerSkeleton = null!;
 
     /// <summary>Creates a finger that stays unseen until <see cref="ShowFinger"/>.</summary>
-    public static Task<Finger> Show(Node parent) => AddressableUtils.AsyncLoadAsSceneObject<Finger>(TemplateKey, parent);
+    public static Task<Finger> Show(Node parent) =>
+        AddressableUtils.AsyncLoadAsSceneObject<Finger>(TemplateKey, parent);
 
     public void ShowFinger(Vector2 anchoredPosition, bool flipX = false)
     {

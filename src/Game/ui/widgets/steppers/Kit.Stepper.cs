@@ -10,11 +10,13 @@ public static partial class Kit
             RoundButton(side, Hue.Green, icon, height)
                 .With<Vumo_Button>(button => button.PreventClickType = ButtonPreventClickType.None);
 
-        return Ui.Group(name,
+        return Ui.Group(
+                name,
                 Plate("Bg", width - height * 0.6f, height * 0.8f),
                 Body("Text", "0", height * 0.48f).Stretch(height, 0, height, 2),
                 Side("DecreaseButton", Icons.Minus).Left(),
-                Side("IncreaseButton", Icons.Plus).Right())
+                Side("IncreaseButton", Icons.Plus).Right()
+            )
             .Sized(width, height)
             .With<Steppers>();
     }

@@ -51,7 +51,10 @@ public sealed class Steppers : Component
 
     protected override void OnStart()
     {
-        var (decrease, increase) = (Node.Require<Vumo_Button>("DecreaseButton"), Node.Require<Vumo_Button>("IncreaseButton"));
+        var (decrease, increase) = (
+            Node.Require<Vumo_Button>("DecreaseButton"),
+            Node.Require<Vumo_Button>("IncreaseButton")
+        );
         decrease.OnPointerDownEvenet += OnDecreaseButtonDown;
         decrease.OnPointerUpEvent += OnDecreaseButtonUp;
         increase.OnPointerDownEvenet += OnIncreaseButtonDown;
