@@ -19,4 +19,7 @@ public static class Device
         TimeZoneInfo.TryConvertWindowsIdToIanaId(Clock.Zone.Id, out var name) && !Clock.Zone.HasIanaId
             ? name
             : Clock.Zone.Id;
+
+    /// <summary>A desktop keeps its own rules for the screen, so the request is only logged.</summary>
+    public static void KeepScreenAwake() => PlatformLog.Write("device", "keepScreenAwake");
 }

@@ -54,7 +54,7 @@ public abstract class BaseAudioManager : Component
 
     public virtual void StopAudio(Node target)
     {
-        var source = SourceOn(target);
+        var source = target.GetOrAddComponent<SoundSource>();
         source.Stop();
         Empty(source);
     }
@@ -100,9 +100,7 @@ public abstract class BaseAudioManager : Component
 
     public void RemoveGameObjAudio(Node node) => _gameObjAudios.Remove(node);
 
-    internal static SoundSource SourceOn(Node node) => node.Get<SoundSource>() ?? node.Add<SoundSource>();
-
-    protected override void OnCreated() => _audioSource = SourceOn(Node);
+    protected override void OnCreated() => _audioSource = Node.GetOrAddComponent<SoundSource>();
 
     private static void Empty(SoundSource source) => (source.Loops, source.Clip) = (false, null);
 

@@ -27,7 +27,7 @@ public sealed class BgmController : Component
 
     protected override void OnCreated()
     {
-        _audioSource = BaseAudioManager.SourceOn(Node);
+        _audioSource = Node.GetOrAddComponent<SoundSource>();
         if (Current is not null)
         {
             Node.Destroy();

@@ -129,7 +129,7 @@ public sealed partial class Managers : Component
     private T Enlist<T>()
         where T : Component, IGameManager, new()
     {
-        var manager = Node.Get<T>() ?? Node.Add<T>();
+        var manager = Node.GetOrAddComponent<T>();
         _startSequence.Add(manager);
         return manager;
     }

@@ -1,5 +1,14 @@
-public sealed partial class SplashController : Component
+public sealed partial class SplashController
 {
+    /// <summary>The heap from back to front, each row from left to right.</summary>
+    private static readonly string[][] Heap =
+    [
+        ["teddy", "pineapple", "robot"],
+        ["watermelon", "gift", "ice_cream", "car"],
+        ["mushroom", "burger", "duck", "strawberry", "frog"],
+        ["football", "cupcake", "apple", "mug", "donut", "pumpkin"],
+    ];
+
     [Template(Quillmoor.SceneHelper.SPLASH_SCENE_NAME)]
     private static Node Layout(SplashController self) =>
         new(
@@ -7,6 +16,40 @@ public sealed partial class SplashController : Component
             new Node("Managers").With<Managers>(),
             new Node("MainThreadDispatcher").With<MainThreadDispatcher>(),
             new Node("BgmController").With<BgmController>(),
-            Ui.Canvas("Canvas", null, 0)
+            Ui.Canvas(
+                "Canvas",
+                camera: null,
+                order: 0,
+                SplashArt.Sky("Bg"),
+                Ui.Picture("Meadow", "Splash/meadow.png", 750, 560).Bottom(),
+                ToyBox().Bottom(150),
+                SplashArt.Logo(660).Anchor(0.5f, 0.775f).At(0, 0),
+                Ui.Row(
+                        "Links",
+                        24,
+                        Link("TermButton", new Loc("Splash-Terms"), self.OnClickTermButton),
+                        Link("PrivacyButton", new Loc("Splash-Privacy"), self.OnClickPrivacyButton)
+                    )
+                    .Bottom(48)
+            )
         );
+
+    private static Node ToyBox() =>
+        Ui.Group("ToyBox", Ui.Picture("Back", "Splash/box_back.png").AtY(-110))
+            .Sized(750, 700)
+            .Holding(Heap.SelectMany(HeapRow))
+            .Holding(Ui.Picture("Front", "Splash/box_front.png").AtY(-215), Effects.Twinkle("Twinkle", 560, 380).AtY(110));
+
+    private static IEnumerable<Node> HeapRow(string[] ids, int row) =>
+        ids.Select(
+            (id, column) =>
+            {
+                var fromMiddle = column - (ids.Length - 1) / 2f;
+                var height = 215 - row * 92 - fromMiddle * fromMiddle * (22 - row * 6);
+                return SplashArt.Good(id, 170).At(fromMiddle * (150 - row * 15), height).Rotated(-fromMiddle * 11);
+            }
+        );
+
+    private static Node Link(string name, Loc label, Action open) =>
+        Kit.Button(name, Hue.Cream, 300, 76, Kit.Body("Text", label, 26).Sized(260, 50).AtY(4)).OnClick(open);
 }

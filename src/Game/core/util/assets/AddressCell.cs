@@ -7,7 +7,7 @@ public sealed class AddressCell : Component
     /// <summary>The load that made this very node, if it came from a template.</summary>
     public AssetHandle? Handle { get; set; }
 
-    public static AddressCell Of(Node owner) => owner.Get<AddressCell>() ?? owner.Add<AddressCell>();
+    public static AddressCell Of(Node owner) => owner.GetOrAddComponent<AddressCell>();
 
     /// <summary>One handle keeps an asset loaded, so a second on the same path is given back at once.</summary>
     public void AddReferenceHandle(string path, AssetHandle handle)

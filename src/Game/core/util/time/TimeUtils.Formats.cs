@@ -34,7 +34,7 @@ public static partial class TimeUtils
 
     /// <summary>Shows <see cref="FormatTimeLeft"/> in a text, which then follows the language.</summary>
     public static void SetFormatTimeLeft(Text text, long seconds) =>
-        (text.Node.Get<LocalizedText>() ?? text.Node.Add<LocalizedText>()).Bind(DescribeTimeLeft(seconds));
+        text.Node.GetOrAddComponent<LocalizedText>().Bind(DescribeTimeLeft(seconds));
 
     internal static Loc DescribeTimeLeft(long seconds)
     {

@@ -1,0 +1,71 @@
+using Vumo;
+
+namespace Quillmoor;
+
+public static partial class SceneHelper
+{
+    /// <summary>The least real time from the start of the level's load until it shows.</summary>
+    public const float MIN_LOADING_TIME = 1;
+
+    /// <summary>The time that the overlay needs to cover the old scene.</summary>
+    public const float CoverDelay = 0.3f;
+
+    private static Task<PreparedScene>? _homeSceneHandle;
+
+    /// <summary>Builds the home scene ahead of the next <see cref="LoadHomeScene"/>.</summary>
+    public static Task<PreparedScene> PreloadHomeScene() => _homeSceneHandle = Scenes.Prepare(HOME_SCENE_NAME);
+
+    /// <param name="customLoading">Stays on screen in place of the overlay's own picture.</param>
+    public static async Task LoadHomeScene(float delay = CoverDelay, Node? customLoading = null)
+    {
+        var overlay = await Cover();
+        if (customLoading.IsAlive())
+            overlay.SetCustomLoading(customLoading);
+        await Wait.Seconds(delay);
+
+        var load = _homeSceneHandle ?? Scenes.Prepare(HOME_SCENE_NAME);
+        _homeSceneHandle = null;
+        await (await load).Activate();
+    }
+
+    public static async Task LoadGameScene()
+    {
+        await Cover();
+        await Wait.Seconds(CoverDelay);
+
+        var startTime = Time.RealNow;
+        var scene = await Scenes.Prepare(GAME_SCENE_NAME);
+        await Wait.Seconds((float)(startTime + MIN_LOADING_TIME - Time.RealNow));
+        await scene.Activate();
+    }
+
+    /// <summary>Starts the level from the booster dialog, offering more lives first when there is none.</summary>
+    public static async Task StartGameWithBoosterContent(Node dialog, bool isReplay)
+    {
+        if (Managers.Heart.IsHeartEnough() || await OfferLives(dialog, isReplay))
+        {
+            // Boosters are spent with the life, so that a player who gets no level keeps them.
+            Managers.Booster.UseBooster();
+            Managers.Heart.UseHeart();
+            LoadGameScene().Forget();
+            return;
+        }
+
+        Vumo_Panel.DestroyPanel(dialog);
+        if (!IsHomeScene())
+            await LoadHomeScene();
+    }
+
+    private static async Task<bool> OfferLives(Node dialog, bool isReplay)
+    {
+        var source = isReplay ? JumpHeartDialogSourceScene.TryAgainBoosterIn : JumpHeartDialogSourceScene.HomeBoosterIn;
+        var offer = await MoreHeartDialogContent.Show(dialog["SafeArea"], source);
+        return await offer.GetResult() != DialogContent.RESULT_CLOSE;
+    }
+
+    private static Task<GameLoading> Cover()
+    {
+        BgmController.Current?.Stop();
+        return GameLoading.Show();
+    }
+}

@@ -1,0 +1,22 @@
+public sealed partial class GameLoading
+{
+    private const int SortingOrder = 1000;
+
+    [Template(PATH)]
+    private static Node Layout(GameLoading self)
+    {
+        var style = new TextStyle { Size = 52 }.Outlined(Hue.Blue.Outline);
+        return Ui.Canvas(
+                "GameLoading",
+                camera: null,
+                SortingOrder,
+                SplashArt.Sky("Bg").Holding(SplashArt.Logo(520).AtY(270), SplashArt.MatchingThree("duck").AtY(-90)).Into(out self._bgImg),
+                Ui.Label("Text", new Loc("Loading-Text"), style)
+                    .At(-14, -290)
+                    .Holding(Ui.Label("Text1", "", style).Anchor(1, 0.5f).Pivot(0, 0.5f).At(0, 0).Into(out self._dots))
+                    .Into(out self._loadingText)
+            )
+            .Faded(1)
+            .Into(out self._canvasGroup);
+    }
+}

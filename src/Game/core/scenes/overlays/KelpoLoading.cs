@@ -1,0 +1,42 @@
+using Kelpo.Scripts;
+
+/// <summary>Takes every touch and back press while the game waits for a server or a platform service.</summary>
+public sealed class KelpoLoading : Component
+{
+    public const string PATH = "KelpoCommon/Prefab/KelpoLoading";
+
+    private static KelpoLoading? _instance;
+
+    /// <summary>There is only ever one: a second call moves it.</summary>
+    public static KelpoLoading Show(Node? parent)
+    {
+        parent = parent.OrNull() ?? Utils.GetCurrentUiCanvas() ?? Scenes.Root;
+        _instance = _instance.OrNull() ?? Assets.Spawn(PATH, parent).Require<KelpoLoading>();
+        _instance.Node.SetParent(parent, keepWorld: true);
+        _instance.Node.BringToFront();
+        return _instance;
+    }
+
+    /// <summary>Removes the overlay at once, without waiting for its exit.</summary>
+    public static void Dismiss()
+    {
+        if (_instance.IsAlive())
+        {
+            Panel.DestroyPanel(_instance.Node);
+            _instance.Node.Destroy();
+        }
+        _instance = null;
+    }
+
+    public bool OnAndroidBackButtonPressed() => true;
+
+    protected override void OnEnabled() => AndroidBackButtonManager.Instance.RegisterListener(OnAndroidBackButtonPressed);
+
+    protected override void OnDisabled() => AndroidBackButtonManager.Instance.RemoveListener(OnAndroidBackButtonPressed);
+
+    protected override void OnStart() =>
+        Tween.Value(0, -360, 1.2f, angle => Node["Circle"].LocalEuler = new Vector3(0, 0, angle)).Eased(Ease.Linear).Forever().InRealTime().BoundTo(Node);
+
+    [Template(PATH)]
+    private static Node Layout(KelpoLoading self) => BusyOverlay.Build("KelpoLoading", BusyOverlay.Circle());
+}

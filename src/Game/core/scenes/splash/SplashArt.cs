@@ -1,0 +1,59 @@
+/// <summary>The pieces that the splash and the loading overlay share, so that one seems to turn into the other.</summary>
+public static class SplashArt
+{
+    public const string LogoKey = "Splash/logo.png";
+
+    private const string GoodsFolder = "Splash/Goods/";
+
+    /// <summary>Covers its parent, with slowly turning rays and a few drifting clouds.</summary>
+    public static Node Sky(string name) =>
+        Ui.Picture(name, "Splash/sky.png")
+            .Stretch()
+            .Holding(
+                Ui.Rig(
+                        "Weather",
+                        [
+                            new Clip("idle", 40)
+                                .Spin("Rays", -120)
+                                .Move("Clouds", (0, 0, 0), (20, 70, 0), (40, 0, 0)),
+                        ],
+                        Ui.Picture("Rays", "Splash/rays.png", 1500).AtY(-60),
+                        Ui.Group("Clouds", Cloud(-270, 570, 250), Cloud(290, 130, 210), Cloud(-340, 60, 170), Cloud(230, 610, 150))
+                    )
+                    .Playing("idle")
+            );
+
+    /// <summary>The logo, floating gently.</summary>
+    public static Node Logo(float width) =>
+        Ui.Rig(
+                "Logo",
+                [new Clip("idle", 3).Move("Word", (0, 0, 0), (1.5f, 0, 12), (3, 0, 0))],
+                Ui.Picture("Word", LogoKey, width),
+                Effects.Twinkle("Twinkle", width * 0.9f, width * 0.3f, rate: 3)
+            )
+            .Playing("idle");
+
+    /// <summary>A good, drawn sharp enough to be shown large.</summary>
+    public static Node Good(string id, float size) => Ui.Picture(id, GoodsFolder + id, size);
+
+    /// <summary>Three alike that hop in turn in a little tray.</summary>
+    public static Node MatchingThree(string id)
+    {
+        var hop = new Clip("hop", 1.2f);
+        var tray = Ui.Picture("Tray", "Splash/tray.png");
+        var goods = new List<Node>();
+        for (var i = 0; i < 3; i++)
+        {
+            var (name, start) = ($"Good{i}", 0.05f + i * 0.16f);
+            goods.Add(Good(id, 124).Named(name).At((i - 1) * 150, 8));
+            hop.Move(name, (start, 0, 0), (start + 0.22f, 0, 56), (start + 0.44f, 0, 0));
+        }
+        return Ui.Rig("Three", [hop], [tray, .. goods]).Playing("hop");
+    }
+
+    private static Node Cloud(float x, float y, float width) => Ui.Picture("Cloud", "Splash/cloud.png", width).At(x, y);
+
+    [AssetTable]
+    private static IEnumerable<AssetEntry> LargeGoods() =>
+        GoodsCatalog.All.Select(kind => AssetEntry.Of(GoodsFolder + kind.Id, () => kind.Icon(170, 256)));
+}

@@ -1,0 +1,12 @@
+// PENDING: owner replaces this
+public class HomeController : Component
+{
+    protected override void OnStart()
+    {
+        BgmController.Current?.PlayHomeBgm();
+        GameLoading.Dismiss();
+    }
+
+    [Template("HomeScene")]
+    private static Node Layout(HomeController self) => new("Home", Ui.Canvas("Canvas", null, 0, SplashArt.Sky("Bg")));
+}

@@ -1,0 +1,5 @@
+// PENDING: owner replaces this
+public class HomeLevel : Component
+{
+    public static Task PreloadAssets() => Task.CompletedTask;
+}
