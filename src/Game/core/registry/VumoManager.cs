@@ -25,9 +25,16 @@ public class VumoManager : BaseManager
         _dialogRibbonCache.TryGetValue(color, out var load) ? await load.Value : null;
 
     [Asset(VipNameMaterialPath)]
-    private static TextStyle VipName() => new() { Thicken = 0.055f, OutlineColor = Color.Rgb(0x7A3A04), OutlineWidth = 0.12f };
+    private static TextStyle VipName() =>
+        new()
+        {
+            Thicken = 0.055f,
+            OutlineColor = Color.Rgb(0x7A3A04),
+            OutlineWidth = 0.12f,
+        };
 
-    private static string GetBgResPath(DialogColor color) => $"Vumo/Common/Sprites/Dialog/bg_dialog_{NameOf(color)}.png";
+    private static string GetBgResPath(DialogColor color) =>
+        $"Vumo/Common/Sprites/Dialog/bg_dialog_{NameOf(color)}.png";
 
     private static string GetRibbonResPath(DialogColor color) =>
         $"Vumo/Common/Sprites/Dialog/img_dialog_title_{NameOf(color)}.png";
@@ -45,7 +52,10 @@ public class VumoManager : BaseManager
             VipNameFontMaterial = await Assets.Load<TextStyle>(VipNameMaterialPath);
 
         // Under the registry, so that it outlives the splash.
-        ProfileAssetCache = await AddressableUtils.AsyncLoadAsSceneObject<ProfileAssetCache>(ProfileAssetCache.PATH, Node);
+        ProfileAssetCache = await AddressableUtils.AsyncLoadAsSceneObject<ProfileAssetCache>(
+            ProfileAssetCache.PATH,
+            Node
+        );
         status = ManagerStatus.Started;
     }
 

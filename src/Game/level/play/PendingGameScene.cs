@@ -8,5 +8,6 @@ public class PendingGameScene : Component
     }
 
     [Template("GameScene")]
-    private static Node Layout(PendingGameScene self) => new("Game", Ui.Canvas("UICanvas", null, 0, SplashArt.Sky("Bg")));
+    private static Node Layout(PendingGameScene self) =>
+        new("Game", Ui.Canvas("UICanvas", null, 0, SplashArt.Sky("Bg")));
 }

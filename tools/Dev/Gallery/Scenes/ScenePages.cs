@@ -22,10 +22,17 @@ internal static class ScenePages
     private static Node ProfileArt()
     {
         var art = Managers.Vumo.ProfileAssetCache!;
-        return Ui.Row("Art", 40, Avatar(art.NormalFrame), Avatar(art.VipFrame), Ui.Picture("Double", RewardType.DoubleSpecial.GetIconPath(), 160));
+        return Ui.Row(
+            "Art",
+            40,
+            Avatar(art.NormalFrame),
+            Avatar(art.VipFrame),
+            Ui.Picture("Double", RewardType.DoubleSpecial.GetIconPath(), 160)
+        );
 
         Node Avatar(Sprite frame) => Picture(art.DefaultAvatar, 136).Holding(Picture(frame, 160));
 
-        static Node Picture(Sprite sprite, float size) => Ui.Group("Picture").Sized(size).With<Image>(image => image.Sprite = sprite);
+        static Node Picture(Sprite sprite, float size) =>
+            Ui.Group("Picture").Sized(size).With<Image>(image => image.Sprite = sprite);
     }
 }

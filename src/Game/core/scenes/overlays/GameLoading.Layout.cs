@@ -10,7 +10,10 @@ public sealed partial class GameLoading
                 "GameLoading",
                 camera: null,
                 SortingOrder,
-                SplashArt.Sky("Bg").Holding(SplashArt.Logo(520).AtY(270), SplashArt.MatchingThree("duck").AtY(-90)).Into(out self._bgImg),
+                SplashArt
+                    .Sky("Bg")
+                    .Holding(SplashArt.Logo(520).AtY(270), SplashArt.MatchingThree("duck").AtY(-90))
+                    .Into(out self._bgImg),
                 Ui.Label("Text", new Loc("Loading-Text"), style)
                     .At(-14, -290)
                     .Holding(Ui.Label("Text1", "", style).Anchor(1, 0.5f).Pivot(0, 0.5f).At(0, 0).Into(out self._dots))

@@ -30,12 +30,19 @@ public sealed class KelpoLoading : Component
 
     public bool OnAndroidBackButtonPressed() => true;
 
-    protected override void OnEnabled() => AndroidBackButtonManager.Instance.RegisterListener(OnAndroidBackButtonPressed);
+    protected override void OnEnabled() =>
+        AndroidBackButtonManager.Instance.RegisterListener(OnAndroidBackButtonPressed);
 
-    protected override void OnDisabled() => AndroidBackButtonManager.Instance.RemoveListener(OnAndroidBackButtonPressed);
+    protected override void OnDisabled() =>
+        AndroidBackButtonManager.Instance.RemoveListener(OnAndroidBackButtonPressed);
 
     protected override void OnStart() =>
-        Tween.Value(0, -360, 1.2f, angle => Node["Circle"].LocalEuler = new Vector3(0, 0, angle)).Eased(Ease.Linear).Forever().InRealTime().BoundTo(Node);
+        Tween
+            .Value(0, -360, 1.2f, angle => Node["Circle"].LocalEuler = new Vector3(0, 0, angle))
+            .Eased(Ease.Linear)
+            .Forever()
+            .InRealTime()
+            .BoundTo(Node);
 
     [Template(PATH)]
     private static Node Layout(KelpoLoading self) => BusyOverlay.Build("KelpoLoading", BusyOverlay.Circle());

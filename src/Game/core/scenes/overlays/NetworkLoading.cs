@@ -22,5 +22,6 @@ public sealed class NetworkLoading : Component
     }
 
     [Template(PATH)]
-    private static Node Layout(NetworkLoading self) => BusyOverlay.Build("NetworkLoading", BusyOverlay.Circle().Into(out self._circleImg));
+    private static Node Layout(NetworkLoading self) =>
+        BusyOverlay.Build("NetworkLoading", BusyOverlay.Circle().Into(out self._circleImg));
 }

@@ -12,13 +12,15 @@ public static class SplashArt
             .Holding(
                 Ui.Rig(
                         "Weather",
-                        [
-                            new Clip("idle", 40)
-                                .Spin("Rays", -120)
-                                .Move("Clouds", (0, 0, 0), (20, 70, 0), (40, 0, 0)),
-                        ],
+                        [new Clip("idle", 40).Spin("Rays", -120).Move("Clouds", (0, 0, 0), (20, 70, 0), (40, 0, 0))],
                         Ui.Picture("Rays", "Splash/rays.png", 1500).AtY(-60),
-                        Ui.Group("Clouds", Cloud(-270, 570, 250), Cloud(290, 130, 210), Cloud(-340, 60, 170), Cloud(230, 610, 150))
+                        Ui.Group(
+                            "Clouds",
+                            Cloud(-270, 570, 250),
+                            Cloud(290, 130, 210),
+                            Cloud(-340, 60, 170),
+                            Cloud(230, 610, 150)
+                        )
                     )
                     .Playing("idle")
             );

@@ -38,7 +38,10 @@ public sealed partial class SplashController
         Ui.Group("ToyBox", Ui.Picture("Back", "Splash/box_back.png").AtY(-110))
             .Sized(750, 700)
             .Holding(Heap.SelectMany(HeapRow))
-            .Holding(Ui.Picture("Front", "Splash/box_front.png").AtY(-215), Effects.Twinkle("Twinkle", 560, 380).AtY(110));
+            .Holding(
+                Ui.Picture("Front", "Splash/box_front.png").AtY(-215),
+                Effects.Twinkle("Twinkle", 560, 380).AtY(110)
+            );
 
     private static IEnumerable<Node> HeapRow(string[] ids, int row) =>
         ids.Select(
