@@ -39,7 +39,7 @@ public sealed class RigTests : MotionTest
         _rig.Play("open");
         _rig.Queue("idle", loop: true);
         for (var i = 0; i < frames; i++)
-            Step(2.05 / frames);
+            OneFrameOf(2.05 / frames);
         Assert.Equal("begin pay end (open) tick (idle) tick (idle)", string.Join(' ', _seen));
     }
 
@@ -69,8 +69,8 @@ public sealed class RigTests : MotionTest
                 _rig.Play("idle");
         };
         _rig.Play("open");
-        Step(5);
-        Step(5);
+        OneFrameOf(5);
+        OneFrameOf(5);
         Assert.Equal("begin pay tick (idle)", string.Join(' ', _seen));
     }
 

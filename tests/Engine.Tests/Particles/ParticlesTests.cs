@@ -21,7 +21,7 @@ public sealed class ParticlesTests : MotionTest
         Assert.False(effect.IsAlive());
 
         var afterEffect = Rng.Range(0, 1_000_000);
-        using var fresh = World.Boot(World.Current.Options);
+        Boot();
         Assert.Equal(Rng.Range(0, 1_000_000), afterEffect);
     }
 

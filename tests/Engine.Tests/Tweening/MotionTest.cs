@@ -1,47 +1,22 @@
 namespace Zorbel.Engine.Tests;
 
-/// <summary>An empty world for each test, which fails if anything logs an error that the test does not take.</summary>
-public abstract class MotionTest : IDisposable
+/// <summary>A world stepped by seconds. A test fails if anything logs an error that it does not take.</summary>
+public abstract class MotionTest : WorldTest, IAsyncLifetime
 {
-    protected MotionTest()
-    {
-        World.Boot(
-            new HostOptions
-            {
-                DataFolder = Path.GetTempPath(),
-                IsHeadless = true,
-                Seed = 1,
-            }
-        );
-        Log.Written += Note;
-    }
+    public Task InitializeAsync() => Task.CompletedTask;
 
-    protected List<string> Errors { get; } = [];
-
-    public void Dispose()
+    public Task DisposeAsync()
     {
-        Log.Written -= Note;
-        if (World.IsBooted)
-            World.Current.Dispose();
         Assert.Empty(Errors);
+        return Task.CompletedTask;
     }
 
     protected static Node NewNode() => Scenes.Root.AddChild(new Node("Node"));
 
-    protected static void Step(double seconds) => World.Current.Step(seconds);
+    protected static void OneFrameOf(double seconds) => World.Current.Step(seconds);
 
-    protected static void Run(float seconds)
-    {
-        for (var i = 0; i < MathF.Round(seconds * World.StepsPerSecond); i++)
-            World.Current.Step();
-    }
+    protected static void Run(float seconds) => Step((int)MathF.Round(seconds * World.StepsPerSecond));
 
     protected static void AssertNear(Vector3 expected, Vector3 actual) =>
         Assert.True(Vector3.Distance(expected, actual) < 0.02f, $"Expected {expected} but found {actual}.");
-
-    private void Note(LogLevel level, string line)
-    {
-        if (level >= LogLevel.Error)
-            Errors.Add(line);
-    }
 }

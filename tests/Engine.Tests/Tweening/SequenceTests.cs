@@ -19,7 +19,7 @@ public sealed class SequenceTests : MotionTest
             .Then(() => Note("done"));
 
         for (var i = 0; i < frames; i++)
-            Step(3.0 / frames);
+            OneFrameOf(3.0 / frames);
         Assert.Equal(["start 0", "first 10", "inserted 10", "nested 10", "done 30"], seen);
     }
 
@@ -39,7 +39,7 @@ public sealed class SequenceTests : MotionTest
 
         Run(1.25f);
         AssertNear(Vector3.Zero, node.LocalPosition);
-        Step(3);
+        OneFrameOf(3);
         AssertNear(Vector3.Zero, node.LocalPosition);
         Assert.Equal((5, 4), (starts, ends));
     }
@@ -73,7 +73,7 @@ public sealed class SequenceTests : MotionTest
         var node = NewNode();
         var sequence = new Sequence();
         sequence.Call(sequence.Kill).Append(node.TweenScale(2, 0.1f)).Then(() => Assert.Fail("It must not complete."));
-        Step(1);
+        OneFrameOf(1);
         Assert.Equal(Vector3.One, node.LocalScale);
     }
 

@@ -3,5 +3,6 @@ namespace Vumo;
 public sealed partial class RewardCell
 {
     [Template(PATH)]
-    private static Node Layout(RewardCell self) => Cell("RewardCell", Effects.BackLight("BackLight").AtY(16).Hidden());
+    private static Node Layout(RewardCell self) =>
+        Cell("RewardCell", share: 1, Effects.BackLight("BackLight").AtY(16).Hidden());
 }

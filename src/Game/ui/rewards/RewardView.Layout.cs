@@ -1,12 +1,17 @@
 public abstract partial class RewardView
 {
-    protected static Node Cell(string name, Node? behind = null) =>
+    /// <param name="share">How much of the cell the icon and the count fill together.</param>
+    protected static Node Cell(string name, float share, Node? behind = null) =>
         Ui.Group(
                 name,
                 behind,
                 // An icon comes at the full size of the cell, and is scaled down to leave room for the count.
-                Ui.Picture("Icon", Icons.Coin).Scaled(0.8f).AtY(16),
-                Kit.Title("Count", "", 76, Hue.Cream).Sized(Size, 96).AtY(-78)
+                Ui.Picture("Icon", Icons.Coin).Scaled(0.8f * share).AtY(16 * share),
+                Kit.Title("Count", "", 76 * share, Hue.Cream)
+                    .Sized(Size, 96)
+                    .AtY(-78 * share)
+                    // Cells are mostly shown small, where the usual outline would be too thin to read against.
+                    .With<OutlineSet>(outline => (outline.outlineColor, outline.OutlineWidth) = (Kit.Ink, 0.13f))
             )
             .Sized(Size)
             .NoTouch();

@@ -22,6 +22,23 @@ public sealed class RewardDisplayTests : IDisposable
     }
 
     [Fact]
+    public void An_outline_setting_of_zero_keeps_the_texts_own()
+    {
+        var canvas = Game.Canvas;
+        var style = TextStyle.Default with { OutlineWidth = 0.2f };
+        var label = Ui.Label("Label", "x3", style)
+            .With<OutlineSet>(outline => (outline.outlineColor, outline.FaceDilate) = (Kit.Ink, 0.1f));
+        Assert.Equal(
+            style with
+            {
+                OutlineColor = Kit.Ink,
+                Thicken = 0.1f,
+            },
+            canvas.AddChild(label).Require<Text>().Style
+        );
+    }
+
+    [Fact]
     public void A_bubble_in_the_top_corner_slides_in_and_flips_with_upright_cells()
     {
         var bubble = ShowBubble(at: new(340, 600));

@@ -4,17 +4,35 @@ internal static class ToastPages
 {
     [GalleryPage("Kit/Toasts")]
     private static IEnumerable<Page> Pages() =>
-        [new("English", Toasts), new("Arabic", Toasts) { Language = "ar", Notch = true }];
-
-    private static async Task Toasts(Stage stage)
-    {
-        (await Vumo_Toast.ShowNoKey(stage.Canvas, "Your lives are full!")).SetLocalPosition(new(0, 400, 0));
-        (
-            await Vumo_Toast.ShowNoKey(
-                stage.Canvas,
-                "The connection was lost. Please check your network and try again in a moment."
+        [
+            new(
+                "English",
+                stage =>
+                    Toasts(
+                        stage,
+                        "Your lives are full!",
+                        "The connection was lost. Please check your network and try again in a moment."
+                    )
+            ),
+            new(
+                "Arabic",
+                stage =>
+                    Toasts(
+                        stage,
+                        "أرواحك ممتلئة!",
+                        "انقطع الاتصال. يرجى التحقق من الشبكة ثم المحاولة مرة أخرى بعد قليل."
+                    )
             )
-        ).SetLocalPosition(new(0, 200, 0));
+            {
+                Language = "ar",
+                Notch = true,
+            },
+        ];
+
+    private static async Task Toasts(Stage stage, string brief, string lengthy)
+    {
+        (await Vumo_Toast.ShowNoKey(stage.Canvas, brief)).SetLocalPosition(new(0, 400, 0));
+        (await Vumo_Toast.ShowNoKey(stage.Canvas, lengthy)).SetLocalPosition(new(0, 200, 0));
         await Toast.Show(stage.Canvas, "KelpoCommon", "ErrorPanel-Content");
 
         var counter = stage.Show(

@@ -22,7 +22,7 @@ internal static class MotionComponentPages
 
         // The short ones start late, so that the picture catches them on their way.
         await Wait.Seconds(0.9f);
-        boxes[5].Holding(Kit.Title("Words", "Well done!", 52).Wide(330).With<TextVerbatimEnlargeAnim>());
+        boxes[5].Holding(Kit.Title("Words", "Super", 84).Wide(330).With<TextVerbatimEnlargeAnim>());
         Clip[] clips =
         [
             new Clip("open", 0.3f).Scale("Star", (0, 0), (0.3f, 1, Ease.OutBack)),
