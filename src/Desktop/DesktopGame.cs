@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.InteropServices;
 
 namespace Zorbel.Desktop;
 
@@ -16,6 +17,7 @@ internal static class DesktopGame
 
         Sprite.WarmUp();
         using var log = new GameLog(dataFolder);
+        Log.Info($"Zorbel is starting on {RuntimeInformation.OSDescription}.");
         try
         {
             using var server = GameSetup.StartServerIfNeeded(settings, dataFolder, TimeProvider.System);
@@ -44,6 +46,7 @@ internal static class DesktopGame
     {
         while (instance.TryTakeLaunch(out var link))
         {
+            Log.Info(link.Length > 0 ? "A second launch handed over its link." : "A second launch was turned away.");
             window.Raise();
             if (link.Length > 0)
                 Links.Deliver(link);

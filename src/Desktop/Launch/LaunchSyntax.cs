@@ -87,7 +87,8 @@ public sealed class LaunchSyntax
             ? address
             : null;
 
-    private static string? ParseLanguage(string text) => text;
+    private static string? ParseLanguage(string text) =>
+        LocalizationManager.AvailableCodes.FirstOrDefault(code => code.Equals(text, StringComparison.OrdinalIgnoreCase));
 
     private static Dictionary<string, string> ParseSettings(ArgumentResult result)
     {

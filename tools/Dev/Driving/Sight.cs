@@ -51,8 +51,8 @@ public static class Sight
     public static List<(string Name, Node Node)> Dialogs() =>
         [
             .. DrawnNodes()
-                .SelectMany(node => node.Components.Where(IsDialog).Take(1))
-                .Select(dialog => (dialog.GetType().Name, dialog.Node)),
+                .SelectMany(node => node.Components.Where(part => part is Vumo.DialogContent or Panel).Take(1))
+                .Select(dialog => (dialog is Panel ? dialog.Node.Name : dialog.GetType().Name, dialog.Node)),
             .. PlatformScreens.Showing.Select(screen => (screen.Name, screen)),
         ];
 
@@ -100,14 +100,6 @@ public static class Sight
     private static Node? OwnerOf(Node? node) => node is null || IsClickable(node) ? node : OwnerOf(node.Parent);
 
     private static bool IsClickable(Node node) => node.Components.Any(part => part is IClickHandler && part.Enabled);
-
-    private static bool IsDialog(Component component)
-    {
-        for (var type = component.GetType(); type is not null; type = type.BaseType)
-            if (type.Name is "DialogContent" or "Panel")
-                return true;
-        return false;
-    }
 
     private static IEnumerable<Vector2> SpotsOf(Node node) =>
         Spots

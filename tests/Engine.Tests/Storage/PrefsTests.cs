@@ -1,0 +1,73 @@
+using System.Globalization;
+
+namespace Zorbel.Engine.Tests;
+
+public sealed class PrefsTests : WorldTest
+{
+    private static string FilePath => DataFiles.PathOf("prefs.json");
+
+    [Fact]
+    public void Values_survive_a_quit_in_mid_frame_whatever_the_culture()
+    {
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
+        Prefs.SetInt("int", int.MinValue);
+        Prefs.SetFloat("float", 0.1f);
+        Prefs.SetFloat("whole", 3);
+        Prefs.SetString("date", "2026-03-11T12:00:00Z");
+        Prefs.SetString("name", "\"語\"\n");
+        Prefs.SetInt("gone", 1);
+        Prefs.DeleteKey("gone");
+
+        Boot();
+
+        Assert.Equal((int.MinValue, 0.1f, 3f), (Prefs.GetInt("int"), Prefs.GetFloat("float"), Prefs.GetFloat("whole")));
+        Assert.Equal(("2026-03-11T12:00:00Z", "\"語\"\n"), (Prefs.GetString("date"), Prefs.GetString("name")));
+        Assert.False(Prefs.HasKey("gone"));
+        Assert.Equal(7, Prefs.GetInt("name", 7));
+    }
+
+    [Fact]
+    public void A_change_is_saved_at_the_end_of_its_frame_for_the_owner_only()
+    {
+        Prefs.SetString("token", "secret");
+        Assert.False(DataFiles.Exists("prefs.json"));
+
+        Step();
+
+        Assert.Contains("secret", DataFiles.ReadText("prefs.json"));
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(FilePath));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"coins\": 1")]
+    [InlineData("[1]")]
+    [InlineData("{\"coins\": {}}")]
+    public void A_damaged_file_is_set_aside_and_its_last_good_copy_used(string damage)
+    {
+        Prefs.SetInt("coins", 250);
+        Boot();
+        File.WriteAllText(FilePath, damage);
+
+        Assert.Equal(250, Prefs.GetInt("coins"));
+
+        Step();
+        Assert.Equal(damage, DataFiles.ReadText("prefs.json.damaged"));
+        Assert.Contains("250", DataFiles.ReadText("prefs.json"));
+    }
+
+    [Fact]
+    public void A_save_that_failed_is_made_up_for_at_the_quit()
+    {
+        var obstacle = Directory.CreateDirectory(FilePath + ".tmp");
+        Prefs.SetInt("coins", 5);
+        Step(2);
+        Assert.Single(Errors);
+
+        obstacle.Delete();
+        Boot();
+
+        Assert.Equal(5, Prefs.GetInt("coins"));
+    }
+}
