@@ -88,7 +88,9 @@ public sealed class LaunchSyntax
             : null;
 
     private static string? ParseLanguage(string text) =>
-        LocalizationManager.AvailableCodes.FirstOrDefault(code => code.Equals(text, StringComparison.OrdinalIgnoreCase));
+        LocalizationManager.AvailableCodes.FirstOrDefault(code =>
+            code.Equals(text, StringComparison.OrdinalIgnoreCase)
+        );
 
     private static Dictionary<string, string> ParseSettings(ArgumentResult result)
     {

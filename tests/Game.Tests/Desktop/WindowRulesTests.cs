@@ -32,6 +32,9 @@ public sealed class WindowRulesTests
     [InlineData(null, "600x2000", "528x939")]
     [InlineData("800x700", "1920x1080", "800x700")]
     [InlineData("1000x1800", "1920x1080", "534x950")]
-    public void The_window_opens_at_its_remembered_size_only_while_that_fits(string? remembered, string room, string size) =>
-        Assert.Equal(size, WindowSizing.Choose(PixelSize.Parse(remembered), PixelSize.Parse(room)!.Value).ToString());
+    public void The_window_opens_at_its_remembered_size_only_while_that_fits(
+        string? remembered,
+        string room,
+        string size
+    ) => Assert.Equal(size, WindowSizing.Choose(PixelSize.Parse(remembered), PixelSize.Parse(room)!.Value).ToString());
 }

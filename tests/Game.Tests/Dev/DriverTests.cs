@@ -16,7 +16,11 @@ public sealed class DriverTests
         );
 
         var output = new StringWriter();
-        Script.Run(game, new StringReader("tap Play\n\n# by name, then by place\ntap /Plain\ntap 375 467\nlook"), output);
+        Script.Run(
+            game,
+            new StringReader("tap Play\n\n# by name, then by place\ntap /Plain\nwait 1\ntap 375 467\nlook"),
+            output
+        );
 
         Assert.Equal(["Front", "Plain", "Plain"], clicks);
         Assert.Equal(
@@ -37,7 +41,9 @@ public sealed class DriverTests
     public void A_step_that_cannot_be_done_fails_and_says_why(string steps, string reason)
     {
         using var game = TestGame.Bare();
-        var failure = Assert.Throws<StepFailedException>(() => Script.Run(game, new StringReader(steps), TextWriter.Null));
+        var failure = Assert.Throws<StepFailedException>(() =>
+            Script.Run(game, new StringReader(steps), TextWriter.Null)
+        );
         Assert.Contains(reason, failure.Message);
     }
 

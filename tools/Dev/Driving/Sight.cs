@@ -51,8 +51,8 @@ public static class Sight
     public static List<(string Name, Node Node)> Dialogs() =>
         [
             .. DrawnNodes()
-                .SelectMany(node => node.Components.Where(part => part is Vumo.DialogContent or Panel).Take(1))
-                .Select(dialog => (dialog is Panel ? dialog.Node.Name : dialog.GetType().Name, dialog.Node)),
+                .Where(IsDialog)
+                .Select(node => (node.Get<Vumo.DialogContent>()?.GetType().Name ?? node.Name, node)),
             .. PlatformScreens.Showing.Select(screen => (screen.Name, screen)),
         ];
 
@@ -100,6 +100,11 @@ public static class Sight
     private static Node? OwnerOf(Node? node) => node is null || IsClickable(node) ? node : OwnerOf(node.Parent);
 
     private static bool IsClickable(Node node) => node.Components.Any(part => part is IClickHandler && part.Enabled);
+
+    // A shell counts by itself only when it holds no content.
+    private static bool IsDialog(Node node) =>
+        node.Components.Any(part => part is Vumo.DialogContent or Panel)
+        || node.Get<Vumo.Vumo_Panel>() is not null && node.GetInChildren<Vumo.DialogContent>() is null;
 
     private static IEnumerable<Vector2> SpotsOf(Node node) =>
         Spots
