@@ -9,6 +9,23 @@ public static class Device
 
     public static string Name => Settings.GetString("device.name", "Desktop");
 
+    public static string Model => Settings.GetString("device.model", "Zorbel Desktop");
+
+    /// <summary>A two-letter code: the setting, else the region of the device's language, else empty.</summary>
+    public static string Region =>
+        Settings.Find("device.region")
+        ?? Settings.GetString("device.language").Split('-').Skip(1).LastOrDefault(part => part.Length == 2)
+        ?? "";
+
+    public static Reachability Reachability =>
+        Settings.GetString("device.network", "wifi") switch
+        {
+            "offline" => Reachability.None,
+            "mobile" => Reachability.Carrier,
+            "wifi" => Reachability.LocalNetwork,
+            _ => Reachability.Other,
+        };
+
     public static string SystemRelease => Environment.OSVersion.Version.ToString(2);
 
     public static string SystemBuild => Environment.OSVersion.Version.ToString();

@@ -2,7 +2,7 @@ using Microsoft.AspNetCore.Http.Features;
 
 namespace Zorbel.Server;
 
-/// <summary>Where a feature declares its routes. Paths are relative to the base address.</summary>
+/// <summary>Where a feature declares its routes. A path without a leading slash follows the base address.</summary>
 internal sealed class Routes(
     IEndpointRouteBuilder endpoints,
     Database database,
@@ -55,7 +55,7 @@ internal sealed class Routes(
 
     private void Map(string method, string path, Reader reader) =>
         endpoints.MapMethods(
-            Root + path,
+            path.StartsWith('/') ? path : Root + path,
             [method],
             async http => await (await AnswerAsync(http, path, reader)).ExecuteAsync(http)
         );

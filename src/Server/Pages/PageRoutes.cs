@@ -5,9 +5,9 @@ internal sealed class PageRoutes : Feature
 {
     public override void Map(Routes routes)
     {
-        routes.Public.Get("terms", _ => Embedded("terms.html", "text/html"));
-        routes.Public.Get("privacy", _ => Embedded("privacy.html", "text/html"));
-        routes.Public.Get("page.css", _ => Embedded("page.css", "text/css"));
+        routes.Public.Get("/useragreement.html", _ => Embedded("terms.html", "text/html"));
+        routes.Public.Get("/privacy.html", _ => Embedded("privacy.html", "text/html"));
+        routes.Public.Get("/page.css", _ => Embedded("page.css", "text/css"));
     }
 
     private static IResult Embedded(string name, string mediaType) =>

@@ -58,8 +58,8 @@ public sealed class RequestTests : IDisposable
     }
 
     [Theory]
-    [InlineData("terms", "Terms of Service")]
-    [InlineData("privacy", "Privacy Policy")]
+    [InlineData("/useragreement.html", "Terms of Service")]
+    [InlineData("/privacy.html", "Privacy Policy")]
     public async Task The_legal_pages_are_public(string path, string title) =>
         Assert.Contains(title, (await _server.Stranger.GetAsync(path)).Text);
 

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Zorbel.Engine;
 
-public sealed partial class Image
+public partial class Image
 {
     // Drawing happens on the main thread only, so all images share one paint.
     private static readonly SKPaint Brush = new();

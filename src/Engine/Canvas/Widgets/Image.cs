@@ -1,7 +1,7 @@
 namespace Zorbel.Engine;
 
 /// <summary>Shows a sprite, tinted by its colour, or the plain colour when it has none.</summary>
-public sealed partial class Image : Graphic, ILayoutSize
+public partial class Image : Graphic, ILayoutSize
 {
     public Sprite? Sprite { get; set; }
 

@@ -1,2 +1,40 @@
-// PENDING: owner replaces this
-public class DeeplinkHandler { }
+public sealed class DeeplinkHandler : IDeeplinkHandler
+{
+    public bool IsReady() => !Quillmoor.SceneHelper.IsSplashScene();
+
+    public bool ShowBonusPanel(List<object?> typeListDic, string redeemToken)
+    {
+        List<RewardItem> rewards = [];
+        var level = 0;
+        foreach (var entry in typeListDic.OfType<Dictionary<string, object?>>())
+        {
+            var (typeName, count) = (entry.Get<string>("type"), entry.GetInt("count"));
+            var type = RewardManager.ConvertDeeplinkTypeToRewardType(typeName);
+            if (type != RewardType.Unknown)
+                rewards.Add(new(type, count));
+            else if (typeName == "LEVEL")
+                level = count;
+        }
+
+        if (rewards.Count > 0)
+            ShowPushDialog(rewards, redeemToken).Forget();
+        else if (level >= 1)
+            ShowJumpPuzzleDialog(level, redeemToken).Forget();
+        return rewards.Count > 0 || level >= 1;
+    }
+
+    public void ShowPushUpdatePanel() => PushUpdatePanel.Show();
+
+    private static async Task ShowPushDialog(List<RewardItem> rewards, string token)
+    {
+        var dialog = await PushBonusDialog.Show(rewards);
+        dialog.CanClaim = () => !Managers.Deeplink.IsRedeemed(token);
+        dialog.OnClickClaimCallback += () => Managers.Deeplink.SaveRedeemToken(token);
+    }
+
+    private static async Task ShowJumpPuzzleDialog(int level, string token)
+    {
+        var dialog = await JumpPuzzleDialogContent.ShowWithDialog(Utils.GetCurrentUiCanvas()!, level);
+        dialog.OnClickCallback += () => Managers.Deeplink.SaveRedeemToken(token);
+    }
+}

@@ -1,5 +1,15 @@
-// PENDING: owner replaces this
-public class CallBridge : Component
+/// <summary>Receives the platform's general-purpose messages, which find it by its node's name.</summary>
+public sealed class CallBridge : Component
 {
-    public static void Initialize() { }
+    public static CallBridge? DefaultInstance { get; private set; }
+
+    public static void Initialize() => Scenes.Persist(new Node("ZelvoraCallBridge")).Add<CallBridge>();
+
+    public void GoogleSignInRsp(string idToken) => Managers.Account.BindGoogle(idToken);
+
+    public void AppleSignInRsp(string answer) => Managers.Account.BindApple(answer);
+
+    public void AcceptPrivacy(string _) => Managers.UserData.IsAcceptPrivacy = true;
+
+    protected override void OnCreated() => DefaultInstance = this;
 }

@@ -1,5 +1,4 @@
-// PENDING: owner replaces this
-public class SyncUserDataKeys
+public static class SyncUserDataKeys
 {
     public const string LEVEL = "lv";
 }

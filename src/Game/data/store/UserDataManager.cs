@@ -1,19 +1,83 @@
-// PENDING: owner replaces this
-public class UserDataManager : Component, IGameManager
+using TeamKeys = Kelpo.Scripts.UserDataKeys;
+
+/// <summary>This game's device-local values, and what a sign-out forgets of them.</summary>
+public sealed partial class UserDataManager : BaseUserDataManager
 {
-    public ManagerStatus status { get; private set; }
+    public const int PROFILE_TUTORIAL_LV_INDEX = 21;
 
-    public void Startup() => status = ManagerStatus.Started;
-
-    public int CurrentPuzzleIndex
+    public int FinishPuzzleCountToday
     {
-        get => Managers.SyncData.GetInt("lv", 0);
-        set => Managers.SyncData.SetInt("lv", value);
+        get => GetDailyCount(UserDataKeys.FinishPuzzleCountToday, UserDataKeys.LastFinishPuzzleTime);
+        set => SetDailyCount(UserDataKeys.FinishPuzzleCountToday, UserDataKeys.LastFinishPuzzleTime, value);
     }
-    public int LastFirstSessionTime { get; set; }
-    public int StreakCount { get; set; }
-    public int LastStreakCount { get; set; }
-    public bool IsSoundOn { get; set; } = true;
-    public bool IsMusicOn { get; set; } = true;
-    public bool IsVibrate { get; set; } = true;
+
+    public int RvReviveCount
+    {
+        get => GetDailyCount(UserDataKeys.RvReviveCount, UserDataKeys.LastUpdateReviveCountTime);
+        set => SetDailyCount(UserDataKeys.RvReviveCount, UserDataKeys.LastUpdateReviveCountTime, value);
+    }
+
+    public override void Startup() => status = ManagerStatus.Started;
+
+    public override void ResetAfterSignOut()
+    {
+        base.ResetAfterSignOut();
+        DeleteKeys(
+UserDataKeys.ACCOUNT_INFO,
+UserDataKeys.ACCOUNT_FACEBOOK_AVATAR,
+UserDataKeys.BoxGameGet,
+UserDataKeys.CoinBoxGameGet,
+UserDataKeys.CoinBoxLastGet,
+UserDataKeys.StreakCount,
+UserDataKeys.LastStreakCount,
+UserDataKeys.IsNoSpaceReviveFree,
+UserDataKeys.IsNoTimeReviveFree,
+UserDataKeys.LastFreeSpinUseTime,
+UserDataKeys.IsStreakTutorialShow,
+UserDataKeys.NextRandomPuzzleIndex,
+UserDataKeys.PuzzleReplays,
+UserDataKeys.CurStars,
+UserDataKeys.LastHomeStars,
+UserDataKeys.FinishPuzzleCountToday,
+UserDataKeys.LastFinishPuzzleTime,
+UserDataKeys.RvReviveCount,
+UserDataKeys.LastUpdateReviveCountTime,
+UserDataKeys.IsFirstShowTeamJoin,
+UserDataKeys.FreeHearts,
+UserDataKeys.LastRecoverHeartTime,
+UserDataKeys.InfiniteHeartEndTime,
+UserDataKeys.FirstFlowerRush,
+UserDataKeys.LastFlowerCount,
+UserDataKeys.IsShowDialogThisRound,
+UserDataKeys.BoosterRocketTutorial,
+UserDataKeys.BoosterClockTutorial,
+UserDataKeys.ShouldShowKeyHunterTutorial,
+TeamKeys.TeamLastRequestLifeTime,
+TeamKeys.TeamLastRoundFirstHelpsTime,
+TeamKeys.TeamLastRoundHelpsCount,
+UserDataKeys.PASS_TUTORIAL,
+UserDataKeys.PASS_LAST_COLLECT,
+UserDataKeys.UserDataVersion,
+UserDataKeys.ACCOUNT_NAME,
+UserDataKeys.ACCOUNT_AVATAR,
+UserDataKeys.LastFirstEnterGameTime
+        );
+        Managers.FlowerRush.DeleteState();
+        Managers.KeyHunter.DeleteState();
+        Managers.TeamGoal.DeleteState();
+        Managers.Booster.Clear();
+        Managers.Unicorn.ClearData();
+        Managers.ClearData();
+    }
+
+    private int GetDailyCount(string key, string stampKey) => TimeUtils.IsToday(GetInt(stampKey)) ? GetInt(key) : 0;
+
+    // The first write of a day counts that day's first occurrence, whatever it says.
+    private void SetDailyCount(string key, string stampKey, int value)
+    {
+        var isNewDay = !TimeUtils.IsToday(GetInt(stampKey));
+        SetInt(key, isNewDay ? 1 : value);
+        if (isNewDay)
+            SetInt(stampKey, (int)TimeUtils.GetUnixTimestamp());
+    }
 }

@@ -13,6 +13,7 @@ public sealed partial class SplashController
     private static Node Layout(SplashController self) =>
         new(
             "Splash",
+            new Node("GameAnalytics").With<GameAnalytics>(),
             new Node("Managers").With<Managers>(),
             new Node("MainThreadDispatcher").With<MainThreadDispatcher>(),
             new Node("BgmController").With<BgmController>(),

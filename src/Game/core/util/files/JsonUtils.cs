@@ -5,6 +5,7 @@ using Newtonsoft.Json.Linq;
 public static class JsonUtils
 {
     private static readonly JsonSerializerSettings DatesStayText = new() { DateParseHandling = DateParseHandling.None };
+    private static readonly JsonSerializerSettings AsciiOnly = new() { StringEscapeHandling = StringEscapeHandling.EscapeNonAscii };
 
     /// <summary>Gives plain maps, lists, strings, booleans, longs and doubles.</summary>
     public static Dictionary<string, object?>? Parse(string? text) =>
@@ -12,7 +13,7 @@ public static class JsonUtils
 
     public static JObject? TryParse(string? text) => Read(text, null);
 
-    public static string Serialize(object? value) => JsonConvert.SerializeObject(value);
+    public static string Serialize(object? value) => JsonConvert.SerializeObject(value, AsciiOnly);
 
     private static JObject? Read(string? text, JsonSerializerSettings? settings)
     {

@@ -1,0 +1,88 @@
+using Vumo;
+
+/// <summary>Invites a player who has notifications off to turn them on in the system's settings.</summary>
+public sealed partial class PushGuideDialog : Component
+{
+    public const string PATH = "Vumo/Permissions/Prefabs/PushGuideDialog";
+
+    private bool _isRequesting;
+
+    public static bool IsPushGuideDialogShouldShow()
+    {
+        var schedule = Managers.Firebase.GetListIntRemoteConfig(RemoteConfigKeys.PUSH_CONFIG);
+        if (Managers.Push.IsPushPermissionAllow() || schedule is not [var firstAfterDays, var daysBetween, var most, ..])
+            return false;
+
+        var user = Managers.UserData;
+        if (user.PushGuideShowCount >= most)
+            return false;
+        return user.PushGuideShowCount == 0
+            ? TimeUtils.GetDaysElapsed(user.FirstLaunchTime) >= firstAfterDays
+            : TimeUtils.GetDaysElapsed(user.LastPushShowTime) >= daysBetween;
+    }
+
+    public static Task<PushGuideDialog> Show(Node parent, string path = PATH)
+    {
+        Managers.UserData.LastPushShowTime = (int)TimeUtils.GetUnixTimestamp();
+        Managers.UserData.PushGuideShowCount++;
+        return AddressableUtils.AsyncLoadAsSceneObject<PushGuideDialog>(path, parent);
+    }
+
+    protected override void OnStart()
+    {
+        Node["SafeArea/DialogContent/OkBtn"].OnClick(OnAccepted);
+        Node["SafeArea/DialogContent/Ribbon/CloseButton"].OnClick(() => Close("Notification_popup_no"));
+        Report("Notification_popup_show");
+    }
+
+    protected override void OnPause(bool paused)
+    {
+        if (paused)
+            return;
+        _isRequesting = false;
+        if (Managers.Push.IsPushPermissionAllow())
+            Close("Notification_granted");
+    }
+
+    private static void Report(string eventName) =>
+        Managers.Analytics.LogEvent(eventName, new() { ["push_times"] = Managers.UserData.PushGuideShowCount });
+
+    private void OnAccepted()
+    {
+        if (_isRequesting)
+            return;
+        _isRequesting = true;
+        Close("Notification_popup_yes");
+        Managers.Push.OpenSetting();
+    }
+
+    private void Close(string eventName)
+    {
+        Report(eventName);
+        Vumo_Panel.DestroyPanel(Node);
+    }
+
+    [Template(PATH)]
+    private static Node Layout(PushGuideDialog self) =>
+        Kit.Shell(
+            Kit.Dialog(
+                    new Loc("PushGuide-Title"),
+                    780,
+                    Kit.Inset(
+                        "TipsBg",
+                        top: 110,
+                        height: 470,
+                        Ui.Rig(
+                                "Icon",
+                                [new Clip("ring", 2.4f).Turn("Bell", (0, 0), (0.15f, 12), (0.35f, -10), (0.55f, 7), (0.75f, -4), (0.95f, 0))],
+                                Ui.Picture("Bell", "Vumo/Permissions/Sprites/img_bell.png", 280).Pivot(0.5f, 0.9f).AtY(112)
+                            )
+                            .AtY(70)
+                            .Playing("ring"),
+                        Kit.Body("Desc", new Loc("PushGuide-Desc")).Sized(520, 140).Bottom(20)
+                    ),
+                    Kit.Button("OkBtn", Hue.Green, new Loc("PushGuide-Allow")).Bottom(52)
+                )
+                .Named("DialogContent")
+        );
+}

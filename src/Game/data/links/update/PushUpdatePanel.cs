@@ -1,0 +1,34 @@
+/// <summary>The landing page of a notification that announces a new version.</summary>
+public sealed class PushUpdatePanel : Component
+{
+    private const string PATH = "Update/Prefabs/PushUpdatePanel";
+
+    private Button _updateBtn = null!;
+
+    public static void Show() =>
+        AddressableUtils.AsyncLoadAsSceneObject<PushUpdatePanel>(PATH, Utils.GetCurrentUiCanvas()).Forget();
+
+    protected override void OnStart()
+    {
+        _updateBtn.Clicked += UpdateManager.OpenMarket;
+        Node["SafeArea/Bg/Ribbon/CloseButton"].OnClick(() => Panel.DestroyPanel(Node));
+    }
+
+    [Template(PATH)]
+    private static Node Layout(PushUpdatePanel self) =>
+        Kit.Panel(
+            Kit.Dialog(
+                    new Loc("PushUpdate-Title"),
+                    760,
+                    Kit.Inset(
+                        "TipsBg",
+                        top: 110,
+                        height: 450,
+                        Ui.Picture("Icon", UpdateDialog.Picture, 260).Top(22),
+                        Kit.Body("Desc", new Loc("PushUpdate-Desc")).Sized(520, 140).Bottom(20)
+                    ),
+                    Kit.Button("UpdateBtn", Hue.Green, new Loc("PushUpdate-Update"), 420).Bottom(52).Into(out self._updateBtn)
+                )
+                .Named("Bg")
+        );
+}

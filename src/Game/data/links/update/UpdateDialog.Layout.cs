@@ -1,0 +1,48 @@
+public sealed partial class UpdateDialog
+{
+    public const string Picture = "Update/Sprites/img_update.png";
+
+    private const float SheetHeight = 480;
+    private const float RowHeight = 116;
+
+    private static readonly TextStyle LinkStyle = new() { Size = 42, MinSize = 42, Color = Color.Rgb(0x6F767A) };
+
+    [Template(PATH)]
+    private static Node Layout(UpdateDialog self) =>
+        Kit.Panel(
+            Kit.Dialog(
+                    "",
+                    790,
+                    Kit.Inset("TipsBg", top: 110, SheetHeight, Ui.Picture("Icon", Picture, 260).Top(22)),
+                    Kit.Body("Content", "").Sized(520, 180).Top(394),
+                    ButtonPlace("UpdateBtn", Hue.Green, 420, 120).Top(618),
+                    ButtonPlace("CancelBtn", Hue.Blue, 280, 96).Top(752).AtX(-148),
+                    ButtonPlace("SkipBtn", Hue.Blue, 280, 96).Top(752).AtX(148)
+                )
+                .Holding(Kit.Title("Title", "", 58, Hue.Gold).Sized(460, 92).Top(-48))
+                .Named("Bg")
+                .WithoutCloseButton()
+                .Into(out self._bg)
+        );
+
+    private static Node ButtonPlace(string name, Hue hue, float width, float height) =>
+        Kit.Button(name, hue, width, height)
+            .Holding(Kit.Label("Text", "", Kit.StyleOn(hue, height * 0.44f)).Stretch(22, 6, 22, height * 0.18f));
+
+    private void Arrange(int buttonCount)
+    {
+        if (buttonCount > 1)
+            _bg.High(_bg.Size.Y + RowHeight);
+        if (buttonCount != 2)
+            return;
+
+        // A lone second choice is a quiet link. Its grey needs cream behind it, so the sheet takes both buttons in.
+        _bg["TipsBg"].High(_bg.Size.Y - 160).Top(110);
+        _bg["UpdateBtn"].Top(596);
+        var link = _bg["CancelBtn"].Wide(540).Top(738).AtX(0);
+        link.Require<Image>().Alpha = 0;
+        var label = link["Text"].Require<Text>();
+        label.Style = LinkStyle;
+        label.Value = $"<b><u>{label.Value}</u></b>";
+    }
+}

@@ -1,0 +1,6 @@
+public enum AccountErrorCode
+{
+    Success = 0,
+    InvalidName = 1,
+    NetworkError = 2,
+}

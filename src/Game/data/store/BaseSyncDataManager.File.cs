@@ -1,0 +1,102 @@
+using System.Text;
+
+public partial class BaseSyncDataManager
+{
+    private const string FileName = "sync_data";
+    private const string BackupName = "sync_data.bak";
+
+    private bool _isDirty;
+    private bool _isSaveScheduled;
+
+    /// <summary>Whether every change reaches the file at the end of its frame.</summary>
+    public bool AutoSave
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value && _isDirty)
+                SaveToDisk();
+        }
+    } = true;
+
+    public bool IsWriting { get; private set; }
+
+    public void SetDirty(bool flag) => _isDirty = flag;
+
+    public void SaveToDisk()
+    {
+        _isDirty = true;
+        if (!_isSaveScheduled)
+            StartRoutine(SaveToDiskAsync);
+    }
+
+    // On destruction rather than on quit, so that what other quit hooks change is saved too.
+    protected override void OnDestroyed() => WriteIfDirtyAsync().Forget();
+
+    private void LoadData()
+    {
+        var stored = JsonUtils.Parse(DataFiles.ReadText(FileName));
+        if (stored is null && JsonUtils.Parse(DataFiles.ReadText(BackupName)) is { } backup)
+        {
+            // The next write would copy the broken file over the good one.
+            DeleteQuietly(FileName);
+            stored = backup;
+        }
+        Data = stored ?? [];
+
+        var highest = Prefs.GetInt(PREFS_PRIMARY_KEY_SYNC);
+        if (PrimaryValue < highest)
+            Data[PrimaryKey] = highest;
+    }
+
+    private async Task SaveToDiskAsync(CancellationToken token)
+    {
+        _isSaveScheduled = true;
+        do await Wait.EndOfFrame(token);
+        while (IsWriting);
+        _isSaveScheduled = false;
+        await WriteIfDirtyAsync();
+    }
+
+    private async Task WriteIfDirtyAsync()
+    {
+        if (!_isDirty || PrimaryValue < 0)
+            return;
+
+        _isDirty = false;
+        var contents = Encoding.UTF8.GetBytes(JsonUtils.Serialize(Data));
+        var (path, backupPath) = (DataFiles.PathOf(FileName), DataFiles.PathOf(BackupName));
+        IsWriting = true;
+        try
+        {
+            await DataFiles.RunAsync(() =>
+            {
+                if (File.Exists(path))
+                    File.Copy(path, backupPath, overwrite: true);
+                AtomicFile.Write(path, contents);
+                return true;
+            });
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            _isDirty = true;
+        }
+        finally
+        {
+            IsWriting = false;
+        }
+    }
+
+    private static void DeleteQuietly(string name)
+    {
+        try
+        {
+            DataFiles.Delete(name);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // The next save replaces it.
+        }
+    }
+}

@@ -1,0 +1,9 @@
+namespace Zorbel.Platform;
+
+public enum Reachability
+{
+    None,
+    Carrier,
+    LocalNetwork,
+    Other,
+}

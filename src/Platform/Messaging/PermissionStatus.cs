@@ -1,0 +1,11 @@
+namespace Zorbel.Platform;
+
+public enum PermissionStatus
+{
+    NotRequested,
+    Allowed,
+    Denied,
+    DeniedDontAskAgain,
+    RequestPending,
+    NotificationsBlockedForApp,
+}
