@@ -69,6 +69,9 @@ public static class ThinkingData
     {
         await Managers.Localization.UntilStarted();
         Managers.Analytics.SetUserProperty(AnalyticsUserProperties.USER_TIME_ZONE, TimeUtils.GetTimeZoneDouble());
-        Managers.Analytics.SetUserProperty(AnalyticsUserProperties.USER_LANGUAGE, Managers.Localization.CurrentLocale.Code);
+        Managers.Analytics.SetUserProperty(
+            AnalyticsUserProperties.USER_LANGUAGE,
+            Managers.Localization.CurrentLocale.Code
+        );
     }
 }

@@ -18,7 +18,17 @@ public static class Attribution
     )
     {
         var name = EventTokens.FirstOrDefault(pair => pair.Value == token).Key ?? $"unlisted:{token}";
-        PlatformLog.Write(Service, "event", new { name, parameters, revenue, currency });
+        PlatformLog.Write(
+            Service,
+            "event",
+            new
+            {
+                name,
+                parameters,
+                revenue,
+                currency,
+            }
+        );
     }
 
     public static void GetSource(Action<InstallSource> receive) =>

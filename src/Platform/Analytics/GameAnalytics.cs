@@ -35,7 +35,16 @@ public sealed class GameAnalytics : Component
     }
 
     public void Track(string name, object? properties) =>
-        PlatformLog.Write(Service, "event", new { name, parameters = properties, super = _superProperties });
+        PlatformLog.Write(
+            Service,
+            "event",
+            new
+            {
+                name,
+                parameters = properties,
+                super = _superProperties,
+            }
+        );
 
     public void SetUserProperty(string name, object? value) =>
         PlatformLog.Write(Service, "user-property", new { name, value });

@@ -28,7 +28,9 @@ public static class Http
     /// <summary>Streams a web address into a file, which appears only once all of it has arrived.</summary>
     public static async Task<bool> DownloadAsync(string address, string fullPath, CancellationToken token = default) =>
         TryParseAddress(address) is { } uri
-        && (await TransferAsync((client, abort) => SaveAsync(client, uri, fullPath, abort), DefaultTimeout, token)).IsOk;
+        && (
+            await TransferAsync((client, abort) => SaveAsync(client, uri, fullPath, abort), DefaultTimeout, token)
+        ).IsOk;
 
     /// <summary>Null for anything but an http or https address.</summary>
     public static Uri? TryParseAddress(string? address) =>

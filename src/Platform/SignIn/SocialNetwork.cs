@@ -41,7 +41,9 @@ public static class SocialNetwork
         PlatformLog.Write(Service, "query", new { path });
         var json =
             _identity is { } user && path.Split('?')[0] == user.Uid
-                ? JsonConvert.SerializeObject(new { name = user.Name, picture = new { data = new { url = user.Picture } } })
+                ? JsonConvert.SerializeObject(
+                    new { name = user.Name, picture = new { data = new { url = user.Picture } } }
+                )
                 : null;
         StandIn.Later(() => receive(json));
     }

@@ -13,7 +13,8 @@ public sealed partial class AnalyticsManager
         foreach (var info in CpeEventInfos ?? [])
         {
             var sentKey = $"{info.Name}_CpeAdEventFlag";
-            var isEarned = info.Type == eventType && value >= info.Threshold && Managers.UserData.LoginDays >= info.Days;
+            var isEarned =
+                info.Type == eventType && value >= info.Threshold && Managers.UserData.LoginDays >= info.Days;
             if (!isEarned || string.IsNullOrEmpty(info.Name) || Prefs.GetInt(sentKey) > 0)
                 continue;
 

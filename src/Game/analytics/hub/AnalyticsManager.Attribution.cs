@@ -48,7 +48,11 @@ public sealed partial class AnalyticsManager
                 Environment = "production",
                 LogLevel = "suppress",
                 SocialAppId = SocialNetwork.AppId,
-                Domains = [Settings.GetString("attribution.regionalDomain"), Settings.GetString("attribution.globalDomain")],
+                Domains =
+                [
+                    Settings.GetString("attribution.regionalDomain"),
+                    Settings.GetString("attribution.globalDomain"),
+                ],
                 UsesSubdomains = true,
                 TracksPreinstall = _preinstallTrackingEnabled,
             }

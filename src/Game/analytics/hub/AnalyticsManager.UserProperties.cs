@@ -5,11 +5,13 @@ public sealed partial class AnalyticsManager
     // The values last sent, kept across runs so that an unchanged one is not sent again.
     private Dictionary<string, object?> _savedUserProps = [];
 
-    public void SetUserProperty(string key, double value) => SendIfChanged(key, value, Managers.Firebase.SetUserProperty);
+    public void SetUserProperty(string key, double value) =>
+        SendIfChanged(key, value, Managers.Firebase.SetUserProperty);
 
     public void SetUserProperty(string key, int value) => SendIfChanged(key, value, Managers.Firebase.SetUserProperty);
 
-    public void SetUserProperty(string key, string? value) => SendIfChanged(key, value, Managers.Firebase.SetUserProperty);
+    public void SetUserProperty(string key, string? value) =>
+        SendIfChanged(key, value, Managers.Firebase.SetUserProperty);
 
     private void SendIfChanged<T>(string key, T value, Action<string, T> sendToFirebase)
     {

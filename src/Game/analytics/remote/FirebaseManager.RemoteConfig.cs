@@ -14,7 +14,9 @@ public sealed partial class FirebaseManager
     public List<int> GetListIntRemoteConfig(string key) => TextUtils.ParseInts(GetStringRemoteConfig(key), ",");
 
     private T? Fetched<T>(string key)
-        where T : struct, IParsable<T> => _remoteConfig is { } service && service.TryGet(key, out T value) ? value : null;
+        where T : struct, IParsable<T> =>
+        _remoteConfig is { } service && service.TryGet(key, out T value) ? value : null;
 
-    private T? GetDefaultConfig<T>(string key) => _defaultsVal.TryGetConvertedT<T>(key, out var value) ? value : default;
+    private T? GetDefaultConfig<T>(string key) =>
+        _defaultsVal.TryGetConvertedT<T>(key, out var value) ? value : default;
 }

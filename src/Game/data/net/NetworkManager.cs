@@ -64,7 +64,9 @@ public sealed partial class NetworkManager : Component, IGameManager
 
     private async Task<(int Status, string Body)> SendRequest(HttpMethod method, string path, string? body)
     {
-        var address = path.StartsWith("http", StringComparison.Ordinal) ? path : ProjectConstants.SERVER_BASE_URL + path;
+        var address = path.StartsWith("http", StringComparison.Ordinal)
+            ? path
+            : ProjectConstants.SERVER_BASE_URL + path;
         // An address that is none leaves the request without one, and it fails like any other.
         var request = new HttpRequestMessage(method, Http.TryParseAddress(address));
         SetHeaders(request);
@@ -81,7 +83,10 @@ public sealed partial class NetworkManager : Component, IGameManager
     {
         var system = Device.OperatingSystem.Split(' ');
         request.SafeSetRequestHeader("Accept-Encording", "gzip");
-        request.SafeSetRequestHeader("X-COUNTRY", Device.Region == "" ? "unknown" : Uri.EscapeDataString(Device.Region));
+        request.SafeSetRequestHeader(
+            "X-COUNTRY",
+            Device.Region == "" ? "unknown" : Uri.EscapeDataString(Device.Region)
+        );
         request.SafeSetRequestHeader("X-CLIENT", $"{system[0].Replace("iPhone", "iOS")}/{AppInfo.Version}");
         request.SafeSetRequestHeader("X-OS", Uri.EscapeDataString(system[^1]));
         request.SafeSetRequestHeader("X-DEVICE-AD-ID", Managers.Analytics.AdjustId);

@@ -83,7 +83,8 @@ public abstract partial class BaseUserDataManager : Component, IGameManager
     public void SetBool(string key, bool value) => SetInt(key, value ? 1 : 0);
 
     [return: NotNullIfNotNull(nameof(defaultValue))]
-    public string? GetString(string key, string? defaultValue = "") => Prefs.HasKey(key) ? Prefs.GetString(key) : defaultValue;
+    public string? GetString(string key, string? defaultValue = "") =>
+        Prefs.HasKey(key) ? Prefs.GetString(key) : defaultValue;
 
     public void SetString(string key, string? value) => Prefs.SetString(key, value);
 

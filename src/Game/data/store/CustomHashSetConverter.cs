@@ -6,8 +6,12 @@ public sealed class CustomHashSetConverter<T> : JsonConverter
 {
     public override bool CanConvert(Type objectType) => objectType == typeof(HashSet<T>);
 
-    public override object ReadJson(JsonReader reader, Type objectType, object? existingValue, JsonSerializer serializer) =>
-        JArray.Load(reader).Select(element => element.ToObject<T>()!).ToHashSet();
+    public override object ReadJson(
+        JsonReader reader,
+        Type objectType,
+        object? existingValue,
+        JsonSerializer serializer
+    ) => JArray.Load(reader).Select(element => element.ToObject<T>()!).ToHashSet();
 
     public override void WriteJson(JsonWriter writer, object? value, JsonSerializer serializer) =>
         JArray.FromObject(value!).WriteTo(writer);

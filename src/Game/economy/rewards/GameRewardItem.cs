@@ -15,5 +15,10 @@ public sealed class GameRewardItem : Component
 
     [Template(PATH)]
     private static Node Layout(GameRewardItem self) =>
-        Ui.Group("RewardItem", Ui.Picture("Icon", Icons.Coin, 210).AtY(16), Kit.Title("Count", "", 76, Hue.Cream).AtY(-88)).Faded(0);
+        Ui.Group(
+                "RewardItem",
+                Ui.Picture("Icon", Icons.Coin, 210).AtY(16),
+                Kit.Title("Count", "", 76, Hue.Cream).AtY(-88)
+            )
+            .Faded(0);
 }

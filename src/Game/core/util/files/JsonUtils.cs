@@ -5,7 +5,10 @@ using Newtonsoft.Json.Linq;
 public static class JsonUtils
 {
     private static readonly JsonSerializerSettings DatesStayText = new() { DateParseHandling = DateParseHandling.None };
-    private static readonly JsonSerializerSettings AsciiOnly = new() { StringEscapeHandling = StringEscapeHandling.EscapeNonAscii };
+    private static readonly JsonSerializerSettings AsciiOnly = new()
+    {
+        StringEscapeHandling = StringEscapeHandling.EscapeNonAscii,
+    };
 
     /// <summary>Gives plain maps, lists, strings, booleans, longs and doubles.</summary>
     public static Dictionary<string, object?>? Parse(string? text) =>

@@ -69,6 +69,8 @@ public sealed class UrlSpriteLoader
     // Other players supply the address, so it only ever picks among the bundle's own names. Its pictures are drawings.
     private byte[]? FindBuiltin(string url) =>
         _builtinAB != "" && url.StartsWith(HttpsPrefix, StringComparison.Ordinal)
-            ? AssetBundleHelper.Load(_builtinAB)?.Load(Path.ChangeExtension(_builtinCacheDir + url[HttpsPrefix.Length..], ".svg"))
+            ? AssetBundleHelper
+                .Load(_builtinAB)
+                ?.Load(Path.ChangeExtension(_builtinCacheDir + url[HttpsPrefix.Length..], ".svg"))
             : null;
 }

@@ -10,7 +10,9 @@ public sealed partial class PushGuideDialog : Component
     public static bool IsPushGuideDialogShouldShow()
     {
         var schedule = Managers.Firebase.GetListIntRemoteConfig(RemoteConfigKeys.PUSH_CONFIG);
-        if (Managers.Push.IsPushPermissionAllow() || schedule is not [var firstAfterDays, var daysBetween, var most, ..])
+        if (
+            Managers.Push.IsPushPermissionAllow() || schedule is not [var firstAfterDays, var daysBetween, var most, ..]
+        )
             return false;
 
         var user = Managers.UserData;
@@ -74,8 +76,20 @@ public sealed partial class PushGuideDialog : Component
                         height: 470,
                         Ui.Rig(
                                 "Icon",
-                                [new Clip("ring", 2.4f).Turn("Bell", (0, 0), (0.15f, 12), (0.35f, -10), (0.55f, 7), (0.75f, -4), (0.95f, 0))],
-                                Ui.Picture("Bell", "Vumo/Permissions/Sprites/img_bell.png", 280).Pivot(0.5f, 0.9f).AtY(112)
+                                [
+                                    new Clip("ring", 2.4f).Turn(
+                                        "Bell",
+                                        (0, 0),
+                                        (0.15f, 12),
+                                        (0.35f, -10),
+                                        (0.55f, 7),
+                                        (0.75f, -4),
+                                        (0.95f, 0)
+                                    ),
+                                ],
+                                Ui.Picture("Bell", "Vumo/Permissions/Sprites/img_bell.png", 280)
+                                    .Pivot(0.5f, 0.9f)
+                                    .AtY(112)
                             )
                             .AtY(70)
                             .Playing("ring"),

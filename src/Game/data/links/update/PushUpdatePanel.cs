@@ -27,7 +27,9 @@ public sealed class PushUpdatePanel : Component
                         Ui.Picture("Icon", UpdateDialog.Picture, 260).Top(22),
                         Kit.Body("Desc", new Loc("PushUpdate-Desc")).Sized(520, 140).Bottom(20)
                     ),
-                    Kit.Button("UpdateBtn", Hue.Green, new Loc("PushUpdate-Update"), 420).Bottom(52).Into(out self._updateBtn)
+                    Kit.Button("UpdateBtn", Hue.Green, new Loc("PushUpdate-Update"), 420)
+                        .Bottom(52)
+                        .Into(out self._updateBtn)
                 )
                 .Named("Bg")
         );

@@ -5,7 +5,12 @@ public sealed partial class UpdateDialog
     private const float SheetHeight = 480;
     private const float RowHeight = 116;
 
-    private static readonly TextStyle LinkStyle = new() { Size = 42, MinSize = 42, Color = Color.Rgb(0x6F767A) };
+    private static readonly TextStyle LinkStyle = new()
+    {
+        Size = 42,
+        MinSize = 42,
+        Color = Color.Rgb(0x6F767A),
+    };
 
     [Template(PATH)]
     private static Node Layout(UpdateDialog self) =>

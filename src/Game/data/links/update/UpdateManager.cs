@@ -53,7 +53,10 @@ public sealed class UpdateManager : Component, IGameManager
 
         try
         {
-            if ((JObject.Parse(body)["result"] as JObject)?.ToObject<UpdatePrompt>() is { } prompt && VerifyMessage(prompt))
+            if (
+                (JObject.Parse(body)["result"] as JObject)?.ToObject<UpdatePrompt>() is { } prompt
+                && VerifyMessage(prompt)
+            )
                 _updateMessage = prompt;
         }
         catch (Exception error) when (error is JsonException or OverflowException)

@@ -57,7 +57,13 @@ public sealed partial class AccountManager
         var proof =
             string.IsNullOrEmpty(name) || string.IsNullOrEmpty(avatar)
                 ? null
-                : new { uid = access.UserId, name, avatar, accessToken = access.Token };
+                : new
+                {
+                    uid = access.UserId,
+                    name,
+                    avatar,
+                    accessToken = access.Token,
+                };
         BindAsync(AccountType.FACEBOOK, "Facebook", proof).Forget();
     }
 

@@ -125,7 +125,10 @@ public sealed partial class AccountManager : BaseManager
     private void MigrateLegacyToken()
     {
         var token = Prefs.GetString(UserDataKeys.ACCOUNT_TOKEN);
-        var id = token.Split('_') is [var head, _, ..] && int.TryParse(head, CultureInfo.InvariantCulture, out var number) ? number : 0;
+        var id =
+            token.Split('_') is [var head, _, ..] && int.TryParse(head, CultureInfo.InvariantCulture, out var number)
+                ? number
+                : 0;
         if (TryAdopt(new AccountInfo { Id = id, Token = token }, AccountType.ANONYMOUS))
             Prefs.DeleteKey(UserDataKeys.ACCOUNT_TOKEN);
     }
