@@ -1,0 +1,127 @@
+using SkiaSharp;
+
+namespace Zorbel.Engine.Tests;
+
+public sealed class DrawingTests : CanvasTest
+{
+    private static Sprite RedLeftBlueRight =>
+        Svg("""viewBox="0 0 2 1" """, """<rect width="1" height="1" fill="red"/><rect x="1" width="1" height="1" fill="blue"/>""");
+
+    [Fact]
+    public void A_half_turn_or_a_negative_scale_mirrors_a_picture_and_depth_never_hides_it()
+    {
+        var picture = Show(Picture(RedLeftBlueRight));
+        picture.LocalPosition = new Vector3(0, 0, -5000);
+        Assert.Equal(SKColors.Red, Render()(-25, 0));
+
+        picture.LocalEuler = new Vector3(0, 180, 0);
+        Assert.Equal(SKColors.Blue, Render()(-25, 0));
+        Assert.Same(picture, Pointers.NodeAt(At(-25, 0)));
+
+        picture.Scaled(-1, 1);
+        Assert.Equal(SKColors.Red, Render()(-25, 0));
+    }
+
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(2)]
+    public void A_sliced_border_keeps_its_thickness_and_its_sides_at_any_window_size(float windowScale)
+    {
+        var frame = Svg(
+            """width="60" height="60" data-slice="20 10 0 0" """,
+            """<rect width="60" height="60" fill="red"/><rect x="20" y="10" width="40" height="50" fill="blue"/>"""
+        );
+        Show(Picture(frame).Sized(400));
+
+        var pixel = Render(windowScale);
+        Assert.Equal([SKColors.Red, SKColors.Blue], [pixel(-184, 0), pixel(-160, 0)]);
+        Assert.Equal([SKColors.Red, SKColors.Blue], [pixel(0, 194), pixel(0, 170)]);
+    }
+
+    [Theory]
+    [InlineData(FillDirection.Right, -40, 20)]
+    [InlineData(FillDirection.Left, 40, 20)]
+    [InlineData(FillDirection.Up, 20, -40)]
+    [InlineData(FillDirection.Down, 20, 40)]
+    [InlineData(FillDirection.Clockwise, 20, 20)]
+    [InlineData(FillDirection.Anticlockwise, -20, 20)]
+    public void A_quarter_filled_image_shows_only_its_first_quarter(FillDirection direction, float x, float y)
+    {
+        Show(Box("Bar").With<Image>(image => (image.Mode, image.FillDirection, image.FillAmount) = (ImageMode.Filled, direction, 0.25f)));
+
+        var pixel = Render();
+        Assert.Equal([SKColors.Red, SKColors.Black], [pixel(x, y), pixel(-x, -y)]);
+    }
+
+    [Fact]
+    public void A_mask_clips_by_its_shape_but_not_a_canvas_that_is_sorted_on_its_own()
+    {
+        var disc = Svg("""viewBox="0 0 2 2" """, """<circle cx="1" cy="1" r="1"/>""");
+        var lifted = Box("Lifted", color: Blue).At(200, 0).Sorted(1);
+        Show(Ui.Group("Mask", lifted, Box("Inside", 600, 600)).Sized(200).With<Mask>(mask => mask.Shape = disc));
+        Show(Box("Later", 20, 20).At(200, 0));
+
+        var pixel = Render();
+        Assert.Equal([SKColors.Red, SKColors.Black, SKColors.Black], [pixel(0, 90), pixel(90, 90), pixel(0, 120)]);
+        Assert.Equal(SKColors.Blue, pixel(200, 0));
+        Assert.Null(Pointers.NodeAt(At(0, 120)));
+        Assert.Same(lifted, Pointers.NodeAt(At(200, 0)));
+    }
+
+    [Fact]
+    public void Group_alphas_multiply_with_the_tint()
+    {
+        var white = Svg("""viewBox="0 0 1 1" """, """<rect width="1" height="1" fill="white"/>""");
+        Show(Ui.Group("Outer", Picture(white).Tinted(Red).Faded(0.5f).Sorted(1)).Faded(0.5f));
+
+        var colour = Render()(0, 0);
+        Assert.InRange(colour.Red, 62, 66);
+        Assert.Equal(0, colour.Green);
+    }
+
+    [Fact]
+    public void A_node_keeps_its_place_when_it_moves_to_a_canvas_of_another_scale()
+    {
+        var other = Scenes.Root.AddChild(Ui.Canvas("Other").With<Canvas>(canvas => canvas.ReferenceSize = new(375, 667)));
+        var box = Show(Box("Box").Top(50).Left(20));
+
+        box.SetParent(other, keepWorld: true);
+
+        Assert.Equal(new Vector2(70, Screen.Height - 100), box.ScreenCenter());
+        Assert.Equal(new Vector2(120, Screen.Height - 50), box.LocalToScreen(box.Rect.Max));
+    }
+
+    [Fact]
+    public void A_resting_screen_is_stepped_and_drawn_without_garbage()
+    {
+        Show(Ui.Scroll("List", Ui.Column("Rows", 4, Picture(RedLeftBlueRight).Tinted(Blue), Box("Plain").Faded(0.5f))));
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        var (target, canvas) = (surface.Canvas, (IScreenLayer)Root.Require<Canvas>());
+        long Allocated()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            World.Current.Step();
+            canvas.Draw(target);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Allocated();
+        Assert.Equal(0, Allocated());
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("""width="10" height="10" data-slice="4 4" """)]
+    [InlineData("""width="10" height="10" data-slice="6 0 6 0" """)]
+    public void A_picture_without_a_size_or_with_a_bad_border_is_refused(string attributes) =>
+        Assert.Throws<InvalidDataException>(() => Svg(attributes, ""));
+
+    [Fact]
+    public void Bytes_give_a_sprite_only_when_they_are_a_picture()
+    {
+        Assert.Equal(new Vector2(2, 1), Sprite.FromBytes(RedLeftBlueRight.ToPng())?.Size);
+        Assert.Null(Sprite.FromBytes("<html>Not found</html>"u8.ToArray()));
+    }
+
+    private static Node Picture(Sprite sprite) => Ui.Group("Picture").Sized(100).With<Image>(image => image.Sprite = sprite);
+}
