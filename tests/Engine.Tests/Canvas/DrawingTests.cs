@@ -117,6 +117,18 @@ public sealed class DrawingTests : CanvasTest
         Assert.Throws<InvalidDataException>(() => Svg(attributes, ""));
 
     [Fact]
+    public void A_broken_picture_is_reported_once_and_the_rest_is_still_drawn()
+    {
+        Show(Picture(Svg("""viewBox="0 0 1 1" """, "<rect")));
+        Show(Box("Sound"));
+
+        Render();
+        Assert.Equal(SKColors.Red, Render()(0, 0));
+        Assert.Contains("Canvas/Picture", Assert.Single(Errors));
+        Errors.Clear();
+    }
+
+    [Fact]
     public void Bytes_give_a_sprite_only_when_they_are_a_picture()
     {
         Assert.Equal(new Vector2(2, 1), Sprite.FromBytes(RedLeftBlueRight.ToPng())?.Size);

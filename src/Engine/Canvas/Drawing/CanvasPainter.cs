@@ -47,17 +47,28 @@ internal sealed class CanvasPainter
     private void PaintSubtree(Node node, float alpha)
     {
         for (var i = 0; i < node.Components.Count; i++)
-        {
-            if (node.Components[i] is not Graphic { Enabled: true } graphic)
-                continue;
-            var saved = _target.Save();
-            if (Enter(node, alpha) is { PixelScale: > 0 } context)
-                graphic.Draw(context);
-            _target.RestoreToCount(saved);
-        }
+            if (node.Components[i] is Graphic { Enabled: true } graphic)
+                PaintGraphic(graphic, alpha);
 
         for (var i = 0; i < node.Children.Count; i++)
             Visit(node.Children[i], alpha);
+    }
+
+    private void PaintGraphic(Graphic graphic, float alpha)
+    {
+        var saved = _target.Save();
+        try
+        {
+            if (Enter(graphic.Node, alpha) is { PixelScale: > 0 } context)
+                graphic.Draw(context);
+        }
+        catch (Exception error)
+        {
+            // One broken picture must neither end the game nor fail again in every frame.
+            graphic.Enabled = false;
+            Log.Exception(new InvalidOperationException($"'{graphic.Node.Path}' cannot be drawn.", error));
+        }
+        _target.RestoreToCount(saved);
     }
 
     private void PaintMasked(Node node, Mask mask, float alpha)

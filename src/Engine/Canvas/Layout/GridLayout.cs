@@ -36,7 +36,7 @@ public sealed class GridLayout : LayoutGroup
     }
 
     private protected override int Fingerprint() =>
-        HashCode.Combine(base.Fingerprint(), CellSize, Spacing, Columns, StartCorner, AlignLastRow);
+        HashCode.Combine(base.Fingerprint(), CellSize, Spacing, Columns, (int)StartCorner, AlignLastRow);
 
     private int Lines(Axis axis) =>
         axis == Axis.Horizontal ? Math.Min(Columns, CountChildren()) : (CountChildren() + Columns - 1) / Columns;

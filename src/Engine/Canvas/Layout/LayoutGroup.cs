@@ -46,10 +46,10 @@ public abstract class LayoutGroup : LayoutDriver, ILayoutSize
 
     private protected override int Fingerprint()
     {
-        var hash = HashCode.Combine(Node.Size, Padding, Alignment);
+        var hash = HashCode.Combine(Node.Size, Padding, (int)Alignment);
         for (var i = 0; i < Node.Children.Count; i++)
             if (Node.Children[i] is var child && TakesPart(child))
-                hash = HashCode.Combine(hash, child, child.Size, child.Pivot, child.Get<LayoutItem>()?.Grow);
+                hash = HashCode.Combine(hash, child, child.Size, child.Pivot, child.Get<LayoutItem>()?.Grow ?? 0);
         return hash;
     }
 }

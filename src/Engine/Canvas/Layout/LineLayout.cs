@@ -28,7 +28,7 @@ public sealed class LineLayout : LayoutGroup
     }
 
     private protected override int Fingerprint() =>
-        HashCode.Combine(base.Fingerprint(), Axis, Spacing, Reversed, StretchChildren, Spread);
+        HashCode.Combine(base.Fingerprint(), (int)Axis, Spacing, Reversed, StretchChildren, Spread);
 
     private static float GrowOf(Node child) => child.Get<LayoutItem>() is { Enabled: true } item ? item.Grow : 0;
 

@@ -19,7 +19,7 @@ public class SizeFitter : LayoutDriver
     protected virtual float Limit(Axis axis, float preferred) => preferred;
 
     private protected override int Fingerprint() =>
-        HashCode.Combine(Node.Size, Wanted(Axis.Horizontal), Wanted(Axis.Vertical));
+        HashCode.Combine(Node.Size, Wanted(Axis.Horizontal) ?? -1, Wanted(Axis.Vertical) ?? -1);
 
     private float? Wanted(Axis axis) =>
         ModeOf(axis) switch

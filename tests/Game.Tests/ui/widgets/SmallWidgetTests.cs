@@ -38,7 +38,8 @@ public sealed class SmallWidgetTests : IDisposable
     [Fact]
     public void A_bar_counts_up_from_its_left_edge_and_never_overflows()
     {
-        var bar = Show<ProgressBar>(Kit.Bar("Bar", Hue.Green, 412, 50, style: ProgressBar.TextStyle.Number));
+        var bar = Show<ProgressBar>(Kit.Bar("Bar", Hue.Green, 100, 50, style: ProgressBar.TextStyle.Number));
+        bar.Node.Wide(412);
         var fill = bar.Node["Bar"];
         (string, float) Shown() => (bar.Node.Require<Text>("Text").Value, MathF.Round(fill.Size.X));
 

@@ -28,7 +28,7 @@ internal static class CanvasPages
             Sheet().AsRow(12).Padded(24).Holding(Tiles(3)).Fitted(),
             Sheet().AsRow(12).Padded(24).Aligned(Alignment.Right).Holding(Tiles(3)),
             Sheet().With<LineLayout>(row => row.Spread = true).Holding(Tiles(4)),
-            Sheet().AsRow(12).Padded(24).Holding([.. Tiles(1), Kit.Bar("Bar", Hue.Green, 0).Growing(), .. Tiles(1)]),
+            Sheet().AsRow(12).Padded(24).Holding([.. Tiles(1), Kit.Bar("Bar", Hue.Green, 0, share: 0.7f).Growing(), .. Tiles(1)]),
             Ui.Grid("Grid", 4, new(90, 94), new(12), [.. Tiles(10)]).With<GridLayout>(grid => grid.AlignLastRow = true),
             Sheet().Holding(Ui.Scroll("Scroll", Ui.Row("Content", 12, [.. Tiles(12)]), Axis.Horizontal).StretchX(20)));
 

@@ -3,13 +3,16 @@ using System.Globalization;
 /// <summary>Shows a fraction as a mask's width, a bar's width or its fill amount, with an optional label.</summary>
 public class ProgressBar : Component
 {
-    private Image? _barImage;
-    private Text? _richText;
-    private int _currCount;
-    private int _totalCount;
-    private float _currPercent;
-    private string _formatStr = "";
-    private float _width;
+    private Image? barImage;
+    private Text? richText;
+    private int currCount;
+    private int totalCount;
+    private float currPercent;
+    private string formatStr = "";
+    private float width;
+
+    /// <summary>The track's width when the bar was last fitted to it; null for a bar that was not stretched.</summary>
+    private float? _trackWidth;
 
     public enum TextStyle
     {
@@ -26,44 +29,44 @@ public class ProgressBar : Component
 
     public TextStyle Style { get; set; }
 
-    public int GetCurrentCount() => _currCount;
+    public int GetCurrentCount() => currCount;
 
-    public int GetTotalCount() => _totalCount;
+    public int GetTotalCount() => totalCount;
 
-    public void SetFormatStr(string format) => _formatStr = format;
+    public void SetFormatStr(string format) => formatStr = format;
 
     public void SetPercent(float percent)
     {
-        _currPercent = Math.Clamp(percent, 0, 1);
+        currPercent = Math.Clamp(percent, 0, 1);
         DrawBar();
         DrawLabel();
     }
 
     public void SetPercent(int count, int total)
     {
-        (_currCount, _totalCount) = (count, total);
+        (currCount, totalCount) = (count, total);
         SetPercent(FractionOf(count));
     }
 
     public Tween IncreaseTo(float percent, float duration, Action<float>? callback = null) =>
         Tween
-            .Value(() => _currPercent, SetPercent, Math.Clamp(percent, 0, 1), duration, this)
+            .Value(() => currPercent, SetPercent, Math.Clamp(percent, 0, 1), duration, this)
             .Then(() => callback?.Invoke(percent));
 
     /// <summary>The bar moves smoothly while the number steps.</summary>
     public Tween IncreaseTo(int count, float duration, Action<int>? callback = null) =>
-        Tween.Value(() => _currCount, ShowCount, count, duration, this).Then(() => callback?.Invoke(_currCount));
+        Tween.Value(() => currCount, ShowCount, count, duration, this).Then(() => callback?.Invoke(currCount));
 
     public virtual void EnsureObject()
     {
         if (Mask is not null)
-            _width = Node.Size.X;
-        else if ((_barImage = Bar?.Get<Image>()) is { Mode: ImageMode.Simple or ImageMode.Sliced })
-            AnchorAtLeftEdge(_barImage.Node);
+            width = Node.Size.X;
+        else if ((barImage = Bar?.Get<Image>()) is { Mode: ImageMode.Simple or ImageMode.Sliced })
+            AnchorAtLeftEdge(barImage.Node);
 
-        _richText = Text?.Get<Text>();
-        if (_formatStr == "")
-            _formatStr = Style == TextStyle.Number ? "{0:D}/{1:D}" : "{0:0}%";
+        richText = Text?.Get<Text>();
+        if (formatStr == "")
+            formatStr = Style == TextStyle.Number ? "{0:D}/{1:D}" : "{0:0}%";
     }
 
     protected override void OnCreated()
@@ -72,35 +75,47 @@ public class ProgressBar : Component
         DrawBar();
     }
 
+    // A layout may size the track only after it is created.
+    protected override void OnRectChanged()
+    {
+        if (Node.Size.X - _trackWidth is not { } growth || Bar is null)
+            return;
+        (_trackWidth, width) = (Node.Size.X, width + growth);
+        Bar.AnchoredPosition -= new Vector2(growth / 2, 0);
+        DrawBar();
+    }
+
     /// <summary>Lets the bar grow to the right from where its left edge is now.</summary>
     private void AnchorAtLeftEdge(Node bar)
     {
+        if (bar.Parent == Node && bar.AnchorMax.X - bar.AnchorMin.X == 1)
+            _trackWidth = Node.Size.X;
         var (size, leftEdge) = (bar.Size, bar.LocalPosition + new Vector3(bar.Rect.Left, bar.Rect.Center.Y, 0));
         bar.Anchor(0.5f, 0.5f).Pivot(0, 0.5f);
-        (bar.Size, bar.LocalPosition, _width) = (size, leftEdge, size.X);
+        (bar.Size, bar.LocalPosition, width) = (size, leftEdge, size.X);
     }
 
-    private float FractionOf(float count) => _totalCount > 0 ? count / _totalCount : 0;
+    private float FractionOf(float count) => totalCount > 0 ? count / totalCount : 0;
 
     private void ShowCount(float count)
     {
-        _currCount = Math.Clamp((int)MathF.Round(count), 0, Math.Max(0, _totalCount));
+        currCount = Math.Clamp((int)MathF.Round(count), 0, Math.Max(0, totalCount));
         SetPercent(FractionOf(count));
     }
 
     private void DrawBar()
     {
         if (Mask is not null)
-            Mask.SetLength(Axis.Horizontal, _width * _currPercent);
-        else if (_barImage is { Mode: ImageMode.Simple or ImageMode.Sliced })
-            _barImage.Node.SetLength(Axis.Horizontal, _width * _currPercent);
-        else if (_barImage is { Mode: ImageMode.Filled })
-            _barImage.FillAmount = _currPercent;
+            Mask.SetLength(Axis.Horizontal, width * currPercent);
+        else if (barImage is { Mode: ImageMode.Simple or ImageMode.Sliced })
+            barImage.Node.SetLength(Axis.Horizontal, width * currPercent);
+        else if (barImage is { Mode: ImageMode.Filled })
+            barImage.FillAmount = currPercent;
     }
 
     private void DrawLabel() =>
-        _richText?.Value =
+        richText?.Value =
             Style == TextStyle.Number
-                ? string.Format(CultureInfo.InvariantCulture, _formatStr, _currCount, _totalCount)
-                : string.Format(CultureInfo.InvariantCulture, _formatStr, _currPercent * 100);
+                ? string.Format(CultureInfo.InvariantCulture, formatStr, currCount, totalCount)
+                : string.Format(CultureInfo.InvariantCulture, formatStr, currPercent * 100);
 }
