@@ -23,10 +23,11 @@ public static class Strings
 
     private static State Current => World.Service<State>();
 
-    /// <summary>Selects the player's earlier choice, else the device's language, else English.</summary>
+    /// <summary>Selects the language asked for at launch, else the earlier choice, else the device's, else English.</summary>
     public static void SelectAtLaunch(IReadOnlyCollection<string> codes) =>
         Switch(
-            LanguageMatch.Closest(Prefs.GetString(SavedLanguageKey), codes)
+            LanguageMatch.Closest(Settings.Find("language"), codes)
+                ?? LanguageMatch.Closest(Prefs.GetString(SavedLanguageKey), codes)
                 ?? LanguageMatch.Closest(Settings.Find("device.language"), codes)
                 ?? FallbackLanguage
         );

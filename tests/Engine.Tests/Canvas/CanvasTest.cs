@@ -17,7 +17,9 @@ public abstract class CanvasTest : MotionTest
         Ui.Fill(name, color ?? Red).Sized(width, height);
 
     protected static Sprite Svg(string attributes, string body) =>
-        Sprite.FromSvg(Encoding.UTF8.GetBytes($"""<svg xmlns="http://www.w3.org/2000/svg" {attributes}>{body}</svg>"""));
+        Sprite.FromSvg(
+            Encoding.UTF8.GetBytes($"""<svg xmlns="http://www.w3.org/2000/svg" {attributes}>{body}</svg>""")
+        );
 
     /// <summary>The screen point at an offset from the middle.</summary>
     protected static Vector2 At(float x, float y) => Screen.Size / 2 + new Vector2(x, y);

@@ -54,8 +54,11 @@ public sealed class ScrollViewTests : CanvasTest
         var clicks = 0;
         var list = List();
         list["Viewport/Content"].OnClick(() => clicks++);
-        var pager = Show(Ui.Scroll("Pager", Ui.Row("Pages", 0, list.Sized(750, 400), Box("Next", 750)), Axis.Horizontal));
-        Vector2 Offsets() => new(pager["Viewport/Pages"].AnchoredPosition.X, list["Viewport/Content"].AnchoredPosition.Y);
+        var pager = Show(
+            Ui.Scroll("Pager", Ui.Row("Pages", 0, list.Sized(750, 400), Box("Next", 750)), Axis.Horizontal)
+        );
+        Vector2 Offsets() =>
+            new(pager["Viewport/Pages"].AnchoredPosition.X, list["Viewport/Content"].AnchoredPosition.Y);
 
         Drag(At(0, 0), new(-30, 100), restingFrames: 30);
         Drag(At(0, 0), new(-100, 30), restingFrames: 30);

@@ -14,7 +14,10 @@ public sealed class InputTests : CanvasTest
 
         var phases = Enumerable.Range(0, 5).Select(_ => NextTouches().Single().Phase);
 
-        Assert.Equal([TouchPhase.Began, TouchPhase.Moved, TouchPhase.Ended, TouchPhase.Began, TouchPhase.Stationary], phases.ToList());
+        Assert.Equal(
+            [TouchPhase.Began, TouchPhase.Moved, TouchPhase.Ended, TouchPhase.Began, TouchPhase.Stationary],
+            phases.ToList()
+        );
     }
 
     [Fact]

@@ -22,7 +22,9 @@ public sealed class ScreenLayoutTests
     public void A_scaled_background_covers_the_screen(int height)
     {
         using var world = Boot(height);
-        var background = Scenes.Root.AddChild(Ui.Canvas("Canvas")).AddChild(Ui.Group("Bg").Sized(750, 1624).With<BgScaler>());
+        var background = Scenes
+            .Root.AddChild(Ui.Canvas("Canvas"))
+            .AddChild(Ui.Group("Bg").Sized(750, 1624).With<BgScaler>());
 
         world.Step();
 
@@ -37,7 +39,13 @@ public sealed class ScreenLayoutTests
     public void A_limited_fitter_stays_between_its_limits(float preferred, float max, float expected)
     {
         using var world = Boot(1334);
-        var fitter = new CustomContentSizeFitter { Vertical = FitMode.PreferredSize, MaxWidth = 10, MaxHeight = max, MinHeight = 100 };
+        var fitter = new CustomContentSizeFitter
+        {
+            Vertical = FitMode.PreferredSize,
+            MaxWidth = 10,
+            MaxHeight = max,
+            MinHeight = 100,
+        };
         var column = Ui.Group("Column", Ui.Group("Row").High(preferred)).AsColumn(0);
         column.Add(fitter);
 
@@ -51,7 +59,12 @@ public sealed class ScreenLayoutTests
     {
         using var game = TestGame.WithManagers();
         var row = Ui.Row("Row", 0, Ui.Group("First").Sized(100), Ui.Group("Arrow").Sized(100)).Left(30);
-        game.Canvas.AddChild(Ui.Layer("Sheet", row).With<RectHorizontalMirror>(mirror => (mirror.MirrorNodeList, mirror.RotateNodeList) = ([row], [row["Arrow"]])));
+        game.Canvas.AddChild(
+            Ui.Layer("Sheet", row)
+                .With<RectHorizontalMirror>(mirror =>
+                    (mirror.MirrorNodeList, mirror.RotateNodeList) = ([row], [row["Arrow"]])
+                )
+        );
 
         (float, float) Speak(Language language)
         {
@@ -65,13 +78,15 @@ public sealed class ScreenLayoutTests
     }
 
     private static World Boot(int height) =>
-        World.Boot(new HostOptions
-        {
-            DataFolder = Path.GetTempPath(),
-            Assemblies = [typeof(UiUtils).Assembly],
-            IsHeadless = true,
-            ScreenHeight = height,
-            NotchHeight = 60,
-            BottomInset = 20,
-        });
+        World.Boot(
+            new HostOptions
+            {
+                DataFolder = Path.GetTempPath(),
+                Assemblies = [typeof(UiUtils).Assembly],
+                IsHeadless = true,
+                ScreenHeight = height,
+                NotchHeight = 60,
+                BottomInset = 20,
+            }
+        );
 }

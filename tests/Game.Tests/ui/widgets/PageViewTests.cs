@@ -42,8 +42,12 @@ public sealed class PageViewTests : IDisposable
 
     private PageView NewPager(float canvasScale = 1)
     {
-        var canvas = Scenes.Root.AddChild(Ui.Canvas("Front", order: 9).With<Canvas>(c => c.ReferenceSize = Screen.Size / canvasScale));
-        var pages = Enumerable.Range(0, 4).Select(i => Ui.Group("Page").With<PageViewCell>(cell => cell.OnEnterPage = () => _entered.Add(i)));
+        var canvas = Scenes.Root.AddChild(
+            Ui.Canvas("Front", order: 9).With<Canvas>(c => c.ReferenceSize = Screen.Size / canvasScale)
+        );
+        var pages = Enumerable
+            .Range(0, 4)
+            .Select(i => Ui.Group("Page").With<PageViewCell>(cell => cell.OnEnterPage = () => _entered.Add(i)));
         return canvas.AddChild(Kit.Pager("Pager", [.. pages]).Sized(750, 600)).Require<PageView>();
     }
 }

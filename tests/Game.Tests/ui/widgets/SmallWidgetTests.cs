@@ -82,14 +82,19 @@ public sealed class SmallWidgetTests : IDisposable
         finger.ShowFinger(new(100, 50), flipX: true);
         _game.Wait(0.3);
 
-        Assert.Equal((new Vector2(88, 50), -0.8f, 1), (finger.Node.AnchoredPosition, finger.Node.LocalScale.X, group.Alpha));
+        Assert.Equal(
+            (new Vector2(88, 50), -0.8f, 1),
+            (finger.Node.AnchoredPosition, finger.Node.LocalScale.X, group.Alpha)
+        );
         Assert.False(Pointers.NodeAt(finger.Node["Hand"].ScreenCenter())?.IsWithin(finger.Node) ?? false);
     }
 
     [Fact]
     public void A_looping_element_comes_back_at_the_other_side()
     {
-        var cloud = Show<HorizontalLoopingScroll>(Ui.Group("Cloud").Sized(250).AtX(-450).With<HorizontalLoopingScroll>(loop => loop.Speed = -100));
+        var cloud = Show<HorizontalLoopingScroll>(
+            Ui.Group("Cloud").Sized(250).AtX(-450).With<HorizontalLoopingScroll>(loop => loop.Speed = -100)
+        );
 
         _game.Wait(1);
 

@@ -16,7 +16,10 @@ public sealed class TableViewTests : ITableViewDataSource, IDisposable
     private Node Content => _table.ScrollRect.Content;
 
     private IEnumerable<string> Shown =>
-        Content.Children.Where(cell => cell.IsActive).OrderByDescending(cell => cell.Position.Y).Select(cell => cell.Name);
+        Content
+            .Children.Where(cell => cell.IsActive)
+            .OrderByDescending(cell => cell.Position.Y)
+            .Select(cell => cell.Name);
 
     [Fact]
     public void Only_the_rows_in_view_have_cells_and_those_are_reused()
