@@ -1,0 +1,56 @@
+using Zorbel.Platform;
+
+namespace Zorbel.Dev;
+
+internal static class LinkPages
+{
+    private static readonly UpdatePrompt.Choice[] Choices =
+    [
+        new("Update", "update"),
+        new("Later", "cancel"),
+        new("Skip", "skip"),
+    ];
+
+    private static readonly List<RewardItem> Rewards =
+    [
+        new(RewardType.Coin, 200),
+        new(RewardType.Magnet, 2),
+        new(RewardType.Rocket, 1),
+        new(RewardType.Glove, 3),
+        new(RewardType.Pinwheel, 3),
+        new(RewardType.Frozen, 1),
+        new(RewardType.Clock, 1),
+    ];
+
+    [GalleryPage("Links/Bonus")]
+    private static IEnumerable<Page> Bonus() =>
+        [new("Three", _ => PushBonusDialog.Show(Rewards[..3])), new("Seven", _ => PushBonusDialog.Show(Rewards))];
+
+    [GalleryPage("Links/Update")]
+    private static IEnumerable<Page> Update() =>
+        [UpdatePage("Forced", buttons: 1), UpdatePage("Optional", buttons: 2), UpdatePage("Skippable", buttons: 3)];
+
+    [GalleryPage("Links/PushUpdate")]
+    private static void PushUpdate(Stage stage) => new DeeplinkHandler().ShowPushUpdatePanel();
+
+    [GalleryPage("Links/PushGuide")]
+    private static Task PushGuide(Stage stage) => PushGuideDialog.Show(stage.Canvas);
+
+    [GalleryPage("Platform/SignIn")]
+    private static void SignIn(Stage stage) => GoogleSignIn.SignIn();
+
+    [GalleryPage("Platform/NotificationPermission")]
+    private static void Permission(Stage stage) => NotificationPermission.Request();
+
+    private static Page UpdatePage(string name, int buttons) =>
+        new(
+            name,
+            stage =>
+                Assets
+                    .Spawn(UpdateDialog.PATH, stage.Canvas)
+                    .Require<UpdateDialog>()
+                    .BindMessage(
+                        new(1, "New Version", "Fresh levels and new goods are waiting for you!", Choices[..buttons])
+                    )
+        );
+}
