@@ -1,13 +1,11 @@
-namespace Zorbel.Engine;
+namespace Zorbel.Platform;
 
 /// <summary>Downloads asset bundles and keeps each version in the data folder under its content hash.</summary>
 public static class BundleCache
 {
     private const string Folder = "bundles";
     private const int HashDigits = 32;
-    private const int MaxBytes = 64 << 20;
-
-    private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(60);
+    private const float TimeoutSeconds = 60;
 
     /// <summary>Loads a version from the cache, or else from its address. Only a sound file is ever cached.</summary>
     public static async Task<BundleFetch> Fetch(string name, string? url, string? hash, uint crc)
@@ -19,22 +17,16 @@ public static class BundleCache
         var path = PathOf(name, hash);
         if (Verified(await DataFiles.ReadBytesAsync(path), crc) is { } cached)
             return new BundleFetch(cached);
-        if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
+        if (Http.TryParseAddress(url) is not { } address)
             return new BundleFetch(null, Error: "The bundle's address is not a web address");
 
-        byte[] file;
-        try
-        {
-            file = await Download(address);
-        }
-        catch (Exception error) when (error is HttpRequestException or IOException or TaskCanceledException)
-        {
-            return new BundleFetch(null, Error: error.Message);
-        }
+        var reply = await Http.SendAsync(new HttpRequestMessage(HttpMethod.Get, address), TimeoutSeconds);
+        if (!reply.IsOk)
+            return new BundleFetch(null, Error: reply.Status == 0 ? "No answer" : $"HTTP {reply.Status}");
 
-        var bundle = Verified(file, crc);
+        var bundle = Verified(reply.Bytes, crc);
         if (bundle is not null)
-            await DataFiles.WriteBytesAsync(path, file);
+            await DataFiles.WriteBytesAsync(path, reply.Bytes);
         return new BundleFetch(bundle, WasDownloaded: true);
     }
 
@@ -50,16 +42,6 @@ public static class BundleCache
     }
 
     private static string PathOf(string name, string hash) => Path.Combine(Folder, name, hash.ToLowerInvariant());
-
-    private static async Task<byte[]> Download(Uri address)
-    {
-        using var client = new HttpClient(World.Current.Options.Http, disposeHandler: false)
-        {
-            Timeout = Timeout,
-            MaxResponseContentBufferSize = MaxBytes,
-        };
-        return await Background.RunAsync(() => client.GetByteArrayAsync(address));
-    }
 
     private static AssetBundle? Verified(byte[]? file, uint crc)
     {

@@ -1,4 +1,4 @@
-namespace Zorbel.Engine;
+namespace Zorbel.Platform;
 
 /// <summary>How a request to the <see cref="BundleCache"/> ended.</summary>
 /// <param name="Bundle">Null when the request failed, or when what arrived is not the bundle that was asked for.</param>

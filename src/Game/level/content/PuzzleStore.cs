@@ -1,7 +1,0 @@
-// PENDING: owner replaces this
-public class PuzzleStore : Component, IGameManager
-{
-    public ManagerStatus status { get; private set; }
-
-    public void Startup() => status = ManagerStatus.Started;
-}

@@ -1,0 +1,42 @@
+namespace Zorbel.Dev;
+
+/// <summary>Every number that sets how hard the levels are. After a change, run "./dev levels" and the bot.</summary>
+public static class DifficultyCurve
+{
+    public const int TeachingLevels = 20;
+
+    /// <summary>This many levels after the teaching ones, each style is half way to its late values.</summary>
+    private const double HalfWay = 80;
+
+    // csharpier-ignore-start
+    //                                                 goods       kinds     goals     depth         pace
+    private static readonly LevelStyle Teaching = new((72, 108),  (4, 10),  (2, 3.4), (0.00, 0.30), (3.4, 2.6));
+    private static readonly LevelStyle Breather = new((96, 126),  (8, 11),  (3, 3.6), (0.20, 0.30), (2.4, 2.2));
+    private static readonly LevelStyle Normal   = new((108, 156), (10, 14), (3, 4.4), (0.35, 0.50), (2.0, 1.7));
+    private static readonly LevelStyle Normal1  = new((117, 168), (11, 15), (3.5, 5), (0.40, 0.55), (1.9, 1.6));
+    private static readonly LevelStyle Normal2  = new((111, 162), (10, 14), (4, 5.4), (0.35, 0.50), (2.0, 1.7));
+    private static readonly LevelStyle Hard     = new((138, 198), (13, 18), (4, 5.6), (0.60, 0.70), (1.6, 1.4));
+    private static readonly LevelStyle Expert   = new((156, 228), (14, 20), (5, 6.4), (0.70, 0.85), (1.4, 1.25));
+    // csharpier-ignore-end
+
+    public static PuzzleRank RankAt(int index) => index < TeachingLevels ? PuzzleRank.Normal : PuzzleStore.RankInRhythm(index);
+
+    public static LevelStyle StyleAt(int index) =>
+        RankAt(index) switch
+        {
+            _ when index < TeachingLevels => Teaching,
+            PuzzleRank.Hard => Hard,
+            PuzzleRank.ExtraHard => Expert,
+            PuzzleRank.Normal1 => Normal1,
+            PuzzleRank.Normal2 => Normal2,
+            _ => RankAt(index - 1) == PuzzleRank.ExtraHard ? Breather : Normal,
+        };
+
+    /// <summary>One of a style's pairs at a level index.</summary>
+    public static double At(this (double From, double To) range, int index)
+    {
+        var past = index - TeachingLevels;
+        var progress = past < 0 ? (index - 1.0) / (TeachingLevels - 2) : past / (past + HalfWay);
+        return range.From + (range.To - range.From) * progress;
+    }
+}

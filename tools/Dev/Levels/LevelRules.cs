@@ -1,0 +1,46 @@
+namespace Zorbel.Dev;
+
+/// <summary>What the built-in levels must meet, beyond being playable, for the tutorial and the difficulty rules to work.</summary>
+public static class LevelRules
+{
+    private const int MagnetLesson = 6;
+    private const int RocketLesson = 16;
+    private const int FirstAdjusted = 50;
+
+    public static IEnumerable<string> FaultsOf(AssetBundle package)
+    {
+        if (PuzzleValidator.FindFault(package) is { } unplayable)
+            return [unplayable];
+
+        var puzzles = PuzzleBundle.ReadIndex(package).ConvertAll(info => PuzzleBundle.ReadPuzzle(package, info));
+        var laterRanks = puzzles.Skip(DifficultyCurve.TeachingLevels).Select(puzzle => puzzle.rank);
+        return Broken(
+                (puzzles.Count > 200, "levels past the end are drawn from position 200 on, and there are none"),
+                (!Enum.GetValues<PuzzleRank>().Except(laterRanks).Any(), "a rank is missing after the teaching levels")
+            )
+            .Concat(puzzles.SelectMany((puzzle, i) => FaultsOf(puzzle, i).Select(fault => $"level {i + 1}: {fault}")));
+    }
+
+    private static IEnumerable<string> FaultsOf(Puzzle puzzle, int index)
+    {
+        GoodsPool[] pools = [.. puzzle.GoalGoods, .. puzzle.DistractorGoods];
+        var total = puzzle.TotalGoods();
+        var isHard = puzzle.rank is PuzzleRank.Hard or PuzzleRank.ExtraHard;
+        var canBeRelieved = puzzle.TotalKinds() >= 10 && puzzle.DistractorGoods.Any(pool => pool.GoodsCount.Length >= 3);
+        return Broken(
+            (pools.All(pool => pool.GoodsDatas.All(kind => kind.Weight > 0)), "a kind can never be drawn"),
+            (pools.All(pool => pool.GoodsDatas.Length >= pool.GoodsCount.Length), "a pool has more counts than kinds"),
+            (puzzle.GoodsLayer is null or [] || puzzle.GoodsLayer.Sum() > 0, "no layer has any weight"),
+            (!puzzle.GoalGoods.CandidateIds().Intersect(puzzle.DistractorGoods.CandidateIds()).Any(), "a rocket could destroy goal goods"),
+            (pools.CandidateIds().DistinctBy(id => GoodsCatalog.Find(id)!.Theme).Count() <= 2, "it mixes more than two themes"),
+            (index < FirstAdjusted || total is >= PuzzleHelper.MIN_GOODS_COUNT and <= PuzzleHelper.MAX_GOODS_COUNT, "its total is outside the range of the dynamic difficulty"),
+            (!isHard || canBeRelieved, "it has too few kinds for the failure relief"),
+            (index != 0 || puzzle.TotalKinds() <= 3, "the tray can fill during the first lesson"),
+            (index != MagnetLesson || puzzle.GoalGoods.Counts().Sum() > PuzzleCounts.SetSize, "the lesson's magnet wins it"),
+            (index != RocketLesson || puzzle.DistractorGoods.Counts().Any(), "the lesson's rocket has nothing to hit")
+        );
+    }
+
+    private static IEnumerable<string> Broken(params (bool Holds, string Fault)[] rules) =>
+        rules.Where(rule => !rule.Holds).Select(rule => rule.Fault);
+}
