@@ -43,7 +43,7 @@ public sealed class Curve
             var leaving = Tangent(i, chord) * length;
             var arriving = Tangent(i + 1, chord) * length;
             var bend = Angle(leaving, chord) + Angle(chord, arriving);
-            var steps = Math.Max(1, (int)MathF.Round(MathF.Sqrt(bend * length) * 0.36f * detail));
+            var steps = Math.Max(1, (int)MathF.Round(MathF.Sqrt(bend * length) * 0.54f * detail));
             var bevel = MathF.Min(Bevel / length, 0.3f);
             var (start, end) = (from.IsCorner ? bevel : 0, to.IsCorner ? 1 - bevel : 1);
             var includesEnd = to.IsCorner || (!_isClosed && i == spans - 1);

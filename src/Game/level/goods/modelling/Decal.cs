@@ -38,7 +38,7 @@ internal static class Decal
                         {
                             Position = flat,
                         };
-                return new Corner(corner.Position + corner.Normal * (Lift + radius * 0.04f), corner.Normal, color);
+                return new Corner(corner.Position + corner.Normal * (Lift + radius * 0.065f), corner.Normal, color);
             }
         );
     }

@@ -19,25 +19,20 @@ public static class AnimalsModels
         Join(
             Ball(Green, 44, 35, 38).Paint(Lime, p => -p.Y - 10 + p.Z * 0.2f).Spots(Rose, 28, 4, 5),
             Ball(White, 16).Paint(Green, p => 6 - p.Z).Eye(-1, 0, 7.5f).At(21, 34, 11).Pair(),
-            Tube(Forest, "-18,8,34 0,1,38 18,8,34", 2.2f),
+            Tube(Forest, "-19,10,33 -10,4,37 10,4,37 19,10,33", 2.2f),
             Ball(Green, 15, 19, 24).At(40, -17, -10).Pair(),
             Ball(Orange, 15, 6, 17).At(45, -33, 12).Pair(),
             Ball(Orange, 11, 6, 13).At(17, -32, 26).Pair()
         );
 
     [Good(tip: -12, lean: 25)]
-    public static Solid Ladybird =>
-        Join(
-            Ball(Red, 43, 47, 30)
-                .Spots(Ink, 20, 18, 8)
-                .Spots(Ink, 28, -6, 7)
-                .Spots(Ink, 14, -26, 7)
-                .Paint(Ink, p => p.Z < -27 ? 1 : -1),
-            Ring(Ink, 45.5f, 2.2f).Lean(90).Scale(1, 1, 0.65f),
-            Ball(Slate, 24, 20, 20).Spots(White, 10, 7, 7).Spots(Ink, 10, 8, 3.5f).At(0, 42),
-            Tube(Slate, "8,56 17,72", 2.5f, 5).Pair(),
-            Repeat(3, i => Tube(Slate, "14,0,-25 48,0,-14", 4.5f).Lean(i * 32 - 28)).Pair()
-        );
+    public static Solid Ladybird => Join(
+ Ball(Red, 47, 43, 30).Bands(Ink, 4, 0).Lean(90).Paint(Slate, p => -p.Z - 25)
+   .Dots(Ink, 8, [new(20, 18, 24), new(-20, 18, 24), new(14, -26, 23), new(-14, -26, 23)])
+   .Dots(Ink, 7, [new(28, -6, 22), new(-28, -6, 22), new(30, 8, -19), new(-30, 8, -19), new(20, -28, -17), new(-20, -28, -17)]),
+ Ball(Slate, 24, 20, 20).Spots(White, 10, 7, 7).Spots(Ink, 10, 8, 3.5f).At(0, 42),
+ Tube(Slate, "8,56 17,72", 2.5f, 5).Pair(),
+ Repeat(3, i => Tube(Slate, "36,0,-10 52,0,-14", 4.5f).Lean(i * 32 - 28)).Pair());
 
     [Good(turn: -55, tip: 18)]
     public static Solid Bee =>
@@ -94,10 +89,10 @@ public static class AnimalsModels
     public static Solid Crab =>
         Join(
             Ball(Coral, 42, 28, 30).Below(Cream, -17),
-            Tube(Crimson, "-10,2,28 0,-4,30 10,2,28", 2),
+            Tube(Crimson, "-11,3,28 -5,-3,30 5,-3,30 11,3,28", 2),
             Eyeball(11).At(14, 33, 10).Pair(),
             Tube(Red, "34,4 51,16", 7).Pair(),
-            Slab(Red, "0,-18 17,-6 18,12 8,26! 2,4! -12,22! -18,2", 19, 7).Detail(0.7f).Lean(5).At(52, 33).Pair(),
+            Slab(Red, "0,-18 17,-6 18,12 8,26! 2,4! -12,22! -18,2", 19, 7).Lean(5).At(52, 33).Pair(),
             Repeat(3, i => Tube(Red, "30,-10 50,-16 56,-32", 5.5f, 4).Turn(i * 30 - 30)).Pair()
         );
 
@@ -111,7 +106,7 @@ public static class AnimalsModels
     [Good(turn: -10, tip: 6)]
     public static Solid Owl =>
         Join(
-            Ball(Brown, 41, 48, 35).Spot(Cream, 0, -22, 20, 17),
+            Ball(Brown, 41, 48, 35).Spot(Cream, 0, -22, 20, 17).Dots(Dough, 6, [new(-12, 12, -30), new(12, 12, -30), new(0, -6, -30), new(-14, -22, -30), new(14, -22, -30)]),
             Disc(Yellow, 17, 9).Eye(-1, 0, 8).Turn(20).Tip(-12).At(16, 16, 29).Pair(),
             Cone(Orange, 7, 18).Tip(135).At(0, 6, 33),
             Cone(Cocoa, 12, 24).Lean(28).At(21, 35).Pair(),

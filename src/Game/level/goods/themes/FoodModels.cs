@@ -23,7 +23,7 @@ public static class FoodModels
             Tube(Yellow, "-4,-44 6,-29 -6,-14 6,0 -6,14 6,29 -4,44", 4).Detail(0.8f).At(0, 0, 20).BothSides()
         );
 
-    [Good(turn: -10, tip: -12, lean: 18)]
+    [Good(turn: 10, tip: 10, lean: 18)]
     public static Solid Pizza =>
         Join(
             SymmetricSlab(Crust, "0,-66! 46,34! 0,42", 10),
@@ -41,7 +41,7 @@ public static class FoodModels
     [Good(turn: -15, lean: 8)]
     public static Solid Fries =>
         Join(
-            SymmetricSlab(Red, "0,-52 28,-52! 41,12! 20,0 0,-4", 40, 6).Spot(White, 0, -27, 14).BothSides(),
+            SymmetricSlab(Red, "0,-52 28,-52! 41,12! 20,0 0,-4", 40, 6), Star(Yellow, 17, 44).At(0, -28),
             Repeat(
                 5,
                 i => Box(Yellow, 12, 70, 12, 2).At(0, 48 + i * 7 % 3 * 6, 8).Lean(i * 11 - 22).At(i * 2 - 4, -40)
@@ -57,7 +57,7 @@ public static class FoodModels
             .Dots(Crust, 6, [new(-18, 26, -28), new(-3, 26, 16), new(2, -26, 18), new(18, -26, -28), new(-18, -8, -42)])
             .Dots(Crust, 7, [new(35, -10, -20), new(13, -8, 30), new(-34, 10, -19), new(-12, 9, 32)]);
 
-    [Good(tip: -22)]
+    [Good(turn: 10, tip: 18)]
     public static Solid FriedEgg =>
         Join(
             Slab(White, "0,48 30,44 44,20 54,-8 38,-38 6,-44 -24,-50 -50,-24 -46,8 -32,36", 16, 8),
@@ -67,7 +67,7 @@ public static class FoodModels
     [Good(lean: -42)]
     public static Solid Drumstick =>
         Join(
-            Lathe(Crust, "0,-26 13,-24 22,-4 37,26 28,54 0,64").Fade(Brown, 0, 70).Speckle(Dough, 12, 3.5f, 0.3f, 1),
+            Lathe(Crust, "0,-26 13,-24 22,-4 37,26 28,54 0,64").Fade(Brown, 20, 130).Speckle(Dough, 12, 3.5f, 0.3f, 1),
             Tube(White, "0,-20 0,-52", 9),
             Ball(White, 12).At(9, -58).Pair()
         );

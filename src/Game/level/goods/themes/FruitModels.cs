@@ -64,12 +64,10 @@ public static class FruitModels
         );
 
     [Good(tip: 10, lean: 12)]
-    public static Solid Pineapple =>
-        Join(
-            Lathe(Crust, "0,-42 25,-38 37,0 25,38 0,42").Dots(Yellow, 12, Directions(46, -0.95f, 0.85f), sides: 4),
-            Leaf(Forest, 46, 24).Tip(48).At(0, 35).Around(6),
-            Leaf(Green, 56, 22).Tip(17).At(0, 36).Turn(30).Around(4)
-        );
+    public static Solid Pineapple => Join(
+ Join(Ball(Crust, 38), Repeat(7, row => Scales(row * 20 - 60).Turn(row % 2 * 20))).Scale(1, 1.2f, 1),
+ Leaf(Forest, 46, 24).Tip(48).At(0, 38).Around(6),
+ Leaf(Green, 56, 22).Tip(17).At(0, 39).Turn(30).Around(4));
 
     [Good(turn: -10)]
     public static Solid Cherries =>
@@ -89,17 +87,19 @@ public static class FruitModels
     [Good(lean: 55)]
     public static Solid Lemon =>
         Join(
-            Lathe(Yellow, "0,-60 9,-55 16,-44 36,-20 39,8 25,38 10,51 0,58"),
+            Lathe(Yellow, "0,-59 8,-55 14,-45 32,-30 41,0 32,30 14,45 8,53 0,57"),
             Leaf(Green, 44, 26).Lean(-62).At(0, 54),
             Leaf(Forest, 36, 22).Lean(30).Turn(50).At(0, 54)
         );
 
-    [Good(turn: -15, tip: 8, lean: 12)]
-    public static Solid Avocado =>
-        Join(
-            Lathe(Forest, "0,-50 30,-42 43,-14 32,20 20,48 0,58").Scale(1, 1, 0.6f),
-            SymmetricSlab(Lime, "0,-46 27,-39 39,-14 29,19 18,45 0,54", 50, 5),
-            SymmetricSlab(Cream, "0,-39 21,-33 30,-13 21,16 12,37 0,44", 52, 1),
-            Ball(Brown, 21).At(0, -12, 21).BothSides()
-        );
+    [Good(turn: 15, tip: 8, lean: 12)]
+    public static Solid Avocado => Join(
+ SymmetricSlab(Forest, "0,-52 31,-43 45,-14 34,20 22,49 0,60", 34, 7),
+ SymmetricSlab(Lime, "0,-46 27,-39 39,-14 29,19 18,45 0,54", 37, 2),
+ SymmetricSlab(Yellow, "0,-38 20,-33 29,-13 20,14 11,34 0,41", 39, 1).Fade(Lime, -400, 400),
+ Ball(Brown, 20, 22, 32).At(0, -11));
+
+    /// <summary>One ring of a pineapple's diamonds, at a latitude in degrees.</summary>
+    private static Solid Scales(float latitude) =>
+        Lathe(Gold, "11.5,0 0,6", 4).Fade(Yellow, -2, 5).Scale(MathF.Cos(float.DegreesToRadians(latitude)), 1, 1).Tip(90).At(0, 0, 37).Tip(-latitude).Around(9);
 }

@@ -22,25 +22,23 @@ public static class GardenModels
     [Good(tip: 22)]
     public static Solid Pumpkin =>
         Join(
-            Lathe(Orange, "0,-30 22,-38 44,-24 50,2 41,28 20,37 0,28", 32).Ribbed(8, 0.07f),
+            Lathe(Orange, "0,-30 22,-38 44,-24 50,2 41,28 20,37 0,28", 32).Ribbed(8, 0.085f).Detail(0.85f),
             Tube(Forest, "0,28 2,46 11,55", 9, 6),
             Leaf(Green, 34, 26).Tip(-30).Lean(-72).At(0, 38),
             Ball(Forest, 8).At(0, -29)
         );
 
     [Good(lean: 35)]
-    public static Solid Corn =>
-        Join(
-            Lathe(Gold, "0,-46 21,-36 26,0 18,44 0,60"),
-            Repeat(6, row => Kernel.At(0, row * 13 - 16, 24 - row * row * 0.36f).Around(9)),
-            Leaf(Green, 76, 38).Tip(23).At(0, -50, 12).Turn(60).Around(3),
-            Tube(Forest, "0,-44 0,-58", 8)
-        );
+    public static Solid Corn => Join(
+ Lathe(Gold, "0,-46 19,-38 23,0 17,46 11,57 0,61").Fade(Yellow, 45, 58),
+ Repeat(7, row => Kernel.Tip(row * -2).At(0, row * 12 - 24, 22.5f - row * row * 0.22f).Around(10)),
+ Leaf(Green, 66, 36).Tip(27).At(0, -50, 12).Turn(60).Around(3),
+ Tube(Forest, "0,-44 0,-58", 8));
 
     [Good(lean: 25)]
     public static Solid Aubergine =>
         Join(
-            Tube(Purple, "-12,-24 4,4 7,32", 32, 26, 18),
+            Lathe(Purple, "0,-56 24,-47 33,-20 24,14 18,38 0,50").Warp(p => p with { X = p.X + 7 - (p.Y - 40) * (p.Y - 40) / 330 }),
             Leaf(Green, 36, 22).Tip(138).At(0, 57, 3).Around(5).At(7, 0),
             Tube(Green, "7,50 6,62 0,72", 8, 5)
         );
@@ -48,8 +46,8 @@ public static class GardenModels
     [Good(turn: -10, tip: -8)]
     public static Solid Sunflower =>
         Join(
-            Leaf(Yellow, 42, 27).At(0, 14).Rosette(11),
-            Ball(Brown, 24, 24, 15).Spot(Cocoa, 0, 0, 14).BothSides(),
+            Leaf(Yellow, 44, 30).Fade(Gold, 26, 0).Scale(1, 1, 1.9f).At(0, 12).Rosette(10),
+            Ball(Brown, 25, 25, 19).Spot(Cocoa, 0, 0, 14).BothSides(),
             Tube(Green, "0,-30,-6 3,-72,-4", 6),
             Leaf(Green, 36, 24).Lean(70).At(3, -68, -4)
         );
@@ -92,5 +90,5 @@ public static class GardenModels
             Ball(Forest, 27).Fade(Green, -20, 36).At(0, 31)
         );
 
-    private static Solid Kernel => Lathe(Yellow, "9,-2 0,5", 5).Detail(0.4f).Tip(90);
+    private static Solid Kernel => Lathe(Gold, "8,-1 6,4 0,6", 4).Detail(0.4f).Fade(Yellow, 0, 4).Turn(45).Scale(1.2f, 1, 1.1f).Tip(90);
 }

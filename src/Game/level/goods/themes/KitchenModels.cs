@@ -37,7 +37,7 @@ public static class KitchenModels
     public static Solid Toaster =>
         Join(
             Box(Mint, 92, 58, 56, 16).Dots(White, 11, [new(0, 0, 1), new(0, 0, -1)]),
-            Box(Silver, 94, 10, 58).At(0, -26),
+            Puck(Red, 8, 10).At(28, -30, 13).Pair().BothSides(),
             Join(
                     SymmetricSlab(Crust, "0,0 25,0! 25,22! 29,32 16,40 0,40", 11),
                     SymmetricSlab(Cream, "0,0 20,0! 20,24! 22,31 13,35 0,35", 13, 1)

@@ -4,7 +4,7 @@ using static Solids;
 [GoodsTheme(GoodsTheme.Music)]
 public static class MusicModels
 {
-    [Good(turn: -12, tip: 5, lean: 38)]
+    [Good(turn: 14, tip: 5, lean: 38)]
     public static Solid Guitar =>
         Join(
             SymmetricSlab(Orange, "0,-58 28,-50 36,-28 23,-6 26,12 14,25 0,27", 24, 5)
@@ -76,7 +76,7 @@ public static class MusicModels
                 .Pair()
         );
 
-    [Good(turn: -14, tip: -18, lean: -12)]
+    [Good(turn: 14, tip: -20, lean: -12)]
     public static Solid Keyboard =>
         Join(
             Box(Red, 112, 66, 22, 7),

@@ -10,13 +10,12 @@ public static class SportModels
     public static Solid Football => Ball(White, 50).Dots(Slate, 17, IcosahedronCorners, sides: 5);
 
     [Good(turn: 30, tip: 25, lean: 15)]
-    public static Solid Basketball =>
-        Join(Ball(Orange, 50), Seam(49).Lean(90), Seam(49), Seam(36).At(0, 33).Lean(90).Pair());
+    public static Solid Basketball => Ball(Orange, 50).Bands(Cocoa, 4, 0).Lean(90).Bands(Cocoa, 4, -33, 0, 33);
 
     [Good(lean: 50)]
     public static Solid RugbyBall =>
         Join(
-            Lathe(Brown, "0,-62 15,-52 36,0 15,52 0,62").Bands(White, 8, -38, 38),
+            Lathe(Brown, "0,-60 18,-49 36,0 18,49 0,60").Bands(White, 8, -38, 38),
             Join(
                     Tube(White, "0,-20,33 0,0,36 0,20,33", 2.5f),
                     Repeat(3, i => Tube(White, "-8,0 8,0", 2.5f).At(0, i * 13 - 13, 35))
@@ -41,7 +40,7 @@ public static class SportModels
             Star(White, 13, 5).Tip(12).At(0, 23, 33)
         );
 
-    [Good(turn: -12, tip: 5, lean: 32)]
+    [Good(turn: 14, tip: 5, lean: 32)]
     public static Solid Paddle =>
         Join(
             Disc(Dough, 42, 10).At(0, 18),
@@ -84,6 +83,4 @@ public static class SportModels
         from b in new[] { -Phi, Phi }
         from corner in new Vector3[] { new(0, a, b), new(a, b, 0), new(b, 0, a) }
         select corner;
-
-    private static Solid Seam(float radius) => Ring(Cocoa, radius, 2.4f);
 }

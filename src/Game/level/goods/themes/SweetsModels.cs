@@ -47,7 +47,7 @@ public static class SweetsModels
     [Good(turn: -60, tip: 25)]
     public static Solid CakeSlice =>
         Join(
-            SymmetricSlab(Cream, "0,-60! 38,36! 0,44", 54).Tip(-90).Bands(Cocoa, 13, -21, 4).Above(Pink, 19),
+            SymmetricSlab(Cream, "0,-60! 38,36! 0,44", 54).Tip(-90).Bands(Brown, 11, -11, 8).Below(Dough, -25).Above(Pink, 19),
             Ball(White, 10).At(20, 30, -27).Pair(),
             Ball(White, 10).At(0, 30, -31),
             Ball(Red, 13).At(0, 37, -2)
@@ -61,10 +61,7 @@ public static class SweetsModels
         );
 
     [Good(tip: 5, lean: 18)]
-    public static Solid CandyCane =>
-        Tube(White, "20,-62 20,-42 20,-22 20,-2 20,22 12,42 -8,51 -27,42 -34,20", 14)
-            .Paint(Red, p => MathF.Sin((p.Y + p.X * 0.7f) / 5.2f))
-            .Detail(1.1f);
+    public static Solid CandyCane => Tube(White, "20,-58 20,22 12,42 -8,51 -27,42 -34,20", 14.5f).Lean(32).Bands(Red, 13, -56, -30, -4, 22, 48).Lean(-32);
 
     [Good(turn: -10, tip: 8, lean: -10)]
     public static Solid Gingerbread =>
@@ -89,7 +86,7 @@ public static class SweetsModels
             Repeat(4, i => Box(Brown, 25, 22, 23, 3).At(i % 2 * 30 - 15, 37 - i / 2 * 26)),
             Box(Red, 68, 52, 26).At(0, -28),
             Box(Silver, 70, 11, 28, 3).Lean(-6).At(0, -3),
-            Ball(Gold, 20, 12, 15).At(0, -31)
+            Disc(Gold, 13, 29).Scale(1.7f, 1, 1).At(0, -31)
         );
 
     private static Solid Wrapper => Lathe(Lilac, "8,0 12,10 28,32! 0,27", 16).Ribbed(8, 0.13f).Scale(1, 1, 0.65f);

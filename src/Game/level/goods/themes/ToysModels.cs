@@ -35,7 +35,8 @@ public static class ToysModels
             Ball(Brown, 13, 13, 8).Spot(Dough, 0, 1, 7).At(26, 52).Pair(),
             Tube(Brown, "24,-6 41,-14,12", 11).Pair(),
             Ball(Brown, 14, 15, 19).Spot(Dough, 0, 0, 8).At(24, -46, 17).Pair(),
-            Ring(Red, 20, 5).At(0, 4)
+            Ring(Red, 21, 6).At(0, 4),
+Ball(Dough, 10).At(0, -36, -24)
         );
 
     [Good(turn: -32, tip: 28)]
@@ -102,7 +103,7 @@ public static class ToysModels
             Ball(Sky, 6, 7, 4).At(0, -9, 43).Around(6)
         );
 
-    [Good(tip: -12, lean: -12)]
+    [Good(turn: 10, tip: 12, lean: -12)]
     public static Solid Gamepad =>
         Join(
             SymmetricSlab(Purple, "0,28 34,30 54,14 63,-24 50,-39 34,-28 22,-14 0,-13", 30, 12),
