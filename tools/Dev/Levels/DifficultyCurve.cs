@@ -19,7 +19,8 @@ public static class DifficultyCurve
     private static readonly LevelStyle Expert   = new((156, 228), (14, 20), (5, 6.4), (0.70, 0.85), (1.4, 1.25));
     // csharpier-ignore-end
 
-    public static PuzzleRank RankAt(int index) => index < TeachingLevels ? PuzzleRank.Normal : PuzzleStore.RankInRhythm(index);
+    public static PuzzleRank RankAt(int index) =>
+        index < TeachingLevels ? PuzzleRank.Normal : PuzzleStore.RankInRhythm(index);
 
     public static LevelStyle StyleAt(int index) =>
         RankAt(index) switch

@@ -50,7 +50,10 @@ public sealed class LevelGenerator
         var kinds = (int)Math.Round(_style.Kinds.At(_index));
         var cast = Cast(kinds + SpareKinds, previous);
         kinds = Math.Min(kinds, cast.Length);
-        var goalKinds = Math.Min((int)Math.Round(_style.GoalKinds.At(_index) + Jitter(0.5)), PuzzleValidator.MaxGoalKinds);
+        var goalKinds = Math.Min(
+            (int)Math.Round(_style.GoalKinds.At(_index) + Jitter(0.5)),
+            PuzzleValidator.MaxGoalKinds
+        );
 
         var sets = (int)Math.Round(_style.Goods.At(_index) * (1 + Jitter(0.04)) / SetSize);
         var goalSets = (int)Math.Round(sets * goalKinds * GoalPortion / (goalKinds * GoalPortion + kinds - goalKinds));
@@ -101,7 +104,12 @@ public sealed class LevelGenerator
     }
 
     private static int[] Layers(double depth) =>
-        [.. new[] { 12, 8, 4, 1 }.Zip([1, 4, 8, 12], (shallow, deep) => (int)Math.Round(double.Lerp(shallow, deep, depth)))];
+        [
+            .. new[] { 12, 8, 4, 1 }.Zip(
+                [1, 4, 8, 12],
+                (shallow, deep) => (int)Math.Round(double.Lerp(shallow, deep, depth))
+            ),
+        ];
 
     private static GoodsPool Pool(string[] ids, int[] counts) =>
         new() { GoodsDatas = [.. ids.Select(id => new GoodsData { Id = id, Weight = Weight })], GoodsCount = counts };

@@ -26,17 +26,30 @@ public static class LevelRules
         GoodsPool[] pools = [.. puzzle.GoalGoods, .. puzzle.DistractorGoods];
         var total = puzzle.TotalGoods();
         var isHard = puzzle.rank is PuzzleRank.Hard or PuzzleRank.ExtraHard;
-        var canBeRelieved = puzzle.TotalKinds() >= 10 && puzzle.DistractorGoods.Any(pool => pool.GoodsCount.Length >= 3);
+        var canBeRelieved =
+            puzzle.TotalKinds() >= 10 && puzzle.DistractorGoods.Any(pool => pool.GoodsCount.Length >= 3);
         return Broken(
             (pools.All(pool => pool.GoodsDatas.All(kind => kind.Weight > 0)), "a kind can never be drawn"),
             (pools.All(pool => pool.GoodsDatas.Length >= pool.GoodsCount.Length), "a pool has more counts than kinds"),
             (puzzle.GoodsLayer is null or [] || puzzle.GoodsLayer.Sum() > 0, "no layer has any weight"),
-            (!puzzle.GoalGoods.CandidateIds().Intersect(puzzle.DistractorGoods.CandidateIds()).Any(), "a rocket could destroy goal goods"),
-            (pools.CandidateIds().DistinctBy(id => GoodsCatalog.Find(id)!.Theme).Count() <= 2, "it mixes more than two themes"),
-            (index < FirstAdjusted || total is >= PuzzleHelper.MIN_GOODS_COUNT and <= PuzzleHelper.MAX_GOODS_COUNT, "its total is outside the range of the dynamic difficulty"),
+            (
+                !puzzle.GoalGoods.CandidateIds().Intersect(puzzle.DistractorGoods.CandidateIds()).Any(),
+                "a rocket could destroy goal goods"
+            ),
+            (
+                pools.CandidateIds().DistinctBy(id => GoodsCatalog.Find(id)!.Theme).Count() <= 2,
+                "it mixes more than two themes"
+            ),
+            (
+                index < FirstAdjusted || total is >= PuzzleHelper.MIN_GOODS_COUNT and <= PuzzleHelper.MAX_GOODS_COUNT,
+                "its total is outside the range of the dynamic difficulty"
+            ),
             (!isHard || canBeRelieved, "it has too few kinds for the failure relief"),
             (index != 0 || puzzle.TotalKinds() <= 3, "the tray can fill during the first lesson"),
-            (index != MagnetLesson || puzzle.GoalGoods.Counts().Sum() > PuzzleCounts.SetSize, "the lesson's magnet wins it"),
+            (
+                index != MagnetLesson || puzzle.GoalGoods.Counts().Sum() > PuzzleCounts.SetSize,
+                "the lesson's magnet wins it"
+            ),
             (index != RocketLesson || puzzle.DistractorGoods.Counts().Any(), "the lesson's rocket has nothing to hit")
         );
     }

@@ -4,12 +4,17 @@ namespace Zorbel.Dev;
 
 internal static class LevelsCommand
 {
-    private static string BuiltInPath => Path.Combine(AssetCatalogue.FindFolder(), AssetBundle.BuiltInFolder, PuzzleBundle.Name);
+    private static string BuiltInPath =>
+        Path.Combine(AssetCatalogue.FindFolder(), AssetBundle.BuiltInFolder, PuzzleBundle.Name);
 
     [DevCommand]
     private static Command Create(RunSyntax syntax)
     {
-        var output = new Option<string?>("--out") { Description = "Writes to this file, as for a release.", HelpName = "FILE" };
+        var output = new Option<string?>("--out")
+        {
+            Description = "Writes to this file, as for a release.",
+            HelpName = "FILE",
+        };
         var command = new Command("levels", "Writes the level package.") { output, ShowCommand(), CompareCommand() };
         command.SetAction(parsed => Write(parsed.GetValue(output) ?? BuiltInPath));
         return command;
@@ -24,8 +29,12 @@ internal static class LevelsCommand
         {
             if (Read(BuiltInPath) is not { } puzzles)
                 return 1;
-            foreach (var (index, puzzle) in puzzles.Index().Take((parsed.GetValue(from)!.Value - 1)..parsed.GetValue(to)!.Value))
-                Console.WriteLine($"{index + 1,4} {Describe(puzzle)}");
+            foreach (
+                var (index, puzzle) in puzzles
+                    .Index()
+                    .Take((parsed.GetValue(from)!.Value - 1)..parsed.GetValue(to)!.Value)
+            )
+                Console.WriteLine($"{index + 1, 4} {Describe(puzzle)}");
             return 0;
         });
         return command;
@@ -34,8 +43,15 @@ internal static class LevelsCommand
     private static Command CompareCommand()
     {
         var file = new Argument<string>("FILE") { Description = "Another level package." };
-        var command = new Command("compare", "Lists how a package (Puzzle2) differs from the built-in one (Puzzle1).") { file };
-        command.SetAction(parsed => Read(BuiltInPath) is { } ours && Read(parsed.GetRequiredValue(file)) is { } theirs ? Compare(ours, theirs) : 1);
+        var command = new Command("compare", "Lists how a package (Puzzle2) differs from the built-in one (Puzzle1).")
+        {
+            file,
+        };
+        command.SetAction(parsed =>
+            Read(BuiltInPath) is { } ours && Read(parsed.GetRequiredValue(file)) is { } theirs
+                ? Compare(ours, theirs)
+                : 1
+        );
         return command;
     }
 
@@ -48,7 +64,9 @@ internal static class LevelsCommand
             return 1;
 
         AtomicFile.Write(Path.GetFullPath(path), file);
-        Console.WriteLine($"{path}: {LevelGenerator.LevelCount} levels, {file.Length} bytes, crc {AssetBundle.CrcOf(file)}, hash {AssetBundle.HashOf(file)}");
+        Console.WriteLine(
+            $"{path}: {LevelGenerator.LevelCount} levels, {file.Length} bytes, crc {AssetBundle.CrcOf(file)}, hash {AssetBundle.HashOf(file)}"
+        );
         return 0;
     }
 
@@ -57,7 +75,9 @@ internal static class LevelsCommand
         var changed = 0;
         for (var i = 0; i < Math.Max(ours.Count, theirs.Count); i++)
         {
-            if (PuzzleComparer.ComparePuzzles(ours.ElementAtOrDefault(i), theirs.ElementAtOrDefault(i)) is not { } lines)
+            if (
+                PuzzleComparer.ComparePuzzles(ours.ElementAtOrDefault(i), theirs.ElementAtOrDefault(i)) is not { } lines
+            )
                 continue;
             Console.WriteLine($"Level {i + 1}\n{lines}");
             changed++;
@@ -81,6 +101,6 @@ internal static class LevelsCommand
     }
 
     private static string Describe(Puzzle puzzle) =>
-        $"{puzzle.rank,-9} {puzzle.Time,3} s {puzzle.TotalGoods(),3} goods {puzzle.TotalKinds(),2} kinds, "
+        $"{puzzle.rank, -9} {puzzle.Time, 3} s {puzzle.TotalGoods(), 3} goods {puzzle.TotalKinds(), 2} kinds, "
         + $"goals {string.Join('+', puzzle.GoalGoods.Counts())} of {string.Join(' ', puzzle.GoalGoods.CandidateIds())}";
 }

@@ -9,14 +9,21 @@ internal static class GoodsPages
 
     [GalleryPage("Goods/All")]
     private static Node All() =>
-        Sheet(columns: 8, new Vector2(90, 98), GoodsCatalog.All.Select(kind => Ui.Picture(kind.Id, GoodsIcons.KeyOf(kind.Id))));
+        Sheet(
+            columns: 8,
+            new Vector2(90, 98),
+            GoodsCatalog.All.Select(kind => Ui.Picture(kind.Id, GoodsIcons.KeyOf(kind.Id)))
+        );
 
     [GalleryPage("Goods")]
     private static IEnumerable<Page> Themes() =>
         GoodsCatalog
             .All.Concat(GoodsCatalog.Bonus)
             .GroupBy(kind => kind.Theme)
-            .Select(theme => new Page($"{theme.Key}", stage => stage.Show(Sheet(columns: 2, new Vector2(366, 216), theme.Select(Study)))));
+            .Select(theme => new Page(
+                $"{theme.Key}",
+                stage => stage.Show(Sheet(columns: 2, new Vector2(366, 216), theme.Select(Study)))
+            ));
 
     [GalleryPage("Levels/Jump")]
     private static Task Jump(Stage stage) => JumpPuzzleDialogContent.ShowWithDialog(stage.Canvas, 1250);

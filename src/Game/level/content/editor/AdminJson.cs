@@ -13,16 +13,29 @@ internal static class AdminJson
             read(JsonSerializer.Deserialize<JsonElement>(reply.Bytes));
             return true;
         }
-        catch (Exception error) when (error is JsonException or KeyNotFoundException or InvalidOperationException or FormatException)
+        catch (Exception error)
+            when (error is JsonException or KeyNotFoundException or InvalidOperationException or FormatException)
         {
             return false;
         }
     }
 
-    public static AdminFolder Folder(JsonElement json) => new() { Id = Id(json), Name = Names(json), Attr = Attributes(json) };
+    public static AdminFolder Folder(JsonElement json) =>
+        new()
+        {
+            Id = Id(json),
+            Name = Names(json),
+            Attr = Attributes(json),
+        };
 
     public static AdminPuzzle Puzzle(JsonElement json, AdminFolder folder) =>
-        new() { Id = Id(json), Name = Names(json), Attr = Attributes(json), FolderId = folder.Id };
+        new()
+        {
+            Id = Id(json),
+            Name = Names(json),
+            Attr = Attributes(json),
+            FolderId = folder.Id,
+        };
 
     public static int Id(JsonElement json) => json.GetProperty("id").GetInt32();
 
@@ -36,7 +49,9 @@ internal static class AdminJson
     private static object? Plain(JsonElement json) =>
         json.ValueKind switch
         {
-            JsonValueKind.Object => json.EnumerateObject().DistinctBy(member => member.Name).ToDictionary(member => member.Name, member => Plain(member.Value)),
+            JsonValueKind.Object => json.EnumerateObject()
+                .DistinctBy(member => member.Name)
+                .ToDictionary(member => member.Name, member => Plain(member.Value)),
             JsonValueKind.Array => json.EnumerateArray().Select(Plain).ToArray(),
             JsonValueKind.String => json.GetString(),
             JsonValueKind.Number when json.TryGetInt64(out var whole) => whole,

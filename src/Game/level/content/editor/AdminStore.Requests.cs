@@ -85,7 +85,8 @@ public sealed partial class AdminStore
         return await Http.SendAsync(request, timeout);
     }
 
-    private static ByteArrayContent Body(byte[] bytes, string type) => new(bytes) { Headers = { ContentType = new(type) } };
+    private static ByteArrayContent Body(byte[] bytes, string type) =>
+        new(bytes) { Headers = { ContentType = new(type) } };
 
     private static Func<HttpReply, bool> Json(Action<JsonElement> read) => reply => AdminJson.TryRead(reply, read);
 }

@@ -32,7 +32,10 @@ public sealed partial class AdminStore
             var body = Body(JsonSerializer.SerializeToUtf8Bytes(new { mail = email, password }), "application/json");
             var reply = await Send(HttpMethod.Post, "v1/user/login", body);
             if (reply.IsOk)
-                AdminJson.TryRead(reply, json => Token = json.GetProperty("user").GetProperty("token").GetString() ?? "");
+                AdminJson.TryRead(
+                    reply,
+                    json => Token = json.GetProperty("user").GetProperty("token").GetString() ?? ""
+                );
             var ok = reply.IsOk && IsLoggedIn;
             callback?.Invoke(ok, ok ? reply.Text : null);
         }

@@ -19,7 +19,8 @@ public sealed partial class AdminStore
 
     public bool CheckValid() => !isLoading && ProjectCode.Length > 0 && IsLoggedIn;
 
-    public List<AdminFolder> GetAdminFoldersByType(string? type) => AdminFolders?.FindAll(folder => folder.Type == type) ?? [];
+    public List<AdminFolder> GetAdminFoldersByType(string? type) =>
+        AdminFolders?.FindAll(folder => folder.Type == type) ?? [];
 
     public AdminFolder? GetFolderById(int id) => AdminFolders?.Find(folder => folder.Id == id);
 
@@ -30,7 +31,11 @@ public sealed partial class AdminStore
         else if (!force && AdminFolders is { Count: > 0 })
             callback?.Invoke(true);
         else
-            Start(Send(HttpMethod.Get, FoldersPath), callback, Json(json => AdminFolders = [.. json.GetProperty("folders").EnumerateArray().Select(AdminJson.Folder)]));
+            Start(
+                Send(HttpMethod.Get, FoldersPath),
+                callback,
+                Json(json => AdminFolders = [.. json.GetProperty("folders").EnumerateArray().Select(AdminJson.Folder)])
+            );
     }
 
     public void DownloadPuzzles(AdminFolder? folder, Action<bool>? callback, bool force = false)
@@ -46,7 +51,11 @@ public sealed partial class AdminStore
         Start(
             Send(HttpMethod.Get, $"{PuzzlesPath(folder.Id)}?pn=1&ps=999"),
             callback,
-            Json(json => folder.AdminPuzzles = [.. json.GetProperty("data").EnumerateArray().Select(item => AdminJson.Puzzle(item, folder))])
+            Json(json =>
+                folder.AdminPuzzles = [
+                    .. json.GetProperty("data").EnumerateArray().Select(item => AdminJson.Puzzle(item, folder)),
+                ]
+            )
         );
     }
 
@@ -70,14 +79,25 @@ public sealed partial class AdminStore
         if (!Accepts(puzzle, callback))
             return;
         var path = PuzzlesPath(puzzle.FolderId);
-        var body = Body(MessagePackSerializer.Serialize(puzzle, AdminGeneratedResolver.Options), "application/octet-stream");
+        var body = Body(
+            MessagePackSerializer.Serialize(puzzle, AdminGeneratedResolver.Options),
+            "application/octet-stream"
+        );
         if (puzzle.Id != 0)
             Start(Send(HttpMethod.Put, $"{path}/{puzzle.Id}", body), callback);
         else
-            Start(Send(HttpMethod.Post, path, body), callback, Json(json => puzzle.Id = AdminJson.Id(json.GetProperty("puzzle"))));
+            Start(
+                Send(HttpMethod.Post, path, body),
+                callback,
+                Json(json => puzzle.Id = AdminJson.Id(json.GetProperty("puzzle")))
+            );
     }
 
-    public void UploadPuzzleWithResources(AdminPuzzle? puzzle, IReadOnlyList<FormSection>? formData, Action<bool>? callback)
+    public void UploadPuzzleWithResources(
+        AdminPuzzle? puzzle,
+        IReadOnlyList<FormSection>? formData,
+        Action<bool>? callback
+    )
     {
         if (!Accepts(puzzle, callback) || !Accepts(formData, callback))
             return;

@@ -1,1 +1,2 @@
-public sealed class GoodsDataFormatter() : MapFormatter<GoodsData>(Field("i", kind => ref kind.Id), Field("w", kind => ref kind.Weight));
+public sealed class GoodsDataFormatter()
+    : MapFormatter<GoodsData>(Field("i", kind => ref kind.Id), Field("w", kind => ref kind.Weight));

@@ -7,5 +7,9 @@ public sealed class GoodsPool
     public int[] GoodsCount = null!;
 
     public GoodsPool Copy() =>
-        new() { GoodsDatas = GoodsDatas?.Select(kind => kind?.Copy()!).ToArray()!, GoodsCount = GoodsCount?.ToArray()! };
+        new()
+        {
+            GoodsDatas = GoodsDatas?.Select(kind => kind?.Copy()!).ToArray()!,
+            GoodsCount = GoodsCount?.ToArray()!,
+        };
 }

@@ -28,7 +28,12 @@ public static class PuzzleComparer
             ? Presence(name, a, b)
             :
             [
-                .. Arrays($"{name}.gd (GoodsDatas)", a.GoodsDatas, b.GoodsDatas, (i, x, y) => Kind($"{name}.gd[{i}]", x, y)),
+                .. Arrays(
+                    $"{name}.gd (GoodsDatas)",
+                    a.GoodsDatas,
+                    b.GoodsDatas,
+                    (i, x, y) => Kind($"{name}.gd[{i}]", x, y)
+                ),
                 .. Integers($"{name}.gc (GoodsCount)", a.GoodsCount, b.GoodsCount),
             ];
 

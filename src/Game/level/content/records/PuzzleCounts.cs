@@ -12,7 +12,9 @@ public static class PuzzleCounts
     public static IEnumerable<string> CandidateIds(this IEnumerable<GoodsPool> pools) =>
         pools.SelectMany(pool => pool.GoodsDatas).Select(kind => kind.Id);
 
-    public static IEnumerable<int> Counts(this IEnumerable<GoodsPool> pools) => pools.SelectMany(pool => pool.GoodsCount);
+    public static IEnumerable<int> Counts(this IEnumerable<GoodsPool> pools) =>
+        pools.SelectMany(pool => pool.GoodsCount);
 
-    private static IEnumerable<int> Counts(this Puzzle puzzle) => puzzle.GoalGoods.Concat(puzzle.DistractorGoods).Counts();
+    private static IEnumerable<int> Counts(this Puzzle puzzle) =>
+        puzzle.GoalGoods.Concat(puzzle.DistractorGoods).Counts();
 }

@@ -62,5 +62,6 @@ public static partial class PuzzleHelper
     }
 
     private static bool IsDynamicAt(int level) =>
-        Managers.Firebase.GetIntRemoteConfig(RemoteConfigKeys.DYNAMIC_DIFFICULTY_LEVEL) is var from and >= 0 && level >= from;
+        Managers.Firebase.GetIntRemoteConfig(RemoteConfigKeys.DYNAMIC_DIFFICULTY_LEVEL) is var from and >= 0
+        && level >= from;
 }

@@ -6,7 +6,9 @@ public static partial class PuzzleHelper
     private static UserDataManager Player => Managers.UserData;
 
     /// <summary>Draws the counts by goods id, in the order picked. The puzzle itself is left as it is.</summary>
-    public static (OrderedDictionary<string, int> Goals, OrderedDictionary<string, int> Distractors) GetPuzzleGoods(Puzzle puzzle)
+    public static (OrderedDictionary<string, int> Goals, OrderedDictionary<string, int> Distractors) GetPuzzleGoods(
+        Puzzle puzzle
+    )
     {
         var copy = puzzle.Copy();
         AdjustPuzzleByScore(copy);

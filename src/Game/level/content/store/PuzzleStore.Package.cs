@@ -84,7 +84,9 @@ public sealed partial class PuzzleStore
     /// <summary>One bad record would stop every player at that level, so a release is taken whole or not at all.</summary>
     private static async Task<AssetBundle?> Playable(AssetBundle? received)
     {
-        var fault = received is null ? "the file is damaged" : await Background.Run(() => PuzzleValidator.FindFault(received));
+        var fault = received is null
+            ? "the file is damaged"
+            : await Background.Run(() => PuzzleValidator.FindFault(received));
         if (fault is null)
             return received;
         Log.Warning($"The level release was refused: {fault}");
@@ -93,7 +95,8 @@ public sealed partial class PuzzleStore
 
     private AssetBundle LoadBuiltIn() =>
         Use(
-            AssetBundleHelper.Load(PuzzleBundle.Name) ?? throw new InvalidDataException("The built-in level package is missing or damaged."),
+            AssetBundleHelper.Load(PuzzleBundle.Name)
+                ?? throw new InvalidDataException("The built-in level package is missing or damaged."),
             release: null
         );
 

@@ -27,7 +27,8 @@ public sealed partial class PuzzleStore : Component, IGameManager
 
     public int GetPuzzleCount() => Index.Count;
 
-    public PuzzleRank GetPuzzleRank(int index) => index < Index.Count ? (PuzzleRank)Index[index].Rank : RankInRhythm(index);
+    public PuzzleRank GetPuzzleRank(int index) =>
+        index < Index.Count ? (PuzzleRank)Index[index].Rank : RankInRhythm(index);
 
     public PuzzleRank GetCurrPuzzleRank() => GetPuzzleRank(CurrentPuzzleIndex);
 

@@ -18,7 +18,10 @@ public static class PuzzleValidator
             if (index.Count == 0 || index.Exists(info => info is null))
                 return "the index is incomplete";
             return index
-                .SelectMany((info, i) => FaultsOf(info, PuzzleBundle.ReadPuzzle(bundle, info)).Select(fault => $"level {i + 1}: {fault}"))
+                .SelectMany(
+                    (info, i) =>
+                        FaultsOf(info, PuzzleBundle.ReadPuzzle(bundle, info)).Select(fault => $"level {i + 1}: {fault}")
+                )
                 .FirstOrDefault();
         }
         catch (Exception error) when (error is InvalidDataException or MessagePackSerializationException)
@@ -37,18 +40,35 @@ public static class PuzzleValidator
         [
             (Enum.IsDefined(puzzle.rank) && (int)puzzle.rank == info.Rank, "its rank is unknown or not the index's"),
             (puzzle.Time > 0, "it has no time"),
-            (pools.Counts().All(count => count > 0 && count % PuzzleCounts.SetSize == 0), "a count is not a positive multiple of 3"),
-            (pools.All(pool => pool.GoodsDatas.All(kind => kind.Weight is >= 0 and <= MaxWeight)), "a weight is out of range"),
+            (
+                pools.Counts().All(count => count > 0 && count % PuzzleCounts.SetSize == 0),
+                "a count is not a positive multiple of 3"
+            ),
+            (
+                pools.All(pool => pool.GoodsDatas.All(kind => kind.Weight is >= 0 and <= MaxWeight)),
+                "a weight is out of range"
+            ),
             (AreDistinct(puzzle.GoalGoods) && AreDistinct(puzzle.DistractorGoods), "a kind is listed twice"),
-            (pools.CandidateIds().All(id => GoodsCatalog.Find(id) is { Theme: not GoodsTheme.Bonus }), "a kind has no model"),
-            (puzzle.GoalGoods.Any(pool => pool.GoodsCount.Length > 0 && pool.GoodsDatas.Any(kind => kind.Weight > 0)), "it has no goal"),
+            (
+                pools.CandidateIds().All(id => GoodsCatalog.Find(id) is { Theme: not GoodsTheme.Bonus }),
+                "a kind has no model"
+            ),
+            (
+                puzzle.GoalGoods.Any(pool =>
+                    pool.GoodsCount.Length > 0 && pool.GoodsDatas.Any(kind => kind.Weight > 0)
+                ),
+                "it has no goal"
+            ),
             (puzzle.GoalGoods.Counts().Count() <= MaxGoalKinds, "it has more goals than the goal strip has cells"),
         ];
         return rules.Where(rule => !rule.Holds).Select(rule => rule.Fault);
     }
 
     private static bool IsComplete(GoodsPool?[]? pools) =>
-        pools?.All(pool => pool is { GoodsCount: not null, GoodsDatas: { } kinds } && kinds.All(kind => kind?.Id is not null)) == true;
+        pools?.All(pool =>
+            pool is { GoodsCount: not null, GoodsDatas: { } kinds } && kinds.All(kind => kind?.Id is not null)
+        ) == true;
 
-    private static bool AreDistinct(GoodsPool[] pools) => pools.CandidateIds().CountBy(id => id).All(id => id.Value == 1);
+    private static bool AreDistinct(GoodsPool[] pools) =>
+        pools.CandidateIds().CountBy(id => id).All(id => id.Value == 1);
 }

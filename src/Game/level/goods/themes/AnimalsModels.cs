@@ -26,13 +26,29 @@ public static class AnimalsModels
         );
 
     [Good(tip: -12, lean: 25)]
-    public static Solid Ladybird => Join(
- Ball(Red, 47, 43, 30).Bands(Ink, 4, 0).Lean(90).Paint(Slate, p => -p.Z - 25)
-   .Dots(Ink, 8, [new(20, 18, 24), new(-20, 18, 24), new(14, -26, 23), new(-14, -26, 23)])
-   .Dots(Ink, 7, [new(28, -6, 22), new(-28, -6, 22), new(30, 8, -19), new(-30, 8, -19), new(20, -28, -17), new(-20, -28, -17)]),
- Ball(Slate, 24, 20, 20).Spots(White, 10, 7, 7).Spots(Ink, 10, 8, 3.5f).At(0, 42),
- Tube(Slate, "8,56 17,72", 2.5f, 5).Pair(),
- Repeat(3, i => Tube(Slate, "36,0,-10 52,0,-14", 4.5f).Lean(i * 32 - 28)).Pair());
+    public static Solid Ladybird =>
+        Join(
+            Ball(Red, 47, 43, 30)
+                .Bands(Ink, 4, 0)
+                .Lean(90)
+                .Paint(Slate, p => -p.Z - 25)
+                .Dots(Ink, 8, [new(20, 18, 24), new(-20, 18, 24), new(14, -26, 23), new(-14, -26, 23)])
+                .Dots(
+                    Ink,
+                    7,
+                    [
+                        new(28, -6, 22),
+                        new(-28, -6, 22),
+                        new(30, 8, -19),
+                        new(-30, 8, -19),
+                        new(20, -28, -17),
+                        new(-20, -28, -17),
+                    ]
+                ),
+            Ball(Slate, 24, 20, 20).Spots(White, 10, 7, 7).Spots(Ink, 10, 8, 3.5f).At(0, 42),
+            Tube(Slate, "8,56 17,72", 2.5f, 5).Pair(),
+            Repeat(3, i => Tube(Slate, "36,0,-10 52,0,-14", 4.5f).Lean(i * 32 - 28)).Pair()
+        );
 
     [Good(turn: -55, tip: 18)]
     public static Solid Bee =>
@@ -106,7 +122,13 @@ public static class AnimalsModels
     [Good(turn: -10, tip: 6)]
     public static Solid Owl =>
         Join(
-            Ball(Brown, 41, 48, 35).Spot(Cream, 0, -22, 20, 17).Dots(Dough, 6, [new(-12, 12, -30), new(12, 12, -30), new(0, -6, -30), new(-14, -22, -30), new(14, -22, -30)]),
+            Ball(Brown, 41, 48, 35)
+                .Spot(Cream, 0, -22, 20, 17)
+                .Dots(
+                    Dough,
+                    6,
+                    [new(-12, 12, -30), new(12, 12, -30), new(0, -6, -30), new(-14, -22, -30), new(14, -22, -30)]
+                ),
             Disc(Yellow, 17, 9).Eye(-1, 0, 8).Turn(20).Tip(-12).At(16, 16, 29).Pair(),
             Cone(Orange, 7, 18).Tip(135).At(0, 6, 33),
             Cone(Cocoa, 12, 24).Lean(28).At(21, 35).Pair(),

@@ -41,7 +41,8 @@ public static class FoodModels
     [Good(turn: -15, lean: 8)]
     public static Solid Fries =>
         Join(
-            SymmetricSlab(Red, "0,-52 28,-52! 41,12! 20,0 0,-4", 40, 6), Star(Yellow, 17, 44).At(0, -28),
+            SymmetricSlab(Red, "0,-52 28,-52! 41,12! 20,0 0,-4", 40, 6),
+            Star(Yellow, 17, 44).At(0, -28),
             Repeat(
                 5,
                 i => Box(Yellow, 12, 70, 12, 2).At(0, 48 + i * 7 % 3 * 6, 8).Lean(i * 11 - 22).At(i * 2 - 4, -40)

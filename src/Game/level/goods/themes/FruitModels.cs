@@ -64,10 +64,12 @@ public static class FruitModels
         );
 
     [Good(tip: 10, lean: 12)]
-    public static Solid Pineapple => Join(
- Join(Ball(Crust, 38), Repeat(7, row => Scales(row * 20 - 60).Turn(row % 2 * 20))).Scale(1, 1.2f, 1),
- Leaf(Forest, 46, 24).Tip(48).At(0, 38).Around(6),
- Leaf(Green, 56, 22).Tip(17).At(0, 39).Turn(30).Around(4));
+    public static Solid Pineapple =>
+        Join(
+            Join(Ball(Crust, 38), Repeat(7, row => Scales(row * 20 - 60).Turn(row % 2 * 20))).Scale(1, 1.2f, 1),
+            Leaf(Forest, 46, 24).Tip(48).At(0, 38).Around(6),
+            Leaf(Green, 56, 22).Tip(17).At(0, 39).Turn(30).Around(4)
+        );
 
     [Good(turn: -10)]
     public static Solid Cherries =>
@@ -93,13 +95,21 @@ public static class FruitModels
         );
 
     [Good(turn: 15, tip: 8, lean: 12)]
-    public static Solid Avocado => Join(
- SymmetricSlab(Forest, "0,-52 31,-43 45,-14 34,20 22,49 0,60", 34, 7),
- SymmetricSlab(Lime, "0,-46 27,-39 39,-14 29,19 18,45 0,54", 37, 2),
- SymmetricSlab(Yellow, "0,-38 20,-33 29,-13 20,14 11,34 0,41", 39, 1).Fade(Lime, -400, 400),
- Ball(Brown, 20, 22, 32).At(0, -11));
+    public static Solid Avocado =>
+        Join(
+            SymmetricSlab(Forest, "0,-52 31,-43 45,-14 34,20 22,49 0,60", 34, 7),
+            SymmetricSlab(Lime, "0,-46 27,-39 39,-14 29,19 18,45 0,54", 37, 2),
+            SymmetricSlab(Yellow, "0,-38 20,-33 29,-13 20,14 11,34 0,41", 39, 1).Fade(Lime, -400, 400),
+            Ball(Brown, 20, 22, 32).At(0, -11)
+        );
 
     /// <summary>One ring of a pineapple's diamonds, at a latitude in degrees.</summary>
     private static Solid Scales(float latitude) =>
-        Lathe(Gold, "11.5,0 0,6", 4).Fade(Yellow, -2, 5).Scale(MathF.Cos(float.DegreesToRadians(latitude)), 1, 1).Tip(90).At(0, 0, 37).Tip(-latitude).Around(9);
+        Lathe(Gold, "11.5,0 0,6", 4)
+            .Fade(Yellow, -2, 5)
+            .Scale(MathF.Cos(float.DegreesToRadians(latitude)), 1, 1)
+            .Tip(90)
+            .At(0, 0, 37)
+            .Tip(-latitude)
+            .Around(9);
 }

@@ -29,16 +29,19 @@ public static class GardenModels
         );
 
     [Good(lean: 35)]
-    public static Solid Corn => Join(
- Lathe(Gold, "0,-46 19,-38 23,0 17,46 11,57 0,61").Fade(Yellow, 45, 58),
- Repeat(7, row => Kernel.Tip(row * -2).At(0, row * 12 - 24, 22.5f - row * row * 0.22f).Around(10)),
- Leaf(Green, 66, 36).Tip(27).At(0, -50, 12).Turn(60).Around(3),
- Tube(Forest, "0,-44 0,-58", 8));
+    public static Solid Corn =>
+        Join(
+            Lathe(Gold, "0,-46 19,-38 23,0 17,46 11,57 0,61").Fade(Yellow, 45, 58),
+            Repeat(7, row => Kernel.Tip(row * -2).At(0, row * 12 - 24, 22.5f - row * row * 0.22f).Around(10)),
+            Leaf(Green, 66, 36).Tip(27).At(0, -50, 12).Turn(60).Around(3),
+            Tube(Forest, "0,-44 0,-58", 8)
+        );
 
     [Good(lean: 25)]
     public static Solid Aubergine =>
         Join(
-            Lathe(Purple, "0,-56 24,-47 33,-20 24,14 18,38 0,50").Warp(p => p with { X = p.X + 7 - (p.Y - 40) * (p.Y - 40) / 330 }),
+            Lathe(Purple, "0,-56 24,-47 33,-20 24,14 18,38 0,50")
+                .Warp(p => p with { X = p.X + 7 - (p.Y - 40) * (p.Y - 40) / 330 }),
             Leaf(Green, 36, 22).Tip(138).At(0, 57, 3).Around(5).At(7, 0),
             Tube(Green, "7,50 6,62 0,72", 8, 5)
         );
@@ -90,5 +93,6 @@ public static class GardenModels
             Ball(Forest, 27).Fade(Green, -20, 36).At(0, 31)
         );
 
-    private static Solid Kernel => Lathe(Gold, "8,-1 6,4 0,6", 4).Detail(0.4f).Fade(Yellow, 0, 4).Turn(45).Scale(1.2f, 1, 1.1f).Tip(90);
+    private static Solid Kernel =>
+        Lathe(Gold, "8,-1 6,4 0,6", 4).Detail(0.4f).Fade(Yellow, 0, 4).Turn(45).Scale(1.2f, 1, 1.1f).Tip(90);
 }

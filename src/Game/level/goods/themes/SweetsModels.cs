@@ -47,7 +47,11 @@ public static class SweetsModels
     [Good(turn: -60, tip: 25)]
     public static Solid CakeSlice =>
         Join(
-            SymmetricSlab(Cream, "0,-60! 38,36! 0,44", 54).Tip(-90).Bands(Brown, 11, -11, 8).Below(Dough, -25).Above(Pink, 19),
+            SymmetricSlab(Cream, "0,-60! 38,36! 0,44", 54)
+                .Tip(-90)
+                .Bands(Brown, 11, -11, 8)
+                .Below(Dough, -25)
+                .Above(Pink, 19),
             Ball(White, 10).At(20, 30, -27).Pair(),
             Ball(White, 10).At(0, 30, -31),
             Ball(Red, 13).At(0, 37, -2)
@@ -61,7 +65,11 @@ public static class SweetsModels
         );
 
     [Good(tip: 5, lean: 18)]
-    public static Solid CandyCane => Tube(White, "20,-58 20,22 12,42 -8,51 -27,42 -34,20", 14.5f).Lean(32).Bands(Red, 13, -56, -30, -4, 22, 48).Lean(-32);
+    public static Solid CandyCane =>
+        Tube(White, "20,-58 20,22 12,42 -8,51 -27,42 -34,20", 14.5f)
+            .Lean(32)
+            .Bands(Red, 13, -56, -30, -4, 22, 48)
+            .Lean(-32);
 
     [Good(turn: -10, tip: 8, lean: -10)]
     public static Solid Gingerbread =>

@@ -36,7 +36,7 @@ public static class ToysModels
             Tube(Brown, "24,-6 41,-14,12", 11).Pair(),
             Ball(Brown, 14, 15, 19).Spot(Dough, 0, 0, 8).At(24, -46, 17).Pair(),
             Ring(Red, 21, 6).At(0, 4),
-Ball(Dough, 10).At(0, -36, -24)
+            Ball(Dough, 10).At(0, -36, -24)
         );
 
     [Good(turn: -32, tip: 28)]

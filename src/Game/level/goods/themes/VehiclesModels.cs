@@ -14,7 +14,7 @@ public static class VehiclesModels
             Label(Ice, 34, 18).Tip(-18.4f).At(0, 26, 29.4f).Turn(90).Pair().At(6, 0),
             Ball(Yellow, 4, 7, 7).At(-52, 3, 14).BothSides(),
             Chassis(31, 48).At(0, -15),
-Wheel(16).At(31, -15, 24).Pair().BothSides()
+            Wheel(16).At(31, -15, 24).Pair().BothSides()
         );
 
     [Good(turn: 28, tip: 18)]
@@ -26,7 +26,7 @@ Wheel(16).At(31, -15, 24).Pair().BothSides()
             Box(White, 84, 8, 32, 3).At(0, 28),
             Ball(White, 3, 5, 5).At(-58, -15, 13).BothSides(),
             Chassis(33, 44).At(0, -27),
-Wheel(14).At(33, -27, 22).Pair().BothSides()
+            Wheel(14).At(33, -27, 22).Pair().BothSides()
         );
 
     [Good(turn: -42, tip: 32)]
@@ -59,7 +59,7 @@ Wheel(14).At(33, -27, 22).Pair().BothSides()
             Label(Ice, 24, 20).At(30, 27, 24.6f).BothSides(),
             Box(Red, 52, 10, 56).At(30, 47),
             Box(Red, 112, 12, 44).At(-3, -20),
-Chassis(34, 44).At(-4, -25),
+            Chassis(34, 44).At(-4, -25),
             Lathe(Slate, "8,20 9,36! 16,48! 0,50").Above(Gold, 42).At(-32, 0),
             Ball(Yellow, 6, 10, 10).At(-51, 4),
             Join(Wheel(19).At(30, -20, 25), Wheel(13).At(-10, -26, 23), Wheel(13).At(-38, -26, 23)).BothSides()
