@@ -37,6 +37,13 @@ public static class Maths
         static float Wrap(float angle) => angle < -0.0001f ? angle + 360 : MathF.Max(angle, 0);
     }
 
+    /// <summary>The point at <paramref name="t"/> of the cubic curve from a to d that b and c pull on.</summary>
+    public static Vector3 Bezier(Vector3 a, Vector3 b, Vector3 c, Vector3 d, float t)
+    {
+        var u = 1 - t;
+        return u * u * u * a + 3 * u * u * t * b + 3 * u * t * t * c + t * t * t * d;
+    }
+
     public static Vector2 XY(this Vector3 vector) => new(vector.X, vector.Y);
 
     public static Vector3 WithZ(this Vector2 vector, float z = 0) => new(vector, z);

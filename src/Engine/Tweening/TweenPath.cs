@@ -60,10 +60,6 @@ internal sealed class TweenPath
     private static void AddCubic(List<Vector3> samples, Vector3 a, Vector3 b, Vector3 c, Vector3 d)
     {
         for (var i = 1; i <= SamplesPerCurve; i++)
-        {
-            var t = (float)i / SamplesPerCurve;
-            var u = 1 - t;
-            samples.Add(u * u * u * a + 3 * u * u * t * b + 3 * u * t * t * c + t * t * t * d);
-        }
+            samples.Add(Maths.Bezier(a, b, c, d, (float)i / SamplesPerCurve));
     }
 }

@@ -21,6 +21,10 @@ public class AdManager : Component, IGameManager
 
     public bool ShowPendingGdprDialog() => false;
 
+    public void ShowInterstitial(string placement) { }
+
+    public void SetGameLevel(int level) { }
+
     public float GetBannerHeight() => 0;
 
     public bool IsRemoveAdsPurchased() => false;

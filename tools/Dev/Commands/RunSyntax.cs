@@ -67,7 +67,7 @@ public sealed class RunSyntax
         };
     }
 
-    private static int? ParseNumber(string text, int least) =>
+    public static int? ParseNumber(string text, int least) =>
         int.TryParse(text, CultureInfo.InvariantCulture, out var number) && number >= least ? number : null;
 
     private static DateTimeOffset? ParseTime(string text) =>

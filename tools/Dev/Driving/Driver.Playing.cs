@@ -1,11 +1,12 @@
-// PENDING: owner replaces this
 namespace Zorbel.Dev;
 
 public partial class Driver
 {
     /// <summary>The bot plays the level out and wins it.</summary>
-    public Driver Win() => throw new StepFailedException("There is no level to win.");
+    public Driver Win() =>
+        new Bot(this, Skill.Perfect).PlayToWin() ? this : throw new StepFailedException("The bot lost the level.");
 
-    /// <summary>The bot plays the level out and loses it.</summary>
-    public Driver Lose() => throw new StepFailedException("There is no level to lose.");
+    /// <summary>The bot plays the level out and loses it: by a full tray if it can, or else by the clock.</summary>
+    public Driver Lose() =>
+        new Bot(this, Skill.Perfect).PlayToLose() ? this : throw new StepFailedException("The bot won the level.");
 }

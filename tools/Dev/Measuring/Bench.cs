@@ -35,6 +35,22 @@ public sealed class Bench(RunOptions options)
     public double TimeFrames(Driver game, int samples = Samples) =>
         Photographer.WithRenderer(renderer => Time(samples, () => Frame(game, renderer)));
 
+    /// <summary>Counts what an idle screen allocates; the figure is that of the worst screen.</summary>
+    public void AddIdleBytes(Driver game)
+    {
+        const string name = "idleBytesPerFrame";
+        var bytes = Photographer.WithRenderer(renderer => BytesPerFrame(game, renderer));
+        Add(name, Math.Max(bytes, _figures.GetValueOrDefault(name)));
+    }
+
+    public void Frame(Driver game, Renderer renderer)
+    {
+        var (width, height) = new Viewport(options.Size ?? DefaultSize, Screen.Size).Size;
+        game.World.Step();
+        renderer.Draw(width, height);
+        renderer.Finish();
+    }
+
     /// <summary>All the figures as one JSON object.</summary>
     public string Run()
     {
@@ -60,7 +76,7 @@ public sealed class Bench(RunOptions options)
         }
         TimeFrames(game.Dismiss(), samples: 30);
         Add("frameHomeMs", TimeFrames(game));
-        Add("idleBytesPerFrame", Photographer.WithRenderer(renderer => BytesPerFrame(game, renderer)));
+        AddIdleBytes(game);
     }
 
     private double BytesPerFrame(Driver game, Renderer renderer)
@@ -69,13 +85,5 @@ public sealed class Bench(RunOptions options)
         for (var i = 0; i < Samples; i++)
             Frame(game, renderer);
         return (double)(GC.GetAllocatedBytesForCurrentThread() - before) / Samples;
-    }
-
-    private void Frame(Driver game, Renderer renderer)
-    {
-        var (width, height) = new Viewport(options.Size ?? DefaultSize, Screen.Size).Size;
-        game.World.Step();
-        renderer.Draw(width, height);
-        renderer.Finish();
     }
 }

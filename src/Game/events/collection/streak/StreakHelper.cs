@@ -12,4 +12,9 @@ public static class StreakHelper
     public static bool IsStreakEnable() => false;
 
     public static bool IsStreak() => IsStreakEnable() && StreakCount > 0;
+
+    public static OrderedDictionary<StreakGoods.Type, int> GetStreakRewards() =>
+        new() { [StreakGoods.Type.Rocket] = StreakCount, [StreakGoods.Type.Clock] = StreakCount };
+
+    public static string GetStreakGoodsPath(StreakGoods.Type type) => $"Game/Prefabs/Game/Extra/Streak_{type}";
 }

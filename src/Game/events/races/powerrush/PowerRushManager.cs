@@ -13,7 +13,7 @@ public class PowerRushManager : BaseManager
 
     public int GetGoodsCount() => 0;
 
-    public List<Template> GetGoodsTemplates() => [];
+    public List<Template> GetGoodsPrefabs() => [];
 
     /// <param name="count">The power rush goods picked in the level.</param>
     public void OnGameWin(int count) { }

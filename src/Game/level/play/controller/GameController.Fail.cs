@@ -1,0 +1,71 @@
+public sealed partial class GameController
+{
+    public void NoMoreSpace() => ShowFail(FailReason.NoSpace);
+
+    public async Task TimeIsUp()
+    {
+        if (Managers.UserData.CurrentPuzzleIndex < 1)
+            return;
+        // The three that are merging may be the ones that win the level.
+        if (GameBoard.IsClearAnimationPlaying)
+            await Wait.While(() => GameBoard.IsClearAnimationPlaying, Lifetime);
+        ShowFail(FailReason.TimeIsUp);
+    }
+
+    public void ShowFail(FailReason reason)
+    {
+        if (!IsPlaying)
+            return;
+        Deselect();
+        GameData.Failed(reason);
+        EnableTouch = false;
+        IsGameOver = true;
+        LogEvent("Game_fail", reason.ToString());
+        FailDialog.Show(UiCanvasTf, reason).Forget();
+    }
+
+    public void Revive(FailReason reason, OrderedDictionary<StreakGoods.Type, int>? reviveTools = null)
+    {
+        IsGameOver = false;
+        EnableTouch = true;
+        foreach (var (type, count) in reviveTools ?? [])
+            GameBuilder.CreateStreakGoods(type, count).Forget();
+        LogEvent("Game_revive", reason.ToString());
+        GameData.Revive(reason);
+
+        if (reason == FailReason.TimeIsUp)
+        {
+            ReviveTimerEffect.Show(UiCanvasTf, ResumeCountdown).Forget();
+        }
+        else
+        {
+            Audio.PlayGloveAudio();
+            Audio.PlayDropAudio(GameBoard.GoodsCount);
+            GameBoard.RestoreAllGoods().Forget();
+            ReviveBroomEffect.Show(GameBoard.Node).Forget();
+            ResumeCountdown();
+        }
+        GameGoalsPart.SetGoals(GameData.GoalGoods);
+        BgmController.Current?.Play();
+    }
+
+    /// <summary>Books the level as lost, once the player has turned the revive down.</summary>
+    public async Task Fail()
+    {
+        PuzzleHelper.OnLevelFailed();
+        Managers.UserData.PuzzleReplays++;
+        if (StreakHelper.IsStreakEnable())
+            Managers.UserData.StreakCount = 0;
+        if (Managers.FlowerRush.IsEventStarted())
+            Managers.FlowerRush.GameFail();
+
+        await Wait.Seconds(0.27f);
+        Managers.Ads.ShowInterstitial("GameRetry");
+    }
+
+    private void ResumeCountdown()
+    {
+        _gameHud.UpdateTimeImmediately();
+        _gameHud.StartCountdown();
+    }
+}

@@ -1,0 +1,97 @@
+using Quillmoor.SpecialCollectible;
+
+public sealed partial class GameController
+{
+    private bool _isGlovePlaying;
+
+    public void PickUpGoods(Goods goods)
+    {
+        if (_isGlovePlaying)
+        {
+            goods.PutDown();
+            return;
+        }
+
+        switch (goods)
+        {
+            case StreakGoods streak:
+                PickUpStreakGoods(streak);
+                break;
+            case SpecialGoods special:
+                Collect(special, SpecialColHud.Current, () => GameData.SpecialCount);
+                GameData.SpecialCount++;
+                break;
+            case TeamGoalGoods teamGoal:
+                Collect(teamGoal, TeamGoalColHud.Current, () => GameData.TeamGoalCount);
+                GameData.TeamGoalCount++;
+                break;
+            case PowerRushGoods powerRush:
+                Collect(powerRush, PowerRushColHud.Current, () => GameData.PowerRushCount);
+                GameData.PowerRushCount++;
+                break;
+            default:
+                SendToTray(goods);
+                break;
+        }
+    }
+
+    private void PickUpStreakGoods(StreakGoods goods)
+    {
+        goods.PickedUp();
+        goods.Dismiss();
+        GoodsList.Remove(goods);
+        if (goods.GoodsType == StreakGoods.Type.Clock)
+            UseClock(goods.Node.Position, isBooster: false);
+        else
+            UseRocket(goods.Node.Position, isBooster: false);
+    }
+
+    private void Collect(EventGoods goods, EventCounter? counter, Func<int> count)
+    {
+        Audio.PlaySpecialClickAudio();
+        goods.PickedUp();
+        goods
+            .FlyToSpecialIcon()
+            .Then(() =>
+            {
+                Audio.PlaySpecialCollectAudio();
+                if (counter.IsAlive())
+                {
+                    counter.Shake();
+                    counter.PlayCollectParticle();
+                    counter.SetCount(count());
+                }
+                goods.Node.Destroy();
+            });
+        GoodsList.Remove(goods);
+    }
+
+    private void SendToTray(Goods goods)
+    {
+        if (!GameBoard.TryPickUpGoods(goods, out var index))
+        {
+            goods.PutDown();
+            goods.AddForce(new Vector3(Rng.Range(-3f, 3f), Rng.Range(6f, 12f), Rng.Range(-3f, 3f)));
+            return;
+        }
+
+        if (GameData.IsGoalGoods(goods))
+            Audio.PlayGoalCollectAudio();
+        GameData.InsertBoardGoods(index, goods);
+        GameBoard.ClearGoods(OnTrayChecked);
+        GameGoalsPart.SetGoals(GameData.GoalGoods);
+    }
+
+    private void OnTrayChecked(IReadOnlyList<Goods>? cleared)
+    {
+        if (cleared is not null)
+        {
+            GameData.ClearGoods(cleared);
+            GoodsList.RemoveAll(cleared.Contains);
+        }
+        if (GameData.IsWin())
+            Win().Forget();
+        if (!GameBoard.IsClearAnimationPlaying && GameData.IsBoardFull())
+            NoMoreSpace();
+    }
+}

@@ -1,0 +1,64 @@
+public sealed partial class GameController
+{
+    private const int RayGoodsLayer = 1 << LevelLayers.Goods | 1 << LevelLayers.Outline;
+
+    /// <summary>How far a finger may stray over the bare floor before it lets go of its goods.</summary>
+    private const float LetGoDistance = 130;
+
+    private float _rayMaxDistance;
+    private Goods? _selectedGoods;
+    private Vector2 _touchStartPos;
+
+    /// <summary>The goods that is seen at a screen position, whether or not it can be picked.</summary>
+    public Goods? GoodsAt(Vector2 screenPosition) =>
+        Physics
+            .Raycast(_mainCamera.ScreenRay(screenPosition), _rayMaxDistance, RayGoodsLayer)
+            ?.Collider.Node.Get<Goods>();
+
+    protected override void OnTouchBegin(Touch touch)
+    {
+        if (GoodsAt(touch.Position) is { CanBePicked: true } goods)
+            Select(goods, touch.Position);
+    }
+
+    protected override void OnTouchMoved(Touch touch)
+    {
+        var goods = GoodsAt(touch.Position);
+        if (goods is null && Vector2.Distance(touch.Position, _touchStartPos) > LetGoDistance)
+            Deselect();
+        else if (goods is { CanBePicked: true } && goods != _selectedGoods)
+            Select(goods, touch.Position);
+    }
+
+    protected override void OnTouchEnded(Touch touch)
+    {
+        // A magnet or a rocket may have taken the goods while the finger was down.
+        if (_selectedGoods is not { CanBePicked: true } goods)
+        {
+            Deselect();
+            return;
+        }
+        _selectedGoods = null;
+        Managers.Vibration.PlayTiny();
+        PickUpGoods(goods);
+    }
+
+    private void Select(Goods goods, Vector2 position)
+    {
+        Deselect();
+        Audio.PlayTabAudio();
+        goods.SetHighlight(true);
+        goods.ScaleUp();
+        _selectedGoods = goods;
+        _touchStartPos = position;
+    }
+
+    private void Deselect()
+    {
+        if (_selectedGoods is { CanBePicked: true })
+            _selectedGoods.Restore();
+        else if (_selectedGoods is { IsDestroyed: false, IsPickedUp: false })
+            _selectedGoods.PutDown();
+        _selectedGoods = null;
+    }
+}

@@ -1,0 +1,32 @@
+public partial class Goods
+{
+    /// <summary>The longer side of a goods in the tray, in canvas units.</summary>
+    private const float TraySize = 82;
+
+    public static string TemplatePath(string id) => $"Goods/Prefabs/{id}";
+
+    /// <summary>The node of one goods of a kind, carrying the given component.</summary>
+    public static Node Layout(GoodsKind kind, Goods goods)
+    {
+        goods.PickedUpRotate = kind.TrayPose;
+        goods.PickedUpScale = TraySize / GameScene.UnitSizeAt(GameBoard.BoardDistanceWithCamera) / kind.TraySpan;
+
+        var node = new Node(kind.Id) { Layer = LevelLayers.Goods };
+        node.Add(new MeshRenderer { Mesh = kind.Mesh });
+        node.Add(new Body { IsKinematic = true });
+        node.Add(new HullCollider { Mesh = kind.Mesh });
+        node.Add(goods);
+        return node;
+    }
+
+    [AssetTable]
+    private static IEnumerable<AssetEntry> Templates() =>
+        GoodsCatalog.All.Select(kind => AssetEntry.Of(TemplatePath(kind.Id), () => LoadTemplate(kind)));
+
+    private static Template LoadTemplate(GoodsKind kind)
+    {
+        // Modelling is the slow part, and a load runs off the main thread.
+        _ = kind.Mesh;
+        return new Template(() => Layout(kind, new Goods()));
+    }
+}

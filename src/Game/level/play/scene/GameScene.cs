@@ -1,0 +1,67 @@
+using static Zorbel.Engine.Ui;
+
+/// <summary>The level's scene: a floor seen from straight above, the walls, the tray and the UI.</summary>
+public static class GameScene
+{
+    private const float CameraHeight = 30;
+
+    /// <summary>The screen pixels that one world unit covers on the floor, on a screen of any height.</summary>
+    private const float FloorUnitSize = 89;
+
+    public static Camera MainCamera => Scenes.Root.Require<Camera>("Cameras/MainCamera");
+
+    /// <summary>The screen pixels that one world unit covers at a distance below the camera.</summary>
+    public static float UnitSizeAt(float depth) => FloorUnitSize * CameraHeight / depth;
+
+    public static Vector3 FloorPointAt(float screenX, float screenY) =>
+        MainCamera.ScreenToWorld(new Vector3(screenX, screenY, CameraHeight));
+
+    /// <summary>A node with a camera that looks down on the field.</summary>
+    public static Node FieldCamera(string name, int depth, params int[] layers)
+    {
+        var node = new Node(name) { LocalPosition = new(0, CameraHeight, 0), LocalEuler = new(90, 0, 0) };
+        node.Add(
+            new Camera
+            {
+                Depth = depth,
+                LayerMask = layers.Sum(layer => 1 << layer),
+                FieldOfView = float.RadiansToDegrees(2 * MathF.Atan(Screen.Height / 2f / UnitSizeAt(1))),
+                Near = 1,
+                Far = 2 * CameraHeight,
+            }
+        );
+        return node;
+    }
+
+    [Template("GameScene")]
+    private static Node Layout() =>
+        new(
+            "GameScene",
+            new Node(
+                "Cameras",
+                Camera.ForCanvases("FloorCamera", depth: -1).Into(out Camera floorCamera),
+                FieldCamera("MainCamera", depth: 0, LevelLayers.Goods, LevelLayers.Outline)
+                    .With<Camera>(camera => (camera.IsMain, camera.HasShadows) = (true, true)),
+                Camera.ForCanvases("BoardCamera", depth: 1).Into(out Camera boardCamera),
+                FieldCamera("BoardGoodsCamera", depth: 2, LevelLayers.Board, LevelLayers.Outline),
+                Camera.ForCanvases("UICamera", depth: 3).Into(out Camera uiCamera),
+                FieldCamera("HighLightCamera", depth: 4, LevelLayers.Outline).Hidden().Into(out Camera highlightCamera)
+            ),
+            Ui.Canvas("FloorCanvas", floorCamera, 0, Picture("Floor", "Game/Sprites/floor.png").Stretch().NoTouch()),
+            Ui.Canvas("BoardCanvas", boardCamera, 0, GameBoard.Layout()),
+            Ui.Canvas("UICanvas", uiCamera, 0, Hud()).Into(out Canvas uiCanvas),
+            new Node("GameRoot", new Node("Goods"), InvisibleWallController.Layout(uiCanvas)),
+            new Node("GameController")
+                .With<SoundSource>()
+                .With<GameAudioController>()
+                .With<GameParticleController>()
+                .With<GameBuilder>()
+                .With<GameController>(controller => controller.HighLightCamera = highlightCamera)
+                .With<IdleTimeoutReminder>()
+                .With<StrayGoodsCatcher>()
+        );
+
+    private static Node Hud() =>
+        Layer("SafeArea", Group("GameHud").With<GameHud>(), Group("GameGoalsPart").With<GameGoalsPart>())
+            .With<SafeArea>();
+}

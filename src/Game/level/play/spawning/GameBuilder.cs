@@ -1,0 +1,137 @@
+/// <summary>Makes a level's goods from their templates and announces each one.</summary>
+public sealed partial class GameBuilder : Component
+{
+    private const string PhysicMaterialPath = "Goods/Materials/BouncinessPhysicMaterial.physicMaterial";
+
+    private readonly List<Goods> _goalGoods = [];
+    private readonly List<Goods> _distractorGoods = [];
+    private Node _goodsContainer = null!;
+    private Task _materialLoad = null!;
+    private PhysicsMaterial? _physicMaterial;
+
+    public event Action<Goods>? OnGoodsCreated;
+
+    private static bool IsFirstLevel => Managers.UserData.CurrentPuzzleIndex <= 0;
+
+    /// <summary>Makes and places the goals and the distractors.</summary>
+    public async Task CreateGoods(GameData gameData)
+    {
+        await _materialLoad;
+        KeyValuePair<string, int>[] kinds =
+        [
+            .. gameData.GoalGoods,
+            .. gameData.DistractorGoods,
+            .. ExtraDistractors(gameData),
+        ];
+
+        // All templates come first, so that the goods appear in one frame and always in the same order.
+        var templates = await Task.WhenAll(kinds.Select(kind => LoadTemplate(Goods.TemplatePath(kind.Key))));
+        foreach (var (i, (id, count)) in kinds.Index())
+            (i < gameData.GoalGoods.Count ? _goalGoods : _distractorGoods).AddRange(MakeGoods(templates[i], id, count));
+        InitGoodsPositions(gameData);
+    }
+
+    /// <summary>Makes goods of one kind without placing them.</summary>
+    public async Task CreateGoods(string id, int count, Action<List<Goods>>? callback = null)
+    {
+        var made = await MakeGoods(Goods.TemplatePath(id), id, count);
+        callback?.Invoke(made);
+    }
+
+    public async Task CreateSpecialGoods(int count)
+    {
+        var special = Managers.SpecialCol;
+        Scatter(await MakeGoods(special.GetCurrSpecialTemplatePath(), special.GetCurrSpeColId(), count));
+    }
+
+    public async Task CreateTeamGoalGoods(int count) =>
+        Scatter(await MakeGoods(Managers.TeamGoal.GetCollectionGoodsPath(), "TeamGoal", count));
+
+    public void CreatePowerRushGoods(int count)
+    {
+        if (count > 0 && Managers.PowerRush.GetGoodsPrefabs() is { Count: > 0 } templates)
+            Scatter(Enumerable.Range(0, count).Select(i => MakeGoods(templates[i % templates.Count], "PowerRush")));
+    }
+
+    /// <summary>Throws some rockets or clocks in from above and buries the rest.</summary>
+    public async Task CreateStreakGoods(StreakGoods.Type type, int count, Action<List<Goods>>? callback = null)
+    {
+        var made = await MakeGoods(StreakHelper.GetStreakGoodsPath(type), type.ToString(), count);
+        var thrown = count / (type == StreakGoods.Type.Rocket ? 2 : 3);
+        foreach (var (i, goods) in made.Index())
+        {
+            goods.IsKinematic = false;
+            if (i < thrown)
+            {
+                SetPositionTop(goods.Node);
+                goods.AddForce(new Vector3(Rng.Range(-1.8f, 1.8f), Rng.Range(6f, 10f), 0));
+            }
+            else
+            {
+                SetPositionBottom(goods.Node);
+            }
+        }
+        callback?.Invoke(made);
+    }
+
+    /// <summary>Shares sets of three out among the kinds, the first ones getting what is left over.</summary>
+    internal static IEnumerable<KeyValuePair<string, int>> ShareOut(int goods, IReadOnlyCollection<string> kinds)
+    {
+        var sets = goods / GameData.CLEARING_THRESHOLD;
+        return kinds
+            .Select(
+                (id, i) =>
+                    KeyValuePair.Create(
+                        id,
+                        (sets / kinds.Count + (i < sets % kinds.Count ? 1 : 0)) * GameData.CLEARING_THRESHOLD
+                    )
+            )
+            .Where(kind => kind.Value > 0);
+    }
+
+    protected override void OnCreated()
+    {
+        _goodsContainer = Scenes.Root["GameRoot/Goods"];
+        MeasureArea();
+        _materialLoad = LoadPhysicMaterial();
+    }
+
+    protected override void OnDestroyed() => OnGoodsCreated = null;
+
+    [Asset(PhysicMaterialPath)]
+    private static PhysicsMaterial PhysicMaterial() => new(Friction: 0.4f, Bounciness: 0.12f);
+
+    /// <summary>A level past the end of the package repeats an old puzzle, with more in the way.</summary>
+    private static IEnumerable<KeyValuePair<string, int>> ExtraDistractors(GameData gameData)
+    {
+        var store = Managers.PuzzleStore;
+        var room = PuzzleStore.MAX_DISTRACTOR_GOODS_COUNT - gameData.ItemsNum;
+        return Managers.UserData.CurrentPuzzleIndex >= store.GetPuzzleCount() && room > 0
+            ? ShareOut(Math.Min(room, store.GetRandomPuzzleAddedGoodsCount()), gameData.DistractorGoods.Keys)
+            : [];
+    }
+
+    private async Task LoadPhysicMaterial()
+    {
+        var material = await AddressableUtils.AsyncLoadAs<PhysicsMaterial>(Node, PhysicMaterialPath);
+        _physicMaterial = IsFirstLevel ? material with { Friction = 0.5f, Bounciness = 0.3f } : material;
+    }
+
+    private Task<Template> LoadTemplate(string path) => AddressableUtils.AsyncLoadAs<Template>(Node, path).Task;
+
+    private async Task<List<Goods>> MakeGoods(string templatePath, string id, int count) =>
+        MakeGoods(await LoadTemplate(templatePath), id, count);
+
+    private List<Goods> MakeGoods(Template template, string id, int count) =>
+        [.. Enumerable.Range(0, count).Select(_ => MakeGoods(template, id))];
+
+    private Goods MakeGoods(Template template, string id)
+    {
+        var goods = _goodsContainer.AddChild(template.Build()).Require<Goods>();
+        goods.SetId(id);
+        goods.SetOutlineMaterial();
+        goods.SetPhysicMaterial(_physicMaterial);
+        OnGoodsCreated?.Invoke(goods);
+        return goods;
+    }
+}

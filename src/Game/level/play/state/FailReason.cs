@@ -1,0 +1,5 @@
+public enum FailReason
+{
+    TimeIsUp = 0,
+    NoSpace = 1,
+}

@@ -1,0 +1,7 @@
+// PENDING: owner replaces this
+public sealed partial class ToolsController : Component
+{
+    public static ToolsController? Current { get; private set; }
+
+    public Vector3 GetMagnetWorldPosition() => default;
+}

@@ -1,0 +1,5 @@
+// PENDING: owner replaces this
+public sealed partial class FailDialog
+{
+    public static Task Show(Node parent, FailReason reason) => Task.CompletedTask;
+}

@@ -1,0 +1,94 @@
+using System.CommandLine;
+using System.Text.Json;
+using Zorbel.Desktop;
+
+namespace Zorbel.Dev;
+
+internal static class AutoplayCommand
+{
+    [DevCommand]
+    private static Command Create(RunSyntax syntax)
+    {
+        var from = RunSyntax.Number("FROM", "The first level to play.");
+        var to = RunSyntax.Number("TO", "The last level to play.");
+        var player = new Option<string>("--player")
+        {
+            Description = "Quick and faultless, or as slow and fallible as a person.",
+            DefaultValueFactory = _ => "perfect",
+        }.AcceptOnlyFromAmong("perfect", "human");
+        var every = Count("--every", "Plays only every Nth level.");
+        var tries = Count("--tries", "Plays a lost level again, up to N times in all.");
+
+        var command = new Command("autoplay", "Lets a bot play levels, and prints one JSON line for each.")
+        {
+            from,
+            to,
+            player,
+            every,
+            tries,
+        };
+        command.Validators.Add(parsed =>
+        {
+            if (!parsed.Errors.Any() && parsed.GetValue(from) > parsed.GetValue(to))
+                parsed.AddError("FROM must not be greater than TO.");
+        });
+        command.SetAction(parsed =>
+        {
+            var options = syntax.Read(parsed);
+            var skill = parsed.GetValue(player) == "human" ? Skill.Human : Skill.Perfect;
+            for (
+                var level = parsed.GetValue(from)!.Value;
+                level <= parsed.GetValue(to);
+                level += parsed.GetValue(every) ?? 1
+            )
+            {
+                var outcome = Play(options, skill, level, attempt: 1);
+                while (!outcome.Won && outcome.Tries < parsed.GetValue(tries))
+                    outcome = Play(options, skill, level, outcome.Tries + 1);
+                Console.WriteLine(JsonSerializer.Serialize(outcome, JsonSerializerOptions.Web));
+            }
+        });
+        return command;
+    }
+
+    private static Outcome Play(RunOptions options, Skill skill, int number, int attempt)
+    {
+        var seed = unchecked((options.Seed * 10_007 + number) * 101 + attempt);
+        using var game = new Driver(options with { Level = number, Seed = seed });
+        game.StartManagers().Open(Quillmoor.SceneHelper.GAME_SCENE_NAME);
+        var level = GameController.Current!;
+        var won = new Bot(game, skill).PlayToWin();
+
+        var data = level.GameData;
+        var escaped = level.Node.Require<StrayGoodsCatcher>().CaughtCount;
+        return new(
+            number,
+            won,
+            data.ItemsNum,
+            data.GetRemainingTime(),
+            escaped,
+            data.Puzzle.rank.ToString(),
+            data.TimeLimit,
+            attempt
+        );
+    }
+
+    private static Option<int?> Count(string name, string description) =>
+        new(name)
+        {
+            Description = description,
+            HelpName = "N",
+            CustomParser = CommandLine.Parser(text => RunSyntax.ParseNumber(text, 1), "a whole number from 1"),
+        };
+
+    private sealed record Outcome(
+        int Level,
+        bool Won,
+        int Goods,
+        int SecondsLeft,
+        int Escaped,
+        string Rank,
+        int TimeLimit,
+        int Tries
+    );
+}

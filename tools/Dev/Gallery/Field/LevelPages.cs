@@ -1,0 +1,27 @@
+namespace Zorbel.Dev;
+
+/// <summary>The level in play.</summary>
+internal static class LevelPages
+{
+    private const string Scene = Quillmoor.SceneHelper.GAME_SCENE_NAME;
+
+    [GalleryPage("Level/Playing", Level = 24, Scene = Scene)]
+    [GalleryPage("Level/Playing with a notch", Level = 400, Scene = Scene, Notch = true)]
+    private static async Task Playing(Stage stage)
+    {
+        var level = GameController.Current!;
+        await Wait.Until(() => level.IsGameStart);
+        await Wait.Seconds(2);
+        var kinds = level.GameData.GoalGoods.Keys.Concat(level.GameData.DistractorGoods.Keys).ToArray();
+        foreach (var kind in new[] { 0, 1, 0, 2, 3, 4 })
+        {
+            level.PickUpGoods(level.HighestInField(kinds[kind], 1)[0]);
+            await Wait.Seconds(0.2f);
+        }
+
+        var underFinger = level.HighestInField(kinds[1], 1)[0];
+        underFinger.SetHighlight(true);
+        underFinger.ScaleUp();
+        stage.ShotAfter = 1;
+    }
+}

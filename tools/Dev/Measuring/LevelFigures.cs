@@ -1,0 +1,73 @@
+namespace Zorbel.Dev;
+
+/// <summary>Measures a level that holds a pile of a fixed size, tossed and at rest.</summary>
+internal static class LevelFigures
+{
+    private const int Level = 42;
+    private const int PileSize = 240;
+    private const int FramesPerToss = 90;
+    private const int Samples = 4 * FramesPerToss;
+
+    [BenchFigures]
+    private static void Measure(Bench bench)
+    {
+        using var game = new Driver(bench.Options with { Level = Level });
+        game.StartManagers().Open(Quillmoor.SceneHelper.GAME_SCENE_NAME);
+        var level = GameController.Current!;
+        game.Until(() => level.IsGameStart);
+        FillUp(game, level);
+        Settle(game, level);
+
+        using (var bare = new BarePile())
+            bench.Add("bareStepMs", TimeTossed(() => bare.Toss(TossVelocity), bare.Step));
+        bench.Add("simulateMs", TimeTossed(Toss, () => game.World.Step()));
+        bench.Add(
+            "frameMovingMs",
+            Photographer.WithRenderer(renderer => TimeTossed(Toss, () => bench.Frame(game, renderer)))
+        );
+
+        Settle(game, level);
+        // A hint would flash in the middle of the measurement.
+        level.Node.Require<IdleTimeoutReminder>().Enabled = false;
+        bench.TimeFrames(game.Wait(2), samples: 30);
+        bench.Add("frameRestingMs", bench.TimeFrames(game));
+        bench.AddIdleBytes(game);
+
+        void Toss() => level.GoodsList.ForEach(goods => goods.AddForce(TossVelocity()));
+    }
+
+    private static void FillUp(Driver game, GameController level)
+    {
+        var kinds = level.GameData.DistractorGoods.Keys;
+        while (level.GoodsList.Count < PileSize)
+        {
+            game.Await(level.GameBuilder.CreateGoods(kinds.ElementAt(level.GoodsList.Count % kinds.Count), 1));
+            var goods = level.GoodsList[^1];
+            level.GameBuilder.SetPositionTop(goods.Node);
+            goods.IsKinematic = false;
+        }
+    }
+
+    private static void Settle(Driver game, GameController level) =>
+        game.Until(
+            () => level.GoodsList.TrueForAll(goods => goods.Node.Require<Body>().IsAsleep),
+            what: "the pile to rest"
+        );
+
+    /// <summary>The first round is not counted: it gives the runtime time to optimise the code.</summary>
+    private static double TimeTossed(Action toss, Action frame)
+    {
+        var frames = 0;
+        Bench.Time(Samples, Next);
+        return Bench.Time(Samples, Next);
+
+        void Next()
+        {
+            if (frames++ % FramesPerToss == 0)
+                toss();
+            frame();
+        }
+    }
+
+    private static Vector3 TossVelocity() => new(Rng.Range(-8f, 8f), Rng.Range(12f, 14f), Rng.Range(-3f, 3f));
+}

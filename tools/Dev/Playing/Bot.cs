@@ -1,0 +1,63 @@
+namespace Zorbel.Dev;
+
+/// <summary>Plays the open level through real input, tapping only what a line of sight reaches.</summary>
+public sealed class Bot(Driver game, Skill skill)
+{
+    /// <summary>No level lasts this long, in seconds, unless the bot is stuck in it.</summary>
+    private const float StuckAfter = 1200;
+
+    private readonly Random _chance = new(game.Options.Seed);
+
+    /// <returns>Whether the level was won.</returns>
+    public bool PlayToWin() => Play(Tactics.ToWin);
+
+    /// <returns>Whether the level was lost.</returns>
+    public bool PlayToLose() => !Play(Tactics.ToLose);
+
+    private bool Play(Func<List<Glimpse>, GameData, Glimpse?> choose)
+    {
+        game.Until(() => GameController.Current is { IsGameStart: true }, what: "a level to start");
+        var level = GameController.Current!;
+        var deadline = Time.Now + StuckAfter;
+        while (!level.IsGameOver)
+        {
+            if (Time.Now > deadline || !level.IsAlive())
+                throw new StepFailedException($"The bot is stuck. On the screen: {game.Look()}");
+
+            var inView = Glimpse.Survey(level, new Vector2(_chance.NextSingle(), _chance.NextSingle()));
+            if (level.GameData.IsWin() || level.GameBoard.IsBoardFull())
+                game.Frames(6);
+            else if (choose(Noticed(inView), level.GameData) is { } target)
+                Pick(level, target, inView);
+            else
+                WaitOrFollowTutorial(level);
+        }
+        return GameController.LastGameStatus == GameStatus.Win;
+    }
+
+    private List<Glimpse> Noticed(List<Glimpse> inView) =>
+        inView.FindAll(glimpse => glimpse.Share >= skill.NoticedShare || _chance.NextSingle() < glimpse.Share);
+
+    private void Pick(GameController level, Glimpse target, List<Glimpse> inView)
+    {
+        var startsSet = !Tactics.WaitingInTray(level.GameData).Contains(target.Goods.Id);
+        var kindsToScan = startsSet ? inView.DistinctBy(glimpse => glimpse.Goods.Id).Count() : 0;
+        var seconds = skill.TapSeconds + skill.PeerSeconds * (1 - target.Share) + skill.SearchSeconds * kindsToScan;
+        game.Wait(seconds * float.Lerp(0.6f, 1.4f, _chance.NextSingle()));
+
+        if (_chance.NextSingle() < skill.SlipChance)
+            target =
+                inView.Where(other => other != target).MinBy(other => Vector2.Distance(other.Point, target.Point))
+                ?? target;
+        if (level.IsPlaying && target.Aim(level) is { } point)
+            game.Tap(point);
+    }
+
+    /// <summary>While a tutorial holds the field, the one thing it lets through is what it wants tapped.</summary>
+    private void WaitOrFollowTutorial(GameController level)
+    {
+        game.Wait(0.5);
+        if (level.IsTutorial && Sight.Buttons().Select(button => (Vector2?)button.Point).LastOrDefault() is { } point)
+            game.Tap(point);
+    }
+}
