@@ -14,7 +14,10 @@ public static class CommandLine
         var parsed = command.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });
         if (parsed.Errors.Count > 0)
         {
-            errors.WriteLine($"{program}: {parsed.Errors[0].Message}");
+            var complaint = parsed.UnmatchedTokens is [var word, ..]
+                ? $"Unknown command, option or argument '{word}'."
+                : parsed.Errors[0].Message;
+            errors.WriteLine($"{program}: {complaint} Try --help.");
             return BadUsage;
         }
         try

@@ -23,7 +23,7 @@ public static class DataFolder
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
             throw new LaunchException(
-                $"The data folder '{folder}' cannot be written. Choose another with --data.",
+                $"The folder '{folder}' cannot be written.",
                 error
             );
         }

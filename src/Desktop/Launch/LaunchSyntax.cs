@@ -63,9 +63,9 @@ public sealed class LaunchSyntax
             {
                 var text = result.Tokens[0].Value;
                 if (text.StartsWith('-'))
-                    result.AddError($"Unknown option '{text}'. Try --help.");
+                    result.AddError($"Unknown option '{text}'.");
                 else if (!Uri.TryCreate(text, UriKind.Absolute, out var link) || link.IsFile)
-                    result.AddError($"'{text}' is not a link. Try --help.");
+                    result.AddError($"'{text}' is not a link.");
                 return text;
             },
         };

@@ -17,6 +17,7 @@ internal sealed unsafe class SoundDevice : IDisposable
 
     public SoundDevice(Mixer mixer)
     {
+        QuietenAlsa();
         _mixer = GCHandle.Alloc(mixer);
         var format = new SDL_AudioSpec
         {
@@ -49,6 +50,19 @@ internal sealed unsafe class SoundDevice : IDisposable
         SDL_DestroyAudioStream(_stream);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         _mixer.Free();
+    }
+
+    // Without a sound card ALSA fills the terminal with its own complaints; our one line in the log says it all.
+    private static void QuietenAlsa()
+    {
+        if (
+            NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler)
+        )
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore() { }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Zorbel.Desktop;
 
 namespace Zorbel.Dev;
 
@@ -22,6 +23,7 @@ internal static class ShotsCommand
 
     private static int Run(RunOptions options, string folder, List<Page> pages)
     {
+        DataFolder.Prepare(folder);
         Sprite.WarmUp();
         var shots = new List<(string Name, string Path)>();
         foreach (var page in pages)
@@ -37,7 +39,7 @@ internal static class ShotsCommand
                 shots.Add((page.Name, path));
                 Console.WriteLine(path);
             }
-            catch (Exception error) when (error is not (Desktop.LaunchException or GraphicsException))
+            catch (Exception error) when (error is not (LaunchException or GraphicsException))
             {
                 Console.Error.WriteLine($"FAILED {page.Name}: {PageRun.Describe(error)}");
             }
