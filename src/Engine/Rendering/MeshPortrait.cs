@@ -44,9 +44,12 @@ public sealed class MeshPortrait
         Array.Fill(_depths, float.MaxValue);
     }
 
-    /// <summary>A square sprite of a size in canvas units. The mesh is asked for only when the sprite is drawn.</summary>
-    public static Sprite Of(Func<Mesh> mesh, Quaternion rotation, float size, int pixels) =>
-        Sprite.Generated(new Vector2(size), () => Render(mesh(), rotation, pixels));
+    /// <summary>A square sprite of a size in canvas units. The mesh is asked for only in a run that draws, on any thread.</summary>
+    public static Sprite Of(Func<Mesh> mesh, Quaternion rotation, float size, int pixels)
+    {
+        var image = PictureWork.Ahead(() => Render(mesh(), rotation, pixels));
+        return Sprite.Generated(new Vector2(size), () => image.Value);
+    }
 
     private static SKImage Render(Mesh mesh, Quaternion rotation, int pixels)
     {

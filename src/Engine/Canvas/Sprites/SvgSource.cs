@@ -11,23 +11,16 @@ internal sealed class SvgSource : IPixelSource
     private const int MaxRasters = 8;
 
     private static readonly Lock Parser = new();
-    private static volatile bool _anythingIsDrawn;
 
     private readonly Lazy<SKSvg> _drawing;
     private readonly List<SKImage> _rasters = [];
 
-    public SvgSource(byte[] svg)
-    {
-        _drawing = new Lazy<SKSvg>(() => Parse(svg));
-        // A run that never draws never pays for parsing; one that does has it done before the picture is needed.
-        if (_anythingIsDrawn)
-            Task.Run(() => _drawing.Value);
-    }
+    public SvgSource(byte[] svg) => _drawing = PictureWork.Ahead(() => Parse(svg));
 
     /// <summary>Takes the parser's slow first use off the main thread, and has later pictures parsed ahead.</summary>
     public static void WarmUp()
     {
-        _anythingIsDrawn = true;
+        PictureWork.WillBeDrawn = true;
         _ = new SvgSource(
             """
             <svg xmlns="http://www.w3.org/2000/svg" width="8" height="8">
