@@ -22,10 +22,7 @@ public static class DataFolder
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new LaunchException(
-                $"The folder '{folder}' cannot be written.",
-                error
-            );
+            throw new LaunchException($"The folder '{folder}' cannot be written.", error);
         }
     }
 }

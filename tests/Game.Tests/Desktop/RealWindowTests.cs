@@ -14,7 +14,18 @@ public sealed class RealWindowTests : IDisposable
     {
         var allow = FindAllowButton();
         using var screen = new VirtualScreen();
-        var game = screen.Start("dotnet", Game, "--data", _data.Path, "--language", "en", "--size", "450x800", "--set", AskFirst);
+        var game = screen.Start(
+            "dotnet",
+            Game,
+            "--data",
+            _data.Path,
+            "--language",
+            "en",
+            "--size",
+            "450x800",
+            "--set",
+            AskFirst
+        );
         var window = screen.Run("xdotool", "search", "--sync", "--onlyvisible", "--name", "^Zorbel$");
         Assert.Contains("450x800", screen.Run("xdotool", "getwindowgeometry", window));
         Expect("platform.log", "\"service\":\"notifications\",\"action\":\"request\"");
@@ -22,7 +33,11 @@ public sealed class RealWindowTests : IDisposable
         // Half the logical size, with 200 spare pixels at either side.
         screen.Run("xdotool", "windowsize", "--sync", window, "775", "667");
         var (x, y) = ((int)(200 + allow.X / 2), (int)(667 - allow.Y / 2));
-        Expect("platform.log", "\"status\":\"Allowed\"", () => screen.Run("xdotool", "mousemove", "--window", window, $"{x}", $"{y}", "click", "1"));
+        Expect(
+            "platform.log",
+            "\"status\":\"Allowed\"",
+            () => screen.Run("xdotool", "mousemove", "--window", window, $"{x}", $"{y}", "click", "1")
+        );
 
         screen.Run("dotnet", Game, "--data", _data.Path, "https://zorbel.example/b/unknown");
         Expect("game.log", "handed over its link");
@@ -38,7 +53,9 @@ public sealed class RealWindowTests : IDisposable
     private static Vector2 FindAllowButton()
     {
         var setting = AskFirst.Split('=');
-        using var game = TestGame.AtSplash(options: new RunOptions { Settings = new Dictionary<string, string> { [setting[0]] = setting[1] } });
+        using var game = TestGame.AtSplash(
+            options: new RunOptions { Settings = new Dictionary<string, string> { [setting[0]] = setting[1] } }
+        );
         game.Until("Allow").Wait(1);
         return Sight.PointOf("Allow")!.Value;
     }

@@ -10,11 +10,15 @@ public sealed class VirtualScreen : IDisposable
     private readonly string _display = "";
 
     public VirtualScreen() =>
-        _display = ":" + Start("Xvfb", "-displayfd", "1", "-noreset", "-screen", "0", "1280x1024x24").StandardOutput.ReadLine();
+        _display =
+            ":"
+            + Start("Xvfb", "-displayfd", "1", "-noreset", "-screen", "0", "1280x1024x24").StandardOutput.ReadLine();
 
     public static bool IsAvailable =>
         new[] { "Xvfb", "xdotool" }.All(tool =>
-            (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator).Any(folder => File.Exists(Path.Combine(folder, tool)))
+            (Environment.GetEnvironmentVariable("PATH") ?? "")
+                .Split(Path.PathSeparator)
+                .Any(folder => File.Exists(Path.Combine(folder, tool)))
         );
 
     public Process Start(string program, params string[] arguments)

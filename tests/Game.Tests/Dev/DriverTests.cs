@@ -18,11 +18,11 @@ public sealed class DriverTests
         var output = new StringWriter();
         Script.Run(
             game,
-            new StringReader("tap Play\n\n# by name, then by place\ntap /Plain\nwait 1\ntap 375 467\nlook"),
+            new StringReader("tap Play\n\n# by name, then by place\ntap /Plain\ntap /Plain\ntap 375 667\nwait 1\nlook"),
             output
         );
 
-        Assert.Equal(["Front", "Plain", "Plain"], clicks);
+        Assert.Equal(["Front", "Plain", "Plain", "Front"], clicks);
         Assert.Equal(
             """{"scene":"SplashScene","dialogs":[],"texts":["Play","Play"],"buttons":["Play","/Plain"]}""",
             output.ToString().Trim()

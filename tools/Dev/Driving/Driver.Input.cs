@@ -7,6 +7,9 @@ public partial class Driver
     private const int SteadyFrames = 12;
     private const float SteadyPixels = 2;
 
+    // A button rests after a click. One that is still off after this long is off for good, and is tapped as it is.
+    private const int RestingFrames = 90;
+
     /// <summary>Taps a text or a "/Node/Path" as soon as it is within reach and holds still.</summary>
     public Driver Tap(string target)
     {
@@ -19,7 +22,7 @@ public partial class Driver
         {
             (var before, point) = (point, Sight.PointOf(target));
             steady = (point - before)?.Length() < SteadyPixels ? steady + 1 : 0;
-            return steady >= SteadyFrames;
+            return steady >= SteadyFrames && (steady >= RestingFrames || !IsResting(point!.Value));
         }
     }
 
@@ -85,6 +88,8 @@ public partial class Driver
         App.SetFocus(true);
         return Frames();
     }
+
+    private static bool IsResting(Vector2 point) => Pointers.NodeAt(point)?.GetInParents<Control>()?.IsUsable == false;
 
     private static Vector2 FromTopLeft(float x, float y) => new(x, Screen.Height - y);
 }
