@@ -31,7 +31,8 @@ public sealed class Curve
     }
 
     /// <summary>Samples the curve, more densely where it bends.</summary>
-    public List<Sample> Trace(float detail)
+    /// <param name="inset">How far the line will be moved inwards; sharp corners are cut back so it cannot cross itself.</param>
+    public List<Sample> Trace(float detail, float inset = 0)
     {
         var samples = new List<Sample>();
         var spans = _isClosed ? _knots.Length : _knots.Length - 1;
@@ -44,14 +45,14 @@ public sealed class Curve
             var arriving = Tangent(i + 1, chord) * length;
             var bend = Angle(leaving, chord) + Angle(chord, arriving);
             var steps = Math.Max(1, (int)MathF.Round(MathF.Sqrt(bend * length) * 0.54f * detail));
-            var bevel = MathF.Min(Bevel / length, 0.3f);
-            var (start, end) = (from.IsCorner ? bevel : 0, to.IsCorner ? 1 - bevel : 1);
+            var start = MathF.Min(BevelAt(i, inset) / length, 0.45f);
+            var end = 1 - MathF.Min(BevelAt(i + 1, inset) / length, 0.45f);
             var includesEnd = to.IsCorner || (!_isClosed && i == spans - 1);
+            var square = 3 * chord - 2 * leaving - arriving;
+            var cube = leaving + arriving - 2 * chord;
             for (var step = 0; step < (includesEnd ? steps + 1 : steps); step++)
             {
                 var t = float.Lerp(start, end, (float)step / steps);
-                var square = 3 * chord - 2 * leaving - arriving;
-                var cube = leaving + arriving - 2 * chord;
                 var point = from.Point + t * (leaving + t * (square + t * cube));
                 var tangent = Vector3.Normalize(leaving + t * (2 * square + t * 3 * cube));
                 samples.Add(new Sample(point, tangent, (i + t) / spans));
@@ -61,6 +62,17 @@ public sealed class Curve
     }
 
     private (Vector3 Point, bool IsCorner) Knot(int index) => _knots[(index + _knots.Length) % _knots.Length];
+
+    private float BevelAt(int index, float inset)
+    {
+        var (point, isCorner) = Knot(index);
+        if (!isCorner)
+            return 0;
+        if (inset == 0)
+            return Bevel;
+        var turn = Angle(point - Knot(index - 1).Point, Knot(index + 1).Point - point);
+        return MathF.Max(Bevel, inset * MathF.Tan(turn / 2) * 1.1f);
+    }
 
     private Vector3 Tangent(int index, Vector3 chord)
     {

@@ -9,7 +9,7 @@ public static partial class Solids
         Extrude(color, Curve.Symmetric(half), thickness, rounding);
 
     public static Solid Star(Color color, float radius, float thickness) =>
-        SymmetricSlab(color, "0,52! 15,20! 49,16! 24,-8! 31,-42! 0,-25!", thickness * 50 / radius, 2)
+        SymmetricSlab(color, "0,52! 15,20! 49,16! 24,-8! 31,-42! 0,-25!", thickness * 50 / radius, 1.5f)
             .Scale(radius / 50);
 
     /// <summary>A flat polygon lying on a face of something else, such as a window or a label.</summary>
@@ -32,9 +32,9 @@ public static partial class Solids
     private static Solid Extrude(Color color, Curve outline, float thickness, float rounding) =>
         new(detail =>
         {
-            var samples = outline.Trace(detail);
-            var handedness = Handedness([.. samples.Select(sample => sample.Point)]);
             var radius = MathF.Min(rounding, thickness / 2);
+            var samples = outline.Trace(detail, inset: radius);
+            var handedness = Handedness([.. samples.Select(sample => sample.Point)]);
             var steps = radius * detail > 4 ? 2 : 1;
             var rows = 2 * steps + 2;
 

@@ -1,0 +1,56 @@
+using SkiaSharp;
+
+public class GoodsModelTests
+{
+    [Fact]
+    public void Every_model_is_sound_about_one_unit_across_and_centred_in_its_tray_pose() =>
+        Assert.All(
+            GoodsCatalog.All.Concat(GoodsCatalog.Bonus),
+            kind =>
+            {
+                var mesh = kind.Mesh;
+                Assert.True(mesh.Normals.All(normal => MathF.Abs(normal.Length() - 1) < 0.01f), kind.Id);
+                var posed = Array.ConvertAll(
+                    mesh.Positions,
+                    point => Vector3.Transform(point, Maths.Euler(kind.TrayPose))
+                );
+                var (min, max) = (posed.Aggregate(Vector3.Min), posed.Aggregate(Vector3.Max));
+                Assert.True((min + max).Length() < 0.01f, kind.Id);
+                Assert.InRange(kind.TraySpan, 0.8f, 1.55f);
+            }
+        );
+
+    [Fact]
+    public void Every_builder_gives_a_surface_that_faces_outwards_on_all_sides()
+    {
+        Solid[] solids =
+        [
+            Solids.Ball(Paints.Red, 50),
+            Solids.Box(Paints.Red, 80, 60, 40, 10).Scale(-1, 1, 1),
+            Solids.Puck(Paints.Red, 40, 60).Bands(Paints.White, 10, 0),
+            Solids.Tube(Paints.Red, "-30,0 0,6 30,0", 30),
+            Solids.Star(Paints.Red, 50, 30),
+            Solids.Slab(Paints.Red, "-40,-30! 40,-30! 0,50", 30),
+        ];
+        foreach (var mesh in solids.Select(solid => ModelBaker.Bake(solid, Quaternion.Identity).Mesh))
+        {
+            var faces = mesh
+                .Triangles.Select(i => mesh.Positions[i])
+                .Chunk(3)
+                .Select(t => (Corner: t[0], Area: Vector3.Cross(t[1] - t[0], t[2] - t[0])))
+                .ToArray();
+            // The areas of a closed surface cancel out, and its volume is positive only when it is not inside out.
+            Assert.True(faces.Aggregate(Vector3.Zero, (sum, face) => sum + face.Area).Length() < 0.001f);
+            Assert.True(faces.Sum(face => Vector3.Dot(face.Corner, face.Area)) / 6 > 0.05f);
+        }
+    }
+
+    [Fact]
+    public void An_icon_shows_its_model_upright_on_a_clear_ground()
+    {
+        using var game = TestGame.Bare();
+        using var carrot = SKBitmap.Decode(Assets.Get<Sprite>("Goods/Sprites/carrot.png").ToPng());
+        var (root, leaves, beside) = (carrot.GetPixel(30, 54), carrot.GetPixel(68, 16), carrot.GetPixel(10, 10));
+        Assert.True(root.Red > root.Green && leaves.Green > leaves.Red && beside.Alpha == 0);
+    }
+}
