@@ -1,0 +1,26 @@
+using Zorbel.Platform;
+
+/// <summary>The hidden panel of the about page: what support may ask a player to read out.</summary>
+public sealed class EggShellPanel : Component
+{
+    protected override void OnCreated() => Node.Require<Button>("SafeArea/Bg/BackBtn").Clicked += () => Panel.DestroyPanel(Node);
+
+    [Template("Settings/EggShellPanel")]
+    private static Node Layout(EggShellPanel self) =>
+        Kit.FramedPanel(
+            SettingsKit.Entry("EggShell-Title"),
+            780,
+            Kit.Inset(
+                "TipsBg",
+                top: 110,
+                height: 470,
+                Ui.Picture("Icon", "Settings/Sprite/img_egg.png", 220).Top(24),
+                Fact("EggShell-Version", AppInfo.Version).Bottom(146),
+                Fact("EggShell-Player", Managers.Account.GetUserId()).Bottom(92),
+                Fact("EggShell-Server", ProjectConstants.SERVER_BASE_URL).Bottom(24).High(66)
+            ),
+            Kit.Button("BackBtn", Hue.Green, new Loc("Button-OK")).Bottom(52)
+        );
+
+    private static Node Fact(string key, object value) => Kit.Body(key, SettingsKit.Entry(key).With(value), 28).Sized(540, 52);
+}

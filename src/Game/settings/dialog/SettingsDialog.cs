@@ -1,0 +1,27 @@
+/// <summary>The settings page; each of its rows carries the component that gives it its meaning.</summary>
+public sealed partial class SettingsDialog : FullScreenPage
+{
+    private const string PATH = "Settings/SettingsDialog";
+
+    public static SettingsDialog? Current { get; private set; }
+
+    public static bool IsShowing => Current is not null;
+
+    public static Task<SettingsDialog> Show(Node? parent) => AddressableUtils.AsyncLoadAsSceneObject<SettingsDialog>(PATH, parent);
+
+    public static void Dismiss() => Current?.Close();
+
+    protected override void OnCreated() => Current = this;
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        Managers.Analytics.LogEvent("Setting_dialog_show");
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (Current == this)
+            Current = null;
+    }
+}

@@ -1,0 +1,1 @@
+public sealed class Settings_SoundBtn() : SwitchRow(PlayerSwitch.Sound);

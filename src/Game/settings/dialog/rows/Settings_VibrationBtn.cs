@@ -1,0 +1,1 @@
+public sealed class Settings_VibrationBtn() : SwitchRow(PlayerSwitch.Vibration);

@@ -1,0 +1,47 @@
+using Vumo;
+
+public static partial class Kit
+{
+    private const float MessageHeight = 760;
+
+    /// <summary>A dialog of one picture and one sentence, "TipsBg/Desc", over its buttons.</summary>
+    public static Node Message(Loc title, string picture, Loc text, params Node[] buttons) =>
+        Dialog(title, MessageHeight, [MessageSheet(picture, text), .. buttons.Select(button => button.Bottom(52))]);
+
+    /// <summary>A message whose one button closes it.</summary>
+    public static Node Message(DialogContent content, Loc title, string picture, Loc text, Loc button) =>
+        Message(title, picture, text, Button("OkBtn", Hue.Green, button).OnClick(content.OnClickCloseButton));
+
+    /// <summary>A panel that looks like a dialog: "SafeArea/Bg" with a ribbon and the button "CloseBtn", which closes it.</summary>
+    public static Node FramedPanel(Loc title, float height, params Node?[] children)
+    {
+        var close = CloseButton().Named("CloseBtn").Top(-32).AtX(306);
+        var frame = Frame("Bg", Hue.Blue, DialogWidth, height).Holding(children).Holding(Ribbon(title).Top(-56), close);
+        var panel = Panel(frame);
+        close.OnClick(() => global::Panel.DestroyPanel(panel));
+        return panel;
+    }
+
+    /// <summary>A message on a panel; its button closes the panel too.</summary>
+    public static Node MessagePanel(Loc title, string picture, Loc text, Node button)
+    {
+        var panel = FramedPanel(title, MessageHeight, MessageSheet(picture, text), button.Bottom(52));
+        button.OnClick(() => global::Panel.DestroyPanel(panel));
+        return panel;
+    }
+
+    /// <summary>A white box to type in.</summary>
+    public static Node Field(string name, Loc placeholder, float width, float height, int limit, bool multiline = false) =>
+        Ui.Picture(name, "Kit/field.png", width, height)
+            .AsInput(placeholder, StyleOn(Hue.Cream, 28) with { Align = TextAlign.Left }, multiline: multiline)
+            .With<InputField>(input => input.CharacterLimit = limit);
+
+    private static Node MessageSheet(string picture, Loc text) =>
+        Inset(
+            "TipsBg",
+            top: 110,
+            height: 450,
+            Ui.Picture("Icon", picture, 240).Top(26),
+            Body("Desc", text).Sized(530, 160).Bottom(18)
+        );
+}
