@@ -1,0 +1,56 @@
+using Kelpo.Dialog;
+
+/// <summary>Fits the framework's contact panel to this game.</summary>
+public sealed class FeedbackData : Component, FeedbackDataAccess
+{
+    private const string LoadingPath = "FeedBack/FeedbackLoadingPanel";
+    private const string SuccessPath = "FeedBack/FeedbackSuccessPanel";
+    private const string FailPath = "FeedBack/FeedbackFailPanel";
+
+    private Node? _loadingPanel;
+
+    public static string API_KEY => ProjectConstants.FEEDBACK_API_KEY;
+
+    private ContactMessage Message => Node.Require<ContactForm>("SafeArea/Bg/Scroll View").Message;
+
+    public string GetApiKey() => API_KEY;
+
+    public IReadOnlyList<string> GetOptions() => Message.Options;
+
+    public string GetDescription() => Message.Description;
+
+    public string GetEmail() => Message.Email;
+
+    public void ContentIncompletedWarning() => Warn("FeedBack-Tip1");
+
+    public void EmailIncompletedWarning() => Warn("FeedBack-Tip2");
+
+    public void ImageFailedWarning() => Warn("Toast-LoadingFailed");
+
+    public void ProcessingPermissionDenied() => Open(PicturePermissionDeniedPanel.PATH);
+
+    public void ShowLoading() => _loadingPanel = Assets.Spawn(LoadingPath, Utils.GetCurrentUiCanvas()!);
+
+    public void DismissLoading() => Panel.DestroyPanel(_loadingPanel);
+
+    public void ShowResultPanel(bool ok) => Open(ok ? SuccessPath : FailPath);
+
+    public PictureCell InstantiatePictureCell(Node parent) => Assets.Spawn(PictureCell.PATH, parent).Require<PictureCell>();
+
+    [Template(SuccessPath)]
+    private static Node SuccessLayout() => FeedbackNote.Sent.AsPanel();
+
+    [Template(FailPath)]
+    private static Node FailLayout() => FeedbackNote.NotSent.AsPanel();
+
+    [Template(LoadingPath)]
+    private static Node LoadingLayout() =>
+        Kit.Panel(
+            Kit.TickingClock(180).AtY(50).Playing("clock_loop"),
+            Kit.Title("Text", new Loc(StringTables.Vumo, "Feedback-Sending")).AtY(-90)
+        );
+
+    private void Warn(string key) => Toast.Show(Node.Parent!, key).Forget();
+
+    private void Open(string path) => AddressableUtils.AsyncLoadAsSceneObject(path, Node.Parent).Task.Forget();
+}

@@ -1,0 +1,54 @@
+using Kelpo.Dialog;
+using Vumo;
+
+/// <summary>Asks the player for one to five stars.</summary>
+public sealed class RateUsDialogContent : DialogContent
+{
+    public const int RESULT_FEEDBACK = 1;
+    public const string Picture = "RateUs/Sprite/img_rate_star.png";
+
+    private const string PATH = "RateUs/Prefab/RateUsDialogContent";
+
+    public StarBox StarBox => Node.Require<StarBox>("TipsBg/Vumo_StarsBox");
+
+    public static bool ShouldShowRate() =>
+        Managers.UserData.RateUsEnabled
+        && Managers.Firebase.GetListIntRemoteConfig(RemoteConfigKeys.RATE_SHOW).Contains(Managers.UserData.CurrentPuzzleIndex);
+
+    public static Task<RateUsDialogContent> Show(Node parent) => AddressableUtils.AsyncLoadAsSceneObject<RateUsDialogContent>(PATH, parent);
+
+    public override void OnClickCloseButton()
+    {
+        base.OnClickCloseButton();
+        Managers.Analytics.LogEvent("Rate_close");
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        StarBox.OnStarBoxChanged += OnStarsChosen;
+        Managers.Analytics.LogEvent("Rate_show");
+    }
+
+    [Template(PATH)]
+    private static Node Layout(RateUsDialogContent self) =>
+        Kit.Dialog(
+            RateUsFlow.Entry("Rate-Title"),
+            760,
+            Kit.Inset(
+                "TipsBg",
+                top: 110,
+                height: 590,
+                Ui.Picture("Icon", Picture, 280).Top(26),
+                Kit.Body("Desc", RateUsFlow.Entry("Rate-Content")).Sized(530, 110).Top(316),
+                StarBox.Layout("Vumo_StarsBox").Bottom(40)
+            )
+        );
+
+    private void OnStarsChosen(int index)
+    {
+        if (index == StarBox.FiveStars)
+            RateUsFlow.SendToStore();
+        Dismiss(index == StarBox.FiveStars ? RESULT_CLOSE : RESULT_FEEDBACK);
+    }
+}

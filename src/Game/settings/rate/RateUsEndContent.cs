@@ -1,0 +1,30 @@
+using Vumo;
+
+/// <summary>Tells the player whether their rating arrived.</summary>
+public sealed class RateUsEndContent : DialogContent
+{
+    private const string PATH = "RateUs/Prefab/RateUsEndContent";
+
+    public static async Task<RateUsEndContent> Show(Node parent, bool isSuccess)
+    {
+        var content = await AddressableUtils.AsyncLoadAsSceneObject<RateUsEndContent>(PATH, parent);
+        content.Init(isSuccess);
+        return content;
+    }
+
+    /// <summary>Writes an outcome on a frame that is laid out as a message.</summary>
+    public static void ShowOutcome(Node frame, bool isSuccess)
+    {
+        var (title, text, note) = isSuccess
+            ? ("RateFeedback-ThanksTitle", "RateResult-ThanksContent", FeedbackNote.Sent)
+            : ("RateResult-SorryTitle", "RateResult-SorryContent", FeedbackNote.NotSent);
+        frame["Ribbon/Title"].SetLocalizedString(StringTables.Rate, title);
+        frame["TipsBg/Desc"].SetLocalizedString(StringTables.Rate, text);
+        frame.Require<Image>("TipsBg/Icon").Sprite = Assets.Get<Sprite>(note.Picture);
+    }
+
+    public void Init(bool isSuccess) => ShowOutcome(Node, isSuccess);
+
+    [Template(PATH)]
+    private static Node Layout(RateUsEndContent self) => Kit.Message(self, "", FeedbackNote.Sent.Picture, "", new Loc("Button-OK"));
+}

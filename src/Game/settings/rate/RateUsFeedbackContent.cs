@@ -1,0 +1,48 @@
+using Vumo;
+
+/// <summary>Asks a player who gave fewer than five stars what could be better.</summary>
+public sealed class RateUsFeedbackContent : DialogContent
+{
+    public const int RESULT_UPLOADED = 1;
+
+    private const string PATH = "RateUs/Prefab/RateUsFeedbackContent";
+
+    private RatingForm _form = null!;
+    private Button _submitBtn = null!;
+
+    public static async Task<RateUsFeedbackContent> Show(Node parent, int starCount)
+    {
+        var content = await AddressableUtils.AsyncLoadAsSceneObject<RateUsFeedbackContent>(PATH, parent);
+        content.SetStarCount(starCount);
+        return content;
+    }
+
+    public void SetStarCount(int index) => _form.SetStarCount(index);
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        _submitBtn.Clicked += () => OnSubmitClicked().Forget();
+        _form.SentToStore += () => Dismiss(RESULT_CLOSE);
+    }
+
+    [Template(PATH)]
+    private static Node Layout(RateUsFeedbackContent self) =>
+        Kit.Dialog(
+            "",
+            RatingForm.Height,
+            RatingForm.Layout("Vumo_StarsBox", Kit.SlidingBox("Input", "", 530), keyboardLift: 230).Into(out self._form),
+            RatingForm.SubmitButton().Into(out self._submitBtn)
+        );
+
+    private async Task OnSubmitClicked()
+    {
+        var isSent = await _form.Submit(Node.Parent!);
+        if (IsDestroyed)
+            return;
+        if (isSent)
+            Dismiss(RESULT_UPLOADED);
+        else
+            await ErrorDialogContent.ShowWithDefaultDialog(Utils.GetCurrentUiCanvas()!);
+    }
+}

@@ -1,0 +1,54 @@
+using Zorbel.Platform;
+
+/// <summary>The way from the question for stars to the store's review, or to a few words for us and our thanks.</summary>
+public static class RateUsFlow
+{
+    public const string RATE_FEEDBACK_URL = "feedback";
+
+    public static Loc Entry(string key) => new(StringTables.Rate, key);
+
+    /// <summary>Runs the whole chain of dialogs, if this is a moment to ask.</summary>
+    public static async Task Run(Node parent)
+    {
+        if (!RateUsDialogContent.ShouldShowRate())
+            return;
+        var starIndex = 0;
+        var question = await RateUsDialogContent.Show(parent);
+        question.StarBox.OnStarBoxChanged += index => starIndex = index;
+        if (await question.GetResult() != RateUsDialogContent.RESULT_FEEDBACK)
+            return;
+
+        var form = await RateUsFeedbackContent.Show(parent, starIndex);
+        if (await form.GetResult() == RateUsFeedbackContent.RESULT_UPLOADED)
+            await (await RateUsEndContent.Show(parent, isSuccess: true)).GetResult();
+    }
+
+    /// <summary>Five stars: the player goes to the store's review and is never asked again.</summary>
+    public static void SendToStore()
+    {
+        Managers.UserData.RateUsEnabled = false;
+        Managers.Ads.IsJumpToStoreToRate = true;
+        Managers.Analytics.LogEvent("Rate_submit", new() { ["star"] = 5 });
+        Managers.Instance.StartRoutine(ShowRateGoogle);
+    }
+
+    /// <summary>Sends fewer stars and their reason to our server and to the feedback service; one of them is enough.</summary>
+    public static async Task<bool> Submit(int starIndex, string text, Node overlayParent)
+    {
+        Managers.UserData.RateUsEnabled = false;
+        Managers.Analytics.LogEvent("Rate_submit", new() { ["star"] = starIndex });
+        KelpoLoading.Show(overlayParent);
+        var toServer = Managers.Network.PostAsync(RATE_FEEDBACK_URL, new { star = starIndex, content = text });
+        var toService = FeedbackNetwork.UploadData(FeedbackReport.OfRating(text));
+        var isSent = (await toServer).Status == NetworkManager.StatusOk | await toService;
+        KelpoLoading.Dismiss();
+        Managers.Analytics.LogEvent(isSent ? "Feedback_submit_success" : "Feedback_submit_fail");
+        return isSent;
+    }
+
+    private static async Task ShowRateGoogle(CancellationToken token)
+    {
+        if (await InAppReview.RequestAsync(token))
+            await InAppReview.LaunchAsync(token);
+    }
+}
