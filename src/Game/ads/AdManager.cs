@@ -28,4 +28,10 @@ public class AdManager : Component, IGameManager
     public float GetBannerHeight() => 0;
 
     public bool IsRemoveAdsPurchased() => false;
+
+    public bool IsJumpToStoreToRate { get; set; }
+
+    public bool IsSubjectToGdpr() => false;
+
+    public void ForcedToShowGdpr() { }
 }

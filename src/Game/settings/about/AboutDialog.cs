@@ -2,7 +2,8 @@ public sealed class AboutDialog : AboutPage
 {
     private const string PATH = "Vumo/Settings/AboutDialog";
 
-    public static Task<AboutDialog> Show(Node parent) => AddressableUtils.AsyncLoadAsSceneObject<AboutDialog>(PATH, parent);
+    public static Task<AboutDialog> Show(Node parent) =>
+        AddressableUtils.AsyncLoadAsSceneObject<AboutDialog>(PATH, parent);
 
     protected override void OnStart()
     {
@@ -11,5 +12,6 @@ public sealed class AboutDialog : AboutPage
     }
 
     [Template(PATH)]
-    private static Node Layout(AboutDialog self) => SettingsKit.Page(SettingsKit.Entry("Setting-About"), ContentLayout());
+    private static Node Layout(AboutDialog self) =>
+        SettingsKit.Page(SettingsKit.Entry("Setting-About"), ContentLayout());
 }

@@ -17,13 +17,25 @@ public abstract partial class AboutPage
             ),
             Link<Settings_Term>("TermButton", VumoSettingElements.Term, "icon_terms", "Setting-Terms"),
             Link<Settings_Privacy>("PrivacyButton", VumoSettingElements.Privacy, "icon_privacy", "Setting-Privacy"),
-            Link<Settings_Personal>("PersonalizedButton", VumoSettingElements.Personal, "icon_personal", "Setting-Personalized"),
-            Ui.Group("UpdateButton", Kit.Button("UpdateBtn", Hue.Green, Entry("About-Update"), width: 520).Bottom()).Sized(CardWidth, 136)
+            Link<Settings_Personal>(
+                "PersonalizedButton",
+                VumoSettingElements.Personal,
+                "icon_personal",
+                "Setting-Personalized"
+            ),
+            Ui.Group("UpdateButton", Kit.Button("UpdateBtn", Hue.Green, Entry("About-Update"), width: 520).Bottom())
+                .Sized(CardWidth, 136)
         );
 
     private static Node Link<T>(string name, VumoSettingElements kind, string icon, string titleKey)
         where T : SettingsRow, new() =>
-        Kit.Card(name, Hue.Cream, CardWidth, 116, Ui.Layer("Face").StretchY(0, 14).AsSettingsRow(icon, Entry(titleKey), margin: 28))
+        Kit.Card(
+                name,
+                Hue.Cream,
+                CardWidth,
+                116,
+                Ui.Layer("Face").StretchY(0, 14).AsSettingsRow(icon, Entry(titleKey), margin: 28)
+            )
             .Tappable(kind)
             .With<T>();
 }

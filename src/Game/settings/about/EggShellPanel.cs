@@ -3,7 +3,8 @@ using Zorbel.Platform;
 /// <summary>The hidden panel of the about page: what support may ask a player to read out.</summary>
 public sealed class EggShellPanel : Component
 {
-    protected override void OnCreated() => Node.Require<Button>("SafeArea/Bg/BackBtn").Clicked += () => Panel.DestroyPanel(Node);
+    protected override void OnCreated() =>
+        Node.Require<Button>("SafeArea/Bg/BackBtn").Clicked += () => Panel.DestroyPanel(Node);
 
     [Template("Settings/EggShellPanel")]
     private static Node Layout(EggShellPanel self) =>
@@ -22,5 +23,6 @@ public sealed class EggShellPanel : Component
             Kit.Button("BackBtn", Hue.Green, new Loc("Button-OK")).Bottom(52)
         );
 
-    private static Node Fact(string key, object value) => Kit.Body(key, SettingsKit.Entry(key).With(value), 28).Sized(540, 52);
+    private static Node Fact(string key, object value) =>
+        Kit.Body(key, SettingsKit.Entry(key).With(value), 28).Sized(540, 52);
 }

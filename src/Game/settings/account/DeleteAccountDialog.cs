@@ -30,12 +30,15 @@ public sealed class DeleteAccountDialog : Component
 
     protected override void OnStart() => Ask().Forget();
 
-    private static string PathOfPage(int index) => string.Format(CultureInfo.InvariantCulture, DialogUtils.DeleteDialogContent, index);
+    private static string PathOfPage(int index) =>
+        string.Format(CultureInfo.InvariantCulture, DialogUtils.DeleteDialogContent, index);
 
-    private static async Task<bool> SaysYes(DialogContent page) => await page.GetResult() == DeleteAccountDialogContent.RESULT_YES;
+    private static async Task<bool> SaysYes(DialogContent page) =>
+        await page.GetResult() == DeleteAccountDialogContent.RESULT_YES;
 
     [Template("Vumo/Account/DeleteAccountDialog")]
-    private static Node Layout(DeleteAccountDialog self) => Kit.Shell(Assets.Build(PathOfPage(FirstPage)).Into(out self._content));
+    private static Node Layout(DeleteAccountDialog self) =>
+        Kit.Shell(Assets.Build(PathOfPage(FirstPage)).Into(out self._content));
 
     private async Task Ask()
     {

@@ -30,7 +30,9 @@ public sealed class DeleteAccountDialogContent : DialogContent
             Entry(title),
             $"Vumo/Account/Sprite/{picture}.png",
             Entry(question),
-            Kit.Button("CancelButton", Hue.Green, new Loc("Button-Cancel"), 284, 112).AtX(-yesX).Into(out _cancelButton),
+            Kit.Button("CancelButton", Hue.Green, new Loc("Button-Cancel"), 284, 112)
+                .AtX(-yesX)
+                .Into(out _cancelButton),
             Kit.Button("YesButton", Hue.Red, Entry(yes), 284, 112).AtX(yesX).Into(out _yesButton)
         );
 

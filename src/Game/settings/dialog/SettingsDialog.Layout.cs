@@ -40,7 +40,11 @@ public sealed partial class SettingsDialog
 
     private static Node Row<T>(Kind kind, string icon, string titleKey)
         where T : SettingsRow, new() =>
-        Ui.Group($"{kind}Button").Sized(RowWidth, RowHeight).AsSettingsRow(icon, Entry(titleKey)).Tappable(kind).With<T>();
+        Ui.Group($"{kind}Button")
+            .Sized(RowWidth, RowHeight)
+            .AsSettingsRow(icon, Entry(titleKey))
+            .Tappable(kind)
+            .With<T>();
 
     private static Node SignRow() =>
         Row<Settings_SignBtn>(Kind.Sign, "icon_sign_in", "Setting-SignIn")

@@ -7,7 +7,8 @@ public sealed partial class SettingsDialog : FullScreenPage
 
     public static bool IsShowing => Current is not null;
 
-    public static Task<SettingsDialog> Show(Node? parent) => AddressableUtils.AsyncLoadAsSceneObject<SettingsDialog>(PATH, parent);
+    public static Task<SettingsDialog> Show(Node? parent) =>
+        AddressableUtils.AsyncLoadAsSceneObject<SettingsDialog>(PATH, parent);
 
     public static void Dismiss() => Current?.Close();
 

@@ -17,7 +17,11 @@ public sealed partial class SettingButton
                         RowText("Content", "", 22).Wide(430).Faded(0.75f).Hidden().Into(out self._subtitle)
                     )
                     .Left(120),
-                Ui.Group("Reward", Ui.Group("Bonus").With<Image>().AtX(-40).Scaled(0.4f), Kit.Body("Text", "", 28).Sized(80, 44).AtX(26))
+                Ui.Group(
+                        "Reward",
+                        Ui.Group("Bonus").With<Image>().AtX(-40).Scaled(0.4f),
+                        Kit.Body("Text", "", 28).Sized(80, 44).AtX(26)
+                    )
                     .Right(190)
                     .Hidden()
                     .Into(out self._reward)

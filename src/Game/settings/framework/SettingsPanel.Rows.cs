@@ -16,7 +16,10 @@ public sealed partial class SettingsPanel
             SettingElements.Language => (Link("icon_language"), "Setting-Language", null),
             SettingElements.Restore => (Plain("setting_restore _purchases"), "Setting-RestorePurchases", null),
             SettingElements.SignIn when Managers.Account.IsSignedIn() => (
-                Link("icon_sign_in") with { ArrowPath = $"{SettingsKit.Art}icon_signout.png" },
+                Link("icon_sign_in") with
+                {
+                    ArrowPath = $"{SettingsKit.Art}icon_signout.png",
+                },
                 "Setting-SignOut",
                 "Setting-SignOutContent"
             ),

@@ -39,7 +39,9 @@ public sealed partial class SettingsPanel : FullScreenPage
         settingElementObjs.ForEach(row => row.Destroy());
         settingElementObjs.Clear();
         foreach (var element in elements)
-            settingElementObjs.Add(element == SettingElements.Line ? CreateLine(Content) : CreateButton(element, Content));
+            settingElementObjs.Add(
+                element == SettingElements.Line ? CreateLine(Content) : CreateButton(element, Content)
+            );
     }
 
     public Node CreateLine(Node parent) => Assets.Spawn(LINE_PATH, parent);
@@ -76,7 +78,8 @@ public sealed partial class SettingsPanel : FullScreenPage
     }
 
     [Template("SettingsPanel/SettingsPanel")]
-    private static Node Layout(SettingsPanel self) => SettingsKit.FrameworkPage(SettingsKit.Entry("Setting-Title"), SettingsKit.List());
+    private static Node Layout(SettingsPanel self) =>
+        SettingsKit.FrameworkPage(SettingsKit.Entry("Setting-Title"), SettingsKit.List());
 
     [Template(LINE_PATH)]
     private static Node LineLayout() => SettingsKit.Line().High(4).Tinted(Color.White.WithAlpha(0.35f));

@@ -25,7 +25,8 @@ public abstract class FullScreenPage : Component
 
     protected override void OnStart() => Node.Require<Button>("SafeArea/BackButton").Clicked += Close;
 
-    protected override void OnDisabled() => AndroidBackButtonManager.Instance.RemoveListener(OnAndroidBackButtonPressed);
+    protected override void OnDisabled() =>
+        AndroidBackButtonManager.Instance.RemoveListener(OnAndroidBackButtonPressed);
 
     private bool OnAndroidBackButtonPressed()
     {

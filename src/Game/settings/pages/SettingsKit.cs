@@ -77,12 +77,17 @@ public static class SettingsKit
                         "SafeArea",
                         Ui.Scroll("Scroll View", content).StretchY(HeaderHeight - 8, 0),
                         // Tall enough to run up under any notch.
-                        Ui.Picture("Header", "Settings/Sprite/bg_header.png").StretchX().High(HeaderHeight + 300).Top(-300),
+                        Ui.Picture("Header", "Settings/Sprite/bg_header.png")
+                            .StretchX()
+                            .High(HeaderHeight + 300)
+                            .Top(-300),
                         Kit.Title("Title", title, 58).Sized(480, 90).Top(14),
                         back
                     )
                     .With<SafeArea>()
-                    .With<RectHorizontalMirror>(mirror => (mirror.MirrorNodeList, mirror.RotateNodeList) = ([back], [back]))
+                    .With<RectHorizontalMirror>(mirror =>
+                        (mirror.MirrorNodeList, mirror.RotateNodeList) = ([back], [back])
+                    )
             );
     }
 }

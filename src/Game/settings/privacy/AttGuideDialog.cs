@@ -6,5 +6,10 @@ public sealed class AttGuideDialog : Component
 
     [Template(PATH)]
     private static Node Layout(AttGuideDialog self) =>
-        Kit.MessagePanel(new Loc("ATT-Title"), Picture, new Loc("ATT-Guide"), Kit.Button("OkButton", Hue.Green, new Loc("Button-OK")));
+        Kit.MessagePanel(
+            new Loc("ATT-Title"),
+            Picture,
+            new Loc("ATT-Guide"),
+            Kit.Button("OkButton", Hue.Green, new Loc("Button-OK"))
+        );
 }

@@ -13,9 +13,12 @@ public sealed class RateUsDialogContent : DialogContent
 
     public static bool ShouldShowRate() =>
         Managers.UserData.RateUsEnabled
-        && Managers.Firebase.GetListIntRemoteConfig(RemoteConfigKeys.RATE_SHOW).Contains(Managers.UserData.CurrentPuzzleIndex);
+        && Managers
+            .Firebase.GetListIntRemoteConfig(RemoteConfigKeys.RATE_SHOW)
+            .Contains(Managers.UserData.CurrentPuzzleIndex);
 
-    public static Task<RateUsDialogContent> Show(Node parent) => AddressableUtils.AsyncLoadAsSceneObject<RateUsDialogContent>(PATH, parent);
+    public static Task<RateUsDialogContent> Show(Node parent) =>
+        AddressableUtils.AsyncLoadAsSceneObject<RateUsDialogContent>(PATH, parent);
 
     public override void OnClickCloseButton()
     {

@@ -26,5 +26,6 @@ public sealed class RateUsEndContent : DialogContent
     public void Init(bool isSuccess) => ShowOutcome(Node, isSuccess);
 
     [Template(PATH)]
-    private static Node Layout(RateUsEndContent self) => Kit.Message(self, "", FeedbackNote.Sent.Picture, "", new Loc("Button-OK"));
+    private static Node Layout(RateUsEndContent self) =>
+        Kit.Message(self, "", FeedbackNote.Sent.Picture, "", new Loc("Button-OK"));
 }

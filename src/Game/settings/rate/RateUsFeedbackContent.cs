@@ -31,7 +31,9 @@ public sealed class RateUsFeedbackContent : DialogContent
         Kit.Dialog(
             "",
             RatingForm.Height,
-            RatingForm.Layout("Vumo_StarsBox", Kit.SlidingBox("Input", "", 530), keyboardLift: 230).Into(out self._form),
+            RatingForm
+                .Layout("Vumo_StarsBox", Kit.SlidingBox("Input", "", 530), keyboardLift: 230)
+                .Into(out self._form),
             RatingForm.SubmitButton().Into(out self._submitBtn)
         );
 

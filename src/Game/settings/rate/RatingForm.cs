@@ -40,7 +40,8 @@ public sealed class RatingForm : Component
         return sheet;
     }
 
-    public static Node SubmitButton() => Kit.Button("SubmitBtn", Hue.Green, RateUsFlow.Entry("RateFeedback-Submit")).Bottom(52);
+    public static Node SubmitButton() =>
+        Kit.Button("SubmitBtn", Hue.Green, RateUsFlow.Entry("RateFeedback-Submit")).Bottom(52);
 
     public void SetStarCount(int index)
     {

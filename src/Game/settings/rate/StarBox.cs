@@ -11,7 +11,8 @@ public sealed class StarBox : Component
 
     public event Action<int>? OnStarBoxChanged;
 
-    public static Node Layout(string name) => Ui.Row(name, spacing: 2, [.. Enumerable.Range(1, 5).Select(Star)]).With<StarBox>();
+    public static Node Layout(string name) =>
+        Ui.Row(name, spacing: 2, [.. Enumerable.Range(1, 5).Select(Star)]).With<StarBox>();
 
     public void SetStarCount(int index) => OnStarChanged(index);
 
@@ -44,7 +45,10 @@ public sealed class StarBox : Component
         _light.Node.SetActive(true);
         _light.Node.SetScale(0);
         _light.Alpha = 1;
-        _sequnence = new Sequence(Node).Append(_light.Node.TweenScale(2, 1)).Insert(0.5f, _light.TweenFade(0, 0.5f)).Forever();
+        _sequnence = new Sequence(Node)
+            .Append(_light.Node.TweenScale(2, 1))
+            .Insert(0.5f, _light.TweenFade(0, 0.5f))
+            .Forever();
     }
 
     private void StopLightAnim()

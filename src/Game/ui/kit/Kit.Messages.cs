@@ -31,7 +31,14 @@ public static partial class Kit
     }
 
     /// <summary>A white box to type in.</summary>
-    public static Node Field(string name, Loc placeholder, float width, float height, int limit, bool multiline = false) =>
+    public static Node Field(
+        string name,
+        Loc placeholder,
+        float width,
+        float height,
+        int limit,
+        bool multiline = false
+    ) =>
         Ui.Picture(name, "Kit/field.png", width, height)
             .AsInput(placeholder, StyleOn(Hue.Cream, 28) with { Align = TextAlign.Left }, multiline: multiline)
             .With<InputField>(input => input.CharacterLimit = limit);

@@ -17,7 +17,10 @@ public sealed class Settings_RestoreBtn : SettingsRow
     private void OnRestoreFinish() => ShowFinished().Forget();
 
     private static async Task ShowFinished() =>
-        await Dialog.ShowWithContent(UiCanvas, await AddressableUtils.AsyncLoadAsSceneObject<DialogContent>(FinishedPath, null));
+        await Dialog.ShowWithContent(
+            UiCanvas,
+            await AddressableUtils.AsyncLoadAsSceneObject<DialogContent>(FinishedPath, null)
+        );
 
     [Template(FinishedPath)]
     private static Node FinishedLayout(DialogContent self) =>

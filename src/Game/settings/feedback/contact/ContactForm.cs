@@ -33,13 +33,25 @@ public sealed class ContactForm : Component
                 "Content",
                 spacing: 8,
                 Heading("Feedback-Topic"),
-                Ui.Grid("Options", columns: 2, cell: new Vector2(FieldWidth / 2, 72), spacing: Vector2.Zero).Into(out self._optionsNode),
-                Kit.Field("DescribeField", Entry("Feedback-Describe"), FieldWidth, 152, DESCRIBETION_MAX_LENGTH, multiline: true)
+                Ui.Grid("Options", columns: 2, cell: new Vector2(FieldWidth / 2, 72), spacing: Vector2.Zero)
+                    .Into(out self._optionsNode),
+                Kit.Field(
+                        "DescribeField",
+                        Entry("Feedback-Describe"),
+                        FieldWidth,
+                        152,
+                        DESCRIBETION_MAX_LENGTH,
+                        multiline: true
+                    )
                     .Into(out self._describeField),
                 Heading("Feedback-Screenshots"),
-                Ui.Row("PicturePart", spacing: 16).Sized(FieldWidth, 168).Aligned(Alignment.Left).Into(out self._pictureNode),
+                Ui.Row("PicturePart", spacing: 16)
+                    .Sized(FieldWidth, 168)
+                    .Aligned(Alignment.Left)
+                    .Into(out self._pictureNode),
                 Heading("Feedback-Email"),
-                Kit.Field("EmailField", Entry("Feedback-EmailHint"), FieldWidth, 76, EMAILE_MAX_LENGTH).Into(out self._emailField)
+                Kit.Field("EmailField", Entry("Feedback-EmailHint"), FieldWidth, 76, EMAILE_MAX_LENGTH)
+                    .Into(out self._emailField)
             )
             .Padded(new Insets(0, 10));
         var fields = Ui.Scroll(name, content).Sized(Kit.InsetWidth, SheetHeight - 12).Top(116);
@@ -65,5 +77,10 @@ public sealed class ContactForm : Component
     private static Node Heading(string key) => SettingsKit.RowText("Heading", Entry(key), 30).Sized(FieldWidth, 46);
 
     private List<string> GetSelectedOptions() =>
-        [.. _optionsNode.GetAllInChildren<FeedbackOptionToggle>().Where(option => option.IsOn).Select(option => option.GetText())];
+        [
+            .. _optionsNode
+                .GetAllInChildren<FeedbackOptionToggle>()
+                .Where(option => option.IsOn)
+                .Select(option => option.GetText()),
+        ];
 }

@@ -66,7 +66,8 @@ public sealed partial class FeedbackDialogContent : DialogContent
     private async Task UploadData(ContactMessage message)
     {
         KelpoLoading.Show(UiCanvas);
-        var isSent = await _pictures.Upload(ProjectConstants.FEEDBACK_API_KEY) && await message.Send(_pictures.GetAllImageUrl());
+        var isSent =
+            await _pictures.Upload(ProjectConstants.FEEDBACK_API_KEY) && await message.Send(_pictures.GetAllImageUrl());
         KelpoLoading.Dismiss();
         await (isSent ? ShowSuccContent() : ShowFailContent());
     }

@@ -3,7 +3,11 @@ public sealed record FeedbackNote(string Key, string PictureName, string ButtonK
 {
     public static readonly FeedbackNote Sent = new("Feedback-Success", "img_sent", "Button-OK");
     public static readonly FeedbackNote NotSent = new("Feedback-Fail", "img_not_sent", "Button-OK");
-    public static readonly FeedbackNote NoAccess = new("Feedback-Permission", "img_gallery_locked", "Feedback-OpenSettings");
+    public static readonly FeedbackNote NoAccess = new(
+        "Feedback-Permission",
+        "img_gallery_locked",
+        "Feedback-OpenSettings"
+    );
 
     public string Picture => $"Vumo/Feedback/Sprite/{PictureName}.png";
 
@@ -13,5 +17,6 @@ public sealed record FeedbackNote(string Key, string PictureName, string ButtonK
 
     public Node AsDialog(Vumo.DialogContent content) => Kit.Message(content, Title, Picture, Text, new Loc(ButtonKey));
 
-    public Node AsPanel() => Kit.MessagePanel(Title, Picture, Text, Kit.Button("OkButton", Hue.Green, new Loc(ButtonKey)));
+    public Node AsPanel() =>
+        Kit.MessagePanel(Title, Picture, Text, Kit.Button("OkButton", Hue.Green, new Loc(ButtonKey)));
 }

@@ -7,7 +7,8 @@ public sealed class FeedbackOptionToggle : Toggle
 
     public void SetText(string key, object?[]? arguments = null) => Node["Label"].SetLocalizedString(key, arguments);
 
-    public void SetText(string table, string key, params object?[] arguments) => Node["Label"].SetLocalizedString(table, key, arguments);
+    public void SetText(string table, string key, params object?[] arguments) =>
+        Node["Label"].SetLocalizedString(table, key, arguments);
 
     protected override void OnStart() => Changed += _ => Managers.Audio.PlayOneShot("click");
 
@@ -19,7 +20,9 @@ public sealed class FeedbackOptionToggle : Toggle
         return Ui.Group(
                 "OptionCell",
                 Kit.Strip("Box", "Kit/field.png", 50, 50).Left().Holding(tick),
-                Kit.Label("Label", "", Kit.StyleOn(Hue.Cream, 28) with { Align = TextAlign.Left }).Sized(200, 64).Left(62)
+                Kit.Label("Label", "", Kit.StyleOn(Hue.Cream, 28) with { Align = TextAlign.Left })
+                    .Sized(200, 64)
+                    .Left(62)
             )
             .Mirrored()
             .Touchable();

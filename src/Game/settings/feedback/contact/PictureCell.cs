@@ -29,13 +29,17 @@ public sealed class PictureCell : Component
         _deleteBtn.Clicked += OnClickDelete;
     }
 
-    protected override void OnDestroyed() => (OnPictureAddSuccessedEvent, OnPictureAddFailedEvent, OnPictureDeletEvent) = (null, null, null);
+    protected override void OnDestroyed() =>
+        (OnPictureAddSuccessedEvent, OnPictureAddFailedEvent, OnPictureDeletEvent) = (null, null, null);
 
     [Template(PATH)]
     private static Node Layout(PictureCell self) =>
         Ui.Group(
                 "PictureCell",
-                Ui.Group("Frame", Ui.Picture("Picture", "Vumo/Feedback/Sprite/add_picture.png").Into(out self._pictureImage))
+                Ui.Group(
+                        "Frame",
+                        Ui.Picture("Picture", "Vumo/Feedback/Sprite/add_picture.png").Into(out self._pictureImage)
+                    )
                     .Sized(Side)
                     .Clipped(Icons.Rounded),
                 Kit.RoundButton("DeleteBtn", Hue.Red, Icons.Close, 52).At(58, 60).Hidden().Into(out self._deleteBtn)

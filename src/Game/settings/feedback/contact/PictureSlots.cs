@@ -27,10 +27,16 @@ public sealed class PictureSlots
         if (pending.Count == 0)
             return true;
         if (_imageUploadToken == "")
-            _imageUploadToken = await FeedbackNetwork.GetTokenFromServer(Managers.Firebase.AnalyticsInstanceId, apiKey, AppInfo.Identifier);
+            _imageUploadToken = await FeedbackNetwork.GetTokenFromServer(
+                Managers.Firebase.AnalyticsInstanceId,
+                apiKey,
+                AppInfo.Identifier
+            );
         if (_imageUploadToken == "")
             return false;
-        return !(await Task.WhenAll(pending.Select(cell => FeedbackNetwork.UploadImage(cell, _imageUploadToken)))).Contains(false);
+        return !(
+            await Task.WhenAll(pending.Select(cell => FeedbackNetwork.UploadImage(cell, _imageUploadToken)))
+        ).Contains(false);
     }
 
     private void OfferEmptySlot()

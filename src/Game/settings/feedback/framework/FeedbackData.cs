@@ -35,7 +35,8 @@ public sealed class FeedbackData : Component, FeedbackDataAccess
 
     public void ShowResultPanel(bool ok) => Open(ok ? SuccessPath : FailPath);
 
-    public PictureCell InstantiatePictureCell(Node parent) => Assets.Spawn(PictureCell.PATH, parent).Require<PictureCell>();
+    public PictureCell InstantiatePictureCell(Node parent) =>
+        Assets.Spawn(PictureCell.PATH, parent).Require<PictureCell>();
 
     [Template(SuccessPath)]
     private static Node SuccessLayout() => FeedbackNote.Sent.AsPanel();

@@ -12,7 +12,9 @@ public sealed class FeedbackPanel : Component
     public static string MD5_KEY => FeedbackReport.SigningKey;
 
     public static FeedbackPanel? Show(Node parent) =>
-        string.IsNullOrEmpty(DialogUtils.FeedbackPath) ? null : Assets.Spawn(DialogUtils.FeedbackPath, parent).Get<FeedbackPanel>();
+        string.IsNullOrEmpty(DialogUtils.FeedbackPath)
+            ? null
+            : Assets.Spawn(DialogUtils.FeedbackPath, parent).Get<FeedbackPanel>();
 
     public static OrderedDictionary<string, object?> GetFeedbackBaseInfo() => FeedbackReport.BaseInfo();
 
@@ -51,7 +53,11 @@ public sealed class FeedbackPanel : Component
 
     private void Submit()
     {
-        var message = new ContactMessage(DataAccesser.GetOptions(), DataAccesser.GetDescription(), DataAccesser.GetEmail());
+        var message = new ContactMessage(
+            DataAccesser.GetOptions(),
+            DataAccesser.GetDescription(),
+            DataAccesser.GetEmail()
+        );
         if (!message.HasContent)
             DataAccesser.ContentIncompletedWarning();
         else if (!message.HasValidEmail)

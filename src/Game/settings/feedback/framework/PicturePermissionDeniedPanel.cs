@@ -5,7 +5,8 @@ public sealed class PicturePermissionDeniedPanel : Component
 {
     public const string PATH = "FeedBack/PicturePermissionDeniedPanel";
 
-    protected override void OnStart() => Node.Require<Button>("SafeArea/Bg/OkButton").Clicked += PicturePicker.OpenSettings;
+    protected override void OnStart() =>
+        Node.Require<Button>("SafeArea/Bg/OkButton").Clicked += PicturePicker.OpenSettings;
 
     [Template(PATH)]
     private static Node Layout(PicturePermissionDeniedPanel self) => FeedbackNote.NoAccess.AsPanel();

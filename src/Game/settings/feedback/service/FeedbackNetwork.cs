@@ -23,9 +23,22 @@ public static class FeedbackNetwork
     }
 
     /// <summary>The upload token, or an empty text when none was given.</summary>
-    public static async Task<string> GetTokenFromServer(string? uid, string apiKey, string pkgName, Action<bool, string>? callback = null)
+    public static async Task<string> GetTokenFromServer(
+        string? uid,
+        string apiKey,
+        string pkgName,
+        Action<bool, string>? callback = null
+    )
     {
-        var reply = await Ask("token", new { uid, signature = TextUtils.Md5(uid + apiKey + pkgName), pkg = pkgName });
+        var reply = await Ask(
+            "token",
+            new
+            {
+                uid,
+                signature = TextUtils.Md5(uid + apiKey + pkgName),
+                pkg = pkgName,
+            }
+        );
         var token = DataOf(reply, "token") ?? "";
         callback?.Invoke(token != "", token);
         return token;
@@ -44,7 +57,15 @@ public static class FeedbackNetwork
     {
         if (await Background.Run(() => Read(path)) is not var (md5, bytes))
             return null;
-        var reply = await Ask("preUpload", new { md5, access = Access, token });
+        var reply = await Ask(
+            "preUpload",
+            new
+            {
+                md5,
+                access = Access,
+                token,
+            }
+        );
         return (reply?["ret"] as JValue)?.Value switch
         {
             (long)NotStoredYet => DataOf(await Ask("upload", Form(path!, bytes, token)), "url"),
@@ -94,7 +115,8 @@ public static class FeedbackNetwork
         return HttpReply.None;
     }
 
-    private static HttpContent? Json(string text) => text == "" ? null : Typed(Encoding.UTF8.GetBytes(text), "application/json");
+    private static HttpContent? Json(string text) =>
+        text == "" ? null : Typed(Encoding.UTF8.GetBytes(text), "application/json");
 
     private static ByteArrayContent Typed(byte[] bytes, string mediaType) =>
         new(bytes) { Headers = { ContentType = new MediaTypeHeaderValue(mediaType) } };
@@ -103,5 +125,7 @@ public static class FeedbackNetwork
         (reply?["data"] as JObject)?[name] is JValue { Value: string { Length: > 0 } text } ? text : null;
 
     private static string Address(string setting, string pathOnOwnServer) =>
-        Settings.Find(setting) is { Length: > 0 } address ? address : ProjectConstants.SERVER_BASE_URL + pathOnOwnServer;
+        Settings.Find(setting) is { Length: > 0 } address
+            ? address
+            : ProjectConstants.SERVER_BASE_URL + pathOnOwnServer;
 }

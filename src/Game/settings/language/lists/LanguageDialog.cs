@@ -7,7 +7,8 @@ public sealed class LanguageDialog : FullScreenPage
 
     public static LanguageDialog? Current { get; private set; }
 
-    public static Task<LanguageDialog> Show(Node parent) => AddressableUtils.AsyncLoadAsSceneObject<LanguageDialog>(PATH, parent);
+    public static Task<LanguageDialog> Show(Node parent) =>
+        AddressableUtils.AsyncLoadAsSceneObject<LanguageDialog>(PATH, parent);
 
     public static void Dismiss() => Current?.Close();
 

@@ -34,7 +34,8 @@ public abstract class LanguageRow : Component
                 Hue.Cream,
                 338,
                 84,
-                Kit.Card("Chosen", Hue.Gold, 338, 84, Ui.Picture("Tick", Icons.Done, 54).Right(14).AtY(5)).Into(out var chosen),
+                Kit.Card("Chosen", Hue.Gold, 338, 84, Ui.Picture("Tick", Icons.Done, 54).Right(14).AtY(5))
+                    .Into(out var chosen),
                 SettingsKit.RowText("Text", "English", 32).Wide(244).Left(26).AtY(5)
             )
             .With<Toggle>(toggle => toggle.OnMark = chosen);

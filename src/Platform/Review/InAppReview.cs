@@ -1,0 +1,37 @@
+namespace Zorbel.Platform;
+
+/// <summary>Stands in for the store's review inside the game. Like the store, it never says what the player did.</summary>
+public static class InAppReview
+{
+    private const string Service = "review";
+
+    /// <summary>Whether the store is ready to show its sheet.</summary>
+    public static async Task<bool> RequestAsync(CancellationToken token)
+    {
+        var isAvailable = Settings.GetBool("review.available", true) && Device.Reachability != Reachability.None;
+        PlatformLog.Write(Service, "request", new { isAvailable });
+        await Wait.Frame(token);
+        return isAvailable;
+    }
+
+    /// <summary>Ends when the sheet has been closed.</summary>
+    public static Task LaunchAsync(CancellationToken token)
+    {
+        PlatformLog.Write(Service, "launch");
+        var close = SystemSheet.Button("Close", SystemSheet.Words("Review-Close"));
+        var sheet = SystemSheet.Create(
+            "ReviewSheet",
+            onDismissed: () => { },
+            Ui.Row(
+                "Stars",
+                spacing: 8,
+                [.. Enumerable.Range(0, 5).Select(_ => Ui.Picture("Star", "Kit/icon_star.png", 76))]
+            ),
+            SystemSheet.Title(SystemSheet.Words("Review-Title")),
+            SystemSheet.Note("Note", SystemSheet.Words("Review-Note"), lines: 2),
+            close
+        );
+        close.OnClick(PlatformScreens.Show(sheet).Destroy);
+        return Wait.While(() => sheet.IsAlive(), token);
+    }
+}
