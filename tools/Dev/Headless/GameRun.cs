@@ -32,6 +32,7 @@ public sealed class GameRun : IDisposable
                 Clock = clock,
                 Seed = options.Seed,
                 Http = options.Http ?? host.Http,
+                SettleBound = options.SettleBound ?? host.SettleBound,
                 Link = options.Link,
                 Shell = shell,
                 NotchHeight = options.Notch ? NotchHeight : 0,

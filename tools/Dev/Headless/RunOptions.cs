@@ -25,6 +25,9 @@ public sealed record RunOptions : LaunchOptions
     /// <summary>Answers every request in place of the network and the embedded server.</summary>
     public HttpMessageHandler? Http { get; init; }
 
+    /// <summary>How long frames hold back for one request or file; shorten it to meet a hanging server quickly.</summary>
+    public TimeSpan? SettleBound { get; init; }
+
     /// <summary>Runs in the booted, still empty world: the place to store the preferences and files to start from.</summary>
     public Action? Prepare { get; init; }
 }

@@ -14,13 +14,13 @@ public sealed partial class PushBonusDialog
         return Kit.Panel(
             Kit.Dialog(
                     new Loc("PushBonus-Title"),
-                    960,
+                    980,
                     Hue.Purple,
                     Kit.Inset(
                         "TipsBg",
                         top: 110,
-                        height: 650,
-                        Effects.BackLight("Light", 400).Top(-66),
+                        height: 670,
+                        Effects.BackLight("Light", 300).AtY(205),
                         Ui.Picture("Icon", Icons.Gift, 210).Top(28),
                         Kit.Body("Desc", new Loc("PushBonus-Desc")).Top(240),
                         Kit.Well("Bg", 552, 296).Bottom(18).Into(out self._bounsParentTf)

@@ -42,12 +42,12 @@ public sealed partial class UpdateDialog
             return;
 
         // A lone second choice is a quiet link. Its grey needs cream behind it, so the sheet takes both buttons in.
-        _bg["TipsBg"].High(_bg.Size.Y - 160).Top(110);
+        _bg["TipsBg"].High(_bg.Size.Y - 170).Top(110);
         _bg["UpdateBtn"].Top(596);
-        var link = _bg["CancelBtn"].Wide(540).Top(738).AtX(0);
+        var link = _bg["CancelBtn"].Wide(540).Top(732).AtX(0);
         link.Require<Image>().Alpha = 0;
         var label = link["Text"].Require<Text>();
-        label.Style = LinkStyle;
+        (label.Style, label.Markup) = (LinkStyle, true);
         label.Value = $"<b><u>{label.Value}</u></b>";
     }
 }

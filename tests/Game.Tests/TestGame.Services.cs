@@ -1,0 +1,20 @@
+using Newtonsoft.Json.Linq;
+
+public sealed partial class TestGame
+{
+    /// <summary>Signs in through the platform's sheet, as a player does, and answers how it ended.</summary>
+    public AccountManager.SignInResult SignIn(string name, Action? start = null)
+    {
+        AccountManager.SignInResult? result = null;
+        Managers.Account.OnSignInChanged += outcome => result = outcome;
+        (start ?? Managers.Account.SignInGoogle)();
+        Tap("/Name").Type(name).Tap("/Passphrase").Type("correct horse").Tap("/Submit").Until(() => result is not null);
+        return result!.Value;
+    }
+
+    /// <summary>The analytics events that one destination has received, such as "game-analytics".</summary>
+    public List<JObject> EventsAt(string service) =>
+        [.. PlatformCalls.Where(call => (string?)call["service"] == service && (string?)call["action"] == "event")];
+
+    public List<string> EventNamesAt(string service) => EventsAt(service).ConvertAll(call => (string)call["name"]!);
+}

@@ -1,0 +1,28 @@
+using Zorbel.Server;
+
+/// <summary>The real server, outliving the games that a test points at it.</summary>
+public sealed class SharedServer : IDisposable
+{
+    private readonly RunFolder _folder = new(null);
+    private readonly GameServer _server;
+
+    public SharedServer() => _server = GameServer.Start(new ServerOptions(_folder.Path));
+
+    public RunOptions Options => new() { Server = new Uri(_server.BaseAddress) };
+
+    public SharedServer WithFile(string name, string text)
+    {
+        File.WriteAllText(Path.Combine(_folder.Path, name), text);
+        return this;
+    }
+
+    /// <summary>Puts one of the sample files that the server's guide describes into its folder.</summary>
+    public SharedServer WithSample(string name) =>
+        WithFile(name, File.ReadAllText(Path.Combine(AssetCatalogue.FindFolder(), "../src/Server/Samples", name)));
+
+    public void Dispose()
+    {
+        _server.Dispose();
+        _folder.Dispose();
+    }
+}
