@@ -11,7 +11,10 @@ public sealed class FakeHttp(Func<FakeHttp.Request, (int Status, string Body)?> 
     protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage message, CancellationToken token)
     {
         var body = message.Content is null ? "" : await message.Content.ReadAsStringAsync(token);
-        var request = new Request(message.Method.Method, message.RequestUri!, body) { Headers = message.Headers.ToDictionary(header => header.Key, header => header.Value.First()) };
+        var request = new Request(message.Method.Method, message.RequestUri!, body)
+        {
+            Headers = message.Headers.ToDictionary(header => header.Key, header => header.Value.First()),
+        };
         Requests.Enqueue(request);
         var (status, reply) = answer(request) ?? throw new HttpRequestException("There is no connection.");
         return new HttpResponseMessage((HttpStatusCode)status) { Content = new StringContent(reply) };

@@ -15,7 +15,10 @@ public sealed class AnalyticsHubTests
     {
         using var game = Start();
         Hub.LogEvent(name, mask);
-        Assert.Equal(expected, string.Join(' ', Destinations.Where(service => game.EventNamesAt(service).Contains(name))));
+        Assert.Equal(
+            expected,
+            string.Join(' ', Destinations.Where(service => game.EventNamesAt(service).Contains(name)))
+        );
     }
 
     [Fact]
@@ -35,7 +38,10 @@ public sealed class AnalyticsHubTests
     public void A_property_is_sent_only_when_it_changes_and_damaged_files_stop_nothing()
     {
         using var game = Start();
-        int Sent() => game.PlatformCalls.Count(call => (string?)call["service"] == "game-analytics" && (string?)call["name"] == "team_id");
+        int Sent() =>
+            game.PlatformCalls.Count(call =>
+                (string?)call["service"] == "game-analytics" && (string?)call["name"] == "team_id"
+            );
         Hub.SetUserProperty("team_id", 5d);
         game.Restart();
         Hub.SetUserProperty("team_id", 5d);
@@ -56,10 +62,17 @@ public sealed class AnalyticsHubTests
         (int, int, int) After(double hours)
         {
             game.Restart(TimeSpan.FromHours(hours));
-            return (Managers.UserData.LoginDays, Managers.UserData.StreakLoginDays, Managers.UserData.MaxStreakLoginDays);
+            return (
+                Managers.UserData.LoginDays,
+                Managers.UserData.StreakLoginDays,
+                Managers.UserData.MaxStreakLoginDays
+            );
         }
 
-        Assert.Equal([(1, 1, 0), (2, 2, 2), (2, 2, 2), (3, 1, 2), (4, 1, 2)], [After(0), After(25), After(1), After(48), After(120)]);
+        Assert.Equal(
+            [(1, 1, 0), (2, 2, 2), (2, 2, 2), (3, 1, 2), (4, 1, 2)],
+            [After(0), After(25), After(1), After(48), After(120)]
+        );
         Assert.Equal(["Day_1_retention", "Day_3_retention"], game.EventNamesAt("attribution"));
     }
 
@@ -92,7 +105,9 @@ public sealed class AnalyticsHubTests
 
     internal static TestGame Start(params (string, string)[] settings)
     {
-        var game = TestGame.WithManagers(options: new() { Http = FakeHttp.Offline, Settings = settings.ToDictionary() });
+        var game = TestGame.WithManagers(
+            options: new() { Http = FakeHttp.Offline, Settings = settings.ToDictionary() }
+        );
         game.Frames(15);
         return game;
     }

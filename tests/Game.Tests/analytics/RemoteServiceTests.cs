@@ -17,7 +17,10 @@ public sealed class RemoteServiceTests
         string[] keys = ["first_interstitial", "ad_done_interval", "ad_open_bg_interval", "ads_showed_cnt"];
         Assert.Equal([7, 60, 30, 0], keys.Select(Service.GetIntRemoteConfig));
         Assert.Equal([5, 4, 3], Service.GetListIntRemoteConfig("rate_interval"));
-        Assert.Equal((0.5, true), (Service.GetDoubleRemoteConfig("ratio"), Service.GetBooleanRemoteConfig("adsdk_enable_banner")));
+        Assert.Equal(
+            (0.5, true),
+            (Service.GetDoubleRemoteConfig("ratio"), Service.GetBooleanRemoteConfig("adsdk_enable_banner"))
+        );
     }
 
     [Fact]
@@ -35,10 +38,19 @@ public sealed class RemoteServiceTests
         using var game = TestGame.AtSplash(options: new() { Http = FakeHttp.Offline });
         Assert.False(Service.isReady);
         Service.LogEvent("first", new() { ["flag"] = true });
-        Service.LogEvent("second", new() { ["n"] = 1, ["flag"] = true, ["none"] = null });
+        Service.LogEvent(
+            "second",
+            new()
+            {
+                ["n"] = 1,
+                ["flag"] = true,
+                ["none"] = null,
+            }
+        );
         game.Until(() => Service.isReady);
 
-        var sent = game.EventsAt("mobile-analytics").Select(call => $"{call["name"]} {JsonUtils.Serialize(call["parameters"])}");
+        var sent = game.EventsAt("mobile-analytics")
+            .Select(call => $"{call["name"]} {JsonUtils.Serialize(call["parameters"])}");
         Assert.Equal(["first null", """second {"n":1}"""], sent);
     }
 
@@ -67,7 +79,10 @@ public sealed class RemoteServiceTests
 
         Assert.Equal(group == "variant", Managers.ABTesting.IsGroupBInLevelLeftTime());
         Assert.Equal(group, (string?)game.EventsAt("game-analytics")[^1]["super"]!["exp_leveltime"]);
-        Assert.Equal(group is null ? 0 : 1, game.EventNamesAt("game-analytics").Count(name => name == "exp_leveltime_join"));
+        Assert.Equal(
+            group is null ? 0 : 1,
+            game.EventNamesAt("game-analytics").Count(name => name == "exp_leveltime_join")
+        );
     }
 
     [Theory]

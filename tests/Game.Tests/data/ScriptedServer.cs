@@ -22,7 +22,8 @@ public sealed class ScriptedServer
         return this;
     }
 
-    public List<FakeHttp.Request> Received(string route) => [.. Http.Requests.Where(request => RouteOf(request) == route)];
+    public List<FakeHttp.Request> Received(string route) =>
+        [.. Http.Requests.Where(request => RouteOf(request) == route)];
 
     private static string RouteOf(FakeHttp.Request request) =>
         $"{request.Method} {request.Url.AbsolutePath.Replace(Root, "")}";

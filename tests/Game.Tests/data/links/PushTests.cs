@@ -41,7 +41,11 @@ public sealed class PushTests
     [InlineData("32", "10,5,3", new int[0])]
     public void The_guide_keeps_to_its_schedule(string apiLevel, string schedule, int[] expectedDays)
     {
-        using var game = Start(("notifications.permission", "Denied"), ("device.apiLevel", apiLevel), ("remote.push_config", schedule));
+        using var game = Start(
+            ("notifications.permission", "Denied"),
+            ("device.apiLevel", apiLevel),
+            ("remote.push_config", schedule)
+        );
         List<int> days = [];
         for (var day = 0; day < 30; day++, game.Skip(TimeUtils.SECONDS_PER_DAY))
         {
@@ -66,7 +70,9 @@ public sealed class PushTests
 
     private static TestGame Start(params (string, string)[] settings)
     {
-        var game = TestGame.WithManagers(options: new() { Http = FakeHttp.Offline, Settings = settings.ToDictionary() });
+        var game = TestGame.WithManagers(
+            options: new() { Http = FakeHttp.Offline, Settings = settings.ToDictionary() }
+        );
         game.Until(() => Managers.Firebase.IsRemoteConfigReady);
         return game;
     }

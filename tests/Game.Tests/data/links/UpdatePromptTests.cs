@@ -14,7 +14,10 @@ public sealed class UpdatePromptTests
 
         Offer();
         game.Tap("Update").Wait(1);
-        Assert.Equal(("market://details/?id=com.zelvora.zorbel", 0), (game.Shell.OpenedLinks.Single().ToString(), closed));
+        Assert.Equal(
+            ("market://details/?id=com.zelvora.zorbel", 0),
+            (game.Shell.OpenedLinks.Single().ToString(), closed)
+        );
         game.Tap("Later").Until(() => closed == 1);
         Offer();
         Assert.Equal(2, closed);

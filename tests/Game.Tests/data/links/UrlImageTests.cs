@@ -50,7 +50,14 @@ public sealed class UrlImageTests
         Loader.SetBuiltinAssetBundle(DataFiles.PathOf("bundle"), "Root/");
 
         Assert.Equal(9, game.Await(Loader.LoadUrl("https://host/a.png"))!.Size.X);
-        foreach (var url in new[] { "http://host/a.png", "https://../../secret.png", $"file://{DataFiles.PathOf("secret.svg")}" })
+        foreach (
+            var url in new[]
+            {
+                "http://host/a.png",
+                "https://../../secret.png",
+                $"file://{DataFiles.PathOf("secret.svg")}",
+            }
+        )
             Assert.Null(game.Await(Loader.LoadUrl(url)));
     }
 

@@ -49,7 +49,12 @@ public sealed class AccountTests
     [InlineData("42", 0)]
     public void A_legacy_token_becomes_the_account(string token, long id)
     {
-        using var game = TestGame.WithManagers(options: _server.Options with { Prepare = () => Prefs.SetString("TOKEN", token) });
+        using var game = TestGame.WithManagers(
+            options: _server.Options with
+            {
+                Prepare = () => Prefs.SetString("TOKEN", token),
+            }
+        );
         Assert.Equal((id, token, false), (Account.GetUserId(), Account.UserToken, Prefs.HasKey("TOKEN")));
         Assert.Empty(_server.Received(Register));
     }
@@ -74,7 +79,12 @@ public sealed class AccountTests
     [InlineData("GoogleSignInRsp", "ticket", """{"user":7}""", SignInResult.Fail)]
     [InlineData("AppleSignInRsp", "junk", """{"user":{"token":"bound"}}""", SignInResult.Fail)]
     [InlineData("AppleSignInRsp", """{"idToken":"t"}""", """{"user":{"token":"bound"}}""", SignInResult.PartialSuccess)]
-    public void Every_answer_of_a_provider_ends_the_sign_in(string message, string answer, string reply, SignInResult expected)
+    public void Every_answer_of_a_provider_ends_the_sign_in(
+        string message,
+        string answer,
+        string reply,
+        SignInResult expected
+    )
     {
         _server.Answer("POST user/bindGoogle", reply).Answer("POST user/bindApple", reply);
         using var game = TestGame.WithManagers(options: _server.Options);

@@ -6,7 +6,12 @@ public sealed class GameServiceTests
     [InlineData(40, 35, 40, 40)]
     [InlineData(35, 40, 40, 40)]
     [InlineData(null, 3, 3, 3)]
-    public void The_copy_that_is_further_ahead_ends_up_on_both_sides(int? cloud, int local, int expectedCloud, int expectedLocal)
+    public void The_copy_that_is_further_ahead_ends_up_on_both_sides(
+        int? cloud,
+        int local,
+        int expectedCloud,
+        int expectedLocal
+    )
     {
         using var game = TestGame.WithManagers(local + 1, With("gameService.signedIn"));
         if (cloud is { } progress)
@@ -27,7 +32,11 @@ public sealed class GameServiceTests
     }
 
     private static RunOptions With(string flag) =>
-        new() { Http = FakeHttp.Offline, Settings = new Dictionary<string, string> { [flag] = "true" } };
+        new()
+        {
+            Http = FakeHttp.Offline,
+            Settings = new Dictionary<string, string> { [flag] = "true" },
+        };
 
     private static GameServiceManager Start(TestGame game)
     {

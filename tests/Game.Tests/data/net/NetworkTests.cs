@@ -17,7 +17,10 @@ public sealed class NetworkTests
 
         Assert.Equal((false, "made"), outcome);
         Assert.Equal(("", "{}"), (server.Received("POST x")[0].Body, server.Received("PUT x")[0].Body));
-        Assert.Equal(["Accept-Encording", "X-COUNTRY", "X-CLIENT", "X-OS"], server.Received("POST user/register")[0].Headers.Keys);
+        Assert.Equal(
+            ["Accept-Encording", "X-COUNTRY", "X-CLIENT", "X-OS"],
+            server.Received("POST user/register")[0].Headers.Keys
+        );
         var headers = server.Received("POST x")[0].Headers;
         Assert.Equal(("anonymous", "unknown"), (headers["X-ZLV-SESSION-TOKEN"], headers["X-COUNTRY"]));
         Assert.Equal(Managers.Analytics.AdjustId, headers["X-DEVICE-AD-ID"]);
@@ -29,7 +32,11 @@ public sealed class NetworkTests
         using var deaf = new TcpListener(IPAddress.Loopback, 0);
         deaf.Start();
         using var game = TestGame.WithManagers(
-            options: new() { Server = new Uri($"http://{deaf.LocalEndpoint}/api/"), SettleBound = TimeSpan.FromSeconds(0.2) }
+            options: new()
+            {
+                Server = new Uri($"http://{deaf.LocalEndpoint}/api/"),
+                SettleBound = TimeSpan.FromSeconds(0.2),
+            }
         );
         Assert.InRange(Time.RealNow, Managers.MAX_WAIT_TIME, Managers.MAX_WAIT_TIME + 0.5);
         Assert.Equal((100, 3), (game.Stock("coin"), game.Stock("magnet")));
@@ -42,14 +49,21 @@ public sealed class NetworkTests
     public void A_release_is_found_by_name_and_kept_only_when_its_digest_matches()
     {
         using var server = new SharedServer()
-            .WithFile("releases.json", """{"default":{"dataVersion":5,"file":"a"},"extra":{"dataVersion":6,"file":"a"}}""")
+            .WithFile(
+                "releases.json",
+                """{"default":{"dataVersion":5,"file":"a"},"extra":{"dataVersion":6,"file":"a"}}"""
+            )
             .WithFile("a", "contents");
         using var game = TestGame.WithManagers(options: server.Options);
         OnlineReleasePkg? Find(string name) => game.Await(Network.GETOnlineReleaseAsync(name));
 
-        Assert.Equal([5u, 5u, 6u, null], new[] { "default", "online_release", "extra", "none" }.Select(name => Find(name)?.dataVersion));
+        Assert.Equal(
+            [5u, 5u, 6u, null],
+            new[] { "default", "online_release", "extra", "none" }.Select(name => Find(name)?.dataVersion)
+        );
         var release = Find("extra")!;
-        bool Download(string md5) => game.Await(Network.DownloadFileAsync(release.resource, release.resourceSize, md5, "got"));
+        bool Download(string md5) =>
+            game.Await(Network.DownloadFileAsync(release.resource, release.resourceSize, md5, "got"));
 
         Assert.True(Download(release.resourceMD5));
         Assert.Equal("contents", DataFiles.ReadText("got"));

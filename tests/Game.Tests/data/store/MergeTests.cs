@@ -24,7 +24,11 @@ public sealed class MergeTests
     public void A_pair_without_a_rule_stops_the_merge(string local, string server, string kinds)
     {
         var error = Assert.Throws<InvalidOperationException>(() =>
-            new DefaultSyncDataResolver().MergeData(null, JsonUtils.Parse($"{{k:{server}}}")!, JsonUtils.Parse($"{{k:{local}}}")!)
+            new DefaultSyncDataResolver().MergeData(
+                null,
+                JsonUtils.Parse($"{{k:{server}}}")!,
+                JsonUtils.Parse($"{{k:{local}}}")!
+            )
         );
         Assert.Equal($"Unhandled conflict for key [k]: {kinds}", error.Message);
     }

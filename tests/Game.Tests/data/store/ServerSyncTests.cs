@@ -14,8 +14,10 @@ public sealed class ServerSyncTests
     public void Progress_follows_a_player_between_two_devices_both_ways()
     {
         using var server = new SharedServer();
-        using RunFolder first = new(null), second = new(null);
-        TestGame Play(RunFolder device) => TestGame.WithManagers(options: server.Options with { DataFolder = device.Path });
+        using RunFolder first = new(null),
+            second = new(null);
+        TestGame Play(RunFolder device) =>
+            TestGame.WithManagers(options: server.Options with { DataFolder = device.Path });
         static void Win(TestGame game, int index, int coins)
         {
             Managers.UserData.CurrentPuzzleIndex = index;
@@ -64,7 +66,10 @@ public sealed class ServerSyncTests
         Store.SetInt("coin", 2);
         game.Wait(2 * Store.UploadIntervalSeconds + 1);
 
-        Assert.Equal([100, 1, 2], _server.Received(Upload).Select(upload => JsonUtils.Parse(upload.Body)!.GetInt("coin")));
+        Assert.Equal(
+            [100, 1, 2],
+            _server.Received(Upload).Select(upload => JsonUtils.Parse(upload.Body)!.GetInt("coin"))
+        );
     }
 
     [Fact]

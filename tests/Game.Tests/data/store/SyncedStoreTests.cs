@@ -7,7 +7,12 @@ public sealed class SyncedStoreTests
     [InlineData("""{"lv":5}""", null, 7, 7)]
     [InlineData("""{"lv":5,"co""", """{"lv":4}""", 0, 4)]
     [InlineData("[]", "", 3, 3)]
-    public void Loading_takes_the_best_of_file_backup_and_preference(string file, string? backup, int highest, int level)
+    public void Loading_takes_the_best_of_file_backup_and_preference(
+        string file,
+        string? backup,
+        int highest,
+        int level
+    )
     {
         using var game = Start(() =>
         {
@@ -44,7 +49,10 @@ public sealed class SyncedStoreTests
             Store.SetInt("coin", attempt);
             game.Frames(3);
         }
-        Assert.All(["sync_data", "sync_data.bak"], name => Assert.Equal(100, JsonUtils.Parse(DataFiles.ReadText(name))!.GetInt("coin")));
+        Assert.All(
+            ["sync_data", "sync_data.bak"],
+            name => Assert.Equal(100, JsonUtils.Parse(DataFiles.ReadText(name))!.GetInt("coin"))
+        );
 
         obstacle.Delete();
         Assert.Equal(2, game.Restart().Stock("coin"));
@@ -65,7 +73,10 @@ public sealed class SyncedStoreTests
 
         Store.IncreaseDictionaryMember("map", "kept", 3);
         Assert.Equal([5L, 6L], Store.GetSetMembers("set"));
-        Assert.Equal((5, -1), (Store.GetDictionaryIntMember("map", "kept"), Store.GetDictionaryIntMember("map", "gone", -1)));
+        Assert.Equal(
+            (5, -1),
+            (Store.GetDictionaryIntMember("map", "kept"), Store.GetDictionaryIntMember("map", "gone", -1))
+        );
     }
 
     [Fact]
