@@ -9,6 +9,7 @@ uniform float glow;
 
 out vec4 result;
 
+// MeshPortrait lights the icons with the same numbers.
 const vec3 coolAmbient = vec3(0.30, 0.31, 0.42);
 const vec3 warmAmbient = vec3(0.47, 0.44, 0.42);
 const vec3 keyLight = vec3(0.68, 0.66, 0.61);

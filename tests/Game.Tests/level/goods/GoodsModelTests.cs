@@ -16,7 +16,7 @@ public class GoodsModelTests
                 );
                 var (min, max) = (posed.Aggregate(Vector3.Min), posed.Aggregate(Vector3.Max));
                 Assert.True((min + max).Length() < 0.01f, kind.Id);
-                Assert.InRange(kind.TraySpan, 0.8f, 1.55f);
+                Assert.InRange(kind.TraySpan, 0.9f, 1.7f);
             }
         );
 

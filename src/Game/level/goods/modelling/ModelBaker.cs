@@ -6,8 +6,8 @@ public static class ModelBaker
     private const float LowestDetail = 0.4f;
 
     /// <summary>Sizing by the width averaged over all directions makes thin things longer than round ones.</summary>
-    private const float MeanWidth = 1.04f;
-    private const float MaxLength = 1.5f;
+    private const float MeanWidth = 1.17f;
+    private const float MaxLength = 1.65f;
 
     private static readonly Vector3[] Probes = [.. Solids.Directions(24, from: 0)];
 

@@ -76,7 +76,7 @@ public static class SportModels
             Ring(Teal, 26, 4.5f).At(0, -6)
         );
 
-    private static Solid Weights => Join(Puck(Teal, 32, 16).At(0, 30), Puck(Mint, 24, 13).At(0, 45));
+    private static Solid Weights => Join(Puck(Pink, 32, 16).At(0, 30), Puck(Rose, 24, 13).At(0, 45));
 
     private static IEnumerable<Vector3> IcosahedronCorners =>
         from a in new[] { -1f, 1f }
