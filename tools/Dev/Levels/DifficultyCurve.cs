@@ -10,7 +10,7 @@ public static class DifficultyCurve
 
     // csharpier-ignore-start
     //                                                 goods       kinds     goals     depth         pace
-    private static readonly LevelStyle Teaching = new((72, 108),  (4, 10),  (2, 3.4), (0.00, 0.30), (3.4, 2.6));
+    private static readonly LevelStyle Teaching = new((84, 108),  (4, 10),  (2, 3.4), (0.00, 0.30), (3.4, 2.6));
     private static readonly LevelStyle Breather = new((96, 126),  (8, 11),  (3, 3.6), (0.20, 0.30), (2.4, 2.2));
     private static readonly LevelStyle Normal   = new((108, 156), (10, 14), (3, 4.4), (0.35, 0.50), (2.0, 1.7));
     private static readonly LevelStyle Normal1  = new((117, 168), (11, 15), (3.5, 5), (0.40, 0.55), (1.9, 1.6));
