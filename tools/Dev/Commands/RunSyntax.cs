@@ -19,7 +19,7 @@ public sealed class RunSyntax
 
     private readonly Option<DateTimeOffset?> _now = new("--now")
     {
-        Description = "The wall clock at the start; its offset is the time zone.",
+        Description = "The wall clock at the start, else a fixed day; its offset is the time zone.",
         HelpName = "ISO-8601",
         Recursive = true,
         CustomParser = CommandLine.Parser(ParseTime, "a time such as 2026-03-11T12:00:00Z"),

@@ -17,7 +17,7 @@ public static class SavedGame
     /// <summary>Stores one value of the synced store, such as an inventory count.</summary>
     public static void Set(string key, JToken value)
     {
-        var store = JObject.Parse(DataFiles.ReadText(StoreFile) ?? "{}");
+        var store = JsonUtils.TryParse(DataFiles.ReadText(StoreFile)) ?? [];
         store[key] = value;
         DataFiles.WriteText(StoreFile, store.ToString(Newtonsoft.Json.Formatting.None));
     }

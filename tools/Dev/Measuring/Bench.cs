@@ -69,12 +69,7 @@ public sealed class Bench(RunOptions options)
         TimeFrames(game.Launch(), samples: 1);
         Add("firstFrameMs", (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds);
 
-        if (!game.TryUntil(Quillmoor.SceneHelper.IsHomeScene, Driver.Patience))
-        {
-            Console.Error.WriteLine("The home screen was not reached, so it is not measured.");
-            return;
-        }
-        TimeFrames(game.Dismiss(), samples: 30);
+        TimeFrames(game.Until(Quillmoor.SceneHelper.IsHomeScene).Dismiss(), samples: 30);
         Add("frameHomeMs", TimeFrames(game));
         AddIdleBytes(game);
     }
