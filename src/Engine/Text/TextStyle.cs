@@ -29,6 +29,7 @@ public sealed record TextStyle
     public bool HasShadow { get; init; }
     public TextShadow Shadow { get; init; }
     public TextGradient? Gradient { get; init; }
+    public bool Underline { get; init; }
 
     /// <summary>This style with an outline and a small drop below it, for text on a coloured ground.</summary>
     public TextStyle Outlined(Color color) =>

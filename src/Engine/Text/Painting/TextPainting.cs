@@ -17,7 +17,7 @@ internal readonly record struct TextPainting(TextLayout Layout, TextStyle Style,
             var box = SKRect.Inflate(glyph.Ink, reach * glyph.Size, reach * glyph.Size);
             bounds = bounds.IsEmpty ? box : SKRect.Union(bounds, box);
         }
-        return bounds;
+        return Underlines().Aggregate(bounds, SKRect.Union);
     }
 
     public void PaintPosed(in DrawContext context, CharacterPose[] poses, float alpha)
@@ -48,7 +48,23 @@ internal readonly record struct TextPainting(TextLayout Layout, TextStyle Style,
 
         using var gradient = Style.Gradient is { } colors ? GradientShader(colors) : null;
         Coat(context, paint, poses, 0, null, gradient: gradient);
+
+        using var rule = new SKPaint { IsAntialias = true, Color = Tint.ToSkia() };
+        foreach (var bar in Underlines())
+            context.Canvas.DrawRoundRect(bar, bar.Height / 2, bar.Height / 2, rule);
     }
+
+    private IEnumerable<SKRect> Underlines() =>
+        Style.Underline
+            ? Layout
+                .Glyphs.GroupBy(glyph => glyph.Origin.Y)
+                .Select(line => new SKRect(
+                    line.Min(glyph => glyph.Ink.Left),
+                    line.Key + (0.14f * line.First().Size),
+                    line.Max(glyph => glyph.Ink.Right),
+                    line.Key + (0.22f * line.First().Size)
+                ))
+            : [];
 
     private SKShader GradientShader(TextGradient gradient) =>
         SKShader.CreateLinearGradient(

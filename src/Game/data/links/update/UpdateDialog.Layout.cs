@@ -10,6 +10,7 @@ public sealed partial class UpdateDialog
         Size = 42,
         MinSize = 42,
         Color = Color.Rgb(0x6F767A),
+        Underline = true,
     };
 
     [Template(PATH)]
@@ -46,8 +47,6 @@ public sealed partial class UpdateDialog
         _bg["UpdateBtn"].Top(596);
         var link = _bg["CancelBtn"].Wide(540).Top(732).AtX(0);
         link.Require<Image>().Alpha = 0;
-        var label = link["Text"].Require<Text>();
-        (label.Style, label.Markup) = (LinkStyle, true);
-        label.Value = $"<b><u>{label.Value}</u></b>";
+        link["Text"].Require<Text>().Style = LinkStyle;
     }
 }
