@@ -11,7 +11,7 @@ public sealed class Sound
     public const float EffectLevel = -18;
 
     /// <summary>The level of a loop that lies under the effects.</summary>
-    public const float MusicLevel = -22;
+    public const float MusicLevel = -21;
 
     /// <summary>No sample of any clip is above this.</summary>
     public const float Ceiling = -3.5f;

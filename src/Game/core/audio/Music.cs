@@ -38,7 +38,7 @@ internal static class Music
             + Synth.Keys(Follow(chords, c => $". . {c.All} . . {c.All} {c.All} ."), eighth, ring: 0.34f).Gain(0.17f)
             + Synth.Pad(Follow(chords, c => c.All), 8 * eighth, ring: 9.5f * eighth).Gain(0.13f)
             + Synth.Bass(Follow(chords, c => $"{c.Root} - . {c.Root} {c.Fifth} - . ."), eighth, ring: 0.3f).Gain(0.42f)
-            + Shaker(eighth).Gain(0.035f);
+            + Shaker(eighth).Gain(0.11f);
         return band.Loop(Bars * 8 * eighth);
     }
 
@@ -85,7 +85,7 @@ internal static class Music
             + Synth.Pad(Follow(chords, c => c.All), 8 * eighth, ring: 9.5f * eighth).Gain(0.15f)
             + Synth.Bass(Follow(chords, c => $"{c.Root} - - - - . {c.Fifth} ."), eighth, ring: 0.55f).Gain(0.36f)
             + Synth.Bell("G6 E6 C6", eighth / 2, ring: 1.2f).At(29 * eighth).Repeat(2, 64 * eighth).Gain(0.14f)
-            + Shaker(eighth).Gain(0.018f);
+            + Shaker(eighth).Gain(0.05f);
         return band.Loop(Bars * 8 * eighth, Sound.MusicLevel - 2);
     }
 

@@ -1,7 +1,7 @@
 /// <summary>The look that the two waiting overlays share: a spinner on a plate, over the dimmed screen.</summary>
 internal static class BusyOverlay
 {
-    public static Node Circle() => Ui.Picture("Circle", "Common/Sprites/img_loading_circle.png", 136);
+    public static Node Circle() => Ui.Picture("Circle", "Common/Sprites/img_loading_circle.png", 164);
 
     // The dimming reaches far past the parent, which may be no more than a dialog's content.
     public static Node Build(string name, Node circle) =>

@@ -1,4 +1,4 @@
-public sealed partial class SplashController
+public partial class SplashController
 {
     /// <summary>The heap from back to front, each row from left to right.</summary>
     private static readonly string[][] Heap =
@@ -49,8 +49,8 @@ public sealed partial class SplashController
             (id, column) =>
             {
                 var fromMiddle = column - (ids.Length - 1) / 2f;
-                var height = 215 - row * 92 - fromMiddle * fromMiddle * (22 - row * 6);
-                return SplashArt.Good(id, 170).At(fromMiddle * (150 - row * 15), height).Rotated(-fromMiddle * 11);
+                var height = 205 - row * 84 - fromMiddle * fromMiddle * (22 - row * 6);
+                return SplashArt.Good(id, 180 - row * 12).At(fromMiddle * (150 - row * 17), height).Rotated(-fromMiddle * 11);
             }
         );
 

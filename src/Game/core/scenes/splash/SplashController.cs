@@ -1,5 +1,5 @@
 /// <summary>Shows the splash while the game gets ready, then leads a new player into a level and any other home.</summary>
-public sealed partial class SplashController : Component
+public partial class SplashController : Component
 {
     /// <summary>The shortest time that the splash stays up, in seconds.</summary>
     public const float MIN_LOAD_DURATION = 2;
@@ -10,7 +10,7 @@ public sealed partial class SplashController : Component
         (isNewPlayer ? Quillmoor.SceneHelper.LoadGameScene() : Quillmoor.SceneHelper.LoadHomeScene()).Forget();
     }
 
-    public async Task PreloadResources()
+    public virtual async Task PreloadResources()
     {
         await Assets.Load<Template>("Vumo/Base/Dialog/Dialog");
         await FailDialogContent.PreloadResources();

@@ -1,0 +1,87 @@
+public sealed class ManagersTests
+{
+    [Fact]
+    public void All_managers_start_well_before_the_watchdog_and_a_reloaded_splash_changes_nothing()
+    {
+        using var game = TestGame.WithManagers();
+        var (registry, inventory, dispatcher) = (Managers.Instance, Managers.Inventory, MainThreadDispatcher.Instance());
+        Assert.True(Time.Now < 2);
+        Assert.Equal(35, registry.StartSequence.Count(manager => manager.IsStarted()));
+
+        game.Launch().Frames(2);
+
+        Assert.Same(registry, Assert.Single(Scenes.FindAll<Managers>()));
+        Assert.Same(inventory, Assert.Single(Scenes.FindAll<InventoryManager>()));
+        Assert.Same(dispatcher, MainThreadDispatcher.Instance());
+        Assert.Single(Scenes.FindAll<BgmController>());
+        Assert.True(Managers.IsReady());
+    }
+
+    [Fact]
+    public void A_manager_that_throws_and_never_starts_holds_the_game_back_for_five_seconds_only()
+    {
+        using var game = TestGame.Bare(new RunOptions { Level = 5 }).ExpectError("broken");
+        Scenes.Root.AddChild(new Node("Managers").With<BrokenLava>().With<Managers>());
+
+        game.Launch().Wait(4.5);
+        Assert.False(Managers.IsReady());
+        Assert.True(Managers.Vumo.IsStarted());
+        Assert.Single(game.Log.Lines, line => line.Contains("broken"));
+
+        game.Until(Quillmoor.SceneHelper.IsHomeScene, seconds: 2);
+    }
+
+    [Fact]
+    public void A_reset_that_throws_does_not_spare_the_later_managers()
+    {
+        using var game = TestGame.Bare().ExpectError("broken");
+        var node = Scenes.Root.AddChild(new Node("Managers").With<BrokenLava>().With<WatchedPass>().With<Managers>());
+
+        Managers.ClearData();
+
+        Assert.True(node.Require<WatchedPass>().WasCleared);
+    }
+
+    [Fact]
+    public void The_start_stock_is_given_once_and_the_first_session_once_a_day()
+    {
+        using var game = TestGame.WithManagers();
+        Assert.Equal((100, 3, true), (game.Stock("coin"), game.Stock("frozen"), Managers.IsFirstSession));
+        Managers.Inventory.Use("coin", 100, "test");
+
+        game.Frames(2).Restart(away: TimeSpan.FromHours(1));
+        Assert.Equal((0, 100, false), (game.Stock("coin"), Managers.Inventory.GetTotalValueGain("coin"), Managers.IsFirstSession));
+
+        game.Restart(away: TimeSpan.FromHours(12));
+        Assert.True(Managers.IsFirstSession);
+    }
+
+    [Fact]
+    public void A_player_who_signs_out_gets_the_start_stock_and_an_empty_heart_bank()
+    {
+        using var game = TestGame.WithManagers();
+        Managers.Inventory.Add("coin", 900, "test");
+        Managers.Heart.OnPassVipActivated();
+        Managers.Heart.AddFreeHeart(FreeHeartType.Team, "Ada", 2);
+
+        Managers.Account.SignOut();
+        game.Wait(1);
+
+        Assert.Equal((100, 3), (game.Stock("coin"), game.Stock("glove")));
+        Assert.Equal((5, 5, 0), (Managers.Heart.MAX_HEART, Managers.Heart.GetHeartCount(), Managers.Heart.GetTotalFreeHeartCount()));
+    }
+
+    private sealed class BrokenLava : LavaManager
+    {
+        public override void Startup() => throw new InvalidOperationException("broken");
+
+        public override void ClearData() => throw new InvalidOperationException("broken");
+    }
+
+    private sealed class WatchedPass : PassManager
+    {
+        public bool WasCleared { get; private set; }
+
+        public override void ClearData() => WasCleared = true;
+    }
+}

@@ -1,0 +1,36 @@
+public sealed class InventoryTests
+{
+    private static InventoryManager Inventory => Managers.Inventory;
+
+    [Fact]
+    public void Only_a_change_that_is_allowed_is_made_counted_and_announced()
+    {
+        using var game = TestGame.WithManagers();
+        var changes = new List<(string, int)>();
+        Inventory.OnInventoryChanged += (key, change) => changes.Add((key, change));
+
+        Assert.False(Inventory.Use("coin", 120, "revive"));
+        Assert.False(Inventory.Use("coin", -1, "revive"));
+        Assert.False(Inventory.Add("coin", -1, "iap"));
+        Assert.False(Inventory.Add("", 5, "iap"));
+        Assert.True(Inventory.Add("coin", 20, "iap"));
+        Assert.True(Inventory.Use("coin", 120, "revive"));
+
+        Assert.Equal([("coin", 20), ("coin", -120)], changes);
+        Assert.Equal((0, 120, 120), (Inventory.Coin, Inventory.GetTotalValueGain("coin"), Inventory.GetCumulativeValue("coin")));
+    }
+
+    [Theory]
+    [InlineData(600, 1200)]
+    [InlineData(1000, 900)]
+    public void Time_is_added_to_a_running_item_and_starts_anew_on_an_expired_one(int secondsLater, int left)
+    {
+        using var game = TestGame.WithManagers();
+        Inventory.AddTime(InventoryKeys.InfinityClock, 900, "");
+
+        game.Skip(secondsLater);
+        Inventory.AddTime(InventoryKeys.InfinityClock, 900, "");
+
+        Assert.InRange(Inventory.GetLeftTimeInSeconds(InventoryKeys.InfinityClock), left - 1, left);
+    }
+}

@@ -1,0 +1,83 @@
+public sealed class HeartManagerTests
+{
+    private static BaseHeartManager Heart => Managers.Heart;
+
+    [Theory]
+    [InlineData(890, 3, 10)]
+    [InlineData(1790, 4, 10)]
+    [InlineData(1800, 5, -1)]
+    [InlineData(100000, 5, -1)]
+    public void Lives_grow_back_while_the_game_is_closed(int secondsAway, int lives, int secondsToNext)
+    {
+        using var game = TestGame.WithManagers();
+        Heart.UseHeart();
+        Heart.UseHeart();
+
+        game.Restart(TimeSpan.FromSeconds(secondsAway));
+
+        Assert.Equal(lives, Heart.GetHeartCount());
+        Assert.InRange(Heart.GetRecoverTime(), secondsToNext - 1, secondsToNext);
+    }
+
+    [Fact]
+    public void Spare_lives_wait_in_the_bank_across_restarts_and_are_taken_oldest_first()
+    {
+        using var game = TestGame.WithManagers();
+        Heart.HeartCount = 4;
+        Heart.AddFreeHeart(FreeHeartType.Free, null, 3);
+        Heart.AddFreeHeart(FreeHeartType.Team, "Ada", 1);
+        Assert.False(Heart.UseFreeHeart(0));
+
+        game.Restart();
+        Heart.HeartCount = 3;
+        Heart.FillFullHeart(FillHeartWay.FreeHeart);
+
+        Assert.Equal(5, Heart.HeartCount);
+        Assert.Equal("""[{"Type":4,"SourceName":"Ada"}]""", Prefs.GetString("freeHearts"));
+    }
+
+    [Fact]
+    public void Infinite_lives_add_up_and_spare_both_the_count_and_the_bank()
+    {
+        using var game = TestGame.WithManagers();
+        Heart.AddFreeHeart(FreeHeartType.Free, null, 1);
+        Heart.HeartCount = 0;
+        Assert.False(Heart.UseHeart());
+
+        Heart.AddInfinite(900);
+        Heart.AddInfinite(900);
+
+        Assert.Equal((true, false), (Heart.UseHeart(), Heart.UseFreeHeart(0)));
+        Assert.Equal((0, 1800), (Heart.HeartCount, Heart.InfiniteLeftTime));
+    }
+
+    [Theory]
+    [InlineData("[{\"Type\":")]
+    [InlineData("[null]")]
+    [InlineData("7")]
+    public void A_damaged_bank_counts_as_empty(string bank)
+    {
+        using var game = TestGame.WithManagers(options: new RunOptions { Prepare = () => Prefs.SetString("freeHearts", bank) });
+
+        Assert.True(Heart.IsStarted());
+        Assert.Empty(Heart.GetFreeHearts());
+    }
+
+    [Fact]
+    public void The_count_and_bank_of_an_older_version_are_taken_over()
+    {
+        using var game = TestGame.WithManagers(
+            options: new RunOptions
+            {
+                Prepare = () =>
+                {
+                    SavedGame.Set("heart", 2);
+                    SavedGame.Set("freeheart", "[0,4]");
+                },
+            }
+        );
+
+        Assert.Equal(2, Heart.GetHeartCount());
+        Assert.Equal([new(FreeHeartType.Free, null), new(FreeHeartType.Team, null)], Heart.GetFreeHearts());
+    }
+}
