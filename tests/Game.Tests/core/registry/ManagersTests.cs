@@ -49,7 +49,7 @@ public sealed class ManagersTests
         Assert.Equal((100, 3, true), (game.Stock("coin"), game.Stock("frozen"), Managers.IsFirstSession));
         Managers.Inventory.Use("coin", 100, "test");
 
-        game.Frames(2).Restart(away: TimeSpan.FromHours(1));
+        game.Restart(away: TimeSpan.FromHours(1));
         Assert.Equal((0, 100, false), (game.Stock("coin"), Managers.Inventory.GetTotalValueGain("coin"), Managers.IsFirstSession));
 
         game.Restart(away: TimeSpan.FromHours(12));
