@@ -40,7 +40,9 @@ public static class Wait
         World.Service<WaitList>().Add(FrameStage.EndOfFrame, static () => true, token);
 
     /// <summary>Lets a task run on by itself: its failure is logged, its cancellation is silent.</summary>
-    public static async void Forget(this Task task)
+    public static void Forget(this Task task) => _ = LogFailure(task);
+
+    private static async Task LogFailure(Task task)
     {
         try
         {

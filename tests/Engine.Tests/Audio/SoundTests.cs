@@ -71,7 +71,14 @@ public sealed class SoundTests : WorldTest
     [Fact]
     public void Recipes_of_any_weight_come_out_equally_loud_and_below_the_ceiling()
     {
-        Sound[] recipes = [Synth.Bell("C6").Gain(0.01f), Synth.Horn("C4+E4+G4").Gain(40), Synth.Whoosh(), Synth.Thud("C3"), Synth.Sparkle()];
+        Sound[] recipes =
+        [
+            Synth.Bell("C6").Gain(0.01f),
+            Synth.Horn("C4+E4+G4").Gain(40),
+            Synth.Whoosh(),
+            Synth.Thud("C3"),
+            Synth.Sparkle(),
+        ];
 
         Assert.All(
             recipes.Select(recipe => Loudness.Of(Render(recipe))),

@@ -28,7 +28,8 @@ internal static class SoundChecks
         {
             float.NaN or < -40 => "is silent",
             > -3 => $"peaks at {peak:0.0} dB",
-            _ when MathF.Abs(level - clip.Level) > LoudnessTolerance => $"is at {level:0.0} dB in place of {clip.Level:0} dB",
+            _ when MathF.Abs(level - clip.Level) > LoudnessTolerance =>
+                $"is at {level:0.0} dB in place of {clip.Level:0} dB",
             _ when JumpsAtTheSeam(samples) => "clicks where it starts or ends",
             _ => null,
         };

@@ -9,7 +9,10 @@ internal static class SoundsCommand
     private static Command Create(RunSyntax syntax)
     {
         var folder = new Argument<string>("DIR") { Description = "Where the files go." };
-        var command = new Command("sounds", "Writes every sound as a WAV file, and prints its length and loudness.") { folder };
+        var command = new Command("sounds", "Writes every sound as a WAV file, and prints its length and loudness.")
+        {
+            folder,
+        };
         command.SetAction(parsed => Export(syntax.Read(parsed), parsed.GetRequiredValue(folder)));
         return command;
     }
@@ -23,13 +26,15 @@ internal static class SoundsCommand
             var path = Path.Combine(folder, $"{key.Replace('/', '-')}.wav");
             WriteWave(path, samples.Result);
             var (peak, level) = Loudness.Of(samples.Result);
-            Console.WriteLine($"{clip.Length,6:0.00} s  level {level,5:0.0} dB  peak {peak,5:0.0} dB  {path}");
+            Console.WriteLine($"{clip.Length, 6:0.00} s  level {level, 5:0.0} dB  peak {peak, 5:0.0} dB  {path}");
         }
     }
 
     private static void WriteWave(string path, float[] stereo)
     {
-        const short floatFormat = 3, channels = 2, bytesPerFrame = channels * sizeof(float);
+        const short floatFormat = 3,
+            channels = 2,
+            bytesPerFrame = channels * sizeof(float);
         var data = MemoryMarshal.AsBytes(stereo.AsSpan());
         using var file = new BinaryWriter(File.Create(path));
         file.Write("RIFF"u8);

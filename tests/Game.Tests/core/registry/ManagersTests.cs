@@ -4,7 +4,11 @@ public sealed class ManagersTests
     public void All_managers_start_well_before_the_watchdog_and_a_reloaded_splash_changes_nothing()
     {
         using var game = TestGame.WithManagers();
-        var (registry, inventory, dispatcher) = (Managers.Instance, Managers.Inventory, MainThreadDispatcher.Instance());
+        var (registry, inventory, dispatcher) = (
+            Managers.Instance,
+            Managers.Inventory,
+            MainThreadDispatcher.Instance()
+        );
         Assert.True(Time.Now < 2);
         Assert.Equal(35, registry.StartSequence.Count(manager => manager.IsStarted()));
 
@@ -21,7 +25,7 @@ public sealed class ManagersTests
     public void A_manager_that_throws_and_never_starts_holds_the_game_back_for_five_seconds_only()
     {
         using var game = TestGame.Bare(new RunOptions { Level = 5 }).ExpectError("broken");
-        Scenes.Root.AddChild(new Node("Managers").With<BrokenLava>().With<Managers>());
+        Scenes.Root.AddChild(new Node("Managers").With<BrokenLava>().With<MainThreadDispatcher>().With<Managers>());
 
         game.Launch().Wait(4.5);
         Assert.False(Managers.IsReady());
@@ -50,7 +54,10 @@ public sealed class ManagersTests
         Managers.Inventory.Use("coin", 100, "test");
 
         game.Restart(away: TimeSpan.FromHours(1));
-        Assert.Equal((0, 100, false), (game.Stock("coin"), Managers.Inventory.GetTotalValueGain("coin"), Managers.IsFirstSession));
+        Assert.Equal(
+            (0, 100, false),
+            (game.Stock("coin"), Managers.Inventory.GetTotalValueGain("coin"), Managers.IsFirstSession)
+        );
 
         game.Restart(away: TimeSpan.FromHours(12));
         Assert.True(Managers.IsFirstSession);
@@ -68,7 +75,10 @@ public sealed class ManagersTests
         game.Wait(1);
 
         Assert.Equal((100, 3), (game.Stock("coin"), game.Stock("glove")));
-        Assert.Equal((5, 5, 0), (Managers.Heart.MAX_HEART, Managers.Heart.GetHeartCount(), Managers.Heart.GetTotalFreeHeartCount()));
+        Assert.Equal(
+            (5, 5, 0),
+            (Managers.Heart.MAX_HEART, Managers.Heart.GetHeartCount(), Managers.Heart.GetTotalFreeHeartCount())
+        );
     }
 
     private sealed class BrokenLava : LavaManager

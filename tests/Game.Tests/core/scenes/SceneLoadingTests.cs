@@ -8,7 +8,9 @@ public sealed class SceneLoadingTests
         using var game = TestGame.AtHome(level: 5, lives);
         Managers.Heart.AddInfinite(infiniteSeconds);
 
-        game.Await(Quillmoor.SceneHelper.StartGameWithBoosterContent(game.Canvas.AddChild(Kit.Shell()), isReplay: false));
+        game.Await(
+            Quillmoor.SceneHelper.StartGameWithBoosterContent(game.Canvas.AddChild(Kit.Shell()), isReplay: false)
+        );
         game.Until(Quillmoor.SceneHelper.IsGameScene);
 
         Assert.Equal(livesLeft, Managers.Heart.GetHeartCount());

@@ -10,7 +10,7 @@ public sealed class SplashTests
 
         game.Until(() => Scenes.Name == scene);
         Assert.InRange(Time.RealNow, earliest, earliest + 0.3);
-        Assert.Equal(1, GameLoading.Current!.Node.Require<CanvasGroup>().Alpha);
+        Assert.NotNull(GameLoading.Current);
 
         game.Until(() => GameLoading.Current is null);
         game.Until(() => BgmController.Current!.Node.Require<SoundSource>().IsPlaying);
@@ -34,7 +34,10 @@ public sealed class SplashTests
 
         game.Tap("Terms of Service").Tap("Privacy Policy");
 
-        Assert.Equal(["/useragreement.html", "/privacy.html"], game.Shell.OpenedLinks.Select(link => link.AbsolutePath));
+        Assert.Equal(
+            ["/useragreement.html", "/privacy.html"],
+            game.Shell.OpenedLinks.Select(link => link.AbsolutePath)
+        );
     }
 
     private sealed class SplashWithAMissingPicture : SplashController

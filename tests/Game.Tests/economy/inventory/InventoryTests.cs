@@ -17,7 +17,10 @@ public sealed class InventoryTests
         Assert.True(Inventory.Use("coin", 120, "revive"));
 
         Assert.Equal([("coin", 20), ("coin", -120)], changes);
-        Assert.Equal((0, 120, 120), (Inventory.Coin, Inventory.GetTotalValueGain("coin"), Inventory.GetCumulativeValue("coin")));
+        Assert.Equal(
+            (0, 120, 120),
+            (Inventory.Coin, Inventory.GetTotalValueGain("coin"), Inventory.GetCumulativeValue("coin"))
+        );
     }
 
     [Theory]

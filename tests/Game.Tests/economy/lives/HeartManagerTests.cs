@@ -57,7 +57,9 @@ public sealed class HeartManagerTests
     [InlineData("7")]
     public void A_damaged_bank_counts_as_empty(string bank)
     {
-        using var game = TestGame.WithManagers(options: new RunOptions { Prepare = () => Prefs.SetString("freeHearts", bank) });
+        using var game = TestGame.WithManagers(
+            options: new RunOptions { Prepare = () => Prefs.SetString("freeHearts", bank) }
+        );
 
         Assert.True(Heart.IsStarted());
         Assert.Empty(Heart.GetFreeHearts());

@@ -26,7 +26,19 @@ public sealed class RewardTests
     [InlineData(0.5f, 20)]
     [InlineData(1, 20)]
     public void A_draw_on_a_boundary_goes_to_the_later_entry_but_never_to_one_without_weight(float draw, int key) =>
-        Assert.Equal(key, RewardManager.PickAt(new Dictionary<int, float> { [5] = 0, [10] = 0.5f, [20] = 0.5f, [30] = 0 }, draw));
+        Assert.Equal(
+            key,
+            RewardManager.PickAt(
+                new Dictionary<int, float>
+                {
+                    [5] = 0,
+                    [10] = 0.5f,
+                    [20] = 0.5f,
+                    [30] = 0,
+                },
+                draw
+            )
+        );
 
     [Fact]
     public void Every_type_has_an_icon_and_is_credited_to_its_own_place()
@@ -41,7 +53,10 @@ public sealed class RewardTests
         }
 
         Assert.Equal((107, 10), (game.Stock("coin"), game.Stock("magnet")));
-        Assert.Equal((5, 5, 7), (Managers.Heart.HeartCount, Managers.Heart.GetTotalFreeHeartCount(), Managers.Heart.InfiniteLeftTime));
+        Assert.Equal(
+            (5, 5, 7),
+            (Managers.Heart.HeartCount, Managers.Heart.GetTotalFreeHeartCount(), Managers.Heart.InfiniteLeftTime)
+        );
         Assert.Equal(7, Managers.Inventory.GetLeftTimeInSeconds("infinityRocket"));
     }
 }

@@ -50,7 +50,10 @@ public partial class SplashController
             {
                 var fromMiddle = column - (ids.Length - 1) / 2f;
                 var height = 205 - row * 84 - fromMiddle * fromMiddle * (22 - row * 6);
-                return SplashArt.Good(id, 180 - row * 12).At(fromMiddle * (150 - row * 17), height).Rotated(-fromMiddle * 11);
+                return SplashArt
+                    .Good(id, 180 - row * 12)
+                    .At(fromMiddle * (150 - row * 17), height)
+                    .Rotated(-fromMiddle * 11);
             }
         );
 
