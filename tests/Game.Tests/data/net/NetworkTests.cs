@@ -45,6 +45,22 @@ public sealed class NetworkTests
         Assert.False(Managers.Account.IsRegistered());
     }
 
+    [Theory]
+    [InlineData("<html>")]
+    [InlineData("""{"payload":[1],"user":2,"result":{"id":{}},"defaultPackage":"x","code":"y"}""")]
+    public void Junk_from_every_route_neither_holds_a_signed_in_player_up_nor_touches_the_progress(string junk)
+    {
+        var options = new RunOptions
+        {
+            Http = new FakeHttp(_ => (200, junk)),
+            Link = "zelvora://push/b/welcome",
+            Prepare = () => Prefs.SetString("ACCOUNT", """{"Id":1,"Token":"t","Type":2}"""),
+        };
+        using var game = TestGame.AtSplash(level: 4, options);
+        game.Until(() => !Quillmoor.SceneHelper.IsSplashScene(), Managers.MAX_WAIT_TIME).Wait(2);
+        Assert.Equal((3, 100, "t"), (Managers.UserData.CurrentPuzzleIndex, game.Stock("coin"), Managers.Account.UserToken));
+    }
+
     [Fact]
     public void A_release_is_found_by_name_and_kept_only_when_its_digest_matches()
     {
