@@ -58,7 +58,10 @@ public sealed class NetworkTests
         };
         using var game = TestGame.AtSplash(level: 4, options);
         game.Until(() => !Quillmoor.SceneHelper.IsSplashScene(), Managers.MAX_WAIT_TIME).Wait(2);
-        Assert.Equal((3, 100, "t"), (Managers.UserData.CurrentPuzzleIndex, game.Stock("coin"), Managers.Account.UserToken));
+        Assert.Equal(
+            (3, 100, "t"),
+            (Managers.UserData.CurrentPuzzleIndex, game.Stock("coin"), Managers.Account.UserToken)
+        );
     }
 
     [Fact]
