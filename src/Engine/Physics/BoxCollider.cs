@@ -14,11 +14,7 @@ public sealed class BoxCollider : Collider
                 * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Node.Rotation))
         );
         var half = Size * Scale / 2;
-        var (low, high) = ((-half - local.Origin) / local.Direction, (half - local.Origin) / local.Direction);
-        var (near, far) = (Vector3.Min(low, high), Vector3.Max(low, high));
-        var entry = MathF.Max(near.X, MathF.Max(near.Y, near.Z));
-        var exit = MathF.Min(far.X, MathF.Min(far.Y, far.Z));
-        return entry >= 0 && entry <= exit ? entry : null;
+        return new Bounds(-half, half).Intersect(local) is { } entry and >= 0 ? entry : null;
     }
 
     private protected override RigidBodyShape CreateShape() => new BoxShape(Size * Scale);

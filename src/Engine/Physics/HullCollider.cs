@@ -36,13 +36,13 @@ public sealed class HullCollider : Collider
 
     internal override float? Intersect(in Ray ray, float limit)
     {
-        var scale = Vector3.Abs(Node.WorldScale);
-        var radius = Mesh.Radius * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z));
-        var toCentre = Node.Position - ray.Origin;
+        var world = Node.WorldMatrix;
+        var radius = Mesh.RadiusUnder(world);
+        var toCentre = world.Translation - ray.Origin;
         var along = Vector3.Dot(toCentre, ray.Direction);
         if (along - radius > limit || (toCentre - ray.Direction * along).LengthSquared() > radius * radius)
             return null;
-        return Matrix4x4.Invert(Node.WorldMatrix, out var toLocal) ? Mesh.Intersect(ray.Transformed(toLocal)) : null;
+        return Matrix4x4.Invert(world, out var toLocal) ? Mesh.Intersect(ray.Transformed(toLocal)) : null;
     }
 
     private protected override RigidBodyShape CreateShape()

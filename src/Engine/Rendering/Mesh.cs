@@ -4,7 +4,7 @@ namespace Zorbel.Engine;
 /// An unchanging triangle mesh with sRGB vertex colours, whose front faces point along
 /// Cross(b - a, c - a).
 /// </summary>
-public sealed class Mesh
+public sealed partial class Mesh
 {
     public Mesh(Vector3[] positions, Vector3[] normals, Color[] colors, int[] triangles)
     {
@@ -17,11 +17,8 @@ public sealed class Mesh
         Normals = normals;
         Colors = colors;
         Triangles = triangles;
-        if (positions.Length == 0)
-            return;
-        Min = positions.Aggregate(Vector3.Min);
-        Max = positions.Aggregate(Vector3.Max);
-        Radius = positions.Max(position => position.Length());
+        (Min, Max) = Bounds.Around(positions);
+        Radius = positions.Select(position => position.Length()).DefaultIfEmpty().Max();
     }
 
     public Vector3[] Positions { get; }
@@ -34,35 +31,9 @@ public sealed class Mesh
     /// <summary>The distance from the origin to the farthest vertex.</summary>
     public float Radius { get; }
 
-    /// <summary>How far along the ray its first triangle lies, if it meets one.</summary>
-    public float? Intersect(in Ray ray)
-    {
-        float? nearest = null;
-        for (var i = 0; i < Triangles.Length; i += 3)
-        {
-            var corner = Positions[Triangles[i]];
-            var edge1 = Positions[Triangles[i + 1]] - corner;
-            var edge2 = Positions[Triangles[i + 2]] - corner;
-            var across = Vector3.Cross(ray.Direction, edge2);
-            var determinant = Vector3.Dot(edge1, across);
-            if (determinant == 0)
-                continue;
-
-            var offset = ray.Origin - corner;
-            var u = Vector3.Dot(offset, across) / determinant;
-            if (u is < 0 or > 1)
-                continue;
-            var along = Vector3.Cross(offset, edge1);
-            var v = Vector3.Dot(ray.Direction, along) / determinant;
-            if (v < 0 || u + v > 1)
-                continue;
-
-            var distance = Vector3.Dot(edge2, along) / determinant;
-            if (distance >= 0 && !(distance >= nearest))
-                nearest = distance;
-        }
-        return nearest;
-    }
+    /// <summary>The radius of a ball that holds the mesh, once a matrix has scaled it.</summary>
+    internal float RadiusUnder(in Matrix4x4 world) =>
+        Radius * MathF.Sqrt(float.MaxNative(world.X.LengthSquared(), float.MaxNative(world.Y.LengthSquared(), world.Z.LengthSquared())));
 
     /// <summary>
     /// A rougher copy, made by welding the vertices within each cell of a grid that has the given

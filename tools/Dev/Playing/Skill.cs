@@ -16,5 +16,5 @@ public sealed record Skill(
 {
     public static Skill Perfect { get; } = new(0.2f, 0, 0, 0, 0);
 
-    public static Skill Human { get; } = new(0.7f, 0.8f, 0.03f, 0.35f, 0.03f);
+    public static Skill Human { get; } = new(0.95f, 1.2f, 0.08f, 0.35f, 0.04f);
 }
