@@ -33,7 +33,11 @@ public sealed partial class Mesh
         var along = Vector3.Cross(offset, edge1);
 
         // The hit as shares of the two edges, and its distance; a ray along the plane makes them not numbers.
-        var (u, v, distance) = (Vector3.Dot(offset, across), Vector3.Dot(ray.Direction, along), Vector3.Dot(edge2, along));
+        var (u, v, distance) = (
+            Vector3.Dot(offset, across),
+            Vector3.Dot(ray.Direction, along),
+            Vector3.Dot(edge2, along)
+        );
         var scale = 1 / Vector3.Dot(edge1, across);
         (u, v, distance) = (u * scale, v * scale, distance * scale);
         return u >= 0 && v >= 0 && u + v <= 1 && distance >= 0 ? distance : float.PositiveInfinity;

@@ -33,7 +33,10 @@ public sealed partial class Mesh
 
     /// <summary>The radius of a ball that holds the mesh, once a matrix has scaled it.</summary>
     internal float RadiusUnder(in Matrix4x4 world) =>
-        Radius * MathF.Sqrt(float.MaxNative(world.X.LengthSquared(), float.MaxNative(world.Y.LengthSquared(), world.Z.LengthSquared())));
+        Radius
+        * MathF.Sqrt(
+            float.MaxNative(world.X.LengthSquared(), float.MaxNative(world.Y.LengthSquared(), world.Z.LengthSquared()))
+        );
 
     /// <summary>
     /// A rougher copy, made by welding the vertices within each cell of a grid that has the given

@@ -8,7 +8,7 @@ namespace Zorbel.Engine;
 internal sealed class CameraPicture : IDisposable
 {
     // A pause between two moves is not worth a costly picture.
-    private const int StillFramesBeforeSmoothing = 8;
+    private const int StillFramesBeforeSmoothing = 30;
 
     private List<MeshDraw> _previous = [];
     private RenderTarget? _target;
@@ -24,7 +24,10 @@ internal sealed class CameraPicture : IDisposable
     /// <summary>The pixels of the target that can hold anything.</summary>
     public Rectangle Area { get; private set; }
 
-    public bool IsAtRest => _stillFrames >= StillFramesBeforeSmoothing;
+    /// <summary>An outline means that something is about to move.</summary>
+    public bool IsAtRest => _stillFrames >= StillFramesBeforeSmoothing && !HasOutlines;
+
+    public bool HasOutlines => Draws.Exists(draw => draw.Outline is not null);
 
     public void Look(Camera camera, RenderScene scene)
     {

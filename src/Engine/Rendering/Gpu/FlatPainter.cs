@@ -65,7 +65,7 @@ internal sealed class FlatPainter : IDisposable
     /// <summary>Sends what was drawn so far, and leaves the context as the 3D passes expect it.</summary>
     public void Flush()
     {
-        _context.Flush();
+        _context.Flush(submit: false);
         _context.ResetContext();
         _gl.Disable(EnableCap.Blend);
         _gl.Disable(EnableCap.ScissorTest);

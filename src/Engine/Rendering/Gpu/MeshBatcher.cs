@@ -7,47 +7,34 @@ namespace Zorbel.Engine;
 internal sealed class MeshBatcher(GL gl) : IDisposable
 {
     private const int FramesKept = 600;
-    private const int CoarseCells = 5;
 
-    // Within a slab of this depth, sharing a call is worth more than the exact order.
-    private const float SlabDepth = 1;
+    // Among this many that follow one another in depth, sharing a call is worth more than the exact order.
+    private const int SlabSize = 50;
+    private const int NearSlabs = 3;
 
-    private readonly RecentlyUsed<(Mesh Mesh, bool Coarse), GpuMesh> _meshes = new(
-        key => new GpuMesh(gl, key.Coarse ? key.Mesh.Coarsened(CoarseCells) : key.Mesh),
+    private readonly RecentlyUsed<(Mesh Mesh, MeshDetail Detail), GpuMesh> _meshes = new(
+        key => new GpuMesh(gl, key.Detail == MeshDetail.Full ? key.Mesh : key.Mesh.Coarsened((int)key.Detail)),
         FramesKept
     );
     private readonly uint _buffer = gl.GenBuffer();
     private readonly Dictionary<Mesh, int> _kinds = [];
-    private readonly List<(int Slab, int Kind, Mesh Mesh, Matrix4x4 World)> _queue = [];
-    private readonly List<Matrix4x4> _matrices = [];
+    private readonly List<(float Depth, int Kind, Mesh Mesh, Matrix4x4 World)> _queue = [];
+    private readonly Matrix4x4[] _matrices = new Matrix4x4[SlabSize];
 
     public void Add(Mesh mesh, in Matrix4x4 world, float depth = 0)
     {
         _kinds.TryAdd(mesh, _kinds.Count);
-        _queue.Add(((int)(depth / SlabDepth), _kinds[mesh], mesh, world));
+        _queue.Add((depth, _kinds[mesh], mesh, world));
     }
 
     /// <summary>Draws and forgets what was added, with the shader in use.</summary>
-    public void Flush(bool coarse = false)
+    /// <param name="near">The detail of the nearest meshes, of which there are enough to cover the field.</param>
+    /// <param name="far">The detail of the rest, which show only through the gaps.</param>
+    public void Flush(MeshDetail near = MeshDetail.Full, MeshDetail far = MeshDetail.Full)
     {
-        _queue.Sort((a, b) => a.Slab != b.Slab ? a.Slab - b.Slab : a.Kind - b.Kind);
-        _matrices.Clear();
-        foreach (var entry in _queue)
-            _matrices.Add(entry.World);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, _buffer);
-        gl.BufferData<Matrix4x4>(
-            BufferTargetARB.ArrayBuffer,
-            CollectionsMarshal.AsSpan(_matrices),
-            BufferUsageARB.StreamDraw
-        );
-
-        for (int first = 0, end = 1; first < _queue.Count; end++)
-        {
-            if (end < _queue.Count && _queue[end].Kind == _queue[first].Kind)
-                continue;
-            _meshes[(_queue[first].Mesh, coarse)].Draw(_buffer, first, end - first);
-            first = end;
-        }
+        _queue.Sort((a, b) => a.Depth != b.Depth ? a.Depth.CompareTo(b.Depth) : a.Kind - b.Kind);
+        for (var first = 0; first < _queue.Count; first += SlabSize)
+            DrawSlab(first, Math.Min(SlabSize, _queue.Count - first), first < NearSlabs * SlabSize ? near : far);
         _queue.Clear();
         _kinds.Clear();
     }
@@ -58,5 +45,23 @@ internal sealed class MeshBatcher(GL gl) : IDisposable
     {
         _meshes.Dispose();
         gl.DeleteBuffer(_buffer);
+    }
+
+    private void DrawSlab(int start, int count, MeshDetail detail)
+    {
+        var slab = CollectionsMarshal.AsSpan(_queue).Slice(start, count);
+        slab.Sort((a, b) => a.Kind - b.Kind);
+        for (var i = 0; i < count; i++)
+            _matrices[i] = slab[i].World;
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, _buffer);
+        gl.BufferData<Matrix4x4>(BufferTargetARB.ArrayBuffer, _matrices.AsSpan(0, count), BufferUsageARB.StreamDraw);
+
+        for (int first = 0, end = 1; first < count; end++)
+        {
+            if (end < count && slab[end].Kind == slab[first].Kind)
+                continue;
+            _meshes[(slab[first].Mesh, detail)].Draw(_buffer, first, end - first);
+            first = end;
+        }
     }
 }

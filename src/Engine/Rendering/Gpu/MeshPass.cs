@@ -25,11 +25,10 @@ internal sealed class MeshPass : IDisposable
         _batcher = batcher;
         _compositor = compositor;
         _smooth = smooth;
-        _shadows = new ShadowMap(gl, smooth ? 1024u : 256u);
-        var taps = $"#define SHADOW_TAPS {(smooth ? 12 : 1)}";
-        _shaded = new ShaderProgram(gl, "lit.vert", "lit.frag", taps);
+        _shadows = new ShadowMap(gl, smooth ? 1024u : 384u);
+        _shaded = new ShaderProgram(gl, "lit.vert", "lit.frag", ShadowTaps(smooth ? 8 : 1));
         _unshaded = new ShaderProgram(gl, "lit.vert", "lit.frag");
-        _ground = new ShaderProgram(gl, "ground.vert", "ground.frag", taps);
+        _ground = new ShaderProgram(gl, "ground.vert", "ground.frag", ShadowTaps(smooth ? 16 : 4));
         _silhouette = new ShaderProgram(gl, "silhouette.vert", "silhouette.frag");
     }
 
@@ -57,7 +56,7 @@ internal sealed class MeshPass : IDisposable
         DrawLit(camera, picture.Draws, outlined: false);
         if (camera.HasShadows)
             DrawGround(camera);
-        if (picture.Draws.Exists(draw => draw.Outline is not null))
+        if (picture.HasOutlines)
         {
             DrawOutlines(camera, picture.Draws);
             _gl.Clear(ClearBufferMask.DepthBufferBit);
@@ -81,6 +80,8 @@ internal sealed class MeshPass : IDisposable
         _multisampled?.Dispose();
     }
 
+    private static string ShadowTaps(int count) => $"#define SHADOW_TAPS {count}";
+
     private void DrawLit(Camera camera, List<MeshDraw> draws, bool outlined)
     {
         var view = camera.View;
@@ -94,7 +95,7 @@ internal sealed class MeshPass : IDisposable
             if (draw.Outline.HasValue == outlined)
                 _batcher.Add(draw.Mesh, draw.World, Vector3.Transform(draw.World.Translation, view).Z);
         }
-        _batcher.Flush();
+        _batcher.Flush(far: _smooth ? MeshDetail.Full : MeshDetail.Buried);
     }
 
     private void DrawGround(Camera camera)

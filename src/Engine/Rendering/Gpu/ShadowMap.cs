@@ -76,7 +76,7 @@ internal sealed class ShadowMap : IDisposable
         }
         // With the far sides as casters, a coarse mesh does not shade the lit side of its own fine one.
         _gl.CullFace(TriangleFace.Front);
-        batcher.Flush(coarse: true);
+        batcher.Flush(MeshDetail.Shadow, MeshDetail.Shadow);
         _gl.CullFace(TriangleFace.Back);
         _gl.BindTexture(TextureTarget.Texture2D, _texture);
     }

@@ -1,0 +1,9 @@
+namespace Zorbel.Engine;
+
+/// <summary>How finely a mesh is drawn; a reduced level's value is its number of cells across.</summary>
+internal enum MeshDetail
+{
+    Full = 0,
+    Shadow = 5,
+    Buried = 9,
+}
