@@ -92,7 +92,7 @@ public sealed unsafe class GameWindow : IDisposable
         // Shown only now, so that the player never sees an empty window.
         if (!_isShown)
         {
-            _window.SetIcon(Assets.Get<Sprite>("App/icon.png").ToPng());
+            _window.SetIcon(Assets.Get<Sprite>(ProjectConstants.ICON_SPRITE_PATH).ToPng());
             _window.Show();
             _isShown = true;
         }

@@ -32,7 +32,7 @@ public sealed class SplashTests
     {
         using var game = TestGame.AtSplash();
 
-        game.Tap("Terms of Service").Tap("Privacy Policy");
+        game.Tap("Terms of Use").Tap("Privacy Policy");
 
         Assert.Equal(
             ["/useragreement.html", "/privacy.html"],
