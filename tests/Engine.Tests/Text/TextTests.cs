@@ -64,6 +64,13 @@ public sealed class TextTests : IDisposable
     }
 
     [Fact]
+    public void Centred_lines_share_the_words_evenly()
+    {
+        var text = _bench.Label("word word word word word word", 600, 200);
+        Assert.Equal([0, 15], text.Layout.Lines.Select(line => line.Start));
+    }
+
+    [Fact]
     public void A_sprite_takes_the_room_of_its_own_shape()
     {
         _bench.Label("<sprite=\"Digits/7\"><sprite=\"Digits/7\">", 700, 200);

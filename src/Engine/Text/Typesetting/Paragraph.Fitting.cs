@@ -30,11 +30,11 @@ internal sealed partial class Paragraph
     {
         var room = new Vector2(Limit(box.X), Limit(box.Y));
         if (Fits(room, 1))
-            return Place(box, 1, overflows: false);
+            return PlaceBalanced(box, 1);
 
         var least = Math.Min(1, _style.MinSize / _style.Size);
         if (Fits(room, least))
-            return Place(box, LargestFit(room, least), overflows: false);
+            return PlaceBalanced(box, LargestFit(room, least));
 
         if (_style.Ellipsis)
         {
@@ -64,6 +64,27 @@ internal sealed partial class Paragraph
         }
         BreakAt(room.X / fitting);
         return fitting;
+    }
+
+    /// <summary>Narrows a centred text as far as its line count allows, so that no word is left alone on the last line.</summary>
+    private TextLayout PlaceBalanced(Vector2 box, float scale)
+    {
+        var lines = _block.LineCount;
+        if (_style.Align == TextAlign.Center && lines > 1 && _block.MaxWidth is { } wide)
+        {
+            var narrow = wide / 2;
+            for (var attempt = 0; attempt < FitAttempts; attempt++)
+            {
+                var middle = (narrow + wide) / 2;
+                _block.MaxWidth = middle;
+                if (_block.LineCount == lines && !SplitsAWord())
+                    wide = middle;
+                else
+                    narrow = middle;
+            }
+            _block.MaxWidth = wide;
+        }
+        return Place(box, scale, overflows: false);
     }
 
     private bool Fits(Vector2 room, float scale)

@@ -28,5 +28,6 @@ public sealed partial class SettingButton
             )
             .Sized(CardWidth, 100)
             .Mirrored()
+            .With<RectHorizontalMirror>(mirror => mirror.MirrorNodeList.AddRange(self._title.Node, self._subtitle))
             .Tappable(Vumo.VumoSettingElements.None);
 }

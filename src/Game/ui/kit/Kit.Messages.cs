@@ -15,8 +15,9 @@ public static partial class Kit
     /// <summary>A panel that looks like a dialog: "SafeArea/Bg" with a ribbon and the button "CloseBtn", which closes it.</summary>
     public static Node FramedPanel(Loc title, float height, params Node?[] children)
     {
-        var close = CloseButton().Named("CloseBtn").Top(-32).AtX(306);
-        var frame = Frame("Bg", Hue.Blue, DialogWidth, height).Holding(children).Holding(Ribbon(title).Top(-56), close);
+        var frame = Dialog(title, height, children).Named("Bg");
+        var close = frame["Ribbon/CloseButton"].Named("CloseBtn");
+        close.SetParent(frame, keepWorld: true);
         var panel = Panel(frame);
         close.OnClick(() => global::Panel.DestroyPanel(panel));
         return panel;

@@ -1,0 +1,127 @@
+using Kelpo.Dialog;
+using Vumo;
+
+public sealed class SettingsTests
+{
+    [Fact]
+    public void A_double_tap_flips_a_switch_once_and_the_choice_is_kept()
+    {
+        using var game = TestGame.InSettings();
+        game.Tap("Sound").Tap("Vibration").Tap("Music");
+        game.Tap(game.Find<Settings_MusicBtn>().Node.ScreenCenter());
+        Assert.Equal(
+            ["Setting_dialog_show", "Setting_sound_off", "Setting_vibrate_off", "Setting_music_off"],
+            game.EventsStartingWith("Setting_")
+        );
+        Assert.True(game.Find<Settings_MusicBtn>().Node["ToggleOff"].IsActive);
+
+        game.Reboot().StartManagers();
+        Assert.False(Managers.UserData.IsSoundOn || Managers.UserData.IsMusicOn || Managers.UserData.IsVibrate);
+    }
+
+    [Fact]
+    public void The_back_key_leaves_one_page_at_a_time()
+    {
+        using var game = TestGame.InSettings();
+        game.Tap("Privacy Policy").Tap("Terms of Use").Tap("About").Tap("Check for Updates").Back().Wait(0.5);
+        Assert.Equal(
+            ["/privacy.html", "/useragreement.html"],
+            game.Shell.OpenedLinks.Take(2).Select(link => link.AbsolutePath)
+        );
+        Assert.Equal((true, 1), (SettingsDialog.IsShowing, Vumo_Panel.ShowingCount));
+
+        game.Back().Wait(0.5);
+        Assert.Equal((false, 0), (SettingsDialog.IsShowing, Vumo_Panel.ShowingCount));
+    }
+
+    [Fact]
+    public void A_chosen_language_leads_home_and_survives_a_restart()
+    {
+        using var game = TestGame.InSettings();
+        game.Tap("Language").Tap("English").Wait(1);
+        var rows = Scenes.FindAll<LanguageRow>();
+        Assert.Equal(Managers.Localization.SupportedLanguages, rows.Select(row => row.Language));
+        Assert.All(rows, row => Assert.Empty(row.Node.Require<Text>("Text").MissingGlyphs));
+        Assert.Equal(Language.English, rows.Single(row => row.Node.Require<Toggle>().IsOn).Language);
+
+        game.Tap("Deutsch");
+        Assert.Equal(Language.German, rows.Single(row => row.Node.Require<Toggle>().IsOn).Language);
+        game.Until(Quillmoor.SceneHelper.IsHomeScene);
+        Assert.Single(game.EventsStartingWith("Setting_change_lang"));
+
+        game.Reboot().StartManagers();
+        game.Await(SettingsDialog.Show(game.Canvas));
+        game.Until("Einstellungen");
+    }
+
+    [Theory]
+    [InlineData(10, 0, true)]
+    [InlineData(5, 10, false)]
+    [InlineData(5, 11, true)]
+    public void Ten_quick_taps_on_the_version_open_the_hidden_panel(int before, int afterAPause, bool opens)
+    {
+        using var game = TestGame.WithManagers();
+        game.Await(AboutDialog.Show(game.Canvas));
+        for (var tap = 0; tap < before + afterAPause; tap++)
+            game.Wait(tap == before ? 2 : 0.5).Tap("Version 1.0.0");
+        game.Wait(1);
+        Assert.Equal(opens, Scenes.FindAll<EggShellPanel>().Count == 1);
+    }
+
+    [Fact]
+    public void Only_two_answers_of_yes_delete_the_account_and_start_a_new_game()
+    {
+        using var game = TestGame.InSettings();
+        var player = Managers.Account.GetUserId();
+        game.Tap("Delete Account").Tap("Yes").Tap("Cancel").Wait(1).Tap("Delete Account").Until("Yes").Back().Wait(1);
+        Assert.Equal((player, 1), (Managers.Account.GetUserId(), Vumo_Panel.ShowingCount));
+
+        game.Tap("Delete Account").Tap("Yes").Tap("Delete").Until(Quillmoor.SceneHelper.IsSplashScene);
+        game.Until(() => Managers.Account.IsRegistered() && Managers.Account.GetUserId() != player);
+        Assert.Equal(0, Managers.UserData.CurrentPuzzleIndex);
+    }
+
+    [Fact]
+    public void With_the_server_down_nothing_is_deleted()
+    {
+        using var game = TestGame.InSettings(new RunOptions { Http = FakeHttp.Offline });
+        game.Tap("Delete Account")
+            .Tap("Yes")
+            .Tap("Delete")
+            .Until(Strings.Get(StringTables.Kelpo, "Network-Error"))
+            .Wait(1);
+        Assert.Equal((19, 1), (Managers.UserData.CurrentPuzzleIndex, Vumo_Panel.ShowingCount));
+        game.Tap("Sound");
+    }
+
+    [Fact]
+    public void The_framework_page_builds_and_serves_the_rows_it_is_asked_for()
+    {
+        using var game = TestGame.WithManagers();
+        Managers.UserData.IsSoundOn = false;
+        var page = game.Await(SettingsPanel.Show(game.Canvas));
+        var reviews = 0;
+        page.OnReviewUsClickedAction = () => reviews++;
+        page.SetElements([
+            SettingsPanel.SettingElements.Sound,
+            SettingsPanel.SettingElements.Line,
+            SettingsPanel.SettingElements.ReviewUS,
+            SettingsPanel.SettingElements.Language,
+        ]);
+        game.Frames(2);
+        Assert.Same(
+            Assets.Get<Sprite>(SettingButton.TOGGLE_OFF_PATH),
+            game.Find<SettingButton>().Node.Require<Image>("Subicon").Sprite
+        );
+
+        game.Tap("Sound")
+            .Tap("Rate Us")
+            .Tap("Language")
+            .Until("Norsk")
+            .Tap("/BackButton")
+            .Wait(1)
+            .Tap("/BackButton")
+            .Wait(1);
+        Assert.Equal((true, 1, 0), (Managers.UserData.IsSoundOn, reviews, Panel.ShowingCount));
+    }
+}
