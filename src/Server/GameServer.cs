@@ -41,6 +41,7 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
         try
         {
             Directory.CreateDirectory(options.Folder);
+            FeedbackKeys.Of(options.Folder);
             var features = Feature.CreateAll();
             _database = new Database(Path.Combine(options.Folder, "zorbel.db"), features);
             _app = BuildApp();

@@ -112,6 +112,18 @@ public sealed class TextTests : IDisposable
     }
 
     [Fact]
+    public void A_garbled_text_is_still_drawn()
+    {
+        string[] garbled = ["a\ud83d</size>\ude00b", "<sprite=\"Nothing\">", "\u0085\u2028 \u0301日本語"];
+        var text = _bench.Label("", 36, 140, new TextStyle { Ellipsis = true });
+        foreach (var value in garbled)
+        {
+            text.Value = value;
+            Assert.True(text.PreferredHeight > 0 && _bench.Ink().Width > 0);
+        }
+    }
+
+    [Fact]
     public void An_unchanged_text_makes_no_garbage()
     {
         var text = _bench.Label("Level 24", 300, 80, new TextStyle { Size = 60 }.Outlined(Color.Black));

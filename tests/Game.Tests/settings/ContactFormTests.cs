@@ -33,6 +33,16 @@ public sealed class ContactFormTests
     }
 
     [Fact]
+    public void The_back_key_leaves_a_field_before_it_closes_the_form()
+    {
+        using var game = OpenForm();
+        game.Tap("/DescribeField").Type("A long story").Back().Wait(1);
+        Assert.True(game.Sees("A long story"));
+        game.Back().Wait(1);
+        Assert.Empty(Scenes.FindAll<ContactForm>());
+    }
+
+    [Fact]
     public void There_is_one_empty_slot_until_three_pictures_are_in()
     {
         using var game = OpenForm();
@@ -83,7 +93,7 @@ public sealed class ContactFormTests
                 _ => null,
             }
         );
-        using var game = OpenForm(new RunOptions { Http = http, Server = "https://zorbel.example/api/" });
+        using var game = OpenForm(new RunOptions { Http = http, Server = new Uri("https://zorbel.example/api/") });
         AddPicture(game, "shot.png");
         Submit(game.Tap("Other")).Until("Not Sent").Tap("OK").Tap("Send").Until("Not Sent");
 

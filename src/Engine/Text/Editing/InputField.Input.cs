@@ -97,6 +97,7 @@ public sealed partial class InputField : IPressHandler, IDragHandler
                 Submitted?.Invoke(Value);
                 break;
             case Key.Escape:
+                TextEntry.Current.EscapedInFrame = Time.FrameCount;
                 Blur();
                 break;
             case var _ when CaretAfter(key, collapse: _buffer.HasSelection && !extend) is { } index:

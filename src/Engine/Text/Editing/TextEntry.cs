@@ -16,6 +16,11 @@ public sealed class TextEntry : EngineService
     /// <summary>The host runs the system's text input while this is not null.</summary>
     public InputField? Focused { get; internal set; }
 
+    /// <summary>Escape first leaves the field, as a phone's back key first closes its keyboard.</summary>
+    public bool TakesBackKey => Focused is not null || EscapedInFrame == Time.FrameCount;
+
+    internal long EscapedInFrame { get; set; } = -1;
+
     /// <summary>A host with a window replaces these two; without one the clipboard is the game's own.</summary>
     public Func<string> ReadClipboard { get; set; }
 

@@ -10,10 +10,14 @@ internal sealed partial record MarkedText(string Plain, IReadOnlyList<TextSpan> 
     /// <summary>What stands in the plain text for a sprite that has no one-character name.</summary>
     private const string ObjectCharacter = "\uFFFC";
 
-    public static MarkedText Literal(string text) => new(text, [new TextSpan(0, text.Length)]);
+    public static MarkedText Literal(string text) => new(WellFormed(text), [new TextSpan(0, text.Length)]);
 
     public static MarkedText Parse(string text, float fontSize) =>
-        text.Contains('<') ? new Parser(fontSize).Read(text) : Literal(text);
+        text.Contains('<') ? new Parser(fontSize).Read(WellFormed(text)) : Literal(text);
+
+    /// <summary>Half a surrogate pair, as a cut name may end in, becomes the replacement character.</summary>
+    private static string WellFormed(string text) =>
+        text.ContainsAnyInRange('\uD800', '\uDFFF') ? Encoding.UTF8.GetString(Encoding.UTF8.GetBytes(text)) : text;
 
     [GeneratedRegex(
         """<(?:/(?<close>color|size|link)|(?<open>color|size|link|sprite)=(?:"(?<value>[^"]*)"|(?<value>[^\s<>"]+))(?: name="(?<name>[^"]*)")?)>"""
@@ -58,11 +62,21 @@ internal sealed partial record MarkedText(string Plain, IReadOnlyList<TextSpan> 
                     _link = value;
                     return true;
                 case "sprite":
-                    Append(name.Length == 1 ? name : ObjectCharacter, name == "" ? value : $"{value}/{name}");
-                    return true;
+                    return AppendSprite(name == "" ? value : $"{value}/{name}", name);
                 default:
                     return false;
             }
+        }
+
+        private bool AppendSprite(string key, string name)
+        {
+            if (!Assets.Exists<Sprite>(key))
+            {
+                Log.Error($"A text names the sprite '{key}', which does not exist.");
+                return false;
+            }
+            Append(name.Length == 1 ? name : ObjectCharacter, key);
+            return true;
         }
 
         private void Close(string tag)

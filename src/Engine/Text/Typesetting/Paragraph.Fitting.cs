@@ -118,7 +118,8 @@ internal sealed partial class Paragraph
 
     private bool EndsInEmptyLine => Source.Plain is "" or [.., '\n'];
 
-    private static float ScaleOf(TextLine line) => line.Runs.Max(run => ((RunStyle)run.Style).Span.Scale);
+    private static float ScaleOf(TextLine line) =>
+        line.Runs.Select(run => ((RunStyle)run.Style).Span.Scale).DefaultIfEmpty(1).Max();
 
     private static (float Left, float Width) Extent(TextLine line)
     {

@@ -39,7 +39,7 @@ public sealed class AndroidBackButtonManager : Component
 
     protected override void OnFrame()
     {
-        if (Input.WasPressed(Key.Escape) && !SystemSheet.IsAnyShowing)
+        if (Input.WasPressed(Key.Escape) && !SystemSheet.IsAnyShowing && !TextEntry.Current.TakesBackKey)
             OnAndroidBackPressed();
     }
 }
