@@ -3,7 +3,7 @@ using Kelpo.Dialog;
 /// <summary>The stars, question and answer box of a rating, which the game's dialog and the framework's panel share.</summary>
 public sealed class RatingForm : Component
 {
-    public const float Height = 760;
+    public const float Height = 704;
 
     private const int MaxLength = 990;
     private const int FourStars = 3;
@@ -30,10 +30,10 @@ public sealed class RatingForm : Component
         var sheet = Kit.Inset(
             "TipsBg",
             top: 110,
-            height: 456,
-            StarBox.Layout(starsName).Top(30).Into(out self._starBox),
-            Kit.Body("Content", "", 32).Sized(530, 104).Top(148).Into(out self._content),
-            input.Bottom(32).Into(out self._inputContent)
+            height: 408,
+            StarBox.Layout(starsName).Top(20).Into(out self._starBox),
+            Kit.Body("Content", "", 32).Sized(530, 88).Top(126).Into(out self._content),
+            input.Bottom(24).Into(out self._inputContent)
         );
         self._inputContent.CharacterLimit = MaxLength;
         sheet.Add(self);
@@ -41,7 +41,7 @@ public sealed class RatingForm : Component
     }
 
     public static Node SubmitButton() =>
-        Kit.Button("SubmitBtn", Hue.Green, RateUsFlow.Entry("RateFeedback-Submit")).Bottom(52);
+        Kit.Button("SubmitBtn", Hue.Green, RateUsFlow.Entry("RateFeedback-Submit")).Bottom(48);
 
     public void SetStarCount(int index)
     {

@@ -35,7 +35,7 @@ public sealed class StarBox : Component
         Ui.Picture($"star{number}", "RateUs/Sprite/star_off.png", 104)
             .Holding(
                 Ui.Picture("On", Icons.Star, 112).NoTouch().Hidden().Into(out var lit),
-                number is 1 or 5 ? Ui.Picture("Light", Icons.Star, 84).NoTouch().Hidden() : null
+                number is 1 or 5 ? Ui.Picture("Light", "RateUs/Sprite/star_light.png", 84).NoTouch().Hidden() : null
             )
             .With<Toggle>(toggle => toggle.OnMark = lit);
 
