@@ -10,13 +10,13 @@ public static class DifficultyCurve
 
     // csharpier-ignore-start
     //                                                 goods       kinds     goals     depth         pace
-    private static readonly LevelStyle Teaching = new((84, 108),  (4, 10),  (2, 3.4), (0.00, 0.30), (3.4, 2.6));
-    private static readonly LevelStyle Breather = new((96, 126),  (8, 11),  (3, 3.6), (0.20, 0.30), (2.4, 2.2));
-    private static readonly LevelStyle Normal   = new((108, 156), (10, 14), (3, 4.4), (0.35, 0.50), (2.0, 1.7));
-    private static readonly LevelStyle Normal1  = new((117, 168), (11, 15), (3.5, 5), (0.40, 0.55), (1.9, 1.6));
-    private static readonly LevelStyle Normal2  = new((111, 162), (10, 14), (4, 5.4), (0.35, 0.50), (2.0, 1.7));
-    private static readonly LevelStyle Hard     = new((138, 198), (13, 18), (4, 5.6), (0.60, 0.70), (1.6, 1.4));
-    private static readonly LevelStyle Expert   = new((156, 228), (14, 20), (5, 6.4), (0.70, 0.85), (1.4, 1.25));
+    private static readonly LevelStyle Teaching = new((84, 108),  (4, 10),  (2, 3.4), (0.00, 0.30), (2.60, 1.12));
+    private static readonly LevelStyle Breather = new((96, 126),  (8, 11),  (3, 3.6), (0.20, 0.30), (1.25, 1.35));
+    private static readonly LevelStyle Normal   = new((108, 156), (10, 14), (3, 4.4), (0.35, 0.50), (1.42, 1.48));
+    private static readonly LevelStyle Normal1  = new((117, 168), (11, 15), (3.5, 5), (0.40, 0.55), (1.36, 1.48));
+    private static readonly LevelStyle Normal2  = new((111, 162), (10, 14), (4, 5.4), (0.35, 0.50), (1.26, 1.48));
+    private static readonly LevelStyle Hard     = new((138, 198), (13, 18), (4, 5.6), (0.60, 0.70), (1.36, 1.68));
+    private static readonly LevelStyle Expert   = new((156, 228), (14, 20), (5, 6.4), (0.70, 0.85), (1.24, 1.60));
     // csharpier-ignore-end
 
     public static PuzzleRank RankAt(int index) =>
@@ -33,11 +33,20 @@ public static class DifficultyCurve
             _ => RankAt(index - 1) == PuzzleRank.ExtraHard ? Breather : Normal,
         };
 
+    /// <summary>The clock tightens within the first few teaching levels, well before their piles have grown.</summary>
+    public static double PaceAt(int index)
+    {
+        var (from, to) = StyleAt(index).Pace;
+        return double.Lerp(from, to, index < TeachingLevels ? 1 - Math.Pow(1 - Progress(index), 4) : Progress(index));
+    }
+
     /// <summary>One of a style's pairs at a level index.</summary>
-    public static double At(this (double From, double To) range, int index)
+    public static double At(this (double From, double To) range, int index) =>
+        double.Lerp(range.From, range.To, Progress(index));
+
+    private static double Progress(int index)
     {
         var past = index - TeachingLevels;
-        var progress = past < 0 ? (index - 1.0) / (TeachingLevels - 2) : past / (past + HalfWay);
-        return range.From + (range.To - range.From) * progress;
+        return past < 0 ? (index - 1.0) / (TeachingLevels - 2) : past / (past + HalfWay);
     }
 }

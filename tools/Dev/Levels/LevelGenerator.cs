@@ -61,7 +61,7 @@ public sealed class LevelGenerator
         return new Puzzle
         {
             rank = DifficultyCurve.RankAt(_index),
-            Time = (int)Math.Round(taps * _style.Pace.At(_index) / 5) * 5,
+            Time = (int)Math.Round(taps * DifficultyCurve.PaceAt(_index) / 5) * 5,
             GoalGoods = [Pool(cast[..goalKinds], Deal(goalSets, goalKinds))],
             DistractorGoods = [Pool(cast[goalKinds..], Deal(sets - goalSets, kinds - goalKinds))],
             GoodsLayer = Layers(_style.Depth.At(_index)),

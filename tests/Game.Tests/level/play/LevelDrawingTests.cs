@@ -1,0 +1,61 @@
+using SkiaSharp;
+
+public sealed class LevelDrawingTests
+{
+    private static readonly Color Magenta = new(1, 0, 1);
+
+    [Fact]
+    public void Tray_goods_lie_over_the_tray_and_under_the_ui_until_they_are_highlighted()
+    {
+        using var game = TestGame.Playing();
+        var cell = game.Level.GameBoard.Node.Children[0].Position.XY();
+        var bare = PixelAt(cell);
+        Paint(game.Level.HighestInField(game.Kind('A'), 1)[0], Magenta);
+        game.Pick("A").Wait(2);
+        Assert.False(IsMagenta(bare));
+        Assert.True(IsMagenta(PixelAt(cell)));
+
+        game.Level.UiCanvasTf.AddChild(Ui.Fill("Dimming", Color.Black));
+        Assert.Equal(SKColors.Black, PixelAt(cell));
+
+        game.Level.GameBoard.HighlightBoardGoods(true);
+        Assert.True(IsMagenta(PixelAt(cell)));
+    }
+
+    [Fact]
+    public void The_kept_picture_of_a_still_pile_is_redrawn_when_one_goods_changes()
+    {
+        using var game = TestGame.Playing();
+        game.Wait(2);
+        game.Level.GoodsList.ForEach(goods => goods.IsKinematic = true);
+        var goods = game.Level.GoodsList[0];
+        goods.Node.Position = new Vector3(0, 6, 0);
+        Assert.False(IsMagenta(PixelAt(Screen.Size / 2)));
+
+        Paint(goods, Magenta);
+        Assert.True(IsMagenta(PixelAt(Screen.Size / 2)));
+
+        goods.Node.Position += new Vector3(2, 0, 0);
+        Assert.False(IsMagenta(PixelAt(Screen.Size / 2)));
+    }
+
+    /// <summary>Gives the goods a shape that is solid in the middle, all in one colour.</summary>
+    private static void Paint(Goods goods, Color color)
+    {
+        var ball = GoodsCatalog.Find("orange")!.Mesh;
+        goods.Node.Require<MeshRenderer>().Mesh = new Mesh(
+            ball.Positions,
+            ball.Normals,
+            [.. ball.Colors.Select(_ => color)],
+            ball.Triangles
+        );
+    }
+
+    private static bool IsMagenta(SKColor pixel) => Math.Min(pixel.Red, pixel.Blue) > pixel.Green + 80;
+
+    private static SKColor PixelAt(Vector2 point)
+    {
+        using var picture = SKBitmap.Decode(Photographer.Take());
+        return picture.GetPixel((int)point.X, Screen.Height - (int)point.Y);
+    }
+}
