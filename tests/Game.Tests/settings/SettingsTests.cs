@@ -35,6 +35,15 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void A_finished_restore_is_announced_once_however_often_the_settings_were_open()
+    {
+        using var game = TestGame.InSettings();
+        game.Back().Wait(0.5).Await(SettingsDialog.Show(game.Canvas));
+        game.Tap("Restore Purchases").Until("All Done!").Tap("OK").Wait(1);
+        Assert.Equal(1, Vumo_Panel.ShowingCount);
+    }
+
+    [Fact]
     public void A_chosen_language_leads_home_and_survives_a_restart()
     {
         using var game = TestGame.InSettings();

@@ -27,9 +27,6 @@ public abstract partial class AboutPage
                 .Sized(CardWidth, 136)
         );
 
-    [Asset(ProjectConstants.ICON_SPRITE_PATH)]
-    private static Sprite GameIcon() => Assets.Get<Sprite>("App/icon.png");
-
     private static Node Link<T>(string name, VumoSettingElements kind, string icon, string titleKey)
         where T : SettingsRow, new() =>
         Kit.Card(
