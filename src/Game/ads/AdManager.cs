@@ -34,4 +34,6 @@ public class AdManager : Component, IGameManager
     public bool IsSubjectToGdpr() => false;
 
     public void ForcedToShowGdpr() { }
+
+public void ShowRewardVideo(string unit, Action<bool> callback) => callback(false);
 }

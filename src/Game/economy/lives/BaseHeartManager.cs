@@ -47,7 +47,7 @@ public partial class BaseHeartManager : Component, IGameManager
 
     public virtual void Startup() => StartAsync().Forget();
 
-    public virtual HeartHud? GetCurrentHeartHud() => null;
+    public virtual IHeartHud? GetCurrentHeartHud() => null;
 
     public bool IsInfinite() => InfiniteLeftTime > 0;
 

@@ -1,4 +1,4 @@
 public class HeartManager : BaseHeartManager
 {
-    public override HeartHud? GetCurrentHeartHud() => HeartHud.Current;
+    public override IHeartHud? GetCurrentHeartHud() => HeartHud.Current;
 }

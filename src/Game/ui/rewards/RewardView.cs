@@ -6,7 +6,7 @@ public abstract partial class RewardView : Component
     private Image _icon = null!;
     private Text _count = null!;
 
-    public RewardItem RewardItem { get; private set; } = null!;
+    public RewardItem RewardItem { get; protected set; } = null!;
 
     /// <summary>Coins read "250", a time-limited reward its duration, and anything else "x3".</summary>
     public static string CountText(RewardItem item) =>

@@ -83,11 +83,11 @@ public sealed class RewardDisplayTests : IDisposable
     {
         var parent = Game.Canvas.AddChild(Ui.Group("Parent"));
         Shower.Steps.Clear();
-        Shower.Hud = hasCounter ? Game.Canvas.AddChild(Ui.Group("CoinHud")).Add<Vumo_CoinHud>() : null;
+        Shower.Hud = hasCounter ? Game.Canvas.AddChild(Vumo_CoinHud.Face()).Add<Vumo_CoinHud>() : null;
 
         ClaimCoinAnimBase.ShowAnim<Shower>(count, parent, Vector2.Zero, () => Shower.Steps.Add("done"));
         Game.Wait(0.75);
-        Assert.Equal(coins, parent.GetAllInChildren<FlyCoin>().Count);
+        Assert.Equal(coins, parent.GetAllInChildren<Vumo.FlyCoin>().Count);
         Game.Wait(2);
         Assert.Equal(steps, string.Join(' ', Shower.Steps));
         Assert.Empty(parent.Children);

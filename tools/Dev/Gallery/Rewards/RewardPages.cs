@@ -115,9 +115,7 @@ internal static class RewardPages
     [GalleryPage("Rewards/CoinShower")]
     private static void Shower(Stage stage)
     {
-        stage
-            .Show(Kit.Plate("CoinHud", 240, 64, Ui.Picture("Icon", Icons.Coin, 84).AtX(-110)).At(-150, 560))
-            .Add<Vumo_CoinHud>();
+        stage.Show(Vumo_CoinHud.Face().At(-190, 560).With<Vumo_CoinHud>());
         ClaimCoinAnimBase.ShowAnim<CoinShower>(20, stage.Canvas, new(0, -200), null);
         stage.ShotAfter = 0.78f;
     }

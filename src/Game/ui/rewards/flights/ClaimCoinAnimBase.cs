@@ -75,21 +75,8 @@ public class ClaimCoinAnimBase : Component
         await flight;
     }
 
-    private Sequence Launch(Node coin, Vector3 start, Vector3 target)
-    {
-        coin.LocalPosition = start;
-        coin.SetScale(0);
-        var scatter = new Vector3(Rng.Range(-100, 100), Rng.Range(-60, 60), 0);
-        return new Sequence(Node)
-            .Append(coin.TweenScale(1.2f, 0.16f))
-            .Append(coin.TweenScale(0.9f, 0.1f))
-            .Append(coin.TweenScale(1, 0.1f))
-            .Insert(0, coin.TweenLocalMove(start + scatter, 0.3f))
-            .Append(coin.TweenLocalMove(target, 0.45f).Eased(Ease.InQuad))
-            .Join(coin.TweenScale(0.7f, 0.45f).Eased(Ease.InCubic))
-            .Then(Managers.Vibration.PlayLight)
-            .Then(coin.Destroy);
-    }
+    private Sequence Launch(Node coin, Vector3 start, Vector3 target) =>
+        CoinFlight.Launch(Node, coin, start, target).Then(Managers.Vibration.PlayLight).Then(coin.Destroy);
 
     private void OnFirstLanding()
     {

@@ -1,0 +1,79 @@
+public sealed partial class BoosterDialogContent
+{
+    private const float ItemX = 118;
+
+    [Template(PATH)]
+    private static Node Layout(BoosterDialogContent self) =>
+        Kit.Dialog("", 900, Kit.Inset("TipsBg", top: 110, height: 580, HomeTips(self), RetryTips(self), Boosters(self)), PlayButton(self))
+            .Holding(BoosterDifficult.Layout().Top(40), Lessons(self))
+            .Named("BoosterDialogContent")
+            .Pivot(0.5f, 1)
+            .AtY(420);
+
+    private static Node HomeTips(BoosterDialogContent self) =>
+        Kit.Well("Bg", 556, 246, Streak.Layout().Named("StreakContainer")).Top(16).Hidden().Into(out self._infoBg);
+
+    private static Node RetryTips(BoosterDialogContent self) =>
+        Kit.Well(
+                "Fail",
+                556,
+                280,
+                Kit.Body("Desc", new Loc("Booster-Retry"), 28).Sized(520, 40).Top(6).Tinted(Hue.Red.Lip),
+                Ui.Group("Fail", Streak.Layout().Named("StreakContainer")).AtY(-19)
+            )
+            .Top(16)
+            .Hidden()
+            .Into(out self._failedTips);
+
+    private static Node Boosters(BoosterDialogContent self) =>
+        Ui.Group(
+                "BoosterSelect",
+                Kit.Body("Caption", new Loc("Booster-Select"), 32).High(44).AtY(116),
+                BoosterItem.Layout("Rocket", ToolType.BoosterRocket, Icons.Rocket).At(-ItemX, -4).Into(out self._rocketItem),
+                BoosterItem.Layout("Clock", ToolType.BoosterClock, Icons.Clock).At(ItemX, -4).Into(out self._clockItem)
+            )
+            .Into(out self._selector);
+
+    private static Node PlayButton(BoosterDialogContent self)
+    {
+        var button = Kit.Button("PlayBtn", Hue.Green, new Loc("Button-Play"), 420, 136).Sweeping(breathes: false);
+        button["Content"]
+            .Holding(
+                Ui.Group("Special", Kit.Plate("Plate", 136, 38).AtY(-52))
+                    .Holding(Kit.Body("Time", "", 22).Sized(120, 32).AtY(-51).Into(out self._specialTime))
+                    .With<Image>()
+                    .Sized(112)
+                    .At(218, 26)
+                    .NoTouch()
+                    .Hidden()
+                    .Into(out self._special)
+            );
+        return button.Bottom(50).Into(out self._playBtn);
+    }
+
+    private static Node Lessons(BoosterDialogContent self) =>
+        Ui.Picture("Mask", "Kit/mask.png", 3000, 4000)
+            .Tinted(Vumo.Dialog.DefaultMaskColor)
+            .Holding(
+                BoosterLesson("RocketTutorial", new Loc("Booster-RocketTutorial"), -ItemX).Into(out self._rocketTutorial),
+                BoosterLesson("ClockTutorial", new Loc("Booster-ClockTutorial"), ItemX).Into(out self._clockTutorial),
+                Lesson("StreakTutorial", new Loc("Booster-StreakTutorial"), Arrow().At(0, 104).Rotated(180))
+                    .Holding(Kit.Button("OkBtn", Hue.Green, new Loc("Button-OK"), 300, 110).AtY(-190).Into(out self._streakTutorialBtn))
+                    .AtY(-70)
+                    .Into(out self._streakTutorial)
+            )
+            .Hidden()
+            .Into(out self._mask);
+
+    private static Node BoosterLesson(string name, Loc text, float itemX) =>
+        Lesson(name, text, Arrow().At(itemX, -104)).AtY(165);
+
+    private static Node Lesson(string name, Loc text, Node arrow) =>
+        Ui.Picture(name, "Kit/bubble_light.png", 600, 200)
+            .Holding(arrow, Kit.Body("Text", text, 34).Stretch(30, 16, 30, 24))
+            .NoTouch()
+            .With<BounceAnim>()
+            .Hidden();
+
+    private static Node Arrow() => Ui.Picture("Arrow", "Kit/bubble_light_arrow.png");
+}

@@ -1,0 +1,132 @@
+using Vumo;
+
+/// <summary>The way into every level: its number, the win streak and the choice of boosters.</summary>
+public sealed partial class BoosterDialogContent : DialogContent
+{
+    public const int RESULT_BOOSTER_PLAY = 1;
+    public const string PATH = "Booster/Prefabs/BoosterDialogContent";
+
+    private Button _playBtn = null!;
+    private Image _special = null!;
+    private Text _specialTime = null!;
+    private Node _infoBg = null!;
+    private Node _failedTips = null!;
+    private Node _selector = null!;
+    private BoosterItem _rocketItem = null!;
+    private BoosterItem _clockItem = null!;
+    private BoosterRoute _route;
+    private BoosterEventBaseBanner? _eventBanner;
+
+    public bool IsFailed => _route != BoosterRoute.Home;
+
+    private Streak Streak => (IsFailed ? _failedTips["Fail"] : _infoBg).Require<Streak>("StreakContainer");
+
+    private BoosterItem[] Items => [_rocketItem, _clockItem];
+
+    public static async Task<BoosterDialogContent> Show(Node parent, BoosterRoute route)
+    {
+        var content = await AddressableUtils.AsyncLoadAsSceneObject<BoosterDialogContent>(PATH, parent);
+        content.SetRoute(route);
+        return content;
+    }
+
+    /// <summary>To be called before the content starts.</summary>
+    public void SetRoute(BoosterRoute route) => _route = route;
+
+    public override void Hide()
+    {
+        base.Hide();
+        HideBanner();
+    }
+
+    public override void ShowAfterHide()
+    {
+        base.ShowAfterHide();
+        ShowBanner();
+    }
+
+    public void HideBanner() => _eventBanner.OrNull()?.Node.SetActive(false);
+
+    public void ShowBanner() => _eventBanner.OrNull()?.Node.SetActive(true);
+
+    public override void OnClickCloseButton()
+    {
+        if (HasResult)
+            return;
+        base.OnClickCloseButton();
+        LogRetry("Try_again_close");
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        SetDialogColorAsync().Forget();
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        CreateEventBannerIfNeed().Forget();
+        SetTitle(StringTables.Default, "Game-Level", Managers.UserData.CurrentPuzzleIndex + 1);
+        _infoBg.SetActive(!IsFailed);
+        _failedTips.SetActive(IsFailed);
+        _selector.SetAnchoredY(IsFailed ? -150 : -123);
+        _playBtn.Node["Content/Text"].SetLocalizedString(IsFailed ? "Button-TryAgain" : "Button-Play");
+
+        Streak.OnClickStreakInfoButton += () => ShowStreakInfoDialog().Forget();
+        foreach (var item in Items)
+            item.NotEnoughBoosterItem = NotEnoughBoosterItem;
+        _playBtn.Clicked += OnClickPlayBtn;
+        InitSpecial().Forget();
+        if (!IsFailed)
+            ProcessTutorial().Forget();
+    }
+
+    protected override void OnDestroyed() => _eventBanner.OrNull()?.Node.Destroy();
+
+    private Task SetDialogColorAsync() =>
+        SetDialogColor(
+            Managers.PuzzleStore.GetCurrPuzzleRank() switch
+            {
+                PuzzleRank.Hard => DialogColor.Red,
+                PuzzleRank.ExtraHard => DialogColor.Purple,
+                _ => DialogColor.Blue,
+            }
+        );
+
+    private async Task CreateEventBannerIfNeed() =>
+        _eventBanner = await BoosterEventBannerHelper.CreateEventBannerIfNeed(Node.GetInParents<Dialog>(), this, Node.Parent!);
+
+    /// <summary>Marks the Play button for as long as special collectibles count double.</summary>
+    private async Task InitSpecial()
+    {
+        var special = Managers.SpecialCol;
+        if (!special.IsActive() || !special.IsDouble())
+            return;
+        await _special.SetSpriteAsync(special.GetCurrSpecialBoosterIconPath());
+        _special.Node.SetActive(true);
+        while (special.IsDouble())
+        {
+            _specialTime.Value = TimeFormatter.FormatTimeLeft(special.GetDoubleRemainTime());
+            await Wait.Seconds(1, Lifetime);
+        }
+
+        _special.Node.SetActive(false);
+    }
+
+    // The boosters are not spent here but with the life, when the level really starts.
+    private void OnClickPlayBtn()
+    {
+        if (HasResult)
+            return;
+        _finger.OrNull()?.Node.Destroy();
+        LogRetry("Try_again_replay");
+        Dismiss(RESULT_BOOSTER_PLAY);
+    }
+
+    private void LogRetry(string eventName)
+    {
+        if (IsFailed)
+            Managers.Analytics.LogEvent(eventName, new() { ["lv"] = Managers.UserData.CurrentPuzzleIndex, ["route"] = $"{_route}" });
+    }
+}

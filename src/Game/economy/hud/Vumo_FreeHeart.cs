@@ -1,0 +1,52 @@
+using Vumo.Team;
+
+namespace Vumo;
+
+/// <summary>The lives counter's badge of banked lives, and the dialog that a tap on the counter opens.</summary>
+public sealed class Vumo_FreeHeart : Component
+{
+    private Vumo_HeartHud _heartHud = null!;
+
+    public Node FreeHeartGo { get; set; } = null!;
+
+    protected override void OnCreated()
+    {
+        _heartHud = Node.Require<Vumo_HeartHud>();
+        _heartHud.AutoUpdateEvent += UpdateFreeHeart;
+    }
+
+    protected override void OnStart()
+    {
+        Managers.Heart.OnFreeHeartChanged += UpdateFreeHeart;
+        Node.Require<Button>().Clicked += () => OnClicked().Forget();
+        UpdateFreeHeart();
+    }
+
+    protected override void OnDestroyed() => Managers.Heart.OnFreeHeartChanged -= UpdateFreeHeart;
+
+    private static async Task<Component> OpenDialog(Node canvas)
+    {
+        if (!Managers.Heart.IsHeartFull() && !Managers.Heart.IsInfinite())
+            return await MoreHeartDialog.Show(canvas, JumpHeartDialogSourceScene.HudIn);
+        if (Managers.Team.IsUnlocked() && Managers.Team.GetMyTeam() is null)
+            return await JoinTeamDialog.Show(canvas, JoinTeamDialogContent.From.RequestLives);
+        return await HeartBankDialogContent.ShowInDialog(canvas);
+    }
+
+    private void UpdateFreeHeart()
+    {
+        if (!_heartHud.AutoUpdate)
+            return;
+        var banked = Managers.Heart.GetTotalFreeHeartCount();
+        FreeHeartGo.SetActive(banked > 0);
+        FreeHeartGo.Require<Text>("Count").Value = $"{banked}";
+    }
+
+    private async Task OnClicked()
+    {
+        _heartHud.SetTop();
+        var dialog = await OpenDialog(Utils.GetCurrentUiCanvas()!);
+        await Wait.While(() => dialog.IsAlive(), Lifetime);
+        _heartHud.RevertToOriginLayer();
+    }
+}

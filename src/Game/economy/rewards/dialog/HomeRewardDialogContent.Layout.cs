@@ -1,0 +1,31 @@
+public sealed partial class HomeRewardDialogContent
+{
+    [Template(PATH)]
+    private static Node Layout(HomeRewardDialogContent self)
+    {
+        self.EnterAnim = EnterAnimType.None;
+        return Ui.Layer(
+                "HomeRewardDialogContent",
+                Ui.Picture("Banner", "Home/Sprites/reward_banner.png")
+                    .Holding(Effects.Twinkle("Twinkle", 640, 240))
+                    .AtY(460)
+                    .Scaled(0)
+                    .Faded(1)
+                    .NoTouch()
+                    .Into(out self._banner),
+                Kit.Title("Title", new Loc("Reward-Title"), 68, Hue.Red).Sized(470, 100).AtY(432).Faded(0).Into(out self._contentTitle),
+                Kit.Title("Desc", "", 34).Sized(660, 100).AtY(-350).Faded(1).Hidden().Into(out self._descText),
+                Ui.TouchArea("NextBtn")
+                    .Holding(
+                        Kit.Title("Text", new Loc("Reward-TapToClaim"), 50)
+                            .AtY(-460)
+                            .With<BreathAnim>(breath => breath.MaxScale = 1.1f)
+                            .Into(out self._nextBreath)
+                    )
+                    .Faded(0)
+                    .With<Button>(button => button.Interactable = false)
+                    .Into(out self._nextBtn)
+            )
+            .Faded(1);
+    }
+}

@@ -1,0 +1,48 @@
+/// <summary>A bubble that lists the rewards behind something the player tapped, and soon goes away by itself.</summary>
+public sealed class RewardDetail : Component
+{
+    public const float ShowTime = 2;
+
+    private const string PATH = "Common/Prefabs/RewardDetail";
+    private const float FadeTime = 0.2f;
+    private const float PreviewScale = 0.35f;
+
+    /// <summary>Holds the previews in a row, unless the caller gives it another layout.</summary>
+    public Node Bg => Node["Bg"];
+
+    public static async Task<RewardDetail> Show(IEnumerable<RewardItem> rewardItems, Node parent, Vector2 anchoredPosition)
+    {
+        var detail = await AddressableUtils.AsyncLoadAsSceneObject<RewardDetail>(PATH, parent);
+        detail.Node.AnchoredPosition = anchoredPosition;
+        detail.Fill([.. rewardItems]).Forget();
+        return detail;
+    }
+
+    public void FadeOut() => Node.TweenFade(0, FadeTime).Then(Node.Destroy);
+
+    protected override void OnStart()
+    {
+        Node.TweenFade(1, FadeTime);
+        Node.ScheduleTask(ShowTime, FadeOut);
+    }
+
+    [Template(PATH)]
+    private static Node Layout(RewardDetail self) =>
+        Ui.Group(
+                "RewardDetail",
+                Ui.Picture("Bg", "Kit/bubble_light.png").AsRow(4).Padded(20).Fitted().Pivot(0.5f, 0).AtY(14),
+                Ui.Picture("Arrow", "Kit/bubble_light_arrow.png").AtY(10)
+            )
+            .NoTouch()
+            .Faded(0);
+
+    private async Task Fill(List<RewardItem> rewards)
+    {
+        foreach (var reward in rewards)
+        {
+            // A row goes by its children's sizes and not their scales, so each preview stands in a slot.
+            var slot = Bg.AddChild(Ui.Group("Slot").Sized(RewardView.Size * PreviewScale));
+            (await PreviewRewardItem.Show(reward, slot)).Node.SetScale(PreviewScale);
+        }
+    }
+}

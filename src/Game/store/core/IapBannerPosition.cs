@@ -1,0 +1,2 @@
+// PENDING: owner replaces this
+public enum IapBannerPosition { GameFail, NoHeart, BuyTool }
