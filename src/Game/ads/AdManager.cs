@@ -35,5 +35,5 @@ public class AdManager : Component, IGameManager
 
     public void ForcedToShowGdpr() { }
 
-public void ShowRewardVideo(string unit, Action<bool> callback) => callback(false);
+    public void ShowRewardVideo(string unit, Action<bool> callback) => callback(false);
 }

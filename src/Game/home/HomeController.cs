@@ -10,11 +10,11 @@ public class HomeController : Component
     [Template("HomeScene")]
     private static Node Layout(HomeController self) => new("Home", Ui.Canvas("Canvas", null, 0, SplashArt.Sky("Bg")));
 
-public static HomeController? Current => null;
+    public static HomeController? Current => null;
 
-public Vector3 GetPlayButtonPosition() => default;
+    public Vector3 GetPlayButtonPosition() => default;
 
-public void PlayShakeAnimationToPlayBtn() { }
+    public void PlayShakeAnimationToPlayBtn() { }
 
-public void SetPlayBtnFlashAnim(bool on, float delay) { }
+    public void SetPlayBtnFlashAnim(bool on, float delay) { }
 }

@@ -8,8 +8,20 @@ public class BoosterManager : Component, IGameManager
 
     private static readonly Booster[] Boosters =
     [
-        new(ToolType.BoosterRocket, UNLOCK_ROCKET, InventoryKeys.InfinityRocket, UserDataKeys.BoosterRocketTutorial, "rocket_state"),
-        new(ToolType.BoosterClock, UNLOCK_CLOCK, InventoryKeys.InfinityClock, UserDataKeys.BoosterClockTutorial, "clock_state"),
+        new(
+            ToolType.BoosterRocket,
+            UNLOCK_ROCKET,
+            InventoryKeys.InfinityRocket,
+            UserDataKeys.BoosterRocketTutorial,
+            "rocket_state"
+        ),
+        new(
+            ToolType.BoosterClock,
+            UNLOCK_CLOCK,
+            InventoryKeys.InfinityClock,
+            UserDataKeys.BoosterClockTutorial,
+            "clock_state"
+        ),
     ];
 
     private readonly HashSet<ToolType> _selected = [];
@@ -25,7 +37,9 @@ public class BoosterManager : Component, IGameManager
     }
 
     public void InitValues() =>
-        Managers.Inventory.SetInitValues(Boosters.ToDictionary(booster => booster.Type.ToInventoryKey(), _ => StartingStock));
+        Managers.Inventory.SetInitValues(
+            Boosters.ToDictionary(booster => booster.Type.ToInventoryKey(), _ => StartingStock)
+        );
 
     public bool IsUnlock(ToolType type) => Level >= Find(type)?.UnlockLevel;
 
@@ -82,5 +96,11 @@ public class BoosterManager : Component, IGameManager
         return true;
     }
 
-    private sealed record Booster(ToolType Type, int UnlockLevel, string InfinityKey, string FreeUseKey, string StateProperty);
+    private sealed record Booster(
+        ToolType Type,
+        int UnlockLevel,
+        string InfinityKey,
+        string FreeUseKey,
+        string StateProperty
+    );
 }

@@ -6,7 +6,9 @@ public sealed partial class GetToolDialogContent
                 "",
                 930,
                 Kit.Inset("TipsBg", top: 110, height: 490, Showcase(self)),
-                Kit.PriceButton("CoinButton", Hue.Green, new Loc("BuyTool-Buy"), "", 440, 124).Bottom(180).Into(out self._coinBtn),
+                Kit.PriceButton("CoinButton", Hue.Green, new Loc("BuyTool-Buy"), "", 440, 124)
+                    .Bottom(180)
+                    .Into(out self._coinBtn),
                 AdButton(self).Bottom(52).Into(out self._adBtn)
             )
             .Named("GetToolDialogContent")

@@ -58,7 +58,8 @@ public sealed partial class GetToolDialogContent : DialogContent
 
     private void EnableButtons(bool enable) => _closeBtn!.Enabled = _coinBtn.Enabled = _adBtn.Enabled = enable;
 
-    private void LogEvent(string key) => Managers.Analytics.LogEvent(key, new() { ["type"] = $"{_toolInfo.Type.Value}" });
+    private void LogEvent(string key) =>
+        Managers.Analytics.LogEvent(key, new() { ["type"] = $"{_toolInfo.Type.Value}" });
 
     private void OnCoinBtnClicked()
     {

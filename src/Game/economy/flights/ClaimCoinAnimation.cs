@@ -72,7 +72,9 @@ public sealed class ClaimCoinAnimation : Component
     private async Task Play()
     {
         await Wait.Frame(Lifetime);
-        var coin = await AddressableUtils.AsyncLoadAs<Template>(Node, FlyCoin.TemplateKey).WithSilentCancellation(Lifetime);
+        var coin = await AddressableUtils
+            .AsyncLoadAs<Template>(Node, FlyCoin.TemplateKey)
+            .WithSilentCancellation(Lifetime);
         if (coin is null)
             return;
 

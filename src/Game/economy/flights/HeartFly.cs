@@ -23,7 +23,10 @@ public sealed class HeartFly : Component
             .Append(Node.TweenScale(1.3f, 0.1f))
             .Append(Node.TweenScale(1.5f, 0.1f))
             .Wait(0.25f)
-            .Append(Node.TweenLocalPath([Vector3.Zero, new(-200, -100, 0), target], 0.5f, PathKind.CatmullRom).Eased(Ease.InCirc))
+            .Append(
+                Node.TweenLocalPath([Vector3.Zero, new(-200, -100, 0), target], 0.5f, PathKind.CatmullRom)
+                    .Eased(Ease.InCirc)
+            )
             .Join(Node.TweenScale(0.6f, 0.5f))
             .Append(Node.TweenFade(0, 0.2f))
             .Wait(0.2f)

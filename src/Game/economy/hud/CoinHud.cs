@@ -1,4 +1,3 @@
-
 /// <summary>The scene's coin counter; a tap on it leads to the shop.</summary>
 public sealed class CoinHud : Vumo_CoinHud
 {

@@ -30,7 +30,10 @@ public class Vumo_BaseHud : Component
     public Tween IncreaseTo(int num, float duration, Action? callback = null)
     {
         _numTween?.Kill();
-        return _numTween = Tween.Count(_currentNumber, num, duration, ShowNumber).BoundTo(Node).Then(() => callback?.Invoke());
+        return _numTween = Tween
+            .Count(_currentNumber, num, duration, ShowNumber)
+            .BoundTo(Node)
+            .Then(() => callback?.Invoke());
     }
 
     public Tween IncreaseBy(int num, float duration, Action? callback = null) =>

@@ -56,7 +56,9 @@ public class Vumo_HeartHud : Vumo_BaseHud
             .Bind(
                 isFull
                     ? new Loc(StringTables.Vumo, "Heart-Full")
-                    : TimeFormatter.FormatTimeLeftWithoutI18n(isInfinite ? Lives.InfiniteLeftTime : Lives.GetRecoverTime())
+                    : TimeFormatter.FormatTimeLeftWithoutI18n(
+                        isInfinite ? Lives.InfiniteLeftTime : Lives.GetRecoverTime()
+                    )
             );
     }
 

@@ -6,7 +6,11 @@ public sealed partial class MultiCoinDialogContent
     private static Node Layout(MultiCoinDialogContent self) =>
         Ui.Layer(
                 "MultiCoinDialogContent",
-                Ui.Group("Coin", Effects.BackLight("Light", 640), Ui.Picture("Pile", "Common/Sprites/img_coin_pile.png"))
+                Ui.Group(
+                        "Coin",
+                        Effects.BackLight("Light", 640),
+                        Ui.Picture("Pile", "Common/Sprites/img_coin_pile.png")
+                    )
                     .AtY(170)
                     .NoTouch()
                     .Into(out self._coin),

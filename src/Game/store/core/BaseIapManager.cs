@@ -12,14 +12,14 @@ public class BaseIapManager : Component, IGameManager
     public void Restore() => OnRestoreFinished?.Invoke();
 
 #pragma warning disable CS0067
-public event Action<string, bool>? OnPurchaseFinished;
+    public event Action<string, bool>? OnPurchaseFinished;
 #pragma warning restore CS0067
 
-public int RewardDialogShowingCount => 0;
+    public int RewardDialogShowingCount => 0;
 
-public bool ShouldShowBanner(IapBannerPosition position) => false;
+    public bool ShouldShowBanner(IapBannerPosition position) => false;
 
-public Task<Node?> ShowBanner(Node parent, IapBannerPosition position) => Task.FromResult<Node?>(null);
+    public Task<Node?> ShowBanner(Node parent, IapBannerPosition position) => Task.FromResult<Node?>(null);
 
-public void ShowShop(Node parent, string route, Action? onClose) => Node.ScheduleTask(0.5f, onClose);
+    public void ShowShop(Node parent, string route, Action? onClose) => Node.ScheduleTask(0.5f, onClose);
 }

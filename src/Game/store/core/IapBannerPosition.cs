@@ -1,2 +1,7 @@
 // PENDING: owner replaces this
-public enum IapBannerPosition { GameFail, NoHeart, BuyTool }
+public enum IapBannerPosition
+{
+    GameFail,
+    NoHeart,
+    BuyTool,
+}

@@ -6,7 +6,11 @@ public static class BoosterEventBannerHelper
     private const float ContentYAboveBanner = 543;
 
     /// <summary>Null, with nothing moved, when no race has a banner to show.</summary>
-    public static async Task<BoosterEventBaseBanner?> CreateEventBannerIfNeed(Dialog? dialog, BoosterDialogContent content, Node parent)
+    public static async Task<BoosterEventBaseBanner?> CreateEventBannerIfNeed(
+        Dialog? dialog,
+        BoosterDialogContent content,
+        Node parent
+    )
     {
         if (StartLoading(dialog, content, parent) is not { } banner)
             return null;
@@ -28,7 +32,9 @@ public static class BoosterEventBannerHelper
         if (Managers.Unicorn.CanShowStartBannerInBooster())
             return Enter(UnicornOpenBanner.Show(parent, dialog, content, () => ShowUnicornRankBanner(parent).Forget()));
         if (Managers.PowerRush.CanShowStartBannerInBooster())
-            return Enter(PowerRushStartBanner.Create(parent, dialog, content, () => ShowPowerRushRankBanner(parent).Forget()));
+            return Enter(
+                PowerRushStartBanner.Create(parent, dialog, content, () => ShowPowerRushRankBanner(parent).Forget())
+            );
         return null;
     }
 

@@ -4,7 +4,12 @@ public sealed partial class BoosterDialogContent
 
     [Template(PATH)]
     private static Node Layout(BoosterDialogContent self) =>
-        Kit.Dialog("", 900, Kit.Inset("TipsBg", top: 110, height: 580, HomeTips(self), RetryTips(self), Boosters(self)), PlayButton(self))
+        Kit.Dialog(
+                "",
+                900,
+                Kit.Inset("TipsBg", top: 110, height: 580, HomeTips(self), RetryTips(self), Boosters(self)),
+                PlayButton(self)
+            )
             .Holding(BoosterDifficult.Layout().Top(40), Lessons(self))
             .Named("BoosterDialogContent")
             .Pivot(0.5f, 1)
@@ -29,7 +34,10 @@ public sealed partial class BoosterDialogContent
         Ui.Group(
                 "BoosterSelect",
                 Kit.Body("Caption", new Loc("Booster-Select"), 32).High(44).AtY(116),
-                BoosterItem.Layout("Rocket", ToolType.BoosterRocket, Icons.Rocket).At(-ItemX, -4).Into(out self._rocketItem),
+                BoosterItem
+                    .Layout("Rocket", ToolType.BoosterRocket, Icons.Rocket)
+                    .At(-ItemX, -4)
+                    .Into(out self._rocketItem),
                 BoosterItem.Layout("Clock", ToolType.BoosterClock, Icons.Clock).At(ItemX, -4).Into(out self._clockItem)
             )
             .Into(out self._selector);
@@ -55,10 +63,15 @@ public sealed partial class BoosterDialogContent
         Ui.Picture("Mask", "Kit/mask.png", 3000, 4000)
             .Tinted(Vumo.Dialog.DefaultMaskColor)
             .Holding(
-                BoosterLesson("RocketTutorial", new Loc("Booster-RocketTutorial"), -ItemX).Into(out self._rocketTutorial),
+                BoosterLesson("RocketTutorial", new Loc("Booster-RocketTutorial"), -ItemX)
+                    .Into(out self._rocketTutorial),
                 BoosterLesson("ClockTutorial", new Loc("Booster-ClockTutorial"), ItemX).Into(out self._clockTutorial),
                 Lesson("StreakTutorial", new Loc("Booster-StreakTutorial"), Arrow().At(0, 104).Rotated(180))
-                    .Holding(Kit.Button("OkBtn", Hue.Green, new Loc("Button-OK"), 300, 110).AtY(-190).Into(out self._streakTutorialBtn))
+                    .Holding(
+                        Kit.Button("OkBtn", Hue.Green, new Loc("Button-OK"), 300, 110)
+                            .AtY(-190)
+                            .Into(out self._streakTutorialBtn)
+                    )
                     .AtY(-70)
                     .Into(out self._streakTutorial)
             )

@@ -95,7 +95,11 @@ public sealed partial class BoosterDialogContent : DialogContent
         );
 
     private async Task CreateEventBannerIfNeed() =>
-        _eventBanner = await BoosterEventBannerHelper.CreateEventBannerIfNeed(Node.GetInParents<Dialog>(), this, Node.Parent!);
+        _eventBanner = await BoosterEventBannerHelper.CreateEventBannerIfNeed(
+            Node.GetInParents<Dialog>(),
+            this,
+            Node.Parent!
+        );
 
     /// <summary>Marks the Play button for as long as special collectibles count double.</summary>
     private async Task InitSpecial()
@@ -127,6 +131,9 @@ public sealed partial class BoosterDialogContent : DialogContent
     private void LogRetry(string eventName)
     {
         if (IsFailed)
-            Managers.Analytics.LogEvent(eventName, new() { ["lv"] = Managers.UserData.CurrentPuzzleIndex, ["route"] = $"{_route}" });
+            Managers.Analytics.LogEvent(
+                eventName,
+                new() { ["lv"] = Managers.UserData.CurrentPuzzleIndex, ["route"] = $"{_route}" }
+            );
     }
 }

@@ -11,7 +11,10 @@ public sealed class BoosterNotice : Component
     {
         var badge = Kit.Badge("BoosterNotice", Hue.Red, "", Size).With<BoosterNotice>().Into(out BoosterNotice self);
         badge["Text"].Named("Number").Into(out self._number);
-        return badge.Into(out self._bg).Holding(Ui.Picture("Symbol", Icons.Check, Size * 0.62f).Into(out self._symbol)).NoTouch();
+        return badge
+            .Into(out self._bg)
+            .Holding(Ui.Picture("Symbol", Icons.Check, Size * 0.62f).Into(out self._symbol))
+            .NoTouch();
     }
 
     public void ShowUsing() => ShowSymbol(Icons.Check);

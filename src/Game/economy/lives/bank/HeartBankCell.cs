@@ -57,5 +57,10 @@ public sealed class HeartBankCell : Component
             )
             .Sized(532, 124);
 
-    private static TextStyle Line(float size) => Kit.StyleOn(Hue.Cream, size) with { Align = TextAlign.Left, Wrap = false };
+    private static TextStyle Line(float size) =>
+        Kit.StyleOn(Hue.Cream, size) with
+        {
+            Align = TextAlign.Left,
+            Wrap = false,
+        };
 }

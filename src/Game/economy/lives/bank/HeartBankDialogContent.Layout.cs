@@ -17,7 +17,14 @@ public sealed partial class HeartBankDialogContent
                         .Into(out self._scrollRect),
                     Ui.Group(
                             "RequestLives",
-                            Kit.Button("RequestButton", Hue.Green, Icons.Heart, new Loc(StringTables.Vumo, "HeartBank-Request"), 400, 110)
+                            Kit.Button(
+                                    "RequestButton",
+                                    Hue.Green,
+                                    Icons.Heart,
+                                    new Loc(StringTables.Vumo, "HeartBank-Request"),
+                                    400,
+                                    110
+                                )
                                 .Into(out self._requestLivesBtn)
                         )
                         .Bottom(20)

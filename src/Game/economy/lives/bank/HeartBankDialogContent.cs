@@ -22,7 +22,8 @@ public sealed partial class HeartBankDialogContent : DialogContent
     public static Task<HeartBankDialogContent> Show(Node? parent) =>
         AddressableUtils.AsyncLoadAsSceneObject<HeartBankDialogContent>(PATH, parent);
 
-    public static async Task<Dialog> ShowInDialog(Node parent) => await Dialog.ShowWithContent(parent, await Show(null));
+    public static async Task<Dialog> ShowInDialog(Node parent) =>
+        await Dialog.ShowWithContent(parent, await Show(null));
 
     public void RequestLives()
     {
@@ -40,7 +41,9 @@ public sealed partial class HeartBankDialogContent : DialogContent
     {
         base.OnStart();
         _requestLivesBtn.Clicked += RequestLives;
-        _requestLivesTf.SetActive(Managers.Heart.GetTotalFreeHeartCount() == 0 && Managers.Team.GetMyTeam() is not null);
+        _requestLivesTf.SetActive(
+            Managers.Heart.GetTotalFreeHeartCount() == 0 && Managers.Team.GetMyTeam() is not null
+        );
         CreateCells([.. Managers.Heart.GetFreeHearts()]).Forget();
     }
 

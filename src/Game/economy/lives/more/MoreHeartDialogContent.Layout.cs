@@ -8,7 +8,14 @@ public sealed partial class MoreHeartDialogContent
                 new Loc(StringTables.Vumo, "MoreHeart-Title"),
                 770,
                 Kit.Inset("TipsBg", top: 110, height: 340, Status(self)),
-                Kit.PriceButton("RefillButton", Hue.Green, new Loc(StringTables.Vumo, "MoreHeart-Refill"), $"{RefillValue}", 480, 124)
+                Kit.PriceButton(
+                        "RefillButton",
+                        Hue.Green,
+                        new Loc(StringTables.Vumo, "MoreHeart-Refill"),
+                        $"{RefillValue}",
+                        480,
+                        124
+                    )
                     .Bottom(174)
                     .Into(out self._refillBtn),
                 BankButton().Bottom(50).Into(out self._extraBtn)
@@ -23,7 +30,16 @@ public sealed partial class MoreHeartDialogContent
                 Ui.Picture("Stage", "Vumo/HeartBank/Sprites/img_lives_stage.png").Top(16),
                 Ui.Rig(
                         "Life",
-                        [new Clip("beat", 1.6f).Scale("Heart", (0, 1), (0.12f, 1.08f), (0.26f, 1), (0.38f, 1.05f), (0.6f, 1))],
+                        [
+                            new Clip("beat", 1.6f).Scale(
+                                "Heart",
+                                (0, 1),
+                                (0.12f, 1.08f),
+                                (0.26f, 1),
+                                (0.38f, 1.05f),
+                                (0.6f, 1)
+                            ),
+                        ],
                         Ui.Picture("Heart", Icons.Heart, 210),
                         Kit.Title("Text", "", 96, Hue.Red).Wide(140).AtY(8).Into(out self._heartNum)
                     )

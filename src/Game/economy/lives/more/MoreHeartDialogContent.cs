@@ -70,7 +70,9 @@ public sealed partial class MoreHeartDialogContent : DialogContent
         {
             _heartNum.Value = $"{Lives.GetHeartCount()}";
             _timeLabel.Bind(
-                Lives.IsHeartFull() ? new Loc(StringTables.Vumo, "Heart-Full") : TimeUtils.FormatSecondToMS(Lives.GetRecoverTime())
+                Lives.IsHeartFull()
+                    ? new Loc(StringTables.Vumo, "Heart-Full")
+                    : TimeUtils.FormatSecondToMS(Lives.GetRecoverTime())
             );
             await Wait.Seconds(1, token);
         }

@@ -13,7 +13,11 @@ public sealed partial class HomeRewardDialogContent
                     .Faded(1)
                     .NoTouch()
                     .Into(out self._banner),
-                Kit.Title("Title", new Loc("Reward-Title"), 68, Hue.Red).Sized(470, 100).AtY(432).Faded(0).Into(out self._contentTitle),
+                Kit.Title("Title", new Loc("Reward-Title"), 68, Hue.Red)
+                    .Sized(470, 100)
+                    .AtY(432)
+                    .Faded(0)
+                    .Into(out self._contentTitle),
                 Kit.Title("Desc", "", 34).Sized(660, 100).AtY(-350).Faded(1).Hidden().Into(out self._descText),
                 Ui.TouchArea("NextBtn")
                     .Holding(

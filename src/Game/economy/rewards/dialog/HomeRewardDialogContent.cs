@@ -59,13 +59,21 @@ public sealed partial class HomeRewardDialogContent : DialogContent
 
     public void SetEarnWay(string way) => _earnWay = way;
 
-    public async Task CreateAndClaimRewards(IReadOnlyList<RewardItem> items, CancellationToken token, bool isClaimRewardData)
+    public async Task CreateAndClaimRewards(
+        IReadOnlyList<RewardItem> items,
+        CancellationToken token,
+        bool isClaimRewardData
+    )
     {
         await CreateRewardItems(items, token, isClaimRewardData);
         await PlayRewardShowAnimation(token);
     }
 
-    public async Task CreateRewardItems(IReadOnlyList<RewardItem> items, CancellationToken token, bool isClaimRewardData)
+    public async Task CreateRewardItems(
+        IReadOnlyList<RewardItem> items,
+        CancellationToken token,
+        bool isClaimRewardData
+    )
     {
         RewardItem[] rewards = [.. items];
         if (isClaimRewardData)
@@ -129,7 +137,10 @@ public sealed partial class HomeRewardDialogContent : DialogContent
         _nextBtn.Clicked += OnClickNextButton;
         _banner.TweenScale(1, 0.3f).Eased(Ease.OutBack);
         if (_contentTitle.PlainText.Length <= LongestSpelledTitle)
-            Node.ScheduleTask(0.2f, () => GameUiUtils.PlayTextEnlargeAnim(_contentTitle, Lifetime, -10, 30, 5, 4).Forget());
+            Node.ScheduleTask(
+                0.2f,
+                () => GameUiUtils.PlayTextEnlargeAnim(_contentTitle, Lifetime, -10, 30, 5, 4).Forget()
+            );
         else
             PopTitle();
     }

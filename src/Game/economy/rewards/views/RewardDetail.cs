@@ -10,7 +10,11 @@ public sealed class RewardDetail : Component
     /// <summary>Holds the previews in a row, unless the caller gives it another layout.</summary>
     public Node Bg => Node["Bg"];
 
-    public static async Task<RewardDetail> Show(IEnumerable<RewardItem> rewardItems, Node parent, Vector2 anchoredPosition)
+    public static async Task<RewardDetail> Show(
+        IEnumerable<RewardItem> rewardItems,
+        Node parent,
+        Vector2 anchoredPosition
+    )
     {
         var detail = await AddressableUtils.AsyncLoadAsSceneObject<RewardDetail>(PATH, parent);
         detail.Node.AnchoredPosition = anchoredPosition;

@@ -5,5 +5,8 @@ public sealed class Streak : Component
 
     public Button TipsButton => Node.Require<Button>("TipsButton");
 
-    public static Node Layout() => Ui.Group("StreakContainer", Kit.RoundButton("TipsButton", Hue.Blue, Icons.Info, 56)).Sized(540, 230).With<Streak>();
+    public static Node Layout() =>
+        Ui.Group("StreakContainer", Kit.RoundButton("TipsButton", Hue.Blue, Icons.Info, 56))
+            .Sized(540, 230)
+            .With<Streak>();
 }

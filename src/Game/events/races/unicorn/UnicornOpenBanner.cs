@@ -3,6 +3,10 @@ using Vumo;
 /// <summary>The invitation to the unicorn race in the booster dialog. The race is not running yet, so it is empty.</summary>
 public sealed class UnicornOpenBanner : BoosterEventBaseBanner
 {
-    public static Task<UnicornOpenBanner> Show(Node parent, Dialog? dialog, DialogContent content, Action onClaimRewardsCallback) =>
-        Task.FromResult(parent.AddChild(Ui.Group(nameof(UnicornOpenBanner)).Bottom()).Add<UnicornOpenBanner>());
+    public static Task<UnicornOpenBanner> Show(
+        Node parent,
+        Dialog? dialog,
+        DialogContent content,
+        Action onClaimRewardsCallback
+    ) => Task.FromResult(parent.AddChild(Ui.Group(nameof(UnicornOpenBanner)).Bottom()).Add<UnicornOpenBanner>());
 }

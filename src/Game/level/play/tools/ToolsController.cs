@@ -5,9 +5,9 @@ public sealed partial class ToolsController : Component
 
     public Vector3 GetMagnetWorldPosition() => default;
 
-public Vector3 GetToolCanvasPosition(RewardType type) => default;
+    public Vector3 GetToolCanvasPosition(RewardType type) => default;
 
-public void PlayToolShakeParticle(RewardType type) { }
+    public void PlayToolShakeParticle(RewardType type) { }
 
-public void PlayToolShakeAnimation(RewardType type) { }
+    public void PlayToolShakeAnimation(RewardType type) { }
 }
