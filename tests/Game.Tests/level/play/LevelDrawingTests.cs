@@ -42,7 +42,7 @@ public sealed class LevelDrawingTests
     /// <summary>Gives the goods a shape that is solid in the middle, all in one colour.</summary>
     private static void Paint(Goods goods, Color color)
     {
-        var ball = GoodsCatalog.Find("orange")!.Mesh;
+        var ball = GoodsCatalog.Find("apple")!.Mesh;
         goods.Node.Require<MeshRenderer>().Mesh = new Mesh(
             ball.Positions,
             ball.Normals,
