@@ -1,20 +1,103 @@
-// PENDING: owner replaces this
-public class HomeController : Component
+using Quillmoor.SpecialCollectible;
+using Vumo;
+using Vumo.Profile;
+
+/// <summary>Runs the home screen, from its intro to the tap on play.</summary>
+public sealed partial class HomeController : Component
 {
-    protected override void OnStart()
+    private MyAvatar _playerAvatar = null!;
+    private Button _settingsBtn = null!;
+    private HomeLevel _homeLevel = null!;
+    private HomeEventController _eventController = null!;
+    private SpecialColProgress _specialColProgress = null!;
+    private bool _isAvatarTutorial;
+
+    public static HomeController? Current { get; private set; }
+
+    public HomeAudioController Audio => field ??= Node.Require<HomeAudioController>();
+
+    public HomeAnimationController Animation => field ??= Node.Require<HomeAnimationController>();
+
+    /// <summary>True through the whole intro, pop-ups and tutorials included.</summary>
+    public bool IsHomeAnimationPlaying { get; private set; } = true;
+
+    /// <summary>True only until the screen has come up and the update and notification prompts are over.</summary>
+    public bool IsAppearAnimationPlaying { get; private set; } = true;
+
+    private static int LevelIndex => Managers.UserData.CurrentPuzzleIndex;
+
+    private Node UiCanvas => Utils.GetCurrentUiCanvas() ?? Node;
+
+    protected override void OnCreated()
     {
-        BgmController.Current?.PlayHomeBgm();
-        GameLoading.Dismiss();
+        Current = this;
+        Animation.Add(Node.Require<ClipPlayer>());
+        _playBtnContainer.SetScale(PlayBtnContainerScale);
     }
 
-    [Template("HomeScene")]
-    private static Node Layout(HomeController self) => new("Home", Ui.Canvas("Canvas", null, 0, SplashArt.Sky("Bg")));
+    protected override void OnStart()
+    {
+        _boosterTip.Node.SetActive(false);
+        Managers.TeamGoal.GetTeamGoalEvent(force: false).Forget();
+        _playerAvatar.OnClickButton += OnClickAvatar;
 
-    public static HomeController? Current => null;
+        var mask = Node["Background/Mask"];
+        mask.SetBottom(mask.OffsetMin.Y + UiUtils.GetSafeBottom());
 
-    public Vector3 GetPlayButtonPosition() => default;
+        _playButton.Clicked += OnClickPlayButton;
+        _settingsBtn.Clicked += OnClickSetting;
+        BgmController.Current?.PlayHomeBgm();
+        GameBuilder.ReleasePuzzleGoods();
+        StartAsync().Forget();
+    }
 
-    public void PlayShakeAnimationToPlayBtn() { }
+    protected override void OnDestroyed()
+    {
+        if (Current == this)
+            Current = null;
+    }
 
-    public void SetPlayBtnFlashAnim(bool on, float delay) { }
+    private void OnClickSetting()
+    {
+        if (!IsHomeAnimationPlaying)
+            ShowSettingDialog().Forget();
+    }
+
+    private async Task ShowSettingDialog()
+    {
+        _settingsBtn.Enabled = false;
+        try
+        {
+            await SettingsDialog.Show(UiCanvas);
+        }
+        finally
+        {
+            _settingsBtn.Enabled = true;
+        }
+    }
+
+    private void OnClickAvatar()
+    {
+        Managers.Analytics.LogEvent(ProfileTutorial.ShouldShow() ? "Profile_first_click" : "Profile_second_click");
+        ShowProfileDialog().Forget();
+    }
+
+    private async Task ShowProfileDialog()
+    {
+        _playerAvatar.EnableButton(false);
+        try
+        {
+            Component dialog = Managers.Account.IsChangedName()
+                ? await MyProfileDialogContent.Show(UiCanvas)
+                : await ProfileDialog.Show(UiCanvas);
+            await UntilClosed(dialog);
+        }
+        finally
+        {
+            _isAvatarTutorial = false;
+            _playerAvatar.OrNull()?.EnableButton(true);
+        }
+    }
+
+    private Task UntilClosed(Component? dialog) => Wait.While(() => dialog.IsAlive(), Lifetime);
 }

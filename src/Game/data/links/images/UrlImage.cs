@@ -7,6 +7,9 @@ public sealed class UrlImage : Image
 {
     private string? _url;
 
+    /// <summary>Shows a sprite that has no address; a load still under way is dropped.</summary>
+    public void ShowInstead(Sprite sprite) => (_url, Sprite) = (null, sprite);
+
     public async Task SetUrlSpriteAsync(string? url, bool nativeSize = false)
     {
         _url = url;

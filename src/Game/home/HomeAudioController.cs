@@ -1,0 +1,56 @@
+/// <summary>Plays the home screen's sounds, each loaded on first use and kept until the scene is left.</summary>
+public sealed class HomeAudioController : Component
+{
+    public const string GAME_AUDIO_PATH = "Home/Audio/";
+
+    private readonly Dictionary<string, AssetHandle<SoundClip>> _clips = [];
+    private SoundSource? _source;
+
+    public void PlayHomeInAudio() => Play("home_in.mp3").Forget();
+
+    public void PlayLevelAnimationAudio() => Play("home_medal.mp3").Forget();
+
+    public void PlayStarAudio() => Play("star.mp3").Forget();
+
+    public void PlayBoxExpAudio() => Play("box_exp_max.mp3").Forget();
+
+    public void PlayBoxJumpOutAudio() => Play("box_jump_out.mp3").Forget();
+
+    public void PlayBoxOpenAudio() => Play("box_open.mp3").Forget();
+
+    public void PlaySpecialGoodsAudio() => Play("home_special_item_show.mp3").Forget();
+
+    public void PlayStarShowAudio() => Play("star_show.mp3").Forget();
+
+    public void PlayDropRewardAudio() => Play("drop_reward.mp3").Forget();
+
+    public void PlayOneShotAudio(SoundClip? clip)
+    {
+        if (clip is not null)
+            _source.OrNull()?.PlayOneShot(clip);
+    }
+
+    public async Task<SoundClip> GetAudioClip(string name)
+    {
+        if (!_clips.TryGetValue(name, out var load))
+            _clips[name] = load = Assets.Load<SoundClip>(GAME_AUDIO_PATH + name);
+        return await load;
+    }
+
+    public void ReleaseAssets()
+    {
+        foreach (var load in _clips.Values)
+            load.Release();
+        _clips.Clear();
+    }
+
+    protected override void OnCreated()
+    {
+        _source = Node.Get<SoundSource>();
+        _source?.Group = Managers.Audio.SfxMixer;
+    }
+
+    protected override void OnDestroyed() => ReleaseAssets();
+
+    private async Task Play(string name) => PlayOneShotAudio(await GetAudioClip(name));
+}

@@ -1,0 +1,73 @@
+using Quillmoor.SpecialCollectible;
+using Vumo;
+using Vumo.Team;
+
+public sealed partial class HomeController
+{
+    private const string MilestoneProductId = "zorbel_milestone_pack";
+
+    private Task ShowUpdatePrompt()
+    {
+        var isOver = false;
+        Managers.Updates.ShowDialogIfNeed(() => isOver = true);
+        return Wait.Until(() => isOver, Lifetime);
+    }
+
+    private async Task CheckPush()
+    {
+        if (PushGuideDialog.IsPushGuideDialogShouldShow() && GameController.LastGameStatus == GameStatus.Win)
+            await UntilClosed(await PushGuideDialog.Show(UiCanvas));
+    }
+
+    private async Task StartEventAsync()
+    {
+        await _specialColProgress.Play(_specialColProgress.Lifetime);
+        await _eventController.PlayAddAnimation();
+        await ShowMilestoneDailog();
+        await _eventController.ShowPopupDialog();
+        if (Managers.SpecialCol.ShouldShowTutorial())
+            await SpecialColTutorial.Show(UiCanvas, _specialColProgress);
+    }
+
+    private async Task ShowMilestoneDailog()
+    {
+        var period = Managers.Firebase.GetIntRemoteConfig(RemoteConfigKeys.IAP_MILESTONE_LEVEL_CONDITION);
+        if (period <= 0 || LevelIndex % period != 0 || LevelIndex == Managers.UserData.LastShowMilestoneLevel)
+            return;
+
+        Managers.UserData.LastShowMilestoneLevel = LevelIndex;
+        await UntilClosed(await MilestoneDialogContent.Show(UiCanvas, MilestoneProductId));
+        await Wait.Until(() => Managers.Iap.RewardDialogShowingCount == 0, Lifetime);
+    }
+
+    private async Task ShowProfileTutorial()
+    {
+        if (LevelIndex < UserDataManager.PROFILE_TUTORIAL_LV_INDEX || !ProfileTutorial.ShouldShow())
+            return;
+
+        _isAvatarTutorial = true;
+        var tutorial = await ProfileTutorial.Show(UiCanvas);
+        tutorial.Init(_playerAvatar);
+        var finger = await Finger.Show(tutorial.Node);
+        var avatar = _playerAvatar.Node.LocalPosition;
+        finger.ShowFinger(new Vector2(avatar.X + 10, avatar.Y - 20));
+
+        _playerAvatar.EnableButton(true);
+        await Wait.While(() => _isAvatarTutorial, Lifetime);
+        _playerAvatar.EnableButton(false);
+    }
+
+    private async Task ShowTeamInvitation()
+    {
+        var teams = Managers.Team;
+        if (!Managers.UserData.IsFirstShowTeamJoin || teams.GetMyTeam() is not null || LevelIndex < teams.GetUnlockLevel())
+            return;
+
+        var dialog = await JoinTeamDialog.Show(UiCanvas, JoinTeamDialogContent.From.TeamOpenGuide);
+        // While teams are not running no invitation opens, and the player keeps it for later.
+        if (dialog is null)
+            return;
+        Managers.UserData.IsFirstShowTeamJoin = false;
+        await UntilClosed(dialog);
+    }
+}

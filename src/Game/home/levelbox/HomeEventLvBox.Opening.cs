@@ -1,0 +1,77 @@
+public sealed partial class HomeEventLvBox
+{
+    public const int REWARDS_COUNT_LIMIT = 8;
+
+    /// <summary>Credits everything that a box holds and returns as much of it as the dialog can show.</summary>
+    public static List<RewardItem> ClaimBoxRewards(IReadOnlyList<RewardItem> contents)
+    {
+        var rewards = contents.Count > REWARDS_COUNT_LIMIT ? RewardManager.MergeRewards(contents) : [.. contents];
+
+        // The counter keeps the old amount until the coins fly into it.
+        CoinHud.TrySetAutoUpdate(false);
+        rewards.ForEach(reward => reward.Claim(GainWay.WIN_LEVEL_BOX));
+        CoinHud.TrySetAutoUpdate(true);
+        return [.. rewards.Take(REWARDS_COUNT_LIMIT)];
+    }
+
+    public override async Task ShowPopupDialog()
+    {
+        if (IsHandled)
+            return;
+
+        // Paid in the same step that marks it handled, so that closing the game during the show loses nothing.
+        var rewards = HomeLvHelper.IsRewardCanClaim(Level) ? ClaimBoxRewards(HomeLvHelper.GetLevelBoxRewards(Level)) : null;
+        HomeLvHelper.LastHomeLevel = Level;
+        if (rewards is null)
+            return;
+
+        await Wait.While(() => _skeleton.IsPlaying, Lifetime);
+        await OpenBox(rewards);
+        await Wait.Seconds(0.8f, Lifetime);
+    }
+
+    private async Task OpenBox(List<RewardItem> rewards)
+    {
+        var dialog = await HomeRewardDialog.Show(Utils.GetCurrentUiCanvas()!, null, GainWay.WIN_LEVEL_BOX, null, true);
+        var content = dialog.Content;
+        await content.CreateRewardItems(rewards, Lifetime, isClaimRewardData: false);
+
+        var chest = _skeleton.Node.Clone(Node);
+        chest.SetParent(dialog.Node, keepWorld: true);
+        chest.SetScale(1);
+        _ = chest.TweenAngle(0, 0.1f);
+        ShowProgress(Level);
+        await PlayBoxAnimation(chest.Require<Rig>());
+
+        var isClaimed = false;
+        content.OnClaimBtnClicked += () =>
+        {
+            chest.TweenScale(0, 0.1f);
+            isClaimed = true;
+        };
+        await content.PlayRewardShowAnimation(Lifetime);
+        await Wait.Until(() => isClaimed || !content.IsAlive(), Lifetime);
+        await Wait.Seconds(1, Lifetime);
+    }
+
+    private async Task PlayBoxAnimation(Rig chest)
+    {
+        Audio?.PlayBoxJumpOutAudio();
+        UiUtils.LocalJumpByParabola(chest.Node, Vector3.Zero, 0.4f, jumpHeight: 120, jumpDuration: 0.2f);
+        await Play("case_jump_down");
+        await Play("case_jump_up_and_down");
+
+        Audio?.PlayBoxOpenAudio();
+        chest.EventFired += clipEvent =>
+        {
+            if (clipEvent.Name != "particle")
+                return;
+            var sparks = chest.Node["giftBoxSpark"];
+            sparks.Require<Particles>().Play();
+            sparks.TweenLocalMoveY(sparks.LocalPosition.Y + 60, 0.1f);
+        };
+        await Play("case_open");
+
+        Task Play(string clip) => Wait.Seconds(chest.Play(clip).Clip.Length, Lifetime);
+    }
+}

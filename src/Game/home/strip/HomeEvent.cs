@@ -1,0 +1,25 @@
+/// <summary>The names by which the analytics know the strip's widgets.</summary>
+public enum HomeEvent
+{
+    StarBox,
+    LvBox,
+    FlowerRush,
+    HourRush,
+    Unicorn,
+    Lava,
+    Spin,
+    Daily,
+    TeamGoal,
+    KeyHunter,
+    Pass,
+    PowerRush,
+    DailyBundle = 100,
+    Valentine,
+    Sweet,
+    Magic,
+    HappyDinner,
+    Spring,
+    GardenOffer,
+    BreadOffer,
+    Endless,
+}

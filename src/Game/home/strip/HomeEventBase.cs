@@ -1,0 +1,48 @@
+namespace Vumo;
+
+/// <summary>A widget on the home strip: where it stands, and its part in the strip's four passes.</summary>
+public partial class HomeEventBase : Component, IPressHandler
+{
+    protected Button _button = null!;
+
+    public event Action<HomeEventBase>? OnDestroyEvent;
+
+    public enum SideDirection
+    {
+        Left,
+        Right,
+    }
+
+    public SideDirection Direction { get; set; }
+
+    /// <summary>The lowest enters, pops up and idles first.</summary>
+    public int Priority { get; set; }
+
+    /// <summary>The lowest stands at the top of its side.</summary>
+    public int PositionIndex { get; set; }
+
+    public bool IsLeftSide => Direction == SideDirection.Left;
+
+    public virtual Task PlayAddAnimation() => Task.CompletedTask;
+
+    public virtual Task ShowPopupDialog() => Task.CompletedTask;
+
+    /// <returns>Whether it played one, so that the next widget should wait a moment.</returns>
+    public virtual bool PlayIdleAnimation() => false;
+
+    public virtual void OnClick() { }
+
+    public void SetUnlockLevel(int lv) => Node.GetInChildren<HomeEventLock>()?.SetUnlockLevel(lv);
+
+    public HomeEventTimer? GetTimer() => Node.GetInChildren<HomeEventTimer>();
+
+    public void SetExpireAt(long time) => GetTimer()?.SetExpireAt(time);
+
+    protected override void OnCreated()
+    {
+        _button = Node.Require<Button>();
+        _button.Clicked += OnClick;
+    }
+
+    protected override void OnDestroyed() => OnDestroyEvent?.Invoke(this);
+}

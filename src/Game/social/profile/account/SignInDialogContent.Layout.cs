@@ -1,0 +1,27 @@
+namespace Vumo.Profile;
+
+public sealed partial class SignInDialogContent
+{
+    [Template(PATH)]
+    private static Node Layout(SignInDialogContent self) =>
+        Kit.Dialog(
+                ProfileStrings.Of("SignIn-Title"),
+                1010,
+                Kit.Inset(
+                        "TipsBg",
+                        top: 110,
+                        height: 0,
+                        Ui.Picture("Icon", "Vumo/Account/Sprite/img_sign_in.png", 280).Top(6),
+                        Kit.Body("Desc", ProfileStrings.Of("SignIn-Desc"), 32).Sized(540, 126).Top(276),
+                        Provider("Facebook", Hue.Blue, "friends", row: 2).Into(out self._facebookBtn),
+                        Provider("Apple", Hue.Purple, "phone", row: 1).Into(out self._appleBtn),
+                        Provider("Google", Hue.Green, "globe", row: 0).Into(out self._googleBtn)
+                    )
+                    .StretchY(110, 50)
+            )
+            .Named("SignInDialogContent");
+
+    private static Node Provider(string name, Hue hue, string icon, int row) =>
+        Kit.Button(name + "Button", hue, $"Vumo/Account/Sprite/icon_{icon}.png", name, width: 460)
+            .Bottom(30 + row * ButtonPitch);
+}

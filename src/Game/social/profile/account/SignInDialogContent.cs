@@ -1,0 +1,52 @@
+namespace Vumo.Profile;
+
+/// <summary>The accounts that the player can bind the progress to.</summary>
+public sealed partial class SignInDialogContent : DialogContent
+{
+    public const string PATH = "Vumo/Account/SignInDialogContent";
+    public const int RESULT_SIGN_IN_SUCCESS = 1;
+    public const int RESULT_SIGN_IN_FAIL = 2;
+
+    private const float ButtonPitch = 142;
+
+    private Button _facebookBtn = null!;
+    private Button _appleBtn = null!;
+    private Button _googleBtn = null!;
+
+    public static Task<SignInDialogContent> Show(Node parent) =>
+        AddressableUtils.AsyncLoadAsSceneObject<SignInDialogContent>(PATH, parent);
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        _facebookBtn.Clicked += OnClickFacebookButton;
+        _appleBtn.Clicked += OnClickAppleButton;
+        _googleBtn.Clicked += OnClickGoogleButton;
+
+        // This platform has no Apple sign-in; the dialog closes the gap.
+        _appleBtn.Node.SetActive(false);
+        Node.SetHeight(Node.SizeDelta.Y - ButtonPitch);
+        _facebookBtn.Node.AddOffsetToLocalY(-ButtonPitch);
+        Managers.Account.OnSignInChanged += OnSignInChanged;
+    }
+
+    protected override void OnDestroyed() => Managers.Account.OrNull()?.OnSignInChanged -= OnSignInChanged;
+
+    private void OnClickFacebookButton() => SignIn(Managers.Account.SignInFacebook);
+
+    private void OnClickAppleButton() => SignIn(Managers.Account.SignInApple);
+
+    private void OnClickGoogleButton() => SignIn(Managers.Account.SignInGoogle);
+
+    private void SignIn(Action withProvider)
+    {
+        KelpoLoading.Show(Node.Parent);
+        withProvider();
+    }
+
+    private void OnSignInChanged(AccountManager.SignInResult result)
+    {
+        KelpoLoading.Dismiss();
+        Dismiss(result == AccountManager.SignInResult.Fail ? RESULT_SIGN_IN_FAIL : RESULT_SIGN_IN_SUCCESS);
+    }
+}

@@ -1,0 +1,5 @@
+public enum AvatarFrameType
+{
+    Default,
+    PassVip,
+}

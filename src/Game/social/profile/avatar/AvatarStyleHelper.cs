@@ -1,0 +1,34 @@
+using Vumo.Profile;
+
+/// <summary>Dresses an avatar and the name beside it plainly or as a VIP.</summary>
+public static class AvatarStyleHelper
+{
+    private static readonly TextGradient Golden = new(Color.Rgb(0xFFF500), Color.Rgb(0xFFA10D));
+    private static readonly TextGradient Icy = new(Color.White, Color.Rgb(0xCFF4FF));
+
+    public static bool IsPlayerVip => Managers.Pass.OrNull()?.IsVip() == true;
+
+    /// <summary>A label for a name that a player wrote: shown letter for letter, and white so that any style suits it.</summary>
+    public static Node NameLabel(string name, float size, TextAlign align = TextAlign.Center) =>
+        Kit.Label(name, "", Kit.StyleOn(Hue.Blue, size) with { Align = align, Wrap = false, Ellipsis = true })
+            .With<Text>(text => text.Markup = false);
+
+    public static void SetPassVipStyle(Avatar avatar, Text name)
+    {
+        avatar.SetAvatarFrame(AvatarFrameType.PassVip);
+        name.Color = Color.White;
+        name.Style = name.Style with { Color = Color.White, Gradient = Golden };
+        if (Managers.Vumo.VipNameFontMaterial is { } vip)
+            name.Style = name.Style.Outlined(vip.OutlineColor) with { Thicken = vip.Thicken, OutlineWidth = vip.OutlineWidth };
+    }
+
+    public static void SetDefaultStyle(Avatar avatar, Text name) => SetPlainStyle(avatar, name, null);
+
+    public static void SetDefaultGradientStyle(Avatar avatar, Text name) => SetPlainStyle(avatar, name, Icy);
+
+    private static void SetPlainStyle(Avatar avatar, Text name, TextGradient? gradient)
+    {
+        avatar.SetAvatarFrame(AvatarFrameType.Default);
+        name.Style = name.Style with { Gradient = gradient };
+    }
+}

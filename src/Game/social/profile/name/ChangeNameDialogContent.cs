@@ -1,0 +1,136 @@
+using System.Text;
+
+namespace Vumo;
+
+/// <summary>Where the player types a name. Two changes are free, and every later one costs coins.</summary>
+public sealed partial class ChangeNameDialogContent : DialogContent
+{
+    public const string PATH = "Vumo/Profile/Prefabs/ChangeNameDialogContent";
+    public const int RESULT_NAME_OK = 1;
+    public const int EDIT_NAME_PRICE = 100;
+
+    private const int FreeChanges = 2;
+    private const int ShortestName = 3;
+    private const int LongestName = 15;
+    private const float KeyboardLift = 210;
+
+    private Text _desc = null!;
+    private InputField _input = null!;
+    private Button _freeBtn = null!;
+    private Button _continueBtn = null!;
+    private bool _inputFocused;
+    private bool _isTutorial;
+
+    /// <summary>Whether a player who is asked for a first name may decline.</summary>
+    public bool IsTutorialShowClose { get; set; } = true;
+
+    private static bool HasFreeChange => Managers.UserData.ChangeNameCount < FreeChanges;
+
+    /// <summary>Shows the content bare, without dimming what is behind it.</summary>
+    public static Task<ChangeNameDialogContent> Show(Node? parent) =>
+        AddressableUtils.AsyncLoadAsSceneObject<ChangeNameDialogContent>(PATH, parent);
+
+    /// <summary>Tells the player what is wrong with a name that does not pass.</summary>
+    public bool ValidateName(string name)
+    {
+        var length = Encoding.UTF8.GetByteCount(name);
+        if (length < ShortestName)
+            Tell("Profile-ChangeNameLess");
+        else if (length > LongestName)
+            Tell("Profile-ChangeNameMore");
+        else if (name == Managers.Account.GetName())
+            Tell("Network-Error", StringTables.Kelpo);
+        else
+            return true;
+        return false;
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        _isTutorial = ProfileTutorial.ShouldShow();
+        _input.Focus();
+        _input.Changed += DropUnprintable;
+        _input.Submitted += OnInputSubmit;
+
+        var (title, description) =
+            _isTutorial ? ("Profile-EnterNameTitle", "Profile-TutChangeNameDesc")
+            : HasFreeChange ? ("Profile-ChangeNameTitle", "Profile-ChangeNameDesc")
+            : ("Profile-EnterNameTitle", "Profile-EnterNameDesc");
+        SetTitle(ProfileStrings.Table, title);
+        _desc.SetLocalizedString(ProfileStrings.Table, description);
+
+        var isFree = _isTutorial || HasFreeChange;
+        _freeBtn.Node.SetActive(isFree);
+        _continueBtn.Node.SetActive(!isFree);
+        _closeBtn?.Node.SetActive(!_isTutorial || IsTutorialShowClose);
+        _freeBtn.Clicked += OnClickFreeButton;
+        _continueBtn.Clicked += OnClickContinueButton;
+        CallEvery(0, 0.1f, UpdatePosition);
+    }
+
+    private void DropUnprintable(string text)
+    {
+        if (!TextUtils.TryRemoveNonAsciiCharacters(text, out var clean))
+            return;
+        _input.Value = clean;
+        _input.MoveCaretToEnd();
+        Tell("Profile-LimitedName");
+    }
+
+    private void UpdatePosition()
+    {
+        if (_input.IsFocused == _inputFocused)
+            return;
+        _inputFocused = _input.IsFocused;
+        Node.KillTweens();
+        Node.TweenLocalMoveY(_originPos.Y + (_inputFocused ? KeyboardLift : 0), 0.1f);
+    }
+
+    private void OnInputSubmit(string text)
+    {
+        if (HasFreeChange)
+            OnClickFreeButton();
+        else
+            OnClickContinueButton();
+    }
+
+    private void OnClickFreeButton()
+    {
+        var name = _input.Value.Trim();
+        if (ValidateName(name))
+            UploadName(name, isFree: true);
+    }
+
+    private void OnClickContinueButton()
+    {
+        var name = _input.Value.Trim();
+        if (!ValidateName(name))
+            return;
+        if (Managers.Inventory.Coin >= EDIT_NAME_PRICE)
+        {
+            UploadName(name, isFree: false);
+            return;
+        }
+        Hide();
+        Managers.Iap.ShowShop(Node.Parent!, "edit_name", Show);
+    }
+
+    private void UploadName(string name, bool isFree)
+    {
+        var account = Managers.Account;
+        account.UpdateUser(name, account.GetAvatar() is { Length: > 0 } own ? own : account.TryGetRandomAvatar());
+        if (!isFree)
+            Managers.Inventory.Use(InventoryKeys.COIN, EDIT_NAME_PRICE, "");
+        Managers.UserData.ChangeNameCount++;
+
+        Managers.Analytics.LogEvent(_isTutorial ? "Profile_first_set_name" : "Profile_update_name");
+        if (!_isTutorial)
+            Tell("Profile-ChangeNameSucc");
+        Dismiss(RESULT_NAME_OK);
+    }
+
+    // On the canvas, because a shell around this content closes with it and would take the toast along.
+    private void Tell(string key, string table = ProfileStrings.Table) =>
+        Vumo_Toast.Show(Utils.GetCurrentUiCanvas() ?? Node.Parent!, table, key).Forget();
+}
