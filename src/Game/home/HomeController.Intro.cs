@@ -49,8 +49,8 @@ public sealed partial class HomeController
     private void EnableTaps(bool enable)
     {
         _playerAvatar.EnableButton(enable);
-        HudController.SetCoinHudClickEnable(enable);
-        HudController.SetHeartHudClickEnable(enable);
+        HudController.Current?.SetCoinHudClickEnable(enable);
+        HudController.Current?.SetHeartHudClickEnable(enable);
         NavigationController.Current?.EnableClick(enable);
     }
 

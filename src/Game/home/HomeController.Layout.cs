@@ -59,9 +59,7 @@ public sealed partial class HomeController
             .With<HomeAnimationController>();
 
     private static Node Strip() =>
-        Ui.Layer("HomeEvents", Widgets())
-            .Stretch(0, 126, 0, 0)
-            .With<HomeEventController>(strip => strip.OffsetX = 300);
+        Ui.Layer("HomeEvents", Widgets()).Stretch(0, 126, 0, 0).With<HomeEventController>(strip => strip.OffsetX = 300);
 
     private static Node TopBar(HomeController self) =>
         Ui.Group(
@@ -77,7 +75,8 @@ public sealed partial class HomeController
     private static Node PlayButton(HomeController self) =>
         Ui.Group(
             "BtnContainer",
-            Kit.Button("PlayButton", Hue.Green, new Loc("Button-Play"), PlayWidth, PlayHeight).Into(out self._playButton),
+            Kit.Button("PlayButton", Hue.Green, new Loc("Button-Play"), PlayWidth, PlayHeight)
+                .Into(out self._playButton),
             Flash().Into(out self._flash),
             Ui.Group(
                 "GetItemFx",

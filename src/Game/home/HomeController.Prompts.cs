@@ -60,13 +60,14 @@ public sealed partial class HomeController
     private async Task ShowTeamInvitation()
     {
         var teams = Managers.Team;
-        if (!Managers.UserData.IsFirstShowTeamJoin || teams.GetMyTeam() is not null || LevelIndex < teams.GetUnlockLevel())
+        if (
+            !Managers.UserData.IsFirstShowTeamJoin
+            || teams.GetMyTeam() is not null
+            || LevelIndex < teams.GetUnlockLevel()
+        )
             return;
 
         var dialog = await JoinTeamDialog.Show(UiCanvas, JoinTeamDialogContent.From.TeamOpenGuide);
-        // While teams are not running no invitation opens, and the player keeps it for later.
-        if (dialog is null)
-            return;
         Managers.UserData.IsFirstShowTeamJoin = false;
         await UntilClosed(dialog);
     }

@@ -54,7 +54,10 @@ public sealed partial class HomeLevel
                 .AtY(-12)
                 .Faded(1)
                 .Into(out self._levelNumber),
-            Ui.Group("Window", Ui.Picture("Light", "Kit/sweep.png", 220, 300)).Sized(288).Clipped(Icons.Circle).Hidden(),
+            Ui.Group("Window", Ui.Picture("Light", "Kit/sweep.png", 220, 300))
+                .Sized(288)
+                .Clipped(Icons.Circle)
+                .Hidden(),
             Ui.Picture("Glint", ParticleArt.Spark, 90).At(100, 104).Hidden()
         );
 }

@@ -100,6 +100,6 @@ public sealed partial class HomeLevel : Component
             _ => Hue.Blue,
         };
         _diffText.Style = _diffText.Style.Outlined(hue.Outline);
-        _diffText.SetLocalizedString(PuzzleRankUtils.GetDifficultyKey(rank));
+        _diffText.SetLocalizedString(rank.ToLocalKey());
     }
 }

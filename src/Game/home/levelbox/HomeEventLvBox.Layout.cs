@@ -47,11 +47,25 @@ public sealed partial class HomeEventLvBox
         InDialog("case_jump_up_and_down", 0.6f)
             .MoveY("Body", (0.08f, 0), (0.26f, 24, Ease.OutQuad), (0.44f, 0, Ease.InQuad))
             .Turn("Body", (0.08f, 0), (0.18f, 8), (0.28f, -8), (0.38f, 5), (0.46f, 0))
-            .Stretch("Body", (0, 1, 1), (0.08f, 1.12f, 0.86f), (0.2f, 0.93f, 1.09f), (0.48f, 1.12f, 0.87f), (0.6f, 1, 1));
+            .Stretch(
+                "Body",
+                (0, 1, 1),
+                (0.08f, 1.12f, 0.86f),
+                (0.2f, 0.93f, 1.09f),
+                (0.48f, 1.12f, 0.87f),
+                (0.6f, 1, 1)
+            );
 
     private static Clip Open() =>
         InDialog("case_open", 0.55f)
-            .Stretch("Body", (0, 1, 1), (0.18f, 1.2f, 0.74f), (0.28f, 0.9f, 1.16f), (0.42f, 1.04f, 0.96f), (0.55f, 1, 1))
+            .Stretch(
+                "Body",
+                (0, 1, 1),
+                (0.18f, 1.2f, 0.74f),
+                (0.28f, 0.9f, 1.16f),
+                (0.42f, 1.04f, 0.96f),
+                (0.55f, 1, 1)
+            )
             .Hide("Closed", from: 0.22f)
             .Show("Opened", from: 0.22f)
             .Event(0.22f, "particle");

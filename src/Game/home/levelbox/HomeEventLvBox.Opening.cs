@@ -20,7 +20,9 @@ public sealed partial class HomeEventLvBox
             return;
 
         // Paid in the same step that marks it handled, so that closing the game during the show loses nothing.
-        var rewards = HomeLvHelper.IsRewardCanClaim(Level) ? ClaimBoxRewards(HomeLvHelper.GetLevelBoxRewards(Level)) : null;
+        var rewards = HomeLvHelper.IsRewardCanClaim(Level)
+            ? ClaimBoxRewards(HomeLvHelper.GetLevelBoxRewards(Level))
+            : null;
         HomeLvHelper.LastHomeLevel = Level;
         if (rewards is null)
             return;
@@ -33,7 +35,7 @@ public sealed partial class HomeEventLvBox
     private async Task OpenBox(List<RewardItem> rewards)
     {
         var dialog = await HomeRewardDialog.Show(Utils.GetCurrentUiCanvas()!, null, GainWay.WIN_LEVEL_BOX, null, true);
-        var content = dialog.Content;
+        var content = dialog.RewardDialogContent;
         await content.CreateRewardItems(rewards, Lifetime, isClaimRewardData: false);
 
         var chest = _skeleton.Node.Clone(Node);

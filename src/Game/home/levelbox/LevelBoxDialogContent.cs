@@ -44,7 +44,8 @@ public sealed class LevelBoxDialogContent : DialogContent
     private static Node Progress() =>
         Ui.Picture("Progress", "Kit/bar_track.png", 460, 60)
             .Holding(
-                Ui.Layer("FillArea", Ui.Picture("Fill", Hue.Green.Picture("bar")).Stretch().Into(out Node fill)).Stretch(7),
+                Ui.Layer("FillArea", Ui.Picture("Fill", Hue.Green.Picture("bar")).Stretch().Into(out Node fill))
+                    .Stretch(7),
                 Kit.Title("Vumo_Text", "", 38).Stretch(),
                 Ui.Picture("Icon", Icons.Star, 88).Left(-44).AtY(3)
             )

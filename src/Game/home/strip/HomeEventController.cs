@@ -48,7 +48,10 @@ public sealed class HomeEventController : Component
         _widgetScale = isCrowded ? CrowdedScale : 1;
 
         foreach (var (index, widget) in columns.SelectMany(column => column.Index()))
-            widget.Node.Scaled(_widgetScale).Anchor(0.5f, 1).AnchoredPosition = GetWidgetPosition(widget.Direction, index);
+            widget.Node.Scaled(_widgetScale).Anchor(0.5f, 1).AnchoredPosition = GetWidgetPosition(
+                widget.Direction,
+                index
+            );
     }
 
     public Vector2 GetWidgetPosition(SideDirection side, int index)

@@ -4,7 +4,7 @@ namespace Vumo;
 public sealed class HomeEventTutorial : Component
 {
     private Image? _tutorialMask;
-    private Node? _originParent;
+    private Node _originParent = null!;
 
     public async Task ShowFinger()
     {
@@ -12,7 +12,7 @@ public sealed class HomeEventTutorial : Component
             return;
 
         var mask = _tutorialMask = UiUtils.CreateMask(canvas);
-        _originParent = Node.Parent;
+        _originParent = Node.Parent!;
         await mask.TweenFade(0.98f, 0.1f).AsyncWaitForCompletion(mask.Lifetime);
         if (_tutorialMask != mask)
             return;

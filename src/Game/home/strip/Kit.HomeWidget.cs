@@ -21,8 +21,7 @@ public static partial class Kit
     }
 
     /// <summary>The plate "Timer" that <see cref="HomeEventBase.SetExpireAt"/> counts down on.</summary>
-    public static Node WidgetTimer() =>
-        WidgetPlate("Timer", "Time", "").With<CountdownHelper>().With<HomeEventTimer>();
+    public static Node WidgetTimer() => WidgetPlate("Timer", "Time", "").With<CountdownHelper>().With<HomeEventTimer>();
 
     /// <summary>The same plate with a fixed "Text".</summary>
     public static Node WidgetCaption(Loc text) => WidgetPlate("Caption", "Text", text);

@@ -8,7 +8,7 @@ public sealed class ProfileTutorial : Component
 
     private Node _bg = null!;
     private Avatar? _avatar;
-    private Node? _originParent;
+    private Node _originParent = null!;
 
     public static bool ShouldShow() => !Managers.Account.IsChangedName();
 
@@ -17,7 +17,7 @@ public sealed class ProfileTutorial : Component
 
     public void Init(Avatar avatar)
     {
-        (_avatar, _originParent) = (avatar, avatar.Node.Parent);
+        (_avatar, _originParent) = (avatar, avatar.Node.Parent!);
         avatar.Node.SetParent(Node, keepWorld: true);
         avatar.OnClickButton += Dismiss;
         _bg.SetLocalY(avatar.Node.LocalPosition.Y - 200);

@@ -1,3 +1,5 @@
+using Kelpo.Dialog;
+
 namespace Vumo.Profile;
 
 /// <summary>Tells the player that the account is bound.</summary>
@@ -6,7 +8,10 @@ public sealed class SignSuccessDialogContent : DialogContent
     /// <summary>Once it is closed the game starts afresh, so that every screen shows the account's progress.</summary>
     public static async Task ShowThenRestart(Node? parent)
     {
-        var content = await AddressableUtils.AsyncLoadAsSceneObject<DialogContent>(DialogUtils.SignSuccessContent, parent);
+        var content = await AddressableUtils.AsyncLoadAsSceneObject<DialogContent>(
+            DialogUtils.SignSuccessContent,
+            parent
+        );
         await content.GetResult();
         await Scenes.Load(Quillmoor.SceneHelper.SPLASH_SCENE_NAME);
     }

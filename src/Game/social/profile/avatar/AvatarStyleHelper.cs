@@ -19,7 +19,11 @@ public static class AvatarStyleHelper
         name.Color = Color.White;
         name.Style = name.Style with { Color = Color.White, Gradient = Golden };
         if (Managers.Vumo.VipNameFontMaterial is { } vip)
-            name.Style = name.Style.Outlined(vip.OutlineColor) with { Thicken = vip.Thicken, OutlineWidth = vip.OutlineWidth };
+            name.Style = name.Style.Outlined(vip.OutlineColor) with
+            {
+                Thicken = vip.Thicken,
+                OutlineWidth = vip.OutlineWidth,
+            };
     }
 
     public static void SetDefaultStyle(Avatar avatar, Text name) => SetPlainStyle(avatar, name, null);

@@ -27,7 +27,9 @@ public sealed partial class ProfileDialogContent
                         .Into(out self._changeNameButton),
                     Kit.Well("Bg", 548, 512, Choices(self).Stretch(4).Into(out self._scrollView)).Bottom(20)
                 ),
-                Kit.Button("SaveButton", Hue.Green, ProfileStrings.Of("Profile-Save")).Bottom(48).Into(out self._saveButton)
+                Kit.Button("SaveButton", Hue.Green, ProfileStrings.Of("Profile-Save"))
+                    .Bottom(48)
+                    .Into(out self._saveButton)
             )
             .Named("ProfileDialogContent");
 
@@ -41,7 +43,10 @@ public sealed partial class ProfileDialogContent
                     new Vector2(9, 12),
                     ProfileAvatarCell
                         .Layout("FacebookAvatar", CellSize)
-                        .Holding(Kit.Badge("Connect", Hue.Blue, ProfileStrings.Of("Profile-Connect"), 38, CellSize).Bottom(-4))
+                        .Holding(
+                            Kit.Badge("Connect", Hue.Blue, ProfileStrings.Of("Profile-Connect"), 38, CellSize)
+                                .Bottom(-4)
+                        )
                         .Into(out self._facebookAvatar)
                 )
                 .Padded(12)

@@ -74,7 +74,6 @@ public sealed partial class ChangeNameDialogContent : DialogContent
         if (!TextUtils.TryRemoveNonAsciiCharacters(text, out var clean))
             return;
         _input.Value = clean;
-        _input.MoveCaretToEnd();
         Tell("Profile-LimitedName");
     }
 

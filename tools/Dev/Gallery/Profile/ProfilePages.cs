@@ -1,0 +1,75 @@
+using Kelpo.Dialog;
+using Vumo;
+using Vumo.Profile;
+using Vumo.Team;
+
+namespace Zorbel.Dev;
+
+internal static class ProfilePages
+{
+    [GalleryPage("Profile/Card", Level = 128)]
+    private static Task Card(Stage stage)
+    {
+        TakeName();
+        (Managers.UserData.FirstWin, Managers.UserData.HeartHelped, Managers.UserData.HeartReceived) = (96, 14, 1203);
+        return MyProfileDialogContent.Show(stage.Canvas);
+    }
+
+    [GalleryPage("Profile/Editor")]
+    private static Task Editor(Stage stage)
+    {
+        TakeName();
+        return ProfileDialog.Show(stage.Canvas);
+    }
+
+    [GalleryPage("Profile/FirstName")]
+    private static Task FirstName(Stage stage) => ProfileDialog.Show(stage.Canvas);
+
+    [GalleryPage("Profile/PaidName")]
+    private static async Task PaidName(Stage stage)
+    {
+        TakeName();
+        Managers.UserData.ChangeNameCount = 2;
+        await Dialog.ShowWithContent(stage.Canvas, await ChangeNameDialogContent.Show(null));
+    }
+
+    [GalleryPage("Profile/Tutorial", Level = 22)]
+    private static async Task Tutorial()
+    {
+        HomeLvHelper.LastHomeLevel = Managers.UserData.CurrentPuzzleIndex;
+        await Scenes.Load(Quillmoor.SceneHelper.HOME_SCENE_NAME);
+        while (Scenes.FindAll<ProfileTutorial>().Count == 0)
+        {
+            Scenes.FindAll<DialogContent>().ForEach(content => content.Dismiss(DialogContent.RESULT_CLOSE));
+            await Wait.Seconds(0.2f);
+        }
+    }
+
+    [GalleryPage("Profile/SignIn")]
+    private static Node SignIn() => Assets.Build(DialogUtils.SignInPanel);
+
+    [GalleryPage("Profile/SignedIn")]
+    private static Node SignedIn() => Kit.Shell(Assets.Build(DialogUtils.SignSuccessContent));
+
+    [GalleryPage("Profile/SignOut")]
+    private static Node SignOut() => Assets.Build(DialogUtils.SignOutPanel);
+
+    [GalleryPage("Profile/AvatarsAndCrests")]
+    private static void Pictures(Stage stage)
+    {
+        var avatars = stage.Show(Ui.Grid("Avatars", 5, new Vector2(138), new Vector2(6)).Top(30));
+        foreach (var (index, address) in Managers.Account.GetBuiltinAvatarUrls().Append("").Index())
+        {
+            var avatar = avatars.AddChild(Avatar.Layout<Avatar>(138)).Require<Avatar>();
+            avatar.SetAvatar(address);
+            avatar.SetAvatarFrame(index % 4 == 3 ? AvatarFrameType.PassVip : AvatarFrameType.Default);
+        }
+
+        var crests = stage.Show(Ui.Grid("Crests", 5, new Vector2(136), new Vector2(4)).Bottom(20));
+        foreach (var address in Managers.Team.GetBuiltinLogoUrls())
+            crests.AddChild(TeamLogo.Layout(136)).Require<TeamLogo>().SetLogo(address);
+    }
+
+    private static void TakeName() =>
+        Managers.Account.UpdateUser("Captain <b>{0}", Managers.Account.GetBuiltinAvatarUrls()[4]);
+}
