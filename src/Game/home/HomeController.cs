@@ -12,6 +12,8 @@ public class HomeController : Component
 
     public static HomeController? Current => null;
 
+    public bool IsAppearAnimationPlaying => false;
+
     public Vector3 GetPlayButtonPosition() => default;
 
     public void PlayShakeAnimationToPlayBtn() { }

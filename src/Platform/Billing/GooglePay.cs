@@ -65,7 +65,9 @@ public sealed class GooglePay(Node receiver)
     private static void AnswerLater(Action answer) => StandIn.Later(answer, Settings.GetFloat("billing.delaySeconds"));
 
     private decimal? PriceOf(string id) =>
-        _kinds.ContainsKey(id) && Settings.GetFloat($"billing.prices.{id}") is > 0 and var price ? (decimal)price : null;
+        _kinds.ContainsKey(id) && Settings.GetFloat($"billing.prices.{id}") is > 0 and var price
+            ? (decimal)price
+            : null;
 
     private void Settle(string id, bool isConfirmed)
     {
@@ -84,7 +86,13 @@ public sealed class GooglePay(Node receiver)
     private void Deliver(string id)
     {
         PlatformLog.Write(Service, "success", new { product = id });
-        var record = new { pId = id, revenue = PriceOf(id) ?? 0, currency = Currency, iapEnv = "SANDBOX" };
+        var record = new
+        {
+            pId = id,
+            revenue = PriceOf(id) ?? 0,
+            currency = Currency,
+            iapEnv = "SANDBOX",
+        };
         receiver.SendMessage("OnPurchaseSuccess", JsonConvert.SerializeObject(record));
     }
 

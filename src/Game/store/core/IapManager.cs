@@ -1,10 +1,8 @@
-using Quillmoor;
-
 /// <summary>This game's purchases: what each product pays, and the reward dialog that shows it.</summary>
 public sealed partial class IapManager : BaseIapManager
 {
     private bool IsRewardDialogHeldBack =>
-        SceneHelper.IsSplashScene()
+        Quillmoor.SceneHelper.IsSplashScene()
         || HomeController.Current.OrNull()?.IsAppearAnimationPlaying == true
         || RewardDialogShowingCount > 0;
 
@@ -14,7 +12,7 @@ public sealed partial class IapManager : BaseIapManager
         OnPurchaseFinished += ReportPurchase;
     }
 
-    public override Node? GetUiCanvas() => SceneHelper.GetCurrentUiCanvas();
+    public override Node? GetUiCanvas() => Quillmoor.SceneHelper.GetCurrentUiCanvas();
 
     /// <summary>Shows rewards that are already credited, once the screen is free; several dialogs take turns.</summary>
     public async Task ShowRewardDialog(List<RewardItem> rewardItems)

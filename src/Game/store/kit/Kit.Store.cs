@@ -36,5 +36,9 @@ public static partial class Kit
 
     /// <summary>White figures with a brown outline thick enough to stand on any picture.</summary>
     public static TextStyle CountStyle(float size) =>
-        StyleOn(Hue.Blue, size).Outlined(Ink) with { OutlineWidth = 0.14f, Wrap = false };
+        StyleOn(Hue.Blue, size).Outlined(Ink) with
+        {
+            OutlineWidth = 0.14f,
+            Wrap = false,
+        };
 }

@@ -6,7 +6,12 @@ public static class ProductCatalogue
     public static List<StoreProductInfo> Create() =>
         [
             new(GoldenPass, 9.99, ProductType.Consumable, null),
-            new(RemoveAds, 4.99, ProductType.NonConsumable, [Coin(100), Glove(1), Pinwheel(1), Magnet(1), InfinityHeart(minutes: 60)]),
+            new(
+                RemoveAds,
+                4.99,
+                ProductType.NonConsumable,
+                [Coin(100), Glove(1), Pinwheel(1), Magnet(1), InfinityHeart(minutes: 60)]
+            ),
             Consumable(FreeCoins, 0, Coin(50)),
             Consumable(FlashDeal, 0.99, Coin(500)),
             Consumable(LuckyBag, 9.99, Coin(1500)),
@@ -19,8 +24,26 @@ public static class ProductCatalogue
             Consumable(LegendaryBundle, 99.99, [Coin(6500), .. EachTool(24), InfinityHeart(minutes: 1440)]),
             Consumable(DailyBundle, 0.99, InfinityRocket(minutes: 30), InfinityClock(minutes: 30)),
             Consumable(MilestonePack, 3.99, Glove(5), Pinwheel(5), Magnet(5), InfinityHeart(minutes: 60)),
-            Consumable(BlackFridayBundle, 9.99, Coin(1500), Glove(1), Magnet(1), Pinwheel(2), Frozen(1), InfinityHeart(minutes: 60)),
-            Consumable(ChristmasBundle, 9.99, Coin(1500), Glove(1), Magnet(1), Pinwheel(2), Frozen(1), InfinityHeart(minutes: 60)),
+            Consumable(
+                BlackFridayBundle,
+                9.99,
+                Coin(1500),
+                Glove(1),
+                Magnet(1),
+                Pinwheel(2),
+                Frozen(1),
+                InfinityHeart(minutes: 60)
+            ),
+            Consumable(
+                ChristmasBundle,
+                9.99,
+                Coin(1500),
+                Glove(1),
+                Magnet(1),
+                Pinwheel(2),
+                Frozen(1),
+                InfinityHeart(minutes: 60)
+            ),
             Consumable(Coins100, 1.99, Coin(100)),
             Consumable(Coins500, 8.99, Coin(500)),
             Consumable(Coins1000, 13.99, Coin(1000)),
@@ -28,14 +51,57 @@ public static class ProductCatalogue
             Consumable(Coins5000, 54.99, Coin(5000)),
             Consumable(Coins10000, 99.99, Coin(10000)),
             Consumable(GardenSmall, 3.99, Coin(50), InfinityRocket(minutes: 30), InfinityClock(minutes: 30)),
-            Consumable(GardenMiddle, 6.99, Coin(200), InfinityRocket(minutes: 30), InfinityClock(minutes: 30), Pinwheel(3)),
-            Consumable(GardenLarge, 14.99, Coin(700), InfinityHeart(minutes: 60), InfinityRocket(minutes: 30), InfinityClock(minutes: 30), Pinwheel(3), Magnet(3)),
-            Consumable(GardenAll, 12.99, Coin(950), InfinityHeart(minutes: 60), InfinityRocket(minutes: 90), InfinityClock(minutes: 90), Pinwheel(6), Magnet(3)),
+            Consumable(
+                GardenMiddle,
+                6.99,
+                Coin(200),
+                InfinityRocket(minutes: 30),
+                InfinityClock(minutes: 30),
+                Pinwheel(3)
+            ),
+            Consumable(
+                GardenLarge,
+                14.99,
+                Coin(700),
+                InfinityHeart(minutes: 60),
+                InfinityRocket(minutes: 30),
+                InfinityClock(minutes: 30),
+                Pinwheel(3),
+                Magnet(3)
+            ),
+            Consumable(
+                GardenAll,
+                12.99,
+                Coin(950),
+                InfinityHeart(minutes: 60),
+                InfinityRocket(minutes: 90),
+                InfinityClock(minutes: 90),
+                Pinwheel(6),
+                Magnet(3)
+            ),
             Consumable(BreadSmall, 1.99, Coin(50), InfinityRocket(minutes: 30), InfinityClock(minutes: 30)),
-            Consumable(BreadMiddle, 3.99, Coin(150), InfinityRocket(minutes: 30), InfinityClock(minutes: 30), Pinwheel(2), Magnet(2)),
-            Consumable(BreadLarge, 9.99, Coin(400), InfinityHeart(minutes: 60), InfinityRocket(minutes: 60), InfinityClock(minutes: 60), Pinwheel(6), Magnet(6), Frozen(6)),
+            Consumable(
+                BreadMiddle,
+                3.99,
+                Coin(150),
+                InfinityRocket(minutes: 30),
+                InfinityClock(minutes: 30),
+                Pinwheel(2),
+                Magnet(2)
+            ),
+            Consumable(
+                BreadLarge,
+                9.99,
+                Coin(400),
+                InfinityHeart(minutes: 60),
+                InfinityRocket(minutes: 60),
+                InfinityClock(minutes: 60),
+                Pinwheel(6),
+                Magnet(6),
+                Frozen(6)
+            ),
             // What these pay is decided by the step of the endless chain that sells them.
-Consumable(Endless1, 2.99),
+            Consumable(Endless1, 2.99),
             Consumable(Endless2, 4.99),
             Consumable(Endless3, 7.99),
             Consumable(Endless4, 14.99),
@@ -63,7 +129,14 @@ Consumable(Endless1, 2.99),
     private static RewardItem Frozen(int count) => new(RewardType.Frozen, count);
 
     private static RewardItem[] EachTool(int count) =>
- [Glove(count), Pinwheel(count), Magnet(count), Frozen(count), new(RewardType.Rocket, count), new(RewardType.Clock, count)];
+        [
+            Glove(count),
+            Pinwheel(count),
+            Magnet(count),
+            Frozen(count),
+            new(RewardType.Rocket, count),
+            new(RewardType.Clock, count),
+        ];
 
     private static RewardItem InfinityHeart(int minutes) => new(RewardType.InfinityHeart, minutes * 60);
 
