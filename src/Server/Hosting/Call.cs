@@ -39,6 +39,9 @@ internal sealed class Call(
     public Version? ClientVersion =>
         Version.TryParse(request.Headers["X-CLIENT"].ToString().Split('/')[^1], out var version) ? version : null;
 
+    /// <summary>Empty when absent.</summary>
+    public string Header(string name) => request.Headers[name].ToString();
+
     /// <summary>A placeholder of the route's path or, failing that, a query parameter; empty when absent.</summary>
     public string Argument(string name) => request.RouteValues[name] as string ?? request.Query[name].ToString();
 

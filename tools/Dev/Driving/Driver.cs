@@ -97,9 +97,10 @@ public partial class Driver : IDisposable
     }
 
     /// <summary>Quits, lets time pass, and boots an empty world on the same data folder.</summary>
-    public Driver Reboot(TimeSpan away = default)
+    public Driver Reboot(TimeSpan away = default, Action? whileAway = null)
     {
         _run.Dispose();
+        whileAway?.Invoke();
         Clock.Advance(away);
         _run = new GameRun(Options with { Link = null }, DataFolder, Clock, Shell);
         return this;

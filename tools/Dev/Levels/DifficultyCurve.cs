@@ -10,13 +10,13 @@ public static class DifficultyCurve
 
     // csharpier-ignore-start
     //                                                 goods       kinds     goals     depth         pace
-    private static readonly LevelStyle Teaching = new((84, 108),  (4, 10),  (2, 3.4), (0.00, 0.30), (2.60, 1.12));
-    private static readonly LevelStyle Breather = new((96, 126),  (8, 11),  (3, 3.6), (0.20, 0.30), (1.25, 1.35));
-    private static readonly LevelStyle Normal   = new((108, 156), (10, 14), (3, 4.4), (0.35, 0.50), (1.42, 1.48));
-    private static readonly LevelStyle Normal1  = new((117, 168), (11, 15), (3.5, 5), (0.40, 0.55), (1.36, 1.48));
-    private static readonly LevelStyle Normal2  = new((111, 162), (10, 14), (4, 5.4), (0.35, 0.50), (1.26, 1.48));
-    private static readonly LevelStyle Hard     = new((138, 198), (13, 18), (4, 5.6), (0.60, 0.70), (1.36, 1.68));
-    private static readonly LevelStyle Expert   = new((156, 228), (14, 20), (5, 6.4), (0.70, 0.85), (1.24, 1.60));
+    private static readonly LevelStyle Teaching = new((84, 108),  (4, 10),  (2, 3.4), (0.00, 0.30), (2.60, 1.22));
+    private static readonly LevelStyle Breather = new((96, 126),  (8, 11),  (3, 3.6), (0.20, 0.30), (1.42, 1.58));
+    private static readonly LevelStyle Normal   = new((108, 156), (10, 14), (3, 4.4), (0.35, 0.50), (1.42, 1.70));
+    private static readonly LevelStyle Normal1  = new((117, 168), (11, 15), (3.5, 5), (0.40, 0.55), (1.35, 1.79));
+    private static readonly LevelStyle Normal2  = new((111, 162), (10, 14), (4, 5.4), (0.35, 0.50), (1.28, 1.66));
+    private static readonly LevelStyle Hard     = new((138, 198), (13, 18), (4, 5.6), (0.60, 0.70), (1.34, 1.90));
+    private static readonly LevelStyle Expert   = new((156, 228), (14, 20), (5, 6.4), (0.70, 0.85), (1.25, 1.94));
     // csharpier-ignore-end
 
     public static PuzzleRank RankAt(int index) =>

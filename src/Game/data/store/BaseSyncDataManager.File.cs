@@ -31,6 +31,13 @@ public partial class BaseSyncDataManager
             StartRoutine(SaveToDiskAsync);
     }
 
+    /// <summary>Returns once the store is on disk, for a change that must outlive even a killed process.</summary>
+    public void SaveToDiskNow()
+    {
+        WriteIfDirtyAsync().Forget();
+        DataFiles.Flush();
+    }
+
     // On destruction rather than on quit, so that what other quit hooks change is saved too.
     protected override void OnDestroyed() => WriteIfDirtyAsync().Forget();
 

@@ -8,7 +8,7 @@ public sealed class HeartHud : Vumo_HeartHud, IHeartHud
     public static Node Layout()
     {
         var counter = Face().Pressable().With<HeartHud>();
-        var badge = counter["Bg"].AddChild(Kit.Badge("FreeHeart", Hue.Green, "", 40, 46).Right(-8).AtY(28).Hidden());
+        var badge = counter["Bg"].AddChild(Kit.Badge("FreeHeart", Hue.Green, "", 44, 50).Right(-8).AtY(28).Hidden());
         badge["Text"].Named("Count");
         return counter.With<Vumo_FreeHeart>(bank => bank.FreeHeartGo = badge);
     }

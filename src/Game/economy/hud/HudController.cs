@@ -22,8 +22,8 @@ public sealed class HudController : Component
     public static Node Layout() =>
         Ui.Layer(
                 "HudController",
-                CoinHud.Layout().Anchor(0.5f, 1).At(-192, -66),
-                global::HeartHud.Layout().Anchor(0.5f, 1).At(60, -66)
+                CoinHud.Layout().Anchor(0.5f, 1).At(-192, -110),
+                global::HeartHud.Layout().Anchor(0.5f, 1).At(60, -110)
             )
             .Faded(1)
             .With<HudController>();

@@ -5,6 +5,8 @@ public class Vumo_BaseHud : Component
 {
     protected const float IncreaseAnimTime = 0.3f;
 
+    private const float IconShare = 44f / 234;
+
     protected int _currentNumber;
     protected Node _bgNode = null!;
     protected Node _icon = null!;
@@ -18,7 +20,7 @@ public class Vumo_BaseHud : Component
     /// <summary>Off while something flies to the counter, so that the number changes as it lands.</summary>
     public bool AutoUpdate { get; protected set; } = true;
 
-    /// <summary>Where a gain floats up from, measured from the icon.</summary>
+    /// <summary>Where a gain floats up from, measured from the foot of the icon.</summary>
     protected virtual Vector2 AddNumberOffset => new(178, -30);
 
     public void SetNumber(int num)
@@ -61,17 +63,17 @@ public class Vumo_BaseHud : Component
             (canvas.OverrideSorting, canvas.TakesTouches) = (false, true);
     }
 
-    /// <summary>A plate with its icon over the left end; the counter is placed by the middle of that icon.</summary>
+    /// <summary>A plate with its icon over the left end; the counter is placed by the foot of that icon.</summary>
     protected static Node Counter(string name, string icon, Color sparks, params Node[] parts) =>
         Ui.Group(
                 name,
                 Ui.Layer("Bg", Kit.Plate("Plate", 190, 62).Right(), Ui.Picture("Icon", icon, 88).Left())
                     .Holding(parts)
                     .NoTouch(),
-                Effects.Burst("HudSparks", 80, sparks).OnDemand().Anchor(44f / 234, 0.5f)
+                Effects.Burst("HudSparks", 80, sparks).OnDemand().Anchor(IconShare, 0.5f)
             )
             .Sized(234, 88)
-            .Pivot(44f / 234, 0.5f)
+            .Pivot(IconShare, 0)
             .Faded(1);
 
     /// <summary>The brown line on the plate.</summary>

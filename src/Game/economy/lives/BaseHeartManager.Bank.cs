@@ -97,7 +97,9 @@ public partial class BaseHeartManager
         if (string.IsNullOrEmpty(stored))
             MigrateBank();
         else
-            _freeHearts.AddRange(ParseList<FreeHeart?>(stored).OfType<FreeHeart>());
+            _freeHearts.AddRange(
+                ParseList<FreeHeart?>(stored).OfType<FreeHeart>().Where(life => Enum.IsDefined(life.Type))
+            );
     }
 
     // Older versions kept the bank in the synced store, as bare types.

@@ -11,17 +11,17 @@ public sealed partial class MultiCoinDialogContent
                         Effects.BackLight("Light", 640),
                         Ui.Picture("Pile", "Common/Sprites/img_coin_pile.png")
                     )
-                    .AtY(170)
+                    .AtY(110)
                     .NoTouch()
                     .Into(out self._coin),
                 Ui.Picture("Title", "Home/Sprites/reward_banner.png")
                     .Holding(Kit.Title("Text", new Loc("MultiCoin-Title"), 68, Hue.Red).Sized(470, 100).AtY(-28))
-                    .AtY(480)
+                    .AtY(418)
                     .Faded(1)
                     .Into(out self._coinTitle),
-                Vumo_MultiplierRoller.Layout().AtY(-90).Into(out self._roller),
-                AdClaimButton(self).AtY(-310).Into(out self._adClaimBtn),
-                ClaimButton(self).AtY(-470).Into(out self._claimBtn)
+                Vumo_MultiplierRoller.Layout().AtY(-150).Into(out self._roller),
+                AdClaimButton(self).AtY(-350).Into(out self._adClaimBtn),
+                ClaimButton(self).AtY(-500).Into(out self._claimBtn)
             )
             .Faded(1)
             .With<SoundSource>()

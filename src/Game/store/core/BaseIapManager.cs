@@ -1,25 +1,61 @@
-// PENDING: owner replaces this
-public class BaseIapManager : Component, IGameManager
+/// <summary>Takes a purchase from a button to the store and back, one at a time. What it pays is the subclass's.</summary>
+public abstract partial class BaseIapManager : Component, IGameManager
 {
-    public ManagerStatus status { get; private set; }
+    protected bool _isPurchasing;
+    protected bool _isRestoring;
 
-    public void Startup() => status = ManagerStatus.Started;
+    /// <summary>The route of the latest purchase; it stays when that has ended.</summary>
+    protected string _purchaseRoute = "";
+
+    private IBillingClient _billingClient = null!;
+
+    /// <summary>A purchase of this product has ended, paid for or not.</summary>
+    public event Action<string, bool>? OnPurchaseFinished;
 
     public event Action? OnRestoreFinished;
 
-    public int TotalPurchaseRevenue { get; set; }
+    public ManagerStatus status { get; private set; }
 
-    public void Restore() => OnRestoreFinished?.Invoke();
+    /// <summary>The purchase reward dialogs that are open. A selling screen waits for 0 before it moves on.</summary>
+    public int RewardDialogShowingCount { get; set; }
 
-#pragma warning disable CS0067
-    public event Action<string, bool>? OnPurchaseFinished;
-#pragma warning restore CS0067
+    public virtual void Startup()
+    {
+        SetupProducts();
+        StartBillingAsync().Forget();
+    }
 
-    public int RewardDialogShowingCount => 0;
+    public void OnIAPShowing(string route, string? product = null) =>
+        Managers.Analytics.LogEvent("IAP_show", new() { ["route"] = route, ["product"] = product });
 
-    public bool ShouldShowBanner(IapBannerPosition position) => false;
+    public abstract Node? GetUiCanvas();
 
-    public Task<Node?> ShowBanner(Node parent, IapBannerPosition position) => Task.FromResult<Node?>(null);
+    /// <summary>Opens the short shop, which can lead on to the full one, and calls back when the last has closed.</summary>
+    public abstract void ShowShop(Node parent, string route, Action? closeCallback = null);
 
-    public void ShowShop(Node parent, string route, Action? onClose) => Node.ScheduleTask(0.5f, onClose);
+    public virtual bool ShouldShowBanner(IapBannerPosition position) => false;
+
+    public virtual Task<Node?> ShowBanner(Node parent, IapBannerPosition position) => Task.FromResult<Node?>(null);
+
+    protected abstract void SetupProducts();
+
+    /// <summary>Whether a success message for this product brings nothing new and is to be ignored.</summary>
+    protected abstract bool IsPurchaseHandled(string productId);
+
+    protected abstract void HandleProductPurchaseSuccess(string id);
+
+    protected abstract void HandleProductPurchaseFailed(string id);
+
+    protected virtual void ShowLoading() => KelpoLoading.Show(GetUiCanvas());
+
+    protected virtual void DismissLoading() => KelpoLoading.Dismiss();
+
+    private async Task StartBillingAsync()
+    {
+        _billingClient = new BillingClientAndroid(Node);
+        await Wait.Until(() => Managers.Account.status == ManagerStatus.Started || Managers.IsReady(), Lifetime);
+        _billingClient.Initialize();
+        _billingClient.LoadSkuDetails(Products);
+        status = ManagerStatus.Started;
+    }
 }

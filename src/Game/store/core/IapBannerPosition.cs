@@ -1,7 +1,7 @@
-// PENDING: owner replaces this
+/// <summary>The place that asks for the offer carousel.</summary>
 public enum IapBannerPosition
 {
-    GameFail,
-    NoHeart,
-    BuyTool,
+    GameFail = 0,
+    NoHeart = 1,
+    BuyTool = 2,
 }

@@ -1,2 +1,86 @@
-// PENDING: owner replaces this
-public class IapManager : BaseIapManager { }
+/// <summary>This game's purchases: what each product pays, and the reward dialog that shows it.</summary>
+public sealed partial class IapManager : BaseIapManager
+{
+    private bool IsRewardDialogHeldBack =>
+        Quillmoor.SceneHelper.IsSplashScene()
+        || HomeController.Current.OrNull()?.IsAppearAnimationPlaying == true
+        || RewardDialogShowingCount > 0;
+
+    public override void Startup()
+    {
+        base.Startup();
+        OnPurchaseFinished += ReportPurchase;
+    }
+
+    public override Node? GetUiCanvas() => Quillmoor.SceneHelper.GetCurrentUiCanvas();
+
+    /// <summary>Shows rewards that are already credited, once the screen is free; several dialogs take turns.</summary>
+    public async Task ShowRewardDialog(List<RewardItem> rewardItems)
+    {
+        while (IsRewardDialogHeldBack)
+            await Wait.Frame(Lifetime);
+
+        RewardDialogShowingCount++;
+        Node? canvas = null;
+        try
+        {
+            canvas = UiUtils.CreatNewUICanvas(GetUiCanvas()!, isOverlayMode: true);
+            var dialog = await HomeRewardDialog.Show(canvas, rewardItems, GainWay.IAP, null, isClaimRewardData: false);
+            dialog.RewardDialogContent.SetTitle("Language", "IAP_PurchaseSuccess");
+            await Wait.While(dialog.IsAlive, Lifetime);
+        }
+        finally
+        {
+            canvas.OrNull()?.Destroy();
+            RewardDialogShowingCount--;
+        }
+        Managers.SyncData.UploadIfDirty();
+    }
+
+    protected override void SetupProducts() => Products = ProductCatalogue.Create();
+
+    protected override bool IsPurchaseHandled(string productId) =>
+        productId == ProductIds.RemoveAds && IsPurchased(productId) && Managers.UserData.IsRemoveAds;
+
+    protected override void HandleProductPurchaseSuccess(string id)
+    {
+        if (id == ProductIds.RemoveAds)
+            RemoveAds();
+        else if (id == ProductIds.GoldenPass)
+            UnlockGoldenPass();
+        else
+            PayRewards(id);
+    }
+
+    private void RemoveAds()
+    {
+        if (Managers.UserData.IsRemoveAds)
+            return;
+
+        Managers.UserData.IsRemoveAds = true;
+        if (!_isRestoring)
+            PayRewards(ProductIds.RemoveAds);
+    }
+
+    private void UnlockGoldenPass()
+    {
+        Managers.Analytics.LogEvent(
+            "pass_purchase",
+            new() { ["pass_lv"] = Managers.Pass.GetCurrentStage(), ["route"] = _purchaseRoute }
+        );
+        Managers.Pass.SetVip();
+        PassPurchaseSuccDialog.Show(Utils.GetCurrentUiCanvas()).Forget();
+    }
+
+    private void PayRewards(string id)
+    {
+        if (GetProductRewards(id) is not { Count: > 0 } rewards)
+            return;
+
+        // The counter keeps its old figure until the dialog's coins fly into it.
+        CoinHud.TrySetAutoUpdate(false);
+        rewards.ForEach(reward => reward.Claim(GainWay.IAP));
+        CoinHud.TrySetAutoUpdate(true);
+        ShowRewardDialog(rewards).Forget();
+    }
+}

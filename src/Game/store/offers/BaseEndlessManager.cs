@@ -2,4 +2,8 @@
 public class BaseEndlessManager : BaseManager
 {
     public override void Startup() => status = ManagerStatus.Started;
+
+    public bool IsEndlessBundleId(string productId) => false;
+
+    public void OnPurchaseEndlessBundle(string productId) { }
 }

@@ -66,24 +66,24 @@ public sealed partial class BoosterDialogContent
                 BoosterLesson("RocketTutorial", new Loc("Booster-RocketTutorial"), -ItemX)
                     .Into(out self._rocketTutorial),
                 BoosterLesson("ClockTutorial", new Loc("Booster-ClockTutorial"), ItemX).Into(out self._clockTutorial),
-                Lesson("StreakTutorial", new Loc("Booster-StreakTutorial"), Arrow().At(0, 104).Rotated(180))
+                Lesson("StreakTutorial", new Loc("Booster-StreakTutorial"), 310, Arrow().At(0, 159).Rotated(180))
                     .Holding(
-                        Kit.Button("OkBtn", Hue.Green, new Loc("Button-OK"), 300, 110)
-                            .AtY(-190)
+                        Kit.Button("OkBtn", Hue.Green, new Loc("Button-OK"), 280, 100)
+                            .Bottom(28)
                             .Into(out self._streakTutorialBtn)
                     )
-                    .AtY(-70)
+                    .AtY(-115)
                     .Into(out self._streakTutorial)
             )
             .Hidden()
             .Into(out self._mask);
 
     private static Node BoosterLesson(string name, Loc text, float itemX) =>
-        Lesson(name, text, Arrow().At(itemX, -104)).AtY(165);
+        Lesson(name, text, 200, Arrow().At(itemX, -104)).AtY(178);
 
-    private static Node Lesson(string name, Loc text, Node arrow) =>
-        Ui.Picture(name, "Kit/bubble_light.png", 600, 200)
-            .Holding(arrow, Kit.Body("Text", text, 34).Stretch(30, 16, 30, 24))
+    private static Node Lesson(string name, Loc text, float height, Node arrow) =>
+        Ui.Picture(name, "Kit/bubble_light.png", 600, height)
+            .Holding(arrow, Kit.Body("Text", text, 34).Sized(540, 160).Top(18))
             .NoTouch()
             .With<BounceAnim>()
             .Hidden();

@@ -20,7 +20,10 @@ public sealed partial class BoosterItem
                     .Holding(Ui.Picture("Icon", Icons.Lock, 62).Left(-14).AtY(4))
                     .AtY(-90)
                     .Into(out self._lock),
-                Kit.Badge("Free", Hue.Red, new Loc("Booster-Free"), 50, 136).AtY(-88).Into(out self._free)
+                Kit.Badge("Free", Hue.Red, new Loc("Booster-Free"), 50, 128)
+                    .At(-52, 76)
+                    .Rotated(14)
+                    .Into(out self._free)
             )
             .NoTouch()
             .Pressable()

@@ -11,35 +11,30 @@ public sealed partial class HeartBankDialogContent
                     height: 696,
                     Kit.Body("Subheading", "", 36).High(60).Top(18).Into(out self._subheading),
                     Kit.Well("Well", 556, 590).Bottom(16),
-                    EmptyBank().Into(out self._emptyBank),
+                    EmptyBank(self).AtY(-34).Into(out self._emptyBank),
                     Ui.Scroll("Scroll View", Ui.Column("Content", 8).Padded(8))
                         .Stretch(16, 94, 16, 20)
-                        .Into(out self._scrollRect),
-                    Ui.Group(
-                            "RequestLives",
-                            Kit.Button(
-                                    "RequestButton",
-                                    Hue.Green,
-                                    Icons.Heart,
-                                    new Loc(StringTables.Vumo, "HeartBank-Request"),
-                                    400,
-                                    110
-                                )
-                                .Into(out self._requestLivesBtn)
-                        )
-                        .Bottom(20)
-                        .Hidden()
-                        .Into(out self._requestLivesTf)
+                        .Into(out self._scrollRect)
                 )
             )
             .Named("HeartbankDialogContent")
             .AtY(-30);
 
-    private static Node EmptyBank() =>
-        Ui.Group(
-                "Empty",
-                Ui.Picture("Jar", "Vumo/HeartBank/Sprites/img_heart_bank.png").AtY(45),
-                Kit.Body("Hint", new Loc(StringTables.Vumo, "HeartBank-Hint"), 30).Sized(500, 116).AtY(-206)
-            )
-            .NoTouch();
+    private static Node EmptyBank(HeartBankDialogContent self) =>
+        Ui.Column(
+            "Empty",
+            0,
+            Ui.Picture("Piggy", "Vumo/HeartBank/Sprites/img_heart_bank.png", 400, 350),
+            Kit.Body("Hint", new Loc(StringTables.Vumo, "HeartBank-Hint"), 30).Sized(500, 100),
+            Kit.Button(
+                    "RequestLives",
+                    Hue.Green,
+                    Icons.Heart,
+                    new Loc(StringTables.Vumo, "HeartBank-Request"),
+                    380,
+                    104
+                )
+                .Hidden()
+                .Into(out self._requestLivesBtn)
+        );
 }

@@ -13,7 +13,6 @@ public sealed partial class HeartBankDialogContent : DialogContent
     private ScrollView _scrollRect = null!;
     private Text _subheading = null!;
     private Node _emptyBank = null!;
-    private Node _requestLivesTf = null!;
     private Button _requestLivesBtn = null!;
     private bool _isPlayingAnimation;
 
@@ -41,7 +40,7 @@ public sealed partial class HeartBankDialogContent : DialogContent
     {
         base.OnStart();
         _requestLivesBtn.Clicked += RequestLives;
-        _requestLivesTf.SetActive(
+        _requestLivesBtn.Node.SetActive(
             Managers.Heart.GetTotalFreeHeartCount() == 0 && Managers.Team.GetMyTeam() is not null
         );
         CreateCells([.. Managers.Heart.GetFreeHearts()]).Forget();

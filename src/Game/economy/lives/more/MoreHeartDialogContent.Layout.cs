@@ -45,7 +45,7 @@ public sealed partial class MoreHeartDialogContent
                     )
                     .Playing("beat")
                     .AtY(38),
-                Kit.Body("Caption", new Loc(StringTables.Vumo, "MoreHeart-NextLife"), 32).Sized(270, 76).At(-130, -120),
+                Kit.Body("Caption", "", 32).Sized(270, 76).At(-130, -120).Into(out self._caption),
                 Kit.Well("Plate", 210, 60).At(150, -120),
                 Kit.TickingClock(78).Playing("clock_loop").At(48, -120),
                 Kit.Body("Time", "", 38).Sized(150, 56).At(166, -120).Into(out self._timeLabel)

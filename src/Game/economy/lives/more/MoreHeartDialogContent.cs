@@ -11,6 +11,7 @@ public sealed partial class MoreHeartDialogContent : DialogContent
 
     private JumpHeartDialogSourceScene _scene;
     private LocalizedText _timeLabel = null!;
+    private Text _caption = null!;
     private Text _heartNum = null!;
     private Button _refillBtn = null!;
     private Button _extraBtn = null!;
@@ -69,10 +70,10 @@ public sealed partial class MoreHeartDialogContent : DialogContent
         while (true)
         {
             _heartNum.Value = $"{Lives.GetHeartCount()}";
+            var isFull = Lives.IsHeartFull();
+            _caption.SetLocalizedString(StringTables.Vumo, isFull ? "MoreHeart-YourLives" : "MoreHeart-NextLife");
             _timeLabel.Bind(
-                Lives.IsHeartFull()
-                    ? new Loc(StringTables.Vumo, "Heart-Full")
-                    : TimeUtils.FormatSecondToMS(Lives.GetRecoverTime())
+                isFull ? new Loc(StringTables.Vumo, "Heart-Full") : TimeUtils.FormatSecondToMS(Lives.GetRecoverTime())
             );
             await Wait.Seconds(1, token);
         }

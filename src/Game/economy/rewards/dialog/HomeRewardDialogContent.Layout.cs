@@ -8,14 +8,14 @@ public sealed partial class HomeRewardDialogContent
                 "HomeRewardDialogContent",
                 Ui.Picture("Banner", "Home/Sprites/reward_banner.png")
                     .Holding(Effects.Twinkle("Twinkle", 640, 240))
-                    .AtY(460)
+                    .AtY(418)
                     .Scaled(0)
                     .Faded(1)
                     .NoTouch()
                     .Into(out self._banner),
                 Kit.Title("Title", new Loc("Reward-Title"), 68, Hue.Red)
                     .Sized(470, 100)
-                    .AtY(432)
+                    .AtY(390)
                     .Faded(0)
                     .Into(out self._contentTitle),
                 Kit.Title("Desc", "", 34).Sized(660, 100).AtY(-350).Faded(1).Hidden().Into(out self._descText),

@@ -1,0 +1,21 @@
+/// <summary>A platform's store. Purchases and restores are answered by messages to the purchase manager.</summary>
+public interface IBillingClient
+{
+    void Initialize();
+
+    void LoadSkuDetails(IEnumerable<StoreProductInfo> products);
+
+    /// <summary>Empty until the store knows the product.</summary>
+    string? GetFormattedPrice(string productId);
+
+    string? GetFormattedPriceWithRate(string productId, float rate);
+
+    /// <summary>In the store's currency; 0 until the store knows the product.</summary>
+    double GetPriceAmount(string productId);
+
+    string GetCurrencyCode(string productId);
+
+    void Pay(string productId);
+
+    void Restore();
+}

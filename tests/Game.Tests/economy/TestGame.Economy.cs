@@ -1,0 +1,58 @@
+public sealed partial class TestGame
+{
+    public int Coins => Stock(InventoryKeys.COIN);
+
+    /// <summary>The number that the coin counter shows, which may lag behind <see cref="Coins"/>.</summary>
+    public string ShownCoins => CoinHud.Current!.Node.Require<Text>("Bg/Text").Value;
+
+    public string ShownLives => HeartHud.Current!.Node.Require<Text>("Bg/Text").Value;
+
+    /// <summary>The two counters on an otherwise empty canvas.</summary>
+    public static TestGame WithCounters(int lives = 5, int banked = 0, int coins = 100)
+    {
+        var game = WithManagers(level: 20).Holding(coins, lives, banked);
+        game.Canvas.AddChild(HudController.Layout());
+        game.Frames(2);
+        return game;
+    }
+
+    public TestGame Holding(int coins, int lives = 5, int banked = 0)
+    {
+        SetStock(InventoryKeys.COIN, coins);
+        Managers.Heart.HeartCount = Managers.Heart.MAX_HEART;
+        Managers.Heart.AddFreeHeart(FreeHeartType.Free, null, banked);
+        Managers.Heart.HeartCount = lives;
+        return this;
+    }
+
+    public TestGame SetStock(string inventoryKey, int amount)
+    {
+        Managers.Inventory.Use(inventoryKey, Stock(inventoryKey), "");
+        Managers.Inventory.Add(inventoryKey, amount, "");
+        return this;
+    }
+
+    /// <summary>Taps a target and goes on tapping that spot, through and past any button's guard against repeats.</summary>
+    public TestGame Hammer(string target, int taps = 8)
+    {
+        Tap(target);
+        var point = Input.MousePosition;
+        for (var tap = 1; tap < taps; tap++)
+            Tap(point);
+        return this;
+    }
+
+    /// <summary>Starts a new game on what this one has written so far, without letting it save as it quits.</summary>
+    public TestGame Killed()
+    {
+        var files = Directory.GetFiles(DataFolder).Where(path => Path.GetFileName(path) is "sync_data" or "prefs.json");
+        var saved = files.ToDictionary(path => path, File.ReadAllBytes);
+        Reboot(whileAway: () =>
+            {
+                foreach (var (path, bytes) in saved)
+                    File.WriteAllBytes(path, bytes);
+            })
+            .StartManagers();
+        return this;
+    }
+}

@@ -1,0 +1,64 @@
+public class LivesDialogTests
+{
+    private static (int Lives, int Banked) Held =>
+        (Managers.Heart.GetHeartCount(), Managers.Heart.GetTotalFreeHeartCount());
+
+    [Theory]
+    [InlineData(0, 150)]
+    [InlineData(1800, 250)]
+    public void A_refill_is_charged_once_and_not_at_all_when_the_lives_have_grown_back(int secondsOpen, int coinsLeft)
+    {
+        using var game = TestGame.WithCounters(lives: 3, coins: 250);
+        game.Hammer("/HeartHud").Until("More Lives").Skip(secondsOpen);
+        game.Hammer("Refill").Wait(0.5);
+
+        Assert.Empty(game.Look().Dialogs);
+        Assert.Equal((coinsLeft, 5), (game.Killed().Coins, Held.Lives));
+    }
+
+    [Fact]
+    public void A_banked_life_is_taken_one_at_a_time_and_counted_when_it_arrives()
+    {
+        using var game = TestGame.WithCounters(lives: 5, banked: 2);
+        Managers.Heart.AddFreeHeart(FreeHeartType.Team, "<b>Ann</b>", 1);
+        Managers.Heart.HeartCount = 2;
+        game.Tap("/HeartHud").Tap("Free Lives").Until("<b>Ann</b>");
+
+        game.Hammer("Use");
+        Assert.Equal(((3, 2), "2"), (Held, game.ShownLives));
+        game.Until("+1", 2).Until("Lives in the bank: 2").Wait(0.4);
+        Assert.Equal("3", game.ShownLives);
+
+        game.Back().Wait(0.5);
+        Assert.Empty(game.Look().Dialogs);
+    }
+
+    [Fact]
+    public void Closing_the_bank_under_a_flying_life_does_not_freeze_the_counter()
+    {
+        using var game = TestGame.WithCounters(lives: 2, banked: 2);
+        game.Tap("/HeartHud").Tap("Free Lives").Tap("Use").Back().Wait(1);
+
+        Assert.Equal("3", game.ShownLives);
+        game.Tap("/HeartHud").Until("More Lives");
+    }
+
+    [Fact]
+    public void The_bank_keeps_its_lives_while_the_player_is_full()
+    {
+        using var game = TestGame.WithCounters(lives: 5, banked: 1);
+        game.Tap("/HeartHud").Tap("Use").Until("Your lives are already full!");
+        Assert.Equal((5, 1), Held);
+    }
+
+    [Fact]
+    public void On_a_retry_the_bank_is_emptied_into_the_lives_at_once_or_says_that_it_has_none()
+    {
+        using var game = TestGame.WithCounters(lives: 0);
+        var offer = game.Await(MoreHeartDialogContent.Show(game.Canvas, JumpHeartDialogSourceScene.TryAgainBoosterIn));
+        game.Tap("Free Lives").Until("You have no free lives left.").Wait(2);
+
+        game.Holding(coins: 0, lives: 0, banked: 2).Hammer("Free Lives");
+        Assert.Equal((MoreHeartDialogContent.RESULT_ENTER_GAME, (2, 0)), (game.Await(offer.GetResult()), Held));
+    }
+}

@@ -1,0 +1,61 @@
+namespace Zorbel.Dev;
+
+internal static class RewardDialogPages
+{
+    [GalleryPage("Economy/Rewards")]
+    private static IEnumerable<Page> Rewards() =>
+        [
+            .. new[] { 1, 2, 4, 7, 12 }.Select(count => new Page($"Of{count}", stage => Open(stage, count))),
+            new(
+                "Purchase",
+                async stage =>
+                {
+                    var content = await Open(stage, 3);
+                    content.SetTitle(StringTables.Default, "IAP_PurchaseSuccess");
+                    content.SetDescription(StringTables.Default, "BuyTool-Glove");
+                }
+            ),
+            new(
+                "Flying",
+                async stage =>
+                {
+                    var content = await Open(stage, 4);
+                    await Wait.Seconds(1.5f);
+                    content.OnClickNextButton();
+                    stage.ShotAfter = 0.68f;
+                }
+            ),
+            new(
+                "Detail",
+                stage => RewardDetail.Show(Sample(4), stage.Show(Ui.Picture("Chest", Icons.Chest, 160)), new(0, 80))
+            ),
+        ];
+
+    [GalleryPage("Economy/CoinMultiplier")]
+    private static Task Multiplier(Stage stage)
+    {
+        stage.ShowCounters();
+        stage.ShotAfter = 1.97f;
+        return MultiCoinDialog.Show(stage.Canvas, 20, "gallery");
+    }
+
+    private static List<RewardItem> Sample(int count) =>
+        [
+            .. RewardType
+                .GetAllRewardTypes()
+                .Take(count)
+                .Select(type => new RewardItem(
+                    type,
+                    type.IsTimeLimited() ? 1800
+                        : type == RewardType.Coin ? 250
+                        : 2
+                )),
+        ];
+
+    private static async Task<HomeRewardDialogContent> Open(Stage stage, int count)
+    {
+        stage.ShowCounters(lives: 2);
+        stage.ShotAfter = 2;
+        return (await HomeRewardDialog.Show(stage.Canvas, Sample(count), "")).RewardDialogContent;
+    }
+}
