@@ -12,10 +12,8 @@ public sealed partial class Streak
     public static Node Layout()
     {
         var self = new Streak();
-        var widget = Kit.Well(
+        var widget = Group(
                 "StreakContainer",
-                540,
-                230,
                 StreakBox.Locked("Icon").At(-152, 10).Into(out self._icon),
                 StreakBox
                     .Layout("Skeleton")
@@ -24,10 +22,11 @@ public sealed partial class Streak
                     .Holding(Effects.Burst("StreakSpark", 130).OnDemand().AtY(30).Into(out self._streakSpark))
                     .Into(out self._box),
                 Effects.Twinkle("NormalStarShine", 190, 160).OnDemand().At(-148, 10).Into(out self._starShine),
-                Kit.Body("Desc", new Loc("Streak-StreakGift"), 28).Sized(BarWidth, 108).At(110, 30).Into(out self._desc),
+                Kit.Body("Desc", new Loc("Streak-StreakGift"), 28).Sized(250, 112).At(88, 32).Into(out self._desc),
                 Bar().At(110, -60).Into(out self._progress),
-                Kit.RoundButton("TipsButton", Hue.Blue, Icons.Info, 52).At(254, 100).Into(out self._tipsButton)
+                Kit.RoundButton("TipsButton", Hue.Blue, Icons.Info, 52).At(240, 84).Into(out self._tipsButton)
             )
+            .Sized(540, 230)
             .WithSound(ExpSound)
             .With<SoundSource>(source => source.Loops = true)
             .Into(out self._audioSource);

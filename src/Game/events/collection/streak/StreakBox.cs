@@ -34,7 +34,9 @@ public static class StreakBox
                     "Box",
                     [
                         Picture("Back", Art + "box_back.png").AtY(96),
-                        .. Steps.Reverse().Select(step => Prize("Rocket", step, Icons.Rocket, 84, reach: 108, upright: 40)),
+                        .. Steps
+                            .Reverse()
+                            .Select(step => Prize("Rocket", step, Icons.Rocket, 84, reach: 108, upright: 40)),
                         .. Steps.Reverse().Select(step => Prize("Clock", step, Icons.Clock, 56, reach: 66, upright: 0)),
                         Picture("Front", Art + "box_front.png").AtY(48),
                         Picture("Lid", Art + "box_lid.png").AtY(122),

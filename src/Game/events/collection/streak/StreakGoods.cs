@@ -30,7 +30,8 @@ public sealed class StreakGoods : Goods
 
     [AssetTable]
     private static IEnumerable<AssetEntry> Templates() =>
-        Enum.GetValues<Type>().Select(type => AssetEntry.Template(StreakHelper.GetStreakGoodsPath(type), () => Layout(type)));
+        Enum.GetValues<Type>()
+            .Select(type => AssetEntry.Template(StreakHelper.GetStreakGoodsPath(type), () => Layout(type)));
 
     private static Node Layout(Type type)
     {

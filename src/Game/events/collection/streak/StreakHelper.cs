@@ -16,5 +16,6 @@ public static class StreakHelper
     public static OrderedDictionary<StreakGoods.Type, int> GetStreakRewards() =>
         new() { [StreakGoods.Type.Rocket] = StreakCount, [StreakGoods.Type.Clock] = StreakCount };
 
-    public static string GetStreakGoodsPath(StreakGoods.Type type) => Enum.IsDefined(type) ? $"Game/Prefabs/Game/Extra/Streak_{type}" : "";
+    public static string GetStreakGoodsPath(StreakGoods.Type type) =>
+        Enum.IsDefined(type) ? $"Game/Prefabs/Game/Extra/Streak_{type}" : "";
 }

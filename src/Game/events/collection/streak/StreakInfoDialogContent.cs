@@ -32,5 +32,11 @@ public sealed class StreakInfoDialogContent : DialogContent
         );
 
     private static Node Prize(string name, string icon, Loc text) =>
-        Kit.Well(name, 262, 204, Ui.Picture("Icon", icon, 108).Top(12), Kit.Body("Text", text, 25).Sized(240, 72).Bottom(10));
+        Kit.Well(
+            name,
+            262,
+            204,
+            Ui.Picture("Icon", icon, 108).Top(12),
+            Kit.Body("Text", text, 25).Sized(240, 72).Bottom(10)
+        );
 }

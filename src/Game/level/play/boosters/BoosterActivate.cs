@@ -41,7 +41,7 @@ public sealed partial class BoosterActivate : Component
 
     private async Task Play(bool haveRocket, bool haveClock)
     {
-        _bg.TweenFade(0.98f, 0.24f);
+        _ = _bg.TweenFade(0.98f, 0.24f);
         Managers.Vibration.PlayTiny();
         var apart = haveRocket && haveClock ? 140 : 0;
         if (haveRocket)
@@ -55,7 +55,7 @@ public sealed partial class BoosterActivate : Component
             GameController.Current?.UseRocket(Burst(_rocket, below: 200), isBooster: true);
         if (haveClock)
             GameController.Current?.UseClock(Burst(_clock, below: 0), isBooster: true);
-        _bg.TweenFade(0, 0.12f);
+        _ = _bg.TweenFade(0, 0.12f);
         await Wait.Seconds(2, Lifetime);
         Node.Destroy();
     }

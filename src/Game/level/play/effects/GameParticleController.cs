@@ -1,7 +1,7 @@
 /// <summary>Plays one-shot effects on the scene's UI canvas; each removes itself.</summary>
 public sealed class GameParticleController : Component
 {
-    private static Node UiCanvas => Quillmoor.SceneHelper.GetCurrentUiCanvas()!.Node;
+    private static Node UiCanvas => Quillmoor.SceneHelper.GetCurrentUiCanvas()!;
 
     public void PlayMergeParticle(Vector2 pos) => Create(LevelParticles.MergeSparks, pos).Forget();
 
@@ -31,7 +31,7 @@ public sealed class GameParticleController : Component
     private static async Task PlayFireworks()
     {
         var left = await Create(LevelParticles.Fireworks, Vector2.Zero);
-        var right = left.Clone(left.Parent);
+        var right = left.Clone(UiCanvas);
         left.SetAnchorPreset(AnchorPresets.LetfMiddle);
         left.AnchoredPosition = new Vector2(-100, -300);
         right.SetAnchorPreset(AnchorPresets.RightMiddle);

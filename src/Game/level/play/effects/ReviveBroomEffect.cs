@@ -33,7 +33,10 @@ public sealed class ReviveBroomEffect : Component
     private static Node Layout(ReviveBroomEffect self) =>
         Group(
                 "ReviveBroomEffect",
-                Picture("Light", "Game/Sprites/Effects/sweep_light.png").Pivot(1, 0.5f).At(10, -48).Into(out self._light),
+                Picture("Light", "Game/Sprites/Effects/sweep_light.png")
+                    .Pivot(1, 0.5f)
+                    .At(10, -48)
+                    .Into(out self._light),
                 Particles("Dust", Emitters.Wake(50, Color.White, Emitters.Sunlight)).AtY(-60),
                 Picture("Image", "Game/Sprites/Effects/broom.png").Pivot(0.5f, 0.7f).AtY(84).Into(out self._image)
             )

@@ -49,6 +49,13 @@ public sealed partial class GameGoalCell
             .Stretch("Front", (0.1f, 1, 1), (0.22f, 0, 1, Ease.InSine))
             .Hide("Front", 0.22f)
             .Show("Back", 0.22f)
-            .Stretch("Back", (0.22f, 0, 1), (0.34f, 1, 1, Ease.OutSine), (FlipTime, 1, 1), (0.97f, -1, 1), (1.16f, 1, 1))
+            .Stretch(
+                "Back",
+                (0.22f, 0, 1),
+                (0.34f, 1, 1, Ease.OutSine),
+                (FlipTime, 1, 1),
+                (0.97f, -1, 1),
+                (1.16f, 1, 1)
+            )
             .Scale("Check", (0.26f, 0), (0.5f, 1, Ease.OutBack));
 }

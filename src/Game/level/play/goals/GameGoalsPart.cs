@@ -12,7 +12,11 @@ public sealed class GameGoalsPart : Component
 
     public static Node Layout() =>
         Ui.Group("GameGoalsPart")
-            .Holding(Enumerable.Range(0, PuzzleValidator.MaxGoalKinds).Select(i => GameGoalCell.Layout($"Goal{i}").AtX(SlotX(i))))
+            .Holding(
+                Enumerable
+                    .Range(0, PuzzleValidator.MaxGoalKinds)
+                    .Select(i => GameGoalCell.Layout($"Goal{i}").AtX(SlotX(i)))
+            )
             .Sized(720, GameGoalCell.Height)
             .Top(GameHud.Height)
             .NoTouch()
@@ -71,7 +75,7 @@ public sealed class GameGoalsPart : Component
         for (var i = 0; OpenCells.ElementAtOrDefault(i) is { } cell; i++)
         {
             cell.Node.KillTweens();
-            cell.Node.TweenAnchoredX(SlotX(i), 0.12f);
+            _ = cell.Node.TweenAnchoredX(SlotX(i), 0.12f);
             await Wait.Seconds(0.06f, Lifetime);
         }
     }

@@ -4,7 +4,12 @@ public sealed partial class GameHud
 {
     public const float Height = 96;
 
-    private static TextStyle TimeNormalMaterial => Digits(Hue.Blue) with { Color = Color.Rgb(0xB1C1CF), OutlineColor = Night };
+    private static TextStyle TimeNormalMaterial =>
+        Digits(Hue.Blue) with
+        {
+            Color = Color.Rgb(0xB1C1CF),
+            OutlineColor = Night,
+        };
 
     private static TextStyle TimeRedMaterial => Digits(Hue.Red);
 

@@ -65,6 +65,5 @@ public static class GameScene
         );
 
     private static Node Hud() =>
-        Layer("SafeArea", GameHud.Layout(), GameGoalsPart.Layout(), ToolsController.Layout())
-            .With<SafeArea>();
+        Layer("SafeArea", GameHud.Layout(), GameGoalsPart.Layout(), ToolsController.Layout()).With<SafeArea>();
 }

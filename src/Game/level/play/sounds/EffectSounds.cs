@@ -40,7 +40,8 @@ public static class EffectSounds
     private static SoundClip GoalDoneRecipe() => Bell("C6 E6 G6+C7", step: 0.07f) + Pluck("C5 E5 G5").Gain(0.5f);
 
     [Asset(GoalFlip)]
-    private static SoundClip GoalFlipRecipe() => (Whoosh(0.16f, 1200, 3200) + Knock("E5").At(0.12f).Gain(0.4f)).Softer(8);
+    private static SoundClip GoalFlipRecipe() =>
+        (Whoosh(0.16f, 1200, 3200) + Knock("E5").At(0.12f).Gain(0.4f)).Softer(8);
 
     [Asset(GoalFade)]
     private static SoundClip GoalFadeRecipe() => (Pop("E6") + Puff(0.15f, 3000, 1200).Gain(0.3f)).Softer(7);
@@ -81,7 +82,9 @@ public static class EffectSounds
 
     [Asset(FrozenEnd)]
     private static SoundClip FrozenEndRecipe() =>
-        Puff(0.3f, 6500, 1800).Gain(0.6f) + Bell("C6 G6 E6 C7", step: 0.045f, ring: 0.4f) + Pop("G5 E5", 0.1f).At(0.25f).Gain(0.5f);
+        Puff(0.3f, 6500, 1800).Gain(0.6f)
+        + Bell("C6 G6 E6 C7", step: 0.045f, ring: 0.4f)
+        + Pop("G5 E5", 0.1f).At(0.25f).Gain(0.5f);
 
     [Asset(BoosterRocket)]
     private static SoundClip BoosterRocketRecipe() =>
@@ -89,7 +92,8 @@ public static class EffectSounds
 
     [Asset(BoosterClock)]
     private static SoundClip BoosterClockRecipe() =>
-        Whoosh(0.5f, 600, 2600).Gain(0.6f) + Bell("E6 G6", step: 0.05f, ring: 0.2f).Repeat(4, 0.1f).At(0.55f).Gain(0.5f);
+        Whoosh(0.5f, 600, 2600).Gain(0.6f)
+        + Bell("E6 G6", step: 0.05f, ring: 0.2f).Repeat(4, 0.1f).At(0.55f).Gain(0.5f);
 
     [Asset(Broom)]
     private static SoundClip BroomRecipe() => Whoosh(0.3f, 1600, 3800).Repeat(3, 0.27f, fade: 0.8f).At(0.08f).Softer(5);

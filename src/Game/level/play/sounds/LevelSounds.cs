@@ -14,8 +14,11 @@ internal static class LevelSounds
             .. Numbered("match", Match, "C5 E5 G5+C6", "D5 G5 A5+D6", "E5 G5 C6+E6"),
         ];
 
-    private static IEnumerable<AssetEntry> Numbered(string name, Func<string, SoundClip> recipe, params string[] notes) =>
-        notes.Select((note, i) => AssetEntry.Of($"{Folder}{name}_{i + 1}.mp3", () => recipe(note)));
+    private static IEnumerable<AssetEntry> Numbered(
+        string name,
+        Func<string, SoundClip> recipe,
+        params string[] notes
+    ) => notes.Select((note, i) => AssetEntry.Of($"{Folder}{name}_{i + 1}.mp3", () => recipe(note)));
 
     private static SoundClip Drop(string note) =>
         (Thud(note, ring: 0.13f) + Knock($"{note[0]}4").Gain(0.5f)).Repeat(2, 0.11f, fade: 0.35f).Softer(9);
