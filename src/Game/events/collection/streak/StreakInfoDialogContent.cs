@@ -1,6 +1,42 @@
-// PENDING: owner replaces this
-public sealed class StreakInfoDialogContent : Vumo.DialogContent
+using Vumo;
+
+/// <summary>Explains what the win streak gives.</summary>
+public sealed class StreakInfoDialogContent : DialogContent
 {
+    private const string Path = "Booster/StreakInfoDialogContent";
+
     public static Task<StreakInfoDialogContent> Show(Node parent) =>
-        Task.FromResult(parent.AddChild(Kit.Dialog("", 500)).Add<StreakInfoDialogContent>());
+        AddressableUtils.AsyncLoadAsSceneObject<StreakInfoDialogContent>(Path, parent);
+
+    [Template(Path)]
+    private static Node Layout(StreakInfoDialogContent self) =>
+        Kit.Dialog(
+            new Loc("StreakInfo-Title"),
+            1000,
+            Kit.Inset(
+                "TipsBg",
+                top: 110,
+                height: 700,
+                Effects.BackLight("Light", 340).AtY(200),
+                StreakBox
+                    .Layout("Skeleton")
+                    .AtY(196)
+                    .Scaled(1.2f)
+                    .Playing(StreakBox.GetIdleAnimationName(StreakHelper.FULL_COUNT)),
+                Kit.Body("Desc", new Loc("StreakInfo-Desc").With(StreakHelper.FULL_COUNT), 29).Sized(540, 120).AtY(8),
+                Prize("Rocket", Icons.Rocket, new Loc("StreakInfo-Rocket")).At(-138, -164),
+                Prize("Clock", Icons.Clock, new Loc("StreakInfo-Clock").With(GameData.CLOCK_TIME)).At(138, -164),
+                Kit.Body("Warning", new Loc("StreakInfo-Warning"), 25).Sized(550, 60).Bottom(14).Tinted(Hue.Red.Lip)
+            ),
+            Kit.Button("PlayBtn", Hue.Green, new Loc("Button-Continue")).Bottom(46).OnClick(self.OnClickCloseButton)
+        );
+
+    private static Node Prize(string name, string icon, Loc text) =>
+        Kit.Well(
+            name,
+            262,
+            204,
+            Ui.Picture("Icon", icon, 108).Top(12),
+            Kit.Body("Text", text, 25).Sized(240, 72).Bottom(10)
+        );
 }

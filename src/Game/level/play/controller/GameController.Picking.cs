@@ -2,11 +2,9 @@ using Quillmoor.SpecialCollectible;
 
 public sealed partial class GameController
 {
-    private bool _isGlovePlaying;
-
     public void PickUpGoods(Goods goods)
     {
-        if (_isGlovePlaying)
+        if (IsGlovePlaying)
         {
             goods.PutDown();
             return;

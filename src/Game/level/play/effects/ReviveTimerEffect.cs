@@ -1,9 +1,62 @@
-// PENDING: owner replaces this
-public sealed partial class ReviveTimerEffect : Component
+using static Zorbel.Engine.Ui;
+
+/// <summary>A clock that pops up and carries a revive's seconds to the HUD.</summary>
+public sealed class ReviveTimerEffect : Component
 {
-    public static async Task Show(Node parent, Action callback)
+    private const string Path = "Game/Prefabs/Game/ReviveTimerEffect";
+
+    private CanvasGroup _canvasGroup = null!;
+    private Action? onAnimationEnded;
+
+    public static async Task<ReviveTimerEffect> Show(Node parent, Action callback)
     {
-        await Wait.Seconds(1.18f, parent.Lifetime);
-        callback();
+        var effect = await AddressableUtils.AsyncLoadAsSceneObject<ReviveTimerEffect>(Path, parent);
+        effect.onAnimationEnded = callback;
+        return effect;
+    }
+
+    public void Play()
+    {
+        var target = GameHud.Current?.GetGameTimePosInCanvas() ?? Node.LocalPosition;
+        Managers.Vibration.PlayContinuousTiny(5, 100);
+        new Sequence(Node)
+            .Append(_canvasGroup.TweenFade(1, 0.24f))
+            .Join(Node.TweenScale(1.4f, 0.15f))
+            .Append(Node.TweenScale(0.85f, 0.1f))
+            .Append(Node.TweenScale(1, 0.1f))
+            .Wait(0.24f)
+            .Append(Node.TweenLocalMove(target, 0.5f).Eased(Ease.InBack))
+            .Join(Node.TweenScale(0.3f, 0.5f))
+            .Call(Arrive)
+            .Append(_canvasGroup.TweenFade(0, 0.24f))
+            .Wait(0.5f)
+            .Then(Node.Destroy);
+    }
+
+    protected override void OnStart()
+    {
+        Node.AddOffsetToLocalY(100);
+        Node.SetScale(0);
+        Play();
+    }
+
+    [Template(Path)]
+    private static Node Layout(ReviveTimerEffect self) =>
+        Group(
+                "ReviveTimerEffect",
+                Effects.BackLight("Light", 560),
+                Picture("Image", Icons.Clock, 280),
+                Kit.Title("Text", GameHud.FormatAddedTime(GameData.REVIVE_TIME), 84, Hue.Green).AtY(-140)
+            )
+            .NoTouch()
+            .Faded(0)
+            .Into(out self._canvasGroup)
+            .Sounding(EffectSounds.ReviveClock);
+
+    private void Arrive()
+    {
+        Managers.Vibration.PlayLight();
+        GameHud.Current?.ReceiveTime(GameData.REVIVE_TIME);
+        onAnimationEnded?.Invoke();
     }
 }

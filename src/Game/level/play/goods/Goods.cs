@@ -112,8 +112,7 @@ public partial class Goods : Component
     /// <summary>Returns it to the field.</summary>
     public void Restore()
     {
-        SetCellShadow(false);
-        BoardCell = null;
+        LeaveCell();
         EnableTouch = true;
         IsPickedUp = false;
         IsTrigger = false;
@@ -124,6 +123,13 @@ public partial class Goods : Component
         Node.TweenScale(_originScale, 0.24f);
         if (!IsTutorial)
             SetHighlight(false);
+    }
+
+    /// <summary>Gives up its cell, so that a flight or hop still under way no longer touches it.</summary>
+    public void LeaveCell()
+    {
+        SetCellShadow(false);
+        BoardCell = null;
     }
 
     public void SetCellShadow(bool isShow) => BoardCell?.SetShadow(isShow);

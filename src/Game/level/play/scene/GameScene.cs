@@ -55,7 +55,7 @@ public static class GameScene
             Ui.Canvas("UICanvas", uiCamera, 0, Hud()).Into(out Canvas uiCanvas),
             new Node("GameRoot", new Node("Goods"), InvisibleWallController.Layout(uiCanvas)),
             new Node("GameController")
-                .With<SoundSource>()
+                .WithSound()
                 .With<GameAudioController>()
                 .With<GameParticleController>()
                 .With<GameBuilder>()
@@ -65,6 +65,5 @@ public static class GameScene
         );
 
     private static Node Hud() =>
-        Layer("SafeArea", Group("GameHud").With<GameHud>(), Group("GameGoalsPart").With<GameGoalsPart>())
-            .With<SafeArea>();
+        Layer("SafeArea", GameHud.Layout(), GameGoalsPart.Layout(), ToolsController.Layout()).With<SafeArea>();
 }

@@ -1,23 +1,62 @@
-// PENDING: owner replaces this
-public sealed partial class GameAudioController : Component
+/// <summary>Plays the level's sounds, each loaded on first use and kept until the level ends.</summary>
+public sealed class GameAudioController : Component
 {
-    public void PlayDropAudio(int count) { }
+    public const string GAME_AUDIO_PATH = "Game/Audio/";
 
-    public void PlayTabAudio() { }
+    private readonly Dictionary<string, Task<SoundClip>> _audioClipCache = [];
+    private SoundSource _audioSource = null!;
 
-    public void PlayPlaceAudio() { }
+    /// <summary>Scatters this many thuds over the time that falling goods take to land.</summary>
+    public void PlayDropAudio(int count) => ScheduleDrops(count).Forget();
 
-    public void PlayGoalCollectAudio() { }
+    public void PlayTabAudio() => Play(AnyOf("tap", 3));
 
-    public void PlayMergeAudio() { }
+    public void PlayFlyAudio() => Play("fly.mp3");
 
-    public void PlaySpecialClickAudio() { }
+    public void PlayPlaceAudio() => Play("place.mp3");
 
-    public void PlaySpecialCollectAudio() { }
+    public void PlayGoalCollectAudio() => Play("right_pick.mp3");
 
-    public void PlaySpecialShowAudio() { }
+    public void PlayMergeAudio() => Play(AnyOf("match", 3));
 
-    public void PlayGloveAudio() { }
+    public void PlaySpecialClickAudio() => Play("special_item_tap.mp3");
 
-    public void PlayWinAudio() { }
+    public void PlaySpecialCollectAudio() => Play("special_item_collect.mp3");
+
+    public void PlaySpecialShowAudio() => Play("chime_shine.mp3");
+
+    public void PlayRocketAudio() => Play("missile.mp3");
+
+    public void PlayClockAudio() => Play("clock_shine_fly.mp3");
+
+    public void PlayClockAddAudio() => Play("clock_time_add.mp3");
+
+    public void PlayGloveAudio() => Play("tool_spring.mp3");
+
+    public void PlayWinAudio() => Play("win.mp3");
+
+    protected override void OnCreated() => _audioSource = Node.Require<SoundSource>();
+
+    private static string AnyOf(string sound, int variants) => $"{sound}_{Rng.Range(1, variants + 1)}.mp3";
+
+    // The load is tied to the node, which releases the clip when the level's scene goes.
+    private Task<SoundClip> GetAudioClip(string name)
+    {
+        if (!_audioClipCache.TryGetValue(name, out var clip))
+            _audioClipCache[name] = clip = AddressableUtils.AsyncLoadAs<SoundClip>(Node, GAME_AUDIO_PATH + name).Task;
+        return clip;
+    }
+
+    private void Play(string name) => PlayWhenLoaded(name).Forget();
+
+    private async Task PlayWhenLoaded(string name) => _audioSource.PlayOneShot(await GetAudioClip(name));
+
+    private async Task ScheduleDrops(int count)
+    {
+        for (var i = 0; i < count && !IsDestroyed; i++)
+        {
+            var clip = await GetAudioClip(AnyOf("drop", 5));
+            this.ScheduleTask(Rng.Range(0.4f, 1f), () => _audioSource.PlayOneShot(clip));
+        }
+    }
 }

@@ -48,7 +48,7 @@ public sealed partial class GameBoard : Component
     public void RemoveBoardGoods(Goods goods)
     {
         if (_goodsList.Remove(goods))
-            goods.SetCellShadow(false);
+            goods.LeaveCell();
         ResetAllGoodsPosition(reverse: false);
     }
 

@@ -1,0 +1,111 @@
+/// <summary>The level's particle effects. Those that are templates play once and remove themselves.</summary>
+public static class LevelParticles
+{
+    public const string MergeSparks = Folder + "MergeSparks";
+    public const string GameSpecialSparks = Folder + "GameSpecialSparks";
+    public const string SpecialTrail = Folder + "SpecialTrail";
+    public const string TimerSparks = Folder + "TimerSparks";
+    public const string TargetSparks = Folder + "TargetSparks";
+    public const string NumberSparks = Folder + "NumberSparks";
+    public const string BoosterSparks = Folder + "BoosterSparks";
+    public const string Fireworks = "Vumo/Particle/Fireworks/DoneFireworks_left";
+
+    private const string Folder = "Common/Particle/Prefeb/";
+
+    /// <summary>A pinch of stars, for a number that changes.</summary>
+    public static Node Sparks(string name, float radius) =>
+        Ui.Particles(
+            name,
+            Emitters.Scatter(ParticleArt.Star, 6, radius, Emitters.Golds),
+            Emitters.Scatter(ParticleArt.Spark, 5, radius, Color.White)
+        );
+
+    public static Node BoosterBurst() => Effects.Burst("BoosterSparks", 210);
+
+    [AssetTable]
+    private static IEnumerable<AssetEntry> Templates() =>
+        [
+            OneShot(MergeSparks, Merge),
+            OneShot(GameSpecialSparks, () => Effects.Burst("GameSpecialSparks", 130, Hue.Purple.Top)),
+            OneShot(SpecialTrail, ClockTrail),
+            OneShot(TimerSparks, () => Effects.Burst("TimerSparks", 120, Hue.Green.Top)),
+            OneShot(TargetSparks, GoalDone),
+            OneShot(NumberSparks, () => Sparks("NumberSparks", 130)),
+            OneShot(BoosterSparks, () => Effects.Burst("BoosterSparks", 140)),
+            OneShot(Fireworks, Cannon),
+        ];
+
+    private static AssetEntry OneShot(string key, Func<Node> effect) =>
+        AssetEntry.Template(key, () => effect().SelfRemoving());
+
+    // It starts a moment before the three goods meet, and its cloud hides their vanishing.
+    private static Node Merge()
+    {
+        Emitter[] emitters =
+        [
+            Emitters.Flash(130, Emitters.Sunlight),
+            Emitters.Wave(120, Color.White),
+            Emitters.Scatter(ParticleArt.Puff, 7, 70, Color.White) with
+            {
+                Size = (56, 84),
+                Life = (0.3f, 0.45f),
+                Gravity = -80,
+            },
+            Emitters.Streaks(8, 130, Emitters.Sunlight, Color.White),
+            Emitters.Scatter(ParticleArt.Star, 10, 150, Emitters.Golds),
+        ];
+        return Ui.Particles("MergeSparks", [.. emitters.Select(emitter => emitter with { Delay = 0.05f })]);
+    }
+
+    private static Node GoalDone() =>
+        Ui.Particles(
+            "TargetSparks",
+            Emitters.Flash(150, Emitters.Sunlight),
+            Emitters.Wave(140, Emitters.Sunlight),
+            Emitters.Scatter(ParticleArt.Star, 12, 170, Emitters.Party),
+            Emitters.Scatter(ParticleArt.Spark, 8, 80, Color.White, Emitters.Sunlight) with
+            {
+                Delay = 1.1f,
+            }
+        );
+
+    private static Node ClockTrail()
+    {
+        var head = new Emitter(Icons.Clock)
+        {
+            Burst = 1,
+            Life = 0.44f,
+            Size = 110,
+            Attached = true,
+            Grow = new((0, 1), (1, 0.6f)),
+            Fade = LifeCurves.Steady,
+        };
+        return Ui.Particles(
+                "SpecialTrail",
+                Emitters.Wake(60, Emitters.Sunlight, Color.White) with
+                {
+                    Duration = 0.45f,
+                },
+                head with
+                {
+                    Picture = ParticleArt.Glow,
+                    Size = 240,
+                    Colors = [Emitters.Sunlight],
+                },
+                head
+            )
+            .With<Trail>(ribbon => (ribbon.Color, ribbon.Width) = (Emitters.Sunlight, 70));
+    }
+
+    /// <summary>Three salvoes of confetti and stars, up and to the right.</summary>
+    private static Node Cannon() =>
+        Ui.Particles("DoneFireworks_left", [.. Salvo(0, 58, 3000), .. Salvo(0.3f, 68, 3300), .. Salvo(0.6f, 45, 2500)])
+            .Sounding(EffectSounds.Fireworks);
+
+    private static Emitter[] Salvo(float delay, float direction, float speed)
+    {
+        var paper = Emitters.Confetti(34, direction, spread: 34, speed) with { Delay = delay };
+        var stars = paper with { Picture = ParticleArt.Star, Burst = 7, Flutter = 0, Size = (34, 54) };
+        return [paper, stars with { Colors = Emitters.Golds }];
+    }
+}

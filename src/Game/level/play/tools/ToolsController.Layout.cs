@@ -1,0 +1,31 @@
+using static Zorbel.Engine.Ui;
+
+public sealed partial class ToolsController
+{
+    private const float ButtonPitch = 168;
+
+    private readonly List<ToolButtonController> _buttons = [];
+
+    public static Node Layout()
+    {
+        var self = new ToolsController();
+        var bar = Group("Tools", Group("Locks")).Sized(720, 150).Bottom(4);
+        foreach (var (i, tool) in LevelTool.All.Index())
+        {
+            var x = (i - 1.5f) * ButtonPitch;
+            bar["Locks"].Holding(Padlock($"Lock{i + 1}", tool).AtX(x));
+            bar.Holding(ToolButtonController.Layout(tool).AtX(x).Into(out ToolButtonController button));
+            self._buttons.Add(button);
+        }
+        bar.Add(self);
+        return bar;
+    }
+
+    private static Node Padlock(string name, LevelTool tool) =>
+        Picture(name, "Game/Sprites/Tools/slot.png")
+            .Holding(
+                Picture("Icon", Icons.Lock, 62).AtY(17),
+                Kit.Title("Text", new Loc("Game-Level").With(tool.FirstLevelIndex + 1), 22).Sized(112, 34).AtY(-33)
+            )
+            .NoTouch();
+}
