@@ -17,6 +17,7 @@ internal sealed class MeshPass : IDisposable
     private readonly ShaderProgram _unshaded;
     private readonly ShaderProgram _ground;
     private readonly ShaderProgram _silhouette;
+    private readonly List<float> _heights = [];
     private RenderTarget? _multisampled;
 
     public MeshPass(GL gl, MeshBatcher batcher, Compositor compositor, bool smooth)
@@ -89,6 +90,7 @@ internal sealed class MeshPass : IDisposable
         UseWithShadows(shader, camera);
         shader.Set("view", view);
         shader.Set("towardsLight", Vector3.TransformNormal(Lighting.TowardsLight(camera), view));
+        shader.Set("pileTop", PileTop(draws));
         shader.Set("glow", outlined ? 0.16f : 0);
         foreach (var draw in draws)
         {
@@ -96,6 +98,16 @@ internal sealed class MeshPass : IDisposable
                 _batcher.Add(draw.Mesh, draw.World, Vector3.Transform(draw.World.Translation, view).Z);
         }
         _batcher.Flush(far: _smooth ? MeshDetail.Full : MeshDetail.Buried);
+    }
+
+    /// <summary>The height of the upper layer, unmoved by a few meshes in the air.</summary>
+    private float PileTop(List<MeshDraw> draws)
+    {
+        _heights.Clear();
+        foreach (var draw in draws)
+            _heights.Add(draw.World.Translation.Y);
+        _heights.Sort();
+        return _heights[_heights.Count * 3 / 4];
     }
 
     private void DrawGround(Camera camera)

@@ -6,6 +6,7 @@ layout(location = 3) in mat4 world;
 uniform mat4 view;
 uniform mat4 viewProjection;
 uniform mat4 worldToShadow;
+uniform float pileTop;
 
 out vec3 viewNormal;
 out vec3 albedo;
@@ -21,7 +22,8 @@ void main() {
 #ifdef SHADOW_TAPS
     // Looking a little off the surface keeps a mesh from shading itself.
     shadowPlace = (worldToShadow * vec4(place.xyz + worldNormal * 0.06, 1.0)).xyz;
-    albedo *= mix(0.72, 1.0, clamp(place.y / 1.3, 0.0, 1.0));
+    // Less light reaches down into the pile, which also makes the goods on top stand out.
+    albedo *= mix(1.0, 0.42, clamp((pileTop - place.y) / 3.2, 0.0, 1.0));
 #endif
     gl_Position = viewProjection * place;
 }

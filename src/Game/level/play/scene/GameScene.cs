@@ -52,7 +52,7 @@ public static class GameScene
             ),
             Ui.Canvas("FloorCanvas", floorCamera, 0, Picture("Floor", "Game/Sprites/floor.png").Stretch().NoTouch()),
             Ui.Canvas("BoardCanvas", boardCamera, 0, GameBoard.Layout()),
-            Ui.Canvas("UICanvas", uiCamera, 0, Hud()).Into(out Canvas uiCanvas),
+            Ui.Canvas("UICanvas", uiCamera, 0, Hud().Holding(HudController.Layout())).Into(out Canvas uiCanvas),
             new Node("GameRoot", new Node("Goods"), InvisibleWallController.Layout(uiCanvas)),
             new Node("GameController")
                 .WithSound()
