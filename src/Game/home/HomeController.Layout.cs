@@ -11,10 +11,10 @@ public sealed partial class HomeController
 
     /// <summary>In the order of the navigation bar's cells.</summary>
     private static Node[] Pages() =>
-        [Ui.Group("ShopPage"), Assets.Build(PagePath), LockedPage.Teams(), LockedPage.Rankings()];
+        [ShopPage.Layout(), Assets.Build(PagePath), LockedPage.Teams(), LockedPage.Rankings()];
 
     /// <summary>The widgets that are always built; each decides for itself whether it stays.</summary>
-    private static Node[] Widgets() => [Assets.Build(HomeEventLvBox.PATH)];
+    private static Node[] Widgets() => [Assets.Build(HomeEventLvBox.PATH), Assets.Build(HomeEventNoAd.PATH)];
 
     [Template(Quillmoor.SceneHelper.HOME_SCENE_NAME)]
     private static Node Scene() =>

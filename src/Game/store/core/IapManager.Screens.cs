@@ -1,7 +1,16 @@
-// PENDING: owner replaces this
+using ShopUI;
+
 public sealed partial class IapManager
 {
-    public override void ShowShop(Node parent, string route, Action? closeCallback = null) => closeCallback?.Invoke();
+    public override void ShowShop(Node parent, string route, Action? closeCallback = null) =>
+        ShowShopAsync(parent, route, closeCallback).Forget();
 
-    protected override void HandleProductPurchaseFailed(string id) { }
+    protected override void HandleProductPurchaseFailed(string id) => PurchaseFailDialog.Show(GetUiCanvas()).Forget();
+
+    private static async Task ShowShopAsync(Node parent, string route, Action? closeCallback)
+    {
+        var shortShop = await ShopDialogContent.Show(parent, new MiniShopDelegate(), route);
+        await shortShop.UntilLeft();
+        closeCallback?.Invoke();
+    }
 }

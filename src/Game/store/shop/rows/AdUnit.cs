@@ -1,0 +1,7 @@
+namespace ShopUI;
+
+/// <summary>The shop's own advertisement placements.</summary>
+public static class AdUnit
+{
+    public const string ShopFreeCoin = "ShopFreeCoin";
+}

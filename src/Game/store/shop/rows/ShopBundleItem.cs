@@ -1,0 +1,25 @@
+namespace ShopUI;
+
+/// <summary>A product of several rewards, as a row of the shop or a page of the carousel.</summary>
+public sealed class ShopBundleItem : ShopItemBase
+{
+    private static readonly Dictionary<string, string> RowNames = new()
+    {
+        [ProductIds.RemoveAds] = "RemoveAdBundleItem",
+        [ProductIds.BeginnerBundle] = "BeginBundleItem",
+        [ProductIds.MasterBundle] = "MasterBundleItem",
+        [ProductIds.MegaBundle] = "MegaBundleItem",
+        [ProductIds.UltraBundle] = "UltraBundleItem",
+        [ProductIds.GiantBundle] = "GiantBundleItem",
+        [ProductIds.LegendaryBundle] = "LegendaryBundleItem",
+    };
+
+    public static string PathOf(string productId) => $"ShopUI/Prefabs/Items/{RowNames[productId]}";
+
+    public static Node Layout(string name, string productId) =>
+        Kit.BundleCard(productId).Named(name).With<ShopBundleItem>();
+
+    [AssetTable]
+    private static IEnumerable<AssetEntry> Rows() =>
+        RowNames.Select(row => AssetEntry.Of(PathOf(row.Key), () => new Template(() => Layout(row.Value, row.Key))));
+}

@@ -1,0 +1,62 @@
+using ShopUI;
+
+namespace Zorbel.Dev;
+
+internal static class ShopPages
+{
+    [GalleryPage("Shop/Short")]
+    private static void Short(Stage stage)
+    {
+        Managers.Iap.ShowShop(stage.Canvas, PurchaseRoute.COIN_HUD);
+        stage.ShotAfter = 1.5f;
+    }
+
+    [GalleryPage("Shop/Full")]
+    private static IEnumerable<Page> Full() => [Scrolled("Top", 1), Scrolled("Middle", 0.56f), Scrolled("Bottom", 0)];
+
+    [GalleryPage("Shop/RareRows", Notch = true)]
+    private static Task RareRows(Stage stage) =>
+        ShopDialog.Show(stage.Canvas, new RareRowsShop(), PurchaseRoute.UNKNOW);
+
+    [GalleryPage("Shop/PurchaseSheet")]
+    private static async Task PurchaseSheet(Stage stage)
+    {
+        await ShopDialog.Show(stage.Canvas, new ShopDelegate(), PurchaseRoute.UNKNOW);
+        await Wait.Seconds(1);
+        Managers.Iap.Pay(ProductIds.MasterBundle, PurchaseRoute.UNKNOW);
+    }
+
+    [GalleryPage("Shop/PurchaseFailed")]
+    private static Task PurchaseFailed(Stage stage) => PurchaseFailDialog.Show(stage.Canvas);
+
+    [GalleryPage("Shop/RemoveAds")]
+    private static IEnumerable<Page> RemoveAds()
+    {
+        const string id = ProductIds.RemoveAds;
+        const string route = PurchaseRoute.REMOVE_AD_DIALOG;
+        return
+        [
+            new("AfterWin", stage => Quillmoor.RemoveAdsDialogContent.ShowWithDialog(stage.Canvas, id, route)),
+            new("Home", stage => HomeRemoveAdsDialogContent.ShowInDialog(stage.Canvas, id, route)),
+            new("Stock", stage => RemoveAdsDialog.Show(stage.Canvas, id, route)),
+        ];
+    }
+
+    private static Page Scrolled(string name, float position) =>
+        new(
+            name,
+            async stage =>
+            {
+                var shop = await ShopDialog.Show(stage.Canvas, new ShopDelegate(), PurchaseRoute.UNKNOW);
+                await Wait.Seconds(1);
+                shop.Node.GetInChildren<ScrollView>()!.NormalizedPosition = position;
+            }
+        );
+
+    private sealed class RareRowsShop : ShopDelegate, IShopDelegate
+    {
+        public override List<string> GetShopProducts() => [ProductIds.GoldenPass, ProductIds.FreeCoins];
+
+        bool IShopDelegate.IsLimitShowProduct(string id) => false;
+    }
+}
