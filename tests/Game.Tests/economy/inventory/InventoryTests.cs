@@ -36,4 +36,34 @@ public sealed class InventoryTests
 
         Assert.InRange(Inventory.GetLeftTimeInSeconds(InventoryKeys.InfinityClock), left - 1, left);
     }
+
+    [Fact]
+    public void A_black_listed_key_is_kept_from_analytics_but_not_from_the_game()
+    {
+        using var game = TestGame.WithManagers();
+        var gains = new List<(string, int, int)>();
+        Inventory.OnInventoryGain += (key, amount, ever) => gains.Add((key, amount, ever));
+
+        Inventory.DisableAutoTrack(["glove"]);
+        Inventory.Add("glove", 2, "iap");
+        Inventory.EnableAutoTrack(["glove"]);
+        Inventory.Add("glove", 1, "iap");
+
+        Assert.Equal([("glove", 2, 5), ("glove", 1, 6)], gains);
+        game.Wait(1);
+        Assert.Single(game.EventNamesAt("game-analytics"), "glove_get");
+    }
+
+    [Fact]
+    public void Start_stock_that_was_spent_is_not_given_again_at_the_next_launch()
+    {
+        using var game = TestGame.WithManagers();
+        Inventory.Use(InventoryKeys.BoosterRocket, 3, "");
+        Inventory.Use(InventoryKeys.COIN, 100, "");
+
+        game.Restart();
+
+        Assert.Equal((0, 0, 3), (game.Stock(InventoryKeys.BoosterRocket), game.Coins, game.Stock(InventoryKeys.BoosterClock)));
+        Assert.Equal(3, Inventory.GetTotalValueGain(InventoryKeys.BoosterClock));
+    }
 }

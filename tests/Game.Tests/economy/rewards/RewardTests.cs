@@ -59,4 +59,13 @@ public sealed class RewardTests
         );
         Assert.Equal(7, Managers.Inventory.GetLeftTimeInSeconds("infinityRocket"));
     }
+
+    [Fact]
+    public void A_list_merged_with_itself_keeps_and_grows_the_first_item_of_each_type()
+    {
+        RewardItem[] items = [new(RewardType.Coin, 10), new(RewardType.Glove, 1), new(RewardType.Coin, 20)];
+
+        Assert.Equal(items[..2], items.MergeSelf());
+        Assert.Equal([30, 1, 20], items.Select(item => item.Count));
+    }
 }

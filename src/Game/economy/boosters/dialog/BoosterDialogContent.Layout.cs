@@ -33,12 +33,12 @@ public sealed partial class BoosterDialogContent
     private static Node Boosters(BoosterDialogContent self) =>
         Ui.Group(
                 "BoosterSelect",
-                Kit.Body("Caption", new Loc("Booster-Select"), 32).High(44).AtY(116),
+                Kit.Body("Caption", new Loc("Booster-Select"), 32).High(44).AtY(114),
                 BoosterItem
                     .Layout("Rocket", ToolType.BoosterRocket, Icons.Rocket)
-                    .At(-ItemX, -4)
+                    .At(-ItemX, -14)
                     .Into(out self._rocketItem),
-                BoosterItem.Layout("Clock", ToolType.BoosterClock, Icons.Clock).At(ItemX, -4).Into(out self._clockItem)
+                BoosterItem.Layout("Clock", ToolType.BoosterClock, Icons.Clock).At(ItemX, -14).Into(out self._clockItem)
             )
             .Into(out self._selector);
 

@@ -1,0 +1,38 @@
+public class BuyToolTests
+{
+    private const int AfterToolLessons = 20;
+
+    [Fact]
+    public void Three_tools_are_charged_once_and_fly_to_the_tool_bar()
+    {
+        using var game = TestGame.AtLevel(AfterToolLessons).Holding(coins: 300).SetStock(InventoryKeys.Glove, 0);
+        var dialog = game.Await(GetToolDialog.Show(game.Canvas, GetToolInfo.Glove));
+        var icon = dialog.Node["SafeArea/GetToolDialogContent/TipsBg/Bg/Icon"];
+
+        game.Hammer("Buy", taps: 3);
+        Assert.True(icon.IsAlive() && !dialog.IsAlive());
+        game.Until(() => !icon.IsAlive(), 1);
+
+        var events = game.EventsAt("game-analytics").Select(call => $"{call}").ToList();
+        Assert.Single(events, call => call.Contains("coin_used") && call.Contains("buyGlove"));
+        Assert.Equal((180, 3), (game.Killed().Coins, game.Stock(InventoryKeys.Glove)));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Short_of_coins_the_shop_opens_and_leaves_the_counters_as_they_were(bool countersShown)
+    {
+        using var game = TestGame.WithCounters(coins: 119);
+        HudController.Current!.SetActive(countersShown);
+        game.Await(GetToolDialog.Show(game.Canvas, GetToolInfo.Glove));
+
+        game.Tap("Buy").Wait(1);
+        Assert.False(game.Sees("Buy") || HudController.IsHeartHudShow());
+        game.Back().Until("Buy");
+        Assert.Equal((countersShown, 119), (HudController.IsHeartHudShow(), game.Coins));
+
+        game.Back().Wait(0.5);
+        Assert.Empty(game.Look().Dialogs);
+    }
+}
