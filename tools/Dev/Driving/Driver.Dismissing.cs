@@ -11,7 +11,7 @@ public partial class Driver
     {
         Node? last = null;
         var tries = 0;
-        for (var attempt = 0; TryUntil(() => Sight.Dialogs().Count > 0, QuietSeconds); attempt++)
+        for (var attempt = 0; PopUpComes(); attempt++)
         {
             if (attempt == MostAttempts)
                 throw new StepFailedException($"There is no way out of this screen: {Look()}");
@@ -25,6 +25,16 @@ public partial class Driver
             Wait(0.5);
         }
         return this;
+    }
+
+    // The home screen ignores taps until its intro has ended, and the intro may still bring a pop-up.
+    private bool PopUpComes()
+    {
+        TryUntil(
+            () => Sight.Dialogs().Count > 0 || HomeController.Current is not { IsHomeAnimationPlaying: true },
+            Patience
+        );
+        return TryUntil(() => Sight.Dialogs().Count > 0, QuietSeconds);
     }
 
     // The back key first, then each button in turn with the close buttons ahead, then a tap anywhere.

@@ -62,7 +62,12 @@ public class BoosterDialogTests
     [InlineData(600, 2, true, 2)]
     [InlineData(20, 2, true, 1)]
     [InlineData(20, 0, false, 0)]
-    public void An_infinite_rocket_that_runs_out_in_the_dialog_is_paid_from_stock_or_left_behind(int seconds, int stock, bool taken, int left)
+    public void An_infinite_rocket_that_runs_out_in_the_dialog_is_paid_from_stock_or_left_behind(
+        int seconds,
+        int stock,
+        bool taken,
+        int left
+    )
     {
         using var game = TestGame.AtHome(level: 21).SetStock(InventoryKeys.BoosterRocket, stock);
         Managers.Inventory.AddTime(InventoryKeys.InfinityRocket, seconds, "");

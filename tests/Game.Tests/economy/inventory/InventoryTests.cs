@@ -63,7 +63,10 @@ public sealed class InventoryTests
 
         game.Restart();
 
-        Assert.Equal((0, 0, 3), (game.Stock(InventoryKeys.BoosterRocket), game.Coins, game.Stock(InventoryKeys.BoosterClock)));
+        Assert.Equal(
+            (0, 0, 3),
+            (game.Stock(InventoryKeys.BoosterRocket), game.Coins, game.Stock(InventoryKeys.BoosterClock))
+        );
         Assert.Equal(3, Inventory.GetTotalValueGain(InventoryKeys.BoosterClock));
     }
 }

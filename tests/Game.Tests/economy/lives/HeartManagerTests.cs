@@ -55,7 +55,7 @@ public sealed class HeartManagerTests
     [InlineData("[{\"Type\":")]
     [InlineData("[null]")]
     [InlineData("7")]
-[InlineData("[{\"Type\":9}]")]
+    [InlineData("[{\"Type\":9}]")]
     public void A_damaged_bank_counts_as_empty(string bank)
     {
         using var game = TestGame.WithManagers(

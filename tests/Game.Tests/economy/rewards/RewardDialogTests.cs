@@ -1,7 +1,12 @@
 public class RewardDialogTests
 {
     private static RewardItem[] Prize =>
-        [new(RewardType.Coin, 250), new(RewardType.Heart, 7), new(RewardType.Magnet, 2), new(RewardType.InfinityClock, 3600)];
+        [
+            new(RewardType.Coin, 250),
+            new(RewardType.Heart, 7),
+            new(RewardType.Magnet, 2),
+            new(RewardType.InfinityClock, 3600),
+        ];
 
     private static (int, int, int, int, bool) Owned(TestGame game) =>
         (
@@ -15,7 +20,7 @@ public class RewardDialogTests
     [Fact]
     public void Rewards_are_paid_once_and_the_counter_changes_only_as_the_coins_land()
     {
-        using var game = TestGame.AtHome(lives: 3);
+        using var game = TestGame.AtHome(level: 19, lives: 3);
         var finished = 0;
         game.Await(HomeRewardDialog.Show(game.Canvas, Prize, GainWay.IAP, () => finished++));
         game.Wait(1.5).Back();
@@ -37,7 +42,7 @@ public class RewardDialogTests
     [InlineData(true)]
     public void Rewards_survive_a_scene_change_and_a_killed_process(bool inFlight)
     {
-        using var game = TestGame.AtHome(lives: 3);
+        using var game = TestGame.AtHome(level: 19, lives: 3);
         game.Await(HomeRewardDialog.Show(game.Canvas, Prize, GainWay.IAP));
         if (inFlight)
             game.Tap("Tap to claim");
