@@ -59,7 +59,7 @@ public sealed partial class HomeController
             .With<HomeAnimationController>();
 
     private static Node Strip() =>
-        Ui.Layer("HomeEvents", Widgets()).Stretch(0, 126, 0, 0).With<HomeEventController>(strip => strip.OffsetX = 300);
+        Ui.Layer("HomeEvents", Widgets()).Stretch(0, 126, 0, 0).With<HomeEventController>(strip => (strip.OffsetX, strip.TopPadding, strip.SpacingY) = (300, 72, 22));
 
     private static Node TopBar(HomeController self) =>
         Ui.Group(
@@ -83,7 +83,7 @@ public sealed partial class HomeController
                 Effects.Twinkle("BtnShine", PlayWidth, PlayHeight, rate: 12).OnDemand().Into(out self._shine),
                 Effects.Burst("BtnSparks", 190).OnDemand().Into(out self._sparks)
             ),
-            InfiniteBoosterTip.Layout().At(130, 86).Into(out self._boosterTip)
+            InfiniteBoosterTip.Layout().At(142, 92).Into(out self._boosterTip)
         );
 
     private static Node Flash() =>

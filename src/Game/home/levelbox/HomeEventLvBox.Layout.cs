@@ -2,11 +2,11 @@ using Vumo;
 
 public sealed partial class HomeEventLvBox
 {
-    private const float ChestSize = 104;
+    private const float ChestSize = 96;
 
     // In the reward dialog the clips hold the chest this large, and this far below the rewards.
-    private const float Grown = 2.7f;
-    private const float Lowered = -215;
+    private const float Grown = 2.4f;
+    private const float Lowered = -285;
 
     [Template(PATH)]
     private static Node Layout(HomeEventLvBox self) =>
@@ -28,8 +28,8 @@ public sealed partial class HomeEventLvBox
                     "Chest",
                     Ui.Group(
                             "Body",
-                            Ui.Picture("Closed", "LevelBox/chest_closed.png", ChestSize).AtY(40),
-                            Ui.Picture("Opened", "LevelBox/chest_open.png", ChestSize * 1.25f).AtY(53).Hidden()
+                            Ui.Picture("Closed", "LevelBox/chest_closed.png", ChestSize).AtY(38),
+                            Ui.Picture("Opened", "LevelBox/chest_open.png", ChestSize * 1.25f).AtY(50).Hidden()
                         )
                         .AtY(-40)
                 )

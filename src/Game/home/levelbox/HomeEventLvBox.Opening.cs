@@ -41,6 +41,7 @@ public sealed partial class HomeEventLvBox
         var chest = _skeleton.Node.Clone(Node);
         chest.SetParent(dialog.Node, keepWorld: true);
         chest.SetScale(1);
+        chest.SiblingIndex = 0;
         _ = chest.TweenAngle(0, 0.1f);
         ShowProgress(Level);
         await PlayBoxAnimation(chest.Require<Rig>());

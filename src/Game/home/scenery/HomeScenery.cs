@@ -14,7 +14,7 @@ public static class HomeScenery
     private static Node Heavens() =>
         Ui.Group(
             "Heavens",
-            Drifting(Picture("Cloud", "cloud").At(130, 1130), across: 46, seconds: 26),
+            Drifting(Picture("Cloud", "cloud").At(190, 1118).Scaled(0.85f), across: 46, seconds: 26),
             Drifting(Picture("Cloud", "cloud").Scaled(-0.7f, 0.7f).At(640, 1040), across: -40, seconds: 21),
             Drifting(Picture("Cloud", "cloud").Scaled(0.55f).At(470, 1200), across: 60, seconds: 33),
             Drifting(Picture("Cloud", "cloud").Scaled(-0.9f, 0.9f).At(560, 1420), across: -50, seconds: 29),
@@ -30,7 +30,7 @@ public static class HomeScenery
             Swaying(Drifting(Picture("Duck", "duck").At(70, 472), across: 36, seconds: 11), degrees: 4, seconds: 2.6f),
             Butterfly(620, 420, seconds: 9),
             Butterfly(150, 330, seconds: 12).Scaled(-0.8f, 0.8f),
-            Ui.Particles("Smoke", Smoke()).At(484, 1030)
+            Ui.Particles("Smoke", Smoke()).At(441, 1060)
         );
 
     private static Node Picture(string name, string file) => Ui.Picture(name, $"Home/Scenery/{file}.png");
@@ -67,9 +67,9 @@ public static class HomeScenery
             Prewarm = 4,
             Life = 4,
             Attached = true,
-            Direction = (92, 108),
+            Direction = (72, 86),
             Speed = (18, 24),
-            Size = (40, 52),
+            Size = (32, 42),
             Spin = (-15, 15),
             Grow = LifeCurves.Expand,
             Fade = LifeCurves.Dwindle,

@@ -62,7 +62,7 @@ public sealed partial class MyProfileDialogContent
         );
 
     private static Node Name(string name) =>
-        AvatarStyleHelper.NameLabel(name, 46, TextAlign.Left).Sized(330, 76).Left(240).Top(38);
+        AvatarStyleHelper.NameLabel(name, 46, TextAlign.Left).Sized(320, 76).Left(240).Top(38);
 
     private static Node TeamLine(string name, params Node[] parts) =>
         Ui.Group(name, parts).Sized(330, 70).Left(240).Top(120);

@@ -22,5 +22,5 @@ public sealed partial class ChangeNameDialogContent
             Kit.PriceButton("ContinueButton", Hue.Green, new Loc("Button-Continue"), $"{EDIT_NAME_PRICE}")
                 .Bottom(50)
                 .Into(out self._continueBtn)
-        );
+        ).AtY(-60);
 }

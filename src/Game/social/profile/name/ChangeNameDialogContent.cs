@@ -79,7 +79,8 @@ public sealed partial class ChangeNameDialogContent : DialogContent
 
     private void UpdatePosition()
     {
-        if (_input.IsFocused == _inputFocused)
+        // Pressing a button ends the editing, and the button must not slide away before it is released.
+        if (_input.IsFocused == _inputFocused || Input.TouchCount > 0)
             return;
         _inputFocused = _input.IsFocused;
         Node.KillTweens();

@@ -1,0 +1,20 @@
+using Vumo;
+
+/// <summary>A strip widget whose pop-up a test supplies.</summary>
+internal sealed class ProbeWidget(Func<Task>? popup) : HomeEventBase
+{
+    public int Idles { get; private set; }
+
+    public static ProbeWidget On(Node strip, StripSlot slot, Func<Task>? popup = null)
+    {
+        var widget = new ProbeWidget(popup);
+        var node = Kit.HomeWidget(widget, slot, Hue.Blue, Ui.Group("Skeleton"), Kit.WidgetTimer(), Kit.WidgetLock());
+        node.Add(widget);
+        strip.AddChild(node);
+        return widget;
+    }
+
+    public override Task ShowPopupDialog() => popup?.Invoke() ?? Task.CompletedTask;
+
+    public override bool PlayIdleAnimation() => ++Idles > 0;
+}

@@ -1,0 +1,47 @@
+using Kelpo.Dialog;
+
+public class AccountDialogTests
+{
+    [Fact]
+    public void Signing_out_starts_over_and_signing_in_again_brings_the_progress_back()
+    {
+        using var game = TestGame.ArrivingHome(8).ThroughIntro();
+        Managers.Inventory.Add(InventoryKeys.COIN, 400, "test");
+        SignIn(game).ThroughIntro();
+        Assert.True(Managers.Account.IsSignedIn());
+
+        Assets.Spawn(DialogUtils.SignOutPanel, game.Canvas);
+        game.Tap("/SignOutBtn").Until(Quillmoor.SceneHelper.IsGameScene);
+        Assert.False(Managers.Account.IsSignedIn());
+        Assert.Equal((0, 100, 3, 3), Progress(game));
+
+        SignIn(game).ThroughIntro();
+        Assert.Equal((7, 500, 3, 3), Progress(game));
+    }
+
+    [Fact]
+    public void A_cancelled_sign_in_says_so_and_frees_the_screen()
+    {
+        using var game = TestGame.WithManagers();
+        Assets.Spawn(DialogUtils.SignInPanel, game.Canvas);
+        game.Tap("Google").Until("/Passphrase").Back().Until("Something went wrong").Tap("OK").Wait(0.5);
+        Assert.Empty(game.Look().Dialogs);
+        Assert.False(Managers.Account.IsSignedIn());
+    }
+
+    private static (int, int, int, int) Progress(TestGame game) =>
+        (
+            Managers.UserData.CurrentPuzzleIndex,
+            game.Stock(InventoryKeys.COIN),
+            game.Stock(InventoryKeys.Glove),
+            game.Stock(InventoryKeys.BoosterRocket)
+        );
+
+    private static TestGame SignIn(TestGame game)
+    {
+        Assets.Spawn(DialogUtils.SignInPanel, game.Canvas);
+        game.SignIn("Ada", () => game.Tap("Google"));
+        game.Until("Signed In!").Tap("Continue").Until(Quillmoor.SceneHelper.IsSplashScene);
+        return game;
+    }
+}
