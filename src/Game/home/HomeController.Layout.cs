@@ -59,7 +59,9 @@ public sealed partial class HomeController
             .With<HomeAnimationController>();
 
     private static Node Strip() =>
-        Ui.Layer("HomeEvents", Widgets()).Stretch(0, 126, 0, 0).With<HomeEventController>(strip => (strip.OffsetX, strip.TopPadding, strip.SpacingY) = (300, 72, 22));
+        Ui.Layer("HomeEvents", Widgets())
+            .Stretch(0, 126, 0, 0)
+            .With<HomeEventController>(strip => (strip.OffsetX, strip.TopPadding, strip.SpacingY) = (300, 72, 22));
 
     private static Node TopBar(HomeController self) =>
         Ui.Group(

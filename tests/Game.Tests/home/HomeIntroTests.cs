@@ -31,7 +31,9 @@ public class HomeIntroTests
     {
         using var game = TestGame.ArrivingHome(7).ExpectError("broken pop-up");
         var strip = game.Wait(0.2).Find<HomeEventController>();
-        Exception failure = isCancelled ? new OperationCanceledException() : new InvalidOperationException("broken pop-up");
+        Exception failure = isCancelled
+            ? new OperationCanceledException()
+            : new InvalidOperationException("broken pop-up");
         strip.SetupWidgets([ProbeWidget.On(strip.Node, StripSlot.Pass, () => throw failure)]);
 
         game.Until(() => !game.Home.IsHomeAnimationPlaying).Tap("/TeamCell").Wait(0.5).Until("Coming Soon");
@@ -44,7 +46,11 @@ public class HomeIntroTests
     {
         using var game = TestGame.WithManagers(7).ExpectError("broken widget");
         HomeLvHelper.LastHomeLevel = 6;
-        Scenes.Activated += _ => Scenes.FindAll<HomeEventController>()[0].Node.AddChild(Ui.Group("Broken").With<Button>()).Add<BrokenWidget>();
+        Scenes.Activated += _ =>
+            Scenes
+                .FindAll<HomeEventController>()[0]
+                .Node.AddChild(Ui.Group("Broken").With<Button>())
+                .Add<BrokenWidget>();
 
         game.Await(Quillmoor.SceneHelper.LoadHomeScene()).Wait(3);
         Assert.Contains(game.Log.Lines, line => $"{line}".Contains("broken widget"));

@@ -5,22 +5,23 @@ public sealed partial class ChangeNameDialogContent
     [Template(PATH)]
     private static Node Layout(ChangeNameDialogContent self) =>
         Kit.Dialog(
-            "",
-            740,
-            Kit.Inset(
-                "TipsBg",
-                top: 110,
-                height: 436,
-                Ui.Picture("Icon", "Vumo/Profile/Sprites/name_tag.png", 200).Top(6),
-                Kit.Body("Desc", "", 32).Sized(540, 96).Top(200).Into(out self._desc),
-                Ui.Picture("Input", "Kit/field.png", 520, 96)
-                    .Bottom(30)
-                    .AsInput(ProfileStrings.Of("Profile-NamePlaceholder"), Kit.StyleOn(Hue.Cream, 40), 20)
-                    .Into(out self._input)
-            ),
-            Kit.Button("FreeButton", Hue.Green, new Loc("Button-Continue")).Bottom(50).Into(out self._freeBtn),
-            Kit.PriceButton("ContinueButton", Hue.Green, new Loc("Button-Continue"), $"{EDIT_NAME_PRICE}")
-                .Bottom(50)
-                .Into(out self._continueBtn)
-        ).AtY(-60);
+                "",
+                740,
+                Kit.Inset(
+                    "TipsBg",
+                    top: 110,
+                    height: 436,
+                    Ui.Picture("Icon", "Vumo/Profile/Sprites/name_tag.png", 200).Top(6),
+                    Kit.Body("Desc", "", 32).Sized(540, 96).Top(200).Into(out self._desc),
+                    Ui.Picture("Input", "Kit/field.png", 520, 96)
+                        .Bottom(30)
+                        .AsInput(ProfileStrings.Of("Profile-NamePlaceholder"), Kit.StyleOn(Hue.Cream, 40), 20)
+                        .Into(out self._input)
+                ),
+                Kit.Button("FreeButton", Hue.Green, new Loc("Button-Continue")).Bottom(50).Into(out self._freeBtn),
+                Kit.PriceButton("ContinueButton", Hue.Green, new Loc("Button-Continue"), $"{EDIT_NAME_PRICE}")
+                    .Bottom(50)
+                    .Into(out self._continueBtn)
+            )
+            .AtY(-60);
 }
