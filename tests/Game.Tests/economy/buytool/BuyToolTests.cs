@@ -9,13 +9,16 @@ public class BuyToolTests
         var dialog = game.Await(GetToolDialog.Show(game.Canvas, GetToolInfo.Glove));
         var icon = dialog.Node["SafeArea/GetToolDialogContent/TipsBg/Bg/Icon"];
 
-        game.Hammer("Buy", taps: 3);
+        var successes = 0;
+dialog.Node.GetInChildren<GetToolDialogContent>()!.OnToolBuyingSuccess = () => successes++;
+
+game.Hammer("Buy", taps: 3);
         Assert.True(icon.IsAlive() && !dialog.IsAlive());
         game.Until(() => !icon.IsAlive(), 1);
 
         var events = game.EventsAt("game-analytics").Select(call => $"{call}").ToList();
         Assert.Single(events, call => call.Contains("coin_used") && call.Contains("buyGlove"));
-        Assert.Equal((180, 3), (game.Killed().Coins, game.Stock(InventoryKeys.Glove)));
+        Assert.Equal((180, 3, 1), (game.Killed().Coins, game.Stock(InventoryKeys.Glove), successes));
     }
 
     [Theory]
