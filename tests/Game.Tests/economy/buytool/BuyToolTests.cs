@@ -10,9 +10,9 @@ public class BuyToolTests
         var icon = dialog.Node["SafeArea/GetToolDialogContent/TipsBg/Bg/Icon"];
 
         var successes = 0;
-dialog.Node.GetInChildren<GetToolDialogContent>()!.OnToolBuyingSuccess = () => successes++;
+        dialog.Node.GetInChildren<GetToolDialogContent>()!.OnToolBuyingSuccess = () => successes++;
 
-game.Hammer("Buy", taps: 3);
+        game.Hammer("Buy", taps: 3);
         Assert.True(icon.IsAlive() && !dialog.IsAlive());
         game.Until(() => !icon.IsAlive(), 1);
 

@@ -95,13 +95,13 @@ public class CounterTests
         Assert.Equal(home, coins.Node.Position);
     }
 
-[Fact]
-public void Away_from_home_the_coin_counter_opens_the_shop_over_the_scene()
-{
-using var game = TestGame.WithCounters();
-game.Tap("/CoinHud").Wait(1);
+    [Fact]
+    public void Away_from_home_the_coin_counter_opens_the_shop_over_the_scene()
+    {
+        using var game = TestGame.WithCounters();
+        game.Tap("/CoinHud").Wait(1);
 
-Assert.Contains(game.EventsAt("game-analytics"), call => $"{call}".Contains(PurchaseRoute.COIN_HUD));
-Assert.NotEmpty(game.Look().Dialogs);
-}
+        Assert.Contains(game.EventsAt("game-analytics"), call => $"{call}".Contains(PurchaseRoute.COIN_HUD));
+        Assert.NotEmpty(game.Look().Dialogs);
+    }
 }

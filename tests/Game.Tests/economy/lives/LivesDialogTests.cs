@@ -62,16 +62,16 @@ public class LivesDialogTests
         Assert.Equal((MoreHeartDialogContent.RESULT_ENTER_GAME, (2, 0)), (game.Await(offer.GetResult()), Held));
     }
 
-[Fact]
-public void Short_of_coins_a_refill_leads_through_the_shop_and_back_to_working_buttons()
-{
-using var game = TestGame.WithCounters(lives: 0, coins: 40);
-game.Tap("/HeartHud").Tap("Refill").Wait(1);
-Assert.False(game.Sees("More Lives"));
+    [Fact]
+    public void Short_of_coins_a_refill_leads_through_the_shop_and_back_to_working_buttons()
+    {
+        using var game = TestGame.WithCounters(lives: 0, coins: 40);
+        game.Tap("/HeartHud").Tap("Refill").Wait(1);
+        Assert.False(game.Sees("More Lives"));
 
-game.Back().Until("More Lives");
-Assert.Equal((40, 0), (game.Coins, Held.Lives));
-game.SetStock(InventoryKeys.COIN, 100).Tap("Refill");
-Assert.Equal((0, 5), (game.Coins, Held.Lives));
-}
+        game.Back().Until("More Lives");
+        Assert.Equal((40, 0), (game.Coins, Held.Lives));
+        game.SetStock(InventoryKeys.COIN, 100).Tap("Refill");
+        Assert.Equal((0, 5), (game.Coins, Held.Lives));
+    }
 }

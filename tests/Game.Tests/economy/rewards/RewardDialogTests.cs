@@ -76,14 +76,14 @@ public class RewardDialogTests
         game.Until(() => !detail.IsAlive(), 1);
     }
 
-[Fact]
-public void On_the_shop_page_coins_are_counted_at_once_without_flying()
-{
-using var game = TestGame.AtHome(level: 19);
-game.Tap("/CoinHud").Wait(1).Await(HomeRewardDialog.Show(game.Canvas, Prize, GainWay.IAP));
-game.Wait(1.5).Tap("Tap to claim");
+    [Fact]
+    public void On_the_shop_page_coins_are_counted_at_once_without_flying()
+    {
+        using var game = TestGame.AtHome(level: 19);
+        game.Tap("/CoinHud").Wait(1).Await(HomeRewardDialog.Show(game.Canvas, Prize, GainWay.IAP));
+        game.Wait(1.5).Tap("Tap to claim");
 
-Assert.Equal("350", game.ShownCoins);
-Assert.Null(game.Canvas.GetInChildren<ClaimCoinAnimation>());
-}
+        Assert.Equal("350", game.ShownCoins);
+        Assert.Null(game.Canvas.GetInChildren<ClaimCoinAnimation>());
+    }
 }

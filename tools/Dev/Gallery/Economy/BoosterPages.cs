@@ -46,17 +46,17 @@ internal static class BoosterPages
         ];
 
     [GalleryPage("Economy/BuyTool/Flying", Scene = "GameScene", Level = 21)]
-private static async Task BoughtInLevel(Stage stage)
-{
-await Wait.Seconds(4);
-Managers.Inventory.Add(InventoryKeys.COIN, GetToolInfo.Magnet.Price, "");
-var dialog = await GetToolDialog.Show(stage.Canvas, GetToolInfo.Magnet);
-await Wait.Seconds(0.5f);
-dialog.Node.Require<Button>("SafeArea/GetToolDialogContent/CoinButton").Clicked!();
-stage.ShotAfter = 0.59f;
-}
+    private static async Task BoughtInLevel(Stage stage)
+    {
+        await Wait.Seconds(4);
+        Managers.Inventory.Add(InventoryKeys.COIN, GetToolInfo.Magnet.Price, "");
+        var dialog = await GetToolDialog.Show(stage.Canvas, GetToolInfo.Magnet);
+        await Wait.Seconds(0.5f);
+        dialog.Node.Require<Button>("SafeArea/GetToolDialogContent/CoinButton").Clicked!();
+        stage.ShotAfter = 0.5f;
+    }
 
-private static Page Offer(string name, GetToolInfo info) =>
+    private static Page Offer(string name, GetToolInfo info) =>
         new(name, stage => GetToolDialog.Show(stage.Canvas, info));
 
     /// <summary>A page at the first level of a rank that lies past all the lessons.</summary>

@@ -15,7 +15,6 @@ internal static class RewardDialogPages
                     content.SetDescription(StringTables.Default, "BuyTool-Glove");
                 }
             ),
-            
             new(
                 "Detail",
                 stage => RewardDetail.Show(Sample(4), stage.Show(Ui.Picture("Chest", Icons.Chest, 160)), new(0, 80))
@@ -23,16 +22,16 @@ internal static class RewardDialogPages
         ];
 
     [GalleryPage("Economy/Rewards/Flying", Scene = "HomeScene", Level = 19)]
-private static async Task Flying(Stage stage)
-{
-await Wait.While(() => HomeController.Current!.IsHomeAnimationPlaying);
-var dialog = await HomeRewardDialog.Show(stage.Canvas, Sample(4), "");
-await Wait.Seconds(1.5f);
-dialog.RewardDialogContent.OnClickNextButton();
-stage.ShotAfter = 0.74f;
-}
+    private static async Task Flying(Stage stage)
+    {
+        await Wait.While(() => HomeController.Current!.IsHomeAnimationPlaying);
+        var dialog = await HomeRewardDialog.Show(stage.Canvas, Sample(4), "");
+        await Wait.Seconds(1.5f);
+        dialog.RewardDialogContent.OnClickNextButton();
+        stage.ShotAfter = 0.74f;
+    }
 
-[GalleryPage("Economy/CoinMultiplier")]
+    [GalleryPage("Economy/CoinMultiplier")]
     private static Task Multiplier(Stage stage)
     {
         stage.ShowCounters();
