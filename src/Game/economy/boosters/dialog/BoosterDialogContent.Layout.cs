@@ -23,10 +23,12 @@ public sealed partial class BoosterDialogContent
                 "Fail",
                 556,
                 280,
-                Kit.Body("Desc", new Loc("Booster-Retry"), 28).Sized(520, 40).Top(6).Tinted(Hue.Red.Lip),
+                Kit.Body("Desc", new Loc("Booster-Retry"), 28).Sized(440, 40).Top(6).Tinted(Hue.Red.Lip),
+                FailedTips.Icon().At(-246, 114),
                 Ui.Group("Fail", Streak.Layout().Named("StreakContainer")).AtY(-19)
             )
             .Top(16)
+            .With<FailedTips>()
             .Hidden()
             .Into(out self._failedTips);
 

@@ -85,14 +85,7 @@ public sealed partial class BoosterDialogContent : DialogContent
     protected override void OnDestroyed() => _eventBanner.OrNull()?.Node.Destroy();
 
     private Task SetDialogColorAsync() =>
-        SetDialogColor(
-            Managers.PuzzleStore.GetCurrPuzzleRank() switch
-            {
-                PuzzleRank.Hard => DialogColor.Red,
-                PuzzleRank.ExtraHard => DialogColor.Purple,
-                _ => DialogColor.Blue,
-            }
-        );
+        SetDialogColor(Managers.PuzzleStore.GetCurrPuzzleRank().ToDialogColor());
 
     private async Task CreateEventBannerIfNeed() =>
         _eventBanner = await BoosterEventBannerHelper.CreateEventBannerIfNeed(

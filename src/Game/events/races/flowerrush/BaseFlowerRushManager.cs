@@ -3,13 +3,26 @@ public abstract class BaseFlowerRushManager : Component, IGameManager
 {
     public ManagerStatus status { get; private set; }
 
-    public bool IsWinStreak => false;
+    /// <summary>Wins in a row in this round.</summary>
+    public int WinStreak { get; set; }
+
+    public bool IsWinStreak => WinStreak > 0;
+
+    private static int TopIndex => FlowerRushConfigs.Multiples.Count - 1;
 
     public void Startup() => status = ManagerStatus.Started;
 
     public void DeleteState() { }
 
     public bool IsEventStarted() => false;
+
+    public int GetMultiple(int index) => FlowerRushConfigs.Multiples[index];
+
+    /// <summary>The place of the multiple that the next win will earn.</summary>
+    public int GetCurrentMultipleIndex() => Math.Clamp(WinStreak, 0, TopIndex);
+
+    /// <summary>The place of the multiple that the last win earned.</summary>
+    public int GetLastMultipleIndex() => Math.Clamp(WinStreak - 1, 0, TopIndex);
 
     public void GameWin() { }
 

@@ -1,3 +1,5 @@
+using Vumo;
+
 public static class PuzzleRankUtils
 {
     /// <summary>The string key of the rank's label; the player sees the three normal ranks as one.</summary>
@@ -8,5 +10,13 @@ public static class PuzzleRankUtils
             PuzzleRank.Hard => "Difficult-Hard",
             PuzzleRank.ExtraHard => "Difficult-Expert",
             _ => throw new NotImplementedException($"The rank {rank} has no label."),
+        };
+
+    public static DialogColor ToDialogColor(this PuzzleRank rank) =>
+        rank switch
+        {
+            PuzzleRank.Hard => DialogColor.Red,
+            PuzzleRank.ExtraHard => DialogColor.Purple,
+            _ => DialogColor.Blue,
         };
 }

@@ -1,8 +1,7 @@
 public sealed partial class GameData
 {
     public const int REVIVE_TIME = 60;
-
-    private const int ExtraReviveTools = 2;
+    public const int ExtraReviveTools = 2;
 
     public FailReason LastFailReason { get; private set; }
 

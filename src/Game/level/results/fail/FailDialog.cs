@@ -1,5 +1,69 @@
-// PENDING: owner replaces this
-public sealed partial class FailDialog
+using Quillmoor;
+using Vumo;
+
+/// <summary>What follows a failed level: a revive, or else the loss and the choice between a retry and home.</summary>
+public sealed class FailDialog : Component
 {
-    public static Task Show(Node parent, FailReason reason) => Task.CompletedTask;
+    private const string PATH = "Fail/Prefabs/FailDialog";
+
+    private Node _safeArea = null!;
+    private FailDialogContent _failDialogContent = null!;
+    private FailReason _failReason;
+    private BoosterEventBaseBanner? _eventBanner;
+
+    public static async Task<FailDialog> Show(Node parent, FailReason reason)
+    {
+        var dialog = await AddressableUtils.AsyncLoadAsSceneObject<FailDialog>(PATH, parent);
+        dialog.Init(reason);
+        return dialog;
+    }
+
+    public void Init(FailReason reason)
+    {
+        _failReason = reason;
+        _failDialogContent.Init(reason);
+    }
+
+    protected override void OnCreated() => _safeArea = Node["SafeArea"];
+
+    protected override void OnStart() => StartAsync().Forget();
+
+    [Template(PATH)]
+    private static Node Layout(FailDialog self) =>
+        Kit.Shell(Assets.Build(FailDialogContent.PATH).Into(out self._failDialogContent)).Named("FailDialog");
+
+    private async Task StartAsync()
+    {
+        if (await _failDialogContent.GetResult() == FailDialogContent.RESULT_FAIL_REVIVE)
+        {
+            Revive();
+            return;
+        }
+
+        GameController.Current?.Fail().Forget();
+        await LavaNews.ReportLoss();
+        await Wait.Seconds(0.37f, Lifetime);
+
+        var retry = await BoosterDialogContent.Show(_safeArea, BoosterRoute.Fail);
+        CreateEventBannerIfNeed(retry).Forget();
+        if (await retry.GetResult() == BoosterDialogContent.RESULT_BOOSTER_PLAY)
+        {
+            _eventBanner.OrNull()?.Node.Destroy();
+            await SceneHelper.StartGameWithBoosterContent(Node, isReplay: true);
+        }
+        else
+        {
+            await SceneHelper.LoadHomeScene();
+        }
+    }
+
+    private void Revive()
+    {
+        Vumo_Panel.DestroyPanel(Node);
+        if (GameController.Current is { } level)
+            level.Revive(_failReason, level.GameData.GetExtraReviveTools(_failReason));
+    }
+
+    private async Task CreateEventBannerIfNeed(BoosterDialogContent content) =>
+        _eventBanner = await BoosterEventBannerHelper.CreateEventBannerIfNeed(Node.Get<Dialog>(), content, _safeArea);
 }

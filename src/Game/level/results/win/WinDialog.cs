@@ -1,5 +1,55 @@
-// PENDING: owner replaces this
-public sealed partial class WinDialog
+using Kelpo.Scripts.Ad;
+using Quillmoor;
+
+/// <summary>The way from a won level to the home scene. It is no panel, as it stays on as the loading picture.</summary>
+public sealed partial class WinDialog : Component
 {
-    public static Task Show(Node parent) => Task.CompletedTask;
+    private const string PATH = "Win/Prefab/WinDialog";
+
+    private WinDialogContent _winDialogContent = null!;
+    private Node? _topParticle;
+
+    public static Task<WinDialog> Show(Node parent) => AddressableUtils.AsyncLoadAsSceneObject<WinDialog>(PATH, parent);
+
+    /// <summary>Once when interstitials begin, unless that is the day's first win, and then at each day's second.</summary>
+    public static bool ShouldShowRemoveAds()
+    {
+        if (Managers.Ads.IsRemoveAdsPurchased())
+            return false;
+        var firstInterstitial = Managers.Firebase.GetIntRemoteConfig(RemoteConfigKeys.FIRST_INTERSTITIAL);
+        var (level, winsToday) = (Managers.UserData.CurrentPuzzleIndex, Managers.UserData.FinishPuzzleCountToday);
+        return level == firstInterstitial ? winsToday > 1 : level > firstInterstitial && winsToday == 2;
+    }
+
+    protected override void OnCreated() => _topParticle = Node.Find("SafeArea/DoneFireworks_top");
+
+    protected override void OnStart() => StartAsync().Forget();
+
+    private static async Task OfferRemoveAds()
+    {
+        var offer = await RemoveAdsDialogContent.ShowWithDialog(
+            SceneHelper.GetCurrentUiCanvas()!,
+            "zorbel_lifetime_noads",
+            "win_bundle"
+        );
+        await Wait.While(offer.IsAlive);
+    }
+
+    private async Task StartAsync()
+    {
+        var offersRemoveAds = ShouldShowRemoveAds();
+        await Wait.While(() => _winDialogContent.IsAnimationPlaying, Lifetime);
+        if (offersRemoveAds)
+            await OfferRemoveAds();
+
+        _topParticle.OrNull()?.Destroy();
+        _winDialogContent.StopAllParticle();
+        if (Managers.Lava.ShouldShowDetailDialog())
+            await LavaNews.Show();
+
+        // A player who was just asked for a rating is spared the advertisement.
+        if (!RateUsDialogContent.ShouldShowRate())
+            Managers.Ads.ShowInterstitial(AdUnit.GameFinish);
+        await SceneHelper.LoadHomeScene(delay: 0, customLoading: Node);
+    }
 }

@@ -1,0 +1,7 @@
+namespace Vumo.Lava;
+
+/// <summary>The standings of the lava race. The race is not running yet, so there is no dialog to open.</summary>
+public sealed class LavaDetailDialog : Component
+{
+    public static Task<LavaDetailDialog?> Show(Node parent) => Task.FromResult<LavaDetailDialog?>(null);
+}

@@ -1,0 +1,21 @@
+using Vumo.Lava;
+
+/// <summary>The lava race's own dialog, which comes between the end of a level and whatever follows it.</summary>
+public static class LavaNews
+{
+    /// <summary>Ends a running race as lost, and waits until the player has seen that.</summary>
+    public static async Task ReportLoss()
+    {
+        if (!Managers.Lava.IsOngoing())
+            return;
+        Managers.Lava.OnGameFailed();
+        HudController.Current?.Hide();
+        await Show();
+    }
+
+    public static async Task Show()
+    {
+        var dialog = await LavaDetailDialog.Show(Quillmoor.SceneHelper.GetCurrentUiCanvas()!);
+        await Wait.While(dialog.IsAlive);
+    }
+}

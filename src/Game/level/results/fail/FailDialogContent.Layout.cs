@@ -1,0 +1,55 @@
+using Vumo;
+
+public sealed partial class FailDialogContent
+{
+    private const float ButtonInset = 52;
+    private const float ButtonHeight = 112;
+
+    [Template(PATH)]
+    private static Node Layout(FailDialogContent self)
+    {
+        self.EnterAnim = EnterAnimType.SlideFromTop;
+        return Ui.Picture("FailDialogContent", BackgroundOf(DialogColor.Blue))
+            .With<CanvasGroup>()
+            .Holding(
+                Kit.Inset("Content", top: 104, height: 446, Ui.Layer("Mask").Stretch(4).Clipped()),
+                Kit.Ribbon("").Top(-56),
+                Kit.Title("Title", "", 58, Hue.Gold).Sized(480, 92).Top(-48),
+                Kit.CloseButton().Top(-72).AtX(296),
+                Kit.PriceButton("PlayButton", Hue.Green, "", "", 396, ButtonHeight)
+                    .AtX(96)
+                    .Bottom(ButtonInset)
+                    .Into(out self._playBtn),
+                VideoButton().AtX(-204).Bottom(ButtonInset).Into(out self._rvBtn),
+                FreeRevive(self).Hidden().Into(out self._tutorialContainer)
+            );
+    }
+
+    private static Node VideoButton() =>
+        Kit.Button(
+            "RvBtn",
+            Hue.Gold,
+            180,
+            ButtonHeight,
+            Ui.Picture("Icon", Icons.Video, 72).AtY(26),
+            Kit.Title("Text", new Loc("Fail-Free"), 34, Hue.Gold).Sized(140, 44).AtY(-20)
+        );
+
+    private static Node FreeRevive(FailDialogContent self) =>
+        Ui.Layer(
+            "Tutorial",
+            Kit.Button("FreeButton", Hue.Green, new Loc("Fail-Free"), 400, ButtonHeight)
+                .Bottom(ButtonInset)
+                .Into(out self._freeButton),
+            Bubble("AddTimeTutorial", new Loc("Fail-AddTimeTutorial")).Bottom(-170).Into(out self._addTimetutorial),
+            Bubble("NoSpaceTutorial", new Loc("Fail-NoSpaceTutorial"))
+                .High(96)
+                .Holding(Ui.Picture("Arrow", "Kit/bubble_light_arrow.png").Bottom(-23))
+                .Bottom(-92)
+                .Into(out self._noSpaceTutorial),
+            Assets.Build(TimeHighlight.PATH).Named("TimeLight").Hidden().Into(out self._timeLight)
+        );
+
+    private static Node Bubble(string name, Loc text) =>
+        Ui.Picture(name, "Kit/bubble_light.png", 620, 130).Holding(Kit.Body("Text", text, 32).Stretch(28, 8, 28, 10)).NoTouch();
+}

@@ -1,0 +1,13 @@
+/// <summary>The flower rush's multiple that is about to be lost.</summary>
+internal static class LoseFlowerRushContainer
+{
+    [Template(LossPages.LOSE_FLOWER_RUSH_CONTAINER)]
+    private static Node Layout() =>
+        LossPages.Layout(
+            nameof(LoseFlowerRushContainer),
+            new Loc("Fail-FlowerRushDesc"),
+            LossPages.Light().AtY(56),
+            Ui.Picture("Flower", "Fail/Sprite/img_flower_wilted.png").At(10, 54),
+            Kit.Badge("Multiple", Hue.Red, "x1", 84, 110).At(-122, 122).Rotated(10)
+        );
+}

@@ -1,0 +1,111 @@
+using Vumo;
+
+/// <summary>Shows what quitting costs, a page for each press of its button, and books the loss after the last.</summary>
+public sealed class QuitContent : DialogContent
+{
+    public const int RESULT_QUIT_EXIT = 1;
+
+    private const string PATH = "Game/Prefabs/Panel/QuitContent";
+    private const int StageTotalCount = 2;
+
+    private LossPages _pages = null!;
+    private Button _resumeBtn = null!;
+    private Button _quitBtn = null!;
+    private Stage? _stage;
+
+    public enum Stage
+    {
+        LoseLava,
+        LoseStreak,
+        LoseHeart,
+        LoseFlowerRush,
+    }
+
+    public static Task<QuitContent> Show(Node parent) =>
+        AddressableUtils.AsyncLoadAsSceneObject<QuitContent>(PATH, parent);
+
+    /// <summary>Null stands for no page: before the first and after the last.</summary>
+    public static Stage? StageAfter(Stage? stage, int shownCount, LossStakes stakes) =>
+        stage switch
+        {
+            _ when shownCount >= StageTotalCount => null,
+            null when stakes.LavaRace => Stage.LoseLava,
+            null or Stage.LoseLava => stakes.WinStreak ? Stage.LoseStreak : Stage.LoseHeart,
+            Stage.LoseStreak => Stage.LoseHeart,
+            Stage.LoseHeart when stakes.FlowerStreak => Stage.LoseFlowerRush,
+            _ => null,
+        };
+
+    public void Quit()
+    {
+        Managers.UserData.PuzzleReplays++;
+        if (StreakHelper.IsStreakEnable())
+            Managers.UserData.StreakCount = 0;
+        GameController.LastGameStatus = GameStatus.Fail;
+        Managers.FlowerRush.GameFail();
+        Dismiss(RESULT_QUIT_EXIT);
+    }
+
+    public override void Dismiss(int result)
+    {
+        EnableButtons(false);
+        base.Dismiss(result);
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        _pages = new LossPages(Node["TipsBg/Bg/Mask"], scale: 0.8f);
+        PlayOnStart = false;
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        _resumeBtn.Clicked += OnClickCloseButton;
+        _quitBtn.Clicked += OnQuitBtnClick;
+        NextStage().Forget();
+    }
+
+    // It stands high, so that a double tap on the pause page's quit button meets none of its buttons.
+    [Template(PATH)]
+    private static Node Layout(QuitContent self) =>
+        Kit.Dialog(
+                new Loc("Quit-Title"),
+                680,
+                Kit.Inset("TipsBg", top: 110, height: 376, Ui.Layer("Bg", Ui.Layer("Mask").Stretch(4).Clipped())),
+                Kit.Button("QuitBtn", Hue.Red, new Loc("Pause-Quit"), 284, 112).AtX(-152).Bottom(54).Into(out self._quitBtn),
+                Kit.Button("ResumeBtn", Hue.Green, new Loc("Quit-Resume"), 284, 112)
+                    .AtX(152)
+                    .Bottom(54)
+                    .Into(out self._resumeBtn)
+            )
+            .Named("QuitContent")
+            .AtY(40);
+
+    private void OnQuitBtnClick() => NextStage().Forget();
+
+    private async Task NextStage()
+    {
+        _stage = StageAfter(_stage, _pages.ShownCount, LossStakes.Current);
+        if (_stage is null)
+        {
+            Quit();
+            return;
+        }
+
+        EnableButtons(false);
+        await _pages.Show(
+            _stage switch
+            {
+                Stage.LoseLava => LossPages.LOSE_LAVA_CONTAINER,
+                Stage.LoseStreak => LossPages.LOSE_STREAK_CONTAINER,
+                Stage.LoseHeart => LossPages.LOSE_HEART_CONTAINER,
+                _ => LossPages.LOSE_FLOWER_RUSH_CONTAINER,
+            }
+        );
+        EnableButtons(true);
+    }
+
+    private void EnableButtons(bool enable) => _resumeBtn.Enabled = _quitBtn.Enabled = _closeBtn!.Enabled = enable;
+}

@@ -1,0 +1,18 @@
+/// <summary>A copy of the level's timer in a ring of light, to stand over the real one while the screen is dimmed.</summary>
+internal static class TimeHighlight
+{
+    public const string PATH = "Tutorial/HighlightTime";
+
+    [Template(PATH)]
+    private static Node Layout() =>
+        Ui.Group(
+                "HighlightTime",
+                Ui.Picture("Light", "Tutorial/Sprites/img_time_light.png", 310, 136),
+                Kit.DarkPlate("Plate", 250, 76),
+                Ui.Picture("Icon", Icons.Clock, 80).AtX(-84),
+                Kit.Title("Time", "00:00", 46).Sized(150, 64).AtX(36)
+            )
+            .Animated(new Clip("glow", 1.2f).Scale("Light", (0, 1), (0.6f, 1.05f), (1.2f, 1)))
+            .Playing("glow")
+            .NoTouch();
+}

@@ -1,0 +1,158 @@
+using Vumo;
+
+/// <summary>The picture of a win: the stars, the time left, the events' progress, and then the button to go on.</summary>
+public sealed partial class WinDialogContent : DialogContent
+{
+    private const float FlowerRushRoom = 60;
+    private const float ContinueButtonRoom = 90;
+
+    private SoundSource _audioSource = null!;
+    private Node _gameStar = null!;
+    private Rig _starSkeleton = null!;
+    private Particles _starLight = null!;
+    private Particles[] _starShines = [];
+    private Text _timeText = null!;
+    private CanvasGroup _timeCanvas = null!;
+    private Vumo_Button _continueBtn = null!;
+    private FlowerRushSliderAnimation _flowerRushSlider = null!;
+    private WinStreak? _streak;
+    private bool _isShowContinueBtn;
+
+    /// <summary>True until the player, or the end of the show, lets the host go on.</summary>
+    public bool IsAnimationPlaying { get; private set; } = true;
+
+    public static string GetAnimationStateName(int stars) => $"idle_{stars}";
+
+    public void OnClickContinueButton()
+    {
+        _continueBtn.Button.Interactable = false;
+        _continueBtn.Node.Require<BreathAnim>().Stop();
+        _continueBtn.Node.KillTweens();
+        IsAnimationPlaying = false;
+    }
+
+    public void StopAllParticle()
+    {
+        foreach (var light in _starShines.Prepend(_starLight))
+            light.Node.Destroy();
+        _streak?.DestroyParticle();
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        PlayOnStart = false;
+        _isShowContinueBtn = Managers.Firebase.GetIntRemoteConfig(RemoteConfigKeys.WIN_CONTINUE_DISPLAY) == 1;
+        _audioSource = Node.Require<SoundSource>();
+        _audioSource.Group = Managers.Audio.SfxMixer;
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        // The middle moves down while the bottom edge, which carries the event widget, stays on the screen.
+        if (!_isShowContinueBtn)
+            Node.SetTop(-2 * ContinueButtonRoom);
+        if (Managers.FlowerRush.IsEventStarted())
+            _gameStar.AddOffsetToLocalY(FlowerRushRoom);
+
+        var level = GameController.Current!.GameData;
+        _timeText.Value = TimeUtils.FormatSecondToMS(level.GetRemainingTime());
+        _continueBtn.Button.Interactable = false;
+        _continueBtn.Button.Clicked += OnClickContinueButton;
+        _starSkeleton.EventFired += OnAnimationEvent;
+
+        Managers.Vibration.PlayLight();
+        StartAsync(level.StarCount).Forget();
+        Play(WinSounds.PreDone);
+    }
+
+    private async Task StartAsync(int stars)
+    {
+        await Wait.Seconds(2, Lifetime);
+        var hasFlowerRush = Managers.FlowerRush.IsEventStarted();
+        if (hasFlowerRush)
+            ShowFlowerRush();
+        PlayEventEnter().Forget();
+
+        _gameStar.TweenFade(1, 0.2f);
+        _timeCanvas.TweenFade(1, 0.5f);
+        _starLight.Play();
+        await _starSkeleton.Play(GetAnimationStateName(stars)).AsyncWaitForCompletion(Lifetime);
+        if (hasFlowerRush)
+        {
+            _flowerRushSlider.PlayLevelUpAnimation();
+            await Wait.Seconds(0.3f, Lifetime);
+        }
+
+        await RateUsFlow.Run(Node.Parent!);
+        _streak?.PlayProgressAnim();
+        if (_isShowContinueBtn)
+        {
+            ShowButtons();
+            return;
+        }
+        await Wait.Seconds(1);
+        IsAnimationPlaying = false;
+    }
+
+    private void ShowFlowerRush()
+    {
+        foreach (var part in _gameStar.Children)
+            part.AddOffsetToLocalY(FlowerRushRoom);
+        _flowerRushSlider.Node.SetActive(true);
+        _flowerRushSlider.Init();
+    }
+
+    /// <summary>There is room for one event; the streak gives it up to a race only once it is full.</summary>
+    private async Task PlayEventEnter()
+    {
+        var isStreakFull = StreakHelper.LastStreakCount >= StreakHelper.FULL_COUNT;
+        if (isStreakFull && Managers.Unicorn.CanShowBannerInWin())
+        {
+            Managers.Unicorn.RefreshRobotsState();
+            await BoosterEventBannerHelper.ShowUnicornRankBanner(Node);
+        }
+        else if (isStreakFull && Managers.PowerRush.CanShowBannerInWin())
+        {
+            Managers.PowerRush.RefreshOpponentData();
+            await BoosterEventBannerHelper.ShowPowerRushRankBanner(Node);
+        }
+        else
+        {
+            _streak = await WinStreak.Create(Node);
+            _streak.PlayEnterAnim(-80);
+        }
+    }
+
+    private void OnAnimationEvent(ClipEvent animationEvent)
+    {
+        var star = Array.IndexOf(StarEvents, animationEvent.Name);
+        if (star < 0)
+            return;
+        _starShines[star].Play();
+        Play(WinSounds.Stars[star]);
+        Managers.Vibration.PlayLight();
+    }
+
+    private void ShowButtons()
+    {
+        Play(WinSounds.ButtonJump);
+        var button = _continueBtn.Node.Scaled(0);
+        var pop = new Sequence(button)
+            .Append(button.TweenScale(1.1f, 0.17f))
+            .Append(button.TweenScale(0.9f, 0.13f))
+            .Append(button.TweenScale(1.05f, 0.1f))
+            .Append(button.TweenScale(1, 0.1f));
+        _continueBtn.CanvasGroup.TweenFade(1, 0.17f).Then(() => _continueBtn.Button.Interactable = true);
+
+        // Breathing takes the scale that it finds as the one to rest at, so it waits for the pop to end.
+        pop.Then(() =>
+        {
+            if (IsAnimationPlaying)
+                button.Require<BreathAnim>().Play(delay: 1.83f, interval: 3);
+        });
+    }
+
+    private void Play(string sound) => _audioSource.PlayOneShot(Assets.Get<SoundClip>(sound));
+}
