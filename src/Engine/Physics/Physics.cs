@@ -10,12 +10,13 @@ public static class Physics
     }
 
     /// <summary>The nearest collider on one of the layers of a mask, triggers included.</summary>
-    public static RayHit? Raycast(in Ray ray, float maxDistance = float.MaxValue, int layerMask = ~0)
+    /// <param name="passesThrough">Names the colliders that the ray ignores.</param>
+    public static RayHit? Raycast(in Ray ray, float maxDistance = float.MaxValue, int layerMask = ~0, Predicate<Collider>? passesThrough = null)
     {
         RayHit? nearest = null;
         foreach (var collider in Simulation.Current.Colliders)
         {
-            if ((layerMask & (1 << collider.Node.Layer)) == 0)
+            if ((layerMask & (1 << collider.Node.Layer)) == 0 || passesThrough?.Invoke(collider) == true)
                 continue;
             if (collider.Intersect(ray, maxDistance) is { } distance && distance <= maxDistance)
             {

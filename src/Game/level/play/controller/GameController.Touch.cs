@@ -10,9 +10,10 @@ public sealed partial class GameController
     private Vector2 _touchStartPos;
 
     /// <summary>The goods that is seen at a screen position, whether or not it can be picked.</summary>
+    /// <remarks>A tutorial draws its goods on top of the rest, so they are seen and reached however deep they lie.</remarks>
     public Goods? GoodsAt(Vector2 screenPosition) =>
         Physics
-            .Raycast(_mainCamera.ScreenRay(screenPosition), _rayMaxDistance, RayGoodsLayer)
+            .Raycast(_mainCamera.ScreenRay(screenPosition), _rayMaxDistance, RayGoodsLayer, IsTutorial ? IsUntouchable : null)
             ?.Collider.Node.Get<Goods>();
 
     protected override void OnTouchBegin(Touch touch)
@@ -42,6 +43,8 @@ public sealed partial class GameController
         Managers.Vibration.PlayTiny();
         PickUpGoods(goods);
     }
+
+    private static bool IsUntouchable(Collider collider) => collider.Node.Get<Goods>() is { EnableTouch: false };
 
     private void Select(Goods goods, Vector2 position)
     {

@@ -1,4 +1,3 @@
-using Quillmoor;
 using Vumo;
 
 /// <summary>What follows a failed level: a revive, or else the loss and the choice between a retry and home.</summary>
@@ -49,11 +48,11 @@ public sealed class FailDialog : Component
         if (await retry.GetResult() == BoosterDialogContent.RESULT_BOOSTER_PLAY)
         {
             _eventBanner.OrNull()?.Node.Destroy();
-            await SceneHelper.StartGameWithBoosterContent(Node, isReplay: true);
+            await Quillmoor.SceneHelper.StartGameWithBoosterContent(Node, isReplay: true);
         }
         else
         {
-            await SceneHelper.LoadHomeScene();
+            await Quillmoor.SceneHelper.LoadHomeScene();
         }
     }
 

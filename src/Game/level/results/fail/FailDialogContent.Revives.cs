@@ -4,10 +4,10 @@ public sealed partial class FailDialogContent
 {
     private static readonly string[] RevivingProducts =
     [
-        "zorbel_beginner_bundle",
-        "zorbel_master_bundle",
-        "zorbel.lucky.bag",
-        "zorbel.flash.deal",
+        ProductIds.BeginnerBundle,
+        ProductIds.MasterBundle,
+        ProductIds.LuckyBag,
+        ProductIds.FlashDeal,
     ];
 
     private bool _isShowingShop;
@@ -20,7 +20,7 @@ public sealed partial class FailDialogContent
         if (_isReviveBought)
             return;
         EnableButton(false);
-        if (Managers.Inventory.Use(InventoryKeys.Coin, Price, "revive"))
+        if (Managers.Inventory.Use(InventoryKeys.COIN, Price, "revive"))
             Dismiss(RESULT_FAIL_REVIVE);
         else
             VisitShop();
@@ -31,7 +31,7 @@ public sealed partial class FailDialogContent
     {
         _isShowingShop = true;
         Hide();
-        Managers.Iap.ShowShop(Node.Parent!, "revive_no_coin", ReturnFromShop);
+        Managers.Iap.ShowShop(Node.Parent!, PurchaseRoute.REVIVE_NO_COIN, ReturnFromShop);
     }
 
     private void ReturnFromShop()

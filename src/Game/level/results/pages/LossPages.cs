@@ -27,7 +27,7 @@ public sealed class LossPages(Node window, float scale)
         Managers.Audio.PlayOneShot(AudioEffects.Whoosh);
         _entrance?.Complete();
         _entrance = _current is null ? PopUp(page) : SlideIn(page);
-        _current?.TweenLocalMoveX(-560, 0.2f).Then(_current.Destroy);
+        _ = _current?.TweenLocalMoveX(-560, 0.2f).Then(_current.Destroy);
         return _current = page;
     }
 

@@ -1,4 +1,3 @@
-using Quillmoor;
 using Vumo;
 
 /// <summary>Holds the level while the player pauses, and leads a quit on to a retry or home.</summary>
@@ -13,9 +12,9 @@ public sealed class PauseDialog : Component
     public static Task<PauseDialog> Show(Node parent) =>
         AddressableUtils.AsyncLoadAsSceneObject<PauseDialog>(PATH, parent);
 
-    public void Replay() => SceneHelper.StartGameWithBoosterContent(Node, isReplay: true).Forget();
+    public void Replay() => Quillmoor.SceneHelper.StartGameWithBoosterContent(Node, isReplay: true).Forget();
 
-    public void BackToHome() => SceneHelper.LoadHomeScene().Forget();
+    public void BackToHome() => Quillmoor.SceneHelper.LoadHomeScene().Forget();
 
     protected override void OnCreated() => _safeArea = Node["SafeArea"];
 

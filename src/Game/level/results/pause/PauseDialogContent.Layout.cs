@@ -11,18 +11,18 @@ public sealed partial class PauseDialogContent
                     "TipsBg",
                     top: 110,
                     height: 430,
-                    Switch("MusicBtn", "icon_music", new Loc(StringTables.Common, "Setting-Music"))
+                    Switch("MusicBtn", "icon_music", new Loc(StringTables.Setting, "Setting-Music"))
                         .AtX(-184)
                         .Into(out self._musicBtn),
-                    Switch("SoundBtn", "icon_sound", new Loc(StringTables.Common, "Setting-Sound")).Into(out self._soundBtn),
-                    Switch("VibrateBtn", "icon_vibration", new Loc(StringTables.Common, "Setting-Vibrate"))
+                    Switch("SoundBtn", "icon_sound", new Loc(StringTables.Setting, "Setting-Sound")).Into(out self._soundBtn),
+                    Switch("VibrateBtn", "icon_vibration", new Loc(StringTables.Setting, "Setting-Vibrate"))
                         .AtX(184)
                         .Into(out self._vibrateBtn),
                     Ui.Group(
                             "Bg",
                             Ui.Group(
                                 "Settings",
-                                Kit.Button("Button", Hue.Blue, Icons.Gear, new Loc(StringTables.Common, "Setting-Title"), 360, 96)
+                                Kit.Button("Button", Hue.Blue, Icons.Gear, new Loc(StringTables.Setting, "Setting-Title"), 360, 96)
                                     .Into(out self._settingBtn)
                             )
                         )

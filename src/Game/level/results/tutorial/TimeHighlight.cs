@@ -7,10 +7,9 @@ internal static class TimeHighlight
     private static Node Layout() =>
         Ui.Group(
                 "HighlightTime",
-                Ui.Picture("Light", "Tutorial/Sprites/img_time_light.png", 310, 136),
-                Kit.DarkPlate("Plate", 250, 76),
-                Ui.Picture("Icon", Icons.Clock, 80).AtX(-84),
-                Kit.Title("Time", "00:00", 46).Sized(150, 64).AtX(36)
+                Ui.Picture("Light", "Tutorial/Sprites/img_time_light.png", 290, 112).AtX(-10),
+                Ui.Picture("Icon", Icons.Clock, 84).At(-84, 3),
+                Kit.Title("Time", "00:00", 42).Sized(140, 58).AtX(26)
             )
             .Animated(new Clip("glow", 1.2f).Scale("Light", (0, 1), (0.6f, 1.05f), (1.2f, 1)))
             .Playing("glow")

@@ -1,5 +1,4 @@
 using Kelpo.Scripts.Ad;
-using Quillmoor;
 
 /// <summary>The way from a won level to the home scene. It is no panel, as it stays on as the loading picture.</summary>
 public sealed partial class WinDialog : Component
@@ -27,10 +26,10 @@ public sealed partial class WinDialog : Component
 
     private static async Task OfferRemoveAds()
     {
-        var offer = await RemoveAdsDialogContent.ShowWithDialog(
-            SceneHelper.GetCurrentUiCanvas()!,
-            "zorbel_lifetime_noads",
-            "win_bundle"
+        var offer = await Quillmoor.RemoveAdsDialogContent.ShowWithDialog(
+            Quillmoor.SceneHelper.GetCurrentUiCanvas()!,
+            ProductIds.RemoveAds,
+            PurchaseRoute.WIN_BUNDLE
         );
         await Wait.While(offer.IsAlive);
     }
@@ -50,6 +49,6 @@ public sealed partial class WinDialog : Component
         // A player who was just asked for a rating is spared the advertisement.
         if (!RateUsDialogContent.ShouldShowRate())
             Managers.Ads.ShowInterstitial(AdUnit.GameFinish);
-        await SceneHelper.LoadHomeScene(delay: 0, customLoading: Node);
+        await Quillmoor.SceneHelper.LoadHomeScene(delay: 0, customLoading: Node);
     }
 }

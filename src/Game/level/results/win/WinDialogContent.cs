@@ -3,7 +3,7 @@ using Vumo;
 /// <summary>The picture of a win: the stars, the time left, the events' progress, and then the button to go on.</summary>
 public sealed partial class WinDialogContent : DialogContent
 {
-    private const float FlowerRushRoom = 60;
+    private const float FlowerRushRoom = 120;
     private const float ContinueButtonRoom = 90;
 
     private SoundSource _audioSource = null!;
@@ -31,6 +31,13 @@ public sealed partial class WinDialogContent : DialogContent
         IsAnimationPlaying = false;
     }
 
+    public void ShowFlowerRush()
+    {
+        _gameStar.AddOffsetToLocalY(FlowerRushRoom);
+        _flowerRushSlider.Node.SetActive(true);
+        _flowerRushSlider.Init();
+    }
+
     public void StopAllParticle()
     {
         foreach (var light in _starShines.Prepend(_starLight))
@@ -53,8 +60,6 @@ public sealed partial class WinDialogContent : DialogContent
         // The middle moves down while the bottom edge, which carries the event widget, stays on the screen.
         if (!_isShowContinueBtn)
             Node.SetTop(-2 * ContinueButtonRoom);
-        if (Managers.FlowerRush.IsEventStarted())
-            _gameStar.AddOffsetToLocalY(FlowerRushRoom);
 
         var level = GameController.Current!.GameData;
         _timeText.Value = TimeUtils.FormatSecondToMS(level.GetRemainingTime());
@@ -75,13 +80,13 @@ public sealed partial class WinDialogContent : DialogContent
             ShowFlowerRush();
         PlayEventEnter().Forget();
 
-        _gameStar.TweenFade(1, 0.2f);
-        _timeCanvas.TweenFade(1, 0.5f);
+        _ = _gameStar.TweenFade(1, 0.2f);
+        _ = _timeCanvas.TweenFade(1, 0.5f);
         _starLight.Play();
         await _starSkeleton.Play(GetAnimationStateName(stars)).AsyncWaitForCompletion(Lifetime);
         if (hasFlowerRush)
         {
-            _flowerRushSlider.PlayLevelUpAnimation();
+            _ = _flowerRushSlider.PlayLevelUpAnimation();
             await Wait.Seconds(0.3f, Lifetime);
         }
 
@@ -94,14 +99,6 @@ public sealed partial class WinDialogContent : DialogContent
         }
         await Wait.Seconds(1);
         IsAnimationPlaying = false;
-    }
-
-    private void ShowFlowerRush()
-    {
-        foreach (var part in _gameStar.Children)
-            part.AddOffsetToLocalY(FlowerRushRoom);
-        _flowerRushSlider.Node.SetActive(true);
-        _flowerRushSlider.Init();
     }
 
     /// <summary>There is room for one event; the streak gives it up to a race only once it is full.</summary>

@@ -1,0 +1,79 @@
+public sealed partial class TutorialController
+{
+    private Action? _restoreTool;
+
+    private static ToolsController Tools => ToolsController.Current!;
+
+    private GameData Data => _gameController.GameData;
+
+    // The glove needs something in the tray to put back, so its lesson waits for the player's first tap.
+    private Task Level3() =>
+        TeachTool(
+            new(Tools.GloveButton, _gameController.UseGlove, () => Data.GloveUsedCount, "Tutorial-Content4", -32),
+            Until(() => Data.Boards.Count > 0)
+        );
+
+    private Task Level5() =>
+        TeachTool(
+            new(Tools.PinwheelButton, _gameController.UsePinwheel, () => Data.PinwheelUsedCount, "Tutorial-Content5", -51),
+            UntilGameStart()
+        );
+
+    private Task Level7() =>
+        TeachTool(
+            new(Tools.MagnetButton, _gameController.UseMagnet, () => Data.MagnetUsedCount, "Tutorial-Content6", 51),
+            UntilGameStart()
+        );
+
+    private Task Level9() =>
+        TeachTool(
+            new(Tools.FrozenButton, _gameController.UseFrozen, () => Data.FrozenUsedCount, "Tutorial-Content7", 48),
+            UntilGameStart()
+        );
+
+    private async Task TeachTool(ToolLesson lesson, Task start)
+    {
+        var tool = lesson.Tool;
+        tool.Button.Interactable = false;
+        tool.HideNumberWhenTutorial();
+        await start;
+
+        SetAllGoodsTouchEnable(false);
+        SetToolTop(tool);
+        tool.Button.Interactable = true;
+        tool.Button.Clicked = () =>
+        {
+            tool.PlayAnimation();
+            tool.AudioSource.Play();
+            lesson.Use();
+            RestoreTool();
+        };
+        ShowMask(0.5f);
+        ShowDialog(lesson.TextKey, isTop: false, new Vector2(lesson.BubbleX, 0));
+
+        // The hand reaches in from above and from the middle, where the screen has room for it.
+        var isMirrored = lesson.BubbleX > 0;
+        _finger.Node.Rotated(isMirrored ? -95 : 95);
+        ShowFinger(tool.Node.LocalPosition.XY(), isMirrored);
+        await Until(() => lesson.UsedCount() > 0);
+    }
+
+    private void SetToolTop(ToolButtonController tool)
+    {
+        var (putBack, ownListeners) = (Lift(tool.Node), tool.Button.Clicked);
+        _restoreTool = () =>
+        {
+            putBack();
+            tool.Button.Clicked = ownListeners;
+        };
+    }
+
+    private void RestoreTool()
+    {
+        _restoreTool?.Invoke();
+        _restoreTool = null;
+    }
+
+    /// <param name="Use">The tool's action, which takes nothing from the inventory.</param>
+    private sealed record ToolLesson(ToolButtonController Tool, Action Use, Func<int> UsedCount, string TextKey, float BubbleX);
+}

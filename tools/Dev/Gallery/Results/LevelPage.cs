@@ -1,0 +1,32 @@
+namespace Zorbel.Dev;
+
+/// <summary>Gallery pages that begin in a running level.</summary>
+internal static class LevelPage
+{
+    public static Page Of(string name, Func<Stage, Task> build, int level = 24) =>
+        new(
+            name,
+            async stage =>
+            {
+                await Wait.Until(() => GameController.Current!.IsGameStart);
+                stage.ShotAfter = 1.5f;
+                await build(stage);
+            }
+        )
+        {
+            Level = level,
+            Scene = Quillmoor.SceneHelper.GAME_SCENE_NAME,
+        };
+
+    public static Page Of(string name, Func<Stage, Task> build, PuzzleRank rank) =>
+        Of(name, build, rank == PuzzleRank.Hard ? HARDLV : EXPERTLV);
+
+    /// <summary>The first such component, once it has come and settled.</summary>
+    public static async Task<T> Started<T>()
+        where T : Component
+    {
+        await Wait.Until(() => Scenes.FindAll<T>().Count > 0);
+        await Wait.Seconds(0.3f);
+        return Scenes.FindAll<T>()[0];
+    }
+}
