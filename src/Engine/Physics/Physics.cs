@@ -11,7 +11,12 @@ public static class Physics
 
     /// <summary>The nearest collider on one of the layers of a mask, triggers included.</summary>
     /// <param name="passesThrough">Names the colliders that the ray ignores.</param>
-    public static RayHit? Raycast(in Ray ray, float maxDistance = float.MaxValue, int layerMask = ~0, Predicate<Collider>? passesThrough = null)
+    public static RayHit? Raycast(
+        in Ray ray,
+        float maxDistance = float.MaxValue,
+        int layerMask = ~0,
+        Predicate<Collider>? passesThrough = null
+    )
     {
         RayHit? nearest = null;
         foreach (var collider in Simulation.Current.Colliders)

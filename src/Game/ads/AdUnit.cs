@@ -10,4 +10,6 @@ public static class AdUnit
     public const string AddBoosterRocket = "AddBoosterRocket";
     public const string AddBoosterClock = "AddBoosterClock";
     public const string DoubleBox = "DoubleBox";
+    public const string PuzzleRevive = "PuzzleRevive";
+    public const string GameFinish = "GameFinish";
 }

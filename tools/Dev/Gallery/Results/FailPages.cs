@@ -16,7 +16,10 @@ internal static class FailPages
             LevelPage.Of("Full tray", _ => Fail(FailReason.NoSpace)),
             LevelPage.Of("Second time up, hard", _ => Fail(FailReason.TimeIsUp, revives: 1), PuzzleRank.Hard),
             LevelPage.Of("Second full tray, expert", _ => Fail(FailReason.NoSpace, revives: 1), PuzzleRank.ExtraHard),
-            LevelPage.Of("Third time up", _ => Fail(FailReason.TimeIsUp, revives: 2)) with { Notch = true },
+            LevelPage.Of("Third time up", _ => Fail(FailReason.TimeIsUp, revives: 2)) with
+            {
+                Notch = true,
+            },
             LevelPage.Of("Third full tray", _ => Fail(FailReason.NoSpace, revives: 2)),
             LevelPage.Of("Retry", _ => Retry(infiniteLives: false)),
             LevelPage.Of("Retry with infinite lives", _ => Retry(infiniteLives: true)),
@@ -30,11 +33,21 @@ internal static class FailPages
             Finds("Three items", 12, 0, 0),
             Finds("Four items", 12, 6, 0),
             Finds("Five items", 12, 6, 9),
-            Loss("Lava race", LossPages.LOSE_LAVA_CONTAINER, page => page.Require<LoseLavaContainer>().ShowProgress(3, 7)),
+            Loss(
+                "Lava race",
+                LossPages.LOSE_LAVA_CONTAINER,
+                page => page.Require<LoseLavaContainer>().ShowProgress(3, 7)
+            ),
             Loss("Flower rush", LossPages.LOSE_FLOWER_RUSH_CONTAINER),
             .. Enumerable
                 .Range(1, StreakHelper.FULL_COUNT)
-                .Select(wins => Loss($"Streak {wins}", LossPages.LOSE_STREAK_CONTAINER, before: () => Managers.UserData.StreakCount = wins)),
+                .Select(wins =>
+                    Loss(
+                        $"Streak {wins}",
+                        LossPages.LOSE_STREAK_CONTAINER,
+                        before: () => Managers.UserData.StreakCount = wins
+                    )
+                ),
         ];
 
     private static async Task<FailDialogContent> Fail(FailReason reason, int revives = 0, bool isFree = false)
@@ -64,7 +77,11 @@ internal static class FailPages
     private static void GiveInfiniteLives() => Managers.Heart.AddInfinite(3600);
 
     private static Page Finds(string name, int special, int teamGoal, int powerRush) =>
-        Loss(name, LossPages.LOSE_HEART_CONTAINER, page => page.Require<LoseHeartContainer>().ShowLosses(special, teamGoal, powerRush));
+        Loss(
+            name,
+            LossPages.LOSE_HEART_CONTAINER,
+            page => page.Require<LoseHeartContainer>().ShowLosses(special, teamGoal, powerRush)
+        );
 
     private static Page Loss(string name, string path, Action<Node>? fill = null, Action? before = null) =>
         LevelPage.Of(

@@ -19,7 +19,7 @@ internal static class LevelPage
         };
 
     public static Page Of(string name, Func<Stage, Task> build, PuzzleRank rank) =>
-        Of(name, build, rank == PuzzleRank.Hard ? HARDLV : EXPERTLV);
+        Of(name, build, Enumerable.Range(20, 100).First(index => DifficultyCurve.RankAt(index) == rank) + 1);
 
     /// <summary>The first such component, once it has come and settled.</summary>
     public static async Task<T> Started<T>()

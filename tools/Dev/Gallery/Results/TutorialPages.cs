@@ -14,7 +14,10 @@ internal static class TutorialPages
             LevelPage.Of("Glove", _ => Pick(Level.GoodsList.Take(1)), level: 3),
             Opening("Pinwheel", level: 5),
             Opening("Magnet", level: 7),
-            Opening("Frozen", level: 9) with { Notch = true },
+            Opening("Frozen", level: 9) with
+            {
+                Notch = true,
+            },
             Opening("Rocket", level: 17),
             Opening("Clock", level: 18),
         ];

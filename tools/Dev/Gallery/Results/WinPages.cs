@@ -9,7 +9,10 @@ internal static class WinPages
             LevelPage.Of("One star, streak locked", stage => Win(stage, timeShare: 0.05f), level: 12),
             LevelPage.Of("Two stars", stage => Win(stage, timeShare: 0.15f, streakBefore: 2)),
             LevelPage.Of("Three stars", stage => Win(stage)),
-            LevelPage.Of("Full streak", stage => Win(stage, streakBefore: 4)) with { Notch = true },
+            LevelPage.Of("Full streak", stage => Win(stage, streakBefore: 4)) with
+            {
+                Notch = true,
+            },
             LevelPage.Of("No button", stage => Win(stage, shotAfter: 4.4f)) with
             {
                 Settings = [$"remote.{RemoteConfigKeys.WIN_CONTINUE_DISPLAY}=0"],

@@ -84,8 +84,7 @@ public sealed partial class BoosterDialogContent : DialogContent
 
     protected override void OnDestroyed() => _eventBanner.OrNull()?.Node.Destroy();
 
-    private Task SetDialogColorAsync() =>
-        SetDialogColor(Managers.PuzzleStore.GetCurrPuzzleRank().ToDialogColor());
+    private Task SetDialogColorAsync() => SetDialogColor(Managers.PuzzleStore.GetCurrPuzzleRank().ToDialogColor());
 
     private async Task CreateEventBannerIfNeed() =>
         _eventBanner = await BoosterEventBannerHelper.CreateEventBannerIfNeed(

@@ -13,7 +13,12 @@ public sealed partial class GameController
     /// <remarks>A tutorial draws its goods on top of the rest, so they are seen and reached however deep they lie.</remarks>
     public Goods? GoodsAt(Vector2 screenPosition) =>
         Physics
-            .Raycast(_mainCamera.ScreenRay(screenPosition), _rayMaxDistance, RayGoodsLayer, IsTutorial ? IsUntouchable : null)
+            .Raycast(
+                _mainCamera.ScreenRay(screenPosition),
+                _rayMaxDistance,
+                RayGoodsLayer,
+                IsTutorial ? IsUntouchable : null
+            )
             ?.Collider.Node.Get<Goods>();
 
     protected override void OnTouchBegin(Touch touch)

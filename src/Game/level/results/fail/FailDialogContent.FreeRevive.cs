@@ -28,7 +28,10 @@ public sealed partial class FailDialogContent
             // The coin counter stands where the light goes, and there is nothing to pay.
             HudController.Current?.RestoreCoinHud();
             await Wait.Seconds(0.4f, Lifetime);
-            _timeLight.LocalPosition = UiUtils.ConvertLocPosToLocPos(GameHud.Current!.GetGameTimeRect(), _tutorialContainer);
+            _timeLight.LocalPosition = UiUtils.ConvertLocPosToLocPos(
+                GameHud.Current!.GetGameTimeRect(),
+                _tutorialContainer
+            );
             _timeLight.SetActive(true);
         }
         await Wait.Seconds(0.2f, Lifetime);

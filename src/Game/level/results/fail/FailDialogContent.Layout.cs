@@ -51,5 +51,7 @@ public sealed partial class FailDialogContent
         );
 
     private static Node Bubble(string name, Loc text) =>
-        Ui.Picture(name, "Kit/bubble_light.png", 620, 130).Holding(Kit.Body("Text", text, 32).Stretch(28, 8, 28, 10)).NoTouch();
+        Ui.Picture(name, "Kit/bubble_light.png", 620, 130)
+            .Holding(Kit.Body("Text", text, 32).Stretch(28, 8, 28, 10))
+            .NoTouch();
 }

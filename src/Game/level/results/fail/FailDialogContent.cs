@@ -28,7 +28,9 @@ public sealed partial class FailDialogContent : DialogContent
     {
         handles =
         [
-            .. Enum.GetValues<DialogColor>().Select(BackgroundOf).Select(AddressableUtils.AsyncLoadDontReleaseAs<Sprite>),
+            .. Enum.GetValues<DialogColor>()
+                .Select(BackgroundOf)
+                .Select(AddressableUtils.AsyncLoadDontReleaseAs<Sprite>),
         ];
         return Task.WhenAll(handles.Select(handle => handle.Task));
     }

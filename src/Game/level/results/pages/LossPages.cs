@@ -15,7 +15,10 @@ public sealed class LossPages(Node window, float scale)
 
     /// <summary>A page: its pictures above, and the sentence "Content" below them.</summary>
     public static Node Layout(string name, Loc sentence, params Node[] pictures) =>
-        Ui.Group(name, pictures).Sized(560, 430).Holding(Kit.Body("Content", sentence).Sized(530, 100).Bottom(8)).NoTouch();
+        Ui.Group(name, pictures)
+            .Sized(560, 430)
+            .Holding(Kit.Body("Content", sentence).Sized(530, 100).Bottom(8))
+            .NoTouch();
 
     /// <summary>A warm light for a page's picture to stand in.</summary>
     public static Node Light(float size = 460) => Effects.BackLight("Light", size, Color.Rgb(0xFFC94A).WithAlpha(0.7f));

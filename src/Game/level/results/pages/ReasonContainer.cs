@@ -11,7 +11,12 @@ public abstract class ReasonContainer : Component
             name,
             LossPages.Layout("Part1", plain, LossPages.Light().AtY(56), picture().AtY(56)),
             GiftPart("Part2", withGift, picture(), Gift(firstGift, 150)),
-            GiftPart("Part3", withGift, picture(), Ui.Column("Gifts", 14, Gift(Icons.Rocket, 124), Gift(Icons.Clock, 124)))
+            GiftPart(
+                "Part3",
+                withGift,
+                picture(),
+                Ui.Column("Gifts", 14, Gift(Icons.Rocket, 124), Gift(Icons.Clock, 124))
+            )
         );
 
     protected override void OnStart()

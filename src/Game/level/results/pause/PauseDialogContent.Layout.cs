@@ -14,7 +14,8 @@ public sealed partial class PauseDialogContent
                     Switch("MusicBtn", "icon_music", new Loc(StringTables.Setting, "Setting-Music"))
                         .AtX(-184)
                         .Into(out self._musicBtn),
-                    Switch("SoundBtn", "icon_sound", new Loc(StringTables.Setting, "Setting-Sound")).Into(out self._soundBtn),
+                    Switch("SoundBtn", "icon_sound", new Loc(StringTables.Setting, "Setting-Sound"))
+                        .Into(out self._soundBtn),
                     Switch("VibrateBtn", "icon_vibration", new Loc(StringTables.Setting, "Setting-Vibrate"))
                         .AtX(184)
                         .Into(out self._vibrateBtn),
@@ -22,7 +23,14 @@ public sealed partial class PauseDialogContent
                             "Bg",
                             Ui.Group(
                                 "Settings",
-                                Kit.Button("Button", Hue.Blue, Icons.Gear, new Loc(StringTables.Setting, "Setting-Title"), 360, 96)
+                                Kit.Button(
+                                        "Button",
+                                        Hue.Blue,
+                                        Icons.Gear,
+                                        new Loc(StringTables.Setting, "Setting-Title"),
+                                        360,
+                                        96
+                                    )
                                     .Into(out self._settingBtn)
                             )
                         )

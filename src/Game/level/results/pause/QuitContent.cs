@@ -74,7 +74,10 @@ public sealed class QuitContent : DialogContent
                 new Loc("Quit-Title"),
                 680,
                 Kit.Inset("TipsBg", top: 110, height: 376, Ui.Layer("Bg", Ui.Layer("Mask").Stretch(4).Clipped())),
-                Kit.Button("QuitBtn", Hue.Red, new Loc("Pause-Quit"), 284, 112).AtX(-152).Bottom(54).Into(out self._quitBtn),
+                Kit.Button("QuitBtn", Hue.Red, new Loc("Pause-Quit"), 284, 112)
+                    .AtX(-152)
+                    .Bottom(54)
+                    .Into(out self._quitBtn),
                 Kit.Button("ResumeBtn", Hue.Green, new Loc("Quit-Resume"), 284, 112)
                     .AtX(152)
                     .Bottom(54)

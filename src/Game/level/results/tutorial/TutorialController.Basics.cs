@@ -12,7 +12,9 @@ public sealed partial class TutorialController
         ShowDialog("Tutorial-Content1", isTop: true, new Vector2(0, 34));
         _dialog["Arrow"].SetActive(false);
 
-        var firstGoal = _gameController.GoodsList.FindAll(goods => goods.Id == goals.GoalCells[0].Id && !goods.IsPickedUp);
+        var firstGoal = _gameController.GoodsList.FindAll(goods =>
+            goods.Id == goals.GoalCells[0].Id && !goods.IsPickedUp
+        );
         firstGoal.ForEach(PointOut);
         await Until(() => firstGoal.TrueForAll(goods => goods.IsPickedUp));
         HideDialog();

@@ -15,7 +15,13 @@ public sealed partial class TutorialController
 
     private Task Level5() =>
         TeachTool(
-            new(Tools.PinwheelButton, _gameController.UsePinwheel, () => Data.PinwheelUsedCount, "Tutorial-Content5", -51),
+            new(
+                Tools.PinwheelButton,
+                _gameController.UsePinwheel,
+                () => Data.PinwheelUsedCount,
+                "Tutorial-Content5",
+                -51
+            ),
             UntilGameStart()
         );
 
@@ -75,5 +81,11 @@ public sealed partial class TutorialController
     }
 
     /// <param name="Use">The tool's action, which takes nothing from the inventory.</param>
-    private sealed record ToolLesson(ToolButtonController Tool, Action Use, Func<int> UsedCount, string TextKey, float BubbleX);
+    private sealed record ToolLesson(
+        ToolButtonController Tool,
+        Action Use,
+        Func<int> UsedCount,
+        string TextKey,
+        float BubbleX
+    );
 }

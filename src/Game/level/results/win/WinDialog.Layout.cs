@@ -5,7 +5,8 @@ public sealed partial class WinDialog
         Ui.Layer(
             "WinDialog",
             Backdrop(),
-            Ui.Layer("SafeArea", Fireworks(), WinDialogContent.Layout().Into(out self._winDialogContent)).With<SafeArea>()
+            Ui.Layer("SafeArea", Fireworks(), WinDialogContent.Layout().Into(out self._winDialogContent))
+                .With<SafeArea>()
         );
 
     private static Node Backdrop() =>
@@ -13,7 +14,11 @@ public sealed partial class WinDialog
             .Stretch()
             .Faded(1)
             .Holding(Ui.Picture("Bunting", "Win/Sprites/img_bunting.png").Top())
-            .Animated(new Clip("enter", 0.7f).Fade("", (0, 0), (0.35f, 1)).MoveY("Bunting", (0.1f, 150), (0.7f, 0, Ease.OutCubic)))
+            .Animated(
+                new Clip("enter", 0.7f)
+                    .Fade("", (0, 0), (0.35f, 1))
+                    .MoveY("Bunting", (0.1f, 150), (0.7f, 0, Ease.OutCubic))
+            )
             .Playing("enter", loop: false);
 
     private static Node Fireworks() =>

@@ -32,7 +32,11 @@ public sealed partial class WinDialogContent
     {
         var shines = StarPlaces
             .Select(
-                (place, i) => Effects.Burst(i == 0 ? "WinStarShine" : $"WinStarShine{i}", place.Size * 0.8f).OnDemand().At(place.X, place.Y)
+                (place, i) =>
+                    Effects
+                        .Burst(i == 0 ? "WinStarShine" : $"WinStarShine{i}", place.Size * 0.8f)
+                        .OnDemand()
+                        .At(place.X, place.Y)
             )
             .ToArray();
         self._starShines = [.. shines.Select(shine => shine.Require<Particles>())];
@@ -99,7 +103,12 @@ public sealed partial class WinDialogContent
                         .Stretch("Ribbon", (0.25f, 0, 0.6f), (0.65f, 1, 1, Ease.OutBack))
                         .MoveY("Ribbon", (1.7f, -570), (2.1f, 0, Ease.InOutCubic)),
                 ],
-                Ui.Group("Prize", Effects.BackLight("Light", 800), Ui.Picture("Trophy", "Win/Sprites/img_trophy.png", 420)).AtY(170),
+                Ui.Group(
+                        "Prize",
+                        Effects.BackLight("Light", 800),
+                        Ui.Picture("Trophy", "Win/Sprites/img_trophy.png", 420)
+                    )
+                    .AtY(170),
                 Kit.Ribbon(new Loc("Win-Title")).AtY(470)
             )
             .Playing("cheer", loop: false);

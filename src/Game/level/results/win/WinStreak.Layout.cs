@@ -22,7 +22,10 @@ public sealed partial class WinStreak
                         Lock().AtY(BarY).Into(out self._lock)
                     )
                     .Top(),
-                Ui.Group("Particle", [.. Steps.Select(k => Effects.Burst($"Streak{k - 1}", 130).At(XOf(k), StepsY).Hidden())])
+                Ui.Group(
+                        "Particle",
+                        [.. Steps.Select(k => Effects.Burst($"Streak{k - 1}", 130).At(XOf(k), StepsY).Hidden())]
+                    )
                     .Top()
             )
             .Anchor(0.5f, 0)
@@ -38,13 +41,14 @@ public sealed partial class WinStreak
                 $"Step{k}",
                 Effects.BackLight("Streak", 230).Hidden(),
                 Ui.Rig(
-                        "Chest",
+                        "Box",
                         [Reach(k), Locked(k), Opening(k)],
-                        Ui.Picture("Closed", StreakChests.Closed(k), 108),
-                        Ui.Picture("Grey", StreakChests.Closed(k), 108).With<Image>(image => image.Grey = true).Hidden(),
-                        Ui.Picture("Open", StreakChests.Open(k), 140).AtY(12).Hidden()
+                        Ui.Picture("Closed", StreakPictures.Closed, 120),
+                        Ui.Picture("Grey", StreakPictures.Closed, 120).With<Image>(image => image.Grey = true).Hidden(),
+                        Ui.Picture("Open", StreakPictures.Open(k), 140).AtY(10).Hidden()
                     )
-                    .AtY(-8)
+                    .Scaled(0.72f + k * 0.06f)
+                    .AtY(k * 3 - 16)
             )
             .At(XOf(k), StepsY);
 
@@ -64,7 +68,10 @@ public sealed partial class WinStreak
         Ui.Group(
                 "Progress",
                 Ui.Picture("Track", "Kit/bar_track.png").Stretch(-6),
-                Ui.Picture("Bar", Hue.Green.Picture("bar"), 0, BarHeight).Anchor(0, 0.5f).Pivot(0, 0.5f).Into(out self._barImage),
+                Ui.Picture("Bar", Hue.Green.Picture("bar"), 0, BarHeight)
+                    .Anchor(0, 0.5f)
+                    .Pivot(0, 0.5f)
+                    .Into(out self._barImage),
                 Ui.Layer("Lines", [.. Steps.Select(k => Mark(k - 1))]),
                 Kit.Title("Value", "", 32).Sized(100, BarHeight + 8).Into(out self._valueText),
                 Ui.Picture("Flame", "Win/Sprites/img_flame.png", 92).Anchor(0, 0.5f).At(-20, 16)
@@ -73,7 +80,10 @@ public sealed partial class WinStreak
             .Pivot(0, 0.5f);
 
     private static Node Mark(int count) =>
-        Ui.Fill($"Line{count}", Color.White.WithAlpha(0.45f)).Sized(4, BarHeight - 8).Anchor(0, 0.5f).AtX(StepWidth * count);
+        Ui.Fill($"Line{count}", Color.White.WithAlpha(0.45f))
+            .Sized(4, BarHeight - 8)
+            .Anchor(0, 0.5f)
+            .AtX(StepWidth * count);
 
     private static Node Lock() =>
         Kit.Well(

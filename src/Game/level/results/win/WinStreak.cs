@@ -17,7 +17,8 @@ public sealed partial class WinStreak : Component
     /// <summary>The part of the widget that hangs below the screen, so that no bounce shows its lower edge.</summary>
     private static float Overhang => UiUtils.GetSafeBottom() + 100;
 
-    public static Task<WinStreak> Create(Node parent) => AddressableUtils.AsyncLoadAsSceneObject<WinStreak>(PATH, parent);
+    public static Task<WinStreak> Create(Node parent) =>
+        AddressableUtils.AsyncLoadAsSceneObject<WinStreak>(PATH, parent);
 
     public static bool EnableStreakProgress() => StreakHelper.START_LEVEL_INDEX < Managers.UserData.CurrentPuzzleIndex;
 
@@ -69,7 +70,8 @@ public sealed partial class WinStreak : Component
         if (isUnlocked)
             UpdateProgress(PercentAt(StreakHelper.LastStreakCount), StreakHelper.LastStreakCount);
         else
-            _lock["Desc"].SetLocalizedString(StringTables.Default, "WinStreak-LockDesc", StreakHelper.START_LEVEL_INDEX + 1);
+            _lock["Desc"]
+                .SetLocalizedString(StringTables.Default, "WinStreak-LockDesc", StreakHelper.START_LEVEL_INDEX + 1);
     }
 
     private void InitPercents()
