@@ -21,10 +21,7 @@ public sealed partial class TestGame
     /// <summary>Closes whatever the intro opens until it has unlocked the screen.</summary>
     public TestGame ThroughIntro()
     {
-        Until(() => HomeController.Current is not null);
-        for (var round = 0; round < 10 && Home.IsHomeAnimationPlaying; round++)
-            Dismiss();
-        Dismiss();
+        Until(() => HomeController.Current is not null).Dismiss();
         Assert.False(Home.IsHomeAnimationPlaying);
         return this;
     }

@@ -10,7 +10,11 @@ public static partial class Kit
     public static Node HomeWidget(HomeEventBase widget, StripSlot slot, Hue hue, params Node?[] children)
     {
         (widget.Priority, widget.Direction, widget.PositionIndex) = slot;
-        return Ui.Group(widget.GetType().Name, WidgetBackground(hue))
+        return Ui.Group(
+                widget.GetType().Name,
+                Ui.Picture("Shade", "Home/Widget/shade.png").AtY(-10),
+                WidgetBackground(hue)
+            )
             .Holding(children)
             .NoTouch()
             .Sized(WidgetSize)

@@ -44,7 +44,7 @@ public sealed class ProfileTutorial : Component
                         Ui.Picture("Icon", "Vumo/Profile/Sprites/name_tag.png", 150).Left(20).AtY(4),
                         Kit.Body("Desc", ProfileStrings.Of("Profile-TutTapAvatar"), 32).Stretch(180, 14, 22, 22)
                     )
-                    .AtX(80)
+                    .AtX(92)
                     .Into(out self._bg)
             );
 }

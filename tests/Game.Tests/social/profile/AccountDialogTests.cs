@@ -1,4 +1,5 @@
 using Kelpo.Dialog;
+using Vumo.Profile;
 
 public class AccountDialogTests
 {
@@ -27,6 +28,20 @@ public class AccountDialogTests
         game.Tap("Google").Until("/Passphrase").Back().Until("Something went wrong").Tap("OK").Wait(0.5);
         Assert.Empty(game.Look().Dialogs);
         Assert.False(Managers.Account.IsSignedIn());
+    }
+
+    [Fact]
+    public void The_editors_first_cell_signs_in_and_is_offered_only_to_those_who_can_use_it()
+    {
+        using var game = TestGame.WithManagers(level: 8);
+        Managers.Account.UpdateUser("Ada", Managers.Account.TryGetRandomAvatar());
+        game.Await(ProfileDialog.Show(game.Canvas));
+        game.Tap("Connect").Until("/Passphrase").Back().Tap("OK").Tap("Save").Wait(0.5);
+        Assert.Empty(game.Look().Dialogs);
+
+        game.SignIn("Ada");
+        game.Await(ProfileDialog.Show(game.Canvas));
+        Assert.False(game.Until("Save").Sees("Connect"));
     }
 
     private static (int, int, int, int) Progress(TestGame game) =>

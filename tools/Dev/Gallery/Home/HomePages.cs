@@ -12,8 +12,8 @@ internal static class HomePages
     [GalleryPage("Home/FullStrip", Level = 18)]
     private static Task FullStrip() => OpenWithFullStrip();
 
-    [GalleryPage("Home/FullStripOnTallScreen", Level = 18, Notch = true)]
-    private static Task FullStripOnTallScreen() => OpenWithFullStrip();
+    [GalleryPage("Home/FullStripWithNotch", Level = 18, Notch = true)]
+    private static Task FullStripWithNotch() => OpenWithFullStrip();
 
     [GalleryPage("Home/Badge")]
     private static IEnumerable<Page> Badges() =>

@@ -15,6 +15,25 @@ internal static class ProfilePages
         return MyProfileDialogContent.Show(stage.Canvas);
     }
 
+    [GalleryPage("Profile/NameStyles")]
+    private static void NameStyles(Stage stage)
+    {
+        Action<Avatar, Text>[] styles =
+        [
+            AvatarStyleHelper.SetDefaultStyle,
+            AvatarStyleHelper.SetDefaultGradientStyle,
+            AvatarStyleHelper.SetPassVipStyle,
+        ];
+        foreach (var (index, style) in styles.Index())
+        {
+            var avatar = Avatar.Layout<Avatar>(140).Left(24).AtY(4);
+            var name = AvatarStyleHelper.NameLabel("Name", 48, TextAlign.Left).Stretch(190, 0, 24, 10);
+            stage.Show(Kit.Card("Row", Hue.Cream, 640, 190, avatar, name).AtY(210 - index * 210));
+            name.Require<Text>().Value = "Captain Fox";
+            style(avatar.Require<Avatar>(), name.Require<Text>());
+        }
+    }
+
     [GalleryPage("Profile/Editor")]
     private static Task Editor(Stage stage)
     {

@@ -88,6 +88,7 @@ public sealed partial class HomeRewardDialogContent : DialogContent
 
     public async Task PlayRewardShowAnimation(CancellationToken token)
     {
+        _ = _banner.TweenScale(1, 0.3f).Eased(Ease.OutBack);
         var (scale, positions) = Arrangement(_gameRewardItems.Count);
         foreach (var (view, position) in _gameRewardItems.Zip(positions))
             _ = view.PlayAppearAnimation(position, scale);
@@ -135,7 +136,6 @@ public sealed partial class HomeRewardDialogContent : DialogContent
     {
         base.OnStart();
         _nextBtn.Clicked += OnClickNextButton;
-        _banner.TweenScale(1, 0.3f).Eased(Ease.OutBack);
         if (_contentTitle.PlainText.Length <= LongestSpelledTitle)
             Node.ScheduleTask(
                 0.2f,

@@ -18,18 +18,11 @@ public sealed class SignSuccessDialogContent : DialogContent
 
     [Template("Vumo/Account/SignSuccessDialogContent")]
     private static Node Layout(SignSuccessDialogContent self) =>
-        Kit.Dialog(
+        Kit.Message(
+            self,
             ProfileStrings.Of("SignIn-SuccessTitle"),
-            740,
-            Kit.Inset(
-                "TipsBg",
-                top: 110,
-                height: 430,
-                Ui.Picture("Icon", "Vumo/Account/Sprite/img_signed_in.png", 280)
-                    .Top(10)
-                    .Holding(Effects.Twinkle("Twinkle", 340, 220)),
-                Kit.Body("Desc", ProfileStrings.Of("SignIn-SuccessDesc"), 32).Sized(540, 126).Bottom(18)
-            ),
-            Kit.Button("ContinueBtn", Hue.Green, new Loc("Button-Continue")).Bottom(52).OnClick(self.OnClickCloseButton)
+            "Vumo/Account/Sprite/img_signed_in.png",
+            ProfileStrings.Of("SignIn-SuccessDesc"),
+            new Loc("Button-Continue")
         );
 }

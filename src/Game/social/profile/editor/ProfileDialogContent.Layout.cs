@@ -8,11 +8,11 @@ public sealed partial class ProfileDialogContent
     private static Node Layout(ProfileDialogContent self) =>
         Kit.Dialog(
                 ProfileStrings.Of("Profile-Title"),
-                1020,
+                1066,
                 Kit.Inset(
                     "TipsBg",
                     top: 110,
-                    height: 720,
+                    height: 766,
                     ProfileAvatarCell.Layout("Avatar", 156).Left(22).Top(18).Into(out self._playerAvatar),
                     Kit.Well(
                             "NameButton",
@@ -25,7 +25,7 @@ public sealed partial class ProfileDialogContent
                         .Top(50)
                         .Pressable()
                         .Into(out self._changeNameButton),
-                    Kit.Well("Bg", 548, 512, Choices(self).Stretch(4).Into(out self._scrollView)).Bottom(20)
+                    Kit.Well("Bg", 548, 558, Choices(self).Stretch(4).Into(out self._scrollView)).Bottom(20)
                 ),
                 Kit.Button("SaveButton", Hue.Green, ProfileStrings.Of("Profile-Save"))
                     .Bottom(48)
