@@ -6,6 +6,7 @@ public static class UserDataKeys
     public const string EndlessCurProgress = "EndlessCurProgress";
     public const string EndlessIsNewOpen = "EndlessIsNewOpen";
     public const string EndlessLastPurchaseIndex = "EndlessLastPurchaseIndex";
+    public const string EndlessLeftFreeRewards = "EndlessLeftFreeRewards";
     public const string LastShowEndlessDialogTime = "lastShowDialogTime";
 
     // Lives

@@ -23,6 +23,12 @@ public sealed record Hue(string Name, Color Top, Color Bottom, Color Lip, Color 
     /// <summary>What is locked or switched off.</summary>
     public static readonly Hue Grey = Of("grey", 0xD5DDEB, 0x9DAAC4, 0x76839F, 0x4A5573);
 
+    // The colours of single offers; they come only as a frame, a ribbon, a card and a widget.
+    public static readonly Hue Pink = Of("pink", 0xFFA9DA, 0xF55CAB, 0xC93686, 0x851B57);
+    public static readonly Hue Teal = Of("teal", 0x6FEBD3, 0x1DB7B0, 0x12898C, 0x0B575F);
+    public static readonly Hue Orange = Of("orange", 0xFFBE6B, 0xF47F2B, 0xC4571A, 0x7D3410);
+    public static readonly Hue Indigo = Of("indigo", 0x8484FF, 0x4B42D6, 0x332BA5, 0x1E1968);
+
     /// <summary>The key of a kit shape, such as "button" or "tile", in this hue.</summary>
     public string Picture(string shape) => $"Kit/{shape}_{Name}.png";
 

@@ -26,6 +26,12 @@ public static partial class TimeUtils
 
     public static long GetTodayMidnightTimestamp() => DateTimeToUnixTime(LocalNow.Date);
 
+    /// <summary>Counts calendar days, which are not all 24 hours long.</summary>
+    public static long GetMidnightTimestamp(int daysFromToday) =>
+        DateTimeToUnixTime(LocalNow.Date.AddDays(daysFromToday));
+
+    public static long GetWeekStartTimestamp() => DateTimeToUnixTime(MondayOf(LocalNow));
+
     public static bool IsToday(long time) => UnixTimeToDateTime(time).Date == LocalNow.Date;
 
     public static bool IsYesterday(long time) => IsToday(time + SECONDS_PER_DAY);

@@ -1,3 +1,4 @@
+using static Prizes;
 using static ProductIds;
 
 /// <summary>Everything the game sells, with its list price in US dollars and its rewards in display order.</summary>
@@ -116,18 +117,6 @@ public static class ProductCatalogue
     private static StoreProductInfo Consumable(string id, double price, params List<RewardItem> rewards) =>
         new(id, price, ProductType.Consumable, rewards);
 
-    private static RewardItem Coin(int count) => new(RewardType.Coin, count);
-
-    private static RewardItem Heart(int count) => new(RewardType.Heart, count);
-
-    private static RewardItem Glove(int count) => new(RewardType.Glove, count);
-
-    private static RewardItem Pinwheel(int count) => new(RewardType.Pinwheel, count);
-
-    private static RewardItem Magnet(int count) => new(RewardType.Magnet, count);
-
-    private static RewardItem Frozen(int count) => new(RewardType.Frozen, count);
-
     private static RewardItem[] EachTool(int count) =>
         [
             Glove(count),
@@ -137,10 +126,4 @@ public static class ProductCatalogue
             new(RewardType.Rocket, count),
             new(RewardType.Clock, count),
         ];
-
-    private static RewardItem InfinityHeart(int minutes) => new(RewardType.InfinityHeart, minutes * 60);
-
-    private static RewardItem InfinityRocket(int minutes) => new(RewardType.InfinityRocket, minutes * 60);
-
-    private static RewardItem InfinityClock(int minutes) => new(RewardType.InfinityClock, minutes * 60);
 }

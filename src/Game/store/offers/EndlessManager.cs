@@ -1,2 +1,0 @@
-// PENDING: owner replaces this
-public class EndlessManager : BaseEndlessManager { }

@@ -1,4 +1,0 @@
-// PENDING: owner replaces this
-namespace Vumo.MultipleChoiceBundle;
-
-public class MultipleChoiceBundleManager : BaseMultipleChoiceBundleManager { }

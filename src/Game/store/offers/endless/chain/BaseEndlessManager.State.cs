@@ -1,0 +1,70 @@
+using Newtonsoft.Json;
+
+public abstract partial class BaseEndlessManager
+{
+    /// <summary>When the current round started; 0 before the first.</summary>
+    public long LastStartTime
+    {
+        get => Managers.UserData.GetInt(UserDataKeys.EndlessLastStartTime);
+        set => Managers.UserData.SetInt(UserDataKeys.EndlessLastStartTime, (int)value);
+    }
+
+    /// <summary>The index of the first step not yet taken in this round.</summary>
+    public int CurProgress
+    {
+        get => Managers.UserData.GetInt(UserDataKeys.EndlessCurProgress);
+        set => Managers.UserData.SetInt(UserDataKeys.EndlessCurProgress, value);
+    }
+
+    /// <summary>Whether the dialog has yet to pop up for this round.</summary>
+    public bool IsNewOpen
+    {
+        get => Managers.UserData.GetBool(UserDataKeys.EndlessIsNewOpen, true);
+        set => Managers.UserData.SetBool(UserDataKeys.EndlessIsNewOpen, value);
+    }
+
+    /// <summary>The step at which the last cash purchase was started.</summary>
+    public int EndlessLastPurchaseIndex
+    {
+        get => Managers.UserData.GetInt(UserDataKeys.EndlessLastPurchaseIndex);
+        set => Managers.UserData.SetInt(UserDataKeys.EndlessLastPurchaseIndex, value);
+    }
+
+    public long LastShowEndlessDialogTime
+    {
+        get => Managers.UserData.GetInt(UserDataKeys.LastShowEndlessDialogTime);
+        set => Managers.UserData.SetInt(UserDataKeys.LastShowEndlessDialogTime, (int)value);
+    }
+
+    /// <summary>The free rewards that ended rounds have left and that are still to be handed out.</summary>
+    public List<RewardItem> GetLeftFreeRewardsList()
+    {
+        try
+        {
+            var json = Prefs.GetString(UserDataKeys.EndlessLeftFreeRewards, "");
+            return JsonConvert.DeserializeObject<List<RewardItem>>(json) ?? [];
+        }
+        catch (JsonException)
+        {
+            return [];
+        }
+    }
+
+    public void OnClaimedLeftFreeRewards() => Prefs.DeleteKey(UserDataKeys.EndlessLeftFreeRewards);
+
+    public override void ClearData()
+    {
+        Prefs.DeleteKey(UserDataKeys.EndlessLastStartTime);
+        Prefs.DeleteKey(UserDataKeys.EndlessCurProgress);
+        Prefs.DeleteKey(UserDataKeys.EndlessIsNewOpen);
+        Prefs.DeleteKey(UserDataKeys.EndlessLastPurchaseIndex);
+        Prefs.DeleteKey(UserDataKeys.LastShowEndlessDialogTime);
+        Prefs.DeleteKey(UserDataKeys.EndlessLeftFreeRewards);
+    }
+
+    private void AddLeftFreeRewards(IEnumerable<RewardItem> rewards) =>
+        Prefs.SetString(
+            UserDataKeys.EndlessLeftFreeRewards,
+            JsonUtils.Serialize(GetLeftFreeRewardsList().Merge(rewards))
+        );
+}

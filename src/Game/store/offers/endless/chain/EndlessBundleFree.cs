@@ -1,0 +1,4 @@
+public sealed class EndlessBundleFree(params List<RewardItem> rewards) : EndlessBundleBase(rewards)
+{
+    public override EndlessBundleType GetType() => EndlessBundleType.Free;
+}

@@ -1,0 +1,6 @@
+public enum EndlessBundleType
+{
+    Free,
+    Coin,
+    Cash,
+}

@@ -1,0 +1,47 @@
+using static Prizes;
+
+public sealed partial class EndlessManager
+{
+    private static EndlessBundleBase[] Ladder() =>
+        [
+            new EndlessBundleFree(Coin(10)),
+            new EndlessBundleCoin(coinPrice: 5, Glove(1)),
+            new EndlessBundleFree(Magnet(2)),
+            new EndlessBundleCash(ProductIds.Endless1, Coin(50), Pinwheel(1)),
+            new EndlessBundleFree(Coin(30)),
+            new EndlessBundleFree(Coin(50), Magnet(3), Glove(1), Pinwheel(2)),
+            new EndlessBundleFree(Glove(2)),
+            new EndlessBundleFree(Coin(30)),
+            new EndlessBundleFree(Pinwheel(1)),
+            new EndlessBundleCash(ProductIds.Endless2, Coin(100), Glove(2), Pinwheel(2)),
+            new EndlessBundleFree(Coin(50), Pinwheel(1)),
+            new EndlessBundleFree(Coin(50), Magnet(3), Glove(1), Pinwheel(2)),
+            new EndlessBundleFree(Pinwheel(2)),
+            new EndlessBundleFree(Coin(50)),
+            new EndlessBundleFree(Glove(2)),
+            new EndlessBundleCash(ProductIds.Endless3, Coin(200), Glove(1), Pinwheel(1)),
+            new EndlessBundleFree(Frozen(2)),
+            new EndlessBundleFree(Coin(200), Glove(3), Frozen(1), Pinwheel(1)),
+            new EndlessBundleFree(Coin(100)),
+            new EndlessBundleFree(Glove(2), Pinwheel(1), Frozen(2)),
+            new EndlessBundleFree(Frozen(1)),
+            new EndlessBundleCash(ProductIds.Endless4, Coin(300), Magnet(3)),
+            new EndlessBundleFree(Frozen(5)),
+            new EndlessBundleFree(Coin(300), Pinwheel(8), Magnet(8), Frozen(10)),
+            new EndlessBundleFree(Coin(100), Glove(4)),
+            new EndlessBundleFree(Coin(150)),
+            new EndlessBundleFree(Pinwheel(6)),
+            new EndlessBundleCash(ProductIds.Endless5, Coin(300), Pinwheel(5)),
+            new EndlessBundleFree(Glove(5)),
+            new EndlessBundleFree(Coin(300), Glove(10), Pinwheel(4), Magnet(8)),
+            new EndlessBundleFree(Frozen(5)),
+            new EndlessBundleFree(Coin(100)),
+            new EndlessBundleFree(Coin(150), Frozen(5)),
+            new EndlessBundleCash(ProductIds.Endless6, Coin(300), Pinwheel(10)),
+            new EndlessBundleFree(Magnet(8)),
+            new EndlessBundleFree(Coin(350), Magnet(4), Glove(5), Pinwheel(3)),
+            new EndlessBundleFree(Frozen(8)),
+            new EndlessBundleFree(Coin(350), Magnet(2)),
+            new EndlessBundleFree(Pinwheel(2)),
+        ];
+}

@@ -1,0 +1,101 @@
+namespace Vumo.MultipleChoiceBundle;
+
+/// <summary>Decides when the week's offer is on sale. Buying any of an offer's bundles ends that offer for good.</summary>
+public abstract class BaseMultipleChoiceBundleManager : BaseManager
+{
+    public const string STATUS_PATH = "multiplechoice_status";
+
+    private const int FirstLoginDay = 2;
+    private const int DaysPerWeek = 7;
+
+    protected MultipleChoiceConfig _config = null!;
+    protected MultipleChoiceBundleData _data = new();
+
+    public long EndTime => _data.EndTime;
+
+    public MultipleChoiceBundleType CurBundle => _data.BundleType;
+
+    private IReadOnlyList<string> CurrentIds =>
+        CurBundle switch
+        {
+            MultipleChoiceBundleType.GardenOffer => GetGardenOfferIds(),
+            MultipleChoiceBundleType.BreadOffer => GetBreadOfferIds(),
+            _ => [],
+        };
+
+    public override void Startup()
+    {
+        LoadData();
+        UpdateConfig();
+        status = ManagerStatus.Started;
+    }
+
+    public override void ClearData()
+    {
+        IoUtils.DeleteFile(STATUS_PATH);
+        LoadData();
+    }
+
+    /// <summary>The template of the current offer's home widget.</summary>
+    public abstract string GetCurrentBundleIconPath();
+
+    /// <summary>Small, medium, large, and the bundle of all three.</summary>
+    public abstract IReadOnlyList<string> GetGardenOfferIds();
+
+    public abstract IReadOnlyList<string> GetBreadOfferIds();
+
+    /// <summary>The share of its list price that each bread bundle costs.</summary>
+    public abstract IReadOnlyList<float> GetBreadOfferRate();
+
+    public abstract string GetBundleDialogPath();
+
+    public virtual bool IsEnable() =>
+        CurrentIds.Count > 0
+        && Managers.UserData.LoginDays >= FirstLoginDay
+        && !IsPurChasedCurrentBundle()
+        && (CurBundle != MultipleChoiceBundleType.BreadOffer || Managers.Iap.IsAnyPurchased())
+        && _config.ShowDays.Contains(Clock.Now.DayOfWeek);
+
+    /// <summary>Opens or extends the sale window, once a day.</summary>
+    public void CheckBundleStatus()
+    {
+        if (!IsEnable() || TimeUtils.IsToday(_data.StartTime))
+            return;
+
+        _data.StartTime = TimeUtils.GetUnixTimestamp();
+        _data.EndTime = TimeUtils.DateTimeToUnixTime(
+            Clock.Now.Date.AddDays(GetContinueDay()).AddHours(_config.RefreshHour)
+        );
+        SaveData();
+    }
+
+    public bool ShouldShowDialog() =>
+        IsEnable() && TimeUtils.Elapsed(_data.LastShowDialogTime) >= TimeUtils.SECONDS_PER_HOUR;
+
+    public void OnShowDialog()
+    {
+        _data.LastShowDialogTime = TimeUtils.GetUnixTimestamp();
+        SaveData();
+    }
+
+    public bool IsCurrentBundle(string productId) => CurrentIds.Contains(productId);
+
+    /// <summary>Chooses the week's offer and fills <see cref="_config"/>.</summary>
+    protected abstract void UpdateConfig();
+
+    protected void SaveData() => IoUtils.WriteJsonFileAsync(STATUS_PATH, _data).Forget();
+
+    private void LoadData() => _data = IoUtils.ReadJsonFile<MultipleChoiceBundleData>(STATUS_PATH) ?? new();
+
+    private bool IsPurChasedCurrentBundle() => CurrentIds.Any(Managers.Iap.IsPurchased);
+
+    /// <summary>How many show days follow today without a break.</summary>
+    private int GetContinueDay()
+    {
+        var today = (int)Clock.Now.DayOfWeek;
+        return Enumerable
+            .Range(today + 1, DaysPerWeek - today)
+            .TakeWhile(day => _config.ShowDays.Contains((DayOfWeek)(day % DaysPerWeek)))
+            .Count();
+    }
+}

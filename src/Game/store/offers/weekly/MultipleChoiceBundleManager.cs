@@ -1,0 +1,44 @@
+using static Vumo.MultipleChoiceBundle.MultipleChoiceBundleType;
+
+namespace Vumo.MultipleChoiceBundle;
+
+/// <summary>The garden and the bread offer, which take turns in the weeks in which the game is started.</summary>
+public sealed class MultipleChoiceBundleManager : BaseMultipleChoiceBundleManager
+{
+    public override string GetCurrentBundleIconPath() =>
+        OfCurrentOffer("MultipleChoiceBundle/HomeEventGardenOffer", "MultipleChoiceBundle/HomeEventBreadOffer");
+
+    public override IReadOnlyList<string> GetGardenOfferIds() =>
+        [ProductIds.GardenSmall, ProductIds.GardenMiddle, ProductIds.GardenLarge, ProductIds.GardenAll];
+
+    public override IReadOnlyList<string> GetBreadOfferIds() =>
+        [ProductIds.BreadSmall, ProductIds.BreadMiddle, ProductIds.BreadLarge];
+
+    public override IReadOnlyList<float> GetBreadOfferRate() => [0.4f, 0.45f, 0.5f];
+
+    public override string GetBundleDialogPath() =>
+        OfCurrentOffer(
+            "MultipleChoiceBundle/GardenOfferDialogContent",
+            "Vumo/Events/MultipleChoiceBundle/BreadOfferBundle/Prefab/BreadOfferDialogContent"
+        );
+
+    protected override void UpdateConfig()
+    {
+        if (!TimeUtils.IsSameWeekWithToday(_data.StartWeekTime))
+        {
+            _data.BundleType = CurBundle == GardenOffer ? BreadOffer : GardenOffer;
+            _data.StartWeekTime = TimeUtils.GetUnixTimestamp();
+        }
+
+        SaveData();
+        _config = new([DayOfWeek.Tuesday, DayOfWeek.Wednesday, DayOfWeek.Saturday, DayOfWeek.Sunday], RefreshHour: 24);
+    }
+
+    private string OfCurrentOffer(string garden, string bread) =>
+        CurBundle switch
+        {
+            GardenOffer => garden,
+            BreadOffer => bread,
+            _ => throw new InvalidOperationException("No weekly offer has been chosen."),
+        };
+}
