@@ -16,7 +16,7 @@ public static class DifficultyCurve
     private static readonly LevelStyle Normal1  = new((117, 168), (11, 15), (3.5, 5), (0.40, 0.55), (1.35, 1.79));
     private static readonly LevelStyle Normal2  = new((111, 162), (10, 14), (4, 5.4), (0.35, 0.50), (1.28, 1.66));
     private static readonly LevelStyle Hard     = new((138, 198), (13, 18), (4, 5.6), (0.60, 0.70), (1.34, 1.90));
-    private static readonly LevelStyle Expert   = new((156, 228), (14, 20), (5, 6.4), (0.70, 0.85), (1.25, 1.94));
+    private static readonly LevelStyle Expert   = new((156, 228), (14, 20), (5, 6.4), (0.70, 0.85), (1.26, 2.03));
     // csharpier-ignore-end
 
     public static PuzzleRank RankAt(int index) =>

@@ -33,17 +33,13 @@ internal sealed class CameraPicture : IDisposable
     {
         (_previous, Draws) = (Draws, _previous);
         Draws.Clear();
-        var view = camera.View;
         foreach (var renderer in scene.Meshes)
         {
-            if (renderer.Mesh is not { } mesh || !camera.Sees(renderer.Node.Layer))
-                continue;
-            var draw = new MeshDraw(mesh, renderer.Node.WorldMatrix, renderer.CastsShadows, renderer.Outline);
-            if (Vector3.Transform(draw.World.Translation, view).Z - draw.Radius < camera.Far)
-                Draws.Add(draw);
+            if (renderer.Mesh is { } mesh && camera.Sees(renderer.Node.Layer))
+                Draws.Add(new MeshDraw(mesh, renderer.Node.WorldMatrix, renderer.CastsShadows, renderer.Outline));
         }
 
-        var viewProjection = view * camera.Projection;
+        var viewProjection = camera.View * camera.Projection;
         var isStill =
             viewProjection == _viewProjection
             && CollectionsMarshal.AsSpan(Draws).SequenceEqual(CollectionsMarshal.AsSpan(_previous));

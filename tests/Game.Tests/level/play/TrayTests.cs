@@ -42,6 +42,7 @@ public sealed class TrayTests
         game.Wait(3);
 
         Assert.Equal(Vector3.One, goods.Node.LocalScale);
+        Assert.Equal(LevelLayers.Goods, goods.Node.Layer);
         Assert.True(goods.CanBePicked && goods.Node.Position.Y < 5);
     }
 

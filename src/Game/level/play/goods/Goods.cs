@@ -132,6 +132,22 @@ public partial class Goods : Component
         BoardCell = null;
     }
 
+    /// <summary>The field is drawn behind the tray, where a goods on its way out would vanish for a moment.</summary>
+    public void StayInFrontOfTray(float seconds)
+    {
+        if (IsTutorial)
+            return;
+        SetLayer(LevelLayers.Board);
+        CallAfter(
+            seconds,
+            () =>
+            {
+                if (!IsPickedUp && Node.Layer == LevelLayers.Board)
+                    SetLayer(LevelLayers.Goods);
+            }
+        );
+    }
+
     public void SetCellShadow(bool isShow) => BoardCell?.SetShadow(isShow);
 
     protected override void OnCreated()

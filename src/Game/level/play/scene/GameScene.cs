@@ -43,9 +43,6 @@ public static class GameScene
                 FieldCamera("MainCamera", depth: 0, LevelLayers.Goods, LevelLayers.Outline)
                     .With<Camera>(camera => (camera.IsMain, camera.HasShadows) = (true, true)),
                 Camera.ForCanvases("BoardCamera", depth: 1).Into(out Camera boardCamera),
-                // Goods that are thrown out of the tray stay in front of it until they have begun to fall.
-                FieldCamera("ThrownGoodsCamera", depth: 2, LevelLayers.Goods)
-                    .With<Camera>(camera => camera.Far = GameBoard.BoardDistanceWithCamera + 2),
                 FieldCamera("BoardGoodsCamera", depth: 2, LevelLayers.Board, LevelLayers.Outline),
                 Camera.ForCanvases("UICamera", depth: 3).Into(out Camera uiCamera),
                 FieldCamera("HighLightCamera", depth: 4, LevelLayers.Outline).Hidden().Into(out Camera highlightCamera)

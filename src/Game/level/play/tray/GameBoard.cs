@@ -108,6 +108,7 @@ public sealed partial class GameBoard : Component
     private static void ThrowBack(Goods goods)
     {
         goods.Restore();
+        goods.StayInFrontOfTray(0.2f);
         goods.AddForce(new Vector3(0, 0, Rng.Range(6f, 8f)));
     }
 
