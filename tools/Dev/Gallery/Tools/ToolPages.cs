@@ -27,7 +27,7 @@ internal static class ToolPages
             InLevel("Lightning and sparks", 0.14f, _ => ShowSpareEffects()),
             InLevel("Hard, short of time, with events", 1.2f, _ => ShowBusyHud()) with
             {
-                Level = 25,
+                Level = 23,
             },
         ];
 
