@@ -3,7 +3,7 @@ namespace Zorbel.Dev;
 /// <summary>The win streak's widget, its rules and its goods.</summary>
 internal static class StreakPages
 {
-    [GalleryPage("Streak/Widget", Level = 24)]
+    [GalleryPage("Streak/Widget", Level = 11)]
     private static async Task Widget(Stage stage)
     {
         var sheet = stage.Show(Kit.Card("Sheet", Hue.Cream, 620, 1290));

@@ -41,7 +41,7 @@ public sealed partial class Streak
         for (var step = 1; step < StreakHelper.FULL_COUNT; step++)
         {
             var x = (step - StreakHelper.FULL_COUNT / 2f) * stepWidth;
-            bar.Holding(Fill($"Notch{step}", Hue.Blue.Outline.WithAlpha(0.4f)).Sized(3, 38).AtX(x));
+            bar.Holding(Fill($"Notch{step}", Color.White.WithAlpha(0.35f)).Sized(3, 38).AtX(x));
         }
         bar["Text"].SiblingIndex = bar.Children.Count - 1;
         return bar.Holding(Picture("LockImg", Icons.Lock, 66).AtY(4)).NoTouch();

@@ -20,8 +20,7 @@ public sealed class StreakInfoDialogContent : DialogContent
                 Effects.BackLight("Light", 340).AtY(200),
                 StreakBox
                     .Layout("Skeleton")
-                    .AtY(196)
-                    .Scaled(1.2f)
+                    .AtY(190).Scaled(1.14f)
                     .Playing(StreakBox.GetIdleAnimationName(StreakHelper.FULL_COUNT)),
                 Kit.Body("Desc", new Loc("StreakInfo-Desc").With(StreakHelper.FULL_COUNT), 29).Sized(540, 120).AtY(8),
                 Prize("Rocket", Icons.Rocket, new Loc("StreakInfo-Rocket")).At(-138, -164),

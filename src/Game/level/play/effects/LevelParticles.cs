@@ -54,7 +54,7 @@ public static class LevelParticles
             Emitters.Streaks(8, 130, Emitters.Sunlight, Color.White),
             Emitters.Scatter(ParticleArt.Star, 10, 150, Emitters.Golds),
         ];
-        return Ui.Particles("MergeSparks", [.. emitters.Select(emitter => emitter with { Delay = 0.05f })]);
+        return Ui.Particles("MergeSparks", [.. emitters.Select(emitter => emitter with { Delay = 0.09f })]);
     }
 
     private static Node GoalDone() =>
@@ -97,14 +97,29 @@ public static class LevelParticles
             .With<Trail>(ribbon => (ribbon.Color, ribbon.Width) = (Emitters.Sunlight, 70));
     }
 
-    /// <summary>Three salvoes of confetti and stars, up and to the right.</summary>
+    /// <summary>Three salvoes of confetti up and to the right, and a starburst after each.</summary>
     private static Node Cannon() =>
         Ui.Particles("DoneFireworks_left", [.. Salvo(0, 58, 3000), .. Salvo(0.3f, 68, 3300), .. Salvo(0.6f, 45, 2500)])
-            .Sounding(EffectSounds.Fireworks);
+            .Holding(
+Starburst(0.2f, Emitters.Sunlight).At(270, 560),
+Starburst(0.5f, Hue.Red.Top).At(330, 240),
+Starburst(0.8f, Hue.Blue.Top).At(350, 720))
+.Sounding(EffectSounds.Fireworks);
+
+    private static Node Starburst(float delay, Color color)
+    {
+        Emitter[] emitters =
+        [
+            Emitters.Flash(200, color),
+            Emitters.Streaks(16, 190, color, Color.White) with { Life = (0.5f, 0.7f), Gravity = 200 },
+            Emitters.Scatter(ParticleArt.Spark, 14, 230, color, Color.White) with { Life = (0.8f, 1.2f) },
+        ];
+        return Ui.Particles("Starburst", [.. emitters.Select(emitter => emitter with { Delay = delay })]);
+    }
 
     private static Emitter[] Salvo(float delay, float direction, float speed)
     {
-        var paper = Emitters.Confetti(34, direction, spread: 34, speed) with { Delay = delay };
+        var paper = Emitters.Confetti(34, direction, spread: 34, speed) with { Delay = delay, Size = (28, 44) };
         var stars = paper with { Picture = ParticleArt.Star, Burst = 7, Flutter = 0, Size = (34, 54) };
         return [paper, stars with { Colors = Emitters.Golds }];
     }

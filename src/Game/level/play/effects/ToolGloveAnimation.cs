@@ -20,8 +20,8 @@ public sealed class ToolGloveAnimation : Component
                 "ToolGloveAnimation",
                 [Punch()],
                 Picture("Spring", "Game/Sprites/Effects/spring.png").Pivot(0.5f, 0).AtY(-30),
-                Picture("Glove", Icons.Glove, 130).Pivot(0.5f, 0.15f).AtY(-30),
-                Effects.Burst("Hit", 90, Color.White).AtY(90).Hidden()
+                LevelParticles.Sparks("Hit", 130).AtY(120).Hidden(),
+Picture("Glove", Icons.Glove, 130).Pivot(0.5f, 0.15f).AtY(-30)
             )
             .Playing("punch", loop: false)
             .Sounding(EffectSounds.Glove);
@@ -29,7 +29,7 @@ public sealed class ToolGloveAnimation : Component
     private static Clip Punch()
     {
         const float springLength = 100;
-        (float Time, float Height)[] reach = [(0, 0), (0.14f, 130), (0.26f, 72), (0.37f, 104), (0.48f, 88), (0.75f, 0)];
+        (float Time, float Height)[] reach = [(0, 0), (0.16f, 110), (0.28f, 56), (0.39f, 88), (0.5f, 70), (0.75f, 0)];
         return new Clip("punch", 0.85f)
             .MoveY("Glove", [.. reach.Select(key => new Keyframe(key.Time, key.Height))])
             .Stretch("Spring", [.. reach.Select(key => (Keyframe2)(key.Time, 1f, key.Height / springLength))])

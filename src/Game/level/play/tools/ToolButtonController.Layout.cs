@@ -53,7 +53,7 @@ public sealed partial class ToolButtonController
             Rate = 5,
             Duration = 0.9f,
             Life = 0.45f,
-            Size = 420,
+            Size = 340,
             Grow = new((0, 1), (1, 0.25f, Ease.InQuad)),
             Fade = LifeCurves.Swell,
             Attached = true,
