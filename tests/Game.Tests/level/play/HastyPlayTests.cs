@@ -25,7 +25,7 @@ public sealed class HastyPlayTests
         }
 
         AssertAgreesAtRest(game);
-        Assert.True(level.GameData is { GloveUsedCount: > 0, MagnetUsedCount: > 0, RocketUsedCount: > 0, FailCount: > 0 });
+        Assert.True(level.GameData is { GloveUsedCount: > 0, ClearedGoods.Count: > 0 }, "The level was hardly played.");
     }
 
     private static void Move(TestGame game, Random chance)

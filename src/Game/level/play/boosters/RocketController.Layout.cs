@@ -6,13 +6,13 @@ public sealed partial class RocketController
     [Template(StreakPath)]
     private static Node Layout(RocketController self, string key)
     {
-        var size = key == BoosterPath ? 0.95f : 0.8f;
+        var size = key == BoosterPath ? 1.15f : 1;
 
-        // The model stands on its tail, and the rocket flies along its z axis.
-        var model = new Node("SM_Toys_Rocket") { LocalEuler = new(90, 0, 0), LocalScale = new(size) };
-        model.Add(new MeshRenderer { Mesh = GoodsCatalog.Rocket.Mesh, CastsShadows = false });
+        
+        var model = new Node("SM_Toys_Rocket") {  LocalScale = new(size) };
+        model.Add(new MeshRenderer { Mesh = GoodsCatalog.Rocket.Mesh, CastsShadows = false, Outline = new(Color.White, Width: 4) });
         var trail = Exhaust().Into(out self._trail);
-        trail.LocalPosition = new Vector3(0, 0, -0.6f * size);
+        trail.LocalPosition = new Vector3(0, 0, -0.8f * size);
         self.ExplosionAudios = [.. EffectSounds.Explosions.Select(Assets.Get<SoundClip>)];
 
         var rocket = new Node("Rocket", model.Into(out self._rocket), trail, Explosion().Into(out self._explosion));

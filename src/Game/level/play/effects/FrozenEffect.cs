@@ -44,7 +44,7 @@ public sealed class FrozenEffect : Component
                 "ToolFrozenEffect",
                 Picture("Left", Art + "frost_side.png").StretchY().Left(),
                 Picture("Right", Art + "frost_side.png").StretchY().Right().Scaled(-1, -1),
-                Picture("Top", Art + "frost_top.png").StretchX().Top(),
+                Picture("Top", Art + "frost_top.png").StretchX().High(190).Top(),
                 Picture("Bottom", Art + "frost_bottom.png").StretchX().Bottom(),
                 Particles("Snow", Snow()).Into(out self._snowParticle)
             )

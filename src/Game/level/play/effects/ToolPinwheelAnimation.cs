@@ -76,7 +76,7 @@ public sealed class ToolPinwheelAnimation : Component
                     Picture("Wind", "Game/Sprites/Effects/whirlwind.png"),
                     Picture("Wheel", "Game/Sprites/Effects/pinwheel.png")
                 ),
-                Effects.Puff("Gone", 110).Hidden()
+                LevelParticles.Sparks("Gone", 130).Hidden()
             )
             .Playing("whirl", loop: false)
             .Sounding(EffectSounds.Pinwheel);
