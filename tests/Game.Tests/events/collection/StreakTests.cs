@@ -8,7 +8,10 @@ public sealed class StreakTests
     {
         using var game = Playing(level, streak);
 
-        Assert.Equal([.. Enumerable.Repeat("Rocket", each), .. Enumerable.Repeat("Clock", each)], game.Level.GoodsList.OfType<StreakGoods>().Select(goods => goods.Id));
+        Assert.Equal(
+            [.. Enumerable.Repeat("Rocket", each), .. Enumerable.Repeat("Clock", each)],
+            game.Level.GoodsList.OfType<StreakGoods>().Select(goods => goods.Id)
+        );
     }
 
     [Fact]

@@ -55,7 +55,11 @@ public sealed class HastyPlayTests
                 break;
             default:
                 // From a few kinds only, or three alike would hardly ever meet.
-                var kinds = level.GoodsList.Where(goods => goods.CanBePicked).GroupBy(goods => goods.Id).Take(4).ToArray();
+                var kinds = level
+                    .GoodsList.Where(goods => goods.CanBePicked)
+                    .GroupBy(goods => goods.Id)
+                    .Take(4)
+                    .ToArray();
                 level.PickUpGoods(kinds[chance.Next(kinds.Length)].First());
                 break;
         }
@@ -73,7 +77,13 @@ public sealed class HastyPlayTests
         game.AssertLevelAgrees();
         Assert.False(level.GameBoard.IsClearAnimationPlaying);
         Assert.Equal(level.GoodsList.Count, Scenes.Root["GameRoot/Goods"].Children.Count);
-        Assert.Equal(level.GameData.GoalGoods.Values, level.GameGoalsPart.GoalCells.Take(level.GameData.GoalGoods.Count).Select(cell => cell.Count));
-        Assert.All(level.GoodsList.Where(goods => goods is not StreakGoods).CountBy(goods => goods.Id), kind => Assert.Equal(0, kind.Value % 3));
+        Assert.Equal(
+            level.GameData.GoalGoods.Values,
+            level.GameGoalsPart.GoalCells.Take(level.GameData.GoalGoods.Count).Select(cell => cell.Count)
+        );
+        Assert.All(
+            level.GoodsList.Where(goods => goods is not StreakGoods).CountBy(goods => goods.Id),
+            kind => Assert.Equal(0, kind.Value % 3)
+        );
     }
 }

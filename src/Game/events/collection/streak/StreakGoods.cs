@@ -44,8 +44,27 @@ public sealed class StreakGoods : Goods
     private static Node ChargingLight() =>
         Ui.Particles(
             "Charge",
-            new Emitter(ParticleArt.Ring) { Burst = 1, Rate = 7, Life = 0.3f, Size = 300, Grow = new((0, 1), (1, 0.2f, Ease.InQuad)), Fade = LifeCurves.Swell, Colors = [Color.White] },
-            new Emitter(ParticleArt.Streak) { Rate = 50, Life = 0.2f, Radius = 150, Speed = -520, Size = (50, 70), FacesFlight = true, Fade = LifeCurves.Swell, Colors = Emitters.Golds }
+            new Emitter(ParticleArt.Ring)
+            {
+                Burst = 1,
+                Rate = 7,
+                Life = 0.3f,
+                Size = 300,
+                Grow = new((0, 1), (1, 0.2f, Ease.InQuad)),
+                Fade = LifeCurves.Swell,
+                Colors = [Color.White],
+            },
+            new Emitter(ParticleArt.Streak)
+            {
+                Rate = 50,
+                Life = 0.2f,
+                Radius = 150,
+                Speed = -520,
+                Size = (50, 70),
+                FacesFlight = true,
+                Fade = LifeCurves.Swell,
+                Colors = Emitters.Golds,
+            }
         );
 
     private void PlayChargingAnim()
@@ -55,9 +74,10 @@ public sealed class StreakGoods : Goods
         // Without its outline and light, the shrinking rocket would be lost against the pile.
         Node.AddChild(ChargingLight());
         SetHighlight(true);
-        
+
         // The model points along z, so this leaves it 60 degrees off upright.
-        new Sequence(Node).Insert(0, Node.TweenRotate(new Vector3(-30, 0, 0), aimed))
+        new Sequence(Node)
+            .Insert(0, Node.TweenRotate(new Vector3(-30, 0, 0), aimed))
             .Insert(0, Node.TweenScale(new Vector3(0.45f, 0.45f, 0.36f), 0.58f).Eased(Ease.InQuad))
             .Insert(aimed, Node.TweenMoveY(Node.Position.Y - 0.5f, 0.125f))
             .Insert(aimed, Node.TweenShake(new Vector3(0.03f, 0, 0), 0.12f, vibrations: 50, fadeOut: false))

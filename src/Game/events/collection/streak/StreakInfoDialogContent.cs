@@ -20,7 +20,8 @@ public sealed class StreakInfoDialogContent : DialogContent
                 Effects.BackLight("Light", 340).AtY(200),
                 StreakBox
                     .Layout("Skeleton")
-                    .AtY(190).Scaled(1.14f)
+                    .AtY(190)
+                    .Scaled(1.14f)
                     .Playing(StreakBox.GetIdleAnimationName(StreakHelper.FULL_COUNT)),
                 Kit.Body("Desc", new Loc("StreakInfo-Desc").With(StreakHelper.FULL_COUNT), 29).Sized(540, 120).AtY(8),
                 Prize("Rocket", Icons.Rocket, new Loc("StreakInfo-Rocket")).At(-138, -164),

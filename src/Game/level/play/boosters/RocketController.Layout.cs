@@ -8,9 +8,15 @@ public sealed partial class RocketController
     {
         var size = key == BoosterPath ? 1.15f : 1;
 
-        
-        var model = new Node("SM_Toys_Rocket") {  LocalScale = new(size) };
-        model.Add(new MeshRenderer { Mesh = GoodsCatalog.Rocket.Mesh, CastsShadows = false, Outline = new(Color.White, Width: 4) });
+        var model = new Node("SM_Toys_Rocket") { LocalScale = new(size) };
+        model.Add(
+            new MeshRenderer
+            {
+                Mesh = GoodsCatalog.Rocket.Mesh,
+                CastsShadows = false,
+                Outline = new(Color.White, Width: 4),
+            }
+        );
         var trail = Exhaust().Into(out self._trail);
         trail.LocalPosition = new Vector3(0, 0, -0.8f * size);
         self.ExplosionAudios = [.. EffectSounds.Explosions.Select(Assets.Get<SoundClip>)];

@@ -101,18 +101,26 @@ public static class LevelParticles
     private static Node Cannon() =>
         Ui.Particles("DoneFireworks_left", [.. Salvo(0, 58, 3000), .. Salvo(0.3f, 68, 3300), .. Salvo(0.6f, 45, 2500)])
             .Holding(
-Starburst(0.2f, Emitters.Sunlight).At(270, 560),
-Starburst(0.5f, Hue.Red.Top).At(330, 240),
-Starburst(0.8f, Hue.Blue.Top).At(350, 720))
-.Sounding(EffectSounds.Fireworks);
+                Starburst(0.2f, Emitters.Sunlight).At(270, 560),
+                Starburst(0.5f, Hue.Red.Top).At(330, 240),
+                Starburst(0.8f, Hue.Blue.Top).At(350, 720)
+            )
+            .Sounding(EffectSounds.Fireworks);
 
     private static Node Starburst(float delay, Color color)
     {
         Emitter[] emitters =
         [
             Emitters.Flash(200, color),
-            Emitters.Streaks(16, 190, color, Color.White) with { Life = (0.5f, 0.7f), Gravity = 200 },
-            Emitters.Scatter(ParticleArt.Spark, 14, 230, color, Color.White) with { Life = (0.8f, 1.2f) },
+            Emitters.Streaks(16, 190, color, Color.White) with
+            {
+                Life = (0.5f, 0.7f),
+                Gravity = 200,
+            },
+            Emitters.Scatter(ParticleArt.Spark, 14, 230, color, Color.White) with
+            {
+                Life = (0.8f, 1.2f),
+            },
         ];
         return Ui.Particles("Starburst", [.. emitters.Select(emitter => emitter with { Delay = delay })]);
     }

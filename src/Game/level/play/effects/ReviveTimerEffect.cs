@@ -45,7 +45,7 @@ public sealed class ReviveTimerEffect : Component
         Group(
                 "ReviveTimerEffect",
                 Picture("Shade", ParticleArt.Glow, 1100).Tinted(Color.Rgb(0x0E1740)),
-Effects.BackLight("Light", 560),
+                Effects.BackLight("Light", 560),
                 Picture("Image", Icons.Clock, 280),
                 Kit.Title("Text", GameHud.FormatAddedTime(GameData.REVIVE_TIME), 84, Hue.Green).AtY(-140)
             )

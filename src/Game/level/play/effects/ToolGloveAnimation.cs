@@ -21,7 +21,7 @@ public sealed class ToolGloveAnimation : Component
                 [Punch()],
                 Picture("Spring", "Game/Sprites/Effects/spring.png").Pivot(0.5f, 0).AtY(-30),
                 LevelParticles.Sparks("Hit", 130).AtY(120).Hidden(),
-Picture("Glove", Icons.Glove, 130).Pivot(0.5f, 0.15f).AtY(-30)
+                Picture("Glove", Icons.Glove, 130).Pivot(0.5f, 0.15f).AtY(-30)
             )
             .Playing("punch", loop: false)
             .Sounding(EffectSounds.Glove);

@@ -58,8 +58,11 @@ public sealed partial class GameHud
                     .Into(out _timeRed),
                 Picture("Icon", Icons.Clock, 84).At(-84, 3),
                 Picture("FrozenTime", "Game/Sprites/Hud/time_frozen.png").At(-8, -6).Hidden().Into(out _timeFrozen),
-Kit.Label("TimeLabel", "", TimeNormalMaterial).Tinted(Color.White).Sized(140, 58).AtX(26).Into(out _time),
-                
+                Kit.Label("TimeLabel", "", TimeNormalMaterial)
+                    .Tinted(Color.White)
+                    .Sized(140, 58)
+                    .AtX(26)
+                    .Into(out _time),
                 Kit.Title("TimeAdd", "", 42, Hue.Green)
                     .Sized(130, 60)
                     .AtX(166)
