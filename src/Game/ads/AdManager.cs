@@ -1,39 +1,107 @@
-// PENDING: owner replaces this
+using System.Globalization;
+using VexaSdk.Scripts;
+using VexaSdk.Scripts.Constants;
+
 namespace Kelpo.Scripts.Ad;
 
-public class AdManager : Component, IGameManager
+/// <summary>Stands between the game and the ad plug-in: starts it, and decides what may be shown and when.</summary>
+public sealed partial class AdManager : Component, IGameManager
 {
+    private const float RemoteConfigPatience = 8;
+
+    private IAdManagerDelegate adDelegate = null!;
+    private bool _isInitializeAds;
+    private bool _isVexasdkInitSuccess;
+
     public ManagerStatus status { get; private set; }
 
-    public void Startup() => status = ManagerStatus.Started;
+    public IAdManagerDelegate AdDelegate
+    {
+        set => adDelegate = value;
+    }
 
-#pragma warning disable CS0067
-    public event Action? OnEventHandler_AdShownCallBack;
-    public event Action? OnEventHandler_AdClosedCallBack;
-    public event Action? OnBannerChanged;
-#pragma warning restore CS0067
+    private static VexaAdHandler Handler => VexaAdHandler.Instance;
 
-    public AdDelegate? Delegate { get; set; }
-    public bool? IsCloseGdpr => null;
-    public bool IsBannerShowing => false;
+    public void Startup()
+    {
+        Managers.Firebase.RemoteConfigFetched += OnRemoteConfigFetched;
+        _bannerHeight = ScreenHelper.Dp2Px(AdCallBridge.GetBannerHeight());
+        StartRoutine(IEEnsureInitVexaSdk);
+        StartRoutine(IEStartup);
+    }
 
-    public void EnableBanner(bool enable) { }
+    public void SetGameLevel(int level) => VexaAdSdk.SetGameLevel(level);
 
-    public bool ShowPendingGdprDialog() => false;
+    public bool IsRemoveAdsPurchased() => Managers.UserData.IsRemoveAds;
 
-    public void ShowInterstitial(string placement) { }
+    public void SetRemoveAds() => Handler.UpdateRemoveAdStatus();
 
-    public void SetGameLevel(int level) { }
+    public void OnRemoveAdsPurChased()
+    {
+        HideBanner();
+        SetRemoveAds();
+    }
 
-    public float GetBannerHeight() => 0;
+    private static void SetupTAPluginIfEnable() =>
+        NativeClasses.Named("com.zelvora.ad.TAPlugin").Call("initialize", NativeClasses.CurrentActivity, ThinkingData.GetAppId());
 
-    public bool IsRemoveAdsPurchased() => false;
+    private async Task IEStartup(CancellationToken token)
+    {
+        await Wait.Until(() => adDelegate is not null, token);
+        status = ManagerStatus.Started;
+        if (ProjectConstants.SHOWS_BANNER)
+            ShowBanner();
+    }
 
-    public bool IsJumpToStoreToRate { get; set; }
+    private async Task IEEnsureInitVexaSdk(CancellationToken token)
+    {
+        await Wait.Seconds(RemoteConfigPatience, token);
+        await InitSDK(token);
+    }
 
-    public bool IsSubjectToGdpr() => false;
+    private void OnRemoteConfigFetched(object? sender, EventArgs _)
+    {
+        StartRoutine(InitSDK);
+        VexaAdSdk.OnRemoteConfigFetchCompleted();
+    }
 
-    public void ForcedToShowGdpr() { }
+    private async Task InitSDK(CancellationToken token)
+    {
+        if (_isInitializeAds)
+            return;
+        _isInitializeAds = true;
 
-    public void ShowRewardVideo(string unit, Action<bool> callback) => callback(false);
+        await Wait.Until(() => Managers.UserData.status == ManagerStatus.Started, token);
+        await Wait.Until(() => Managers.UserData.IsAcceptPrivacy, token);
+        await Wait.Until(() => Managers.Firebase.isReady, token);
+
+        Handler.InitSDK(enableAd: !IsRemoveAdsPurchased());
+        ListenToHandler();
+        VexaAdSdk.SetAdjustTokens(BuildAdjustTokens());
+        SetupTAPluginIfEnable();
+        VexaAdSdk.SetDayCountSinceInstall(Managers.UserData.LoginDays);
+        VexaAdSdk.SetUserId(Managers.Account.GetUserId().ToString(CultureInfo.InvariantCulture));
+        VexaAdSdk.SetMute(true);
+        InitAdRevenueEventConfig();
+        OnAdImpressionRevenue += ReportAdRevenueEvent;
+    }
+
+    private void ListenToHandler()
+    {
+        VexaAdHandler.OnSdkInitSuccessCallBack.Add(OnSdkInitSuccessCallBack);
+        VexaAdHandler.BannerLoadedSuccessCallBack.Add(BannerLoadedSuccessCallBack);
+        VexaAdHandler.InterstitialClosedCallBack.Add(InterstitialClosedCallBack);
+        VexaAdHandler.InterstitialShownCallBack.Add(InterstitialShownCallBack);
+        VexaAdHandler.RewardedVideoPlaySuccessCallBack.Add(RewardedVideoPlaySuccessCallBack);
+        VexaAdHandler.RewardedVideoCloseCallBack.Add(RewardedVideoCloseCallBack);
+        VexaAdHandler.RewardedVideoPlayFailedCallBack.Add(RewardVideoPlayFailCallBack);
+    }
+
+    private void OnSdkInitSuccessCallBack()
+    {
+        _isVexasdkInitSuccess = true;
+        Handler.InitConsentManager(GdprTool.GoogleUmp, ProjectConstants.PRIVACY_URL);
+        VexaAdHandler.ConsentCheckResultCallback.Add(ConsentCheckResultCallback);
+        InitOpenAd();
+    }
 }

@@ -1,5 +1,0 @@
-// PENDING: owner replaces this
-public class AdCallBridge : Component
-{
-    public static void AdInitialize() { }
-}

@@ -1,0 +1,3 @@
+namespace VexaSdk.Scripts.Data;
+
+public interface IAdData;
