@@ -43,7 +43,9 @@ public sealed partial class AdManager : Component, IGameManager
     }
 
     private static void SetupTAPluginIfEnable() =>
-        NativeClasses.Named("com.zelvora.ad.TAPlugin").Call("initialize", NativeClasses.CurrentActivity, ThinkingData.GetAppId());
+        NativeClasses
+            .Named("com.zelvora.ad.TAPlugin")
+            .Call("initialize", NativeClasses.CurrentActivity, ThinkingData.GetAppId());
 
     private async Task IEStartup(CancellationToken token)
     {

@@ -41,7 +41,8 @@ internal sealed partial class AdPlugin : NativeObject
 
     private static double LifetimeRevenue
     {
-        get => double.TryParse(Prefs.GetString(LifetimeRevenueKey), CultureInfo.InvariantCulture, out var sum) ? sum : 0;
+        get =>
+            double.TryParse(Prefs.GetString(LifetimeRevenueKey), CultureInfo.InvariantCulture, out var sum) ? sum : 0;
         set => Prefs.SetString(LifetimeRevenueKey, value.ToString("0.######", CultureInfo.InvariantCulture));
     }
 
@@ -65,7 +66,11 @@ internal sealed partial class AdPlugin : NativeObject
     }
 
     private void Tell(string type, params JProperty[] fields) =>
-        Send("VexaSdkCallbacks", "OnVexaCallback", new JObject(new JProperty("type", type), fields).ToString(Formatting.None));
+        Send(
+            "VexaSdkCallbacks",
+            "OnVexaCallback",
+            new JObject(new JProperty("type", type), fields).ToString(Formatting.None)
+        );
 
     private void CountImpression(AdFormat format)
     {

@@ -6,7 +6,17 @@ internal sealed class AdTokenBuilder : NativeObject
 {
     private static readonly string[] Slots =
     [
-        "Top10", "Top20", "Top30", "Top40", "Top50", "Top60", "AdImpressionRevenue", "TotalAdsRevenue001", "TotalAdsRevenueFB", "TotalAdsRevenueM", "TotalAdsRevenueN",
+        "Top10",
+        "Top20",
+        "Top30",
+        "Top40",
+        "Top50",
+        "Top60",
+        "AdImpressionRevenue",
+        "TotalAdsRevenue001",
+        "TotalAdsRevenueFB",
+        "TotalAdsRevenueM",
+        "TotalAdsRevenueN",
     ];
 
     /// <summary>The event that each slot's token stands for, since the tokens themselves stay out of the log.</summary>

@@ -23,6 +23,7 @@ internal sealed class InhouseAdPlugin : NativeObject
         card.Closed += () => Report("CLOSE");
         Report("SHOW");
 
-        void Report(string evt) => Send(AdReceiver.Name, "InhouseAdEvent", JsonConvert.SerializeObject(new { evt, format }));
+        void Report(string evt) =>
+            Send(AdReceiver.Name, "InhouseAdEvent", JsonConvert.SerializeObject(new { evt, format }));
     }
 }

@@ -14,7 +14,7 @@ internal sealed class OpenAdPlugin : NativeObject
     /// <param name="restriction">The game's reason against an ad; 0 for none.</param>
     public void OnAnswered(int restriction)
     {
-        if (_isAsking && restriction == 0 && !PlatformScreens.Showing.Any())
+        if (_isAsking && restriction == 0 && !PlatformScreens.IsAnyShowing)
             AdCard.Show(isVideo: false).Closed += () => Send(AdReceiver.Name, "OpenAdClosed");
         _isAsking = false;
     }

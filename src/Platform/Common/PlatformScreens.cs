@@ -9,6 +9,9 @@ public static class PlatformScreens
     /// <summary>The screens that are up, the frontmost last.</summary>
     public static IEnumerable<Node> Showing => _root?.Children.Where(screen => screen.IsActive) ?? [];
 
+    /// <summary>While one is up, the back key is its own.</summary>
+    public static bool IsAnyShowing => Showing.Any();
+
     /// <summary>Puts a screen in front of all others; destroy it to take it away.</summary>
     public static Node Show(Node screen) => (_root ??= Scenes.Persist(NewCanvas())).AddChild(screen);
 

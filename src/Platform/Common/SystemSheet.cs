@@ -14,9 +14,6 @@ public sealed class SystemSheet : Component
     private Node _card = null!;
     private Action _onDismissed = null!;
 
-    /// <summary>While a sheet is up, the back key is its own.</summary>
-    public static bool IsAnyShowing => PlatformScreens.Showing.Any(screen => screen.Get<SystemSheet>() is not null);
-
     /// <summary>A sheet of rows, top to bottom, for <see cref="PlatformScreens.Show"/>; destroy it to close it.</summary>
     /// <param name="onDismissed">Runs when the back key or a tap beside the card has closed it.</param>
     public static Node Create(string name, Action onDismissed, params Node?[] rows)

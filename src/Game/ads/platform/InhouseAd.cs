@@ -34,6 +34,9 @@ public static class InhouseAd
         listeners?.Invoke();
 
         if (evt is "SHOW" or "CLICK")
-            Managers.Analytics.LogEvent(evt == "SHOW" ? "Ad_inhouse_show" : "Ad_inhouse_click", new() { ["adformat"] = format });
+            Managers.Analytics.LogEvent(
+                evt == "SHOW" ? "Ad_inhouse_show" : "Ad_inhouse_click",
+                new() { ["adformat"] = format }
+            );
     }
 }

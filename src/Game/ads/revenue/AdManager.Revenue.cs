@@ -61,7 +61,11 @@ public sealed partial class AdManager
     }
 
     private static void LogRevenueEvent(string name, double value) =>
-        Managers.Analytics.LogEvent(name, new() { ["value"] = value, ["currency"] = Currency }, AnalyticsPlatform.Firebase);
+        Managers.Analytics.LogEvent(
+            name,
+            new() { ["value"] = value, ["currency"] = Currency },
+            AnalyticsPlatform.Firebase
+        );
 
     private void ReportAdRevenueEvent(string message)
     {

@@ -2,6 +2,7 @@
 public sealed class BgmController : Component
 {
     private SoundSource _audioSource = null!;
+    private bool _isAdShowing;
 
     public static BgmController? Current { get; private set; }
 
@@ -16,7 +17,7 @@ public sealed class BgmController : Component
     /// <summary>Starts the track from its beginning, unless it is playing already.</summary>
     public void Play()
     {
-        if (!Managers.UserData.IsMusicOn || _audioSource.IsPlaying)
+        if (_isAdShowing || !Managers.UserData.IsMusicOn || _audioSource.IsPlaying)
             return;
 
         _audioSource.Loops = true;
@@ -44,8 +45,8 @@ public sealed class BgmController : Component
         if (Current != this)
             return;
 
-        Managers.Ads.OnEventHandler_AdShownCallBack += Stop;
-        Managers.Ads.OnEventHandler_AdClosedCallBack += Play;
+        Managers.Ads.OnEventHandler_AdShownCallBack += OnAdShown;
+        Managers.Ads.OnEventHandler_AdClosedCallBack += OnAdClosed;
         // The splash is the time to make the tracks.
         GameBgm.Preload();
         HomeBgm.Preload();
@@ -57,8 +58,21 @@ public sealed class BgmController : Component
             return;
 
         Current = null;
-        Managers.Ads.OnEventHandler_AdShownCallBack -= Stop;
-        Managers.Ads.OnEventHandler_AdClosedCallBack -= Play;
+        Managers.Ads.OnEventHandler_AdShownCallBack -= OnAdShown;
+        Managers.Ads.OnEventHandler_AdClosedCallBack -= OnAdClosed;
+    }
+
+    // A scene that loads behind the ad asks for its track, which has to wait.
+    private void OnAdShown()
+    {
+        _isAdShowing = true;
+        Stop();
+    }
+
+    private void OnAdClosed()
+    {
+        _isAdShowing = false;
+        Play();
     }
 
     private void Play(SoundClip track)

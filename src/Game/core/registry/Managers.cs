@@ -93,7 +93,7 @@ public sealed partial class Managers : Component
     private void LoadProjectManagers()
     {
         SyncData.PrimaryKey = global::SyncUserDataKeys.LEVEL;
-        Ads.Delegate = new AdDelegate();
+        Ads.AdDelegate = new AdDelegate();
         Deeplink.Handler = new DeeplinkHandler();
 
         PuzzleStore = Enlist<PuzzleStore>();
@@ -117,7 +117,7 @@ public sealed partial class Managers : Component
         Endless = Enlist<EndlessManager>();
         ABTesting = Enlist<ABTestingManager>();
 
-        Ads.EnableBanner(false);
+        Ads.EnableBanner(ProjectConstants.SHOWS_BANNER);
         SetBuiltinUrlImages();
         InitTools().Forget();
         NoteFirstSession();

@@ -26,6 +26,7 @@ public static class ProjectConstants
 
     public static string ADJUST_APP_TOKEN => Settings.GetString("attribution.appToken");
 
+    public static bool SHOWS_BANNER => Settings.GetBool("ads.banner");
     public static string APPLE_ID => Settings.GetString("app.appleId");
 
     private static string Setting(string key, string whenEmpty) =>

@@ -39,7 +39,7 @@ public sealed class AndroidBackButtonManager : Component
 
     protected override void OnFrame()
     {
-        if (Input.WasPressed(Key.Escape) && !SystemSheet.IsAnyShowing && !TextEntry.Current.TakesBackKey)
+        if (Input.WasPressed(Key.Escape) && !PlatformScreens.IsAnyShowing && !TextEntry.Current.TakesBackKey)
             OnAndroidBackPressed();
     }
 }

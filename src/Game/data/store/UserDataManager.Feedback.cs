@@ -1,4 +1,5 @@
 using VexaSdk.Scripts;
+using VexaSdk.Scripts.Constants;
 using static System.FormattableString;
 
 public sealed partial class UserDataManager
@@ -20,7 +21,7 @@ public sealed partial class UserDataManager
 
     public override string GetFeedbackValueProperties()
     {
-        var topImpressions = VexaAdSdk.GetFrequencyOfEvent((int)Constants.CountedEvent.Top30);
+        var topImpressions = VexaAdSdk.GetFrequencyOfEvent(CountedEvent.Top30);
         return Invariant($"lt_ad_value:{AdLTV:F2};lt_ad_top30:{topImpressions};");
     }
 }

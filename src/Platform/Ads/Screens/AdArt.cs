@@ -15,7 +15,9 @@ internal static class AdArt
         Ui.Group(
                 "Airship",
                 Picture("FarCloud", "cloud").At(230, 300).Scaled(0.7f).Swaying(x: -26, period: 7),
-                Picture("Ship", "airship").Holding(Slogan(0x6A3A16).Sized(330, 110).At(8, -178)).Swaying(y: 14, tilt: 2),
+                Picture("Ship", "airship")
+                    .Holding(Slogan(0x6A3A16).Sized(330, 110).At(8, -178))
+                    .Swaying(y: 14, tilt: 2),
                 Picture("NearCloud", "cloud").At(-290, -90).Scaled(0.8f).Swaying(x: 22, period: 6),
                 Picture("Birds", "birds").At(285, -130).Swaying(x: 10, y: 12, period: 2.2f)
             )

@@ -17,7 +17,13 @@ internal sealed partial class AdCard
                     "SafeArea",
                     AdArt.Tag().Left(28).Top(42),
                     Countdown().Right(28).Top(28).Into(out _countdown),
-                    AdArt.Picture("CloseButton", "close").Right(28).Top(28).OnClick(Close).Hidden().Into(out _closeButton),
+                    AdArt
+                        .Picture("CloseButton", "close")
+                        .Right(28)
+                        .Top(28)
+                        .OnClick(Close)
+                        .Hidden()
+                        .Into(out _closeButton),
                     Caption(_isVideo ? "Video" : "Interstitial").Bottom(40)
                 )
                 .StretchY(Screen.Height - Screen.SafeArea.Top, Screen.SafeArea.Bottom),
@@ -29,7 +35,9 @@ internal sealed partial class AdCard
             .Holding(
                 AdArt
                     .Picture("Ring", "dial_ring")
-                    .With<Image>(ring => (ring.Mode, ring.FillDirection) = (ImageMode.Filled, FillDirection.Anticlockwise))
+                    .With<Image>(ring =>
+                        (ring.Mode, ring.FillDirection) = (ImageMode.Filled, FillDirection.Anticlockwise)
+                    )
                     .Into(out _ring),
                 Ui.Label("Seconds", $"{Seconds}", new TextStyle { Size = 40 }).Sized(60).Into(out _secondsLeft)
             );

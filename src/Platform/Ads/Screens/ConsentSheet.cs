@@ -15,7 +15,9 @@ internal static class ConsentSheet
             SystemSheet.Title(SystemSheet.Words("Consent-Title")),
             SystemSheet.Note("Note", SystemSheet.Words("Consent-Note"), lines: 4),
             SystemSheet.Button("Accept", SystemSheet.Words("Consent-Accept")).OnClick(() => Decide(true)),
-            SystemSheet.Button("Decline", SystemSheet.Words("Consent-Decline"), isMain: false).OnClick(() => Decide(false)),
+            SystemSheet
+                .Button("Decline", SystemSheet.Words("Consent-Decline"), isMain: false)
+                .OnClick(() => Decide(false)),
             privacyPolicy is null ? null : PolicyLink(privacyPolicy)
         );
         return PlatformScreens.Show(sheet);

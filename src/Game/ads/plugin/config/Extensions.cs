@@ -9,7 +9,8 @@ public static class Extensions
 
     public static int ToInt(this GdprTool gdprTool) => gdprTool == GdprTool.GoogleUmp ? 1 : 0;
 
-    public static int ToInt(this CountedEvent countedEvent) => Enum.IsDefined(countedEvent) ? (int)countedEvent + 1 : -1;
+    public static int ToInt(this CountedEvent countedEvent) =>
+        Enum.IsDefined(countedEvent) ? (int)countedEvent + 1 : -1;
 
     public static Mediation ToMediation(this int mediationCode) => mediationCode == 1 ? Mediation.Admob : Mediation.Max;
 

@@ -27,11 +27,21 @@ public sealed partial class VexaAdHandler
     {
         switch (adData)
         {
-            case BannerData banner: RequestBanner(banner.Id, banner.BannerPosition, placement); break;
-            case MRecData mrec: RequestMrec(mrec.Id, mrec.MrecPosition, placement); break;
-            case InterstitialData: LoadInterstitial(adData.Id, placement); break;
-            case OpenAdData: LoadOpenAd(adData.Id, placement); break;
-            case RewardedVideoData: LoadRewardedVideo(adData.Id, placement); break;
+            case BannerData banner:
+                RequestBanner(banner.Id, banner.BannerPosition, placement);
+                break;
+            case MRecData mrec:
+                RequestMrec(mrec.Id, mrec.MrecPosition, placement);
+                break;
+            case InterstitialData:
+                LoadInterstitial(adData.Id, placement);
+                break;
+            case OpenAdData:
+                LoadOpenAd(adData.Id, placement);
+                break;
+            case RewardedVideoData:
+                LoadRewardedVideo(adData.Id, placement);
+                break;
         }
     }
 

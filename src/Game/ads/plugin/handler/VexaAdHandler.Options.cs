@@ -35,11 +35,14 @@ public sealed partial class VexaAdHandler
             EnableAdAutoRefreshByData(AdConfig.GetAdData(adType), enable);
     }
 
-    public void SetInterstitialReloadAfterFailed(AdType? adType, bool reload) => WithIdOf(adType, id => VexaSdkAndroid.SetInterstitialReloadAfterFailed(id, reload));
+    public void SetInterstitialReloadAfterFailed(AdType? adType, bool reload) =>
+        WithIdOf(adType, id => VexaSdkAndroid.SetInterstitialReloadAfterFailed(id, reload));
 
-    public void SetOpenAdReloadAfterFailed(AdType? adType, bool reload) => WithIdOf(adType, id => VexaSdkAndroid.SetOpenAdReloadAfterFailed(id, reload));
+    public void SetOpenAdReloadAfterFailed(AdType? adType, bool reload) =>
+        WithIdOf(adType, id => VexaSdkAndroid.SetOpenAdReloadAfterFailed(id, reload));
 
-    public void SetRvReloadAfterFailed(AdType? adType, bool reload) => WithIdOf(adType, id => VexaSdkAndroid.SetRVReloadAfterFailed(id, reload));
+    public void SetRvReloadAfterFailed(AdType? adType, bool reload) =>
+        WithIdOf(adType, id => VexaSdkAndroid.SetRVReloadAfterFailed(id, reload));
 
     private static void WithIdOf(AdType? adType, Action<string> call)
     {
@@ -70,5 +73,7 @@ public sealed partial class VexaAdHandler
     }
 
     private bool isDisableBanner() =>
-        AdConfig.CurrMediationAdUnitConfigArray().Exists(unit => unit is BannerData && getPlacementDisableStatue(unit.Id));
+        AdConfig
+            .CurrMediationAdUnitConfigArray()
+            .Exists(unit => unit is BannerData && getPlacementDisableStatue(unit.Id));
 }

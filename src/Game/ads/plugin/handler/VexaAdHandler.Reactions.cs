@@ -11,21 +11,39 @@ public sealed partial class VexaAdHandler
     /// <summary>Builds the reactions to one format's events: log it, set the state, tell the game, take the next step.</summary>
     private sealed class Reactions(VexaAdHandler handler, string format, List<Action>? removals = null)
     {
-        public void On(string name, ListenerList<Action<string>> source, LoadAdStatus? state, ListenerList<Action<string>> target, Action<string>? then = null) =>
-            Subscribe(source, id =>
-            {
-                Begin(name, id, name == "Opened" ? "" : ";", state);
-                target.All?.Invoke(id);
-                then?.Invoke(id);
-            });
+        public void On(
+            string name,
+            ListenerList<Action<string>> source,
+            LoadAdStatus? state,
+            ListenerList<Action<string>> target,
+            Action<string>? then = null
+        ) =>
+            Subscribe(
+                source,
+                id =>
+                {
+                    Begin(name, id, name == "Opened" ? "" : ";", state);
+                    target.All?.Invoke(id);
+                    then?.Invoke(id);
+                }
+            );
 
-        public void On(string name, ListenerList<Action<string, string?>> source, LoadAdStatus? state, ListenerList<Action<string, string?>> target, Action<string>? then = null) =>
-            Subscribe(source, (id, error) =>
-            {
-                Begin(name, id, $";ErrorInfo:{error}", state);
-                target.All?.Invoke(id, error);
-                then?.Invoke(id);
-            });
+        public void On(
+            string name,
+            ListenerList<Action<string, string?>> source,
+            LoadAdStatus? state,
+            ListenerList<Action<string, string?>> target,
+            Action<string>? then = null
+        ) =>
+            Subscribe(
+                source,
+                (id, error) =>
+                {
+                    Begin(name, id, $";ErrorInfo:{error}", state);
+                    target.All?.Invoke(id, error);
+                    then?.Invoke(id);
+                }
+            );
 
         private void Begin(string name, string id, string details, LoadAdStatus? state)
         {

@@ -43,10 +43,18 @@ public sealed partial class VexaAdHandler
     {
         switch (adData)
         {
-            case BannerData: ShowBanner(adData.Id, placement); break;
-            case MRecData: ShowMrec(adData.Id, placement); break;
-            case InterstitialData: ShowFullScreen(VexaSdkAndroid.ShowInterstitial, adData.Id, placement); break;
-            case OpenAdData: ShowFullScreen(VexaSdkAndroid.ShowOpenAd, adData.Id, placement); break;
+            case BannerData:
+                ShowBanner(adData.Id, placement);
+                break;
+            case MRecData:
+                ShowMrec(adData.Id, placement);
+                break;
+            case InterstitialData:
+                ShowFullScreen(VexaSdkAndroid.ShowInterstitial, adData.Id, placement);
+                break;
+            case OpenAdData:
+                ShowFullScreen(VexaSdkAndroid.ShowOpenAd, adData.Id, placement);
+                break;
             case RewardedVideoData:
                 (_rvRewardedCallBack, _tempRvRewardedGotten) = (rvRewardedCallBack, false);
                 ShowFullScreen(VexaSdkAndroid.ShowRv, adData.Id, placement);

@@ -60,7 +60,9 @@ public sealed partial class VexaAdHandler
 
     public void InitConsentManager(GdprTool defaultGdprTool, string privacyPolicyLink)
     {
-        VexaSdkCallbacks.OnConsentCheckResultCallback.Add(isSubject => ConsentCheckResultCallback.All?.Invoke(isSubject));
+        VexaSdkCallbacks.OnConsentCheckResultCallback.Add(isSubject =>
+            ConsentCheckResultCallback.All?.Invoke(isSubject)
+        );
         VexaSdkCallbacks.OnConsentDialogDismissCallback.Add(() => ConsentDialogDismissCallback.All?.Invoke());
         VexaSdkAndroid.InitConsentManager(defaultGdprTool, privacyPolicyLink);
     }

@@ -27,9 +27,11 @@ public static class Extensions
 
         public string? AdEventKey() => message.TextOrNull(Messages.CallbackPropsAdEventKey);
 
-        public Dictionary<string, object?> AdEventParams() => message.GetValueOrDefault(Messages.CallbackPropsAdEventParams) as Dictionary<string, object?> ?? [];
+        public Dictionary<string, object?> AdEventParams() =>
+            message.GetValueOrDefault(Messages.CallbackPropsAdEventParams) as Dictionary<string, object?> ?? [];
 
-        private string? TextOrNull(string key) => message.TryGetValue(key, out var value) ? value?.ToString() : throw Lacking(key);
+        private string? TextOrNull(string key) =>
+            message.TryGetValue(key, out var value) ? value?.ToString() : throw Lacking(key);
 
         private string Required(string key) => message.TextOrNull(key) ?? throw Lacking(key);
     }

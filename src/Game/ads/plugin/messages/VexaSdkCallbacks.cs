@@ -11,7 +11,9 @@ public sealed partial class VexaSdkCallbacks : Component
     public void OnVexaCallback(string properties)
     {
         VexaLogger.D($"OnVexaCallback:{properties}");
-        var message = VexaSdkUtils.Json2Dict(properties) ?? throw new FormatException("A message of the ad plug-in is no JSON object.");
+        var message =
+            VexaSdkUtils.Json2Dict(properties)
+            ?? throw new FormatException("A message of the ad plug-in is no JSON object.");
         Routes.GetValueOrDefault(message.CallbackType())?.Invoke(message);
     }
 

@@ -17,6 +17,7 @@ public partial class SplashController
             new Node("Managers").With<Managers>(),
             new Node("MainThreadDispatcher").With<MainThreadDispatcher>(),
             new Node("BgmController").With<BgmController>(),
+            BannerCanvas.Layout(),
             Ui.Canvas(
                 "Canvas",
                 camera: null,

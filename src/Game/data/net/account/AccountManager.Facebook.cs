@@ -26,7 +26,7 @@ public sealed partial class AccountManager
     // A window also regains focus while the login screen is still up; that is no return from it.
     protected override void OnFocus(bool hasFocus)
     {
-        if (hasFocus && _isWaitingFacebookResult && !SystemSheet.IsAnyShowing)
+        if (hasFocus && _isWaitingFacebookResult && !PlatformScreens.IsAnyShowing)
             StartRoutine(GiveUpOnFacebook);
     }
 

@@ -1,0 +1,53 @@
+using Kelpo.Scripts.Ad;
+using VexaSdk.Scripts;
+using VexaSdk.Scripts.Bridges;
+using VexaSdk.Scripts.Constants;
+using VexaSdk.Scripts.Data;
+
+namespace Zorbel.Dev;
+
+internal static class AdPages
+{
+    [GalleryPage("Ads/Interstitial")]
+    private static async Task Interstitial(Stage stage)
+    {
+        await Loaded(AdType.Interstitial.Default);
+        VexaAdHandler.Instance.ShowAd(AdType.Interstitial.Default);
+    }
+
+    [GalleryPage("Ads/Video", Notch = true)]
+    private static async Task Video(Stage stage)
+    {
+        await Loaded(AdType.RewardedVideo.MainRewarded);
+        Managers.Ads.ShowRewardVideo(AdUnit.DoubleBox, null);
+    }
+
+    [GalleryPage("Ads/VideoEnded")]
+    private static Task VideoEnded(Stage stage)
+    {
+        stage.ShotAfter = 6;
+        return Video(stage);
+    }
+
+    [GalleryPage("Ads/Waiting", Settings = ["ads.fill=false"])]
+    private static void Waiting(Stage stage) => Managers.Ads.ShowRewardVideo(AdUnit.DoubleBox, null);
+
+    [GalleryPage("Ads/NotReady")]
+    private static void NotReady(Stage stage) => new AdDelegate().ShowRewardFailToast();
+
+    [GalleryPage("Ads/Consent", Settings = ["ads.subjectToConsent=true"])]
+    private static void Consent(Stage stage) => Managers.Ads.ShowPendingGdprDialog();
+
+    [GalleryPage("Ads/BannerAtHome", Scene = "HomeScene", Level = 8, Settings = ["ads.banner=true"])]
+    [GalleryPage("Ads/BannerInLevel", Scene = "GameScene", Level = 24, Settings = ["ads.banner=true"])]
+    private static void Banner(Stage stage) => stage.ShotAfter = 4;
+
+    [GalleryPage("Ads/MRec")]
+    private static void MRec(Stage stage)
+    {
+        VexaSdkAndroid.LoadMRec("sample", AdPosition.BottomCenter, null);
+        VexaSdkAndroid.ShowMRec("sample", null);
+    }
+
+    private static Task Loaded(AdType type) => Wait.Until(() => VexaAdHandler.Instance.IsAdLoaded(type));
+}
