@@ -39,7 +39,7 @@ public sealed class RateUsTests
             game.Tap("/star1").Until("Send");
         game.Tap("/star5").Await(flow).Tap("Close").Frames(2);
 
-        Assert.False(Managers.UserData.RateUsEnabled || SystemSheet.IsAnyShowing);
+        Assert.False(Managers.UserData.RateUsEnabled || PlatformScreens.IsAnyShowing);
         Assert.Empty(game.FeedbackReports);
     }
 

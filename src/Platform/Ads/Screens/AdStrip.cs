@@ -14,7 +14,7 @@ internal static class AdStrip
         var inset = Screen.SafeArea.Bottom;
         var height = (isTall ? MRecHeightDp : BannerHeightDp) * PixelsPerDp;
         var strip = Ui.Picture("Strip", "Platform/Ads/strip.png", Screen.Width, height + inset)
-            .Holding(isTall ? AdArt.Airship().Scaled(0.66f).Top(-110) : null, Words().Bottom(inset))
+            .Holding(isTall ? AdArt.Airship().Scaled(0.58f).Top(-92) : null, Words().Bottom(inset))
             .Bottom()
             .OnClick(clicked);
         return Scenes.Persist(Ui.Canvas("AdStrip", null, int.MaxValue - 1, strip));

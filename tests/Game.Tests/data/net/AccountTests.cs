@@ -110,7 +110,7 @@ public sealed class AccountTests
         game.Until("That name has another passphrase. Try again, or pick a new name.").Back().Frames(5);
 
         Assert.Equal([SignInResult.Fail], results);
-        Assert.False(Account.IsSignedIn() || Account.IsSigningIn || SystemSheet.IsAnyShowing);
+        Assert.False(Account.IsSignedIn() || Account.IsSigningIn || PlatformScreens.IsAnyShowing);
     }
 
     [Fact]
