@@ -5,6 +5,11 @@ public sealed partial class IapManager
     public override void ShowShop(Node parent, string route, Action? closeCallback = null) =>
         ShowShopAsync(parent, route, closeCallback).Forget();
 
+    public override bool ShouldShowBanner(IapBannerPosition position) => BannerShop.ShouldShowBanner(position);
+
+    public override async Task<Node?> ShowBanner(Node parent, IapBannerPosition position) =>
+        (await BannerShop.Show(parent, position)).OrNull()?.Node;
+
     protected override void HandleProductPurchaseFailed(string id) => PurchaseFailDialog.Show(GetUiCanvas()).Forget();
 
     private static async Task ShowShopAsync(Node parent, string route, Action? closeCallback)

@@ -1,6 +1,6 @@
 /// <summary>How a product looks on its card, in the shop and in the carousel.</summary>
 /// <param name="Hue">One of the hues that have a card in <see cref="ShopArt"/>.</param>
-/// <param name="Tag">The string key of a flag on the card's corner.</param>
+/// <param name="Tag">The string key of a badge on the card's upper edge.</param>
 public sealed record OfferLook(Hue Hue, string Picture, string? Tag = null)
 {
     public static OfferLook Of(string productId) =>

@@ -16,8 +16,8 @@ public sealed class ShopBundleItem : ShopItemBase
 
     public static string PathOf(string productId) => $"ShopUI/Prefabs/Items/{RowNames[productId]}";
 
-    public static Node Layout(string name, string productId) =>
-        Kit.BundleCard(productId).Named(name).With<ShopBundleItem>();
+    public static Node Layout(string name, string productId, string? tag = null) =>
+        Kit.BundleCard(productId, tag).Named(name).With<ShopBundleItem>();
 
     [AssetTable]
     private static IEnumerable<AssetEntry> Rows() =>

@@ -1,0 +1,33 @@
+using Newtonsoft.Json.Linq;
+
+public sealed partial class TestGame
+{
+    /// <summary>Taps "Buy" on the store's sheet, and waits for the store's answer.</summary>
+    public TestGame ConfirmPurchase() => AnswerSheet("Buy");
+
+    public TestGame CancelPurchase() => AnswerSheet("Cancel");
+
+    /// <summary>Taps the purchase's reward dialog away.</summary>
+    public TestGame CollectPurchase()
+    {
+        Tap("/HomeRewardDialogContent/NextBtn").Until(() => Managers.Iap.RewardDialogShowingCount == 0);
+        return this;
+    }
+
+    /// <summary>What the store was asked to do, or answered, under one action's name.</summary>
+    public List<JObject> BillingCalls(string action) =>
+        PlatformCalls.FindAll(call => (string?)call["service"] == "billing" && (string?)call["action"] == action);
+
+    /// <summary>The analytics events of one name.</summary>
+    public List<JObject> Events(string name) => EventsAt("game-analytics").FindAll(call => (string?)call["name"] == name);
+
+    private TestGame AnswerSheet(string button)
+    {
+        var isAnswered = false;
+        void OnFinished(string product, bool isSuccess) => isAnswered = true;
+        Managers.Iap.OnPurchaseFinished += OnFinished;
+        Tap($"/PurchaseSheet/Card/{button}").Until(() => isAnswered);
+        Managers.Iap.OnPurchaseFinished -= OnFinished;
+        return this;
+    }
+}

@@ -1,0 +1,38 @@
+using ShopUI;
+
+namespace Zorbel.Dev;
+
+internal static class BannerPages
+{
+    private static readonly IAPBundle[] Themes = [IAPBundle.Sweet, IAPBundle.Magic, IAPBundle.HappyDinner, IAPBundle.Spring];
+
+    [GalleryPage("Shop/Banners/Bundles")]
+    private static void Bundles(Stage stage)
+    {
+        var column = stage.Show(Ui.Column("Banners", 40));
+        foreach (var id in new[] { ProductIds.ReviveBundle, ProductIds.BeginnerBundle, ProductIds.MasterBundle })
+            Assets.Spawn(BannerShop.GetTemplate(id, IapBannerPosition.GameFail), column).Require<ShopBundleItem>().Init(id, null);
+    }
+
+    [GalleryPage("Shop/Banners/Themes")]
+    private static void Themed(Stage stage)
+    {
+        StartThemedOffer();
+        var column = stage.Show(Ui.Column("Banners", 34));
+        foreach (var (index, theme) in Themes.Index())
+        {
+            var id = index % 2 == 0 ? ProductIds.FlashDeal : ProductIds.LuckyBag;
+            var banner = Assets.Spawn(IAPBundleManager.GetFailDialogIAPBundleKey(theme), column);
+            banner.Require<TimeLimitBundle>().Init(id, theme, PurchaseRoute.GAME_FAIL_BANNER);
+        }
+    }
+
+    [GalleryPage("Shop/Banners/Carousel")]
+    private static Task Carousel(Stage stage)
+    {
+        StartThemedOffer();
+        return Managers.Iap.ShowBanner(stage.Canvas, IapBannerPosition.GameFail);
+    }
+
+    private static void StartThemedOffer() => Managers.UserData.LoginDays = 2;
+}
