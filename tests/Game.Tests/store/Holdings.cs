@@ -19,8 +19,8 @@ public sealed class Holdings
         RewardType.GetAllRewardTypes().ToDictionary(type => type, Amount);
 
     private static long Amount(RewardType type) =>
-        type == RewardType.Heart ? Managers.Heart.GetHeartCount() + Managers.Heart.GetFreeHeartCount()
-        : type == RewardType.InfinityHeart ? Math.Max(0, Managers.Heart.InfiniteHeartEndTime - TimeUtils.GetUnixTimestamp())
+        type == RewardType.Heart ? Managers.Heart.GetHeartCount() + Managers.Heart.GetTotalFreeHeartCount()
+        : type == RewardType.InfinityHeart ? Math.Max(0, Managers.Heart.InfiniteLeftTime)
         : type.IsTimeLimited() ? Managers.Inventory.GetLeftTimeInSeconds(type.ToInventoryKey())
         : Managers.Inventory.GetAmount(type.ToInventoryKey());
 }
