@@ -7,12 +7,12 @@ public sealed record OfferLook(Hue Hue, string Picture, string? Tag = null)
         productId switch
         {
             ProductIds.GoldenPass => new(Hue.Purple, ShopArt.Key("pass")),
-            ProductIds.RemoveAds => new(ShopArt.Pink, ShopArt.NoAds),
-            ProductIds.ReviveBundle => new(ShopArt.Teal, ShopArt.Key("bundle_revive"), "Shop-OneTime"),
+            ProductIds.RemoveAds => new(Hue.Pink, ShopArt.NoAds),
+            ProductIds.ReviveBundle => new(Hue.Teal, ShopArt.Key("bundle_revive"), "Shop-OneTime"),
             ProductIds.BeginnerBundle => new(Hue.Green, ShopArt.Key("bundle_beginner"), "Shop-OneTime"),
             ProductIds.MasterBundle => new(Hue.Blue, ShopArt.Key("bundle_master"), "Shop-Popular"),
-            ProductIds.MegaBundle => new(ShopArt.Orange, ShopArt.Key("bundle_mega")),
-            ProductIds.UltraBundle => new(ShopArt.Teal, ShopArt.Key("bundle_ultra")),
+            ProductIds.MegaBundle => new(Hue.Orange, ShopArt.Key("bundle_mega")),
+            ProductIds.UltraBundle => new(Hue.Teal, ShopArt.Key("bundle_ultra")),
             ProductIds.GiantBundle => new(Hue.Red, ShopArt.Key("bundle_giant")),
             ProductIds.LegendaryBundle => new(Hue.Gold, ShopArt.Key("bundle_legendary"), "Shop-BestValue"),
             _ => throw new KeyNotFoundException($"{productId} has no card."),

@@ -32,6 +32,6 @@ public sealed record Hue(string Name, Color Top, Color Bottom, Color Lip, Color 
     /// <summary>The key of a kit shape, such as "button" or "tile", in this hue.</summary>
     public string Picture(string shape) => $"Kit/{shape}_{Name}.png";
 
-    public static Hue Of(string name, int top, int bottom, int lip, int outline) =>
+    private static Hue Of(string name, int top, int bottom, int lip, int outline) =>
         new(name, Color.Rgb(top), Color.Rgb(bottom), Color.Rgb(lip), Color.Rgb(outline));
 }

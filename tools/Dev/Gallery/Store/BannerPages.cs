@@ -22,7 +22,7 @@ internal static class BannerPages
         foreach (var (index, theme) in Themes.Index())
         {
             var id = index % 2 == 0 ? ProductIds.FlashDeal : ProductIds.LuckyBag;
-            var banner = Assets.Spawn(IAPBundleManager.GetFailDialogIAPBundleKey(theme), column);
+            var banner = Assets.Spawn(TimeLimitBundle.PathOf(theme), column);
             banner.Require<TimeLimitBundle>().Init(id, theme, PurchaseRoute.GAME_FAIL_BANNER);
         }
     }

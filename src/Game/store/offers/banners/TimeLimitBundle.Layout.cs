@@ -1,9 +1,11 @@
 public sealed partial class TimeLimitBundle
 {
+    public static string PathOf(IAPBundle bundle) => $"ShopUI/Prefabs/{bundle}/Banner{bundle}";
+
     [AssetTable]
     private static IEnumerable<AssetEntry> Templates() =>
         new[] { IAPBundle.Sweet, IAPBundle.Magic, IAPBundle.HappyDinner, IAPBundle.Spring }.Select(bundle =>
-            AssetEntry.Of(IAPBundleManager.GetFailDialogIAPBundleKey(bundle), () => new Template(() => Layout(bundle)))
+            AssetEntry.Of(PathOf(bundle), () => new Template(() => Layout(bundle)))
         );
 
     private static Node Layout(IAPBundle bundle)

@@ -87,8 +87,8 @@ public sealed partial class IAPBundleManager : Component, IGameManager
 
     /// <summary>The template of a theme's page in the offer carousel.</summary>
     public string GetFailDialogIAPBundleKey(IAPBundle bundle) =>
-        bundle == IAPBundle.Favor ? "ShopUI/Prefabs/BannerRevive"
-        : IsAlternateBundle(bundle) ? $"ShopUI/Prefabs/{bundle}/Banner{bundle}"
+        bundle == IAPBundle.Favor ? BannerShop.FAVOR
+        : IsAlternateBundle(bundle) ? TimeLimitBundle.PathOf(bundle)
         : throw new ArgumentOutOfRangeException(nameof(bundle), bundle, "This theme has no banner.");
 
     public string? GetCurrentBundleFailBannerTemplate() =>
