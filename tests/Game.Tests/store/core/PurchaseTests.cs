@@ -1,5 +1,4 @@
 using Newtonsoft.Json.Linq;
-using ShopUI;
 
 public class PurchaseTests
 {
@@ -48,7 +47,7 @@ public class PurchaseTests
         Managers.Iap.Pay(ProductIds.Coins100, PurchaseRoute.EDIT_NAME);
         holdings.AssertGained([]);
 
-        game.Until("Purchase Complete!");
+        game.Until("Thank you!");
         game.CollectPurchase();
         holdings.AssertGained([new(RewardType.Coin, 500)]);
         Assert.Single(game.BillingCalls("pay"));
@@ -185,7 +184,7 @@ public class PurchaseTests
         game.Until(() => Managers.Iap.RewardDialogShowingCount == 0);
 
         Deliver(ProductIds.Coins500);
-        game.Until("Purchase Complete!");
+        game.Until("Thank you!");
     }
 
     [Fact]

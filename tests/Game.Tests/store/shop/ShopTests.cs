@@ -2,7 +2,7 @@ using ShopUI;
 
 public class ShopTests
 {
-    private const string ShopTab = "/NavigationBar/Shop";
+    private const string ShopTab = "/ShopCell";
 
     [Fact]
     public void Every_row_of_the_shop_page_shows_and_pays_its_product()
@@ -29,7 +29,7 @@ public class ShopTests
 
         Assert.Equal(rows.Skip(2), Rows());
         Assert.All(game.Events("IAP_success"), success => Assert.Contains("home_shop", success.ToString()));
-        game.Tap("/NavigationBar/Home").Wait(1).Tap(ShopTab).Wait(1);
+        game.Tap("/HomeCell").Wait(1).Tap(ShopTab).Wait(1);
         Assert.Single(game.Events("IAP_show"));
     }
 
@@ -39,7 +39,7 @@ public class ShopTests
         using var game = TestGame.AtHome(level: 3);
         var closed = 0;
         Managers.Iap.ShowShop(game.Canvas, PurchaseRoute.BUY_GLOVE, () => closed++);
-        game.Tap("$1.99");
+        game.Tap("/BeginBundleItem/BuyBtn");
         game.ConfirmPurchase().CollectPurchase().Tap("More Offers").Until("Legendary Bundle");
         Assert.Equal(0, closed);
         Assert.Contains("buy_glove", Assert.Single(game.Events("IAP_success")).ToString());

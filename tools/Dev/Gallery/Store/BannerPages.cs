@@ -14,7 +14,7 @@ internal static class BannerPages
             Assets.Spawn(BannerShop.GetTemplate(id, IapBannerPosition.GameFail), column).Require<ShopBundleItem>().Init(id, null);
     }
 
-    [GalleryPage("Shop/Banners/Themes")]
+    [GalleryPage("Shop/Banners/Themes", Level = 20)]
     private static void Themed(Stage stage)
     {
         StartThemedOffer();
@@ -27,7 +27,7 @@ internal static class BannerPages
         }
     }
 
-    [GalleryPage("Shop/Banners/Carousel")]
+    [GalleryPage("Shop/Banners/Carousel", Level = 20)]
     private static Task Carousel(Stage stage)
     {
         StartThemedOffer();

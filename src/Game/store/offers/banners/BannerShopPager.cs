@@ -47,7 +47,8 @@ public sealed class BannerShopPager : Component, IDragHandler
     {
         ScrollRect.StopMovement();
         Content.KillTweens();
-        return Content.TweenAnchoredX(posX, duration);
+        // Past either end the scroll view springs back too, and the speed it gathers would carry the page away.
+        return Content.TweenAnchoredX(posX, duration).EachStep(ScrollRect.StopMovement);
     }
 
     public void OnBeginDrag(PointerEvent pointer)

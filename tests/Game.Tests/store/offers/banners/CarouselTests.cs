@@ -27,7 +27,8 @@ public class CarouselTests
         Managers.UserData.LoginDays = days;
         if (boughtBefore is not null)
             Managers.SyncData.IncreaseBy($"iap_{boughtBefore}", 1);
-        LoseUntilOffered(game);
+        Managers.UserData.IsNoSpaceReviveFree = false;
+        game.Lose().Until("Buy and play on!");
         var holdings = new Holdings();
 
         game.Tap(Managers.Iap.GetProductPrice(id));
@@ -46,7 +47,7 @@ public class CarouselTests
     [InlineData(0.5f, -250, 1)]
     public void A_swipe_of_up_to_a_page_turns_one_page(float canvasScale, float pixels, int page)
     {
-        using var game = TestGame.WithManagers();
+        using var game = TestGame.WithManagers(level: 20);
         var canvas = Scenes.Root.AddChild(Ui.Canvas("Small").With<Canvas>(small => small.ReferenceSize /= canvasScale));
         var pager = TwoOffers(game, canvas);
         pager.ScrollRect.Content.Children[0].Clone(pager.ScrollRect.Content);
@@ -61,7 +62,7 @@ public class CarouselTests
     [Fact]
     public void The_pages_turn_by_themselves_and_the_dots_follow()
     {
-        using var game = TestGame.WithManagers();
+        using var game = TestGame.WithManagers(level: 20);
         var pager = TwoOffers(game, game.Canvas);
         var dots = game.Find<BannerShop>().Points.GetAllInChildren<Image>();
         Assert.Equal([-19f, 19f], dots.Select(dot => dot.Node.LocalPosition.X));
@@ -80,12 +81,5 @@ public class CarouselTests
     {
         Managers.UserData.LoginDays = 2;
         return game.Await(Managers.Iap.ShowBanner(parent, IapBannerPosition.BuyTool))!.GetInChildren<BannerShopPager>()!;
-    }
-
-    /// <summary>The first loss of its kind is revived for free, with no offers.</summary>
-    private static void LoseUntilOffered(TestGame game)
-    {
-        game.Lose().Wait(3);
-        game.Until("Buy and play on!");
     }
 }
