@@ -19,7 +19,8 @@ public sealed partial class TestGame
         PlatformCalls.FindAll(call => (string?)call["service"] == "billing" && (string?)call["action"] == action);
 
     /// <summary>The analytics events of one name.</summary>
-    public List<JObject> Events(string name) => EventsAt("game-analytics").FindAll(call => (string?)call["name"] == name);
+    public List<JObject> Events(string name) =>
+        EventsAt("game-analytics").FindAll(call => (string?)call["name"] == name);
 
     private TestGame AnswerSheet(string button)
     {

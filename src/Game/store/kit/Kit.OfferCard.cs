@@ -12,7 +12,8 @@ public static partial class Kit
         var look = OfferLook.Of(productId);
         var coins = Ui.Row("Coins", 4, Ui.Picture("Icon", Icons.Coin, 46), Ui.Label("Count", "", CountStyle(44)));
         var contents = Contents(productId, OfferSheetWidth, OfferSheetHeight, coins["Count"]);
-        return OfferCard(look with { Tag = tag ?? look.Tag }, ProductName(productId), contents).Holding(coins.At(-210, -31).NoTouch());
+        return OfferCard(look with { Tag = tag ?? look.Tag }, ProductName(productId), contents)
+            .Holding(coins.At(-210, -31).NoTouch());
     }
 
     /// <summary>A wide card: a picture beside a cream sheet, and under them a title and "BuyBtn".</summary>

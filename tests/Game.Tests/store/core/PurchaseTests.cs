@@ -30,9 +30,15 @@ public class PurchaseTests
             ("billing.prices.zorbel_coins_500", "0")
         );
         var iap = Managers.Iap;
-        Assert.Equal(("€2.50", "€5.00"), (iap.GetProductPrice(ProductIds.Coins100), iap.GetProductPriceWithRate(ProductIds.Coins100, 2)));
+        Assert.Equal(
+            ("€2.50", "€5.00"),
+            (iap.GetProductPrice(ProductIds.Coins100), iap.GetProductPriceWithRate(ProductIds.Coins100, 2))
+        );
         Assert.Equal(("EUR", 2.5), iap.GetProductPriceInfo(ProductIds.Coins100));
-        Assert.Equal(("$8.99", "$17.98"), (iap.GetProductPrice(ProductIds.Coins500), iap.GetProductPriceWithRate(ProductIds.Coins500, 2)));
+        Assert.Equal(
+            ("$8.99", "$17.98"),
+            (iap.GetProductPrice(ProductIds.Coins500), iap.GetProductPriceWithRate(ProductIds.Coins500, 2))
+        );
         Assert.Equal(("USD", 8.99), iap.GetProductPriceInfo(ProductIds.Coins500));
         Assert.Equal("$0", iap.GetProductPrice("no.such.product"));
     }
@@ -83,7 +89,8 @@ public class PurchaseTests
         Assert.Equal(1, Managers.SyncData.GetInt($"iap_{id}"));
         Assert.Equal(id == ProductIds.RemoveAds, Managers.UserData.IsRemoveAds);
 
-        List<string> SaveFiles() => [.. Directory.GetFiles(game.DataFolder).Where(path => Path.GetExtension(path) is "" or ".json" or ".bak")];
+        List<string> SaveFiles() =>
+            [.. Directory.GetFiles(game.DataFolder).Where(path => Path.GetExtension(path) is "" or ".json" or ".bak")];
     }
 
     [Theory]
@@ -162,7 +169,11 @@ public class PurchaseTests
         Deliver(ProductIds.OutsideCoins750);
         Deliver(ProductIds.ChristmasBundle);
         Deliver("no.such.product");
-        List<RewardItem> paid = [new(RewardType.Coin, 750), .. Managers.Iap.GetProductRewards(ProductIds.ChristmasBundle)!];
+        List<RewardItem> paid =
+        [
+            new(RewardType.Coin, 750),
+            .. Managers.Iap.GetProductRewards(ProductIds.ChristmasBundle)!,
+        ];
         holdings.AssertGained(paid);
         Assert.Equal(0, Managers.Iap.RewardDialogShowingCount);
 
@@ -171,7 +182,10 @@ public class PurchaseTests
         game.Tap("/HomeRewardDialogContent/NextBtn").Until("1500");
         game.CollectPurchase().Wait(3);
         holdings.AssertGained(paid);
-        Assert.Equal($"{game.Stock(InventoryKeys.COIN)}", string.Concat(HudController.CoinHud!.Node.GetInChildren<Text>()!.PlainText.Where(char.IsDigit)));
+        Assert.Equal(
+            $"{game.Stock(InventoryKeys.COIN)}",
+            string.Concat(HudController.CoinHud!.Node.GetInChildren<Text>()!.PlainText.Where(char.IsDigit))
+        );
     }
 
     [Fact]
@@ -210,5 +224,6 @@ public class PurchaseTests
     private static TestGame Boot(params (string Key, string Value)[] settings) =>
         TestGame.AtHome(level: 3, options: new RunOptions { Settings = settings.ToDictionary() });
 
-    private static void Deliver(string id) => Managers.Iap.Node.SendMessage("OnPurchaseSuccess", $$"""{"pId":"{{id}}"}""");
+    private static void Deliver(string id) =>
+        Managers.Iap.Node.SendMessage("OnPurchaseSuccess", $$"""{"pId":"{{id}}"}""");
 }

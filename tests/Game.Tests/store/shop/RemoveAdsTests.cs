@@ -5,7 +5,12 @@ public class RemoveAdsTests
     [InlineData(2, 1, false, true)]
     [InlineData(2, 1, true, false)]
     [InlineData(9, -1, false, false)]
-    public void The_widget_shows_from_the_second_day_until_ads_are_removed(int days, int condition, bool isBought, bool shows)
+    public void The_widget_shows_from_the_second_day_until_ads_are_removed(
+        int days,
+        int condition,
+        bool isBought,
+        bool shows
+    )
     {
         using var game = AtHome(days, condition, isBought);
         Assert.Equal(shows, game.Canvas.GetInChildren<HomeEventNoAd>() is not null);
@@ -31,7 +36,9 @@ public class RemoveAdsTests
     public void The_offer_after_a_win_is_gone_only_when_its_rewards_have_been_collected()
     {
         using var game = AtHome(days: 1);
-        var offer = game.Await(Quillmoor.RemoveAdsDialogContent.ShowWithDialog(game.Canvas, ProductIds.RemoveAds, PurchaseRoute.WIN_BUNDLE));
+        var offer = game.Await(
+            Quillmoor.RemoveAdsDialogContent.ShowWithDialog(game.Canvas, ProductIds.RemoveAds, PurchaseRoute.WIN_BUNDLE)
+        );
         game.Tap("$4.99");
         game.ConfirmPurchase().Wait(5);
         Assert.True(offer.IsAlive());
@@ -45,7 +52,9 @@ public class RemoveAdsTests
     public void The_stock_offer_can_be_turned_down()
     {
         using var game = AtHome(days: 1);
-        var host = game.Await(ShopUI.RemoveAdsDialog.Show(game.Canvas, ProductIds.RemoveAds, PurchaseRoute.REMOVE_AD_DIALOG));
+        var host = game.Await(
+            ShopUI.RemoveAdsDialog.Show(game.Canvas, ProductIds.RemoveAds, PurchaseRoute.REMOVE_AD_DIALOG)
+        );
         game.Until("$4.99").Tap("No, thanks").Wait(0.2);
         Assert.False(host.IsAlive());
     }
@@ -54,7 +63,15 @@ public class RemoveAdsTests
     {
         var game = TestGame.WithManagers(
             level: 3,
-            new RunOptions { Settings = new Dictionary<string, string> { ["remote.iap_noad_loginday_condition"] = $"{condition}", ["remote.first_holiday_bundle"] = "-1", ["remote.iap_daily_loginday_condition"] = "-1" } }
+            new RunOptions
+            {
+                Settings = new Dictionary<string, string>
+                {
+                    ["remote.iap_noad_loginday_condition"] = $"{condition}",
+                    ["remote.first_holiday_bundle"] = "-1",
+                    ["remote.iap_daily_loginday_condition"] = "-1",
+                },
+            }
         );
         (Managers.UserData.LoginDays, Managers.UserData.IsRemoveAds) = (days, isBought);
         game.Open(Quillmoor.SceneHelper.HOME_SCENE_NAME).Wait(3).Dismiss();

@@ -62,7 +62,12 @@ public class ShopTests
         Assert.Equal((full, few), (Bundles(new ShopDelegate()), Bundles(new MiniShopDelegate())));
 
         static string Bundles(ShopDelegate shop) =>
-            string.Join(' ', shop.GetShopProducts().Where(id => id.EndsWith("_bundle") && !shop.IsLimitShowProduct(id)).Select(id => id.Split('_')[1]));
+            string.Join(
+                ' ',
+                shop.GetShopProducts()
+                    .Where(id => id.EndsWith("_bundle") && !shop.IsLimitShowProduct(id))
+                    .Select(id => id.Split('_')[1])
+            );
     }
 
     [Fact]

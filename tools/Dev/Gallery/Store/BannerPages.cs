@@ -4,14 +4,23 @@ namespace Zorbel.Dev;
 
 internal static class BannerPages
 {
-    private static readonly IAPBundle[] Themes = [IAPBundle.Sweet, IAPBundle.Magic, IAPBundle.HappyDinner, IAPBundle.Spring];
+    private static readonly IAPBundle[] Themes =
+    [
+        IAPBundle.Sweet,
+        IAPBundle.Magic,
+        IAPBundle.HappyDinner,
+        IAPBundle.Spring,
+    ];
 
     [GalleryPage("Shop/Banners/Bundles")]
     private static void Bundles(Stage stage)
     {
         var column = stage.Show(Ui.Column("Banners", 40));
         foreach (var id in new[] { ProductIds.ReviveBundle, ProductIds.BeginnerBundle, ProductIds.MasterBundle })
-            Assets.Spawn(BannerShop.GetTemplate(id, IapBannerPosition.GameFail), column).Require<ShopBundleItem>().Init(id, null);
+            Assets
+                .Spawn(BannerShop.GetTemplate(id, IapBannerPosition.GameFail), column)
+                .Require<ShopBundleItem>()
+                .Init(id, null);
     }
 
     [GalleryPage("Shop/Banners/Themes", Level = 20)]

@@ -28,7 +28,8 @@ public sealed partial class BannerShop
     private static Node FavorBanner() => ShopBundleItem.Layout("FavorBanner", ProductIds.ReviveBundle);
 
     [Template(BEGINNER)]
-    private static Node BeginnerBanner() => ShopBundleItem.Layout("BeginnerBanner", ProductIds.BeginnerBundle, ReviveTag);
+    private static Node BeginnerBanner() =>
+        ShopBundleItem.Layout("BeginnerBanner", ProductIds.BeginnerBundle, ReviveTag);
 
     [Template(MASTER)]
     private static Node MasterBanner() => ShopBundleItem.Layout("MasterBanner", ProductIds.MasterBundle, ReviveTag);

@@ -17,7 +17,9 @@ public sealed partial class BannerShop
 
         if (Managers.IAPBundle.GetCurrentBundle() != IAPBundle.None)
             ids.Add(Managers.IAPBundle.GetCurrentBundleId());
-        ids.Add(Managers.Iap.IsPurchased(ProductIds.BeginnerBundle) ? ProductIds.MasterBundle : ProductIds.BeginnerBundle);
+        ids.Add(
+            Managers.Iap.IsPurchased(ProductIds.BeginnerBundle) ? ProductIds.MasterBundle : ProductIds.BeginnerBundle
+        );
         return ids;
     }
 
@@ -25,7 +27,8 @@ public sealed partial class BannerShop
     public static string GetTemplate(string productId, IapBannerPosition position) =>
         productId switch
         {
-            ProductIds.FlashDeal or ProductIds.LuckyBag => Managers.IAPBundle.GetCurrentBundleFailBannerTemplate() ?? "",
+            ProductIds.FlashDeal or ProductIds.LuckyBag => Managers.IAPBundle.GetCurrentBundleFailBannerTemplate()
+                ?? "",
             ProductIds.ReviveBundle => FAVOR,
             ProductIds.BeginnerBundle => BEGINNER,
             ProductIds.MasterBundle => MASTER,

@@ -81,7 +81,9 @@ public sealed partial class BannerShop : Component
             case ProductIds.GoldenPass:
                 // The pass's banners see to their own button.
                 if (_position == IapBannerPosition.GameFail)
-                    banner.Require<PassBannerExtraReward>().SetFailReason(GameController.Current!.GameData.LastFailReason);
+                    banner
+                        .Require<PassBannerExtraReward>()
+                        .SetFailReason(GameController.Current!.GameData.LastFailReason);
                 break;
             case ProductIds.FlashDeal or ProductIds.LuckyBag:
                 banner.Require<TimeLimitBundle>().Init(productId, Managers.IAPBundle.GetCurrentBundle(), route);

@@ -80,6 +80,7 @@ public class CarouselTests
     private static BannerShopPager TwoOffers(TestGame game, Node parent)
     {
         Managers.UserData.LoginDays = 2;
-        return game.Await(Managers.Iap.ShowBanner(parent, IapBannerPosition.BuyTool))!.GetInChildren<BannerShopPager>()!;
+        return game.Await(Managers.Iap.ShowBanner(parent, IapBannerPosition.BuyTool))!
+            .GetInChildren<BannerShopPager>()!;
     }
 }
