@@ -85,7 +85,7 @@ public sealed partial class HomeController
                 Effects.Twinkle("BtnShine", PlayWidth, PlayHeight, rate: 12).OnDemand().Into(out self._shine),
                 Effects.Burst("BtnSparks", 190).OnDemand().Into(out self._sparks)
             ),
-            InfiniteBoosterTip.Layout().At(142, 92).Into(out self._boosterTip)
+            InfiniteBoosterTip.Layout().At(156, 98).Into(out self._boosterTip)
         );
 
     private static Node Flash() =>

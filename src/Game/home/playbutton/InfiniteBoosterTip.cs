@@ -23,7 +23,7 @@ public sealed class InfiniteBoosterTip : Component
                 Kit.Body("Countdown", "", 30).Stretch(50, 2, 14, 6),
                 Ui.Picture("Rocket", Icons.Rocket, 88).Left(-36),
                 Ui.Picture("Clock", Icons.Clock, 88).Left(-36),
-                Kit.IconBadge("Infinity", Hue.Purple, Icons.Infinity, 44).Left(-42).AtY(-26)
+                Kit.IconBadge("Infinity", Hue.Purple, Icons.Infinity, 44).Left(-42).AtY(-20)
             )
             .NoTouch()
             .Faded(0)
