@@ -8,9 +8,13 @@ public sealed partial class TestGame
     public string ShownLives => HeartHud.Current!.Node.Require<Text>("Bg/Text").Value;
 
     /// <summary>The two counters on an otherwise empty canvas.</summary>
-    public static TestGame WithCounters(int lives = 5, int banked = 0, int coins = 100)
+    public static TestGame WithCounters(int lives = 5, int banked = 0, int coins = 100, bool adsFill = true)
     {
-        var game = WithManagers(level: 20).Holding(coins, lives, banked);
+        var game = WithManagers(
+                level: 20,
+                new RunOptions { Settings = new Dictionary<string, string> { ["ads.fill"] = $"{adsFill}" } }
+            )
+            .Holding(coins, lives, banked);
         game.Canvas.AddChild(HudController.Layout());
         game.Frames(2);
         return game;

@@ -38,4 +38,22 @@ public class BuyToolTests
         game.Back().Wait(0.5);
         Assert.Empty(game.Look().Dialogs);
     }
+
+    [Theory]
+    [InlineData(true, GetToolDialogContent.RESULT_TOOL_BUY_AD_SUCCESS, 4)]
+    [InlineData(false, GetToolDialogContent.RESULT_CLOSE, 3)]
+    public void A_video_earns_one_tool_and_without_one_the_dialog_can_be_left_again(bool adsFill, int result, int owned)
+    {
+        using var game = TestGame.WithCounters(adsFill: adsFill);
+        var offer = game.Await(GetToolDialogContent.Show(game.Canvas, GetToolInfo.Frozen));
+
+        game.Hammer("Free", taps: 4).Back();
+        Assert.False(offer.HasResult);
+        game.Wait(15).Back();
+
+        Assert.Equal(
+            (result, owned, 100),
+            (game.Await(offer.GetResult()), game.Stock(InventoryKeys.Frozen), game.Coins)
+        );
+    }
 }

@@ -13,4 +13,31 @@ public class MultiCoinTests
         Assert.Equal((120, "120"), (game.Coins, game.ShownCoins));
         Assert.DoesNotContain("double_box_rv_click", game.EventNamesAt("game-analytics"));
     }
+
+    [Fact]
+    public void A_video_pays_the_amount_that_the_roller_stopped_on()
+    {
+        using var game = TestGame.WithCounters();
+        var content = game.Await(MultiCoinDialogContent.Show(game.Canvas, 20, "test"));
+        var offered = game.Tap("/AdClaimBtn")
+            .Find<MultiCoinDialogContent>()
+            .Node.Require<Text>("AdClaimBtn/Content/Coin/CoinCount")
+            .Value;
+
+        game.Wait(15).Back().Until(() => !content.IsAlive());
+
+        Assert.Equal(offered, $"+{game.Coins - 100}");
+    }
+
+    [Fact]
+    public void Without_a_video_nothing_is_paid_and_the_plain_claim_still_works()
+    {
+        using var game = TestGame.WithCounters(adsFill: false);
+        game.Await(MultiCoinDialog.Show(game.Canvas, 20, "test"));
+
+        game.Tap("/AdClaimBtn").Wait(15);
+        Assert.Equal(100, game.Coins);
+        game.Tap("/ClaimBtn");
+        Assert.Equal(120, game.Coins);
+    }
 }
