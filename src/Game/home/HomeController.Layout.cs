@@ -14,7 +14,13 @@ public sealed partial class HomeController
         [ShopPage.Layout(), Assets.Build(PagePath), LockedPage.Teams(), LockedPage.Rankings()];
 
     /// <summary>The widgets that are always built; each decides for itself whether it stays.</summary>
-    private static Node[] Widgets() => [Assets.Build(HomeEventLvBox.PATH), Assets.Build(HomeEventNoAd.PATH)];
+    private static Node[] Widgets() =>
+        [
+            Assets.Build(HomeEventLvBox.PATH),
+            Assets.Build(HomeEventEndless.PATH),
+            Assets.Build(HomeEventDailyBundle.PATH),
+            Assets.Build(HomeEventNoAd.PATH),
+        ];
 
     [Template(Quillmoor.SceneHelper.HOME_SCENE_NAME)]
     private static Node Scene() =>

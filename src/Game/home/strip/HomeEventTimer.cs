@@ -31,5 +31,5 @@ public sealed class HomeEventTimer : Component
 
     private void OnTimeTicked(long seconds) => _countdownText.Value = TimeFormatter.FormatTimeLeft(seconds);
 
-    private void OnTimeStopped() => _countdownText.SetLocalizedString(StringTables.Kelpo, "Time-Finished");
+    public void OnTimeStopped() => _countdownText.SetLocalizedString(StringTables.Kelpo, "Time-Finished");
 }

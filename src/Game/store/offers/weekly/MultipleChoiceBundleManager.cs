@@ -6,7 +6,7 @@ namespace Vumo.MultipleChoiceBundle;
 public sealed class MultipleChoiceBundleManager : BaseMultipleChoiceBundleManager
 {
     public override string GetCurrentBundleIconPath() =>
-        OfCurrentOffer("MultipleChoiceBundle/HomeEventGardenOffer", "MultipleChoiceBundle/HomeEventBreadOffer");
+        OfCurrentOffer(HomeEventMultipleChoice.GARDEN_PATH, HomeEventMultipleChoice.BREAD_PATH);
 
     public override IReadOnlyList<string> GetGardenOfferIds() =>
         [ProductIds.GardenSmall, ProductIds.GardenMiddle, ProductIds.GardenLarge, ProductIds.GardenAll];
@@ -17,10 +17,7 @@ public sealed class MultipleChoiceBundleManager : BaseMultipleChoiceBundleManage
     public override IReadOnlyList<float> GetBreadOfferRate() => [0.4f, 0.45f, 0.5f];
 
     public override string GetBundleDialogPath() =>
-        OfCurrentOffer(
-            "MultipleChoiceBundle/GardenOfferDialogContent",
-            "Vumo/Events/MultipleChoiceBundle/BreadOfferBundle/Prefab/BreadOfferDialogContent"
-        );
+        OfCurrentOffer(GardenOfferDialogContent.PATH, BreadOfferDialogContent.PATH);
 
     protected override void UpdateConfig()
     {

@@ -1,0 +1,74 @@
+using Vumo;
+
+/// <summary>Pays and shows the free rewards left from an ended round. Its owner flies them away and removes it.</summary>
+public sealed class EndlessFinishDialog : Component
+{
+    public const string PATH = "Endless/Prefab/EndlessFinishDialog";
+
+    private readonly List<RewardCell> _cells = [];
+    private CanvasGroup _canvasGroup = null!;
+    private Node _rewardNode = null!;
+    private Button _btn = null!;
+    private List<RewardItem> _items = [];
+    private Action<List<RewardCell>>? _onClaimEvent;
+
+    public static async Task<EndlessFinishDialog> Show(
+        Node parent,
+        List<RewardItem> items,
+        Action<List<RewardCell>> claimCallback
+    )
+    {
+        await Managers.Endless.ClaimRewardsData(items);
+        var dialog = await AddressableUtils.AsyncLoadAsSceneObject<EndlessFinishDialog>(PATH, parent);
+        (dialog._items, dialog._onClaimEvent) = (items, claimCallback);
+        return dialog;
+    }
+
+    protected override void OnStart()
+    {
+        if (_items.Count > 0)
+            ShowRewards().Forget();
+    }
+
+    [Template(PATH)]
+    private static Node Layout(EndlessFinishDialog self) =>
+        Ui.Fill("EndlessFinishDialog", Color.Rgb(0x120C42).WithAlpha(0.92f))
+            .Holding(
+                Kit.OfferHero(OfferTheme.Endless, 220).AtY(540),
+                Kit.Ribbon(OfferTheme.Endless.Title, OfferTheme.Endless.Hue).AtY(384),
+                Kit.Title("Desc", new Loc("Endless-Finished"), 32, Hue.Indigo).Sized(660, 96).AtY(270),
+                Ui.Group("RewardNode").AtY(-60).Into(out self._rewardNode),
+                Ui.TouchArea("BtnTapTo")
+                    .Holding(Kit.Title("Text", new Loc("Reward-TapToClaim"), 50).AtY(-460).With<BreathAnim>())
+                    .With<Button>()
+                    .Into(out self._btn)
+            )
+            .Faded(0)
+            .Into(out self._canvasGroup);
+
+    private async Task ShowRewards()
+    {
+        await Wait.Seconds(0.02f, Lifetime);
+        var (scale, positions) = RewardLayoutHelper.GetRewardsLayoutPos(_items.Count, RewardLayoutType.RewardDialog);
+        await Task.WhenAll(positions.Zip(_items, AddCell));
+
+        _ = _canvasGroup.TweenFade(1, 0.16f);
+        foreach (var cell in _cells.Select(cell => cell.Node))
+            _ = new Sequence(cell).Append(cell.TweenScale(scale * 1.05f, 0.17f)).Append(cell.TweenScale(scale, 0.13f));
+        _btn.Clicked += OnClickClaim;
+    }
+
+    private async Task AddCell(Vector2 position, RewardItem item)
+    {
+        var cell = await RewardCell.Show(item, _rewardNode, showBackLight: true);
+        cell.Node.At(position.X, position.Y).Scaled(0);
+        _cells.Add(cell);
+    }
+
+    private void OnClickClaim()
+    {
+        _btn.Clicked -= OnClickClaim;
+        _canvasGroup.TweenFade(0, 0.1f);
+        _onClaimEvent?.Invoke(_cells);
+    }
+}

@@ -1,0 +1,23 @@
+public sealed class DailyBundleDialogContent()
+    : SingleOfferDialogContent(ProductIds.DailyBundle, PurchaseRoute.DAILY_BUNDLE_DIALOG)
+{
+    public const string PATH = "ShopUI/Prefabs/DailyBundleDialogContent";
+
+    public static async Task<DailyBundleDialogContent> Show(Node parent, string productId, string route)
+    {
+        var content = await Vumo.Dialog.ShowContent<DailyBundleDialogContent>(parent, PATH);
+        content.Init(productId, route);
+        return content;
+    }
+
+    public void Init(string id, string route)
+    {
+        Init(id);
+        _route = route;
+    }
+
+    protected override void OnBought() => Managers.UserData.LastBuyDailyTime = (int)TimeUtils.GetUnixTimestamp();
+
+    [Template(PATH)]
+    private static Node Layout(DailyBundleDialogContent self) => self.Frame(OfferTheme.Daily);
+}

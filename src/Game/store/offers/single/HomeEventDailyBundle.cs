@@ -1,0 +1,50 @@
+/// <summary>The widget of the bundle that can be bought once a day.</summary>
+public sealed class HomeEventDailyBundle : OfferWidget
+{
+    public const string PATH = "ShopUI/Prefabs/HomeEventDailyBundle";
+
+    private const int PopupGapSeconds = 3 * TimeUtils.SECONDS_PER_HOUR;
+
+    public override bool IsEnable()
+    {
+        var daysBefore = Managers.Firebase.GetIntRemoteConfig(RemoteConfigKeys.IAP_DAILY_LOGINDAY_CONDITION);
+        return daysBefore >= 0
+            && Managers.UserData.LoginDays > daysBefore
+            && !TimeUtils.IsToday(Managers.UserData.LastBuyDailyTime);
+    }
+
+    public override async Task ShowPopupDialog()
+    {
+        var user = Managers.UserData;
+        if (!TimeUtils.IsToday(user.LastShowDailyTime))
+            user.LastShowDailyTime = 0;
+        if (TimeUtils.Elapsed(user.LastShowDailyTime) <= PopupGapSeconds || !IsEnable())
+            return;
+
+        user.LastShowDailyTime = (int)TimeUtils.GetUnixTimestamp();
+        await ShowDialog();
+    }
+
+    protected override Task OnClickAsync()
+    {
+        LogClickEvent(HomeEvent.DailyBundle);
+        return ShowDialog();
+    }
+
+    [Template(PATH)]
+    private static Node Layout(HomeEventDailyBundle self) =>
+        Kit.OfferWidget(self, StripSlot.DailyBundle, OfferTheme.Daily, Kit.WidgetCaption(new Loc("Offer-Daily-Short")));
+
+    private async Task ShowDialog()
+    {
+        var dialog = await DailyBundleDialogContent.Show(
+            UiCanvas,
+            ProductIds.DailyBundle,
+            PurchaseRoute.DAILY_BUNDLE_DIALOG
+        );
+        await Wait.While(dialog.IsAlive);
+        await Wait.Until(() => Managers.Iap.RewardDialogShowingCount == 0);
+        await Wait.Seconds(0.1f);
+        DismissIfOver();
+    }
+}

@@ -1,0 +1,62 @@
+using Vumo;
+
+/// <summary>Sells one fixed product, and closes when that is bought.</summary>
+public abstract class SingleOfferDialogContent(string productId, string route) : DialogContent
+{
+    protected string _route = route;
+
+    private string _productId = productId;
+    private Button _buyBtn = null!;
+    private ProductContents _contents = null!;
+
+    /// <summary>Names the product, before the dialog starts.</summary>
+    public void Init(string id) => _contents.ProductId = _productId = id;
+
+    protected Node Frame(OfferTheme theme) =>
+        Kit.OfferDialog(
+            theme,
+            Kit.BuyButton().Sweeping().Into(out _buyBtn),
+            Kit.Contents(_productId, 550, 190).AtY(6).Into(out _contents)
+        );
+
+    protected virtual void OnBought() { }
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        Managers.Iap.OnPurchaseFinished += OnPurchaseFinished;
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        _buyBtn.Node.Require<Text>("Content/Price").Value = Managers.Iap.GetProductPrice(_productId);
+        _buyBtn.Clicked += OnBuyBtnClicked;
+        Managers.Iap.OnIAPShowing(_route);
+    }
+
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        Managers.Iap.OnPurchaseFinished -= OnPurchaseFinished;
+    }
+
+    private void OnBuyBtnClicked()
+    {
+        KelpoLoading.Show(Node.Parent);
+        Managers.Iap.Pay(_productId, _route);
+    }
+
+    private void OnPurchaseFinished(string product, bool isSuccess)
+    {
+        if (product != _productId)
+            return;
+
+        KelpoLoading.Dismiss();
+        if (!isSuccess)
+            return;
+
+        OnBought();
+        Dismiss(RESULT_CLOSE);
+    }
+}

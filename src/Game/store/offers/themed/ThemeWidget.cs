@@ -1,0 +1,38 @@
+/// <summary>The widget of the current theme: it counts the turn down and leaves when the offer is bought.</summary>
+public abstract class ThemeWidget(IAPBundle bundle, HomeEvent homeEvent, string tapRoute, string popupRoute)
+    : OfferWidget
+{
+    public override bool IsEnable() => Managers.IAPBundle.GetCurrentBundle() == bundle;
+
+    public override async Task ShowPopupDialog()
+    {
+        if (!Managers.IAPBundle.ShouldAutoPop())
+            return;
+
+        await Wait.While((await ShowDialog(popupRoute)).IsAlive);
+        Managers.IAPBundle.LastShowBundleDialogTime = (int)TimeUtils.GetUnixTimestamp();
+    }
+
+    protected abstract Task<ThemeDialog> ShowDialog(string route);
+
+    protected Node Frame() => Kit.OfferWidget(this, StripSlot.ThemedBundle, OfferTheme.Of(bundle), Kit.WidgetTimer());
+
+    protected override async Task OnClickAsync()
+    {
+        LogClickEvent(homeEvent);
+        await Wait.While((await ShowDialog(tapRoute)).IsAlive);
+        DismissIfOver();
+    }
+
+    protected override void OnEnabled() => Managers.Iap.OnPurchaseFinished += OnPurchaseFinished;
+
+    protected override void OnStart() => SetExpireAt(Managers.IAPBundle.GetCurrentBundleEndTime());
+
+    protected override void OnDisabled() => Managers.Iap.OnPurchaseFinished -= OnPurchaseFinished;
+
+    private void OnPurchaseFinished(string product, bool isSuccess)
+    {
+        if (isSuccess && Managers.IAPBundle.IsAlternateBundle(product))
+            Dismiss();
+    }
+}

@@ -1,0 +1,9 @@
+public sealed class MagicDialog : ThemeDialog
+{
+    public const string PATH = "ShopUI/Prefabs/Magic/MagicDialog";
+
+    public static Task<MagicDialog> Show(string route) => Show<MagicDialog>(PATH, route);
+
+    [Template(PATH)]
+    private static Node Layout(MagicDialog self) => Layout(self, OfferTheme.Magic);
+}

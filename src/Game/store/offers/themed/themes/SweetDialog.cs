@@ -1,0 +1,9 @@
+public sealed class SweetDialog : ThemeDialog
+{
+    public const string PATH = "ShopUI/Prefabs/Sweet/SweetDialog";
+
+    public static Task<SweetDialog> Show(string route) => Show<SweetDialog>(PATH, route);
+
+    [Template(PATH)]
+    private static Node Layout(SweetDialog self) => Layout(self, OfferTheme.Sweet);
+}
