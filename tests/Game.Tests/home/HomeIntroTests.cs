@@ -86,6 +86,24 @@ public class HomeIntroTests
     }
 
     [Fact]
+    public void After_a_win_the_pop_ups_wait_for_the_notification_guide()
+    {
+        using var game = TestGame.ArrivingHome(
+            5,
+            GameStatus.Win,
+            options: new() { Settings = new Dictionary<string, string> { ["notifications.permission"] = "Denied" } }
+        );
+        Managers.UserData.FirstLaunchTime -= 30 * 24 * 3600;
+        game.Find<PushGuideDialog>();
+        game.Wait(5);
+        Assert.True(game.Home.IsAppearAnimationPlaying);
+        Assert.Equal(3, HomeLvHelper.LastHomeLevel);
+
+        game.Tap("/CloseButton").Until("Tap to claim");
+        Assert.False(game.Home.IsAppearAnimationPlaying);
+    }
+
+    [Fact]
     public void The_booster_tip_shows_whichever_ends_first_and_then_the_other()
     {
         using var game = TestGame.ArrivingHome(7).ThroughIntro();

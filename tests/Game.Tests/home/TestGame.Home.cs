@@ -4,10 +4,15 @@ public sealed partial class TestGame
 
     /// <summary>The home scene at the very start of its intro.</summary>
     /// <param name="prepare">Runs once the managers have started, before the scene loads.</param>
-    public static TestGame ArrivingHome(int level, GameStatus after = GameStatus.NotPlay, Action? prepare = null) =>
+    public static TestGame ArrivingHome(
+        int level,
+        GameStatus after = GameStatus.NotPlay,
+        Action? prepare = null,
+        RunOptions? options = null
+    ) =>
         Start(
             level,
-            null,
+            options,
             game =>
             {
                 game.StartManagers();
