@@ -43,8 +43,8 @@ public sealed partial class GameHud
 
     private static Node Caption(string name, float size) =>
         Kit.Label(name, "", Kit.StyleOn(Hue.Blue, size).Outlined(Night) with { Wrap = false })
-            .Sized(132, size * 1.4f)
-            .Left(89);
+            .Sized(146, size * 1.4f)
+            .Left(82);
 
     private Node Clock() =>
         Group(
