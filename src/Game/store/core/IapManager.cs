@@ -2,7 +2,7 @@
 public sealed partial class IapManager : BaseIapManager
 {
     private bool IsRewardDialogHeldBack =>
-        Quillmoor.SceneHelper.IsSplashScene()
+        GetUiCanvas() is null || Quillmoor.SceneHelper.IsSplashScene()
         || HomeController.Current.OrNull()?.IsAppearAnimationPlaying == true
         || RewardDialogShowingCount > 0;
 

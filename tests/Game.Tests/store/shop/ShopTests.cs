@@ -89,5 +89,22 @@ public class ShopTests
         Assert.Empty(Rows());
     }
 
+    [Fact]
+    public void The_free_row_pays_its_coins_for_a_watched_video()
+    {
+        using var game = TestGame.AtHome(level: 3);
+        var holdings = new Holdings();
+        game.Await(ShopDialogContent.Show(game.Canvas, new FreeCoinsShop(), PurchaseRoute.UNKNOW));
+        game.Tap("Free");
+        game.WatchVideo().Tap("Tap to claim").Wait(3);
+        holdings.AssertGained([new(RewardType.Coin, 50)]);
+        Assert.Empty(game.BillingCalls("pay"));
+    }
+
     private static List<ShopItemBase> Rows() => Utils.GetCurrentUiCanvas()!.GetAllInChildren<ShopItemBase>();
+
+    private sealed class FreeCoinsShop : ShopDelegate
+    {
+        public override List<string> GetShopProducts() => [ProductIds.FreeCoins];
+    }
 }

@@ -14,6 +14,17 @@ internal static class ShopPages
     [GalleryPage("Shop/Full")]
     private static IEnumerable<Page> Full() => [Scrolled("Top", 1), Scrolled("Middle", 0.56f), Scrolled("Bottom", 0)];
 
+    [GalleryPage("Shop/HomePage", Scene = "HomeScene", Level = 3, Notch = true)]
+    private static async Task HomePage(Stage stage)
+    {
+        await Wait.Seconds(2);
+        NavigationController.Current!.SwitchPage(0);
+        stage.ShotAfter = 2;
+    }
+
+    [GalleryPage("Shop/NoAdsWidget")]
+    private static Node NoAdsWidget(Stage stage) => Assets.Build(HomeEventNoAd.PATH).Scaled(2);
+
     [GalleryPage("Shop/RareRows", Notch = true)]
     private static Task RareRows(Stage stage) =>
         ShopDialog.Show(stage.Canvas, new RareRowsShop(), PurchaseRoute.UNKNOW);
