@@ -2,7 +2,8 @@
 public sealed partial class IapManager : BaseIapManager
 {
     private bool IsRewardDialogHeldBack =>
-        GetUiCanvas() is null || Quillmoor.SceneHelper.IsSplashScene()
+        GetUiCanvas() is null
+        || Quillmoor.SceneHelper.IsSplashScene()
         || HomeController.Current.OrNull()?.IsAppearAnimationPlaying == true
         || RewardDialogShowingCount > 0;
 

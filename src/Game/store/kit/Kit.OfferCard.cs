@@ -20,7 +20,7 @@ public static partial class Kit
     public static Node OfferCard(OfferLook look, Loc title, params Node?[] sheet) =>
         Ui.Picture("Offer", ShopArt.Card(look.Hue))
             .Holding(
-                Ui.Picture("Picture", look.Picture, 244).At(-210, 58).NoTouch(),
+                Ui.Picture("Picture", look.Picture, 244).High(214).At(-210, 58).NoTouch(),
                 Effects.Twinkle("Twinkle", 220, 150, rate: 1.5f).At(-210, 60),
                 Ui.Group("Sheet", sheet).Sized(OfferSheetWidth, OfferSheetHeight).At(130, 44),
                 Label("Title", title, StyleOn(look.Hue, 42) with { Align = TextAlign.Left, Wrap = false })

@@ -96,7 +96,7 @@ public class ShopTests
         var holdings = new Holdings();
         game.Await(ShopDialogContent.Show(game.Canvas, new FreeCoinsShop(), PurchaseRoute.UNKNOW));
         game.Tap("Free");
-        game.WatchVideo().Tap("Tap to claim").Wait(3);
+        game.Tap("Collect reward").Tap("Tap to claim").Wait(3);
         holdings.AssertGained([new(RewardType.Coin, 50)]);
         Assert.Empty(game.BillingCalls("pay"));
     }

@@ -1,11 +1,7 @@
-using Vumo;
-
 /// <summary>The home widget that offers ad removal, from the player's second day until it is bought.</summary>
-public sealed class HomeEventNoAd : IHomeEventBase
+public sealed class HomeEventNoAd : OfferWidget
 {
     public const string PATH = "ShopUI/Prefabs/HomeEventNoAd";
-
-    private Rig _skeleton = null!;
 
     public override bool IsEnable()
     {
@@ -13,17 +9,15 @@ public sealed class HomeEventNoAd : IHomeEventBase
         return daysToWait >= 0 && Managers.UserData.LoginDays > daysToWait && !Managers.UserData.IsRemoveAds;
     }
 
-    public override bool PlayIdleAnimation()
+    protected override async Task OnClickAsync()
     {
-        _skeleton.Stop();
-        _skeleton.Play("idle");
-        return true;
-    }
-
-    public override void OnClick()
-    {
-        if (HomeController.Current?.IsHomeAnimationPlaying != true)
-            ShowOffer().Forget();
+        var offer = await HomeRemoveAdsDialogContent.ShowInDialog(
+            UiCanvas,
+            ProductIds.RemoveAds,
+            PurchaseRoute.ICON_REMOVE_AD_DIALOG
+        );
+        await Wait.While(offer.IsAlive, Lifetime);
+        DismissIfOver();
     }
 
     [Template(PATH)]
@@ -32,20 +26,7 @@ public sealed class HomeEventNoAd : IHomeEventBase
             self,
             StripSlot.NoAd,
             Hue.Purple,
-            Ui.Rig("Skeleton", [Kit.WidgetWiggle("idle", "Icon")], Ui.Picture("Icon", ShopArt.NoAds, 118).AtY(10))
-                .Into(out self._skeleton),
+            Ui.Rig("Skeleton", [Kit.WidgetWiggle("idle", "Icon")], Ui.Picture("Icon", ShopArt.NoAds, 106).AtY(10)),
             Kit.WidgetCaption(new Loc("NoAds-Widget"))
         );
-
-    private async Task ShowOffer()
-    {
-        var offer = await HomeRemoveAdsDialogContent.ShowInDialog(
-            Utils.GetCurrentUiCanvas()!,
-            ProductIds.RemoveAds,
-            PurchaseRoute.ICON_REMOVE_AD_DIALOG
-        );
-        await Wait.While(offer.IsAlive, Lifetime);
-        if (!IsEnable())
-            Node.Destroy();
-    }
 }
