@@ -3,7 +3,7 @@ namespace Zorbel.Dev;
 /// <summary>Gallery pages that begin in a running level.</summary>
 internal static class LevelPage
 {
-    public static Page Of(string name, Func<Stage, Task> build, int level = 24) =>
+    public static Page Of(string name, Func<Stage, Task> build, int level = 25) =>
         new(
             name,
             async stage =>

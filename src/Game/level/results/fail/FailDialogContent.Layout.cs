@@ -41,9 +41,10 @@ public sealed partial class FailDialogContent
             Kit.Button("FreeButton", Hue.Green, new Loc("Fail-Free"), 400, ButtonHeight)
                 .Bottom(ButtonInset)
                 .Into(out self._freeButton),
-            Bubble("AddTimeTutorial", new Loc("Fail-AddTimeTutorial")).Bottom(-170).Into(out self._addTimetutorial),
+            Bubble("AddTimeTutorial", new Loc("Fail-AddTimeTutorial")).Bottom(-220).Into(out self._addTimetutorial),
             Bubble("NoSpaceTutorial", new Loc("Fail-NoSpaceTutorial"))
-                .High(96)
+                .Sized(500, 96)
+.AtX(-96)
                 .Holding(Ui.Picture("Arrow", "Kit/bubble_light_arrow.png").Bottom(-23))
                 .Bottom(-92)
                 .Into(out self._noSpaceTutorial),

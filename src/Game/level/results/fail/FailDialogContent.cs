@@ -75,10 +75,8 @@ public sealed partial class FailDialogContent : DialogContent
         _title = Node.Require<Vumo_Text>("Title");
         _closeBtn = Node.Require<Button>("CloseButton");
         _pages = new LossPages(Node["Content/Mask"], scale: 1);
-
-        var color = Managers.PuzzleStore.GetCurrPuzzleRank().ToDialogColor();
-        _bg!.SetSpriteAsync(BackgroundOf(color)).Forget();
-        Node["Content/Side"].Tinted(ColorUtils.FromString(GetTipsSideColorHex(color)));
+        _tipsSide = Node.Require<Image>("Content/Side");
+        TakeColor(Managers.PuzzleStore.GetCurrPuzzleRank().ToDialogColor()).Forget();
     }
 
     protected override void OnStart()
@@ -111,6 +109,12 @@ public sealed partial class FailDialogContent : DialogContent
 
     private static string BackgroundOf(DialogColor color) =>
         $"Fail/Sprite/bg_fail_{color.ToString().ToLowerInvariant()}.png";
+
+    private async Task TakeColor(DialogColor color)
+    {
+        await SetDialogColor(color);
+        await _bg!.SetSpriteAsync(BackgroundOf(color));
+    }
 
     /// <summary>A video revives a level only at its first fail.</summary>
     private void UpdateButtonUI()

@@ -2,9 +2,13 @@
 public sealed class LoseStreakContainer : Component
 {
     private Image _streakIcon = null!;
+    private Text _wins = null!;
 
-    protected override void OnStart() =>
+    protected override void OnStart()
+    {
         _streakIcon.SetSpriteAsync(StreakPictures.Open(StreakHelper.StreakCount)).Forget();
+        _wins.Value = $"{StreakHelper.StreakCount}";
+    }
 
     [Template(LossPages.LOSE_STREAK_CONTAINER)]
     private static Node Layout(LoseStreakContainer self) =>
@@ -13,6 +17,6 @@ public sealed class LoseStreakContainer : Component
             new Loc("Fail-StreakDesc"),
             LossPages.Light().AtY(56),
             Ui.Picture("Streak", StreakPictures.Open(1), 300).AtY(56).Into(out self._streakIcon),
-            Kit.IconBadge("Lost", Hue.Red, Icons.Close, 84).At(124, -46)
+            Ui.Picture("Flame", "Win/Sprites/img_flame.png").At(132, -26).Holding(Kit.Title("Wins", "", 56, Hue.Red).Sized(90, 70).AtY(-24).Into(out self._wins))
         );
 }

@@ -26,9 +26,9 @@ public sealed partial class TutorialController
         _gameController.HighLightCamera.Node.SetActive(false);
         SetAllGoodsTouchEnable(true);
 
-        // The reminder stays up over the pile, so the goods have to show through it.
+        // The reminder stays up over the pile, so it is made too thin to hide a goods.
         ShowDialog("Tutorial-Content2", isTop: true, new Vector2(-40, -10));
-        _dialog.Require<Image>().Alpha = 0.7f;
+        _dialog.SetHeight(72);
         _gameController.IsTutorial = false;
         await Until(() => _gameController.IsGameOver);
         putGoalsBack();

@@ -56,11 +56,7 @@ public sealed partial class TutorialController
         };
         ShowMask(0.5f);
         ShowDialog(lesson.TextKey, isTop: false, new Vector2(lesson.BubbleX, 0));
-
-        // The hand reaches in from above and from the middle, where the screen has room for it.
-        var isMirrored = lesson.BubbleX > 0;
-        _finger.Node.Rotated(isMirrored ? -95 : 95);
-        ShowFinger(tool.Node.LocalPosition.XY(), isMirrored);
+        ShowFinger(tool.Node.LocalPosition.XY(), flipX: lesson.BubbleX > 0, turn: 95);
         await Until(() => lesson.UsedCount() > 0);
     }
 

@@ -90,8 +90,10 @@ public sealed partial class TutorialController : Component
         };
     }
 
-    private void ShowFinger(Vector2 position, bool flipX = false)
+    /// <param name="turn">Degrees by which the hand swings up, to stay on the screen and off the bubble.</param>
+    private void ShowFinger(Vector2 position, bool flipX, float turn)
     {
+        _finger.Node.Rotated(flipX ? -turn : turn);
         _finger.ShowFinger(position, flipX);
         _finger.Node.SiblingIndex = Node.Children.Count - 1;
     }

@@ -15,11 +15,11 @@ public sealed partial class WinDialogContent
         var self = new WinDialogContent();
         var node = Ui.Layer(
             "WinDialogContent",
-            StarPanel(self).AtY(60).Faded(0).Into(out self._gameStar),
+            StarPanel(self).AtY(76).Faded(0).Into(out self._gameStar),
             Cheer(),
-            FlowerRushSlider.Layout().AtY(-150).Hidden().Into(out self._flowerRushSlider),
+            FlowerRushSlider.Layout().Bottom(466).Hidden().Into(out self._flowerRushSlider),
             Kit.Button("ContinueBtn", Hue.Green, new Loc("Button-Continue"), 440, 132)
-                .AtY(-268)
+                .Bottom(322)
                 .Faded(0)
                 .With<BreathAnim>(breath => breath.MaxScale = 1.06f)
                 .Into(out self._continueBtn)
@@ -101,14 +101,14 @@ public sealed partial class WinDialogContent
                         .Turn("Trophy", (0.4f, 0), (0.65f, 6), (0.95f, -5), (1.25f, 3), (1.5f, 0))
                         .Hide("Prize", 2)
                         .Stretch("Ribbon", (0.25f, 0, 0.6f), (0.65f, 1, 1, Ease.OutBack))
-                        .MoveY("Ribbon", (1.7f, -570), (2.1f, 0, Ease.InOutCubic)),
+                        .MoveY("Ribbon", (1.7f, -660), (2.1f, 0, Ease.InOutCubic)),
                 ],
                 Ui.Group(
                         "Prize",
                         Effects.BackLight("Light", 800),
                         Ui.Picture("Trophy", "Win/Sprites/img_trophy.png", 420)
                     )
-                    .AtY(170),
+                    .AtY(90),
                 Kit.Ribbon(new Loc("Win-Title")).AtY(470)
             )
             .Playing("cheer", loop: false);

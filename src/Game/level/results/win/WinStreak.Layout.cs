@@ -47,7 +47,7 @@ public sealed partial class WinStreak
                         Ui.Picture("Grey", StreakPictures.Closed, 120).With<Image>(image => image.Grey = true).Hidden(),
                         Ui.Picture("Open", StreakPictures.Open(k), 140).AtY(10).Hidden()
                     )
-                    .Scaled(0.72f + k * 0.06f)
+                    .Scaled(0.72f + k * 0.05f)
                     .AtY(k * 3 - 16)
             )
             .At(XOf(k), StepsY);
