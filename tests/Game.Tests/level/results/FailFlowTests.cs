@@ -1,0 +1,110 @@
+using static FailReason;
+
+public sealed class FailFlowTests
+{
+    [Theory]
+    [InlineData(TimeIsUp)]
+    [InlineData(NoSpace)]
+    public void The_first_fail_of_each_reason_has_only_the_free_revive_and_the_next_has_a_price(FailReason reason)
+    {
+        using var game = TestGame.Playing(12);
+        game.FailBy(reason).Back();
+        Assert.Equal(["Free"], game.Look().Buttons);
+
+        game.TapTwice("/FreeButton").Wait(2);
+        AssertRevived(game, reason);
+        Assert.Equal(100, game.Stock(InventoryKeys.COIN));
+        Assert.False(game.Level.HighLightCamera.Node.IsActive);
+
+        game.FailBy(reason);
+        Assert.Null(Sight.PointOf("/FreeButton"));
+        Assert.NotNull(Sight.PointOf("/PlayButton"));
+    }
+
+    [Theory]
+    [InlineData(TimeIsUp)]
+    [InlineData(NoSpace)]
+    public void Coin_revives_grow_dearer_bring_gifts_and_charge_once_for_a_double_tap(FailReason reason)
+    {
+        using var game = TestGame.PastFreeRevives(coins: 1000, streak: 2);
+        foreach (var (coinsLeft, gifts, part) in new[] { (900, 0, "Part1"), (750, 2, "Part2"), (550, 6, "Part3") })
+        {
+            game.FailBy(reason);
+            Assert.Equal(part, game.Find<ReasonContainer>().Node.Children.Single(child => child.IsActive).Name);
+            Assert.Equal(gifts == 0, Sight.PointOf("/RvBtn") is not null);
+
+            game.TapTwice("/PlayButton").Wait(2);
+            Assert.Equal(coinsLeft, game.Stock(InventoryKeys.COIN));
+            Assert.Equal(gifts, game.Level.GoodsList.OfType<StreakGoods>().Count());
+            Assert.True(game.Level.IsEnableTimer);
+        }
+        Assert.Equal((2, 0), (Managers.UserData.StreakCount, Managers.UserData.PuzzleReplays));
+        Assert.Same(HudController.Current!.Node, HudController.CoinHud!.Node.Parent);
+    }
+
+    [Fact]
+    public void A_player_short_of_coins_returns_from_the_shop_to_the_same_offer()
+    {
+        using var game = TestGame.PastFreeRevives(coins: 99);
+        game.FailBy(NoSpace).Tap("/PlayButton").Until(() => !game.Sees("Out of Space!")).Wait(1);
+        game.Back().Until("Out of Space!").Wait(1);
+        Assert.Equal(99, game.Stock(InventoryKeys.COIN));
+        Assert.True(game.Sees("99"));
+
+        game.Back().Until("You will lose a life");
+    }
+
+    [Fact]
+    public void Declining_shows_the_losses_books_them_once_and_a_retry_takes_one_life()
+    {
+        using var game = TestGame.PastFreeRevives(streak: 7);
+        var (failed, lives) = (game.Level, Managers.Heart.GetHeartCount());
+        game.FailBy(TimeIsUp).TapTwice("/CloseButton").Wait(0.5).Until("your win streak");
+        game.Back().Until("You will lose a life");
+        Assert.Equal(7, Managers.UserData.StreakCount);
+
+        game.TapTwice("/CloseButton").TapTwice("Try Again");
+        game.UntilLevelAfter(failed);
+
+        Assert.Equal((24, 0, 1), (Managers.UserData.CurrentPuzzleIndex, Managers.UserData.StreakCount, Managers.UserData.PuzzleReplays));
+        Assert.Equal(lives - 1, Managers.Heart.GetHeartCount());
+        Assert.Equal(3, game.EventNamesAt("game-analytics").Count(name => name == "Fail_dialog_close"));
+        Assert.True(game.Level.IsEnableTimer);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_back_key_alone_leads_home_as_does_a_retry_without_a_life(bool retries)
+    {
+        using var game = TestGame.PastFreeRevives(level: 12);
+        (Managers.Heart.HeartCount, Managers.Heart.LastRecoverHeartTime) = (0, (int)TimeUtils.GetUnixTimestamp());
+        game.FailBy(NoSpace).Back().Wait(0.5).Back().Until("Try Again");
+        if (retries)
+            game.Tap("Try Again").Find<MoreHeartDialogContent>();
+
+        game.Back().Until(Quillmoor.SceneHelper.IsHomeScene).Wait(1);
+        Assert.Equal(0, Vumo.Vumo_Panel.ShowingCount);
+    }
+
+    [Fact]
+    public void The_content_alone_loads_and_gives_its_backgrounds_back()
+    {
+        using var game = TestGame.PastFreeRevives();
+        game.Await(FailDialogContent.PreloadResources());
+        var content = game.Await(FailDialogContent.Show(game.Canvas, TimeIsUp));
+        FailDialogContent.ReleaseHandles();
+
+        game.Tap("Play On");
+        Assert.Equal(FailDialogContent.RESULT_FAIL_REVIVE, game.Await(content.GetResult()));
+    }
+
+    private static void AssertRevived(TestGame game, FailReason reason)
+    {
+        Assert.True(game.Level.IsEnableTimer);
+        Assert.Equal("", game.Tray);
+        Assert.Single(game.EventNamesAt("game-analytics"), "Game_revive");
+        if (reason == TimeIsUp)
+            Assert.InRange(game.Level.GameData.GetRemainingTime(), 55, 60);
+    }
+}

@@ -1,0 +1,80 @@
+public sealed class WinFlowTests
+{
+    [Theory]
+    [InlineData(5, 1, "00:05")]
+    [InlineData(65, 3, "01:05")]
+    public void A_win_shows_its_stars_time_and_streak_and_waits_for_the_tap_that_leads_home(int secondsLeft, int stars, string time)
+    {
+        using var game = TestGame.PastFreeRevives(streak: 2);
+        Managers.UserData.LastStreakCount = 2;
+        game.Level.GameData.Duration = game.Level.GameData.TimeLimit - secondsLeft;
+        game.Level.Win().Forget();
+
+        game.Until("2/5").Until(time).Until("3/5").Back().Wait(10);
+        var rig = game.Find<WinDialogContent>().Node["GameStar/Stars"];
+        Assert.Equal(stars, rig.Children.Count(part => part.IsActive && part.Name.StartsWith("Star")));
+        var streak = game.Find<WinStreak>().Node;
+        Assert.Equal(0.6f, streak["Desk/Progress/Bar"].Size.X / streak["Desk/Progress"].Size.X, 0.001f);
+        Assert.True(streak["Desk/Streak/Step3/Box/Open"].IsActive);
+
+        game.TapTwice("Continue");
+        AssertComesHome(game);
+        Assert.Equal(25, Managers.UserData.CurrentPuzzleIndex);
+    }
+
+    [Fact]
+    public void Without_its_button_and_its_fireworks_the_dialog_goes_home_by_itself()
+    {
+        using var game = TestGame.Playing(4, new RunOptions { Settings = new Dictionary<string, string> { ["remote.win_continue_display"] = "0" } });
+        game.Win().Find<WinDialog>().Node["SafeArea/DoneFireworks_top"].Destroy();
+
+        game.Until("Unlocks at level 19");
+        AssertComesHome(game);
+    }
+
+    [Theory]
+    [InlineData(18, 2, false)]
+    [InlineData(19, 1, false)]
+    [InlineData(19, 3, true)]
+    [InlineData(20, 2, true)]
+    [InlineData(20, 3, false)]
+    public void Remove_ads_is_offered_by_the_level_and_the_days_wins(int levelIndex, int winsToday, bool isOffered)
+    {
+        using var game = TestGame.WithManagers(levelIndex + 1);
+        Managers.UserData.FinishPuzzleCountToday = winsToday;
+        Assert.Equal(isOffered, WinDialog.ShouldShowRemoveAds());
+    }
+
+    [Fact]
+    public void The_remove_ads_offer_comes_between_the_button_and_home()
+    {
+        using var game = TestGame.Playing(25);
+        Managers.UserData.FinishPuzzleCountToday = 1;
+        game.Level.Win().Forget();
+
+        game.Tap("Continue").Find<Quillmoor.RemoveAdsDialogContent>();
+        game.Wait(3);
+        Assert.True(Quillmoor.SceneHelper.IsGameScene());
+        game.Back();
+        AssertComesHome(game);
+    }
+
+    [Fact]
+    public void The_question_for_a_rating_holds_the_button_back()
+    {
+        using var game = TestGame.Playing(15);
+        game.Level.Win().Forget();
+        game.Find<RateUsDialogContent>();
+        game.Wait(3);
+        Assert.False(game.Sees("Continue"));
+
+        game.Back().Tap("Continue");
+        AssertComesHome(game);
+    }
+
+    private static void AssertComesHome(TestGame game)
+    {
+        game.Until(Quillmoor.SceneHelper.IsHomeScene).Wait(2);
+        Assert.Empty(Scenes.FindAll<WinDialog>());
+    }
+}
