@@ -13,7 +13,7 @@ public sealed class FailFlowTests
 
         game.TapTwice("/FreeButton").Wait(2);
         AssertRevived(game, reason);
-        Assert.Equal(100, game.Stock(InventoryKeys.COIN));
+        Assert.Equal(100, game.Coins);
         Assert.False(game.Level.HighLightCamera.Node.IsActive);
 
         game.FailBy(reason);
@@ -34,7 +34,7 @@ public sealed class FailFlowTests
             Assert.Equal(gifts == 0, Sight.PointOf("/RvBtn") is not null);
 
             game.TapTwice("/PlayButton").Wait(2);
-            Assert.Equal(coinsLeft, game.Stock(InventoryKeys.COIN));
+            Assert.Equal(coinsLeft, game.Coins);
             Assert.Equal(gifts, game.Level.GoodsList.OfType<StreakGoods>().Count());
             Assert.True(game.Level.IsEnableTimer);
         }
@@ -48,10 +48,67 @@ public sealed class FailFlowTests
         using var game = TestGame.PastFreeRevives(coins: 99);
         game.FailBy(NoSpace).Tap("/PlayButton").Until(() => !game.Sees("Out of Space!")).Wait(1);
         game.Back().Until("Out of Space!").Wait(1);
-        Assert.Equal(99, game.Stock(InventoryKeys.COIN));
+        Assert.Equal(99, game.Coins);
         Assert.True(game.Sees("99"));
 
         game.Back().Until("You will lose a life");
+    }
+
+    [Theory]
+    [InlineData(TimeIsUp)]
+    [InlineData(NoSpace)]
+    public void A_video_revives_once_and_for_no_coins_even_from_a_loss_page(FailReason reason)
+    {
+        using var game = TestGame.PastFreeRevives();
+        game.FailBy(reason).Back().Until("You will lose a life");
+
+        game.TapTwice("/RvBtn").Tap("Collect reward").Wait(2);
+
+        AssertRevived(game, reason);
+        Assert.Equal((1000, 1), (game.Coins, Managers.UserData.RvReviveCount));
+    }
+
+    [Fact]
+    public void A_video_that_does_not_come_changes_nothing()
+    {
+        using var game = TestGame.PastFreeRevives(settings: new() { ["ads.fill"] = "false" });
+        game.FailBy(TimeIsUp).Tap("/RvBtn").Wait(12);
+        Assert.True(game.Level.IsGameOver);
+
+        game.Tap("Play On").Wait(2);
+        AssertRevived(game, TimeIsUp);
+    }
+
+    [Theory]
+    [InlineData(TimeIsUp)]
+    [InlineData(NoSpace)]
+    public void An_offer_bought_under_the_dialog_revives_once_its_prizes_are_collected(FailReason reason)
+    {
+        using var game = TestGame.PastFreeRevives(coins: 0);
+        game.FailBy(reason).Tap("/BuyBtn");
+        game.CancelPurchase().Wait(1);
+        if (!game.Sees("Play On") && !game.Sees("Clear"))
+            game.Back();
+        game.Tap("/BuyBtn");
+        game.ConfirmPurchase().Wait(3);
+        Assert.True(game.Level.IsGameOver);
+        var coins = game.Coins;
+
+        game.CollectPurchase().Wait(2);
+
+        AssertRevived(game, reason);
+        Assert.Equal(coins, game.Coins);
+    }
+
+    [Fact]
+    public void Coins_paid_for_a_revive_and_a_spent_free_revive_are_known_after_a_kill()
+    {
+        using var game = TestGame.PastFreeRevives();
+        Managers.UserData.IsNoSpaceReviveFree = true;
+        game.FailBy(TimeIsUp).Tap("Play On");
+        game.FailBy(NoSpace).Killed();
+
+        Assert.Equal((900, false), (game.Coins, Managers.UserData.IsNoSpaceReviveFree));
     }
 
     [Fact]

@@ -3,9 +3,9 @@ using Vumo;
 public sealed partial class TestGame
 {
     /// <summary>A level of a player who has used both free revives.</summary>
-    public static TestGame PastFreeRevives(int coins = 1000, int streak = 0, int level = 25)
+    public static TestGame PastFreeRevives(int coins = 1000, int streak = 0, int level = 25, Dictionary<string, string>? settings = null)
     {
-        var game = Playing(level, new RunOptions { Prepare = () => SavedGame.Set(InventoryKeys.COIN, coins) });
+        var game = Playing(level, new RunOptions { Settings = settings ?? [], Prepare = () => SavedGame.Set(InventoryKeys.COIN, coins) });
         Managers.UserData.IsNoSpaceReviveFree = Managers.UserData.IsNoTimeReviveFree = false;
         Managers.UserData.StreakCount = streak;
         return game;
@@ -49,7 +49,7 @@ public sealed partial class TestGame
         for (var taps = 0; Level.IsTutorial; taps++)
         {
             Assert.True(taps < 40, $"Stuck in the tutorial: {Look()}");
-            Wait(0.5).Tap(ShownTarget() ?? Screen.Size / 2 + Jitter(400));
+            Tap(ShownTarget() ?? Screen.Size / 2 + Jitter(400)).Wait(0.6);
         }
         return this;
 

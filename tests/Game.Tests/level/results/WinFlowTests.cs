@@ -41,7 +41,8 @@ public sealed class WinFlowTests
     public void Remove_ads_is_offered_by_the_level_and_the_days_wins(int levelIndex, int winsToday, bool isOffered)
     {
         using var game = TestGame.WithManagers(levelIndex + 1);
-        Managers.UserData.FinishPuzzleCountToday = winsToday;
+        for (var win = 0; win < winsToday; win++)
+ Managers.UserData.FinishPuzzleCountToday++;
         Assert.Equal(isOffered, WinDialog.ShouldShowRemoveAds());
     }
 

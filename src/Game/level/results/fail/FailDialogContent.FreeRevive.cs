@@ -16,12 +16,14 @@ public sealed partial class FailDialogContent
         foreach (var button in new[] { _closeBtn!, _playBtn, _rvBtn })
             button.Node.SetActive(false);
         _tutorialContainer.SetActive(true);
-        _noSpaceTutorial.SetActive(_isFirstNoSpace);
         _addTimetutorial.SetActive(_isFirstNoTime);
 
         if (_isFirstNoSpace)
         {
             _gameController.GameBoard.HighlightBoardGoods(true);
+            await Wait.Seconds(0.4f, Lifetime);
+            _noSpaceTutorial.SetY(_gameController.GameBoard.Node.ScreenCenter().Y - 148);
+            _noSpaceTutorial.SetActive(true);
         }
         else
         {

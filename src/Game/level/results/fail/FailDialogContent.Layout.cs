@@ -43,10 +43,8 @@ public sealed partial class FailDialogContent
                 .Into(out self._freeButton),
             Bubble("AddTimeTutorial", new Loc("Fail-AddTimeTutorial")).Bottom(-220).Into(out self._addTimetutorial),
             Bubble("NoSpaceTutorial", new Loc("Fail-NoSpaceTutorial"))
-                .Sized(500, 96)
-.AtX(-96)
-                .Holding(Ui.Picture("Arrow", "Kit/bubble_light_arrow.png").Bottom(-23))
-                .Bottom(-92)
+                .High(104).Hidden()
+                .Holding(Ui.Picture("Arrow", "Kit/bubble_light_arrow.png").Top(-23).Rotated(180))
                 .Into(out self._noSpaceTutorial),
             Assets.Build(TimeHighlight.PATH).Named("TimeLight").Hidden().Into(out self._timeLight)
         );

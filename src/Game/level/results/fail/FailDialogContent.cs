@@ -51,7 +51,7 @@ public sealed partial class FailDialogContent : DialogContent
         else
             (_isFirstNoSpace, player.IsNoSpaceReviveFree) = (player.IsNoSpaceReviveFree, false);
 
-        // The lesson about the tray needs room between the dialog and the tray.
+        // The lit tray needs room below the dialog.
         Node.SetLocalY(_isFirstNoSpace ? 112 : 90);
     }
 

@@ -25,7 +25,7 @@ public sealed partial class TutorialController
 
         var point = _gameController.WorldToUiPoint(target.Node.Position);
         _highlight.At(point.X, point.Y).SetActive(true);
-        ShowDialog(textKey, isTop: false, new Vector2(0, point.Y + 124));
+        ShowDialog(textKey, isTop: false, new Vector2(0, point.Y + 124 - UiUtils.GetSafeBottom()));
         var isMirrored = point.X > 0;
         ShowFinger(point + new Vector2(isMirrored ? -36 : 36, -50), isMirrored, turn: 55);
         _gameController.HighLightCamera.Node.SetActive(true);

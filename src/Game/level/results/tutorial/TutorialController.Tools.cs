@@ -53,6 +53,8 @@ public sealed partial class TutorialController
             tool.AudioSource.Play();
             lesson.Use();
             RestoreTool();
+            // The second half of a double tap would spend one of the player's own.
+            tool.Button.DisableTouchForSeconds(0.5f);
         };
         ShowMask(0.5f);
         ShowDialog(lesson.TextKey, isTop: false, new Vector2(lesson.BubbleX, 0));

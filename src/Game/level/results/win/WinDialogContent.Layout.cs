@@ -15,7 +15,7 @@ public sealed partial class WinDialogContent
         var self = new WinDialogContent();
         var node = Ui.Layer(
             "WinDialogContent",
-            StarPanel(self).AtY(76).Faded(0).Into(out self._gameStar),
+            StarPanel(self).AtY(98).Faded(0).Into(out self._gameStar),
             Cheer(),
             FlowerRushSlider.Layout().Bottom(466).Hidden().Into(out self._flowerRushSlider),
             Kit.Button("ContinueBtn", Hue.Green, new Loc("Button-Continue"), 440, 132)
@@ -101,7 +101,7 @@ public sealed partial class WinDialogContent
                         .Turn("Trophy", (0.4f, 0), (0.65f, 6), (0.95f, -5), (1.25f, 3), (1.5f, 0))
                         .Hide("Prize", 2)
                         .Stretch("Ribbon", (0.25f, 0, 0.6f), (0.65f, 1, 1, Ease.OutBack))
-                        .MoveY("Ribbon", (1.7f, -660), (2.1f, 0, Ease.InOutCubic)),
+                        .MoveY("Ribbon", (1.7f, -680), (2.1f, 0, Ease.InOutCubic)),
                 ],
                 Ui.Group(
                         "Prize",
@@ -109,7 +109,7 @@ public sealed partial class WinDialogContent
                         Ui.Picture("Trophy", "Win/Sprites/img_trophy.png", 420)
                     )
                     .AtY(90),
-                Kit.Ribbon(new Loc("Win-Title")).AtY(470)
+                Kit.Ribbon(new Loc("Win-Title")).AtY(490)
             )
             .Playing("cheer", loop: false);
 }
