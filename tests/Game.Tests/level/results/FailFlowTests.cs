@@ -86,10 +86,6 @@ public sealed class FailFlowTests
     {
         using var game = TestGame.PastFreeRevives(coins: 0);
         game.FailBy(reason).Tap("/BuyBtn");
-        game.CancelPurchase().Wait(1);
-        if (!game.Sees("Play On") && !game.Sees("Clear"))
-            game.Back();
-        game.Tap("/BuyBtn");
         game.ConfirmPurchase().Wait(3);
         Assert.True(game.Level.IsGameOver);
         var coins = game.Coins;
@@ -98,6 +94,26 @@ public sealed class FailFlowTests
 
         AssertRevived(game, reason);
         Assert.Equal(coins, game.Coins);
+    }
+
+    [Theory]
+    [InlineData(ProductIds.MasterBundle, true)]
+    [InlineData(ProductIds.Coins500, false)]
+    public void Of_what_is_bought_in_the_shop_only_an_offer_revives_and_not_before_the_shop_closes(
+        string product,
+        bool revives
+    )
+    {
+        using var game = TestGame.PastFreeRevives(coins: 0);
+        game.FailBy(TimeIsUp).Tap("Play On").Wait(1);
+        Managers.Iap.Pay(product, PurchaseRoute.REVIVE_NO_COIN);
+        game.ConfirmPurchase().CollectPurchase().Wait(2);
+        Assert.True(game.Level.IsGameOver);
+
+        game.Back().Wait(2);
+
+        Assert.Equal((revives, !revives), (game.Level.IsEnableTimer, game.Sees("Play On")));
+        Assert.Equal(Managers.Iap.GetProductCoins(product), game.Coins);
     }
 
     [Fact]
@@ -123,7 +139,10 @@ public sealed class FailFlowTests
         game.TapTwice("/CloseButton").TapTwice("Try Again");
         game.UntilLevelAfter(failed);
 
-        Assert.Equal((24, 0, 1), (Managers.UserData.CurrentPuzzleIndex, Managers.UserData.StreakCount, Managers.UserData.PuzzleReplays));
+        Assert.Equal(
+            (24, 0, 1),
+            (Managers.UserData.CurrentPuzzleIndex, Managers.UserData.StreakCount, Managers.UserData.PuzzleReplays)
+        );
         Assert.Equal(lives - 1, Managers.Heart.GetHeartCount());
         Assert.Equal(3, game.EventNamesAt("game-analytics").Count(name => name == "Fail_dialog_close"));
         Assert.True(game.Level.IsEnableTimer);

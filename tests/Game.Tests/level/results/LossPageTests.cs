@@ -34,7 +34,8 @@ public sealed class LossPageTests
 
         game.FailBy(FailReason.TimeIsUp).Back().Until(sentence);
 
-        var shown = game.Find<LoseHeartContainer>().Node.Children.Where(item => item.IsActive && item.Get<Image>() is not null);
+        var shown = game.Find<LoseHeartContainer>()
+            .Node.Children.Where(item => item.IsActive && item.Get<Image>() is not null);
         Assert.Equal(items, string.Join(' ', shown.Select(item => item.Name)));
         Assert.Distinct(shown.Select(item => item.LocalPosition));
     }

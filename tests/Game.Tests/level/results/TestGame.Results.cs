@@ -3,9 +3,17 @@ using Vumo;
 public sealed partial class TestGame
 {
     /// <summary>A level of a player who has used both free revives.</summary>
-    public static TestGame PastFreeRevives(int coins = 1000, int streak = 0, int level = 25, Dictionary<string, string>? settings = null)
+    public static TestGame PastFreeRevives(
+        int coins = 1000,
+        int streak = 0,
+        int level = 25,
+        Dictionary<string, string>? settings = null
+    )
     {
-        var game = Playing(level, new RunOptions { Settings = settings ?? [], Prepare = () => SavedGame.Set(InventoryKeys.COIN, coins) });
+        var game = Playing(
+            level,
+            new RunOptions { Settings = settings ?? [], Prepare = () => SavedGame.Set(InventoryKeys.COIN, coins) }
+        );
         Managers.UserData.IsNoSpaceReviveFree = Managers.UserData.IsNoTimeReviveFree = false;
         Managers.UserData.StreakCount = streak;
         return game;

@@ -3,7 +3,11 @@ public sealed class WinFlowTests
     [Theory]
     [InlineData(5, 1, "00:05")]
     [InlineData(65, 3, "01:05")]
-    public void A_win_shows_its_stars_time_and_streak_and_waits_for_the_tap_that_leads_home(int secondsLeft, int stars, string time)
+    public void A_win_shows_its_stars_time_and_streak_and_waits_for_the_tap_that_leads_home(
+        int secondsLeft,
+        int stars,
+        string time
+    )
     {
         using var game = TestGame.PastFreeRevives(streak: 2);
         Managers.UserData.LastStreakCount = 2;
@@ -25,7 +29,10 @@ public sealed class WinFlowTests
     [Fact]
     public void Without_its_button_and_its_fireworks_the_dialog_goes_home_by_itself()
     {
-        using var game = TestGame.Playing(4, new RunOptions { Settings = new Dictionary<string, string> { ["remote.win_continue_display"] = "0" } });
+        using var game = TestGame.Playing(
+            4,
+            new RunOptions { Settings = new Dictionary<string, string> { ["remote.win_continue_display"] = "0" } }
+        );
         game.Win().Find<WinDialog>().Node["SafeArea/DoneFireworks_top"].Destroy();
 
         game.Until("Unlocks at level 19");
@@ -42,7 +49,7 @@ public sealed class WinFlowTests
     {
         using var game = TestGame.WithManagers(levelIndex + 1);
         for (var win = 0; win < winsToday; win++)
- Managers.UserData.FinishPuzzleCountToday++;
+            Managers.UserData.FinishPuzzleCountToday++;
         Assert.Equal(isOffered, WinDialog.ShouldShowRemoveAds());
     }
 
@@ -56,7 +63,7 @@ public sealed class WinFlowTests
         game.Tap("Continue").Find<Quillmoor.RemoveAdsDialogContent>();
         game.Wait(3);
         Assert.True(Quillmoor.SceneHelper.IsGameScene());
-        game.Back();
+        game.Tap("/CloseButton");
         AssertComesHome(game);
     }
 

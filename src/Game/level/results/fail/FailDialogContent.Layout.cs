@@ -43,7 +43,8 @@ public sealed partial class FailDialogContent
                 .Into(out self._freeButton),
             Bubble("AddTimeTutorial", new Loc("Fail-AddTimeTutorial")).Bottom(-220).Into(out self._addTimetutorial),
             Bubble("NoSpaceTutorial", new Loc("Fail-NoSpaceTutorial"))
-                .High(104).Hidden()
+                .High(104)
+                .Hidden()
                 .Holding(Ui.Picture("Arrow", "Kit/bubble_light_arrow.png").Top(-23).Rotated(180))
                 .Into(out self._noSpaceTutorial),
             Assets.Build(TimeHighlight.PATH).Named("TimeLight").Hidden().Into(out self._timeLight)

@@ -17,6 +17,8 @@ public sealed class LoseStreakContainer : Component
             new Loc("Fail-StreakDesc"),
             LossPages.Light().AtY(56),
             Ui.Picture("Streak", StreakPictures.Open(1), 300).AtY(56).Into(out self._streakIcon),
-            Ui.Picture("Flame", "Win/Sprites/img_flame.png").At(132, -26).Holding(Kit.Title("Wins", "", 56, Hue.Red).Sized(90, 70).AtY(-24).Into(out self._wins))
+            Ui.Picture("Flame", "Win/Sprites/img_flame.png")
+                .At(132, -26)
+                .Holding(Kit.Title("Wins", "", 56, Hue.Red).Sized(90, 70).AtY(-24).Into(out self._wins))
         );
 }
