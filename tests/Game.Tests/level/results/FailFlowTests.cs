@@ -117,6 +117,19 @@ public sealed class FailFlowTests
     }
 
     [Fact]
+    public void A_bought_pass_revives_and_the_coin_button_no_longer_charges()
+    {
+        using var game = TestGame.PastFreeRevives();
+        game.FailBy(TimeIsUp);
+        Managers.Pass.RaisePurchaseSuccessAnimation();
+
+        game.Tap(Sight.PointOf("/PlayButton")!.Value).Wait(2);
+
+        AssertRevived(game, TimeIsUp);
+        Assert.Equal(1000, game.Coins);
+    }
+
+    [Fact]
     public void Coins_paid_for_a_revive_and_a_spent_free_revive_are_known_after_a_kill()
     {
         using var game = TestGame.PastFreeRevives();

@@ -82,7 +82,7 @@ public sealed class WinFlowTests
 
     private static void AssertComesHome(TestGame game)
     {
-        game.Until(Quillmoor.SceneHelper.IsHomeScene).Wait(2);
-        Assert.Empty(Scenes.FindAll<WinDialog>());
+        game.Until(Quillmoor.SceneHelper.IsHomeScene).Until(() => Scenes.FindAll<WinDialog>().Count == 0);
+        Assert.Equal(0, Vumo.Vumo_Panel.ShowingCount);
     }
 }
