@@ -57,7 +57,8 @@ public sealed class Bot(Driver game, Skill skill)
     private void WaitOrFollowTutorial(GameController level)
     {
         game.Wait(0.5);
-        if (level.IsTutorial && Sight.Buttons().Select(button => (Vector2?)button.Point).LastOrDefault() is { } point)
-            game.Tap(point);
+        // An ad banner stands in front of everything, but is no part of the scene.
+        if (level.IsTutorial && Sight.Buttons().FindAll(button => button.Node.IsWithin(Scenes.Root)) is [.., var front])
+            game.Tap(front.Point);
     }
 }
