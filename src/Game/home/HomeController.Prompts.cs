@@ -4,8 +4,6 @@ using Vumo.Team;
 
 public sealed partial class HomeController
 {
-    private const string MilestoneProductId = "zorbel_milestone_pack";
-
     private Task ShowUpdatePrompt()
     {
         var isOver = false;
@@ -36,7 +34,7 @@ public sealed partial class HomeController
             return;
 
         Managers.UserData.LastShowMilestoneLevel = LevelIndex;
-        await UntilClosed(await MilestoneDialogContent.Show(UiCanvas, MilestoneProductId));
+        await UntilClosed(await MilestoneDialogContent.Show(UiCanvas, ProductIds.MilestonePack));
         await Wait.Until(() => Managers.Iap.RewardDialogShowingCount == 0, Lifetime);
     }
 

@@ -1,5 +1,5 @@
 /// <summary>This game's side of the season pass, which is not running yet.</summary>
 public class PassManager : BasePassManager
 {
-    public override string GetProductId() => "zorbel.golden.pass";
+    public override string GetProductId() => ProductIds.GoldenPass;
 }

@@ -113,7 +113,7 @@ public sealed partial class ChangeNameDialogContent : DialogContent
             return;
         }
         Hide();
-        Managers.Iap.ShowShop(Node.Parent!, "edit_name", Show);
+        Managers.Iap.ShowShop(Node.Parent!, PurchaseRoute.EDIT_NAME, Show);
     }
 
     private void UploadName(string name, bool isFree)
