@@ -12,7 +12,7 @@ public static partial class Kit
                 OfferHeight,
                 theme.Hue,
                 Ui.Picture("Scene", theme.Scene).Top(OfferSceneTop).Holding(OfferHero(theme, 360).AtY(-12)),
-                Title("Tagline", theme.Tagline, 34, theme.Hue).Sized(580, 64).Top(540),
+                Title("Tagline", theme.Tagline, 34, theme.Hue).Sized(580, 64).Top(532),
                 Card("Items", Hue.Cream, InsetWidth, 216, items).Top(610),
                 buyButton.Bottom(44)
             )
@@ -31,7 +31,7 @@ public static partial class Kit
 
     /// <summary>A red rosette with two lines of text: a figure and a word that explains it.</summary>
     public static Node SaleTag(params Node[] lines) =>
-        Ui.Picture("SaleTag", "ShopUI/Offers/sale_tag.png").Holding(lines).NoTouch();
+        Ui.Picture("SaleTag", ShopArt.Key("seal"), 160).Holding(lines).NoTouch();
 
     public static Node SaleTagFigure(string name) => Title(name, "", 50, Hue.Red).Sized(118, 62);
 

@@ -87,5 +87,5 @@ public static class Effects
     }
 
     [Template(LightRaysPath)]
-    private static Node LightRays() => BackLight("LightRays", 400);
+    private static Node LightRays() => BackLight("LightRays", 320);
 }

@@ -6,13 +6,13 @@ public abstract partial class ThemeDialog
                 theme,
                 BuyButton(self),
                 Effects.BackLight("Light", 230).AtX(-136),
-                Ui.Picture("Coins", "Common/Sprites/img_coin_pile.png", 240).At(-136, 8),
+                Ui.Picture("Coins", ShopArt.Coins(0), 230).At(-136, 10).Into(out self._coinHoard),
                 Kit.Label("Vumo_Text", "", Kit.CountStyle(96)).Sized(280, 130).At(126, 8).Into(out self._coinCount)
             )
             .Named("Bg")
-            .Holding(Kit.Timer().Top(480).Into(out self._timer));
+            .Holding(Kit.Timer().Top(474).Into(out self._timer));
         frame["Ribbon/CloseButton"].Into(out self._closeBtn).SetParent(frame, keepWorld: true);
-        return Kit.Shell(frame);
+        return Kit.Shell(frame).Named(self.GetType().Name);
     }
 
     private static Node BuyButton(ThemeDialog self)

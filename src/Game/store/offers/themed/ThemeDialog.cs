@@ -8,6 +8,7 @@ public abstract partial class ThemeDialog : Component
     private Vumo.Timer _timer = null!;
     private Text _curPriceText = null!;
     private Text _coinCount = null!;
+    private Image _coinHoard = null!;
     private Text _valueCount = null!;
     private string _route = PurchaseRoute.UNKNOW;
     private string? _currentBundle;
@@ -33,7 +34,9 @@ public abstract partial class ThemeDialog : Component
         _buyBtn.Clicked += OnClickBuy;
         _curPriceText.Value = Managers.Iap.GetProductPrice(_currentBundle);
         RefreshCountDown();
-        _coinCount.Value = $"{Managers.Iap.GetProductCoins(_currentBundle)}";
+        var coins = Managers.Iap.GetProductCoins(_currentBundle);
+        _coinCount.Value = $"{coins}";
+        _coinHoard.Sprite = Assets.Get<Sprite>(ShopArt.Coins(coins));
         _valueCount.Value = _currentBundle == ProductIds.FlashDeal ? "10x" : "3x";
         Node["SafeArea/Bg"].TweenElasticIn();
     }

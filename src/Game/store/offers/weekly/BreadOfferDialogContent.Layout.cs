@@ -17,7 +17,7 @@ public sealed partial class BreadOfferDialogContent
                         .Sized(666, 330)
                         .Top(196)
                         .Clipped(),
-                    Kit.OfferHero(theme, 330).Anchor(0.5f, 1).At(-170, -382),
+                    Kit.OfferHero(theme, 320).Anchor(0.5f, 1).At(-166, -356),
                     self.Countdown().Top(92).AtX(10),
                     .. BundleCards(width: 214, gap: 6, bottom: 146, CardParts),
                     Kit.Title("Desc", theme.Tagline, 38, theme.Hue).Sized(640, 84).Bottom(36),
@@ -30,9 +30,9 @@ public sealed partial class BreadOfferDialogContent
     private static Node[] CardParts() =>
         [
             Ui.Grid("LayoutGroup", 2, new(100, RowPitch), Vector2.Zero).Top(190),
-            Kit.Body("Value", "", 36)
+            Kit.Title("Value", "", 36, Hue.Indigo)
                 .Sized(170, 52)
-                .Bottom(110)
+                .Bottom(106)
                 .Holding(Ui.Fill("Strike", Hue.Red.Bottom).Sized(124, 4).Rotated(7).NoTouch()),
             Kit.SaleTag(Kit.SaleTagWord(new Loc("Offer-Only")).AtY(27), Kit.SaleTagFigure("Vumo_Text").AtY(-10))
                 .Anchor(0.5f, 1)

@@ -18,7 +18,7 @@ public sealed partial class GardenOfferDialogContent
                             Hue.Gold,
                             668,
                             250,
-                            Kit.Well("Well", 632, 118, Kit.Contents(ProductIds.GardenAll, 616, 104)).Top(16),
+                            Kit.Well("Well", 632, 118, Kit.Contents(ProductIds.GardenAll, 616, 88)).Top(16),
                             Kit.Title("Desc", theme.Tagline, 36, Hue.Gold).Sized(340, 92).Left(22).Bottom(20)
                         )
                         .Bottom(32),

@@ -4,6 +4,7 @@ using Vumo;
 public abstract class WeeklyOfferDialogContent(string route) : DialogContent
 {
     private static readonly string[] BundleNames = ["SmallBundle", "MiddleBundle", "LargeBundle"];
+    private static readonly Hue[] BundleHues = [Hue.Blue, Hue.Indigo, Hue.Purple];
 
     private Vumo.Timer _timer = null!;
 
@@ -14,8 +15,8 @@ public abstract class WeeklyOfferDialogContent(string route) : DialogContent
     protected static IEnumerable<Node> BundleCards(float width, float gap, float bottom, Func<Node[]> children) =>
         BundleNames.Select(
             (name, size) =>
-                Kit.Card(name, Hue.Cream, width, 400, children())
-                    .Holding(Kit.BuyButton(width - 24, 84, "Vumo_Text").Bottom(22))
+                Kit.Card(name, BundleHues[size], width, 400, children())
+                    .Holding(Kit.BuyButton(width - 24, 78, "Vumo_Text").Bottom(19))
                     .Pivot(0.5f, 0)
                     .Bottom(bottom)
                     .AtX((size - 1) * (width + gap))

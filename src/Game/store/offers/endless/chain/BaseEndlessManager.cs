@@ -40,6 +40,8 @@ public abstract partial class BaseEndlessManager : BaseManager
 
     public long GetFinishTime() => LastStartTime + _endlessConfig.Duration;
 
+    public int GetCurProgress() => CurProgress;
+
     public EndlessBundleBase GetBundleByIndex(int index)
     {
         var (steps, loopStart) = (_endlessConfig.Bundles, _endlessConfig.LoopStartIndex);

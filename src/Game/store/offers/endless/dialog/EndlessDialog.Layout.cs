@@ -21,7 +21,7 @@ public sealed partial class EndlessDialog
         var theme = OfferTheme.Endless;
         self._arrows = [.. Enumerable.Range(1, SHOW_MAX_COUNT - 1).Select(Arrow)];
         var panel = Kit.Shell(
-            Chest().Anchor(0.5f, 0.5f).AtY(372).Into(out self._chestSkeleton),
+            Chest().AtY(372).Into(out self._chestSkeleton),
             Ui.Group(
                     "BundleNode",
                     Ui.Group("BgNode", self._arrows),
@@ -38,7 +38,7 @@ public sealed partial class EndlessDialog
         );
         panel["SafeArea"].With<SafeArea>();
         panel.AddChild(Ui.Picture("Scene", theme.Scene).Stretch()).SiblingIndex = 0;
-        return panel;
+        return panel.Named(nameof(EndlessDialog));
     }
 
     private static Node Arrow(int leadsTo)

@@ -35,7 +35,7 @@ public sealed partial class EndlessDialog : Component
 
     private EndlessBundleCell CreateCell(int posIndex)
     {
-        var progressIndex = Chain.CurProgress + posIndex;
+        var progressIndex = Chain.GetCurProgress() + posIndex;
         var cell = Assets.Spawn(EndlessBundleCell.PATH, _bundleCellsNode).Require<EndlessBundleCell>();
         cell.Init(posIndex, progressIndex, Chain.GetBundleByIndex(progressIndex), BundleCellPositions[posIndex]);
         cell.OnClickBtn += OnClickCellBtn;

@@ -32,14 +32,14 @@ public sealed class EndlessFinishDialog : Component
 
     [Template(PATH)]
     private static Node Layout(EndlessFinishDialog self) =>
-        Ui.Fill("EndlessFinishDialog", Color.Rgb(0x120C42).WithAlpha(0.92f))
+        Kit.Shell().Named(nameof(EndlessFinishDialog)).With<Dialog>(shell => shell.EnterAnim = Dialog.EnterAnimType.None)
             .Holding(
-                Kit.OfferHero(OfferTheme.Endless, 220).AtY(540),
-                Kit.Ribbon(OfferTheme.Endless.Title, OfferTheme.Endless.Hue).AtY(384),
-                Kit.Title("Desc", new Loc("Endless-Finished"), 32, Hue.Indigo).Sized(660, 96).AtY(270),
-                Ui.Group("RewardNode").AtY(-60).Into(out self._rewardNode),
+                Kit.OfferHero(OfferTheme.Endless, 250).AtY(480),
+                Kit.Ribbon(OfferTheme.Endless.Title, OfferTheme.Endless.Hue).AtY(316),
+                Kit.Title("Desc", new Loc("Endless-Finished"), 32, Hue.Indigo).Sized(660, 96).AtY(200),
+                Ui.Group("RewardNode").AtY(-110).Into(out self._rewardNode),
                 Ui.TouchArea("BtnTapTo")
-                    .Holding(Kit.Title("Text", new Loc("Reward-TapToClaim"), 50).AtY(-460).With<BreathAnim>())
+                    .Holding(Kit.Title("Text", new Loc("Reward-TapToClaim"), 50).AtY(-490).With<BreathAnim>())
                     .With<Button>()
                     .Into(out self._btn)
             )
