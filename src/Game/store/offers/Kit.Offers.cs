@@ -43,6 +43,6 @@ public static partial class Kit
             widget,
             slot,
             theme.Hue,
-            [Ui.Rig("Skeleton", [WidgetWiggle("idle", "Icon")], Ui.Picture("Icon", theme.Hero, 112).AtY(12)), .. plates]
+            [Ui.Rig("Skeleton", [WidgetWiggle("idle", "Icon")], Ui.Picture("Icon", theme.Hero, 102).AtY(10)), .. plates]
         );
 }

@@ -41,6 +41,22 @@ public sealed class EndlessChainTests
     }
 
     [Fact]
+    public void A_purchase_that_outlasts_its_round_is_paid_and_shown_at_home()
+    {
+        using var game = AtStep(3);
+        game.VisitHome();
+        var dialog = game.Tap("/HomeEventEndless").Find<EndlessDialog>();
+        game.Tap("$2.99").Until("/PurchaseSheet/Card/Buy");
+        game.SkipTo("2026-03-16 00:00:05").Until(() => !dialog.IsAlive()).Wait(1);
+        var holdings = new Holdings();
+
+        game.ConfirmPurchase().Tap("/HomeRewardDialogContent/NextBtn").Until(() => game.Look().Dialogs.Count == 0);
+
+        holdings.AssertGained([Coin(50), Pinwheel(1)]);
+        Assert.Equal(0, Chain.CurProgress);
+    }
+
+    [Fact]
     public void Left_rewards_outlast_restarts_and_later_rounds_but_not_the_account()
     {
         using var game = AtStep(4);
@@ -96,7 +112,10 @@ public sealed class EndlessChainTests
             game.Until(() => CurrentButtons(dialog).Any());
         }
 
-        holdings.AssertGained([Coin(-5), .. Enumerable.Range(0, steps).SelectMany(step => Chain.GetBundleByIndex(step).Rewards)]);
+        holdings.AssertGained([
+            Coin(-5),
+            .. Enumerable.Range(0, steps).SelectMany(step => Chain.GetBundleByIndex(step).Rewards),
+        ]);
         Assert.Equal(7, game.Events("IAP_click").Count);
         Assert.Equal(steps, game.Events("endless_reward_claim").Count);
     }
@@ -171,7 +190,10 @@ public sealed class EndlessChainTests
     }
 
     private static IEnumerable<Button> CurrentButtons(EndlessDialog dialog) =>
-        dialog.Node.GetAllInChildren<EndlessBundleCell>().Select(cell => cell.Node.Require<Button>("Btn")).Where(button => button.Enabled);
+        dialog
+            .Node.GetAllInChildren<EndlessBundleCell>()
+            .Select(cell => cell.Node.Require<Button>("Btn"))
+            .Where(button => button.Enabled);
 
     private static Button CurrentButton(EndlessDialog dialog) => Assert.Single(CurrentButtons(dialog));
 

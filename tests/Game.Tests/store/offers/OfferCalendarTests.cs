@@ -83,10 +83,16 @@ public sealed class OfferCalendarTests
         Managers.Iap.Pay(Themed.GetCurrentBundleId(), MAGIC_DIALOG);
         game.ConfirmPurchase();
         Assert.True(Themed.IsPurchased(IAPBundle.Magic));
-        Assert.Equal((IAPBundle.None, TestGame.InBerlin(midnight)), (Themed.GetCurrentBundle(), Themed.GetCurrentBundleEndTime()));
+        Assert.Equal(
+            (IAPBundle.None, TestGame.InBerlin(midnight)),
+            (Themed.GetCurrentBundle(), Themed.GetCurrentBundleEndTime())
+        );
 
         game.SkipTo(midnight);
-        Assert.Equal((IAPBundle.HappyDinner, ProductIds.LuckyBag), (Themed.GetCurrentBundle(), Themed.GetCurrentBundleId()));
+        Assert.Equal(
+            (IAPBundle.HappyDinner, ProductIds.LuckyBag),
+            (Themed.GetCurrentBundle(), Themed.GetCurrentBundleId())
+        );
     }
 
     [Fact]
@@ -94,7 +100,11 @@ public sealed class OfferCalendarTests
     {
         var options = new RunOptions
         {
-            Settings = new Dictionary<string, string> { ["remote.first_holiday_bundle"] = "-1", ["remote.iap_daily_loginday_condition"] = "-1" },
+            Settings = new Dictionary<string, string>
+            {
+                ["remote.first_holiday_bundle"] = "-1",
+                ["remote.iap_daily_loginday_condition"] = "-1",
+            },
             Prepare = () => Prefs.SetInt(UserDataKeys.LoginDays, 2),
         };
         using var game = TestGame.AtHome(level: 25, options: options);

@@ -22,7 +22,9 @@ public sealed class OfferPurchaseTests
             }
         );
         game.VisitHome();
-        game.Tap($"/{widget}").Until(product == FlashDeal ? "10x" : "3x").Until($"{Managers.Iap.GetProductCoins(product)}");
+        game.Tap($"/{widget}")
+            .Until(product == FlashDeal ? "10x" : "3x")
+            .Until($"{Managers.Iap.GetProductCoins(product)}");
         Buy(game, "/Bg/BuyButton", product, route);
         Assert.False(game.HasWidget<ThemeWidget>());
     }
@@ -76,7 +78,7 @@ public sealed class OfferPurchaseTests
     [Fact]
     public void The_master_bundle_is_bought_from_its_bare_dialog()
     {
-        using var game = TestGame.WithManagers();
+        using var game = TestGame.AtHome();
         game.Await(MasterBundleDialogContent.Show(game.Canvas, MasterBundle));
         Buy(game, "/Dialog/BuyBtn", MasterBundle, "master_bundle_dialog");
     }

@@ -32,7 +32,9 @@ public sealed class EndlessFinishDialog : Component
 
     [Template(PATH)]
     private static Node Layout(EndlessFinishDialog self) =>
-        Kit.Shell().Named(nameof(EndlessFinishDialog)).With<Dialog>(shell => shell.EnterAnim = Dialog.EnterAnimType.None)
+        Kit.Shell()
+            .Named(nameof(EndlessFinishDialog))
+            .With<Dialog>(shell => shell.EnterAnim = Dialog.EnterAnimType.None)
             .Holding(
                 Kit.OfferHero(OfferTheme.Endless, 250).AtY(480),
                 Kit.Ribbon(OfferTheme.Endless.Title, OfferTheme.Endless.Hue).AtY(316),
