@@ -102,8 +102,9 @@ public static class Sight
     private static bool IsClickable(Node node) => node.Components.Any(part => part is IClickHandler && part.Enabled);
 
     // A shell counts by itself only when it holds no content.
+    // The home's shop page holds a dialog's content too, but is a page that nothing closes.
     private static bool IsDialog(Node node) =>
-        node.Components.Any(part => part is Vumo.DialogContent or Panel)
+        node.Components.Any(part => part is Vumo.DialogContent or Panel) && node.GetInParents<ShopPage>() is null
         || node.Get<Vumo.Vumo_Panel>() is not null && node.GetInChildren<Vumo.DialogContent>() is null;
 
     private static IEnumerable<Vector2> SpotsOf(Node node) =>
