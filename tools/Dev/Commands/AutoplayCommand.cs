@@ -11,11 +11,12 @@ internal static class AutoplayCommand
     {
         var from = RunSyntax.Number("FROM", "The first level to play.");
         var to = RunSyntax.Number("TO", "The last level to play.");
-        var player = new Option<string>("--player")
+        var player = new Option<Skill?>("--player")
         {
-            Description = "Quick and faultless, or as slow and fallible as a person.",
-            DefaultValueFactory = _ => "perfect",
-        }.AcceptOnlyFromAmong("perfect", "human");
+            Description = "Quick and faultless (the default), or as slow and fallible as a person.",
+            HelpName = "perfect|human",
+            CustomParser = CommandLine.Parser(Skill.Named, "perfect or human"),
+        };
         var every = Count("--every", "Plays only every Nth level.");
         var tries = Count("--tries", "Plays a lost level again, up to N times in all.");
 
@@ -27,20 +28,15 @@ internal static class AutoplayCommand
             every,
             tries,
         };
-        command.Validators.Add(parsed =>
-        {
-            if (!parsed.Errors.Any() && parsed.GetValue(from) > parsed.GetValue(to))
-                parsed.AddError("FROM must not be greater than TO.");
-        });
         command.SetAction(parsed =>
         {
+            var (first, last) = (parsed.GetValue(from)!.Value, parsed.GetValue(to)!.Value);
+            if (first > last)
+                throw new LaunchException("FROM must not be greater than TO.");
+
             var options = syntax.Read(parsed);
-            var skill = parsed.GetValue(player) == "human" ? Skill.Human : Skill.Perfect;
-            for (
-                var level = parsed.GetValue(from)!.Value;
-                level <= parsed.GetValue(to);
-                level += parsed.GetValue(every) ?? 1
-            )
+            var skill = parsed.GetValue(player) ?? Skill.Perfect;
+            for (var level = first; level <= last; level += parsed.GetValue(every) ?? 1)
             {
                 var outcome = Play(options, skill, level, attempt: 1);
                 while (!outcome.Won && outcome.Tries < parsed.GetValue(tries))

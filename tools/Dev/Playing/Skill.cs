@@ -17,4 +17,12 @@ public sealed record Skill(
     public static Skill Perfect { get; } = new(0.2f, 0, 0, 0, 0);
 
     public static Skill Human { get; } = new(0.95f, 1.2f, 0.08f, 0.35f, 0.04f);
+
+    public static Skill? Named(string name) =>
+        name switch
+        {
+            "perfect" => Perfect,
+            "human" => Human,
+            _ => null,
+        };
 }
