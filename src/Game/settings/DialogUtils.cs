@@ -19,7 +19,7 @@ public static class DialogUtils
     public static string AboutPanel = "Settings/AboutPanel";
     public static string LanguagePanel = "Settings/LanguageDialog";
     public static string LanguageItem = "Settings/LanguageItem";
-    public static string ErrorPanel = "Common/ErrorDialog";
+    public static string ErrorPanel = "Common/Prefabs/ErrorDialog";
     public static string DailyRewardItemPath = "DailyCheckIn/DailyRewardItem";
 
     public static void ShowError(string? table, string? key) =>

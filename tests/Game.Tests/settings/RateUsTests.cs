@@ -83,7 +83,7 @@ public sealed class RateUsTests
         var area = game.Find<InputField>().Label.Node;
         Assert.Equal((0, 160, 40), (game.Find<RatingForm>().StarIndex, area.Size.Y, area.AnchoredPosition.Y));
 
-        game.Tap("Send").Until("Thank You!").Tap("OK").Wait(1);
+        game.Tap("Send").Until("Thank You!").Tap("/OkButton").Wait(1);
         Assert.Equal((1, 0), (game.FeedbackReports.Count, Panel.ShowingCount));
     }
 }

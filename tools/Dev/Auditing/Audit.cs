@@ -8,12 +8,13 @@ public sealed class Audit(RunOptions options, TextWriter output)
     private readonly HashSet<string> _problems = [];
     private readonly HashSet<string> _advice = [];
 
-    /// <summary>The languages that have string tables of their own.</summary>
+    /// <summary>The translated languages. A right-to-left one has only the kit's texts, seen on pages of their own.</summary>
     public static List<string> Languages =>
         [
             .. new DirectoryInfo(Path.Combine(AssetCatalogue.FindFolder(), "Strings"))
                 .GetDirectories()
                 .Select(folder => folder.Name)
+                .Where(code => !new Locale(code).ToLanguage().IsRTL())
                 .Order(StringComparer.Ordinal),
         ];
 

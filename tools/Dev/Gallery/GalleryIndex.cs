@@ -21,7 +21,9 @@ public static class GalleryIndex
         var alternatives = (pattern ?? "").Split(',');
         var pages = Discovery
             .MethodsWith<GalleryPageAttribute>()
-            .SelectMany(found => PagesOf(found.Method, found.Attribute))
+            .SelectMany(found =>
+                PagesOf(found.Method, found.Attribute).SelectMany(page => WithTwin(page, found.Method))
+            )
             .Where(page => alternatives.Any(part => FileSystemName.MatchesSimpleExpression($"*{part}*", page.Name)))
             .OrderBy(page => page.Name, StringComparer.Ordinal)
             .ToList();
@@ -44,6 +46,11 @@ public static class GalleryIndex
             return [new Page(declared.Name, _ => Task.FromException(error))];
         }
     }
+
+    private static Page[] WithTwin(Page page, MethodInfo method) =>
+        method.DeclaringType!.IsDefined(typeof(ArabicTwinsAttribute))
+            ? [page, page with { Name = $"{page.Name}/Arabic", Language = "ar", Notch = true }]
+            : [page];
 
     private static Page Inherit(Page page, GalleryPageAttribute declared) =>
         page with

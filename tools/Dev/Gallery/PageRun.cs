@@ -23,6 +23,7 @@ public static class PageRun
         else
             game.Canvas.AddChild(Ui.Fill("Backdrop", Color.Rgb(0x2E4A8F)).NoTouch());
 
+        PhoneCutouts.Show();
         var stage = new Stage(game.Canvas);
         return (stage, page.Build(stage));
     }

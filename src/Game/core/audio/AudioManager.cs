@@ -7,6 +7,8 @@ public class AudioManager : BaseAudioManager, IGameManager
         [AudioScene.Common] = [],
     };
 
+    private AddressCell _addressCell = null!;
+
     public ManagerStatus status { get; private set; }
 
     public Mixer MasterMixer => World.Service<Mixer>();
@@ -18,6 +20,8 @@ public class AudioManager : BaseAudioManager, IGameManager
 
     public void Startup()
     {
+        _addressCell = AddressCell.Of(Node);
+        _audioSource.Group = SfxMixer;
         Switch(SfxMixer, Managers.UserData.IsSoundOn);
         Switch(BgmMixer, Managers.UserData.IsMusicOn);
         StartAsync().Forget();
@@ -79,7 +83,7 @@ public class AudioManager : BaseAudioManager, IGameManager
             return;
 
         _cachedClips[scene].Clear();
-        AddressCell.Of(Node).RemoveReferenceHandle(label);
+        _addressCell.RemoveReferenceHandle(label);
     }
 
     protected override void OnDestroyed()

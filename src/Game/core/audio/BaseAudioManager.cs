@@ -2,7 +2,7 @@
 public abstract class BaseAudioManager : Component
 {
     private readonly Dictionary<Node, SoundSource> _gameObjAudios = [];
-    private SoundSource _audioSource = null!;
+    protected SoundSource _audioSource = null!;
 
     private static bool SoundAllowed => Managers.UserData.IsSoundOn;
 

@@ -1,17 +1,11 @@
 public sealed partial class ErrorDialogContent
 {
     [Template(PATH)]
-    private static Node Layout(ErrorDialogContent self) =>
-        Kit.Dialog(
-            new Loc("KelpoCommon", "ErrorPanel-Title"),
-            720,
-            Kit.Inset(
-                "TipsBg",
-                top: 110,
-                height: 410,
-                Ui.Picture("Icon", Icons.Oops, 210).Top(26),
-                Kit.Body("Desc", "").Sized(520, 150).Bottom(20).Into(out self._content)
-            ),
-            Kit.Button("Button", Hue.Green, new Loc("Button-OK")).Bottom(52).Into(out self._button)
-        );
+    private static Node Layout(ErrorDialogContent self)
+    {
+        var button = Kit.Button("Button", Hue.Green, new Loc("Button-OK")).Into(out self._button);
+        var dialog = Kit.Message(new Loc(StringTables.Kelpo, "ErrorPanel-Title"), Icons.Oops, "", button);
+        self._content = dialog["TipsBg/Desc"];
+        return dialog;
+    }
 }

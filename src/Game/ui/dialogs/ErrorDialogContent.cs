@@ -32,7 +32,7 @@ public sealed partial class ErrorDialogContent : DialogContent
     public void SetText(string? table, string? key)
     {
         if (string.IsNullOrEmpty(table) || string.IsNullOrEmpty(key))
-            (table, key) = ("KelpoCommon", DEFAULT_KEY);
+            (table, key) = (StringTables.Kelpo, DEFAULT_KEY);
         _content.SetLocalizedString(table, key);
     }
 

@@ -1,18 +1,12 @@
 public sealed partial class ErrorPanel
 {
-    [Template("Common/ErrorDialog")]
-    private static Node Layout(ErrorPanel self) =>
-        Kit.Panel(
-            Kit.Dialog(
-                    new Loc("KelpoCommon", "ErrorPanel-Title"),
-                    720,
-                    Kit.Inset("TipsBg", top: 110, height: 410, Ui.Picture("Icon", Icons.Oops, 210).Top(26)),
-                    Kit.Body("Content", "").Sized(520, 150).Top(350).Into(out self._content),
-                    Kit.Button("Button", Hue.Green, new Loc("Button-OK"))
-                        .Bottom(52)
-                        .OnClick(() => Panel.DestroyPanel(self.Node))
-                )
-                .Named("Bg")
-                .WithoutCloseButton()
-        );
+    [Template("Common/Prefabs/ErrorDialog")]
+    private static Node Layout(ErrorPanel self)
+    {
+        var button = Kit.Button("Button", Hue.Green, new Loc("Button-OK"));
+        var panel = Kit.MessagePanel(new Loc(StringTables.Kelpo, "ErrorPanel-Title"), Icons.Oops, "", button);
+        var frame = panel["SafeArea/Bg"];
+        frame["TipsBg/Desc"].Named("Content").Into(out self._content).SetParent(frame, keepWorld: true);
+        return panel;
+    }
 }

@@ -12,7 +12,7 @@ public sealed partial class ErrorPanel : Component
     public void SetText(string? text)
     {
         if (string.IsNullOrEmpty(text))
-            _content.SetLocalizedString("KelpoCommon", DEFAULT_KEY);
+            _content.SetLocalizedString(StringTables.Kelpo, DEFAULT_KEY);
         else
             _content.Value = text;
     }

@@ -3,7 +3,9 @@ namespace Vumo;
 /// <summary>Shows a sprite at its native size, also by asset path.</summary>
 public sealed class Vumo_Image : Component
 {
-    public Image? Image => field ??= Node.Get<Image>();
+    private Image? image;
+
+    public Image? Image => image ??= Node.Get<Image>();
 
     public void SetSpriteAsync(string path, Action<Sprite>? callback = null) => LoadSprite(path, callback).Forget();
 

@@ -37,11 +37,17 @@ public static partial class Kit
             .Holding(children);
 
     /// <summary>The root of a dialog that lays out its own contents: the dimming mask, the shell and "SafeArea".</summary>
-    public static Node Shell(params Node?[] children) => Dimmed(children).With<Dialog>();
+    public static Node Shell(params Node?[] children)
+    {
+        var shell = Dimmed(children).With<Dialog>();
+        shell["SafeArea"].With<SafeArea>();
+        return shell;
+    }
 
     /// <summary>The root of a panel: the dimming mask and "SafeArea", fading and popping in and fading out.</summary>
     public static Node Panel(params Node?[] children) =>
         Dimmed(children)
+            .With<BackKey>()
             .With<Panel>(panel =>
             {
                 panel.DefaultEnterAnimTypes = [EnterAnimType.FadeIn, EnterAnimType.ElasticIn];

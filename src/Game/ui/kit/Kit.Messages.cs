@@ -16,7 +16,7 @@ public static partial class Kit
     public static Node FramedPanel(Loc title, float height, params Node?[] children)
     {
         var frame = Dialog(title, height, children).Named("Bg");
-        var close = frame["Ribbon/CloseButton"].Named("CloseBtn");
+        var close = frame["Ribbon/CloseButton"].Named("CloseBtn").With<BackKey>();
         close.SetParent(frame, keepWorld: true);
         var panel = Panel(frame);
         close.OnClick(() => global::Panel.DestroyPanel(panel));

@@ -2,11 +2,11 @@
 public sealed class BreathAnim : Component
 {
     private Vector3 _originScale = Vector3.One;
-    private Sequence? _sequence;
+    private Sequence? sequence;
 
     public float MaxScale { get; set; } = 1.2f;
 
-    public bool IsPlaying() => _sequence is { IsPlaying: true };
+    public bool IsPlaying() => sequence is { IsPlaying: true };
 
     /// <summary>Every cycle waits <paramref name="delay"/>, breathes twice and rests for <paramref name="interval"/>.</summary>
     public void Play(float delay, float interval)
@@ -15,7 +15,7 @@ public sealed class BreathAnim : Component
             return;
 
         _originScale = Node.LocalScale;
-        _sequence = new Sequence(Node)
+        sequence = new Sequence(Node)
             .Wait(delay)
             .Append(Node.TweenScale(MaxScale, 0.15f).Looped(4, LoopMode.BackAndForth))
             .Wait(interval)
@@ -25,7 +25,7 @@ public sealed class BreathAnim : Component
     public void Stop()
     {
         Node.LocalScale = _originScale;
-        _sequence?.Kill();
-        _sequence = null;
+        sequence?.Kill();
+        sequence = null;
     }
 }

@@ -20,7 +20,11 @@ public sealed partial class RewardDetailToast : Component
     private Node _bg = null!;
     private Node _rewardNode = null!;
     private IReadOnlyList<RewardItem> _items = [];
+    private Node _parent = null!;
     private Vector2 _offset;
+    private float _cellScale;
+    private IReadOnlyList<Vector2> _cellPosMap = [];
+    private Vector2 _rewardBgSize;
     private RewardDetailToastStyle _style;
     private float _topPadding;
     private State _state;
@@ -33,12 +37,12 @@ public sealed partial class RewardDetailToast : Component
     )
     {
         var toast = await AddressableUtils.AsyncLoadAsSceneObject<RewardDetailToast>(PATH, parent);
-        toast.Init(items, offset, style);
+        toast.Init(items, parent, offset, style);
         return toast;
     }
 
-    public void Init(IReadOnlyList<RewardItem> items, Vector2 offset, RewardDetailToastStyle style) =>
-        (_items, _offset, _style) = (items, offset, style);
+    public void Init(IReadOnlyList<RewardItem> items, Node parent, Vector2 offset, RewardDetailToastStyle style) =>
+        (_items, _parent, _offset, _style) = (items, parent, offset, style);
 
     /// <summary>Keeps that much of the screen's top free; it counts only before the bubble's first frame.</summary>
     public void SetTopPadding(float padding) => _topPadding = padding;
@@ -58,23 +62,21 @@ public sealed partial class RewardDetailToast : Component
 
     protected override void OnStart()
     {
-        var (scale, positions) = RewardLayoutHelper.GetRewardsLayoutPos(
+        (_cellScale, _cellPosMap) = RewardLayoutHelper.GetRewardsLayoutPos(
             _items.Count,
             RewardLayoutType.RewardDetailToast
         );
         Node.LocalPosition = _offset.WithZ();
         ApplyStyle();
 
-        var size =
-            positions.Aggregate(Vector2.Max)
-            - positions.Aggregate(Vector2.Min)
-            + new Vector2(scale * CELL_SIZE + Margin);
-        _bg.Size = _rewardNode.Size = size;
-        _bg.LocalPosition = _rewardNode.LocalPosition = new(0, size.Y / 2, 0);
-        KeepOnScreen(size);
+        var span = _cellPosMap.Aggregate(Vector2.Max) - _cellPosMap.Aggregate(Vector2.Min);
+        _rewardBgSize = span + new Vector2(_cellScale * CELL_SIZE + Margin);
+        _bg.Size = _rewardNode.Size = _rewardBgSize;
+        _bg.LocalPosition = _rewardNode.LocalPosition = new(0, _rewardBgSize.Y / 2, 0);
+        KeepOnScreen();
 
-        foreach (var (item, position) in _items.Zip(positions))
-            AddCell(item, position, scale).Forget();
+        foreach (var (item, position) in _items.Zip(_cellPosMap))
+            AddCell(item, position).Forget();
 
         _canvasGroup.Alpha = 0;
         _canvasGroup.TweenFade(1, FadeTime).Then(() => _state = State.Show);
@@ -104,11 +106,11 @@ public sealed partial class RewardDetailToast : Component
     }
 
     /// <summary>Slides the body in from the sides, leaving the arrow at the element, and flips below it near the top.</summary>
-    private void KeepOnScreen(Vector2 size)
+    private void KeepOnScreen()
     {
-        var screen = Node.GetInParents<Canvas>()!.Root.Node;
+        var screen = _parent.GetInParents<Canvas>()!.Root.Node;
         var centre = screen.ToLocal(_rewardNode.Position).XY();
-        var room = (screen.Size - size) / 2;
+        var room = (screen.Size - _rewardBgSize) / 2;
 
         var shift = centre.X > room.X ? room.X - centre.X : Math.Max(-room.X - centre.X, 0);
         _bg.AddOffsetToLocalX(shift);
@@ -121,10 +123,10 @@ public sealed partial class RewardDetailToast : Component
         Node.SetLocalY(-Node.LocalPosition.Y);
     }
 
-    private async Task AddCell(RewardItem item, Vector2 position, float scale)
+    private async Task AddCell(RewardItem item, Vector2 position)
     {
         var cell = await RewardCell.Show(item, _rewardNode, showBackLight: false);
         cell.Node.LocalPosition = position.WithZ();
-        cell.Node.SetScale(scale);
+        cell.Node.SetScale(_cellScale);
     }
 }

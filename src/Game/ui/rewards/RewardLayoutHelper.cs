@@ -4,14 +4,14 @@ public static class RewardLayoutHelper
     public const int MaxColumns = 4;
     private const int MaxRows = 3;
 
-    private static readonly LayoutParam DialogLayout = new(
+    private static readonly LayoutParam _layoutParamT1 = new(
         RewardsScaleList: [0.95f, 0.8f, 0.75f, 0.65f],
         RewardsSpaceListX: [200, 200, 180],
         RewardsSpaceListY: [230, 180],
         RewardsLayoutFourList: [new(-100, 100), new(100, 100), new(-100, -130), new(100, -130)]
     );
 
-    private static readonly LayoutParam ToastLayout = new(
+    private static readonly LayoutParam _layoutParamT2 = new(
         RewardsScaleList: [0.35f, 0.35f, 0.35f, 0.35f],
         RewardsSpaceListX: [90, 90, 90],
         RewardsSpaceListY: [90, 90],
@@ -32,8 +32,8 @@ public static class RewardLayoutHelper
     public static LayoutParam GetLayoutParam(RewardLayoutType type) =>
         type switch
         {
-            RewardLayoutType.RewardDialog => DialogLayout,
-            RewardLayoutType.RewardDetailToast => ToastLayout,
+            RewardLayoutType.RewardDialog => _layoutParamT1,
+            RewardLayoutType.RewardDetailToast => _layoutParamT2,
             _ => throw new ArgumentOutOfRangeException(nameof(type), type, "Unknown reward layout."),
         };
 

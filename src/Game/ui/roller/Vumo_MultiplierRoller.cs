@@ -1,10 +1,11 @@
 /// <summary>A strip of multipliers under a sweeping cursor; the cell it stops on is the one won.</summary>
 public sealed partial class Vumo_MultiplierRoller : Component
 {
-    private List<Vumo_MultiplierRollerCell> _cells = [];
-    private Vumo_MultiplierRollerCell _selectedCell = null!;
-    private Node _cursor = null!;
-    private Sequence? _cursorSeq;
+    private List<Vumo_MultiplierRollerCell> multiplierRollerCells = [];
+    private Vumo_MultiplierRollerCell selectedCell = null!;
+    private Node cursor = null!;
+    private Sequence? cursorSeq;
+    private SoundSource audioSource = null!;
 
     /// <summary>Raised when the cursor enters another cell.</summary>
     public event Action<Vumo_MultiplierRollerCell>? OnRollerChanged;
@@ -20,15 +21,15 @@ public sealed partial class Vumo_MultiplierRoller : Component
 
     public CanvasGroup CanvasGroup => Node.Require<CanvasGroup>();
 
-    public Vumo_MultiplierRollerCell GetCurrentCell() => _selectedCell;
+    public Vumo_MultiplierRollerCell GetCurrentCell() => selectedCell;
 
-    public int GetCurrentCellMultiple() => _selectedCell.Multiple;
+    public int GetCurrentCellMultiple() => selectedCell.Multiple;
 
-    public void SetAudioMixer(MixerGroup group) => Node.Require<SoundSource>().Group = group;
+    public void SetAudioMixer(MixerGroup group) => audioSource.Group = group;
 
     public void Relayout()
     {
-        _cells =
+        multiplierRollerCells =
         [
             .. Mask
                 .Children.Select(child => child.Get<Vumo_MultiplierRollerCell>())
@@ -42,12 +43,13 @@ public sealed partial class Vumo_MultiplierRoller : Component
         Halt();
         CallEvery(0.5f, Duration, PlayWheelAudio);
 
-        var left = new Vector2(_cells[0].AnchoredPos.X - _cells[0].Width / 2, 0);
-        var right = new Vector2(_cells[^1].AnchoredPos.X + _cells[^1].Width / 2, 0);
-        _cursor.AnchoredPosition = left;
-        _cursorSeq = new Sequence(Node)
-            .Append(_cursor.TweenAnchored(right, Duration).Eased(Ease))
-            .Append(_cursor.TweenAnchored(left, Duration).Eased(Ease))
+        var (first, last) = (multiplierRollerCells[0], multiplierRollerCells[^1]);
+        var left = new Vector2(first.AnchoredPos.X - first.Width / 2, 0);
+        var right = new Vector2(last.AnchoredPos.X + last.Width / 2, 0);
+        cursor.AnchoredPosition = left;
+        cursorSeq = new Sequence(Node)
+            .Append(cursor.TweenAnchored(right, Duration).Eased(Ease))
+            .Append(cursor.TweenAnchored(left, Duration).Eased(Ease))
             .Forever()
             .EachStep(SelectCellUnderCursor);
     }
@@ -55,25 +57,27 @@ public sealed partial class Vumo_MultiplierRoller : Component
     public void StopRoller()
     {
         Halt();
-        _cursor.TweenAnchored(_selectedCell.AnchoredPos, 0.1f);
+        cursor.TweenAnchored(selectedCell.AnchoredPos, 0.1f);
     }
 
     protected override void OnCreated()
     {
-        _cursor = Node["Cursor"];
+        cursor = Node["Cursor"];
+        audioSource = Node.Require<SoundSource>();
         Relayout();
     }
 
     private void ResetCursor()
     {
-        _selectedCell = _cells.FirstOrDefault() ?? throw new InvalidOperationException("The roller has no cells.");
-        _cells.ForEach(cell => cell.SetSelected(cell == _selectedCell));
+        selectedCell =
+            multiplierRollerCells.FirstOrDefault() ?? throw new InvalidOperationException("The roller has no cells.");
+        multiplierRollerCells.ForEach(cell => cell.SetSelected(cell == selectedCell));
     }
 
     private void Halt()
     {
-        _cursorSeq?.Kill();
-        _cursor.KillTweens();
+        cursorSeq?.Kill();
+        cursor.KillTweens();
         CancelCalls();
     }
 
@@ -81,13 +85,13 @@ public sealed partial class Vumo_MultiplierRoller : Component
 
     private void SelectCellUnderCursor()
     {
-        foreach (var cell in _cells)
+        foreach (var cell in multiplierRollerCells)
         {
-            if (cell == _selectedCell || !cell.IsContainOnHorizontal(_cursor.AnchoredPosition))
+            if (cell == selectedCell || !cell.IsContainOnHorizontal(cursor.AnchoredPosition))
                 continue;
-            _selectedCell.SetSelected(false);
+            selectedCell.SetSelected(false);
             cell.SetSelected(true);
-            _selectedCell = cell;
+            selectedCell = cell;
             OnRollerChanged?.Invoke(cell);
             return;
         }

@@ -17,7 +17,7 @@ public sealed class VumoSettings
         new()
         {
             VumoBaseButtonAudio = Assets.Get<SoundClip>("Common/Audio/click"),
-            TableCollection = "Fonts",
-            FontEntryName = "Main",
+            TableCollection = GameFonts.Table,
+            FontEntryName = GameFonts.MainEntry,
         };
 }

@@ -3,7 +3,7 @@ public sealed class CountdownHelper : Component
 {
     [NotCloned]
     private ICountdownTimer? _countdownTimer;
-    private CancellationTokenSource? _timerLoop;
+    private CancellationTokenSource? timerLoop;
 
     public event Action? OnTimerStart;
     public event Action? OnTimerStoped;
@@ -17,6 +17,9 @@ public sealed class CountdownHelper : Component
     {
         if (_countdownTimer is null)
             return;
+        // Subscribed exactly once, however often the same countdown is started.
+        _countdownTimer.OnTimerTick -= UpdateTimer;
+        _countdownTimer.OnTimerTick += UpdateTimer;
         Run(_countdownTimer);
         OnTimerStart?.Invoke();
     }
@@ -56,13 +59,10 @@ public sealed class CountdownHelper : Component
 
     private void Run(ICountdownTimer source)
     {
-        // Subscribed exactly once, however often the same countdown is started or resumed.
-        source.OnTimerTick -= UpdateTimer;
-        source.OnTimerTick += UpdateTimer;
-        if (!IsRunning || _timerLoop is not null)
+        if (!IsRunning || timerLoop is not null)
             return;
-        _timerLoop = new CancellationTokenSource();
-        TickLoop(source.GetCurrTime(), _timerLoop.Token).Forget();
+        timerLoop = new CancellationTokenSource();
+        TickLoop(source.GetCurrTime(), timerLoop.Token).Forget();
     }
 
     private async Task TickLoop(long firstTick, CancellationToken token)
@@ -78,8 +78,8 @@ public sealed class CountdownHelper : Component
 
     private bool EndLoop()
     {
-        using var loop = _timerLoop;
-        _timerLoop = null;
+        using var loop = timerLoop;
+        timerLoop = null;
         loop?.Cancel();
         return loop is not null;
     }

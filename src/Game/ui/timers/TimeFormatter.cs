@@ -7,6 +7,17 @@ public sealed class TimeFormatter
     private const long Hour = 60 * Minute;
     private const long Day = 24 * Hour;
 
+    private readonly Loc day = new(StringTables.Kelpo, "Time-Day");
+    private readonly Loc day_hour = new(StringTables.Kelpo, "Time-Day-Hour");
+    private readonly Loc hour = new(StringTables.Kelpo, "Time-Hour");
+    private readonly Loc hour_minute = new(StringTables.Kelpo, "Time-Hour-Minute");
+    private readonly Loc minute = new(StringTables.Kelpo, "Time-Minute");
+    private readonly Loc minute_second = new(StringTables.Kelpo, "Time-Minute-Second");
+    private readonly Loc second = new(StringTables.Kelpo, "Time-Second");
+    private readonly Loc dayAgo = new(StringTables.Kelpo, "Time-DayAgo");
+    private readonly Loc hourAgo = new(StringTables.Kelpo, "Time-HourAgo");
+    private readonly Loc minuteAgo = new(StringTables.Kelpo, "Time-MinuteAgo");
+    private readonly Loc justNowAgo = new(StringTables.Kelpo, "Time-JustNowAgo");
     private bool isInitialized;
 
     public static TimeFormatter Instance => field ??= new TimeFormatter();
@@ -22,13 +33,13 @@ public sealed class TimeFormatter
     {
         var text = seconds switch
         {
-            >= Day when seconds % Day < Hour => Entry("Time-Day", seconds / Day),
-            >= Day => Entry("Time-Day-Hour", seconds / Day, seconds % Day / Hour),
-            >= Hour when seconds % Hour < Minute => Entry("Time-Hour", seconds / Hour),
-            >= Hour => Entry("Time-Hour-Minute", seconds / Hour, seconds % Hour / Minute),
-            >= Minute when seconds % Minute == 0 => Entry("Time-Minute", seconds / Minute),
-            >= Minute => Entry("Time-Minute-Second", seconds / Minute, seconds % Minute),
-            _ => Entry("Time-Second", seconds),
+            >= Day when seconds % Day < Hour => Fill(Instance.day, seconds / Day),
+            >= Day => Fill(Instance.day_hour, seconds / Day, seconds % Day / Hour),
+            >= Hour when seconds % Hour < Minute => Fill(Instance.hour, seconds / Hour),
+            >= Hour => Fill(Instance.hour_minute, seconds / Hour, seconds % Hour / Minute),
+            >= Minute when seconds % Minute == 0 => Fill(Instance.minute, seconds / Minute),
+            >= Minute => Fill(Instance.minute_second, seconds / Minute, seconds % Minute),
+            _ => Fill(Instance.second, seconds),
         };
         return UiUtils.IsUiRtl() ? Managers.Localization.FixRTL(text) : text;
     }
@@ -46,14 +57,14 @@ public sealed class TimeFormatter
     public static string FormatUtcTimeAgo(DateTime time) =>
         (Clock.UtcNow.UtcDateTime - time) switch
         {
-            { Days: >= 1 and var days } => Entry("Time-DayAgo", days),
-            { Hours: >= 1 and var hours } => Entry("Time-HourAgo", hours),
-            { Minutes: >= 1 and var minutes } => Entry("Time-MinuteAgo", minutes),
-            _ => Entry("Time-JustNowAgo"),
+            { Days: >= 1 and var days } => Fill(Instance.dayAgo, days),
+            { Hours: >= 1 and var hours } => Fill(Instance.hourAgo, hours),
+            { Minutes: >= 1 and var minutes } => Fill(Instance.minuteAgo, minutes),
+            _ => Fill(Instance.justNowAgo),
         };
 
-    private static string Entry(string key, params object?[] arguments) =>
-        Instance.isInitialized ? Strings.Get(StringTables.Kelpo, key, arguments) : "";
+    private static string Fill(Loc pattern, params object?[] arguments) =>
+        Instance.isInitialized ? pattern.With(arguments).ToString() : "";
 
     private static string Fixed(string pattern, params object?[] arguments) =>
         Instance.isInitialized ? string.Format(CultureInfo.InvariantCulture, pattern, arguments) : "";

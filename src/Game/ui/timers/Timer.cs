@@ -5,8 +5,9 @@ public sealed class Timer : Component
 {
     private Rig _clockAnimation = null!;
     private Text _countdownText = null!;
+    private CountdownHelper? _countdownHelper;
 
-    public CountdownHelper CountdownHelper => field ??= Node.Require<CountdownHelper>();
+    public CountdownHelper CountdownHelper => _countdownHelper ??= Node.Require<CountdownHelper>();
 
     protected override void OnCreated()
     {

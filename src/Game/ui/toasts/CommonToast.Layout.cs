@@ -7,11 +7,11 @@ public sealed partial class CommonToast
         Ui.Picture(name, "Kit/bubble_light.png")
             .Holding(
                 Ui.Picture("Arrow", "Kit/bubble_light_arrow.png").Anchor(0.5f, 0).AtY(-4).Unmanaged(),
-                Kit.Body("Content", "", 28).Sized(MinWidth, DefaultTextHeight)
+                Kit.Body("Content", "", 28)
             )
-            .With<GridLayout>(grid => grid.CellSize = new(MinWidth, DefaultTextHeight))
+            .With<GridLayout>()
             .Fitted()
             .NoTouch()
             .Faded(0)
-            .With<CommonToast>();
+            .With<CommonToast>(toast => toast.Node["Content"].Sized(toast._minWidth, DefaultTextHeight));
 }

@@ -4,13 +4,14 @@ namespace Vumo;
 public sealed partial class CommonToast : Component
 {
     public const int DefaultTextHeight = 110;
-    private const int MinWidth = 370;
-    private const int MaxWidth = 550;
+
     private const int RewardCellSize = 118;
 
     /// <summary>The room for the arrow between the bubble and its target, as a share of the bubble's height.</summary>
     private const float ArrowGap = 0.06f;
 
+    private readonly int _minWidth = 370;
+    private readonly int _maxWidth = 550;
     private readonly List<Node> _rewardItems = [];
     private Text _text = null!;
     private Node _arrow = null!;
@@ -24,13 +25,13 @@ public sealed partial class CommonToast : Component
         ClearRewardItems();
         _text.Node.SetActive(true);
         _text.SetLocalizedString(table, key);
-        _grid.CellSize = new(MinWidth, DefaultTextHeight);
+        _grid.CellSize = new(_minWidth, DefaultTextHeight);
         _grid.Padding = _grid.Padding with { Top = 0, Bottom = 0, Left = 10, Right = 10 };
         _grid.Columns = 1;
 
         await Wait.Frame(Lifetime);
         if (_text.LineCount >= 3)
-            _grid.CellSize = new(MaxWidth, height);
+            _grid.CellSize = new(_maxWidth, height);
     }
 
     public async Task SetRewards(IReadOnlyList<RewardItem> rewards)

@@ -9,7 +9,7 @@ public sealed partial class Toast : ToastBase
     protected override string ContentPath => "Bg/Content";
 
     public static Task<Toast> Show(Node parent, string key, object?[]? arguments = null) =>
-        Show(parent, DefaultTable, key, arguments ?? []);
+        Show(parent, StringTables.Default, key, arguments ?? []);
 
     public static async Task<Toast> Show(Node parent, string table, string key, params object?[] arguments)
     {

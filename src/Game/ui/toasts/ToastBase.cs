@@ -1,22 +1,22 @@
 /// <summary>A short message that shows over a screen and goes away by itself.</summary>
 public abstract partial class ToastBase : Component
 {
-    protected const string DefaultTable = "Language";
+    private Text? _contentText;
 
     public float KeepTime { get; set; } = 1;
 
-    public Text? ContentText { get; private set; }
+    public Text? ContentText => _contentText.OrNull();
 
     protected abstract string ContentPath { get; }
 
-    public void SetText(string key, object?[]? arguments = null) => SetText(DefaultTable, key, arguments ?? []);
+    public void SetText(string key, object?[]? arguments = null) => SetText(StringTables.Default, key, arguments ?? []);
 
     public void SetText(string table, string key, params object?[] arguments) =>
-        ContentText.OrNull()?.SetLocalizedString(table, key, arguments);
+        ContentText?.SetLocalizedString(table, key, arguments);
 
     public void SetLocalPosition(Vector3 position) => Node.LocalPosition = position;
 
-    protected override void OnCreated() => ContentText = Node.Find(ContentPath)?.Get<Text>();
+    protected override void OnCreated() => _contentText = Node.Find(ContentPath)?.Get<Text>();
 
     protected Tween FadeIn(float duration)
     {

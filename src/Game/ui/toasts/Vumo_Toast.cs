@@ -8,7 +8,7 @@ public sealed partial class Vumo_Toast : ToastBase
     protected override string ContentPath => "Content";
 
     public static Task<Vumo_Toast> Show(Node parent, string key, object?[]? arguments = null) =>
-        Show(parent, DefaultTable, key, arguments ?? []);
+        Show(parent, StringTables.Default, key, arguments ?? []);
 
     public static async Task<Vumo_Toast> Show(Node parent, string table, string key, params object?[] arguments)
     {

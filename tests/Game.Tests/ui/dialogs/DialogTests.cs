@@ -63,4 +63,32 @@ public sealed class DialogTests
         game.Tap("OK").Wait(0.3);
         Assert.Equal(0, Panel.ShowingCount);
     }
+
+    [Fact]
+    public void A_shell_keeps_its_content_clear_of_the_notch()
+    {
+        using var game = TestGame.WithManagers(options: new RunOptions { Notch = true });
+        var content = game.Await(ErrorDialogContent.ShowWithDefaultDialog(game.Canvas));
+
+        Assert.Equal(Screen.SafeArea.Height, content.Node.Parent!.Size.Y, 0.01);
+    }
+
+    [Theory]
+    [InlineData("Common/Prefabs/ErrorDialog", true)]
+    [InlineData("Update/Prefabs/PushUpdatePanel", true)]
+    [InlineData(PushGuideDialog.PATH, true)]
+    [InlineData(PrivacyPanel.PATH, false)]
+    [InlineData(UpdateDialog.PATH, false)]
+    [InlineData(NetworkLoading.PATH, false)]
+    [InlineData("Common/Prefabs/GameLoading", false)]
+    public void The_back_key_stops_at_what_covers_a_dialog(string cover, bool closesIt)
+    {
+        using var game = TestGame.WithManagers();
+        var below = game.Await(ErrorDialogContent.ShowWithDefaultDialog(game.Canvas));
+        var above = Assets.Spawn(cover, game.Canvas);
+
+        game.Wait(0.3).Back().Wait(0.3);
+
+        Assert.Equal((closesIt, false), (!above.IsAlive(), below.HasResult));
+    }
 }

@@ -3,6 +3,7 @@ using Vumo;
 
 namespace Zorbel.Dev;
 
+[ArabicTwins]
 internal static class WidgetPages
 {
     private static readonly string[] Pictures = [Icons.Rocket, Icons.Magnet, Icons.Pinwheel, Icons.Glove, Icons.Clock];
@@ -12,7 +13,7 @@ internal static class WidgetPages
     {
         stage.Show(
             Kit.Dialog(
-                "Table",
+                Sample.Text("Table", "جدول"),
                 1000,
                 Kit.Inset("TipsBg", 110, 830, Kit.Table("Table").Stretch(14).Into(out TableView table))
             )
@@ -61,7 +62,7 @@ internal static class WidgetPages
     {
         stage.Show(
             Kit.Dialog(
-                "Widgets",
+                Sample.Text("Widgets", "أدوات"),
                 940,
                 Kit.Inset(
                     "TipsBg",
@@ -83,17 +84,20 @@ internal static class WidgetPages
             )
         );
 
+        input.Node.Add<RectHorizontalMirror>().MirrorNodeList = [input.InputField.Label.Node];
         stepper.SetNumber(25);
         count.SetPercent(0, 20);
         _ = count.IncreaseTo(12, duration: 0.6f);
         _ = percent.IncreaseTo(1f, duration: 0.6f);
-        input.InputField.Value = "First row\nSecond row\nThird row\nThe last three stay in view";
+        input.InputField.Value = Sample.Text(
+            "First row\nSecond row\nThird row\nThe last three stay in view",
+            "السطر الأول\nالسطر الثاني\nالسطر الثالث\nتبقى آخر ثلاثة أسطر ظاهرة"
+        );
         (await Finger.Show(play)).ShowFinger(new(100, 0));
         stage.ShotAfter = 1.6f;
     }
 
     [GalleryPage("Widgets/SafeArea", Notch = true)]
-    [GalleryPage("Widgets/Mirrored", Language = "ar")]
     private static Node SafeAndMirrored()
     {
         var arrow = Kit.IconButton("Next", Hue.Green, Icons.Arrow).Right(30);
@@ -112,13 +116,15 @@ internal static class WidgetPages
             Ui.Group(
                     "Row",
                     Kit.Card(
-                        "Card",
-                        Hue.Cream,
-                        540,
-                        116,
-                        Kit.Badge("Rank", Hue.Blue, $"{rank}", 56, width: 90).Left(24),
-                        Ui.Picture("Picture", Pictures[rank % Pictures.Length], 80).Right(24)
-                    )
+                            "Card",
+                            Hue.Cream,
+                            540,
+                            116,
+                            Kit.Badge("Rank", Hue.Blue, $"{rank}", 56, width: 90).Left(24),
+                            Kit.Body("Level", new Loc("Game-Level").With(900 - rank)).Sized(280, 60).AtY(4),
+                            Ui.Picture("Picture", Pictures[rank % Pictures.Length], 80).Right(24)
+                        )
+                        .Mirrored()
                 )
                 .Sized(540, 124);
 
@@ -133,6 +139,7 @@ internal static class WidgetPages
             var cell =
                 tableView.DequeueCell("") ?? tableView.ScrollRect.Content.AddChild(Row(row + 1)).Add<TableViewCell>();
             cell.Node.Require<Text>("Card/Rank/Text").Value = $"{row + 1}";
+            cell.Node["Card/Level"].SetLocalizedString("Game-Level", [899 - row]);
             return cell;
         }
     }

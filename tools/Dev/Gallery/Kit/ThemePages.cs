@@ -2,6 +2,7 @@ using Vumo;
 
 namespace Zorbel.Dev;
 
+[ArabicTwins]
 internal static class ThemePages
 {
     private static readonly Hue[] Hues = [Hue.Green, Hue.Blue, Hue.Gold, Hue.Red, Hue.Purple, Hue.Cream, Hue.Grey];
@@ -96,6 +97,22 @@ internal static class ThemePages
                     await (await ErrorDialogContent.ShowWithDefaultDialog(stage.Canvas)).SetDialogColor(color);
                 }
             ));
+
+    [GalleryPage("Kit/Entrance")]
+    private static IEnumerable<Page> Entrances() =>
+        new[] { DialogContent.EnterAnimType.SlideFromTop, DialogContent.EnterAnimType.SlideFromBottom }.Select(
+            kind => new Page(
+                $"{kind}",
+                async stage =>
+                {
+                    stage.Show(Backdrop());
+                    var content = await Dialog.ShowContent<ErrorDialogContent>(stage.Canvas, ErrorDialogContent.PATH);
+                    content.SetText(StringTables.Kelpo, "Network-Error");
+                    content.EnterAnim = kind;
+                    stage.ShotAfter = 0.1f;
+                }
+            )
+        );
 
     [GalleryPage("Kit/ErrorPanel")]
     private static void Error(Stage stage)

@@ -1,5 +1,6 @@
 namespace Zorbel.Dev;
 
+[ArabicTwins]
 internal static class MotionComponentPages
 {
     [GalleryPage("Motion/Components")]
@@ -17,12 +18,13 @@ internal static class MotionComponentPages
             "Clip events"
         );
         boxes[0].Holding(Kit.Button("Buy", Hue.Green, "$1.99", 280).Sweeping());
-        boxes[1].AddChild(Kit.Button("Claim", Hue.Gold, "Claim", 240)).Add<BreathAnim>().Play(1.25f, 3);
-        boxes[2].Holding(Kit.Button("Press", Hue.Blue, "Press", 240).With<BtnClickScaleAnim>());
+        boxes[1].AddChild(Kit.Button("Claim", Hue.Gold, new Loc("Button-Claim"), 240)).Add<BreathAnim>().Play(1.25f, 3);
+        boxes[2].Holding(Kit.Button("Press", Hue.Blue, new Loc("Button-Play"), 240).With<BtnClickScaleAnim>());
 
         // The short ones start late, so that the picture catches them on their way.
         await Wait.Seconds(0.9f);
-        boxes[5].Holding(Kit.Title("Words", "Super", 84).Wide(330).With<TextVerbatimEnlargeAnim>());
+        boxes[5]
+            .Holding(Kit.Title("Words", Sample.Text("Super", "رائع"), 84).Wide(330).With<TextVerbatimEnlargeAnim>());
         Clip[] clips =
         [
             new Clip("open", 0.3f).Scale("Star", (0, 0), (0.3f, 1, Ease.OutBack)),

@@ -9,10 +9,14 @@ internal static class SpecimenSheet
     public static Node[] Boxes(this Stage stage, int columns, params string[] captions)
     {
         var rows = (captions.Length + columns - 1) / columns;
-        var cell = new Vector2(720f / columns, 1280f / rows) - new Vector2(10);
+        var cell = new Vector2(720f / columns, (Screen.SafeArea.Height - 54) / rows) - new Vector2(10);
         Node[] boxes = [.. captions.Select(Box)];
         stage.Show(Ui.Fill("Backdrop", Color.Rgb(0x232E70)));
-        Layouts.Rebuild(stage.Show(Ui.Grid("Specimens", columns, cell, new(10), boxes)));
+        Layouts.Rebuild(
+            stage.Show(
+                Ui.Grid("Specimens", columns, cell, new(10), boxes).AtY(Screen.SafeArea.Center.Y - Screen.Size.Y / 2)
+            )
+        );
         return boxes;
     }
 

@@ -3,6 +3,7 @@ using Vumo;
 
 namespace Zorbel.Dev;
 
+[ArabicTwins]
 internal static class RewardPages
 {
     private static List<RewardItem> Rewards(int count) =>
@@ -44,7 +45,7 @@ internal static class RewardPages
     {
         (float X, float Y, int Count, RewardDetailToastStyle Style)[] bubbles =
         [
-            (-200, 570, 4, RewardDetailToastStyle.Light),
+            (-200, 515, 4, RewardDetailToastStyle.Light),
             (290, 200, 3, RewardDetailToastStyle.Dark),
             (-290, -180, 7, RewardDetailToastStyle.Light),
             (200, -480, 1, RewardDetailToastStyle.Dark),
@@ -115,7 +116,7 @@ internal static class RewardPages
     [GalleryPage("Rewards/CoinShower")]
     private static void Shower(Stage stage)
     {
-        stage.Show(Vumo_CoinHud.Face().At(-190, 560).With<Vumo_CoinHud>());
+        stage.Show(Vumo_CoinHud.Face().At(-190, 510).With<Vumo_CoinHud>());
         ClaimCoinAnimBase.ShowAnim<CoinShower>(20, stage.Canvas, new(0, -200), null);
         stage.ShotAfter = 0.78f;
     }

@@ -1,5 +1,6 @@
 namespace Zorbel.Dev;
 
+[ArabicTwins]
 internal static class ScenePages
 {
     [GalleryPage("Scenes/Splash")]

@@ -1,9 +1,9 @@
 namespace Zorbel.Dev;
 
+[ArabicTwins]
 internal static class TimerPages
 {
     [GalleryPage("Text/Timers")]
-    [GalleryPage("Text/TimersArabic", Language = "ar", Notch = true)]
     private static void Timers(Stage stage)
     {
         long[] durations = [12 * 86400 + 23 * 3600 + 60, 23 * 3600 + 59 * 60 + 30, 754, 9, 0];
@@ -21,7 +21,9 @@ internal static class TimerPages
     [GalleryPage("Text/Reveal")]
     private static void Reveal(Stage stage)
     {
-        var text = stage.Show(Kit.Title("Title", "Well done!", 96, Hue.Gold).Wide(700)).Require<Text>();
+        var text = stage
+            .Show(Kit.Title("Title", Sample.Text("Well done!", "أحسنت!"), 96, Hue.Gold).Wide(700))
+            .Require<Text>();
         GameUiUtils
             .PlayTextEnlargeAnim(text, text.Lifetime, beginOffset: -10, bigOffset: 30, speedFrame: 5, speed: 4)
             .Forget();

@@ -3,8 +3,8 @@ public sealed class SceneHelper : Component
 {
     private static SceneHelper? _instance;
 
-    private string _loadingSceneName = "";
-    private Task<PreparedScene>? _loadingSceneHandle;
+    private string loadingSceneName = "";
+    private Task<PreparedScene>? loadingSceneHandle;
 
     public static SceneHelper Instance => _instance ??= Scenes.Persist(new Node("SceneHelper")).Add<SceneHelper>();
 
@@ -19,11 +19,11 @@ public sealed class SceneHelper : Component
     }
 
     public static void LoadSceneWaittingForActive(string name) =>
-        (Instance._loadingSceneName, Instance._loadingSceneHandle) = (name, Scenes.Prepare(name));
+        (Instance.loadingSceneName, Instance.loadingSceneHandle) = (name, Scenes.Prepare(name));
 
     public static void AllowSceneActivation(Action<bool>? callback = null) => Instance.Activate(callback).Forget();
 
-    public static void ReloadScene() => LoadScene(Instance._loadingSceneName);
+    public static void ReloadScene() => LoadScene(Instance.loadingSceneName);
 
     public static void LoadSceneWithAnim(string name, Action<bool>? callback = null)
     {
@@ -36,7 +36,7 @@ public sealed class SceneHelper : Component
         });
     }
 
-    public static void ReloadSceneWithAnim() => LoadSceneWithAnim(Instance._loadingSceneName);
+    public static void ReloadSceneWithAnim() => LoadSceneWithAnim(Instance.loadingSceneName);
 
     private async Task Activate(Action<bool>? callback)
     {
@@ -51,7 +51,7 @@ public sealed class SceneHelper : Component
     {
         try
         {
-            return _loadingSceneHandle is null ? null : await _loadingSceneHandle;
+            return loadingSceneHandle is null ? null : await loadingSceneHandle;
         }
         catch (Exception error)
         {

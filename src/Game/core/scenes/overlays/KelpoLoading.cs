@@ -5,27 +5,27 @@ public sealed class KelpoLoading : Component
 {
     public const string PATH = "KelpoCommon/Prefab/KelpoLoading";
 
-    private static KelpoLoading? _instance;
+    private static KelpoLoading? instance;
 
     /// <summary>There is only ever one: a second call moves it.</summary>
     public static KelpoLoading Show(Node? parent)
     {
         parent = parent.OrNull() ?? Utils.GetCurrentUiCanvas() ?? Scenes.Root;
-        _instance = _instance.OrNull() ?? Assets.Spawn(PATH, parent).Require<KelpoLoading>();
-        _instance.Node.SetParent(parent, keepWorld: true);
-        _instance.Node.BringToFront();
-        return _instance;
+        instance = instance.OrNull() ?? Assets.Spawn(PATH, parent).Require<KelpoLoading>();
+        instance.Node.SetParent(parent, keepWorld: true);
+        instance.Node.BringToFront();
+        return instance;
     }
 
     /// <summary>Removes the overlay at once, without waiting for its exit.</summary>
     public static void Dismiss()
     {
-        if (_instance.IsAlive())
+        if (instance.IsAlive())
         {
-            Panel.DestroyPanel(_instance.Node);
-            _instance.Node.Destroy();
+            Panel.DestroyPanel(instance.Node);
+            instance.Node.Destroy();
         }
-        _instance = null;
+        instance = null;
     }
 
     public bool OnAndroidBackButtonPressed() => true;

@@ -23,5 +23,5 @@ public sealed class NetworkLoading : Component
 
     [Template(PATH)]
     private static Node Layout(NetworkLoading self) =>
-        BusyOverlay.Build("NetworkLoading", BusyOverlay.Circle().Into(out self._circleImg));
+        BusyOverlay.Build("NetworkLoading", BusyOverlay.Circle().Into(out self._circleImg)).With<BackKey>();
 }

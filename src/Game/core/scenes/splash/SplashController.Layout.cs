@@ -24,15 +24,19 @@ public partial class SplashController
                 order: 0,
                 SplashArt.Sky("Bg"),
                 Ui.Picture("Meadow", "Splash/meadow.png", 750, 560).Bottom(),
-                ToyBox().Bottom(150),
                 SplashArt.Logo(660).Anchor(0.5f, 0.775f).At(0, 0),
-                Ui.Row(
-                        "Links",
-                        24,
-                        Link("TermButton", new Loc("Splash-Terms"), self.OnClickTermButton),
-                        Link("PrivacyButton", new Loc("Splash-Privacy"), self.OnClickPrivacyButton)
+                Ui.Layer(
+                        "SafeArea",
+                        ToyBox().Bottom(150),
+                        Ui.Row(
+                                "Links",
+                                24,
+                                Link("TermButton", new Loc("Splash-Terms"), self.OnClickTermButton),
+                                Link("PrivacyButton", new Loc("Splash-Privacy"), self.OnClickPrivacyButton)
+                            )
+                            .Bottom(48)
                     )
-                    .Bottom(48)
+                    .With<SafeArea>()
             )
         );
 

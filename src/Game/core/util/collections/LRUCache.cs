@@ -4,6 +4,7 @@ namespace Kelpo.Scripts;
 public class LRUCache<TKey, TValue>(int capacity)
     where TKey : notnull
 {
+    private readonly int _capacity = capacity;
     private readonly LinkedList<LRUCacheItem> _lruList = new();
     private readonly Dictionary<TKey, LinkedListNode<LRUCacheItem>> _cacheMap = new(capacity);
 
@@ -29,7 +30,7 @@ public class LRUCache<TKey, TValue>(int capacity)
     public void Put(TKey key, TValue value)
     {
         Remove(key);
-        if (_cacheMap.Count >= capacity && _lruList.Last is { } oldest)
+        if (_cacheMap.Count >= _capacity && _lruList.Last is { } oldest)
             Remove(oldest.Value.Key);
 
         _cacheMap[key] = _lruList.AddFirst(new LRUCacheItem(key, value));

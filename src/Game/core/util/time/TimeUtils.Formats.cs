@@ -1,7 +1,5 @@
 public static partial class TimeUtils
 {
-    private const string TimeTable = "KelpoCommon";
-
     public static string FormatUnixTime(long time) => UnixTimeToDateTime(time).ToString("yyyy-MM-dd HH:mm:ss");
 
     public static string FormatUnixTimeForDate(long time) => UnixTimeToDateTime(time).ToString("yyyy-MM-dd 00:00:00");
@@ -40,7 +38,7 @@ public static partial class TimeUtils
     {
         return seconds switch
         {
-            <= SECONDS_PER_MINUTE => new Loc(TimeTable, "Time-Second", seconds),
+            <= SECONDS_PER_MINUTE => new Loc(StringTables.Kelpo, "Time-Second", seconds),
             <= SECONDS_PER_HOUR => InUnits(SECONDS_PER_MINUTE, 1, "Time-Minute", "Time-Minute-Second"),
             <= SECONDS_PER_DAY => InUnits(SECONDS_PER_HOUR, SECONDS_PER_MINUTE, "Time-Hour", "Time-Hour-Minute"),
             _ => InUnits(SECONDS_PER_DAY, SECONDS_PER_HOUR, "Time-Day", "Time-Day-Hour"),
@@ -49,7 +47,9 @@ public static partial class TimeUtils
         Loc InUnits(int large, int small, string wholeKey, string mixedKey)
         {
             var (whole, rest) = (seconds / large, seconds % large / small);
-            return rest == 0 ? new Loc(TimeTable, wholeKey, whole) : new Loc(TimeTable, mixedKey, whole, rest);
+            return rest == 0
+                ? new Loc(StringTables.Kelpo, wholeKey, whole)
+                : new Loc(StringTables.Kelpo, mixedKey, whole, rest);
         }
     }
 }

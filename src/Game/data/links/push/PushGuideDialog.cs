@@ -33,7 +33,7 @@ public sealed partial class PushGuideDialog : Component
     protected override void OnStart()
     {
         Node["SafeArea/DialogContent/OkBtn"].OnClick(OnAccepted);
-        Node["SafeArea/DialogContent/Ribbon/CloseButton"].OnClick(() => Close("Notification_popup_no"));
+        Node["SafeArea/DialogContent/Ribbon/CloseButton"].With<BackKey>().OnClick(() => Close("Notification_popup_no"));
         Report("Notification_popup_show");
     }
 

@@ -11,7 +11,7 @@ public abstract partial class ThemeDialog
             )
             .Named("Bg")
             .Holding(Kit.Timer().Top(474).Into(out self._timer));
-        frame["Ribbon/CloseButton"].Into(out self._closeBtn).SetParent(frame, keepWorld: true);
+        frame["Ribbon/CloseButton"].With<BackKey>().Into(out self._closeBtn).SetParent(frame, keepWorld: true);
         return Kit.Shell(frame).Named(self.GetType().Name);
     }
 

@@ -5,6 +5,8 @@ public class ClaimCoinAnimBase : Component
 {
     private const int MaxCoins = 8;
 
+    private Node _parent = null!;
+    private Action? _onAnimationCompleted;
     private Vumo_CoinHud? _coinHud;
 
     /// <summary>Starts a shower, or gives null without a counter. The callback runs once either way.</summary>
@@ -20,7 +22,8 @@ public class ClaimCoinAnimBase : Component
         }
 
         shower.SetCoinHud(hud);
-        shower.Play(count, parent, startPos.WithZ(), parent.ToLocal(hud.GetIconPos()), onCompleted).Forget();
+        (shower._parent, shower._onAnimationCompleted) = (parent, onCompleted);
+        shower.Play(count, startPos.WithZ(), parent.ToLocal(hud.GetIconPos())).Forget();
         return shower;
     }
 
@@ -35,15 +38,15 @@ public class ClaimCoinAnimBase : Component
     /// <summary>Runs when the first coin lands: the moment to update the counter's number.</summary>
     protected virtual void OnUpdateCoin() { }
 
-    private async Task Play(int count, Node parent, Vector3 start, Vector3 target, Action? onCompleted)
+    private async Task Play(int count, Vector3 start, Vector3 target)
     {
         if (count > 0 && await LoadCoin() is { } template)
-            await Shower(Math.Min(count, MaxCoins), template, parent, start, target);
+            await Shower(Math.Min(count, MaxCoins), template, start, target);
         if (!this.IsAlive())
             return;
 
         Node.Destroy();
-        onCompleted?.Invoke();
+        _onAnimationCompleted?.Invoke();
         _coinHud.OrNull()?.StopShakeAnimation();
     }
 
@@ -60,23 +63,26 @@ public class ClaimCoinAnimBase : Component
         }
     }
 
-    private async Task Shower(int coins, Template template, Node parent, Vector3 start, Vector3 target)
+    private async Task Shower(int coins, Template template, Vector3 start, Vector3 target)
     {
         PlayCoinShowAudio();
-        var flight = Launch(parent.AddChild(template.Build()), start, target).Then(OnFirstLanding);
+        var flight = Launch(template, start, target).Then(OnFirstLanding);
         for (var launched = 1; ; launched++)
         {
             await Wait.Seconds(0.07f, Lifetime);
             if (launched == coins)
                 break;
-            flight = Launch(parent.AddChild(template.Build()), start, target);
+            flight = Launch(template, start, target);
         }
         PlayCoinCollectAudio();
         await flight;
     }
 
-    private Sequence Launch(Node coin, Vector3 start, Vector3 target) =>
-        CoinFlight.Launch(Node, coin, start, target).Then(Managers.Vibration.PlayLight).Then(coin.Destroy);
+    private Sequence Launch(Template template, Vector3 start, Vector3 target)
+    {
+        var coin = _parent.AddChild(template.Build());
+        return CoinFlight.Launch(Node, coin, start, target).Then(Managers.Vibration.PlayLight).Then(coin.Destroy);
+    }
 
     private void OnFirstLanding()
     {

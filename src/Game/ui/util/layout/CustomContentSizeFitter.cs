@@ -1,43 +1,44 @@
-/// <summary>A size fitter whose preferred size stays between limits; a limit of 0 is none.</summary>
+/// <summary>
+/// A size fitter whose preferred size stays between limits. A limit of 0 is none, and a new limit pushes the other
+/// of its pair along.
+/// </summary>
 public sealed class CustomContentSizeFitter : SizeFitter
 {
-    private Limits _width;
-    private Limits _height;
-
-    public float MaxWidth
-    {
-        get => _width.Max;
-        set => _width = _width.WithMax(value);
-    }
+    private float _minWidth;
+    private float _maxWidth;
+    private float _minHeight;
+    private float _maxHeight;
 
     public float MinWidth
     {
-        get => _width.Min;
-        set => _width = _width.WithMin(value);
+        get => _minWidth;
+        set => (_minWidth, _maxWidth) = (value, Raised(_maxWidth, value));
     }
 
-    public float MaxHeight
+    public float MaxWidth
     {
-        get => _height.Max;
-        set => _height = _height.WithMax(value);
+        get => _maxWidth;
+        set => (_minWidth, _maxWidth) = (Capped(_minWidth, value), value);
     }
 
     public float MinHeight
     {
-        get => _height.Min;
-        set => _height = _height.WithMin(value);
+        get => _minHeight;
+        set => (_minHeight, _maxHeight) = (value, Raised(_maxHeight, value));
+    }
+
+    public float MaxHeight
+    {
+        get => _maxHeight;
+        set => (_minHeight, _maxHeight) = (Capped(_minHeight, value), value);
     }
 
     protected override float Limit(Axis axis, float preferred) =>
-        (axis == Axis.Horizontal ? _width : _height).Clamp(preferred);
+        axis == Axis.Horizontal
+            ? Math.Max(_minWidth, Capped(preferred, _maxWidth))
+            : Math.Max(_minHeight, Capped(preferred, _maxHeight));
 
-    /// <summary>A pair that stays ordered: the newer limit pushes the other along.</summary>
-    private readonly record struct Limits(float Min, float Max)
-    {
-        public Limits WithMin(float min) => new(min, Max == 0 ? 0 : Math.Max(min, Max));
+    private static float Capped(float size, float max) => max == 0 ? size : Math.Min(size, max);
 
-        public Limits WithMax(float max) => new(max == 0 ? Min : Math.Min(Min, max), max);
-
-        public float Clamp(float size) => Math.Clamp(size, Min, Max == 0 ? float.MaxValue : Max);
-    }
+    private static float Raised(float max, float min) => max == 0 ? 0 : Math.Max(max, min);
 }

@@ -4,30 +4,33 @@ public sealed class ButtonHelper : Component, IPressHandler
     private const float PressedAlpha = 0.6f;
 
     private readonly List<Sequence> _sequences = [];
+    private bool _enableClickFade = true;
+    private Button? _button;
+    private CanvasGroup? _canvasGroup;
 
     public bool EnableClickFade
     {
-        get;
+        get => _enableClickFade;
         set
         {
-            field = value;
+            _enableClickFade = value;
             if (!value)
                 CanvasGroup.Alpha = 1;
         }
-    } = true;
+    }
 
     public bool EnableClickAudio { get; set; } = true;
     public bool PreventQuickClickEnable { get; set; } = true;
     public float PreventQuickClickDuration { get; set; } = 0.2f;
 
-    public Button Button => Node.Require<Button>();
+    public Button Button => _button ??= Node.Require<Button>();
 
-    public CanvasGroup CanvasGroup => Node.GetOrAddComponent<CanvasGroup>();
+    public CanvasGroup CanvasGroup => _canvasGroup ??= Node.GetOrAddComponent<CanvasGroup>();
 
     public void PlayClickButtonSound()
     {
         if (EnableClickAudio)
-            Managers.Audio.PlayOneShot("click");
+            Managers.Audio.PlayOneShot(AudioEffects.Click);
     }
 
     public void DisableButtonQuickTouch()

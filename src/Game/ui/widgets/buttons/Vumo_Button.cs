@@ -3,9 +3,11 @@ namespace Vumo;
 /// <summary>Gives the button on its node the game's feel: a click, a pulse, a pressed look and a guard against repeats.</summary>
 public sealed class Vumo_Button : Component, IPressHandler
 {
-    private Node? _content;
-    private CanvasGroup? _contentGroup;
-    private Vector2 _contentRest;
+    private Node? content;
+    private Button? button;
+    private CanvasGroup? contentCG;
+    private CanvasGroup? canvasGroup;
+    private Vector2 contentOriginLocalPos;
     private bool _isPressed;
 
     public event Action? OnPointerDownEvenet;
@@ -20,9 +22,9 @@ public sealed class Vumo_Button : Component, IPressHandler
     public bool UsePressDownEffect { get; set; } = true;
     public float DownOffset { get; set; } = 4;
 
-    public Button Button => Node.Require<Button>();
+    public Button Button => button ??= Node.Require<Button>();
 
-    public CanvasGroup CanvasGroup => Node.GetOrAddComponent<CanvasGroup>();
+    public CanvasGroup CanvasGroup => canvasGroup ??= Node.GetOrAddComponent<CanvasGroup>();
 
     private bool TakesPresses => Button is { Interactable: true, Enabled: true, IsResting: false };
 
@@ -59,13 +61,13 @@ public sealed class Vumo_Button : Component, IPressHandler
     public void DisableButton()
     {
         Button.Interactable = false;
-        _contentGroup?.Alpha = DisableAlpha;
+        contentCG?.Alpha = DisableAlpha;
     }
 
     public void EnableButton()
     {
         Button.Interactable = true;
-        _contentGroup?.Alpha = 1;
+        contentCG?.Alpha = 1;
     }
 
     public void DisableButtonQuickTouch()
@@ -76,9 +78,9 @@ public sealed class Vumo_Button : Component, IPressHandler
 
     protected override void OnCreated()
     {
-        _content = Node.Find("Content");
-        _contentGroup = _content?.GetOrAddComponent<CanvasGroup>();
-        _contentRest = _content?.AnchoredPosition ?? default;
+        content = Node.Find("Content");
+        contentCG = content?.GetOrAddComponent<CanvasGroup>();
+        contentOriginLocalPos = content?.AnchoredPosition ?? default;
     }
 
     protected override void OnStart()
@@ -86,8 +88,8 @@ public sealed class Vumo_Button : Component, IPressHandler
         Button.Clicked += PlayClickButtonSound;
         Button.Clicked += PlayVibration;
         Button.Clicked += GuardAgainstRepeat;
-        if (_content?.Get<LineLayout>() is not null)
-            Layouts.Rebuild(_content);
+        if (content?.Get<LineLayout>() is not null)
+            Layouts.Rebuild(content);
     }
 
     protected override void OnDestroyed() => OnPointerDownEvenet = OnPointerUpEvent = null;
@@ -95,8 +97,8 @@ public sealed class Vumo_Button : Component, IPressHandler
     private void ShowPressed(bool pressed)
     {
         _isPressed = pressed;
-        _content?.AnchoredPosition = _contentRest - new Vector2(0, pressed ? DownOffset : 0);
-        _contentGroup?.Alpha =
+        content?.AnchoredPosition = contentOriginLocalPos - new Vector2(0, pressed ? DownOffset : 0);
+        contentCG?.Alpha =
             pressed ? ClickAlpha
             : Button.Interactable ? 1
             : DisableAlpha;

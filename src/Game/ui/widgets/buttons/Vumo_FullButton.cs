@@ -3,13 +3,17 @@ namespace Vumo;
 /// <summary>A large button that takes one click and then waits for its screen to enable it again.</summary>
 public sealed class Vumo_FullButton : Component
 {
+    private Button? button;
+    private CanvasGroup? canvasGroup;
+    private Node? content;
+
     public bool EnableClickAudio { get; set; } = true;
 
-    public Button Button => Node.Require<Button>();
+    public Button Button => button ??= Node.Require<Button>();
 
-    public CanvasGroup CanvasGroup => Node.GetOrAddComponent<CanvasGroup>();
+    public CanvasGroup CanvasGroup => canvasGroup ??= Node.GetOrAddComponent<CanvasGroup>();
 
-    public Node Content => Node["Vumo_Text"];
+    public Node Content => content ??= Node["Vumo_Text"];
 
     public void PlayClickButtonSound()
     {

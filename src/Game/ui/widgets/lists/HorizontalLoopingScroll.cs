@@ -2,6 +2,7 @@
 public sealed class HorizontalLoopingScroll : Component
 {
     private float _length;
+    private float _startX;
     private float _offsetX;
     private bool _isPlaying;
 
@@ -10,8 +11,6 @@ public sealed class HorizontalLoopingScroll : Component
     /// <summary>Units a second, to the right.</summary>
     public float Speed { get; set; }
 
-    private float StartX => -_length / 2;
-
     public void StartLooping() => _isPlaying = true;
 
     public void StopLooping() => _isPlaying = false;
@@ -19,7 +18,8 @@ public sealed class HorizontalLoopingScroll : Component
     protected override void OnCreated()
     {
         _length = (Node.GetInParents<Canvas>()?.Node.Size.X ?? Screen.Width) + Node.Size.X;
-        _offsetX = Node.AnchoredPosition.X - StartX;
+        _startX = -_length / 2;
+        _offsetX = Node.AnchoredPosition.X - _startX;
     }
 
     protected override void OnStart() => _isPlaying = PlayOnStart;
@@ -30,6 +30,6 @@ public sealed class HorizontalLoopingScroll : Component
             return;
         _offsetX += Speed * Time.Delta;
         _offsetX -= MathF.Floor(_offsetX / _length) * _length;
-        Node.AnchoredPosition = Node.AnchoredPosition with { X = StartX + _offsetX };
+        Node.AnchoredPosition = Node.AnchoredPosition with { X = _startX + _offsetX };
     }
 }

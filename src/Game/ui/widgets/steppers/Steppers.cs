@@ -7,6 +7,8 @@ public sealed class Steppers : Component
 {
     private const float RepeatInterval = 0.1f;
 
+    private Vumo_Button _decreaseBtn = null!;
+    private Vumo_Button _increaseBtn = null!;
     private int _number;
     private bool _hasNoticeExceeded;
     private Routine? _longPress;
@@ -49,16 +51,18 @@ public sealed class Steppers : Component
 
     public void StopNumberLoop() => _repeatLoop?.Stop();
 
+    protected override void OnCreated()
+    {
+        _decreaseBtn = Node.Require<Vumo_Button>("DecreaseButton");
+        _increaseBtn = Node.Require<Vumo_Button>("IncreaseButton");
+    }
+
     protected override void OnStart()
     {
-        var (decrease, increase) = (
-            Node.Require<Vumo_Button>("DecreaseButton"),
-            Node.Require<Vumo_Button>("IncreaseButton")
-        );
-        decrease.OnPointerDownEvenet += OnDecreaseButtonDown;
-        decrease.OnPointerUpEvent += OnDecreaseButtonUp;
-        increase.OnPointerDownEvenet += OnIncreaseButtonDown;
-        increase.OnPointerUpEvent += OnIncreaseButtonUp;
+        _decreaseBtn.OnPointerDownEvenet += OnDecreaseButtonDown;
+        _decreaseBtn.OnPointerUpEvent += OnDecreaseButtonUp;
+        _increaseBtn.OnPointerDownEvenet += OnIncreaseButtonDown;
+        _increaseBtn.OnPointerUpEvent += OnIncreaseButtonUp;
     }
 
     private void Hold(Action longPress)

@@ -33,10 +33,10 @@ public sealed partial class EndlessDialog
                 "TopNode",
                 Kit.Ribbon(theme.Title, theme.Hue, 640).Top(14),
                 Kit.Timer().At(8, 204).Into(out self._timer),
-                Kit.CloseButton().Named("CloseBtn").Top(10).Right(14).Into(out self._closeBtn)
+                Kit.CloseButton().Named("CloseBtn").With<BackKey>().Top(10).Right(14).Into(out self._closeBtn)
             )
         );
-        panel["SafeArea"].With<SafeArea>();
+
         panel.AddChild(Ui.Picture("Scene", theme.Scene).Stretch()).SiblingIndex = 0;
         return panel.Named(nameof(EndlessDialog));
     }
