@@ -72,7 +72,12 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
             });
         builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, OwnedLifetime>();
         builder.Services.Configure<HostOptions>(host => host.ShutdownTimeout = TimeSpan.FromSeconds(2));
-        return builder.Build();
+        var app = builder.Build();
+        // An unknown path or method reaches no route, and would be refused without a word.
+        app.UseStatusCodePages(page =>
+            Reply.Error(page.HttpContext.Response.StatusCode, "There is no such route.").ExecuteAsync(page.HttpContext)
+        );
+        return app;
     }
 
     private async Task StopAsync()

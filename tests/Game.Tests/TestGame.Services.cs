@@ -1,3 +1,4 @@
+using Kelpo.Dialog;
 using Newtonsoft.Json.Linq;
 
 public sealed partial class TestGame
@@ -10,6 +11,15 @@ public sealed partial class TestGame
         (start ?? Managers.Account.SignInGoogle)();
         Tap("/Name").Type(name).Tap("/Passphrase").Type("correct horse").Tap("/Submit").Until(() => result is not null);
         return result!.Value;
+    }
+
+    /// <summary>Signs Ada in from the game's own panel, up to the splash that follows.</summary>
+    public TestGame SignInFromPanel()
+    {
+        Assets.Spawn(DialogUtils.SignInPanel, Canvas);
+        SignIn("Ada", () => Tap("Google"));
+        Until("Signed In!").Tap("Continue").Until(Quillmoor.SceneHelper.IsSplashScene);
+        return this;
     }
 
     /// <summary>The analytics events that one destination has received, such as "game-analytics".</summary>

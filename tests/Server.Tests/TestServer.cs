@@ -15,6 +15,8 @@ internal sealed class TestServer : IDisposable
 
     public string Folder { get; } = Directory.CreateTempSubdirectory("zorbel-server-").FullName;
 
+    public Uri Address => new(_server.BaseAddress);
+
     public List<string> Errors { get; } = [];
 
     /// <summary>A caller without a session.</summary>
@@ -41,7 +43,7 @@ internal sealed class TestServer : IDisposable
     /// <summary>Sends a text or prepared body as it stands and any other as JSON.</summary>
     public async Task<TestReply> SendAsync(HttpMethod method, string path, string? token, object? body)
     {
-        using var request = new HttpRequestMessage(method, new Uri(new Uri(_server.BaseAddress), path));
+        using var request = new HttpRequestMessage(method, new Uri(Address, path));
         request.Headers.Add("X-CLIENT", "Android/1.0.0");
         if (token is not null)
             request.Headers.Add(Sessions.Header, token);

@@ -7,7 +7,7 @@ public static class Device
 
     public static int ApiLevel => Settings.GetInt("device.apiLevel", 34);
 
-    public static string Name => Settings.GetString("device.name", "Desktop");
+    internal static string Name => Settings.GetString("device.name", "Desktop");
 
     public static string Model => Settings.GetString("device.model", "Zorbel Desktop");
 
@@ -32,7 +32,7 @@ public static class Device
 
     public static string OperatingSystem => $"{Environment.OSVersion.Platform} {SystemRelease} / API-{ApiLevel}";
 
-    public static string TimeZoneName =>
+    internal static string TimeZoneName =>
         TimeZoneInfo.TryConvertWindowsIdToIanaId(Clock.Zone.Id, out var name) && !Clock.Zone.HasIanaId
             ? name
             : Clock.Zone.Id;

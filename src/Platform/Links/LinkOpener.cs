@@ -11,6 +11,6 @@ public static class LinkOpener
     }
 
     /// <summary>A desktop has no social network's app to open, so the request is only logged.</summary>
-    public static void OpenSocialPage(string pageId, string username) =>
+    internal static void OpenSocialPage(string pageId, string username) =>
         PlatformLog.Write("links", "openFbPage", new { pageId, username });
 }

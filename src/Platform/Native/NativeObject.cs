@@ -1,7 +1,7 @@
 namespace Zorbel.Platform;
 
 /// <summary>Stands in for a class or object of the phone's own runtime: a table of methods that are called by name.</summary>
-/// <param name="service">The name under which every call is logged; null for a mere value, whose calls are not.</param>
+/// <param name="service">The name under which every call is logged; null when its calls are not.</param>
 public abstract class NativeObject(string? service = null)
 {
     private readonly Dictionary<string, Func<object?[], object?>> _methods = [];

@@ -1,19 +1,22 @@
 namespace Zorbel.Platform;
 
 /// <summary>Stands in for the phone's own account sign-in, which answers with a message to the call bridge.</summary>
-public static class GoogleSignIn
+[NativeClass("com.zelvora.signin.GoogleSignIn")]
+internal sealed class GoogleSignIn : NativeObject
 {
     private const string Service = "sign-in";
 
-    public static void SignIn() =>
-        SignInSheet.Show(
-            "google",
-            identity =>
-            {
-                PlatformLog.Write(Service, "sign-in", new { cancelled = identity is null });
-                Scenes.SendMessage("ZelvoraCallBridge", "GoogleSignInRsp", identity?.Ticket ?? "");
-            }
-        );
+    public GoogleSignIn()
+        : base(Service)
+    {
+        Does("signIn", _ => SignInSheet.Show("google", Answer));
+        Accepts("signOut");
+    }
 
-    public static void SignOut() => PlatformLog.Write(Service, "sign-out");
+    // Not through Send, which would write the ticket to the log.
+    private static void Answer(Identity? identity)
+    {
+        PlatformLog.Write(Service, "answer", new { cancelled = identity is null });
+        Scenes.SendMessage("ZelvoraCallBridge", "GoogleSignInRsp", identity?.Ticket ?? "");
+    }
 }

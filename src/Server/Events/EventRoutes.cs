@@ -39,7 +39,7 @@ internal sealed class EventRoutes : Feature
             {
                 batch,
                 name = entry.Text("eventType"),
-                parameters = entry.Members["parameters"]?.ToJsonString(),
+                parameters = entry.OptionalObject("parameters")?.ToJsonString(),
                 version = entry.OptionalText("cliVer"),
                 createdAt = entry.Integer("createdAt"),
             })

@@ -20,8 +20,8 @@ internal sealed class FeedbackArchive(string serverFolder)
 
     private readonly string _folder = Path.Combine(serverFolder, "feedback");
 
-    public Task AddReportAsync(JsonObject report, DateTimeOffset received) =>
-        WriteAsync(
+    public void AddReport(JsonObject report, DateTimeOffset received) =>
+        Write(
             string.Create(CultureInfo.InvariantCulture, $"{received:yyyy-MM-dd-HHmmss}-{Guid.NewGuid():N}.json"),
             JsonSerializer.SerializeToUtf8Bytes(report, Readable)
         );
@@ -32,14 +32,14 @@ internal sealed class FeedbackArchive(string serverFolder)
             : throw new Refusal("\"md5\" must be 32 lower-case hexadecimal digits.");
 
     /// <summary>Stores a picture under its own digest, never under a name that the sender chose.</summary>
-    public async Task<string> AddPictureAsync(byte[] bytes)
+    public string AddPicture(byte[] bytes)
     {
         var extension =
             ExtensionOf(bytes)
             ?? throw new Refusal("The file is no picture.", StatusCodes.Status415UnsupportedMediaType);
         var address = AddressOf(Convert.ToHexStringLower(MD5.HashData(bytes)), extension);
         if (!Exists(address))
-            await WriteAsync(address, bytes);
+            Write(address, bytes);
         return address;
     }
 
@@ -58,12 +58,5 @@ internal sealed class FeedbackArchive(string serverFolder)
 
     private bool Exists(string address) => File.Exists(Path.Combine(_folder, address));
 
-    private async Task WriteAsync(string address, byte[] bytes)
-    {
-        var path = Path.Combine(_folder, address);
-        var partial = $"{path}.{Guid.NewGuid():N}.part";
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        await File.WriteAllBytesAsync(partial, bytes);
-        File.Move(partial, path, overwrite: true);
-    }
+    private void Write(string address, byte[] bytes) => PrivateFile.Write(Path.Combine(_folder, address), bytes);
 }

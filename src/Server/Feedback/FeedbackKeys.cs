@@ -16,7 +16,6 @@ public sealed record FeedbackKeys(string ApiKey, string SigningKey)
     {
         lock (Issuing)
         {
-            Directory.CreateDirectory(serverFolder);
             var path = Path.Combine(serverFolder, FileName);
             return Read(path) ?? Issue(path);
         }
@@ -43,7 +42,7 @@ public sealed record FeedbackKeys(string ApiKey, string SigningKey)
             var keys = JsonSerializer.Deserialize<FeedbackKeys>(File.ReadAllText(path), JsonSerializerOptions.Web);
             return keys is { ApiKey.Length: > 0, SigningKey.Length: > 0 } ? keys : null;
         }
-        catch (Exception error) when (error is JsonException or FileNotFoundException)
+        catch (Exception error) when (error is JsonException or FileNotFoundException or DirectoryNotFoundException)
         {
             return null;
         }
@@ -53,12 +52,8 @@ public sealed record FeedbackKeys(string ApiKey, string SigningKey)
     {
         static string NewKey() => RandomNumberGenerator.GetHexString(16, lowercase: true);
 
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
-        if (!OperatingSystem.IsWindows())
-            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        using var file = new FileStream(path, options);
         var keys = new FeedbackKeys(NewKey(), NewKey());
-        JsonSerializer.Serialize(file, keys, JsonSerializerOptions.Web);
+        PrivateFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(keys, JsonSerializerOptions.Web));
         return keys;
     }
 }

@@ -16,20 +16,20 @@ internal sealed class FeedbackServiceRoutes : Feature
 
     public override void Map(Routes routes)
     {
-        routes.Public.Post("v2/feedbackinsert", ReportAsync);
+        routes.Public.Post("v2/feedbackinsert", Report);
         routes.Public.Post("v1/token", IssueTokenAsync);
-        routes.Public.Post("v1/preUpload", call => Task.FromResult(PreUpload(call)));
+        routes.Public.Post("v1/preUpload", PreUpload);
         routes.Public.PostForm("v1/upload", MaxPictureBytes, UploadAsync);
     }
 
-    private static async Task<IResult> ReportAsync(Call call)
+    private static IResult Report(Call call)
     {
         var signed = FormattableString.Invariant(
             $"{call.Body.Integer("time")}{FeedbackKeys.Of(call.Folder).SigningKey}"
         );
         FeedbackKeys.Verify(call.Body.Text("signature"), signed);
         call.Body.Members.Remove("signature");
-        await new FeedbackArchive(call.Folder).AddReportAsync(call.Body.Members, call.Now);
+        new FeedbackArchive(call.Folder).AddReport(call.Body.Members, call.Now);
         return Answer();
     }
 
@@ -69,7 +69,7 @@ internal sealed class FeedbackServiceRoutes : Feature
         var bytes = new byte[file.Length];
         await using var stream = file.OpenReadStream();
         await stream.ReadExactlyAsync(bytes);
-        return Answer(data: new { url = await new FeedbackArchive(call.Folder).AddPictureAsync(bytes) });
+        return Answer(data: new { url = new FeedbackArchive(call.Folder).AddPicture(bytes) });
     }
 
     private static bool IsValid(Call call, string token) =>

@@ -23,7 +23,7 @@ internal sealed class RatingRoutes : Feature
     private static async Task<IResult> StoreAsync(Call call)
     {
         // The game counts one to four stars from 0, and they are kept as it sends them.
-        var star = call.Body.Integer("star", min: 0, max: 5);
+        var star = call.Body.Integer("star", min: 0, max: 3);
         var content = call.Body.Text("content", MaxContentLength);
         await call.Database.ExecuteAsync(
             "INSERT INTO ratings VALUES (@AccountId, @star, @content, @UnixNow)",

@@ -22,9 +22,9 @@ internal sealed class JsonBody(JsonObject members)
         {
             await request.Body.CopyToAsync(bytes);
         }
-        catch (BadHttpRequestException error)
+        catch (IOException error)
         {
-            throw new Refusal("The body is too large or incomplete.", error.StatusCode);
+            throw Refusal.OfBody("The body is too large or incomplete.", error);
         }
         return new JsonBody(bytes.Length == 0 ? [] : Parse(bytes.ToArray()));
     }
@@ -50,6 +50,11 @@ internal sealed class JsonBody(JsonObject members)
             JsonValue value when value.TryGetValue(out long number) && number >= min && number <= max => number,
             _ => throw new Refusal($"\"{name}\" must be an integer from {min} to {max}."),
         };
+
+    public JsonObject? OptionalObject(string name) =>
+        members[name] is null or JsonObject
+            ? members[name]?.AsObject()
+            : throw new Refusal($"\"{name}\" must be an object.");
 
     public IReadOnlyList<JsonBody> Objects(string name) =>
         members[name] is JsonArray list && list.All(item => item is JsonObject)

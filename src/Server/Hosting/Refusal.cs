@@ -4,4 +4,8 @@ namespace Zorbel.Server;
 internal sealed class Refusal(string reason, int status = StatusCodes.Status400BadRequest) : Exception(reason)
 {
     public int Status { get; } = status;
+
+    /// <summary>For a body that could not be read, with the web server's own status where it has one.</summary>
+    public static Refusal OfBody(string reason, Exception cause) =>
+        new(reason, (cause as BadHttpRequestException)?.StatusCode ?? StatusCodes.Status400BadRequest);
 }

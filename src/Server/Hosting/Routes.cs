@@ -21,6 +21,8 @@ internal sealed class Routes(
     public void Get(string path, Func<Call, IResult> handler) =>
         Map(HttpMethods.Get, path, call => Task.FromResult(handler(call)));
 
+    public void Post(string path, Func<Call, IResult> handler) => Post(path, call => Task.FromResult(handler(call)));
+
     public void Post(string path, Func<Call, Task<IResult>> handler) => Map(HttpMethods.Post, path, handler);
 
     public void Put(string path, Func<Call, Task<IResult>> handler) => Map(HttpMethods.Put, path, handler);
@@ -46,10 +48,10 @@ internal sealed class Routes(
         {
             return await request.ReadFormAsync();
         }
-        catch (Exception error) when (error is IOException or InvalidDataException or InvalidOperationException)
+        catch (Exception error)
+            when (error is IOException or InvalidDataException or InvalidOperationException or NotSupportedException)
         {
-            var status = (error as BadHttpRequestException)?.StatusCode ?? StatusCodes.Status400BadRequest;
-            throw new Refusal($"The body must be a form of at most {maxBytes} bytes.", status);
+            throw Refusal.OfBody($"The body must be a form of at most {maxBytes} bytes.", error);
         }
     }
 

@@ -19,6 +19,9 @@ internal sealed class Database : IAsyncDisposable
 
     public Database(string path, IEnumerable<Feature> features)
     {
+        // SQLite would let everyone read a file that it creates; its journals take after this one.
+        if (!File.Exists(path))
+            PrivateFile.Create(path).Dispose();
         _connectionString = new SqliteConnectionStringBuilder { DataSource = path, ForeignKeys = true }.ToString();
         _writer = Open();
         _writer.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL");

@@ -34,10 +34,15 @@ public sealed class EventCollectorTests
         Assert.Equal(101, Batches[^1].events.Count);
     }
 
-    [Fact]
-    public void The_real_server_takes_a_batch()
+    [Theory]
+    [InlineData("")]
+    [InlineData("""{"uuid":"7","events":[]}""")]
+    [InlineData("""{"uuid":"00000000-0000-0000-0000-000000000007","events":[null]}""")]
+    public void The_real_server_takes_a_batch_and_no_damaged_one_holds_it_back(string leftOver)
     {
-        using var game = TestGame.WithManagers();
+        using var game = TestGame.WithManagers(
+            options: new() { Prepare = () => DataFiles.WriteText("zelvora_events_reporting.bytes", leftOver) }
+        );
         LogEvents(game, 5);
         Assert.Contains("""report event => {"code":0}""", game.Log.Lines);
     }

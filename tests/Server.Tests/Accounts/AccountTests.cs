@@ -39,7 +39,7 @@ public sealed class AccountTests : IDisposable
     }
 
     [Fact]
-    public async Task Neither_tokens_nor_passphrases_reach_the_disk()
+    public async Task Neither_tokens_nor_passphrases_reach_the_disk_and_other_users_can_read_nothing()
     {
         var player = await (await _server.RegisterAsync()).SignInAsync("Ada");
         _server.Restart();
@@ -49,6 +49,10 @@ public sealed class AccountTests : IDisposable
         Assert.Contains("Ada", stored);
         Assert.DoesNotContain(player.Token!, stored);
         Assert.DoesNotContain(TestPlayer.Passphrase, stored);
+        if (OperatingSystem.IsWindows())
+            return;
+        foreach (var file in Directory.GetFiles(_server.Folder))
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using System.Net.Sockets;
+using System.Text;
 using Dapper;
 
 namespace Zorbel.Server.Tests;
@@ -46,6 +48,8 @@ public sealed class RequestTests : IDisposable
             ("identity/google", """{"name":"Ada","passphrase":"short"}"""),
             ("event", """{"uuid":"1","events":[]}"""),
             ("event", $$"""{"uuid":"{{Guid.Empty}}","events":[null]}"""),
+            ("event", $$"""{"uuid":"{{Guid.Empty}}","events":[{"eventType":"a","createdAt":1,"parameters":7}]}"""),
+            ("feedback", """{"star":4,"content":""}"""),
         ];
         foreach (var (path, body) in junk)
         {
@@ -54,6 +58,39 @@ public sealed class RequestTests : IDisposable
             Assert.NotEmpty((string)reply.Json["error"]!);
         }
         Assert.Equal("{}", (await player.GetAsync("accountData/v2")).Payload.ToJsonString());
+        Assert.Empty(_server.Errors);
+    }
+
+    [Theory]
+    [InlineData("POST /api/user/register", "Transfer-Encoding: chunked", "80000000\r\n", 400)]
+    [InlineData(
+        "POST /api/v1/upload",
+        "Content-Type: application/x-www-form-urlencoded; charset=utf-7\r\nContent-Length: 3",
+        "a=1",
+        400
+    )]
+    [InlineData(
+        "POST /api/v1/upload",
+        "Content-Type: multipart/form-data; boundary=a\r\nContent-Length: 99999999",
+        "",
+        413
+    )]
+    [InlineData("GET /zorbel.db", "Accept: */*", "", 404)]
+    [InlineData("GET /api/user/register", "Accept: */*", "", 405)]
+    public async Task A_request_that_no_game_would_send_gets_a_reason(
+        string start,
+        string headers,
+        string body,
+        int status
+    )
+    {
+        using var client = new TcpClient(_server.Address.Host, _server.Address.Port);
+        var request = $"{start} HTTP/1.1\r\nHost: test\r\nConnection: close\r\n{headers}\r\n\r\n{body}";
+        await client.GetStream().WriteAsync(Encoding.ASCII.GetBytes(request));
+        var reply = await new StreamReader(client.GetStream()).ReadToEndAsync();
+
+        Assert.StartsWith($"HTTP/1.1 {status}", reply);
+        Assert.Contains("\"error\"", reply);
         Assert.Empty(_server.Errors);
     }
 

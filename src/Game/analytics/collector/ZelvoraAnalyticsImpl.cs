@@ -12,7 +12,7 @@ public sealed class ZelvoraAnalyticsImpl
     private StatsEventPack? _reportingEvents = LoadCached(REPORTING_FILE_NAME);
     private bool _reporting;
 
-    public ZelvoraAnalyticsImpl() => ReportToServerIfNeed();
+    public ZelvoraAnalyticsImpl() => reportToServerIfNeed();
 
     public void LogEvent(string name, Dictionary<string, object?>? parameters)
     {
@@ -27,14 +27,18 @@ public sealed class ZelvoraAnalyticsImpl
             IoUtils.WriteJsonFileAsync(CACHE_FILE_NAME, _cachedEvents).Forget();
             PlatformLog.Write("collector", "event", new { name, parameters });
         }
-        ReportToServerIfNeed();
+        reportToServerIfNeed();
     }
 
     private static StatsEventPack? LoadCached(string fileName)
     {
         try
         {
-            return IoUtils.ReadJsonFile<StatsEventPack>(fileName) is { uuid: not null } pack ? pack : null;
+            // The server would refuse a damaged batch for ever, and no later one would get past it.
+            var pack = IoUtils.ReadJsonFile<StatsEventPack>(fileName);
+            var isSound =
+                Guid.TryParseExact(pack?.uuid, "D", out _) && pack.events.All(entry => entry?.eventType is not null);
+            return isSound ? pack : null;
         }
         catch (JsonException)
         {
@@ -42,7 +46,7 @@ public sealed class ZelvoraAnalyticsImpl
         }
     }
 
-    private void ReportToServerIfNeed()
+    private void reportToServerIfNeed()
     {
         var hasBatch = _reportingEvents is not null || _cachedEvents.events.Count >= MinBatchSize;
         if (!hasBatch || _reporting || !Managers.Account.IsRegistered())

@@ -10,6 +10,13 @@ public sealed partial class AnalyticsManager
     /// <summary>Has an effect only before <see cref="Startup"/>.</summary>
     public void SetAdjustPreinstallTrackingEnabled(bool enabled) => _preinstallTrackingEnabled = enabled;
 
+    public void LogAdjustRevenue(
+        string name,
+        Dictionary<string, object?>? parameters,
+        double revenue,
+        string currency
+    ) => LogAdjustRevenueEvent(name, parameters, revenue, currency);
+
     public void LogAdjustRevenueEvent(
         string name,
         Dictionary<string, object?>? parameters,

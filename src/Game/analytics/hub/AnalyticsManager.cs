@@ -30,6 +30,7 @@ public sealed partial class AnalyticsManager : Component, IGameManager
     )
     {
         Log.Info($"LogEvent:{name}");
+        DebugLogParameters(parameters);
         var isCollected =
             name.StartsWith("Game", StringComparison.Ordinal)
             || name.StartsWith("Notification", StringComparison.Ordinal);
@@ -37,6 +38,9 @@ public sealed partial class AnalyticsManager : Component, IGameManager
     }
 
     public void SetSuperProperties(string key, object? value) => ThinkingData.SetSuperProperties(key, value);
+
+    // The game's log names the event alone; its parameters are in the platform's log, by destination.
+    private static void DebugLogParameters(Dictionary<string, object?>? parameters) { }
 
     private static void Route(
         string name,
@@ -55,6 +59,8 @@ public sealed partial class AnalyticsManager : Component, IGameManager
                 Managers.Firebase.LogEvent(name, firebaseParameters);
             if (platform.HasFlag(AnalyticsPlatform.TA))
                 ThinkingData.LogEvent(name, parameters);
+            if (platform.HasFlag(AnalyticsPlatform.Facebook))
+                LogFacebookEvent(name, parameters);
         }
         catch (Exception error)
         {

@@ -2,14 +2,14 @@ using System.Globalization;
 
 public sealed partial class FirebaseManager
 {
-    private readonly List<PendingEvent> _pendingEvents = [];
-    private string? _pendingUserId;
+    private readonly List<PendingEvent> pendingEvents = [];
+    private string? pendingUserId;
 
     public void LogEvent(string name, Dictionary<string, object?>? parameters)
     {
         if (!isReady)
         {
-            _pendingEvents.Add(new(name, parameters));
+            pendingEvents.Add(new(name, parameters));
             return;
         }
 
@@ -26,7 +26,7 @@ public sealed partial class FirebaseManager
         SetUserProperty(name, value.ToString(CultureInfo.InvariantCulture));
 
     public void SetUserProperty(string name, double value) =>
-        SetUserProperty(name, _doublePrecisions.GetValueOrDefault(name, DefaultDoublePrecision).Format(value));
+        SetUserProperty(name, doublePrecisions.GetValueOrDefault(name, defaultDoublePrecision).Format(value));
 
     public void SetUserProperty(string name, string? value) =>
         StartRoutine(async token =>
@@ -39,7 +39,7 @@ public sealed partial class FirebaseManager
 
     public void SetUserId(string userId)
     {
-        _pendingUserId = isReady ? null : userId;
+        pendingUserId = isReady ? null : userId;
         if (!isReady)
             return;
 
@@ -63,13 +63,13 @@ public sealed partial class FirebaseManager
     {
         try
         {
-            _pendingEvents.ForEach(pending => LogEvent(pending.Name, pending.Parameters));
+            pendingEvents.ForEach(pending => LogEvent(pending.Name, pending.Parameters));
         }
         catch (Exception error)
         {
             Log.Error($"Failed to log event:{error}");
         }
-        _pendingEvents.Clear();
+        pendingEvents.Clear();
     }
 
     private sealed record PendingEvent(string Name, Dictionary<string, object?>? Parameters);

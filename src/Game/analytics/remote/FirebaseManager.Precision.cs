@@ -4,12 +4,12 @@ public sealed partial class FirebaseManager
 {
     private const double DefaultStep = 0.1;
 
-    private static readonly DoublePrecision DefaultDoublePrecision = new([new(0, DefaultStep)], Decimals: 1);
+    private static readonly DoublePrecision defaultDoublePrecision = new([new(0, DefaultStep)], Decimals: 1);
 
-    private readonly Dictionary<string, DoublePrecision> _doublePrecisions = [];
+    private readonly Dictionary<string, DoublePrecision> doublePrecisions = [];
 
     public void AddDoublePropertyPrecision(string name, int decimals, List<Precision<double>> precisions) =>
-        _doublePrecisions[name] = new(precisions, decimals);
+        doublePrecisions[name] = new(precisions, decimals);
 
     /// <summary>From the threshold upwards, a value is cut down to a multiple of this step.</summary>
     public readonly record struct Precision<T>(T Threhold, T Value);

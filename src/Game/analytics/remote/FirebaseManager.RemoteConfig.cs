@@ -1,9 +1,9 @@
 public sealed partial class FirebaseManager
 {
     private readonly Dictionary<string, object> _defaultsVal = RemoteConfigKeys.GetDefaultValues();
-    private RemoteConfig? _remoteConfig;
+    private RemoteConfig? remoteConfig;
 
-    public string? GetStringRemoteConfig(string key) => _remoteConfig?.GetString(key) ?? GetDefaultConfig<string>(key);
+    public string? GetStringRemoteConfig(string key) => remoteConfig?.GetString(key) ?? GetDefaultConfig<string>(key);
 
     public int GetIntRemoteConfig(string key) => (int?)Fetched<long>(key) ?? GetDefaultConfig<int>(key);
 
@@ -15,7 +15,7 @@ public sealed partial class FirebaseManager
 
     private T? Fetched<T>(string key)
         where T : struct, IParsable<T> =>
-        _remoteConfig is { } service && service.TryGet(key, out T value) ? value : null;
+        remoteConfig is { } service && service.TryGet(key, out T value) ? value : null;
 
     private T? GetDefaultConfig<T>(string key) =>
         _defaultsVal.TryGetConvertedT<T>(key, out var value) ? value : default;

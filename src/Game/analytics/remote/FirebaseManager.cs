@@ -29,7 +29,7 @@ public sealed partial class FirebaseManager : Component, IGameManager
 
     private void InitRemoteConfigs()
     {
-        var service = _remoteConfig = new RemoteConfig();
+        var service = remoteConfig = new RemoteConfig();
         service.SetDefaults(_defaultsVal, () => MainThreadDispatcher.Enqueue(() => PerformAfterReady(service)));
     }
 
@@ -41,8 +41,8 @@ public sealed partial class FirebaseManager : Component, IGameManager
         Messaging.Start(Managers.Push.OnFirebaseMessageTokenReceived, OnMessageReceived);
         Messaging.GetToken(token => MainThreadDispatcher.Enqueue(() => ThinkingData.OnTokenReceived(token)));
         MobileAnalytics.GetInstanceId(OnInstanceIdReceived);
-        if (!string.IsNullOrEmpty(_pendingUserId))
-            SetUserId(_pendingUserId);
+        if (!string.IsNullOrEmpty(pendingUserId))
+            SetUserId(pendingUserId);
     }
 
     private void FetchRemoteConfigs(RemoteConfig service)

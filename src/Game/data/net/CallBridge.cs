@@ -3,6 +3,9 @@ public sealed class CallBridge : Component
 {
     public static CallBridge? DefaultInstance { get; private set; }
 
+    /// <summary>The platform's end of the bridge, for calls in the other direction.</summary>
+    public static NativeObject PlatformClass => NativeClasses.Named("com.zelvora.utils.CallBridge");
+
     public static void Initialize() => Scenes.Persist(new Node("ZelvoraCallBridge")).Add<CallBridge>();
 
     public void GoogleSignInRsp(string idToken) => Managers.Account.BindGoogle(idToken);

@@ -1,4 +1,5 @@
 using System.Text;
+using static Zorbel.Platform.GameService;
 
 /// <summary>Keeps a second copy of the synced store in the phone's game service. The registry does not start it.</summary>
 public sealed class GameServiceManager : Component, IGameManager
@@ -7,6 +8,7 @@ public sealed class GameServiceManager : Component, IGameManager
     private const int RemotePrimaryInitValue = -999;
     private const string SignInCountKey = "GameServiceSignCountKey";
 
+    private readonly NativeObject _gameServiceClass = NativeClasses.Named("com.zelvora.pgs.GoogleGameService");
     private bool _isSignedIn;
     private bool _initialized;
     private bool _isSyncing;
@@ -15,6 +17,14 @@ public sealed class GameServiceManager : Component, IGameManager
     public ManagerStatus status { get; private set; }
 
     public void Startup() => Init().Forget();
+
+    /// <summary>Completes once the sign-in phase has ended, signed in or not.</summary>
+    public async Task<NativeObject> GetGameServiceClass()
+    {
+        if (!_initialized)
+            await Wait.Until(() => _initialized, Lifetime);
+        return _gameServiceClass;
+    }
 
     public void OnLocalDataUpdated()
     {
@@ -35,32 +45,33 @@ public sealed class GameServiceManager : Component, IGameManager
             return;
 
         _isSyncing = true;
-        GameService.SaveGameData(
+        _gameServiceClass.Call(
+            "saveGameData",
             progress,
             Encoding.UTF8.GetBytes(JsonUtils.Serialize(data)),
-            _ => (_isSyncing, _remotePrimaryValue) = (false, progress)
+            new GameDataSavedListener(_ => (_isSyncing, _remotePrimaryValue) = (false, progress))
         );
     }
 
-    public Task<GameSyncData> LoadGameDataAsync()
+    public async Task<GameSyncData> LoadGameDataAsync()
     {
         var loaded = new TaskCompletionSource<GameSyncData>();
-        GameService.LoadGameData(
-            (result, progress, data) => loaded.SetResult(new(result == GameService.Success, progress, data))
-        );
-        return loaded.Task;
+        GameDataLoadedListener listener = (result, progress, data) =>
+            loaded.SetResult(new(result == Success, progress, data));
+        (await GetGameServiceClass()).Call("loadGameData", listener);
+        return await loaded.Task;
     }
 
     public void DeleteGameServiceData()
     {
         if (_isSignedIn)
-            GameService.DeleteGameData();
+            _gameServiceClass.Call("deleteGameData");
     }
 
     private async Task Init()
     {
         status = ManagerStatus.Started;
-        GameService.Initialize(OnInitialized);
+        _gameServiceClass.Call("initialize", NativeClasses.CurrentActivity, new SignInResultListener(OnInitialized));
         await Wait.Until(() => _initialized && Managers.SyncData.IsStarted(), Lifetime);
         if (_isSignedIn && await LoadGameDataAsync() is { Success: true } saved)
             ParseSavedData(saved);
@@ -81,12 +92,14 @@ public sealed class GameServiceManager : Component, IGameManager
     private void SignIn()
     {
         Managers.Analytics.LogEvent("PGS_sign_pop");
-        GameService.SignIn(signedIn =>
-        {
-            (_isSignedIn, _initialized) = (signedIn, true);
-            if (signedIn)
-                Managers.Analytics.LogEvent("PGS_sign_in");
-        });
+        _gameServiceClass.Call("signIn", new SignInResultListener(OnPromptAnswered));
+    }
+
+    private void OnPromptAnswered(bool signedIn)
+    {
+        (_isSignedIn, _initialized) = (signedIn, true);
+        if (signedIn)
+            Managers.Analytics.LogEvent("PGS_sign_in");
     }
 
     private void ParseSavedData(GameSyncData saved)

@@ -5,22 +5,24 @@ public partial class BaseSyncDataManager
     private const string FileName = "sync_data";
     private const string BackupName = "sync_data.bak";
 
+    private bool _autoSave = true;
     private bool _isDirty;
+    private bool _isWriting;
     private bool _isSaveScheduled;
 
     /// <summary>Whether every change reaches the file at the end of its frame.</summary>
     public bool AutoSave
     {
-        get;
+        get => _autoSave;
         set
         {
-            field = value;
+            _autoSave = value;
             if (value && _isDirty)
                 SaveToDisk();
         }
-    } = true;
+    }
 
-    public bool IsWriting { get; private set; }
+    public bool IsWriting => _isWriting;
 
     public void SetDirty(bool flag) => _isDirty = flag;
 
@@ -61,7 +63,7 @@ public partial class BaseSyncDataManager
     {
         _isSaveScheduled = true;
         do await Wait.EndOfFrame(token);
-        while (IsWriting);
+        while (_isWriting);
         _isSaveScheduled = false;
         await WriteIfDirtyAsync();
     }
@@ -74,7 +76,7 @@ public partial class BaseSyncDataManager
         _isDirty = false;
         var contents = Encoding.UTF8.GetBytes(JsonUtils.Serialize(Data));
         var (path, backupPath) = (DataFiles.PathOf(FileName), DataFiles.PathOf(BackupName));
-        IsWriting = true;
+        _isWriting = true;
         try
         {
             await DataFiles.RunAsync(() =>
@@ -87,11 +89,12 @@ public partial class BaseSyncDataManager
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
+            Log.Warning($"Could not write {FileName}: {error.Message}");
             _isDirty = true;
         }
         finally
         {
-            IsWriting = false;
+            _isWriting = false;
         }
     }
 

@@ -12,6 +12,9 @@ public partial class BaseSyncDataManager : Component, IGameManager
     /// <summary>The key of the value that only ever rises and that decides which of two stores is newer.</summary>
     public string PrimaryKey = SyncUserDataKeys.LEVEL;
 
+    /// <summary>Whether the store holds changes that the server's copy lacks.</summary>
+    protected bool _hasLocalChange;
+
     private IConflictResolver? _resolver;
 
     /// <summary>Raised after a merge in which the other side's primary value was higher.</summary>
@@ -91,8 +94,8 @@ public partial class BaseSyncDataManager : Component, IGameManager
     public void NotifyChanged(string key)
     {
         ChangeCount++;
-        _isDirty = true;
-        if (AutoSave)
+        _isDirty = _hasLocalChange = true;
+        if (_autoSave)
             SaveToDisk();
     }
 

@@ -9,9 +9,6 @@ public sealed class SyncDataManager : BaseSyncDataManager
     private bool _isSyncing;
     private bool _needFetchServerData = true;
     private bool _didScheduleUpdate;
-    private int _uploadedChangeCount;
-
-    private bool HasLocalChange => ChangeCount != _uploadedChangeCount;
 
     // No wait for the account's start: a stored account is loaded before this store, and a registration that is still
     // in flight can only end anonymous. Waiting would keep a new player's stock back while the server hangs.
@@ -25,6 +22,8 @@ public sealed class SyncDataManager : BaseSyncDataManager
 
         // This may be another account than before, and nothing is uploaded until its copy has been merged.
         _needFetchServerData = true;
+        // Progress of an earlier run carries no mark, and must still go up later if this sync fails.
+        _hasLocalChange = true;
         if (!_didScheduleUpdate)
             StartRoutine(CheckLocalChanges);
         if (_isSyncing)
@@ -35,7 +34,7 @@ public sealed class SyncDataManager : BaseSyncDataManager
 
     public override void UploadIfDirty()
     {
-        if (!HasLocalChange)
+        if (!_hasLocalChange)
             return;
 
         Managers.GameService?.OnLocalDataUpdated();
@@ -121,7 +120,7 @@ public sealed class SyncDataManager : BaseSyncDataManager
         }
         else
         {
-            _uploadedChangeCount = ChangeCount;
+            _hasLocalChange = false;
         }
         return true;
     }
@@ -132,8 +131,8 @@ public sealed class SyncDataManager : BaseSyncDataManager
         var reply = await ExchangeAsync(Managers.Network.PostAsync(Endpoint, data));
         switch (reply?.GetInt("code"))
         {
-            case RESULT_OK:
-                _uploadedChangeCount = changesSent;
+            case RESULT_OK when ChangeCount == changesSent:
+                _hasLocalChange = false;
                 break;
             case RESULT_DATA_IS_OLD:
                 _needFetchServerData = true;

@@ -10,14 +10,15 @@ public sealed class EggShellPanel : Component
     private static Node Layout(EggShellPanel self) =>
         Kit.FramedPanel(
             SettingsKit.Entry("EggShell-Title"),
-            780,
+            834,
             Kit.Inset(
                 "TipsBg",
                 top: 110,
-                height: 470,
+                height: 524,
                 Ui.Picture("Icon", "Settings/Sprite/img_egg.png", 220).Top(24),
-                Fact("EggShell-Version", AppInfo.Version).Bottom(146),
-                Fact("EggShell-Player", Managers.Account.GetUserId()).Bottom(92),
+                Fact("EggShell-Version", AppInfo.Version).Bottom(200),
+                Fact("EggShell-Player", Managers.Account.GetUserId()).Bottom(146),
+                Fact("EggShell-Levels", Managers.PuzzleStore.GetPuzzlePkgInfo()).Bottom(92),
                 Fact("EggShell-Server", ProjectConstants.SERVER_BASE_URL).Bottom(24).High(66)
             ),
             Kit.Button("BackBtn", Hue.Green, new Loc("Button-OK")).Bottom(52)

@@ -15,7 +15,14 @@ public sealed class GameServiceTests
     {
         using var game = TestGame.WithManagers(local + 1, With("gameService.signedIn"));
         if (cloud is { } progress)
-            GameService.SaveGameData(progress, Encoding.UTF8.GetBytes($$"""{"lv":{{progress}}}"""), _ => { });
+            NativeClasses
+                .Named("com.zelvora.pgs.GoogleGameService")
+                .Call(
+                    "saveGameData",
+                    progress,
+                    Encoding.UTF8.GetBytes($$"""{"lv":{{progress}}}"""),
+                    new GameService.GameDataSavedListener(_ => { })
+                );
         var manager = Start(game);
 
         Assert.Equal(expectedLocal, Managers.UserData.CurrentPuzzleIndex);

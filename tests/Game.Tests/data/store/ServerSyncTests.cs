@@ -72,6 +72,22 @@ public sealed class ServerSyncTests
         );
     }
 
+    [Theory]
+    [InlineData(Fetch)]
+    [InlineData(Upload)]
+    public void Progress_that_a_start_could_not_send_goes_with_the_periodic_upload(string failing)
+    {
+        using var game = SignedIn();
+        Store.SetInt("lv", 9);
+        _server.Answer(failing, "", status: 503);
+        game.Restart().Frames(5);
+        var attempts = _server.Received(Upload).Count;
+
+        _server.Answer(Fetch, """{"payload":{}}""").Answer(Upload, """{"code":0}""");
+        game.Wait(Store.UploadIntervalSeconds + 1);
+        Assert.Equal(9, JsonUtils.Parse(_server.Received(Upload)[attempts].Body)!.GetInt("lv"));
+    }
+
     [Fact]
     public void An_upload_refused_as_old_is_followed_by_a_merge()
     {

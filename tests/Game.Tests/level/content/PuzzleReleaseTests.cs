@@ -47,6 +47,8 @@ public class PuzzleReleaseTests
     [InlineData("missing puzzle")]
     [InlineData("unknown goods")]
     [InlineData("odd count")]
+    [InlineData("huge count")]
+    [InlineData("huge layer")]
     [InlineData("missing pool")]
     [InlineData("no puzzles")]
     public void A_faulty_release_leaves_the_built_in_package_in_use(string fault)
@@ -63,6 +65,8 @@ public class PuzzleReleaseTests
                 "missing puzzle" => AssetBundle.Pack([("index", index)]),
                 "unknown goods" => Package(3, last => last.GoalGoods[0].GoodsDatas[0].Id = "../../prefs"),
                 "odd count" => Package(3, last => last.GoalGoods[0].GoodsCount[0] = 4),
+                "huge count" => Package(3, last => last.GoalGoods[0].GoodsCount[0] = int.MaxValue - 1),
+                "huge layer" => Package(3, last => last.GoodsLayer = [int.MaxValue]),
                 "missing pool" => Package(3, last => last.DistractorGoods = null!),
                 _ => Package(0),
             }

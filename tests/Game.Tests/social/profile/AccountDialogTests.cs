@@ -8,7 +8,7 @@ public class AccountDialogTests
     {
         using var game = TestGame.ArrivingHome(8).ThroughIntro();
         Managers.Inventory.Add(InventoryKeys.COIN, 400, "test");
-        SignIn(game).ThroughIntro();
+        game.SignInFromPanel().ThroughIntro();
         Assert.True(Managers.Account.IsSignedIn());
 
         Assets.Spawn(DialogUtils.SignOutPanel, game.Canvas);
@@ -16,7 +16,7 @@ public class AccountDialogTests
         Assert.False(Managers.Account.IsSignedIn());
         Assert.Equal((0, 100, 3, 3), Progress(game));
 
-        SignIn(game).ThroughIntro();
+        game.SignInFromPanel().ThroughIntro();
         Assert.Equal((7, 500, 3, 3), Progress(game));
     }
 
@@ -51,12 +51,4 @@ public class AccountDialogTests
             game.Stock(InventoryKeys.Glove),
             game.Stock(InventoryKeys.BoosterRocket)
         );
-
-    private static TestGame SignIn(TestGame game)
-    {
-        Assets.Spawn(DialogUtils.SignInPanel, game.Canvas);
-        game.SignIn("Ada", () => game.Tap("Google"));
-        game.Until("Signed In!").Tap("Continue").Until(Quillmoor.SceneHelper.IsSplashScene);
-        return game;
-    }
 }

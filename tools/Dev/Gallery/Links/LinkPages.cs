@@ -24,7 +24,11 @@ internal static class LinkPages
 
     [GalleryPage("Links/Bonus")]
     private static IEnumerable<Page> Bonus() =>
-        [new("Three", _ => PushBonusDialog.Show(Rewards[..3])), new("Seven", _ => PushBonusDialog.Show(Rewards))];
+        [
+            new("One", _ => PushBonusDialog.Show(Rewards[..1])),
+            new("Three", _ => PushBonusDialog.Show(Rewards[..3])),
+            new("Seven", _ => PushBonusDialog.Show(Rewards)),
+        ];
 
     [GalleryPage("Links/Update")]
     private static IEnumerable<Page> Update() =>
@@ -37,7 +41,7 @@ internal static class LinkPages
     private static Task PushGuide(Stage stage) => PushGuideDialog.Show(stage.Canvas);
 
     [GalleryPage("Platform/SignIn")]
-    private static void SignIn(Stage stage) => GoogleSignIn.SignIn();
+    private static void SignIn(Stage stage) => Managers.Account.SignInGoogle();
 
     [GalleryPage("Platform/NotificationPermission")]
     private static void Permission(Stage stage) => NotificationPermission.Request();

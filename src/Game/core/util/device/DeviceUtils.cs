@@ -14,5 +14,5 @@ public static class DeviceUtils
         return true;
     }
 
-    public static string GetDeviceName() => Device.Name;
+    public static string GetDeviceName() => CallBridge.PlatformClass.Call<string>("getDeviceName");
 }

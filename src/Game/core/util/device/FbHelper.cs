@@ -5,5 +5,6 @@ public static class FbHelper
 
     public static void OpenFbPage(string pageId, string username) => OpenFbOnAnd(pageId, username);
 
-    public static void OpenFbOnAnd(string pageId, string username) => LinkOpener.OpenSocialPage(pageId, username);
+    public static void OpenFbOnAnd(string pageId, string username) =>
+        CallBridge.PlatformClass.Call("openFbPage", pageId, username);
 }

@@ -72,7 +72,7 @@ public static partial class TimeUtils
     public static int GetSecondsUntilEndOfMonth() =>
         (int)(ToMoment(FirstOfMonth(LocalNow).AddMonths(1)) - UtcNow).TotalSeconds;
 
-    public static string GetTimeZone() => Device.TimeZoneName;
+    public static string GetTimeZone() => CallBridge.PlatformClass.Call<string>("getTimeZone");
 
     /// <summary>The zone's standard offset in hours, without daylight saving.</summary>
     public static double GetTimeZoneDouble() => Clock.Zone.BaseUtcOffset.Hours + Clock.Zone.BaseUtcOffset.Minutes / 60f;

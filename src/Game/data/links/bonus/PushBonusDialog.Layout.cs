@@ -20,10 +20,10 @@ public sealed partial class PushBonusDialog
                         "TipsBg",
                         top: 110,
                         height: 670,
-                        Effects.BackLight("Light", 300).AtY(205),
-                        Ui.Picture("Icon", Icons.Gift, 210).Top(28),
-                        Kit.Body("Desc", new Loc("PushBonus-Desc")).Top(240),
-                        Kit.Well("Bg", 552, 296).Bottom(18).Into(out self._bounsParentTf)
+                        Presents().AtY(200),
+                        Kit.Body("Desc", new Loc("PushBonus-Desc")).Top(246),
+                        Kit.Well("Well", 552, 296).Bottom(18),
+                        new Node("Bg").AtY(-169).Into(out self._bounsParentTf)
                     ),
                     Kit.Button("CliamBtn", Hue.Green, new Loc("Button-Claim")).Bottom(52).Into(out self._claimBtn)
                 )
@@ -32,15 +32,35 @@ public sealed partial class PushBonusDialog
         );
     }
 
-    /// <summary>Centres the items in rows of even length, and shrinks them when more than two rows are needed.</summary>
+    private static Node Presents() =>
+        new(
+            "Presents",
+            Effects.BackLight("Light", 260),
+            Ui.Picture("Chest", Icons.Chest, 128).At(-146, -34).Rotated(10),
+            Ui.Picture("Star", Icons.Star, 112).At(142, -36).Rotated(-14),
+            Ui.Picture("CoinLeft", Icons.Coin, 56).At(-126, 66).Rotated(18),
+            Ui.Picture("CoinRight", Icons.Coin, 48).At(130, 62).Rotated(-16),
+            Ui.Picture("Icon", Icons.Gift, 210),
+            Effects.Twinkle("Twinkle", 440, 200)
+        );
+
+    /// <summary>How much the items' holder is scaled so that a few fill the well and many still fit in.</summary>
+    private static float ZoomFor(int count) =>
+        count switch
+        {
+            <= 2 => 1.7f,
+            3 => 1.3f,
+            _ => 1 / MathF.Ceiling(MathF.Sqrt(count / (2f * Columns))),
+        };
+
+    /// <summary>Centres the items in rows of even length.</summary>
     private void Place(Node item, int index)
     {
-        var fit = MathF.Min(1, 1 / MathF.Ceiling(MathF.Sqrt(_rewards.Count / (2f * Columns))));
-        var rows = (int)MathF.Ceiling(_rewards.Count * fit / Columns);
+        var rows = (int)MathF.Ceiling(_rewards.Count * ZoomFor(_rewards.Count) / Columns);
         var columns = (_rewards.Count + rows - 1) / rows;
         var (row, column) = Math.DivRem(index, columns);
         var inRow = Math.Min(columns, _rewards.Count - row * columns);
-        item.SetScale(0.5f * fit);
-        item.AnchoredPosition = new Vector2(column - (inRow - 1) / 2f, (rows - 1) / 2f - row) * CellPitch * fit;
+        item.SetScale(0.5f);
+        item.AnchoredPosition = new Vector2(column - (inRow - 1) / 2f, (rows - 1) / 2f - row) * CellPitch;
     }
 }

@@ -27,6 +27,7 @@ public sealed partial class PushBonusDialog : Component
     private async Task Init(List<RewardItem> rewards)
     {
         _rewards = rewards;
+        _bounsParentTf.SetScale(ZoomFor(rewards.Count));
         List<GameRewardItem> views = [];
         foreach (var reward in rewards)
         {

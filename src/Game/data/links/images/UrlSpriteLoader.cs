@@ -9,6 +9,9 @@ public sealed class UrlSpriteLoader
     private string _builtinAB = "";
     private string _builtinCacheDir = "";
 
+    /// <summary>Maps an address to the name of its built-in picture.</summary>
+    public delegate string BuiltinCallback(string url);
+
     public static UrlSpriteLoader Instance => field ??= new();
 
     /// <param name="path">The bundle's folder under which a picture is named by its address without the scheme.</param>
@@ -24,7 +27,7 @@ public sealed class UrlSpriteLoader
             return CacheSprite(url, atHand);
 
         var sprite = await LoadCachedFile(url);
-        if (sprite is null && await DownloadImage(url))
+        if (sprite is null && await DownloadImage(url, CachedPathOf(url)))
             sprite = await LoadCachedFile(url);
         return CacheSprite(url, sprite);
     }
@@ -36,7 +39,7 @@ public sealed class UrlSpriteLoader
             _spriteCache.ContainsKey(url)
             || FindBuiltin(url) is not null
             || FileCache.Image.FileExists(TextUtils.Md5(url))
-            || await DownloadImage(url)
+            || await DownloadImage(url, CachedPathOf(url))
         );
 
     /// <summary>Answers the sprite that is kept for the address, which is the first one offered.</summary>
@@ -49,8 +52,12 @@ public sealed class UrlSpriteLoader
         return sprite;
     }
 
-    private static Task<bool> DownloadImage(string url) =>
-        Http.DownloadAsync(url, FileCache.Image.PathOf(TextUtils.Md5(url)));
+    /// <summary>Null when the bytes are no picture.</summary>
+    private static Sprite? CreateSprite(byte[] data) => Sprite.FromBytes(data);
+
+    private static Task<bool> DownloadImage(string url, string filePath) => Http.DownloadAsync(url, filePath);
+
+    private static string CachedPathOf(string url) => FileCache.Image.PathOf(TextUtils.Md5(url));
 
     private static async Task<Sprite?> LoadCachedFile(string url)
     {
@@ -58,7 +65,7 @@ public sealed class UrlSpriteLoader
         if (await cache.LoadFileAsync(fileName) is not { } bytes)
             return null;
 
-        var sprite = Sprite.FromBytes(bytes);
+        var sprite = CreateSprite(bytes);
         if (sprite is null)
             cache.DeleteFile(fileName);
         return sprite;

@@ -54,8 +54,9 @@ public sealed partial class PushGuideDialog : Component
         if (_isRequesting)
             return;
         _isRequesting = true;
-        Close("Notification_popup_yes");
+        Report("Notification_popup_yes");
         Managers.Push.OpenSetting();
+        Vumo_Panel.DestroyPanel(Node);
     }
 
     private void Close(string eventName)
@@ -63,40 +64,4 @@ public sealed partial class PushGuideDialog : Component
         Report(eventName);
         Vumo_Panel.DestroyPanel(Node);
     }
-
-    [Template(PATH)]
-    private static Node Layout(PushGuideDialog self) =>
-        Kit.Shell(
-            Kit.Dialog(
-                    new Loc("PushGuide-Title"),
-                    780,
-                    Kit.Inset(
-                        "TipsBg",
-                        top: 110,
-                        height: 470,
-                        Ui.Rig(
-                                "Icon",
-                                [
-                                    new Clip("ring", 2.4f).Turn(
-                                        "Bell",
-                                        (0, 0),
-                                        (0.15f, 12),
-                                        (0.35f, -10),
-                                        (0.55f, 7),
-                                        (0.75f, -4),
-                                        (0.95f, 0)
-                                    ),
-                                ],
-                                Ui.Picture("Bell", "Vumo/Permissions/Sprites/img_bell.png", 280)
-                                    .Pivot(0.5f, 0.9f)
-                                    .AtY(112)
-                            )
-                            .AtY(70)
-                            .Playing("ring"),
-                        Kit.Body("Desc", new Loc("PushGuide-Desc")).Sized(520, 140).Bottom(20)
-                    ),
-                    Kit.Button("OkBtn", Hue.Green, new Loc("PushGuide-Allow")).Bottom(52)
-                )
-                .Named("DialogContent")
-        );
 }

@@ -19,13 +19,13 @@ public sealed class PushUpdatePanel : Component
         Kit.Panel(
             Kit.Dialog(
                     new Loc("PushUpdate-Title"),
-                    760,
+                    790,
                     Kit.Inset(
                         "TipsBg",
                         top: 110,
-                        height: 450,
-                        Ui.Picture("Icon", UpdateDialog.Picture, 260).Top(22),
-                        Kit.Body("Desc", new Loc("PushUpdate-Desc")).Sized(520, 140).Bottom(20)
+                        height: 480,
+                        UpdateArt.Crate().Top(18),
+                        Kit.Body("Desc", new Loc("PushUpdate-Desc")).Sized(520, 140).Bottom(14)
                     ),
                     Kit.Button("UpdateBtn", Hue.Green, new Loc("PushUpdate-Update"), 420)
                         .Bottom(52)

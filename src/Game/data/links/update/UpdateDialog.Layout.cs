@@ -1,7 +1,5 @@
 public sealed partial class UpdateDialog
 {
-    public const string Picture = "Update/Sprites/img_update.png";
-
     private const float SheetHeight = 480;
     private const float RowHeight = 116;
 
@@ -19,8 +17,8 @@ public sealed partial class UpdateDialog
             Kit.Dialog(
                     "",
                     790,
-                    Kit.Inset("TipsBg", top: 110, SheetHeight, Ui.Picture("Icon", Picture, 260).Top(22)),
-                    Kit.Body("Content", "").Sized(520, 180).Top(394),
+                    Kit.Inset("TipsBg", top: 110, SheetHeight, UpdateArt.Crate().Top(18)),
+                    Kit.Body("Content", "").Sized(520, 150).Top(428),
                     ButtonPlace("UpdateBtn", Hue.Green, 420, 120).Top(618),
                     ButtonPlace("CancelBtn", Hue.Blue, 280, 96).Top(752).AtX(-148),
                     ButtonPlace("SkipBtn", Hue.Blue, 280, 96).Top(752).AtX(148)
@@ -44,7 +42,7 @@ public sealed partial class UpdateDialog
 
         // A lone second choice is a quiet link. Its grey needs cream behind it, so the sheet takes both buttons in.
         _bg["TipsBg"].High(_bg.Size.Y - 170).Top(110);
-        _bg["UpdateBtn"].Top(596);
+        _bg["UpdateBtn"].Top(590);
         var link = _bg["CancelBtn"].Wide(540).Top(732).AtX(0);
         link.Require<Image>().Alpha = 0;
         link["Text"].Require<Text>().Style = LinkStyle;

@@ -6,11 +6,13 @@ public sealed partial class UpdateDialog : Component
     private static readonly string[] ButtonPlaces = ["UpdateBtn", "CancelBtn", "SkipBtn"];
 
     private Node _bg = null!;
+    private UpdatePrompt _msg = null!;
 
     public Action? DestroyCallback { get; set; }
 
     public void BindMessage(UpdatePrompt msg)
     {
+        _msg = msg;
         var choices = msg.Buttons ?? [];
         _bg["Title"].Require<Text>().Value = msg.Title ?? "";
         _bg["Content"].Require<Text>().Value = msg.Msg ?? "";
@@ -22,7 +24,7 @@ public sealed partial class UpdateDialog : Component
             if (choice is null)
                 continue;
             place["Text"].Require<Text>().Value = choice.Title ?? "";
-            place.OnClick(() => HandleAction(choice, msg));
+            place.OnClick(() => HandleAction(choice));
         }
         Arrange(choices.Count);
     }
@@ -31,7 +33,7 @@ public sealed partial class UpdateDialog : Component
 
     protected override void OnDestroyed() => DestroyCallback?.Invoke();
 
-    private void HandleAction(UpdatePrompt.Choice choice, UpdatePrompt msg)
+    private void HandleAction(UpdatePrompt.Choice choice)
     {
         switch (choice.Action)
         {
@@ -47,7 +49,7 @@ public sealed partial class UpdateDialog : Component
                 Managers.Analytics.LogEvent("Update_page_cancel");
                 break;
             case "skip":
-                Managers.Updates.SkippedMssageId = msg.Id;
+                Managers.Updates.SkippedMssageId = _msg.Id;
                 Panel.DestroyPanel(Node);
                 break;
         }

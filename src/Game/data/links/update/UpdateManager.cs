@@ -10,6 +10,9 @@ public sealed class UpdateManager : Component, IGameManager
 
     public ManagerStatus status { get; private set; }
 
+    /// <summary>Whoever waits for the dialog that is showing.</summary>
+    public Action? CompleteCallback { get; set; }
+
     public int SkippedMssageId
     {
         get => Prefs.GetInt(SkippedKey);
@@ -37,9 +40,19 @@ public sealed class UpdateManager : Component, IGameManager
         }
 
         _updateMessage = null;
+        CompleteCallback = completeCallback;
+        ShowDialog(prompt, canvas);
+    }
+
+    private void ShowDialog(UpdatePrompt prompt, Node canvas)
+    {
         var dialog = Assets.Spawn(UpdateDialog.PATH, canvas).Require<UpdateDialog>();
         dialog.BindMessage(prompt);
-        dialog.DestroyCallback = completeCallback;
+        dialog.DestroyCallback = () =>
+        {
+            CompleteCallback?.Invoke();
+            CompleteCallback = null;
+        };
     }
 
     private async Task CheckAsync()

@@ -44,8 +44,13 @@ public sealed partial class AccountManager
 
         var account = _accountInfo;
         var reply = await Managers.Network.GetAsync("user/info");
-        if (reply.Read<AccountInfo>("payload", "user") is not { } info || account != _accountInfo)
+        if (reply.Status != NetworkManager.StatusOk || account != _accountInfo)
             return false;
+        if (reply.Read<AccountInfo>("payload", "user") is not { } info)
+        {
+            Log.Warning("The server's user info holds no account.");
+            return false;
+        }
 
         (account.Name, account.Avatar) = (info.Name, info.Avatar);
         SaveAccount();

@@ -20,7 +20,7 @@ public sealed partial class AccountManager
 
     public void SignInGoogle()
     {
-        PrepareSignIn(GoogleSignIn.SignIn);
+        PrepareSignIn(() => CallGoogle("signIn"));
         Managers.Analytics.LogEvent("SignIn_Google_click");
     }
 
@@ -30,7 +30,7 @@ public sealed partial class AccountManager
         Managers.Analytics.LogEvent("SignIn_Apple_click");
     }
 
-    public void SignOutGoogle() => GoogleSignIn.SignOut();
+    public void SignOutGoogle() => CallGoogle("signOut");
 
     /// <param name="idToken">The platform's answer; empty when the player cancelled.</param>
     public void BindGoogle(string? idToken) =>
@@ -38,6 +38,9 @@ public sealed partial class AccountManager
 
     /// <param name="answer">The platform's answer, a JSON object.</param>
     public void BindApple(string? answer) => BindAsync(AccountType.APPLE, "Apple", JsonUtils.Parse(answer)).Forget();
+
+    private static void CallGoogle(string method) =>
+        NativeClasses.Named("com.zelvora.signin.GoogleSignIn").Call(method, NativeClasses.CurrentActivity);
 
     private void PrepareSignIn(Action completion)
     {
@@ -58,6 +61,11 @@ public sealed partial class AccountManager
     private async Task BindAsync(AccountType type, string provider, object? proof)
     {
         var reply = proof is null ? default : await Managers.Network.PostAsync($"user/bind{provider}", proof);
+        HandleBindRsp(type, provider, reply);
+    }
+
+    private void HandleBindRsp(AccountType type, string provider, (int Status, string Body) reply)
+    {
         if (!TryAdopt(reply.Read<AccountInfo>("user"), type))
         {
             NotifySignInResult(SignInResult.Fail);

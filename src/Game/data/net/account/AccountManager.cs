@@ -6,6 +6,7 @@ public sealed partial class AccountManager : BaseManager
 {
     private readonly List<Action<bool>?> _registerCallbacks = [];
     private AccountInfo _accountInfo = new();
+    private bool _isRegistering;
 
     public event Action<string>? OnAccountTokenInit;
 
@@ -34,7 +35,7 @@ public sealed partial class AccountManager : BaseManager
         }
 
         _registerCallbacks.Add(callback);
-        if (_registerCallbacks.Count == 1)
+        if (!_isRegistering)
             RegisterAsync().Forget();
     }
 
@@ -79,6 +80,7 @@ public sealed partial class AccountManager : BaseManager
 
     private async Task RegisterAsync()
     {
+        _isRegistering = true;
         var reply = await Managers.Network.PostAsync(
             "user/register",
             new
@@ -93,6 +95,7 @@ public sealed partial class AccountManager : BaseManager
         var ok = TryAdopt(reply.Read<AccountInfo>(), AccountType.ANONYMOUS);
         var callbacks = _registerCallbacks.ToList();
         _registerCallbacks.Clear();
+        _isRegistering = false;
         if (ok)
         {
             Managers.Firebase.SetUserId(GetUserId().ToString(CultureInfo.InvariantCulture));

@@ -9,6 +9,9 @@ public static class PuzzleValidator
     /// <summary>Keeps the sum of a pool's weights within an integer.</summary>
     private const int MaxWeight = 1_000_000;
 
+    /// <summary>Twice what the field is tuned for; far more would stall the physics and exhaust the memory.</summary>
+    private const int MaxGoods = 2 * PuzzleHelper.MAX_GOODS_COUNT;
+
     /// <summary>The first fault of a package, or null when every puzzle can be played.</summary>
     public static string? FindFault(AssetBundle bundle)
     {
@@ -47,6 +50,11 @@ public static class PuzzleValidator
             (
                 pools.All(pool => pool.GoodsDatas.All(kind => kind.Weight is >= 0 and <= MaxWeight)),
                 "a weight is out of range"
+            ),
+            (pools.Counts().Sum(count => (long)count) <= MaxGoods, "it has more goods than the field can hold"),
+            (
+                puzzle.GoodsLayer is not { } layers || layers.Sum(weight => Math.Abs((long)weight)) <= MaxWeight,
+                "its layers' weights are out of range"
             ),
             (AreDistinct(puzzle.GoalGoods) && AreDistinct(puzzle.DistractorGoods), "a kind is listed twice"),
             (
