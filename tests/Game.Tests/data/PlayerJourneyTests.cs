@@ -17,17 +17,17 @@ public sealed class PlayerJourneyTests : IDisposable
     [Fact]
     public void A_win_on_one_device_is_found_by_signing_in_on_another()
     {
-        int coins;
         using (var game = Launch(_server.Options with { Level = 4 }))
         {
             game.ThroughIntro().SignInFromPanel().ThroughIntro();
+            Managers.Inventory.Add(InventoryKeys.COIN, 400, "test");
             PlayFromHome(game).Win().Until("Continue");
-            coins = game.Stock(InventoryKeys.COIN);
         }
 
         using var tablet = TestGame.AtSplash(options: _server.Options);
-        tablet.UntilLevelAfter(null).SignInFromPanel().ThroughIntro();
-        Assert.Equal((4, coins), (Managers.UserData.CurrentPuzzleIndex, tablet.Stock(InventoryKeys.COIN)));
+        tablet.UntilLevelAfter(null).SignInFromPanel();
+        Assert.Equal((4, 500), (Managers.UserData.CurrentPuzzleIndex, tablet.Stock(InventoryKeys.COIN)));
+        tablet.ThroughIntro().Tap("Play").Until("Level 5");
     }
 
     [Theory]

@@ -5,6 +5,7 @@ public partial class BaseSyncDataManager
     private const string FileName = "sync_data";
     private const string BackupName = "sync_data.bak";
 
+    private string _dataFileName = "";
     private bool _autoSave = true;
     private bool _isDirty;
     private bool _isWriting;
@@ -45,7 +46,8 @@ public partial class BaseSyncDataManager
 
     private void LoadData()
     {
-        var stored = JsonUtils.Parse(DataFiles.ReadText(FileName));
+        _dataFileName = DataFiles.PathOf(FileName);
+        var stored = JsonUtils.Parse(DataFiles.ReadText(_dataFileName));
         if (stored is null && JsonUtils.Parse(DataFiles.ReadText(BackupName)) is { } backup)
         {
             // The next write would copy the broken file over the good one.
@@ -75,7 +77,7 @@ public partial class BaseSyncDataManager
 
         _isDirty = false;
         var contents = Encoding.UTF8.GetBytes(JsonUtils.Serialize(Data));
-        var (path, backupPath) = (DataFiles.PathOf(FileName), DataFiles.PathOf(BackupName));
+        var (path, backupPath) = (_dataFileName, DataFiles.PathOf(BackupName));
         _isWriting = true;
         try
         {
