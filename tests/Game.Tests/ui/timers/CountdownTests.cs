@@ -36,6 +36,21 @@ public sealed class CountdownTests
         Assert.Equal("start 9 stop 8 start start 4", string.Join(' ', heard));
     }
 
+    [Fact]
+    public void A_stopped_countdown_does_not_run_on_when_it_is_shown_again()
+    {
+        using var game = TestGame.WithManagers();
+        var (countdown, heard) = Listen(game.Canvas.AddChild(Kit.Timer()));
+        countdown.CountdownFixTime(9);
+        countdown.StopTimer();
+
+        countdown.Node.SetActive(false);
+        countdown.Node.SetActive(true);
+        game.Wait(3);
+
+        Assert.Equal("9 start stop 9", string.Join(' ', heard));
+    }
+
     [Theory]
     [InlineData(90000, "1d 1h", "1d 1h")]
     [InlineData(89999, "1d", "1d")]

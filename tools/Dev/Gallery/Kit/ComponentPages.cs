@@ -53,8 +53,8 @@ internal static class ComponentPages
         boxes[6].Holding(Outlined().AtY(36), Shadowed().AtY(-46));
         boxes[7]
             .Holding(
-                Fitted(new Loc("Button-OK")).AtY(60),
-                Fitted(new Loc(StringTables.Kelpo, "Network-Error")).AtY(-56)
+                Fitted(new Loc("Button-OK")).AtY(50),
+                Fitted(new Loc(StringTables.Kelpo, "Network-Error")).AtY(-62)
             );
     }
 

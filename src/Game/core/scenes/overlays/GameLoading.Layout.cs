@@ -14,10 +14,9 @@ public sealed partial class GameLoading
                     .Sky("Bg")
                     .Holding(SplashArt.Logo(520).AtY(270), SplashArt.MatchingThree("duck").AtY(-90))
                     .Into(out self._bgImg),
-                Ui.Label("Text", new Loc("Loading-Text"), style)
+                Kit.Label("Text", new Loc("Loading-Text"), style)
                     .At(-14, -290)
                     .Holding(Ui.Label("Text1", "", style).Anchor(1, 0.5f).Pivot(0, 0.5f).At(0, 0).Into(out self._dots))
-                    .With<Vumo.Vumo_Text>()
                     .With<RectHorizontalMirror>(mirror => mirror.MirrorNodeList = [mirror.Node, self._dots.Node])
                     .Into(out self._loadingText)
             )
