@@ -29,7 +29,7 @@ public sealed partial class HomeController
         await ShowUpdatePrompt();
         await Wait.Seconds(0.3f, Lifetime);
         await CheckPush();
-        IsAppearAnimationPlaying = false;
+        _isAppearAnimationPlaying = false;
 
         await Wait.Until(() => Vumo_Panel.ShowingCount == 0, Lifetime);
         await StartEventAsync();
@@ -40,7 +40,7 @@ public sealed partial class HomeController
     private void FinishIntro()
     {
         Animation.TimeScale = 1;
-        (IsAppearAnimationPlaying, IsHomeAnimationPlaying) = (false, false);
+        (_isAppearAnimationPlaying, _isHomeAnimationPlaying) = (false, false);
         SetPlayBtnFlashAnim(true, 0);
         EnableTaps(true);
         GameBuilder.PreloadPuzzleGoods().Forget();

@@ -1,6 +1,6 @@
 public sealed partial class HomeController
 {
-    private const float PlayBtnContainerScale = 0.9f;
+    private const float _playBtnContainerScale = 0.9f;
     private const float FlashInterval = 3.33f;
     private const float HurriedSpeed = 2;
 
@@ -19,7 +19,7 @@ public sealed partial class HomeController
         _sparks.Restart();
         new Sequence(Node)
             .Append(_playBtnContainer.TweenScale(0.7f, 0.05f))
-            .Append(_playBtnContainer.TweenScale(PlayBtnContainerScale, 0.03f));
+            .Append(_playBtnContainer.TweenScale(_playBtnContainerScale, 0.03f));
     }
 
     public void SetPlayBtnFlashAnim(bool enable, float delay = 0)

@@ -58,11 +58,7 @@ public sealed partial class HomeController
     private async Task ShowTeamInvitation()
     {
         var teams = Managers.Team;
-        if (
-            !Managers.UserData.IsFirstShowTeamJoin
-            || teams.GetMyTeam() is not null
-            || LevelIndex < teams.GetUnlockLevel()
-        )
+        if (!Managers.UserData.IsFirstShowTeamJoin || teams.GetMyTeam() is not null || !teams.IsUnlocked())
             return;
 
         var dialog = await JoinTeamDialog.Show(UiCanvas, JoinTeamDialogContent.From.TeamOpenGuide);

@@ -10,6 +10,8 @@ public sealed partial class HomeController : Component
     private HomeLevel _homeLevel = null!;
     private HomeEventController _eventController = null!;
     private SpecialColProgress _specialColProgress = null!;
+    private bool _isHomeAnimationPlaying = true;
+    private bool _isAppearAnimationPlaying = true;
     private bool _isAvatarTutorial;
 
     public static HomeController? Current { get; private set; }
@@ -19,10 +21,10 @@ public sealed partial class HomeController : Component
     public HomeAnimationController Animation => field ??= Node.Require<HomeAnimationController>();
 
     /// <summary>True through the whole intro, pop-ups and tutorials included.</summary>
-    public bool IsHomeAnimationPlaying { get; private set; } = true;
+    public bool IsHomeAnimationPlaying => _isHomeAnimationPlaying;
 
     /// <summary>True only until the screen has come up and the update and notification prompts are over.</summary>
-    public bool IsAppearAnimationPlaying { get; private set; } = true;
+    public bool IsAppearAnimationPlaying => _isAppearAnimationPlaying;
 
     private static int LevelIndex => Managers.UserData.CurrentPuzzleIndex;
 
@@ -32,7 +34,7 @@ public sealed partial class HomeController : Component
     {
         Current = this;
         Animation.Add(Node.Require<ClipPlayer>());
-        _playBtnContainer.SetScale(PlayBtnContainerScale);
+        _playBtnContainer.SetScale(_playBtnContainerScale);
     }
 
     protected override void OnStart()

@@ -27,7 +27,8 @@ internal sealed partial class AdPlugin
 
     private bool AskForConsent(bool force)
     {
-        if (!AdSettings.IsSubjectToConsent || Prefs.HasKey(ConsentKey) && !force)
+        // A player who asks from the settings gets the choice, whether or not the rules demand it.
+        if (!force && (!AdSettings.IsSubjectToConsent || Prefs.HasKey(ConsentKey)))
             return false;
         if (!_consentSheet.IsAlive())
             _consentSheet = ConsentSheet.Show(_privacyPolicy, OnConsentAnswered);

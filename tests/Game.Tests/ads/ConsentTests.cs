@@ -1,6 +1,6 @@
 public class ConsentTests
 {
-    private const string Question = "Personalised ads?";
+    private const string Question = "Personalized ads?";
 
     [Fact]
     public void Consent_is_asked_at_each_start_until_it_is_answered_and_then_only_on_request()
@@ -8,7 +8,7 @@ public class ConsentTests
         using var game = TestGame.AtSplash(5, TestGame.AdOptions("ads.subjectToConsent=true"));
         game.Until(Question).Back().Until(() => Managers.Ads.IsCloseGdpr == true);
 
-        game.Reboot().Launch().Until(Question).Tap("Privacy policy").Tap("No, thanks").Frames(3);
+        game.Reboot().Launch().Until(Question).Tap("Privacy Policy").Tap("No, thanks").Frames(3);
         Assert.Single(game.Shell.OpenedLinks);
         Assert.Contains("setHasUserConsent false", game.CallsTo("ads"));
 

@@ -86,6 +86,13 @@ public class HomeIntroTests
     }
 
     [Fact]
+    public void The_one_team_invitation_is_kept_while_teams_are_closed()
+    {
+        using var game = TestGame.ArrivingHome(27, prepare: () => Managers.Account.UpdateUser("Ada", "")).ThroughIntro();
+        Assert.True(Managers.UserData.IsFirstShowTeamJoin);
+    }
+
+    [Fact]
     public void After_a_win_the_pop_ups_wait_for_the_notification_guide()
     {
         using var game = TestGame.ArrivingHome(

@@ -47,7 +47,7 @@ public class LevelBoxTests
     }
 
     [Fact]
-    public void An_overfull_box_is_merged_and_paid_in_full_though_only_eight_show()
+    public void An_overfull_box_is_merged_and_what_does_not_show_is_paid_at_once()
     {
         using var game = TestGame.WithManagers();
         RewardType[] types =
@@ -63,8 +63,8 @@ public class LevelBoxTests
             RewardType.InfinityClock,
             RewardType.Glove,
         ];
-        var shown = HomeEventLvBox.ClaimBoxRewards([.. types.Select(type => new RewardItem(type, 5))]);
+        var shown = HomeEventLvBox.GetBoxRewards([.. types.Select(type => new RewardItem(type, 5))]);
         Assert.Equal((8, 10), (shown.Count, shown[0].Count));
-        Assert.Equal((110, 8), (game.Stock(InventoryKeys.COIN), game.Stock(InventoryKeys.Glove)));
+        Assert.Equal((100, 8), (game.Stock(InventoryKeys.COIN), game.Stock(InventoryKeys.Glove)));
     }
 }

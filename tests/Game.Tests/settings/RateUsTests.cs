@@ -17,12 +17,12 @@ public sealed class RateUsTests
     }
 
     [Fact]
-    public void Few_stars_and_their_reason_reach_the_server()
+    public void After_a_win_few_stars_and_their_reason_reach_the_server()
     {
-        using var game = TestGame.WithManagers(AskingLevel);
-        var flow = RateUsFlow.Run(game.Canvas);
-        game.Tap("/star4").Until("What would earn us the fifth star?").Tap("/star2").Until("We're Sorry");
-        game.Tap("/Input").Type("Too hard").Tap("Send").Tap("OK").Await(flow);
+        using var game = TestGame.AtLevel(AskingLevel - 1);
+        game.Win().Tap("/star4").Until("What would earn us the fifth star?").Tap("/star2").Until("We're Sorry");
+        game.Tap("/Input").Type("Too hard").Tap("Send").Tap("OK");
+        game.Dismiss().Until(Quillmoor.SceneHelper.IsHomeScene);
 
         Assert.Equal("Too hard", (string?)Assert.Single(game.FeedbackReports)["content"]![0]!["answer"]![0]);
         Assert.False(RateUsDialogContent.ShouldShowRate());

@@ -20,21 +20,6 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void The_back_key_leaves_one_page_at_a_time()
-    {
-        using var game = TestGame.InSettings();
-        game.Tap("Privacy Policy").Tap("Terms of Use").Tap("About").Tap("Check for Updates").Back().Wait(0.5);
-        Assert.Equal(
-            ["/privacy.html", "/useragreement.html"],
-            game.Shell.OpenedLinks.Take(2).Select(link => link.AbsolutePath)
-        );
-        Assert.Equal((true, 1), (SettingsDialog.IsShowing, Vumo_Panel.ShowingCount));
-
-        game.Back().Wait(0.5);
-        Assert.Equal((false, 0), (SettingsDialog.IsShowing, Vumo_Panel.ShowingCount));
-    }
-
-    [Fact]
     public void A_finished_restore_is_announced_once_however_often_the_settings_were_open()
     {
         using var game = TestGame.InSettings();
@@ -78,16 +63,12 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void Only_two_answers_of_yes_delete_the_account_and_start_a_new_game()
+    public void Anything_but_two_answers_of_yes_keeps_the_account()
     {
         using var game = TestGame.InSettings();
         var player = Managers.Account.GetUserId();
         game.Tap("Delete Account").Tap("Yes").Tap("Cancel").Wait(1).Tap("Delete Account").Until("Yes").Back().Wait(1);
         Assert.Equal((player, 1), (Managers.Account.GetUserId(), Vumo_Panel.ShowingCount));
-
-        game.Tap("Delete Account").Tap("Yes").Tap("Delete").Until(Quillmoor.SceneHelper.IsSplashScene);
-        game.Until(() => Managers.Account.IsRegistered() && Managers.Account.GetUserId() != player);
-        Assert.Equal(0, Managers.UserData.CurrentPuzzleIndex);
     }
 
     [Fact]

@@ -14,6 +14,21 @@ public static class RewardItemExtension
             Managers.Inventory.Add(item.Type.ToInventoryKey(), item.Count, gainWay);
     }
 
+    /// <summary>Credits the rewards while the coin counter keeps its old figure, for their coins to fly into it.</summary>
+    public static void ClaimAheadOfCounter(this IEnumerable<RewardItem> items, string gainWay)
+    {
+        CoinHud.TrySetAutoUpdate(false);
+        try
+        {
+            foreach (var item in items)
+                item.Claim(gainWay);
+        }
+        finally
+        {
+            CoinHud.TrySetAutoUpdate(true);
+        }
+    }
+
     /// <summary>Changes the list: its first item of that type grows, or <paramref name="item"/> itself joins it.</summary>
     public static List<RewardItem> Merge(this List<RewardItem> list, RewardItem item)
     {

@@ -2,15 +2,12 @@ public sealed partial class HomeEventLvBox
 {
     public const int REWARDS_COUNT_LIMIT = 8;
 
-    /// <summary>Credits everything that a box holds and returns as much of it as the dialog can show.</summary>
-    public static List<RewardItem> ClaimBoxRewards(IReadOnlyList<RewardItem> contents)
+    /// <summary>As much of a box as the dialog can show; what does not fit is credited here and now.</summary>
+    public static List<RewardItem> GetBoxRewards(IReadOnlyList<RewardItem> contents)
     {
         var rewards = contents.Count > REWARDS_COUNT_LIMIT ? RewardManager.MergeRewards(contents) : [.. contents];
-
-        // The counter keeps the old amount until the coins fly into it.
-        CoinHud.TrySetAutoUpdate(false);
-        rewards.ForEach(reward => reward.Claim(GainWay.WIN_LEVEL_BOX));
-        CoinHud.TrySetAutoUpdate(true);
+        foreach (var reward in rewards.Skip(REWARDS_COUNT_LIMIT))
+            reward.Claim(GainWay.WIN_LEVEL_BOX);
         return [.. rewards.Take(REWARDS_COUNT_LIMIT)];
     }
 
@@ -19,13 +16,14 @@ public sealed partial class HomeEventLvBox
         if (IsHandled)
             return;
 
-        // Paid in the same step that marks it handled, so that closing the game during the show loses nothing.
-        var rewards = HomeLvHelper.IsRewardCanClaim(Level)
-            ? ClaimBoxRewards(HomeLvHelper.GetLevelBoxRewards(Level))
-            : null;
+        var isDue = HomeLvHelper.IsRewardCanClaim(Level);
         HomeLvHelper.LastHomeLevel = Level;
-        if (rewards is null)
+        if (!isDue)
             return;
+
+        // Paid in the same step that marks it handled, so that closing the game during the show loses nothing.
+        var rewards = GetBoxRewards(HomeLvHelper.GetLevelBoxRewards(Level));
+        rewards.ClaimAheadOfCounter(GainWay.WIN_LEVEL_BOX);
 
         await Wait.While(() => _skeleton.IsPlaying, Lifetime);
         await OpenBox(rewards);

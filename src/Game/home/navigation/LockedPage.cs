@@ -26,7 +26,7 @@ public static class LockedPage
                             620,
                             270,
                             Ui.Picture("Lock", Icons.Lock, 120).Top(-66),
-                            Kit.Title("Title", new Loc("Home-ComingSoon"), 50, Hue.Cream).Top(54),
+                            Kit.Body("Title", new Loc("Home-ComingSoon"), 50).Sized(550, 70).Top(56),
                             Kit.Body("Desc", promise, 32).Sized(550, 110).Bottom(30)
                         )
                         .AtY(-290)

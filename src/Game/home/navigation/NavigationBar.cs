@@ -5,7 +5,9 @@ public sealed class NavigationBar : Component
 {
     private const float SlideDuration = 0.3f;
 
+    private Node _buttonsContainer = null!;
     private List<NavigationCell> _cells = [];
+    private int _pageIndex;
     private float _cellWidth;
     private float _cursorWidth;
 
@@ -20,7 +22,7 @@ public sealed class NavigationBar : Component
 
     public Image Cursor { get; private set; } = null!;
 
-    public int PageIndex { get; private set; }
+    public int PageIndex => _pageIndex;
 
     public bool IsDynamic => NavigationAnim == NavigationAnim.WidthChangesDynamically;
 
@@ -34,7 +36,7 @@ public sealed class NavigationBar : Component
 
     public void Init(int pageIndex)
     {
-        PageIndex = pageIndex;
+        _pageIndex = pageIndex;
         if (IsDynamic)
             InitDynamic();
         else
@@ -47,7 +49,7 @@ public sealed class NavigationBar : Component
             return;
 
         var isToTheRight = index > PageIndex;
-        PageIndex = index;
+        _pageIndex = index;
         Cursor.Node.KillTweens();
         if (IsDynamic)
             SwitchWidthChangesDynamically(isToTheRight);
@@ -62,7 +64,8 @@ public sealed class NavigationBar : Component
     {
         Current = this;
         Cursor = Node.Require<Image>("Cursor");
-        _cells = [.. Node["Buttons"].GetAllInChildren<NavigationCell>().Where(cell => cell.Node.IsActive)];
+        _buttonsContainer = Node["Buttons"];
+        _cells = [.. _buttonsContainer.GetAllInChildren<NavigationCell>().Where(cell => cell.Node.IsActive)];
     }
 
     protected override void OnStart()
@@ -118,7 +121,7 @@ public sealed class NavigationBar : Component
         _cursorWidth = CursorExpand * canvasWidth / _cells.Count;
         _cellWidth = (canvasWidth - _cursorWidth) / (_cells.Count - 1);
         SetCursorWidth(_cursorWidth);
-        Node["Buttons"].Get<LineLayout>()?.Enabled = false;
+        _buttonsContainer.Get<LineLayout>()?.Enabled = false;
     }
 
     /// <summary>The new cell keeps its far edge and grows towards the old one; the cells on that side shrink.</summary>

@@ -4,6 +4,8 @@ namespace Vumo;
 public sealed class NavigationCell : Component
 {
     private Text _text = null!;
+    private Node _line = null!;
+    private bool _isSelected;
 
     public event Action OnClick
     {
@@ -25,14 +27,17 @@ public sealed class NavigationCell : Component
 
     public Image Icon { get; private set; } = null!;
 
-    public Node Line => Node["Line"];
+    public Node Line => _line;
 
     private static bool IsDynamic => NavigationBar.Current is { IsDynamic: true };
+
+    private (float Scale, float Y) IconPose =>
+        _isSelected ? (SelectedScale, IconSelectPosition) : (UnselectedScale, IconNormalPosition);
 
     public void Init(bool select, float normalWidth, float selectWidth)
     {
         ShowIcon(select);
-        PlaceIcon(select);
+        PlaceIcon();
         _text.Alpha = select ? 1 : 0;
         Node.SetWidth(select ? selectWidth : normalWidth);
     }
@@ -48,7 +53,7 @@ public sealed class NavigationCell : Component
     public void Highlight()
     {
         ShowIcon(select: true);
-        MoveIcon(select: true);
+        MoveIcon();
         if (IsDynamic)
             Icon.Node.Scaled(SelectedScale + 0.12f).TweenScale(SelectedScale, 0.3f).Eased(Ease.InOutCubic);
         FadeLabel(1, 0.2f);
@@ -57,7 +62,7 @@ public sealed class NavigationCell : Component
     public void Restore()
     {
         ShowIcon(select: false);
-        MoveIcon(select: false);
+        MoveIcon();
         FadeLabel(0, 0.1f);
     }
 
@@ -68,34 +73,27 @@ public sealed class NavigationCell : Component
 
     public void SetPivotMaxX() => Node.Pivot = new Vector2(1, 0.5f);
 
-    protected override void OnCreated() => (Icon, _text) = (Node.Require<Image>("Icon"), Node.Require<Text>("Text"));
+    protected override void OnCreated() => (Icon, _text, _line) = (Node.Require<Image>("Icon"), Node.Require<Text>("Text"), Node["Line"]);
 
     private void ShowIcon(bool select)
     {
+        _isSelected = select;
         Icon.Node.KillTweens();
         Icon.Sprite = select ? HighlightTexture : NormalTexture;
         Icon.SetNativeSize();
     }
 
-    private (float Scale, float Y) IconPose(bool select) =>
-        select ? (SelectedScale, IconSelectPosition) : (UnselectedScale, IconNormalPosition);
+    private void PlaceIcon() => Icon.Node.Scaled(IconPose.Scale).SetAnchoredY(IconPose.Y);
 
-    private void PlaceIcon(bool select)
-    {
-        var (scale, y) = IconPose(select);
-        Icon.Node.Scaled(scale).SetAnchoredY(y);
-    }
-
-    private void MoveIcon(bool select)
+    private void MoveIcon()
     {
         if (IsDynamic)
         {
-            PlaceIcon(select);
+            PlaceIcon();
             return;
         }
-        var (scale, y) = IconPose(select);
-        Icon.Node.TweenScale(scale, 0.16f);
-        Icon.Node.TweenAnchoredY(y, 0.16f);
+        Icon.Node.TweenScale(IconPose.Scale, 0.16f);
+        Icon.Node.TweenAnchoredY(IconPose.Y, 0.16f);
     }
 
     private void FadeLabel(float alpha, float duration)

@@ -7,26 +7,27 @@ public sealed class HomeEventTimer : Component
 
     public event Action OnTimerStopped
     {
-        add => Countdown.OnTimerStoped += value;
-        remove => Countdown.OnTimerStoped -= value;
+        add => _countdownHelper.OnTimerStoped += value;
+        remove => _countdownHelper.OnTimerStoped -= value;
     }
 
-    private CountdownHelper Countdown => Node.Require<CountdownHelper>();
+    // Found on demand: a widget may listen while its hidden timer has not been created yet.
+    private CountdownHelper _countdownHelper => field ??= Node.Require<CountdownHelper>();
 
     public void SetExpireAt(long expireTime)
     {
         Node.SetActive(true);
         if (TimeUtils.GetUnixTimestamp() < expireTime)
-            Countdown.CountdownUntil(expireTime);
+            _countdownHelper.CountdownUntil(expireTime);
         else
-            Countdown.StopTimer();
+            _countdownHelper.StopTimer();
     }
 
     protected override void OnCreated()
     {
         _countdownText = Node.Require<Text>("Time");
-        Countdown.OnTimerTick += OnTimeTicked;
-        Countdown.OnTimerStoped += OnTimeStopped;
+        _countdownHelper.OnTimerTick += OnTimeTicked;
+        _countdownHelper.OnTimerStoped += OnTimeStopped;
     }
 
     private void OnTimeTicked(long seconds) => _countdownText.Value = TimeFormatter.FormatTimeLeft(seconds);

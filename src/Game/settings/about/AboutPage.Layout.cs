@@ -23,7 +23,7 @@ public abstract partial class AboutPage
                 "icon_personal",
                 "Setting-Personalized"
             ),
-            Ui.Group("UpdateButton", Kit.Button("UpdateBtn", Hue.Green, Entry("About-Update"), width: 520).Bottom())
+            Ui.Group("UpdateButton", Kit.Button("UpdateBtn", Hue.Green, Entry("About-Update"), width: 600).Bottom())
                 .Sized(CardWidth, 136)
         );
 

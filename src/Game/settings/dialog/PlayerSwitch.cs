@@ -1,14 +1,14 @@
 /// <summary>One of the player's three on-or-off choices.</summary>
-public sealed class PlayerSwitch(string eventName, Func<bool> read, Action<bool> write)
+public sealed class PlayerSwitch(string onEvent, string offEvent, Func<bool> read, Action<bool> write)
 {
     public static PlayerSwitch Sound { get; } =
-        new("Setting_sound", () => Managers.UserData.IsSoundOn, isOn => Managers.UserData.IsSoundOn = isOn);
+        new("Setting_sound_on", "Setting_sound_off", () => Managers.UserData.IsSoundOn, isOn => Managers.UserData.IsSoundOn = isOn);
 
     public static PlayerSwitch Music { get; } =
-        new("Setting_music", () => Managers.UserData.IsMusicOn, isOn => Managers.UserData.IsMusicOn = isOn);
+        new("Setting_music_on", "Setting_music_off", () => Managers.UserData.IsMusicOn, isOn => Managers.UserData.IsMusicOn = isOn);
 
     public static PlayerSwitch Vibration { get; } =
-        new("Setting_vibrate", () => Managers.UserData.IsVibrate, isOn => Managers.UserData.IsVibrate = isOn);
+        new("Setting_vibrate_on", "Setting_vibrate_off", () => Managers.UserData.IsVibrate, isOn => Managers.UserData.IsVibrate = isOn);
 
     public bool IsOn => read();
 
@@ -16,7 +16,7 @@ public sealed class PlayerSwitch(string eventName, Func<bool> read, Action<bool>
     public bool Flip()
     {
         write(!IsOn);
-        Managers.Analytics.LogEvent(IsOn ? $"{eventName}_on" : $"{eventName}_off");
+        Managers.Analytics.LogEvent(IsOn ? onEvent : offEvent);
         return IsOn;
     }
 }

@@ -33,10 +33,15 @@ public static class RateUsFlow
     }
 
     /// <summary>Sends fewer stars and their reason to our server and to the feedback service; one of them is enough.</summary>
-    public static async Task<bool> Submit(int starIndex, string text, Node overlayParent)
+    public static Task<bool> Submit(int starIndex, string text, Node overlayParent)
     {
         Managers.UserData.RateUsEnabled = false;
         Managers.Analytics.LogEvent("Rate_submit", new() { ["star"] = starIndex });
+        return IEUploadData(starIndex, text, overlayParent);
+    }
+
+    private static async Task<bool> IEUploadData(int starIndex, string text, Node overlayParent)
+    {
         KelpoLoading.Show(overlayParent);
         var toServer = Managers.Network.PostAsync(RATE_FEEDBACK_URL, new { star = starIndex, content = text });
         var toService = FeedbackNetwork.UploadData(FeedbackReport.OfRating(text));

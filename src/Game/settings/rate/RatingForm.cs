@@ -3,7 +3,7 @@ using Kelpo.Dialog;
 /// <summary>The stars, question and answer box of a rating, which the game's dialog and the framework's panel share.</summary>
 public sealed class RatingForm : Component
 {
-    public const float Height = 704;
+    public const float Height = 744;
 
     private const int MaxLength = 990;
     private const int FourStars = 3;
@@ -11,6 +11,7 @@ public sealed class RatingForm : Component
     private StarBox _starBox = null!;
     private Node _content = null!;
     private InputField _inputContent = null!;
+    private int _starCount;
     private bool _isFocus;
 
     /// <summary>Raised when the player has changed to five stars and been sent to the store.</summary>
@@ -19,7 +20,7 @@ public sealed class RatingForm : Component
     /// <summary>How far the frame rises while the player types, to clear an on-screen keyboard.</summary>
     public float KeyboardLift { get; set; }
 
-    public int StarIndex { get; private set; }
+    public int StarIndex => _starCount;
 
     private Node Frame => Node.Parent!;
 
@@ -30,9 +31,9 @@ public sealed class RatingForm : Component
         var sheet = Kit.Inset(
             "TipsBg",
             top: 110,
-            height: 408,
-            StarBox.Layout(starsName).Top(20).Into(out self._starBox),
-            Kit.Body("Content", "", 32).Sized(530, 88).Top(126).Into(out self._content),
+            height: 444,
+            StarBox.Layout(starsName).Top(24).Into(out self._starBox),
+            Kit.Body("Content", "", 32).Sized(530, 88).Top(144).Into(out self._content),
             input.Bottom(24).Into(out self._inputContent)
         );
         self._inputContent.CharacterLimit = MaxLength;
@@ -45,7 +46,7 @@ public sealed class RatingForm : Component
 
     public void SetStarCount(int index)
     {
-        StarIndex = index;
+        _starCount = index;
         _starBox.SetStarCount(index);
         UpdateLocalization();
     }
@@ -70,7 +71,7 @@ public sealed class RatingForm : Component
 
     private void OnStarsChosen(int index)
     {
-        StarIndex = index;
+        _starCount = index;
         if (index < StarBox.FiveStars)
         {
             UpdateLocalization();

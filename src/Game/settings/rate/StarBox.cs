@@ -7,9 +7,12 @@ public sealed class StarBox : Component
 
     private List<Toggle> _stars = [];
     private Sequence? _sequnence;
-    private Image _light = null!;
+    private Image _star1Light = null!;
+    private Image _star5Light = null!;
 
     public event Action<int>? OnStarBoxChanged;
+
+    private Image Light => UiUtils.IsUiRtl() ? _star1Light : _star5Light;
 
     public static Node Layout(string name) =>
         Ui.Row(name, spacing: 2, [.. Enumerable.Range(1, 5).Select(Star)]).With<StarBox>();
@@ -21,7 +24,7 @@ public sealed class StarBox : Component
         _stars = Node.GetAllInChildren<Toggle>();
         if (UiUtils.IsUiRtl())
             _stars.Reverse();
-        _light = _stars[FiveStars].Node.Require<Image>("Light");
+        (_star1Light, _star5Light) = (Node.Require<Image>("star1/Light"), Node.Require<Image>("star5/Light"));
     }
 
     protected override void OnStart()
@@ -42,19 +45,19 @@ public sealed class StarBox : Component
     private void PlayLightAnim()
     {
         _sequnence?.Kill();
-        _light.Node.SetActive(true);
-        _light.Node.SetScale(0);
-        _light.Alpha = 1;
+        Light.Node.SetActive(true);
+        Light.Node.SetScale(0);
+        Light.Alpha = 1;
         _sequnence = new Sequence(Node)
-            .Append(_light.Node.TweenScale(2, 1))
-            .Insert(0.5f, _light.TweenFade(0, 0.5f))
+            .Append(Light.Node.TweenScale(2, 1))
+            .Insert(0.5f, Light.TweenFade(0, 0.5f))
             .Forever();
     }
 
     private void StopLightAnim()
     {
         _sequnence?.Kill();
-        _sequnence = new Sequence(Node).Append(_light.Node.TweenScale(2, 0.3f)).Join(_light.TweenFade(0, 0.3f));
+        _sequnence = new Sequence(Node).Append(Light.Node.TweenScale(2, 0.3f)).Join(Light.TweenFade(0, 0.3f));
     }
 
     private void OnStarChanged(int index)

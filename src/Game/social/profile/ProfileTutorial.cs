@@ -39,12 +39,12 @@ public sealed class ProfileTutorial : Component
                 Kit.Card(
                         "Bg",
                         Hue.Cream,
-                        540,
-                        190,
-                        Ui.Picture("Icon", "Vumo/Profile/Sprites/name_tag.png", 150).Left(20).AtY(4),
-                        Kit.Body("Desc", ProfileStrings.Of("Profile-TutTapAvatar"), 32).Stretch(180, 14, 22, 22)
+                        476,
+                        176,
+                        Ui.Picture("Icon", "Vumo/Profile/Sprites/name_tag.png", 124).Left(18).AtY(4),
+                        Kit.Body("Desc", ProfileStrings.Of("Profile-TutTapAvatar"), 30).Stretch(150, 12, 20, 22)
                     )
-                    .AtX(92)
+                    .AtX(118)
                     .Into(out self._bg)
             );
 }

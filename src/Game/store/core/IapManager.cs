@@ -78,10 +78,7 @@ public sealed partial class IapManager : BaseIapManager
         if (GetProductRewards(id) is not { Count: > 0 } rewards)
             return;
 
-        // The counter keeps its old figure until the dialog's coins fly into it.
-        CoinHud.TrySetAutoUpdate(false);
-        rewards.ForEach(reward => reward.Claim(GainWay.IAP));
-        CoinHud.TrySetAutoUpdate(true);
+        rewards.ClaimAheadOfCounter(GainWay.IAP);
         ShowRewardDialog(rewards).Forget();
     }
 }

@@ -5,7 +5,6 @@ public sealed class HelperTests
     [Theory]
     [InlineData("https://example.org/a?b=c", true)]
     [InlineData("mailto:help@example.org", true)]
-    [InlineData("market://details?id=x", true)]
     [InlineData("file:///bin/sh", false)]
     [InlineData("/bin/sh", false)]
     [InlineData("javascript:alert(1)", false)]

@@ -13,11 +13,8 @@ public sealed class UpdatePromptTests
         }
 
         Offer();
-        game.Tap("Update").Wait(1);
-        Assert.Equal(
-            ("market://details/?id=com.zelvora.zorbel", 0),
-            (game.Shell.OpenedLinks.Single().ToString(), closed)
-        );
+        game.Tap("Update").Until("Store page").Tap("Close").Wait(1);
+        Assert.Equal(0, closed);
         game.Tap("Later").Until(() => closed == 1);
         Offer();
         Assert.Equal(2, closed);

@@ -24,6 +24,18 @@ public class ProfileTests
         Assert.All(Scenes.FindAll<Avatar>(), avatar => Assert.Equal(Picture(2), avatar.GetAvatar()));
     }
 
+    [Fact]
+    public void The_name_dialog_opens_to_full_size_and_declining_a_first_name_closes_the_editor()
+    {
+        using var game = TestGame.WithManagers();
+        game.Await(ProfileDialog.Show(game.Canvas));
+        var name = game.Wait(1).Find<ChangeNameDialogContent>().Node;
+        Assert.Equal(Vector3.One, name.LocalScale);
+
+        game.Tap(name["Ribbon/CloseButton"].ScreenCenter()).Wait(1);
+        Assert.Equal((0, false), (Vumo_Panel.ShowingCount, name.IsAlive()));
+    }
+
     [Theory]
     [InlineData("  a  ", "at least 3")]
     [InlineData("Sixteen letters!", "at most 15")]

@@ -41,7 +41,7 @@ internal static class HomePages
     private static Task Teams() => OpenPage(NavigationController.TEAM_PAGE_INDEX);
 
     [GalleryPage("Home/Rankings", Level = 18)]
-    private static Task Rankings() => OpenPage(NavigationController.RANK_PAGE_INDEX);
+    private static Task Rankings() => OpenPage(NavigationController.TEAM_PAGE_INDEX + 1);
 
     [GalleryPage("Home/EvenNavigationBar")]
     private static void EvenBar(Stage stage) =>

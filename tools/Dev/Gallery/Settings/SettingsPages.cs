@@ -14,6 +14,7 @@ internal static class SettingsPages
         [
             new("Languages", stage => LanguageDialog.Show(stage.Canvas)),
             new("About", stage => AboutDialog.Show(stage.Canvas)),
+            new("StorePage", _ => UpdateManager.OpenMarket()),
             new("Hidden", stage => Assets.Spawn(DialogUtils.EggShellPath, stage.Canvas)),
             new("Delete", stage => Assets.Spawn(DialogUtils.DeletePanel, stage.Canvas)),
             InShell("DeleteLast", "Vumo/Account/DeleteAccountDialogContent3"),

@@ -77,7 +77,7 @@ public sealed partial class HomeRewardDialogContent : DialogContent
     {
         RewardItem[] rewards = [.. items];
         if (isClaimRewardData)
-            Credit(rewards);
+            rewards.ClaimAheadOfCounter(_earnWay);
         foreach (var reward in rewards)
         {
             var view = await GameRewardItem.Show(reward, Node);
@@ -147,21 +147,6 @@ public sealed partial class HomeRewardDialogContent : DialogContent
 
     private static (float Scale, IReadOnlyList<Vector2> Positions) Arrangement(int count) =>
         RewardLayoutHelper.GetRewardsLayoutPos(Math.Max(count, 1), RewardLayoutType.RewardDialog);
-
-    private void Credit(RewardItem[] rewards)
-    {
-        // The counter keeps its old number until the coins have flown to it.
-        CoinHud.TrySetAutoUpdate(false);
-        try
-        {
-            foreach (var reward in rewards)
-                reward.Claim(_earnWay);
-        }
-        finally
-        {
-            CoinHud.TrySetAutoUpdate(true);
-        }
-    }
 
     private void PopTitle()
     {

@@ -8,6 +8,7 @@ public sealed class ContactForm : Component
     private const float FieldWidth = 536;
     private const float SheetHeight = 836;
 
+    private readonly List<FeedbackOptionToggle> _options = [];
     private Node _optionsNode = null!;
     private Node _pictureNode = null!;
     private InputField _describeField = null!;
@@ -66,20 +67,22 @@ public sealed class ContactForm : Component
 
     public static Node SubmitButton(string name) => Kit.Button(name, Hue.Green, Entry("Feedback-Submit")).Bottom(46);
 
-    public void ShowTopics(IEnumerable<string> keys)
-    {
-        foreach (var key in keys)
-            Assets.Spawn(FeedbackOptionToggle.PATH, _optionsNode).Require<FeedbackOptionToggle>().SetText(key);
-    }
+    public void ShowTopics(IEnumerable<string> keys) => _options.AddRange(keys.Select(CreateOptionToggle));
 
     private static Loc Entry(string key) => new(StringTables.Vumo, key);
 
     private static Node Heading(string key) => SettingsKit.RowText("Heading", Entry(key), 30).Sized(FieldWidth, 46);
 
+    private FeedbackOptionToggle CreateOptionToggle(string key)
+    {
+        var option = Assets.Spawn(FeedbackOptionToggle.PATH, _optionsNode).Require<FeedbackOptionToggle>();
+        option.SetText(key);
+        return option;
+    }
+
     private List<string> GetSelectedOptions() =>
         [
-            .. _optionsNode
-                .GetAllInChildren<FeedbackOptionToggle>()
+            .. _options
                 .Where(option => option.IsOn)
                 .Select(option => option.GetText()),
         ];

@@ -34,9 +34,8 @@ public sealed class PictureSlots
             );
         if (_imageUploadToken == "")
             return false;
-        return !(
-            await Task.WhenAll(pending.Select(cell => FeedbackNetwork.UploadImage(cell, _imageUploadToken)))
-        ).Contains(false);
+        await Task.WhenAll(pending.Select(cell => FeedbackNetwork.UploadImage(cell, _imageUploadToken)));
+        return pending.TrueForAll(cell => cell.Url is not null);
     }
 
     private void OfferEmptySlot()
@@ -44,11 +43,13 @@ public sealed class PictureSlots
         if (_pictureCells.Count >= MAX_PICTURE || !_pictureCells.All(cell => cell.HasPicture))
             return;
         var cell = _createCell();
-        cell.OnPictureAddSuccessedEvent += OfferEmptySlot;
+        cell.OnPictureAddSuccessedEvent += OnPictureAddSucceedEvent;
         cell.OnPictureAddFailedEvent += _onPickFailed;
         cell.OnPictureDeletEvent += OnPictureDeleteEvent;
         _pictureCells.Add(cell);
     }
+
+    private void OnPictureAddSucceedEvent() => OfferEmptySlot();
 
     private void OnPictureDeleteEvent(PictureCell cell)
     {

@@ -5,6 +5,16 @@ public sealed class SignOutDialogContent : DialogContent
 {
     public const string PATH = "Vumo/Account/SignOutDialogContent";
 
+    private Button _cancelBtn = null!;
+    private Button _signOutBtn = null!;
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        _cancelBtn.Clicked += OnClickCancelButton;
+        _signOutBtn.Clicked += OnClickSignOutButton;
+    }
+
     [Template(PATH)]
     private static Node Layout(SignOutDialogContent self) =>
         Kit.Message(
@@ -13,10 +23,10 @@ public sealed class SignOutDialogContent : DialogContent
                 ProfileStrings.Of("SignOut-Desc"),
                 Kit.Button("SignOutBtn", Hue.Red, ProfileStrings.Of("SignOut-Confirm"), 284, 108)
                     .Left(36)
-                    .OnClick(OnClickSignOutButton),
+                    .Into(out self._signOutBtn),
                 Kit.Button("CancelBtn", Hue.Green, new Loc("Button-Cancel"), 284, 108)
                     .Right(36)
-                    .OnClick(self.OnClickCancelButton)
+                    .Into(out self._cancelBtn)
             )
             .Named("SignOutDialogContent");
 

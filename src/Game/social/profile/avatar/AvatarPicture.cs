@@ -14,6 +14,8 @@ public abstract class AvatarPicture : Component
 
     protected static ProfileAssetCache Pictures => Managers.Vumo.ProfileAssetCache!;
 
+    private static Sprite AvatarDefault => Pictures.DefaultAvatar;
+
     public string? GetAvatar() => _avatar;
 
     public void SetAvatar(string? address)
@@ -22,7 +24,7 @@ public abstract class AvatarPicture : Component
         {
             // A recycled row must neither skip its next load nor receive the last player's picture late.
             _avatar = null;
-            _urlImage.ShowInstead(Pictures.DefaultAvatar);
+            _urlImage.ShowInstead(AvatarDefault);
         }
         else if (address != _avatar)
         {

@@ -43,7 +43,7 @@ public sealed partial class MyProfileDialogContent
                         "Level",
                         540,
                         80,
-                        Ui.Picture("Icon", "Home/Badge/medal.png", 62).Left(14),
+                        Ui.Picture("Icon", Icons.Star, 62).Left(14),
                         Kit.Body("Text", new Loc("Home-Level"), 36)
                             .Sized(240, 60)
                             .Left(90)
