@@ -88,7 +88,9 @@ public class HomeIntroTests
     [Fact]
     public void The_one_team_invitation_is_kept_while_teams_are_closed()
     {
-        using var game = TestGame.ArrivingHome(27, prepare: () => Managers.Account.UpdateUser("Ada", "")).ThroughIntro();
+        using var game = TestGame
+            .ArrivingHome(27, prepare: () => Managers.Account.UpdateUser("Ada", ""))
+            .ThroughIntro();
         Assert.True(Managers.UserData.IsFirstShowTeamJoin);
     }
 

@@ -23,7 +23,10 @@ public sealed class SettingsInGameTests
         game.Tap("Privacy Policy").Tap("Terms of Use").Tap("About");
         game.Tap("Check for Updates").Until("Store page").Tap("Close").Back().Wait(1);
         Assert.Equal(("Ada", 1), (Managers.Account.GetName(), game.FeedbackReports.Count));
-        Assert.Equal(["/privacy.html", "/useragreement.html"], game.Shell.OpenedLinks.Select(link => link.AbsolutePath));
+        Assert.Equal(
+            ["/privacy.html", "/useragreement.html"],
+            game.Shell.OpenedLinks.Select(link => link.AbsolutePath)
+        );
         Assert.Equal((true, 1), (SettingsDialog.IsShowing, Vumo_Panel.ShowingCount));
         Assert.False(GameController.Current is { IsEnableTimer: true });
 

@@ -73,7 +73,8 @@ public sealed class NavigationCell : Component
 
     public void SetPivotMaxX() => Node.Pivot = new Vector2(1, 0.5f);
 
-    protected override void OnCreated() => (Icon, _text, _line) = (Node.Require<Image>("Icon"), Node.Require<Text>("Text"), Node["Line"]);
+    protected override void OnCreated() =>
+        (Icon, _text, _line) = (Node.Require<Image>("Icon"), Node.Require<Text>("Text"), Node["Line"]);
 
     private void ShowIcon(bool select)
     {

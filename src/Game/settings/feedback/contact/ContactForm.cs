@@ -81,9 +81,5 @@ public sealed class ContactForm : Component
     }
 
     private List<string> GetSelectedOptions() =>
-        [
-            .. _options
-                .Where(option => option.IsOn)
-                .Select(option => option.GetText()),
-        ];
+        [.. _options.Where(option => option.IsOn).Select(option => option.GetText())];
 }
