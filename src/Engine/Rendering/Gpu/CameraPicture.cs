@@ -9,6 +9,7 @@ internal sealed class CameraPicture : IDisposable
 {
     // A pause between two moves is not worth a costly picture.
     private const int StillFramesBeforeSmoothing = 30;
+    private const int FewMeshes = 20;
 
     private List<MeshDraw> _previous = [];
     private RenderTarget? _target;
@@ -24,8 +25,8 @@ internal sealed class CameraPicture : IDisposable
     /// <summary>The pixels of the target that can hold anything.</summary>
     public Rectangle Area { get; private set; }
 
-    /// <summary>An outline means that something is about to move.</summary>
-    public bool IsAtRest => _stillFrames >= StillFramesBeforeSmoothing && !HasOutlines;
+    /// <summary>An outline in a large pile means that it is about to move.</summary>
+    public bool IsAtRest => _stillFrames >= StillFramesBeforeSmoothing && (Draws.Count <= FewMeshes || !HasOutlines);
 
     public bool HasOutlines => Draws.Exists(draw => draw.Outline is not null);
 
