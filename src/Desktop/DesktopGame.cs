@@ -11,12 +11,12 @@ internal static class DesktopGame
         var dataFolder = DataFolder.Prepare(launch.DataFolder ?? DataFolder.Default);
         var settings = launch.ReadSettings(dataFolder, CultureInfo.CurrentUICulture.Name);
 
+        using var log = new GameLog(dataFolder);
         using var instance = SingleInstance.ClaimOrHandOver(dataFolder, launch.Link);
         if (instance is null)
             return;
 
         Sprite.WarmUp();
-        using var log = new GameLog(dataFolder);
         Log.Info($"Zorbel is starting on {RuntimeInformation.OSDescription}.");
         try
         {

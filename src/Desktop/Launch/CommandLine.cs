@@ -11,6 +11,7 @@ public static class CommandLine
 
     public static int Run(string program, RootCommand command, string[] args, TextWriter errors)
     {
+        command.HelpName = program;
         var parsed = command.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });
         if (parsed.Errors.Count > 0)
         {

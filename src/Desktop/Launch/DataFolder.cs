@@ -1,5 +1,6 @@
 namespace Zorbel.Desktop;
 
+/// <summary>The folder for saved games, preferences and logs.</summary>
 public static class DataFolder
 {
     public static string Default =>

@@ -30,6 +30,14 @@ public record LaunchOptions
             if (Language is not null)
                 settings["language"] = Language;
             settings.TryAdd("device.language", deviceLanguage);
+
+            if (
+                settings.GetValueOrDefault(GameSetup.ServerSetting) is { Length: > 0 } url
+                && ServerAddress.Parse(url) is null
+            )
+                throw new LaunchException(
+                    $"The setting {GameSetup.ServerSetting} needs {ServerAddress.Form}, not '{url}'."
+                );
             return settings;
         }
         catch (InvalidDataException error)

@@ -19,7 +19,7 @@ public sealed class LaunchSyntax
         Description = "A game server's base address. Without it the game runs its own server.",
         HelpName = "URL",
         Recursive = true,
-        CustomParser = CommandLine.Parser(ParseServer, "an http or https address ending in /api/"),
+        CustomParser = CommandLine.Parser(ServerAddress.Parse, ServerAddress.Form),
     };
 
     private readonly Option<PixelSize?> _size = new("--size")
@@ -79,13 +79,6 @@ public sealed class LaunchSyntax
             Language = parsed.GetValue(_language),
             Settings = parsed.GetValue(_set) ?? [],
         };
-
-    private static Uri? ParseServer(string text) =>
-        Uri.TryCreate(text, UriKind.Absolute, out var address)
-        && address.Scheme is "http" or "https"
-        && address.AbsoluteUri.EndsWith("/api/", StringComparison.Ordinal)
-            ? address
-            : null;
 
     private static string? ParseLanguage(string text) =>
         LocalizationManager.AvailableCodes.FirstOrDefault(code =>

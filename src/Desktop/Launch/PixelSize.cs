@@ -2,6 +2,7 @@ using System.Globalization;
 
 namespace Zorbel.Desktop;
 
+/// <summary>The size of a window or a picture.</summary>
 public readonly record struct PixelSize(int Width, int Height)
 {
     public static readonly PixelSize Smallest = new(180, 320);

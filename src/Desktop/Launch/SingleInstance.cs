@@ -1,5 +1,7 @@
 using System.Collections.Concurrent;
 using System.IO.Pipes;
+using System.Net.Sockets;
+using System.Text;
 
 namespace Zorbel.Desktop;
 
@@ -14,7 +16,7 @@ public sealed class SingleInstance : IDisposable
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(5);
 
     private readonly FileStream _lock;
-    private readonly NamedPipeServerStream _pipe;
+    private readonly NamedPipeServerStream? _pipe;
     private readonly ConcurrentQueue<string> _launches = new();
     private readonly CancellationTokenSource _closing = new();
 
@@ -22,9 +24,17 @@ public sealed class SingleInstance : IDisposable
     {
         _lock = heldLock;
         var name = $"zorbel-{Path.GetRandomFileName()}";
-        _pipe = new NamedPipeServerStream(name, PipeDirection.InOut, 1, PipeTransmissionMode.Byte, OwnerOnly);
-        AtomicFile.Write(Path.Combine(dataFolder, PipeNameFile), System.Text.Encoding.UTF8.GetBytes(name));
-        _ = Task.Run(ListenAsync);
+        try
+        {
+            _pipe = new NamedPipeServerStream(name, PipeDirection.InOut, 1, PipeTransmissionMode.Byte, OwnerOnly);
+            AtomicFile.Write(Path.Combine(dataFolder, PipeNameFile), Encoding.UTF8.GetBytes(name));
+            _ = Task.Run(() => ListenAsync(_pipe));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or SocketException)
+        {
+            // A full disk must not keep the game from starting; it only cannot be handed links.
+            Log.Warning($"Later launches cannot reach this one: {error.Message}");
+        }
     }
 
     /// <summary>Claims the folder, or hands the link to the game that holds it and gives null.</summary>
@@ -49,7 +59,7 @@ public sealed class SingleInstance : IDisposable
     public void Dispose()
     {
         _closing.Cancel();
-        _pipe.Dispose();
+        _pipe?.Dispose();
         _lock.Dispose();
     }
 
@@ -94,24 +104,24 @@ public sealed class SingleInstance : IDisposable
         }
     }
 
-    private async Task ListenAsync()
+    private async Task ListenAsync(NamedPipeServerStream pipe)
     {
         while (!_closing.IsCancellationRequested)
         {
-            await _pipe.WaitForConnectionAsync(_closing.Token);
+            await pipe.WaitForConnectionAsync(_closing.Token);
             try
             {
-                if (await new StreamReader(_pipe).ReadLineAsync(_closing.Token) is { } link)
+                if (await new StreamReader(pipe).ReadLineAsync(_closing.Token) is { } link)
                 {
                     _launches.Enqueue(link);
-                    _pipe.WriteByte(1);
+                    pipe.WriteByte(1);
                 }
             }
             catch (IOException)
             {
                 // The other launch went away; the next one is still welcome.
             }
-            _pipe.Disconnect();
+            pipe.Disconnect();
         }
     }
 }

@@ -47,13 +47,13 @@ public sealed unsafe class GameWindow : IDisposable
         {
             SDL_Event e;
             while (SDL_PollEvent(&e))
-                Handle(e, world);
+                Handle(e);
             eachTurn();
             textEntry.FollowFocus();
             sound.SetPaused(App.IsPaused);
 
             if (App.IsPaused)
-                SDL_WaitEventTimeout(null, IdleMilliseconds);
+                Idle();
             else if (!Advance(world))
                 SDL_DelayNS((ulong)_pacer.UntilNextStep.TotalNanoseconds);
         }
@@ -69,6 +69,12 @@ public sealed unsafe class GameWindow : IDisposable
             signal.Dispose();
         _renderer.Dispose();
         _window.Dispose();
+    }
+
+    private void Idle()
+    {
+        SDL_WaitEventTimeout(null, IdleMilliseconds);
+        _sinceLastTurn.Restart();
     }
 
     private bool Advance(World world)
@@ -100,21 +106,12 @@ public sealed unsafe class GameWindow : IDisposable
         _window.Swap();
     }
 
-    private void Handle(in SDL_Event e, World world)
+    private void Handle(in SDL_Event e)
     {
         switch (e.Type)
         {
             case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
                 _isClosed = true;
-                break;
-            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
-                App.SetFocus(e.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
-                break;
-            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
-                Pause(world);
-                break;
-            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED when App.IsPaused:
-                Resume();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESIZED when _window.IsFloating:
                 ChosenSize = _window.Size;
@@ -123,21 +120,6 @@ public sealed unsafe class GameWindow : IDisposable
                 _input.Handle(e, new Viewport(_window.Size, Screen.Size));
                 break;
         }
-    }
-
-    private void Pause(World world)
-    {
-        _input.Cancel();
-        App.SetPaused(true);
-
-        // One more frame, at whose end whatever the pause changed is saved.
-        world.Step();
-    }
-
-    private void Resume()
-    {
-        _sinceLastTurn.Restart();
-        App.SetPaused(false);
     }
 
     private PosixSignalRegistration CloseOn(PosixSignal signal) =>

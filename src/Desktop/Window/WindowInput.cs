@@ -2,7 +2,7 @@ using SDL;
 
 namespace Zorbel.Desktop;
 
-/// <summary>Passes the window's mouse, keyboard and text events to the engine.</summary>
+/// <summary>Passes the window's mouse, keyboard, text, focus and minimising events to the engine.</summary>
 internal sealed class WindowInput
 {
     private bool _isPressed;
@@ -31,13 +31,26 @@ internal sealed class WindowInput
             case SDL_EventType.SDL_EVENT_TEXT_EDITING:
                 InputFeed.Compose(e.edit.GetText() ?? "");
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                App.SetFocus(e.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                Pause();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                App.SetPaused(false);
+                break;
         }
     }
 
-    public void Cancel()
+    private void Pause()
     {
         _isPressed = false;
         InputFeed.Cancel();
+        App.SetPaused(true);
+
+        // One more frame, at whose end whatever the pause changed is saved.
+        World.Current.Step();
     }
 
     // The spare sides are not the screen: what waits out there to slide in must not be clickable.

@@ -17,9 +17,6 @@ public sealed class AssetEntry
 
     public string? Label { get; }
 
-    /// <summary>Whether anything in this process has asked for the asset.</summary>
-    public bool WasUsed { get; private set; }
-
     internal bool IsLoaded => _value is not null;
 
     public static AssetEntry Of<T>(string key, Func<T> make, string? label = null)
@@ -32,7 +29,6 @@ public sealed class AssetEntry
     {
         lock (_gate)
         {
-            WasUsed = true;
             _pinned |= pin;
             _value ??= _make();
             (_value as SoundClip)?.Name = Path.GetFileName(Key);

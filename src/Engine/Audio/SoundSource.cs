@@ -34,9 +34,6 @@ public sealed class SoundSource : Component
     /// <summary>From 0 to 1.</summary>
     public float Volume { get; set; } = 1;
 
-    /// <summary>The speed of playing: 2 is an octave up.</summary>
-    public float Pitch { get; set; } = 1;
-
     public MixerGroup? Group { get; set; }
 
     /// <summary>False while paused.</summary>
@@ -83,5 +80,5 @@ public sealed class SoundSource : Component
         return voice;
     }
 
-    private void Tune(Voice voice) => voice.Follow(Volume * (Group?.Gain ?? 1), Pitch);
+    private void Tune(Voice voice) => voice.Follow(Volume * (Group?.Gain ?? 1));
 }

@@ -10,10 +10,9 @@ internal sealed class Voice(SoundClip clip, float volume)
     private const float GlidePerFrame = 1f / 440;
 
     private volatile float _gain;
-    private volatile float _pitch = 1;
     private float _elapsed;
     private float _level = -1;
-    private double _cursor;
+    private int _cursor;
 
     public volatile bool Loops;
     public volatile bool IsPaused;
@@ -21,12 +20,12 @@ internal sealed class Voice(SoundClip clip, float volume)
 
     public bool IsOver => IsStopped || (!Loops && _elapsed >= clip.Length);
 
-    public void Follow(float gain, float pitch) => (_gain, _pitch) = (gain * volume, MathF.Max(0, pitch));
+    public void Follow(float gain) => _gain = gain * volume;
 
     public void Advance(float seconds)
     {
         if (!IsPaused)
-            _elapsed += seconds * _pitch;
+            _elapsed += seconds;
         if (Loops)
             _elapsed %= clip.Length;
     }
@@ -37,7 +36,6 @@ internal sealed class Voice(SoundClip clip, float volume)
         if (clip.ReadySamples is not { } samples)
             return !IsStopped;
 
-        var frames = samples.Length / 2;
         var isHalted = IsPaused || IsStopped;
         var target = isHalted ? 0 : _gain;
         if (_level < 0)
@@ -45,19 +43,16 @@ internal sealed class Voice(SoundClip clip, float volume)
 
         for (var i = 0; i < stereo.Length && !(isHalted && _level == 0); i += 2)
         {
-            if (_cursor >= frames)
+            if (_cursor >= samples.Length)
             {
                 if (!Loops)
                     return false;
-                _cursor %= frames;
+                _cursor = 0;
             }
 
-            var frame = (int)_cursor;
-            var (here, next, blend) = (frame * 2, (frame + 1) % frames * 2, (float)(_cursor - frame));
             _level += Math.Clamp(target - _level, -GlidePerFrame, GlidePerFrame);
-            stereo[i] += float.Lerp(samples[here], samples[next], blend) * _level;
-            stereo[i + 1] += float.Lerp(samples[here + 1], samples[next + 1], blend) * _level;
-            _cursor += _pitch;
+            stereo[i] += samples[_cursor++] * _level;
+            stereo[i + 1] += samples[_cursor++] * _level;
         }
         return !(IsStopped && _level == 0);
     }

@@ -19,8 +19,6 @@ public sealed class AssetBundle
 
     private static ReadOnlySpan<byte> Signature => "ZBN1"u8;
 
-    public IReadOnlyCollection<string> Names => _assets.Keys;
-
     public bool IsUnloaded { get; private set; }
 
     /// <summary>The bytes of an asset, or null when the bundle has none of that name.</summary>

@@ -18,9 +18,6 @@ public static class Strings
     /// <summary>The culture code of the selected language.</summary>
     public static string Language => Current.Language;
 
-    /// <summary>Every entry asked for since the boot, found or not.</summary>
-    public static IReadOnlySet<(string Table, string Key)> UsedKeys => Current.UsedKeys;
-
     private static State Current => World.Service<State>();
 
     /// <summary>Selects the language asked for at launch, else the earlier choice, else the device's, else English.</summary>
@@ -43,7 +40,6 @@ public static class Strings
     public static string Get(string table, string key, params object?[] arguments)
     {
         var state = Current;
-        state.UsedKeys.Add((table, key));
         if (
             !state.Entries.TryGetValue((table, key), out var text)
             && !state.Fallback.TryGetValue((table, key), out text)
@@ -82,6 +78,5 @@ public static class Strings
         public string Language { get; set; } = FallbackLanguage;
         public IReadOnlyDictionary<(string, string), string> Entries { get; set; } = EntriesOf(FallbackLanguage);
         public IReadOnlyDictionary<(string, string), string> Fallback { get; } = EntriesOf(FallbackLanguage);
-        public HashSet<(string, string)> UsedKeys { get; } = [];
     }
 }

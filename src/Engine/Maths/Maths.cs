@@ -5,21 +5,12 @@ public static class Maths
 {
     public static float Clamp01(float value) => Math.Clamp(value, 0, 1);
 
-    /// <summary>Where a value lies between two others, from 0 to 1.</summary>
-    public static float InverseLerp(float from, float to, float value) =>
-        from == to ? 0 : Clamp01((value - from) / (to - from));
-
-    /// <summary>Wraps a value into the range from 0 up to <paramref name="length"/>.</summary>
-    public static float Repeat(float value, float length) => value - MathF.Floor(value / length) * length;
-
     /// <summary>The rotation of Euler angles in degrees, applied about z, then x, then y.</summary>
     public static Quaternion Euler(Vector3 degrees)
     {
         var radians = Vector3.DegreesToRadians(degrees);
         return Quaternion.CreateFromYawPitchRoll(radians.Y, radians.X, radians.Z);
     }
-
-    public static Quaternion Euler(float x, float y, float z) => Euler(new Vector3(x, y, z));
 
     /// <summary>The Euler angles of a rotation, each from 0 up to 360 degrees.</summary>
     public static Vector3 ToEuler(this Quaternion rotation)

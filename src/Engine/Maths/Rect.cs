@@ -18,7 +18,4 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     public static Rect Between(Vector2 a, Vector2 b) => new(Vector2.Min(a, b), Vector2.Abs(b - a));
 
     public bool Contains(Vector2 point) => point.X >= Left && point.X < Right && point.Y >= Bottom && point.Y < Top;
-
-    public bool Overlaps(Rect other) =>
-        other.Left < Right && other.Right > Left && other.Bottom < Top && other.Top > Bottom;
 }

@@ -7,8 +7,6 @@ public static class App
 
     public static bool IsHeadless => World.Current.Options.IsHeadless;
 
-    public static bool HasFocus => State.HasFocus;
-
     public static bool IsPaused => State.IsPaused;
 
     public static bool IsQuitRequested => State.IsQuitRequested;

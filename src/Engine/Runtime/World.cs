@@ -21,8 +21,6 @@ public sealed class World : IDisposable
 
     public static World Current => _current ?? throw new InvalidOperationException("No world is booted.");
 
-    public static bool IsBooted => _current is not null;
-
     public HostOptions Options { get; }
 
     public AssetCatalogue Catalogue { get; }

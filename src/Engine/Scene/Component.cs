@@ -33,9 +33,6 @@ public abstract partial class Component
 
     internal bool IsStepped { get; set; }
 
-    /// <summary>Takes this component, but not its node, away at the end of the frame.</summary>
-    public void Remove() => World.Service<LifeCycle>().RemoveLater(this);
-
     /// <summary>Runs once when the node enters a scene, active or not, after its children's.</summary>
     protected virtual void OnCreated() { }
 

@@ -11,7 +11,6 @@ internal sealed class LifeCycle : EngineService
     private readonly Queue<Component> _starting = [];
     private readonly List<Component> _stepped = [];
     private readonly Queue<Node> _doomedNodes = [];
-    private readonly Queue<Component> _doomedComponents = [];
 
     public void Enlist(Component component)
     {
@@ -25,8 +24,6 @@ internal sealed class LifeCycle : EngineService
     }
 
     public void DestroyLater(Node node) => _doomedNodes.Enqueue(node);
-
-    public void RemoveLater(Component component) => _doomedComponents.Enqueue(component);
 
     public void RunStarts()
     {
@@ -65,11 +62,6 @@ internal sealed class LifeCycle : EngineService
 
     private void DestroyDoomed()
     {
-        while (_doomedComponents.TryDequeue(out var component))
-        {
-            component.Retire();
-            component.Node.Remove(component);
-        }
         while (_doomedNodes.TryDequeue(out var node))
             node.DestroyNow();
         _stepped.RemoveAll(component => !(component.IsStepped = component.IsRunning));

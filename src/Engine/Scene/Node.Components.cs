@@ -81,8 +81,6 @@ public sealed partial class Node
         return received;
     }
 
-    internal void Remove(Component component) => _components.Remove(component);
-
     private void Notify(Hook hook)
     {
         for (var i = 0; IsLive && i < _components.Count; i++)

@@ -43,7 +43,8 @@ public static class SettingsFile
         {
             throw new InvalidDataException($"{path} is not valid JSON (line {error.LineNumber + 1}).", error);
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        // The reader finds half a surrogate pair only when it is asked for the string.
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or InvalidOperationException)
         {
             throw new InvalidDataException($"{path} cannot be read: {error.Message}", error);
         }

@@ -65,8 +65,6 @@ public sealed partial class Text : Graphic, ILayoutSize
     /// <summary>The characters that no installed font can draw.</summary>
     public string MissingGlyphs => Paragraph.MissingGlyphs;
 
-    public bool UsesFallbackFont => Paragraph.UsesFallback;
-
     /// <summary>Whether the text is too large for its rectangle even at its least size.</summary>
     public bool Overflows => Value != "" && Layout.Overflows;
 

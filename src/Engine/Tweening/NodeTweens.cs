@@ -8,11 +8,7 @@ public static partial class NodeTweens
         public Tween TweenMove(Vector3 to, float duration) =>
             Tween.Between(node, () => node.Position, v => node.Position = v, to, duration, Vector3.Lerp);
 
-        public Tween TweenMoveX(float to, float duration) => node.TweenWorldAxis(0, to, duration);
-
         public Tween TweenMoveY(float to, float duration) => node.TweenWorldAxis(1, to, duration);
-
-        public Tween TweenMoveZ(float to, float duration) => node.TweenWorldAxis(2, to, duration);
 
         public Tween TweenMoveBy(Vector3 change, float duration) =>
             Adding(node, duration, share => node.Position += change * share);
@@ -23,8 +19,6 @@ public static partial class NodeTweens
         public Tween TweenLocalMoveX(float to, float duration) => node.TweenLocalAxis(0, to, duration);
 
         public Tween TweenLocalMoveY(float to, float duration) => node.TweenLocalAxis(1, to, duration);
-
-        public Tween TweenLocalMoveZ(float to, float duration) => node.TweenLocalAxis(2, to, duration);
 
         public Tween TweenLocalMoveBy(Vector3 change, float duration) =>
             Adding(node, duration, share => node.LocalPosition += change * share);
@@ -59,8 +53,6 @@ public static partial class NodeTweens
 
         /// <summary>Kills the tweens of the node itself; those inside sequences and those of its components go on.</summary>
         public void KillTweens() => World.Service<TweenRunner>().Kill(tween => tween.Target == node);
-
-        public bool HasTweens => World.Service<TweenRunner>().Any(node);
 
         private Tween TweenWorldAxis(int axis, float to, float duration) =>
             Tween.Value(

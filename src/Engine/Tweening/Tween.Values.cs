@@ -37,9 +37,6 @@ public abstract partial class Tween
     public static Tween Custom(object? target, float duration, Func<Action<float>> begin) =>
         new ProgressTween(target, duration, begin);
 
-    /// <summary>Runs an action after a while, unless it is killed first.</summary>
-    public static Tween Delayed(float seconds, Action action) => new Sequence().Wait(seconds).Then(action);
-
     /// <summary>Stops every running tween without completing it.</summary>
     public static void KillAll() => World.Service<TweenRunner>().Kill(_ => true);
 }

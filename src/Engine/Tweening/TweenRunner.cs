@@ -13,9 +13,6 @@ internal sealed class TweenRunner : EngineService
             tween.Kill();
     }
 
-    public bool Any(object target) =>
-        _tweens.Exists(tween => tween.Owner is null && tween.Target == target && tween.IsActive);
-
     protected internal override void Step(FrameStage stage)
     {
         if (stage != FrameStage.Tweens)

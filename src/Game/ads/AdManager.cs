@@ -42,6 +42,9 @@ public sealed partial class AdManager : Component, IGameManager
         SetRemoveAds();
     }
 
+    /// <summary>This game runs no in-house campaign, so there is nothing to start; its events are still handled.</summary>
+    public void SetupInhouseAdIfEnable() { }
+
     private static void SetupTAPluginIfEnable() =>
         NativeClasses
             .Named("com.zelvora.ad.TAPlugin")

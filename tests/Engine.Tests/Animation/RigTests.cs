@@ -1,6 +1,6 @@
 namespace Zorbel.Engine.Tests;
 
-public sealed class RigTests : MotionTest
+public sealed class RigTests : WorldTest
 {
     private readonly List<string> _seen = [];
     private readonly Rig _rig;
@@ -82,8 +82,7 @@ public sealed class RigTests : MotionTest
         _rig.EventFired += fired => paid += fired.Name == "pay" ? 1 : 0;
         _rig.Play("open");
         Run(2);
-        Assert.Equal((1, 3), (paid, Errors.Count));
-        Errors.Clear();
+        Assert.Equal((1, 3), (paid, TakeErrors().Count));
     }
 
     [Fact]

@@ -52,19 +52,19 @@ public sealed class SoundTests : WorldTest
     }
 
     [Fact]
-    public void Pitch_changes_the_note_and_the_length()
+    public void A_note_is_heard_at_its_own_frequency()
     {
         var source = Droning();
-        (source.Loops, source.Pitch) = (false, 2);
+        source.Loops = false;
         source.Play();
         Mixer.Mix(new float[2000]);
 
         var stereo = new float[Mixer.SampleRate / 5 * 2];
         Mixer.Mix(stereo);
         var rises = Enumerable.Range(1, stereo.Length / 2 - 1).Count(i => stereo[i * 2 - 2] < 0 && stereo[i * 2] >= 0);
-        Step(32);
+        Step(62);
 
-        Assert.InRange(rises * 5, 865, 895);
+        Assert.InRange(rises * 5, 430, 450);
         Assert.False(source.IsPlaying);
     }
 
@@ -106,7 +106,7 @@ public sealed class SoundTests : WorldTest
 
     private static float[] Render(SoundClip clip) => clip.Render().Result;
 
-    private static SoundSource NewSource() => Scenes.Root.AddChild(new Node("Speaker")).Add<SoundSource>();
+    private static SoundSource NewSource() => NewNode().Add<SoundSource>();
 
     private static SoundSource Droning()
     {

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Zorbel.Engine.Tests;
 
-public sealed class DrawingTests : CanvasTest
+public sealed class DrawingTests : WorldTest
 {
     private static Sprite RedLeftBlueRight =>
         Svg(
@@ -102,20 +102,27 @@ public sealed class DrawingTests : CanvasTest
     }
 
     [Fact]
+    public void A_node_lifted_out_of_a_mask_in_mid_animation_keeps_its_place_and_plays_on()
+    {
+        var box = Box("Box").At(200, 0);
+        Show(Ui.Group("Window", box).Sized(100).AtY(100).Clipped());
+        box.TweenAngle(90, 1);
+        Run(0.5f);
+        Assert.Equal(SKColors.Black, Render()(200, 100));
+
+        box.SetParent(Root, keepWorld: true);
+
+        Assert.Equal(SKColors.Red, Render()(200, 100));
+        Run(0.5f);
+        Assert.Equal(90, box.LocalEuler.Z, 0.01f);
+    }
+
+    [Fact]
     public void A_resting_screen_is_stepped_and_drawn_without_garbage()
     {
         Show(Ui.Scroll("List", Ui.Column("Rows", 4, Picture(RedLeftBlueRight).Tinted(Blue), Box("Plain").Faded(0.5f))));
-        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
-        var (target, canvas) = (surface.Canvas, (IScreenLayer)Root.Require<Canvas>());
-        long Allocated()
-        {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            World.Current.Step();
-            canvas.Draw(target);
-            return GC.GetAllocatedBytesForCurrentThread() - before;
-        }
 
-        Assert.Equal(0, Enumerable.Range(0, 5).Min(_ => Allocated()));
+        Assert.Equal(0, GarbageOfAFrame());
     }
 
     [Theory]
@@ -133,8 +140,7 @@ public sealed class DrawingTests : CanvasTest
 
         Render();
         Assert.Equal(SKColors.Red, Render()(0, 0));
-        Assert.Contains("Canvas/Picture", Assert.Single(Errors));
-        Errors.Clear();
+        Assert.Contains("Canvas/Picture", Assert.Single(TakeErrors()));
     }
 
     [Fact]

@@ -1,6 +1,6 @@
 namespace Zorbel.Engine.Tests;
 
-public sealed class LayoutTests : CanvasTest
+public sealed class LayoutTests : WorldTest
 {
     [Fact]
     public void Edge_insets_hold_whatever_the_order_of_the_calls()
@@ -25,7 +25,7 @@ public sealed class LayoutTests : CanvasTest
 
         row["A"].SetActive(false);
         row["B"].High(200);
-        Frames();
+        Step();
 
         Assert.Equal(new Vector2(110, 280), column.Size);
         Assert.Equal(At(0, 35), row["B"].ScreenCenter());
@@ -37,7 +37,7 @@ public sealed class LayoutTests : CanvasTest
         var row = Show(Ui.Row("Row", 0, Box("A"), Box("B")));
 
         row["A"].AtY(300);
-        Frames(2);
+        Step(2);
         Assert.Equal(300, row["A"].AnchoredPosition.Y);
 
         Layouts.Rebuild(row);
@@ -63,6 +63,15 @@ public sealed class LayoutTests : CanvasTest
         Show(grid.With<GridLayout>(layout => (layout.StartCorner, layout.AlignLastRow) = (corner, alignLastRow)));
 
         Assert.Equal(new Rect(At(x - 50, y - 50), new(100)), OnScreen(grid["C"]));
+    }
+
+    [Fact]
+    public void A_canvas_covers_a_taller_screen_whose_safe_area_leaves_out_the_notch()
+    {
+        Boot(options => options with { ScreenHeight = 1624, NotchHeight = 88, BottomInset = 44 });
+
+        Assert.Equal(new Rect(0, 0, 750, 1624), OnScreen(Show(Ui.Layer("Cover"))));
+        Assert.Equal(new Rect(0, 44, 750, 1492), Screen.SafeArea);
     }
 
     private static Rect OnScreen(Node node) => new(node.LocalToScreen(node.Rect.Min), node.Size);

@@ -1,6 +1,6 @@
 namespace Zorbel.Engine.Tests;
 
-public sealed class ScrollViewTests : CanvasTest
+public sealed class ScrollViewTests : WorldTest
 {
     [Theory]
     [InlineData(ScrollEdge.Elastic, -99, -20, 0)]
@@ -77,12 +77,12 @@ public sealed class ScrollViewTests : CanvasTest
 
         list.Content.AddChild(Box("More", 400, 500));
         list.Content.AtY(1100);
-        Frames(2);
+        Step(2);
 
         Assert.Equal(1100, list.Content.AnchoredPosition.Y);
     }
 
     private static Node List() => Ui.Scroll("List", Ui.Column("Content", 0, Box("Rows", 400, 1000))).Sized(400);
 
-    private ScrollView ShowList() => Show(List()).Require<ScrollView>();
+    private static ScrollView ShowList() => Show(List()).Require<ScrollView>();
 }

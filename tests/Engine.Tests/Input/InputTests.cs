@@ -1,6 +1,6 @@
 namespace Zorbel.Engine.Tests;
 
-public sealed class InputTests : CanvasTest
+public sealed class InputTests : WorldTest
 {
     [Fact]
     public void Events_of_one_frame_are_spread_so_that_each_frame_has_one_phase()
@@ -28,7 +28,7 @@ public sealed class InputTests : CanvasTest
         Assert.Equal([0, 1], NextTouches().Select(touch => touch.FingerId));
 
         InputFeed.Release(At(0, 0));
-        Frames();
+        Step();
         Assert.Equal(1, NextTouches().Single().FingerId);
     }
 
@@ -36,9 +36,9 @@ public sealed class InputTests : CanvasTest
     public void A_key_is_pressed_for_one_frame()
     {
         InputFeed.Key(Key.Escape);
-        Frames();
+        Step();
         Assert.True(Input.WasPressed(Key.Escape));
-        Frames();
+        Step();
         Assert.False(Input.WasPressed(Key.Escape));
     }
 
@@ -57,11 +57,11 @@ public sealed class InputTests : CanvasTest
 
         nested.TakesTouches = true;
         InputFeed.Press(At(0, 0));
-        Frames();
+        Step();
         Assert.True(Pointers.IsOverUi());
 
         below.NoTouch();
-        Frames();
+        Step();
         Assert.False(Pointers.IsOverUi());
     }
 
@@ -100,21 +100,21 @@ public sealed class InputTests : CanvasTest
     [Fact]
     public void A_press_that_leaves_the_button_is_cancelled_or_outlives_it_is_no_click()
     {
-        var button = Show(Box("Button").OnClick(() => Errors.Add("Clicked."))).Require<Button>();
+        var button = Show(Box("Button").OnClick(() => Assert.Fail("It must not click."))).Require<Button>();
 
         Drag(At(0, 0), new(200, 0));
         InputFeed.Press(At(0, 0));
         InputFeed.Cancel();
-        Frames(2);
+        Step(2);
         Assert.False(button.IsPressed);
 
         InputFeed.Press(At(0, 0));
-        Frames();
+        Step();
         Assert.True(button.IsPressed);
         button.Node.Destroy();
-        Frames();
+        Step();
         InputFeed.Release(At(0, 0));
-        Frames();
+        Step();
     }
 
     [Fact]
@@ -135,7 +135,7 @@ public sealed class InputTests : CanvasTest
 
     private static List<Touch> NextTouches()
     {
-        Frames();
+        Step();
         return [.. Input.Touches];
     }
 }

@@ -1,23 +1,15 @@
 namespace Zorbel.Engine.Tests;
 
-public sealed class StringsTests : IDisposable
+public sealed class StringsTests : WorldTest
 {
     private static readonly string[] Codes = ["en", "de", "pt", "no", "fil", "zh-Hans", "zh-Hant"];
 
-    private readonly List<string> _errors = [];
-    private readonly TextBench _bench = new(
-        ("Strings/en/a.json", """{ "Language": { "Level": "Level {0}" } }"""),
-        ("Strings/en/b.json", """{ "Language": { "Play": "Play", "Pair": "{0}/{1}" } }"""),
-        ("Strings/de/a.json", """{ "Language": { "Level": "Stufe {0}" } }""")
-    );
-
-    public StringsTests() => Log.Written += Record;
-
-    public void Dispose()
-    {
-        Log.Written -= Record;
-        _bench.Dispose();
-    }
+    public StringsTests() =>
+        BootWithAssets(
+            ("Strings/en/a.json", """{ "Language": { "Level": "Level {0}" } }"""),
+            ("Strings/en/b.json", """{ "Language": { "Play": "Play", "Pair": "{0}/{1}" } }"""),
+            ("Strings/de/a.json", """{ "Language": { "Level": "Stufe {0}" } }""")
+        );
 
     [Theory]
     [InlineData("pt-BR", "pt")]
@@ -30,13 +22,11 @@ public sealed class StringsTests : IDisposable
     [InlineData("", "en")]
     public void The_launch_follows_the_device_until_the_player_has_chosen(string device, string expected)
     {
-        _bench.Restart(device);
-        Strings.SelectAtLaunch(Codes);
+        LaunchOn(device);
         Assert.Equal(expected, Strings.Language);
 
         Strings.Select("zh-Hant");
-        _bench.Restart(device);
-        Strings.SelectAtLaunch(Codes);
+        LaunchOn(device);
         Assert.Equal("zh-Hant", Strings.Language);
     }
 
@@ -44,12 +34,11 @@ public sealed class StringsTests : IDisposable
     public void Bound_labels_follow_the_language_also_while_hidden_and_fall_back_to_English()
     {
         Loc[] entries = [new Loc("Level").With(3), new Loc("Level").With(4), new Loc("Play"), "Level"];
-        var labels = entries.Select(entry => _bench.Label(entry, 300, 60)).ToList();
+        var labels = entries.Select(entry => Label(entry, 300, 60)).ToList();
         labels[1].Node.SetActive(false);
         Strings.Select("de");
         labels[1].Node.SetActive(true);
         Assert.Equal(["Stufe 3", "Stufe 4", "Play", "Level"], labels.Select(label => label.Value));
-        Assert.Empty(_errors);
     }
 
     [Fact]
@@ -57,8 +46,16 @@ public sealed class StringsTests : IDisposable
     {
         Assert.Equal("Nothing", Strings.Get("Language", "Nothing"));
         Assert.Equal("{0}/{1}", Strings.Get("Language", "Pair", 1));
-        Assert.Collection(_errors, error => Assert.Contains("Nothing", error), error => Assert.Contains("Pair", error));
+        Assert.Collection(
+            TakeErrors(),
+            error => Assert.Contains("Nothing", error),
+            error => Assert.Contains("Pair", error)
+        );
     }
 
-    private void Record(LogLevel level, string message) => _errors.Add(message);
+    private void LaunchOn(string device)
+    {
+        Boot(options => options with { Settings = new Dictionary<string, string> { ["device.language"] = device } });
+        Strings.SelectAtLaunch(Codes);
+    }
 }

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Zorbel.Engine.Tests;
 
-public sealed class ParticlesTests : MotionTest
+public sealed class ParticlesTests : WorldTest
 {
     private static readonly Emitter Dots = new("Particles/puff.png")
     {
@@ -52,16 +52,14 @@ public sealed class ParticlesTests : MotionTest
     public void Particles_are_drawn_where_they_were_born_and_clipped_by_masks()
     {
         var effect = Ui.Particles("Wake", Dots with { Spacing = 10 });
-        var canvas = Scenes.Root.AddChild(
-            Ui.Canvas("Canvas", null, 0, Ui.Group("Window", effect).Sized(200).Clipped())
-        );
+        Show(Ui.Group("Window", effect).Sized(200).Clipped());
         Run(0.1f);
         effect.LocalPosition = new(0, 300, 0);
         Run(0.1f);
 
-        using var picture = Paint(target => ((IScreenLayer)canvas.Require<Canvas>()).Draw(target));
-        Assert.True(IsRed(picture, 375, 667 + 80));
-        Assert.False(IsRed(picture, 375, 667 + 120) || IsRed(picture, 375, 667 - 80));
+        var pixel = Render();
+        Assert.True(IsRed(pixel(0, 80)));
+        Assert.False(IsRed(pixel(0, 120)) || IsRed(pixel(0, -80)));
     }
 
     [Fact]
@@ -76,25 +74,20 @@ public sealed class ParticlesTests : MotionTest
         trail.TweenMove(new(-2, 0, -2), 0.3f);
         Run(0.3f);
 
-        using var picture = Paint(target =>
+        var pixel = Render(target =>
         {
             puff.Require<IBillboard>().Draw(target, camera);
             trail.Require<IBillboard>().Draw(target, camera);
         });
         bool IsRedAt(Vector3 world) =>
-            IsRed(picture, (int)camera.WorldToScreen(world).X, (int)camera.WorldToScreen(world).Y);
+            IsRed(
+                pixel(
+                    camera.WorldToScreen(world).X - Screen.Width / 2,
+                    camera.WorldToScreen(world).Y - Screen.Height / 2
+                )
+            );
         Assert.Equal((true, true, false), (IsRedAt(new(1, 0, 2)), IsRedAt(new(-1, 0, -1)), IsRedAt(new(1, 0, -2))));
     }
 
-    /// <summary>Paints unflipped, so that a pixel's row is its height on the screen.</summary>
-    private static SKBitmap Paint(Action<SKCanvas> draw)
-    {
-        var bitmap = new SKBitmap(750, 1334);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear(SKColors.Black);
-        draw(canvas);
-        return bitmap;
-    }
-
-    private static bool IsRed(SKBitmap picture, int x, int y) => picture.GetPixel(x, y) is { Red: > 180, Green: < 40 };
+    private static bool IsRed(SKColor pixel) => pixel is { Red: > 180, Green: < 40 };
 }

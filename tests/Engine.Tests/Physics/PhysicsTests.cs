@@ -98,8 +98,6 @@ public sealed class PhysicsTests : WorldTest
                 : null;
     }
 
-    private static void Run(float seconds) => Step((int)(seconds * World.StepsPerSecond));
-
     private static Body Crate(float height)
     {
         var node = new Node("Crate") { LocalPosition = new(0, height, 0) };

@@ -18,12 +18,13 @@ public sealed class CameraTests : WorldTest
         Assert.Equal(20, onScreen.Z, 0.001f);
 
         var clip = Vector4.Transform(point, camera.View * camera.Projection);
-        AssertNear(camera.WorldToViewport(point), new(clip.X / clip.W / 2 + 0.5f, clip.Y / clip.W / 2 + 0.5f, 20));
-        AssertNear(point, camera.ScreenToWorld(onScreen));
+        AssertNear(
+            camera.WorldToViewport(point),
+            new(clip.X / clip.W / 2 + 0.5f, clip.Y / clip.W / 2 + 0.5f, 20),
+            0.002f
+        );
+        AssertNear(point, camera.ScreenToWorld(onScreen), 0.002f);
         var ray = camera.ScreenRay(onScreen.XY());
-        AssertNear(point, ray.At(Vector3.Distance(ray.Origin, point)));
+        AssertNear(point, ray.At(Vector3.Distance(ray.Origin, point)), 0.002f);
     }
-
-    private static void AssertNear(Vector3 expected, Vector3 actual) =>
-        Assert.True(Vector3.Distance(expected, actual) < 0.002f, $"Expected {expected}, got {actual}.");
 }

@@ -21,13 +21,25 @@ public sealed class FrameLoopTests : WorldTest
     }
 
     [Fact]
+    public void The_hosts_clock_moves_with_real_time_in_the_hosts_zone()
+    {
+        var zone = TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(9), null, null);
+        Boot(options => options with { Clock = new SteppedClock(DateTimeOffset.UnixEpoch, zone) });
+        Time.Scale = 0;
+
+        OneFrameOf(90);
+
+        Assert.Equal(new DateTime(1970, 1, 1, 9, 1, 30), Clock.Now.DateTime);
+    }
+
+    [Fact]
     public void A_forgotten_task_logs_its_failure_but_not_its_cancellation()
     {
         Wait.Until(() => throw new InvalidOperationException("broken flow")).Forget();
         Wait.Frame(new CancellationToken(canceled: true)).Forget();
         Step();
 
-        Assert.Contains("broken flow", Assert.Single(Errors));
+        Assert.Contains("broken flow", Assert.Single(TakeErrors()));
     }
 
     [Fact]

@@ -29,6 +29,36 @@ public sealed class LifeCycleTests : WorldTest
     }
 
     [Fact]
+    public void In_a_scene_everything_is_created_before_anything_starts_and_starts_before_its_first_frame()
+    {
+        Scenes.Load("Tests/Probes").Forget();
+        Step(2);
+
+        Assert.Equal(["Root start", "Child start"], Calls[^2..]);
+        Assert.Equal(0, Scenes.Root.Require<Probe>().FramesAtStart);
+    }
+
+    [Fact]
+    public void Frames_focus_pause_and_quit_reach_active_nodes_once_for_each_change()
+    {
+        var root = Assets.Spawn("Tests/Probes", Scenes.Root);
+        root["Child"].SetActive(false);
+        Step(3);
+        Assert.Equal([3, 0, 0], root.GetAllInChildren<Probe>().Select(probe => probe.Frames));
+        Calls.Clear();
+
+        App.SetFocus(false);
+        App.SetFocus(false);
+        App.SetPaused(true);
+        App.SetPaused(false);
+        List<string> heard = [];
+        root.Require<Probe>().WhenDestroyed = () => heard = [.. Calls];
+        Boot();
+
+        Assert.Equal(["Root focus False", "Root pause True", "Root pause False", "Root quit", "Root disabled"], heard);
+    }
+
+    [Fact]
     public void Destroying_waits_for_the_end_of_the_frame_and_cancels_the_whole_subtree()
     {
         var root = Assets.Spawn("Tests/Probes", Scenes.Root);
@@ -61,24 +91,24 @@ public sealed class LifeCycleTests : WorldTest
 
         Assert.False(doomed.IsAlive());
         Assert.Contains("Root start", Calls);
-        Assert.Contains("broken hook", Assert.Single(Errors));
+        Assert.Contains("broken hook", Assert.Single(TakeErrors()));
     }
 
     [Fact]
-    public void Deactivating_stops_routines_but_not_tasks_or_delayed_calls()
+    public void Deactivating_stops_routines_but_not_tasks_tweens_or_delayed_calls()
     {
         var probe = Scenes.Root.AddChild(new Node("Root")).Add<Probe>();
         probe.StartRoutine(token => Note("routine", token));
         Note("task", probe.Lifetime).Forget();
         probe.CallAfter(0.1f, () => Calls.Add("call"));
+        probe.Node.TweenScale(2, 0.1f).Then(() => Calls.Add("tween"));
 
         probe.Node.SetActive(false);
         probe.Node.SetActive(true);
         Calls.Clear();
         Step(10);
 
-        Assert.Equal(["Root start", "task", "call"], Calls);
-        Assert.Empty(Errors);
+        Assert.Equal(["Root start", "task", "call", "tween"], Calls);
 
         static async Task Note(string name, CancellationToken token)
         {
@@ -129,6 +159,9 @@ public sealed class LifeCycleTests : WorldTest
         public event Action? Heard;
 
         public Action? WhenCreated { get; set; }
+        public Action? WhenDestroyed { get; set; }
+        public int Frames { get; private set; }
+        public int? FramesAtStart { get; private set; }
 
         public List<Node> Friends { get; } = [];
 
@@ -146,11 +179,27 @@ public sealed class LifeCycleTests : WorldTest
 
         protected override void OnEnabled() => Note("enabled");
 
-        protected override void OnStart() => Note("start");
+        protected override void OnStart()
+        {
+            FramesAtStart = Frames;
+            Note("start");
+        }
+
+        protected override void OnFrame() => Frames++;
+
+        protected override void OnFocus(bool hasFocus) => Note($"focus {hasFocus}");
+
+        protected override void OnPause(bool paused) => Note($"pause {paused}");
+
+        protected override void OnQuit() => Note("quit");
 
         protected override void OnDisabled() => Note("disabled");
 
-        protected override void OnDestroyed() => Note("destroyed");
+        protected override void OnDestroyed()
+        {
+            WhenDestroyed?.Invoke();
+            Note("destroyed");
+        }
 
         private void Note(string hook) => Calls.Add($"{Node.Name} {hook}");
     }

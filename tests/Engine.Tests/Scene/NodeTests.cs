@@ -42,9 +42,9 @@ public sealed class NodeTests
     [Fact]
     public void Euler_angles_apply_z_then_x_then_y_and_read_back()
     {
-        var turned = Vector3.Transform(Vector3.UnitX, Maths.Euler(90, 90, 90));
+        var turned = Vector3.Transform(Vector3.UnitX, Maths.Euler(new(90, 90, 90)));
 
         Assert.True(Vector3.Distance(Vector3.UnitX, turned) < 0.001f);
-        Assert.True(Vector3.Distance(new(30, 200, 350), Maths.Euler(30, -160, -10).ToEuler()) < 0.01f);
+        Assert.True(Vector3.Distance(new(30, 200, 350), Maths.Euler(new(30, -160, -10)).ToEuler()) < 0.01f);
     }
 }

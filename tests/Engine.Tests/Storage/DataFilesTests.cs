@@ -42,7 +42,7 @@ public sealed class DataFilesTests : WorldTest
         Assert.False(DataFiles.WriteText("state", "new"));
 
         Assert.Equal("old", DataFiles.ReadText("state"));
-        Assert.Contains("state", Assert.Single(Errors));
+        Assert.Contains("state", Assert.Single(TakeErrors()));
     }
 
     [Fact]

@@ -63,7 +63,7 @@ public sealed class PrefsTests : WorldTest
         var obstacle = Directory.CreateDirectory(FilePath + ".tmp");
         Prefs.SetInt("coins", 5);
         Step(2);
-        Assert.Single(Errors);
+        Assert.Single(TakeErrors());
 
         obstacle.Delete();
         Boot();

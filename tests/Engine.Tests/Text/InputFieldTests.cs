@@ -1,11 +1,7 @@
 namespace Zorbel.Engine.Tests;
 
-public sealed class InputFieldTests : IDisposable
+public sealed class InputFieldTests : WorldTest
 {
-    private readonly TextBench _bench = new();
-
-    public void Dispose() => _bench.Dispose();
-
     [Fact]
     public void Typing_reaches_the_field_only_between_a_tap_on_it_and_a_tap_elsewhere()
     {
@@ -13,11 +9,11 @@ public sealed class InputFieldTests : IDisposable
         Type("lost");
         Assert.True(input.Placeholder!.Enabled);
 
-        Tap(0, 0);
+        Tap(At(0, 0));
         Type("<size=9>bc");
-        Tap(-185, 0);
+        Tap(At(-185, 0));
         Type("a");
-        Tap(0, 400);
+        Tap(At(0, 400));
         Type("lost");
         Assert.Equal("a<size=9>bc", input.Label.PlainText);
         Assert.False(input.Placeholder.Enabled || input.IsFocused);
@@ -51,7 +47,7 @@ public sealed class InputFieldTests : IDisposable
         TextEntry.Current.WriteClipboard("one\r\n\u0007two");
         foreach (var key in new[] { Key.A, Key.V, Key.A, Key.X, Key.V, Key.V })
             InputFeed.Key(key, KeyModifiers.Control);
-        _bench.Step();
+        Step(2);
         Assert.Equal(expected, input.Value);
     }
 
@@ -91,35 +87,27 @@ public sealed class InputFieldTests : IDisposable
         Type("abc");
         InputFeed.Key(Key.A, KeyModifiers.Control);
         InputFeed.Key(Key.C, KeyModifiers.Control);
-        _bench.Step();
+        Step(2);
         Assert.Equal(("•••", ""), (input.Label.Value, TextEntry.Current.ReadClipboard()));
     }
 
-    private InputField Field(bool multiline = false)
+    private static InputField Field(bool multiline = false)
     {
         var style = new TextStyle { Align = TextAlign.Left };
-        var node = _bench.Root.AddChild(Ui.Group("Input").Sized(400, 120).AsInput("Hint", style, multiline: multiline));
-        _bench.Step();
-        return node.Require<InputField>();
+        return Show(Ui.Group("Input").Sized(400, 120).AsInput("Hint", style, multiline: multiline))
+            .Require<InputField>();
     }
 
-    private void Tap(float x, float y)
-    {
-        InputFeed.Press(Screen.Size / 2 + new Vector2(x, y));
-        InputFeed.Release(Screen.Size / 2 + new Vector2(x, y));
-        _bench.Step();
-    }
-
-    private void Type(string text)
+    private static void Type(string text)
     {
         InputFeed.Text(text);
-        _bench.Step();
+        Step(2);
     }
 
-    private void Press(params Key[] keys)
+    private static void Press(params Key[] keys)
     {
         foreach (var key in keys)
             InputFeed.Key(key);
-        _bench.Step();
+        Step(2);
     }
 }

@@ -1,6 +1,6 @@
 namespace Zorbel.Engine.Tests;
 
-public sealed class SequenceTests : MotionTest
+public sealed class SequenceTests : WorldTest
 {
     [Theory]
     [InlineData(1)]

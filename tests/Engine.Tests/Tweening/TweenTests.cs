@@ -1,6 +1,6 @@
 namespace Zorbel.Engine.Tests;
 
-public sealed class TweenTests : MotionTest
+public sealed class TweenTests : WorldTest
 {
     [Fact]
     public void A_tween_eases_out_from_the_value_it_finds_when_it_begins()
@@ -68,14 +68,14 @@ public sealed class TweenTests : MotionTest
     public void Completion_handlers_add_up_even_when_one_throws()
     {
         var calls = "";
-        Tween
-            .Delayed(0.1f, () => calls += "a")
+        new Sequence()
+            .Wait(0.1f)
+            .Then(() => calls += "a")
             .Then(() => throw new InvalidOperationException())
             .Then(() => calls += "b");
         Run(1);
         Assert.Equal("ab", calls);
-        Assert.Single(Errors);
-        Errors.Clear();
+        Assert.Single(TakeErrors());
     }
 
     [Fact]

@@ -16,10 +16,17 @@ public sealed class LaunchTests : IDisposable
     [InlineData("--set novalue", "KEY=VALUE")]
     [InlineData("/etc/passwd", "not a link")]
     [InlineData("--data {0}/settings.json/inside", "cannot be written")]
-    [InlineData("--data {0}", "settings.json is not valid JSON (line 2)")]
-    public void Bad_input_gets_one_clear_line_and_a_failing_exit_code(string arguments, string complaint)
+    [InlineData("--data {0} --set server.url=nowhere", "server.url needs")]
+    [InlineData("--data {0}", "settings.json is not valid JSON (line 2)", "{\n  oops")]
+    [InlineData("--data {0}", "settings.json must hold one JSON object", "[]")]
+    [InlineData("--data {0}", "settings.json cannot be read", """{ "a": "\ud800" }""")]
+    public void Bad_input_gets_one_clear_line_and_a_failing_exit_code(
+        string arguments,
+        string complaint,
+        string settings = "{}"
+    )
     {
-        File.WriteAllText(Path.Combine(_folder.Path, "settings.json"), "{\n  oops");
+        File.WriteAllText(Path.Combine(_folder.Path, "settings.json"), settings);
         var errors = new StringWriter();
 
         var exitCode = Zorbel.Desktop.Program.Run(string.Format(arguments, _folder.Path).Split(' '), errors);
@@ -61,5 +68,15 @@ public sealed class LaunchTests : IDisposable
 
         using var next = SingleInstance.ClaimOrHandOver(_folder.Path, null);
         Assert.NotNull(next);
+    }
+
+    [Fact]
+    public void A_game_that_cannot_be_handed_links_still_starts()
+    {
+        Directory.CreateDirectory(Path.Combine(_folder.Path, "game.pipe"));
+
+        using var instance = SingleInstance.ClaimOrHandOver(_folder.Path, null);
+
+        Assert.NotNull(instance);
     }
 }

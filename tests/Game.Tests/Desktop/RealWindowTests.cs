@@ -50,6 +50,21 @@ public sealed class RealWindowTests : IDisposable
         Assert.DoesNotContain(Read("game.log").Split('\n'), line => line.Contains($" {LogLevel.Exception} "));
     }
 
+    [WindowFact]
+    public void A_system_that_cannot_show_the_game_is_told_so_in_one_line()
+    {
+        using var screen = new VirtualScreen();
+
+        Assert.Contains("There is no display", ComplaintWith("DISPLAY="));
+        Assert.Contains("needs OpenGL 3.3", ComplaintWith("MESA_GL_VERSION_OVERRIDE=2.1"));
+
+        // The shell's "!" succeeds only when the game fails.
+        string ComplaintWith(string variable) =>
+            Assert.Single(
+                screen.Run("sh", "-c", $"! {variable} dotnet '{Game}' --data '{_data.Path}' 2>&1").Split('\n')
+            );
+    }
+
     private static Vector2 FindAllowButton()
     {
         var setting = AskFirst.Split('=');

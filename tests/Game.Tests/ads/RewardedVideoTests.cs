@@ -28,6 +28,37 @@ public class RewardedVideoTests
         Assert.Equal([true, true], _answers);
     }
 
+    [Fact]
+    public void Every_effect_is_silent_under_a_video_and_heard_again_after_it()
+    {
+        using var game = TestGame.WithAds();
+        var mixer = Managers.Audio.MasterMixer;
+        mixer.HasDevice = true;
+        var wind = Assets.Get<SoundClip>(EffectSounds.FrozenLoop);
+        Assert.NotEmpty(game.Await(Background.Track(wind.Render())));
+        Managers.Audio.PlayAudio(wind, isLoop: true);
+        game.Await(FrozenEffect.Show(game.Canvas));
+        game.Wait(1);
+
+        Request();
+        game.Wait(1);
+        Assert.Equal((false, false), (Managers.Audio.IsPlaying(), IsAnythingHeard()));
+
+        game.WatchVideo();
+        Assert.True(Managers.Audio.IsPlaying());
+        Managers.Audio.StopAudio();
+        Assert.True(IsAnythingHeard());
+
+        bool IsAnythingHeard()
+        {
+            var stereo = new float[Mixer.SampleRate];
+            // The first stretch holds the fading of what was stopped.
+            mixer.Mix(stereo);
+            mixer.Mix(stereo);
+            return Loudness.Of(stereo).Peak > Decibels.Silence;
+        }
+    }
+
     [Theory]
     [InlineData("ads.fill=false", 8)]
     [InlineData("device.network=offline", 8)]

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Runtime.InteropServices;
+using Zorbel.Desktop;
 
 namespace Zorbel.Dev;
 
@@ -19,8 +20,8 @@ internal static class SoundsCommand
 
     private static void Export(RunOptions options, string folder)
     {
+        DataFolder.Prepare(folder);
         using var game = new Driver(options);
-        Directory.CreateDirectory(folder);
         foreach (var (key, clip, samples) in SoundChecks.RenderAll())
         {
             var path = Path.Combine(folder, $"{key.Replace('/', '-')}.wav");

@@ -24,9 +24,7 @@ public static partial class Ui
     {
         var sprite = Assets.Get<Sprite>(key);
         var node = Group(name).Sized(sprite.Size.X, sprite.Size.Y).Pivot(sprite.Pivot.X, sprite.Pivot.Y);
-        var image = node.Add<Image>();
-        image.Sprite = sprite;
-        image.Mode = sprite.HasBorder ? ImageMode.Sliced : ImageMode.Simple;
+        node.Add<Image>().Sprite = sprite;
         return node;
     }
 

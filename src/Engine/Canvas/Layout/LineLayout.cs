@@ -10,9 +10,6 @@ public sealed class LineLayout : LayoutGroup
     /// <summary>Puts the last child first.</summary>
     public bool Reversed { get; set; }
 
-    /// <summary>Gives every child the full width of a column, or the full height of a row.</summary>
-    public bool StretchChildren { get; set; }
-
     /// <summary>Shares the spare room out evenly around the children.</summary>
     public bool Spread { get; set; }
 
@@ -28,7 +25,7 @@ public sealed class LineLayout : LayoutGroup
     }
 
     private protected override int Fingerprint() =>
-        HashCode.Combine(base.Fingerprint(), (int)Axis, Spacing, Reversed, StretchChildren, Spread);
+        HashCode.Combine(base.Fingerprint(), (int)Axis, Spacing, Reversed, Spread);
 
     private static float GrowOf(Node child) => child.Get<LayoutItem>() is { Enabled: true } item ? item.Grow : 0;
 
@@ -80,7 +77,7 @@ public sealed class LineLayout : LayoutGroup
             var child = Node.Children[i];
             if (!TakesPart(child))
                 continue;
-            var length = StretchChildren ? InnerLength(axis) : child.Size.Along(axis);
+            var length = child.Size.Along(axis);
             Place(child, axis, Start(axis, length), length);
         }
     }

@@ -9,15 +9,7 @@ public abstract class Control : Component, IPressHandler
 {
     private double _restsUntil;
 
-    public bool Interactable
-    {
-        get;
-        set
-        {
-            field = value;
-            ShowState();
-        }
-    } = true;
+    public bool Interactable { get; set; } = true;
 
     /// <summary>Whether it would react now: enabled, active, interactable, not resting and in no group that forbids it.</summary>
     public bool IsUsable =>
@@ -39,7 +31,7 @@ public abstract class Control : Component, IPressHandler
         }
     }
 
-    /// <summary>The image that shows the state sprites; by default the one on the control's own node.</summary>
+    /// <summary>The image that shows <see cref="PressedSprite"/>; by default the one on the control's own node.</summary>
     public Image? Face
     {
         get => field ?? Node.Get<Image>();
@@ -47,16 +39,6 @@ public abstract class Control : Component, IPressHandler
     }
 
     public Sprite? PressedSprite { get; set; }
-
-    public Sprite? DisabledSprite
-    {
-        get;
-        set
-        {
-            field = value;
-            ShowState();
-        }
-    }
 
     /// <summary>Ignores touches for that much game time, leaving the enabled and interactable switches alone.</summary>
     public void RestFor(float seconds) => _restsUntil = Time.Now + seconds;
@@ -71,10 +53,7 @@ public abstract class Control : Component, IPressHandler
 
     private void ShowState()
     {
-        if (IsAttached && Face is { } face)
-            face.StateSprite =
-                !Interactable ? DisabledSprite
-                : IsPressed ? PressedSprite
-                : null;
+        if (IsAttached)
+            Face?.StateSprite = IsPressed ? PressedSprite : null;
     }
 }

@@ -27,7 +27,7 @@ public partial class Image : Graphic, ILayoutSize
     /// <summary>Adds its light to what lies behind, for glows and rays.</summary>
     public bool Additive { get; set; }
 
-    /// <summary>Shown instead of the sprite while a control is pressed or switched off.</summary>
+    /// <summary>Shown instead of the sprite while a control is pressed.</summary>
     internal Sprite? StateSprite { get; set; }
 
     /// <summary>Gives the node the sprite's own size.</summary>

@@ -3,9 +3,8 @@ namespace Zorbel.Engine;
 /// <summary>How an image covers its rectangle.</summary>
 public enum ImageMode
 {
-    /// <summary>Stretched; a sprite that has a border keeps it, as if sliced.</summary>
-    Simple,
-    Sliced,
+    /// <summary>Over all of it; a sprite that has a border is sliced.</summary>
+    Stretched,
     Tiled,
 
     /// <summary>Only a fraction of it is shown.</summary>

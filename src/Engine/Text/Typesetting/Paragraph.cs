@@ -34,7 +34,6 @@ internal sealed partial class Paragraph
 
     public MarkedText Source { get; }
     public string MissingGlyphs { get; private set; } = "";
-    public bool UsesFallback { get; private set; }
 
     private void AddSprite(TextSpan span, Sprite sprite)
     {
@@ -53,7 +52,6 @@ internal sealed partial class Paragraph
             if (next is null && !Font.IsInvisible(rune))
                 MissingGlyphs += rune;
             next ??= face;
-            UsesFallback |= next != own;
             if (next != face)
             {
                 AddRun(text[start..position], span, face);

@@ -88,17 +88,30 @@ public class AudioManager : BaseAudioManager, IGameManager
 
     protected override void OnDestroyed()
     {
-        Managers.Ads.OnEventHandler_AdShownCallBack -= PauseAllAudio;
-        Managers.Ads.OnEventHandler_AdClosedCallBack -= RestoreAudio;
+        Managers.Ads.OnEventHandler_AdShownCallBack -= OnAdShown;
+        Managers.Ads.OnEventHandler_AdClosedCallBack -= OnAdClosed;
     }
 
     private static void Switch(MixerGroup group, bool isOn) => group.Volume = isOn ? 0 : Decibels.Silence;
 
+    // Effects with a source of their own, such as the frozen clock's wind, can only be reached through their group.
+    private void OnAdShown()
+    {
+        PauseAllAudio();
+        Switch(SfxMixer, isOn: false);
+    }
+
+    private void OnAdClosed()
+    {
+        Switch(SfxMixer, Managers.UserData.IsSoundOn);
+        RestoreAudio();
+    }
+
     private async Task StartAsync()
     {
         await LoadAudioAsync(AudioScene.Common);
-        Managers.Ads.OnEventHandler_AdShownCallBack += PauseAllAudio;
-        Managers.Ads.OnEventHandler_AdClosedCallBack += RestoreAudio;
+        Managers.Ads.OnEventHandler_AdShownCallBack += OnAdShown;
+        Managers.Ads.OnEventHandler_AdClosedCallBack += OnAdClosed;
         status = ManagerStatus.Started;
     }
 }

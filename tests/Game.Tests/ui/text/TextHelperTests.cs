@@ -31,7 +31,7 @@ public sealed class TextHelperTests
             .Canvas.AddChild(Ui.Label("Name", "Ivan Иванов", TextStyle.Default).With<SmartFallbackHelper>())
             .Require<Text>();
         game.Frames(3);
-        Assert.Equal((GameFonts.Plain, false), (text.Font, text.UsesFallbackFont));
+        Assert.Equal((GameFonts.Plain, ""), (text.Font, text.MissingGlyphs));
         text.Value = "Ivan";
         Assert.Equal(Font.Default, text.Font);
     }

@@ -4,7 +4,6 @@ using static VexaSdk.Scripts.Bridges.VexaSdkCallbacks.Interstitial;
 using static VexaSdk.Scripts.Bridges.VexaSdkCallbacks.MRec;
 using static VexaSdk.Scripts.Bridges.VexaSdkCallbacks.OpenAd;
 using static VexaSdk.Scripts.Bridges.VexaSdkCallbacks.Rv;
-using static VexaSdk.Scripts.Constants.LoadAdStatus;
 
 namespace VexaSdk.Scripts;
 
@@ -31,36 +30,41 @@ public sealed partial class VexaAdHandler
 
     private void ListenToInterstitials()
     {
-        var ads = new Reactions(this, "Interstitial", _removableReactions);
-        ads.On("Loaded", OnInterstitialAdLoadedCallback, Success, InterstitialLoadedSuccessCallBack);
-        ads.On("LoadFailed", OnInterstitialAdLoadFailedCallback, Failed, InterstitialLoadedFailedCallBack);
-        ads.On("Displayed", OnInterstitialAdDisplayedCallback, Shown, InterstitialShownCallBack);
-        ads.On("DisplayFailed", OnInterstitialAdFailedToDisplayCallback, Failed, InterstitialPlayFailedCallBack);
+        var ads = new Reactions("Interstitial", _removableReactions);
+        ads.On("Loaded", OnInterstitialAdLoadedCallback, SetSuccessStatus, InterstitialLoadedSuccessCallBack);
+        ads.On("LoadFailed", OnInterstitialAdLoadFailedCallback, SetFailedStatus, InterstitialLoadedFailedCallBack);
+        ads.On("Displayed", OnInterstitialAdDisplayedCallback, SetShownStatus, InterstitialShownCallBack);
+        ads.On(
+            "DisplayFailed",
+            OnInterstitialAdFailedToDisplayCallback,
+            SetFailedStatus,
+            InterstitialPlayFailedCallBack
+        );
         ads.On("Clicked", OnInterstitialAdClickedCallback, null, InterstitialClickedCallBack);
         ads.On("Opened", OnInterstitialAdOpenedCallback, null, InterstitialOpenedCallBack, LoadNext);
-        ads.On("Hidden", OnInterstitialAdClosedCallback, Idle, InterstitialClosedCallBack, LoadNext);
+        ads.On("Hidden", OnInterstitialAdClosedCallback, SetIdleStatus, InterstitialClosedCallBack, LoadNext);
 
         void LoadNext(string id) => LoadInterstitial(id, null);
     }
 
     private void ListenToOpenAds()
     {
-        var ads = new Reactions(this, "OpenAd", _removableReactions);
-        ads.On("Loaded", OnOpenAdLoadedCallback, Success, OpenAdLoadedSuccessCallBack);
-        ads.On("LoadFailed", OnOpenAdLoadFailedCallback, Failed, OpenAdLoadedFailedCallBack);
-        ads.On("Displayed", OnOpenAdDisplayedCallback, Shown, OpenAdShownCallBack);
-        ads.On("DisplayFailed", OnOpenAdFailedToDisplayCallback, Failed, OpenAdPlayFailedCallBack);
+        var ads = new Reactions("OpenAd", _removableReactions);
+        ads.On("Loaded", OnOpenAdLoadedCallback, SetSuccessStatus, OpenAdLoadedSuccessCallBack);
+        ads.On("LoadFailed", OnOpenAdLoadFailedCallback, SetFailedStatus, OpenAdLoadedFailedCallBack);
+        ads.On("Displayed", OnOpenAdDisplayedCallback, SetShownStatus, OpenAdShownCallBack);
+        ads.On("DisplayFailed", OnOpenAdFailedToDisplayCallback, SetFailedStatus, OpenAdPlayFailedCallBack);
         ads.On("Clicked", OnOpenAdClickedCallback, null, OpenAdClickedCallBack);
         ads.On("Opened", OnOpenAdOpenedCallback, null, OpenAdOpenedCallBack, LoadNext);
-        ads.On("Hidden", OnOpenAdClosedCallback, Idle, OpenAdClosedCallBack, LoadNext);
+        ads.On("Hidden", OnOpenAdClosedCallback, SetIdleStatus, OpenAdClosedCallBack, LoadNext);
 
         void LoadNext(string id) => LoadOpenAd(id, null);
     }
 
     private void ListenToBanners()
     {
-        var ads = new Reactions(this, "Banner", _removableReactions);
-        ads.On("Loaded", OnBannerLoadedCallback, Success, BannerLoadedSuccessCallBack, LoadOthers);
+        var ads = new Reactions("Banner", _removableReactions);
+        ads.On("Loaded", OnBannerLoadedCallback, SetSuccessStatus, BannerLoadedSuccessCallBack, LoadOthers);
         ads.On("LoadFailed", OnBannerLoadFailedCallback, null, BannerLoadedFailedCallBack, FailAndLoadOthers);
         ads.On("Clicked", OnBannerClickedCallback, null, BannerAdClickedCallback);
         ads.On("Collapsed", OnBannerCollapsedCallback, null, BannerAdCollapsedCallback);
@@ -77,9 +81,9 @@ public sealed partial class VexaAdHandler
 
     private void ListenToMRecs()
     {
-        var ads = new Reactions(this, "MRec", _removableReactions);
-        ads.On("Loaded", OnMRecLoadedCallback, Success, MrecLoadedSuccessCallBack);
-        ads.On("LoadFailed", OnMRecLoadFailedCallback, Failed, MrecLoadedFailedCallBack);
+        var ads = new Reactions("MRec", _removableReactions);
+        ads.On("Loaded", OnMRecLoadedCallback, SetSuccessStatus, MrecLoadedSuccessCallBack);
+        ads.On("LoadFailed", OnMRecLoadFailedCallback, SetFailedStatus, MrecLoadedFailedCallBack);
         ads.On("Clicked", OnMRecClickedCallback, null, MrecAdClickedCallback);
         ads.On("Collapsed", OnMRecCollapsedCallback, null, MrecAdCollapsedCallback);
         ads.On("Expanded", OnMRecExpandedCallback, null, MrecAdExpandedCallback);
@@ -87,10 +91,10 @@ public sealed partial class VexaAdHandler
 
     private void ListenToRewardedVideos()
     {
-        var ads = new Reactions(this, "Rewarded");
-        ads.On("Loaded", OnRvAdLoadedCallback, Success, RewardedVideoLoadedSuccessCallBack);
-        ads.On("LoadFailed", OnRvAdLoadFailedCallback, Failed, RewardedVideoLoadedFailedCallBack);
-        ads.On("Displayed", OnRvAdDisplayedCallback, Shown, RewardedVideoPlaySuccessCallBack);
+        var ads = new Reactions("Rewarded");
+        ads.On("Loaded", OnRvAdLoadedCallback, SetSuccessStatus, RewardedVideoLoadedSuccessCallBack);
+        ads.On("LoadFailed", OnRvAdLoadFailedCallback, SetFailedStatus, RewardedVideoLoadedFailedCallBack);
+        ads.On("Displayed", OnRvAdDisplayedCallback, SetShownStatus, RewardedVideoPlaySuccessCallBack);
         ads.On("Clicked", OnRvAdClickedCallback, null, RewardedVideoClickCallBack);
         ads.On("Opened", OnRvAdOpenedCallback, null, RewardedVideoOpenedCallBack);
         OnRvAdFailedToDisplayCallback.Add(Rewarded_OnAdDisplayFailedEvent);

@@ -1,4 +1,3 @@
-using VexaSdk.Scripts.Constants;
 using VexaSdk.Scripts.Utils;
 
 namespace VexaSdk.Scripts;
@@ -9,12 +8,12 @@ public sealed partial class VexaAdHandler
     private readonly List<Action> _removableReactions = [];
 
     /// <summary>Builds the reactions to one format's events: log it, set the state, tell the game, take the next step.</summary>
-    private sealed class Reactions(VexaAdHandler handler, string format, List<Action>? removals = null)
+    private sealed class Reactions(string format, List<Action>? removals = null)
     {
         public void On(
             string name,
             ListenerList<Action<string>> source,
-            LoadAdStatus? state,
+            Action<string>? setState,
             ListenerList<Action<string>> target,
             Action<string>? then = null
         ) =>
@@ -22,7 +21,7 @@ public sealed partial class VexaAdHandler
                 source,
                 id =>
                 {
-                    Begin(name, id, name == "Opened" ? "" : ";", state);
+                    Begin(name, id, name == "Opened" ? "" : ";", setState);
                     target.All?.Invoke(id);
                     then?.Invoke(id);
                 }
@@ -31,7 +30,7 @@ public sealed partial class VexaAdHandler
         public void On(
             string name,
             ListenerList<Action<string, string?>> source,
-            LoadAdStatus? state,
+            Action<string>? setState,
             ListenerList<Action<string, string?>> target,
             Action<string>? then = null
         ) =>
@@ -39,17 +38,16 @@ public sealed partial class VexaAdHandler
                 source,
                 (id, error) =>
                 {
-                    Begin(name, id, $";ErrorInfo:{error}", state);
+                    Begin(name, id, $";ErrorInfo:{error}", setState);
                     target.All?.Invoke(id, error);
                     then?.Invoke(id);
                 }
             );
 
-        private void Begin(string name, string id, string details, LoadAdStatus? state)
+        private void Begin(string name, string id, string details, Action<string>? setState)
         {
             VexaLogger.D($"{format}_OnAd{name}Event --- adUnitId:{id}{details}");
-            if (state is { } next)
-                handler.SetStatusBydId(id, next);
+            setState?.Invoke(id);
         }
 
         private void Subscribe<TListener>(ListenerList<TListener> source, TListener reaction)

@@ -30,13 +30,22 @@ public sealed partial class VexaAdHandler
 
     private static void HideAdByData(AdData? adData)
     {
-        if (adData is not (BannerData or MRecData) || !_BannerShow.GetValueOrDefault(adData.Id, true))
-            return;
-        _BannerShow[adData.Id] = false;
         if (adData is BannerData)
-            VexaSdkAndroid.HideBanner(adData.Id);
-        else
-            VexaSdkAndroid.HideMRec(adData.Id);
+            HideBanner(adData.Id);
+        else if (adData is MRecData)
+            HideMrec(adData.Id);
+    }
+
+    private static void HideBanner(string id) => HideUnlessHidden(VexaSdkAndroid.HideBanner, id);
+
+    private static void HideMrec(string id) => HideUnlessHidden(VexaSdkAndroid.HideMRec, id);
+
+    private static void HideUnlessHidden(Action<string> hide, string id)
+    {
+        if (!_BannerShow.GetValueOrDefault(id, true))
+            return;
+        _BannerShow[id] = false;
+        hide(id);
     }
 
     private void ShowAdByData(AdData? adData, Action<bool>? rvRewardedCallBack, string? placement)

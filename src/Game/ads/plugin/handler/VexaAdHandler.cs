@@ -60,10 +60,8 @@ public sealed partial class VexaAdHandler
 
     public void InitConsentManager(GdprTool defaultGdprTool, string privacyPolicyLink)
     {
-        VexaSdkCallbacks.OnConsentCheckResultCallback.Add(isSubject =>
-            ConsentCheckResultCallback.All?.Invoke(isSubject)
-        );
-        VexaSdkCallbacks.OnConsentDialogDismissCallback.Add(() => ConsentDialogDismissCallback.All?.Invoke());
+        VexaSdkCallbacks.OnConsentCheckResultCallback.Add(AdSdkCallbacks_OnConsentCheckResultCallback);
+        VexaSdkCallbacks.OnConsentDialogDismissCallback.Add(AdSdkCallbacks_OnConsentDialogDismissCallback);
         VexaSdkAndroid.InitConsentManager(defaultGdprTool, privacyPolicyLink);
     }
 
@@ -81,6 +79,11 @@ public sealed partial class VexaAdHandler
         }
         _enableAd = false;
     }
+
+    private static void AdSdkCallbacks_OnConsentCheckResultCallback(bool isSubjectToGdpr) =>
+        ConsentCheckResultCallback.All?.Invoke(isSubjectToGdpr);
+
+    private static void AdSdkCallbacks_OnConsentDialogDismissCallback() => ConsentDialogDismissCallback.All?.Invoke();
 
     private void AdSdkCallbacks_OnSdkInitializedEvent()
     {

@@ -1,3 +1,5 @@
+using Kelpo.Scripts.Ad;
+
 public sealed partial class GameController
 {
     public void NoMoreSpace() => ShowFail(FailReason.NoSpace);
@@ -60,7 +62,7 @@ public sealed partial class GameController
             Managers.FlowerRush.GameFail();
 
         await Wait.Seconds(0.27f);
-        Managers.Ads.ShowInterstitial("GameRetry");
+        Managers.Ads.ShowInterstitial(AdUnit.GameRetry);
     }
 
     private void ResumeCountdown()

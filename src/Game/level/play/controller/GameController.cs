@@ -1,3 +1,4 @@
+using Kelpo.Scripts.Ad;
 using Vumo;
 
 /// <summary>Runs one level, from the drop of the goods to the win or the loss.</summary>
@@ -105,7 +106,7 @@ public sealed partial class GameController : ISceneTouchEvent
         EnterGameCount++;
         LogEvent("Game_enter");
         if (!IsFirstIn)
-            Managers.Ads.ShowInterstitial("GameEnter");
+            Managers.Ads.ShowInterstitial(AdUnit.GameEnter);
         IsFirstIn = false;
         if (!Managers.TeamGoal.IsJoinedTeamGoal)
             Managers.TeamGoal.TeamGoalGameEnter++;

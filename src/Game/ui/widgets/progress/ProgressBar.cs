@@ -61,7 +61,7 @@ public class ProgressBar : Component
     {
         if (Mask is not null)
             width = Node.Size.X;
-        else if ((barImage = Bar?.Get<Image>()) is { Mode: ImageMode.Simple or ImageMode.Sliced })
+        else if ((barImage = Bar?.Get<Image>()) is { Mode: ImageMode.Stretched })
             AnchorAtLeftEdge(barImage.Node);
 
         richText = Text?.Get<Text>();
@@ -107,7 +107,7 @@ public class ProgressBar : Component
     {
         if (Mask is not null)
             Mask.SetLength(Axis.Horizontal, width * currPercent);
-        else if (barImage is { Mode: ImageMode.Simple or ImageMode.Sliced })
+        else if (barImage is { Mode: ImageMode.Stretched })
             barImage.Node.SetLength(Axis.Horizontal, width * currPercent);
         else if (barImage is { Mode: ImageMode.Filled })
             barImage.FillAmount = currPercent;
