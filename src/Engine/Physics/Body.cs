@@ -41,6 +41,15 @@ public sealed class Body : Component
         solid.SetActivationState(true);
     }
 
+    /// <summary>Changes the spin at once, in radians a second about each world axis; a kinematic body ignores it.</summary>
+    public void AddSpin(Vector3 change)
+    {
+        if (Moving is not { } solid)
+            return;
+        solid.AngularVelocity = (Vector3)solid.AngularVelocity + change;
+        solid.SetActivationState(true);
+    }
+
     public void Stop()
     {
         if (Moving is { } solid)

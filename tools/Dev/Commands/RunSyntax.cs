@@ -33,6 +33,14 @@ public sealed class RunSyntax
         CustomParser = CommandLine.Parser(text => ParseNumber(text, 1), "a level number from 1"),
     };
 
+    private readonly Option<int> _height = new("--height")
+    {
+        Description = "The screen's logical height, for a taller or squatter phone.",
+        HelpName = "N",
+        DefaultValueFactory = _ => Screen.DesignHeight,
+        Recursive = true,
+    };
+
     private readonly Option<bool> _notch = new("--notch")
     {
         Description = "Gives the screen a notch and a gesture bar.",
@@ -42,7 +50,7 @@ public sealed class RunSyntax
     public RunSyntax(Command root)
     {
         _launch = new LaunchSyntax(root);
-        foreach (var option in new Option[] { _seed, _now, _level, _notch })
+        foreach (var option in new Option[] { _seed, _now, _level, _height, _notch })
             root.Options.Add(option);
     }
 
@@ -63,6 +71,7 @@ public sealed class RunSyntax
             Seed = parsed.GetValue(_seed) ?? defaults.Seed,
             Now = parsed.GetValue(_now) ?? defaults.Now,
             Level = parsed.GetValue(_level),
+            ScreenHeight = parsed.GetValue(_height),
             Notch = parsed.GetValue(_notch),
         };
     }

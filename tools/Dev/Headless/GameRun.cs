@@ -35,6 +35,7 @@ public sealed class GameRun : IDisposable
                 SettleBound = options.SettleBound ?? host.SettleBound,
                 Link = options.Link,
                 Shell = shell,
+                ScreenHeight = options.ScreenHeight,
                 NotchHeight = options.Notch ? NotchHeight : 0,
                 BottomInset = options.Notch ? GestureBarHeight : 0,
             }

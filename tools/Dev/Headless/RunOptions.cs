@@ -22,6 +22,9 @@ public sealed record RunOptions : LaunchOptions
 
     public bool Notch { get; init; }
 
+    /// <summary>The logical height of the screen, for a phone that is taller or squatter than the design.</summary>
+    public int ScreenHeight { get; init; } = Screen.DesignHeight;
+
     /// <summary>Answers every request in place of the network and the embedded server.</summary>
     public HttpMessageHandler? Http { get; init; }
 

@@ -23,6 +23,36 @@ public sealed class FieldTests
         Assert.Equal(0, level.Node.Require<StrayGoodsCatcher>().CaughtCount);
     }
 
+    [Theory]
+    [InlineData(1000, false, false)]
+    [InlineData(1624, true, false)]
+    [InlineData(1334, true, true)]
+    public void Spawning_walls_tray_and_tools_fit_together_on_any_screen(int height, bool notch, bool banner)
+    {
+        var settings = new Dictionary<string, string> { ["ads.banner"] = banner ? "true" : "false" };
+        using var game = TestGame.Playing(
+            options: new RunOptions
+            {
+                ScreenHeight = height,
+                Notch = notch,
+                Settings = settings,
+            }
+        );
+        var (level, probe) = (game.Level, new Node("Probe"));
+        var floor = level.GameRoot.Require<InvisibleWallController>("Walls").Floor;
+        var spawned = new List<float>();
+        for (var i = 0; i < 200; i++)
+        {
+            level.GameBuilder.SetPositionRandomly(probe);
+            spawned.Add(probe.Position.Z);
+        }
+
+        Assert.Equal(floor.Bottom, spawned.Min(), 0.5f);
+        Assert.Equal(floor.Top, spawned.Max(), 0.5f);
+        var trayOverTools = level.GameBoard.Node.Position.Y - ToolsController.Current!.Node.Position.Y;
+        Assert.InRange(trayOverTools / UiUtils.ExpandCanvasScale, 140, 160);
+    }
+
     [Fact]
     public void A_goods_that_gets_out_is_put_back()
     {

@@ -43,6 +43,7 @@ public sealed class TrayTests
 
         Assert.Equal(Vector3.One, goods.Node.LocalScale);
         Assert.Equal(LevelLayers.Goods, goods.Node.Layer);
+        Assert.Empty(goods.Node.Children);
         Assert.True(goods.CanBePicked && goods.Node.Position.Y < 5);
     }
 

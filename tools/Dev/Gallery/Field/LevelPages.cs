@@ -7,6 +7,7 @@ internal static class LevelPages
 
     [GalleryPage("Level/Playing", Level = 24, Scene = Scene)]
     [GalleryPage("Level/Playing with a notch", Level = 400, Scene = Scene, Notch = true)]
+    [GalleryPage("Level/Playing with a banner", Level = 60, Scene = Scene, Settings = ["ads.banner=true"])]
     private static async Task Playing(Stage stage)
     {
         var level = GameController.Current!;

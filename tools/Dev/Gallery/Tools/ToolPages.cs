@@ -16,6 +16,8 @@ internal static class ToolPages
             {
                 Level = 6,
             },
+            InLevel("Flight", 0.24f, _ => Pick(0)),
+            InLevel("Idle hint", 0.8f, _ => Level.Node.Require<IdleTimeoutReminder>().ShowIdleReminder()),
             InLevel("Merge", 0.72f, _ => Pick(0), picks: [0, 0, 1]),
             InLevel("Goal done", 0.55f, _ => Level.GameGoalsPart.SetGoals(new() { [Kind(1)] = 0 })),
             InLevel("Boosters", 0.8f, _ => ShowBoosters()),

@@ -11,6 +11,7 @@ public sealed partial class Streak : Component
     private Particles _streakSpark = null!;
     private Particles _starShine = null!;
     private SoundSource _audioSource = null!;
+    private bool _isStreakEnable;
 
     public Action? OnClickStreakInfoButton { get; set; }
 
@@ -27,6 +28,8 @@ public sealed partial class Streak : Component
             _ => 0,
         };
 
+    protected override void OnCreated() => _isStreakEnable = StreakHelper.IsStreakEnable();
+
     protected override void OnEnabled()
     {
         if (StreakHelper.IsStreak())
@@ -35,14 +38,13 @@ public sealed partial class Streak : Component
 
     protected override void OnStart()
     {
-        var isEnabled = StreakHelper.IsStreakEnable();
-        _icon.SetActive(!isEnabled);
-        _progress.Node["LockImg"].SetActive(!isEnabled);
-        _progress.Node["Text"].SetActive(isEnabled);
-        _tipsButton.Node.SetActive(isEnabled);
-        _box.Node.SetActive(isEnabled);
+        _icon.SetActive(!_isStreakEnable);
+        _progress.Node["LockImg"].SetActive(!_isStreakEnable);
+        _progress.Node["Text"].SetActive(_isStreakEnable);
+        _tipsButton.Node.SetActive(_isStreakEnable);
+        _box.Node.SetActive(_isStreakEnable);
         _tipsButton.Clicked += () => OnClickStreakInfoButton?.Invoke();
-        if (isEnabled)
+        if (_isStreakEnable)
             ShowStreak(StreakHelper.StreakCount);
         else
             ShowLocked();

@@ -9,8 +9,8 @@ public sealed partial class GameController
         if (Managers.UserData.CurrentPuzzleIndex < 1)
             return;
         // The three that are merging may be the ones that win the level.
-        if (GameBoard.IsClearAnimationPlaying)
-            await Wait.While(() => GameBoard.IsClearAnimationPlaying, Lifetime);
+        if (_gameBoard.IsClearAnimationPlaying)
+            await Wait.While(() => _gameBoard.IsClearAnimationPlaying, Lifetime);
         ShowFail(FailReason.TimeIsUp);
     }
 
@@ -42,12 +42,12 @@ public sealed partial class GameController
         else
         {
             Audio.PlayGloveAudio();
-            Audio.PlayDropAudio(GameBoard.GoodsCount);
-            GameBoard.RestoreAllGoods().Forget();
-            ReviveBroomEffect.Show(GameBoard.Node).Forget();
+            Audio.PlayDropAudio(_gameBoard.GoodsCount);
+            _gameBoard.RestoreAllGoods().Forget();
+            ReviveBroomEffect.Show(_gameBoard.Node).Forget();
             ResumeCountdown();
         }
-        GameGoalsPart.SetGoals(GameData.GoalGoods);
+        _gameGoalsPart.SetGoals(GameData.GoalGoods);
         BgmController.Current?.Play();
     }
 

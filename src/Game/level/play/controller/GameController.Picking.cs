@@ -66,18 +66,18 @@ public sealed partial class GameController
 
     private void SendToTray(Goods goods)
     {
-        if (!GameBoard.TryPickUpGoods(goods, out var index))
+        if (!_gameBoard.TryPickUpGoods(goods, out var index))
         {
             goods.PutDown();
-            goods.AddForce(new Vector3(Rng.Range(-3f, 3f), Rng.Range(6f, 12f), Rng.Range(-3f, 3f)));
+            goods.Toss(new Vector3(Rng.Range(-3f, 3f), Rng.Range(6f, 12f), Rng.Range(-3f, 3f)));
             return;
         }
 
         if (GameData.IsGoalGoods(goods))
             Audio.PlayGoalCollectAudio();
         GameData.InsertBoardGoods(index, goods);
-        GameBoard.ClearGoods(OnTrayChecked);
-        GameGoalsPart.SetGoals(GameData.GoalGoods);
+        _gameBoard.ClearGoods(OnTrayChecked);
+        _gameGoalsPart.SetGoals(GameData.GoalGoods);
     }
 
     private void OnTrayChecked(IReadOnlyList<Goods>? cleared)
@@ -89,7 +89,7 @@ public sealed partial class GameController
         }
         if (GameData.IsWin())
             Win().Forget();
-        if (!GameBoard.IsClearAnimationPlaying && GameData.IsBoardFull())
+        if (!_gameBoard.IsClearAnimationPlaying && GameData.IsBoardFull())
             NoMoreSpace();
     }
 }

@@ -14,7 +14,7 @@ public sealed partial class GameController
             await Wait.While(() => isUpdateShowing, Lifetime);
 
         var areGoalsShown = false;
-        GameGoalsPart.PlayCellShowAnimation(() => areGoalsShown = true).Forget();
+        _gameGoalsPart.PlayCellShowAnimation(() => areGoalsShown = true).Forget();
         await DropGoods();
         if (BoosterActivate.ShouldShow())
             await ActivateBoosters();
@@ -57,7 +57,7 @@ public sealed partial class GameController
         foreach (var goods in GoodsList)
         {
             goods.IsKinematic = false;
-            goods.AddForce(new Vector3(0, Rng.Range(4.4f, 6.6f), Rng.Range(-0.8f, 0.8f)));
+            goods.Toss(new Vector3(0, Rng.Range(4.4f, 6.6f), Rng.Range(-0.8f, 0.8f)));
         }
         PlayDropAudio();
     }

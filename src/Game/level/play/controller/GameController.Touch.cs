@@ -1,6 +1,6 @@
 public sealed partial class GameController
 {
-    private const int RayGoodsLayer = 1 << LevelLayers.Goods | 1 << LevelLayers.Outline;
+    private const int _rayGoodsLayer = 1 << LevelLayers.Goods | 1 << LevelLayers.Outline;
 
     /// <summary>How far a finger may stray over the bare floor before it lets go of its goods.</summary>
     private const float LetGoDistance = 130;
@@ -16,7 +16,7 @@ public sealed partial class GameController
             .Raycast(
                 _mainCamera.ScreenRay(screenPosition),
                 _rayMaxDistance,
-                RayGoodsLayer,
+                _rayGoodsLayer,
                 IsTutorial ? IsUntouchable : null
             )
             ?.Collider.Node.Get<Goods>();

@@ -7,6 +7,8 @@ public sealed partial class GameController : ISceneTouchEvent
     private Camera _mainCamera = null!;
     private Canvas _uiCanvas = null!;
     private GameHud _gameHud = null!;
+    private GameGoalsPart _gameGoalsPart = null!;
+    private GameBoard _gameBoard = null!;
 
     public static GameController? Current { get; private set; }
 
@@ -39,9 +41,9 @@ public sealed partial class GameController : ISceneTouchEvent
 
     public GameParticleController Particle { get; private set; } = null!;
 
-    public GameBoard GameBoard { get; private set; } = null!;
+    public GameBoard GameBoard => _gameBoard;
 
-    public GameGoalsPart GameGoalsPart { get; private set; } = null!;
+    public GameGoalsPart GameGoalsPart => _gameGoalsPart;
 
     public Node GameRoot { get; private set; } = null!;
 
@@ -88,18 +90,18 @@ public sealed partial class GameController : ISceneTouchEvent
         _mainCamera = GameScene.MainCamera;
         _uiCanvas = scene.Require<Canvas>("UICanvas");
         _gameHud = UiCanvasTf.Require<GameHud>("SafeArea/GameHud");
-        GameGoalsPart = UiCanvasTf.Require<GameGoalsPart>("SafeArea/GameGoalsPart");
-        GameBoard = scene.Require<GameBoard>("BoardCanvas/GameBoard");
+        _gameGoalsPart = UiCanvasTf.Require<GameGoalsPart>("SafeArea/GameGoalsPart");
+        _gameBoard = scene.Require<GameBoard>("BoardCanvas/GameBoard");
     }
 
     protected override void OnStart()
     {
         EnableTouch = false;
         HudController.Current?.SetActive(false);
-        GameGoalsPart.InitGoals(GameData.GoalGoods);
+        _gameGoalsPart.InitGoals(GameData.GoalGoods);
         _gameHud.BindGameData(GameData);
         _gameHud.OnTimeIsUp += () => TimeIsUp().Forget();
-        _rayMaxDistance = Vector3.Distance(_mainCamera.Node.Position, GameBoard.Node.Position) * 1.5f;
+        _rayMaxDistance = Vector3.Distance(_mainCamera.Node.Position, _gameBoard.Node.Position) * 1.5f;
         GameBuilder.OnGoodsCreated += OnGoodsCreated;
 
         StartGame().Forget();

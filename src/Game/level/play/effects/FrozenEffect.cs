@@ -11,6 +11,10 @@ public sealed class FrozenEffect : Component
     private Particles _snowParticle = null!;
     private Routine? _windStart;
 
+    private static SoundClip BeginAudio => Assets.Get<SoundClip>(EffectSounds.FrozenBegin);
+
+    private static SoundClip EndAudio => Assets.Get<SoundClip>(EffectSounds.FrozenEnd);
+
     public static async Task<FrozenEffect> Show(Node parent)
     {
         var effect = await AddressableUtils.AsyncLoadAsSceneObject<FrozenEffect>(Path, parent);
@@ -21,7 +25,7 @@ public sealed class FrozenEffect : Component
 
     public void FadeIn()
     {
-        _audioSource.PlayOneShot(Assets.Get<SoundClip>(EffectSounds.FrozenBegin));
+        _audioSource.PlayOneShot(BeginAudio);
         _canvasGroup.TweenFade(1, 0.4f);
         _windStart = CallAfter(0.7f, _audioSource.Play);
     }
@@ -31,7 +35,7 @@ public sealed class FrozenEffect : Component
         _snowParticle.Stop();
         _windStart?.Stop();
         _audioSource.Stop();
-        _audioSource.PlayOneShot(Assets.Get<SoundClip>(EffectSounds.FrozenEnd));
+        _audioSource.PlayOneShot(EndAudio);
         _canvasGroup.TweenFade(0, 0.3f);
         this.ScheduleTask(2, Node.Destroy);
     }

@@ -20,6 +20,31 @@ public static class LevelParticles
             Emitters.Scatter(ParticleArt.Spark, 5, radius, Color.White)
         );
 
+    /// <summary>A soft light that follows its node for a while, dropping sparks, and removes itself.</summary>
+    public static Node Halo(float size, float duration, float delay) =>
+        Ui.Particles(
+                "Halo",
+                new Emitter(ParticleArt.Glow)
+                {
+                    Burst = 2,
+                    Delay = delay,
+                    Life = duration,
+                    Size = size,
+                    Attached = true,
+                    Fade = new((0, 0), (0.15f, 1), (0.9f, 1), (1, 0)),
+                    Colors = [Color.Rgb(0xFFF8DC)],
+                },
+                // Sparse and brief: this follows every tap, across the goods that the player is searching.
+                Emitters.Wake(50, Color.White, Emitters.Sunlight) with
+                {
+                    Spacing = 40,
+                    Life = (0.2f, 0.35f),
+                    Delay = delay,
+                    Duration = duration,
+                }
+            )
+            .SelfRemoving();
+
     public static Node BoosterBurst() => Effects.Burst("BoosterSparks", 210);
 
     [AssetTable]
@@ -28,7 +53,7 @@ public static class LevelParticles
             OneShot(MergeSparks, Merge),
             OneShot(GameSpecialSparks, () => Effects.Burst("GameSpecialSparks", 130, Hue.Purple.Top)),
             OneShot(SpecialTrail, ClockTrail),
-            OneShot(TimerSparks, () => Effects.Burst("TimerSparks", 120, Hue.Green.Top)),
+            OneShot(TimerSparks, () => Effects.Burst("TimerSparks", 160, Hue.Green.Top)),
             OneShot(TargetSparks, GoalDone),
             OneShot(NumberSparks, () => Sparks("NumberSparks", 130)),
             OneShot(BoosterSparks, () => Effects.Burst("BoosterSparks", 140)),
@@ -75,26 +100,15 @@ public static class LevelParticles
         {
             Burst = 1,
             Life = 0.44f,
-            Size = 110,
+            Size = 130,
             Attached = true,
             Grow = new((0, 1), (1, 0.6f)),
             Fade = LifeCurves.Steady,
         };
-        return Ui.Particles(
-                "SpecialTrail",
-                Emitters.Wake(60, Emitters.Sunlight, Color.White) with
-                {
-                    Duration = 0.45f,
-                },
-                head with
-                {
-                    Picture = ParticleArt.Glow,
-                    Size = 240,
-                    Colors = [Emitters.Sunlight],
-                },
-                head
-            )
-            .With<Trail>(ribbon => (ribbon.Color, ribbon.Width) = (Emitters.Sunlight, 70));
+        var glow = head with { Picture = ParticleArt.Glow, Size = 260, Colors = [Emitters.Sunlight] };
+        var wake = Emitters.Wake(60, Emitters.Sunlight, Color.White) with { Duration = 0.45f };
+        return Ui.Particles("SpecialTrail", wake, glow)
+            .Holding(Ui.Trail("Ribbon", Emitters.Sunlight, 70), Ui.Particles("Clock", head));
     }
 
     /// <summary>Three salvoes of confetti up and to the right, and a starburst after each.</summary>

@@ -7,11 +7,14 @@ public sealed class ParticleItem : Component
     {
         var effect = await AddressableUtils.AsyncLoadAsSceneObject(path, Node);
         effect.LocalPosition = Vector3.Zero;
-        AddParticles(effect);
+        RefreshParticleRenderer();
     }
 
     public void AddParticles(Node trans) =>
         particles.UnionWith(trans.GetAllInChildren<Particles>().Where(effect => effect.Node.IsActiveInTree));
+
+    /// <summary>Takes in the effects that have been put under the node since it last looked.</summary>
+    public void RefreshParticleRenderer() => AddParticles(Node);
 
     /// <summary>Forgets the effects that have been destroyed, and counts the rest.</summary>
     public int CheckParticles()
@@ -28,7 +31,7 @@ public sealed class ParticleItem : Component
 
     public void Stop() => ForEach(effect => effect.Stop());
 
-    protected override void OnStart() => AddParticles(Node);
+    protected override void OnStart() => RefreshParticleRenderer();
 
     private void ForEach(Action<Particles> action)
     {

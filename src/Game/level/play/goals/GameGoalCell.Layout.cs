@@ -9,7 +9,12 @@ public sealed partial class GameGoalCell
     /// <summary>A card, at scale 0 until it is shown.</summary>
     public static Node Layout(string name)
     {
-        var self = new GameGoalCell();
+        var self = new GameGoalCell
+        {
+            DoneAudio = Assets.Get<SoundClip>(EffectSounds.GoalDone),
+            FlipAudio = Assets.Get<SoundClip>(EffectSounds.GoalFlip),
+            FadeAudio = Assets.Get<SoundClip>(EffectSounds.GoalFade),
+        };
         var cell = Group(
                 name,
                 Kit.Card(
@@ -17,11 +22,17 @@ public sealed partial class GameGoalCell
                     Hue.Cream,
                     Width,
                     Height,
-                    Group("Image").Sized(GoodsIcons.Size).AtY(15).With<Image>().Into(out self._image),
+                    // Without it, a white goods would be lost on the cream card.
+                    Icon("Shadow")
+                        .At(1, 16)
+                        .Scaled(0.94f)
+                        .Tinted(Hue.Cream.Outline.WithAlpha(0.45f))
+                        .Into(out self._shadow),
+                    Icon("Image").AtY(19).Scaled(0.9f).Into(out self._image),
+                    LevelParticles.Sparks("NumberSparks", 64).OnDemand().AtY(-34).Into(out self._particle),
                     Kit.Title("Text", "", 36, Hue.Cream).Sized(96, 50).AtY(-34).Into(out self._text)
                 ),
-                Kit.Card("Back", Hue.Green, Width, Height, Picture("Check", Icons.Check, 76).AtY(4)).Hidden(),
-                LevelParticles.Sparks("NumberSparks", 50).OnDemand().AtY(-34).Into(out self._particle)
+                Kit.Card("Back", Hue.Green, Width, Height, Picture("Check", Icons.Check, 76).AtY(4)).Hidden()
             )
             .Sized(Width, Height)
             .Scaled(0)
@@ -32,6 +43,8 @@ public sealed partial class GameGoalCell
         cell.Add(self);
         return cell;
     }
+
+    private static Node Icon(string name) => Group(name).Sized(GoodsIcons.Size).With<Image>();
 
     private static Clip ShowClip() =>
         new Clip(SHOW_ANIMATION, 0.4f)
@@ -45,17 +58,11 @@ public sealed partial class GameGoalCell
 
     private static Clip DoneClip() =>
         new Clip(DONE_ANIMATION, DoneDuration)
-            .Scale("", (0, 1), (0.14f, 1.16f), (0.5f, 1.04f), (FlipTime, 1.04f), (1.16f, 0, Ease.InBack))
+            .Scale("", (0, 1), (0.14f, 1.16f), (0.5f, 1.04f), (FlipTime, 1.04f), (FadeTime, 0, Ease.InBack))
             .Stretch("Front", (0.1f, 1, 1), (0.22f, 0, 1, Ease.InSine))
             .Hide("Front", 0.22f)
             .Show("Back", 0.22f)
-            .Stretch(
-                "Back",
-                (0.22f, 0, 1),
-                (0.34f, 1, 1, Ease.OutSine),
-                (FlipTime, 1, 1),
-                (0.97f, -1, 1),
-                (1.16f, 1, 1)
-            )
+            .Stretch("Back", (0.22f, 0, 1), (0.34f, 1, 1, Ease.OutSine))
+            .Turn("Back", (FlipTime, 0), (FadeTime, -200, Ease.InQuad))
             .Scale("Check", (0.26f, 0), (0.5f, 1, Ease.OutBack));
 }

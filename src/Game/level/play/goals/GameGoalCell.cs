@@ -9,8 +9,10 @@ public sealed partial class GameGoalCell : Component
     public const float DoneDuration = 1.2f;
 
     private const float FlipTime = 0.78f;
+    private const float FadeTime = 1.16f;
 
     private Image _image = null!;
+    private Image _shadow = null!;
     private Text _text = null!;
     private ClipPlayer _animation = null!;
     private SoundSource _audioSource = null!;
@@ -20,11 +22,18 @@ public sealed partial class GameGoalCell : Component
 
     public int Count { get; private set; }
 
+    public SoundClip? DoneAudio { get; init; }
+
+    public SoundClip? FlipAudio { get; init; }
+
+    public SoundClip? FadeAudio { get; init; }
+
     public void InitGoods(string id, int count)
     {
         Id = id;
         ShowCount(count);
         _image.SetSpriteAsync(GoodsIcons.KeyOf(id), useNativeSize: true).Forget();
+        _shadow.SetSpriteAsync(GoodsIcons.KeyOf(id), useNativeSize: true).Forget();
     }
 
     public void SetCount(int count)
@@ -56,16 +65,16 @@ public sealed partial class GameGoalCell : Component
     public void PlayDoneAnimation()
     {
         _animation.Play(DONE_ANIMATION);
-        PlaySound(EffectSounds.GoalDone);
-        this.ScheduleTask(FlipTime, () => PlaySound(EffectSounds.GoalFlip));
-        this.ScheduleTask(1.16f, () => PlaySound(EffectSounds.GoalFade));
+        PlaySound(DoneAudio);
+        this.ScheduleTask(FlipTime, () => PlaySound(FlipAudio));
+        this.ScheduleTask(FadeTime, () => PlaySound(FadeAudio));
     }
 
     private void ShowCount(int count) => (Count, _text.Value) = (count, $"{count}");
 
-    private void PlaySound(string key)
+    private void PlaySound(SoundClip? clip)
     {
-        if (Managers.UserData.IsSoundOn)
-            _audioSource.PlayOneShot(Assets.Get<SoundClip>(key));
+        if (Managers.UserData.IsSoundOn && clip is not null)
+            _audioSource.PlayOneShot(clip);
     }
 }

@@ -4,7 +4,9 @@ public sealed class GameGoalsPart : Component
     private const float CellPitch = 120;
     private const float FirstCellX = -300;
 
-    public IReadOnlyList<GameGoalCell> GoalCells { get; private set; } = [];
+    private GameGoalCell[] _goalCells = [];
+
+    public IReadOnlyList<GameGoalCell> GoalCells => _goalCells;
 
     private IEnumerable<GameGoalCell> ShownCells => GoalCells.Where(cell => cell.Node.IsActive);
 
@@ -58,7 +60,7 @@ public sealed class GameGoalsPart : Component
             this.ScheduleTask(GameGoalCell.DoneDuration, () => RelayoutGoals().Forget());
     }
 
-    protected override void OnCreated() => GoalCells = [.. Node.GetAllInChildren<GameGoalCell>()];
+    protected override void OnCreated() => _goalCells = [.. Node.GetAllInChildren<GameGoalCell>()];
 
     private static float SlotX(int index) => FirstCellX + index * CellPitch;
 

@@ -1,6 +1,6 @@
 public partial class Goods
 {
-    private const float MagnetSpeed = 16;
+    private const float _magnetSpeed = 16;
     private const float StreakScaleUpSize = 1.5f;
 
     private Sequence? _flashSequence;
@@ -47,7 +47,7 @@ public partial class Goods
         var lift = start + new Vector3(0, 3.2f, 3.2f);
         var approach = Vector3.Lerp(magnet, start, 0.3f) with { Y = magnet.Y + 1 };
         Vector3[] path = [.. Enumerable.Range(0, 10).Select(i => Maths.Bezier(start, lift, approach, magnet, i / 9f))];
-        var duration = CalculatePathLength(path) / MagnetSpeed;
+        var duration = CalculatePathLength(path) / _magnetSpeed;
 
         StopMotions();
         Node.TweenLocalRotate(PickedUpRotate, duration).Eased(Ease.InSine);

@@ -14,6 +14,7 @@ public partial class Goods
         var (start, target) = (Node.Position, LeaveFor(cell, GoodsAnimationState.Fly));
         var duration = CalculateDuration(start, target);
         var lift = new Vector3((start.X + target.X) / 2, start.Y + 1.4f, start.Z + 1);
+        LightUp(size: 260, duration);
 
         Node.TweenLocalRotate(PickedUpRotate, 0.8f * duration).Eased(Ease.OutCubic);
         _traySequence = new Sequence(Node)
@@ -77,6 +78,7 @@ public partial class Goods
         TakeTrayPose(GoodsAnimationState.Merge);
         var (own, start, meeting) = (BoardCell!, Node.Position, cell.GetWorldPosition(MergePoint));
         var isMiddle = own == cell;
+        LightUp(size: 170, duration: 0.3f, delay: 0.18f);
         _traySequence = new Sequence(Node)
             .Wait(isMiddle ? 0.067f : 0)
             .Call(own.PressHeavily)
@@ -99,6 +101,14 @@ public partial class Goods
     }
 
     private static float CalculateDuration(Vector3 start, Vector3 end) => (start.Z - end.Z) * 0.021f + 0.28f;
+
+    /// <summary>Sets it off from the pile that it passes over. The light is drawn with the field, so the tray covers it.</summary>
+    private void LightUp(float size, float duration, float delay = 0)
+    {
+        var halo = LevelParticles.Halo(size, duration, delay);
+        halo.Layer = LevelLayers.Goods;
+        Node.AddChild(halo);
+    }
 
     private void Press(CellBounce bounce, Action? callback)
     {

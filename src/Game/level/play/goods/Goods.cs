@@ -3,6 +3,9 @@ public partial class Goods : Component
 {
     private static readonly Outline HighlightOutline = new(Color.White, Width: 6);
 
+    /// <summary>In the goods' own space, and askew, so that no two of a pile turn alike.</summary>
+    private static readonly Vector3 TumbleAxis = new(0.5f, 0.3f, 0.4f);
+
     private Collider _collider = null!;
     private Body? _rigidbody;
     private MeshRenderer _meshRenderer = null!;
@@ -81,6 +84,13 @@ public partial class Goods : Component
 
     /// <summary>Changes the velocity at once.</summary>
     public void AddForce(Vector3 force) => _rigidbody?.AddVelocity(force);
+
+    /// <summary>Throws it tumbling, the faster the harder; a push alone would slide it through the air.</summary>
+    public void Toss(Vector3 force)
+    {
+        AddForce(force);
+        _rigidbody?.AddSpin(Vector3.Transform(TumbleAxis, Node.Rotation) * force.Length());
+    }
 
     public void StopMoving() => _rigidbody?.Stop();
 

@@ -8,6 +8,7 @@ public sealed partial class GameHud
     private Text _time = null!;
     private Text _timeAdd = null!;
     private Routine? _countdown;
+    private bool _isShowTimeTip;
 
     public event Action? OnTimeIsUp;
 
@@ -39,8 +40,9 @@ public sealed partial class GameHud
     public void UpdateTimeTip()
     {
         var isLow = _gameData.GetRemainingTime() <= DANGER_TIME;
-        if (isLow == _timeRed.IsActive)
+        if (isLow == _isShowTimeTip)
             return;
+        _isShowTimeTip = isLow;
         _timeRed.SetActive(isLow);
         _time.Style = isLow ? TimeRedMaterial : TimeNormalMaterial;
     }
@@ -57,8 +59,7 @@ public sealed partial class GameHud
 
     public void PlayTimeShakeAnimation() => _gameTime.Bump();
 
-    public void PlayTimeParticle() =>
-        AddressableUtils.AsyncLoadAsSceneObject(LevelParticles.TimerSparks, _gameTime).Task.Forget();
+    public void PlayTimeParticle() => SparkBehindDigits().Forget();
 
     public void ShowTimeAddToast(int time)
     {
@@ -72,6 +73,12 @@ public sealed partial class GameHud
             .Append(text.TweenFade(0, 0.24f))
             .Insert(0, toast.TweenLocalMoveY(24, 1))
             .Then(toast.Destroy);
+    }
+
+    private async Task SparkBehindDigits()
+    {
+        var sparks = await AddressableUtils.AsyncLoadAsSceneObject(LevelParticles.TimerSparks, _gameTime);
+        sparks.SiblingIndex = 0;
     }
 
     private void Countdown()

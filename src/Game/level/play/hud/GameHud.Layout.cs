@@ -56,7 +56,7 @@ public sealed partial class GameHud
                     .Playing("Throb")
                     .Hidden()
                     .Into(out _timeRed),
-                Picture("Icon", Icons.Clock, 84).At(-84, 3),
+                Picture("Icon", Icons.Clock, 80).At(-84, 2),
                 Picture("FrozenTime", "Game/Sprites/Hud/time_frozen.png").At(-8, -6).Hidden().Into(out _timeFrozen),
                 Kit.Label("TimeLabel", "", TimeNormalMaterial)
                     .Tinted(Color.White)

@@ -49,7 +49,7 @@ public static class GameScene
             ),
             Ui.Canvas("FloorCanvas", floorCamera, 0, Picture("Floor", "Game/Sprites/floor.png").Stretch().NoTouch()),
             Ui.Canvas("BoardCanvas", boardCamera, 0, GameBoard.Layout()),
-            Ui.Canvas("UICanvas", uiCamera, 0, Hud().Holding(HudController.Layout())).Into(out Canvas uiCanvas),
+            Ui.Canvas("UICanvas", uiCamera, 0, ToolsController.Layout(), Hud()).Into(out Canvas uiCanvas),
             new Node("GameRoot", new Node("Goods"), InvisibleWallController.Layout(uiCanvas)),
             new Node("GameController")
                 .WithSound()
@@ -62,5 +62,5 @@ public static class GameScene
         );
 
     private static Node Hud() =>
-        Layer("SafeArea", GameHud.Layout(), GameGoalsPart.Layout(), ToolsController.Layout()).With<SafeArea>();
+        Layer("SafeArea", GameHud.Layout(), GameGoalsPart.Layout(), HudController.Layout()).With<SafeArea>();
 }

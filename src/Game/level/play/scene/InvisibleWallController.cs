@@ -13,16 +13,20 @@ public sealed partial class InvisibleWallController : Component
     private const float Thickness = 20;
 
     private Canvas _canvas = null!;
+    private Node _left = null!;
+    private Node _right = null!;
+    private Node _front = null!;
+    private Node _back = null!;
 
     /// <summary>The floor between the walls, in world x and z.</summary>
     public Rect Floor { get; private set; }
 
     public void SetInvisibleWallAngle(int left, int right, int front, int back)
     {
-        Node["Left"].LocalEuler = new Vector3(0, 0, -left);
-        Node["Right"].LocalEuler = new Vector3(0, 0, right);
-        Node["Front"].LocalEuler = new Vector3(-front, 0, 0);
-        Node["Back"].LocalEuler = new Vector3(back, 0, 0);
+        _left.LocalEuler = new Vector3(0, 0, -left);
+        _right.LocalEuler = new Vector3(0, 0, right);
+        _front.LocalEuler = new Vector3(-front, 0, 0);
+        _back.LocalEuler = new Vector3(back, 0, 0);
     }
 
     public void SetInvisibleWallPosition()
@@ -43,11 +47,14 @@ public sealed partial class InvisibleWallController : Component
         var min = GameScene.FloorPointAt(side, bottom);
         var max = GameScene.FloorPointAt(Screen.Width - side, Screen.Height - top);
         Floor = Rect.Between(new Vector2(min.X, min.Z), new Vector2(max.X, max.Z));
-        Node["Left"].Position = new Vector3(min.X - Thickness / 2, 0, 0);
-        Node["Right"].Position = new Vector3(max.X + Thickness / 2, 0, 0);
-        Node["Front"].Position = new Vector3(0, 0, max.Z + Thickness / 2);
-        Node["Back"].Position = new Vector3(0, 0, min.Z - Thickness / 2);
+        _left.Position = new Vector3(min.X - Thickness / 2, 0, 0);
+        _right.Position = new Vector3(max.X + Thickness / 2, 0, 0);
+        _front.Position = new Vector3(0, 0, max.Z + Thickness / 2);
+        _back.Position = new Vector3(0, 0, min.Z - Thickness / 2);
     }
+
+    protected override void OnCreated() =>
+        (_left, _right, _front, _back) = (Node["Left"], Node["Right"], Node["Front"], Node["Back"]);
 
     protected override void OnStart()
     {

@@ -3,7 +3,7 @@ public sealed class GameAudioController : Component
 {
     public const string GAME_AUDIO_PATH = "Game/Audio/";
 
-    private readonly Dictionary<string, Task<SoundClip>> _audioClipCache = [];
+    private readonly Dictionary<string, AssetHandle<SoundClip>> _audioClipCache = [];
     private SoundSource _audioSource = null!;
 
     /// <summary>Scatters this many thuds over the time that falling goods take to land.</summary>
@@ -37,23 +37,37 @@ public sealed class GameAudioController : Component
 
     protected override void OnCreated() => _audioSource = Node.Require<SoundSource>();
 
+    protected override void OnDestroyed() => ReleaseAssets();
+
     private static string AnyOf(string sound, int variants) => $"{sound}_{Rng.Range(1, variants + 1)}.mp3";
 
-    // The load is tied to the node, which releases the clip when the level's scene goes.
     private Task<SoundClip> GetAudioClip(string name)
     {
+        Lifetime.ThrowIfCancellationRequested();
         if (!_audioClipCache.TryGetValue(name, out var clip))
-            _audioClipCache[name] = clip = AddressableUtils.AsyncLoadAs<SoundClip>(Node, GAME_AUDIO_PATH + name).Task;
-        return clip;
+            _audioClipCache[name] = clip = Assets.Load<SoundClip>(GAME_AUDIO_PATH + name);
+        return clip.Task;
+    }
+
+    private void ReleaseAssets()
+    {
+        foreach (var clip in _audioClipCache.Values)
+            clip.Release();
+        _audioClipCache.Clear();
     }
 
     private void Play(string name) => PlayWhenLoaded(name).Forget();
 
-    private async Task PlayWhenLoaded(string name) => _audioSource.PlayOneShot(await GetAudioClip(name));
+    private async Task PlayWhenLoaded(string name)
+    {
+        var clip = await GetAudioClip(name);
+        if (!IsDestroyed)
+            _audioSource.PlayOneShot(clip);
+    }
 
     private async Task ScheduleDrops(int count)
     {
-        for (var i = 0; i < count && !IsDestroyed; i++)
+        for (var i = 0; i < count; i++)
         {
             var clip = await GetAudioClip(AnyOf("drop", 5));
             this.ScheduleTask(Rng.Range(0.4f, 1f), () => _audioSource.PlayOneShot(clip));

@@ -1,7 +1,7 @@
 public sealed partial class GameBuilder
 {
-    private const float MinHeight = 0.4f;
-    private const float LayerHeight = 1.2f;
+    private const float minHeight = 0.4f;
+    private const float layerHeight = 1.2f;
     private const float TopHeight = 5.2f;
     private const float FirstLevelTopHeight = 3.2f;
 
@@ -22,11 +22,11 @@ public sealed partial class GameBuilder
         foreach (var goods in _goalGoods)
         {
             // The weights run from the top layer down.
-            var low = MinHeight + (weights.Length - 1 - Rng.Pick(lots)) * LayerHeight;
-            Place(goods.Node, low, low + LayerHeight);
+            var low = minHeight + (weights.Length - 1 - Rng.Pick(lots)) * layerHeight;
+            Place(goods.Node, low, low + layerHeight);
         }
         foreach (var goods in _distractorGoods)
-            Place(goods.Node, MinHeight, MinHeight + weights.Length * LayerHeight);
+            Place(goods.Node, minHeight, minHeight + weights.Length * layerHeight);
     }
 
     public void InitGoodsPositionsRandomly() => Scatter(_goalGoods.Concat(_distractorGoods));
@@ -34,14 +34,14 @@ public sealed partial class GameBuilder
     public void SetPositionRandomly(Node node)
     {
         if (IsFirstLevel)
-            Place(node, MinHeight, FirstLevelTopHeight, margin: 1);
+            Place(node, minHeight, FirstLevelTopHeight, margin: 1);
         else
-            Place(node, MinHeight, TopHeight);
+            Place(node, minHeight, TopHeight);
     }
 
     public void SetPositionTop(Node node) => Place(node, TopHeight, TopHeight);
 
-    public void SetPositionBottom(Node node) => Place(node, MinHeight, MinHeight + LayerHeight);
+    public void SetPositionBottom(Node node) => Place(node, minHeight, minHeight + layerHeight);
 
     private void MeasureArea()
     {

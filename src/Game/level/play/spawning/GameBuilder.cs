@@ -61,10 +61,12 @@ public sealed partial class GameBuilder : Component
         foreach (var (i, goods) in made.Index())
         {
             goods.IsKinematic = false;
+            goods.Hide();
+            goods.Show();
             if (i < thrown)
             {
                 SetPositionTop(goods.Node);
-                goods.AddForce(new Vector3(Rng.Range(-1.8f, 1.8f), Rng.Range(6f, 10f), 0));
+                goods.Toss(new Vector3(Rng.Range(-1.8f, 1.8f), Rng.Range(6f, 10f), 0));
             }
             else
             {

@@ -13,16 +13,16 @@ public sealed partial class GameController
         LogToolUse("glove");
         var goods = GameData.Boards[index];
         GameData.UseGlove(goods);
-        GameGoalsPart.SetGoals(GameData.GoalGoods);
-        ToolGloveAnimation.Show(GameBoard.GetCellCanvasPosition(index).Offset(0, -60, 0), UiCanvasTf).Forget();
+        _gameGoalsPart.SetGoals(GameData.GoalGoods);
+        ToolGloveAnimation.Show(_gameBoard.GetCellCanvasPosition(index).Offset(0, -60, 0), UiCanvasTf).Forget();
 
         _glovesInAction++;
         this.ScheduleTask(
             0.1f,
             () =>
             {
-                GameBoard.RestoreGoods(goods);
-                GameBoard.ResetAllGoodsPosition(reverse: false);
+                _gameBoard.RestoreGoods(goods);
+                _gameBoard.ResetAllGoodsPosition(reverse: false);
                 Audio.PlayDropAudio(1);
                 _glovesInAction--;
             }
@@ -38,14 +38,14 @@ public sealed partial class GameController
         GameData.UsePinwheel();
         ToolPinwheelAnimation.Show(UiCanvasTf).Forget();
         foreach (var goods in GoodsList)
-            goods.AddForce(new Vector3(Rng.Range(-8f, 8f), Rng.Range(12f, 14f), Rng.Range(-3f, 3f)));
+            goods.Toss(new Vector3(Rng.Range(-8f, 8f), Rng.Range(12f, 14f), Rng.Range(-3f, 3f)));
         this.ScheduleTask(0.4f, PlayDropAudio);
     }
 
     // Goods on their way out of the tray are counted as wanted again, yet are neither in the tray nor in the field.
     public bool CanUseMagnet() =>
         IsPlaying
-        && !GameBoard.IsRestoring
+        && !_gameBoard.IsRestoring
         && !IsGlovePlaying
         && GoodsList.Exists(goods => GameData.IsGoalGoods(goods) && !goods.IsPickedUp);
 
@@ -68,13 +68,13 @@ public sealed partial class GameController
             GoodsList.Remove(goods);
             goods.EnableTouch = false;
             if (goods.IsPickedUp)
-                GameBoard.RemoveBoardGoods(goods);
+                _gameBoard.RemoveBoardGoods(goods);
             else
                 GameData.ClearGoalGoods(goods);
             this.ScheduleTask(i * 0.24f, () => PullToMagnet(goods));
         }
 
-        GameGoalsPart.SetGoals(GameData.GoalGoods);
+        _gameGoalsPart.SetGoals(GameData.GoalGoods);
         if (GameData.IsWin())
             Win().Forget();
     }

@@ -9,9 +9,13 @@ public sealed partial class ToolButtonController
     public void PlayAnimation()
     {
         _animationSequence?.Kill();
-        // A shake that was cut short has left the button off its place.
+        // A tutorial may have the button under its own overlay.
         if (Node.Parent?.Get<ToolsController>() is not null)
+        {
+            // A shake that was cut short has left it off its place, and its glow belongs over its neighbours.
             Node.SetLocalX(_originPosition.X);
+            Node.SiblingIndex = Node.Parent.Children.Count - 1;
+        }
 
         SetNumbersShow(false);
         _animationSequence = Tool.Type switch

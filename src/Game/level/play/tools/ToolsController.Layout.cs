@@ -9,7 +9,8 @@ public sealed partial class ToolsController
     public static Node Layout()
     {
         var self = new ToolsController();
-        var bar = Group("Tools", Group("Locks")).Sized(720, 150).Bottom(4);
+        // Raised by the same measure as the tray and the walls, which is more than the safe area's beside a banner.
+        var bar = Group("Tools", Group("Locks")).Sized(720, 150).Bottom(4 + UiUtils.GetSafeBottom());
         foreach (var (i, tool) in LevelTool.All.Index())
         {
             var x = (i - 1.5f) * ButtonPitch;

@@ -1,7 +1,7 @@
 /// <summary>Flashes three alike on top of the pile for a player who has stopped tapping.</summary>
 public sealed class IdleTimeoutReminder : ISceneTouchEvent
 {
-    private const float Interval = 15;
+    private const float _interval = 15;
 
     // With more in the tray, there is no room for the three that the hint would suggest.
     private const int MaxTrayGoods = GameData.MAX_BOARD_COUNT - GameData.CLEARING_THRESHOLD;
@@ -39,7 +39,7 @@ public sealed class IdleTimeoutReminder : ISceneTouchEvent
 
     protected override void OnFrame()
     {
-        if (_gameController is { IsEnableTimer: true } && (_time += Time.Delta) >= Interval)
+        if (_gameController is { IsEnableTimer: true } && (_time += Time.Delta) >= _interval)
         {
             ShowIdleReminder();
             RestoreTimer();

@@ -109,7 +109,7 @@ public sealed partial class GameBoard : Component
     {
         goods.Restore();
         goods.StayInFrontOfTray(0.2f);
-        goods.AddForce(new Vector3(0, 0, Rng.Range(6f, 8f)));
+        goods.Toss(new Vector3(0, 0, Rng.Range(6f, 8f)));
     }
 
     private void OnLanded(Goods goods)
