@@ -28,7 +28,7 @@ public static class InAppReview
                 [.. Enumerable.Range(0, 5).Select(_ => Ui.Picture("Star", "Kit/icon_star.png", 76))]
             ),
             SystemSheet.Title(SystemSheet.Words("Review-Title")),
-            SystemSheet.Note("Note", SystemSheet.Words("Review-Note"), lines: 2),
+            SystemSheet.Note("Note", SystemSheet.Words("Review-Note"), lines: 3),
             close
         );
         close.OnClick(PlatformScreens.Show(sheet).Destroy);

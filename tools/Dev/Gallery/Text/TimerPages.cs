@@ -12,7 +12,7 @@ internal static class TimerPages
         {
             var row = sheet["Rows"]
                 .AddChild(
-                    Ui.Row("Row", spacing: 50, Kit.Timer(), Kit.Timer(dark: true), Kit.Timer(width: 150, height: 40))
+                    Ui.Row("Row", spacing: 32, Kit.Timer(), Kit.Timer(dark: true), Kit.Timer(width: 200, height: 50))
                 );
             row.GetAllInChildren<CountdownHelper>().ForEach(countdown => countdown.CountdownFixTime(seconds));
         }
