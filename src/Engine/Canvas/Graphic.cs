@@ -21,5 +21,5 @@ public abstract class Graphic : Component
     public Canvas? Canvas => Node.GetInParents<Canvas>();
 
     /// <summary>Draws it; changes to the Skia canvas's matrix and clip are undone afterwards.</summary>
-    protected internal abstract void Draw(in DrawContext context);
+    internal abstract void Draw(in DrawContext context);
 }

@@ -21,7 +21,7 @@ public abstract class ProjectedGraphic : Graphic, IBillboard
         canvas.RestoreToCount(saved);
     }
 
-    protected internal sealed override void Draw(in DrawContext context) => Paint(context, camera: null);
+    internal sealed override void Draw(in DrawContext context) => Paint(context, camera: null);
 
     protected override void OnEnabled() => RenderScene.Current.Add(this);
 

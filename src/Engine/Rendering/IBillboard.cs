@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Zorbel.Engine;
 
 /// <summary>Flat art that stands in the 3D world facing the camera, such as particles and trails.</summary>
-public interface IBillboard
+internal interface IBillboard
 {
     /// <summary>Its layer decides which cameras draw it, over their meshes.</summary>
     Node Node { get; }

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Zorbel.Engine;
 
 /// <summary>A flat picture over the whole screen, such as a canvas.</summary>
-public interface IScreenLayer
+internal interface IScreenLayer
 {
     /// <summary>The camera after whose meshes it is drawn; without one it is drawn last of all.</summary>
     Camera? Camera { get; }

@@ -1,14 +1,14 @@
 namespace Zorbel.Engine;
 
 /// <summary>Everything that is switched on to be drawn: cameras, meshes, billboards and flat layers.</summary>
-public sealed class RenderScene : EngineService
+internal sealed class RenderScene : EngineService
 {
     public static RenderScene Current => World.Service<RenderScene>();
 
-    internal List<Camera> Cameras { get; } = [];
-    internal List<MeshRenderer> Meshes { get; } = [];
-    internal List<IBillboard> Billboards { get; } = [];
-    internal List<IScreenLayer> Layers { get; } = [];
+    public List<Camera> Cameras { get; } = [];
+    public List<MeshRenderer> Meshes { get; } = [];
+    public List<IBillboard> Billboards { get; } = [];
+    public List<IScreenLayer> Layers { get; } = [];
 
     public void Add(IScreenLayer layer) => Layers.Add(layer);
 
@@ -19,7 +19,7 @@ public sealed class RenderScene : EngineService
     public void Remove(IBillboard billboard) => Billboards.Remove(billboard);
 
     /// <summary>Puts cameras and layers in drawing order; equals stay in the order they came in.</summary>
-    internal void Sort()
+    public void Sort()
     {
         SortStably(Cameras, camera => camera.Depth);
         SortStably(Layers, layer => layer.SortingOrder);

@@ -34,7 +34,10 @@ public static class Settings
     {
         if (Find(key) is not { } text)
             return fallback;
-        if (T.TryParse(text, CultureInfo.InvariantCulture, out var value))
+        if (
+            T.TryParse(text, CultureInfo.InvariantCulture, out var value)
+            && (value is not float number || float.IsFinite(number))
+        )
             return value;
         Log.Error($"The setting {key} must be {expected}, not \"{text}\".");
         return fallback;

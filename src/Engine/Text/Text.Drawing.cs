@@ -35,7 +35,7 @@ public sealed partial class Text
 
     public void ClearPoses() => _poses = null;
 
-    protected internal override void Draw(in DrawContext context)
+    internal override void Draw(in DrawContext context)
     {
         var alpha = Color.A * context.Alpha;
         if (Value == "" || alpha <= 0)

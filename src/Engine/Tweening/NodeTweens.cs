@@ -8,7 +8,8 @@ public static partial class NodeTweens
         public Tween TweenMove(Vector3 to, float duration) =>
             Tween.Between(node, () => node.Position, v => node.Position = v, to, duration, Vector3.Lerp);
 
-        public Tween TweenMoveY(float to, float duration) => node.TweenWorldAxis(1, to, duration);
+        public Tween TweenMoveY(float to, float duration) =>
+            Tween.Value(() => node.Position.Y, y => node.Position = node.Position with { Y = y }, to, duration, node);
 
         public Tween TweenMoveBy(Vector3 change, float duration) =>
             Adding(node, duration, share => node.Position += change * share);
@@ -16,9 +17,23 @@ public static partial class NodeTweens
         public Tween TweenLocalMove(Vector3 to, float duration) =>
             Tween.Between(node, () => node.LocalPosition, v => node.LocalPosition = v, to, duration, Vector3.Lerp);
 
-        public Tween TweenLocalMoveX(float to, float duration) => node.TweenLocalAxis(0, to, duration);
+        public Tween TweenLocalMoveX(float to, float duration) =>
+            Tween.Value(
+                () => node.LocalPosition.X,
+                x => node.LocalPosition = node.LocalPosition with { X = x },
+                to,
+                duration,
+                node
+            );
 
-        public Tween TweenLocalMoveY(float to, float duration) => node.TweenLocalAxis(1, to, duration);
+        public Tween TweenLocalMoveY(float to, float duration) =>
+            Tween.Value(
+                () => node.LocalPosition.Y,
+                y => node.LocalPosition = node.LocalPosition with { Y = y },
+                to,
+                duration,
+                node
+            );
 
         public Tween TweenLocalMoveBy(Vector3 change, float duration) =>
             Adding(node, duration, share => node.LocalPosition += change * share);
@@ -33,9 +48,23 @@ public static partial class NodeTweens
                 Vector2.Lerp
             );
 
-        public Tween TweenAnchoredX(float to, float duration) => node.TweenAnchoredAxis(0, to, duration);
+        public Tween TweenAnchoredX(float to, float duration) =>
+            Tween.Value(
+                () => node.AnchoredPosition.X,
+                x => node.AnchoredPosition = node.AnchoredPosition with { X = x },
+                to,
+                duration,
+                node
+            );
 
-        public Tween TweenAnchoredY(float to, float duration) => node.TweenAnchoredAxis(1, to, duration);
+        public Tween TweenAnchoredY(float to, float duration) =>
+            Tween.Value(
+                () => node.AnchoredPosition.Y,
+                y => node.AnchoredPosition = node.AnchoredPosition with { Y = y },
+                to,
+                duration,
+                node
+            );
 
         public Tween TweenSizeDelta(Vector2 to, float duration) =>
             Tween.Between(node, () => node.SizeDelta, v => node.SizeDelta = v, to, duration, Vector2.Lerp);
@@ -47,48 +76,26 @@ public static partial class NodeTweens
         public Tween TweenScale(Vector3 to, float duration) =>
             Tween.Between(node, () => node.LocalScale, v => node.LocalScale = v, to, duration, Vector3.Lerp);
 
-        public Tween TweenScaleX(float to, float duration) => node.TweenScaleAxis(0, to, duration);
+        public Tween TweenScaleX(float to, float duration) =>
+            Tween.Value(
+                () => node.LocalScale.X,
+                x => node.LocalScale = node.LocalScale with { X = x },
+                to,
+                duration,
+                node
+            );
 
-        public Tween TweenScaleY(float to, float duration) => node.TweenScaleAxis(1, to, duration);
+        public Tween TweenScaleY(float to, float duration) =>
+            Tween.Value(
+                () => node.LocalScale.Y,
+                y => node.LocalScale = node.LocalScale with { Y = y },
+                to,
+                duration,
+                node
+            );
 
         /// <summary>Kills the tweens of the node itself; those inside sequences and those of its components go on.</summary>
         public void KillTweens() => World.Service<TweenRunner>().Kill(tween => tween.Target == node);
-
-        private Tween TweenWorldAxis(int axis, float to, float duration) =>
-            Tween.Value(
-                () => node.Position[axis],
-                v => node.Position = node.Position.WithElement(axis, v),
-                to,
-                duration,
-                node
-            );
-
-        private Tween TweenLocalAxis(int axis, float to, float duration) =>
-            Tween.Value(
-                () => node.LocalPosition[axis],
-                v => node.LocalPosition = node.LocalPosition.WithElement(axis, v),
-                to,
-                duration,
-                node
-            );
-
-        private Tween TweenAnchoredAxis(int axis, float to, float duration) =>
-            Tween.Value(
-                () => node.AnchoredPosition[axis],
-                v => node.AnchoredPosition = node.AnchoredPosition.WithElement(axis, v),
-                to,
-                duration,
-                node
-            );
-
-        private Tween TweenScaleAxis(int axis, float to, float duration) =>
-            Tween.Value(
-                () => node.LocalScale[axis],
-                v => node.LocalScale = node.LocalScale.WithElement(axis, v),
-                to,
-                duration,
-                node
-            );
     }
 
     /// <summary>Kills the tweens of a component, such as its fades; those inside sequences go on.</summary>

@@ -27,7 +27,7 @@ public sealed class SystemSheet : Component
             .Fitted(width: false)
             .Anchor(0.5f, 0)
             .Pivot(0.5f, 0)
-            .At(0, 28)
+            .At(0, Screen.SafeArea.Bottom + 28)
             .Holding(rows);
         return root.Holding(Ui.Fill("Shade", new Color(0.03f, 0.05f, 0.12f, 0.6f)).OnClick(sheet.Dismiss), sheet._card);
     }

@@ -22,7 +22,7 @@ public sealed class RunSyntax
         Description = "The wall clock at the start, else a fixed day; its offset is the time zone.",
         HelpName = "ISO-8601",
         Recursive = true,
-        CustomParser = CommandLine.Parser(ParseTime, "a time such as 2026-03-11T12:00:00Z"),
+        CustomParser = CommandLine.Parser(ParseTime, "a time from 1970 to 2999, such as 2026-03-11T12:00:00Z"),
     };
 
     private readonly Option<int?> _level = new("--level")
@@ -81,6 +81,7 @@ public sealed class RunSyntax
 
     private static DateTimeOffset? ParseTime(string text) =>
         DateTimeOffset.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var time)
+        && time.Year is >= 1970 and < 3000
             ? time
             : null;
 }

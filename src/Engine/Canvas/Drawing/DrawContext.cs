@@ -8,7 +8,7 @@ namespace Zorbel.Engine;
 /// <param name="Alpha">The alpha of the groups above; the graphic's own colour is not in it.</param>
 /// <param name="PixelScale">Real pixels per unit of the node.</param>
 /// <param name="CanvasPixelScale">Real pixels per unit of the canvas, which no animation changes.</param>
-public readonly record struct DrawContext(
+internal readonly record struct DrawContext(
     SKCanvas Canvas,
     SKRect Bounds,
     float Alpha,

@@ -11,7 +11,7 @@ public sealed partial class Sprite
     private static readonly SKSamplingOptions Shrunk = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
     /// <summary>Stretches the whole picture over a rectangle.</summary>
-    public void Draw(in DrawContext context, SKRect destination, SKPaint? paint = null)
+    internal void Draw(in DrawContext context, SKRect destination, SKPaint? paint = null)
     {
         if (context.Canvas.QuickReject(destination))
             return;
@@ -22,7 +22,7 @@ public sealed partial class Sprite
     }
 
     /// <summary>Stretches only the middle of the picture, and scales the border so that it is never squashed.</summary>
-    public void DrawSliced(in DrawContext context, SKRect destination, SKPaint? paint = null)
+    internal void DrawSliced(in DrawContext context, SKRect destination, SKPaint? paint = null)
     {
         var room = new Vector2(destination.Width, destination.Height) / Border.Total;
         var isPill = HasBorder && Border.Total.Y == 0;
@@ -35,7 +35,7 @@ public sealed partial class Sprite
     }
 
     /// <summary>Stretches only the middle of the picture; the border is drawn at the given scale.</summary>
-    public void DrawSliced(in DrawContext context, SKRect destination, SKPaint? paint, float borderScale)
+    internal void DrawSliced(in DrawContext context, SKRect destination, SKPaint? paint, float borderScale)
     {
         if (!HasBorder)
         {
@@ -65,7 +65,7 @@ public sealed partial class Sprite
     }
 
     /// <summary>The image to show at a size in the node's units; null while a generated one is not ready.</summary>
-    public SKImage? ImageFor(in DrawContext context, Vector2 size)
+    internal SKImage? ImageFor(in DrawContext context, Vector2 size)
     {
         var enlargement = context.PixelScale / context.CanvasPixelScale;
         var steps = enlargement <= Overshoot ? 0 : MathF.Ceiling(MathF.Log(enlargement, 1.5f));

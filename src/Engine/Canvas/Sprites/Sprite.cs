@@ -28,12 +28,12 @@ public sealed partial class Sprite
 
     /// <summary>A sprite of one unit a pixel from a PNG or JPEG file's bytes; null when they are not a picture.</summary>
     public static Sprite? FromBytes(byte[] encoded) =>
-        encoded.Length > 0 && SKImage.FromEncodedData(encoded) is { } image ? FromImage(image) : null;
-
-    public static Sprite FromImage(SKImage image) => Generated(new Vector2(image.Width, image.Height), () => image);
+        encoded.Length > 0 && SKImage.FromEncodedData(encoded) is { } image
+            ? Generated(new Vector2(image.Width, image.Height), () => image)
+            : null;
 
     /// <summary>A sprite whose image, of any resolution, is made when it is first drawn; null means "not yet".</summary>
-    public static Sprite Generated(Vector2 size, Func<SKImage?> generate) => new(size, new BitmapSource(generate));
+    internal static Sprite Generated(Vector2 size, Func<SKImage?> generate) => new(size, new BitmapSource(generate));
 
     /// <summary>Called by a host that will draw, as early as it can.</summary>
     public static void WarmUp() => SvgSource.WarmUp();

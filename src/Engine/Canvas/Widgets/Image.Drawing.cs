@@ -10,7 +10,7 @@ public partial class Image
     private (Vector3 Tint, bool Grey, SKColorFilter Filter)? _filter;
     private (SKImage Image, SKShader Shader)? _tiles;
 
-    protected internal override void Draw(in DrawContext context)
+    internal override void Draw(in DrawContext context)
     {
         var alpha = Math.Min(1, Color.A * context.Alpha);
         if (alpha <= 0 || context.Bounds.Width <= 0 || context.Bounds.Height <= 0)

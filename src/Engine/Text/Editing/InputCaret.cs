@@ -10,7 +10,7 @@ internal sealed class InputCaret : Graphic
     private static readonly SKColor SelectionColor = new(0x2C, 0x86, 0xEC, 0x58);
     private static readonly SKPaint Paint = new() { IsAntialias = true };
 
-    protected internal override void Draw(in DrawContext context)
+    internal override void Draw(in DrawContext context)
     {
         if (Node.GetInParents<InputField>() is not { IsFocused: true } input)
             return;
