@@ -33,12 +33,12 @@ public sealed class RunSyntax
         CustomParser = CommandLine.Parser(text => ParseNumber(text, 1), "a level number from 1"),
     };
 
-    private readonly Option<int> _height = new("--height")
+    private readonly Option<int?> _height = new("--height")
     {
         Description = "The screen's logical height, for a taller or squatter phone.",
         HelpName = "N",
-        DefaultValueFactory = _ => Screen.DesignHeight,
         Recursive = true,
+        CustomParser = CommandLine.Parser(text => ParseNumber(text, Screen.Width), $"a height from {Screen.Width}"),
     };
 
     private readonly Option<bool> _notch = new("--notch")
@@ -71,7 +71,7 @@ public sealed class RunSyntax
             Seed = parsed.GetValue(_seed) ?? defaults.Seed,
             Now = parsed.GetValue(_now) ?? defaults.Now,
             Level = parsed.GetValue(_level),
-            ScreenHeight = parsed.GetValue(_height),
+            ScreenHeight = parsed.GetValue(_height) ?? defaults.ScreenHeight,
             Notch = parsed.GetValue(_notch),
         };
     }

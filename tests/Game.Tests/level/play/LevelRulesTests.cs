@@ -87,6 +87,28 @@ public sealed class LevelRulesTests
     }
 
     [Fact]
+    public void A_level_reports_its_steps_with_its_own_index_and_figures()
+    {
+        using var game = TestGame.Playing(10);
+        game.Pick("AAA").Wait(1.5);
+        game.Level.UsePinwheel();
+        game.Level.Win().Forget();
+        game.Frames(2);
+
+        Assert.Equal(
+            ["Game_enter", "Game_use_tool", "Game_finish", "Stage_clear_10"],
+            game.EventNamesAt("game-analytics").Where(name => name.StartsWith("Game_") || name.StartsWith("Stage_"))
+        );
+        Assert.Equal("pinwheel", Figure("Game_use_tool", "tool_type"));
+        Assert.Equal(
+            ["9", "3", "1", "3"],
+            new[] { "lv", "foundItems", "pinwheelUsed", "starCount" }.Select(key => Figure("Game_finish", key))
+        );
+
+        string? Figure(string name, string key) => (string?)game.Events(name).Single().SelectToken($"..{key}");
+    }
+
+    [Fact]
     public void Milestones_are_reported_for_these_levels_only() =>
         Assert.Equal(
             "1 2 3 4 5 6 7 8 9 10 15 20 25 30 35 40 50 55 60 70 80 85 90 100 125 130 150 180 200 300 350 400 500 600 700 2400 2500",
