@@ -5,6 +5,8 @@ public static class Prefs
 {
     private static PrefsStore Store => World.Service<PrefsStore>();
 
+    public static bool HasUnsavedChanges => Store.IsDirty;
+
     public static bool HasKey(string key) => Store[key] is not null;
 
     public static int GetInt(string key, int fallback = 0) => Store[key] is int value ? value : fallback;
@@ -33,4 +35,11 @@ public static class Prefs
 
     /// <summary>Writes any change now instead of at the end of the frame.</summary>
     public static void Save() => Store.SaveNow();
+
+    /// <summary>
+    /// The write of another file of the data folder, joined with that of any unsaved change, so that a killed process
+    /// leaves both or neither. It is for <see cref="DataFiles.RunAsync"/>, and throws when it fails. A write that was
+    /// stopped halfway is settled when the preferences are first read.
+    /// </summary>
+    public static Action JoinWrite(string path, byte[] contents) => Store.JoinWrite(DataFiles.PathOf(path), contents);
 }

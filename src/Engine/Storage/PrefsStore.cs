@@ -11,7 +11,14 @@ internal sealed class PrefsStore : EngineService
     private bool _isDirty;
     private Task<bool> _lastSave = Task.FromResult(true);
 
-    public PrefsStore() => _values = DataFiles.Exists(FileName) ? Read(FileName) ?? Recover() : [];
+    public PrefsStore()
+    {
+        DataFiles.Flush();
+        FilePair.Settle(DataFiles.PathOf(FileName));
+        _values = DataFiles.Exists(FileName) ? Read(FileName) ?? Recover() : [];
+    }
+
+    public bool IsDirty => _isDirty;
 
     /// <summary>An int, a float or a string; null stands for no value.</summary>
     public object? this[string key]
@@ -40,6 +47,22 @@ internal sealed class PrefsStore : EngineService
         // A save that failed, or may yet fail, gets another chance.
         if (_isDirty || _lastSave is not { IsCompletedSuccessfully: true, Result: true })
             _lastSave = Task.FromResult(TakeSnapshot()());
+    }
+
+    public Action JoinWrite(string fullPath, byte[] contents)
+    {
+        if (!_isDirty)
+            return () => AtomicFile.Write(fullPath, contents);
+
+        // How the write ends is not known here, so the next forced save repeats it.
+        (_isDirty, _lastSave) = (false, Task.FromResult(false));
+        var bytes = PrefsFormat.Write(_values);
+        var (file, copy) = (DataFiles.PathOf(FileName), DataFiles.PathOf(CopyName));
+        return () =>
+        {
+            FilePair.Write(file, bytes, fullPath, contents);
+            DataFiles.WriteBytes(copy, bytes);
+        };
     }
 
     protected internal override void Step(FrameStage stage)

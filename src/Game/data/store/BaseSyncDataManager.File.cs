@@ -46,6 +46,8 @@ public partial class BaseSyncDataManager
 
     private void LoadData()
     {
+        // Read first, as that settles a save that a killed process left half done.
+        var highest = Prefs.GetInt(PREFS_PRIMARY_KEY_SYNC);
         _dataFileName = DataFiles.PathOf(FileName);
         var stored = JsonUtils.Parse(DataFiles.ReadText(_dataFileName));
         if (stored is null && JsonUtils.Parse(DataFiles.ReadText(BackupName)) is { } backup)
@@ -56,7 +58,6 @@ public partial class BaseSyncDataManager
         }
         Data = stored ?? [];
 
-        var highest = Prefs.GetInt(PREFS_PRIMARY_KEY_SYNC);
         if (PrimaryValue < highest)
             Data[PrimaryKey] = highest;
     }
@@ -65,7 +66,7 @@ public partial class BaseSyncDataManager
     {
         _isSaveScheduled = true;
         do await Wait.EndOfFrame(token);
-        while (_isWriting);
+        while (_isWriting && !Prefs.HasUnsavedChanges);
         _isSaveScheduled = false;
         await WriteIfDirtyAsync();
     }
@@ -76,7 +77,8 @@ public partial class BaseSyncDataManager
             return;
 
         _isDirty = false;
-        var contents = Encoding.UTF8.GetBytes(JsonUtils.Serialize(Data));
+        // Coins are kept here, lives and the marks of what was claimed in the preferences: neither may be saved alone.
+        var write = Prefs.JoinWrite(_dataFileName, Encoding.UTF8.GetBytes(JsonUtils.Serialize(Data)));
         var (path, backupPath) = (_dataFileName, DataFiles.PathOf(BackupName));
         _isWriting = true;
         try
@@ -85,7 +87,7 @@ public partial class BaseSyncDataManager
             {
                 if (File.Exists(path))
                     File.Copy(path, backupPath, overwrite: true);
-                AtomicFile.Write(path, contents);
+                write();
                 return true;
             });
         }

@@ -12,6 +12,7 @@ public sealed partial class GetToolDialogContent : DialogContent
     private Text _toolNum = null!;
     private Text _desc = null!;
     private Button _coinBtn = null!;
+    private Text _coinNum = null!;
     private Button _adBtn = null!;
     private Image _adBtnIcon = null!;
     private Text _adBtnNum = null!;
@@ -29,8 +30,10 @@ public sealed partial class GetToolDialogContent : DialogContent
     public void SetToolInfo(GetToolInfo toolInfo, Sprite iconTexture)
     {
         _toolInfo = toolInfo;
-        _toolIcon.Sprite = _adBtnIcon.Sprite = iconTexture;
+        SetToolIconTexture(iconTexture);
     }
+
+    public void SetToolIconTexture(Sprite texture) => _toolIcon.Sprite = _adBtnIcon.Sprite = texture;
 
     public override void OnClickCloseButton()
     {
@@ -39,13 +42,19 @@ public sealed partial class GetToolDialogContent : DialogContent
         LogEvent("Buy_tool_dialog_close");
     }
 
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        _coinNum = _coinBtn.Node.Require<Text>("Content/Price");
+    }
+
     protected override void OnStart()
     {
         base.OnStart();
         SetTitle(StringTables.Default, _toolInfo.NameKey);
         _desc.SetLocalizedString(_toolInfo.DescKey);
         _toolNum.Value = $"x{_toolInfo.Count}";
-        _coinBtn.Node.Require<Text>("Content/Price").Value = $"{_toolInfo.Price}";
+        _coinNum.Value = $"{_toolInfo.Price}";
         _adBtnNum.Value = $"+{_toolInfo.AdCount}";
         _coinBtn.Clicked += OnCoinBtnClicked;
         _adBtn.Clicked += OnAdBtnClicked;

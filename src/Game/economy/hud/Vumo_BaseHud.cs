@@ -3,10 +3,9 @@ namespace Vumo;
 /// <summary>A counter at the top of the screen: an icon and a number that follows one inventory key.</summary>
 public class Vumo_BaseHud : Component
 {
-    protected const float IncreaseAnimTime = 0.3f;
-
     private const float IconShare = 44f / 234;
 
+    protected readonly float _increaseAnimTime = 0.3f;
     protected int _currentNumber;
     protected Node _bgNode = null!;
     protected Node _icon = null!;
@@ -85,7 +84,7 @@ public class Vumo_BaseHud : Component
     {
         if (_currentNumber < amount)
             PlayAddNumberAnimation(amount - _currentNumber);
-        IncreaseTo(amount, IncreaseAnimTime);
+        IncreaseTo(amount, _increaseAnimTime);
     }
 
     protected override void OnCreated() =>
@@ -110,6 +109,6 @@ public class Vumo_BaseHud : Component
     private void OnInventoryChanged(string key, int change)
     {
         if (AutoUpdate && key == InventoryKey)
-            IncreaseTo(Managers.Inventory.GetAmount(key), IncreaseAnimTime);
+            IncreaseTo(Managers.Inventory.GetAmount(key), _increaseAnimTime);
     }
 }

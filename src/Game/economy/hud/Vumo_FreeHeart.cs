@@ -5,12 +5,14 @@ namespace Vumo;
 /// <summary>The lives counter's badge of banked lives, and the dialog that a tap on the counter opens.</summary>
 public sealed class Vumo_FreeHeart : Component
 {
+    private Text _freeHeartCountText = null!;
     private Vumo_HeartHud _heartHud = null!;
 
     public Node FreeHeartGo { get; set; } = null!;
 
     protected override void OnCreated()
     {
+        _freeHeartCountText = FreeHeartGo.Require<Text>("Count");
         _heartHud = Node.Require<Vumo_HeartHud>();
         _heartHud.AutoUpdateEvent += UpdateFreeHeart;
     }
@@ -39,7 +41,7 @@ public sealed class Vumo_FreeHeart : Component
             return;
         var banked = Managers.Heart.GetTotalFreeHeartCount();
         FreeHeartGo.SetActive(banked > 0);
-        FreeHeartGo.Require<Text>("Count").Value = $"{banked}";
+        _freeHeartCountText.Value = $"{banked}";
     }
 
     private async Task OnClicked()

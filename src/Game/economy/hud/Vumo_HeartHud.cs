@@ -5,6 +5,7 @@ public class Vumo_HeartHud : Vumo_BaseHud
 {
     private Text _timeLabel = null!;
     private Node _infiniteGo = null!;
+    private Routine? _updateTime;
 
     /// <summary>Raised when automatic updating is switched on again.</summary>
     public event Action? AutoUpdateEvent;
@@ -68,7 +69,7 @@ public class Vumo_HeartHud : Vumo_BaseHud
         (_timeLabel, _infiniteGo) = (Node.Require<Text>("Bg/TimeText"), Node["Bg/InfiniteIcon"]);
     }
 
-    protected override void OnEnabled() => StartRoutine(KeepTimeCurrent);
+    protected override void OnEnabled() => _updateTime = StartRoutine(KeepTimeCurrent);
 
     protected override void OnStart()
     {
@@ -76,7 +77,7 @@ public class Vumo_HeartHud : Vumo_BaseHud
         Lives.OnHeartChanged += OnHeartChanged;
     }
 
-    protected override void OnDisabled() => StopRoutines();
+    protected override void OnDisabled() => _updateTime?.Stop();
 
     protected override void OnDestroyed()
     {
@@ -97,6 +98,6 @@ public class Vumo_HeartHud : Vumo_BaseHud
     private void OnHeartChanged()
     {
         if (AutoUpdate)
-            IncreaseTo(Lives.GetHeartCount(), IncreaseAnimTime);
+            IncreaseTo(Lives.GetHeartCount(), _increaseAnimTime);
     }
 }

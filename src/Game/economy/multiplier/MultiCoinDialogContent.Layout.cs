@@ -8,13 +8,14 @@ public sealed partial class MultiCoinDialogContent
                 "MultiCoinDialogContent",
                 Ui.Group(
                         "Coin",
+                        Ui.Picture("Aura", HomeRewardDialogContent.AuraPicture, 1200),
                         Effects.BackLight("Light", 640),
                         Ui.Picture("Pile", "Common/Sprites/img_coin_pile.png")
                     )
                     .AtY(110)
                     .NoTouch()
                     .Into(out self._coin),
-                Ui.Picture("Title", "Home/Sprites/reward_banner.png")
+                Ui.Picture("Title", HomeRewardDialogContent.BannerPicture)
                     .Holding(Kit.Title("Text", new Loc("MultiCoin-Title"), 68, Hue.Red).Sized(470, 100).AtY(-28))
                     .AtY(418)
                     .Faded(1)

@@ -37,9 +37,8 @@ public sealed partial class HomeEventLvBox
         await content.CreateRewardItems(rewards, Lifetime, isClaimRewardData: false);
 
         var chest = _skeleton.Node.Clone(Node);
-        chest.SetParent(dialog.Node, keepWorld: true);
+        content.PutBehindRewards(chest);
         chest.SetScale(1);
-        chest.SiblingIndex = 0;
         _ = chest.TweenAngle(0, 0.1f);
         ShowProgress(Level);
         await PlayBoxAnimation(chest.Require<Rig>());

@@ -63,8 +63,7 @@ public sealed partial class ShopDialogContent : DialogContent
     private void ClearNotch()
     {
         // The wall and the awning run under the notch, also when the shop opens in a dialog's safe area.
-        if (Node.Parent is { } area && area.Get<SafeArea>() is not null)
-            Node.SetOffsets(-area.OffsetMin, -area.OffsetMax);
+        Node.Parent?.Get<SafeArea>()?.SpreadOverScreen(Node);
 
         var notch = ScreenHelper.GetCanvasNotchHeight(_canvas);
         _ribbon!.Node.SizeDelta += new Vector2(0, notch);

@@ -40,7 +40,7 @@ public static partial class Kit
     public static Node Shell(params Node?[] children)
     {
         var shell = Dimmed(children).With<Dialog>();
-        shell["SafeArea"].With<SafeArea>();
+        shell["SafeArea"].With<SafeArea>(area => area.NeededHeight = Screen.DesignHeight);
         return shell;
     }
 

@@ -17,6 +17,51 @@ public class LivesDialogTests
     }
 
     [Fact]
+    public void The_coins_for_a_refill_are_not_taken_from_a_save_that_cannot_hold_its_lives()
+    {
+        using var game = TestGame.WithCounters(lives: 1, coins: 250);
+        game.Tap("/HeartHud").Until("Refill").Wait(1);
+        var obstacle = Directory.CreateDirectory(DataFiles.PathOf("prefs.json.next"));
+
+        game.Tap("Refill").Wait(0.5);
+        obstacle.Delete();
+
+        Assert.Equal(250, game.Killed().Coins);
+    }
+
+    [Theory]
+    [InlineData(false, false, 250, 1)]
+    [InlineData(true, false, 150, 5)]
+    [InlineData(true, true, 150, 5)]
+    public void A_kill_in_the_middle_of_saving_a_refill_leaves_all_of_it_or_none(
+        bool livesStaged,
+        bool coinsInPlace,
+        int coins,
+        int lives
+    )
+    {
+        using var game = TestGame.WithCounters(lives: 1, coins: 250);
+        var (store, prefs) = (DataFiles.PathOf("sync_data"), DataFiles.PathOf("prefs.json"));
+        game.Tap("/HeartHud").Until("Refill").Wait(1);
+        var before = (Store: DataFiles.ReadBytes(store)!, Prefs: DataFiles.ReadBytes(prefs)!);
+        game.Tap("Refill").Wait(0.5);
+        var after = (Store: DataFiles.ReadBytes(store)!, Prefs: DataFiles.ReadBytes(prefs)!);
+
+        game.Reboot(whileAway: () =>
+            {
+                File.WriteAllBytes(store, before.Store);
+                File.WriteAllBytes(prefs, before.Prefs);
+                File.WriteAllBytes(coinsInPlace ? store : store + ".next", after.Store);
+                if (livesStaged)
+                    File.WriteAllBytes(prefs + ".next", after.Prefs);
+            })
+            .StartManagers();
+
+        Assert.Equal((coins, lives), (game.Coins, Held.Lives));
+        Assert.Empty(Directory.GetFiles(game.DataFolder, "*.next"));
+    }
+
+    [Fact]
     public void A_banked_life_is_taken_one_at_a_time_and_counted_when_it_arrives()
     {
         using var game = TestGame.WithCounters(lives: 5, banked: 2);

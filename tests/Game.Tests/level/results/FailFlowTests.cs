@@ -43,6 +43,33 @@ public sealed class FailFlowTests
     }
 
     [Fact]
+    public void Between_a_notch_and_a_banner_the_dialog_shrinks_clear_of_both_and_the_shop_still_fills_the_screen()
+    {
+        using var game = TestGame.Playing(
+            25,
+            new RunOptions
+            {
+                Notch = true,
+                Settings = new Dictionary<string, string> { ["ads.banner"] = "true" },
+            }
+        );
+        Managers.UserData.IsNoTimeReviveFree = false;
+        game.SetStock(InventoryKeys.COIN, 0).Until(() => ScreenHelper.HasBanner);
+        game.FailBy(TimeIsUp);
+
+        var ribbon = game.Find<FailDialogContent>().Node["Ribbon"];
+        Assert.True(TopOf(ribbon) < HudController.CoinHud!.Node.Position.Y);
+        Assert.True(Sight.PointOf("/BuyBtn")!.Value.Y - 40 > ScreenHelper.GetSafeBottom());
+
+        game.Tap("Play On").Wait(1);
+        var shop = game.Find<ShopUI.ShopDialogContent>().Node;
+        Assert.Equal(Screen.Height, TopOf(shop), 0.5f);
+        Assert.Equal(Screen.Height / 2f, shop.Position.Y, 0.5f);
+
+        static float TopOf(Node node) => Vector3.Transform(new(0, node.Rect.Top, 0), node.WorldMatrix).Y;
+    }
+
+    [Fact]
     public void A_player_short_of_coins_returns_from_the_shop_to_the_same_offer()
     {
         using var game = TestGame.PastFreeRevives(coins: 99);

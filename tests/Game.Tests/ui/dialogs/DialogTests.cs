@@ -70,7 +70,8 @@ public sealed class DialogTests
         using var game = TestGame.WithManagers(options: new RunOptions { Notch = true });
         var content = game.Await(ErrorDialogContent.ShowWithDefaultDialog(game.Canvas));
 
-        Assert.Equal(Screen.SafeArea.Height, content.Node.Parent!.Size.Y, 0.01);
+        var area = content.Node.Parent!;
+        Assert.Equal(Screen.SafeArea.Height, area.Size.Y * area.LocalScale.Y, 0.01);
     }
 
     [Theory]

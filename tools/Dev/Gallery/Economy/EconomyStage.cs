@@ -20,6 +20,6 @@ internal static class EconomyStage
             Managers.Heart.AddFreeHeart(life.Type, life.SourceName, 1);
         Managers.Heart.HeartCount = lives;
         Managers.Inventory.Add(InventoryKeys.COIN, 1150, "");
-        stage.Show(HudController.Layout());
+        stage.Show(Ui.Layer("SafeArea", HudController.Layout()).With<SafeArea>());
     }
 }

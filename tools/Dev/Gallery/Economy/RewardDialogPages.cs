@@ -5,7 +5,7 @@ internal static class RewardDialogPages
     [GalleryPage("Economy/Rewards")]
     private static IEnumerable<Page> Rewards() =>
         [
-            .. new[] { 1, 2, 4, 7, 12 }.Select(count => new Page($"Of{count}", stage => Open(stage, count))),
+            .. new[] { 1, 2, 4, 5, 7, 12 }.Select(count => new Page($"Of{count}", stage => Open(stage, count))),
             new(
                 "Purchase",
                 async stage =>

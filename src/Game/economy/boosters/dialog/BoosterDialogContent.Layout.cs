@@ -23,9 +23,15 @@ public sealed partial class BoosterDialogContent
                 "Fail",
                 556,
                 280,
-                Kit.Body("Desc", new Loc("Booster-Retry"), 28).Sized(440, 40).Top(6).Tinted(Hue.Red.Lip),
-                FailedTips.Icon().At(-246, 114),
-                Ui.Group("Fail", Streak.Layout().Named("StreakContainer")).AtY(-19)
+                Ui.Group("Fail", Streak.Layout().Named("StreakContainer")).AtY(-19),
+                Kit.Plate(
+                        "Note",
+                        360,
+                        52,
+                        Kit.Body("Desc", new Loc("Booster-Retry"), 30).Stretch(50, 0, 18, 4).Tinted(Hue.Red.Lip)
+                    )
+                    .At(12, 120),
+                FailedTips.Icon().At(-162, 122)
             )
             .Top(16)
             .With<FailedTips>()
@@ -37,10 +43,13 @@ public sealed partial class BoosterDialogContent
                 "BoosterSelect",
                 Kit.Body("Caption", new Loc("Booster-Select"), 32).High(44).AtY(114),
                 BoosterItem
-                    .Layout("Rocket", ToolType.BoosterRocket, Icons.Rocket)
+                    .Layout("Rocket", ToolType.BoosterRocket, Icons.Rocket, "Booster/Sprites/icon_rocket_locked.png")
                     .At(-ItemX, -14)
                     .Into(out self._rocketItem),
-                BoosterItem.Layout("Clock", ToolType.BoosterClock, Icons.Clock).At(ItemX, -14).Into(out self._clockItem)
+                BoosterItem
+                    .Layout("Clock", ToolType.BoosterClock, Icons.Clock, "Booster/Sprites/icon_clock_locked.png")
+                    .At(ItemX, -14)
+                    .Into(out self._clockItem)
             )
             .Into(out self._selector);
 
@@ -74,7 +83,7 @@ public sealed partial class BoosterDialogContent
                             .Bottom(28)
                             .Into(out self._streakTutorialBtn)
                     )
-                    .AtY(-115)
+                    .AtY(-103)
                     .Into(out self._streakTutorial)
             )
             .Hidden()

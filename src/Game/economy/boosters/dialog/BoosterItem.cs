@@ -9,6 +9,8 @@ public sealed partial class BoosterItem : Component, IPressHandler
     private Image _bg = null!;
     private Button _button = null!;
     private Image _icon = null!;
+    private ClipPlayer _motion = null!;
+    private Particles _spark = null!;
     private BoosterNotice _notice = null!;
     private Node _timer = null!;
     private Text _time = null!;
@@ -36,6 +38,10 @@ public sealed partial class BoosterItem : Component, IPressHandler
     public bool IsFree => Managers.Booster.IsFree(Type);
 
     public bool IsInfinity => Managers.Booster.IsInfinity(Type);
+
+    private string IconNormal { get; init; } = "";
+
+    private string IconLocked { get; init; } = "";
 
     private int Stock => Managers.Inventory.GetAmount(Type.ToInventoryKey());
 
@@ -70,7 +76,7 @@ public sealed partial class BoosterItem : Component, IPressHandler
     private void Init()
     {
         _button.Enabled = IsUnlock;
-        _bg.Grey = _icon.Grey = !IsUnlock;
+        _icon.Sprite = Assets.Get<Sprite>(IsUnlock ? IconNormal : IconLocked);
         _notice.Node.SetActive(IsUnlock && !IsFree && !IsInfinity);
         _timer.SetActive(ShowsTime);
         _free.SetActive(IsFree);
@@ -117,6 +123,13 @@ public sealed partial class BoosterItem : Component, IPressHandler
 
     private void ChangeButtonState()
     {
+        if (!IsUnlock)
+        {
+            _bg.Sprite = Assets.Get<Sprite>(BgLocked);
+            return;
+        }
+
+        _motion.Play(IsSelected ? "chosen" : "rest", loop: true);
         _bg.Sprite = Assets.Get<Sprite>(IsSelected ? BgSelectedNormal : BgUnselectNormal);
         _button.PressedSprite = Assets.Get<Sprite>(IsSelected ? BgSelectedClick : BgUnselectClick);
     }
@@ -125,6 +138,8 @@ public sealed partial class BoosterItem : Component, IPressHandler
     {
         IsSelected = !IsSelected;
         UpdateSelectStatus();
+        if (IsSelected)
+            _spark.Restart();
     }
 
     private void OnClickButton()

@@ -2,10 +2,16 @@
 public sealed class BoosterNotice : Component
 {
     private const float Size = 60;
+    private const string AddSymbol = Icons.Plus;
+    private const string UsingSymbol = Icons.Check;
 
     private Image _bg = null!;
     private Image _symbol = null!;
     private Text _number = null!;
+
+    private static string RedNotice => Hue.Red.Picture("badge");
+
+    private static string GreenNotice => Hue.Green.Picture("badge");
 
     public static Node Layout()
     {
@@ -13,13 +19,13 @@ public sealed class BoosterNotice : Component
         badge["Text"].Named("Number").Into(out self._number);
         return badge
             .Into(out self._bg)
-            .Holding(Ui.Picture("Symbol", Icons.Check, Size * 0.62f).Into(out self._symbol))
+            .Holding(Ui.Picture("Symbol", UsingSymbol, Size * 0.62f).Into(out self._symbol))
             .NoTouch();
     }
 
-    public void ShowUsing() => ShowSymbol(Icons.Check);
+    public void ShowUsing() => ShowSymbol(UsingSymbol);
 
-    public void ShowAdd() => ShowSymbol(Icons.Plus);
+    public void ShowAdd() => ShowSymbol(AddSymbol);
 
     public void ShowNumber(int num)
     {
@@ -35,7 +41,7 @@ public sealed class BoosterNotice : Component
 
     private void Dress(bool hasSymbol)
     {
-        _bg.Sprite = Assets.Get<Sprite>((hasSymbol ? Hue.Green : Hue.Red).Picture("badge"));
+        _bg.Sprite = Assets.Get<Sprite>(hasSymbol ? GreenNotice : RedNotice);
         _symbol.Node.SetActive(hasSymbol);
         _number.Node.SetActive(!hasSymbol);
     }

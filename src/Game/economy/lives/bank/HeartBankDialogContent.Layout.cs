@@ -26,15 +26,20 @@ public sealed partial class HeartBankDialogContent
             0,
             Ui.Picture("Piggy", "Vumo/HeartBank/Sprites/img_heart_bank.png", 400, 350),
             Kit.Body("Hint", new Loc(StringTables.Vumo, "HeartBank-Hint"), 30).Sized(500, 100),
-            Kit.Button(
+            Ui.Group(
                     "RequestLives",
-                    Hue.Green,
-                    Icons.Heart,
-                    new Loc(StringTables.Vumo, "HeartBank-Request"),
-                    380,
-                    104
+                    Kit.Button(
+                            "RequestButton",
+                            Hue.Green,
+                            Icons.Heart,
+                            new Loc(StringTables.Vumo, "HeartBank-Request"),
+                            380,
+                            104
+                        )
+                        .Into(out self._requestLivesBtn)
                 )
+                .Sized(380, 104)
                 .Hidden()
-                .Into(out self._requestLivesBtn)
+                .Into(out self._requestLivesTf)
         );
 }

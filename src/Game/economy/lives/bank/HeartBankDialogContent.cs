@@ -13,6 +13,7 @@ public sealed partial class HeartBankDialogContent : DialogContent
     private ScrollView _scrollRect = null!;
     private Text _subheading = null!;
     private Node _emptyBank = null!;
+    private Node _requestLivesTf = null!;
     private Button _requestLivesBtn = null!;
     private bool _isPlayingAnimation;
 
@@ -40,7 +41,7 @@ public sealed partial class HeartBankDialogContent : DialogContent
     {
         base.OnStart();
         _requestLivesBtn.Clicked += RequestLives;
-        _requestLivesBtn.Node.SetActive(
+        _requestLivesTf.SetActive(
             Managers.Heart.GetTotalFreeHeartCount() == 0 && Managers.Team.GetMyTeam() is not null
         );
         CreateCells([.. Managers.Heart.GetFreeHearts()]).Forget();

@@ -2,6 +2,11 @@ public sealed partial class MoreHeartDialogContent
 {
     private const float RestingY = 320;
 
+    private Node _extraBtnEnableHeart = null!;
+    private Node _extraBtnDisableHeart = null!;
+    private Node _extraBtnEnableText = null!;
+    private Node _extraBtnDisableText = null!;
+
     [Template(PATH)]
     private static Node Layout(MoreHeartDialogContent self) =>
         Kit.Dialog(
@@ -18,7 +23,7 @@ public sealed partial class MoreHeartDialogContent
                     )
                     .Bottom(174)
                     .Into(out self._refillBtn),
-                BankButton().Bottom(50).Into(out self._extraBtn)
+                BankButton(self).Bottom(50).Into(out self._extraBtn)
             )
             .Named("MoreHeartDialogContent")
             .Pivot(0.5f, 1)
@@ -52,7 +57,7 @@ public sealed partial class MoreHeartDialogContent
             )
             .NoTouch();
 
-    private static Node BankButton()
+    private static Node BankButton(MoreHeartDialogContent self)
     {
         var caption = new Loc(StringTables.Vumo, "MoreHeart-FreeLives");
         return Kit.Button(
@@ -60,23 +65,28 @@ public sealed partial class MoreHeartDialogContent
             Hue.Gold,
             480,
             116,
-            Ui.Picture("Heart", Icons.Heart, 78).Left(8).Holding(Kit.Badge("Count", Hue.Green, "", 42, 48).At(32, -20)),
-            Ui.Picture("HeartGray", Icons.Heart, 78).Left(8).With<Image>(heart => heart.Grey = true),
-            Kit.Title("EnableText", caption, 48, Hue.Gold).Stretch(108, 0, 10, 0),
-            Kit.Title("DisableText", caption, 48, Hue.Grey).Stretch(108, 0, 10, 0)
+            Ui.Picture("Heart", Icons.Heart, 78)
+                .Left(8)
+                .Holding(Kit.Badge("Count", Hue.Green, "", 42, 48).At(32, -20))
+                .Into(out self._extraBtnEnableHeart),
+            Ui.Picture("HeartGray", Icons.Heart, 78)
+                .Left(8)
+                .With<Image>(heart => heart.Grey = true)
+                .Into(out self._extraBtnDisableHeart),
+            Kit.Title("EnableText", caption, 48, Hue.Gold).Stretch(108, 0, 10, 0).Into(out self._extraBtnEnableText),
+            Kit.Title("DisableText", caption, 48, Hue.Grey).Stretch(108, 0, 10, 0).Into(out self._extraBtnDisableText)
         );
     }
 
     /// <summary>A grey button still answers a tap, by showing that the bank is empty.</summary>
     private void DressBankButton(bool isGrey)
     {
-        var content = _extraBtn.Node["Content"];
         _extraBtn.Face!.Sprite = Assets.Get<Sprite>((isGrey ? Hue.Grey : Hue.Gold).Picture("button"));
-        content["Heart"].SetActive(!isGrey);
-        content["EnableText"].SetActive(!isGrey);
-        content["HeartGray"].SetActive(isGrey);
-        content["DisableText"].SetActive(isGrey);
-        content["Heart/Count"].SetActive(!IsBankEmpty);
-        content.Require<Text>("Heart/Count/Text").Value = $"{Lives.GetTotalFreeHeartCount()}";
+        _extraBtnEnableHeart.SetActive(!isGrey);
+        _extraBtnEnableText.SetActive(!isGrey);
+        _extraBtnDisableHeart.SetActive(isGrey);
+        _extraBtnDisableText.SetActive(isGrey);
+        _extraBtnEnableHeart["Count"].SetActive(!IsBankEmpty);
+        _extraBtnEnableHeart.Require<Text>("Count/Text").Value = $"{Lives.GetTotalFreeHeartCount()}";
     }
 }

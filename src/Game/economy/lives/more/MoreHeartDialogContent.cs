@@ -15,6 +15,7 @@ public sealed partial class MoreHeartDialogContent : DialogContent
     private Text _heartNum = null!;
     private Button _refillBtn = null!;
     private Button _extraBtn = null!;
+    private Routine? _timeRoutine;
 
     private static BaseHeartManager Lives => Managers.Heart;
 
@@ -44,7 +45,7 @@ public sealed partial class MoreHeartDialogContent : DialogContent
     protected override void OnEnabled()
     {
         base.OnEnabled();
-        StartRoutine(KeepLabelsCurrent);
+        _timeRoutine = StartRoutine(KeepLabelsCurrent);
         Managers.Iap.OnPurchaseFinished += OnPurchaseFinished;
         Managers.Pass.PurchaseSuccessAnimationEvent += EnterGame;
     }
@@ -60,7 +61,7 @@ public sealed partial class MoreHeartDialogContent : DialogContent
     protected override void OnDisabled()
     {
         base.OnDisabled();
-        StopRoutines();
+        _timeRoutine?.Stop();
         Managers.Iap.OnPurchaseFinished -= OnPurchaseFinished;
         Managers.Pass.PurchaseSuccessAnimationEvent -= EnterGame;
     }

@@ -1,12 +1,17 @@
 public sealed partial class HomeRewardDialogContent
 {
+    public const string AuraPicture = "Home/Sprites/reward_aura.png";
+    public const string BannerPicture = "Home/Sprites/reward_banner.png";
+
     [Template(PATH)]
     private static Node Layout(HomeRewardDialogContent self)
     {
         self.EnterAnim = EnterAnimType.None;
         return Ui.Layer(
                 "HomeRewardDialogContent",
-                Ui.Picture("Banner", "Home/Sprites/reward_banner.png")
+                Aura().Into(out self._aura),
+                Effects.Confetti("Confetti", spread: 150, speed: 2400, count: 50).OnDemand().Into(out self._confetti),
+                Ui.Picture("Banner", BannerPicture)
                     .Holding(Effects.Twinkle("Twinkle", 640, 240))
                     .AtY(418)
                     .Scaled(0)
@@ -32,4 +37,16 @@ public sealed partial class HomeRewardDialogContent
             )
             .Faded(1);
     }
+
+    private static Node Aura() =>
+        Ui.Rig(
+                "Aura",
+                [new Clip("turn", 40).Turn("Rays", (0, 0), (40, -360, Ease.Linear))],
+                Ui.Picture("Rays", AuraPicture, 1300),
+                Effects.Twinkle("Twinkle", 680, 620)
+            )
+            .Playing("turn")
+            .Scaled(0)
+            .Faded(1)
+            .NoTouch();
 }

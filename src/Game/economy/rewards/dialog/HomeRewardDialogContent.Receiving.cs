@@ -10,7 +10,7 @@ public sealed partial class HomeRewardDialogContent
     private async Task ReceiveReward(CancellationToken token)
     {
         _nextBreath.Stop();
-        foreach (var part in new[] { _banner, _contentTitle.Node, _descText.Node, _nextBtn.Node })
+        foreach (var part in new[] { _aura, _banner, _contentTitle.Node, _descText.Node, _nextBtn.Node })
             _ = part.TweenFade(0, FadeTime);
 
         // Under the canvas a reward flies on after the dialog has gone.

@@ -11,6 +11,8 @@ public sealed partial class HomeRewardDialogContent : DialogContent
     private static readonly List<AssetHandle> _handles = [];
 
     private readonly List<GameRewardItem> _gameRewardItems = [];
+    private Node _aura = null!;
+    private Particles _confetti = null!;
     private Node _banner = null!;
     private Text _contentTitle = null!;
     private Text _descText = null!;
@@ -45,14 +47,17 @@ public sealed partial class HomeRewardDialogContent : DialogContent
         return Task.WhenAll(loads.Select(load => load.Task));
     }
 
-    public static IReadOnlyList<Vector2> GetRewardArrayPos(int count) => Arrangement(count).Positions;
-
-    public static float GetRewardScale(int count) => Arrangement(count).Scale;
-
     public void SetDescription(string table, string key)
     {
         _descText.Node.SetActive(true);
         _descText.SetLocalizedString(table, key);
+    }
+
+    /// <summary>Takes in what the rewards come out of, such as a chest, without moving it on the screen.</summary>
+    public void PutBehindRewards(Node source)
+    {
+        source.SetParent(Node, keepWorld: true);
+        source.SiblingIndex = _aura.SiblingIndex + 1;
     }
 
     public void SetAutoClaim() => _autoClaim = true;
@@ -89,9 +94,12 @@ public sealed partial class HomeRewardDialogContent : DialogContent
     public async Task PlayRewardShowAnimation(CancellationToken token)
     {
         _ = _banner.TweenScale(1, 0.3f).Eased(Ease.OutBack);
-        var (scale, positions) = Arrangement(_gameRewardItems.Count);
-        foreach (var (view, position) in _gameRewardItems.Zip(positions))
-            _ = view.PlayAppearAnimation(position, scale);
+        _ = _aura.TweenScale(1, 0.4f).Eased(Ease.OutCubic);
+        _confetti.Play();
+
+        var count = _gameRewardItems.Count;
+        foreach (var (view, position) in _gameRewardItems.Zip(GetRewardArrayPos(count)))
+            _ = view.PlayAppearAnimation(position, GetRewardScale(count));
         await Wait.Frame(token);
         Managers.Audio.PlayAwardAudio();
         Managers.Vibration.PlayLight();
@@ -144,9 +152,6 @@ public sealed partial class HomeRewardDialogContent : DialogContent
         else
             PopTitle();
     }
-
-    private static (float Scale, IReadOnlyList<Vector2> Positions) Arrangement(int count) =>
-        RewardLayoutHelper.GetRewardsLayoutPos(Math.Max(count, 1), RewardLayoutType.RewardDialog);
 
     private void PopTitle()
     {

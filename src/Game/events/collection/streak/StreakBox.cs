@@ -45,12 +45,9 @@ public static class StreakBox
                 .AtY(-96)
         );
 
-    /// <summary>The closed box as a still picture in grey.</summary>
+    /// <summary>The closed box as a still picture.</summary>
     public static Node Locked(string name) =>
-        Group(name, Grey("Front", "box_front.png").AtY(-48), Grey("Lid", "box_lid.png").AtY(26));
-
-    private static Node Grey(string name, string picture) =>
-        Picture(name, Art + picture).With<Image>(image => image.Grey = true);
+        Group(name, Picture("Front", Art + "box_front.png").AtY(-48), Picture("Lid", Art + "box_lid.png").AtY(26));
 
     private static Node Prize(string kind, int step, string icon, float size, float reach, float upright) =>
         Group($"{kind}{step}", Picture("Art", icon, size).AtY(reach).Rotated(upright))

@@ -2,6 +2,7 @@
 public static class StreakPictures
 {
     public const string Closed = "Common/Sprites/Streak/img_streak_closed.png";
+    public const string Locked = "Common/Sprites/Streak/img_streak_locked.png";
 
     /// <summary>The box with the rockets and clocks of a streak of one to five wins.</summary>
     public static string Open(int streak) =>

@@ -37,11 +37,16 @@ public sealed partial class FailDialogContent
         if (!_banner.IsAlive())
             return;
         _banner.SetActive(isShown);
+        PlayBannerShopEnterAnimation(_banner);
+    }
+
+    private void PlayBannerShopEnterAnimation(Node banner)
+    {
         _bannerEnterTween?.Kill();
-        _banner.SetLocalY(BannerY - Screen.Height / UiUtils.ExpandCanvasScale / 2);
+        banner.SetLocalY(BannerY - Screen.Height / UiUtils.ExpandCanvasScale / 2);
         _bannerEnterTween = new Sequence(Node)
-            .Append(_banner.TweenLocalMoveY(BannerY + 20, 0.3f))
-            .Append(_banner.TweenLocalMoveY(BannerY, 0.2f));
+            .Append(banner.TweenLocalMoveY(BannerY + 20, 0.3f))
+            .Append(banner.TweenLocalMoveY(BannerY, 0.2f));
     }
 
     private void RemoveBanner()

@@ -15,6 +15,8 @@ public sealed partial class FailDialogContent
     {
         foreach (var button in new[] { _closeBtn!, _playBtn, _rvBtn })
             button.Node.SetActive(false);
+        // There is nothing to pay.
+        HudController.Current?.RestoreCoinHud();
         _tutorialContainer.SetActive(true);
         _addTimetutorial.SetActive(_isFirstNoTime);
 
@@ -27,8 +29,6 @@ public sealed partial class FailDialogContent
         }
         else
         {
-            // The coin counter stands where the light goes, and there is nothing to pay.
-            HudController.Current?.RestoreCoinHud();
             await Wait.Seconds(0.4f, Lifetime);
             _timeLight.LocalPosition = UiUtils.ConvertLocPosToLocPos(
                 GameHud.Current!.GetGameTimeRect(),

@@ -5,6 +5,9 @@ public sealed partial class FailDialogContent
     private const float ButtonInset = 52;
     private const float ButtonHeight = 112;
 
+    /// <summary>In the corner, clear of the level's timer.</summary>
+    private const float CoinCounterX = -315;
+
     [Template(PATH)]
     private static Node Layout(FailDialogContent self)
     {
@@ -16,11 +19,11 @@ public sealed partial class FailDialogContent
                 Kit.Ribbon("").Top(-56),
                 Kit.Title("Title", "", 58, Hue.Gold).Sized(480, 92).Top(-48),
                 Kit.CloseButton().Top(-72).AtX(296),
-                Kit.PriceButton("PlayButton", Hue.Green, "", "", 396, ButtonHeight)
-                    .AtX(96)
+                Kit.PriceButton("PlayButton", Hue.Green, "", "", 428, ButtonHeight)
+                    .AtX(82)
                     .Bottom(ButtonInset)
                     .Into(out self._playBtn),
-                VideoButton().AtX(-204).Bottom(ButtonInset).Into(out self._rvBtn),
+                VideoButton().AtX(-219).Bottom(ButtonInset).Into(out self._rvBtn),
                 FreeRevive(self).Hidden().Into(out self._tutorialContainer)
             );
     }
@@ -29,10 +32,10 @@ public sealed partial class FailDialogContent
         Kit.Button(
             "RvBtn",
             Hue.Gold,
-            180,
+            154,
             ButtonHeight,
-            Ui.Picture("Icon", Icons.Video, 72).AtY(26),
-            Kit.Title("Text", new Loc("Fail-Free"), 34, Hue.Gold).Sized(140, 44).AtY(-20)
+            Ui.Picture("Icon", Icons.Video, 58).AtY(19),
+            Kit.Title("Text", new Loc("Fail-Free"), 30, Hue.Gold).Sized(124, 40).AtY(-22)
         );
 
     private static Node FreeRevive(FailDialogContent self) =>

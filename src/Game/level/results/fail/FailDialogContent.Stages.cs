@@ -42,10 +42,10 @@ public sealed partial class FailDialogContent
         if (next == FailDialogStage.End)
             Dismiss(RESULT_CLOSE);
         else
-            ShowStage(next).Forget();
+            ShowStageContainer(next).Forget();
     }
 
-    private async Task ShowStage(FailDialogStage stage)
+    private async Task ShowStageContainer(FailDialogStage stage)
     {
         _stage = stage;
         EnableButton(false);

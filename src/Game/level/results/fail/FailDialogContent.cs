@@ -85,13 +85,14 @@ public sealed partial class FailDialogContent : DialogContent
         Managers.Iap.OnPurchaseFinished += PurchaseFinished;
         Managers.Pass.PurchaseSuccessAnimationEvent += OnPassPurchaseAnimationEnded;
         HudController.Current?.SetCoinHudParent(Node.Parent!, canClick: false);
+        HudController.Current?.SetCoinHudAnchoredX(CoinCounterX);
         Managers.Audio.PlayOneShot(AudioEffects.Fail);
 
         var isTimeUp = _failReason == FailReason.TimeIsUp;
         SetTitle(StringTables.Default, isTimeUp ? "Fail-Title2" : "Fail-Title1");
         _playBtn.Node["Content/Text"].SetLocalizedString(isTimeUp ? "Button-PlayOn" : "Fail-Tip");
         _playBtn.Node.Require<Text>("Content/Price").Value = $"{Price}";
-        ShowStage(FailDialogStage.ShowReason).Forget();
+        ShowStageContainer(FailDialogStage.ShowReason).Forget();
 
         _playBtn.Clicked += OnClickCoinButton;
         _freeButton.Clicked += OnClickFreeButton;

@@ -15,23 +15,26 @@ public sealed class LoseHeartContainer : Component
 
     private Node _star = null!;
     private Node _heart = null!;
-    private Node _specialItem = null!;
-    private Node _teamGoal = null!;
-    private Node _powerRush = null!;
+    private Image _specialItemIcon = null!;
+    private Node _teamGoalGo = null!;
+    private Node _powerRushGo = null!;
 
     public void ShowLosses(int special, int teamGoal, int powerRush)
     {
         var isInfinite = Managers.Heart.IsInfinite();
         _heart.SetActive(!isInfinite);
-        ShowCount(_specialItem, special);
-        ShowCount(_teamGoal, teamGoal);
-        ShowCount(_powerRush, powerRush);
+        ShowCount(_specialItemIcon.Node, special);
+        ShowCount(_teamGoalGo, teamGoal);
+        ShowCount(_powerRushGo, powerRush);
         if (special > 0)
-            _specialItem.Require<Image>().SetSpriteAsync(Managers.SpecialCol.GetCurrSpecialIconPath()).Forget();
+            _specialItemIcon.SetSpriteAsync(Managers.SpecialCol.GetCurrSpecialIconPath()).Forget();
         if (isInfinite)
             Node["Content"].SetLocalizedString("Fail-SpecialDesc2");
 
-        var showList = Array.FindAll([_heart, _star, _specialItem, _teamGoal, _powerRush], item => item.IsActive);
+        var showList = Array.FindAll(
+            [_heart, _star, _specialItemIcon.Node, _teamGoalGo, _powerRushGo],
+            item => item.IsActive
+        );
         var layout = _itemsTrans[showList.Length - 1];
         foreach (var (item, position) in showList.Zip(layout.Pos))
             item.Scaled(layout.Scale).At(position.X, position.Y);
@@ -61,14 +64,14 @@ public sealed class LoseHeartContainer : Component
             LossPages.Light().AtY(56),
             Ui.Picture("Heart", BrokenHeart, 250).Holding(Count("-1")).Into(out self._heart),
             Ui.Picture("Star", Icons.Star, 230).Into(out self._star),
-            Find("SpecialItem", "SpecialGoods/Sprites/gem.png").Into(out self._specialItem),
-            Find("TeamGoal", "TeamGoal/Sprites/img_goods.png").Into(out self._teamGoal),
-            Find("PowerRush", "PowerRush/Sprites/img_goods.png").Into(out self._powerRush)
+            Find("SpecialItem", "SpecialGoods/Sprites/gem.png").Into(out self._specialItemIcon),
+            Find("TeamGoal", "TeamGoal/Sprites/img_goods.png").Into(out self._teamGoalGo),
+            Find("PowerRush", "PowerRush/Sprites/img_goods.png").Into(out self._powerRushGo)
         );
 
     private static Node Find(string name, string icon) => Ui.Picture(name, icon, 220).Holding(Count("")).Hidden();
 
-    private static Node Count(Loc text) => Kit.Title("Count", text, 84, Hue.Cream).Sized(170, 110).At(56, -76);
+    private static Node Count(Loc text) => Kit.Title("Count", text, 84, Hue.Cream).Sized(170, 110).At(74, -84);
 
     private sealed record ItemsTrans(Vector2[] Pos, float Scale);
 }

@@ -8,7 +8,7 @@ public sealed class LossPages(Node window, float scale)
     public const string LOSE_HEART_CONTAINER = "Fail/Prefabs/LoseHeartContainer";
     public const string LOSE_FLOWER_RUSH_CONTAINER = "Fail/Prefabs/LoseFlowerRushContainer";
 
-    private Node? _current;
+    private Node? _currContent;
     private Tween? _entrance;
 
     public int ShownCount { get; private set; }
@@ -29,9 +29,9 @@ public sealed class LossPages(Node window, float scale)
         var page = await AddressableUtils.AsyncLoadAsSceneObject(path, window);
         Managers.Audio.PlayOneShot(AudioEffects.Whoosh);
         _entrance?.Complete();
-        _entrance = _current is null ? PopUp(page) : SlideIn(page);
-        _ = _current?.TweenLocalMoveX(-560, 0.2f).Then(_current.Destroy);
-        return _current = page;
+        _entrance = _currContent is null ? PopUp(page) : SlideIn(page);
+        _ = _currContent?.TweenLocalMoveX(-560, 0.2f).Then(_currContent.Destroy);
+        return _currContent = page;
     }
 
     private Tween PopUp(Node page) => page.Scaled(0).TweenScale(scale, 0.16f).Eased(Ease.OutBack);

@@ -10,7 +10,7 @@ public sealed partial class TutorialController
         var putGoalsBack = Lift(goals.Node);
         ShowMask(0.94f);
         ShowDialog("Tutorial-Content1", isTop: true, new Vector2(0, 34));
-        _dialog["Arrow"].SetActive(false);
+        _dialogArrow.SetActive(false);
 
         var firstGoal = _gameController.GoodsList.FindAll(goods =>
             goods.Id == goals.GoalCells[0].Id && !goods.IsPickedUp
@@ -26,7 +26,7 @@ public sealed partial class TutorialController
         _gameController.HighLightCamera.Node.SetActive(false);
         SetAllGoodsTouchEnable(true);
 
-        // The reminder stays up over the pile, so it is made too thin to hide a goods.
+        // The reminder stays up over the pile, so it is made too thin to hide any of it.
         ShowDialog("Tutorial-Content2", isTop: true, new Vector2(-40, -10));
         _dialog.SetHeight(72);
         _gameController.IsTutorial = false;
@@ -42,7 +42,7 @@ public sealed partial class TutorialController
         SetAllGoodsTouchEnable(false);
         var timer = GameHud.Current!.GetGameTimeRect();
         ShowBtnDialog("Tutorial-Content3", new Vector2(10, 178), Vector2.Zero);
-        _btnDialog["Arrow"].SetX(timer.Position.X);
+        _btnDialogArrow.SetX(timer.Position.X);
 
         var copy = await AddressableUtils.AsyncLoadAsSceneObject(TimeHighlight.PATH, timer);
         copy.Require<Text>("Time").Value = GameHud.FormatCountdownTime(_gameController.GameData.GetRemainingTime());

@@ -3,7 +3,9 @@ public sealed partial class TutorialController
     private static readonly Vector2 ArrowRest = new(52, 32);
 
     private Node _dialog = null!;
+    private Node _dialogArrow = null!;
     private Node _btnDialog = null!;
+    private Node _btnDialogArrow = null!;
     private Button _okBtn = null!;
     private bool _isWaitClick;
 
@@ -24,9 +26,9 @@ public sealed partial class TutorialController
     {
         var y = isTop ? -360 - UiUtils.GetNotchHeight() : 348 + UiUtils.GetSafeBottom();
         Say(_dialog, key, anchorY: isTop ? 1 : 0, offset + new Vector2(0, y));
-        _dialog["Arrow"].SetActive(isTop);
+        _dialogArrow.SetActive(isTop);
         if (isTop)
-            Bob(_dialog["Arrow"], Vector2.Zero);
+            Bob(_dialogArrow, Vector2.Zero);
     }
 
     private void HideDialog() => _dialog.TweenFade(0, FadeTime);
@@ -36,7 +38,7 @@ public sealed partial class TutorialController
         _isWaitClick = true;
         _btnDialog.SetActive(true);
         Say(_btnDialog, key, anchorY: 1, offset - new Vector2(0, 448 + UiUtils.GetNotchHeight()));
-        Bob(_btnDialog["Arrow"], arrowOffset);
+        Bob(_btnDialogArrow, arrowOffset);
     }
 
     private void HideBtnDialog() => _btnDialog.TweenFade(0, 0.14f).Then(() => _btnDialog.SetActive(false));

@@ -9,8 +9,8 @@ public sealed partial class TutorialController
             "Tutorial",
             Ui.Fill("Mask", Color.Rgb(0x070B24).WithAlpha(0)).NoTouch().Hidden().Into(out self._mask),
             Ring().Hidden().Into(out self._highlight),
-            Bubble("Dialog", 128, textBottom: 10).Into(out self._dialog),
-            Bubble("BtnDialog", 226, textBottom: 110)
+            Bubble("Dialog", 128, textBottom: 10, out self._dialogArrow).Into(out self._dialog),
+            Bubble("BtnDialog", 246, textBottom: 120, out self._btnDialogArrow)
                 .Holding(Kit.Button("OkBtn", Hue.Green, new Loc("Button-OK"), 240, 92).Bottom(20).Into(out self._okBtn))
                 .Hidden()
                 .Into(out self._btnDialog),
@@ -18,15 +18,15 @@ public sealed partial class TutorialController
         );
 
     private static Node Ring() =>
-        Ui.Picture("Highlight", "Tutorial/Sprites/img_ring.png")
+        Ui.Picture("Highlight", "Tutorial/Sprites/img_ring.png", 190)
             .Animated(new Clip("pulse", 1.1f).Scale("", (0, 1), (0.55f, 1.08f), (1.1f, 1)))
             .Playing("pulse")
             .NoTouch();
 
-    private static Node Bubble(string name, float height, float textBottom) =>
+    private static Node Bubble(string name, float height, float textBottom, out Node arrow) =>
         Ui.Picture(name, "Kit/bubble_light.png", 620, height)
             .Holding(
-                Ui.Picture("Arrow", "Tutorial/Sprites/img_arrow.png").Anchor(0, 1),
+                Ui.Picture("Arrow", "Tutorial/Sprites/img_arrow.png").Anchor(0, 1).Into(out arrow),
                 Kit.Body("Text", "", 36).Stretch(26, 12, 26, textBottom)
             )
             .Faded(0)

@@ -22,6 +22,8 @@ public sealed partial class TutorialController
         target.AddForce(new Vector3(-side * Rng.Range(0, 1.8f), 0, 0));
         await Wait.Seconds(1, Lifetime);
         SetPileKinematic(true);
+        // However it fell, it turns to the side that it is known by.
+        _ = target.Node.TweenLocalRotate(target.PickedUpRotate, FadeTime);
 
         var point = _gameController.WorldToUiPoint(target.Node.Position);
         _highlight.At(point.X, point.Y).SetActive(true);

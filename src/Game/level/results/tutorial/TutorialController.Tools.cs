@@ -2,21 +2,25 @@ public sealed partial class TutorialController
 {
     private Action? _restoreTool;
 
-    private static ToolsController Tools => ToolsController.Current!;
-
     private GameData Data => _gameController.GameData;
 
     // The glove needs something in the tray to put back, so its lesson waits for the player's first tap.
     private Task Level3() =>
         TeachTool(
-            new(Tools.GloveButton, _gameController.UseGlove, () => Data.GloveUsedCount, "Tutorial-Content4", -32),
+            new(
+                _toolsController.GloveButton,
+                _gameController.UseGlove,
+                () => Data.GloveUsedCount,
+                "Tutorial-Content4",
+                -32
+            ),
             Until(() => Data.Boards.Count > 0)
         );
 
     private Task Level5() =>
         TeachTool(
             new(
-                Tools.PinwheelButton,
+                _toolsController.PinwheelButton,
                 _gameController.UsePinwheel,
                 () => Data.PinwheelUsedCount,
                 "Tutorial-Content5",
@@ -27,13 +31,25 @@ public sealed partial class TutorialController
 
     private Task Level7() =>
         TeachTool(
-            new(Tools.MagnetButton, _gameController.UseMagnet, () => Data.MagnetUsedCount, "Tutorial-Content6", 51),
+            new(
+                _toolsController.MagnetButton,
+                _gameController.UseMagnet,
+                () => Data.MagnetUsedCount,
+                "Tutorial-Content6",
+                51
+            ),
             UntilGameStart()
         );
 
     private Task Level9() =>
         TeachTool(
-            new(Tools.FrozenButton, _gameController.UseFrozen, () => Data.FrozenUsedCount, "Tutorial-Content7", 48),
+            new(
+                _toolsController.FrozenButton,
+                _gameController.UseFrozen,
+                () => Data.FrozenUsedCount,
+                "Tutorial-Content7",
+                48
+            ),
             UntilGameStart()
         );
 

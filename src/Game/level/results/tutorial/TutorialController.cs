@@ -26,6 +26,7 @@ public sealed partial class TutorialController : Component
     private Node _highlight = null!;
     private Finger _finger = null!;
     private GameController _gameController = null!;
+    private ToolsController _toolsController = null!;
 
     public static bool ShouldShowTutorial() => Scripts.ContainsKey(Managers.UserData.CurrentPuzzleIndex);
 
@@ -34,7 +35,7 @@ public sealed partial class TutorialController : Component
 
     protected override void OnStart()
     {
-        _gameController = GameController.Current!;
+        (_gameController, _toolsController) = (GameController.Current!, ToolsController.Current!);
         _okBtn.Clicked += OnClickOkBtn;
         StartTutorial().Forget();
     }

@@ -6,7 +6,7 @@ public sealed partial class WinDialog
             "WinDialog",
             Backdrop(),
             Ui.Layer("SafeArea", Fireworks(), WinDialogContent.Layout().Into(out self._winDialogContent))
-                .With<SafeArea>()
+                .With<SafeArea>(area => area.NeededHeight = Screen.DesignHeight)
         );
 
     private static Node Backdrop() =>

@@ -16,6 +16,8 @@ public sealed partial class WinDialogContent
         var node = Ui.Layer(
             "WinDialogContent",
             StarPanel(self).AtY(98).Faded(0).Into(out self._gameStar),
+            Cannon("LeftConfetti", side: -1),
+            Cannon("RightConfetti", side: 1),
             Cheer(),
             FlowerRushSlider.Layout().Bottom(466).Hidden().Into(out self._flowerRushSlider),
             Kit.Button("ContinueBtn", Hue.Green, new Loc("Button-Continue"), 440, 132)
@@ -91,17 +93,28 @@ public sealed partial class WinDialogContent
         return clip;
     }
 
+    private static Node Cannon(string name, int side) =>
+        Ui.Particles(
+                name,
+                Emitters.Confetti(46, direction: 90 + side * 24, spread: 44, speed: 2900) with
+                {
+                    Delay = 0.3f,
+                }
+            )
+            .Bottom(40)
+            .AtX(side * 390);
+
     /// <summary>The trophy holds the stage until the stars come; its ribbon then rises to stand over them.</summary>
     private static Node Cheer() =>
         Ui.Rig(
                 "Cheer",
                 [
                     new Clip("cheer", 2.1f)
-                        .Scale("Prize", (0.1f, 0), (0.55f, 1, Ease.OutBack), (1.7f, 1), (2, 0, Ease.InBack))
+                        .Scale("Prize", (0.1f, 0), (0.55f, 1, Ease.OutBack), (1.5f, 1), (1.8f, 0, Ease.InBack))
                         .Turn("Trophy", (0.4f, 0), (0.65f, 6), (0.95f, -5), (1.25f, 3), (1.5f, 0))
-                        .Hide("Prize", 2)
+                        .Hide("Prize", 1.8f)
                         .Stretch("Ribbon", (0.25f, 0, 0.6f), (0.65f, 1, 1, Ease.OutBack))
-                        .MoveY("Ribbon", (1.7f, -680), (2.1f, 0, Ease.InOutCubic)),
+                        .MoveY("Ribbon", (1.68f, -680), (2.1f, 0, Ease.InOutCubic)),
                 ],
                 Ui.Group(
                         "Prize",

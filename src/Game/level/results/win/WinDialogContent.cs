@@ -90,7 +90,7 @@ public sealed partial class WinDialogContent : DialogContent
             await Wait.Seconds(0.3f, Lifetime);
         }
 
-        await RateUsFlow.Run(Node.Parent!);
+        await ShowRateIfNeed();
         _streak?.PlayProgressAnim();
         if (_isShowContinueBtn)
         {
@@ -122,6 +122,8 @@ public sealed partial class WinDialogContent : DialogContent
         }
     }
 
+    private Task ShowRateIfNeed() => RateUsFlow.Run(Node.Parent!);
+
     private void OnAnimationEvent(ClipEvent animationEvent)
     {
         var star = Array.IndexOf(StarEvents, animationEvent.Name);
@@ -147,7 +149,7 @@ public sealed partial class WinDialogContent : DialogContent
         pop.Then(() =>
         {
             if (IsAnimationPlaying)
-                button.Require<BreathAnim>().Play(delay: 1.83f, interval: 3);
+                button.Require<BreathAnim>().Play(delay: 1.5f, interval: 3);
         });
     }
 

@@ -1,7 +1,7 @@
 public sealed partial class WinStreak
 {
-    private const float BarLeft = -286;
-    private const float StepWidth = 112;
+    private const float BarLeft = -278;
+    private const float StepWidth = 120;
     private const float BarHeight = 40;
     private const float StepsY = -128;
     private const float BarY = -230;
@@ -19,7 +19,7 @@ public sealed partial class WinStreak
                         Kit.Badge("Title", Hue.Gold, new Loc("WinStreak-Title"), 62, 300).AtY(-26),
                         Ui.Group("Streak", [.. Steps.Select(Step)]),
                         Bar(self).At(BarLeft, BarY).Into(out self._progressBar),
-                        Lock().AtY(BarY).Into(out self._lock)
+                        Lock().At(22, BarY).Into(out self._lock)
                     )
                     .Top(),
                 Ui.Group(
@@ -34,7 +34,7 @@ public sealed partial class WinStreak
             .Faded(0)
             .NoTouch();
 
-    private static float XOf(int step) => BarLeft + StepWidth * step;
+    private static float XOf(int step) => BarLeft + StepWidth * (step - 0.5f);
 
     private static Node Step(int k) =>
         Ui.Group(
@@ -44,18 +44,18 @@ public sealed partial class WinStreak
                         "Box",
                         [Reach(k), Locked(k), Opening(k)],
                         Ui.Picture("Closed", StreakPictures.Closed, 120),
-                        Ui.Picture("Grey", StreakPictures.Closed, 120).With<Image>(image => image.Grey = true).Hidden(),
+                        Ui.Picture("Locked", StreakPictures.Locked, 120).Hidden(),
                         Ui.Picture("Open", StreakPictures.Open(k), 140).AtY(10).Hidden()
                     )
-                    .Scaled(0.72f + k * 0.05f)
-                    .AtY(k * 3 - 16)
+                    .Scaled(0.8f + k * 0.04f)
+                    .AtY(k * 2 - 14)
             )
             .At(XOf(k), StepsY);
 
     private static Clip Reach(int k) =>
         new Clip($"reach_{k}", 0.8f).Scale("Closed", (k * 0.07f, 0), (k * 0.07f + 0.35f, 1, Ease.OutBack));
 
-    private static Clip Locked(int k) => new Clip($"static_0_{k}", 0.1f).Hide("Closed").Show("Grey");
+    private static Clip Locked(int k) => new Clip($"static_0_{k}", 0.1f).Hide("Closed").Show("Locked");
 
     private static Clip Opening(int k) =>
         new Clip($"static_{k}", 0.6f)
@@ -88,9 +88,9 @@ public sealed partial class WinStreak
     private static Node Lock() =>
         Kit.Well(
             "Lock",
-            560,
+            600,
             56,
-            Ui.Picture("Icon", Icons.Lock, 92).At(-270, 12),
-            Kit.Body("Desc", "", 32).Sized(450, 46).AtX(10)
+            Ui.Picture("Icon", Icons.Lock, 92).At(-312, 12),
+            Kit.Body("Desc", "", 32).Sized(500, 46)
         );
 }
