@@ -4,11 +4,11 @@ public sealed partial class HomeRewardDialogContent
     private static readonly Vector2[] OneToolVec = Rows(pitch: 0, 1);
     private static readonly Vector2[] TwoToolsVecs = Rows(pitch: 290, 2);
     private static readonly Vector2[] ThreeToolsVecs = Rows(pitch: 228, 3);
-    private static readonly Vector2[] FourToolsVecs = Rows(pitch: 264, 2, 2);
-    private static readonly Vector2[] FiveToolsVecs = Rows(pitch: 226, 2, 3);
-    private static readonly Vector2[] SixToolsVecs = Rows(pitch: 226, 3, 3);
-    private static readonly Vector2[] SevenToolsVecs = Rows(pitch: 190, 2, 3, 2);
-    private static readonly Vector2[] EightToolsVecs = Rows(pitch: 190, 3, 2, 3);
+    private static readonly Vector2[] FourToolsVecs = Rows(pitch: 232, 2, 2);
+    private static readonly Vector2[] FiveToolsVecs = Rows(pitch: 210, 2, 3);
+    private static readonly Vector2[] SixToolsVecs = Rows(pitch: 210, 3, 3);
+    private static readonly Vector2[] SevenToolsVecs = Rows(pitch: 176, 3, 4);
+    private static readonly Vector2[] EightToolsVecs = Rows(pitch: 176, 4, 4);
     private static readonly Vector2[] NineToolsVecs = Rows(pitch: 190, 3, 3, 3);
     private static readonly Vector2[] TenToolsVecs = Rows(pitch: 176, 3, 4, 3);
     private static readonly Vector2[] EleToolsVecs = Rows(pitch: 176, 4, 3, 4);
@@ -19,11 +19,11 @@ public sealed partial class HomeRewardDialogContent
         1.5f,
         1.15f,
         0.92f,
-        1,
-        0.86f,
-        0.86f,
-        0.72f,
-        0.72f,
+        0.88f,
+        0.8f,
+        0.8f,
+        0.66f,
+        0.66f,
         0.72f,
         0.66f,
         0.66f,

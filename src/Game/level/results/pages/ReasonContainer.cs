@@ -1,7 +1,9 @@
 /// <summary>The fail dialog's first page. Of its three parts it shows the one with the gifts of the next revive.</summary>
 public abstract class ReasonContainer : Component
 {
-    private const int PartCount = 3;
+    private Node _part1 = null!;
+    private Node _part2 = null!;
+    private Node _part3 = null!;
 
     protected abstract int ReviveCount(GameData level);
 
@@ -19,13 +21,16 @@ public abstract class ReasonContainer : Component
             )
         );
 
+    protected override void OnCreated() => (_part1, _part2, _part3) = (Node["Part1"], Node["Part2"], Node["Part3"]);
+
     protected override void OnStart()
     {
         if (GameController.Current is not { } level)
             return;
-        var shown = Math.Min(ReviveCount(level.GameData), PartCount - 1);
-        foreach (var (index, part) in Node.Children.Index())
-            part.SetActive(index == shown);
+        var revives = ReviveCount(level.GameData);
+        _part1.SetActive(revives == 0);
+        _part2.SetActive(revives == 1);
+        _part3.SetActive(revives >= 2);
     }
 
     private static Node GiftPart(string name, Loc sentence, Node picture, Node gifts) =>
