@@ -44,6 +44,18 @@ public sealed class TimeUtilsTests
         Assert.Equal(("01:05", "01:01:01"), (TimeUtils.FormatSecondToMS(65.9f), TimeUtils.FormatSecondToHMS(3661)));
     }
 
+    [Fact]
+    public void Dates_that_are_sent_ignore_the_players_calendar()
+    {
+        using var game = At("2026-03-11T12:30:00+00:00");
+        var (before, now) = (CultureInfo.CurrentCulture, TimeUtils.GetUnixTimestamp());
+        CultureInfo.CurrentCulture = new CultureInfo("th-TH");
+        var texts = (TimeUtils.FormatUnixTime(now), TimeUtils.FormatUnixTimeForDate(now));
+        CultureInfo.CurrentCulture = before;
+
+        Assert.Equal(("2026-03-11 12:30:00", "2026-03-11 00:00:00"), texts);
+    }
+
     private static TestGame At(string now, TimeZoneInfo? zone = null) =>
         TestGame.Bare(new RunOptions { Now = DateTimeOffset.Parse(now, CultureInfo.InvariantCulture), Zone = zone });
 }

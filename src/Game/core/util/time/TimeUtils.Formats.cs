@@ -1,8 +1,13 @@
+using System.Globalization;
+
 public static partial class TimeUtils
 {
-    public static string FormatUnixTime(long time) => UnixTimeToDateTime(time).ToString("yyyy-MM-dd HH:mm:ss");
+    // These two are sent to services, which must not get the Thai year or the Finnish time separator.
+    public static string FormatUnixTime(long time) =>
+        UnixTimeToDateTime(time).ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);
 
-    public static string FormatUnixTimeForDate(long time) => UnixTimeToDateTime(time).ToString("yyyy-MM-dd 00:00:00");
+    public static string FormatUnixTimeForDate(long time) =>
+        UnixTimeToDateTime(time).ToString("yyyy-MM-dd 00:00:00", CultureInfo.InvariantCulture);
 
     public static string FormatUnixTimeForDateWithCulture(long time) => UnixTimeToDateTime(time).ToShortDateString();
 
