@@ -7,6 +7,30 @@ public sealed partial class TestGame
 
     public TestGame CancelPurchase() => AnswerSheet("Cancel");
 
+    /// <summary>Sends the store's success message, as for a product that was paid for elsewhere.</summary>
+    public void DeliverPurchase(string id) =>
+        Managers.Iap.Node.SendMessage("OnPurchaseSuccess", $$"""{"pId":"{{id}}"}""");
+
+    /// <summary>Starts the game again from what was on disk when the store's success message had been handled.</summary>
+    public TestGame KillRightAfterBuying(string id)
+    {
+        DeliverPurchase(id);
+        var onDisk = SaveFiles().ToDictionary(path => path, File.ReadAllBytes);
+
+        // An orderly exit saves everything, so the folder is put back to what a kill would have left.
+        Reboot(whileAway: () =>
+        {
+            SaveFiles().ForEach(File.Delete);
+            foreach (var (path, bytes) in onDisk)
+                File.WriteAllBytes(path, bytes);
+        });
+        StartManagers();
+        return this;
+
+        List<string> SaveFiles() =>
+            [.. Directory.GetFiles(DataFolder).Where(path => Path.GetExtension(path) is "" or ".json" or ".bak")];
+    }
+
     /// <summary>Taps the purchase's reward dialog away.</summary>
     public TestGame CollectPurchase()
     {

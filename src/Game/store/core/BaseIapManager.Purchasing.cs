@@ -51,15 +51,21 @@ public abstract partial class BaseIapManager
         Managers.Analytics.LogIapSuccessEvent(Describe(pId, purchase.iapEnv));
         Managers.SyncData.IncreaseBy(GetPurchaseCountKey(pId), 1);
         TotalPurchaseRevenue += (int)((decimal)GetProductById(pId).Price * 1000);
-        if (Managers.Endless.IsAlive() && Managers.Endless.IsEndlessBundleId(pId))
-            Managers.Endless.OnPurchaseEndlessBundle(pId);
-        else
-            HandleProductPurchaseSuccess(pId);
-
-        // The store tells of a purchase only once, so what it paid cannot wait for the end of the frame.
-        Managers.SyncData.SaveToDiskNow();
-        Prefs.Save();
-        OnPurchaseFinished?.Invoke(pId, true);
+        try
+        {
+            if (Managers.Endless.IsAlive() && Managers.Endless.IsEndlessBundleId(pId))
+                Managers.Endless.OnPurchaseEndlessBundle(pId);
+            else
+                HandleProductPurchaseSuccess(pId);
+            OnPurchaseFinished?.Invoke(pId, true);
+        }
+        finally
+        {
+            // The store tells of a purchase only once, so neither its rewards nor what the listeners
+            // made of it, such as an offer that is now over, can wait for the end of the frame.
+            Managers.SyncData.SaveToDiskNow();
+            Prefs.Save();
+        }
     }
 
     /// <summary>The store's message that a purchase failed or was cancelled: the product id, a comma and the error.</summary>

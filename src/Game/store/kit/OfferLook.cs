@@ -7,7 +7,7 @@ public sealed record OfferLook(Hue Hue, string Picture, string? Tag = null)
         productId switch
         {
             ProductIds.GoldenPass => new(Hue.Purple, ShopArt.Key("pass")),
-            ProductIds.RemoveAds => new(Hue.Pink, ShopArt.NoAds),
+            ProductIds.RemoveAds => new(OfferTheme.NoAds.Hue, OfferTheme.NoAds.Hero),
             ProductIds.ReviveBundle => new(Hue.Teal, ShopArt.Key("bundle_revive"), "Shop-OneTime"),
             ProductIds.BeginnerBundle => new(Hue.Green, ShopArt.Key("bundle_beginner"), "Shop-OneTime"),
             ProductIds.MasterBundle => new(Hue.Blue, ShopArt.Key("bundle_master"), "Shop-Popular"),

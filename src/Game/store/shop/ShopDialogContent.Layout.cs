@@ -17,7 +17,7 @@ public sealed partial class ShopDialogContent
     private static Node Layout(ShopDialogContent self)
     {
         self.EnterAnim = EnterAnimType.None;
-        (self.Padding, self.Spacing) = (new Insets(0, 86, 0, 40), 20);
+        (self.Padding, self.Spacing) = (new Insets(0, 88, 0, 40), 24);
         return Wall("ShopDialogContent")
             .With<CanvasGroup>()
             .Holding(Ui.Scroll("ShopList", Ui.Group("Content")).Stretch(0, ListTop, 0, 0), Awning());

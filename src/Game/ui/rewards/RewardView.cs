@@ -14,10 +14,14 @@ public abstract partial class RewardView : Component
         : item.Type.IsTimeLimited() ? TimeFormatter.FormatTimeLeft(item.Count)
         : $"x{item.Count}";
 
+    public static bool IsUnlimitedBooster(RewardItem item) =>
+        item.Type == RewardType.InfinityRocket || item.Type == RewardType.InfinityClock;
+
     public async Task UpdateIcon()
     {
         await _icon.SetSpriteAsync(RewardItem.Type.GetIconPath(), true);
         _icon.Enabled = true;
+        Node.Find("Unlimited")?.SetActive(IsUnlimitedBooster(RewardItem));
     }
 
     public void UpdateCountText() => _count.Value = CountText(RewardItem);

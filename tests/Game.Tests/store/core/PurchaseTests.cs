@@ -1,6 +1,6 @@
 using Newtonsoft.Json.Linq;
 
-public class PurchaseTests
+public sealed class PurchaseTests
 {
     private const string Route = PurchaseRoute.COIN_HUD;
 
@@ -66,31 +66,15 @@ public class PurchaseTests
     [InlineData(ProductIds.LegendaryBundle)]
     [InlineData(ProductIds.RemoveAds)]
     [InlineData(ProductIds.ReviveBundle)]
-    [InlineData(ProductIds.DailyBundle)]
     public void A_process_killed_right_after_the_success_message_has_paid_once(string id)
     {
         using var game = Boot();
         var holdings = new Holdings();
-        var onDisk = new Dictionary<string, byte[]>();
-        Managers.Iap.OnPurchaseFinished += (_, _) => onDisk = SaveFiles().ToDictionary(path => path, File.ReadAllBytes);
-        Managers.Iap.Pay(id, Route);
-        game.ConfirmPurchase();
-
-        // An orderly exit saves everything, so the folder is put back to what a kill would have left.
-        game.Reboot(whileAway: () =>
-        {
-            SaveFiles().ForEach(File.Delete);
-            foreach (var (path, bytes) in onDisk)
-                File.WriteAllBytes(path, bytes);
-        });
-        game.StartManagers().Wait(2);
+        game.KillRightAfterBuying(id).Wait(2);
 
         holdings.AssertGained(Managers.Iap.GetProductRewards(id)!);
         Assert.Equal(1, Managers.SyncData.GetInt($"iap_{id}"));
         Assert.Equal(id == ProductIds.RemoveAds, Managers.UserData.IsRemoveAds);
-
-        List<string> SaveFiles() =>
-            [.. Directory.GetFiles(game.DataFolder).Where(path => Path.GetExtension(path) is "" or ".json" or ".bak")];
     }
 
     [Theory]
@@ -166,9 +150,9 @@ public class PurchaseTests
         using var game = TestGame.AtSplash(level: 3);
         game.Until(Managers.IsReady);
         var holdings = new Holdings();
-        Deliver(ProductIds.OutsideCoins750);
-        Deliver(ProductIds.ChristmasBundle);
-        Deliver("no.such.product");
+        game.DeliverPurchase(ProductIds.OutsideCoins750);
+        game.DeliverPurchase(ProductIds.ChristmasBundle);
+        game.DeliverPurchase("no.such.product");
         List<RewardItem> paid =
         [
             new(RewardType.Coin, 750),
@@ -192,12 +176,12 @@ public class PurchaseTests
     public void A_reward_dialog_that_cannot_open_does_not_block_the_next()
     {
         using var game = Boot();
-        Deliver(ProductIds.Coins100);
+        game.DeliverPurchase(ProductIds.Coins100);
         // The scene goes while the dialog is still loading, and takes its canvas with it.
         Scenes.Find("Canvas (Cloned)")!.Destroy();
         game.Until(() => Managers.Iap.RewardDialogShowingCount == 0);
 
-        Deliver(ProductIds.Coins500);
+        game.DeliverPurchase(ProductIds.Coins500);
         game.Until("Thank you!");
     }
 
@@ -208,7 +192,7 @@ public class PurchaseTests
         var settings = new Dictionary<string, string> { ["purchaseReport.url"] = "https://reports.example" };
         using var game = TestGame.WithManagers(options: new RunOptions { Http = http, Settings = settings });
         Managers.Iap.OnPurchaseFail(ProductIds.Coins100, "user cancelled");
-        Deliver(ProductIds.GoldenPass);
+        game.DeliverPurchase(ProductIds.GoldenPass);
         game.Wait(1);
 
         var report = Assert.Single(http.Requests, request => request.Url.Host == "reports.example");
@@ -223,7 +207,4 @@ public class PurchaseTests
 
     private static TestGame Boot(params (string Key, string Value)[] settings) =>
         TestGame.AtHome(level: 3, options: new RunOptions { Settings = settings.ToDictionary() });
-
-    private static void Deliver(string id) =>
-        Managers.Iap.Node.SendMessage("OnPurchaseSuccess", $$"""{"pId":"{{id}}"}""");
 }

@@ -41,6 +41,19 @@ public sealed class EndlessChainTests
     }
 
     [Fact]
+    public void A_step_bought_just_before_a_kill_is_paid_and_behind_the_player()
+    {
+        using var game = AtStep(3);
+        Chain.EndlessLastPurchaseIndex = 3;
+        var holdings = new Holdings();
+
+        game.KillRightAfterBuying(ProductIds.Endless1);
+
+        holdings.AssertGained([Coin(50), Pinwheel(1)]);
+        Assert.Equal(4, Chain.CurProgress);
+    }
+
+    [Fact]
     public void A_purchase_that_outlasts_its_round_is_paid_and_shown_at_home()
     {
         using var game = AtStep(3);

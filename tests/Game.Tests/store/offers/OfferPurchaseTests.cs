@@ -83,6 +83,42 @@ public sealed class OfferPurchaseTests
         Buy(game, "/Dialog/BuyBtn", MasterBundle, "master_bundle_dialog");
     }
 
+    [Theory]
+    [InlineData("HomeEventMagic", FlashDeal, "magic_dialog")]
+    [InlineData("HomeEventDailyBundle", DailyBundle, "daily_bundle_dialog")]
+    [InlineData(Weekly, GardenAll, "garden_offer_dialog")]
+    public void An_offer_bought_just_before_a_kill_is_paid_and_over(string widget, string product, string route)
+    {
+        using var game = TestGame.InBerlinAt(Wednesday, level: 25);
+        Assert.Contains(route, game.VisitHome());
+        game.Tap($"/{widget}").Until(Managers.Iap.GetProductPrice(product));
+        var holdings = new Holdings();
+
+        game.KillRightAfterBuying(product);
+
+        holdings.AssertGained(Managers.Iap.GetProductRewards(product)!);
+        Assert.Equal(product == FlashDeal, Managers.IAPBundle.IsPurchased(IAPBundle.Magic));
+        Assert.DoesNotContain(route, game.RestartAt("2026-03-11 18:00").VisitHome());
+    }
+
+    [Theory]
+    [InlineData(GardenOfferDialogContent.PATH)]
+    [InlineData(BreadOfferDialogContent.PATH)]
+    [InlineData(HomeRemoveAdsDialogContent.PATH)]
+    [InlineData(Quillmoor.RemoveAdsDialogContent.PATH)]
+    [InlineData(EndlessFinishDialog.PATH)]
+    public void The_back_key_closes_neither_these_dialogs_nor_the_one_underneath(string template)
+    {
+        using var game = TestGame.AtHome();
+        var underneath = game.Await(MilestoneDialogContent.Show(game.Canvas, MilestonePack));
+        var onTop = Assets.Spawn(template, game.Canvas);
+
+        game.Wait(1).Back().Wait(1);
+
+        Assert.True(onTop.IsAlive());
+        Assert.True(underneath.IsAlive());
+    }
+
     /// <summary>Cancels once and then buys: only the second pays, and only the second closes the offer.</summary>
     private static void Buy(TestGame game, string button, string product, string route)
     {

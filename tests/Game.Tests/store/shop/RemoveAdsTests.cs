@@ -1,4 +1,4 @@
-public class RemoveAdsTests
+public sealed class RemoveAdsTests
 {
     [Theory]
     [InlineData(1, 1, false, false)]
@@ -30,6 +30,15 @@ public class RemoveAdsTests
         Assert.Contains("icon_remove_ad_dialog", Assert.Single(game.Events("IAP_success")).ToString());
         Assert.Null(game.Canvas.GetInChildren<HomeEventNoAd>());
         Assert.Empty(Sight.Dialogs());
+    }
+
+    [Fact]
+    public void The_widget_leaves_when_ad_removal_is_bought_elsewhere()
+    {
+        using var game = AtHome(days: 2);
+        Managers.Iap.Pay(ProductIds.RemoveAds, PurchaseRoute.HOME_SHOP);
+        game.ConfirmPurchase().CollectPurchase();
+        Assert.False(game.HasWidget<HomeEventNoAd>());
     }
 
     [Fact]

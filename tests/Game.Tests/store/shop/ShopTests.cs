@@ -1,6 +1,6 @@
 using ShopUI;
 
-public class ShopTests
+public sealed class ShopTests
 {
     private const string ShopTab = "/ShopCell";
 

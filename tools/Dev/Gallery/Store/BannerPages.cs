@@ -4,14 +4,6 @@ namespace Zorbel.Dev;
 
 internal static class BannerPages
 {
-    private static readonly IAPBundle[] Themes =
-    [
-        IAPBundle.Sweet,
-        IAPBundle.Magic,
-        IAPBundle.HappyDinner,
-        IAPBundle.Spring,
-    ];
-
     [GalleryPage("Shop/Banners/Bundles")]
     private static void Bundles(Stage stage)
     {
@@ -28,7 +20,7 @@ internal static class BannerPages
     {
         StartThemedOffer();
         var column = stage.Show(Ui.Column("Banners", 34));
-        foreach (var (index, theme) in Themes.Index())
+        foreach (var (index, theme) in Managers.IAPBundle.AlternateShops.Index())
         {
             var id = index % 2 == 0 ? ProductIds.FlashDeal : ProductIds.LuckyBag;
             var banner = Assets.Spawn(TimeLimitBundle.PathOf(theme), column);

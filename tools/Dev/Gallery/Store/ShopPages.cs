@@ -22,8 +22,13 @@ internal static class ShopPages
         stage.ShotAfter = 2;
     }
 
-    [GalleryPage("Shop/NoAdsWidget")]
-    private static Node NoAdsWidget(Stage stage) => Assets.Build(HomeEventNoAd.PATH).Scaled(2);
+    [GalleryPage("Shop/Purchased", Scene = "HomeScene", Level = 3)]
+    private static async Task Purchased(Stage stage)
+    {
+        await Wait.Seconds(2);
+        Managers.Iap.OnPurchaseSuccess($$"""{"pId":"{{ProductIds.BreadLarge}}"}""");
+        stage.ShotAfter = 2;
+    }
 
     [GalleryPage("Shop/RareRows", Notch = true)]
     private static Task RareRows(Stage stage) =>

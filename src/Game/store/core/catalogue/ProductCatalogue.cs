@@ -25,26 +25,8 @@ public static class ProductCatalogue
             Consumable(LegendaryBundle, 99.99, [Coin(6500), .. EachTool(24), InfinityHeart(minutes: 1440)]),
             Consumable(DailyBundle, 0.99, InfinityRocket(minutes: 30), InfinityClock(minutes: 30)),
             Consumable(MilestonePack, 3.99, Glove(5), Pinwheel(5), Magnet(5), InfinityHeart(minutes: 60)),
-            Consumable(
-                BlackFridayBundle,
-                9.99,
-                Coin(1500),
-                Glove(1),
-                Magnet(1),
-                Pinwheel(2),
-                Frozen(1),
-                InfinityHeart(minutes: 60)
-            ),
-            Consumable(
-                ChristmasBundle,
-                9.99,
-                Coin(1500),
-                Glove(1),
-                Magnet(1),
-                Pinwheel(2),
-                Frozen(1),
-                InfinityHeart(minutes: 60)
-            ),
+            Consumable(BlackFridayBundle, 9.99, HolidayGifts()),
+            Consumable(ChristmasBundle, 9.99, HolidayGifts()),
             Consumable(Coins100, 1.99, Coin(100)),
             Consumable(Coins500, 8.99, Coin(500)),
             Consumable(Coins1000, 13.99, Coin(1000)),
@@ -116,6 +98,9 @@ public static class ProductCatalogue
 
     private static StoreProductInfo Consumable(string id, double price, params List<RewardItem> rewards) =>
         new(id, price, ProductType.Consumable, rewards);
+
+    private static List<RewardItem> HolidayGifts() =>
+        [Coin(1500), Glove(1), Magnet(1), Pinwheel(2), Frozen(1), InfinityHeart(minutes: 60)];
 
     private static RewardItem[] EachTool(int count) =>
         [

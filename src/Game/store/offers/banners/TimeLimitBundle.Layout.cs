@@ -14,26 +14,21 @@ public sealed partial class TimeLimitBundle
         var card = Kit.OfferCard(
             new OfferLook(theme.Hue, theme.Hero, BannerShop.ReviveTag),
             theme.Title,
-            Ui.Picture("Coins", ShopArt.Coins(1000), 160).At(-116, 0).NoTouch(),
-            Kit.Label("CoinCount", "", Kit.CountStyle(64)).Sized(220, 84).At(76, 22),
-            Kit.Timer(width: 200, height: 50).At(82, -46)
+            Ui.Picture("Slot", ShopArt.Key("slot"), 172, 152).Left().NoTouch(),
+            Ui.Picture("Coins", CoinHoard.Smallest.Picture, 176).At(-114, 4).NoTouch(),
+            Kit.CoinFigure("CoinCount", 70).Sized(214, 90).At(88, 24),
+            Kit.Timer(width: 186, height: 48).At(100, -44)
         );
-        var seal = Ui.Picture("Seal", ShopArt.Key("seal"), 112)
-            .At(-116, 0)
-            .Rotated(10)
-            .Holding(
-                Kit.Title("ValueCount", "", 38, Hue.Red).Sized(84, 48).AtY(12),
-                Kit.Title("Caption", new Loc("Shop-Value"), 22, Hue.Red).Sized(80, 32).AtY(-18)
-            )
-            .NoTouch();
+        card["Title"].Wide(330);
         return card.Named($"Banner{bundle}")
-            .Holding(seal)
+            .Holding(Kit.ValueTag().At(74, -92).Scaled(0.72f).Rotated(10))
             .With<TimeLimitBundle>(self =>
             {
                 self.Timer = card.Require<Vumo.Timer>("Sheet/Timer");
                 self.CoinCount = card.Require<Text>("Sheet/CoinCount");
-                self.ValueCount = seal.Require<Text>("ValueCount");
+                self.ValueCount = card.Require<Text>("SaleTag/Count");
                 self.BuyBtn = card.Require<Button>("BuyBtn");
+                self._coinHoard = card.Require<Image>("Sheet/Coins");
             });
     }
 }

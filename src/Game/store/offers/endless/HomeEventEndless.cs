@@ -7,6 +7,7 @@ public sealed partial class HomeEventEndless : OfferWidget
 
     private HomeEventTimer _timer = null!;
     private Node _noticeNode = null!;
+    private Text _noticeText = null!;
 
     private static BaseEndlessManager Chain => Managers.Endless;
 
@@ -42,6 +43,7 @@ public sealed partial class HomeEventEndless : OfferWidget
     protected override void OnCreated()
     {
         base.OnCreated();
+        _noticeText = _noticeNode.Require<Text>("Text");
         _timer.OnTimerStopped += Chain.OnTimeOver;
         Chain.CheckEventState();
     }
@@ -85,6 +87,6 @@ public sealed partial class HomeEventEndless : OfferWidget
     {
         var freeSteps = Chain.GetCurFreeBundles().Count;
         _noticeNode.SetActive(freeSteps > 0);
-        _noticeNode.Require<Text>("Text").Value = $"{freeSteps}";
+        _noticeText.Value = $"{freeSteps}";
     }
 }

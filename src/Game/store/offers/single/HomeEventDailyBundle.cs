@@ -5,13 +5,9 @@ public sealed class HomeEventDailyBundle : OfferWidget
 
     private const int PopupGapSeconds = 3 * TimeUtils.SECONDS_PER_HOUR;
 
-    public override bool IsEnable()
-    {
-        var daysBefore = Managers.Firebase.GetIntRemoteConfig(RemoteConfigKeys.IAP_DAILY_LOGINDAY_CONDITION);
-        return daysBefore >= 0
-            && Managers.UserData.LoginDays > daysBefore
-            && !TimeUtils.IsToday(Managers.UserData.LastBuyDailyTime);
-    }
+    public override bool IsEnable() =>
+        HasLoginDaysFor(RemoteConfigKeys.IAP_DAILY_LOGINDAY_CONDITION)
+        && !TimeUtils.IsToday(Managers.UserData.LastBuyDailyTime);
 
     public override async Task ShowPopupDialog()
     {

@@ -1,7 +1,5 @@
-using Vumo;
-
 /// <summary>Sells one fixed product, and closes when that is bought.</summary>
-public abstract class SingleOfferDialogContent(string productId, string route) : DialogContent
+public abstract class SingleOfferDialogContent(string productId, string route) : OfferDialogContent
 {
     protected string _route = route;
 
@@ -16,16 +14,10 @@ public abstract class SingleOfferDialogContent(string productId, string route) :
         Kit.OfferDialog(
             theme,
             Kit.BuyButton().Sweeping().Into(out _buyBtn),
-            Kit.Contents(_productId, 550, 190).AtY(6).Into(out _contents)
+            Kit.Contents(_productId, 576, 180).AtY(7).Into(out _contents)
         );
 
     protected virtual void OnBought() { }
-
-    protected override void OnEnabled()
-    {
-        base.OnEnabled();
-        Managers.Iap.OnPurchaseFinished += OnPurchaseFinished;
-    }
 
     protected override void OnStart()
     {
@@ -35,19 +27,7 @@ public abstract class SingleOfferDialogContent(string productId, string route) :
         Managers.Iap.OnIAPShowing(_route);
     }
 
-    protected override void OnDisabled()
-    {
-        base.OnDisabled();
-        Managers.Iap.OnPurchaseFinished -= OnPurchaseFinished;
-    }
-
-    private void OnBuyBtnClicked()
-    {
-        KelpoLoading.Show(Node.Parent);
-        Managers.Iap.Pay(_productId, _route);
-    }
-
-    private void OnPurchaseFinished(string product, bool isSuccess)
+    protected override void OnPurchaseFinished(string product, bool isSuccess)
     {
         if (product != _productId)
             return;
@@ -58,5 +38,11 @@ public abstract class SingleOfferDialogContent(string productId, string route) :
 
         OnBought();
         Dismiss(RESULT_CLOSE);
+    }
+
+    private void OnBuyBtnClicked()
+    {
+        KelpoLoading.Show(Node.Parent);
+        Managers.Iap.Pay(_productId, _route);
     }
 }

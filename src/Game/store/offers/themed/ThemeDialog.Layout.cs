@@ -5,12 +5,13 @@ public abstract partial class ThemeDialog
         var frame = Kit.OfferDialog(
                 theme,
                 BuyButton(self),
-                Effects.BackLight("Light", 230).AtX(-136),
-                Ui.Picture("Coins", ShopArt.Coins(0), 230).At(-136, 10).Into(out self._coinHoard),
-                Kit.Label("Vumo_Text", "", Kit.CountStyle(96)).Sized(280, 130).At(126, 8).Into(out self._coinCount)
+                Ui.Picture("Slot", ShopArt.Key("slot"), 576, 180).AtY(7).NoTouch(),
+                Effects.BackLight("Light", 250).At(-140, 6),
+                Ui.Picture("Coins", CoinHoard.Smallest.Picture, 250).At(-140, 20).Into(out self._coinHoard),
+                Kit.CoinFigure("Vumo_Text", 104).Sized(290, 140).At(124, 12).Into(out self._coinCount)
             )
             .Named("Bg")
-            .Holding(Kit.Timer().Top(474).Into(out self._timer));
+            .Holding(Kit.Timer().Top(492).AtX(10).Into(out self._timer));
         frame["Ribbon/CloseButton"].With<BackKey>().Into(out self._closeBtn).SetParent(frame, keepWorld: true);
         return Kit.Shell(frame).Named(self.GetType().Name);
     }
@@ -19,16 +20,8 @@ public abstract partial class ThemeDialog
     {
         var button = Kit.BuyButton().Named("BuyButton").Into(out self._buyBtn);
         button["Content/Price"].Into(out self._curPriceText);
-        button["Content"]
-            .Holding(
-                Kit.SaleTag(
-                        Kit.SaleTagFigure("Count").AtY(16).Into(out self._valueCount),
-                        Kit.SaleTagWord(new Loc("Shop-Value")).AtY(-22)
-                    )
-                    .At(206, 20)
-                    .Scaled(0.9f)
-                    .Rotated(-12)
-            );
+        button["Content"].Holding(Kit.ValueTag().At(200, 6).Scaled(0.88f).Rotated(-12));
+        button["Content/SaleTag/Count"].Into(out self._valueCount);
         return button.Sweeping();
     }
 }

@@ -36,7 +36,7 @@ public abstract partial class ThemeDialog : Component
         RefreshCountDown();
         var coins = Managers.Iap.GetProductCoins(_currentBundle);
         _coinCount.Value = $"{coins}";
-        _coinHoard.Sprite = Assets.Get<Sprite>(ShopArt.Coins(coins));
+        _coinHoard.Sprite = Assets.Get<Sprite>(CoinHoard.Of(coins).Picture);
         _valueCount.Value = _currentBundle == ProductIds.FlashDeal ? "10x" : "3x";
         Node["SafeArea/Bg"].TweenElasticIn();
     }

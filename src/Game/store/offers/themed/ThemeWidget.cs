@@ -24,15 +24,7 @@ public abstract class ThemeWidget(IAPBundle bundle, HomeEvent homeEvent, string 
         DismissIfOver();
     }
 
-    protected override void OnEnabled() => Managers.Iap.OnPurchaseFinished += OnPurchaseFinished;
+    protected override bool IsEndedBy(string product) => Managers.IAPBundle.IsAlternateBundle(product);
 
     protected override void OnStart() => SetExpireAt(Managers.IAPBundle.GetCurrentBundleEndTime());
-
-    protected override void OnDisabled() => Managers.Iap.OnPurchaseFinished -= OnPurchaseFinished;
-
-    private void OnPurchaseFinished(string product, bool isSuccess)
-    {
-        if (isSuccess && Managers.IAPBundle.IsAlternateBundle(product))
-            Dismiss();
-    }
 }

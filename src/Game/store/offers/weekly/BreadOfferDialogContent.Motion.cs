@@ -38,7 +38,7 @@ public sealed partial class BreadOfferDialogContent
     private void PlaySaleAnimation()
     {
         _lightTf.TweenAngle(-180, 15).Eased(Ease.Linear).Forever();
-        foreach (var (card, hop) in Bundles.Zip(Hops))
+        foreach (var (card, hop) in new[] { _smallBundleRect, _middleBundleRect, _largeBundleRect }.Zip(Hops))
         {
             card["SaleTag"].SetRotationZ(5.35f);
             CallEvery(0, 3, () => Hop(card, hop));

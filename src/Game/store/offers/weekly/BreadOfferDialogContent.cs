@@ -7,17 +7,27 @@ public sealed partial class BreadOfferDialogContent() : WeeklyOfferDialogContent
     private const float OneRowHeight = 362.6f;
 
     private Node _lightTf = null!;
+    private Dictionary<BundleSize, string> _ids = [];
+
+    private enum BundleSize
+    {
+        Small,
+        Medium,
+        Large,
+    }
 
     protected override void FillBundles()
     {
-        var offer = Managers.MultipleChoiceBundle;
-        foreach (var (card, id, rate) in Bundles.Zip(offer.GetBreadOfferIds(), offer.GetBreadOfferRate()))
-            FillBundle(card, id, rate);
+        _ids = Enum.GetValues<BundleSize>().Zip(Offer.GetBreadOfferIds()).ToDictionary();
+        FillBundle(_smallBundleRect, BundleSize.Small);
+        FillBundle(_middleBundleRect, BundleSize.Medium);
+        FillBundle(_largeBundleRect, BundleSize.Large);
         PlaySaleAnimation();
     }
 
-    private void FillBundle(Node card, string id, float rate)
+    private void FillBundle(Node card, BundleSize size)
     {
+        var (id, rate) = (_ids[size], Offer.GetBreadOfferRate()[(int)size]);
         var rewards = Managers.Iap.GetProductRewards(id) ?? [];
         card.High((rewards.Count - 1) / 2 * RowPitch + OneRowHeight);
         card.Require<Text>("Value").Value = Managers.Iap.GetProductPriceWithRate(id, 1 / rate);

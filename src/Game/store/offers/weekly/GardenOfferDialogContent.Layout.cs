@@ -4,33 +4,25 @@ public sealed partial class GardenOfferDialogContent
     private static Node Layout(GardenOfferDialogContent self)
     {
         var theme = OfferTheme.Garden;
-        return Kit.Dialog(
-                theme.Title,
-                1200,
-                theme.Hue,
-                [
-                    Ui.Picture("Scene", theme.Scene).Top(62),
-                    Kit.OfferHero(theme, 330).Anchor(0.5f, 1).At(-160, -266),
-                    self.Countdown().Top(106).AtX(200),
-                    .. BundleCards(width: 200, gap: 10, bottom: 308, () => []),
-                    Kit.Card(
-                            "AllBundles",
-                            Hue.Gold,
-                            668,
-                            250,
-                            Kit.Well("Well", 632, 118, Kit.Contents(ProductIds.GardenAll, 616, 88)).Top(16),
-                            Kit.Title("Desc", theme.Tagline, 36, Hue.Gold).Sized(340, 92).Left(22).Bottom(20)
-                        )
-                        .Bottom(32),
-                    Kit.BuyButton(270, 92)
-                        .Named("BuyAllButton")
-                        .Sweeping()
-                        .Bottom(52)
-                        .AtX(180)
-                        .Into(out self._buyAllBtn),
-                ]
-            )
-            .Wide(708)
-            .AtY(-26);
+        return Frame(
+            theme,
+            1200,
+            [
+                Kit.OfferHero(theme, 290).Anchor(0.5f, 1).At(-176, -300),
+                self.Countdown().Top(100).AtX(204),
+                .. self.BundleCards(bottom: 318, () => []),
+                Kit.Card(
+                        "AllBundles",
+                        Hue.Gold,
+                        664,
+                        268,
+                        Kit.Card("Sheet", Hue.Cream, 640, 140, Kit.Contents(ProductIds.GardenAll, 616, 104).AtY(6))
+                            .Top(12),
+                        Kit.Title("Desc", theme.Tagline, 34, Hue.Gold).Sized(330, 88).Left(24).Bottom(24)
+                    )
+                    .Bottom(28),
+                Kit.BuyButton(270, 88).Named("BuyAllButton").Sweeping().Bottom(52).AtX(178).Into(out self._buyAllBtn),
+            ]
+        );
     }
 }

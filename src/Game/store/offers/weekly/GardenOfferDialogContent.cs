@@ -6,13 +6,23 @@ public sealed partial class GardenOfferDialogContent() : WeeklyOfferDialogConten
     private const float RewardPitch = 98.4f;
 
     private Node _buyAllBtn = null!;
+    private Dictionary<BundleSize, string> _ids = [];
+
+    private enum BundleSize
+    {
+        Small,
+        Medium,
+        Large,
+        All,
+    }
 
     protected override void FillBundles()
     {
-        var ids = Managers.MultipleChoiceBundle.GetGardenOfferIds();
-        foreach (var (card, id) in Bundles.Zip(ids))
-            FillBundle(card, id);
-        Sell(ids[^1], _buyAllBtn, "Content/Price");
+        _ids = Enum.GetValues<BundleSize>().Zip(Offer.GetGardenOfferIds()).ToDictionary();
+        FillBundle(_smallBundleRect, _ids[BundleSize.Small]);
+        FillBundle(_middleBundleRect, _ids[BundleSize.Medium]);
+        FillBundle(_largeBundleRect, _ids[BundleSize.Large]);
+        Sell(_ids[BundleSize.All], _buyAllBtn, "Content/Price");
     }
 
     private void FillBundle(Node card, string id)

@@ -28,21 +28,19 @@ public sealed class HomeEventMultipleChoice : OfferWidget
         await ShowDialog();
     }
 
+    protected override bool IsEndedBy(string product) => Offer.IsCurrentBundle(product);
+
     protected override void OnCreated()
     {
         base.OnCreated();
         Offer.CheckBundleStatus();
     }
 
-    protected override void OnEnabled() => Managers.Iap.OnPurchaseFinished += OnPurchaseFinished;
-
     protected override void OnStart()
     {
         if (IsEnable())
             SetExpireAt(Offer.EndTime);
     }
-
-    protected override void OnDisabled() => Managers.Iap.OnPurchaseFinished -= OnPurchaseFinished;
 
     [Template(GARDEN_PATH)]
     private static Node GardenLayout(HomeEventMultipleChoice self) =>
@@ -53,10 +51,4 @@ public sealed class HomeEventMultipleChoice : OfferWidget
         Kit.OfferWidget(self, StripSlot.WeeklyBundle, OfferTheme.Bread, Kit.WidgetTimer());
 
     private static Task ShowDialog() => Dialog.ShowContent<DialogContent>(UiCanvas, Offer.GetBundleDialogPath());
-
-    private void OnPurchaseFinished(string product, bool isSuccess)
-    {
-        if (isSuccess && Offer.IsCurrentBundle(product))
-            Dismiss();
-    }
 }

@@ -28,7 +28,11 @@ public sealed class MultipleChoiceBundleManager : BaseMultipleChoiceBundleManage
         }
 
         SaveData();
-        _config = new([DayOfWeek.Tuesday, DayOfWeek.Wednesday, DayOfWeek.Saturday, DayOfWeek.Sunday], RefreshHour: 24);
+        _config = new(
+            ShowDays: [DayOfWeek.Tuesday, DayOfWeek.Wednesday, DayOfWeek.Saturday, DayOfWeek.Sunday],
+            ShowDialogDays: [DayOfWeek.Tuesday, DayOfWeek.Saturday],
+            RefreshHour: 24
+        );
     }
 
     private string OfCurrentOffer(string garden, string bread) =>

@@ -1,26 +1,17 @@
-using Vumo;
+using Vumo.MultipleChoiceBundle;
 
 /// <summary>Three bundles of growing size side by side. The back key does not close it.</summary>
-public abstract class WeeklyOfferDialogContent(string route) : DialogContent
+public abstract partial class WeeklyOfferDialogContent(string route) : OfferDialogContent
 {
-    private static readonly string[] BundleNames = ["SmallBundle", "MiddleBundle", "LargeBundle"];
-    private static readonly Hue[] BundleHues = [Hue.Blue, Hue.Indigo, Hue.Purple];
+    protected Node _smallBundleRect = null!;
+    protected Node _middleBundleRect = null!;
+    protected Node _largeBundleRect = null!;
 
     private Vumo.Timer _timer = null!;
 
-    /// <summary>The cards of the small, the medium and the large bundle.</summary>
-    protected IEnumerable<Node> Bundles => BundleNames.Select(name => Node[name]);
+    protected static BaseMultipleChoiceBundleManager Offer => Managers.MultipleChoiceBundle;
 
-    /// <summary>The cards, standing on one line; each grows upwards with its contents.</summary>
-    protected static IEnumerable<Node> BundleCards(float width, float gap, float bottom, Func<Node[]> children) =>
-        BundleNames.Select(
-            (name, size) =>
-                Kit.Card(name, BundleHues[size], width, 400, children())
-                    .Holding(Kit.BuyButton(width - 24, 78, "Vumo_Text").Bottom(19))
-                    .Pivot(0.5f, 0)
-                    .Bottom(bottom)
-                    .AtX((size - 1) * (width + gap))
-        );
+    public override bool OnAndroidBackButtonPressed() => true;
 
     protected static Node AddReward(RewardItem reward, Node parent, float scale)
     {
@@ -30,8 +21,6 @@ public abstract class WeeklyOfferDialogContent(string route) : DialogContent
         return view.Node;
     }
 
-    protected Node Countdown() => Kit.Timer().Into(out _timer);
-
     protected abstract void FillBundles();
 
     protected void Sell(string productId, Node button, string priceLabel = "Content/Vumo_Text")
@@ -40,22 +29,18 @@ public abstract class WeeklyOfferDialogContent(string route) : DialogContent
         button.OnClick(() => Managers.Iap.Pay(productId, route));
     }
 
-    protected override void OnEnabled() => Managers.Iap.OnPurchaseFinished += OnPurchaseFinished;
-
     protected override void OnStart()
     {
         base.OnStart();
         Managers.Iap.OnIAPShowing(route);
-        Managers.MultipleChoiceBundle.OnShowDialog();
-        _timer.CountdownHelper.CountdownUntil(Managers.MultipleChoiceBundle.EndTime);
+        Offer.OnShowDialog();
+        _timer.CountdownHelper.CountdownUntil(Offer.EndTime);
         FillBundles();
     }
 
-    protected override void OnDisabled() => Managers.Iap.OnPurchaseFinished -= OnPurchaseFinished;
-
-    private void OnPurchaseFinished(string product, bool isSuccess)
+    protected override void OnPurchaseFinished(string product, bool isSuccess)
     {
-        if (isSuccess && Managers.MultipleChoiceBundle.IsCurrentBundle(product))
+        if (isSuccess && Offer.IsCurrentBundle(product))
             Dismiss(RESULT_CLOSE);
     }
 }

@@ -3,30 +3,16 @@ public sealed class HomeEventNoAd : OfferWidget
 {
     public const string PATH = "ShopUI/Prefabs/HomeEventNoAd";
 
-    public override bool IsEnable()
-    {
-        var daysToWait = Managers.Firebase.GetIntRemoteConfig(RemoteConfigKeys.IAP_NOAD_LOGINDAY_CONDITION);
-        return daysToWait >= 0 && Managers.UserData.LoginDays > daysToWait && !Managers.UserData.IsRemoveAds;
-    }
+    public override bool IsEnable() =>
+        HasLoginDaysFor(RemoteConfigKeys.IAP_NOAD_LOGINDAY_CONDITION) && !Managers.UserData.IsRemoveAds;
 
-    protected override async Task OnClickAsync()
-    {
-        var offer = await HomeRemoveAdsDialogContent.ShowInDialog(
-            UiCanvas,
-            ProductIds.RemoveAds,
-            PurchaseRoute.ICON_REMOVE_AD_DIALOG
-        );
-        await Wait.While(offer.IsAlive, Lifetime);
-        DismissIfOver();
-    }
+    protected override Task OnClickAsync() =>
+        HomeRemoveAdsDialogContent.ShowInDialog(UiCanvas, ProductIds.RemoveAds, PurchaseRoute.ICON_REMOVE_AD_DIALOG);
+
+    // The shop and a restore remove ads too, and a second purchase would be charged and bring nothing.
+    protected override bool IsEndedBy(string product) => product == ProductIds.RemoveAds;
 
     [Template(PATH)]
     private static Node Layout(HomeEventNoAd self) =>
-        Kit.HomeWidget(
-            self,
-            StripSlot.NoAd,
-            Hue.Purple,
-            Ui.Rig("Skeleton", [Kit.WidgetWiggle("idle", "Icon")], Ui.Picture("Icon", ShopArt.NoAds, 106).AtY(10)),
-            Kit.WidgetCaption(new Loc("NoAds-Widget"))
-        );
+        Kit.OfferWidget(self, StripSlot.NoAd, OfferTheme.NoAds, Kit.WidgetCaption(new Loc("Offer-NoAds-Short")));
 }

@@ -3,30 +3,34 @@ public abstract partial class RemoveAdsOffer
     /// <param name="footer">Goes under the buy button, in room of its own.</param>
     protected static Node Offer(string name, Node? footer = null)
     {
+        var theme = OfferTheme.NoAds;
         var footerRoom = footer is null ? 0 : 84;
         return Kit.Dialog(
-                new Loc("NoAds-Title"),
-                1000 + footerRoom,
-                Hue.Purple,
-                Effects.BackLight("Light", 470).Anchor(0.5f, 1).AtY(-260),
-                Art().Top(84),
-                Kit.Inset(
-                    "TipsBg",
-                    top: 420,
-                    height: 350,
-                    Kit.Body("Desc", new Loc("NoAds-Desc")).Sized(540, 96).Top(18),
-                    Kit.Well("Gifts", 548, 164, Kit.Contents(ProductIds.RemoveAds, 528, 120).AtY(-16)).Bottom(24),
-                    Kit.Badge("Bonus", Hue.Red, new Loc("NoAds-Bonus"), 46, width: 340).Bottom(166)
-                ),
-                Kit.Title("Videos", new Loc("NoAds-Videos"), 24, Hue.Purple).Sized(590, 40).Top(780),
-                Kit.BuyButton(400, 124, label: "Vumo_Text").Bottom(48 + footerRoom).Sweeping(),
-                footer?.Bottom(44)
+                theme.Title,
+                1060 + footerRoom,
+                theme.Hue,
+                Kit.OfferScene(theme, Effects.BackLight("Light", 400)),
+                Art(theme).Top(150),
+                Kit.Title("Tagline", theme.Tagline, 34, theme.Hue).Sized(590, 88).Top(530),
+                Kit.Card(
+                        "Items",
+                        Hue.Cream,
+                        Kit.OfferInnerWidth,
+                        190,
+                        Kit.Contents(ProductIds.RemoveAds, 576, 134).AtY(-3)
+                    )
+                    .Top(646),
+                Kit.OfferTag(new Loc("Offer-NoAds-Bonus")).Top(626),
+                Kit.Title("Videos", new Loc("Offer-NoAds-Videos"), 24, theme.Hue).Sized(590, 40).Top(842),
+                Kit.BuyButton(label: "Vumo_Text").Bottom(44 + footerRoom).Sweeping(),
+                footer?.Bottom(42)
             )
-            .Named(name);
+            .Named(name)
+            .AtY(-24);
     }
 
     /// <summary>The sign is stamped onto a screen, which then sulks under it.</summary>
-    private static Node Art() =>
+    private static Node Art(OfferTheme theme) =>
         Ui.Rig(
                 "Skeleton",
                 [
@@ -39,8 +43,8 @@ public abstract partial class RemoveAdsOffer
                         .Scale("Sign", (0, 1), (1.2f, 1.06f), (2.4f, 1))
                         .Turn("Screen", (0, 0), (0.6f, 2.5f), (1.8f, -2.5f), (2.4f, 0)),
                 ],
-                Ui.Picture("Screen", ShopArt.Key("no_ads_screen"), 380),
-                Ui.Picture("Sign", ShopArt.Key("no_ads_sign"), 270).At(-4, -12),
+                Ui.Picture("Screen", theme.Picture("screen"), 380),
+                Ui.Picture("Sign", theme.Picture("sign"), 270).At(-4, -12),
                 Effects.Twinkle("Twinkle", 520, 280)
             )
             .Sized(380, 332)

@@ -1,7 +1,5 @@
-using Vumo;
-
 /// <summary>What the dialogs that sell ad removal share. The back key closes none of them.</summary>
-public abstract partial class RemoveAdsOffer : DialogContent
+public abstract partial class RemoveAdsOffer : OfferDialogContent
 {
     protected string _route = PurchaseRoute.REMOVE_AD_DIALOG;
     protected string _productId = ProductIds.RemoveAds;
@@ -16,6 +14,8 @@ public abstract partial class RemoveAdsOffer : DialogContent
         Managers.Iap.OnIAPShowing(route);
     }
 
+    public override bool OnAndroidBackButtonPressed() => true;
+
     protected override void OnCreated()
     {
         base.OnCreated();
@@ -23,15 +23,11 @@ public abstract partial class RemoveAdsOffer : DialogContent
         _price = _buyBtn.Node.Require<Text>("Content/Vumo_Text");
     }
 
-    protected override void OnEnabled() => Managers.Iap.OnPurchaseFinished += OnPurchaseFinished;
-
     protected override void OnStart()
     {
         base.OnStart();
         _buyBtn.Clicked += OnBuyBtnClicked;
     }
-
-    protected override void OnDisabled() => Managers.Iap.OnPurchaseFinished -= OnPurchaseFinished;
 
     /// <summary>Closes the dialog, in its own time, after its product has been bought.</summary>
     protected virtual async Task CloseAfterPurchase()
@@ -42,10 +38,7 @@ public abstract partial class RemoveAdsOffer : DialogContent
 
     protected void LogPopup() => Managers.Analytics.LogEvent("Noads_pop_show", new() { ["route"] = _route });
 
-    // The purchase manager puts up the loading overlay, and takes it down however the purchase ends.
-    private void OnBuyBtnClicked() => Managers.Iap.Pay(_productId, _route);
-
-    private void OnPurchaseFinished(string product, bool isSuccess)
+    protected override void OnPurchaseFinished(string product, bool isSuccess)
     {
         if (!isSuccess || product != _productId)
             return;
@@ -54,4 +47,7 @@ public abstract partial class RemoveAdsOffer : DialogContent
         _buyBtn.Interactable = false;
         CloseAfterPurchase().Forget();
     }
+
+    // The purchase manager puts up the loading overlay, and takes it down however the purchase ends.
+    private void OnBuyBtnClicked() => Managers.Iap.Pay(_productId, _route);
 }

@@ -7,13 +7,15 @@ public sealed class ShopCoinItem : ShopItemBase
 
     private Text _count = null!;
 
-    /// <summary>The low card of a row that gives only coins, with "Picture" and "Count".</summary>
+    /// <summary>The low card of a row that gives only coins, with "Picture", "Count" and "Name".</summary>
     public static Node Card(string name, Node button) =>
-        Ui.Picture(name, ShopArt.Key("card_coins"))
+        Ui.Picture(name, CoinHoard.Smallest.Card)
             .Holding(
-                Ui.Picture("Picture", ShopArt.Coins(0), 164).At(-244, 12).NoTouch(),
-                Kit.Label("Count", "", Kit.CountStyle(60) with { Align = TextAlign.Left }).Sized(210, 84).At(0, 8),
-                button.At(226, 4)
+                Ui.Picture("Picture", CoinHoard.Smallest.Picture, 184).At(-238, 17).NoTouch(),
+                Effects.Twinkle("Twinkle", 170, 100, rate: 1).At(-238, 10),
+                Kit.CoinFigure("Count", 58).Sized(210, 80).At(6, 26),
+                Kit.Body("Name", new Loc(CoinHoard.Smallest.NameKey), 25).Sized(216, 36).At(6, -28),
+                button.At(228, 6)
             );
 
     public override void Init(string type, IShopDelegate? shopDelegate)
@@ -21,7 +23,11 @@ public sealed class ShopCoinItem : ShopItemBase
         base.Init(type, shopDelegate);
         var coins = Managers.Iap.GetProductCoins(type);
         _count.Value = $"{coins}";
-        Node.Require<Image>("Picture").Sprite = Assets.Get<Sprite>(ShopArt.Coins(coins));
+
+        var hoard = CoinHoard.Of(coins);
+        Node.Require<Image>().Sprite = Assets.Get<Sprite>(hoard.Card);
+        Node.Require<Image>("Picture").Sprite = Assets.Get<Sprite>(hoard.Picture);
+        Node["Name"].SetLocalizedString(StringTables.Default, hoard.NameKey);
     }
 
     protected override void OnCreated()

@@ -1,4 +1,4 @@
-public class CarouselTests
+public sealed class CarouselTests
 {
     [Fact]
     public void A_purchase_under_the_more_lives_dialog_refills_the_lives_and_is_offered_once()

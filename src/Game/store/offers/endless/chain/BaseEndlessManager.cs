@@ -3,7 +3,8 @@ public abstract partial class BaseEndlessManager : BaseManager
 {
     protected EndlessConfig _endlessConfig;
 
-    private Task<Sprite[]>? _chestIcons;
+    private readonly List<Sprite> _chestIconCacheList = [];
+    private Task? _preload;
 
     /// <summary>The current step has been bought with this product, and taken.</summary>
     public event Action<string>? OnEndlessBundlePurchased;
@@ -105,23 +106,23 @@ public abstract partial class BaseEndlessManager : BaseManager
         ShowRewardsAnim(bought.Rewards).Forget();
     }
 
-    /// <summary>Loads the chest icons once; after a failure the next request tries again.</summary>
-    public Task<Sprite[]> PreloadChestIcons() =>
-        _chestIcons is { IsFaulted: false } ? _chestIcons : _chestIcons = LoadChestIcons();
+    /// <summary>Loads the chest icons once; after a failure the next request goes on from the one that failed.</summary>
+    public Task PreloadChestIcons() => _preload is { IsFaulted: false } ? _preload : _preload = LoadChestIcons();
 
-    public async Task<Sprite> GetChestIcon(int progressIndex) =>
-        (await PreloadChestIcons())[GetChestIconIndex(progressIndex)];
+    public async Task<Sprite> GetChestIcon(int progressIndex)
+    {
+        await PreloadChestIcons();
+        return _chestIconCacheList[GetChestIconIndex(progressIndex)];
+    }
 
     protected abstract void LoadConfig();
 
     private EndlessBundleCash? FindCashStep(string id) =>
         _endlessConfig.Bundles.OfType<EndlessBundleCash>().FirstOrDefault(step => step.BundleId == id);
 
-    private async Task<Sprite[]> LoadChestIcons()
+    private async Task LoadChestIcons()
     {
-        List<Sprite> icons = [];
-        foreach (var path in _endlessConfig.ChestIconPaths)
-            icons.Add(await AddressableUtils.AsyncLoadAs<Sprite>(Node, path));
-        return [.. icons];
+        foreach (var path in _endlessConfig.ChestIconPaths.Skip(_chestIconCacheList.Count))
+            _chestIconCacheList.Add(await AddressableUtils.AsyncLoadAs<Sprite>(Node, path));
     }
 }

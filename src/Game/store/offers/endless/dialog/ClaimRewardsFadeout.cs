@@ -20,6 +20,8 @@ public static class ClaimRewardsFadeout
     /// <param name="offset">Where they appear, on the current UI canvas.</param>
     public static void Show(List<RewardItem> items, Vector2 offset) => PlayClaimAnim(items, offset).Forget();
 
+    private static int GetMaxShowCount() => RewardsLayoutPosMap.Length;
+
     private static Vector2[] Two(float y) => [new(-65, y), new(65, y)];
 
     private static Vector2[] Three(float y) => [new(-95, y), new(0, y), new(95, y)];
@@ -30,7 +32,7 @@ public static class ClaimRewardsFadeout
     private static async Task PlayClaimAnim(List<RewardItem> items, Vector2 offset)
     {
         var canvas = Utils.GetCurrentUiCanvas()!;
-        var row = Math.Min(items.Count, RewardsLayoutPosMap.Length) - 1;
+        var row = Math.Min(items.Count, GetMaxShowCount()) - 1;
         foreach (var (item, position) in items.Zip(RewardsLayoutPosMap[row]))
         {
             PlayRewardCellFadeout(item, canvas, new Vector3(position + offset, 0), RewardsScales[row]).Forget();

@@ -21,19 +21,27 @@ public sealed partial class EndlessBundleCell
                     Ui.Group(
                             "RewardChest",
                             Ui.Picture("ChestIcon", Icons.Chest, 144),
-                            Kit.RoundButton("InfoBtn", Hue.Blue, Icons.Info, 50).At(82, 36)
+                            Kit.RoundButton("InfoBtn", Hue.Blue, Icons.Info, 50).At(82, 36).Into(out self._infoBtn)
                         )
                         .Hidden()
                         .Into(out self._chestNode)
                 )
                 .AtY(42),
-            BuyButton().AtY(ButtonY).Into(out self._buyBtn),
+            BuyButton(self).AtY(ButtonY).Into(out self._buyBtn),
             Ui.Picture("Tick", Icons.Done, 84).AtY(ButtonY).Scaled(0).NoTouch().Into(out self._tickNode),
             Effects.Burst("Spark", 110, Hue.Green.Top).OnDemand().AtY(ButtonY).Into(out self._spark),
             Lock().At(112, ButtonY + 8).Into(out self._lockSkeleton)
         );
 
-    private static Node BuyButton()
+    private static Hue HueOf(EndlessBundleBase step) =>
+        step.GetType() switch
+        {
+            EndlessBundleType.Cash => Hue.Pink,
+            EndlessBundleType.Coin => Hue.Teal,
+            _ => step.Rewards.Count > SPREAD_MAX_COUNT ? Hue.Purple : Hue.Indigo,
+        };
+
+    private static Node BuyButton(EndlessBundleCell self)
     {
         var button = Kit.Button(
             "Btn",
@@ -41,7 +49,7 @@ public sealed partial class EndlessBundleCell
             220,
             74,
             Ui.Picture("Coin", Icons.Coin, 46).Hidden(),
-            Kit.Title("Text", "", 36, Hue.Green).Sized(150, 54),
+            Kit.Title("Text", "", 36, Hue.Green).Sized(150, 54).Into(out self._buyBtnText),
             Kit.Title("TextArial", "", 36, Hue.Green).Sized(150, 54).Hidden()
         );
         button["Content"].AsRow(0);

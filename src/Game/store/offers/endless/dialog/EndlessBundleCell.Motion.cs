@@ -3,12 +3,14 @@ public sealed partial class EndlessBundleCell
     private const float SlideDistance = 250;
     private const float Overshoot = 4;
 
-    private Tween? _breathing;
+    private Tween? _sequence;
+
+    private static SoundClip UnlockClip => Assets.Get<SoundClip>(EndlessSounds.Unlock);
 
     /// <summary>Puts a check mark in the place of the button.</summary>
     public async Task PlayGetRewardsAnim()
     {
-        _breathing?.Kill();
+        _sequence?.Kill();
         _ = _buyBtn.Node.TweenScale(0, 0.17f);
         await Wait.Seconds(0.13f, Lifetime);
 
@@ -30,19 +32,21 @@ public sealed partial class EndlessBundleCell
     /// <summary>Moves to a place in the row, and unlocks if that is the first.</summary>
     public async Task RefreshNewPos(int index, Vector2 newLocalPos)
     {
-        var target = new Vector3(newLocalPos, 0);
-        if (index == EndlessDialog.SHOW_MAX_COUNT - 1)
-            SlideIn(target);
-        else if (index != _posIndex)
-            Advance(target, new(Vector2.Normalize(newLocalPos - _localPos), 0));
-        else
+        if (index == _posIndex && !_isLast)
             return;
 
-        (_posIndex, _localPos) = (index, newLocalPos);
+        _posIndex = index;
+        var target = new Vector3(newLocalPos, 0);
+        if (_isLast)
+            SlideIn(target);
+        else
+            Advance(target, new(Vector2.Normalize(newLocalPos - _localPos), 0));
+        _localPos = newLocalPos;
+
         await Wait.Seconds(0.55f, Lifetime);
-        if (IsCurrent)
+        if (_isSelected)
             await Unlock();
-        _buyBtn.Enabled = IsCurrent;
+        _buyBtn.Enabled = _isSelected;
     }
 
     private void SlideIn(Vector3 target)
@@ -61,7 +65,7 @@ public sealed partial class EndlessBundleCell
 
     private async Task Unlock()
     {
-        Managers.Audio.PlayOneShot(Assets.Get<SoundClip>(EndlessSounds.Unlock));
+        Managers.Audio.PlayOneShot(UnlockClip);
         _lockSkeleton.Node.SetParent(Utils.GetCurrentUiCanvas()!, keepWorld: true);
         _lockSkeleton.EventFired += happening =>
         {
@@ -72,12 +76,16 @@ public sealed partial class EndlessBundleCell
         await Wait.Seconds(1.2f, Lifetime);
 
         _lockSkeleton.Node.Destroy();
-        StartBreathing();
+        RefreshBtnBreathState();
     }
 
-    private void StartBreathing() =>
-        _breathing = new Sequence(Node)
-            .Append(_buyBtn.Node.TweenScale(1.03f, 0.67f))
-            .Append(_buyBtn.Node.TweenScale(1, 0.67f))
-            .Forever();
+    private void RefreshBtnBreathState()
+    {
+        _sequence?.Kill();
+        if (_isSelected)
+            _sequence = new Sequence(Node)
+                .Append(_buyBtn.Node.TweenScale(1.03f, 0.67f))
+                .Append(_buyBtn.Node.TweenScale(1, 0.67f))
+                .Forever();
+    }
 }

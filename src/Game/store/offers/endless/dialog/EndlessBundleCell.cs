@@ -10,12 +10,15 @@ public sealed partial class EndlessBundleCell : Component
 
     private Vector2 _localPos;
     private int _posIndex;
+    private int _progressIndex;
     private bool _isToastShowing;
     private CanvasGroup _bgSelectedCanvasGroup = null!;
     private Node _spreadNode = null!;
     private Node _chestNode = null!;
     private Rig _lockSkeleton = null!;
+    private Button _infoBtn = null!;
     private Button _buyBtn = null!;
+    private Text _buyBtnText = null!;
     private Node _tickNode = null!;
     private Particles _spark = null!;
 
@@ -23,21 +26,21 @@ public sealed partial class EndlessBundleCell : Component
 
     public EndlessBundleBase Bundle { get; private set; } = null!;
 
-    private bool IsCurrent => _posIndex == 0;
+    private bool _isSelected => _posIndex == 0;
+    private bool _isLast => _posIndex == EndlessDialog.SHOW_MAX_COUNT - 1;
 
     public void Init(int posIndex, int progressIndex, EndlessBundleBase bundle, Vector2 localPos)
     {
-        (Bundle, _posIndex, _localPos) = (bundle, posIndex, localPos);
+        (Bundle, _posIndex, _progressIndex, _localPos) = (bundle, posIndex, progressIndex, localPos);
+        Node.Require<Image>().Sprite = Assets.Get<Sprite>(HueOf(bundle).Picture("card"));
         Node.LocalPosition = new(localPos, 0);
-        _bgSelectedCanvasGroup.Alpha = IsCurrent ? 1 : 0;
-        _lockSkeleton.Node.SetActive(!IsCurrent);
-        _buyBtn.Enabled = IsCurrent;
+        _bgSelectedCanvasGroup.Alpha = _isSelected ? 1 : 0;
+        _lockSkeleton.Node.SetActive(!_isSelected);
+        _buyBtn.Enabled = _isSelected;
         _buyBtn.Clicked += () => OnClickBtn?.Invoke(this);
-        if (IsCurrent)
-            StartBreathing();
-
+        RefreshBtnBreathState();
+        InitRewardsLayout().Forget();
         ShowPrice();
-        (bundle.Rewards.Count > SPREAD_MAX_COUNT ? ShowChest(progressIndex) : SpreadRewards()).Forget();
     }
 
     public void DisableButton() => _buyBtn.Enabled = false;
@@ -52,25 +55,28 @@ public sealed partial class EndlessBundleCell : Component
         {
             case EndlessBundleCoin coin:
                 content["Coin"].SetActive(true);
-                content["Text"].Wide(64).Require<Text>().Value = $"{coin.CoinPrice}";
+                _buyBtnText.Node.Wide(64);
+                _buyBtnText.Value = $"{coin.CoinPrice}";
                 break;
             case EndlessBundleCash cash:
-                content["Text"].SetActive(false);
+                _buyBtnText.Node.SetActive(false);
                 content["TextArial"].Hidden(false).Require<Text>().Value = cash.GetBundlePrice();
                 break;
             default:
-                content["Text"].SetLocalizedString("VumoCommon", "HeartBank-Free");
+                _buyBtnText.Node.SetLocalizedString("VumoCommon", "HeartBank-Free");
                 _buyBtn.Node.Require<Vumo_Button>().UsePressDownEffect = false;
                 break;
         }
     }
 
-    private async Task ShowChest(int progressIndex)
+    private Task InitRewardsLayout() => Bundle.Rewards.Count > SPREAD_MAX_COUNT ? ShowChest() : SpreadRewards();
+
+    private async Task ShowChest()
     {
         _chestNode.SetActive(true);
-        _chestNode["InfoBtn"].OnClick(() => OnClickRewardDetail().Forget());
+        _infoBtn.Clicked += () => OnClickRewardDetail().Forget();
         var icon = _chestNode.Require<Image>("ChestIcon");
-        icon.Sprite = await Managers.Endless.GetChestIcon(progressIndex);
+        icon.Sprite = await Managers.Endless.GetChestIcon(_progressIndex);
     }
 
     private Task SpreadRewards()

@@ -2,46 +2,62 @@ public sealed partial class EndlessDialog
 {
     private const float RisingRewardsHeight = 150;
 
-    private EndlessBundleCell? _selectedCell;
+    private EndlessBundleCell _selectedCell = null!;
 
     private void OnClickCellBtn(EndlessBundleCell cell)
     {
         _selectedCell = cell;
-        if (cell.Bundle is EndlessBundleCash cash)
+        switch (cell.Bundle)
         {
-            Chain.EndlessLastPurchaseIndex = Chain.CurProgress;
-            Managers.Iap.Pay(cash.BundleId, PurchaseRoute.ENDLESS_BUNDLE);
-        }
-        else if (cell.Bundle is not EndlessBundleCoin coin || TrySpend(coin.CoinPrice))
-        {
-            Chain.OnClaimBundle();
-            OnClaimBundle(cell).Forget();
+            case EndlessBundleCash step:
+                OnCashClick(step);
+                break;
+            case EndlessBundleCoin step:
+                OnCoinClick(step);
+                break;
+            default:
+                OnFreeClick();
+                break;
         }
     }
 
-    private static bool TrySpend(int coins) =>
-        Managers.Inventory.Coin >= coins
-        && Managers.Inventory.Use(InventoryKeys.COIN, coins, PurchaseRoute.ENDLESS_BUNDLE);
+    private void OnFreeClick() => TakeStep();
+
+    private void OnCoinClick(EndlessBundleCoin step)
+    {
+        if (Managers.Inventory.Coin < step.CoinPrice)
+            return;
+
+        Managers.Inventory.Use(InventoryKeys.COIN, step.CoinPrice, PurchaseRoute.ENDLESS_BUNDLE);
+        TakeStep();
+    }
+
+    private static void OnCashClick(EndlessBundleCash step)
+    {
+        Chain.EndlessLastPurchaseIndex = Chain.CurProgress;
+        Managers.Iap.Pay(step.BundleId, PurchaseRoute.ENDLESS_BUNDLE);
+    }
 
     private void OnPurchaseFinished(string sku)
     {
-        if (_selectedCell?.Bundle is EndlessBundleCash cash && cash.BundleId == sku)
-            OnClaimBundle(_selectedCell).Forget();
+        if (_selectedCell.IsAlive() && _selectedCell.Bundle is EndlessBundleCash step && step.BundleId == sku)
+            OnClaimBundle().Forget();
+    }
+
+    private void TakeStep()
+    {
+        Chain.OnClaimBundle();
+        OnClaimBundle().Forget();
     }
 
     /// <summary>Shows the rewards of the step that the chain has just taken, and moves the row on by one place.</summary>
-    private async Task OnClaimBundle(EndlessBundleCell taken)
+    private async Task OnClaimBundle()
     {
         // The chain already stands on the next step, which another tap on this button would take.
-        taken.DisableButton();
-        if (taken.Bundle is EndlessBundleCash)
-            await Chain.ShowRewardsAnim(taken.Bundle.Rewards).WaitAsync(Lifetime);
-        else
-            PlayClaimRewardsFadeOutAnim(taken);
-
-        Managers.Audio.PlayOneShot(Assets.Get<SoundClip>(EndlessSounds.Claim));
-        await taken.PlayGetRewardsAnim();
-        taken.MoveOut();
+        _selectedCell.DisableButton();
+        await (
+            _selectedCell.Bundle is EndlessBundleCash ? PlayClaimRewardsDialogAnim() : PlayClaimRewardsFadeOutAnim()
+        );
 
         _bundleCells.Dequeue();
         CreateCell(SHOW_MAX_COUNT - 1).Node.Scaled(0);
@@ -52,9 +68,23 @@ public sealed partial class EndlessDialog
         }
     }
 
-    private static void PlayClaimRewardsFadeOutAnim(EndlessBundleCell cell)
+    private async Task PlayClaimRewardsDialogAnim()
     {
-        var place = Utils.GetCurrentUiCanvas()!.ToLocal(cell.Node.Position);
-        ClaimRewardsFadeout.Show(cell.Bundle.Rewards, new(place.X, place.Y + RisingRewardsHeight));
+        await Chain.ShowRewardsAnim(_selectedCell.Bundle.Rewards).WaitAsync(Lifetime);
+        await TickOff();
+    }
+
+    private Task PlayClaimRewardsFadeOutAnim()
+    {
+        var place = Utils.GetCurrentUiCanvas()!.ToLocal(_selectedCell.Node.Position);
+        ClaimRewardsFadeout.Show(_selectedCell.Bundle.Rewards, new(place.X, place.Y + RisingRewardsHeight));
+        return TickOff();
+    }
+
+    private async Task TickOff()
+    {
+        Managers.Audio.PlayOneShot(ClaimClip);
+        await _selectedCell.PlayGetRewardsAnim();
+        _selectedCell.MoveOut();
     }
 }

@@ -14,6 +14,8 @@ public sealed partial class EndlessDialog : Component
     private Node _bundleCellsNode = null!;
     private Node[] _arrows = [];
 
+    private static SoundClip EnterClip => Assets.Get<SoundClip>(EndlessSounds.Enter);
+    private static SoundClip ClaimClip => Assets.Get<SoundClip>(EndlessSounds.Claim);
     private static BaseEndlessManager Chain => Managers.Endless;
 
     public static Task<EndlessDialog> Show(Node parent) =>
@@ -22,16 +24,21 @@ public sealed partial class EndlessDialog : Component
     protected override void OnStart()
     {
         Managers.Iap.OnIAPShowing(PurchaseRoute.ENDLESS_BUNDLE);
-        _closeBtn.Clicked += Close;
-        _timer.CountdownHelper.OnTimerStoped += Close;
+        _closeBtn.Clicked += OnClickClose;
+        _timer.CountdownHelper.OnTimerStoped += OnTimerStopped;
         _timer.CountdownHelper.CountdownUntil(Chain.GetFinishTime());
         Chain.OnEndlessBundlePurchased += OnPurchaseFinished;
-        for (var place = 0; place < SHOW_MAX_COUNT; place++)
-            CreateCell(place);
+        InitBundleCells();
         PlayEnterAnim().Forget();
     }
 
     protected override void OnDestroyed() => Chain.OnEndlessBundlePurchased -= OnPurchaseFinished;
+
+    private void InitBundleCells()
+    {
+        for (var place = 0; place < SHOW_MAX_COUNT; place++)
+            CreateCell(place);
+    }
 
     private EndlessBundleCell CreateCell(int posIndex)
     {
@@ -51,7 +58,7 @@ public sealed partial class EndlessDialog : Component
         _chestSkeleton.Queue("idle", loop: true);
         await Wait.Seconds(0.16f, Lifetime);
 
-        Managers.Audio.PlayOneShot(Assets.Get<SoundClip>(EndlessSounds.Enter));
+        Managers.Audio.PlayOneShot(EnterClip);
         _ = new Sequence(Node)
             .Append(_bundleNode.TweenFade(1, 0.16f))
             .Join(_bundleNode.TweenLocalMoveY(origin.Y + 8, 0.16f))
@@ -61,9 +68,17 @@ public sealed partial class EndlessDialog : Component
 
     private void PlayArrowAnims()
     {
-        foreach (var (index, light) in _arrows.Select(arrow => arrow["Arrow_HighLight"]).Index())
-            new Sequence(light).Wait(index * 0.16f).Append(light.TweenFade(1, 0.16f)).Append(light.TweenFade(0, 0.3f));
+        foreach (var (index, arrow) in _arrows.Index())
+            PlayArrowAnim(arrow, delay: index * 0.16f);
     }
 
-    private void Close() => Vumo_Panel.DestroyPanel(Node);
+    private static void PlayArrowAnim(Node arrow, float delay)
+    {
+        var light = arrow["Arrow_HighLight"];
+        new Sequence(light).Wait(delay).Append(light.TweenFade(1, 0.16f)).Append(light.TweenFade(0, 0.3f));
+    }
+
+    private void OnTimerStopped() => OnClickClose();
+
+    private void OnClickClose() => Vumo_Panel.DestroyPanel(Node);
 }

@@ -34,6 +34,7 @@ public sealed class EndlessFinishDialog : Component
     private static Node Layout(EndlessFinishDialog self) =>
         Kit.Shell()
             .Named(nameof(EndlessFinishDialog))
+            .With<BackKey>()
             .With<Dialog>(shell => shell.EnterAnim = Dialog.EnterAnimType.None)
             .Holding(
                 Kit.OfferHero(OfferTheme.Endless, 250).AtY(480),

@@ -30,6 +30,6 @@ public sealed class RemoveAdsDialogContent : RemoveAdsOffer
     private static Node Layout(RemoveAdsDialogContent self) =>
         Offer(
             nameof(RemoveAdsDialogContent),
-            Kit.Button("DontBuyBtn", Hue.Blue, new Loc("NoAds-NoThanks"), 280, 76).Into(out self._dontBuyBtn)
+            Kit.Button("DontBuyBtn", Hue.Blue, new Loc("Offer-NoAds-NoThanks"), 280, 76).Into(out self._dontBuyBtn)
         );
 }

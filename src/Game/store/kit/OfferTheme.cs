@@ -8,6 +8,7 @@ public sealed record OfferTheme(string Name, Hue Hue)
     public static readonly OfferTheme Daily = new("Daily", Hue.Blue);
     public static readonly OfferTheme Milestone = new("Milestone", Hue.Gold);
     public static readonly OfferTheme Master = new("Master", Hue.Indigo);
+    public static readonly OfferTheme NoAds = new("NoAds", Hue.Pink);
     public static readonly OfferTheme Garden = new("Garden", Hue.Green);
     public static readonly OfferTheme Bread = new("Bread", Hue.Orange);
     public static readonly OfferTheme Endless = new("Endless", Hue.Indigo);
@@ -17,10 +18,12 @@ public sealed record OfferTheme(string Name, Hue Hue)
     public Loc Tagline => new($"Offer-{Name}-Desc");
 
     /// <summary>The offer's emblem: a square picture with no background.</summary>
-    public string Hero => $"ShopUI/Offers/{Name}/hero.png";
+    public string Hero => Picture("hero");
 
     /// <summary>The scenery that the emblem stands in.</summary>
-    public string Scene => $"ShopUI/Offers/{Name}/scene.png";
+    public string Scene => Picture("scene");
+
+    public string Picture(string name) => $"ShopUI/Offers/{Name}/{name}.png";
 
     public static OfferTheme Of(IAPBundle bundle) =>
         bundle switch

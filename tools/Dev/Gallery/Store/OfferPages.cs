@@ -50,8 +50,9 @@ internal static class OfferPages
             HomeEventMultipleChoice.GARDEN_PATH,
             HomeEventMultipleChoice.BREAD_PATH,
             HomeEventEndless.PATH,
+            HomeEventNoAd.PATH,
         ];
-        return Ui.Grid("Widgets", 2, new(120), new(60), [.. keys.Select(Assets.Build)]).Scaled(1.7f);
+        return Ui.Grid("Widgets", 3, new(120), new(20, 60), [.. keys.Select(Assets.Build)]).Scaled(1.7f);
     }
 
     private static Page Offer(string name, Func<Node, Task> show) =>

@@ -2,8 +2,10 @@ using Vumo;
 
 public static partial class Kit
 {
-    private const float OfferHeight = 1010;
-    private const float OfferSceneTop = 66;
+    public const float OfferInnerWidth = 608;
+
+    private const float OfferHeight = 1030;
+    private const float OfferSceneTop = 84;
 
     /// <summary>The dialog of a single product: its picture and tagline over the card "Items", and its button.</summary>
     public static Node OfferDialog(OfferTheme theme, Node buyButton, params Node[] items) =>
@@ -11,12 +13,16 @@ public static partial class Kit
                 theme.Title,
                 OfferHeight,
                 theme.Hue,
-                Ui.Picture("Scene", theme.Scene).Top(OfferSceneTop).Holding(OfferHero(theme, 360).AtY(-12)),
-                Title("Tagline", theme.Tagline, 34, theme.Hue).Sized(580, 64).Top(532),
-                Card("Items", Hue.Cream, InsetWidth, 216, items).Top(610),
+                OfferScene(theme, OfferHero(theme, 360).AtY(-12)),
+                Title("Tagline", theme.Tagline, 34, theme.Hue).Sized(590, 64).Top(550),
+                Card("Items", Hue.Cream, OfferInnerWidth, 216, items).Top(626),
                 buyButton.Bottom(44)
             )
             .AtY(-24);
+
+    /// <summary>The window at the top of an offer's dialog, with what stands in its scenery.</summary>
+    public static Node OfferScene(OfferTheme theme, params Node[] figures) =>
+        Ui.Picture("Scene", theme.Scene).Top(OfferSceneTop).Holding(figures);
 
     /// <summary>An offer's emblem, breathing in front of turning rays.</summary>
     public static Node OfferHero(OfferTheme theme, float size) =>
@@ -28,14 +34,6 @@ public static partial class Kit
                 Effects.Twinkle("Twinkle", size * 1.2f, size * 0.8f)
             )
             .Playing("idle");
-
-    /// <summary>A red rosette with two lines of text: a figure and a word that explains it.</summary>
-    public static Node SaleTag(params Node[] lines) =>
-        Ui.Picture("SaleTag", ShopArt.Key("seal"), 160).Holding(lines).NoTouch();
-
-    public static Node SaleTagFigure(string name) => Title(name, "", 50, Hue.Red).Sized(118, 62);
-
-    public static Node SaleTagWord(Loc word) => Title("Word", word, 30, Hue.Red).Sized(104, 40);
 
     /// <summary>An offer's widget on the home strip, whose emblem hops as its "idle".</summary>
     public static Node OfferWidget(HomeEventBase widget, StripSlot slot, OfferTheme theme, params Node[] plates) =>
