@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 public abstract partial class BaseEndlessManager
 {
     /// <summary>When the current round started; 0 before the first.</summary>
@@ -37,18 +35,8 @@ public abstract partial class BaseEndlessManager
     }
 
     /// <summary>The free rewards that ended rounds have left and that are still to be handed out.</summary>
-    public List<RewardItem> GetLeftFreeRewardsList()
-    {
-        try
-        {
-            var json = Prefs.GetString(UserDataKeys.EndlessLeftFreeRewards, "");
-            return JsonConvert.DeserializeObject<List<RewardItem>>(json) ?? [];
-        }
-        catch (JsonException)
-        {
-            return [];
-        }
-    }
+    public List<RewardItem> GetLeftFreeRewardsList() =>
+        JsonUtils.TryDeserialize<List<RewardItem>>(Prefs.GetString(UserDataKeys.EndlessLeftFreeRewards, "")) ?? [];
 
     public void OnClaimedLeftFreeRewards() => Prefs.DeleteKey(UserDataKeys.EndlessLeftFreeRewards);
 
