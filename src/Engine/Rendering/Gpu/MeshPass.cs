@@ -6,7 +6,8 @@ namespace Zorbel.Engine;
 internal sealed class MeshPass : IDisposable
 {
     private const uint Samples = 4;
-    private const int OutlineCopies = 16;
+    private const int OutlineCopies = 12;
+    private const float OutlineEdgeWidth = 4;
 
     private readonly GL _gl;
     private readonly MeshBatcher _batcher;
@@ -117,7 +118,6 @@ internal sealed class MeshPass : IDisposable
         _gl.Enable(EnableCap.CullFace);
     }
 
-    /// <summary>Stamps each silhouette in a ring, which gives an even line whatever the mesh's normals.</summary>
     private void DrawOutlines(Camera camera, List<MeshDraw> draws)
     {
         _gl.Disable(EnableCap.DepthTest);
@@ -127,17 +127,25 @@ internal sealed class MeshPass : IDisposable
         {
             if (draw.Outline is not { } outline)
                 continue;
-            var width = outline.Width / camera.PixelsPerUnit(camera.WorldToScreen(draw.World.Translation).Z);
-            for (var i = 0; i < OutlineCopies; i++)
-            {
-                var (sin, cos) = MathF.SinCos(MathF.Tau * i / OutlineCopies);
-                var offset = Vector3.Transform(new Vector3(cos, sin, 0) * width, camera.Node.Rotation);
-                _batcher.Add(draw.Mesh, draw.World * Matrix4x4.CreateTranslation(offset));
-            }
-            _silhouette.Set("color", outline.Color);
-            _batcher.Flush();
+            if (outline.Edge is { } edge)
+                StampRing(camera, draw, edge, outline.Width + OutlineEdgeWidth);
+            StampRing(camera, draw, outline.Color, outline.Width);
         }
         _gl.Enable(EnableCap.DepthTest);
+    }
+
+    /// <summary>Stamps a silhouette in a ring, which gives an even line whatever the mesh's normals.</summary>
+    private void StampRing(Camera camera, MeshDraw draw, Color color, float pixels)
+    {
+        var radius = pixels / camera.PixelsPerUnit(camera.WorldToScreen(draw.World.Translation).Z);
+        for (var i = 0; i < OutlineCopies; i++)
+        {
+            var (sin, cos) = MathF.SinCos(MathF.Tau * i / OutlineCopies);
+            var offset = Vector3.Transform(new Vector3(cos, sin, 0) * radius, camera.Node.Rotation);
+            _batcher.Add(draw.Mesh, draw.World * Matrix4x4.CreateTranslation(offset));
+        }
+        _silhouette.Set("color", color);
+        _batcher.Flush();
     }
 
     private void UseWithShadows(ShaderProgram shader, Camera camera)

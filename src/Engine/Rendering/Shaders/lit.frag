@@ -32,8 +32,11 @@ void main() {
         highlight *= highlight;
     float rim = 1.0 - abs(normal.z);
 
-    vec3 color = albedo * (ambient + keyLight * diffuse * light + glow)
-        + highlight * light * 0.26
-        + rim * rim * rim * 0.07 * light;
+    // Darker edges keep two meshes of one colour from running into each other.
+    // They deepen the hue too: a yellow that is merely dimmed turns olive.
+    vec3 contour = mix(vec3(1.04), 0.14 + 0.36 * albedo * albedo, rim * rim);
+
+    vec3 color = albedo * contour * (ambient * mix(0.8, 1.0, light) + keyLight * diffuse * light + glow)
+        + (highlight * 0.3 + rim * rim * rim * diffuse * 0.07) * light;
     result = vec4(sqrt(color), 1.0);
 }

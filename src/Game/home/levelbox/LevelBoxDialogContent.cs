@@ -15,7 +15,7 @@ public sealed class LevelBoxDialogContent : DialogContent
                     Ui.Picture("Stage", "LevelBox/stage.png").Top(20).Holding(Effects.Twinkle("Twinkle", 420, 240)),
                     Kit.Body("Desc", new Loc("LevelBox-Desc")).Bottom(22)
                 ),
-                Progress().Top(490),
+                Progress().Top(490).AtX(20),
                 Kit.Button("ContinueBtn", Hue.Green, new Loc("Button-Continue")).Bottom(52)
             )
             .Named("DialogContent")

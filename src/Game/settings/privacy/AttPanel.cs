@@ -25,8 +25,8 @@ public sealed class AttPanel : Component
         var panel = Kit.FramedPanel(
             new Loc("ATT-Title"),
             860,
-            Kit.Sheet(height: 550, Ui.Picture("Icon", AttGuideDialog.Picture, 220).Top(26)),
-            Ui.Scroll("Scroll View", explanation).Sized(520, 270).Top(372),
+            Kit.Sheet(height: 550, Kit.Stage(), Ui.Picture("Icon", AttGuideDialog.Picture, 240).Top(30)),
+            Ui.Scroll("Scroll View", explanation).Sized(520, 226).Top(420),
             Kit.Button("ContinueBtn", Hue.Green, new Loc("Button-Continue")).Bottom(52).Into(out self._continueButton)
         );
         panel["SafeArea/Bg/CloseBtn"].Hidden();

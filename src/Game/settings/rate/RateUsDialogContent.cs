@@ -40,8 +40,9 @@ public sealed class RateUsDialogContent : DialogContent
             760,
             Kit.Sheet(
                 height: 590,
-                Ui.Picture("Icon", Picture, 280).Top(26),
-                Kit.Body("Desc", RateUsFlow.Entry("Rate-Content")).Sized(530, 110).Top(316),
+                Kit.Stage(),
+Ui.Picture("Icon", Picture, 250).Top(28),
+                Kit.Body("Desc", RateUsFlow.Entry("Rate-Content")).Sized(530, 110).Top(308),
                 StarBox.Layout("Vumo_StarsBox").Bottom(40)
             )
         );

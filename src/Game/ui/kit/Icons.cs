@@ -23,12 +23,10 @@ public static class Icons
     public const string Check = "Kit/glyph_check.png";
     public const string Plus = "Kit/glyph_plus.png";
     public const string Minus = "Kit/glyph_minus.png";
-    public const string Play = "Kit/glyph_play.png";
     public const string Pause = "Kit/glyph_pause.png";
     public const string Arrow = "Kit/glyph_arrow.png";
     public const string Gear = "Kit/glyph_gear.png";
     public const string Info = "Kit/glyph_info.png";
-    public const string Question = "Kit/glyph_question.png";
     public const string Infinity = "Kit/glyph_infinity.png";
 
     // White shapes to tint or to clip by.

@@ -2,7 +2,7 @@ using Vumo;
 
 public static partial class Kit
 {
-    private const float MessageHeight = 760;
+    private const float MessageHeight = 780;
 
     /// <summary>A dialog of one picture and one sentence, "TipsBg/Desc", over its buttons.</summary>
     public static Node Message(Loc title, string picture, Loc text, params Node[] buttons) =>
@@ -44,6 +44,9 @@ public static partial class Kit
             .AsInput(placeholder, StyleOn(Hue.Cream, 28) with { Align = TextAlign.Left }, multiline: multiline)
             .With<InputField>(input => input.CharacterLimit = limit);
 
+    /// <summary>The little landscape at the top of a sheet, 270 high, in which a message's picture stands.</summary>
+    public static Node Stage() => Ui.Picture("Stage", "Kit/stage.png").Top(18).NoTouch();
+
     private static Node MessageSheet(string picture, Loc text) =>
-        Sheet(height: 450, Ui.Picture("Icon", picture, 240).Top(26), Body("Desc", text).Sized(530, 160).Bottom(18));
+        Sheet(height: 470, Stage(), Ui.Picture("Icon", picture, 240).Top(30), Body("Desc", text).Sized(530, 160).Bottom(14));
 }

@@ -47,7 +47,7 @@ public sealed partial class Vumo_MultiplierRoller
             .Tinted(data.Color)
             .Holding(
                 Kit.Title("Text", $"x{data.Multiple}", data.FontSize, Hue.Cream).Wide(data.Width).AtY(4),
-                Ui.Fill("Grey", Color.Rgb(0x0B1A45, 0.25f))
+                Ui.Fill("Grey", Color.Rgb(0x471A84, 0.14f))
             )
             .With<Vumo_MultiplierRollerCell>(cell => cell.Data = data);
 

@@ -25,7 +25,7 @@ internal static class ThemePages
                 "Square",
                 16,
                 [
-                    .. new[] { Icons.Gear, Icons.Pause, Icons.Play, Icons.Arrow, Icons.Question }.Select(icon =>
+                    .. new[] { Icons.Gear, Icons.Pause, Icons.Arrow }.Select(icon =>
                         Kit.IconButton("Square", Hue.Blue, icon)
                     ),
                 ]

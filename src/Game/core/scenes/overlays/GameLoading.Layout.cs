@@ -12,10 +12,10 @@ public sealed partial class GameLoading
                 SortingOrder,
                 SplashArt
                     .Sky("Bg")
-                    .Holding(SplashArt.Logo(520).AtY(270), SplashArt.MatchingThree("duck").AtY(-90))
+                    .Holding(SplashArt.Meadow(), SplashArt.Logo(560).AtY(350), SplashArt.MatchingThree("duck").AtY(-70))
                     .Into(out self._bgImg),
                 Kit.Label("Text", new Loc("Loading-Text"), style)
-                    .At(-14, -290)
+                    .At(-14, -420)
                     .Holding(Ui.Label("Text1", "", style).Anchor(1, 0.5f).Pivot(0, 0.5f).At(0, 0).Into(out self._dots))
                     .With<RectHorizontalMirror>(mirror => mirror.MirrorNodeList = [mirror.Node, self._dots.Node])
                     .Into(out self._loadingText)

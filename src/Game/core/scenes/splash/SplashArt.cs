@@ -17,13 +17,16 @@ public static class SplashArt
                         Ui.Group(
                             "Clouds",
                             Cloud(-270, 570, 250),
-                            Cloud(290, 130, 210),
-                            Cloud(-340, 60, 170),
+                            Cloud(310, 190, 190),
+                            Cloud(-350, 170, 160),
                             Cloud(230, 610, 150)
                         )
                     )
                     .Playing("idle")
             );
+
+    /// <summary>The orchard along the bottom of the screen.</summary>
+    public static Node Meadow() => Ui.Picture("Meadow", "Splash/meadow.png").Bottom();
 
     /// <summary>The logo, floating gently.</summary>
     public static Node Logo(float width) =>
@@ -53,7 +56,7 @@ public static class SplashArt
         return Ui.Rig("Three", [hop], [tray, .. goods]).Playing("hop");
     }
 
-    private static Node Cloud(float x, float y, float width) => Ui.Picture("Cloud", "Splash/cloud.png", width).At(x, y);
+    private static Node Cloud(float x, float y, float width) => Ui.Picture("Cloud", "Home/Scenery/cloud.png", width).At(x, y);
 
     [AssetTable]
     private static IEnumerable<AssetEntry> LargeGoods() =>

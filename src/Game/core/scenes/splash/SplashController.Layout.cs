@@ -23,7 +23,7 @@ public partial class SplashController
                 camera: null,
                 order: 0,
                 SplashArt.Sky("Bg"),
-                Ui.Picture("Meadow", "Splash/meadow.png", 750, 560).Bottom(),
+                SplashArt.Meadow(),
                 SplashArt.Logo(660).Anchor(0.5f, 0.775f).At(0, 0),
                 Ui.Layer(
                         "SafeArea",
@@ -41,7 +41,7 @@ public partial class SplashController
         );
 
     private static Node ToyBox() =>
-        Ui.Group("ToyBox", Ui.Picture("Back", "Splash/box_back.png").AtY(-110))
+        Ui.Group("ToyBox", Ui.Picture("Shadow", "Kit/circle.png", 640, 64).Tinted(Hue.Green.Outline.WithAlpha(0.35f)).AtY(-336), Ui.Picture("Back", "Splash/box_back.png").AtY(-110))
             .Sized(750, 700)
             .Holding(Heap.SelectMany(HeapRow))
             .Holding(
@@ -55,8 +55,9 @@ public partial class SplashController
             {
                 var fromMiddle = column - (ids.Length - 1) / 2f;
                 var height = 205 - row * 84 - fromMiddle * fromMiddle * (22 - row * 6);
-                return SplashArt
-                    .Good(id, 180 - row * 12)
+                var size = 180 - row * 12;
+                var shade = SplashArt.Good(id, size + 10).Tinted(Color.Rgb(0x2A1650, 0.5f)).AtY(-2);
+                return Ui.Group(id, shade, SplashArt.Good(id, size))
                     .At(fromMiddle * (150 - row * 17), height)
                     .Rotated(-fromMiddle * 11);
             }

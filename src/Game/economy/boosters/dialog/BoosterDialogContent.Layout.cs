@@ -18,15 +18,15 @@ public sealed partial class BoosterDialogContent
                 "Fail",
                 556,
                 280,
-                Ui.Group("Fail", Streak.Layout().Named("StreakContainer")).AtY(-19),
+                Ui.Group("Fail", Streak.Layout().Named("StreakContainer")).AtY(-26).Scaled(0.94f),
                 Kit.Plate(
                         "Note",
                         360,
                         52,
                         Kit.Body("Desc", new Loc("Booster-Retry"), 30).Stretch(50, 0, 18, 4).Tinted(Hue.Red.Lip)
                     )
-                    .At(12, 120),
-                FailedTips.Icon().At(-162, 122)
+                    .At(12, 100),
+                FailedTips.Icon().At(-162, 101)
             )
             .Top(16)
             .With<FailedTips>()

@@ -33,7 +33,7 @@ public sealed partial class Streak
 
     private static Node Bar()
     {
-        var bar = Kit.Bar("Progress", Hue.Gold, BarWidth, 52, style: ProgressBar.TextStyle.Number);
+        var bar = Kit.Bar("Progress", Hue.Green, BarWidth, 52, style: ProgressBar.TextStyle.Number);
         var stepWidth = bar["Bar"].Size.X / StreakHelper.FULL_COUNT;
         for (var step = 1; step < StreakHelper.FULL_COUNT; step++)
         {

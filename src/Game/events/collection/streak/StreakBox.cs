@@ -34,8 +34,8 @@ public static class StreakBox
                         Ui.Picture("Back", Art + "box_back.png").AtY(96),
                         .. Steps
                             .Reverse()
-                            .Select(step => Prize("Rocket", step, Icons.Rocket, 84, reach: 108, upright: 40)),
-                        .. Steps.Reverse().Select(step => Prize("Clock", step, Icons.Clock, 56, reach: 66, upright: 0)),
+                            .Select(step => Prize("Rocket", step, Icons.Rocket, 100, reach: 86, upright: 40)),
+                        .. Steps.Reverse().Select(step => Prize("Clock", step, Icons.Clock, 62, reach: 46, upright: 0)),
                         Ui.Picture("Front", Art + "box_front.png").AtY(48),
                         Ui.Picture("Lid", Art + "box_lid.png").AtY(122),
                     ]

@@ -43,6 +43,7 @@ public static class FoodModels
         Join(
             SymmetricSlab(Red, "0,-52 28,-52! 41,12! 20,0 0,-4", 40, 6),
             Star(Yellow, 17, 44).At(0, -28),
+            Star(Yellow, 14, 5).Tip(90).At(0, -52),
             Repeat(
                 5,
                 i => Box(Yellow, 12, 70, 12, 2).At(0, 48 + i * 7 % 3 * 6, 8).Lean(i * 11 - 22).At(i * 2 - 4, -40)
@@ -83,7 +84,7 @@ public static class FoodModels
                 .Bands(Cream, 4, -40, -24, 24, 40)
                 .Lean(-90)
                 .At(0, 14),
-            Box(Forest, 23, 61, 60, 12).At(0, -3)
+            Box(Forest, 25, 60, 60, 8).At(0, -3)
         );
 
     [Good(tip: -10, lean: -15)]

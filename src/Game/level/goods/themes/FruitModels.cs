@@ -7,7 +7,7 @@ public static class FruitModels
     [Good(tip: 20)]
     public static Solid Apple =>
         Join(
-            Lathe(Red, "0,-38 18,-45 39,-28 50,8 40,36 20,42 0,32").Fade(Coral, 10, 60),
+            Lathe(Red, "0,-38 18,-45 39,-28 50,8 40,36 20,42 0,32").Fade(Coral, 10, 60).Fade(Crimson, -10, -70).Detail(1.3f),
             Tube(Cocoa, "0,30 1,48 -5,62", 4, 4.5f),
             Leaf(Green, 46, 26).Tip(-25).Lean(62).At(0, 46),
             Ball(Cocoa, 6).At(0, -38)
@@ -33,7 +33,7 @@ public static class FruitModels
     [Good(lean: 10)]
     public static Solid Pear =>
         Join(
-            Lathe(Lime, "0,-48 25,-46 43,-20 35,8 22,30 15,50 0,56").Fade(Yellow, 10, -70),
+            Lathe(Lime, "0,-48 25,-46 43,-20 35,8 22,30 15,50 0,56").Fade(Green, 10, -110).Detail(1.2f),
             Tube(Cocoa, "0,52 2,64 8,74", 4),
             Leaf(Forest, 40, 22).Lean(-65).At(0, 60),
             Ball(Cocoa, 5).At(0, -47)

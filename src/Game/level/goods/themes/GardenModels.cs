@@ -69,11 +69,12 @@ public static class GardenModels
     [Good(turn: -10, tip: 16)]
     public static Solid WateringCan =>
         Join(
-            Lathe(Teal, "0,-34 34,-34! 29,30! 22,30! 22,20! 0,20").Bands(White, 12, -6),
+            Lathe(Teal, "0,-34 34,-34! 29,30! 22,30! 22,20! 0,20").Below(Yellow, -26),
             Puck(Blue, 22, 2).At(0, 23),
-            Tube(Teal, "-26,-20 -58,18", 9, 6),
-            Lathe(Yellow, "5,0 17,14! 0,19").Speckle(Brown, 6, 2, 0.75f, 1).Lean(-42).At(-56, 16),
-            Tube(Yellow, "24,24 50,22 56,-2 30,-22", 6)
+            Join(Ball(Pink, 6, 6, 3).Detail(0.8f).At(0, 9).Rosette(5), Ball(Yellow, 5, 5, 4)).At(0, 0, 31).BothSides(),
+            Tube(Teal, "-26,-20 -58,18", 10, 7),
+            Lathe(Yellow, "6,0 21,16! 0,22").Speckle(Brown, 7, 2.5f, 0.72f, 1).Lean(-42).At(-55, 15),
+            Tube(Yellow, "-20,28 -8,54 26,54 48,20 32,-18", 6)
         );
 
     [Good(lean: 25)]

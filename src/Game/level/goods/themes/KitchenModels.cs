@@ -25,12 +25,12 @@ public static class KitchenModels
     [Good(turn: -40, tip: 55)]
     public static Solid FryingPan =>
         Join(
-            Lathe(Purple, "0,-11 36,-11! 46,11! 40,11! 33,-3! 0,-3").Dots(Silver, 24, [-Vector3.UnitY]),
-            Puck(Slate, 35, 4).At(0, -1),
-            Puck(Dough, 24, 7).At(0, 3),
-            Box(Yellow, 13, 6, 13, 2).At(0, 8),
-            Tube(Silver, "42,5 56,8", 5),
-            Tube(Cocoa, "58,8 88,12", 8, 9)
+            Lathe(Purple, "0,-11 36,-11! 46,11! 40,11! 33,-3! 0,-3").Above(Silver, 7).Dots(Silver, 24, [-Vector3.UnitY]),
+            Puck(Silver, 35, 4).At(0, -1),
+            Puck(Crust, 27, 8).At(0, 4),
+            Box(Yellow, 15, 7, 15, 2).At(0, 10),
+            Tube(Silver, "42,5 56,8", 6),
+            Tube(Dough, "58,8 88,12", 9, 10)
         );
 
     [Good(turn: -28, tip: 20)]

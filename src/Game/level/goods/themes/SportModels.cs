@@ -43,8 +43,8 @@ public static class SportModels
     [Good(turn: 14, tip: 5, lean: 32)]
     public static Solid Paddle =>
         Join(
-            Disc(Dough, 42, 10).At(0, 18),
-            Disc(Red, 39, 17).At(0, 18),
+            Disc(Dough, 42, 10).Detail(1.5f).At(0, 18),
+            Disc(Red, 39, 17).Detail(1.5f).At(0, 18),
             Box(Dough, 20, 52, 18, 7).Bands(Sky, 9, -8).At(0, -44),
             Ball(White, 13).At(-12, 26, 19)
         );
@@ -64,8 +64,8 @@ public static class SportModels
     [Good(tip: 65, lean: 20)]
     public static Solid Lifebuoy =>
         Join(
-            Ring(White, 37, 16, 24).Panels(8, White, Red),
-            Tube(Cream, "-30,0,42 0,0,58 30,0,42", 2.6f).Turn(22.5f).Around(4)
+            Ring(White, 37, 17, 24).Panels(8, White, Red),
+            Ring(Gold, 55, 3, 24)
         );
 
     [Good(tip: 10, lean: -35)]

@@ -50,7 +50,7 @@ public static class SweetsModels
             SymmetricSlab(Cream, "0,-60! 38,36! 0,44", 54)
                 .Tip(-90)
                 .Bands(Brown, 11, -11, 8)
-                .Below(Dough, -25)
+                .Below(Pink, -22)
                 .Above(Pink, 19),
             Ball(White, 10).At(20, 30, -27).Pair(),
             Ball(White, 10).At(0, 30, -31),

@@ -58,7 +58,7 @@ public static class VehiclesModels
             Box(Green, 40, 60, 48).At(30, 14),
             Label(Ice, 24, 20).At(30, 27, 24.6f).BothSides(),
             Box(Red, 52, 10, 56).At(30, 47),
-            Box(Red, 112, 12, 44).At(-3, -20),
+            Box(Forest, 112, 12, 44).At(-3, -20),
             Chassis(34, 44).At(-4, -25),
             Lathe(Slate, "8,20 9,36! 16,48! 0,50").Above(Gold, 42).At(-32, 0),
             Ball(Yellow, 6, 10, 10).At(-51, 4),
@@ -90,10 +90,10 @@ public static class VehiclesModels
         Join(
             Ball(Orange, 38, 30, 28).Paint(Ice, p => MathF.Min(-p.X - 6, p.Y + 5)),
             Tube(Orange, "24,4 70,12", 14, 6),
-            Ball(White, 5, 17, 3).Lean(25).At(70, 14, 7).BothSides(),
+            Ball(Sky, 5, 17, 3).Lean(25).At(70, 14, 7).BothSides(),
             Puck(Silver, 6, 18).At(2, 35),
-            Box(White, 112, 5, 13, 2).Turn(30).At(2, 42),
-            Box(White, 13, 5, 112, 2).Turn(30).At(2, 42),
+            Box(Sky, 112, 5, 15, 2).Turn(30).At(2, 42),
+            Box(Sky, 15, 5, 112, 2).Turn(30).At(2, 42),
             Join(Tube(Silver, "-34,-35 -24,-40 26,-40", 4), Tube(Silver, "0,-40 0,-22,-8", 4)).At(0, 0, 20).BothSides()
         );
 

@@ -1,7 +1,7 @@
 /// <summary>One thing of the pile: its switches between the field and the tray, and its motions.</summary>
 public partial class Goods : Component
 {
-    private static readonly Outline HighlightOutline = new(Color.White, Width: 6);
+    private static readonly Outline HighlightOutline = new(Color.White, Width: 6, Edge: Color.Rgb(0x14206B));
 
     /// <summary>In the goods' own space, and askew, so that no two of a pile turn alike.</summary>
     private static readonly Vector3 TumbleAxis = new(0.5f, 0.3f, 0.4f);

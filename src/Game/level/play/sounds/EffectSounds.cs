@@ -64,7 +64,10 @@ public static class EffectSounds
 
     [Asset(Lightning)]
     private static SoundClip LightningRecipe() =>
-        Puff(0.08f, 6000, 2500).Repeat(3, 0.05f, fade: 0.8f) + Puff(0.5f, 900, 90).At(0.08f) + Thud("E2").At(0.08f);
+        Puff(0.08f, 3600, 1600).Repeat(3, 0.05f, fade: 0.8f).Gain(0.6f)
+        + Slide("E6", "E4", 0.14f).Gain(0.6f)
+        + Puff(0.5f, 900, 90).At(0.08f)
+        + Thud("E2").At(0.08f);
 
     [Asset(FrozenBegin)]
     private static SoundClip FrozenBeginRecipe() =>
@@ -82,7 +85,7 @@ public static class EffectSounds
 
     [Asset(FrozenEnd)]
     private static SoundClip FrozenEndRecipe() =>
-        Puff(0.3f, 6500, 1800).Gain(0.6f)
+        Puff(0.3f, 4200, 1500).Gain(0.45f)
         + Bell("C6 G6 E6 C7", step: 0.045f, ring: 0.4f)
         + Pop("G5 E5", 0.1f).At(0.25f).Gain(0.5f);
 
@@ -96,7 +99,7 @@ public static class EffectSounds
         + Bell("E6 G6", step: 0.05f, ring: 0.2f).Repeat(4, 0.1f).At(0.55f).Gain(0.5f);
 
     [Asset(Broom)]
-    private static SoundClip BroomRecipe() => Whoosh(0.3f, 1600, 3800).Repeat(3, 0.27f, fade: 0.8f).At(0.08f).Softer(5);
+    private static SoundClip BroomRecipe() => Whoosh(0.3f, 1000, 2400).Repeat(3, 0.27f, fade: 0.8f).At(0.08f).Softer(5);
 
     [Asset(ReviveClock)]
     private static SoundClip ReviveClockRecipe() =>

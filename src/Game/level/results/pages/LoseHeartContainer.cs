@@ -71,7 +71,7 @@ public sealed class LoseHeartContainer : Component
 
     private static Node Find(string name, string icon) => Ui.Picture(name, icon, 220).Holding(Count("")).Hidden();
 
-    private static Node Count(Loc text) => Kit.Title("Count", text, 84, Hue.Cream).Sized(170, 110).At(74, -84);
+    private static Node Count(Loc text) => Kit.Title("Count", text, 84, Hue.Cream).Sized(170, 110).AtY(-92);
 
     private sealed record ItemsTrans(Vector2[] Pos, float Scale);
 }

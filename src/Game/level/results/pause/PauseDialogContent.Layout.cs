@@ -9,11 +9,11 @@ public sealed partial class PauseDialogContent
                 880,
                 Kit.Sheet(
                     height: 430,
-                    Switch("MusicBtn", "icon_music", new Loc(StringTables.Setting, "Setting-Music"))
-                        .AtX(-184)
-                        .Into(out self._musicBtn),
                     Switch("SoundBtn", "icon_sound", new Loc(StringTables.Setting, "Setting-Sound"))
+                        .AtX(-184)
                         .Into(out self._soundBtn),
+                    Switch("MusicBtn", "icon_music", new Loc(StringTables.Setting, "Setting-Music"))
+                        .Into(out self._musicBtn),
                     Switch("VibrateBtn", "icon_vibration", new Loc(StringTables.Setting, "Setting-Vibrate"))
                         .AtX(184)
                         .Into(out self._vibrateBtn),

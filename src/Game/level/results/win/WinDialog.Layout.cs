@@ -13,7 +13,7 @@ public sealed partial class WinDialog
         Ui.Picture("Backdrop", "Win/Sprites/bg_win.png")
             .Stretch()
             .Faded(1)
-            .Holding(Ui.Picture("Bunting", "Win/Sprites/img_bunting.png").Top())
+            .Holding(Ui.Picture("Bunting", "Win/Sprites/img_bunting.png").Top(-14))
             .Animated(
                 new Clip("enter", 0.7f)
                     .Fade("", (0, 0), (0.35f, 1))

@@ -6,11 +6,12 @@ public sealed partial class ChangeNameDialogContent
     private static Node Layout(ChangeNameDialogContent self) =>
         Kit.Dialog(
                 "",
-                740,
+                830,
                 Kit.Sheet(
-                    height: 436,
-                    Ui.Picture("Icon", "Vumo/Profile/Sprites/name_tag.png", 200).Top(6),
-                    Kit.Body("Desc", "", 32).Sized(540, 96).Top(200).Into(out self._desc),
+                    height: 526,
+Kit.Stage(),
+                    Ui.Picture("Icon", "Vumo/Profile/Sprites/name_tag.png", 280).Top(18),
+                    Kit.Body("Desc", "", 32).Sized(540, 96).Top(296).Into(out self._desc),
                     Ui.Picture("Input", "Kit/field.png", 520, 96)
                         .Bottom(30)
                         .AsInput(ProfileStrings.Of("Profile-NamePlaceholder"), Kit.StyleOn(Hue.Cream, 40), 20)
