@@ -97,7 +97,7 @@ public sealed class MeshPortrait
         var highlight = MathF.Max(Vector3.Dot(normal, Halfway), 0);
         highlight = highlight > 0.85f ? MathF.Pow(highlight, 64) : 0;
         var rim = 1 - MathF.Abs(normal.Z);
-        var contour = Vector3.Lerp(new(1.04f), new Vector3(0.14f) + 0.36f * albedo * albedo, rim * rim);
+        var contour = Vector3.Lerp(new(1.1f), new Vector3(0.16f) + 0.4f * albedo * albedo, rim * rim);
         var gloss = highlight * 0.3f + rim * rim * rim * diffuse * 0.07f;
         var linear = albedo * contour * (ambient + KeyLight * diffuse) + new Vector3(gloss);
         return Vector3.SquareRoot(Vector3.Min(linear, Vector3.One));

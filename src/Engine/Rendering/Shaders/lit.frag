@@ -34,9 +34,9 @@ void main() {
 
     // Darker edges keep two meshes of one colour from running into each other.
     // They deepen the hue too: a yellow that is merely dimmed turns olive.
-    vec3 contour = mix(vec3(1.04), 0.14 + 0.36 * albedo * albedo, rim * rim);
+    vec3 contour = mix(vec3(1.1), 0.16 + 0.4 * albedo * albedo, rim * rim);
 
-    vec3 color = albedo * contour * (ambient * mix(0.8, 1.0, light) + keyLight * diffuse * light + glow)
+    vec3 color = albedo * contour * (ambient * mix(0.9, 1.0, light) + keyLight * diffuse * light + glow)
         + (highlight * 0.3 + rim * rim * rim * diffuse * 0.07) * light;
     result = vec4(sqrt(color), 1.0);
 }

@@ -23,7 +23,7 @@ void main() {
     // Looking a little off the surface keeps a mesh from shading itself.
     shadowPlace = (worldToShadow * vec4(place.xyz + worldNormal * 0.06, 1.0)).xyz;
     // Less light reaches down into the pile, which also makes the goods on top stand out.
-    albedo *= mix(vec3(1.0), 0.14 + 0.24 * color * color, clamp((pileTop - place.y + 0.2) / 2.6, 0.0, 1.0));
+    albedo *= mix(vec3(1.0), 0.16 + 0.24 * color * color, clamp((pileTop - place.y) / 2.8, 0.0, 1.0));
 #endif
     gl_Position = viewProjection * place;
 }

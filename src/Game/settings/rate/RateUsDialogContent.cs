@@ -41,7 +41,7 @@ public sealed class RateUsDialogContent : DialogContent
             Kit.Sheet(
                 height: 590,
                 Kit.Stage(),
-Ui.Picture("Icon", Picture, 250).Top(28),
+                Ui.Picture("Icon", Picture, 250).Top(28),
                 Kit.Body("Desc", RateUsFlow.Entry("Rate-Content")).Sized(530, 110).Top(308),
                 StarBox.Layout("Vumo_StarsBox").Bottom(40)
             )

@@ -48,5 +48,10 @@ public static partial class Kit
     public static Node Stage() => Ui.Picture("Stage", "Kit/stage.png").Top(18).NoTouch();
 
     private static Node MessageSheet(string picture, Loc text) =>
-        Sheet(height: 470, Stage(), Ui.Picture("Icon", picture, 240).Top(30), Body("Desc", text).Sized(530, 160).Bottom(14));
+        Sheet(
+            height: 470,
+            Stage(),
+            Ui.Picture("Icon", picture, 240).Top(30),
+            Body("Desc", text).Sized(530, 160).Bottom(14)
+        );
 }

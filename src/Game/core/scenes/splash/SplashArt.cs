@@ -56,7 +56,8 @@ public static class SplashArt
         return Ui.Rig("Three", [hop], [tray, .. goods]).Playing("hop");
     }
 
-    private static Node Cloud(float x, float y, float width) => Ui.Picture("Cloud", "Home/Scenery/cloud.png", width).At(x, y);
+    private static Node Cloud(float x, float y, float width) =>
+        Ui.Picture("Cloud", "Home/Scenery/cloud.png", width).At(x, y);
 
     [AssetTable]
     private static IEnumerable<AssetEntry> LargeGoods() =>

@@ -41,7 +41,11 @@ public partial class SplashController
         );
 
     private static Node ToyBox() =>
-        Ui.Group("ToyBox", Ui.Picture("Shadow", "Kit/circle.png", 640, 64).Tinted(Hue.Green.Outline.WithAlpha(0.35f)).AtY(-336), Ui.Picture("Back", "Splash/box_back.png").AtY(-110))
+        Ui.Group(
+                "ToyBox",
+                Ui.Picture("Shadow", "Kit/circle.png", 640, 64).Tinted(Hue.Green.Outline.WithAlpha(0.35f)).AtY(-336),
+                Ui.Picture("Back", "Splash/box_back.png").AtY(-110)
+            )
             .Sized(750, 700)
             .Holding(Heap.SelectMany(HeapRow))
             .Holding(

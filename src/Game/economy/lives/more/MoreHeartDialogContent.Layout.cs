@@ -71,7 +71,8 @@ public sealed partial class MoreHeartDialogContent
                 .Into(out self._extraBtnEnableHeart),
             Ui.Picture("HeartGray", Icons.Heart, 78)
                 .Left(8)
-                .With<Image>(heart => heart.Grey = true).Faded(0.55f)
+                .With<Image>(heart => heart.Grey = true)
+                .Faded(0.55f)
                 .Into(out self._extraBtnDisableHeart),
             Kit.Title("EnableText", caption, 48, Hue.Gold).Stretch(108, 0, 10, 0).Into(out self._extraBtnEnableText),
             Kit.Title("DisableText", caption, 48, Hue.Grey).Stretch(108, 0, 10, 0).Into(out self._extraBtnDisableText)

@@ -7,7 +7,10 @@ public static class FruitModels
     [Good(tip: 20)]
     public static Solid Apple =>
         Join(
-            Lathe(Red, "0,-38 18,-45 39,-28 50,8 40,36 20,42 0,32").Fade(Coral, 10, 60).Fade(Crimson, -10, -70).Detail(1.3f),
+            Lathe(Red, "0,-38 18,-45 39,-28 50,8 40,36 20,42 0,32")
+                .Fade(Coral, 10, 60)
+                .Fade(Crimson, -10, -70)
+                .Detail(1.3f),
             Tube(Cocoa, "0,30 1,48 -5,62", 4, 4.5f),
             Leaf(Green, 46, 26).Tip(-25).Lean(62).At(0, 46),
             Ball(Cocoa, 6).At(0, -38)

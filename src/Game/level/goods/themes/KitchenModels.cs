@@ -25,7 +25,9 @@ public static class KitchenModels
     [Good(turn: -40, tip: 55)]
     public static Solid FryingPan =>
         Join(
-            Lathe(Purple, "0,-11 36,-11! 46,11! 40,11! 33,-3! 0,-3").Above(Silver, 7).Dots(Silver, 24, [-Vector3.UnitY]),
+            Lathe(Purple, "0,-11 36,-11! 46,11! 40,11! 33,-3! 0,-3")
+                .Above(Silver, 7)
+                .Dots(Silver, 24, [-Vector3.UnitY]),
             Puck(Silver, 35, 4).At(0, -1),
             Puck(Crust, 27, 8).At(0, 4),
             Box(Yellow, 15, 7, 15, 2).At(0, 10),

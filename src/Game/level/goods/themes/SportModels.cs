@@ -62,11 +62,7 @@ public static class SportModels
         );
 
     [Good(tip: 65, lean: 20)]
-    public static Solid Lifebuoy =>
-        Join(
-            Ring(White, 37, 17, 24).Panels(8, White, Red),
-            Ring(Gold, 55, 3, 24)
-        );
+    public static Solid Lifebuoy => Join(Ring(White, 37, 17, 24).Panels(8, White, Red), Ring(Gold, 55, 3, 24));
 
     [Good(tip: 10, lean: -35)]
     public static Solid Shuttlecock =>

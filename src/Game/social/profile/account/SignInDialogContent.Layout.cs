@@ -10,7 +10,7 @@ public sealed partial class SignInDialogContent
                 Kit.Sheet(
                         height: 0,
                         Kit.Stage(),
-Ui.Picture("Icon", "Vumo/Account/Sprite/img_sign_in.png", 270).Top(18),
+                        Ui.Picture("Icon", "Vumo/Account/Sprite/img_sign_in.png", 270).Top(18),
                         Kit.Body("Desc", ProfileStrings.Of("SignIn-Desc"), 32).Sized(540, 126).Top(288),
                         Provider("Facebook", Hue.Blue, "friends", row: 2).Into(out self._facebookBtn),
                         Provider("Apple", Hue.Purple, "phone", row: 1).Into(out self._appleBtn),

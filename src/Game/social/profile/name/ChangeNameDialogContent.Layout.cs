@@ -9,7 +9,7 @@ public sealed partial class ChangeNameDialogContent
                 830,
                 Kit.Sheet(
                     height: 526,
-Kit.Stage(),
+                    Kit.Stage(),
                     Ui.Picture("Icon", "Vumo/Profile/Sprites/name_tag.png", 280).Top(18),
                     Kit.Body("Desc", "", 32).Sized(540, 96).Top(296).Into(out self._desc),
                     Ui.Picture("Input", "Kit/field.png", 520, 96)
@@ -22,5 +22,5 @@ Kit.Stage(),
                     .Bottom(50)
                     .Into(out self._continueBtn)
             )
-            .AtY(-60);
+            .AtY(-150);
 }
