@@ -3,16 +3,6 @@ using Newtonsoft.Json.Linq;
 
 public sealed partial class TestGame
 {
-    /// <summary>Signs in through the platform's sheet, as a player does, and answers how it ended.</summary>
-    public AccountManager.SignInResult SignIn(string name, Action? start = null)
-    {
-        AccountManager.SignInResult? result = null;
-        Managers.Account.OnSignInChanged += outcome => result = outcome;
-        (start ?? Managers.Account.SignInGoogle)();
-        Tap("/Name").Type(name).Tap("/Passphrase").Type("correct horse").Tap("/Submit").Until(() => result is not null);
-        return result!.Value;
-    }
-
     /// <summary>Signs Ada in from the game's own panel, up to the splash that follows.</summary>
     public TestGame SignInFromPanel()
     {
