@@ -16,8 +16,11 @@ public sealed class GameLog : IDisposable
 
     public void Dispose() => Log.Written -= Write;
 
-    private void Write(LogLevel level, string message) =>
-        _file.Append(
-            FormattableString.Invariant($"{DateTimeOffset.Now:yyyy-MM-dd HH:mm:ss.fff} {level, -9} {message}")
-        );
+    private void Write(LogLevel level, string message)
+    {
+        var line = FormattableString.Invariant($"{DateTimeOffset.Now:yyyy-MM-dd HH:mm:ss.fff} {level, -9} {message}");
+        // A full disk has no room for the line that says so.
+        if (!_file.Append(line) && level >= LogLevel.Warning)
+            Console.Error.WriteLine(line);
+    }
 }

@@ -13,7 +13,7 @@ public sealed record Damage(string Name, Func<byte[], byte[]> Spoil)
         new("cut short", bytes => bytes[..(bytes.Length / 2)]),
         new("junk", bytes => Junk(Math.Max(bytes.Length, 64))),
         new("junk inside", bytes => [.. bytes[..(bytes.Length / 4)], .. Junk(bytes.Length - bytes.Length / 4)]),
-        new("a list", _ => [.. "[null,1]"u8]),
+        new("a list", _ => [.. "[null]"u8]),
         new("null", _ => [.. "null"u8]),
         Members("texts inside", "x"),
         Members("lists inside", new JArray(JValue.CreateNull())),
@@ -27,9 +27,9 @@ public sealed record Damage(string Name, Func<byte[], byte[]> Spoil)
             ? OfFiles.Select(damage => (damage.Name, (JToken)damage.Spoilt((string)value!))).Append(("a number", 7))
             :
             [
-                ("junk", "x"),
-                ("a list", new JArray(1)),
-                ("null", JValue.CreateNull()),
+                ("a text", "x"),
+                ("a real list", new JArray(1)),
+                ("a real null", JValue.CreateNull()),
                 ("negative", -7),
                 ("the largest number", int.MaxValue),
             ];

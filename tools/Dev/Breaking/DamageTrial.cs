@@ -9,8 +9,9 @@ namespace Zorbel.Dev;
 public sealed class DamageTrial
 {
     private const int FirstLevel = 60;
+    private const string PrefsFile = "prefs.json";
 
-    private static readonly string[] Stores = ["prefs.json", "sync_data"];
+    private static readonly string[] Stores = [PrefsFile, "sync_data"];
 
     // What a data folder holds only at times.
     private static readonly string[] RareFiles =
@@ -74,6 +75,16 @@ public sealed class DamageTrial
         group (member.Name, damage.Value) by (Store: store, damage.Name) into values
         select new Case($"all of {values.Key.Store}: {values.Key.Name}", With(values.Key.Store, values));
 
+    /// <summary>Every preference that this player has no value for, at once.</summary>
+    public IEnumerable<Case> UnsetKeys() =>
+        from damage in Damage.OfValue("{}").Concat(Damage.OfValue(0))
+        let keys = typeof(UserDataKeys).GetFields().Select(field => (string)field.GetValue(null)!)
+        let unset = keys.Except(Read(PrefsFile).Properties().Select(member => member.Name))
+        select new Case(
+            $"all unset preferences: {damage.Name}",
+            With(PrefsFile, unset.Select(key => (key, damage.Value)))
+        );
+
     /// <returns>What went wrong, or null.</returns>
     public string? Try(Case damaged)
     {
@@ -84,7 +95,7 @@ public sealed class DamageTrial
 
         try
         {
-            using var game = new Driver(_options with { DataFolder = folder.Path });
+            using var game = new QuietDriver(_options with { DataFolder = folder.Path });
             game.Launch().Until(Managers.IsReady, Managers.MAX_WAIT_TIME - 1);
             if (Managers.UserData.CurrentPuzzleIndex < _levelsWon)
                 return $"the level fell to {Managers.UserData.CurrentPuzzleIndex}";
@@ -96,7 +107,7 @@ public sealed class DamageTrial
                 return $"a purchase left {Managers.Inventory.Coin} coins of {coins}";
 
             game.EnterLevel().FindWayToPlay();
-            return null;
+            return game.Await(Managers.Account.FetchUserInfo()) ? null : "the server does not know the player";
         }
         catch (StepFailedException failure)
         {
@@ -112,6 +123,16 @@ public sealed class DamageTrial
         foreach (var (key, value) in values)
             root[key] = value;
         return new() { [store] = Encoding.UTF8.GetBytes(root.ToString(Formatting.None)) };
+    }
+
+    /// <summary>Errors about the damage are expected; only a crash counts.</summary>
+    private sealed class QuietDriver(RunOptions options) : Driver(options)
+    {
+        protected override void OnError(LogLevel level, string message)
+        {
+            if (level == LogLevel.Exception)
+                base.OnError(level, message);
+        }
     }
 
     /// <param name="Files">The spoilt files, by their path in the data folder.</param>

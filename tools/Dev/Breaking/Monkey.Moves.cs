@@ -51,7 +51,8 @@ public sealed partial class Monkey
         if (!IsPileOpen)
             return;
         var bot = new Bot(this, Skill.Perfect);
-        _ = toWin ? bot.PlayToWin() : bot.PlayToLose();
+        var cannotBeLost = Managers.UserData.CurrentPuzzleIndex == 0;
+        _ = toWin || cannotBeLost ? bot.PlayToWin() : bot.PlayToLose();
         Note($"played out to {GameController.LastGameStatus}");
     }
 

@@ -1,3 +1,5 @@
+using Vumo;
+
 namespace Zorbel.Dev;
 
 /// <summary>A player without a plan, who must meet neither an error nor a screen with no way out.</summary>
@@ -59,6 +61,8 @@ public sealed partial class Monkey(RunOptions options) : Driver(options)
     private void NoteScreens()
     {
         HashSet<string> showing = [Scenes.Name, .. Sight.Dialogs().Select(dialog => dialog.Name)];
+        if (NavigationBar.Current.OrNull()?.PageIndex == NavigationController.SHOP_PAGE_INDEX)
+            showing.Add(nameof(ShopPage));
         foreach (var name in showing.Except(_showing))
             Note(name);
         _showing = showing;

@@ -19,7 +19,14 @@ internal static class DamageCommand
         command.SetAction(parsed =>
         {
             var trial = new DamageTrial(syntax.Read(parsed));
-            DamageTrial.Case[] all = [.. trial.AllFiles(), .. trial.AllKeys(), .. trial.EachFile(), .. trial.EachKey()];
+            DamageTrial.Case[] all =
+            [
+                .. trial.AllFiles(),
+                .. trial.AllKeys(),
+                .. trial.UnsetKeys(),
+                .. trial.EachFile(),
+                .. trial.EachKey(),
+            ];
             var cases = Array.FindAll(all, damaged => damaged.Name.Contains(parsed.GetValue(pattern)!));
             var failed = 0;
             foreach (var damaged in cases)

@@ -23,7 +23,12 @@ internal static class MonkeyCommand
             }
             finally
             {
-                var tally = new { taps = monkey.Taps, moves = monkey.Moves, visited = monkey.Visited };
+                var tally = new
+                {
+                    taps = monkey.Taps,
+                    moves = monkey.Moves,
+                    visited = monkey.Visited,
+                };
                 Console.WriteLine(JsonConvert.SerializeObject(tally));
             }
         });

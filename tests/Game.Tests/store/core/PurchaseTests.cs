@@ -77,6 +77,19 @@ public sealed class PurchaseTests
         Assert.Equal(id == ProductIds.RemoveAds, Managers.UserData.IsRemoveAds);
     }
 
+    [Fact]
+    public void A_purchase_that_the_run_did_not_live_to_see_is_paid_once_at_the_next_start()
+    {
+        var slowStore = new Dictionary<string, string> { ["billing.delaySeconds"] = "5" };
+        using var game = TestGame.AtHome(options: new RunOptions { Settings = slowStore });
+        var holdings = new Holdings();
+
+        game.Order(ProductIds.BeginnerBundle).Reboot().Launch().Until(Quillmoor.SceneHelper.IsHomeScene);
+        game.CollectPurchase().Restart().Wait(6);
+
+        holdings.AssertGained(Managers.Iap.GetProductRewards(ProductIds.BeginnerBundle)!);
+    }
+
     [Theory]
     [InlineData("cancel", "user cancelled")]
     [InlineData("back", "user cancelled")]

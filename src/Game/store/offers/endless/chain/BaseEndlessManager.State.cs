@@ -2,6 +2,9 @@ using Newtonsoft.Json;
 
 public abstract partial class BaseEndlessManager
 {
+    /// <summary>Nobody takes this many in a week, so a stored progress beyond it is damaged.</summary>
+    private const int MostSteps = 1_000_000;
+
     /// <summary>When the current round started; 0 before the first.</summary>
     public long LastStartTime
     {
@@ -12,7 +15,7 @@ public abstract partial class BaseEndlessManager
     /// <summary>The index of the first step not yet taken in this round.</summary>
     public int CurProgress
     {
-        get => Managers.UserData.GetInt(UserDataKeys.EndlessCurProgress);
+        get => Managers.UserData.GetInt(UserDataKeys.EndlessCurProgress) is > 0 and < MostSteps and var step ? step : 0;
         set => Managers.UserData.SetInt(UserDataKeys.EndlessCurProgress, value);
     }
 
@@ -42,7 +45,7 @@ public abstract partial class BaseEndlessManager
         try
         {
             var json = Prefs.GetString(UserDataKeys.EndlessLeftFreeRewards, "");
-            return JsonConvert.DeserializeObject<List<RewardItem>>(json) ?? [];
+            return [.. JsonConvert.DeserializeObject<List<RewardItem?>>(json)?.OfType<RewardItem>() ?? []];
         }
         catch (JsonException)
         {
