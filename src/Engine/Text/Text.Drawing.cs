@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Zorbel.Engine;
 
 public sealed partial class Text

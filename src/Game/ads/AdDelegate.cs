@@ -1,5 +1,3 @@
-using Vumo;
-
 namespace Kelpo.Scripts.Ad;
 
 /// <summary>This game's pacing of interstitials, and its screens for a video that is slow or does not come.</summary>

@@ -98,17 +98,13 @@ public sealed partial class HomeController
         Ui.Rig(
                 "Flash",
                 [
-                    new Clip("animation", 1.1f)
-                        .Show("Window", until: 0.8f)
-                        .MoveX("Light", (0, -330), (0.8f, 330))
+                    Sweep
+                        .Crossing("animation", reach: 330, length: 1.1f)
                         .Show("Glint", 0.5f, 1.1f)
                         .Scale("Glint", (0.5f, 0), (0.75f, 1), (1.1f, 0))
                         .Spin("Glint", -140),
                 ],
-                Ui.Layer("Window", Ui.Picture("Light", "Kit/sweep.png", 200, PlayHeight))
-                    .Stretch(5, 5, 5, 19)
-                    .Clipped("Kit/sweep_window.png")
-                    .Hidden(),
+                Sweep.Window(200, PlayHeight, Sweep.ButtonShape).Stretch(5, 5, 5, 19),
                 Ui.Picture("Glint", ParticleArt.Spark, 84).At(196, 52).Hidden()
             )
             .Sized(PlayWidth, PlayHeight)

@@ -1,7 +1,7 @@
 using Kelpo.Scripts.Ad;
 using Newtonsoft.Json;
 
-public class AdRevenueTests
+public sealed class AdRevenueTests
 {
     private const string Events = """
         remote.ad_events_for_ua={

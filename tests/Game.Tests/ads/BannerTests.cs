@@ -1,4 +1,4 @@
-public class BannerTests
+public sealed class BannerTests
 {
     [Fact]
     public void A_banner_takes_its_share_of_the_safe_area_only_while_it_is_wanted()

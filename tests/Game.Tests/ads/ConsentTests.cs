@@ -1,4 +1,4 @@
-public class ConsentTests
+public sealed class ConsentTests
 {
     private const string Question = "Personalized ads?";
 

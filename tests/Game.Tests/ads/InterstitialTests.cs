@@ -1,7 +1,7 @@
 using Kelpo.Scripts.Ad;
 using VexaSdk.Scripts.Data;
 
-public class InterstitialTests
+public sealed class InterstitialTests
 {
     private static bool IsMusicPlaying => BgmController.Current!.Node.Require<SoundSource>().IsPlaying;
 

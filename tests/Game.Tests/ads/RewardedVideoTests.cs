@@ -1,7 +1,7 @@
 using Kelpo.Scripts.Ad;
 using VexaSdk.Scripts.Data;
 
-public class RewardedVideoTests
+public sealed class RewardedVideoTests
 {
     private const string NotReady = "No video is ready";
 

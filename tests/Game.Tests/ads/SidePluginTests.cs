@@ -1,4 +1,4 @@
-public class SidePluginTests
+public sealed class SidePluginTests
 {
     [Fact]
     public void The_app_open_ad_asks_on_each_return_and_gets_the_first_restriction_that_holds()

@@ -1,7 +1,7 @@
 using System.Text.RegularExpressions;
 using Vumo;
 
-public class HomeIntroTests
+public sealed class HomeIntroTests
 {
     [Fact]
     public void The_intro_locks_the_screen_and_play_only_hurries_it()

@@ -1,7 +1,7 @@
 using Vumo;
 using static Vumo.HomeEventBase;
 
-public class HomeStripTests
+public sealed class HomeStripTests
 {
     [Theory]
     [InlineData(5, 1f, 150)]

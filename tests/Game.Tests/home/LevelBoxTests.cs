@@ -1,4 +1,4 @@
-public class LevelBoxTests
+public sealed class LevelBoxTests
 {
     [Fact]
     public void Progress_runs_from_box_to_box()

@@ -1,6 +1,6 @@
 using Vumo;
 
-public class NavigationTests
+public sealed class NavigationTests
 {
     [Theory]
     [InlineData(NavigationAnim.Default, 0, new[] { 0, 250, 500, 750 })]

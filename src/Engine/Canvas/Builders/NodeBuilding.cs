@@ -20,6 +20,13 @@ public static class NodeBuilding
         return node;
     }
 
+    /// <summary>Adds the component whose fields the layout has just filled.</summary>
+    public static Node RunBy(this Node node, Component component)
+    {
+        node.Add(component);
+        return node;
+    }
+
     /// <summary>Hands the node to a field.</summary>
     public static Node Into(this Node node, out Node field) => field = node;
 

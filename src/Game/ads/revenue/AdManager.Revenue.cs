@@ -1,4 +1,3 @@
-using Newtonsoft.Json;
 using VexaSdk.Scripts.Bridges;
 using VexaSdk.Scripts.Constants;
 
@@ -47,18 +46,8 @@ public sealed partial class AdManager
             .Build();
 
     private static T? ReadJson<T>(string json, string source)
-        where T : class
-    {
-        try
-        {
-            return JsonConvert.DeserializeObject<T>(json);
-        }
-        catch (JsonException error)
-        {
-            Log.Error($"[UaEvent] Deserialize {source} json error: {error.Message}");
-            return null;
-        }
-    }
+        where T : class =>
+        JsonUtils.TryDeserialize<T>(json, fault => Log.Error($"[UaEvent] Deserialize {source} json error: {fault}"));
 
     private static void LogRevenueEvent(string name, double value) =>
         Managers.Analytics.LogEvent(

@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 public sealed partial class AnalyticsManager
 {
     // When the present stretch of play began; null while the application is in the background.
@@ -54,13 +52,10 @@ public sealed partial class AnalyticsManager
             return;
         }
 
-        try
-        {
-            CpeEventInfos = JsonConvert.DeserializeObject<List<CpeEventInfo?>>(json)?.OfType<CpeEventInfo>().ToList();
-        }
-        catch (JsonException error)
-        {
-            Log.Info($"[CpeUaEvent] Deserialize Firebase json error: {error.Message}");
-        }
+        var events = JsonUtils.TryDeserialize<List<CpeEventInfo?>>(
+            json,
+            fault => Log.Info($"[CpeUaEvent] Deserialize Firebase json error: {fault}")
+        );
+        CpeEventInfos = events?.OfType<CpeEventInfo>().ToList();
     }
 }

@@ -1,5 +1,5 @@
 /// <summary>Holds the common clips and the two mixer groups, and falls silent while an advertisement shows.</summary>
-public class AudioManager : BaseAudioManager, IGameManager
+public sealed class AudioManager : BaseAudioManager, IGameManager
 {
     private readonly Dictionary<AudioScene, string> _audioLabelKey = new() { [AudioScene.Common] = CommonSounds.Label };
     private readonly Dictionary<AudioScene, Dictionary<string, SoundClip>> _cachedClips = new()

@@ -1,5 +1,5 @@
 /// <summary>The game's few strengths of vibration, all silent while the player's switch is off.</summary>
-public class VibrationManager : Component, IGameManager
+public sealed class VibrationManager : Component, IGameManager
 {
     private const int LIGHT_MILLISECONDS = 15;
     private const int TINY_MILLISECONDS = 2;

@@ -1,7 +1,7 @@
 namespace Kelpo.Scripts;
 
 /// <summary>Collects the steps that tear down and rebuild static state, and runs them on a reset.</summary>
-public class DomainReloadManager
+public sealed class DomainReloadManager
 {
     private static DomainReloadManager? _instance;
     private static List<Action>? s_onDestroy;

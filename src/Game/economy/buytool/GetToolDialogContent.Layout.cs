@@ -5,7 +5,7 @@ public sealed partial class GetToolDialogContent
         Kit.Dialog(
                 "",
                 930,
-                Kit.Inset("TipsBg", top: 110, height: 490, Showcase(self)),
+                Kit.Sheet(height: 490, Showcase(self)),
                 Kit.PriceButton("CoinButton", Hue.Green, new Loc("BuyTool-Buy"), "", 440, 124)
                     .Bottom(180)
                     .Into(out self._coinBtn),

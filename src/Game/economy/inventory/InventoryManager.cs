@@ -1,5 +1,5 @@
 /// <summary>The only writer of coins, tools, boosters and time-limited items, which live in the synced store.</summary>
-public class InventoryManager : Component, IGameManager
+public sealed class InventoryManager : Component, IGameManager
 {
     private readonly HashSet<string> _analyticsBlackList = [];
 

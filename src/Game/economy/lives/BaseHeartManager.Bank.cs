@@ -77,18 +77,11 @@ public partial class BaseHeartManager
         OnPassVipExpired();
     }
 
-    private static List<T> ParseList<T>(string? json)
-    {
-        try
-        {
-            return JsonConvert.DeserializeObject<List<T>>(json ?? "") ?? [];
-        }
-        catch (JsonException error)
-        {
-            LogUtils.Warning($"The heart bank is damaged and counts as empty: {error.Message}");
-            return [];
-        }
-    }
+    private static List<T> ParseList<T>(string? json) =>
+        JsonUtils.TryDeserialize<List<T>>(
+            json,
+            fault => LogUtils.Warning($"The heart bank is damaged and counts as empty: {fault}")
+        ) ?? [];
 
     private void LoadBank()
     {

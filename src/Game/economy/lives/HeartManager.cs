@@ -1,4 +1,4 @@
-public class HeartManager : BaseHeartManager
+public sealed class HeartManager : BaseHeartManager
 {
     public override IHeartHud? GetCurrentHeartHud() => HeartHud.Current;
 }

@@ -1,5 +1,5 @@
 /// <summary>Keeps the reward icons loaded, and knows how rewards are merged, named in links and drawn by chance.</summary>
-public class RewardManager : Component, IGameManager
+public sealed class RewardManager : Component, IGameManager
 {
     private static readonly List<AssetHandle> _handles = [];
 

@@ -1,5 +1,5 @@
 /// <summary>The key hunter event. It is not running yet: it stays locked and keeps no screwdrivers.</summary>
-public class KeyHunterManager : Component, IGameManager
+public sealed class KeyHunterManager : Component, IGameManager
 {
     public ManagerStatus status { get; private set; }
 

@@ -40,9 +40,8 @@ public sealed partial class HomeLevel
                     (0.51f, 1.12f, 0.88f),
                     (0.57f, 1, 1)
                 ),
-                new Clip("sweep", 1.1f)
-                    .Show("Window", until: 0.8f)
-                    .MoveX("Light", (0, -260), (0.8f, 260))
+                Sweep
+                    .Crossing("sweep", reach: 260, length: 1.1f)
                     .Show("Glint", 0.45f, 1.1f)
                     .Scale("Glint", (0.45f, 0), (0.7f, 1), (1.1f, 0))
                     .Spin("Glint", -120),
@@ -54,10 +53,7 @@ public sealed partial class HomeLevel
                 .AtY(-12)
                 .Faded(1)
                 .Into(out self._levelNumber),
-            Ui.Group("Window", Ui.Picture("Light", "Kit/sweep.png", 220, 300))
-                .Sized(288)
-                .Clipped(Icons.Circle)
-                .Hidden(),
+            Sweep.Window(220, 300, Icons.Circle).Sized(288),
             Ui.Picture("Glint", ParticleArt.Spark, 90).At(100, 104).Hidden()
         );
 }

@@ -10,9 +10,7 @@ public sealed class LevelBoxDialogContent : DialogContent
         Kit.Dialog(
                 new Loc("LevelBox-Title"),
                 880,
-                Kit.Inset(
-                    "TipsBg",
-                    top: 110,
+                Kit.Sheet(
                     height: 570,
                     Ui.Picture("Stage", "LevelBox/stage.png").Top(20).Holding(Effects.Twinkle("Twinkle", 420, 240)),
                     Kit.Body("Desc", new Loc("LevelBox-Desc")).Bottom(22)

@@ -1,5 +1,4 @@
 using Kelpo.Dialog;
-using Zorbel.Platform;
 
 /// <summary>The game's icon, name, version and rights, with a hidden panel behind ten quick taps on the version.</summary>
 public abstract partial class AboutPage : FullScreenPage

@@ -1,5 +1,3 @@
-using Zorbel.Platform;
-
 /// <summary>The hidden panel of the about page: what support may ask a player to read out.</summary>
 public sealed class EggShellPanel : Component
 {
@@ -11,9 +9,7 @@ public sealed class EggShellPanel : Component
         Kit.FramedPanel(
             SettingsKit.Entry("EggShell-Title"),
             834,
-            Kit.Inset(
-                "TipsBg",
-                top: 110,
+            Kit.Sheet(
                 height: 524,
                 Ui.Picture("Icon", "Settings/Sprite/img_egg.png", 220).Top(24),
                 Fact("EggShell-Version", AppInfo.Version).Bottom(200),

@@ -1,4 +1,3 @@
-using Vumo;
 using static SettingsKit;
 using Kind = Vumo.VumoSettingElements;
 

@@ -25,7 +25,7 @@ public sealed class AttPanel : Component
         var panel = Kit.FramedPanel(
             new Loc("ATT-Title"),
             860,
-            Kit.Inset("TipsBg", top: 110, height: 550, Ui.Picture("Icon", AttGuideDialog.Picture, 220).Top(26)),
+            Kit.Sheet(height: 550, Ui.Picture("Icon", AttGuideDialog.Picture, 220).Top(26)),
             Ui.Scroll("Scroll View", explanation).Sized(520, 270).Top(372),
             Kit.Button("ContinueBtn", Hue.Green, new Loc("Button-Continue")).Bottom(52).Into(out self._continueButton)
         );

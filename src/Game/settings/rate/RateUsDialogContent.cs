@@ -38,9 +38,7 @@ public sealed class RateUsDialogContent : DialogContent
         Kit.Dialog(
             RateUsFlow.Entry("Rate-Title"),
             760,
-            Kit.Inset(
-                "TipsBg",
-                top: 110,
+            Kit.Sheet(
                 height: 590,
                 Ui.Picture("Icon", Picture, 280).Top(26),
                 Kit.Body("Desc", RateUsFlow.Entry("Rate-Content")).Sized(530, 110).Top(316),

@@ -1,5 +1,3 @@
-using Zorbel.Platform;
-
 /// <summary>The way from the question for stars to the store's review, or to a few words for us and our thanks.</summary>
 public static class RateUsFlow
 {

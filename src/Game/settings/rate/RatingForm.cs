@@ -28,17 +28,14 @@ public sealed class RatingForm : Component
     public static Node Layout(string starsName, Node input, float keyboardLift)
     {
         var self = new RatingForm { KeyboardLift = keyboardLift };
-        var sheet = Kit.Inset(
-            "TipsBg",
-            top: 110,
+        var sheet = Kit.Sheet(
             height: 444,
             StarBox.Layout(starsName).Top(24).Into(out self._starBox),
             Kit.Body("Content", "", 32).Sized(530, 88).Top(144).Into(out self._content),
             input.Bottom(24).Into(out self._inputContent)
         );
         self._inputContent.CharacterLimit = MaxLength;
-        sheet.Add(self);
-        return sheet;
+        return sheet.RunBy(self);
     }
 
     public static Node SubmitButton() =>

@@ -20,6 +20,14 @@ public static partial class Kit
             )
             .AtY(-24);
 
+    /// <summary>An offer that fills the screen with its scenery; its emblem stands under a ribbon with its name.</summary>
+    public static Node OfferScreen(OfferTheme theme, Node emblem, params Node[] children)
+    {
+        var screen = Shell([emblem.AtY(372), Ribbon(theme.Title, theme.Hue, 640).Top(14), .. children]);
+        screen.AddChild(Ui.Picture("Scene", theme.Scene).Stretch()).SendToBack();
+        return screen;
+    }
+
     /// <summary>The window at the top of an offer's dialog, with what stands in its scenery.</summary>
     public static Node OfferScene(OfferTheme theme, params Node[] figures) =>
         Ui.Picture("Scene", theme.Scene).Top(OfferSceneTop).Holding(figures);

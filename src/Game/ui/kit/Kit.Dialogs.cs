@@ -2,9 +2,9 @@ using Vumo;
 
 public static partial class Kit
 {
-    public const float DialogWidth = 660;
     public const float InsetWidth = 588;
 
+    private const float DialogWidth = 660;
     private const float RibbonWidth = 716;
     private const string DialogArt = "Vumo/Common/Sprites/Dialog/";
 
@@ -29,7 +29,10 @@ public static partial class Kit
         Strip("Ribbon", $"{DialogArt}img_dialog_title_{(frame ?? Hue.Blue).Name}.png", width, 136)
             .Holding(Title("Title", title, 58, frame == Hue.Gold ? Hue.Red : Hue.Gold).Sized(width - 220, 92).AtY(14));
 
-    /// <summary>The cream sheet in a dialog, with the rim "Side" that follows the dialog's colour.</summary>
+    /// <summary>The inset "TipsBg" that most dialogs have right under their ribbon.</summary>
+    public static Node Sheet(float height, params Node?[] children) => Inset("TipsBg", top: 110, height, children);
+
+    /// <summary>A cream sheet anywhere in a dialog, with the rim "Side" that follows the dialog's colour.</summary>
     public static Node Inset(string name, float top, float height, params Node?[] children) =>
         Ui.Picture(name, "Kit/inset.png", InsetWidth, height)
             .Top(top)
@@ -61,12 +64,11 @@ public static partial class Kit
         return dialog;
     }
 
+    /// <summary>The dark veil over whatever lies behind a dialog or a lesson.</summary>
+    public static Node Veil(string name) => Ui.Picture(name, "Kit/mask.png").Tinted(Vumo.Dialog.DefaultMaskColor);
+
     private static Node Dimmed(Node?[] children) =>
-        Ui.Picture("Dialog", "Kit/mask.png")
-            .Stretch()
-            .Tinted(Vumo.Dialog.DefaultMaskColor)
-            .With<CanvasGroup>()
-            .Holding(Ui.Layer("SafeArea", children));
+        Veil("Dialog").Stretch().With<CanvasGroup>().Holding(Ui.Layer("SafeArea", children));
 
     private static Node TintSides(this Node dialog, Hue hue)
     {

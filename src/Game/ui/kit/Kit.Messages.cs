@@ -45,11 +45,5 @@ public static partial class Kit
             .With<InputField>(input => input.CharacterLimit = limit);
 
     private static Node MessageSheet(string picture, Loc text) =>
-        Inset(
-            "TipsBg",
-            top: 110,
-            height: 450,
-            Ui.Picture("Icon", picture, 240).Top(26),
-            Body("Desc", text).Sized(530, 160).Bottom(18)
-        );
+        Sheet(height: 450, Ui.Picture("Icon", picture, 240).Top(26), Body("Desc", text).Sized(530, 160).Bottom(18));
 }

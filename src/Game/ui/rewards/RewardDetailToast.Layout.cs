@@ -1,7 +1,7 @@
 public sealed partial class RewardDetailToast
 {
-    private const string LightBg = "Kit/bubble_light.png";
-    private const string LightArrow = "Kit/bubble_light_arrow.png";
+    private const string LightBg = Kit.BubblePicture;
+    private const string LightArrow = Kit.BubbleArrowPicture;
     private const string DarkBg = "Kit/bubble_dark.png";
     private const string DarkArrow = "Kit/bubble_dark_arrow.png";
 

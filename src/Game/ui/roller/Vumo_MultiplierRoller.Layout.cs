@@ -18,7 +18,7 @@ public sealed partial class Vumo_MultiplierRoller
     {
         var cells = CellDataList;
         var width = cells.Sum(cell => cell.Width);
-        var strip = Ui.Group("Mask").Sized(width, StripHeight).Clipped("Kit/rounded.png");
+        var strip = Ui.Group("Mask").Sized(width, StripHeight).Clipped(Icons.Rounded);
         var left = -width / 2;
         foreach (var data in cells)
         {
@@ -31,7 +31,7 @@ public sealed partial class Vumo_MultiplierRoller
                 Hue.Gold,
                 width + 32,
                 StripHeight + 46,
-                Ui.Picture("Rim", "Kit/rounded.png", width + 8, StripHeight + 8).Tinted(Hue.Gold.Outline).AtY(7),
+                Ui.Picture("Rim", Icons.Rounded, width + 8, StripHeight + 8).Tinted(Hue.Gold.Outline).AtY(7),
                 strip.AtY(7),
                 Ui.Group("Cursor", Ui.Picture("Pointer", "Kit/roller_cursor.png").AtY(-62))
                     .AtX(-width / 2 + cells[0].Width / 2)

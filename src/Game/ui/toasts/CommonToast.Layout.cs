@@ -4,11 +4,8 @@ public sealed partial class CommonToast
 {
     /// <summary>The bubble, hidden, for a dialog to put last among its own nodes.</summary>
     public static Node Layout(string name = "CommonToast") =>
-        Ui.Picture(name, "Kit/bubble_light.png")
-            .Holding(
-                Ui.Picture("Arrow", "Kit/bubble_light_arrow.png").Anchor(0.5f, 0).AtY(-4).Unmanaged(),
-                Kit.Body("Content", "", 28)
-            )
+        Kit.Bubble(name)
+            .Holding(Kit.BubbleArrow().Anchor(0.5f, 0).AtY(-4).Unmanaged(), Kit.Body("Content", "", 28))
             .With<GridLayout>()
             .Fitted()
             .NoTouch()

@@ -3,7 +3,7 @@ using VexaSdk.Scripts;
 using VexaSdk.Scripts.Bridges;
 using VexaSdk.Scripts.Constants;
 
-public class AdBridgeTests
+public sealed class AdBridgeTests
 {
     [Theory]
     [InlineData(typeof(VexaSdkAndroid), true)]

@@ -3,7 +3,7 @@ using VexaSdk.Scripts.Bridges;
 using VexaSdk.Scripts.Constants;
 using VexaSdk.Scripts.Data;
 
-public class AdHandlerTests
+public sealed class AdHandlerTests
 {
     private static readonly Dictionary<string, AdType> Types = new()
     {

@@ -1,4 +1,4 @@
-public class BoosterDialogTests
+public sealed class BoosterDialogTests
 {
     private const string Play = "/BoosterDialogContent/PlayBtn";
     private const string Rocket = "/BoosterDialogContent/TipsBg/BoosterSelect/Rocket";

@@ -1,4 +1,4 @@
-public class BuyToolTests
+public sealed class BuyToolTests
 {
     private const int AfterToolLessons = 20;
 

@@ -1,4 +1,4 @@
-public class FlightTests
+public sealed class FlightTests
 {
     [Theory]
     [InlineData(false, "0123")]

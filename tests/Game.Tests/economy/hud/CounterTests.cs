@@ -1,4 +1,4 @@
-public class CounterTests
+public sealed class CounterTests
 {
     [Fact]
     public void Only_the_plain_coin_counter_catches_up_on_what_it_missed()

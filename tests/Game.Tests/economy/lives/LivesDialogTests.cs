@@ -1,4 +1,4 @@
-public class LivesDialogTests
+public sealed class LivesDialogTests
 {
     private static (int Lives, int Banked) Held =>
         (Managers.Heart.GetHeartCount(), Managers.Heart.GetTotalFreeHeartCount());

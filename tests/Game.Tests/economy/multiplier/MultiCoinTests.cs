@@ -1,4 +1,4 @@
-public class MultiCoinTests
+public sealed class MultiCoinTests
 {
     [Fact]
     public void The_amounts_are_right_from_the_first_cell_and_one_dialog_pays_once()

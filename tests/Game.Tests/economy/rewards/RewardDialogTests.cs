@@ -1,4 +1,4 @@
-public class RewardDialogTests
+public sealed class RewardDialogTests
 {
     private static RewardItem[] Prize =>
         [

@@ -1,6 +1,4 @@
-using Zorbel.Dev;
-
-public class BuiltInLevelsTests
+public sealed class BuiltInLevelsTests
 {
     private static readonly Puzzle[] Levels = LevelGenerator.Generate();
 

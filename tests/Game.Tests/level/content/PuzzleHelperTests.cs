@@ -1,4 +1,4 @@
-public class PuzzleHelperTests
+public sealed class PuzzleHelperTests
 {
     private static UserDataManager Player => Managers.UserData;
 

@@ -1,6 +1,6 @@
 using MessagePack;
 
-public class PuzzleRecordTests
+public sealed class PuzzleRecordTests
 {
     private const string Cup = "82 a1 69 a3 63 75 70 a1 77 05";
 

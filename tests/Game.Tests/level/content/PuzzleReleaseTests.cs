@@ -1,6 +1,6 @@
 using Newtonsoft.Json;
 
-public class PuzzleReleaseTests
+public sealed class PuzzleReleaseTests
 {
     private const string BuiltIn = "builtin:1000 puzzles:1500";
 

@@ -1,4 +1,4 @@
-public class PuzzleStoreTests
+public sealed class PuzzleStoreTests
 {
     private static PuzzleStore Store => Managers.PuzzleStore;
 

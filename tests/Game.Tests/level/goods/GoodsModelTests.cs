@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-public class GoodsModelTests
+public sealed class GoodsModelTests
 {
     [Fact]
     public void Every_model_is_sound_about_one_unit_across_and_centred_in_its_tray_pose() =>

@@ -1,7 +1,7 @@
 using Kelpo.Dialog;
 using Vumo.Profile;
 
-public class AccountDialogTests
+public sealed class AccountDialogTests
 {
     [Fact]
     public void Signing_out_starts_over_and_signing_in_again_brings_the_progress_back()

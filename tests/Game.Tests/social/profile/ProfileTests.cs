@@ -2,7 +2,7 @@ using Kelpo.UI;
 using Vumo;
 using Vumo.Profile;
 
-public class ProfileTests
+public sealed class ProfileTests
 {
     private static string Picture(int number) => Managers.Account.GetBuiltinAvatarUrls()[number - 1];
 

@@ -76,7 +76,7 @@ internal static class ComponentPages
             });
 
     private static Node Fitted(Loc text) =>
-        Ui.Picture("Bubble", "Kit/bubble_light.png")
+        Kit.Bubble("Bubble")
             .Wide(320)
             .Holding(Kit.Body("Text", text, 26).Wide(280).Fitted(width: false))
             .AsColumn(0)

@@ -1,5 +1,3 @@
-using Zorbel.Platform;
-
 namespace Zorbel.Dev;
 
 internal static class LinkPages

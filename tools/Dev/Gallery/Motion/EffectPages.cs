@@ -20,7 +20,7 @@ internal static class EffectPages
         );
         Repeat(boxes[0].AddChild(Effects.Burst("Burst", 130)), 0.8f);
         Repeat(boxes[1].AddChild(Effects.Puff("Puff")), 0.75f);
-        boxes[2].Holding(Ui.Picture("Gift", "Kit/icon_gift.png", 180), Effects.Twinkle("Twinkle", 200, 200));
+        boxes[2].Holding(Ui.Picture("Gift", Icons.Gift, 180), Effects.Twinkle("Twinkle", 200, 200));
         boxes[3].Holding(Effects.BackLight("BackLight", 320), Ui.Picture("Coin", Coin, 130));
         Orbit(
             boxes[4]
@@ -107,7 +107,7 @@ internal static class EffectPages
                     new Clip("idle", 2).Turn("Box", (0, 0), (0.5f, 8), (1.5f, -8), (2, 0)),
                 ],
                 Ui.Picture("Shadow", ParticleArt.Glow, 240, 60).Tinted(Color.Black).AtY(14),
-                Ui.Picture("Box", "Kit/icon_gift.png", 180).Pivot(0.5f, 0)
+                Ui.Picture("Box", Icons.Gift, 180).Pivot(0.5f, 0)
             )
             .WithPicturesIn("Kit");
 

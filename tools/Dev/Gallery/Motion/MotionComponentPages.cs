@@ -41,11 +41,8 @@ internal static class MotionComponentPages
         boxes[7].Holding(label);
 
         await Wait.Seconds(0.4f);
-        boxes[3].Holding(Ui.Picture("Gift", "Kit/icon_gift.png", 180).With<BounceAnim>());
-        boxes[4]
-            .Holding(
-                Ui.Picture("Gift", "Kit/icon_gift.png", 180).Faded(1).With<FadeInAnim>(fade => fade.Duration = 0.4f)
-            );
+        boxes[3].Holding(Ui.Picture("Gift", Icons.Gift, 180).With<BounceAnim>());
+        boxes[4].Holding(Ui.Picture("Gift", Icons.Gift, 180).Faded(1).With<FadeInAnim>(fade => fade.Duration = 0.4f));
         stage.ShotAfter = 0.12f;
     }
 }

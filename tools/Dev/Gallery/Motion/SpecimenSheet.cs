@@ -21,7 +21,7 @@ internal static class SpecimenSheet
     }
 
     private static Node Box(string caption) =>
-        Ui.Picture(caption, "Kit/rounded.png")
+        Ui.Picture(caption, Icons.Rounded)
             .Tinted(Color.Rgb(0x34489A))
             .Holding(Ui.Label("Caption", caption, CaptionStyle).Top(6));
 }

@@ -3,7 +3,7 @@ namespace Zorbel.Dev;
 internal static class TweenPages
 {
     private const float Seconds = 1.5f;
-    private const string Star = "Kit/icon_star.png";
+    private const string Star = Icons.Star;
 
     private static readonly Vector3 Start = new(-75, -70, 0);
     private static readonly Vector3[] Bends = [new(-60, 70, 0), new(30, -50, 0), new(75, 60, 0)];
@@ -66,7 +66,7 @@ internal static class TweenPages
     /// <summary>Repeats a tween and leaves a dot wherever the node has been.</summary>
     private static void Trace(Node node, Func<Tween> play)
     {
-        var dot = new Emitter("Kit/circle.png")
+        var dot = new Emitter(Icons.Circle)
         {
             Rate = 60,
             Life = Seconds + 0.5f,

@@ -53,7 +53,7 @@ internal static class RewardPages
         foreach (var (x, y, count, style) in bubbles)
             await RewardDetailToast.Show(
                 Rewards(count),
-                stage.Show(Ui.Picture("Gift", "Kit/icon_gift.png", 120).At(x, y)),
+                stage.Show(Ui.Picture("Gift", Icons.Gift, 120).At(x, y)),
                 new(0, 80),
                 style
             );
@@ -79,7 +79,7 @@ internal static class RewardPages
 
         async Task Tip(Vector2 at, Func<CommonToast, Task> fill, bool isAbove, CommonToastDirection direction)
         {
-            stage.Show(Ui.Picture("Gift", "Kit/icon_gift.png", 100).At(at.X, at.Y));
+            stage.Show(Ui.Picture("Gift", Icons.Gift, 100).At(at.X, at.Y));
             var tip = stage.Show(CommonToast.Layout()).Require<CommonToast>();
             await fill(tip);
             await Wait.Frame();
@@ -97,7 +97,7 @@ internal static class RewardPages
         var styles = Enum.GetValues<CollectAnimationStyle>()[..6];
         foreach (var (style, box) in styles.Zip(stage.Boxes(2, [.. styles.Select(style => $"{style}")])))
         {
-            var chest = box.AddChild(Ui.Picture("Chest", "Kit/icon_chest.png", 100).At(110, 100));
+            var chest = box.AddChild(Ui.Picture("Chest", Icons.Chest, 100).At(110, 100));
             var coin = box.AddChild(Ui.Group("Coin", Effects.Trail("Trail"), Ui.Picture("Icon", Icons.Coin, 70)));
             var flight = coin.Add<CollectRewardAnimation>();
             flight.CallEvery(

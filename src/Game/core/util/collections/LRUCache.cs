@@ -1,7 +1,7 @@
 namespace Kelpo.Scripts;
 
 /// <summary>A cache of fixed capacity that drops the entry used longest ago.</summary>
-public class LRUCache<TKey, TValue>(int capacity)
+public sealed class LRUCache<TKey, TValue>(int capacity)
     where TKey : notnull
 {
     private readonly int _capacity = capacity;

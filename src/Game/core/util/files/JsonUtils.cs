@@ -1,7 +1,7 @@
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
-/// <summary>Reads JSON of unknown shape; whatever is not a well-formed object gives null.</summary>
+/// <summary>Reads JSON that cannot be trusted; whatever is malformed or of the wrong shape gives null.</summary>
 public static class JsonUtils
 {
     private static readonly JsonSerializerSettings DatesStayText = new() { DateParseHandling = DateParseHandling.None };
@@ -15,6 +15,21 @@ public static class JsonUtils
         Read(text, DatesStayText) is { } root ? ToMap(root) : null;
 
     public static JObject? TryParse(string? text) => Read(text, null);
+
+    /// <summary>Null for no text, and for text that is not a <typeparamref name="T"/>, whose fault is reported.</summary>
+    public static T? TryDeserialize<T>(string? text, Action<string>? reportFault = null)
+        where T : class
+    {
+        try
+        {
+            return JsonConvert.DeserializeObject<T>(text ?? "");
+        }
+        catch (JsonException error)
+        {
+            reportFault?.Invoke(error.Message);
+            return null;
+        }
+    }
 
     public static string Serialize(object? value) => JsonConvert.SerializeObject(value, AsciiOnly);
 

@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Kelpo.Scripts.Utils;
 
-/// <summary>Notes meant for an editor session; the game itself writes none of them.</summary>
+/// <summary>Notes for whoever edits the game; a running game writes none of them.</summary>
 public static class DebugEditorLogger
 {
     public static void LogError(

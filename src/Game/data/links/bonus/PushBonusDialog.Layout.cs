@@ -16,9 +16,7 @@ public sealed partial class PushBonusDialog
                     new Loc("PushBonus-Title"),
                     980,
                     Hue.Purple,
-                    Kit.Inset(
-                        "TipsBg",
-                        top: 110,
+                    Kit.Sheet(
                         height: 670,
                         Presents().AtY(200),
                         Kit.Body("Desc", new Loc("PushBonus-Desc")).Top(246),

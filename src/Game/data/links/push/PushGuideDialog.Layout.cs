@@ -6,9 +6,7 @@ public sealed partial class PushGuideDialog
             Kit.Dialog(
                     new Loc("PushGuide-Title"),
                     820,
-                    Kit.Inset(
-                        "TipsBg",
-                        top: 110,
+                    Kit.Sheet(
                         height: 510,
                         new Node(
                             "Scene",

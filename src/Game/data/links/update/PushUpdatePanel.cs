@@ -20,9 +20,7 @@ public sealed class PushUpdatePanel : Component
             Kit.Dialog(
                     new Loc("PushUpdate-Title"),
                     790,
-                    Kit.Inset(
-                        "TipsBg",
-                        top: 110,
+                    Kit.Sheet(
                         height: 480,
                         UpdateArt.Crate().Top(18),
                         Kit.Body("Desc", new Loc("PushUpdate-Desc")).Sized(520, 140).Bottom(14)

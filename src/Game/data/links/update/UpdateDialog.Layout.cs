@@ -17,7 +17,7 @@ public sealed partial class UpdateDialog
             Kit.Dialog(
                     "",
                     790,
-                    Kit.Inset("TipsBg", top: 110, SheetHeight, UpdateArt.Crate().Top(18)),
+                    Kit.Sheet(SheetHeight, UpdateArt.Crate().Top(18)),
                     Kit.Body("Content", "").Sized(520, 150).Top(428),
                     ButtonPlace("UpdateBtn", Hue.Green, 420, 120).Top(618),
                     ButtonPlace("CancelBtn", Hue.Blue, 280, 96).Top(752).AtX(-148),

@@ -147,15 +147,6 @@ public sealed partial class AccountManager : BaseManager
 
     private void SaveAccount() => Prefs.SetString(UserDataKeys.ACCOUNT_INFO, JsonConvert.SerializeObject(_accountInfo));
 
-    private static AccountInfo? LoadAccount()
-    {
-        try
-        {
-            return JsonConvert.DeserializeObject<AccountInfo>(Prefs.GetString(UserDataKeys.ACCOUNT_INFO));
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
-    }
+    private static AccountInfo? LoadAccount() =>
+        JsonUtils.TryDeserialize<AccountInfo>(Prefs.GetString(UserDataKeys.ACCOUNT_INFO));
 }

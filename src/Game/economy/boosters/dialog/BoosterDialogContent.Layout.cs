@@ -4,12 +4,7 @@ public sealed partial class BoosterDialogContent
 
     [Template(PATH)]
     private static Node Layout(BoosterDialogContent self) =>
-        Kit.Dialog(
-                "",
-                900,
-                Kit.Inset("TipsBg", top: 110, height: 580, HomeTips(self), RetryTips(self), Boosters(self)),
-                PlayButton(self)
-            )
+        Kit.Dialog("", 900, Kit.Sheet(height: 580, HomeTips(self), RetryTips(self), Boosters(self)), PlayButton(self))
             .Holding(BoosterDifficult.Layout().Top(40), Lessons(self))
             .Named("BoosterDialogContent")
             .Pivot(0.5f, 1)
@@ -71,13 +66,18 @@ public sealed partial class BoosterDialogContent
     }
 
     private static Node Lessons(BoosterDialogContent self) =>
-        Ui.Picture("Mask", "Kit/mask.png", 3000, 4000)
-            .Tinted(Vumo.Dialog.DefaultMaskColor)
+        Kit.Veil("Mask")
+            .Sized(3000, 4000)
             .Holding(
                 BoosterLesson("RocketTutorial", new Loc("Booster-RocketTutorial"), -ItemX)
                     .Into(out self._rocketTutorial),
                 BoosterLesson("ClockTutorial", new Loc("Booster-ClockTutorial"), ItemX).Into(out self._clockTutorial),
-                Lesson("StreakTutorial", new Loc("Booster-StreakTutorial"), 310, Arrow().At(0, 159).Rotated(180))
+                Lesson(
+                        "StreakTutorial",
+                        new Loc("Booster-StreakTutorial"),
+                        310,
+                        Kit.BubbleArrow().At(0, 159).Rotated(180)
+                    )
                     .Holding(
                         Kit.Button("OkBtn", Hue.Green, new Loc("Button-OK"), 280, 100)
                             .Bottom(28)
@@ -90,14 +90,12 @@ public sealed partial class BoosterDialogContent
             .Into(out self._mask);
 
     private static Node BoosterLesson(string name, Loc text, float itemX) =>
-        Lesson(name, text, 200, Arrow().At(itemX, -104)).AtY(178);
+        Lesson(name, text, 200, Kit.BubbleArrow().At(itemX, -104)).AtY(178);
 
     private static Node Lesson(string name, Loc text, float height, Node arrow) =>
-        Ui.Picture(name, "Kit/bubble_light.png", 600, height)
+        Kit.Bubble(name, 600, height)
             .Holding(arrow, Kit.Body("Text", text, 34).Sized(540, 160).Top(18))
             .NoTouch()
             .With<BounceAnim>()
             .Hidden();
-
-    private static Node Arrow() => Ui.Picture("Arrow", "Kit/bubble_light_arrow.png");
 }

@@ -14,7 +14,7 @@ public sealed partial class BoosterItem
             IconNormal = icon,
             IconLocked = lockedIcon,
         };
-        var item = Ui.Picture(name, BgUnselectNormal)
+        return Ui.Picture(name, BgUnselectNormal)
             .Holding(
                 Ui.Picture("Icon", icon).Scaled(IconScale).AtY(8).Into(out self._icon),
                 Effects.Burst("Spark", 130).OnDemand().Into(out self._spark),
@@ -37,9 +37,8 @@ public sealed partial class BoosterItem
             .NoTouch()
             .Pressable()
             .Into(out self._bg)
-            .Into(out self._button);
-        item.Add(self);
-        return item;
+            .Into(out self._button)
+            .RunBy(self);
     }
 
     private static Clip Resting() =>

@@ -5,9 +5,7 @@ public sealed partial class HeartBankDialogContent
         Kit.Dialog(
                 new Loc(StringTables.Vumo, "HeartBank-Title"),
                 860,
-                Kit.Inset(
-                    "TipsBg",
-                    top: 110,
+                Kit.Sheet(
                     height: 696,
                     Kit.Body("Subheading", "", 36).High(60).Top(18).Into(out self._subheading),
                     Kit.Well("Well", 556, 590).Bottom(16),

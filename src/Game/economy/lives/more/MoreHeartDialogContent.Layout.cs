@@ -12,7 +12,7 @@ public sealed partial class MoreHeartDialogContent
         Kit.Dialog(
                 new Loc(StringTables.Vumo, "MoreHeart-Title"),
                 770,
-                Kit.Inset("TipsBg", top: 110, height: 340, Status(self)),
+                Kit.Sheet(height: 340, Status(self)),
                 Kit.PriceButton(
                         "RefillButton",
                         Hue.Green,

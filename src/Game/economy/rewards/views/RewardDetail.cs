@@ -34,8 +34,8 @@ public sealed class RewardDetail : Component
     private static Node Layout(RewardDetail self) =>
         Ui.Group(
                 "RewardDetail",
-                Ui.Picture("Bg", "Kit/bubble_light.png").AsRow(4).Padded(20).Fitted().Pivot(0.5f, 0).AtY(14),
-                Ui.Picture("Arrow", "Kit/bubble_light_arrow.png").AtY(10)
+                Kit.Bubble("Bg").AsRow(4).Padded(20).Fitted().Pivot(0.5f, 0).AtY(14),
+                Kit.BubbleArrow().AtY(10)
             )
             .NoTouch()
             .Faded(0);

@@ -1,7 +1,7 @@
 namespace Quillmoor.SpecialCollectible;
 
 /// <summary>The special collectible. It is not running yet: it never unlocks, and a level gets none of its goods.</summary>
-public class SpecialCollectibleManager : Component, IGameManager
+public sealed class SpecialCollectibleManager : Component, IGameManager
 {
     public ManagerStatus status { get; private set; }
 

@@ -1,5 +1,3 @@
-using static Zorbel.Engine.Ui;
-
 public sealed partial class Streak
 {
     private const string ExpSound = "Booster/Audio/streak_drain.mp3";
@@ -12,7 +10,7 @@ public sealed partial class Streak
     public static Node Layout()
     {
         var self = new Streak();
-        var widget = Group(
+        return Ui.Group(
                 "StreakContainer",
                 StreakBox.Locked("Icon").At(-152, 10).Into(out self._icon),
                 StreakBox
@@ -29,9 +27,8 @@ public sealed partial class Streak
             .Sized(540, 230)
             .WithSound(ExpSound)
             .With<SoundSource>(source => source.Loops = true)
-            .Into(out self._audioSource);
-        widget.Add(self);
-        return widget;
+            .Into(out self._audioSource)
+            .RunBy(self);
     }
 
     private static Node Bar()
@@ -41,10 +38,10 @@ public sealed partial class Streak
         for (var step = 1; step < StreakHelper.FULL_COUNT; step++)
         {
             var x = (step - StreakHelper.FULL_COUNT / 2f) * stepWidth;
-            bar.Holding(Fill($"Notch{step}", Color.White.WithAlpha(0.35f)).Sized(3, 38).AtX(x));
+            bar.Holding(Ui.Fill($"Notch{step}", Color.White.WithAlpha(0.35f)).Sized(3, 38).AtX(x));
         }
         bar["Text"].SiblingIndex = bar.Children.Count - 1;
-        return bar.Holding(Picture("LockImg", Icons.Lock, 66).AtY(4)).NoTouch();
+        return bar.Holding(Ui.Picture("LockImg", Icons.Lock, 66).AtY(4)).NoTouch();
     }
 
     [Asset(ExpSound)]

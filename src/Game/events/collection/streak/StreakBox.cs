@@ -1,5 +1,3 @@
-using static Zorbel.Engine.Ui;
-
 /// <summary>The streak's picture: a gift box out of which one rocket and one clock rise for every win.</summary>
 public static class StreakBox
 {
@@ -23,23 +21,23 @@ public static class StreakBox
 
     /// <summary>The rig, about 200 units each way.</summary>
     public static Node Layout(string name) =>
-        Rig(
+        Ui.Rig(
             name,
             [
                 new Clip(Closed, 2.4f).Turn("Lid", (1.6f, 0), (1.75f, 5), (1.9f, -4), (2.05f, 2), (2.2f, 0)),
                 Fail(GetFailAnimationName(0), 1),
                 .. Steps.SelectMany(step => new[] { Idle(step), Change(step), Fail(GetFailAnimationName(step), step) }),
             ],
-            Group(
+            Ui.Group(
                     "Box",
                     [
-                        Picture("Back", Art + "box_back.png").AtY(96),
+                        Ui.Picture("Back", Art + "box_back.png").AtY(96),
                         .. Steps
                             .Reverse()
                             .Select(step => Prize("Rocket", step, Icons.Rocket, 84, reach: 108, upright: 40)),
                         .. Steps.Reverse().Select(step => Prize("Clock", step, Icons.Clock, 56, reach: 66, upright: 0)),
-                        Picture("Front", Art + "box_front.png").AtY(48),
-                        Picture("Lid", Art + "box_lid.png").AtY(122),
+                        Ui.Picture("Front", Art + "box_front.png").AtY(48),
+                        Ui.Picture("Lid", Art + "box_lid.png").AtY(122),
                     ]
                 )
                 .AtY(-96)
@@ -47,10 +45,14 @@ public static class StreakBox
 
     /// <summary>The closed box as a still picture.</summary>
     public static Node Locked(string name) =>
-        Group(name, Picture("Front", Art + "box_front.png").AtY(-48), Picture("Lid", Art + "box_lid.png").AtY(26));
+        Ui.Group(
+            name,
+            Ui.Picture("Front", Art + "box_front.png").AtY(-48),
+            Ui.Picture("Lid", Art + "box_lid.png").AtY(26)
+        );
 
     private static Node Prize(string kind, int step, string icon, float size, float reach, float upright) =>
-        Group($"{kind}{step}", Picture("Art", icon, size).AtY(reach).Rotated(upright))
+        Ui.Group($"{kind}{step}", Ui.Picture("Art", icon, size).AtY(reach).Rotated(upright))
             .AtY(56)
             .Rotated(Fan[step - 1])
             .Hidden();

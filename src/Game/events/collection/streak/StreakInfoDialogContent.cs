@@ -3,19 +3,17 @@ using Vumo;
 /// <summary>Explains what the win streak gives.</summary>
 public sealed class StreakInfoDialogContent : DialogContent
 {
-    private const string Path = "Booster/StreakInfoDialogContent";
+    private const string PATH = "Booster/StreakInfoDialogContent";
 
     public static Task<StreakInfoDialogContent> Show(Node parent) =>
-        AddressableUtils.AsyncLoadAsSceneObject<StreakInfoDialogContent>(Path, parent);
+        AddressableUtils.AsyncLoadAsSceneObject<StreakInfoDialogContent>(PATH, parent);
 
-    [Template(Path)]
+    [Template(PATH)]
     private static Node Layout(StreakInfoDialogContent self) =>
         Kit.Dialog(
             new Loc("StreakInfo-Title"),
             1000,
-            Kit.Inset(
-                "TipsBg",
-                top: 110,
+            Kit.Sheet(
                 height: 700,
                 Effects.BackLight("Light", 340).AtY(200),
                 StreakBox

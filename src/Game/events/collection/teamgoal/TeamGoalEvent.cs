@@ -1,2 +1,2 @@
 /// <summary>One round of the team goal. The event is not running yet, so nothing makes one.</summary>
-public class TeamGoalEvent;
+public sealed class TeamGoalEvent;

@@ -1,5 +1,5 @@
 /// <summary>The team goal. It is not running yet: there is no event, and a level gets none of its goods.</summary>
-public class TeamGoalManager : Component, IGameManager
+public sealed class TeamGoalManager : Component, IGameManager
 {
     public ManagerStatus status { get; private set; }
 

@@ -1,2 +1,2 @@
 /// <summary>This game's side of the flower rush, which is not running yet.</summary>
-public class FlowerRushManager : BaseFlowerRushManager;
+public sealed class FlowerRushManager : BaseFlowerRushManager;

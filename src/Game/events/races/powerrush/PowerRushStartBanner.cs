@@ -8,5 +8,5 @@ public sealed class PowerRushStartBanner : BoosterEventBaseBanner
         Dialog? dialog,
         DialogContent content,
         Action onClaimRewardsCallback
-    ) => Task.FromResult(parent.AddChild(Ui.Group(nameof(PowerRushStartBanner)).Bottom()).Add<PowerRushStartBanner>());
+    ) => Empty<PowerRushStartBanner>(parent);
 }

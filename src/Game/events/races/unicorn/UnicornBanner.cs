@@ -1,6 +1,5 @@
 /// <summary>The standings of the unicorn race in the booster dialog. The race is not running yet, so it is empty.</summary>
 public sealed class UnicornBanner : BoosterEventBaseBanner
 {
-    public static Task<UnicornBanner> Show(Node parent) =>
-        Task.FromResult(parent.AddChild(Ui.Group(nameof(UnicornBanner)).Bottom()).Add<UnicornBanner>());
+    public static Task<UnicornBanner> Show(Node parent) => Empty<UnicornBanner>(parent);
 }

@@ -8,5 +8,5 @@ public sealed class UnicornOpenBanner : BoosterEventBaseBanner
         Dialog? dialog,
         DialogContent content,
         Action onClaimRewardsCallback
-    ) => Task.FromResult(parent.AddChild(Ui.Group(nameof(UnicornOpenBanner)).Bottom()).Add<UnicornOpenBanner>());
+    ) => Empty<UnicornOpenBanner>(parent);
 }

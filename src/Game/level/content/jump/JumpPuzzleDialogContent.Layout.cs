@@ -5,9 +5,7 @@ public sealed partial class JumpPuzzleDialogContent
         Kit.Dialog(
             new Loc("JumpPuzzle-Title"),
             800,
-            Kit.Inset(
-                "TipsBg",
-                top: 110,
+            Kit.Sheet(
                 height: 490,
                 Ui.Picture("Icon", "Push/Sprites/img_level_jump.png", 480, 320)
                     .Top(22)

@@ -24,7 +24,8 @@ public sealed partial class PuzzleStore
         }
     }
 
-    private static OnlinePuzzleRelease? CachedRelease => Parse<OnlinePuzzleRelease>(Prefs.GetString(CACHED_PUZZLE_RSP));
+    private static OnlinePuzzleRelease? CachedRelease =>
+        JsonUtils.TryDeserialize<OnlinePuzzleRelease>(Prefs.GetString(CACHED_PUZZLE_RSP));
 
     public void Startup() =>
         StartRoutine(async _ =>
@@ -42,7 +43,7 @@ public sealed partial class PuzzleStore
         await Wait.Until(() => Managers.Account.status == ManagerStatus.Started, Lifetime);
         var reply = new TaskCompletionSource<string?>();
         Managers.Network.GET("online_release", (ok, body) => reply.SetResult(ok ? body : null));
-        if (Parse<OnlinePuzzleReleaseRsp>(await reply.Task)?.defaultPackage is not { } release)
+        if (JsonUtils.TryDeserialize<OnlinePuzzleReleaseRsp>(await reply.Task)?.defaultPackage is not { } release)
             return;
         if (release.dataVersion <= currDataVersion || CachedRelease?.dataVersion >= release.dataVersion)
             return;
@@ -119,17 +120,4 @@ public sealed partial class PuzzleStore
 
     private static void LogDownload(string name, Dictionary<string, object?> parameters) =>
         Managers.Analytics.LogEvent(name, parameters, AnalyticsPlatform.All);
-
-    private static T? Parse<T>(string? json)
-        where T : class
-    {
-        try
-        {
-            return JsonConvert.DeserializeObject<T>(json ?? "");
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
-    }
 }

@@ -1,12 +1,10 @@
-using static Zorbel.Engine.Ui;
-
 public sealed partial class BoosterActivate
 {
     private const string Arrive = "arrive";
 
-    [Template(Path)]
+    [Template(PATH)]
     private static Node Layout(BoosterActivate self) =>
-        Picture("BoosterActivate", "Game/Sprites/Effects/spotlight.png")
+        Ui.Picture("BoosterActivate", "Game/Sprites/Effects/spotlight.png")
             .Stretch()
             .Tinted(Color.White.WithAlpha(0))
             .Into(out self._bg)
@@ -21,20 +19,20 @@ public sealed partial class BoosterActivate
             .NoTouch();
 
     private static Node Booster(string name, string icon, Color light, Clip clip) =>
-        Rig(
+        Ui.Rig(
                 name,
                 [
                     clip.Scale("Light", (0.2f, 0), (0.55f, 1, Ease.OutBack))
                         .Scale("Art", (0, 0.6f), (0.45f, 1.12f), (0.6f, 1), (0.82f, 0.92f), (0.97f, 1.3f, Ease.InQuad)),
                 ],
-                Group(
+                Ui.Group(
                         "Bone",
                         Effects.Trail("Trail", 110, light),
                         Effects.BackLight("Light", 460, light),
-                        Picture("Art", icon, 250)
+                        Ui.Picture("Art", icon, 250)
                     )
                     .AtY(ArtHeight),
-                Group("Bone2", LevelParticles.BoosterBurst().OnDemand()).AtY(ArtHeight)
+                Ui.Group("Bone2", LevelParticles.BoosterBurst().OnDemand()).AtY(ArtHeight)
             )
             .Playing(Arrive, loop: false)
             .Frozen()

@@ -1,7 +1,7 @@
 /// <summary>Flies the boosters chosen before the level onto the screen, and sets them off from there.</summary>
 public sealed partial class BoosterActivate : Component
 {
-    private const string Path = "Booster/Prefabs/BoosterActivate";
+    private const string PATH = "Booster/Prefabs/BoosterActivate";
     private const float FlightTime = 0.57f;
     private const float HandOverTime = 1.07f;
 
@@ -22,7 +22,7 @@ public sealed partial class BoosterActivate : Component
         Managers.Booster.IsSelected(ToolType.BoosterRocket) || Managers.Booster.IsSelected(ToolType.BoosterClock);
 
     public static Task<BoosterActivate> Show(Node parent) =>
-        AddressableUtils.AsyncLoadAsSceneObject<BoosterActivate>(Path, parent);
+        AddressableUtils.AsyncLoadAsSceneObject<BoosterActivate>(PATH, parent);
 
     protected override void OnCreated()
     {

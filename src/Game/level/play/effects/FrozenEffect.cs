@@ -1,9 +1,7 @@
-using static Zorbel.Engine.Ui;
-
 /// <summary>Frost round the screen and falling snow, for as long as the clock is frozen.</summary>
 public sealed class FrozenEffect : Component
 {
-    private const string Path = "Game/Prefabs/Game/ToolFrozenEffect";
+    private const string PATH = "Game/Prefabs/Game/ToolFrozenEffect";
     private const string Art = "Game/Sprites/Frozen/";
 
     private CanvasGroup _canvasGroup = null!;
@@ -17,7 +15,7 @@ public sealed class FrozenEffect : Component
 
     public static async Task<FrozenEffect> Show(Node parent)
     {
-        var effect = await AddressableUtils.AsyncLoadAsSceneObject<FrozenEffect>(Path, parent);
+        var effect = await AddressableUtils.AsyncLoadAsSceneObject<FrozenEffect>(PATH, parent);
         // Behind the HUD and any dialog: the player has to read the goals through these ten seconds.
         effect.Node.SiblingIndex = 0;
         return effect;
@@ -42,15 +40,15 @@ public sealed class FrozenEffect : Component
 
     protected override void OnStart() => FadeIn();
 
-    [Template(Path)]
+    [Template(PATH)]
     private static Node Layout(FrozenEffect self) =>
-        Layer(
+        Ui.Layer(
                 "ToolFrozenEffect",
-                Picture("Left", Art + "frost_side.png").StretchY().Left(),
-                Picture("Right", Art + "frost_side.png").StretchY().Right().Scaled(-1, -1),
-                Picture("Top", Art + "frost_top.png").StretchX().High(190).Top(),
-                Picture("Bottom", Art + "frost_bottom.png").StretchX().Bottom(),
-                Particles("Snow", Snow()).Into(out self._snowParticle)
+                Ui.Picture("Left", Art + "frost_side.png").StretchY().Left(),
+                Ui.Picture("Right", Art + "frost_side.png").StretchY().Right().Scaled(-1, -1),
+                Ui.Picture("Top", Art + "frost_top.png").StretchX().High(190).Top(),
+                Ui.Picture("Bottom", Art + "frost_bottom.png").StretchX().Bottom(),
+                Ui.Particles("Snow", Snow()).Into(out self._snowParticle)
             )
             .NoTouch()
             .Faded(0)

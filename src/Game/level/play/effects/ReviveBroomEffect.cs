@@ -1,16 +1,14 @@
-using static Zorbel.Engine.Ui;
-
 /// <summary>A broom that sweeps along the tray while a revive empties it.</summary>
 public sealed class ReviveBroomEffect : Component
 {
-    private const string Path = "Game/Prefabs/Game/ReviveBroomEffect";
+    private const string PATH = "Game/Prefabs/Game/ReviveBroomEffect";
 
     private CanvasGroup _canvasGroup = null!;
     private Node _image = null!;
     private Node _light = null!;
 
     public static Task<ReviveBroomEffect> Show(Node parent) =>
-        AddressableUtils.AsyncLoadAsSceneObject<ReviveBroomEffect>(Path, parent);
+        AddressableUtils.AsyncLoadAsSceneObject<ReviveBroomEffect>(PATH, parent);
 
     public void Play()
     {
@@ -29,16 +27,16 @@ public sealed class ReviveBroomEffect : Component
 
     protected override void OnStart() => Play();
 
-    [Template(Path)]
+    [Template(PATH)]
     private static Node Layout(ReviveBroomEffect self) =>
-        Group(
+        Ui.Group(
                 "ReviveBroomEffect",
-                Picture("Light", "Game/Sprites/Effects/sweep_light.png")
+                Ui.Picture("Light", "Game/Sprites/Effects/sweep_light.png")
                     .Pivot(1, 0.5f)
                     .At(10, -48)
                     .Into(out self._light),
-                Particles("Dust", Emitters.Wake(50, Color.White, Emitters.Sunlight)).AtY(-60),
-                Picture("Image", "Game/Sprites/Effects/broom.png").Pivot(0.5f, 0.7f).AtY(84).Into(out self._image)
+                Ui.Particles("Dust", Emitters.Wake(50, Color.White, Emitters.Sunlight)).AtY(-60),
+                Ui.Picture("Image", "Game/Sprites/Effects/broom.png").Pivot(0.5f, 0.7f).AtY(84).Into(out self._image)
             )
             .NoTouch()
             .Faded(0)

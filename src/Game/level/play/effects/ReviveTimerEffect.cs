@@ -1,16 +1,14 @@
-using static Zorbel.Engine.Ui;
-
 /// <summary>A clock that pops up and carries a revive's seconds to the HUD.</summary>
 public sealed class ReviveTimerEffect : Component
 {
-    private const string Path = "Game/Prefabs/Game/ReviveTimerEffect";
+    private const string PATH = "Game/Prefabs/Game/ReviveTimerEffect";
 
     private CanvasGroup _canvasGroup = null!;
     private Action? onAnimationEnded;
 
     public static async Task<ReviveTimerEffect> Show(Node parent, Action callback)
     {
-        var effect = await AddressableUtils.AsyncLoadAsSceneObject<ReviveTimerEffect>(Path, parent);
+        var effect = await AddressableUtils.AsyncLoadAsSceneObject<ReviveTimerEffect>(PATH, parent);
         effect.onAnimationEnded = callback;
         return effect;
     }
@@ -40,13 +38,13 @@ public sealed class ReviveTimerEffect : Component
         Play();
     }
 
-    [Template(Path)]
+    [Template(PATH)]
     private static Node Layout(ReviveTimerEffect self) =>
-        Group(
+        Ui.Group(
                 "ReviveTimerEffect",
-                Picture("Shade", ParticleArt.Glow, 1100).Tinted(Color.Rgb(0x0E1740)),
+                Ui.Picture("Shade", ParticleArt.Glow, 1100).Tinted(Color.Rgb(0x0E1740)),
                 Effects.BackLight("Light", 560),
-                Picture("Image", Icons.Clock, 280),
+                Ui.Picture("Image", Icons.Clock, 280),
                 Kit.Title("Text", GameHud.FormatAddedTime(GameData.REVIVE_TIME), 84, Hue.Green).AtY(-140)
             )
             .NoTouch()

@@ -1,27 +1,25 @@
-using static Zorbel.Engine.Ui;
-
 /// <summary>A glove on a spring that knocks a goods out of its cell.</summary>
 public sealed class ToolGloveAnimation : Component
 {
-    private const string Path = "Game/Prefabs/Game/ToolGloveAnimation";
+    private const string PATH = "Game/Prefabs/Game/ToolGloveAnimation";
 
     public static async Task<ToolGloveAnimation> Show(Vector3 position, Node parent)
     {
-        var glove = await AddressableUtils.AsyncLoadAsSceneObject<ToolGloveAnimation>(Path, parent);
+        var glove = await AddressableUtils.AsyncLoadAsSceneObject<ToolGloveAnimation>(PATH, parent);
         glove.Node.LocalPosition = position;
         return glove;
     }
 
     protected override void OnStart() => this.ScheduleTask(1.5f, Node.Destroy);
 
-    [Template(Path)]
+    [Template(PATH)]
     private static Node Layout(ToolGloveAnimation self) =>
-        Rig(
+        Ui.Rig(
                 "ToolGloveAnimation",
                 [Punch()],
-                Picture("Spring", "Game/Sprites/Effects/spring.png").Pivot(0.5f, 0).AtY(-30),
+                Ui.Picture("Spring", "Game/Sprites/Effects/spring.png").Pivot(0.5f, 0).AtY(-30),
                 LevelParticles.Sparks("Hit", 130).AtY(120).Hidden(),
-                Picture("Glove", Icons.Glove, 130).Pivot(0.5f, 0.15f).AtY(-30)
+                Ui.Picture("Glove", Icons.Glove, 130).Pivot(0.5f, 0.15f).AtY(-30)
             )
             .Playing("punch", loop: false)
             .Sounding(EffectSounds.Glove);

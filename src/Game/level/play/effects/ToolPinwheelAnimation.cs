@@ -1,15 +1,13 @@
-using static Zorbel.Engine.Ui;
-
 /// <summary>A pinwheel that whirls up the screen, by another way each time.</summary>
 public sealed class ToolPinwheelAnimation : Component
 {
-    private const string Path = "Game/Prefabs/Game/ToolPinwheelAnimation";
+    private const string PATH = "Game/Prefabs/Game/ToolPinwheelAnimation";
     private const float FlightTime = 1.42f;
     private const float Lifespan = 2.7f;
     private const float SideMargin = 160;
 
     public static Task<ToolPinwheelAnimation> Show(Node parent) =>
-        AddressableUtils.AsyncLoadAsSceneObject<ToolPinwheelAnimation>(Path, parent);
+        AddressableUtils.AsyncLoadAsSceneObject<ToolPinwheelAnimation>(PATH, parent);
 
     protected override void OnStart()
     {
@@ -35,7 +33,7 @@ public sealed class ToolPinwheelAnimation : Component
         static Vector3 Swerve() => new(Rng.Range(0, 2) == 1 ? 80 : -80, 0, 0);
     }
 
-    [Template(Path)]
+    [Template(PATH)]
     private static Node Layout(ToolPinwheelAnimation self)
     {
         var whirl = new Clip("whirl", Lifespan)
@@ -67,14 +65,14 @@ public sealed class ToolPinwheelAnimation : Component
             Fade = LifeCurves.Late,
             Colors = Emitters.Party,
         };
-        return Rig(
+        return Ui.Rig(
                 "ToolPinwheelAnimation",
                 [whirl],
-                Particles("Gusts", gusts, petals),
-                Group(
+                Ui.Particles("Gusts", gusts, petals),
+                Ui.Group(
                     "Body",
-                    Picture("Wind", "Game/Sprites/Effects/whirlwind.png"),
-                    Picture("Wheel", "Game/Sprites/Effects/pinwheel.png")
+                    Ui.Picture("Wind", "Game/Sprites/Effects/whirlwind.png"),
+                    Ui.Picture("Wheel", "Game/Sprites/Effects/pinwheel.png")
                 ),
                 LevelParticles.Sparks("Gone", 130).Hidden()
             )

@@ -1,5 +1,3 @@
-using static Zorbel.Engine.Ui;
-
 public sealed partial class GameGoalCell
 {
     public const float Height = 126;
@@ -15,7 +13,7 @@ public sealed partial class GameGoalCell
             FlipAudio = Assets.Get<SoundClip>(EffectSounds.GoalFlip),
             FadeAudio = Assets.Get<SoundClip>(EffectSounds.GoalFade),
         };
-        var cell = Group(
+        return Ui.Group(
                 name,
                 Kit.Card(
                     "Front",
@@ -32,19 +30,18 @@ public sealed partial class GameGoalCell
                     LevelParticles.Sparks("NumberSparks", 64).OnDemand().AtY(-34).Into(out self._particle),
                     Kit.Title("Text", "", 36, Hue.Cream).Sized(96, 50).AtY(-34).Into(out self._text)
                 ),
-                Kit.Card("Back", Hue.Green, Width, Height, Picture("Check", Icons.Check, 76).AtY(4)).Hidden()
+                Kit.Card("Back", Hue.Green, Width, Height, Ui.Picture("Check", Icons.Check, 76).AtY(4)).Hidden()
             )
             .Sized(Width, Height)
             .Scaled(0)
             .Animated(ShowClip(), ClickClip(), DoneClip())
             .Into(out self._animation)
             .WithSound()
-            .Into(out self._audioSource);
-        cell.Add(self);
-        return cell;
+            .Into(out self._audioSource)
+            .RunBy(self);
     }
 
-    private static Node Icon(string name) => Group(name).Sized(GoodsIcons.Size).With<Image>();
+    private static Node Icon(string name) => Ui.Group(name).Sized(GoodsIcons.Size).With<Image>();
 
     private static Clip ShowClip() =>
         new Clip(SHOW_ANIMATION, 0.4f)

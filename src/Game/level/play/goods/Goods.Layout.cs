@@ -15,8 +15,7 @@ public partial class Goods
         node.Add(new MeshRenderer { Mesh = kind.Mesh });
         node.Add(new Body { IsKinematic = true });
         node.Add(new HullCollider { Mesh = kind.Mesh });
-        node.Add(goods);
-        return node;
+        return node.RunBy(goods);
     }
 
     [AssetTable]

@@ -1,5 +1,3 @@
-using static Zorbel.Engine.Ui;
-
 /// <summary>A live event's counter in the level's HUD, to which the event's goods fly.</summary>
 public abstract class EventCounter : Component
 {
@@ -16,14 +14,14 @@ public abstract class EventCounter : Component
     /// <summary>The node for the HUD's row of counters, with "Icon", "Text" and "SpecialSparks" under its face.</summary>
     public Node Layout(string faceName, string icon)
     {
-        var face = Group(
+        var face = Ui.Group(
             faceName,
             Kit.DarkPlate("Plate", Width, 30).AtY(-24),
-            Picture("Icon", icon, Width).AtY(12).Into(out _icon),
+            Ui.Picture("Icon", icon, Width).AtY(12).Into(out _icon),
             Kit.Title("Text", "0", 24).Sized(Width, 34).AtY(-24).Into(out _text),
             Effects.Burst("SpecialSparks", 60).OnDemand().AtY(12).Into(out _specialItemCollect)
         );
-        var counter = Group(GetType().Name, face.Into(out _face)).Sized(Width, GameHud.Height).NoTouch();
+        var counter = Ui.Group(GetType().Name, face.Into(out _face)).Sized(Width, GameHud.Height).NoTouch();
         counter.Add(this);
         return counter;
     }

@@ -1,5 +1,3 @@
-using static Zorbel.Engine.Ui;
-
 public sealed partial class GameHud
 {
     public const float Height = 96;
@@ -18,10 +16,10 @@ public sealed partial class GameHud
     public static Node Layout()
     {
         var self = new GameHud();
-        var hud = Group(
+        return Ui.Group(
                 "GameHud",
                 Kit.DarkPlate("LevelPlate", 214, 68).Pivot(0, 0.5f).Left(20).Into(out self._levelPlate),
-                Picture("DiffImg", "Game/Sprites/img_diff_hard.png", 76).Left(14).Into(out self._diffImg),
+                Ui.Picture("DiffImg", "Game/Sprites/img_diff_hard.png", 76).Left(14).Into(out self._diffImg),
                 Caption("Level", 30).AtY(12).Into(out self._level),
                 Caption("Difficult", 22).AtY(-16).Tinted(Hue.Blue.Top).Into(out self._difficult),
                 self.Clock().Into(out self._gameTime),
@@ -31,13 +29,12 @@ public sealed partial class GameHud
             .Holding(Kit.IconButton("PauseButton", Hue.Blue, Icons.Pause, 74).Right(20).Into(out self._pauseButton))
             .StretchX()
             .High(Height)
-            .Top();
-        hud.Add(self);
-        return hud;
+            .Top()
+            .RunBy(self);
     }
 
     /// <summary>Between the clock and the pause button there is room for the counters of three live events.</summary>
-    private static Node EventCounters() => Row("EventCounters", 2).Right(100);
+    private static Node EventCounters() => Ui.Row("EventCounters", 2).Right(100);
 
     private static TextStyle Digits(Hue hue) => Kit.StyleOn(hue, 42) with { Wrap = false };
 
@@ -47,17 +44,17 @@ public sealed partial class GameHud
             .Left(82);
 
     private Node Clock() =>
-        Group(
+        Ui.Group(
                 "GameTime",
                 Kit.DarkPlate("Plate", 200, 62).AtX(6),
-                Picture("TimeRed", "Game/Sprites/Hud/time_red.png")
+                Ui.Picture("TimeRed", "Game/Sprites/Hud/time_red.png")
                     .AtX(6)
                     .Animated(new Clip("Throb", 1).Scale("", (0, 1), (0.12f, 1.06f), (0.6f, 1)))
                     .Playing("Throb")
                     .Hidden()
                     .Into(out _timeRed),
-                Picture("Icon", Icons.Clock, 80).At(-84, 2),
-                Picture("FrozenTime", "Game/Sprites/Hud/time_frozen.png").At(-8, -6).Hidden().Into(out _timeFrozen),
+                Ui.Picture("Icon", Icons.Clock, 80).At(-84, 2),
+                Ui.Picture("FrozenTime", "Game/Sprites/Hud/time_frozen.png").At(-8, -6).Hidden().Into(out _timeFrozen),
                 Kit.Label("TimeLabel", "", TimeNormalMaterial)
                     .Tinted(Color.White)
                     .Sized(140, 58)

@@ -1,5 +1,3 @@
-using static Zorbel.Engine.Ui;
-
 /// <summary>The level's scene: a floor seen from straight above, the walls, the tray and the UI.</summary>
 public static class GameScene
 {
@@ -47,7 +45,7 @@ public static class GameScene
                 Camera.ForCanvases("UICamera", depth: 3).Into(out Camera uiCamera),
                 FieldCamera("HighLightCamera", depth: 4, LevelLayers.Outline).Hidden().Into(out Camera highlightCamera)
             ),
-            Ui.Canvas("FloorCanvas", floorCamera, 0, Picture("Floor", "Game/Sprites/floor.png").Stretch().NoTouch()),
+            Ui.Canvas("FloorCanvas", floorCamera, 0, Ui.Picture("Floor", "Game/Sprites/floor.png").Stretch().NoTouch()),
             Ui.Canvas("BoardCanvas", boardCamera, 0, GameBoard.Layout()),
             Ui.Canvas("UICanvas", uiCamera, 0, ToolsController.Layout(), Hud()).Into(out Canvas uiCanvas),
             new Node("GameRoot", new Node("Goods"), InvisibleWallController.Layout(uiCanvas)),
@@ -62,5 +60,5 @@ public static class GameScene
         );
 
     private static Node Hud() =>
-        Layer("SafeArea", GameHud.Layout(), GameGoalsPart.Layout(), HudController.Layout()).With<SafeArea>();
+        Ui.Layer("SafeArea", GameHud.Layout(), GameGoalsPart.Layout(), HudController.Layout()).With<SafeArea>();
 }

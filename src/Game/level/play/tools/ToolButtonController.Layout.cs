@@ -1,5 +1,4 @@
 using Vumo;
-using static Zorbel.Engine.Ui;
 
 public sealed partial class ToolButtonController
 {
@@ -13,10 +12,10 @@ public sealed partial class ToolButtonController
                 $"{tool.Type}Button",
                 Hue.Green,
                 Size,
-                Picture("Highlight", "Game/Sprites/Tools/highlight.png")
+                Ui.Picture("Highlight", "Game/Sprites/Tools/highlight.png")
                     .Tinted(Color.White.WithAlpha(0))
                     .Into(out self._highlight),
-                Picture("Icon", tool.Icon, 96).AtY(7),
+                Ui.Picture("Icon", tool.Icon, 96).AtY(7),
                 isMagnet ? Arcs() : null,
                 Kit.IconBadge("Add", Hue.Gold, Icons.Plus).At(50, -42).Into(out self._addIcon),
                 Kit.Badge("Number", Hue.Red, "").At(50, -42).Into(out self._numberIcon),
@@ -28,8 +27,7 @@ public sealed partial class ToolButtonController
             .With<Vumo_Button>(kit => kit.UsePressDownEffect = false)
             .WithSound(isMagnet ? EffectSounds.Magnet : null);
         self._numberText = self._numberIcon.Require<Text>("Text");
-        button.Add(self);
-        return button;
+        return button.RunBy(self);
     }
 
     private static Node Arcs()
@@ -60,6 +58,6 @@ public sealed partial class ToolButtonController
             Glows = true,
             Colors = [Color.Rgb(0x4DBBFF)],
         };
-        return Particles("Arcs", field, bolts).OnDemand();
+        return Ui.Particles("Arcs", field, bolts).OnDemand();
     }
 }

@@ -1,5 +1,3 @@
-using static Zorbel.Engine.Ui;
-
 public sealed partial class ToolsController
 {
     private const float ButtonPitch = 168;
@@ -10,7 +8,7 @@ public sealed partial class ToolsController
     {
         var self = new ToolsController();
         // Raised by the same measure as the tray and the walls, which is more than the safe area's beside a banner.
-        var bar = Group("Tools", Group("Locks")).Sized(720, 150).Bottom(4 + UiUtils.GetSafeBottom());
+        var bar = Ui.Group("Tools", Ui.Group("Locks")).Sized(720, 150).Bottom(4 + UiUtils.GetSafeBottom());
         foreach (var (i, tool) in LevelTool.All.Index())
         {
             var x = (i - 1.5f) * ButtonPitch;
@@ -18,14 +16,13 @@ public sealed partial class ToolsController
             bar.Holding(ToolButtonController.Layout(tool).AtX(x).Into(out ToolButtonController button));
             self._buttons.Add(button);
         }
-        bar.Add(self);
-        return bar;
+        return bar.RunBy(self);
     }
 
     private static Node Padlock(string name, LevelTool tool) =>
-        Picture(name, "Game/Sprites/Tools/slot.png")
+        Ui.Picture(name, "Game/Sprites/Tools/slot.png")
             .Holding(
-                Picture("Icon", Icons.Lock, 62).AtY(17),
+                Ui.Picture("Icon", Icons.Lock, 62).AtY(17),
                 Kit.Title("Text", new Loc("Game-Level").With(tool.FirstLevelIndex + 1), 22).Sized(112, 34).AtY(-33)
             )
             .NoTouch();

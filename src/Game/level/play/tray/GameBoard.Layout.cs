@@ -1,23 +1,21 @@
-using static Zorbel.Engine.Ui;
-
 public sealed partial class GameBoard
 {
     private const float CellPitch = 100;
 
     public static Node Layout() =>
-        Picture("GameBoard", "Game/Sprites/Tray/frame.png")
+        Ui.Picture("GameBoard", "Game/Sprites/Tray/frame.png")
             .Anchor(0.5f, 0)
             .AtY(228)
             .Holding(Enumerable.Range(0, GameData.MAX_BOARD_COUNT).Select(Cell))
             .With<GameBoard>();
 
     private static Node Cell(int index) =>
-        Picture($"Cell{index}", "Game/Sprites/Tray/cell.png")
+        Ui.Picture($"Cell{index}", "Game/Sprites/Tray/cell.png")
             .AtX((index - GameData.MAX_BOARD_COUNT / 2) * CellPitch)
             .Holding(
-                Picture("Shadow", "Game/Sprites/Tray/cell_shadow.png").Hidden(),
-                Picture("Light", "Game/Sprites/Tray/cell_light.png").Tinted(Color.White.WithAlpha(0)),
-                Picture("Red", "Game/Sprites/Tray/cell_red.png").Tinted(Color.White.WithAlpha(0))
+                Ui.Picture("Shadow", "Game/Sprites/Tray/cell_shadow.png").Hidden(),
+                Ui.Picture("Light", "Game/Sprites/Tray/cell_light.png").Tinted(Color.White.WithAlpha(0)),
+                Ui.Picture("Red", "Game/Sprites/Tray/cell_red.png").Tinted(Color.White.WithAlpha(0))
             )
             .With<GameBoardCell>();
 }

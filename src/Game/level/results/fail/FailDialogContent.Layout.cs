@@ -48,13 +48,11 @@ public sealed partial class FailDialogContent
             Bubble("NoSpaceTutorial", new Loc("Fail-NoSpaceTutorial"))
                 .High(104)
                 .Hidden()
-                .Holding(Ui.Picture("Arrow", "Kit/bubble_light_arrow.png").Top(-23).Rotated(180))
+                .Holding(Kit.BubbleArrow().Top(-23).Rotated(180))
                 .Into(out self._noSpaceTutorial),
             Assets.Build(TimeHighlight.PATH).Named("TimeLight").Hidden().Into(out self._timeLight)
         );
 
     private static Node Bubble(string name, Loc text) =>
-        Ui.Picture(name, "Kit/bubble_light.png", 620, 130)
-            .Holding(Kit.Body("Text", text, 32).Stretch(28, 8, 28, 10))
-            .NoTouch();
+        Kit.Bubble(name, 620, 130).Holding(Kit.Body("Text", text, 32).Stretch(28, 8, 28, 10)).NoTouch();
 }

@@ -7,9 +7,7 @@ public sealed partial class PauseDialogContent
         Kit.Dialog(
                 new Loc("Pause-Title"),
                 880,
-                Kit.Inset(
-                    "TipsBg",
-                    top: 110,
+                Kit.Sheet(
                     height: 430,
                     Switch("MusicBtn", "icon_music", new Loc(StringTables.Setting, "Setting-Music"))
                         .AtX(-184)

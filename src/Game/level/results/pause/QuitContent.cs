@@ -73,7 +73,7 @@ public sealed class QuitContent : DialogContent
         Kit.Dialog(
                 new Loc("Quit-Title"),
                 680,
-                Kit.Inset("TipsBg", top: 110, height: 376, Ui.Layer("Bg", Ui.Layer("Mask").Stretch(4).Clipped())),
+                Kit.Sheet(height: 376, Ui.Layer("Bg", Ui.Layer("Mask").Stretch(4).Clipped())),
                 Kit.Button("QuitBtn", Hue.Red, new Loc("Pause-Quit"), 284, 112)
                     .AtX(-152)
                     .Bottom(54)

@@ -14,7 +14,7 @@ public sealed partial class TutorialController
                 .Holding(Kit.Button("OkBtn", Hue.Green, new Loc("Button-OK"), 240, 92).Bottom(20).Into(out self._okBtn))
                 .Hidden()
                 .Into(out self._btnDialog),
-            Assets.Build(Finger.TemplateKey).NoTouch().Into(out self._finger)
+            Assets.Build(Finger.PATH).NoTouch().Into(out self._finger)
         );
 
     private static Node Ring() =>
@@ -24,7 +24,7 @@ public sealed partial class TutorialController
             .NoTouch();
 
     private static Node Bubble(string name, float height, float textBottom, out Node arrow) =>
-        Ui.Picture(name, "Kit/bubble_light.png", 620, height)
+        Kit.Bubble(name, 620, height)
             .Holding(
                 Ui.Picture("Arrow", "Tutorial/Sprites/img_arrow.png").Anchor(0, 1).Into(out arrow),
                 Kit.Body("Text", "", 36).Stretch(26, 12, 26, textBottom)

@@ -13,21 +13,21 @@ public sealed partial class WinDialogContent
     public static Node Layout()
     {
         var self = new WinDialogContent();
-        var node = Ui.Layer(
-            "WinDialogContent",
-            StarPanel(self).AtY(98).Faded(0).Into(out self._gameStar),
-            Cannon("LeftConfetti", side: -1),
-            Cannon("RightConfetti", side: 1),
-            Cheer(),
-            FlowerRushSlider.Layout().Bottom(466).Hidden().Into(out self._flowerRushSlider),
-            Kit.Button("ContinueBtn", Hue.Green, new Loc("Button-Continue"), 440, 132)
-                .Bottom(322)
-                .Faded(0)
-                .With<BreathAnim>(breath => breath.MaxScale = 1.06f)
-                .Into(out self._continueBtn)
-        );
-        node.With<SoundSource>().Add(self);
-        return node;
+        return Ui.Layer(
+                "WinDialogContent",
+                StarPanel(self).AtY(98).Faded(0).Into(out self._gameStar),
+                Cannon("LeftConfetti", side: -1),
+                Cannon("RightConfetti", side: 1),
+                Cheer(),
+                FlowerRushSlider.Layout().Bottom(466).Hidden().Into(out self._flowerRushSlider),
+                Kit.Button("ContinueBtn", Hue.Green, new Loc("Button-Continue"), 440, 132)
+                    .Bottom(322)
+                    .Faded(0)
+                    .With<BreathAnim>(breath => breath.MaxScale = 1.06f)
+                    .Into(out self._continueBtn)
+            )
+            .With<SoundSource>()
+            .RunBy(self);
     }
 
     private static Node StarPanel(WinDialogContent self)

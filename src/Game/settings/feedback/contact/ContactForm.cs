@@ -24,7 +24,7 @@ public sealed class ContactForm : Component
     public ContactMessage Message => new(GetSelectedOptions(), _describeField.Value, _emailField.Value);
 
     /// <summary>The cream sheet behind the fields.</summary>
-    public static Node Sheet() => Kit.Inset("TipsBg", top: 110, SheetHeight);
+    public static Node Sheet() => Kit.Sheet(SheetHeight);
 
     /// <summary>A scroll view of the fields, to lie over <see cref="Sheet"/>.</summary>
     public static Node Fields(string name)

@@ -1,5 +1,4 @@
 using Vumo;
-using Zorbel.Platform;
 
 /// <summary>The contact form: topics, a description, screenshots and an address for the answer.</summary>
 public sealed partial class FeedbackDialogContent : DialogContent

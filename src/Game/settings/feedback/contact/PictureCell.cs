@@ -1,5 +1,3 @@
-using Zorbel.Platform;
-
 /// <summary>One slot for a screenshot: tapped while empty, it opens the picture picker.</summary>
 public sealed class PictureCell : Component
 {

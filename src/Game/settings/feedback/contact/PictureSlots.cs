@@ -1,5 +1,3 @@
-using Zorbel.Platform;
-
 /// <summary>The screenshots of a contact form: up to three, followed by one empty slot while there is room.</summary>
 public sealed class PictureSlots
 {

@@ -1,5 +1,3 @@
-using Zorbel.Platform;
-
 namespace Kelpo.Dialog;
 
 /// <summary>The framework's contact form; the <see cref="FeedbackDataAccess"/> beside it fits it to the game.</summary>

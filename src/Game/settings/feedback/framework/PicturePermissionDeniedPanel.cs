@@ -1,5 +1,3 @@
-using Zorbel.Platform;
-
 /// <summary>Offers the way to the system's settings after access to the player's pictures was denied.</summary>
 public sealed class PicturePermissionDeniedPanel : Component
 {

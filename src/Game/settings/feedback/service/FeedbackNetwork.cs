@@ -1,7 +1,6 @@
 using System.Net.Http.Headers;
 using System.Text;
 using Newtonsoft.Json.Linq;
-using Zorbel.Platform;
 
 /// <summary>The client of the feedback service. No request throws: each ends in its callback and its task's result.</summary>
 public static class FeedbackNetwork

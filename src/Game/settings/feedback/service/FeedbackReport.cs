@@ -1,5 +1,4 @@
 using System.Globalization;
-using Zorbel.Platform;
 
 /// <summary>The reports that the feedback service takes, with their fields in its order.</summary>
 public static class FeedbackReport

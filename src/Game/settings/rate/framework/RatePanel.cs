@@ -24,7 +24,7 @@ public sealed class RatePanel : Component
         Kit.FramedPanel(
             RateUsFlow.Entry("Rate-Title"),
             740,
-            Kit.Inset("TipsBg", top: 110, height: 570),
+            Kit.Sheet(height: 570),
             Ui.Picture("Image", ProjectConstants.ICON_SPRITE_PATH, 230).Top(156).Into(out self._icon),
             Kit.Body("Desc", RateUsFlow.Entry("Rate-Content")).Sized(530, 110).Top(406),
             StarBox.Layout("StarsBox").Bottom(100).Into(out self._starBox)

@@ -7,9 +7,7 @@ public sealed partial class SignInDialogContent
         Kit.Dialog(
                 ProfileStrings.Of("SignIn-Title"),
                 1010,
-                Kit.Inset(
-                        "TipsBg",
-                        top: 110,
+                Kit.Sheet(
                         height: 0,
                         Ui.Picture("Icon", "Vumo/Account/Sprite/img_sign_in.png", 280).Top(6),
                         Kit.Body("Desc", ProfileStrings.Of("SignIn-Desc"), 32).Sized(540, 126).Top(276),

@@ -11,9 +11,7 @@ public sealed partial class MyProfileDialogContent
         Kit.Dialog(
             ProfileStrings.Of("Profile-Title"),
             790,
-            Kit.Inset(
-                "TipsBg",
-                top: 110,
+            Kit.Sheet(
                 height: 330,
                 Avatar
                     .Layout<Avatar>(190)

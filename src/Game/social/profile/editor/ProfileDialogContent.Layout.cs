@@ -9,9 +9,7 @@ public sealed partial class ProfileDialogContent
         Kit.Dialog(
                 ProfileStrings.Of("Profile-Title"),
                 1066,
-                Kit.Inset(
-                    "TipsBg",
-                    top: 110,
+                Kit.Sheet(
                     height: 766,
                     ProfileAvatarCell.Layout("Avatar", 156).Left(22).Top(18).Into(out self._playerAvatar),
                     Kit.Well(

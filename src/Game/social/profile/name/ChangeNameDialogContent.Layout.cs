@@ -7,9 +7,7 @@ public sealed partial class ChangeNameDialogContent
         Kit.Dialog(
                 "",
                 740,
-                Kit.Inset(
-                    "TipsBg",
-                    top: 110,
+                Kit.Sheet(
                     height: 436,
                     Ui.Picture("Icon", "Vumo/Profile/Sprites/name_tag.png", 200).Top(6),
                     Kit.Body("Desc", "", 32).Sized(540, 96).Top(200).Into(out self._desc),

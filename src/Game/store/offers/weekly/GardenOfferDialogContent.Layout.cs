@@ -16,12 +16,13 @@ public sealed partial class GardenOfferDialogContent
                         Hue.Gold,
                         664,
                         268,
-                        Kit.Card("Sheet", Hue.Cream, 640, 140, Kit.Contents(ProductIds.GardenAll, 616, 104).AtY(6))
-                            .Top(12),
-                        Kit.Title("Desc", theme.Tagline, 34, Hue.Gold).Sized(330, 88).Left(24).Bottom(24)
+                        Kit.Card("Sheet", Hue.Cream, 404, 236, Kit.Contents(ProductIds.GardenAll, 378, 200).AtY(6))
+                            .Left(14)
+                            .Top(14),
+                        Kit.Title("Desc", theme.Tagline, 31, Hue.Gold).Sized(220, 126).Right(16).Top(16)
                     )
                     .Bottom(28),
-                Kit.BuyButton(270, 88).Named("BuyAllButton").Sweeping().Bottom(52).AtX(178).Into(out self._buyAllBtn),
+                Kit.BuyButton(220, 92).Named("BuyAllButton").Sweeping().Bottom(56).AtX(206).Into(out self._buyAllBtn),
             ]
         );
     }

@@ -1,5 +1,3 @@
-using Zorbel.Platform;
-
 /// <summary>The safe area as the device's display cutout gives it, rather than the engine.</summary>
 public static class ScreenClientAndroid
 {

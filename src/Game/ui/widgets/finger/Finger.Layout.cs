@@ -3,7 +3,7 @@ namespace Vumo;
 public sealed partial class Finger
 {
     /// <summary>The fingertip is at the origin, and the hand reaches in from the lower right.</summary>
-    [Template(TemplateKey)]
+    [Template(PATH)]
     private static Node Layout(Finger self) =>
         Ui.Rig(
                 "Finger",

@@ -3,7 +3,7 @@ namespace Vumo;
 /// <summary>The tapping hand that tutorials point with.</summary>
 public sealed partial class Finger : Component
 {
-    public const string TemplateKey = "Vumo/Common/Prefabs/Finger";
+    public const string PATH = "Vumo/Common/Prefabs/Finger";
 
     private const float SideShift = 12;
     private const float ShownScale = 0.8f;
@@ -11,8 +11,7 @@ public sealed partial class Finger : Component
     private CanvasGroup _fingerSkeleton = null!;
 
     /// <summary>Creates a finger that stays unseen until <see cref="ShowFinger"/>.</summary>
-    public static Task<Finger> Show(Node parent) =>
-        AddressableUtils.AsyncLoadAsSceneObject<Finger>(TemplateKey, parent);
+    public static Task<Finger> Show(Node parent) => AddressableUtils.AsyncLoadAsSceneObject<Finger>(PATH, parent);
 
     public void ShowFinger(Vector2 anchoredPosition, bool flipX = false)
     {

@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 public abstract partial class BaseEndlessManager
 {
     /// <summary>Nobody takes this many in a week, so a stored progress beyond it is damaged.</summary>
@@ -42,15 +40,8 @@ public abstract partial class BaseEndlessManager
     /// <summary>The free rewards that ended rounds have left and that are still to be handed out.</summary>
     public List<RewardItem> GetLeftFreeRewardsList()
     {
-        try
-        {
-            var json = Prefs.GetString(UserDataKeys.EndlessLeftFreeRewards, "");
-            return [.. JsonConvert.DeserializeObject<List<RewardItem?>>(json)?.OfType<RewardItem>() ?? []];
-        }
-        catch (JsonException)
-        {
-            return [];
-        }
+        var json = Prefs.GetString(UserDataKeys.EndlessLeftFreeRewards, "");
+        return [.. JsonUtils.TryDeserialize<List<RewardItem?>>(json)?.OfType<RewardItem>() ?? []];
     }
 
     public void OnClaimedLeftFreeRewards() => Prefs.DeleteKey(UserDataKeys.EndlessLeftFreeRewards);

@@ -18,27 +18,24 @@ public sealed partial class EndlessDialog
     [Template(PATH)]
     private static Node Layout(EndlessDialog self)
     {
-        var theme = OfferTheme.Endless;
         self._arrows = [.. Enumerable.Range(1, SHOW_MAX_COUNT - 1).Select(Arrow)];
-        var panel = Kit.Shell(
-            Chest().AtY(372).Into(out self._chestSkeleton),
-            Ui.Group(
-                    "BundleNode",
-                    Ui.Group("BgNode", self._arrows),
-                    Ui.Group("CellsNode").Into(out self._bundleCellsNode)
+        return Kit.OfferScreen(
+                OfferTheme.Endless,
+                Chest().Into(out self._chestSkeleton),
+                Ui.Group(
+                        "BundleNode",
+                        Ui.Group("BgNode", self._arrows),
+                        Ui.Group("CellsNode").Into(out self._bundleCellsNode)
+                    )
+                    .AtY(-244)
+                    .Into(out self._bundleNode),
+                Ui.Layer(
+                    "TopNode",
+                    Kit.Timer().At(8, 204).Into(out self._timer),
+                    Kit.CloseButton().Named("CloseBtn").With<BackKey>().Top(10).Right(14).Into(out self._closeBtn)
                 )
-                .AtY(-244)
-                .Into(out self._bundleNode),
-            Ui.Layer(
-                "TopNode",
-                Kit.Ribbon(theme.Title, theme.Hue, 640).Top(14),
-                Kit.Timer().At(8, 204).Into(out self._timer),
-                Kit.CloseButton().Named("CloseBtn").With<BackKey>().Top(10).Right(14).Into(out self._closeBtn)
             )
-        );
-
-        panel.AddChild(Ui.Picture("Scene", theme.Scene).Stretch()).SiblingIndex = 0;
-        return panel.Named(nameof(EndlessDialog));
+            .Named(nameof(EndlessDialog));
     }
 
     private static Node Arrow(int leadsTo)

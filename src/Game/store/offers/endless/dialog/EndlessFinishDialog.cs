@@ -1,7 +1,7 @@
 using Vumo;
 
 /// <summary>Pays and shows the free rewards left from an ended round. Its owner flies them away and removes it.</summary>
-public sealed class EndlessFinishDialog : Component
+public sealed partial class EndlessFinishDialog : Component
 {
     public const string PATH = "Endless/Prefab/EndlessFinishDialog";
 
@@ -29,25 +29,6 @@ public sealed class EndlessFinishDialog : Component
         if (_items.Count > 0)
             ShowRewards().Forget();
     }
-
-    [Template(PATH)]
-    private static Node Layout(EndlessFinishDialog self) =>
-        Kit.Shell()
-            .Named(nameof(EndlessFinishDialog))
-            .With<BackKey>()
-            .With<Dialog>(shell => shell.EnterAnim = Dialog.EnterAnimType.None)
-            .Holding(
-                Kit.OfferHero(OfferTheme.Endless, 250).AtY(480),
-                Kit.Ribbon(OfferTheme.Endless.Title, OfferTheme.Endless.Hue).AtY(316),
-                Kit.Title("Desc", new Loc("Endless-Finished"), 32, Hue.Indigo).Sized(660, 96).AtY(200),
-                Ui.Group("RewardNode").AtY(-110).Into(out self._rewardNode),
-                Ui.TouchArea("BtnTapTo")
-                    .Holding(Kit.Title("Text", new Loc("Reward-TapToClaim"), 50).AtY(-490).With<BreathAnim>())
-                    .With<Button>()
-                    .Into(out self._btn)
-            )
-            .Faded(0)
-            .Into(out self._canvasGroup);
 
     private async Task ShowRewards()
     {
