@@ -15,7 +15,7 @@ public sealed class NewPlayerTests
         game.Tap("Free").Win().Tap("Continue");
         game.Tap("Tap to claim").Dismiss();
 
-        game.Reboot().Launch().Until("/SettingsBtn").Dismiss().Tap("Play").Until("Level 5");
+        game.Reboot().Launch().Dismiss().Tap("Play").Until("Level 5");
         Assert.Equal(
             (130, 4, 5),
             (game.Stock(InventoryKeys.COIN), game.Stock(InventoryKeys.Glove), Managers.Heart.HeartCount)
