@@ -3,11 +3,13 @@ namespace Zorbel.Desktop;
 /// <summary>Writes the engine's log to game.log for as long as it is open.</summary>
 public sealed class GameLog : IDisposable
 {
+    public const string FileName = "game.log";
+
     private readonly RollingLog _file;
 
     public GameLog(string dataFolder)
     {
-        FullPath = Path.Combine(dataFolder, "game.log");
+        FullPath = Path.Combine(dataFolder, FileName);
         _file = new RollingLog(FullPath);
         Log.Written += Write;
     }

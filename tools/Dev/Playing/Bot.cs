@@ -73,8 +73,12 @@ public sealed class Bot(Driver game, Skill skill)
     private void WaitOrFollowTutorial(GameController level)
     {
         game.Wait(0.5);
-        // An ad banner stands in front of everything, but is no part of the scene.
-        if (level.IsTutorial && Sight.Buttons().FindAll(button => button.Node.IsWithin(Scenes.Root)) is [.., var front])
+        // Any other button would answer if the lesson ended in the middle of the tap.
+        if (
+            level.IsTutorial
+            && Sight.Buttons().FindAll(button => button.Node.GetInParents<TutorialController>() is not null)
+                is [.., var front]
+        )
             game.Tap(front.Point);
     }
 }

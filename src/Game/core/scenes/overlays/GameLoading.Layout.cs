@@ -12,7 +12,7 @@ public sealed partial class GameLoading
                 SortingOrder,
                 SplashArt
                     .Sky("Bg")
-                    .Holding(SplashArt.Logo(520).AtY(270), SplashArt.MatchingThree("duck").AtY(-90))
+                    .Holding(SplashArt.Logo(), SplashArt.MatchingThree("duck").AtY(-90))
                     .Into(out self._bgImg),
                 Kit.Label("Text", new Loc("Loading-Text"), style)
                     .At(-14, -290)
