@@ -1,5 +1,4 @@
 using Kelpo.Dialog;
-using Newtonsoft.Json.Linq;
 
 public sealed partial class TestGame
 {
@@ -11,10 +10,4 @@ public sealed partial class TestGame
         Until("Signed In!").Tap("Continue").Until(Quillmoor.SceneHelper.IsSplashScene);
         return this;
     }
-
-    /// <summary>The analytics events that one destination has received, such as "game-analytics".</summary>
-    public List<JObject> EventsAt(string service) =>
-        [.. PlatformCalls.Where(call => (string?)call["service"] == service && (string?)call["action"] == "event")];
-
-    public List<string> EventNamesAt(string service) => EventsAt(service).ConvertAll(call => (string)call["name"]!);
 }

@@ -1,7 +1,7 @@
 /// <summary>The pieces that the splash and the loading overlay share, so that one seems to turn into the other.</summary>
 public static class SplashArt
 {
-    public const string LogoKey = "Splash/logo.png";
+    private const string LogoKey = "Splash/logo.png";
 
     private const string GoodsFolder = "Splash/Goods/";
 
