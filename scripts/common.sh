@@ -40,3 +40,14 @@ build() {
   { grep -F 'error' <<<"$output" || echo "$output"; } | sed "s|$root/||g; s| \[[^]]*\]\$||" | sort -u >&2
   return 1
 }
+
+# precompile PROJECT: builds it as it ships, in machine code, which starts sooner and does not stall on a first use.
+# Prints the folder to run it from; where that compiler is not to be had, this is the plain build's.
+precompile() {
+  local name=${1##*/}
+  if dotnet publish "$root/$1" --configuration Debug --verbosity quiet -tl:off >/dev/null 2>&1 </dev/null; then
+    echo "$root/artifacts/publish/$name/debug"
+  else
+    build "$1" && echo "$root/artifacts/bin/$name/debug"
+  fi
+}

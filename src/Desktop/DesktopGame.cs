@@ -16,14 +16,15 @@ internal static class DesktopGame
         if (instance is null)
             return;
 
-        Sprite.WarmUp();
+        var host = GameSetup.HostOptions(dataFolder, settings);
+        World.WarmUp(host);
         Log.Info($"Zorbel is starting on {RuntimeInformation.OSDescription}.");
         try
         {
             using var server = GameSetup.StartServerIfNeeded(settings, dataFolder, TimeProvider.System);
             using var window = new GameWindow(launch.Size, WindowSizing.Recall(dataFolder));
             using var world = World.Boot(
-                GameSetup.HostOptions(dataFolder, settings) with
+                host with
                 {
                     FirstScene = GameSetup.FirstScene,
                     Link = launch.Link,

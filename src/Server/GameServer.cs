@@ -43,7 +43,10 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
             Directory.CreateDirectory(options.Folder);
             FeedbackKeys.Of(options.Folder);
             var features = Feature.CreateAll();
-            _database = new Database(Path.Combine(options.Folder, "zorbel.db"), features);
+            var path = Path.Combine(options.Folder, "zorbel.db");
+            if (options.ReplacesDamagedDatabase && DatabaseFile.SetAsideIfDamaged(path))
+                options.Log("The database was damaged. It is set aside, and a new one begins.");
+            _database = new Database(path, features);
             _app = BuildApp();
             var routes = new Routes(_app, _database, options);
             foreach (var feature in features)

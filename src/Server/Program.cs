@@ -20,7 +20,9 @@ command.SetAction(
         try
         {
             await using var server = GameServer.Start(options);
-            await server.Ready;
+            await server.Ready.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+            if (server.Ready.IsFaulted)
+                return 1;
             Console.WriteLine($"Serving {server.BaseAddress} from {Path.GetFullPath(options.Folder)}");
             await Task.Delay(Timeout.Infinite, stopping).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
             return 0;

@@ -13,6 +13,9 @@ public sealed record ServerOptions(string Folder)
 
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
+    /// <summary>For a server that has no operator to restore it: sets a damaged database aside and begins anew.</summary>
+    public bool ReplacesDamagedDatabase { get; init; }
+
     /// <summary>Receives the server's errors, on any thread.</summary>
     public Action<string> Log { get; init; } = _ => { };
 }

@@ -1,18 +1,7 @@
 using Kelpo.Dialog;
-using Newtonsoft.Json.Linq;
 
 public sealed partial class TestGame
 {
-    /// <summary>Signs in through the platform's sheet, as a player does, and answers how it ended.</summary>
-    public AccountManager.SignInResult SignIn(string name, Action? start = null)
-    {
-        AccountManager.SignInResult? result = null;
-        Managers.Account.OnSignInChanged += outcome => result = outcome;
-        (start ?? Managers.Account.SignInGoogle)();
-        Tap("/Name").Type(name).Tap("/Passphrase").Type("correct horse").Tap("/Submit").Until(() => result is not null);
-        return result!.Value;
-    }
-
     /// <summary>Signs Ada in from the game's own panel, up to the splash that follows.</summary>
     public TestGame SignInFromPanel()
     {
@@ -21,10 +10,4 @@ public sealed partial class TestGame
         Until("Signed In!").Tap("Continue").Until(Quillmoor.SceneHelper.IsSplashScene);
         return this;
     }
-
-    /// <summary>The analytics events that one destination has received, such as "game-analytics".</summary>
-    public List<JObject> EventsAt(string service) =>
-        [.. PlatformCalls.Where(call => (string?)call["service"] == service && (string?)call["action"] == "event")];
-
-    public List<string> EventNamesAt(string service) => EventsAt(service).ConvertAll(call => (string)call["name"]!);
 }

@@ -1,5 +1,3 @@
-using Newtonsoft.Json.Linq;
-
 /// <summary>The real game under test. An error that it logs fails the test unless the test expects it.</summary>
 public sealed partial class TestGame : Driver
 {
@@ -7,10 +5,6 @@ public sealed partial class TestGame : Driver
 
     private TestGame(RunOptions options)
         : base(options) { }
-
-    /// <summary>What the platform's stand-ins have been told so far.</summary>
-    public List<JObject> PlatformCalls =>
-        [.. (DataFiles.ReadText(PlatformLog.FileName) ?? "").Split('\n').SkipLast(1).Select(JObject.Parse)];
 
     /// <summary>An empty world: no scene and no managers.</summary>
     public static TestGame Bare(RunOptions? options = null) => new(options ?? new RunOptions());

@@ -34,7 +34,14 @@ public static class GameSetup
             return null;
         var server = StartServer(dataFolder, clock, port: 0);
         settings[ServerSetting] = server.BaseAddress;
-        (settings["feedback.apiKey"], settings["feedback.signingKey"]) = FeedbackKeys.Of(ServerFolder(dataFolder));
+        try
+        {
+            (settings["feedback.apiKey"], settings["feedback.signingKey"]) = FeedbackKeys.Of(ServerFolder(dataFolder));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Feedback cannot be sent in this run: {error.Message}");
+        }
         return server;
     }
 
@@ -47,6 +54,7 @@ public static class GameSetup
                 {
                     Clock = clock,
                     Port = port,
+                    ReplacesDamagedDatabase = true,
                     Log = line => Log.Error($"[Server] {line}"),
                 }
             );

@@ -8,6 +8,9 @@ namespace Zorbel.Desktop;
 /// <summary>Runs a world in a window: sixty steps a second, drawn as often as the machine can.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
+    /// <summary>Logged once the player has something to look at.</summary>
+    public const string FirstFrameNotice = "The first frame is on the screen.";
+
     private const int IdleMilliseconds = 200;
 
     private readonly GlWindow _window;
@@ -100,10 +103,15 @@ public sealed unsafe class GameWindow : IDisposable
         {
             _window.SetIcon(Assets.Get<Sprite>(ProjectConstants.ICON_SPRITE_PATH).ToPng());
             _window.Show();
-            _isShown = true;
         }
         _renderer.Present(pixels.Width, pixels.Height);
         _window.Swap();
+        if (!_isShown)
+        {
+            _renderer.Finish();
+            Log.Info(FirstFrameNotice);
+            _isShown = true;
+        }
     }
 
     private void Handle(in SDL_Event e)

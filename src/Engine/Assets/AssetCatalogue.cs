@@ -60,7 +60,8 @@ public sealed class AssetCatalogue
     {
         var all = assemblies.Prepend(typeof(AssetCatalogue).Assembly).Distinct().ToList();
         var identity = string.Join('|', all.Select(assembly => assembly.FullName).Append(folder));
-        return Built.TryGetValue(identity, out var catalogue) ? catalogue : Built[identity] = new(folder, all);
+        lock (Built)
+            return Built.TryGetValue(identity, out var catalogue) ? catalogue : Built[identity] = new(folder, all);
     }
 
     internal static string WithoutExtension(string key) =>

@@ -18,11 +18,14 @@ public sealed class MeshPortrait
     private static readonly Vector3 Halfway = Vector3.Normalize(Lighting.TowardsLightInView - Vector3.UnitZ);
 
     private readonly int _side;
+    private readonly int[] _triangles;
     private readonly Vector3[] _points;
     private readonly Vector3[] _normals;
     private readonly Vector3[] _albedos;
+
+    // The picture is made one row of pixels at a time; these hold the samples of that row.
     private readonly float[] _depths;
-    private readonly Vector4[] _samples;
+    private readonly (int Corner, Vector3 Share)[] _hits;
 
     private MeshPortrait(Mesh mesh, Quaternion rotation, int pixels)
     {
@@ -39,9 +42,9 @@ public sealed class MeshPortrait
         _points = Array.ConvertAll(viewed, point => (point - (min + max) / 2) * scale + new Vector3(_side / 2f));
         _normals = Array.ConvertAll(mesh.Normals, ToView);
         _albedos = Array.ConvertAll(mesh.Colors, c => new Vector3(c.R * c.R, c.G * c.G, c.B * c.B));
-        _samples = new Vector4[_side * _side];
-        _depths = new float[_side * _side];
-        Array.Fill(_depths, float.MaxValue);
+        _triangles = mesh.Triangles;
+        _depths = new float[_side * Supersampling];
+        _hits = new (int, Vector3)[_depths.Length];
     }
 
     /// <summary>A square sprite of a size in canvas units. The mesh is asked for only in a run that draws, on any thread.</summary>
@@ -54,35 +57,38 @@ public sealed class MeshPortrait
     private static SKImage Render(Mesh mesh, Quaternion rotation, int pixels)
     {
         var portrait = new MeshPortrait(mesh, rotation, pixels);
-        for (var i = 0; i < mesh.Triangles.Length; i += 3)
-            portrait.Fill(mesh.Triangles[i], mesh.Triangles[i + 1], mesh.Triangles[i + 2]);
-        var info = new SKImageInfo(pixels, pixels, SKColorType.Rgba8888, SKAlphaType.Premul);
-        return SKImage.FromPixelCopy(info, portrait.Resolve(pixels));
+        using var bitmap = new SKBitmap(pixels, pixels, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var bytes = bitmap.GetPixelSpan();
+        for (var row = 0; row < pixels; row++)
+        {
+            Array.Fill(portrait._depths, float.MaxValue);
+            for (var corner = 0; corner < mesh.Triangles.Length; corner += 3)
+                portrait.Fill(corner, row * Supersampling);
+            for (var column = 0; column < pixels; column++)
+                portrait.Resolve(column, bytes.Slice(row * bitmap.RowBytes + column * 4, 4));
+        }
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
     }
 
-    private void Fill(int a, int b, int c)
+    private void Fill(int corner, int top)
     {
-        var (pa, pb, pc) = (_points[a], _points[b], _points[c]);
-        var area = Edge(pa, pb, pc);
-        if (area <= 0)
+        var (a, b, c) = (_points[_triangles[corner]], _points[_triangles[corner + 1]], _points[_triangles[corner + 2]]);
+        var min = Vector3.MinNative(a, Vector3.MinNative(b, c));
+        var max = Vector3.MaxNative(a, Vector3.MaxNative(b, c));
+        var (first, last) = (Math.Max((int)min.Y, top), Math.Min((int)max.Y, top + Supersampling - 1));
+        if (first > last || Edge(a, b, c) is not (> 0 and var area))
             return;
 
-        var min = Vector3.Min(pa, Vector3.Min(pb, pc));
-        var max = Vector3.Max(pa, Vector3.Max(pb, pc));
-        for (var y = (int)min.Y; y <= (int)max.Y; y++)
+        for (var y = first; y <= last; y++)
         for (var x = (int)min.X; x <= (int)max.X; x++)
         {
             var sample = new Vector3(x + 0.5f, y + 0.5f, 0);
-            var share = new Vector3(Edge(pb, pc, sample), Edge(pc, pa, sample), Edge(pa, pb, sample)) / area;
-            var depth = pa.Z * share.X + pb.Z * share.Y + pc.Z * share.Z;
-            var index = y * _side + x;
-            if (share.X < 0 || share.Y < 0 || share.Z < 0 || depth >= _depths[index])
-                continue;
-
-            _depths[index] = depth;
-            var normal = _normals[a] * share.X + _normals[b] * share.Y + _normals[c] * share.Z;
-            var albedo = _albedos[a] * share.X + _albedos[b] * share.Y + _albedos[c] * share.Z;
-            _samples[index] = new Vector4(Shade(Vector3.Normalize(normal), albedo), 1);
+            var share = new Vector3(Edge(b, c, sample), Edge(c, a, sample), Edge(a, b, sample)) / area;
+            var depth = a.Z * share.X + b.Z * share.Y + c.Z * share.Z;
+            var index = (y - top) * _side + x;
+            if (share.X >= 0 && share.Y >= 0 && share.Z >= 0 && depth < _depths[index])
+                (_depths[index], _hits[index]) = (depth, (corner, share));
         }
     }
 
@@ -103,17 +109,31 @@ public sealed class MeshPortrait
         return Vector3.SquareRoot(Vector3.Min(linear, Vector3.One));
     }
 
-    /// <summary>Averages the samples of each pixel; empty ones are zero, so the result is premultiplied.</summary>
-    private byte[] Resolve(int pixels)
+    /// <summary>Averages the samples of a pixel; empty ones count as zero, so the result is premultiplied.</summary>
+    private void Resolve(int column, Span<byte> pixel)
     {
-        var sums = new Vector4[pixels * pixels];
-        for (var y = 0; y < _side; y++)
-        for (var x = 0; x < _side; x++)
-            sums[y / Supersampling * pixels + x / Supersampling] += _samples[y * _side + x];
+        var sum = Vector4.Zero;
+        var (shaded, color) = (-1, Vector4.Zero);
+        for (var y = 0; y < Supersampling; y++)
+        for (var x = 0; x < Supersampling; x++)
+        {
+            var index = y * _side + column * Supersampling + x;
+            if (_depths[index] == float.MaxValue)
+                continue;
+            // The light hardly changes within a pixel, so neighbours on one triangle share it.
+            if (_hits[index].Corner != shaded)
+                (shaded, color) = (_hits[index].Corner, ColorAt(_hits[index].Corner, _hits[index].Share));
+            sum += color;
+        }
+        sum = sum * 255 / (Supersampling * Supersampling) + new Vector4(0.5f);
+        (pixel[0], pixel[1], pixel[2], pixel[3]) = ((byte)sum.X, (byte)sum.Y, (byte)sum.Z, (byte)sum.W);
+    }
 
-        var bytes = new byte[sums.Length * 4];
-        for (var i = 0; i < bytes.Length; i++)
-            bytes[i] = (byte)(sums[i / 4][i % 4] * 255 / (Supersampling * Supersampling) + 0.5f);
-        return bytes;
+    private Vector4 ColorAt(int corner, Vector3 share)
+    {
+        var (a, b, c) = (_triangles[corner], _triangles[corner + 1], _triangles[corner + 2]);
+        var normal = _normals[a] * share.X + _normals[b] * share.Y + _normals[c] * share.Z;
+        var albedo = _albedos[a] * share.X + _albedos[b] * share.Y + _albedos[c] * share.Z;
+        return new Vector4(Shade(Vector3.Normalize(normal), albedo), 1);
     }
 }

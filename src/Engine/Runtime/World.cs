@@ -25,6 +25,15 @@ public sealed class World : IDisposable
 
     public AssetCatalogue Catalogue { get; }
 
+    /// <summary>Starts the slow first steps of a boot on workers, for a host that has a window to open meanwhile.</summary>
+    public static void WarmUp(HostOptions options)
+    {
+        Sprite.WarmUp();
+        Task.Run(() => AssetCatalogue.For(options.AssetFolder, options.Assemblies));
+        Task.Run(() => Face.OfFamily(Font.DisplayFamily));
+        Task.Run(() => Newtonsoft.Json.JsonConvert.DeserializeObject<Dictionary<string, string>>("{}"));
+    }
+
     /// <summary>Starts a world on the calling thread, which becomes its main thread.</summary>
     public static World Boot(HostOptions options)
     {

@@ -20,6 +20,9 @@ internal sealed class PrefsStore : EngineService
 
     public bool IsDirty => _isDirty;
 
+    // A save that failed, or may yet fail, gets another chance.
+    private bool MayBeUnsaved => _isDirty || _lastSave is not { IsCompletedSuccessfully: true, Result: true };
+
     /// <summary>An int, a float or a string; null stands for no value.</summary>
     public object? this[string key]
     {
@@ -44,24 +47,24 @@ internal sealed class PrefsStore : EngineService
 
     public void SaveNow()
     {
-        // A save that failed, or may yet fail, gets another chance.
-        if (_isDirty || _lastSave is not { IsCompletedSuccessfully: true, Result: true })
+        if (MayBeUnsaved)
             _lastSave = Task.FromResult(TakeSnapshot()());
     }
 
     public Action JoinWrite(string fullPath, byte[] contents)
     {
-        if (!_isDirty)
+        if (!MayBeUnsaved)
             return () => AtomicFile.Write(fullPath, contents);
 
-        // How the write ends is not known here, so the next forced save repeats it.
-        (_isDirty, _lastSave) = (false, Task.FromResult(false));
+        // A write that throws leaves this unfinished, which counts as unsaved.
+        var outcome = new TaskCompletionSource<bool>();
+        (_isDirty, _lastSave) = (false, outcome.Task);
         var bytes = PrefsFormat.Write(_values);
         var (file, copy) = (DataFiles.PathOf(FileName), DataFiles.PathOf(CopyName));
         return () =>
         {
             FilePair.Write(file, bytes, fullPath, contents);
-            DataFiles.WriteBytes(copy, bytes);
+            outcome.SetResult(DataFiles.WriteBytes(copy, bytes));
         };
     }
 

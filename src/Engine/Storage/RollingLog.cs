@@ -7,8 +7,8 @@ public sealed class RollingLog(string fullPath, long maxBytes = 1 << 20)
 {
     private readonly Lock _gate = new();
 
-    /// <summary>Adds a line. A log that cannot be written must never stop the game, so failures are dropped.</summary>
-    public void Append(string line)
+    /// <summary>Adds a line. A log that cannot be written must never stop the game, so a failure only gives false.</summary>
+    public bool Append(string line)
     {
         lock (_gate)
         {
@@ -18,8 +18,12 @@ public sealed class RollingLog(string fullPath, long maxBytes = 1 << 20)
                 if (new FileInfo(fullPath) is { Exists: true } file && file.Length + bytes.Length > maxBytes)
                     file.MoveTo(fullPath + ".old", overwrite: true);
                 File.AppendAllBytes(fullPath, bytes);
+                return true;
             }
-            catch (Exception error) when (error is IOException or UnauthorizedAccessException) { }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                return false;
+            }
         }
     }
 }

@@ -15,7 +15,4 @@ public static class GraphicTweens
 
     public static Tween TweenColor(this Graphic graphic, Color to, float duration) =>
         Tween.Between(graphic, () => graphic.Color, color => graphic.Color = color, to, duration, Color.Lerp);
-
-    public static Tween TweenFill(this Image image, float to, float duration) =>
-        Tween.Value(() => image.FillAmount, amount => image.FillAmount = amount, to, duration, image);
 }

@@ -3,7 +3,7 @@ public sealed class HomeAudioController : Component
 {
     public const string GAME_AUDIO_PATH = "Home/Audio/";
 
-    private readonly Dictionary<string, AssetHandle<SoundClip>> _clips = [];
+    private readonly ClipCache _clips = new(GAME_AUDIO_PATH);
     private SoundSource? _source;
 
     public void PlayHomeInAudio() => Play("home_in.mp3").Forget();
@@ -30,25 +30,11 @@ public sealed class HomeAudioController : Component
             _source.OrNull()?.PlayOneShot(clip);
     }
 
-    public async Task<SoundClip> GetAudioClip(string name)
-    {
-        if (!_clips.TryGetValue(name, out var load))
-            _clips[name] = load = Assets.Load<SoundClip>(GAME_AUDIO_PATH + name);
-        return await load;
-    }
+    public Task<SoundClip> GetAudioClip(string name) => _clips.Get(name);
 
-    public void ReleaseAssets()
-    {
-        foreach (var load in _clips.Values)
-            load.Release();
-        _clips.Clear();
-    }
+    public void ReleaseAssets() => _clips.Release();
 
-    protected override void OnCreated()
-    {
-        _source = Node.Get<SoundSource>();
-        _source?.Group = Managers.Audio.SfxMixer;
-    }
+    protected override void OnCreated() => _source = Node.Get<SoundSource>();
 
     protected override void OnDestroyed() => ReleaseAssets();
 

@@ -60,7 +60,7 @@ public sealed partial class HomeController
             )
             .Playing("enter", loop: false)
             .With<CanvasGroup>()
-            .With<SoundSource>()
+            .WithSound()
             .With<HomeAudioController>()
             .With<HomeAnimationController>();
 

@@ -23,5 +23,5 @@ public static class DialogUtils
     public static string DailyRewardItemPath = "DailyCheckIn/DailyRewardItem";
 
     public static void ShowError(string? table, string? key) =>
-        ErrorDialogContent.ShowWithDefaultDialog(Quillmoor.SceneHelper.GetCurrentUiCanvas()!, table, key).Forget();
+        ErrorDialogContent.ShowWithDefaultDialog(Utils.GetCurrentUiCanvas()!, table, key).Forget();
 }

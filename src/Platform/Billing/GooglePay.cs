@@ -9,6 +9,7 @@ public sealed class GooglePay(Node receiver)
 {
     private const string Service = "billing";
     private const string OwnedKeyPrefix = "platform.billing.owned.";
+    private const string UndeliveredKey = "platform.billing.undelivered";
     private const int NonConsumable = 1;
 
     private Dictionary<string, int> _kinds = [];
@@ -20,12 +21,18 @@ public sealed class GooglePay(Node receiver)
     public void SetAccountToken(string token) =>
         PlatformLog.Write(Service, "setAccountToken", new { hasToken = token != "" });
 
+    /// <summary>Also delivers a purchase that was paid for in a run that ended before the store's answer.</summary>
     /// <param name="productsJson">An object from product id to kind. Their prices are known from a later frame on.</param>
     public void LoadProducts(string productsJson)
     {
         var kinds = JsonConvert.DeserializeObject<Dictionary<string, int>>(productsJson) ?? [];
         PlatformLog.Write(Service, "loadProducts", new { products = kinds });
-        StandIn.Later(() => _kinds = kinds);
+        StandIn.Later(() =>
+        {
+            _kinds = kinds;
+            if (Prefs.GetString(UndeliveredKey) is var id && kinds.ContainsKey(id))
+                DeliverPurchase(id);
+        });
     }
 
     /// <summary>Empty for a product whose price is not known.</summary>
@@ -79,8 +86,17 @@ public sealed class GooglePay(Node receiver)
         {
             if (_kinds[id] == NonConsumable)
                 Prefs.SetInt(OwnedKeyPrefix + id, 1);
-            AnswerLater(() => Deliver(id));
+            Prefs.SetString(UndeliveredKey, id);
+            Prefs.Save();
+            AnswerLater(() => DeliverPurchase(id));
         }
+    }
+
+    // The mark goes in the same save as the game's rewards come, so they are paid once wherever the run ends.
+    private void DeliverPurchase(string id)
+    {
+        Prefs.DeleteKey(UndeliveredKey);
+        Deliver(id);
     }
 
     private void Deliver(string id)

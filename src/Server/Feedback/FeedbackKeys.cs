@@ -7,7 +7,7 @@ namespace Zorbel.Server;
 /// <summary>The two secrets that the feedback service issues to the game's builds.</summary>
 public sealed record FeedbackKeys(string ApiKey, string SigningKey)
 {
-    public const string FileName = "feedback-keys.json";
+    private const string FileName = "feedback-keys.json";
 
     private static readonly Lock Issuing = new();
 

@@ -67,10 +67,7 @@ public sealed class RealWindowTests : IDisposable
 
     private static Vector2 FindAllowButton()
     {
-        var setting = AskFirst.Split('=');
-        using var game = TestGame.AtSplash(
-            options: new RunOptions { Settings = new Dictionary<string, string> { [setting[0]] = setting[1] } }
-        );
+        using var game = TestGame.AtSplash(options: new RunOptions().WithSettings(AskFirst));
         game.Until("Allow").Wait(1);
         return Sight.PointOf("Allow")!.Value;
     }

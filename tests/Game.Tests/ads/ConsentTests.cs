@@ -5,7 +5,7 @@ public sealed class ConsentTests
     [Fact]
     public void Consent_is_asked_at_each_start_until_it_is_answered_and_then_only_on_request()
     {
-        using var game = TestGame.AtSplash(5, TestGame.AdOptions("ads.subjectToConsent=true"));
+        using var game = TestGame.AtSplash(5, new RunOptions().WithSettings("ads.subjectToConsent=true"));
         game.Until(Question).Back().Until(() => Managers.Ads.IsCloseGdpr == true);
 
         game.Reboot().Launch().Until(Question).Tap("Privacy Policy").Tap("No, thanks").Frames(3);

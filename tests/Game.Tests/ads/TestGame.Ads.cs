@@ -10,15 +10,11 @@ public sealed partial class TestGame
     /// <summary>The managers past the first interstitial's level, with the ad plug-in up and its first loads answered.</summary>
     public static TestGame WithAds(params string[] settings)
     {
-        var game = WithManagers(level: 30, AdOptions(settings));
+        var game = WithManagers(level: 30, new RunOptions().WithSettings(settings));
         game.Wait(1);
         game.TakeAdCalls();
         return game;
     }
-
-    /// <param name="settings">Each as "KEY=VALUE".</param>
-    public static RunOptions AdOptions(params string[] settings) =>
-        new() { Settings = settings.Select(line => line.Split('=', 2)).ToDictionary(pair => pair[0], pair => pair[1]) };
 
     public TestGame WatchVideo()
     {

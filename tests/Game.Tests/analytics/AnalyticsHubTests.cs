@@ -80,8 +80,8 @@ public sealed class AnalyticsHubTests
     public void An_acquisition_event_fires_once_when_both_thresholds_are_met_and_background_time_does_not_count()
     {
         CpeEventInfo[] events = [new("Five_minutes", "time", null, 1, 5), new("Ads", "inter", null, 2, 5)];
-        using var game = Start(("remote.cpe_events_for_ua", JsonConvert.SerializeObject(events)));
-        List<string> Fired() => [.. game.EventNamesAt("game-analytics").Where(name => name is "Five_minutes" or "Ads")];
+        using var game = Start($"remote.cpe_events_for_ua={JsonConvert.SerializeObject(events)}");
+        List<string> Fired() => [.. game.EventNames.Where(name => name is "Five_minutes" or "Ads")];
 
         Hub.ReportCpeEvents("inter", 9);
         game.Skip(310);
@@ -103,11 +103,9 @@ public sealed class AnalyticsHubTests
         Assert.Equal(72, AdjustTokens.Tokens.Values.Where(token => token.Length == 6).Distinct().Count());
     }
 
-    internal static TestGame Start(params (string, string)[] settings)
+    internal static TestGame Start(params string[] settings)
     {
-        var game = TestGame.WithManagers(
-            options: new() { Http = FakeHttp.Offline, Settings = settings.ToDictionary() }
-        );
+        var game = TestGame.WithManagers(options: new RunOptions { Http = FakeHttp.Offline }.WithSettings(settings));
         game.Frames(15);
         return game;
     }

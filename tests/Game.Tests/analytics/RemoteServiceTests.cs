@@ -8,11 +8,11 @@ public sealed class RemoteServiceTests
     public void A_remote_value_wins_unless_it_is_of_the_wrong_kind()
     {
         using var game = Start(
-            ("remote.first_interstitial", "7"),
-            ("remote.ad_done_interval", "soon"),
-            ("remote.rate_interval", "5, 4,x,3"),
-            ("remote.ratio", "0.5"),
-            ("remote.adsdk_enable_banner", "true")
+            "remote.first_interstitial=7",
+            "remote.ad_done_interval=soon",
+            "remote.rate_interval=5, 4,x,3",
+            "remote.ratio=0.5",
+            "remote.adsdk_enable_banner=true"
         );
         string[] keys = ["first_interstitial", "ad_done_interval", "ad_open_bg_interval", "ads_showed_cnt"];
         Assert.Equal([7, 60, 30, 0], keys.Select(Service.GetIntRemoteConfig));
@@ -26,7 +26,7 @@ public sealed class RemoteServiceTests
     [Fact]
     public void Without_the_services_the_game_runs_on_its_defaults()
     {
-        using var game = Start(("mobileServices.available", "false"), ("remote.first_interstitial", "7"));
+        using var game = Start("mobileServices.available=false", "remote.first_interstitial=7");
         Managers.Analytics.LogEvent("Game_enter");
         Assert.Equal((19, false), (Service.GetIntRemoteConfig("first_interstitial"), Service.IsRemoteConfigReady));
         Assert.Empty(game.EventsAt("mobile-analytics"));
@@ -73,16 +73,13 @@ public sealed class RemoteServiceTests
     [InlineData("1", "variant")]
     public void The_experiment_is_joined_once(string remote, string? group)
     {
-        using var game = Start(("remote.exp_levellefttime", remote));
+        using var game = Start($"remote.exp_levellefttime={remote}");
         Managers.ABTesting.CheckLevelLeftTime();
         Managers.ABTesting.CheckLevelLeftTime();
 
         Assert.Equal(group == "variant", Managers.ABTesting.IsGroupBInLevelLeftTime());
         Assert.Equal(group, (string?)game.EventsAt("game-analytics")[^1]["super"]!["exp_leveltime"]);
-        Assert.Equal(
-            group is null ? 0 : 1,
-            game.EventNamesAt("game-analytics").Count(name => name == "exp_leveltime_join")
-        );
+        Assert.Equal(group is null ? 0 : 1, game.Events("exp_leveltime_join").Count);
     }
 
     [Theory]
@@ -90,7 +87,7 @@ public sealed class RemoteServiceTests
     [InlineData("[]", 0)]
     public void A_campaign_notification_is_tracked_when_its_extras_can_be_read(string extras, int clicks)
     {
-        using var game = Start(("messaging.tapped.te_extras", extras));
-        Assert.Equal(clicks, game.EventNamesAt("game-analytics").Count(name => name == "ops_push_click"));
+        using var game = Start($"messaging.tapped.te_extras={extras}");
+        Assert.Equal(clicks, game.Events("ops_push_click").Count);
     }
 }

@@ -10,10 +10,7 @@ public sealed partial class TestGame
     /// <summary>The two counters on an otherwise empty canvas.</summary>
     public static TestGame WithCounters(int lives = 5, int banked = 0, int coins = 100, bool adsFill = true)
     {
-        var game = WithManagers(
-                level: 20,
-                new RunOptions { Settings = new Dictionary<string, string> { ["ads.fill"] = $"{adsFill}" } }
-            )
+        var game = WithManagers(level: 20, new RunOptions().WithSettings($"ads.fill={adsFill}"))
             .Holding(coins, lives, banked);
         game.Canvas.AddChild(HudController.Layout());
         game.Frames(2);
@@ -33,16 +30,6 @@ public sealed partial class TestGame
     {
         Managers.Inventory.Use(inventoryKey, Stock(inventoryKey), "");
         Managers.Inventory.Add(inventoryKey, amount, "");
-        return this;
-    }
-
-    /// <summary>Taps a target and goes on tapping that spot, through and past any button's guard against repeats.</summary>
-    public TestGame Hammer(string target, int taps = 8)
-    {
-        Tap(target);
-        var point = Input.MousePosition;
-        for (var tap = 1; tap < taps; tap++)
-            Tap(point);
         return this;
     }
 

@@ -100,7 +100,7 @@ public sealed class HomeIntroTests
         using var game = TestGame.ArrivingHome(
             5,
             GameStatus.Win,
-            options: new() { Settings = new Dictionary<string, string> { ["notifications.permission"] = "Denied" } }
+            options: new RunOptions().WithSettings("notifications.permission=Denied")
         );
         Managers.UserData.FirstLaunchTime -= 30 * 24 * 3600;
         game.Find<PushGuideDialog>();

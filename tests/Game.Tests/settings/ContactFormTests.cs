@@ -112,11 +112,9 @@ public sealed class ContactFormTests
     public void Nothing_is_sent_in_the_clear_to_another_machine()
     {
         var http = new FakeHttp(_ => (200, "{}"));
-        var settings = new Dictionary<string, string>
-        {
-            ["feedback.url"] = "http://help.zorbel.example/api/v2/feedbackinsert",
-        };
-        using var game = TestGame.Bare(new RunOptions { Http = http, Settings = settings });
+        using var game = TestGame.Bare(
+            new RunOptions { Http = http }.WithSettings("feedback.url=http://help.zorbel.example/api/v2/feedbackinsert")
+        );
         Assert.False(game.Await(FeedbackNetwork.UploadData("{}")));
         Assert.Empty(http.Requests);
     }
@@ -124,9 +122,7 @@ public sealed class ContactFormTests
     [Fact]
     public void Denied_access_to_the_pictures_leads_to_the_device_settings_and_back()
     {
-        using var game = OpenForm(
-            new RunOptions { Settings = new Dictionary<string, string> { ["picker.allowed"] = "false" } }
-        );
+        using var game = OpenForm(new RunOptions().WithSettings("picker.allowed=false"));
         game.Tap("/PictureCell").Tap("/OkBtn").Until("Send");
         Assert.Contains(game.PlatformCalls, call => (string?)call["action"] == "openSettings");
     }

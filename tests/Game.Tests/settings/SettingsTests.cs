@@ -15,7 +15,7 @@ public sealed class SettingsTests
         );
         Assert.True(game.Find<Settings_MusicBtn>().Node["ToggleOff"].IsActive);
 
-        game.Reboot().StartManagers();
+        game.Restart();
         Assert.False(Managers.UserData.IsSoundOn || Managers.UserData.IsMusicOn || Managers.UserData.IsVibrate);
     }
 
@@ -43,7 +43,7 @@ public sealed class SettingsTests
         game.Until(Quillmoor.SceneHelper.IsHomeScene);
         Assert.Single(game.EventsStartingWith("Setting_change_lang"));
 
-        game.Reboot().StartManagers();
+        game.Restart();
         game.Await(SettingsDialog.Show(game.Canvas));
         game.Until("Einstellungen");
     }

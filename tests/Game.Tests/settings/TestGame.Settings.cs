@@ -16,7 +16,4 @@ public sealed partial class TestGame
         game.Await(SettingsDialog.Show(game.Canvas));
         return game;
     }
-
-    public List<string> EventsStartingWith(string prefix) =>
-        [.. EventNamesAt("mobile-analytics").Where(name => name.StartsWith(prefix))];
 }

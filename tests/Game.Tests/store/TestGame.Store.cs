@@ -39,12 +39,7 @@ public sealed partial class TestGame
     }
 
     /// <summary>What the store was asked to do, or answered, under one action's name.</summary>
-    public List<JObject> BillingCalls(string action) =>
-        PlatformCalls.FindAll(call => (string?)call["service"] == "billing" && (string?)call["action"] == action);
-
-    /// <summary>The analytics events of one name.</summary>
-    public List<JObject> Events(string name) =>
-        EventsAt("game-analytics").FindAll(call => (string?)call["name"] == name);
+    public List<JObject> BillingCalls(string action) => Calls("billing", action);
 
     private TestGame AnswerSheet(string button)
     {

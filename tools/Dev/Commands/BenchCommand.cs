@@ -1,14 +1,38 @@
 using System.CommandLine;
+using Newtonsoft.Json;
 
 namespace Zorbel.Dev;
 
 internal static class BenchCommand
 {
+    // Hitches come before all else that runs in this process, while everything is still done for the first time.
+    private static readonly OrderedDictionary<string, Action<Bench>> Groups = new()
+    {
+        ["launch"] = LaunchFigures.Measure,
+        ["hitches"] = HitchFigures.Measure,
+        ["home"] = HomeFigures.Measure,
+        ["level"] = LevelFigures.Measure,
+        ["memory"] = MemoryFigures.Measure,
+    };
+
     [DevCommand]
     private static Command Create(RunSyntax syntax)
     {
-        var command = new Command("bench", "Measures steps, frames, start-up and memory, as one JSON object.");
-        command.SetAction(parsed => Console.WriteLine(new Bench(syntax.Read(parsed)).Run()));
+        var only = new Argument<string[]>("GROUP") { Description = "The figures to measure; all by default." };
+        only.AcceptOnlyFromAmong([.. Groups.Keys]);
+
+        var command = new Command("bench", "Measures steps, frames, start-up and memory, as one JSON object.") { only };
+        command.SetAction(parsed =>
+        {
+            var bench = new Bench(syntax.Read(parsed));
+            foreach (var (name, measure) in Groups)
+            {
+                if (parsed.GetValue(only) is not { Length: > 0 } wanted || wanted.Contains(name))
+                    measure(bench);
+            }
+            bench.Add("peakMemoryMb", MemoryFigures.PeakMb());
+            Console.WriteLine(bench.Figures.ToString(Formatting.None));
+        });
         return command;
     }
 }

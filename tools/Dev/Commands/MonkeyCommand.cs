@@ -8,7 +8,7 @@ internal static class MonkeyCommand
     [DevCommand]
     private static Command Create(RunSyntax syntax)
     {
-        var taps = RunSyntax.Number("TAPS", "How many moves to make.");
+        var taps = RunSyntax.Number("TAPS", "How many taps to make, with other moves between them.");
         var command = new Command("monkey", "Taps, drags, goes back and moves the clock at random; fails on any error.")
         {
             taps,
@@ -17,12 +17,20 @@ internal static class MonkeyCommand
         {
             var count = parsed.GetValue(taps)!.Value;
             using var monkey = new Monkey(syntax.Read(parsed));
-            monkey.Play(count);
-            Console.WriteLine(
-                JsonConvert.SerializeObject(
-                    new { taps = count, visited = monkey.Visited.Order(StringComparer.Ordinal) }
-                )
-            );
+            try
+            {
+                monkey.Play(count);
+            }
+            finally
+            {
+                var tally = new
+                {
+                    taps = monkey.Taps,
+                    moves = monkey.Moves,
+                    visited = monkey.Visited,
+                };
+                Console.WriteLine(JsonConvert.SerializeObject(tally));
+            }
         });
         return command;
     }

@@ -30,6 +30,7 @@ public partial class Driver
     // The home screen ignores taps until its intro has ended, and the intro may still bring a pop-up.
     private bool PopUpComes()
     {
+        TryUntil(() => !Quillmoor.SceneHelper.IsSplashScene(), Patience);
         TryUntil(
             () => Sight.Dialogs().Count > 0 || HomeController.Current is not { IsHomeAnimationPlaying: true },
             Patience

@@ -2,6 +2,15 @@ namespace Zorbel.Dev;
 
 public partial class Driver
 {
+    /// <summary>Goes from the splash or the home screen into the next level, past any pop-ups.</summary>
+    public Driver EnterLevel()
+    {
+        Until(() => HomeController.Current is not null || GameController.Current is not null).Dismiss();
+        if (GameController.Current is null)
+            Tap("/PlayButton").Tap("/BoosterDialogContent/PlayBtn");
+        return Until(() => GameController.Current is { IsGameStart: true }, what: "a level to start");
+    }
+
     /// <summary>The bot plays the level out and wins it.</summary>
     public Driver Win() =>
         new Bot(this, Skill.Perfect).PlayToWin() ? this : throw new StepFailedException("The bot lost the level.");

@@ -45,11 +45,17 @@ public partial class Driver : IDisposable
 
     public World World => _run.World;
 
+    /// <summary>Runs each frame in place of a bare step, for whoever wants it drawn or timed as well.</summary>
+    public Action? RunFrame { get; set; }
+
     public Driver Frames(int count = 1)
     {
         for (var i = 0; i < count; i++)
         {
-            World.Step();
+            if (RunFrame is null)
+                World.Step();
+            else
+                RunFrame();
             CheckLog();
         }
         return this;

@@ -27,17 +27,11 @@ public sealed record Page(string Name, Func<Stage, Task> Build)
     public string[] Settings { get; init; } = [];
 
     /// <summary>The command line's options with this page's own on top.</summary>
-    public RunOptions Apply(RunOptions options)
-    {
-        var settings = new Dictionary<string, string>(options.Settings);
-        foreach (var pair in Settings.Select(setting => setting.Split('=', 2)))
-            settings[pair[0]] = pair[1];
-        return options with
+    public RunOptions Apply(RunOptions options) =>
+        options.WithSettings(Settings) with
         {
             Level = Level > 0 ? Level : options.Level,
             Notch = Notch || options.Notch,
             Language = Language ?? options.Language,
-            Settings = settings,
         };
-    }
 }

@@ -33,4 +33,13 @@ public sealed record RunOptions : LaunchOptions
 
     /// <summary>Runs in the booted, still empty world: the place to store the preferences and files to start from.</summary>
     public Action? Prepare { get; init; }
+
+    /// <param name="settings">Each as "KEY=VALUE"; they go on top of those already here.</param>
+    public RunOptions WithSettings(params IEnumerable<string> settings)
+    {
+        var merged = new Dictionary<string, string>(Settings);
+        foreach (var pair in settings.Select(setting => setting.Split('=', 2)))
+            merged[pair[0]] = pair[1];
+        return this with { Settings = merged };
+    }
 }

@@ -1,35 +1,34 @@
 using System.Diagnostics;
-using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 using Zorbel.Desktop;
 
 namespace Zorbel.Dev;
 
-/// <summary>Measures the game. Every time is a 95th percentile in milliseconds.</summary>
+/// <summary>Times and counts what the game does, and gathers the figures. Times are in milliseconds.</summary>
 public sealed class Bench(RunOptions options)
 {
-    private const int HomeLevel = 24;
     private const int Samples = 300;
 
     private static readonly PixelSize DefaultSize = new(540, 960);
 
-    private readonly Dictionary<string, double> _figures = [];
-
     public RunOptions Options => options;
 
-    public void Add(string name, double value) => _figures[name] = Math.Round(value, 2);
+    public PixelSize WindowSize => options.Size ?? DefaultSize;
 
-    public static double Time(int samples, Action action)
+    public JObject Figures { get; } = [];
+
+    public static double Time(Action action)
     {
-        var times = new double[samples];
-        for (var i = 0; i < samples; i++)
-        {
-            var start = Stopwatch.GetTimestamp();
-            action();
-            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        }
-        Array.Sort(times);
-        return times[(int)Math.Ceiling(samples * 0.95) - 1];
+        var start = Stopwatch.GetTimestamp();
+        action();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
+
+    /// <summary>The 95th percentile of many runs.</summary>
+    public static double Time(int samples, Action action) =>
+        Enumerable.Range(0, samples).Select(_ => Time(action)).Order().ElementAt((int)Math.Ceiling(samples * 0.95) - 1);
+
+    public void Add(string name, double value) => Figures[name] = Math.Round(value, 2);
 
     /// <summary>Times whole frames of a game: one step, drawn at the window's size until the driver is done.</summary>
     public double TimeFrames(Driver game, int samples = Samples) =>
@@ -40,38 +39,15 @@ public sealed class Bench(RunOptions options)
     {
         const string name = "idleBytesPerFrame";
         var bytes = Photographer.WithRenderer(renderer => BytesPerFrame(game, renderer));
-        Add(name, Math.Max(bytes, _figures.GetValueOrDefault(name)));
+        Add(name, Math.Max(bytes, Figures.Value<double>(name)));
     }
 
     public void Frame(Driver game, Renderer renderer)
     {
-        var (width, height) = new Viewport(options.Size ?? DefaultSize, Screen.Size).Size;
+        var (width, height) = new Viewport(WindowSize, Screen.Size).Size;
         game.World.Step();
         renderer.Draw(width, height);
         renderer.Finish();
-    }
-
-    /// <summary>All the figures as one JSON object.</summary>
-    public string Run()
-    {
-        MeasureLaunchAndHome();
-        foreach (var (method, _) in Discovery.MethodsWith<BenchFiguresAttribute>())
-            Discovery.Call(method, this);
-        Add("peakMemoryMb", Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0);
-        return JsonConvert.SerializeObject(_figures);
-    }
-
-    // Comes first, because the first frame is counted from the start of this process.
-    private void MeasureLaunchAndHome()
-    {
-        Sprite.WarmUp();
-        using var game = new Driver(options with { Level = options.Level ?? HomeLevel });
-        TimeFrames(game.Launch(), samples: 1);
-        Add("firstFrameMs", (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds);
-
-        TimeFrames(game.Until(Quillmoor.SceneHelper.IsHomeScene).Dismiss(), samples: 30);
-        Add("frameHomeMs", TimeFrames(game));
-        AddIdleBytes(game);
     }
 
     private double BytesPerFrame(Driver game, Renderer renderer)

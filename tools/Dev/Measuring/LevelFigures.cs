@@ -8,8 +8,7 @@ internal static class LevelFigures
     private const int FramesPerToss = 90;
     private const int Samples = 4 * FramesPerToss;
 
-    [BenchFigures]
-    private static void Measure(Bench bench)
+    public static void Measure(Bench bench)
     {
         using var game = new Driver(bench.Options with { Level = Level });
         game.StartManagers().Open(Quillmoor.SceneHelper.GAME_SCENE_NAME);

@@ -14,6 +14,19 @@ public sealed class Bot(Driver game, Skill skill)
     /// <returns>Whether the level was lost.</returns>
     public bool PlayToLose() => !Play(Tactics.ToLose);
 
+    /// <returns>Whether a goods left the pile.</returns>
+    public bool TryOnePick(GameController level)
+    {
+        var inView = Survey(level);
+        if (Tactics.ToWin(inView, level.GameData) is not { } target)
+        {
+            WaitOrFollowTutorial(level);
+            return false;
+        }
+        Pick(level, target, inView);
+        return game.TryUntil(() => !target.Goods.IsAlive() || !target.Goods.CanBePicked, 1);
+    }
+
     private bool Play(Func<List<Glimpse>, GameData, Glimpse?> choose)
     {
         game.Until(() => GameController.Current is { IsGameStart: true }, what: "a level to start");
@@ -24,7 +37,7 @@ public sealed class Bot(Driver game, Skill skill)
             if (Time.Now > deadline || !level.IsAlive())
                 throw new StepFailedException($"The bot is stuck. On the screen: {game.Look()}");
 
-            var inView = Glimpse.Survey(level, new Vector2(_chance.NextSingle(), _chance.NextSingle()));
+            var inView = Survey(level);
             if (level.GameData.IsWin() || level.GameBoard.IsBoardFull())
                 game.Frames(6);
             else if (choose(Noticed(inView), level.GameData) is { } target)
@@ -34,6 +47,9 @@ public sealed class Bot(Driver game, Skill skill)
         }
         return GameController.LastGameStatus == GameStatus.Win;
     }
+
+    private List<Glimpse> Survey(GameController level) =>
+        Glimpse.Survey(level, new Vector2(_chance.NextSingle(), _chance.NextSingle()));
 
     private List<Glimpse> Noticed(List<Glimpse> inView) =>
         inView.FindAll(glimpse => glimpse.Share >= skill.NoticedShare || _chance.NextSingle() < glimpse.Share);
@@ -57,8 +73,12 @@ public sealed class Bot(Driver game, Skill skill)
     private void WaitOrFollowTutorial(GameController level)
     {
         game.Wait(0.5);
-        // An ad banner stands in front of everything, but is no part of the scene.
-        if (level.IsTutorial && Sight.Buttons().FindAll(button => button.Node.IsWithin(Scenes.Root)) is [.., var front])
+        // Any other button would answer if the lesson ended in the middle of the tap.
+        if (
+            level.IsTutorial
+            && Sight.Buttons().FindAll(button => button.Node.GetInParents<TutorialController>() is not null)
+                is [.., var front]
+        )
             game.Tap(front.Point);
     }
 }

@@ -10,9 +10,12 @@ internal sealed class SvgSource : IPixelSource
     private const int ExactRasters = 3;
     private const int MaxRasters = 8;
 
+    // A frame waits for the raster, so a large one is shared out among the processors.
+    private const int PixelsPerStrip = 30_000;
+
     private static readonly Lock Parser = new();
 
-    private readonly Lazy<SKSvg> _drawing;
+    private readonly Lazy<SKPicture> _drawing;
     private readonly List<SKImage> _rasters = [];
 
     public SvgSource(byte[] svg) => _drawing = PictureWork.Ahead(() => Parse(svg));
@@ -51,13 +54,19 @@ internal sealed class SvgSource : IPixelSource
 
     private static bool Serves(int side, int wanted) => side >= wanted * 0.97f && side <= wanted * 1.4f + 1;
 
-    private static SKSvg Parse(byte[] svg)
+    private static SKPicture Parse(byte[] svg)
     {
         lock (Parser)
         {
-            var drawing = new SKSvg();
-            drawing.Load(new MemoryStream(svg));
-            return drawing;
+            using var document = new SKSvg();
+            var drawing =
+                document.Load(new MemoryStream(svg))
+                ?? throw new InvalidDataException("The SVG file holds no drawing.");
+
+            // A copy of the strokes alone lets go of the document, which is many times their size.
+            using var recorder = new SKPictureRecorder();
+            drawing.Playback(recorder.BeginRecording(drawing.CullRect));
+            return recorder.EndRecording();
         }
     }
 
@@ -72,14 +81,27 @@ internal sealed class SvgSource : IPixelSource
 
     private SKImage Rasterise(SKSizeI size)
     {
-        var picture = _drawing.Value.Picture ?? throw new InvalidDataException("The SVG file holds no drawing.");
+        var picture = _drawing.Value;
         var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var surface = SKSurface.Create(info);
-        surface.Canvas.Scale(size.Width / picture.CullRect.Width, size.Height / picture.CullRect.Height);
-        surface.Canvas.DrawPicture(picture);
+        using var bitmap = new SKBitmap(info);
+        using var pixels = bitmap.PeekPixels();
+        var strips = Math.Clamp(size.Width * size.Height / PixelsPerStrip, 1, Environment.ProcessorCount);
+        Parallel.For(
+            0,
+            strips,
+            strip =>
+            {
+                using var canvas = new SKCanvas(bitmap);
+                canvas.ClipRect(
+                    new SKRect(0, size.Height * strip / strips, size.Width, size.Height * (strip + 1) / strips)
+                );
+                canvas.Clear();
+                canvas.Scale(size.Width / picture.CullRect.Width, size.Height / picture.CullRect.Height);
+                canvas.DrawPicture(picture);
+            }
+        );
 
         // An opaque image is copied rather than blended, which halves the cost of a backdrop without a GPU.
-        using var pixels = surface.PeekPixels();
         using var marked = pixels.WithAlphaType(pixels.ComputeIsOpaque() ? SKAlphaType.Opaque : SKAlphaType.Premul);
         return SKImage.FromPixelCopy(marked);
     }

@@ -59,14 +59,19 @@ internal sealed class CameraPainter(GL gl, Compositor compositor) : IDisposable
         if (picture.Draws.Count == 0)
             return null;
 
-        smooth |= picture.IsAtRest;
         if (picture.TryRenew(gl, camera, frame.Width, frame.Height, smooth))
         {
-            var pass = smooth
-                ? _smoothPass ??= new MeshPass(gl, _batcher, compositor, smooth: true)
-                : _quickPass ??= new MeshPass(gl, _batcher, compositor, smooth: false);
-            pass.Draw(camera, picture);
+            Pass(smooth).Draw(camera, picture, picture.Area);
+        }
+        else if (picture.TakeBandToSmooth() is { } band)
+        {
+            Pass(smooth: true).Draw(camera, picture, band);
         }
         return picture;
     }
+
+    private MeshPass Pass(bool smooth) =>
+        smooth
+            ? _smoothPass ??= new MeshPass(gl, _batcher, compositor, smooth: true)
+            : _quickPass ??= new MeshPass(gl, _batcher, compositor, smooth: false);
 }

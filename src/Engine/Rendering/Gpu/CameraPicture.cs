@@ -10,13 +10,17 @@ internal sealed class CameraPicture : IDisposable
     // A pause between two moves is not worth a costly picture.
     private const int StillFramesBeforeSmoothing = 30;
     private const int FewMeshes = 20;
+    private const int BandsPerScreen = 40;
+
+    // Perspective stretches a ball towards the screen's edges.
+    private const float Stretch = 1.25f;
 
     private List<MeshDraw> _previous = [];
     private RenderTarget? _target;
     private Matrix4x4 _viewProjection;
     private int _stillFrames;
     private bool _isCurrent;
-    private bool _isSmooth;
+    private int _smoothRows;
 
     public List<MeshDraw> Draws { get; private set; } = [];
 
@@ -27,6 +31,9 @@ internal sealed class CameraPicture : IDisposable
 
     /// <summary>An outline in a large pile means that it is about to move.</summary>
     public bool IsAtRest => _stillFrames >= StillFramesBeforeSmoothing && (Draws.Count <= FewMeshes || !HasOutlines);
+
+    /// <summary>Whether the last part given out to be drawn follows on from an earlier part of the same view.</summary>
+    public bool IsContinued { get; private set; }
 
     public bool HasOutlines => Draws.Exists(draw => draw.Outline is not null);
 
@@ -54,46 +61,56 @@ internal sealed class CameraPicture : IDisposable
     {
         var kept = _target;
         var isSameSize = RenderTarget.Ensure(ref _target, gl, width, height) == kept;
-        if (isSameSize && _isCurrent && (_isSmooth || !smooth))
+        if (isSameSize && _isCurrent && (_smoothRows == Area.Height || !smooth))
             return false;
-        _isCurrent = true;
-        _isSmooth = smooth;
-        Area = Rectangle.Intersect(Cover(camera, height / (float)Screen.Height), new Rectangle(0, 0, width, height));
+        Area = Rectangle.Intersect(Cover(camera), new Rectangle(0, 0, width, height));
+        (_isCurrent, IsContinued, _smoothRows) = (true, false, smooth ? Area.Height : 0);
         return true;
     }
 
+    /// <summary>The next strip of a rough picture at rest. Smoothing it all at once would hold up a frame.</summary>
+    public Rectangle? TakeBandToSmooth()
+    {
+        if (!IsAtRest || _smoothRows == Area.Height)
+            return null;
+        var rows = Math.Min(Target.Height / BandsPerScreen + 1, Area.Height - _smoothRows);
+        IsContinued = _smoothRows > 0;
+        _smoothRows += rows;
+        return new Rectangle(Area.X, Area.Bottom - _smoothRows, Area.Width, rows);
+    }
+
+    /// <summary>Whether a mesh can show in a part of the picture.</summary>
+    public bool Reaches(Camera camera, in MeshDraw draw, Rectangle part) =>
+        part == Area || Cover(camera, draw, draw.World.Translation).IntersectsWith(part);
+
     public void Dispose() => _target?.Dispose();
 
-    private Rectangle Cover(Camera camera, float pixelScale)
+    private Rectangle Cover(Camera camera)
     {
-        // Perspective stretches a ball towards the screen's edges.
-        const float Stretch = 1.25f;
-        var min = new Vector2(float.MaxValue);
-        var max = new Vector2(float.MinValue);
+        var area = Cover(camera, Draws[0], Draws[0].World.Translation);
         foreach (var draw in Draws)
         {
-            Include(draw, draw.World.Translation);
+            area = Rectangle.Union(area, Cover(camera, draw, draw.World.Translation));
             if (camera.HasShadows && draw.CastsShadows)
-                Include(draw, Lighting.GroundShadowOf(draw.World.Translation, camera));
+                area = Rectangle.Union(
+                    area,
+                    Cover(camera, draw, Lighting.GroundShadowOf(draw.World.Translation, camera))
+                );
         }
+        return area;
+    }
 
-        var screen = Screen.Size;
-        min = Vector2.Clamp(min, Vector2.Zero, screen) * pixelScale;
-        max = Vector2.Clamp(max, Vector2.Zero, screen) * pixelScale;
+    private Rectangle Cover(Camera camera, in MeshDraw draw, Vector3 centre)
+    {
+        var onScreen = camera.WorldToScreen(centre);
+        var nearest = onScreen.Z - draw.Radius;
+        if (nearest <= camera.Near)
+            return new Rectangle(0, 0, Target.Width, Target.Height);
+
+        var reach = new Vector2(draw.Radius * Stretch * camera.PixelsPerUnit(nearest) + (draw.Outline?.Width ?? 0));
+        var pixelScale = Target.Height / (float)Screen.Height;
+        var min = Vector2.Clamp(onScreen.XY() - reach, Vector2.Zero, Screen.Size) * pixelScale;
+        var max = Vector2.Clamp(onScreen.XY() + reach, Vector2.Zero, Screen.Size) * pixelScale;
         return Rectangle.FromLTRB((int)min.X, (int)min.Y, (int)max.X + 2, (int)max.Y + 2);
-
-        void Include(in MeshDraw draw, Vector3 centre)
-        {
-            var onScreen = camera.WorldToScreen(centre);
-            var nearest = onScreen.Z - draw.Radius;
-            if (nearest <= camera.Near)
-            {
-                (min, max) = (new Vector2(float.MinValue), new Vector2(float.MaxValue));
-                return;
-            }
-            var reach = new Vector2(draw.Radius * Stretch * camera.PixelsPerUnit(nearest) + (draw.Outline?.Width ?? 0));
-            min = Vector2.Min(min, onScreen.XY() - reach);
-            max = Vector2.Max(max, onScreen.XY() + reach);
-        }
     }
 }

@@ -47,7 +47,12 @@ internal sealed class Compositor(GL gl) : IDisposable
             _surround.Set("frameSize", new Vector2(frame.Width, frame.Height));
             DrawQuad();
         }
-        frame.CopyTo(0, (windowWidth - frame.Width) / 2, (windowHeight - frame.Height) / 2);
+        frame.CopyTo(
+            0,
+            new Rectangle(0, 0, frame.Width, frame.Height),
+            (windowWidth - frame.Width) / 2,
+            (windowHeight - frame.Height) / 2
+        );
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
     }
 

@@ -1,3 +1,4 @@
+using System.Drawing;
 using Silk.NET.OpenGL;
 
 namespace Zorbel.Engine;
@@ -20,6 +21,7 @@ internal sealed class MeshPass : IDisposable
     private readonly ShaderProgram _silhouette;
     private readonly List<float> _heights = [];
     private RenderTarget? _multisampled;
+    private CameraPicture? _shadowed;
 
     public MeshPass(GL gl, MeshBatcher batcher, Compositor compositor, bool smooth)
     {
@@ -34,7 +36,7 @@ internal sealed class MeshPass : IDisposable
         _silhouette = new ShaderProgram(gl, "silhouette.vert", "silhouette.frag");
     }
 
-    public void Draw(Camera camera, CameraPicture picture)
+    public void Draw(Camera camera, CameraPicture picture, Rectangle part)
     {
         _gl.Disable(EnableCap.Blend);
         _gl.Disable(EnableCap.ScissorTest);
@@ -45,30 +47,35 @@ internal sealed class MeshPass : IDisposable
         _gl.DepthFunc(DepthFunction.Less);
         _gl.DepthMask(true);
         if (camera.HasShadows)
-            _shadows.Draw(camera, picture.Draws, _batcher);
+        {
+            if (picture != _shadowed || !picture.IsContinued)
+                _shadows.Draw(camera, picture.Draws, _batcher);
+            _shadowed = picture;
+            _shadows.Bind();
+        }
 
         var target = _smooth
             ? RenderTarget.Ensure(ref _multisampled, _gl, picture.Target.Width, picture.Target.Height, Samples)
             : picture.Target;
         target.Bind();
-        _gl.Clip(picture.Area);
+        _gl.Clip(part);
         _gl.ClearColor(0, 0, 0, 0);
         _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
 
-        DrawLit(camera, picture.Draws, outlined: false);
+        DrawLit(camera, picture, part, outlined: false);
         if (camera.HasShadows)
             DrawGround(camera);
         if (picture.HasOutlines)
         {
             DrawOutlines(camera, picture.Draws);
             _gl.Clear(ClearBufferMask.DepthBufferBit);
-            DrawLit(camera, picture.Draws, outlined: true);
+            DrawLit(camera, picture, part, outlined: true);
         }
 
         _gl.Disable(EnableCap.DepthTest);
         _gl.Disable(EnableCap.CullFace);
         if (_smooth)
-            target.CopyTo(picture.Target.Framebuffer);
+            target.CopyTo(picture.Target.Framebuffer, part);
         _gl.Disable(EnableCap.ScissorTest);
     }
 
@@ -84,8 +91,9 @@ internal sealed class MeshPass : IDisposable
 
     private static string ShadowTaps(int count) => $"#define SHADOW_TAPS {count}";
 
-    private void DrawLit(Camera camera, List<MeshDraw> draws, bool outlined)
+    private void DrawLit(Camera camera, CameraPicture picture, Rectangle part, bool outlined)
     {
+        var draws = picture.Draws;
         var view = camera.View;
         var shader = camera.HasShadows && !outlined ? _shaded : _unshaded;
         UseWithShadows(shader, camera);
@@ -95,7 +103,7 @@ internal sealed class MeshPass : IDisposable
         shader.Set("glow", outlined ? 0.16f : 0);
         foreach (var draw in draws)
         {
-            if (draw.Outline.HasValue == outlined)
+            if (draw.Outline.HasValue == outlined && picture.Reaches(camera, draw, part))
                 _batcher.Add(draw.Mesh, draw.World, Vector3.Transform(draw.World.Translation, view).Z);
         }
         _batcher.Flush(far: _smooth ? MeshDetail.Full : MeshDetail.Buried);

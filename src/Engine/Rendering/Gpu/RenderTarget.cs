@@ -1,3 +1,4 @@
+using System.Drawing;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
@@ -69,20 +70,20 @@ internal sealed class RenderTarget : IDisposable
         _gl.Viewport(0, 0, (uint)Width, (uint)Height);
     }
 
-    /// <summary>Copies the picture, resolving its samples, to a place in another framebuffer.</summary>
-    public void CopyTo(uint framebuffer, int x = 0, int y = 0)
+    /// <summary>Copies a part of the picture, resolving its samples, to another framebuffer, moved by an offset.</summary>
+    public void CopyTo(uint framebuffer, Rectangle part, int x = 0, int y = 0)
     {
         _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
         _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
         _gl.BlitFramebuffer(
-            0,
-            0,
-            Width,
-            Height,
-            x,
-            y,
-            x + Width,
-            y + Height,
+            part.Left,
+            part.Top,
+            part.Right,
+            part.Bottom,
+            x + part.Left,
+            y + part.Top,
+            x + part.Right,
+            y + part.Bottom,
             ClearBufferMask.ColorBufferBit,
             BlitFramebufferFilter.Nearest
         );

@@ -49,7 +49,6 @@ internal sealed class ShadowMap : IDisposable
     /// <summary>One world unit in the map's coordinates.</summary>
     public Vector2 Unit { get; private set; }
 
-    /// <summary>Draws the map and leaves it bound as the texture.</summary>
     public void Draw(Camera camera, List<MeshDraw> draws, MeshBatcher batcher)
     {
         var height = camera.Node.Position.Y;
@@ -78,8 +77,9 @@ internal sealed class ShadowMap : IDisposable
         _gl.CullFace(TriangleFace.Front);
         batcher.Flush(MeshDetail.Shadow, MeshDetail.Shadow);
         _gl.CullFace(TriangleFace.Back);
-        _gl.BindTexture(TextureTarget.Texture2D, _texture);
     }
+
+    public void Bind() => _gl.BindTexture(TextureTarget.Texture2D, _texture);
 
     public void Dispose()
     {

@@ -31,11 +31,11 @@ internal sealed class InputCaret : Graphic
             return;
         Paint.Color = ink;
         Paint.IsAntialias = true;
-        canvas.DrawRoundRect(
-            SKRect.Inflate(layout.CaretAt(input.ShownCaret), Width / 2, -3),
-            Width / 2,
-            Width / 2,
-            Paint
-        );
+        var caret = layout.CaretAt(input.ShownCaret);
+
+        // In an empty centred field the caret would stand in the middle of the hint.
+        if (input.Placeholder is { Enabled: true } hint)
+            caret.Offset(hint.Layout.CaretAt(0).Left - caret.Left, 0);
+        canvas.DrawRoundRect(SKRect.Inflate(caret, Width / 2, -3), Width / 2, Width / 2, Paint);
     }
 }

@@ -20,6 +20,9 @@ internal sealed class TextPicture : IDisposable
     public void Draw(in DrawContext context, in TextPainting painting, float alpha)
     {
         var canvas = context.Canvas;
+        if (_painted != painting && canvas.QuickReject(painting.Bounds()))
+            return;
+
         var matrix = canvas.TotalMatrix;
         var scale = new Vector2(matrix.ScaleX, matrix.SkewY).Length();
 

@@ -33,11 +33,9 @@ public sealed class VumoManager : BaseManager
             OutlineWidth = 0.12f,
         };
 
-    private static string GetBgResPath(DialogColor color) =>
-        $"Vumo/Common/Sprites/Dialog/bg_dialog_{NameOf(color)}.png";
+    private static string GetBgResPath(DialogColor color) => Kit.FramePicture(NameOf(color));
 
-    private static string GetRibbonResPath(DialogColor color) =>
-        $"Vumo/Common/Sprites/Dialog/img_dialog_title_{NameOf(color)}.png";
+    private static string GetRibbonResPath(DialogColor color) => Kit.RibbonPicture(NameOf(color));
 
     private static string NameOf(DialogColor color) =>
         Enum.GetName(color)?.ToLowerInvariant() ?? throw new NotImplementedException();

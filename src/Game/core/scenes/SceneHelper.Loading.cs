@@ -8,7 +8,7 @@ public static partial class SceneHelper
     public const float MIN_LOADING_TIME = 1;
 
     /// <summary>The time that the overlay needs to cover the old scene.</summary>
-    public const float CoverDelay = 0.3f;
+    private const float CoverDelay = 0.3f;
 
     private static Task<PreparedScene>? _homeSceneHandle;
 

@@ -45,7 +45,7 @@ public sealed class DeeplinkManager : Component, IGameManager
         return isUnsafe ? null : Uri.EscapeDataString(token);
     }
 
-    private static void ShowError(string key) => DialogUtils.ShowError("KelpoCommon", key);
+    private static void ShowError(string key) => DialogUtils.ShowError(StringTables.Kelpo, key);
 
     private async Task IEHandleDeeplink(string url, CancellationToken cancellation)
     {

@@ -50,7 +50,7 @@ public partial class BaseSyncDataManager
         var highest = Prefs.GetInt(PREFS_PRIMARY_KEY_SYNC);
         _dataFileName = DataFiles.PathOf(FileName);
         var stored = JsonUtils.Parse(DataFiles.ReadText(_dataFileName));
-        if (stored is null && JsonUtils.Parse(DataFiles.ReadText(BackupName)) is { } backup)
+        if (IsDamaged(stored) && JsonUtils.Parse(DataFiles.ReadText(BackupName)) is { } backup)
         {
             // The next write would copy the broken file over the good one.
             DeleteQuietly(FileName);
@@ -61,6 +61,9 @@ public partial class BaseSyncDataManager
         if (PrimaryValue < highest)
             Data[PrimaryKey] = highest;
     }
+
+    private bool IsDamaged(Dictionary<string, object?>? store) =>
+        store is null || store.ContainsKey(PrimaryKey) && store.GetConvertedValueType<int>(PrimaryKey) is not >= 0;
 
     private async Task SaveToDiskAsync(CancellationToken token)
     {
@@ -85,8 +88,9 @@ public partial class BaseSyncDataManager
         {
             await DataFiles.RunAsync(() =>
             {
+                // A plain copy empties the backup first, which a kill or a full disk would make last.
                 if (File.Exists(path))
-                    File.Copy(path, backupPath, overwrite: true);
+                    AtomicFile.Write(backupPath, File.ReadAllBytes(path));
                 write();
                 return true;
             });

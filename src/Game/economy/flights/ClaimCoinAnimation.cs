@@ -50,8 +50,6 @@ public sealed class ClaimCoinAnimation : Component
             _audioSource.PlayOneShot(clip);
     }
 
-    protected override void OnCreated() => _audioSource.Group = Managers.Audio.SfxMixer;
-
     protected override void OnStart() => Play().Forget();
 
     private static void UpdateCounter(int gained)
@@ -66,7 +64,7 @@ public sealed class ClaimCoinAnimation : Component
     {
         self.CoinShow = Assets.Get<SoundClip>("Common/Audio/gold_item_show");
         self.CoinCollect = Assets.Get<SoundClip>("Common/Audio/gold_item_get");
-        return Ui.Group("ClaimCoinAnimation").Sorted(2).With<SoundSource>().Into(out self._audioSource);
+        return Ui.Group("ClaimCoinAnimation").Sorted(2).WithSound().Into(out self._audioSource);
     }
 
     private async Task Play()

@@ -68,9 +68,10 @@ public sealed class HudController : Component
 
     public void SetCoinHudAnchoredX(float value) => _coins.Node.SetAnchoredX(value);
 
-    public void SetCoinHudClickEnable(bool enable) => SetClickEnable(_coins.Node, ref _coinBlock, enable);
+    public void SetCoinHudClickEnable(bool enable) => ClickBlocker.Set(ref _coinBlock, _coins.Node, isBlocked: !enable);
 
-    public void SetHeartHudClickEnable(bool enable) => SetClickEnable(_lives.Node, ref _heartBlock, enable);
+    public void SetHeartHudClickEnable(bool enable) =>
+        ClickBlocker.Set(ref _heartBlock, _lives.Node, isBlocked: !enable);
 
     protected override void OnCreated()
     {
@@ -84,19 +85,6 @@ public sealed class HudController : Component
     {
         if (Current == this)
             Current = null;
-    }
-
-    private static void SetClickEnable(Node counter, ref ClickBlocker? blocker, bool enable)
-    {
-        if (enable)
-        {
-            blocker?.Dismiss();
-            blocker = null;
-        }
-        else
-        {
-            blocker ??= ClickBlocker.Show(counter);
-        }
     }
 
     private Tween FadeTo(float alpha)

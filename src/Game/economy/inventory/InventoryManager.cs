@@ -38,7 +38,7 @@ public sealed class InventoryManager : Component, IGameManager
         if (amount < 0 || string.IsNullOrEmpty(key))
             return false;
 
-        SetBalance(key, GetAmount(key) + amount, $"{key}_get", amount, way);
+        SetBalance(key, Sum(GetAmount(key), amount), $"{key}_get", amount, way);
         var lifetimeGain = Count(GainCounter(key), amount);
         OnInventoryChanged?.Invoke(key, amount);
         OnInventoryGain?.Invoke(key, amount, lifetimeGain);
@@ -62,7 +62,7 @@ public sealed class InventoryManager : Component, IGameManager
     /// <summary>Extends a running item; one that has run out starts from now.</summary>
     public void AddTime(string key, int seconds, string way)
     {
-        Managers.SyncData.SetInt(key, Math.Max(GetAmount(key), Now) + seconds);
+        Managers.SyncData.SetInt(key, Sum(Math.Max(GetAmount(key), Now), seconds));
         Managers.Analytics.LogEvent(
             $"{key}_add_time",
             new() { ["time"] = seconds, ["way"] = way },
@@ -87,9 +87,12 @@ public sealed class InventoryManager : Component, IGameManager
 
     private static string UsedCounter(string key) => $"lt_{key}_used";
 
+    // A gain must never wrap a balance round into a debt.
+    private static int Sum(int held, int gained) => int.CreateSaturating((long)held + gained);
+
     private static int Count(string counter, int amount)
     {
-        var total = Prefs.GetInt(counter, 0) + amount;
+        var total = Sum(Prefs.GetInt(counter, 0), amount);
         Prefs.SetInt(counter, total);
         return total;
     }

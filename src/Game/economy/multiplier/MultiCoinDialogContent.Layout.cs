@@ -25,7 +25,7 @@ public sealed partial class MultiCoinDialogContent
                 ClaimButton(self).AtY(-500).Into(out self._claimBtn)
             )
             .Faded(1)
-            .With<SoundSource>()
+            .WithSound()
             .Into(out self._audioSource);
 
     private static Node AdClaimButton(MultiCoinDialogContent self) =>

@@ -49,7 +49,6 @@ public sealed partial class MultiCoinDialogContent : DialogContent
     protected override void OnStart()
     {
         base.OnStart();
-        _audioSource.Group = Managers.Audio.SfxMixer;
         _roller.SetAudioMixer(Managers.Audio.SfxMixer);
         _roller.StartRoller();
         _roller.OnRollerChanged += OnRollerChanged;

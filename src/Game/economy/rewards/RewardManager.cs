@@ -28,7 +28,7 @@ public sealed class RewardManager : Component, IGameManager
 
     public void Startup() => PreloadAssets().Forget();
 
-    public void ReleaseAssets() => _handles.ForEach(handle => handle.Release());
+    public void ReleaseAssets() => _handles.ReleaseAll();
 
     internal static T? PickAt<T>(IReadOnlyDictionary<T, float> weights, float draw) =>
         ListExtension.IndexAt(weights.Values, draw) is >= 0 and var index
@@ -38,13 +38,8 @@ public sealed class RewardManager : Component, IGameManager
     private async Task PreloadAssets()
     {
         // The doubling's icon changes with the special collectible.
-        var loads = RewardType
-            .GetAllRewardTypes()
-            .Where(type => type != RewardType.DoubleSpecial)
-            .Select(type => Assets.Load<Sprite>(type.GetIconPath()))
-            .ToList();
-        _handles.AddRange(loads);
-        await Task.WhenAll(loads.Select(load => load.Task));
+        var types = RewardType.GetAllRewardTypes().Where(type => type != RewardType.DoubleSpecial);
+        await _handles.Hold<Sprite>(types.Select(type => type.GetIconPath()));
         status = ManagerStatus.Started;
     }
 }

@@ -4,24 +4,18 @@ using Newtonsoft.Json;
 [JsonConverter(typeof(RewardTypeConverter))]
 public sealed class RewardType
 {
-    private const string RocketIcon = "Common/Sprites/img_common_booster_rocket.png";
-    private const string ClockIcon = "Common/Sprites/img_common_booster_timer.png";
-
     public static readonly RewardType Unknown = new(-1);
-    public static readonly RewardType Coin = new(0, "Vumo/Common/Sprites/Coin/img_coin_3.png");
-    public static readonly RewardType Heart = new(1, "Vumo/Common/Sprites/Heart/img_common_heart_normal.png");
-    public static readonly RewardType Glove = new(11, "Common/Sprites/img_common_glove.png");
-    public static readonly RewardType Pinwheel = new(12, "Common/Sprites/img_common_fan.png");
-    public static readonly RewardType Magnet = new(13, "Common/Sprites/img_common_magnet.png");
-    public static readonly RewardType Frozen = new(14, "Common/Sprites/img_common_frozen.png");
-    public static readonly RewardType Rocket = new(15, RocketIcon);
-    public static readonly RewardType Clock = new(16, ClockIcon);
-    public static readonly RewardType InfinityHeart = new(
-        31,
-        "Vumo/Common/Sprites/Heart/img_common_heart_infinity.png"
-    );
-    public static readonly RewardType InfinityRocket = new(32, RocketIcon);
-    public static readonly RewardType InfinityClock = new(33, ClockIcon);
+    public static readonly RewardType Coin = new(0, Icons.Coin);
+    public static readonly RewardType Heart = new(1, Icons.Heart);
+    public static readonly RewardType Glove = new(11, Icons.Glove);
+    public static readonly RewardType Pinwheel = new(12, Icons.Pinwheel);
+    public static readonly RewardType Magnet = new(13, Icons.Magnet);
+    public static readonly RewardType Frozen = new(14, Icons.Frozen);
+    public static readonly RewardType Rocket = new(15, Icons.Rocket);
+    public static readonly RewardType Clock = new(16, Icons.Clock);
+    public static readonly RewardType InfinityHeart = new(31, Icons.InfiniteHeart);
+    public static readonly RewardType InfinityRocket = new(32, Icons.Rocket);
+    public static readonly RewardType InfinityClock = new(33, Icons.Clock);
     public static readonly RewardType DoubleSpecial = new(34);
 
     private readonly string? _iconPath;

@@ -19,17 +19,15 @@ public sealed partial class HomeLevel : Component
 
     public static Task PreloadAssets() =>
         Task.WhenAll(
-            Preload<Template>(MoreHeartDialogContent.PATH),
-            Preload<Sprite>(GetRibbonImgPath(PuzzleRank.Normal)),
-            Preload<Sprite>(GetRibbonImgPath(PuzzleRank.ExtraHard)),
-            Preload<Sprite>(GetRibbonImgPath(PuzzleRank.Hard))
+            _handles.Hold<Template>(MoreHeartDialogContent.PATH),
+            _handles.Hold<Sprite>(
+                GetRibbonImgPath(PuzzleRank.Normal),
+                GetRibbonImgPath(PuzzleRank.ExtraHard),
+                GetRibbonImgPath(PuzzleRank.Hard)
+            )
         );
 
-    public static void ReleaseAssets()
-    {
-        _handles.ForEach(handle => handle.Release());
-        _handles.Clear();
-    }
+    public static void ReleaseAssets() => _handles.ReleaseAll();
 
     public static string GetRibbonImgPath(PuzzleRank rank) =>
         rank switch
@@ -79,14 +77,6 @@ public sealed partial class HomeLevel : Component
         HomeAnimationController.TryAdd(_skeleton);
         HomeAnimationController.TryAdd(_animation);
         ShowLastLevel();
-    }
-
-    private static Task Preload<T>(string key)
-        where T : class
-    {
-        var handle = Assets.Load<T>(key);
-        _handles.Add(handle);
-        return handle.Task;
     }
 
     private void ShowRibbon(PuzzleRank rank) => _ribbon.SetSpriteAsync(GetRibbonImgPath(rank)).Forget();

@@ -1,7 +1,5 @@
 public static partial class HomeLvHelper
 {
-    private const int QuarterHour = 900;
-    private const int HalfHour = 1800;
     private const float _heartWeight = 0.3f;
 
     private static readonly Dictionary<int, List<RewardItem>> _fixedRewards = new()
@@ -44,19 +42,19 @@ public static partial class HomeLvHelper
 
     private static readonly RewardItem[] _heartRewards = [Hp15m, Hp30m];
 
-    private static RewardItem Coin10 => new(RewardType.Coin, 10);
-    private static RewardItem Coin20 => new(RewardType.Coin, 20);
-    private static RewardItem Coin30 => new(RewardType.Coin, 30);
-    private static RewardItem Glove => new(RewardType.Glove, 1);
-    private static RewardItem Pinwheel => new(RewardType.Pinwheel, 1);
-    private static RewardItem Magnet => new(RewardType.Magnet, 1);
-    private static RewardItem Frozen => new(RewardType.Frozen, 1);
+    private static RewardItem Coin10 => Prizes.Coin(10);
+    private static RewardItem Coin20 => Prizes.Coin(20);
+    private static RewardItem Coin30 => Prizes.Coin(30);
+    private static RewardItem Glove => Prizes.Glove(1);
+    private static RewardItem Pinwheel => Prizes.Pinwheel(1);
+    private static RewardItem Magnet => Prizes.Magnet(1);
+    private static RewardItem Frozen => Prizes.Frozen(1);
     private static RewardItem Rocket => new(RewardType.Rocket, 1);
     private static RewardItem Clock => new(RewardType.Clock, 1);
-    private static RewardItem Hp15m => new(RewardType.InfinityHeart, QuarterHour);
-    private static RewardItem Hp30m => new(RewardType.InfinityHeart, HalfHour);
-    private static RewardItem Rocket15m => new(RewardType.InfinityRocket, QuarterHour);
-    private static RewardItem Rocket30m => new(RewardType.InfinityRocket, HalfHour);
-    private static RewardItem Clock15m => new(RewardType.InfinityClock, QuarterHour);
-    private static RewardItem Clock30m => new(RewardType.InfinityClock, HalfHour);
+    private static RewardItem Hp15m => Prizes.InfinityHeart(minutes: 15);
+    private static RewardItem Hp30m => Prizes.InfinityHeart(minutes: 30);
+    private static RewardItem Rocket15m => Prizes.InfinityRocket(minutes: 15);
+    private static RewardItem Rocket30m => Prizes.InfinityRocket(minutes: 30);
+    private static RewardItem Clock15m => Prizes.InfinityClock(minutes: 15);
+    private static RewardItem Clock30m => Prizes.InfinityClock(minutes: 30);
 }

@@ -25,18 +25,7 @@ public sealed partial class NavigationController : Component
         OnClickNavigationCell(index);
     }
 
-    public void EnableClick(bool isEnable)
-    {
-        if (isEnable)
-        {
-            _clickBlocker?.Dismiss();
-            _clickBlocker = null;
-        }
-        else
-        {
-            _clickBlocker ??= ClickBlocker.Show(Node);
-        }
-    }
+    public void EnableClick(bool isEnable) => ClickBlocker.Set(ref _clickBlocker, Node, isBlocked: !isEnable);
 
     protected override void OnCreated()
     {

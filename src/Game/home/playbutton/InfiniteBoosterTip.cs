@@ -29,7 +29,7 @@ public sealed class InfiniteBoosterTip : Component
             .Faded(0)
             .With<InfiniteBoosterTip>();
 
-    public static TipState StateFor(int rocketSeconds, int clockSeconds) =>
+    private static TipState StateFor(int rocketSeconds, int clockSeconds) =>
         (rocketSeconds, clockSeconds) switch
         {
             (0, 0) => TipState.None,

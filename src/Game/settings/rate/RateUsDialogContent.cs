@@ -5,7 +5,7 @@ using Vumo;
 public sealed class RateUsDialogContent : DialogContent
 {
     public const int RESULT_FEEDBACK = 1;
-    public const string Picture = "RateUs/Sprite/img_rate_star.png";
+    private const string Picture = "RateUs/Sprite/img_rate_star.png";
 
     private const string PATH = "RateUs/Prefab/RateUsDialogContent";
 

@@ -1,3 +1,5 @@
+using Vumo;
+
 /// <summary>The way from the question for stars to the store's review, or to a few words for us and our thanks.</summary>
 public static class RateUsFlow
 {
@@ -10,15 +12,17 @@ public static class RateUsFlow
     {
         if (!RateUsDialogContent.ShouldShowRate())
             return;
-        var starIndex = 0;
-        var question = await RateUsDialogContent.Show(parent);
-        question.StarBox.OnStarBoxChanged += index => starIndex = index;
-        if (await question.GetResult() != RateUsDialogContent.RESULT_FEEDBACK)
-            return;
 
-        var form = await RateUsFeedbackContent.Show(parent, starIndex);
-        if (await form.GetResult() == RateUsFeedbackContent.RESULT_UPLOADED)
-            await (await RateUsEndContent.Show(parent, isSuccess: true)).GetResult();
+        // The pages bring no dimming of their own, so they share one shell.
+        var shell = await Dialog.ShowEmpty(parent);
+        try
+        {
+            await Ask(shell.Node["SafeArea"]);
+        }
+        finally
+        {
+            Vumo_Panel.DestroyPanel(shell.Node);
+        }
     }
 
     /// <summary>Five stars: the player goes to the store's review and is never asked again.</summary>
@@ -36,6 +40,19 @@ public static class RateUsFlow
         Managers.UserData.RateUsEnabled = false;
         Managers.Analytics.LogEvent("Rate_submit", new() { ["star"] = starIndex });
         return IEUploadData(starIndex, text, overlayParent);
+    }
+
+    private static async Task Ask(Node parent)
+    {
+        var starIndex = 0;
+        var question = await RateUsDialogContent.Show(parent);
+        question.StarBox.OnStarBoxChanged += index => starIndex = index;
+        if (await question.GetResult() != RateUsDialogContent.RESULT_FEEDBACK)
+            return;
+
+        var form = await RateUsFeedbackContent.Show(parent, starIndex);
+        if (await form.GetResult() == RateUsFeedbackContent.RESULT_UPLOADED)
+            await (await RateUsEndContent.Show(parent, isSuccess: true)).GetResult();
     }
 
     private static async Task<bool> IEUploadData(int starIndex, string text, Node overlayParent)

@@ -62,7 +62,7 @@ public sealed class StarBox : Component
 
     private void OnStarChanged(int index)
     {
-        Managers.Audio.PlayOneShot("click");
+        Managers.Audio.PlayOneShot(AudioEffects.Click);
         StopLightAnim();
         foreach (var (place, star) in _stars.Index())
             star.SetSilently(place <= index);

@@ -61,7 +61,7 @@ public abstract partial class BaseIapManager
         }
         finally
         {
-            // The store tells of a purchase only once, so neither its rewards nor what the listeners
+            // The store delivers a purchase only once, so neither its rewards nor what the listeners
             // made of it, such as an offer that is now over, can wait for the end of the frame.
             Managers.SyncData.SaveToDiskNow();
             Prefs.Save();

@@ -13,7 +13,7 @@ public sealed partial class IapManager : BaseIapManager
         OnPurchaseFinished += ReportPurchase;
     }
 
-    public override Node? GetUiCanvas() => Quillmoor.SceneHelper.GetCurrentUiCanvas();
+    public override Node? GetUiCanvas() => Utils.GetCurrentUiCanvas();
 
     /// <summary>Shows rewards that are already credited, once the screen is free; several dialogs take turns.</summary>
     public async Task ShowRewardDialog(List<RewardItem> rewardItems)

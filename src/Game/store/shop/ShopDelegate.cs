@@ -33,9 +33,7 @@ public class ShopDelegate : IShopDelegate
         };
 
     public void ClaimFreeCoins(int amount) =>
-        HomeRewardDialog
-            .Show(Quillmoor.SceneHelper.GetCurrentUiCanvas()!, [new(RewardType.Coin, amount)], GainWay.COIN_RV)
-            .Forget();
+        HomeRewardDialog.Show(Utils.GetCurrentUiCanvas()!, [new(RewardType.Coin, amount)], GainWay.COIN_RV).Forget();
 
     public string GetProductResPath(string id) =>
         id switch

@@ -6,6 +6,14 @@ public sealed class ClickBlocker : Component, IPressHandler, IClickHandler
     public static ClickBlocker Show(Node parent) =>
         parent.AddChild(Ui.Fill("ClickBlocker", Color.Clear)).Add<ClickBlocker>();
 
+    /// <summary>Keeps one sheet over a parent, in the caller's field, for as long as it is to be blocked.</summary>
+    public static void Set(ref ClickBlocker? blocker, Node parent, bool isBlocked)
+    {
+        if (!isBlocked)
+            blocker?.Dismiss();
+        blocker = isBlocked ? blocker ?? Show(parent) : null;
+    }
+
     public void Dismiss() => Node.Destroy();
 
     // Without handlers of its own, a touch would rise to the button that the sheet lies on.

@@ -20,13 +20,17 @@ public static partial class Kit
             .Holding(Ribbon(title, hue).Top(-56).Holding(CloseButton().At(296, 40)))
             .TintSides(hue);
 
+    public static string FramePicture(string hueName) => $"{DialogArt}bg_dialog_{hueName}.png";
+
+    public static string RibbonPicture(string hueName) => $"{DialogArt}img_dialog_title_{hueName}.png";
+
     /// <summary>The bare background of a dialog, in any hue but cream and grey.</summary>
     public static Node Frame(string name, Hue hue, float width, float height) =>
-        Ui.Picture(name, $"{DialogArt}bg_dialog_{hue.Name}.png", width, height);
+        Ui.Picture(name, FramePicture(hue.Name), width, height);
 
     /// <summary>The ribbon, with its "Title", that goes on a frame of this hue.</summary>
     public static Node Ribbon(Loc title, Hue? frame = null, float width = RibbonWidth) =>
-        Strip("Ribbon", $"{DialogArt}img_dialog_title_{(frame ?? Hue.Blue).Name}.png", width, 136)
+        Strip("Ribbon", RibbonPicture((frame ?? Hue.Blue).Name), width, 136)
             .Holding(Title("Title", title, 58, frame == Hue.Gold ? Hue.Red : Hue.Gold).Sized(width - 220, 92).AtY(14));
 
     /// <summary>The inset "TipsBg" that most dialogs have right under their ribbon.</summary>

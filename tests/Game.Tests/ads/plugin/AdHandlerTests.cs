@@ -138,7 +138,7 @@ public sealed class AdHandlerTests
     /// <summary>A handler with a unit of every format, whose plug-in is up but answers no load by itself.</summary>
     private static TestGame Start(bool enableAd = true, params string[] settings)
     {
-        var game = TestGame.Bare(TestGame.AdOptions(["ads.loadSeconds=1000", .. settings]));
+        var game = TestGame.Bare(new RunOptions().WithSettings(["ads.loadSeconds=1000", .. settings]));
         AdConfig.AdUnitConfigArray().Add(new MRecData(Types["MRec"], "mrec", Mediation.Max));
         AdConfig.AdUnitConfigArray().Add(new OpenAdData(Types["OpenAd"], "open", Mediation.Max));
         Handler.InitSDK(enableAd);

@@ -24,7 +24,7 @@ public sealed class PushTests
     [Fact]
     public void A_question_that_is_only_dismissed_is_asked_three_times()
     {
-        using var game = Start(("notifications.permission", "NotRequested"));
+        using var game = Start("notifications.permission=NotRequested");
         for (var start = 0; start < 3; start++)
         {
             var request = Managers.Push.RequestAndroidNotificationPermission();
@@ -42,9 +42,9 @@ public sealed class PushTests
     public void The_guide_keeps_to_its_schedule(string apiLevel, string schedule, int[] expectedDays)
     {
         using var game = Start(
-            ("notifications.permission", "Denied"),
-            ("device.apiLevel", apiLevel),
-            ("remote.push_config", schedule)
+            "notifications.permission=Denied",
+            $"device.apiLevel={apiLevel}",
+            $"remote.push_config={schedule}"
         );
         List<int> days = [];
         for (var day = 0; day < 30; day++, game.Skip(TimeUtils.SECONDS_PER_DAY))
@@ -61,18 +61,16 @@ public sealed class PushTests
     [Fact]
     public void The_guide_leads_to_the_systems_switch_and_the_decision_lasts()
     {
-        using var game = Start(("notifications.permission", "Denied"));
+        using var game = Start("notifications.permission=Denied");
         game.Await(PushGuideDialog.Show(game.Canvas));
         game.Tap("Turn On").Tap("Allow").Frames(3);
         game.Restart();
         Assert.True(Managers.Push.IsPushPermissionAllow());
     }
 
-    private static TestGame Start(params (string, string)[] settings)
+    private static TestGame Start(params string[] settings)
     {
-        var game = TestGame.WithManagers(
-            options: new() { Http = FakeHttp.Offline, Settings = settings.ToDictionary() }
-        );
+        var game = TestGame.WithManagers(options: new RunOptions { Http = FakeHttp.Offline }.WithSettings(settings));
         game.Until(() => Managers.Firebase.IsRemoteConfigReady);
         return game;
     }

@@ -35,15 +35,11 @@ public sealed class GameServiceTests
         using var game = TestGame.WithManagers(options: new() { Http = FakeHttp.Offline });
         for (var start = 0; start < 4; start++)
             Start(game);
-        Assert.Equal(3, game.EventNamesAt("game-analytics").Count(name => name == "PGS_sign_pop"));
+        Assert.Equal(3, game.Events("PGS_sign_pop").Count);
     }
 
     private static RunOptions With(string flag) =>
-        new()
-        {
-            Http = FakeHttp.Offline,
-            Settings = new Dictionary<string, string> { [flag] = "true" },
-        };
+        new RunOptions { Http = FakeHttp.Offline }.WithSettings($"{flag}=true");
 
     private static GameServiceManager Start(TestGame game)
     {

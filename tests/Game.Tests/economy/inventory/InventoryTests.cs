@@ -51,7 +51,7 @@ public sealed class InventoryTests
 
         Assert.Equal([("glove", 2, 5), ("glove", 1, 6)], gains);
         game.Wait(1);
-        Assert.Single(game.EventNamesAt("game-analytics"), "glove_get");
+        Assert.Single(game.EventNames, "glove_get");
     }
 
     [Fact]

@@ -11,7 +11,7 @@ public sealed class MultiCoinTests
 
         game.Hammer("/ClaimBtn").Tap(adButton.ScreenCenter()).Until(() => !dialog.IsAlive(), 2).Wait(1);
         Assert.Equal((120, "120"), (game.Coins, game.ShownCoins));
-        Assert.DoesNotContain("double_box_rv_click", game.EventNamesAt("game-analytics"));
+        Assert.DoesNotContain("double_box_rv_click", game.EventNames);
     }
 
     [Fact]

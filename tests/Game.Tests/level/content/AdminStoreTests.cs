@@ -9,13 +9,7 @@ public sealed class AdminStoreTests : IDisposable
 
     public AdminStoreTests()
     {
-        _game = TestGame.Bare(
-            new()
-            {
-                Http = _server,
-                Settings = new Dictionary<string, string> { ["editor.url"] = "http://editor.test/api/" },
-            }
-        );
+        _game = TestGame.Bare(new RunOptions { Http = _server }.WithSettings("editor.url=http://editor.test/api/"));
         Store.ProjectCode = "zorbel";
     }
 

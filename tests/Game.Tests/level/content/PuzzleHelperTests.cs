@@ -91,12 +91,10 @@ public sealed class PuzzleHelperTests
     [Fact]
     public void Remote_configuration_switches_both_rules_off()
     {
-        var settings = new Dictionary<string, string>
-        {
-            ["remote.dynamic_difficulty_level"] = "-1",
-            ["remote.fail_reduce_difficult"] = "0",
-        };
-        using var game = TestGame.WithManagers(60, new() { Settings = settings });
+        using var game = TestGame.WithManagers(
+            60,
+            new RunOptions().WithSettings("remote.dynamic_difficulty_level=-1", "remote.fail_reduce_difficult=0")
+        );
         game.Wait(1);
         (Player.LastLvScore, Player.PuzzleReplays) = (6, 9);
         PuzzleHelper.OnLevelFailed();

@@ -29,14 +29,8 @@ public sealed class FieldTests
     [InlineData(1334, true, true)]
     public void Spawning_walls_tray_and_tools_fit_together_on_any_screen(int height, bool notch, bool banner)
     {
-        var settings = new Dictionary<string, string> { ["ads.banner"] = banner ? "true" : "false" };
         using var game = TestGame.Playing(
-            options: new RunOptions
-            {
-                ScreenHeight = height,
-                Notch = notch,
-                Settings = settings,
-            }
+            options: new RunOptions { ScreenHeight = height, Notch = notch }.WithSettings($"ads.banner={banner}")
         );
         var (level, probe) = (game.Level, new Node("Probe"));
         var floor = level.GameRoot.Require<InvisibleWallController>("Walls").Floor;

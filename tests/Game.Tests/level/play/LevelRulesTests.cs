@@ -97,7 +97,7 @@ public sealed class LevelRulesTests
 
         Assert.Equal(
             ["Game_enter", "Game_use_tool", "Game_finish", "Stage_clear_10"],
-            game.EventNamesAt("game-analytics").Where(name => name.StartsWith("Game_") || name.StartsWith("Stage_"))
+            game.EventNames.Where(name => name.StartsWith("Game_") || name.StartsWith("Stage_"))
         );
         Assert.Equal("pinwheel", Figure("Game_use_tool", "tool_type"));
         Assert.Equal(

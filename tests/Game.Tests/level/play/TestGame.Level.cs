@@ -30,6 +30,19 @@ public sealed partial class TestGame
         return this;
     }
 
+    /// <summary>Revives sooner than the fail dialog would allow, while the last goods is still flying.</summary>
+    public TestGame ReviveAtOnce()
+    {
+        Frames(3);
+        foreach (var dialog in Canvas.GetAllInChildren<Vumo.Dialog>())
+            dialog.Node.Destroy();
+        Frames();
+
+        var reason = Level.GameData.LastFailReason;
+        Level.Revive(reason, Level.GameData.GetExtraReviveTools(reason));
+        return this;
+    }
+
     /// <summary>Checks that the tray, the counts and the field tell the same story, once the motions are over.</summary>
     public void AssertLevelAgrees()
     {

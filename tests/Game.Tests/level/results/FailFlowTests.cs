@@ -45,14 +45,7 @@ public sealed class FailFlowTests
     [Fact]
     public void Between_a_notch_and_a_banner_the_dialog_shrinks_clear_of_both_and_the_shop_still_fills_the_screen()
     {
-        using var game = TestGame.Playing(
-            25,
-            new RunOptions
-            {
-                Notch = true,
-                Settings = new Dictionary<string, string> { ["ads.banner"] = "true" },
-            }
-        );
+        using var game = TestGame.Playing(25, new RunOptions { Notch = true }.WithSettings("ads.banner=true"));
         Managers.UserData.IsNoTimeReviveFree = false;
         game.SetStock(InventoryKeys.COIN, 0).Until(() => ScreenHelper.HasBanner);
         game.FailBy(TimeIsUp);
@@ -98,7 +91,7 @@ public sealed class FailFlowTests
     [Fact]
     public void A_video_that_does_not_come_changes_nothing()
     {
-        using var game = TestGame.PastFreeRevives(settings: new() { ["ads.fill"] = "false" });
+        using var game = TestGame.PastFreeRevives(settings: "ads.fill=false");
         game.FailBy(TimeIsUp).Tap("/RvBtn").Wait(12);
         Assert.True(game.Level.IsGameOver);
 
@@ -184,7 +177,7 @@ public sealed class FailFlowTests
             (Managers.UserData.CurrentPuzzleIndex, Managers.UserData.StreakCount, Managers.UserData.PuzzleReplays)
         );
         Assert.Equal(lives - 1, Managers.Heart.GetHeartCount());
-        Assert.Equal(3, game.EventNamesAt("game-analytics").Count(name => name == "Fail_dialog_close"));
+        Assert.Equal(3, game.Events("Fail_dialog_close").Count);
         Assert.True(game.Level.IsEnableTimer);
     }
 
@@ -219,7 +212,7 @@ public sealed class FailFlowTests
     {
         Assert.True(game.Level.IsEnableTimer);
         Assert.Equal("", game.Tray);
-        Assert.Single(game.EventNamesAt("game-analytics"), "Game_revive");
+        Assert.Single(game.EventNames, "Game_revive");
         if (reason == TimeIsUp)
             Assert.InRange(game.Level.GameData.GetRemainingTime(), 55, 60);
     }

@@ -34,7 +34,7 @@ public sealed class PauseTests
         Assert.Equal((false, true, false), (player.IsMusicOn, player.IsSoundOn, player.IsVibrate));
         Assert.Equal(
             ["Setting_music_off", "Setting_sound_off", "Setting_vibrate_off", "Setting_sound_on"],
-            game.EventNamesAt("game-analytics").Where(name => name.StartsWith("Setting_"))
+            game.EventNames.Where(name => name.StartsWith("Setting_"))
         );
     }
 
@@ -57,7 +57,7 @@ public sealed class PauseTests
         game.UntilLevelAfter(quit);
         Assert.Equal((1, streakAfter), (Managers.UserData.PuzzleReplays, Managers.UserData.StreakCount));
         Assert.Equal(GameStatus.Fail, GameController.LastGameStatus);
-        Assert.Single(game.EventNamesAt("game-analytics"), "Game_setting_quit");
+        Assert.Single(game.EventNames, "Game_setting_quit");
     }
 
     [Fact]

@@ -3,16 +3,11 @@ using Vumo;
 public sealed partial class TestGame
 {
     /// <summary>A level of a player who has used both free revives.</summary>
-    public static TestGame PastFreeRevives(
-        int coins = 1000,
-        int streak = 0,
-        int level = 25,
-        Dictionary<string, string>? settings = null
-    )
+    public static TestGame PastFreeRevives(int coins = 1000, int streak = 0, int level = 25, params string[] settings)
     {
         var game = Playing(
             level,
-            new RunOptions { Settings = settings ?? [], Prepare = () => SavedGame.Set(InventoryKeys.COIN, coins) }
+            new RunOptions { Prepare = () => SavedGame.Set(InventoryKeys.COIN, coins) }.WithSettings(settings)
         );
         Managers.UserData.IsNoSpaceReviveFree = Managers.UserData.IsNoTimeReviveFree = false;
         Managers.UserData.StreakCount = streak;
@@ -29,17 +24,6 @@ public sealed partial class TestGame
             Level.GameData.Duration = Level.GameData.TimeLimit - 1;
         Find<FailDialogContent>();
         Wait(1);
-        return this;
-    }
-
-    /// <summary>Two taps on one spot, as close together as the input allows or a given number of frames apart.</summary>
-    public TestGame TapTwice(string target, int framesApart = 0)
-    {
-        Until(target).Wait(0.6);
-        var point = Sight.PointOf(target)!.Value;
-        InputFeed.Press(point);
-        InputFeed.Release(point);
-        Frames(2 + framesApart).Tap(point);
         return this;
     }
 

@@ -29,10 +29,7 @@ public sealed class WinFlowTests
     [Fact]
     public void Without_its_button_and_its_fireworks_the_dialog_goes_home_by_itself()
     {
-        using var game = TestGame.Playing(
-            4,
-            new RunOptions { Settings = new Dictionary<string, string> { ["remote.win_continue_display"] = "0" } }
-        );
+        using var game = TestGame.Playing(4, new RunOptions().WithSettings("remote.win_continue_display=0"));
         game.Win().Find<WinDialog>().Node["SafeArea/DoneFireworks_top"].Destroy();
 
         game.Until("Unlocks at level 19");

@@ -24,10 +24,10 @@ public sealed class PurchaseTests
     public void Prices_are_the_stores_and_fall_back_to_the_list_price()
     {
         using var game = Boot(
-            ("billing.currency", "EUR"),
-            ("billing.currencySymbol", "€"),
-            ("billing.prices.zorbel_coins_100", "2.5"),
-            ("billing.prices.zorbel_coins_500", "0")
+            "billing.currency=EUR",
+            "billing.currencySymbol=€",
+            "billing.prices.zorbel_coins_100=2.5",
+            "billing.prices.zorbel_coins_500=0"
         );
         var iap = Managers.Iap;
         Assert.Equal(
@@ -46,7 +46,7 @@ public sealed class PurchaseTests
     [Fact]
     public void A_second_purchase_is_refused_while_the_store_has_not_answered()
     {
-        using var game = Boot(("billing.delaySeconds", "5"));
+        using var game = Boot("billing.delaySeconds=5");
         var holdings = new Holdings();
         Managers.Iap.Pay(ProductIds.Coins500, Route);
         game.Tap("/PurchaseSheet/Card/Buy").Wait(2);
@@ -77,6 +77,19 @@ public sealed class PurchaseTests
         Assert.Equal(id == ProductIds.RemoveAds, Managers.UserData.IsRemoveAds);
     }
 
+    [Fact]
+    public void A_purchase_that_the_run_did_not_live_to_see_is_paid_once_at_the_next_start()
+    {
+        var slowStore = new Dictionary<string, string> { ["billing.delaySeconds"] = "5" };
+        using var game = TestGame.AtHome(options: new RunOptions { Settings = slowStore });
+        var holdings = new Holdings();
+
+        game.Order(ProductIds.BeginnerBundle).Reboot().Launch().Until(Quillmoor.SceneHelper.IsHomeScene);
+        game.CollectPurchase().Restart().Wait(6);
+
+        holdings.AssertGained(Managers.Iap.GetProductRewards(ProductIds.BeginnerBundle)!);
+    }
+
     [Theory]
     [InlineData("cancel", "user cancelled")]
     [InlineData("back", "user cancelled")]
@@ -84,7 +97,7 @@ public sealed class PurchaseTests
     [InlineData("garbled", "\"error\": \"\"")]
     public void A_purchase_that_does_not_go_through_pays_nothing_and_frees_the_screen(string ending, string error)
     {
-        using var game = Boot(("billing.fails", "true"), ("billing.delaySeconds", ending == "garbled" ? "999" : "0"));
+        using var game = Boot("billing.fails=true", $"billing.delaySeconds={(ending == "garbled" ? 999 : 0)}");
         var holdings = new Holdings();
         Managers.Iap.Pay(ProductIds.MasterBundle, Route);
         if (ending == "back")
@@ -189,8 +202,9 @@ public sealed class PurchaseTests
     public void A_purchase_is_reported_to_the_service_that_the_settings_name()
     {
         var http = new FakeHttp(_ => (200, "{}"));
-        var settings = new Dictionary<string, string> { ["purchaseReport.url"] = "https://reports.example" };
-        using var game = TestGame.WithManagers(options: new RunOptions { Http = http, Settings = settings });
+        using var game = TestGame.WithManagers(
+            options: new RunOptions { Http = http }.WithSettings("purchaseReport.url=https://reports.example")
+        );
         Managers.Iap.OnPurchaseFail(ProductIds.Coins100, "user cancelled");
         game.DeliverPurchase(ProductIds.GoldenPass);
         game.Wait(1);
@@ -205,6 +219,6 @@ public sealed class PurchaseTests
         Assert.Single(game.Events("pass_purchase"));
     }
 
-    private static TestGame Boot(params (string Key, string Value)[] settings) =>
-        TestGame.AtHome(level: 3, options: new RunOptions { Settings = settings.ToDictionary() });
+    private static TestGame Boot(params string[] settings) =>
+        TestGame.AtHome(level: 3, options: new RunOptions().WithSettings(settings));
 }

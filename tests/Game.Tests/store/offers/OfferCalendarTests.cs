@@ -98,15 +98,10 @@ public sealed class OfferCalendarTests
     [Fact]
     public void Remote_switches_take_the_themed_and_daily_offers_off_the_strip()
     {
-        var options = new RunOptions
-        {
-            Settings = new Dictionary<string, string>
-            {
-                ["remote.first_holiday_bundle"] = "-1",
-                ["remote.iap_daily_loginday_condition"] = "-1",
-            },
-            Prepare = () => Prefs.SetInt(UserDataKeys.LoginDays, 2),
-        };
+        var options = new RunOptions { Prepare = () => Prefs.SetInt(UserDataKeys.LoginDays, 2) }.WithSettings(
+            "remote.first_holiday_bundle=-1",
+            "remote.iap_daily_loginday_condition=-1"
+        );
         using var game = TestGame.AtHome(level: 25, options: options);
         Assert.False(game.HasWidget<ThemeWidget>() || game.HasWidget<HomeEventDailyBundle>());
         Assert.Equal((int)IAPBundle.Magic, Themed.CurrentBundle);

@@ -72,15 +72,11 @@ public sealed class RemoveAdsTests
     {
         var game = TestGame.WithManagers(
             level: 3,
-            new RunOptions
-            {
-                Settings = new Dictionary<string, string>
-                {
-                    ["remote.iap_noad_loginday_condition"] = $"{condition}",
-                    ["remote.first_holiday_bundle"] = "-1",
-                    ["remote.iap_daily_loginday_condition"] = "-1",
-                },
-            }
+            new RunOptions().WithSettings(
+                $"remote.iap_noad_loginday_condition={condition}",
+                "remote.first_holiday_bundle=-1",
+                "remote.iap_daily_loginday_condition=-1"
+            )
         );
         (Managers.UserData.LoginDays, Managers.UserData.IsRemoveAds) = (days, isBought);
         game.Open(Quillmoor.SceneHelper.HOME_SCENE_NAME).Wait(3).Dismiss();

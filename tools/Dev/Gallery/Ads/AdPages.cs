@@ -38,8 +38,18 @@ internal static class AdPages
     [GalleryPage("Ads/Consent", Settings = ["ads.subjectToConsent=true"])]
     private static void Consent(Stage stage) => Managers.Ads.ShowPendingGdprDialog();
 
-    [GalleryPage("Ads/BannerAtHome", Scene = "HomeScene", Level = 8, Settings = ["ads.banner=true"])]
-    [GalleryPage("Ads/BannerInLevel", Scene = "GameScene", Level = 24, Settings = ["ads.banner=true"])]
+    [GalleryPage(
+        "Ads/BannerAtHome",
+        Scene = Quillmoor.SceneHelper.HOME_SCENE_NAME,
+        Level = 8,
+        Settings = ["ads.banner=true"]
+    )]
+    [GalleryPage(
+        "Ads/BannerInLevel",
+        Scene = Quillmoor.SceneHelper.GAME_SCENE_NAME,
+        Level = 24,
+        Settings = ["ads.banner=true"]
+    )]
     private static void Banner(Stage stage) => stage.ShotAfter = 4;
 
     [GalleryPage("Ads/MRec")]

@@ -45,7 +45,7 @@ internal static class BoosterPages
             Offer("Clock", GetToolInfo.Clock),
         ];
 
-    [GalleryPage("Economy/BuyTool/Flying", Scene = "GameScene", Level = 21)]
+    [GalleryPage("Economy/BuyTool/Flying", Scene = Quillmoor.SceneHelper.GAME_SCENE_NAME, Level = 21)]
     private static async Task BoughtInLevel(Stage stage)
     {
         await Wait.Seconds(4);

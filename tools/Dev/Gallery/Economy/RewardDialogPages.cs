@@ -21,7 +21,7 @@ internal static class RewardDialogPages
             ),
         ];
 
-    [GalleryPage("Economy/Rewards/Flying", Scene = "HomeScene", Level = 19)]
+    [GalleryPage("Economy/Rewards/Flying", Scene = Quillmoor.SceneHelper.HOME_SCENE_NAME, Level = 19)]
     private static async Task Flying(Stage stage)
     {
         await Wait.While(() => HomeController.Current!.IsHomeAnimationPlaying);

@@ -1,3 +1,5 @@
+using static Zorbel.Dev.LevelPage;
+
 namespace Zorbel.Dev;
 
 /// <summary>The level in play.</summary>
@@ -10,17 +12,15 @@ internal static class LevelPages
     [GalleryPage("Level/Playing with a banner", Level = 60, Scene = Scene, Settings = ["ads.banner=true"])]
     private static async Task Playing(Stage stage)
     {
-        var level = GameController.Current!;
-        await Wait.Until(() => level.IsGameStart);
+        await Wait.Until(() => Level.IsGameStart);
         await Wait.Seconds(2);
-        var kinds = level.GameData.GoalGoods.Keys.Concat(level.GameData.DistractorGoods.Keys).ToArray();
         foreach (var kind in new[] { 0, 1, 0, 2, 3, 4 })
         {
-            level.PickUpGoods(level.HighestInField(kinds[kind], 1)[0]);
+            Pick(kind);
             await Wait.Seconds(0.2f);
         }
 
-        var underFinger = level.HighestInField(kinds[1], 1)[0];
+        var underFinger = Highest(1);
         underFinger.SetHighlight(true);
         underFinger.ScaleUp();
         stage.ShotAfter = 1;

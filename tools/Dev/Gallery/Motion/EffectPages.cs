@@ -2,7 +2,7 @@ namespace Zorbel.Dev;
 
 internal static class EffectPages
 {
-    private const string Coin = "Vumo/Common/Sprites/Coin/img_coin_3.png";
+    private const string Coin = Icons.Coin;
 
     [GalleryPage("Motion/Particles")]
     private static void Ready(Stage stage)

@@ -1,12 +1,11 @@
 using Vumo;
+using static Zorbel.Dev.LevelPage;
 
 namespace Zorbel.Dev;
 
 /// <summary>The fail dialog with each of its offers, in each colour, and on to the retry.</summary>
 internal static class FailPages
 {
-    private static GameController Level => GameController.Current!;
-
     [GalleryPage("Fail")]
     private static IEnumerable<Page> Pages() =>
         [

@@ -1,9 +1,9 @@
+using static Zorbel.Dev.LevelPage;
+
 namespace Zorbel.Dev;
 
 internal static class TutorialPages
 {
-    private static GameController Level => GameController.Current!;
-
     [GalleryPage("Tutorial")]
     private static IEnumerable<Page> Pages() =>
         [
@@ -11,7 +11,7 @@ internal static class TutorialPages
             LevelPage.Of("Goals", _ => CollectFirstGoal(), level: 1),
             LevelPage.Of("Reminder", Reminder, level: 1),
             Opening("Timer", level: 2),
-            LevelPage.Of("Glove", _ => Pick(Level.GoodsList.Take(1)), level: 3),
+            LevelPage.Of("Glove", _ => PickAll(Level.GoodsList.Take(1)), level: 3),
             Opening("Pinwheel", level: 5),
             Opening("Magnet", level: 7),
             Opening("Frozen", level: 9) with
@@ -25,7 +25,7 @@ internal static class TutorialPages
     private static Page Opening(string name, int level) => LevelPage.Of(name, _ => Wait.Seconds(0.5f), level);
 
     private static Task CollectFirstGoal() =>
-        Pick(Level.GoodsList.Where(goods => goods.Id == Level.GameGoalsPart.GoalCells[0].Id));
+        PickAll(Level.GoodsList.Where(goods => goods.Id == Level.GameGoalsPart.GoalCells[0].Id));
 
     private static async Task Reminder(Stage stage)
     {
@@ -34,7 +34,7 @@ internal static class TutorialPages
         stage.Canvas.Require<Button>("Tutorial/BtnDialog/OkBtn").Clicked?.Invoke();
     }
 
-    private static async Task Pick(IEnumerable<Goods> goods)
+    private static async Task PickAll(IEnumerable<Goods> goods)
     {
         foreach (var one in goods.ToList())
         {

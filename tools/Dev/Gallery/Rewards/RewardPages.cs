@@ -64,13 +64,13 @@ internal static class RewardPages
     {
         await Tip(
             new(-200, 400),
-            tip => tip.SetText("KelpoCommon", "Time-Finished"),
+            tip => tip.SetText(StringTables.Kelpo, "Time-Finished"),
             isAbove: true,
             CommonToastDirection.Left
         );
         await Tip(
             new(0, 130),
-            tip => tip.SetText("KelpoCommon", "ErrorPanel-Content"),
+            tip => tip.SetText(StringTables.Kelpo, "ErrorPanel-Content"),
             isAbove: true,
             CommonToastDirection.Center
         );

@@ -14,7 +14,7 @@ internal static class ShopPages
     [GalleryPage("Shop/Full")]
     private static IEnumerable<Page> Full() => [Scrolled("Top", 1), Scrolled("Middle", 0.56f), Scrolled("Bottom", 0)];
 
-    [GalleryPage("Shop/HomePage", Scene = "HomeScene", Level = 3, Notch = true)]
+    [GalleryPage("Shop/HomePage", Scene = Quillmoor.SceneHelper.HOME_SCENE_NAME, Level = 3, Notch = true)]
     private static async Task HomePage(Stage stage)
     {
         await Wait.Seconds(2);
@@ -22,7 +22,7 @@ internal static class ShopPages
         stage.ShotAfter = 2;
     }
 
-    [GalleryPage("Shop/Purchased", Scene = "HomeScene", Level = 3)]
+    [GalleryPage("Shop/Purchased", Scene = Quillmoor.SceneHelper.HOME_SCENE_NAME, Level = 3)]
     private static async Task Purchased(Stage stage)
     {
         await Wait.Seconds(2);

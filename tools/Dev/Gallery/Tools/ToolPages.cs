@@ -1,10 +1,10 @@
+using static Zorbel.Dev.LevelPage;
+
 namespace Zorbel.Dev;
 
 /// <summary>The level's HUD, tools, boosters and effects, each caught at its best moment.</summary>
 internal static class ToolPages
 {
-    private static GameController Level => GameController.Current!;
-
     [GalleryPage("Tools")]
     private static IEnumerable<Page> Pages() =>
         [
@@ -34,26 +34,17 @@ internal static class ToolPages
         ];
 
     private static Page InLevel(string name, float shotAfter, Action<ToolsController> act, int[]? picks = null) =>
-        new(
+        LevelPage.Of(
             name,
             async stage =>
             {
-                await Wait.Until(() => Level.IsGameStart);
                 Array.ForEach(picks ?? [], Pick);
                 await Wait.Seconds(1.5f);
                 act(ToolsController.Current!);
                 stage.ShotAfter = shotAfter;
-            }
-        )
-        {
-            Level = 24,
-            Scene = Quillmoor.SceneHelper.GAME_SCENE_NAME,
-        };
-
-    private static string Kind(int index) =>
-        Level.GameData.GoalGoods.Keys.Concat(Level.GameData.DistractorGoods.Keys).ElementAt(index);
-
-    private static void Pick(int kind) => Level.PickUpGoods(Level.HighestInField(Kind(kind), 1)[0]);
+            },
+            level: 24
+        );
 
     private static void ShowBoosters()
     {

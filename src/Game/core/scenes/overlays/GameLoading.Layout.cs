@@ -12,7 +12,7 @@ public sealed partial class GameLoading
                 SortingOrder,
                 SplashArt
                     .Sky("Bg")
-                    .Holding(SplashArt.Meadow(), SplashArt.Logo(560).AtY(350), SplashArt.MatchingThree("duck").AtY(-70))
+                    .Holding(SplashArt.Meadow(), SplashArt.Logo(), SplashArt.MatchingThree("duck").AtY(-70))
                     .Into(out self._bgImg),
                 Kit.Label("Text", new Loc("Loading-Text"), style)
                     .At(-14, -420)

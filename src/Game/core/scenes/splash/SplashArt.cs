@@ -1,7 +1,7 @@
 /// <summary>The pieces that the splash and the loading overlay share, so that one seems to turn into the other.</summary>
 public static class SplashArt
 {
-    public const string LogoKey = "Splash/logo.png";
+    private const string LogoKey = "Splash/logo.png";
 
     private const string GoodsFolder = "Splash/Goods/";
 
@@ -28,14 +28,16 @@ public static class SplashArt
     /// <summary>The orchard along the bottom of the screen.</summary>
     public static Node Meadow() => Ui.Picture("Meadow", "Splash/meadow.png").Bottom();
 
-    /// <summary>The logo, floating gently.</summary>
-    public static Node Logo(float width) =>
+    /// <summary>The logo, floating gently high in the sky.</summary>
+    public static Node Logo() =>
         Ui.Rig(
                 "Logo",
                 [new Clip("idle", 3).Move("Word", (0, 0, 0), (1.5f, 0, 12), (3, 0, 0))],
-                Ui.Picture("Word", LogoKey, width),
-                Effects.Twinkle("Twinkle", width * 0.9f, width * 0.3f, rate: 3)
+                Ui.Picture("Word", LogoKey, 660),
+                Effects.Twinkle("Twinkle", 600, 200, rate: 3)
             )
+            .Anchor(0.5f, 0.775f)
+            .At(0, 0)
             .Playing("idle");
 
     /// <summary>A good, drawn sharp enough to be shown large.</summary>

@@ -24,7 +24,7 @@ public partial class SplashController
                 order: 0,
                 SplashArt.Sky("Bg"),
                 SplashArt.Meadow(),
-                SplashArt.Logo(660).Anchor(0.5f, 0.775f).At(0, 0),
+                SplashArt.Logo(),
                 Ui.Layer(
                         "SafeArea",
                         ToyBox().Bottom(150),

@@ -39,7 +39,7 @@ public static partial class TimeUtils
     public static void SetFormatTimeLeft(Text text, long seconds) =>
         text.Node.GetOrAddComponent<LocalizedText>().Bind(DescribeTimeLeft(seconds));
 
-    internal static Loc DescribeTimeLeft(long seconds)
+    private static Loc DescribeTimeLeft(long seconds)
     {
         return seconds switch
         {

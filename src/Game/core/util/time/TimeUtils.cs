@@ -5,6 +5,9 @@ public static partial class TimeUtils
     public const int SECONDS_PER_HOUR = 3600;
     public const int SECONDS_PER_MINUTE = 60;
 
+    /// <summary>Some 1,900 years either side of 1970, which is well inside the calendar.</summary>
+    private const long FurthestTime = 60_000_000_000;
+
     private static DateTimeOffset UtcNow => Clock.UtcNow;
 
     private static DateTime LocalNow => ToLocal(UtcNow);
@@ -17,9 +20,9 @@ public static partial class TimeUtils
 
     public static long Elapsed(long since) => GetUnixTimestamp() - since;
 
-    public static DateTime UnixTimeToDateTime(long time) => ToLocal(DateTimeOffset.FromUnixTimeSeconds(time));
+    public static DateTime UnixTimeToDateTime(long time) => ToLocal(FromUnixTime(time));
 
-    public static DateTime UnixTimeToUtcDateTime(long time) => DateTimeOffset.FromUnixTimeSeconds(time).UtcDateTime;
+    public static DateTime UnixTimeToUtcDateTime(long time) => FromUnixTime(time).UtcDateTime;
 
     /// <summary>Anything not marked UTC counts as local time.</summary>
     public static long DateTimeToUnixTime(DateTime dateTime) => ToMoment(dateTime).ToUnixTimeSeconds();
@@ -84,6 +87,10 @@ public static partial class TimeUtils
     private static DateTime FirstOfMonth(DateTime time) => new(time.Year, time.Month, 1);
 
     // The framework's own conversions know the machine's zone only, which need not be the one the host supplies.
+    // A time may come from a damaged file or reply; an absurd one is merely far away.
+    private static DateTimeOffset FromUnixTime(long time) =>
+        DateTimeOffset.FromUnixTimeSeconds(Math.Clamp(time, -FurthestTime, FurthestTime));
+
     private static DateTime ToLocal(DateTimeOffset moment) =>
         DateTime.SpecifyKind(TimeZoneInfo.ConvertTime(moment, Clock.Zone).DateTime, DateTimeKind.Local);
 

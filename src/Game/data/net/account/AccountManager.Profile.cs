@@ -1,3 +1,5 @@
+using System.Net;
+
 public sealed partial class AccountManager
 {
     private const string DefaultNamePrefix = "Player";
@@ -44,6 +46,8 @@ public sealed partial class AccountManager
 
         var account = _accountInfo;
         var reply = await Managers.Network.GetAsync("user/info");
+        if (reply.Status == (int)HttpStatusCode.Unauthorized && account == _accountInfo)
+            ReplaceLostAccount();
         if (reply.Status != NetworkManager.StatusOk || account != _accountInfo)
             return false;
         if (reply.Read<AccountInfo>("payload", "user") is not { } info)

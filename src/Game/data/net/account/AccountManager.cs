@@ -125,6 +125,15 @@ public sealed partial class AccountManager : BaseManager
         SignInAnonymously();
     }
 
+    // With a token that the server has lost, nobody could sign in again, and a signed-in player would believe their
+    // progress safe. It stays on the device.
+    private void ReplaceLostAccount()
+    {
+        Log.Warning("The server no longer knows this account; registering a new one.");
+        _accountInfo = new();
+        SignInAnonymously();
+    }
+
     private void MigrateLegacyToken()
     {
         var token = Prefs.GetString(UserDataKeys.ACCOUNT_TOKEN);

@@ -40,12 +40,8 @@ public sealed partial class HomeRewardDialogContent : DialogContent
     }
 
     /// <summary>Keeps every reward icon loaded for the rest of the run.</summary>
-    public static Task PreloadResources()
-    {
-        var loads = RewardType.GetAllRewardTypes().ConvertAll(type => Assets.Load<Sprite>(type.GetIconPath()));
-        _handles.AddRange(loads);
-        return Task.WhenAll(loads.Select(load => load.Task));
-    }
+    public static Task PreloadResources() =>
+        _handles.Hold<Sprite>(RewardType.GetAllRewardTypes().Select(type => type.GetIconPath()));
 
     public void SetDescription(string table, string key)
     {

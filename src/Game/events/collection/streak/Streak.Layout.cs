@@ -40,7 +40,7 @@ public sealed partial class Streak
             var x = (step - StreakHelper.FULL_COUNT / 2f) * stepWidth;
             bar.Holding(Ui.Fill($"Notch{step}", Color.White.WithAlpha(0.35f)).Sized(3, 38).AtX(x));
         }
-        bar["Text"].SiblingIndex = bar.Children.Count - 1;
+        bar["Text"].BringToFront();
         return bar.Holding(Ui.Picture("LockImg", Icons.Lock, 66).AtY(4)).NoTouch();
     }
 

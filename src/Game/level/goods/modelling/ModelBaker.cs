@@ -1,7 +1,7 @@
 /// <summary>Turns a <see cref="Solid"/> into a mesh of the world's size, handedness and triangle budget.</summary>
 public static class ModelBaker
 {
-    public const int MaxTriangles = 1200;
+    private const int MaxTriangles = 1200;
 
     private const float LowestDetail = 0.4f;
 

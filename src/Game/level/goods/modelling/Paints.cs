@@ -12,6 +12,7 @@ public static class Paints
     public static readonly Color Orange = Color.Rgb(0xFF8416);
     public static readonly Color Gold = Color.Rgb(0xFFB81F);
     public static readonly Color Yellow = Color.Rgb(0xFFDC28);
+    public static readonly Color Butter = Color.Rgb(0xFFD655);
     public static readonly Color Lime = Color.Rgb(0xA6E22E);
     public static readonly Color Green = Color.Rgb(0x48C22B);
     public static readonly Color Forest = Color.Rgb(0x1E8F36);

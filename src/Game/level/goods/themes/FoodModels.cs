@@ -53,7 +53,7 @@ public static class FoodModels
 
     [Good(turn: -62, tip: 25)]
     public static Solid Cheese =>
-        SymmetricSlab(Yellow, "0,-62! 42,36! 0,46", 52)
+        SymmetricSlab(Butter, "0,-62! 42,36! 0,46", 52, 6)
             .Tip(-90)
             .Dots(Crust, 9, [new(8, 26, -18), new(-12, -26, -16), new(25, 6, 4), new(-25, -7, 2), new(14, 4, -44)])
             .Dots(Crust, 6, [new(-18, 26, -28), new(-3, 26, 16), new(2, -26, 18), new(18, -26, -28), new(-18, -8, -42)])

@@ -9,9 +9,14 @@ public static class SweetsModels
     [Good(tip: 62)]
     public static Solid Donut =>
         Join(
-            Ring(Dough, 33, 20, 20).Paint(Pink, p => p.Y + 9 + 3 * MathF.Sin(5 * MathF.Atan2(p.X, p.Z))),
-            Repeat(14, i => Sprinkle(i).Tip(i % 2 * 30 - 5).At(0, 20 - i % 2 * 2, 31 + i % 2 * 11).Turn(i * 360f / 14))
+            Ring(Dough, 33, 20, 20).Paint(Pink, p => MathF.Abs(p.Y) - 8 + 3 * MathF.Sin(5 * MathF.Atan2(p.X, p.Z))),
+            DonutSprinkles,
+            DonutSprinkles.Tip(180)
         );
+
+    // A donut lands on either face, so both are iced.
+    private static Solid DonutSprinkles =>
+        Repeat(11, i => Sprinkle(i).Tip(i % 2 * 30 - 5).At(0, 20 - i % 2 * 2, 31 + i % 2 * 11).Turn(i * 360f / 11));
 
     [Good(tip: 8, lean: 14)]
     public static Solid IceCream =>

@@ -1,7 +1,7 @@
 /// <summary>Plays one-shot effects on the scene's UI canvas; each removes itself.</summary>
 public sealed class GameParticleController : Component
 {
-    private static Node UiCanvas => Quillmoor.SceneHelper.GetCurrentUiCanvas()!;
+    private static Node UiCanvas => Utils.GetCurrentUiCanvas()!;
 
     public void PlayMergeParticle(Vector2 pos) => Create(LevelParticles.MergeSparks, pos).Forget();
 

@@ -43,7 +43,9 @@ public static class GameScene
                 Camera.ForCanvases("BoardCamera", depth: 1).Into(out Camera boardCamera),
                 FieldCamera("BoardGoodsCamera", depth: 2, LevelLayers.Board, LevelLayers.Outline),
                 Camera.ForCanvases("UICamera", depth: 3).Into(out Camera uiCamera),
-                FieldCamera("HighLightCamera", depth: 4, LevelLayers.Outline).Hidden().Into(out Camera highlightCamera)
+                FieldCamera("HighLightCamera", depth: 4, LevelLayers.Board, LevelLayers.Outline)
+                    .Hidden()
+                    .Into(out Camera highlightCamera)
             ),
             Ui.Canvas("FloorCanvas", floorCamera, 0, Ui.Picture("Floor", "Game/Sprites/floor.png").Stretch().NoTouch()),
             Ui.Canvas("BoardCanvas", boardCamera, 0, GameBoard.Layout()),

@@ -3,7 +3,7 @@ public sealed class GameAudioController : Component
 {
     public const string GAME_AUDIO_PATH = "Game/Audio/";
 
-    private readonly Dictionary<string, AssetHandle<SoundClip>> _audioClipCache = [];
+    private readonly ClipCache _audioClipCache = new(GAME_AUDIO_PATH);
     private SoundSource _audioSource = null!;
 
     /// <summary>Scatters this many thuds over the time that falling goods take to land.</summary>
@@ -44,17 +44,10 @@ public sealed class GameAudioController : Component
     private Task<SoundClip> GetAudioClip(string name)
     {
         Lifetime.ThrowIfCancellationRequested();
-        if (!_audioClipCache.TryGetValue(name, out var clip))
-            _audioClipCache[name] = clip = Assets.Load<SoundClip>(GAME_AUDIO_PATH + name);
-        return clip.Task;
+        return _audioClipCache.Get(name);
     }
 
-    private void ReleaseAssets()
-    {
-        foreach (var clip in _audioClipCache.Values)
-            clip.Release();
-        _audioClipCache.Clear();
-    }
+    private void ReleaseAssets() => _audioClipCache.Release();
 
     private void Play(string name) => PlayWhenLoaded(name).Forget();
 

@@ -6,7 +6,7 @@ public sealed partial class FailDialogContent : DialogContent
     public const int RESULT_FAIL_REVIVE = 1;
     public const string PATH = "Fail/Prefabs/FailDialogContent";
 
-    private static List<AssetHandle<Sprite>> handles = [];
+    private static readonly List<AssetHandle> handles = [];
 
     private Button _playBtn = null!;
     private Button _rvBtn = null!;
@@ -24,22 +24,9 @@ public sealed partial class FailDialogContent : DialogContent
     }
 
     /// <summary>Keeps the backgrounds loaded, so that the dialog has its colour as soon as it shows.</summary>
-    public static Task PreloadResources()
-    {
-        handles =
-        [
-            .. Enum.GetValues<DialogColor>()
-                .Select(BackgroundOf)
-                .Select(AddressableUtils.AsyncLoadDontReleaseAs<Sprite>),
-        ];
-        return Task.WhenAll(handles.Select(handle => handle.Task));
-    }
+    public static Task PreloadResources() => handles.Hold<Sprite>(Enum.GetValues<DialogColor>().Select(BackgroundOf));
 
-    public static void ReleaseHandles()
-    {
-        handles.ForEach(handle => handle.Release());
-        handles.Clear();
-    }
+    public static void ReleaseHandles() => handles.ReleaseAll();
 
     /// <summary>To be called before the content starts. A reason's one free revive is spent here, taken or not.</summary>
     public void Init(FailReason reason)

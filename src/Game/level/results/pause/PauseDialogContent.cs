@@ -41,7 +41,7 @@ public sealed partial class PauseDialogContent : DialogContent
 
     private void OpenSettings()
     {
-        SettingsDialog.Show(Quillmoor.SceneHelper.GetCurrentUiCanvas()!).Forget();
+        SettingsDialog.Show(Utils.GetCurrentUiCanvas()!).Forget();
         Dismiss(RESULT_CLOSE);
     }
 }

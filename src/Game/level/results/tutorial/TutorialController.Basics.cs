@@ -8,6 +8,7 @@ public sealed partial class TutorialController
         SetAllGoodsTouchEnable(false);
         var goals = _gameController.GameGoalsPart;
         var putGoalsBack = Lift(goals.Node);
+        var putTrayBack = Lift(_gameController.GameBoard.Node);
         ShowMask(0.94f);
         ShowDialog("Tutorial-Content1", isTop: true, new Vector2(0, 34));
         _dialogArrow.SetActive(false);
@@ -22,6 +23,7 @@ public sealed partial class TutorialController
 
         ShowBtnDialog("Tutorial-Content2", new Vector2(-6, 18), Vector2.Zero);
         await UntilOk();
+        putTrayBack();
         HideMask();
         _gameController.HighLightCamera.Node.SetActive(false);
         SetAllGoodsTouchEnable(true);

@@ -74,7 +74,10 @@ public sealed partial class TutorialController
         };
         ShowMask(0.5f);
         ShowDialog(lesson.TextKey, isTop: false, new Vector2(lesson.BubbleX, 0));
-        ShowFinger(tool.Node.LocalPosition.XY(), flipX: lesson.BubbleX > 0, turn: 95);
+
+        // The fingertip rests on the button's corner, so that the new tool's picture stays in view.
+        var isMirrored = lesson.BubbleX > 0;
+        ShowFinger(tool.Node.LocalPosition.XY() + new Vector2(isMirrored ? -28 : 28, 34), isMirrored, turn: 70);
         await Until(() => lesson.UsedCount() > 0);
     }
 

@@ -96,6 +96,6 @@ public sealed partial class TutorialController : Component
     {
         _finger.Node.Rotated(flipX ? -turn : turn);
         _finger.ShowFinger(position, flipX);
-        _finger.Node.SiblingIndex = Node.Children.Count - 1;
+        _finger.Node.BringToFront();
     }
 }

@@ -27,7 +27,7 @@ public sealed partial class WinDialog : Component
     private static async Task OfferRemoveAds()
     {
         var offer = await Quillmoor.RemoveAdsDialogContent.ShowWithDialog(
-            Quillmoor.SceneHelper.GetCurrentUiCanvas()!,
+            Utils.GetCurrentUiCanvas()!,
             ProductIds.RemoveAds,
             PurchaseRoute.WIN_BUNDLE
         );

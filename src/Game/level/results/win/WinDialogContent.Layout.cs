@@ -26,7 +26,8 @@ public sealed partial class WinDialogContent
                     .With<BreathAnim>(breath => breath.MaxScale = 1.06f)
                     .Into(out self._continueBtn)
             )
-            .With<SoundSource>()
+            .WithSound()
+            .Into(out self._audioSource)
             .RunBy(self);
     }
 

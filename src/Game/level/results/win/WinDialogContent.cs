@@ -50,8 +50,6 @@ public sealed partial class WinDialogContent : DialogContent
         base.OnCreated();
         PlayOnStart = false;
         _isShowContinueBtn = Managers.Firebase.GetIntRemoteConfig(RemoteConfigKeys.WIN_CONTINUE_DISPLAY) == 1;
-        _audioSource = Node.Require<SoundSource>();
-        _audioSource.Group = Managers.Audio.SfxMixer;
     }
 
     protected override void OnStart()

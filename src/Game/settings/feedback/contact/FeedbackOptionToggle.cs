@@ -10,7 +10,7 @@ public sealed class FeedbackOptionToggle : Toggle
     public void SetText(string table, string key, params object?[] arguments) =>
         Node["Label"].SetLocalizedString(table, key, arguments);
 
-    protected override void OnStart() => Changed += _ => Managers.Audio.PlayOneShot("click");
+    protected override void OnStart() => Changed += _ => Managers.Audio.PlayOneShot(AudioEffects.Click);
 
     [Template(PATH)]
     private static Node Layout(FeedbackOptionToggle self)

@@ -62,7 +62,7 @@ public abstract class LanguageRow : Component
 
     private void OnToggled(bool isOn)
     {
-        Managers.Audio.PlayOneShot("click");
+        Managers.Audio.PlayOneShot(AudioEffects.Click);
         if (IsCurrent)
         {
             ShowTick();

@@ -22,5 +22,5 @@ public sealed partial class ChangeNameDialogContent
                     .Bottom(50)
                     .Into(out self._continueBtn)
             )
-            .AtY(-150);
+            .AtY(-110);
 }

@@ -130,7 +130,9 @@ public sealed partial class ChangeNameDialogContent : DialogContent
         Dismiss(RESULT_NAME_OK);
     }
 
+    private void Tell(string key, string table = ProfileStrings.Table) => ShowToastBelowDialog(table, key).Forget();
+
     // On the canvas, because a shell around this content closes with it and would take the toast along.
-    private void Tell(string key, string table = ProfileStrings.Table) =>
-        Vumo_Toast.Show(Utils.GetCurrentUiCanvas() ?? Node.Parent!, table, key).Forget();
+    private async Task ShowToastBelowDialog(string table, string key) =>
+        (await Vumo_Toast.Show(Utils.GetCurrentUiCanvas() ?? Node.Parent!, table, key)).Node.SetLocalY(-340);
 }

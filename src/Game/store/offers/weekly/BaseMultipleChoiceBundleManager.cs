@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+
 namespace Vumo.MultipleChoiceBundle;
 
 /// <summary>Decides when the week's offer is on sale. Buying any of an offer's bundles ends that offer for good.</summary>
@@ -85,7 +87,18 @@ public abstract class BaseMultipleChoiceBundleManager : BaseManager
 
     protected void SaveData() => IoUtils.WriteJsonFileAsync(STATUS_PATH, _data).Forget();
 
-    private void LoadData() => _data = IoUtils.ReadJsonFile<MultipleChoiceBundleData>(STATUS_PATH) ?? new();
+    private void LoadData()
+    {
+        try
+        {
+            _data = IoUtils.ReadJsonFile<MultipleChoiceBundleData>(STATUS_PATH) ?? new();
+        }
+        catch (JsonException error)
+        {
+            Log.Warning($"{STATUS_PATH} is damaged and begins anew: {error.Message}");
+            _data = new();
+        }
+    }
 
     private bool IsPurChasedCurrentBundle() => CurrentIds.Any(Managers.Iap.IsPurchased);
 

@@ -1,5 +1,8 @@
 public abstract partial class BaseEndlessManager
 {
+    /// <summary>Nobody takes this many in a week, so a stored progress beyond it is damaged.</summary>
+    private const int MostSteps = 1_000_000;
+
     /// <summary>When the current round started; 0 before the first.</summary>
     public long LastStartTime
     {
@@ -10,7 +13,7 @@ public abstract partial class BaseEndlessManager
     /// <summary>The index of the first step not yet taken in this round.</summary>
     public int CurProgress
     {
-        get => Managers.UserData.GetInt(UserDataKeys.EndlessCurProgress);
+        get => Managers.UserData.GetInt(UserDataKeys.EndlessCurProgress) is > 0 and < MostSteps and var step ? step : 0;
         set => Managers.UserData.SetInt(UserDataKeys.EndlessCurProgress, value);
     }
 
@@ -35,8 +38,11 @@ public abstract partial class BaseEndlessManager
     }
 
     /// <summary>The free rewards that ended rounds have left and that are still to be handed out.</summary>
-    public List<RewardItem> GetLeftFreeRewardsList() =>
-        JsonUtils.TryDeserialize<List<RewardItem>>(Prefs.GetString(UserDataKeys.EndlessLeftFreeRewards, "")) ?? [];
+    public List<RewardItem> GetLeftFreeRewardsList()
+    {
+        var json = Prefs.GetString(UserDataKeys.EndlessLeftFreeRewards, "");
+        return [.. JsonUtils.TryDeserialize<List<RewardItem?>>(json)?.OfType<RewardItem>() ?? []];
+    }
 
     public void OnClaimedLeftFreeRewards() => Prefs.DeleteKey(UserDataKeys.EndlessLeftFreeRewards);
 

@@ -63,7 +63,7 @@ public sealed partial class EndlessBundleCell : Component
                 content["TextArial"].Hidden(false).Require<Text>().Value = cash.GetBundlePrice();
                 break;
             default:
-                _buyBtnText.Node.SetLocalizedString("VumoCommon", "HeartBank-Free");
+                _buyBtnText.Node.SetLocalizedString(StringTables.Vumo, "HeartBank-Free");
                 _buyBtn.Node.Require<Vumo_Button>().UsePressDownEffect = false;
                 break;
         }

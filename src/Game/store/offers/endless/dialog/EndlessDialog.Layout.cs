@@ -22,6 +22,8 @@ public sealed partial class EndlessDialog
         return Kit.OfferScreen(
                 OfferTheme.Endless,
                 Chest().Into(out self._chestSkeleton),
+                // Behind the cells, whose bubbles and rewards rise over it.
+                Kit.Timer().At(8, 204).Into(out self._timer),
                 Ui.Group(
                         "BundleNode",
                         Ui.Group("BgNode", self._arrows),
@@ -31,7 +33,6 @@ public sealed partial class EndlessDialog
                     .Into(out self._bundleNode),
                 Ui.Layer(
                     "TopNode",
-                    Kit.Timer().At(8, 204).Into(out self._timer),
                     Kit.CloseButton().Named("CloseBtn").With<BackKey>().Top(10).Right(14).Into(out self._closeBtn)
                 )
             )

@@ -1,0 +1,58 @@
+/// <summary>The short forms of "./dev monkey", "kill" and "damage".</summary>
+public sealed class BreakingTests
+{
+    [Theory]
+    [InlineData(1)]
+    [InlineData(60)]
+    public void A_monkey_meets_no_error_and_no_dead_end(int level)
+    {
+        using var monkey = new Monkey(new RunOptions { Level = level });
+        monkey.Play(taps: 200);
+    }
+
+    [Fact]
+    public void An_invisible_cover_over_the_home_screen_is_found_to_be_a_dead_end()
+    {
+        using var game = TestGame.AtHome();
+        game.FindWayToPlay().Dismiss();
+        Ui.Fill("Cover", Color.Clear).SetParent(game.Canvas, keepWorld: false);
+        Assert.Throws<StepFailedException>(game.FindWayToPlay);
+    }
+
+    [Fact]
+    public void A_real_process_killed_as_it_buys_has_paid_at_the_next_start()
+    {
+        using var trial = new KillTrial(new RunOptions());
+        trial.Kill(afterEntries: 1, TimeSpan.Zero);
+        Assert.InRange(trial.Purchases.Values.Sum(), 1, 2);
+    }
+
+    [Theory]
+    [InlineData("emptied", "cut short", "junk")]
+    [InlineData("a list", "texts inside", "huge numbers inside")]
+    public void The_game_plays_with_all_its_files_spoilt(params string[] damages)
+    {
+        var trial = new DamageTrial(new RunOptions());
+        AssertPlays(trial, trial.AllFiles(), damages);
+    }
+
+    [Theory]
+    [InlineData("a list", "a text")]
+    [InlineData("negative", "the largest number")]
+    public void The_game_plays_with_all_its_stored_values_spoilt(params string[] damages)
+    {
+        var trial = new DamageTrial(new RunOptions());
+        AssertPlays(trial, trial.AllKeys().Concat(trial.UnsetKeys()), damages);
+    }
+
+    private static void AssertPlays(DamageTrial trial, IEnumerable<DamageTrial.Case> cases, string[] damages)
+    {
+        var chosen = cases.Where(damaged => damages.Any(name => damaged.Name.EndsWith($": {name}"))).ToList();
+        Assert.True(chosen.Count >= damages.Length);
+        foreach (var damaged in chosen)
+        {
+            if (trial.Try(damaged) is { } fault)
+                Assert.Fail($"{damaged.Name}: {fault}");
+        }
+    }
+}

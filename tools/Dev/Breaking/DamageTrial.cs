@@ -1,0 +1,140 @@
+using System.Text;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+using Folder = System.Collections.Generic.Dictionary<string, byte[]>;
+
+namespace Zorbel.Dev;
+
+/// <summary>Spoils the data folder of a seasoned player in one way after another; the game must start, sell and play.</summary>
+public sealed class DamageTrial
+{
+    private const int FirstLevel = 60;
+    private const string PrefsFile = "prefs.json";
+
+    private static readonly string[] Stores = [PrefsFile, "sync_data"];
+
+    // What a data folder holds only at times.
+    private static readonly string[] RareFiles =
+    [
+        "prefs.json.next",
+        "zelvora_events.bytes",
+        "zelvora_events_reporting.bytes",
+        "server/zorbel.db-wal",
+        "server/bonuses.json",
+        "server/releases.json",
+        "server/update.json",
+    ];
+
+    private readonly RunOptions _options;
+    private readonly Folder _sound;
+    private readonly int _levelsWon;
+
+    public DamageTrial(RunOptions options)
+    {
+        using var folder = new RunFolder(null);
+        using (var game = new Driver(options with { DataFolder = folder.Path, Level = options.Level ?? FirstLevel }))
+        {
+            game.StartManagers().SignIn("Ada");
+            Managers.Heart.AddFreeHeart(FreeHeartType.Team, "Ann", 1);
+            game.Order(ProductIds.MegaBundle).Dismiss().Reboot(TimeSpan.FromDays(3)).Launch().EnterLevel();
+            _levelsWon = Managers.UserData.CurrentPuzzleIndex;
+            _options = options with { Level = null, Now = game.Clock.GetLocalNow().AddHours(2) };
+        }
+        _sound = Directory
+            .GetFiles(folder.Path, "*", SearchOption.AllDirectories)
+            .Order(StringComparer.Ordinal)
+            .ToDictionary(path => Path.GetRelativePath(folder.Path, path), File.ReadAllBytes);
+    }
+
+    public IEnumerable<Case> EachFile() =>
+        from name in _sound.Keys.Union(RareFiles)
+        from damage in Damage.OfFiles
+        select new Case($"{name}: {damage.Name}", new() { [name] = damage.Spoil(_sound.GetValueOrDefault(name, [])) });
+
+    public IEnumerable<Case> EachKey() =>
+        from store in Stores
+        from member in Read(store).Properties()
+        from damage in Damage.OfValue(member.Value)
+        select new Case($"{store}/{member.Name}: {damage.Name}", With(store, [(member.Name, damage.Value)]));
+
+    /// <summary>Everything but the backups at once: the quick form of <see cref="EachFile"/>.</summary>
+    public IEnumerable<Case> AllFiles() =>
+        from damage in Damage.OfFiles
+        let names = _sound.Keys.Union(RareFiles).Where(name => !name.EndsWith(".bak"))
+        select new Case(
+            $"all files: {damage.Name}",
+            names.ToDictionary(name => name, name => damage.Spoil(_sound.GetValueOrDefault(name, [])))
+        );
+
+    /// <summary>Every value but the level at once: the quick form of <see cref="EachKey"/>.</summary>
+    public IEnumerable<Case> AllKeys() =>
+        from store in Stores
+        from member in Read(store).Properties()
+        where member.Name is not (SyncUserDataKeys.LEVEL or BaseSyncDataManager.PREFS_PRIMARY_KEY_SYNC)
+        from damage in Damage.OfValue(member.Value)
+        group (member.Name, damage.Value) by (Store: store, damage.Name) into values
+        select new Case($"all of {values.Key.Store}: {values.Key.Name}", With(values.Key.Store, values));
+
+    /// <summary>Every preference that this player has no value for, at once.</summary>
+    public IEnumerable<Case> UnsetKeys() =>
+        from damage in Damage.OfValue("{}").Concat(Damage.OfValue(0))
+        let keys = typeof(UserDataKeys).GetFields().Select(field => (string)field.GetValue(null)!)
+        let unset = keys.Except(Read(PrefsFile).Properties().Select(member => member.Name))
+        select new Case(
+            $"all unset preferences: {damage.Name}",
+            With(PrefsFile, unset.Select(key => (key, damage.Value)))
+        );
+
+    /// <returns>What went wrong, or null.</returns>
+    public string? Try(Case damaged)
+    {
+        using var folder = new RunFolder(null);
+        Directory.CreateDirectory(Path.Combine(folder.Path, "server"));
+        foreach (var (name, bytes) in _sound.Concat(damaged.Files))
+            File.WriteAllBytes(Path.Combine(folder.Path, name), bytes);
+
+        try
+        {
+            using var game = new QuietDriver(_options with { DataFolder = folder.Path });
+            game.Launch().Until(Managers.IsReady, Managers.MAX_WAIT_TIME - 1);
+            if (Managers.UserData.CurrentPuzzleIndex < _levelsWon)
+                return $"the level fell to {Managers.UserData.CurrentPuzzleIndex}";
+
+            game.Until(() => HomeController.Current is not null).Dismiss();
+            var coins = Managers.Inventory.Coin;
+            game.Order(ProductIds.MegaBundle).Dismiss();
+            if (Managers.Inventory.Coin < coins)
+                return $"a purchase left {Managers.Inventory.Coin} coins of {coins}";
+
+            game.EnterLevel().FindWayToPlay();
+            return game.Await(Managers.Account.FetchUserInfo()) ? null : "the server does not know the player";
+        }
+        catch (StepFailedException failure)
+        {
+            return failure.Message;
+        }
+    }
+
+    private JObject Read(string store) => JObject.Parse(Encoding.UTF8.GetString(_sound[store]));
+
+    private Folder With(string store, IEnumerable<(string Key, JToken Value)> values)
+    {
+        var root = Read(store);
+        foreach (var (key, value) in values)
+            root[key] = value;
+        return new() { [store] = Encoding.UTF8.GetBytes(root.ToString(Formatting.None)) };
+    }
+
+    /// <summary>Errors about the damage are expected; only a crash counts.</summary>
+    private sealed class QuietDriver(RunOptions options) : Driver(options)
+    {
+        protected override void OnError(LogLevel level, string message)
+        {
+            if (level == LogLevel.Exception)
+                base.OnError(level, message);
+        }
+    }
+
+    /// <param name="Files">The spoilt files, by their path in the data folder.</param>
+    public sealed record Case(string Name, Folder Files);
+}

@@ -1,0 +1,111 @@
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Zorbel.Dev;
+
+/// <summary>Kills a <see cref="Spender"/>'s process again and again, and checks what the next start finds.</summary>
+public sealed class KillTrial : IDisposable
+{
+    private const int FirstLevel = 21;
+
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
+
+    private readonly RunFolder _folder;
+    private readonly RunOptions _options;
+    private int _gloves;
+
+    public KillTrial(RunOptions options)
+    {
+        _folder = new RunFolder(options.DataFolder);
+        _options = options with { DataFolder = _folder.Path, Level = null };
+        using var game = new Driver(_options with { Level = options.Level ?? FirstLevel });
+        game.StartManagers();
+        (LevelsWon, _gloves) = (Managers.UserData.CurrentPuzzleIndex, Gloves);
+    }
+
+    public int Kills { get; private set; }
+
+    /// <summary>The kills that fell between a save's first and last step.</summary>
+    public int KillsInSaves { get; private set; }
+
+    public int LevelsWon { get; private set; }
+
+    public Dictionary<string, int> Purchases { get; } = Spender.Products.ToDictionary(id => id, _ => 0);
+
+    private static int Gloves => Managers.Inventory.GetAmount(InventoryKeys.Glove);
+
+    /// <summary>Kills the game this long after it has told so many purchases and levels.</summary>
+    public void Kill(int afterEntries, TimeSpan delay)
+    {
+        Kills++;
+        var ledger = PlayAndKill(afterEntries, delay);
+        if (Directory.GetFiles(_folder.Path).Any(path => Path.GetExtension(path) is ".tmp" or ".next"))
+            KillsInSaves++;
+        CheckFiles();
+        CheckNextStart(ledger);
+    }
+
+    public void Dispose() => _folder.Dispose();
+
+    private ILookup<string, string> PlayAndKill(int afterEntries, TimeSpan delay)
+    {
+        string[] arguments =
+        [
+            typeof(Spender).Assembly.Location,
+            "spend",
+            $"--data={_folder.Path}",
+            $"--seed={_options.Seed * 1000 + Kills}",
+            "--set=billing.delaySeconds=0.5",
+        ];
+        using var game = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+        using var watchdog = new Timer(_ => game.Kill(), null, Patience, Timeout.InfiniteTimeSpan);
+
+        List<string> entries = [];
+        while (entries.Count < afterEntries && game.StandardOutput.ReadLine() is { } entry)
+            entries.Add(entry);
+        Require(entries.Count == afterEntries && !game.WaitForExit(delay), "the game stopped by itself");
+        game.Kill();
+        game.WaitForExit();
+
+        entries.AddRange(game.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        return entries.Select(entry => entry.Trim().Split(' ')).ToLookup(words => words[0], words => words[1]);
+    }
+
+    private void CheckFiles()
+    {
+        foreach (var path in Directory.GetFiles(_folder.Path))
+        {
+            if (Path.GetExtension(path) is not (".tmp" or ".log" or ".old"))
+                Require(JsonUtils.TryParse(File.ReadAllText(path)) is not null, $"{path} is damaged");
+        }
+    }
+
+    private void CheckNextStart(ILookup<string, string> ledger)
+    {
+        using var game = new LenientDriver(_options, error => Require(false, error));
+        game.StartManagers().Wait(1);
+
+        var told = ledger[Spender.Reached].Select(level => int.Parse(level, CultureInfo.InvariantCulture));
+        var least = told.Append(LevelsWon).Max();
+        LevelsWon = Managers.UserData.CurrentPuzzleIndex;
+        Require(LevelsWon >= least, $"the level fell from {least} to {LevelsWon}");
+
+        foreach (var id in Spender.Products)
+        {
+            var bought = ledger[Spender.Bought].Count(product => product == id);
+            var paid = Managers.SyncData.GetInt(Managers.Iap.GetPurchaseCountKey(id)) - Purchases[id];
+            // The kill may fall between a purchase and its entry.
+            Require(paid == bought || paid == bought + 1, $"{id} was bought {bought} times and paid {paid} times");
+            Purchases[id] += paid;
+            _gloves += paid * Managers.Iap.GetProductRewards(id)!.Find(item => item.Type == RewardType.Glove)!.Count;
+        }
+        Require(Gloves >= _gloves, $"{Gloves} gloves are left of {_gloves}");
+        _gloves = Gloves;
+    }
+
+    private void Require(bool holds, string fault)
+    {
+        if (!holds)
+            throw new StepFailedException($"kill {Kills} of seed {_options.Seed}: {fault}");
+    }
+}

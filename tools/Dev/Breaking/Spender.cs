@@ -1,0 +1,40 @@
+namespace Zorbel.Dev;
+
+/// <summary>Plays and buys until its process is killed, and tells each purchase and each level as it happens.</summary>
+public static class Spender
+{
+    public const string Bought = "bought";
+    public const string Reached = "reached";
+
+    private const int MostLevels = 50;
+
+    /// <summary>Each holds gloves, which the bot never uses.</summary>
+    public static readonly IReadOnlyList<string> Products =
+    [
+        ProductIds.BeginnerBundle,
+        ProductIds.MegaBundle,
+        ProductIds.MilestonePack,
+    ];
+
+    public static void Play(RunOptions options, TextWriter ledger)
+    {
+        var chance = new Random(options.Seed);
+        using var game = new Driver(options);
+        game.Launch().Until(() => HomeController.Current is not null);
+        for (var levels = 0; levels < MostLevels; levels++)
+        {
+            do
+            {
+                var product = Products[chance.Next(Products.Count)];
+                game.Dismiss().Order(product);
+                ledger.WriteLine($"{Bought} {product}");
+                game.Until(() => Managers.Iap.RewardDialogShowingCount > 0);
+            } while (chance.Next(3) > 0);
+
+            new Bot(game.EnterLevel(), Skill.Perfect).PlayToWin();
+            game.Until(() => Sight.Dialogs().Count > 0);
+            ledger.WriteLine($"{Reached} {Managers.UserData.CurrentPuzzleIndex}");
+            game.Dismiss().Until(() => HomeController.Current is not null);
+        }
+    }
+}

@@ -1,0 +1,53 @@
+using System.Diagnostics;
+using Newtonsoft.Json.Linq;
+
+namespace Zorbel.Dev;
+
+/// <summary>Has the bot play level after level from the splash on, in one boot, and watches the process's memory.</summary>
+internal static class MemoryFigures
+{
+    private const int Levels = 50;
+    private const int LevelsPerReading = 10;
+
+    // Every screen stays up long enough to be drawn, and the run takes a tenth of the time.
+    private const int StepsPerDrawing = 45;
+    private const double Megabyte = 1024 * 1024;
+
+    public static void Measure(Bench bench)
+    {
+        using var game = new Driver(bench.Options with { Level = bench.Options.Level ?? HomeFigures.Level });
+        bench.Figures["memoryMbEvery10Levels"] = Photographer.WithRenderer(renderer => Play(bench, game, renderer));
+    }
+
+    public static double PeakMb() => Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte;
+
+    private static JArray Play(Bench bench, Driver game, Renderer renderer)
+    {
+        var steps = 0;
+        game.RunFrame = () =>
+        {
+            if (++steps % StepsPerDrawing == 0)
+                bench.Frame(game, renderer);
+            else
+                game.World.Step();
+        };
+
+        JArray readings = [];
+        game.Launch().Until(Quillmoor.SceneHelper.IsHomeScene);
+        for (var played = 1; played <= Levels; played++)
+        {
+            PlayLevel(game);
+            if (played % LevelsPerReading == 0)
+                readings.Add((int)(Environment.WorkingSet / Megabyte));
+        }
+        return readings;
+    }
+
+    private static void PlayLevel(Driver game)
+    {
+        game.Dismiss().Tap("Play").Wait(1).Tap("Play");
+        if (new Bot(game, Skill.Perfect).PlayToWin())
+            game.Tap("Continue");
+        game.Dismiss().Until(Quillmoor.SceneHelper.IsHomeScene);
+    }
+}
