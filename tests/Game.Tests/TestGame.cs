@@ -40,13 +40,6 @@ public sealed partial class TestGame : Driver
 
     public int Stock(string inventoryKey) => Managers.Inventory.GetAmount(inventoryKey);
 
-    /// <summary>Quits and starts again, up to the managers, on the same data folder.</summary>
-    public TestGame Restart(TimeSpan away = default)
-    {
-        Reboot(away).StartManagers();
-        return this;
-    }
-
     /// <summary>Lets errors that contain this text pass; <see cref="Driver.Log"/> keeps them for the test to check.</summary>
     public TestGame ExpectError(string part)
     {

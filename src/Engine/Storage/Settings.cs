@@ -11,6 +11,10 @@ public static class Settings
 
     public static string GetString(string key, string fallback = "") => Find(key) ?? fallback;
 
+    /// <summary>A value that is given but empty counts as missing.</summary>
+    public static string GetNonEmpty(string key, string fallback) =>
+        Find(key) is { Length: > 0 } value ? value : fallback;
+
     public static bool GetBool(string key, bool fallback = false) =>
         Find(key) switch
         {

@@ -35,7 +35,7 @@ public sealed partial class HomeController
 
         Managers.UserData.LastShowMilestoneLevel = LevelIndex;
         await UntilClosed(await MilestoneDialogContent.Show(UiCanvas, ProductIds.MilestonePack));
-        await Wait.Until(() => Managers.Iap.RewardDialogShowingCount == 0, Lifetime);
+        await Managers.Iap.UntilRewardsTaken(Lifetime);
     }
 
     private async Task ShowProfileTutorial()

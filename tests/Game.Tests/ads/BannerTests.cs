@@ -38,7 +38,7 @@ public sealed class BannerTests
     public void Only_the_first_banner_canvas_stays_and_none_after_ad_removal()
     {
         using var game = TestGame.AtSplash(5, new RunOptions { Notch = true });
-        game.Until(() => Scenes.Name == Quillmoor.SceneHelper.HOME_SCENE_NAME);
+        game.Until(Quillmoor.SceneHelper.IsHomeScene);
         var kept = BannerCanvas.Current!;
         Scenes.Root.AddChild(BannerCanvas.Layout());
         game.Frames(2);

@@ -12,7 +12,7 @@ public sealed class ConsentTests
         Assert.Single(game.Shell.OpenedLinks);
         Assert.Contains("setHasUserConsent false", game.CallsTo("ads"));
 
-        game.Reboot().Launch().Until(() => Scenes.Name == Quillmoor.SceneHelper.HOME_SCENE_NAME);
+        game.Reboot().Launch().Until(Quillmoor.SceneHelper.IsHomeScene);
         Assert.Equal((true, false), (Managers.Ads.IsCloseGdpr, game.Sees(Question)));
         Managers.Ads.ForcedToShowGdpr();
         game.Until(Question);

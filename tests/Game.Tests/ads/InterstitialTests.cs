@@ -47,7 +47,7 @@ public sealed class InterstitialTests
         game.Win().Until("Continue").Wait(2).Tap("Continue").Until("A little break").Frames(2);
 
         var now = Time.Now;
-        game.Back().Until(() => Scenes.Name == Quillmoor.SceneHelper.HOME_SCENE_NAME, 2).Wait(0.5);
+        game.Back().Until(Quillmoor.SceneHelper.IsHomeScene, 2).Wait(0.5);
         BgmController.Current!.PlayHomeBgm();
         Assert.Equal((now, false, true), (Time.Now, IsMusicPlaying, game.Sees("A little break")));
 

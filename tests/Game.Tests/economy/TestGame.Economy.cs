@@ -32,18 +32,4 @@ public sealed partial class TestGame
         Managers.Inventory.Add(inventoryKey, amount, "");
         return this;
     }
-
-    /// <summary>Starts a new game on what this one has written so far, without letting it save as it quits.</summary>
-    public TestGame Killed()
-    {
-        var files = Directory.GetFiles(DataFolder).Where(path => Path.GetFileName(path) is "sync_data" or "prefs.json");
-        var saved = files.ToDictionary(path => path, File.ReadAllBytes);
-        Reboot(whileAway: () =>
-            {
-                foreach (var (path, bytes) in saved)
-                    File.WriteAllBytes(path, bytes);
-            })
-            .StartManagers();
-        return this;
-    }
 }

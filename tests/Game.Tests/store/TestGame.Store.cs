@@ -15,20 +15,8 @@ public sealed partial class TestGame
     public TestGame KillRightAfterBuying(string id)
     {
         DeliverPurchase(id);
-        var onDisk = SaveFiles().ToDictionary(path => path, File.ReadAllBytes);
-
-        // An orderly exit saves everything, so the folder is put back to what a kill would have left.
-        Reboot(whileAway: () =>
-        {
-            SaveFiles().ForEach(File.Delete);
-            foreach (var (path, bytes) in onDisk)
-                File.WriteAllBytes(path, bytes);
-        });
-        StartManagers();
-        return this;
-
-        List<string> SaveFiles() =>
-            [.. Directory.GetFiles(DataFolder).Where(path => Path.GetExtension(path) is "" or ".json" or ".bak")];
+        var onDisk = ReadSaves();
+        return RestartOn(onDisk);
     }
 
     /// <summary>Taps the purchase's reward dialog away.</summary>

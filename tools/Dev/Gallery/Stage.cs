@@ -1,3 +1,5 @@
+using Vumo;
+
 namespace Zorbel.Dev;
 
 /// <summary>What a gallery page builds on: a booted game whose managers have started, and its canvas.</summary>
@@ -7,6 +9,16 @@ public sealed class Stage(Node canvas)
 
     /// <summary>The seconds that pass between the page's end and its picture, for entrances to play out.</summary>
     public float ShotAfter { get; set; } = 1;
+
+    /// <summary>Closes whatever pops up, for as long as a page is not yet where it wants to be.</summary>
+    public static async Task ClosePopUpsWhile(Func<bool> isWaiting)
+    {
+        while (isWaiting())
+        {
+            Scenes.FindAll<DialogContent>().ForEach(content => content.Dismiss(DialogContent.RESULT_CLOSE));
+            await Wait.Seconds(0.2f);
+        }
+    }
 
     public Node Show(Node node) => canvas.AddChild(node);
 }

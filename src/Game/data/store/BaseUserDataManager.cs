@@ -17,6 +17,9 @@ public abstract partial class BaseUserDataManager : Component, IGameManager
         }
     }
 
+    /// <summary>The level to be played next as the player counts it, from 1.</summary>
+    public int LevelNumber => CurrentPuzzleIndex + 1;
+
     public int LoginDays
     {
         get => GetInt(UserDataKeys.LoginDays);

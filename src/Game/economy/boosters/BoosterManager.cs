@@ -28,7 +28,7 @@ public sealed class BoosterManager : Component, IGameManager
 
     public ManagerStatus status { get; private set; }
 
-    private static int Level => Managers.UserData.CurrentPuzzleIndex + 1;
+    private static int Level => Managers.UserData.LevelNumber;
 
     public void Startup()
     {

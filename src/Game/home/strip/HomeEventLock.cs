@@ -5,7 +5,7 @@ public sealed class HomeEventLock : Component
 {
     public void SetUnlockLevel(int lv)
     {
-        Node.SetActive(Managers.UserData.CurrentPuzzleIndex + 1 < lv);
+        Node.SetActive(Managers.UserData.LevelNumber < lv);
         if (Node.IsActive)
             Node.Require<Text>("Text").Value = $"LV {lv}";
     }

@@ -28,6 +28,10 @@ public abstract partial class BaseIapManager : Component, IGameManager
     public void OnIAPShowing(string route, string? product = null) =>
         Managers.Analytics.LogEvent("IAP_show", new() { ["route"] = route, ["product"] = product });
 
+    /// <summary>Ends once the player has taken the rewards of every purchase.</summary>
+    public Task UntilRewardsTaken(CancellationToken token = default) =>
+        Wait.Until(() => RewardDialogShowingCount < 1, token);
+
     public abstract Node? GetUiCanvas();
 
     /// <summary>Opens the short shop, which can lead on to the full one, and calls back when the last has closed.</summary>

@@ -7,8 +7,7 @@ public sealed partial class IapManager
     private const float ReportTimeout = 20;
 
     /// <summary>Unless a build names another service, it is the one on the game's own server.</summary>
-    private static string ReportService =>
-        Settings.Find("purchaseReport.url") is { Length: > 0 } address ? address : ProjectConstants.SERVER_BASE_URL;
+    private static string ReportService => Settings.GetNonEmpty("purchaseReport.url", ProjectConstants.SERVER_BASE_URL);
 
     private static void ReportPurchase(string pid, bool success)
     {

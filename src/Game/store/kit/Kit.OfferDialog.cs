@@ -36,12 +36,16 @@ public static partial class Kit
     public static Node OfferHero(OfferTheme theme, float size) =>
         Ui.Rig(
                 "Hero",
-                [new Clip("idle", 2.6f).Stretch("Picture", (0, 1, 1), (1.3f, 0.985f, 1.03f), (2.6f, 1, 1))],
+                [Breathing("Picture")],
                 Effects.BackLight("Light", size * 1.15f, Color.Rgb(0xFFF3B0)),
                 Ui.Picture("Picture", theme.Hero, size).Pivot(0.5f, 0.1f).AtY(size * -0.4f),
                 Effects.Twinkle("Twinkle", size * 1.2f, size * 0.8f)
             )
             .Playing("idle");
+
+    /// <summary>The clip "idle" of an emblem: one part slowly rises and settles.</summary>
+    public static Clip Breathing(string part) =>
+        new Clip("idle", 2.6f).Stretch(part, (0, 1, 1), (1.3f, 0.985f, 1.03f), (2.6f, 1, 1));
 
     /// <summary>An offer's widget on the home strip, whose emblem hops as its "idle".</summary>
     public static Node OfferWidget(HomeEventBase widget, StripSlot slot, OfferTheme theme, params Node[] plates) =>

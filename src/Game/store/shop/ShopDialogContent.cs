@@ -82,7 +82,7 @@ public sealed partial class ShopDialogContent : DialogContent
 
     private async Task DropIfSoldOut(string product)
     {
-        await Wait.Until(() => Managers.Iap.RewardDialogShowingCount < 1, Lifetime);
+        await Managers.Iap.UntilRewardsTaken(Lifetime);
         if (_delegate.IsLimitShowProduct(product))
             RefreshShop();
     }

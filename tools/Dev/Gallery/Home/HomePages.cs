@@ -67,11 +67,9 @@ internal static class HomePages
         await Wait.Seconds(2);
 
         // Offers that pop up have pages of their own.
-        while (HomeController.Current!.IsHomeAnimationPlaying || Vumo_Panel.ShowingCount > 0)
-        {
-            Scenes.FindAll<DialogContent>().ForEach(content => content.Dismiss(DialogContent.RESULT_CLOSE));
-            await Wait.Seconds(0.2f);
-        }
+        await Stage.ClosePopUpsWhile(() =>
+            HomeController.Current!.IsHomeAnimationPlaying || Vumo_Panel.ShowingCount > 0
+        );
     }
 
     private static async Task OpenPage(int index)

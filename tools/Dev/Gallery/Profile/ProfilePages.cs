@@ -57,11 +57,7 @@ internal static class ProfilePages
     {
         HomeLvHelper.LastHomeLevel = Managers.UserData.CurrentPuzzleIndex;
         await Scenes.Load(Quillmoor.SceneHelper.HOME_SCENE_NAME);
-        while (Scenes.FindAll<ProfileTutorial>().Count == 0)
-        {
-            Scenes.FindAll<DialogContent>().ForEach(content => content.Dismiss(DialogContent.RESULT_CLOSE));
-            await Wait.Seconds(0.2f);
-        }
+        await Stage.ClosePopUpsWhile(() => Scenes.FindAll<ProfileTutorial>().Count == 0);
     }
 
     [GalleryPage("Profile/SignIn")]

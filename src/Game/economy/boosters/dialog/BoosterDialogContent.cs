@@ -67,7 +67,7 @@ public sealed partial class BoosterDialogContent : DialogContent
     {
         base.OnStart();
         CreateEventBannerIfNeed().Forget();
-        SetTitle(StringTables.Default, "Game-Level", Managers.UserData.CurrentPuzzleIndex + 1);
+        SetTitle(StringTables.Default, "Game-Level", Managers.UserData.LevelNumber);
         _infoBg.SetActive(!IsFailed);
         _failedTips.SetActive(IsFailed);
         _selector.SetAnchoredY(IsFailed ? -150 : -123);

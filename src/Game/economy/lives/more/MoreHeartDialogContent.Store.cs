@@ -35,10 +35,8 @@ public sealed partial class MoreHeartDialogContent
             return;
         _iapBanner = banner;
         banner.SetActive(!_isHide);
-        banner.SetLocalY(BannerY - Screen.Height / UiUtils.ExpandCanvasScale / 2);
-        await new Sequence(Node)
-            .Append(banner.TweenLocalMoveY(BannerY + 20, 0.25f))
-            .Append(banner.TweenLocalMoveY(BannerY, 0.2f))
+        await BannerShop
+            .SlideIn(banner, Node, BannerY, riseTime: 0.25f)
             .Then(() => banner.SetParent(Node, keepWorld: true));
     }
 

@@ -48,7 +48,7 @@ public sealed partial class GameController
 
     private static void LogPassLevelEvent()
     {
-        var level = Managers.UserData.CurrentPuzzleIndex + 1;
+        var level = Managers.UserData.LevelNumber;
         if (IsMilestone(level))
             Managers.Analytics.LogEvent($"Stage_clear_{level}", null, AnalyticsPlatform.All);
     }

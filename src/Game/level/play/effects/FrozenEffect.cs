@@ -17,7 +17,7 @@ public sealed class FrozenEffect : Component
     {
         var effect = await AddressableUtils.AsyncLoadAsSceneObject<FrozenEffect>(PATH, parent);
         // Behind the HUD and any dialog: the player has to read the goals through these ten seconds.
-        effect.Node.SiblingIndex = 0;
+        effect.Node.SendToBack();
         return effect;
     }
 

@@ -68,7 +68,7 @@ public sealed class GameGoalsPart : Component
     {
         Managers.Vibration.PlayLight();
         var sparks = await AddressableUtils.AsyncLoadAsSceneObject(LevelParticles.TargetSparks, Node);
-        sparks.SiblingIndex = 0;
+        sparks.SendToBack();
         sparks.AnchoredPosition = cell.Node.AnchoredPosition;
     }
 

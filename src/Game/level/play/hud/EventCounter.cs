@@ -21,9 +21,7 @@ public abstract class EventCounter : Component
             Kit.Title("Text", "0", 24).Sized(Width, 34).AtY(-24).Into(out _text),
             Effects.Burst("SpecialSparks", 60).OnDemand().AtY(12).Into(out _specialItemCollect)
         );
-        var counter = Ui.Group(GetType().Name, face.Into(out _face)).Sized(Width, GameHud.Height).NoTouch();
-        counter.Add(this);
-        return counter;
+        return Ui.Group(GetType().Name, face.Into(out _face)).Sized(Width, GameHud.Height).NoTouch().RunBy(this);
     }
 
     public Vector3 GetIconScreenPosition() => _icon.Node.ScreenCenter().WithZ();

@@ -78,7 +78,7 @@ public sealed partial class GameHud
     private async Task SparkBehindDigits()
     {
         var sparks = await AddressableUtils.AsyncLoadAsSceneObject(LevelParticles.TimerSparks, _gameTime);
-        sparks.SiblingIndex = 0;
+        sparks.SendToBack();
     }
 
     private void Countdown()

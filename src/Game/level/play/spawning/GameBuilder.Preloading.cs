@@ -6,27 +6,16 @@ public sealed partial class GameBuilder
     public static Task PreloadPuzzleGoods()
     {
         var puzzle = Managers.PuzzleStore.NextPuzzle();
-        return Task.WhenAll([
-            .. KindsOf(puzzle.GoalGoods).Select(id => Hold<Sprite>($"Goods/Sprites/{id}.png")),
-            .. KindsOf([.. puzzle.GoalGoods, .. puzzle.DistractorGoods])
-                .Select(id => Hold<Template>(Goods.TemplatePath(id))),
-        ]);
+        return Task.WhenAll(
+            _handles.Hold<Sprite>(KindsOf(puzzle.GoalGoods).Select(id => $"Goods/Sprites/{id}.png")),
+            _handles.Hold<Template>(
+                KindsOf([.. puzzle.GoalGoods, .. puzzle.DistractorGoods]).Select(Goods.TemplatePath)
+            )
+        );
 
         static IEnumerable<string> KindsOf(GoodsPool[] pools) =>
             pools.SelectMany(pool => pool.GoodsDatas).Select(goods => goods.Id);
     }
 
-    public static void ReleasePuzzleGoods()
-    {
-        _handles.ForEach(handle => handle.Release());
-        _handles.Clear();
-    }
-
-    private static Task Hold<T>(string key)
-        where T : class
-    {
-        var handle = Assets.Load<T>(key);
-        _handles.Add(handle);
-        return handle.Task;
-    }
+    public static void ReleasePuzzleGoods() => _handles.ReleaseAll();
 }

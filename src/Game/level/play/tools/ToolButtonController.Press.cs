@@ -14,7 +14,7 @@ public sealed partial class ToolButtonController
         {
             // A shake that was cut short has left it off its place, and its glow belongs over its neighbours.
             Node.SetLocalX(_originPosition.X);
-            Node.SiblingIndex = Node.Parent.Children.Count - 1;
+            Node.BringToFront();
         }
 
         SetNumbersShow(false);

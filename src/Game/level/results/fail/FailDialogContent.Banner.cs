@@ -43,10 +43,7 @@ public sealed partial class FailDialogContent
     private void PlayBannerShopEnterAnimation(Node banner)
     {
         _bannerEnterTween?.Kill();
-        banner.SetLocalY(BannerY - Screen.Height / UiUtils.ExpandCanvasScale / 2);
-        _bannerEnterTween = new Sequence(Node)
-            .Append(banner.TweenLocalMoveY(BannerY + 20, 0.3f))
-            .Append(banner.TweenLocalMoveY(BannerY, 0.2f));
+        _bannerEnterTween = BannerShop.SlideIn(banner, Node, BannerY, riseTime: 0.3f);
     }
 
     private void RemoveBanner()

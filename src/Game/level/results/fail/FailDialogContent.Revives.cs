@@ -58,7 +58,7 @@ public sealed partial class FailDialogContent
             "Game_failed_dialog_rv",
             new()
             {
-                ["lv"] = Managers.UserData.CurrentPuzzleIndex + 1,
+                ["lv"] = Managers.UserData.LevelNumber,
                 ["fail_reason"] = _failReason == FailReason.NoSpace ? "NoSpace" : "TimeOut",
                 ["streak"] = Managers.UserData.StreakCount,
                 ["stage"] = (int)_stage,

@@ -124,7 +124,5 @@ public static class FeedbackNetwork
         (reply?["data"] as JObject)?[name] is JValue { Value: string { Length: > 0 } text } ? text : null;
 
     private static string Address(string setting, string pathOnOwnServer) =>
-        Settings.Find(setting) is { Length: > 0 } address
-            ? address
-            : ProjectConstants.SERVER_BASE_URL + pathOnOwnServer;
+        Settings.GetNonEmpty(setting, ProjectConstants.SERVER_BASE_URL + pathOnOwnServer);
 }

@@ -13,16 +13,7 @@ public sealed partial class MyProfileDialogContent
             790,
             Kit.Sheet(
                 height: 330,
-                Avatar
-                    .Layout<Avatar>(190)
-                    .Left(22)
-                    .Top(22)
-                    .Holding(
-                        Kit.RoundButton("EditorBtn", Hue.Green, Art + "glyph_pencil.png", 68)
-                            .At(72, -70)
-                            .Into(out self._editorAvatarButton)
-                    )
-                    .Into(out self._avatar),
+                Portrait(self),
                 Name("DefaultName").Into(out self._defaultName),
                 Name("PassName").Into(out self._passName),
                 TeamLine(
@@ -37,26 +28,40 @@ public sealed partial class MyProfileDialogContent
                         TeamText("TeamName", "").With<Text>(text => text.Markup = false).Into(out self._teamName)
                     )
                     .Into(out self._team),
-                Kit.Well(
-                        "Level",
-                        540,
-                        80,
-                        Ui.Picture("Icon", Icons.Star, 62).Left(14),
-                        Kit.Body("Text", new Loc("Home-Level"), 36)
-                            .Sized(240, 60)
-                            .Left(90)
-                            .With<Text>(text => text.Align = TextAlign.Left),
-                        Kit.Title("Value", "", 48, Hue.Cream)
-                            .Wide(180)
-                            .Right(26)
-                            .With<Text>(text => text.Align = TextAlign.Right)
-                            .Into(out self._level)
-                    )
-                    .Bottom(22)
+                LevelRow(self).Bottom(22)
             ),
             Figure("Win", "stat_wins", "Profile-FirstTryWins", out self._winCount).AtX(-200),
             Figure("Heart", "stat_given", "Profile-LivesGiven", out self._helpCount),
             Figure("Received", "stat_received", "Profile-LivesReceived", out self._receivedCount).AtX(200)
+        );
+
+    private static Node Portrait(MyProfileDialogContent self) =>
+        Avatar
+            .Layout<Avatar>(190)
+            .Left(22)
+            .Top(22)
+            .Holding(
+                Kit.RoundButton("EditorBtn", Hue.Green, Art + "glyph_pencil.png", 68)
+                    .At(72, -70)
+                    .Into(out self._editorAvatarButton)
+            )
+            .Into(out self._avatar);
+
+    private static Node LevelRow(MyProfileDialogContent self) =>
+        Kit.Well(
+            "Level",
+            540,
+            80,
+            Ui.Picture("Icon", Icons.Star, 62).Left(14),
+            Kit.Body("Text", new Loc("Home-Level"), 36)
+                .Sized(240, 60)
+                .Left(90)
+                .With<Text>(text => text.Align = TextAlign.Left),
+            Kit.Title("Value", "", 48, Hue.Cream)
+                .Wide(180)
+                .Right(26)
+                .With<Text>(text => text.Align = TextAlign.Right)
+                .Into(out self._level)
         );
 
     private static Node Name(string name) =>

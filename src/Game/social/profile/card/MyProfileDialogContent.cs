@@ -49,7 +49,7 @@ public sealed partial class MyProfileDialogContent : DialogContent
         }
 
         var player = Managers.UserData;
-        _level.Value = $"{player.CurrentPuzzleIndex + 1}";
+        _level.Value = $"{player.LevelNumber}";
         _winCount.Value = $"{player.FirstWin}";
         _helpCount.Value = $"{player.HeartHelped}";
         _receivedCount.Value = $"{player.HeartReceived}";

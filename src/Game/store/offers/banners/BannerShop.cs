@@ -22,6 +22,15 @@ public sealed partial class BannerShop : Component
         return carousel;
     }
 
+    /// <summary>Brings the carousel up from below the screen, a little past its place and back.</summary>
+    public static Sequence SlideIn(Node banner, Node owner, float restY, float riseTime)
+    {
+        banner.SetLocalY(restY - Screen.Height / UiUtils.ExpandCanvasScale / 2);
+        return new Sequence(owner)
+            .Append(banner.TweenLocalMoveY(restY + 20, riseTime))
+            .Append(banner.TweenLocalMoveY(restY, 0.2f));
+    }
+
     public async Task Init(IapBannerPosition position)
     {
         _position = position;

@@ -5,7 +5,7 @@ public sealed partial class TimeLimitBundle
     [AssetTable]
     private static IEnumerable<AssetEntry> Templates() =>
         new[] { IAPBundle.Sweet, IAPBundle.Magic, IAPBundle.HappyDinner, IAPBundle.Spring }.Select(bundle =>
-            AssetEntry.Of(PathOf(bundle), () => new Template(() => Layout(bundle)))
+            AssetEntry.Template(PathOf(bundle), () => Layout(bundle))
         );
 
     private static Node Layout(IAPBundle bundle)

@@ -39,7 +39,7 @@ public sealed class HomeEventDailyBundle : OfferWidget
             PurchaseRoute.DAILY_BUNDLE_DIALOG
         );
         await Wait.While(dialog.IsAlive);
-        await Wait.Until(() => Managers.Iap.RewardDialogShowingCount == 0);
+        await Managers.Iap.UntilRewardsTaken();
         await Wait.Seconds(0.1f);
         DismissIfOver();
     }

@@ -100,7 +100,7 @@ public sealed partial class IAPBundleManager : Component, IGameManager
             _handles.Add(Assets.Load<Template>(GetFailDialogIAPBundleKey(_currentBundle)));
     }
 
-    public void ReleaseCurrentBundleResources() => _handles.ForEach(handle => handle.Release());
+    public void ReleaseCurrentBundleResources() => _handles.ReleaseAll();
 
     private void OnIAPBundlePurchased(string product, bool isSuccess)
     {

@@ -26,7 +26,7 @@ public sealed class RemoveAdsDialogContent : RemoveAdsOffer
     protected override async Task CloseAfterPurchase()
     {
         _dialog?.Node.Require<CanvasGroup>().TweenFade(0, 0.1f);
-        await Wait.Until(() => Managers.Iap.RewardDialogShowingCount == 0, Lifetime);
+        await Managers.Iap.UntilRewardsTaken(Lifetime);
         Dismiss(RESULT_CLOSE);
     }
 

@@ -21,5 +21,5 @@ public sealed class ShopBundleItem : ShopItemBase
 
     [AssetTable]
     private static IEnumerable<AssetEntry> Rows() =>
-        RowNames.Select(row => AssetEntry.Of(PathOf(row.Key), () => new Template(() => Layout(row.Value, row.Key))));
+        RowNames.Select(row => AssetEntry.Template(PathOf(row.Key), () => Layout(row.Value, row.Key)));
 }

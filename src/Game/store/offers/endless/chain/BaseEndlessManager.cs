@@ -33,7 +33,7 @@ public abstract partial class BaseEndlessManager : BaseManager
 
     public virtual bool IsEnable() => true;
 
-    public bool IsUnlocked() => Managers.UserData.CurrentPuzzleIndex + 1 >= UnlockLevel;
+    public bool IsUnlocked() => Managers.UserData.LevelNumber >= UnlockLevel;
 
     public bool IsExpired() => GetRemainTime() < 1;
 

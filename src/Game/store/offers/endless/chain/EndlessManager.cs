@@ -12,7 +12,7 @@ public sealed partial class EndlessManager : BaseEndlessManager
             _ => 3,
         };
 
-    public override bool IsShowWidget() => IsEnable() && Managers.UserData.CurrentPuzzleIndex + 1 >= SHOW_ICON_LEVEL;
+    public override bool IsShowWidget() => IsEnable() && Managers.UserData.LevelNumber >= SHOW_ICON_LEVEL;
 
     public override long GetNextOpenTime() => TimeUtils.GetWeekStartTimestamp();
 

@@ -67,7 +67,7 @@ public sealed partial class EndlessDialog
                     .Stretch("Inside", (0.26f, 1, 0.4f), (0.55f, 1, 1, Ease.OutBack))
                     .Scale("Light", (0, 0), (0.26f, 0), (0.7f, 1, Ease.OutBack))
                     .Show("Burst", from: 0.26f),
-                new Clip("idle", 2.6f).Stretch("Chest", (0, 1, 1), (1.3f, 0.985f, 1.03f), (2.6f, 1, 1)),
+                Kit.Breathing("Chest"),
             ],
             Effects.BackLight("Light", 520).AtY(20),
             Ui.Group(

@@ -3,7 +3,7 @@ using static Zorbel.Dev.LevelPage;
 namespace Zorbel.Dev;
 
 /// <summary>The level in play.</summary>
-internal static class LevelPages
+internal static class PlayingPages
 {
     private const string Scene = Quillmoor.SceneHelper.GAME_SCENE_NAME;
 
