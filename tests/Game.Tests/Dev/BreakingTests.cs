@@ -45,6 +45,14 @@ public sealed class BreakingTests
         AssertPlays(trial, trial.AllKeys().Concat(trial.UnsetKeys()), damages);
     }
 
+    // Spoilt together, the count of login days would switch the offers off and hide this one.
+    [Fact]
+    public void The_game_plays_with_an_offer_theme_that_does_not_exist()
+    {
+        var trial = new DamageTrial(new RunOptions());
+        AssertPlays(trial, trial.EachKey().Where(key => key.Name.Contains("/currentBundle:")), ["negative"]);
+    }
+
     private static void AssertPlays(DamageTrial trial, IEnumerable<DamageTrial.Case> cases, string[] damages)
     {
         var chosen = cases.Where(damaged => damages.Any(name => damaged.Name.EndsWith($": {name}"))).ToList();

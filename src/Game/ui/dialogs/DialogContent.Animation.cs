@@ -4,6 +4,8 @@ public partial class DialogContent
 {
     private const float FadeDuration = 0.03f;
 
+    private Tween? _hiding;
+
     public enum EnterAnimType
     {
         None,
@@ -29,6 +31,8 @@ public partial class DialogContent
 
     public virtual Tween? PlayEnterAnimation(EnterAnimType kind)
     {
+        // A hiding that ended after this would leave the shell empty, with no way out.
+        _hiding?.Kill();
         Node.SetActive(true);
         return kind switch
         {
@@ -42,7 +46,11 @@ public partial class DialogContent
 
     public virtual void PlayExitAnimation() => Leave(then: Node.Destroy);
 
-    public virtual void PlayHideAnimation() => Leave(then: () => Node.SetActive(false));
+    public virtual void PlayHideAnimation()
+    {
+        _hiding?.Kill();
+        _hiding = Leave(then: () => Node.SetActive(false));
+    }
 
     private Sequence PopUp()
     {
@@ -65,22 +73,18 @@ public partial class DialogContent
     private Tween SlideTo(float offset, float duration, Ease ease) =>
         Node.TweenLocalMoveY(_originPos.Y + offset, duration).Eased(ease);
 
-    private void Leave(Action then)
+    private Tween? Leave(Action then)
     {
-        switch (ExitAnim)
+        Tween? motion = ExitAnim switch
         {
-            case ExitAnimType.None:
-                then();
-                break;
-            case ExitAnimType.FadeOut:
-                FadeTo(0).Then(then);
-                break;
-            case ExitAnimType.SlideToBottom:
-                new Sequence(Node)
-                    .Append(SlideTo(78.24f, 0.1f, Ease.OutQuad))
-                    .Append(SlideTo(-HalfScreen, 0.17f, Ease.InQuad))
-                    .Then(then);
-                break;
-        }
+            ExitAnimType.FadeOut => FadeTo(0),
+            ExitAnimType.SlideToBottom => new Sequence(Node)
+                .Append(SlideTo(78.24f, 0.1f, Ease.OutQuad))
+                .Append(SlideTo(-HalfScreen, 0.17f, Ease.InQuad)),
+            _ => null,
+        };
+        if (motion is null)
+            then();
+        return motion?.Then(then);
     }
 }

@@ -21,6 +21,20 @@ public sealed class AccountTests
         Assert.DoesNotContain(token, string.Concat(game.Log.Lines) + DataFiles.ReadText(PlatformLog.FileName));
     }
 
+    [Fact]
+    public void A_player_whom_the_server_has_lost_keeps_the_progress_and_can_sign_in_again()
+    {
+        using var game = TestGame.WithManagers(level: 30).ExpectError("The database was damaged");
+        game.SignIn("Ada");
+        var database = DataFiles.PathOf("server/zorbel.db");
+
+        game.Reboot(whileAway: () => File.WriteAllText(database, "junk")).StartManagers().Wait(1);
+
+        Assert.Equal("junk", File.ReadAllText($"{database}.damaged"));
+        Assert.Equal((false, 29), (Account.IsSignedIn(), Managers.UserData.CurrentPuzzleIndex));
+        Assert.Equal(AccountManager.SignInResult.Success, game.SignIn("Ada"));
+    }
+
     [Theory]
     [InlineData("<html>")]
     [InlineData("null")]

@@ -40,6 +40,18 @@ public sealed class DialogTests
     }
 
     [Fact]
+    public void A_content_called_back_while_it_is_still_hiding_stays_up()
+    {
+        using var game = TestGame.WithManagers();
+        var content = game.Await(ErrorDialogContent.ShowWithDefaultDialog(game.Canvas));
+
+        content.Hide();
+        content.ShowAfterHide();
+
+        Assert.True(game.Wait(0.5).Sees("OK"));
+    }
+
+    [Fact]
     public void No_shell_is_left_up_when_its_content_fails_to_load_or_is_destroyed()
     {
         using var game = TestGame.WithManagers();

@@ -36,11 +36,13 @@ public sealed partial class IAPBundleManager : Component, IGameManager
 
         if (TimeUtils.GetUnixTimestamp() < CurrentBundleEndTime)
         {
-            (_currentBundle, _currentBundleEndTime) = ((IAPBundle)CurrentBundle, CurrentBundleEndTime);
+            var stored = (IAPBundle)CurrentBundle;
+            _currentBundle = IsAlternateBundle(stored) ? stored : IAPBundle.None;
+            _currentBundleEndTime = CurrentBundleEndTime;
             return;
         }
 
-        AlternateBundleIndex = (AlternateBundleIndex + 1) % AlternateShops.Count;
+        AlternateBundleIndex = Math.Max(0, AlternateBundleIndex + 1) % AlternateShops.Count;
         BeginTurn(AlternateShops[AlternateBundleIndex], TimeUtils.GetTodayMidnightTimestamp() + TurnSeconds);
         LastShowBundleDialogTime = 0;
     }
