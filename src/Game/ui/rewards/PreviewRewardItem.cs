@@ -19,5 +19,5 @@ public sealed partial class PreviewRewardItem : RewardView
     public void SetAlpha(float alpha) => Group.Alpha = alpha;
 
     public async Task PlayLightAnimation() =>
-        (await AddressableUtils.AsyncLoadAsSceneObject(Effects.LightRaysPath, Node)).SendToBack();
+        (await AddressableUtils.AsyncLoadAsSceneObject(Effects.LightRaysPath, Node)).Scaled(0.7f).SendToBack();
 }

@@ -25,14 +25,11 @@ public static class KitchenModels
     [Good(turn: -40, tip: 55)]
     public static Solid FryingPan =>
         Join(
-            Lathe(Purple, "0,-11 36,-11! 46,11! 40,11! 33,-3! 0,-3")
-                .Above(Silver, 7)
-                .Dots(Silver, 24, [-Vector3.UnitY]),
-            Puck(Silver, 35, 4).At(0, -1),
-            Puck(Crust, 27, 8).At(0, 4),
-            Box(Yellow, 15, 7, 15, 2).At(0, 10),
-            Tube(Silver, "42,5 56,8", 6),
-            Tube(Dough, "58,8 88,12", 9, 10)
+            Lathe(Purple, "0,-13 36,-13! 47,13! 41,13! 34,-5! 0,-5").Dots(Silver, 24, [-Vector3.UnitY]).Detail(1.3f),
+            Puck(Slate, 38, 6).At(0, 1),
+            Tube(Coral, "-16,8,-16 -21,8,0 -16,8,16", 7.5f).Pair(),
+            Ball(Lime, 6).At(0, 8, 8).BothSides(),
+            Box(Lilac, 52, 10, 19, 5).Lean(-8).At(68, 10)
         );
 
     [Good(turn: -28, tip: 20)]

@@ -55,7 +55,7 @@ public static class SweetsModels
             SymmetricSlab(Cream, "0,-60! 38,36! 0,44", 54)
                 .Tip(-90)
                 .Bands(Brown, 11, -11, 8)
-                .Below(Pink, -22)
+                .Below(Brown, -23)
                 .Above(Pink, 19),
             Ball(White, 10).At(20, 30, -27).Pair(),
             Ball(White, 10).At(0, 30, -31),

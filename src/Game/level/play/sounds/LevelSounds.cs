@@ -62,10 +62,11 @@ internal static class LevelSounds
     [Asset(Folder + "tool_spring.mp3")]
     private static SoundClip Spring() => Slide("C4", "C5", 0.11f).Repeat(4, 0.09f, fade: 0.6f) + Thud("G3").Gain(0.6f);
 
+    // A run-up with no tune of its own: the win dialog's fanfare comes in on top of it after half a second.
     [Asset(Folder + "win.mp3")]
     private static SoundClip Win() =>
-        Horn("G4 C5 E5 G5 - E5 C5+E5+G5+C6 - - - - -", step: 0.11f).Gain(0.7f)
-        + Bell("G5 C6 E6 G6 . E6 C6+C7", step: 0.11f, ring: 1).Gain(0.45f)
-        + Bass("C3 . . G2 . . C3 - - -", step: 0.11f).Gain(0.6f)
-        + Sparkle(0.9f, 10).At(0.7f);
+        Pluck("C5 E5 G5 C6 E6 G6", step: 0.06f)
+        + Bell("C6+G6+C7", ring: 0.8f).At(0.38f).Gain(0.5f)
+        + Bass("C3", ring: 0.35f).At(0.38f).Gain(0.5f)
+        + Sparkle(0.7f).At(0.4f);
 }

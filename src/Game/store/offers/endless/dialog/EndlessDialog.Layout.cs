@@ -22,19 +22,15 @@ public sealed partial class EndlessDialog
         return Kit.OfferScreen(
                 OfferTheme.Endless,
                 Chest().Into(out self._chestSkeleton),
-                // Behind the cells, whose bubbles and rewards rise over it.
-                Kit.Timer().At(8, 204).Into(out self._timer),
+                // Behind the cells, whose bubbles and rewards rise over the timer.
+                Ui.Layer("TopNode", Kit.Timer().At(8, 204).Into(out self._timer), Kit.CloseButton().Named("CloseBtn").With<BackKey>().Top(10).Right(14).Into(out self._closeBtn)),
                 Ui.Group(
                         "BundleNode",
                         Ui.Group("BgNode", self._arrows),
                         Ui.Group("CellsNode").Into(out self._bundleCellsNode)
                     )
                     .AtY(-244)
-                    .Into(out self._bundleNode),
-                Ui.Layer(
-                    "TopNode",
-                    Kit.CloseButton().Named("CloseBtn").With<BackKey>().Top(10).Right(14).Into(out self._closeBtn)
-                )
+                    .Into(out self._bundleNode)
             )
             .Named(nameof(EndlessDialog));
     }
