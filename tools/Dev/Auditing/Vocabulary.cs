@@ -14,7 +14,10 @@ namespace Zorbel.Dev;
 public sealed partial class Vocabulary(IEnumerable<string> literals, IEnumerable<string> otherWords)
 {
     private readonly HashSet<string> _pieces = new(
-        literals.Concat(otherWords).SelectMany(text => PieceBreak.Split(text).Append(text)).Where(piece => piece.Length > 1),
+        literals
+            .Concat(otherWords)
+            .SelectMany(text => PieceBreak.Split(text).Append(text))
+            .Where(piece => piece.Length > 1),
         StringComparer.OrdinalIgnoreCase
     );
 

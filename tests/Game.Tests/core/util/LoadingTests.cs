@@ -1,6 +1,6 @@
 public sealed class LoadingTests
 {
-    private const string Picture = "Splash/cloud.png";
+    private const string Picture = "Splash/tray.png";
 
     [Fact]
     public void Everything_loaded_for_a_node_is_released_with_it_even_when_loaded_twice()

@@ -23,7 +23,11 @@ public sealed partial class EndlessDialog
                 OfferTheme.Endless,
                 Chest().Into(out self._chestSkeleton),
                 // Behind the cells, whose bubbles and rewards rise over the timer.
-                Ui.Layer("TopNode", Kit.Timer().At(8, 204).Into(out self._timer), Kit.CloseButton().Named("CloseBtn").With<BackKey>().Top(10).Right(14).Into(out self._closeBtn)),
+                Ui.Layer(
+                    "TopNode",
+                    Kit.Timer().At(8, 204).Into(out self._timer),
+                    Kit.CloseButton().Named("CloseBtn").With<BackKey>().Top(10).Right(14).Into(out self._closeBtn)
+                ),
                 Ui.Group(
                         "BundleNode",
                         Ui.Group("BgNode", self._arrows),
