@@ -33,6 +33,10 @@ public sealed partial class ShopDialogContent
             .Holding(
                 Ui.Picture("Sign", ShopArt.Key("sign")).Bottom(44),
                 Kit.Title("Title", new Loc("Shop-Title"), 58).Sized(300, 84).Bottom(66),
+                Purse(),
                 Kit.CloseButton().Right(20).Bottom(70)
             );
+
+    /// <summary>The shop hides the scene's coin counter, so it has one of its own for bought coins to land in.</summary>
+    private static Node Purse() => Vumo_CoinHud.Face().With<Vumo_CoinHud>().Anchor(0, 0).At(42, 80).Scaled(0.72f);
 }
