@@ -11,13 +11,11 @@ public sealed partial class TestGame
     }
 
     /// <summary>Starts a new game on what this one has written so far, without letting it save as it quits.</summary>
-    public TestGame Killed() => RestartOn(ReadSaves());
-
-    private Dictionary<string, byte[]> ReadSaves() => SaveFiles.ToDictionary(path => path, File.ReadAllBytes);
-
-    // An orderly exit saves everything, so the folder is put back to what a kill would have left.
-    private TestGame RestartOn(Dictionary<string, byte[]> saves)
+    public TestGame Killed()
     {
+        var saves = SaveFiles.ToDictionary(path => path, File.ReadAllBytes);
+
+        // An orderly exit saves everything, so the folder is put back to what a kill would have left.
         Reboot(whileAway: () =>
         {
             SaveFiles.ForEach(File.Delete);

@@ -15,8 +15,7 @@ public sealed partial class TestGame
     public TestGame KillRightAfterBuying(string id)
     {
         DeliverPurchase(id);
-        var onDisk = ReadSaves();
-        return RestartOn(onDisk);
+        return Killed();
     }
 
     /// <summary>Taps the purchase's reward dialog away.</summary>
