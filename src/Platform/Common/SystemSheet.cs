@@ -1,7 +1,7 @@
 namespace Zorbel.Platform;
 
 /// <summary>A card that rises from the bottom of the screen. Plain on purpose: it is the phone's, not the game's.</summary>
-public sealed class SystemSheet : Component
+public sealed partial class SystemSheet : Component
 {
     public const float ContentWidth = 610;
 

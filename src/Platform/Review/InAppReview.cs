@@ -1,3 +1,5 @@
+using static Zorbel.Platform.SystemSheet;
+
 namespace Zorbel.Platform;
 
 /// <summary>Stands in for the store's review inside the game. Like the store, it never says what the player did.</summary>
@@ -18,20 +20,17 @@ public static class InAppReview
     public static Task LaunchAsync(CancellationToken token)
     {
         PlatformLog.Write(Service, "launch");
-        var close = SystemSheet.Button("Close", SystemSheet.Words("Review-Close"));
-        var sheet = SystemSheet.Create(
+        var sheet = Tell(
             "ReviewSheet",
-            onDismissed: () => { },
+            Words("Review-Close"),
             Ui.Row(
                 "Stars",
                 spacing: 8,
                 [.. Enumerable.Range(0, 5).Select(_ => Ui.Picture("Star", "Kit/icon_star.png", 76))]
             ),
-            SystemSheet.Title(SystemSheet.Words("Review-Title")),
-            SystemSheet.Note("Note", SystemSheet.Words("Review-Note"), lines: 3),
-            close
+            Title(Words("Review-Title")),
+            Note("Note", Words("Review-Note"), lines: 3)
         );
-        close.OnClick(PlatformScreens.Show(sheet).Destroy);
         return Wait.While(() => sheet.IsAlive(), token);
     }
 }

@@ -4,9 +4,8 @@ namespace Zorbel.Platform;
 
 internal sealed partial class SignInSheet
 {
-    private static Node Layout(SignInSheet self)
-    {
-        return Create(
+    private static Node Layout(SignInSheet self) =>
+        Create(
                 "SignInSheet",
                 () => self.Finish(null),
                 Ui.Picture("Icon", "Platform/icon_account.png", 112),
@@ -19,7 +18,6 @@ internal sealed partial class SignInSheet
                 Button("Cancel", Words("Cancel"), isMain: false).OnClick(() => self.Finish(null))
             )
             .RunBy(self);
-    }
 
     private void Say(string key, bool isProblem = true)
     {

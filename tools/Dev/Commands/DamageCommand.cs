@@ -7,7 +7,7 @@ internal static class DamageCommand
     [DevCommand]
     private static Command Create(RunSyntax syntax)
     {
-        var pattern = new Argument<string>("PART")
+        var pattern = new Argument<string>("NAME")
         {
             Description = "Tries only the cases whose name contains this, such as \"prefs.json/\" or \"emptied\".",
             DefaultValueFactory = _ => "",

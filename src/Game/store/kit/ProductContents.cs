@@ -32,11 +32,8 @@ public sealed class ProductContents : Component
         var pitch = PitchIn(rowCount);
         pitch = Vector2.Min(pitch, new Vector2(pitch.Y, pitch.X) * MaxSlotAspect);
 
-        foreach (var (y, row) in rewards.Chunk(ColumnsIn(rowCount)).Index())
-        foreach (var (x, reward) in row.Index())
-            Node.AddChild(
-                Kit.RewardSlot(reward, pitch.X - Gap, pitch.Y - Gap)
-                    .At((x - (row.Length - 1) / 2f) * pitch.X, ((rowCount - 1) / 2f - y) * pitch.Y)
-            );
+        var places = RewardLayoutHelper.FilledRows(pitch, rewards.Count, ColumnsIn(rowCount));
+        foreach (var (reward, place) in rewards.Zip(places))
+            Node.AddChild(Kit.RewardSlot(reward, pitch.X - Gap, pitch.Y - Gap).At(place.X, place.Y));
     }
 }

@@ -50,13 +50,22 @@ public static class RewardLayoutHelper
         var dx = columns == 1 ? 0 : table.RewardsSpaceListX[columns - 2];
         var dy = rows == 1 ? 0 : table.RewardsSpaceListY[rows - 2];
 
-        var positions = new List<Vector2>(count);
-        for (var row = 0; row < rows; row++)
-        {
-            var cells = row == 0 ? count - (rows - 1) * columns : columns;
-            for (var cell = 0; cell < cells; cell++)
-                positions.Add(new(dx * (cell - (cells - 1) / 2f), dy * ((rows - 1) / 2f - row)));
-        }
-        return (table.RewardsScaleList[columns - 1], positions);
+        int[] lengths = [count - (rows - 1) * columns, .. Enumerable.Repeat(columns, rows - 1)];
+        return (table.RewardsScaleList[columns - 1], CentredRows(new(dx, dy), lengths));
     }
+
+    /// <summary>The places of cells in rows of the given lengths about the origin, in reading order.</summary>
+    public static Vector2[] CentredRows(Vector2 pitch, params int[] lengths) =>
+        [
+            .. lengths.SelectMany(
+                (length, row) =>
+                    Enumerable
+                        .Range(0, length)
+                        .Select(cell => pitch * new Vector2(cell - (length - 1) / 2f, (lengths.Length - 1) / 2f - row))
+            ),
+        ];
+
+    /// <summary>The same for rows that are filled in turn, so that only the last can be short.</summary>
+    public static Vector2[] FilledRows(Vector2 pitch, int count, int columns) =>
+        CentredRows(pitch, [.. Enumerable.Range(0, count).Chunk(columns).Select(row => row.Length)]);
 }

@@ -12,7 +12,7 @@ public partial class SplashController : Component
 
     public virtual async Task PreloadResources()
     {
-        await Assets.Load<Template>("Vumo/Base/Dialog/Dialog");
+        await Assets.Load<Template>(Vumo.Dialog.PATH);
         await FailDialogContent.PreloadResources();
         await HomeLevel.PreloadAssets();
         await HomeRewardDialogContent.PreloadResources();

@@ -56,9 +56,7 @@ public sealed partial class PushBonusDialog
     {
         var rows = (int)MathF.Ceiling(_rewards.Count * ZoomFor(_rewards.Count) / Columns);
         var columns = (_rewards.Count + rows - 1) / rows;
-        var (row, column) = Math.DivRem(index, columns);
-        var inRow = Math.Min(columns, _rewards.Count - row * columns);
         item.SetScale(0.5f);
-        item.AnchoredPosition = new Vector2(column - (inRow - 1) / 2f, (rows - 1) / 2f - row) * CellPitch;
+        item.AnchoredPosition = RewardLayoutHelper.FilledRows(new(CellPitch), _rewards.Count, columns)[index];
     }
 }

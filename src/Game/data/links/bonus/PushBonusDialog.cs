@@ -2,7 +2,6 @@
 public sealed partial class PushBonusDialog : Component
 {
     private const string PATH = "Push/PushBonusDialog";
-    private const string GainWay = "pushReward";
 
     private List<RewardItem> _rewards = [];
     private Node _bounsParentTf = null!;
@@ -43,7 +42,7 @@ public sealed partial class PushBonusDialog : Component
         _claimBtn.Interactable = false;
         if (CanClaim())
         {
-            _rewards.ForEach(reward => reward.Claim(GainWay));
+            _rewards.ForEach(reward => reward.Claim(GainWay.PUSH_REWARD));
             Managers.Audio.PlayOneShot(Rewards);
             OnClickClaimCallback?.Invoke();
         }

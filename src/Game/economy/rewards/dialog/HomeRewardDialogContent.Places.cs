@@ -50,14 +50,6 @@ public sealed partial class HomeRewardDialogContent
     public static float GetRewardScale(int count) =>
         count >= 1 && count <= ToolsScales.Length ? ToolsScales[count - 1] : 1;
 
-    /// <summary>Centred rows of the given lengths, the first on top.</summary>
     private static Vector2[] Rows(float pitch, params int[] lengths) =>
-        [
-            .. lengths.SelectMany(
-                (length, row) =>
-                    Enumerable
-                        .Range(0, length)
-                        .Select(cell => pitch * new Vector2(cell - (length - 1) / 2f, (lengths.Length - 1) / 2f - row))
-            ),
-        ];
+        RewardLayoutHelper.CentredRows(new(pitch), lengths);
 }
