@@ -8,6 +8,7 @@ internal static class DesktopGame
 {
     public static void Play(LaunchOptions launch)
     {
+        NativeHeap.Tune();
         var dataFolder = DataFolder.Prepare(launch.DataFolder ?? DataFolder.Default);
         var settings = launch.ReadSettings(dataFolder, CultureInfo.CurrentUICulture.Name);
 
@@ -21,8 +22,9 @@ internal static class DesktopGame
         Log.Info($"Zorbel is starting on {RuntimeInformation.OSDescription}.");
         try
         {
-            using var server = GameSetup.StartServerIfNeeded(settings, dataFolder, TimeProvider.System);
+            var starting = Task.Run(() => GameSetup.StartServerIfNeeded(settings, dataFolder, TimeProvider.System));
             using var window = new GameWindow(launch.Size, WindowSizing.Recall(dataFolder));
+            using var server = starting.GetAwaiter().GetResult();
             using var world = World.Boot(
                 host with
                 {

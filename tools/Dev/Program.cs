@@ -8,6 +8,7 @@ internal static class Program
     [STAThread]
     private static int Main(string[] args)
     {
+        NativeHeap.Tune();
         var root = new RootCommand("Runs Zorbel without a player: drives it, pictures it, checks it and measures it.");
         var syntax = new RunSyntax(root);
         var commands = Discovery

@@ -46,6 +46,7 @@ public sealed class Renderer : IDisposable
         var frame = RenderTarget.Ensure(ref _frame, _gl, Math.Max(width, 1), Math.Max(height, 1));
         var scene = RenderScene.Current;
         scene.Sort();
+        Raster.Sweep(Time.RealNow);
 
         _flat.Begin(frame);
         foreach (var camera in scene.Cameras)

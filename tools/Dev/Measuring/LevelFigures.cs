@@ -28,7 +28,8 @@ internal static class LevelFigures
         Settle(game, level);
         // A hint would flash in the middle of the measurement.
         level.Node.Require<IdleTimeoutReminder>().Enabled = false;
-        bench.TimeFrames(game.Wait(2), samples: 30);
+        // The first seconds at rest go into smoothing the pile's picture.
+        bench.Add("frameSmoothingMs", bench.TimeFrames(game.Wait(2), samples: 90));
         bench.Add("frameRestingMs", bench.TimeFrames(game));
         bench.AddIdleBytes(game);
 

@@ -16,7 +16,7 @@ internal sealed class SvgSource : IPixelSource
     private static readonly Lock Parser = new();
 
     private readonly Lazy<SKPicture> _drawing;
-    private readonly List<SKImage> _rasters = [];
+    private readonly List<Raster> _rasters = [];
 
     public SvgSource(byte[] svg) => _drawing = PictureWork.Ahead(() => Parse(svg));
 
@@ -37,16 +37,17 @@ internal sealed class SvgSource : IPixelSource
     public SKImage ImageFor(SKSizeI size)
     {
         size = new SKSizeI(Math.Clamp(size.Width, 1, MaxSide), Math.Clamp(size.Height, 1, MaxSide));
-        if (Closest(size) is { } raster)
-            return raster;
+        _rasters.RemoveAll(raster => raster.IsGone);
+        if (Closest(size) is { } closest)
+            return closest.Use();
 
         // A picture asked for at many sizes is being animated; coarse steps keep that from rasterising every frame.
         if (_rasters.Count >= ExactRasters)
             size = new SKSizeI(RoundUp(size.Width), RoundUp(size.Height));
         if (_rasters.Count == MaxRasters)
             _rasters.RemoveAt(0);
-        _rasters.Add(Rasterise(size));
-        return _rasters[^1];
+        _rasters.Add(new Raster(Rasterise(size)));
+        return _rasters[^1].Use();
     }
 
     private static int RoundUp(int side) =>
@@ -70,12 +71,12 @@ internal sealed class SvgSource : IPixelSource
         }
     }
 
-    private SKImage? Closest(SKSizeI size)
+    private Raster? Closest(SKSizeI size)
     {
-        SKImage? best = null;
+        Raster? best = null;
         foreach (var raster in _rasters)
-            if (Serves(raster.Width, size.Width) && Serves(raster.Height, size.Height))
-                best = best is null || raster.Width < best.Width ? raster : best;
+            if (Serves(raster.Size.Width, size.Width) && Serves(raster.Size.Height, size.Height))
+                best = best is null || raster.Size.Width < best.Size.Width ? raster : best;
         return best;
     }
 

@@ -5,7 +5,7 @@ namespace Zorbel.Engine;
 /// <summary>Renders each camera's meshes to a texture, only when they change, and lays it over the frame.</summary>
 internal sealed class CameraPainter(GL gl, Compositor compositor) : IDisposable
 {
-    private const int FramesKept = 120;
+    private const int FramesKept = 10;
 
     private readonly RecentlyUsed<Camera, CameraPicture> _pictures = new(_ => new CameraPicture(), FramesKept);
     private readonly MeshBatcher _batcher = new(gl);
@@ -61,7 +61,10 @@ internal sealed class CameraPainter(GL gl, Compositor compositor) : IDisposable
 
         if (picture.TryRenew(gl, camera, frame.Width, frame.Height, smooth))
         {
-            Pass(smooth).Draw(camera, picture, picture.Area);
+            Pass(smooth).Draw(camera, picture);
+            // The first picture of all is hidden by a loading screen, which is the time to compile the fine shaders.
+            if (_smoothPass is null)
+                Pass(smooth: true).Draw(camera, picture, picture.Area with { Height = 1 });
         }
         else if (picture.TakeBandToSmooth() is { } band)
         {

@@ -29,6 +29,8 @@ internal sealed class CameraPicture : IDisposable
     /// <summary>The pixels of the target that can hold anything.</summary>
     public Rectangle Area { get; private set; }
 
+    public int BandHeight => Target.Height / BandsPerScreen + 1;
+
     /// <summary>An outline in a large pile means that it is about to move.</summary>
     public bool IsAtRest => _stillFrames >= StillFramesBeforeSmoothing && (Draws.Count <= FewMeshes || !HasOutlines);
 
@@ -73,7 +75,7 @@ internal sealed class CameraPicture : IDisposable
     {
         if (!IsAtRest || _smoothRows == Area.Height)
             return null;
-        var rows = Math.Min(Target.Height / BandsPerScreen + 1, Area.Height - _smoothRows);
+        var rows = Math.Min(BandHeight, Area.Height - _smoothRows);
         IsContinued = _smoothRows > 0;
         _smoothRows += rows;
         return new Rectangle(Area.X, Area.Bottom - _smoothRows, Area.Width, rows);

@@ -6,6 +6,9 @@ namespace Zorbel.Engine;
 /// <summary>Draws the 2D parts of a frame with Skia, taking turns with the 3D passes on one context.</summary>
 internal sealed class FlatPainter : IDisposable
 {
+    // Skia keeps every texture until its cache is full. This is room for the busiest screen and the one before it.
+    private const int CachedScreens = 10;
+
     private readonly GL _gl;
     private readonly GRGlInterface _interface;
     private readonly GRContext _context;
@@ -92,6 +95,7 @@ internal sealed class FlatPainter : IDisposable
         _surface?.Dispose();
         _backend?.Dispose();
         _target = target;
+        _context.SetResourceCacheLimit(4L * target.Width * target.Height * CachedScreens);
         _backend = new GRBackendRenderTarget(
             target.Width,
             target.Height,

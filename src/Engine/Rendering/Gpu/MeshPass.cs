@@ -22,6 +22,7 @@ internal sealed class MeshPass : IDisposable
     private readonly List<float> _heights = [];
     private RenderTarget? _multisampled;
     private CameraPicture? _shadowed;
+    private bool _isRehearsed;
 
     public MeshPass(GL gl, MeshBatcher batcher, Compositor compositor, bool smooth)
     {
@@ -36,8 +37,10 @@ internal sealed class MeshPass : IDisposable
         _silhouette = new ShaderProgram(gl, "silhouette.vert", "silhouette.frag");
     }
 
-    public void Draw(Camera camera, CameraPicture picture, Rectangle part)
+    /// <summary>Draws the whole picture or, in a smooth pass, only one band of it.</summary>
+    public void Draw(Camera camera, CameraPicture picture, Rectangle? band = null)
     {
+        var part = band ?? picture.Area;
         _gl.Disable(EnableCap.Blend);
         _gl.Disable(EnableCap.ScissorTest);
         _gl.Enable(EnableCap.DepthTest);
@@ -54,11 +57,17 @@ internal sealed class MeshPass : IDisposable
             _shadows.Bind();
         }
 
+        // A band needs samples for its own rows only.
+        var (width, height, firstRow) = (picture.Target.Width, picture.Target.Height, band?.Y ?? 0);
         var target = _smooth
-            ? RenderTarget.Ensure(ref _multisampled, _gl, picture.Target.Width, picture.Target.Height, Samples)
+            ? RenderTarget.Ensure(ref _multisampled, _gl, width, band is null ? height : picture.BandHeight, Samples)
             : picture.Target;
+        var partOfTarget = part with { Y = part.Y - firstRow };
         target.Bind();
-        _gl.Clip(part);
+        _gl.Viewport(0, -firstRow, (uint)width, (uint)height);
+        _gl.Clip(partOfTarget);
+        if (!_isRehearsed)
+            Rehearse(picture.Draws[0].Mesh);
         _gl.ClearColor(0, 0, 0, 0);
         _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
 
@@ -74,9 +83,9 @@ internal sealed class MeshPass : IDisposable
 
         _gl.Disable(EnableCap.DepthTest);
         _gl.Disable(EnableCap.CullFace);
-        if (_smooth)
-            target.CopyTo(picture.Target.Framebuffer, part);
         _gl.Disable(EnableCap.ScissorTest);
+        if (_smooth)
+            target.CopyTo(picture.Target.Framebuffer, partOfTarget, y: firstRow);
     }
 
     public void Dispose()
@@ -90,6 +99,24 @@ internal sealed class MeshPass : IDisposable
     }
 
     private static string ShadowTaps(int count) => $"#define SHADOW_TAPS {count}";
+
+    /// <summary>A driver finishes a shader when it is first drawn with, which must not be left to the first tap.</summary>
+    private void Rehearse(Mesh mesh)
+    {
+        _isRehearsed = true;
+        _gl.Disable(EnableCap.DepthTest);
+        DrawWith(_silhouette);
+        _gl.Enable(EnableCap.DepthTest);
+        DrawWith(_unshaded);
+
+        void DrawWith(ShaderProgram shader)
+        {
+            shader.Use();
+            shader.Set("viewProjection", Matrix4x4.Identity);
+            _batcher.Add(mesh, Matrix4x4.Identity);
+            _batcher.Flush();
+        }
+    }
 
     private void DrawLit(Camera camera, CameraPicture picture, Rectangle part, bool outlined)
     {
