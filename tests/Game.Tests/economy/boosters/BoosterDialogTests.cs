@@ -23,6 +23,16 @@ public sealed class BoosterDialogTests
     }
 
     [Fact]
+    public void A_kill_while_the_level_loads_has_taken_its_life_and_its_booster_together()
+    {
+        using var game = TestGame.AtHome(level: 21, lives: 4);
+        game.Tap("Play").Tap(Rocket).Tap(Play).Frames(3);
+        game.Killed();
+
+        Assert.Equal((2, 3), Held);
+    }
+
+    [Fact]
     public void Without_a_life_the_boosters_are_kept_until_a_level_really_starts()
     {
         using var game = TestGame.AtHome(level: 21, lives: 0);

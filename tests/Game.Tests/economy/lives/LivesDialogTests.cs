@@ -89,6 +89,16 @@ public sealed class LivesDialogTests
     }
 
     [Fact]
+    public void A_kill_under_a_flying_life_keeps_it_counted_and_out_of_the_bank()
+    {
+        using var game = TestGame.WithCounters(lives: 2, banked: 2);
+        game.Tap("/HeartHud").Tap("Free Lives").Tap("Use");
+        game.Killed();
+
+        Assert.Equal((3, 1), Held);
+    }
+
+    [Fact]
     public void The_bank_keeps_its_lives_while_the_player_is_full()
     {
         using var game = TestGame.WithCounters(lives: 5, banked: 1);

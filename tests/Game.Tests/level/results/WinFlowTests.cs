@@ -36,6 +36,18 @@ public sealed class WinFlowTests
         AssertComesHome(game);
     }
 
+    [Fact]
+    public void A_kill_under_the_dialog_keeps_the_level_and_the_streak_that_it_won()
+    {
+        using var game = TestGame.PastFreeRevives(streak: 2);
+        Managers.UserData.LastStreakCount = 2;
+        game.Level.Win().Forget();
+        game.Until("3/5");
+        game.Killed();
+
+        Assert.Equal((25, 3), (Managers.UserData.CurrentPuzzleIndex, Managers.UserData.StreakCount));
+    }
+
     [Theory]
     [InlineData(18, 2, false)]
     [InlineData(19, 1, false)]
