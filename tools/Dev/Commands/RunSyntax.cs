@@ -19,10 +19,19 @@ public sealed class RunSyntax
 
     private readonly Option<DateTimeOffset?> _now = new("--now")
     {
-        Description = "The wall clock at the start, else a fixed day; its offset is the time zone.",
+        Description =
+            "The wall clock at the start, else a fixed day; its offset is the time zone unless --zone names one.",
         HelpName = "ISO-8601",
         Recursive = true,
         CustomParser = CommandLine.Parser(ParseTime, "a time from 1970 to 2999, such as 2026-03-11T12:00:00Z"),
+    };
+
+    private readonly Option<TimeZoneInfo?> _zone = new("--zone")
+    {
+        Description = "The time zone, such as Europe/Berlin, with its changes of the clocks.",
+        HelpName = "ID",
+        Recursive = true,
+        CustomParser = CommandLine.Parser(ParseZone, "a time zone such as Europe/Berlin"),
     };
 
     private readonly Option<int?> _level = new("--level")
@@ -50,7 +59,7 @@ public sealed class RunSyntax
     public RunSyntax(Command root)
     {
         _launch = new LaunchSyntax(root);
-        foreach (var option in new Option[] { _seed, _now, _level, _height, _notch })
+        foreach (var option in new Option[] { _seed, _now, _zone, _level, _height, _notch })
             root.Options.Add(option);
     }
 
@@ -70,6 +79,7 @@ public sealed class RunSyntax
         {
             Seed = parsed.GetValue(_seed) ?? defaults.Seed,
             Now = parsed.GetValue(_now) ?? defaults.Now,
+            Zone = parsed.GetValue(_zone) ?? defaults.Zone,
             Level = parsed.GetValue(_level),
             ScreenHeight = parsed.GetValue(_height) ?? defaults.ScreenHeight,
             Notch = parsed.GetValue(_notch),
@@ -78,6 +88,9 @@ public sealed class RunSyntax
 
     public static int? ParseNumber(string text, int least) =>
         int.TryParse(text, CultureInfo.InvariantCulture, out var number) && number >= least ? number : null;
+
+    private static TimeZoneInfo? ParseZone(string text) =>
+        TimeZoneInfo.TryFindSystemTimeZoneById(text, out var zone) ? zone : null;
 
     private static DateTimeOffset? ParseTime(string text) =>
         DateTimeOffset.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var time)

@@ -34,6 +34,9 @@ public abstract partial class BaseIapManager : Component, IGameManager
 
     public abstract Node? GetUiCanvas();
 
+    /// <summary>Shows rewards that are already credited, once the screen is free; several dialogs take turns.</summary>
+    public abstract Task ShowRewardDialog(List<RewardItem> rewardItems);
+
     /// <summary>Opens the short shop, which can lead on to the full one, and calls back when the last has closed.</summary>
     public abstract void ShowShop(Node parent, string route, Action? closeCallback = null);
 

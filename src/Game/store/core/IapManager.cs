@@ -15,8 +15,7 @@ public sealed partial class IapManager : BaseIapManager
 
     public override Node? GetUiCanvas() => Utils.GetCurrentUiCanvas();
 
-    /// <summary>Shows rewards that are already credited, once the screen is free; several dialogs take turns.</summary>
-    public async Task ShowRewardDialog(List<RewardItem> rewardItems)
+    public override async Task ShowRewardDialog(List<RewardItem> rewardItems)
     {
         while (IsRewardDialogHeldBack)
             await Wait.Frame(Lifetime);

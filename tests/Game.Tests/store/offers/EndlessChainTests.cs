@@ -29,6 +29,7 @@ public sealed class EndlessChainTests
     )
     {
         using var game = AtStep(step);
+        game.VisitHome();
         Chain.EndlessLastPurchaseIndex = startedAt;
         var holdings = new Holdings();
 
@@ -37,7 +38,7 @@ public sealed class EndlessChainTests
 
         holdings.AssertGained(Chain.GetBundleByIndex(paidStep).Rewards);
         Assert.Equal(stepAfter, Chain.CurProgress);
-        Assert.Equal(stepAfter == step, game.Canvas.GetInChildren<HomeRewardDialog>() is not null);
+        Assert.Equal(stepAfter == step, game.Sees("Thank you!"));
     }
 
     [Fact]
@@ -65,6 +66,23 @@ public sealed class EndlessChainTests
 
         game.ConfirmPurchase().Tap("/HomeRewardDialogContent/NextBtn").Until(() => game.Look().Dialogs.Count == 0);
 
+        holdings.AssertGained([Coin(50), Pinwheel(1)]);
+        Assert.Equal(0, Chain.CurProgress);
+    }
+
+    [Fact]
+    public void A_step_of_an_ended_round_that_the_store_delivers_on_the_splash_is_shown_at_home()
+    {
+        using var game = TestGame.AtSplash(level: 55);
+        game.Until(Managers.IsReady);
+        (Chain.CurProgress, Chain.EndlessLastPurchaseIndex) = (0, 3);
+        var holdings = new Holdings();
+
+        game.DeliverPurchase(ProductIds.Endless1);
+        holdings.AssertGained([Coin(50), Pinwheel(1)]);
+
+        game.Until(() => Quillmoor.SceneHelper.IsHomeScene() && game.Sees("Thank you!"));
+        game.CollectPurchase();
         holdings.AssertGained([Coin(50), Pinwheel(1)]);
         Assert.Equal(0, Chain.CurProgress);
     }

@@ -102,8 +102,9 @@ public abstract partial class BaseEndlessManager : BaseManager
         }
 
         // The purchase has outlived its round or its account: it pays its own step and leaves the chain as it is.
+        // It may be delivered on the splash or under another dialog, so it is shown in turn like any other purchase.
         ClaimRewardsData(bought.Rewards).Forget();
-        ShowRewardsAnim(bought.Rewards).Forget();
+        Managers.Iap.ShowRewardDialog(bought.Rewards).Forget();
     }
 
     /// <summary>Loads the chest icons once; after a failure the next request goes on from the one that failed.</summary>
