@@ -84,7 +84,7 @@ public static class FoodModels
                 .Bands(Cream, 4, -40, -24, 24, 40)
                 .Lean(-90)
                 .At(0, 14),
-            Box(Forest, 25, 60, 60, 8).At(0, -3)
+            Box(Seaweed, 25, 60, 60, 8).At(0, -3)
         );
 
     [Good(tip: -10, lean: -15)]
