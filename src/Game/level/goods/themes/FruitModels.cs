@@ -19,7 +19,7 @@ public static class FruitModels
     [Good(tip: 10, lean: -25)]
     public static Solid Banana =>
         Join(
-            Tube(Yellow, "-56,30 -48,4 -26,-16 4,-21 33,-11 54,12", 7, 17, 21, 21, 17, 7),
+            Tube(Yellow, "-56,30 -48,4 -26,-16 4,-21 33,-11 54,12", 7, 17, 21, 21, 17, 7).Detail(1.5f),
             Tube(Lime, "-55,26 -57,44", 6.5f),
             Puck(Cocoa, 7.5f, 9).At(-57, 48),
             Ball(Cocoa, 6.5f).At(57, 17)
