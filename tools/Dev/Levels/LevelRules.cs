@@ -7,6 +7,9 @@ public static class LevelRules
     private const int RocketLesson = 16;
     private const int FirstAdjusted = 50;
 
+    /// <summary>The first lesson points out each good of its first goal, in a smaller play area.</summary>
+    private const int FirstLessonGoods = 30;
+
     public static IEnumerable<string> FaultsOf(AssetBundle package)
     {
         if (PuzzleValidator.FindFault(package) is { } unplayable)
@@ -26,12 +29,19 @@ public static class LevelRules
         GoodsPool[] pools = [.. puzzle.GoalGoods, .. puzzle.DistractorGoods];
         var total = puzzle.TotalGoods();
         var isHard = puzzle.rank is PuzzleRank.Hard or PuzzleRank.ExtraHard;
+        // The relief takes kinds only from a pool with three counts, and only from a level big enough to be relieved.
         var canBeRelieved =
-            puzzle.TotalKinds() >= 10 && puzzle.DistractorGoods.Any(pool => pool.GoodsCount.Length >= 3);
+            puzzle.TotalKinds() >= 10
+            && puzzle.DistractorGoods.Any(pool => pool.GoodsCount.Length >= 3)
+            && (index < PuzzleHelper.FirstReliefIndex || total > PuzzleHelper.ReliefAboveGoods);
         return Broken(
             (pools.All(pool => pool.GoodsDatas.All(kind => kind.Weight > 0)), "a kind can never be drawn"),
             (pools.All(pool => pool.GoodsDatas.Length >= pool.GoodsCount.Length), "a pool has more counts than kinds"),
-            (puzzle.GoodsLayer is null or [] || puzzle.GoodsLayer.Sum() > 0, "no layer has any weight"),
+            (
+                puzzle.GoodsLayer is null or []
+                    || puzzle.GoodsLayer.All(weight => weight >= 0) && puzzle.GoodsLayer.Sum() > 0,
+                "its layers' weights are negative or all 0"
+            ),
             (
                 !puzzle.GoalGoods.CandidateIds().Intersect(puzzle.DistractorGoods.CandidateIds()).Any(),
                 "a rocket could destroy goal goods"
@@ -44,8 +54,13 @@ public static class LevelRules
                 index < FirstAdjusted || total is >= PuzzleHelper.MIN_GOODS_COUNT and <= PuzzleHelper.MAX_GOODS_COUNT,
                 "its total is outside the range of the dynamic difficulty"
             ),
-            (!isHard || canBeRelieved, "it has too few kinds for the failure relief"),
+            (!isHard || canBeRelieved, "the failure relief finds too few kinds or goods to take"),
             (index != 0 || puzzle.TotalKinds() <= 3, "the tray can fill during the first lesson"),
+            (index != 0 || total <= FirstLessonGoods, "the first lesson has too many goods"),
+            (
+                index < DifficultyCurve.TeachingLevels || puzzle.rank == PuzzleStore.RankInRhythm(index),
+                "its rank breaks the rhythm of hard and expert levels"
+            ),
             (
                 index != MagnetLesson || puzzle.GoalGoods.Counts().Sum() > PuzzleCounts.SetSize,
                 "the lesson's magnet wins it"

@@ -12,13 +12,35 @@ public sealed class BuiltInLevelsTests
         Assert.Empty(LevelRules.FaultsOf(AssetBundle.Read(shipped)));
     }
 
-    [Fact]
-    public void The_rules_catch_a_kind_that_is_both_goal_and_distractor()
+    private static readonly Dictionary<string, (int Index, Action<Puzzle> Spoil)> Spoilers = new()
     {
+        ["a rocket could destroy goal goods"] = (
+            99,
+            p => p.DistractorGoods[0].GoodsDatas[0].Id = p.GoalGoods[0].GoodsDatas[0].Id
+        ),
+        ["a kind can never be drawn"] = (120, p => p.DistractorGoods[0].GoodsDatas[1].Weight = 0),
+        ["its layers' weights are negative or all 0"] = (200, p => p.GoodsLayer = [5, -1, 0, 0]),
+        ["the first lesson has too many goods"] = (0, p => p.GoalGoods[0].GoodsCount = [3, 6, 27]),
+        ["the lesson's magnet wins it"] = (6, p => p.GoalGoods[0].GoodsCount = [3]),
+        ["the lesson's rocket has nothing to hit"] = (16, p => p.DistractorGoods[0].GoodsCount = []),
+        ["its rank breaks the rhythm of hard and expert levels"] = (31, p => p.rank = PuzzleRank.Normal),
+        ["the failure relief finds too few kinds or goods to take"] = (
+            46,
+            p => Array.ForEach(p.DistractorGoods.Concat(p.GoalGoods).ToArray(), pool => Array.Fill(pool.GoodsCount, 3))
+        ),
+    };
+
+    public static TheoryData<string> Faults => [.. Spoilers.Keys];
+
+    [Theory]
+    [MemberData(nameof(Faults))]
+    public void The_rules_name_the_level_that_breaks_one(string fault)
+    {
+        var (index, spoil) = Spoilers[fault];
         var spoiled = Array.ConvertAll(Levels, puzzle => puzzle.Copy());
-        spoiled[99].DistractorGoods[0].GoodsDatas[0].Id = spoiled[99].GoalGoods[0].GoodsDatas[0].Id;
-        Assert.StartsWith(
-            "level 100:",
+        spoil(spoiled[index]);
+        Assert.Equal(
+            $"level {index + 1}: {fault}",
             Assert.Single(LevelRules.FaultsOf(AssetBundle.Read(PuzzleBundle.Pack(spoiled))))
         );
     }

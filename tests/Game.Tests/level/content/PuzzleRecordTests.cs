@@ -23,6 +23,23 @@ public sealed class PuzzleRecordTests
         );
     }
 
+    [Theory]
+    [InlineData(127, "7f")]
+    [InlineData(128, "cc 80")]
+    [InlineData(300, "cd 01 2c")]
+    [InlineData(65536, "ce 00 01 00 00")]
+    [InlineData(-1, "ff")]
+    [InlineData(-32, "e0")]
+    [InlineData(-33, "d0 df")]
+    [InlineData(-129, "d1 ff 7f")]
+    [InlineData(-32769, "d2 ff ff 7f ff")]
+    public void A_number_takes_its_shortest_form(int time, string hex)
+    {
+        var bytes = Write(new Puzzle { Time = time });
+        Assert.Equal(Bytes($"85 a1 72 00 a1 74 {hex} a2 67 67 c0 a1 64 c0 a2 67 6c c0"), bytes);
+        Assert.Equal(time, MessagePackSerializer.Deserialize<Puzzle>(bytes, PuzzleBundle.Options).Time);
+    }
+
     [Fact]
     public void Reading_takes_keys_in_any_order_and_skips_what_it_does_not_know()
     {

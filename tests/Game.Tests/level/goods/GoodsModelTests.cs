@@ -21,6 +21,16 @@ public sealed class GoodsModelTests
         );
 
     [Fact]
+    public void No_kind_is_another_in_a_different_colour() =>
+        // A recolour keeps every point of its model; a shape or a pattern of its own moves or cuts some of them.
+        Assert.Empty(
+            GoodsCatalog
+                .All.GroupBy(kind => string.Join(' ', kind.Mesh.Positions.Select(p => $"{p.X:F3},{p.Y:F3},{p.Z:F3}")))
+                .Where(same => same.Count() > 1)
+                .Select(same => string.Join(" and ", same.Select(kind => kind.Id)))
+        );
+
+    [Fact]
     public void Every_builder_gives_a_surface_that_faces_outwards_on_all_sides()
     {
         Solid[] solids =

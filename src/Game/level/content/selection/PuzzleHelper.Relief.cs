@@ -1,8 +1,8 @@
 // Failure relief: a big level that keeps being lost loses distractor kinds, and then distractor goods too.
 public static partial class PuzzleHelper
 {
-    private const int FirstReliefIndex = 40;
-    private const int ReliefAboveGoods = 100;
+    public const int FirstReliefIndex = 40;
+    public const int ReliefAboveGoods = 100;
     private const int ReplaysForFewerKinds = 5;
     private const int ReplaysForFewerGoods = 6;
 

@@ -16,6 +16,7 @@ public static class Paints
     public static readonly Color Lime = Color.Rgb(0xA6E22E);
     public static readonly Color Green = Color.Rgb(0x48C22B);
     public static readonly Color Forest = Color.Rgb(0x1E8F36);
+    public static readonly Color Seaweed = Color.Rgb(0x24452E);
     public static readonly Color Mint = Color.Rgb(0x6FEBC4);
     public static readonly Color Teal = Color.Rgb(0x12C2BC);
     public static readonly Color Ice = Color.Rgb(0xBDEEFF);

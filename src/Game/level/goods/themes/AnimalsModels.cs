@@ -8,8 +8,8 @@ public static class AnimalsModels
     public static Solid Pig =>
         Join(
             Ball(Rose, 42, 39, 48).Eyes(17, 14, 5),
-            Disc(Pink, 16, 18).Spots(Crimson, 6, 0, 3, 5).Scale(1.15f, 0.9f, 1).At(0, -4, 48),
-            Cone(Pink, 14, 25).Scale(1, 1, 0.5f).Tip(20).Lean(28).At(21, 27, 16).Pair(),
+            Disc(Pink, 16, 18).Detail(1.5f).Spots(Crimson, 6, 0, 3, 5).Scale(1.15f, 0.9f, 1).At(0, -4, 48),
+            SymmetricSlab(Pink, "0,30 19,2! 0,-6", 7, 3).Tip(72).Lean(30).At(23, 31, 10).Pair(),
             Puck(Rose, 11, 26).Below(Pink, -6).At(21, -35, 21).Pair().BothSides(),
             Ring(Pink, 7, 3.5f).Lean(90).At(0, 12, -51)
         );

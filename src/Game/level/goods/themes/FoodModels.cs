@@ -18,7 +18,7 @@ public static class FoodModels
     [Good(turn: 0, tip: 10, lean: 52)]
     public static Solid HotDog =>
         Join(
-            Tube(Dough, "18,-34 18,34", 19).Pair(),
+            Tube(Dough, "18,-34 18,34", 19).Detail(1.4f).Pair(),
             Tube(Red, "0,-56 0,56", 14).Fade(Crimson, 200, -200).Scale(1, 1, 1.5f),
             Tube(Yellow, "-4,-44 6,-29 -6,-14 6,0 -6,14 6,29 -4,44", 4).Detail(0.8f).At(0, 0, 20).BothSides()
         );
@@ -84,7 +84,7 @@ public static class FoodModels
                 .Bands(Cream, 4, -40, -24, 24, 40)
                 .Lean(-90)
                 .At(0, 14),
-            Box(Forest, 25, 60, 60, 8).At(0, -3)
+            Box(Seaweed, 25, 60, 60, 8).At(0, -3)
         );
 
     [Good(tip: -10, lean: -15)]

@@ -19,7 +19,7 @@ public static class FruitModels
     [Good(tip: 10, lean: -25)]
     public static Solid Banana =>
         Join(
-            Tube(Yellow, "-56,30 -48,4 -26,-16 4,-21 33,-11 54,12", 7, 17, 21, 21, 17, 7),
+            Tube(Yellow, "-56,30 -48,4 -26,-16 4,-21 33,-11 54,12", 7, 17, 21, 21, 17, 7).Detail(1.5f),
             Tube(Lime, "-55,26 -57,44", 6.5f),
             Puck(Cocoa, 7.5f, 9).At(-57, 48),
             Ball(Cocoa, 6.5f).At(57, 17)
@@ -77,7 +77,7 @@ public static class FruitModels
     [Good(turn: -10)]
     public static Solid Cherries =>
         Join(
-            Lathe(Crimson, "0,-27 20,-20 30,2 20,24 0,21").Fade(Red, -20, 25).Lean(-14).At(29, -24).Pair(),
+            Lathe(Crimson, "0,-27 20,-20 30,2 20,24 0,21").Detail(1.4f).Fade(Red, -20, 25).Lean(-14).At(29, -24).Pair(),
             Tube(Green, "24,-4 16,26 0,50", 4).Pair(),
             Leaf(Green, 48, 28).Lean(80).At(-2, 50)
         );
@@ -92,7 +92,7 @@ public static class FruitModels
     [Good(lean: 55)]
     public static Solid Lemon =>
         Join(
-            Lathe(Yellow, "0,-59 8,-55 14,-45 32,-30 41,0 32,30 14,45 8,53 0,57"),
+            Lathe(Yellow, "0,-59 8,-55 14,-45 32,-30 41,0 32,30 14,45 8,53 0,57").Detail(1.5f),
             Leaf(Green, 44, 26).Lean(-62).At(0, 54),
             Leaf(Forest, 36, 22).Lean(30).Turn(50).At(0, 54)
         );

@@ -69,7 +69,7 @@ public static class KitchenModels
     [Good(lean: 48)]
     public static Solid RollingPin =>
         Join(
-            Puck(Dough, 21, 80).Bands(Cream, 5, -28, 28),
+            Puck(Dough, 21, 80).Detail(1.7f).Bands(Cream, 5, -28, 28),
             Lathe(Teal, "7,38 7,46 11,60 8,69 0,72"),
             Lathe(Teal, "7,38 7,46 11,60 8,69 0,72").Lean(180)
         );

@@ -65,7 +65,7 @@ public static class MusicModels
     [Good(turn: -18, tip: 8)]
     public static Solid Headphones =>
         Join(
-            Tube(Lime, "-44,-10 -40,24 -22,44 0,49 22,44 40,24 44,-10", 7).Scale(1, 1, 1.5f),
+            Tube(Lime, "-44,-10 -40,24 -22,44 0,49 22,44 40,24 44,-10", 7).Detail(1.3f).Scale(1, 1, 1.5f),
             Join(
                     Lathe(Lime, "27,0 23,13 0,18").Dots(White, 11, [Vector3.UnitY]),
                     Ring(White, 18, 10).At(0, -3),
@@ -89,8 +89,8 @@ public static class MusicModels
     [Good(turn: -15, tip: 5, lean: 6)]
     public static Solid Notes =>
         Join(
-            Ball(Teal, 23, 18, 16).Lean(-20).At(-33, -38),
-            Ball(Teal, 23, 18, 16).Lean(-20).At(25, -26),
+            Ball(Teal, 23, 18, 16).Detail(1.5f).Lean(-20).At(-33, -38),
+            Ball(Teal, 23, 18, 16).Detail(1.5f).Lean(-20).At(25, -26),
             Box(Teal, 13, 76, 16).At(-17, 0),
             Box(Teal, 13, 76, 16).At(41, 12),
             Slab(Mint, "-25,22! 49,37! 49,61! -25,46!", 21, 4)

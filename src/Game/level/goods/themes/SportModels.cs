@@ -7,7 +7,7 @@ public static class SportModels
     private const float Phi = 1.618f;
 
     [Good(turn: 12, tip: 18)]
-    public static Solid Football => Ball(White, 50).Dots(Slate, 17, IcosahedronCorners, sides: 5);
+    public static Solid Football => Ball(White, 50).Detail(1.4f).Dots(Slate, 17, IcosahedronCorners, sides: 5);
 
     [Good(turn: 30, tip: 25, lean: 15)]
     public static Solid Basketball => Ball(Orange, 50).Bands(Cocoa, 4, 0).Lean(90).Bands(Cocoa, 4, -33, 0, 33);
@@ -25,7 +25,7 @@ public static class SportModels
 
     [Good(tip: 8, lean: 22)]
     public static Solid BowlingPin =>
-        Lathe(White, "0,-64 16,-64! 28,-26 20,4 12,26 17,48 12,62 0,66").Bands(Red, 7, 18, 32);
+        Lathe(White, "0,-64 16,-64! 28,-26 20,4 12,26 17,48 12,62 0,66", 22).Bands(Red, 7, 18, 32);
 
     [Good(turn: 18, tip: 10, lean: 55)]
     public static Solid Dumbbell => Join(Puck(Silver, 9, 116), Weights, Weights.Lean(180));

@@ -80,7 +80,7 @@ public static class SweetsModels
     public static Solid Gingerbread =>
         Join(
             SymmetricSlab(Crust, "0,22 20,20 45,17 50,3 38,-3 24,-5 27,-24 37,-48 26,-59 12,-51 0,-33", 22, 7),
-            Box(Crust, 50, 46, 24, 12).At(0, 40),
+            Slab(Crust, "0,25 18,18 26,0 18,-17 0,-24 -18,-17 -26,0 -18,18", 22, 7).At(0, 42),
             Join(
                     Ball(White, 4.5f).At(10, 46, 12).Pair(),
                     Tube(White, "-10,34 0,29 10,34", 2.4f).At(0, 0, 12),

@@ -7,10 +7,10 @@ public static class ToysModels
     [Good(turn: -62)]
     public static Solid Duck =>
         Join(
-            Ball(Yellow, 37, 29, 45),
-            Ball(Yellow, 27).Eyes(18, 7, 5).At(0, 42, 20),
-            Ball(Orange, 16, 7, 16).At(0, 35, 48),
-            Ball(Gold, 9, 16, 25).Tip(15).At(33, 3, -4).Pair(),
+            Ball(Yellow, 37, 29, 45).Detail(1.35f),
+            Ball(Yellow, 28).Detail(1.2f).Eyes(18, 7, 5).At(0, 42, 20),
+            Ball(Orange, 17, 7, 17).At(0, 35, 48),
+            Ball(Gold, 9, 16, 25).Detail(1.3f).Tip(15).At(33, 3, -4).Pair(),
             Cone(Yellow, 18, 36).Tip(-48).At(0, 4, -28),
             Ball(Orange, 11, 4, 17).At(14, -27, 10).Pair()
         );

@@ -48,7 +48,8 @@ public static class VehiclesModels
             Tube(Brown, "0,-18 0,68", 3.5f),
             Slab(White, "5,-10! 50,-10! 34,28 5,60!", 11).Bands(Sky, 12, 14),
             Slab(Yellow, "-5,-10! -5,48! -44,-10!", 11),
-            Slab(Red, "0,60! 22,68! 0,76!", 5)
+            Slab(Red, "0,60! 22,68! 0,76!", 5),
+            Slab(Crimson, "-34,0 34,0 16,-9! -16,-9!", 5).At(0, -43)
         );
 
     [Good(turn: 25, tip: 14)]
@@ -88,7 +89,7 @@ public static class VehiclesModels
     [Good(turn: 22, tip: 22)]
     public static Solid Helicopter =>
         Join(
-            Ball(Orange, 38, 30, 28).Paint(Ice, p => MathF.Min(-p.X - 6, p.Y + 5)),
+            Ball(Orange, 38, 30, 28).Detail(1.4f).Paint(Ice, p => MathF.Min(-p.X - 6, p.Y + 5)),
             Tube(Orange, "24,4 70,12", 14, 6),
             Ball(Sky, 5, 17, 3).Lean(25).At(70, 14, 7).BothSides(),
             Puck(Silver, 6, 18).At(2, 35),
