@@ -114,4 +114,19 @@ public sealed class SettingsTests
             .Wait(1);
         Assert.Equal((true, 1, 0), (Managers.UserData.IsSoundOn, reviews, Panel.ShowingCount));
     }
+
+    [Fact]
+    public void In_Arabic_the_framework_arrows_turn_round_but_a_switch_reads_as_everywhere()
+    {
+        using var game = TestGame.WithManagers(options: new RunOptions { Language = "ar" });
+        var page = game.Await(SettingsPanel.Show(game.Canvas));
+        page.SetElements([SettingsPanel.SettingElements.Sound, SettingsPanel.SettingElements.Language]);
+        game.Frames(2);
+
+        var turns = Scenes
+            .FindAll<SettingButton>()
+            .ToDictionary(row => row.ElementType, row => row.Node.Require<Image>("Subicon").Node.LocalEuler.Y);
+        Assert.Equal(0, turns[SettingsPanel.SettingElements.Sound], 0.01f);
+        Assert.Equal(180, turns[SettingsPanel.SettingElements.Language], 0.01f);
+    }
 }

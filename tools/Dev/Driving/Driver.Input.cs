@@ -77,6 +77,13 @@ public partial class Driver
         return Frames(2);
     }
 
+    /// <summary>Names the file that the system's file dialog gives from now on.</summary>
+    public Driver Pick(string path)
+    {
+        Shell.ImageToPick = Path.GetFullPath(path);
+        return this;
+    }
+
     /// <summary>Minimises the window for a while and restores it.</summary>
     public Driver Minimise(double seconds)
     {

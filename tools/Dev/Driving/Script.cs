@@ -7,7 +7,7 @@ public static class Script
 {
     public const string Steps =
         "wait SECONDS, until TEXT, tap TEXT, tap /NodeName, tap X Y, drag X Y X Y, type TEXT, back, link URL, "
-        + "skip SECONDS, win, lose, dismiss, shot FILE, look";
+        + "pick FILE, skip SECONDS, win, lose, dismiss, shot FILE, look";
 
     public static void Run(Driver game, TextReader steps, TextWriter output)
     {
@@ -39,6 +39,7 @@ public static class Script
             ("until", _) when text != "" => game.Until(text),
             ("type", _) when text != "" => game.Type(text),
             ("link", _) when text != "" => game.Link(text),
+            ("pick", _) when text != "" => game.Pick(text),
             ("shot", _) when text != "" => game.Shot(text),
             ("back", []) => game.Back(),
             ("win", []) => game.Win(),

@@ -9,14 +9,15 @@ public sealed partial class SettingsDialog
             Entry("Setting-Title"),
             List(
                 Kit.Card(
-                    "Switches",
-                    Hue.Cream,
-                    CardWidth,
-                    196,
-                    Switch<Settings_SoundBtn>(Kind.Sound, "icon_sound", "Setting-Sound").At(-222, 6),
-                    Switch<Settings_MusicBtn>(Kind.Music, "icon_music", "Setting-Music").At(0, 6),
-                    Switch<Settings_VibrationBtn>(Kind.Vibration, "icon_vibration", "Setting-Vibrate").At(222, 6)
-                ),
+                        "Switches",
+                        Hue.Cream,
+                        CardWidth,
+                        196,
+                        Switch<Settings_SoundBtn>(Kind.Sound, "icon_sound", "Setting-Sound").At(-222, 6),
+                        Switch<Settings_MusicBtn>(Kind.Music, "icon_music", "Setting-Music").At(0, 6),
+                        Switch<Settings_VibrationBtn>(Kind.Vibration, "icon_vibration", "Setting-Vibrate").At(222, 6)
+                    )
+                    .Mirrored(),
                 Section(
                     "Player",
                     Row<Settings_LanguageBtn>(Kind.Language, "icon_language", "Setting-Language"),
@@ -62,6 +63,7 @@ public sealed partial class SettingsDialog
                 Ui.Picture("ToggleOn", SwitchOnPicture).At(38, -24),
                 Ui.Picture("ToggleOff", SwitchOffPicture).At(38, -24).Hidden()
             )
+            .Mirrored()
             .Sized(212, 160)
             .Tappable(kind)
             .With<T>();

@@ -39,12 +39,18 @@ public sealed partial class SettingButton : Component
 
     public void SetIcon(string path) => Show(_icon, Assets.Get<Sprite>(path));
 
-    public void SetToggle(bool isOn) => Show(Subicon, Assets.Get<Sprite>(isOn ? TOGGLE_ON_PATH : TOGGLE_OFF_PATH));
+    public void SetToggle(bool isOn)
+    {
+        Show(Subicon, Assets.Get<Sprite>(isOn ? TOGGLE_ON_PATH : TOGGLE_OFF_PATH));
+        FaceReadingDirection(Subicon.Node, isArrow: false);
+    }
 
     public void SetArrow(string? path)
     {
-        if (!IsToggle)
-            Show(Subicon, Assets.Get<Sprite>(string.IsNullOrEmpty(path) ? ARROR_PATH : path));
+        if (IsToggle)
+            return;
+        Show(Subicon, Assets.Get<Sprite>(string.IsNullOrEmpty(path) ? ARROR_PATH : path));
+        FaceReadingDirection(Subicon.Node, isArrow: true);
     }
 
     public async Task SetBonus(string path, int count)
@@ -80,10 +86,11 @@ public sealed partial class SettingButton : Component
     {
         var subicon = Node.AddChild(Ui.Group("Subicon").Anchor(1, 0.5f).At(-80, 0).With<Image>());
         if (UiUtils.IsUiRtl())
-        {
             RectHorizontalMirror.SetMirror(subicon);
-            subicon.LocalEuler = new Vector3(0, 180, 0);
-        }
         return subicon.Require<Image>();
     }
+
+    /// <summary>An arrow points the way the text reads; a switch reads the same in every language, as on the game's own page.</summary>
+    private static void FaceReadingDirection(Node subicon, bool isArrow) =>
+        subicon.LocalEuler = new Vector3(0, isArrow && UiUtils.IsUiRtl() ? 180 : 0, 0);
 }

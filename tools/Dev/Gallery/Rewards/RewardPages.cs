@@ -116,7 +116,7 @@ internal static class RewardPages
     [GalleryPage("Rewards/CoinShower")]
     private static void Shower(Stage stage)
     {
-        stage.Show(Vumo_CoinHud.Face().At(-190, 510).With<Vumo_CoinHud>());
+        stage.Show(Vumo_CoinHud.Face().At(-190, 460).With<Vumo_CoinHud>());
         ClaimCoinAnimBase.ShowAnim<CoinShower>(20, stage.Canvas, new(0, -200), null);
         stage.ShotAfter = 0.78f;
     }

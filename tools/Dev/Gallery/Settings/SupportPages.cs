@@ -6,7 +6,7 @@ namespace Zorbel.Dev;
 
 internal static class SupportPages
 {
-    [GalleryPage("Support/Contact")]
+    [GalleryPage("Settings/Support/Contact")]
     private static IEnumerable<Page> Contact() =>
         [
             new("Form", ShowContactForm),
@@ -16,7 +16,7 @@ internal static class SupportPages
             InShell("NoAccess", FeedbackDialogContent.PIC_PERMISSION_PATH),
         ];
 
-    [GalleryPage("Support/Rate")]
+    [GalleryPage("Settings/Support/Rate")]
     private static IEnumerable<Page> Rating() =>
         [
             new("Stars", stage => RateUsDialogContent.Show(stage.Show(Kit.Shell()))),
@@ -27,7 +27,7 @@ internal static class SupportPages
             new("StoreReview", _ => RateUsFlow.SendToStore()),
         ];
 
-    [GalleryPage("Support/Framework")]
+    [GalleryPage("Settings/Support/Framework")]
     private static IEnumerable<Page> Framework() =>
         [
             new("Stars", stage => RatePanel.Show(stage.Canvas)),

@@ -134,6 +134,8 @@ internal static class TextPages
         Ui.Picture("Card", "Kit/card_cream", 640, height)
             .Holding(Ui.Label("Text", content, style).Stretch(20, 10, 20, 16).With<Text>(text => text.Markup = markup));
 
+    /// <summary>Rows in the middle of the safe area, clear of a notch.</summary>
     private static Node Sheet(params Node[] rows) =>
-        Ui.Fill("Sheet", Color.Rgb(0x3F9BF3)).Holding(Ui.Column("Rows", 12, rows));
+        Ui.Fill("Sheet", Color.Rgb(0x3F9BF3))
+            .Holding(Ui.Layer("SafeArea", Ui.Column("Rows", 8, rows)).With<SafeArea>());
 }
