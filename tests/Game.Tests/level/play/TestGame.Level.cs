@@ -51,13 +51,15 @@ public sealed partial class TestGame
         Assert.Equal(data.Boards.ToHashSet(), [.. Level.GoodsList.Where(goods => goods.IsPickedUp)]);
         foreach (var (id, count) in data.GoalGoods.Concat(data.DistractorGoods))
             Assert.Equal(count, Level.GoodsList.Count(goods => goods.Id == id && goods.CanBePicked));
+        // The tray also carries the revive's broom for a while.
+        var cells = Level.GameBoard.Node.GetAllInChildren<GameBoardCell>().ConvertAll(cell => cell.Node);
         foreach (var (index, goods) in data.Boards.Index())
         {
-            var cell = Level.GameBoard.Node.Children[index];
+            var cell = cells[index];
             var onScreen = GameScene.MainCamera.WorldToScreen(goods.Node.Position).XY();
             Assert.True(Vector2.Distance(onScreen, cell.Position.XY()) < 1, $"Goods {index} is off its cell.");
             Assert.Equal(goods.PickedUpScale, goods.Node.LocalScale.X, 0.001f);
         }
-        Assert.Equal(data.Boards.Count, Level.GameBoard.Node.Children.Count(cell => cell["Shadow"].IsActive));
+        Assert.Equal(data.Boards.Count, cells.Count(cell => cell["Shadow"].IsActive));
     }
 }

@@ -84,7 +84,7 @@ public partial class Goods
             .Call(own.PressHeavily)
             .Append(MoveInCell(own, -24, 0.096f))
             .Append(MoveInCell(own, 0, 0.08f))
-            .Call(() => own.SetShadow(false))
+            .Call(() => own.SetShadow(this, false))
             .Then(() => callback?.Invoke());
         if (isMiddle)
         {

@@ -158,7 +158,7 @@ public partial class Goods : Component
         );
     }
 
-    public void SetCellShadow(bool isShow) => BoardCell?.SetShadow(isShow);
+    public void SetCellShadow(bool isShow) => BoardCell?.SetShadow(this, isShow);
 
     protected override void OnCreated()
     {

@@ -10,6 +10,9 @@ public sealed class GameBoardCell : Component
     private Vector3 _originPosition;
     private Sequence? _pressSequence;
 
+    /// <summary>Those that have come to rest here and not yet left: the next may land before the last has gone.</summary>
+    private readonly HashSet<Goods> _restingGoods = [];
+
     public int Index { get; private set; }
 
     public void Init(int index, Camera camera, Camera uiCamera, float distance) =>
@@ -41,7 +44,15 @@ public sealed class GameBoardCell : Component
         _light.TweenFade(0, duration);
     }
 
-    public void SetShadow(bool isOn) => _shadow.SetActive(isOn);
+    /// <summary>Shows the shadow while any goods rests here: one that leaves takes away only its own.</summary>
+    public void SetShadow(Goods goods, bool isOn)
+    {
+        if (isOn)
+            _restingGoods.Add(goods);
+        else
+            _restingGoods.Remove(goods);
+        _shadow.SetActive(_restingGoods.Count > 0);
+    }
 
     public void SetRedAlert(bool isOn)
     {
