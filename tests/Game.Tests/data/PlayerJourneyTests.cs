@@ -30,6 +30,24 @@ public sealed class PlayerJourneyTests : IDisposable
         tablet.ThroughIntro().Tap("Play").Until("Level 5");
     }
 
+    [Fact]
+    public void A_level_box_opened_on_one_device_is_not_opened_again_on_another()
+    {
+        using (var game = Launch(_server.Options with { Level = 4 }))
+        {
+            game.ThroughIntro().SignInFromPanel().ThroughIntro();
+            PlayFromHome(game).Win().Tap("Continue");
+            game.ThroughIntro();
+            Assert.Equal(130, game.Stock(InventoryKeys.COIN));
+            Managers.SyncData.UploadIfDirty();
+            game.Wait(1);
+        }
+
+        using var tablet = TestGame.AtSplash(options: _server.Options);
+        tablet.UntilLevelAfter(null).SignInFromPanel().ThroughIntro();
+        Assert.Equal((4, 130), (Managers.UserData.CurrentPuzzleIndex, tablet.Stock(InventoryKeys.COIN)));
+    }
+
     [Theory]
     [InlineData("down")]
     [InlineData("hanging")]

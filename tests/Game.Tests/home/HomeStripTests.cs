@@ -90,6 +90,21 @@ public sealed class HomeStripTests
         game.Until("Finished", 5);
     }
 
+    [Theory]
+    [InlineData(SideDirection.Left)]
+    [InlineData(SideDirection.Right)]
+    public void A_widgets_finger_reaches_in_from_the_middle_of_the_screen(SideDirection side)
+    {
+        using var game = TestGame.WithManagers();
+        var strip = Strip(game);
+        var widget = ProbeWidget.On(strip.Node, new StripSlot(0, side, 0));
+        strip.SetupWidgets([widget]);
+        game.Await(widget.Node.Add<HomeEventTutorial>().ShowFinger()).Wait(0.5);
+
+        var (tip, hand) = (widget.Node.ScreenCenter().X, game.Find<Finger>().Node["Hand"].ScreenCenter().X);
+        Assert.True(side == SideDirection.Left ? hand > tip : hand < tip, $"hand at {hand}, widget at {tip}");
+    }
+
     [Fact]
     public void A_pulse_waits_beats_and_rests()
     {

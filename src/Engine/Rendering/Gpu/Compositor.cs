@@ -11,6 +11,12 @@ internal sealed class Compositor(GL gl) : IDisposable
     private readonly ShaderProgram _trace = new(gl, "screen.vert", "trace.frag");
     private readonly ShaderProgram _surround = new(gl, "screen.vert", "surround.frag");
 
+    // The frame halved and halved again, down to a few dozen pixels across: a blur that costs a few copies.
+    private readonly RenderTarget?[] _halves = new RenderTarget?[16];
+
+    // What is beside the frame, drawn at an eighth of the window's size and enlarged: it holds nothing sharp.
+    private RenderTarget? _wall;
+
     /// <summary>Draws the four corners that the vertex shader in use makes up from their index.</summary>
     public void DrawQuad()
     {
@@ -39,14 +45,7 @@ internal sealed class Compositor(GL gl) : IDisposable
     public void Present(RenderTarget frame, int windowWidth, int windowHeight)
     {
         if (windowWidth > frame.Width || windowHeight > frame.Height)
-        {
-            gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-            gl.Viewport(0, 0, (uint)windowWidth, (uint)windowHeight);
-            _surround.Use();
-            _surround.Set("windowSize", new Vector2(windowWidth, windowHeight));
-            _surround.Set("frameSize", new Vector2(frame.Width, frame.Height));
-            DrawQuad();
-        }
+            DrawSurround(frame, windowWidth, windowHeight);
         frame.CopyTo(
             0,
             new Rectangle(0, 0, frame.Width, frame.Height),
@@ -58,10 +57,74 @@ internal sealed class Compositor(GL gl) : IDisposable
 
     public void Dispose()
     {
+        foreach (var half in _halves)
+            half?.Dispose();
+        _wall?.Dispose();
         _overlay.Dispose();
         _trace.Dispose();
         _surround.Dispose();
         gl.DeleteVertexArray(_noVertices);
+    }
+
+    private void DrawSurround(RenderTarget frame, int windowWidth, int windowHeight)
+    {
+        const int Reduction = 8;
+        var backdrop = Shrink(frame);
+        var wall = RenderTarget.Ensure(
+            ref _wall,
+            gl,
+            Math.Max(windowWidth / Reduction, 1),
+            Math.Max(windowHeight / Reduction, 1)
+        );
+        var scale = new Vector2((float)wall.Width / windowWidth, (float)wall.Height / windowHeight);
+        wall.Bind();
+        gl.BindTexture(TextureTarget.Texture2D, backdrop.Texture);
+        _surround.Use();
+        _surround.Set("windowSize", new Vector2(wall.Width, wall.Height));
+        _surround.Set("frameSize", new Vector2(frame.Width, frame.Height) * scale);
+        DrawQuad();
+        Blit(wall, 0, windowWidth, windowHeight);
+    }
+
+    /// <summary>A copy of the frame a few dozen pixels across, which stays smooth when it is enlarged.</summary>
+    private RenderTarget Shrink(RenderTarget frame)
+    {
+        const int Across = 24;
+        var picture = frame;
+        for (var i = 0; i < _halves.Length && picture.Width > Across; i++)
+        {
+            var half = RenderTarget.Ensure(
+                ref _halves[i],
+                gl,
+                Math.Max(picture.Width / 2, 1),
+                Math.Max(picture.Height / 2, 1)
+            );
+            Blit(picture, half.Framebuffer, half.Width, half.Height);
+            picture = half;
+        }
+        gl.BindTexture(TextureTarget.Texture2D, picture.Texture);
+        gl.SetTextureOption(TextureParameterName.TextureMinFilter, GLEnum.Linear);
+        gl.SetTextureOption(TextureParameterName.TextureMagFilter, GLEnum.Linear);
+        return picture;
+    }
+
+    /// <summary>Copies a whole picture, smoothly resized, to a framebuffer of the given size.</summary>
+    private void Blit(RenderTarget picture, uint framebuffer, int width, int height)
+    {
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, picture.Framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
+        gl.BlitFramebuffer(
+            0,
+            0,
+            picture.Width,
+            picture.Height,
+            0,
+            0,
+            width,
+            height,
+            ClearBufferMask.ColorBufferBit,
+            BlitFramebufferFilter.Linear
+        );
     }
 
     private void Blend(CameraPicture picture, Rectangle area, RenderTarget frame)

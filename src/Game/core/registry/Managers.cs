@@ -93,6 +93,7 @@ public sealed partial class Managers : Component
     private void LoadProjectManagers()
     {
         SyncData.PrimaryKey = global::SyncUserDataKeys.LEVEL;
+        SyncData.OnPrimaryKeySync += HomeLvHelper.SkipLevelsWonElsewhere;
         Ads.AdDelegate = new AdDelegate();
         Deeplink.Handler = new DeeplinkHandler();
 

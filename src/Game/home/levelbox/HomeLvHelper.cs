@@ -11,6 +11,11 @@ public static partial class HomeLvHelper
         set => Prefs.SetInt(UserDataKeys.LastHomeLevel, value);
     }
 
+    /// <summary>
+    /// Levels that arrive with the player's save from the server were won, and their boxes opened, on another device.
+    /// </summary>
+    public static void SkipLevelsWonElsewhere() => LastHomeLevel = Managers.UserData.CurrentPuzzleIndex;
+
     public static bool IsRewardCanClaim(int level) => level != LastHomeLevel && IsBoxLevel(level);
 
     /// <summary>The level itself when it has a box, and 0 before the first one.</summary>

@@ -19,7 +19,9 @@ public sealed class HomeEventTutorial : Component
 
         Node.SetParent(mask.Node, keepWorld: true);
         var finger = await Finger.Show(mask.Node);
-        finger.ShowFinger(new Vector2(Node.LocalPosition.X, Node.LocalPosition.Y), flipX: true);
+        // The hand reaches in from the middle of the screen; from the edge a widget stands at, it would be off it.
+        var isLeft = Node.Get<HomeEventBase>() is { IsLeftSide: true };
+        finger.ShowFinger(new Vector2(Node.LocalPosition.X, Node.LocalPosition.Y), flipX: !isLeft);
     }
 
     public void DismissFinger()
