@@ -6,8 +6,16 @@ public sealed class HomeEventNoAd : OfferWidget
     public override bool IsEnable() =>
         HasLoginDaysFor(RemoteConfigKeys.IAP_NOAD_LOGINDAY_CONDITION) && !Managers.UserData.IsRemoveAds;
 
-    protected override Task OnClickAsync() =>
-        HomeRemoveAdsDialogContent.ShowInDialog(UiCanvas, ProductIds.RemoveAds, PurchaseRoute.ICON_REMOVE_AD_DIALOG);
+    protected override async Task OnClickAsync()
+    {
+        var dialog = await HomeRemoveAdsDialogContent.ShowInDialog(
+            UiCanvas,
+            ProductIds.RemoveAds,
+            PurchaseRoute.ICON_REMOVE_AD_DIALOG
+        );
+        await Wait.While(dialog.IsAlive);
+        DismissIfOver();
+    }
 
     // The shop and a restore remove ads too, and a second purchase would be charged and bring nothing.
     protected override bool IsEndedBy(string product) => product == ProductIds.RemoveAds;
