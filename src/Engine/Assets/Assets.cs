@@ -63,11 +63,18 @@ public static class Assets
 
     private static async Task<T> Fetch<T>(string key)
     {
-        if (Catalogue.Find(key, typeof(T)) is { IsLoaded: false } entry)
-            return (T)await Background.Run(() => entry.Load(pin: false));
+        // An asset already in memory, perhaps from an earlier boot, arrives at the same point of the next frame as
+        // one made on a worker, so that what awaits it never runs a stage apart and a run depends on its seed alone.
+        if (Catalogue.Find(key, typeof(T)) is { } entry)
+            return (T)
+                await (
+                    entry.IsLoaded
+                        ? Background.Track(Task.FromResult(entry.Load(pin: false)))
+                        : Background.Run(() => entry.Load(pin: false))
+                );
 
         await Wait.Frame();
-        return (T)Entry<T>(key).Load(pin: false);
+        throw new MissingAssetException(key, typeof(T));
     }
 
     private static AssetHandle<T> Hold<T>(AssetEntry[] entries, Task<T> task, Action? onRelease = null)

@@ -49,9 +49,40 @@ public sealed class AssetsTests : WorldTest
         Assert.True(load.Task.IsCanceled);
     }
 
+    [Fact]
+    public void An_asset_that_an_earlier_boot_left_in_memory_arrives_when_a_fresh_one_would()
+    {
+        List<int> framesSeen = [];
+        for (var boot = 0; boot < 2; boot++)
+        {
+            Boot();
+            var counter = NewNode().Add<FrameCounter>();
+            Arrive().Forget();
+            Step(2);
+
+            async Task Arrive()
+            {
+                await Assets.Load<string>("Tests/tick");
+                framesSeen.Add(counter.Frames);
+            }
+        }
+
+        Assert.Equal([0, 0], framesSeen);
+    }
+
+    [Asset("Tests/tick")]
+    private static string Tick() => "tick";
+
     [Asset("Tests/ding.mp3", Label = "Bells")]
     private static string Ding() => "ding";
 
     [Asset("Tests/dong.mp3", Label = "Bells")]
     private static string Dong() => "dong";
+
+    private sealed class FrameCounter : Component
+    {
+        public int Frames { get; private set; }
+
+        protected override void OnFrame() => Frames++;
+    }
 }

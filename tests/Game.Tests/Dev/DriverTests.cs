@@ -83,7 +83,9 @@ public sealed class DriverTests
         static string Run(int seed)
         {
             using var game = TestGame.AtSplash(options: new RunOptions { Seed = seed });
-            return $"{game.Wait(8).Tap(375, 667).Wait(1).Look()} {Rng.Value} {Clock.UtcNow:O}";
+            var look = game.Wait(8).Tap(375, 667).Wait(1).Look();
+            var pile = string.Join(' ', Scenes.FindAll<Goods>().Select(goods => goods.Node.Position));
+            return $"{look} {pile} {Rng.Value} {Clock.UtcNow:O}";
         }
     }
 
