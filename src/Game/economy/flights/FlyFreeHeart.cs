@@ -22,7 +22,7 @@ public sealed class FlyFreeHeart : Component
         Managers.Audio.PlayOneShot(FlyAudioClip);
         new Sequence(Node)
             .Append(Node.TweenScaleX(1.06f, 0.17f).Eased(Ease.InOutSine))
-            .Append(Node.TweenScaleX(1.26f, 0.2f))
+            .Append(Node.TweenScaleX(1.26f, 0.2f).Eased(Ease.OutQuad))
             .Append(Node.TweenScaleX(1.16f, 0.13f).Eased(Ease.InOutQuad))
             .Wait(0.33f)
             .Append(Node.TweenScaleX(0.3f, 0.27f));

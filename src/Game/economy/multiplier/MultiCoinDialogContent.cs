@@ -40,7 +40,7 @@ public sealed partial class MultiCoinDialogContent : DialogContent
             .Append(_coinTitle.TweenScale(1.05f, 0.3f))
             .Append(_coinTitle.TweenScale(1, 0.2f))
             .CallAt(0.3f, () => _coin.SetScale(0.7f))
-            .Insert(0.3f, _coin.TweenScale(1.05f, 0.13f))
+            .Insert(0.3f, _coin.TweenScale(1.05f, 0.13f).Eased(Ease.OutQuad))
             .Insert(0.43f, _coin.TweenScale(1, 0.17f).Eased(Ease.InQuad));
         foreach (var choice in Choices)
             _comeIn.Insert(0.65f, choice.Faded(0).TweenFade(1, 0.2f));
