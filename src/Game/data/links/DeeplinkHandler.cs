@@ -1,7 +1,8 @@
 public sealed class DeeplinkHandler : IDeeplinkHandler
 {
-    /// <summary>Not on the splash screen, and not while a level sets up or teaches, whose lit goods are drawn over
-    /// every dialog.</summary>
+    /// <summary>
+    /// Not on the splash screen, nor while a level sets up or teaches: a lesson's lit goods are drawn over every dialog.
+    /// </summary>
     public bool IsReady() =>
         !Quillmoor.SceneHelper.IsSplashScene()
         && (
