@@ -1,6 +1,14 @@
 public sealed class DeeplinkHandler : IDeeplinkHandler
 {
-    public bool IsReady() => !Quillmoor.SceneHelper.IsSplashScene();
+    /// <summary>
+    /// Not on the splash screen, nor while a level sets up or teaches: a lesson's lit goods are drawn over every dialog.
+    /// </summary>
+    public bool IsReady() =>
+        !Quillmoor.SceneHelper.IsSplashScene()
+        && (
+            GameController.Current is not { } level
+            || level.IsGameStart && !level.IsTutorial && !level.HighLightCamera.Node.IsActive
+        );
 
     public bool ShowBonusPanel(List<object?> typeListDic, string redeemToken)
     {

@@ -38,6 +38,18 @@ public sealed class BonusLinkTests : IDisposable
     }
 
     [Fact]
+    public void A_new_player_who_came_by_a_link_gets_the_gift_once_the_first_lesson_is_over()
+    {
+        using var game = TestGame.Playing(1, _server.Options with { Link = Welcome });
+        game.Wait(3);
+        Assert.True(game.Level.IsTutorial);
+        Assert.Empty(Scenes.FindAll<PushBonusDialog>());
+
+        game.FollowTutorial().Find<PushBonusDialog>();
+        Assert.False(game.Level.HighLightCamera.Node.IsActive);
+    }
+
+    [Fact]
     public void Two_dialogs_and_a_double_tap_pay_the_whole_list_once_and_the_server_remembers()
     {
         using var game = TestGame.AtHome(level: 3, options: _server.Options);
