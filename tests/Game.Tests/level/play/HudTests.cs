@@ -41,6 +41,23 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void A_panel_that_a_link_opens_over_the_level_holds_the_clock_until_it_goes()
+    {
+        using var game = TestGame.Playing();
+        var data = game.Level.GameData;
+        KelpoLoading.Show(null);
+        game.Wait(1);
+        var used = data.Duration;
+
+        game.Wait(5);
+        Assert.Equal(used, data.Duration);
+
+        KelpoLoading.Dismiss();
+        game.Wait(3);
+        Assert.InRange(data.Duration - used, 2, 4);
+    }
+
+    [Fact]
     public void A_finished_goal_leaves_for_good_and_the_others_close_the_gap()
     {
         using var game = TestGame.Playing();

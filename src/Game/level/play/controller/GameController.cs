@@ -31,7 +31,8 @@ public sealed partial class GameController : ISceneTouchEvent
 
     public bool IsPlaying => IsGameStart && !IsGameOver;
 
-    public bool IsEnableTimer => IsPlaying && !IsTutorial && Vumo_Panel.ShowingCount == 0;
+    // Under any dialog or panel the field takes no taps, so the clock must not run there either.
+    public bool IsEnableTimer => IsPlaying && !IsTutorial && Vumo_Panel.ShowingCount == 0 && Panel.ShowingCount == 0;
 
     public GameData GameData { get; private set; } = null!;
 
