@@ -12,6 +12,8 @@ public sealed class HudTests
     {
         using var game = TestGame.Playing();
         var (data, red) = (game.Level.GameData, GameHud.Current!.Node["GameTime/TimeRed"]);
+        var digits = GameHud.Current.Node.Require<Text>("GameTime/TimeLabel");
+        var normal = digits.Style;
         data.Duration = data.TimeLimit - 32;
         Assert.False(game.Until("00:31").Sees("00:30") || red.IsActive);
         Assert.True(game.Until("00:30").Sees("00:30") && red.IsActive);
@@ -22,6 +24,7 @@ public sealed class HudTests
 
         game.ReviveAtOnce().Wait(2);
         Assert.True(game.Sees("01:00") && !red.IsActive);
+        Assert.Equal(normal, digits.Style);
         game.Until("00:59", seconds: 0.4f);
     }
 

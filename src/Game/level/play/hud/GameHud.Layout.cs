@@ -2,12 +2,8 @@ public sealed partial class GameHud
 {
     public const float Height = 96;
 
-    private static TextStyle TimeNormalMaterial =>
-        Digits(Hue.Blue) with
-        {
-            Color = Color.Rgb(0xB1C1CF),
-            OutlineColor = Night,
-        };
+    // White as in the design, and the same when the clock comes back from the danger look after added time.
+    private static TextStyle TimeNormalMaterial => Digits(Hue.Blue) with { Color = Color.White, OutlineColor = Night };
 
     private static TextStyle TimeRedMaterial => Digits(Hue.Red);
 
@@ -55,11 +51,7 @@ public sealed partial class GameHud
                     .Into(out _timeRed),
                 Ui.Picture("Icon", Icons.Clock, 80).At(-84, 2),
                 Ui.Picture("FrozenTime", "Game/Sprites/Hud/time_frozen.png").At(-8, -6).Hidden().Into(out _timeFrozen),
-                Kit.Label("TimeLabel", "", TimeNormalMaterial)
-                    .Tinted(Color.White)
-                    .Sized(140, 58)
-                    .AtX(26)
-                    .Into(out _time),
+                Kit.Label("TimeLabel", "", TimeNormalMaterial).Sized(140, 58).AtX(26).Into(out _time),
                 Kit.Title("TimeAdd", "", 42, Hue.Green)
                     .Sized(130, 60)
                     .AtX(166)
