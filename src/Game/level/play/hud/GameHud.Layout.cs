@@ -2,8 +2,13 @@ public sealed partial class GameHud
 {
     public const float Height = 96;
 
-    // White as in the design, and the same when the clock comes back from the danger look after added time.
-    private static TextStyle TimeNormalMaterial => Digits(Hue.Blue) with { Color = Color.White, OutlineColor = Night };
+    // The clock starts in the same pale blue that it comes back to when added time takes it out of the red.
+    private static TextStyle TimeNormalMaterial =>
+        Digits(Hue.Blue) with
+        {
+            Color = Color.Rgb(0xB1C1CF),
+            OutlineColor = Night,
+        };
 
     private static TextStyle TimeRedMaterial => Digits(Hue.Red);
 
