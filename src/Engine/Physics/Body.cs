@@ -25,8 +25,6 @@ public sealed class Body : Component
         }
     }
 
-    public Vector3 Velocity => Moving?.Velocity ?? Vector3.Zero;
-
     /// <summary>Whether the body has come to rest, or is not under physics at all.</summary>
     public bool IsAsleep => Moving is not { IsActive: true };
 

@@ -30,9 +30,6 @@ public sealed partial class Node
     /// <summary>Destroys this subtree at the end of the frame.</summary>
     public void Destroy() => World.Service<LifeCycle>().DestroyLater(this);
 
-    /// <summary>Destroys this subtree at the end of the frame in which that much game time has passed.</summary>
-    public void Destroy(float delay) => DestroyAfter(delay).Forget();
-
     public void DestroyChildren() => _children.ForEach(child => child.Destroy());
 
     internal void DestroyNow()
@@ -95,11 +92,5 @@ public sealed partial class Node
     {
         for (var i = 0; i < _components.Count; i++)
             _components[i].RefreshEnabled();
-    }
-
-    private async Task DestroyAfter(float delay)
-    {
-        await Wait.Seconds(delay, Lifetime);
-        Destroy();
     }
 }

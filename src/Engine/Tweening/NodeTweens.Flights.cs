@@ -12,12 +12,7 @@ public static partial class NodeTweens
         public Tween TweenLocalPath(IReadOnlyList<Vector3> points, float duration, PathKind kind = PathKind.Linear) =>
             Along(node, () => node.LocalPosition, v => node.LocalPosition = v, points, duration, kind);
 
-        /// <summary>Hops to a world point in arcs that rise <paramref name="height"/> above the straight line.</summary>
-        public Tween TweenJump(Vector3 to, float height, float duration, int jumps = 1) =>
-            Tween
-                .Between(node, () => node.Position, v => node.Position = v, to, duration, Arcs(height, jumps))
-                .Eased(Ease.Linear);
-
+        /// <summary>Hops to a point in the parent's space in arcs that rise <paramref name="height"/> above the straight line.</summary>
         public Tween TweenLocalJump(Vector3 to, float height, float duration, int jumps = 1) =>
             Tween
                 .Between(node, () => node.LocalPosition, v => node.LocalPosition = v, to, duration, Arcs(height, jumps))

@@ -11,9 +11,6 @@ public static partial class NodeTweens
         public Tween TweenMoveY(float to, float duration) =>
             Tween.Value(() => node.Position.Y, y => node.Position = node.Position with { Y = y }, to, duration, node);
 
-        public Tween TweenMoveBy(Vector3 change, float duration) =>
-            Adding(node, duration, share => node.Position += change * share);
-
         public Tween TweenLocalMove(Vector3 to, float duration) =>
             Tween.Between(node, () => node.LocalPosition, v => node.LocalPosition = v, to, duration, Vector3.Lerp);
 

@@ -44,7 +44,6 @@ public abstract partial class Tween
         if (!_hasBegun)
         {
             _hasBegun = true;
-            Log.GuardEach(Began);
             Begin();
         }
 

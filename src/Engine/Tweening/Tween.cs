@@ -14,7 +14,6 @@ public abstract partial class Tween
     }
 
     private Status _status;
-    private bool _isPaused;
     private double _elapsed;
     private TaskCompletionSource? _ended;
 
@@ -36,8 +35,6 @@ public abstract partial class Tween
     /// <summary>False once it has completed, was killed, or has lost its target or its node.</summary>
     public bool IsActive => _status == Status.Running && !IsOrphaned && Owner?.IsActive != false;
 
-    public bool IsPlaying => IsActive && !_isPaused;
-
     public bool IsComplete => _status == Status.Completed || (Owner?.IsComplete ?? false);
 
     /// <summary>The node or component that it changes, if any.</summary>
@@ -50,7 +47,6 @@ public abstract partial class Tween
     internal int Loops { get; set; } = 1;
     internal LoopMode LoopMode { get; set; }
     internal bool UsesRealTime { get; set; }
-    internal Action? Began { get; set; }
     internal Action? Stepped { get; set; }
     internal Action? LoopEnded { get; set; }
     internal Action? Completed { get; set; }
@@ -63,10 +59,6 @@ public abstract partial class Tween
             Component component => !component.IsAlive(),
             _ => false,
         };
-
-    public void Pause() => _isPaused = true;
-
-    public void Resume() => _isPaused = false;
 
     /// <summary>Stops it where it is; its completion handlers do not run.</summary>
     public void Kill()
@@ -92,7 +84,7 @@ public abstract partial class Tween
     {
         if (IsOrphaned)
             Kill();
-        else if (!_isPaused)
+        else
             PlayTo(_elapsed + (UsesRealTime ? realDelta : gameDelta) * TimeScale);
     }
 

@@ -49,13 +49,6 @@ public static class TweenOptions
             return tween;
         }
 
-        /// <summary>Runs once, after the delay and before the start value is read.</summary>
-        public T WhenBegun(Action action)
-        {
-            tween.Began += action;
-            return tween;
-        }
-
         /// <summary>Runs after every update, the last one included.</summary>
         public T EachStep(Action action)
         {

@@ -47,7 +47,7 @@ public sealed class HomeAnimationController : Component
 
     public void ResetTimeScale()
     {
-        foreach (var tween in _tweens.Where(tween => tween.IsPlaying))
+        foreach (var tween in _tweens.Where(tween => tween.IsActive))
             tween.TimeScale = _timeScale;
         foreach (var player in _players.Where(player => player.IsAlive()))
             player.TimeScale = _timeScale;

@@ -6,7 +6,7 @@ public sealed class BreathAnim : Component
 
     public float MaxScale { get; set; } = 1.2f;
 
-    public bool IsPlaying() => sequence is { IsPlaying: true };
+    public bool IsPlaying() => sequence is { IsActive: true };
 
     /// <summary>Every cycle waits <paramref name="delay"/>, breathes twice and rests for <paramref name="interval"/>.</summary>
     public void Play(float delay, float interval)

@@ -31,7 +31,7 @@ public sealed class MotionHelperTests : IDisposable
         screen.Cancel();
         Game.Wait(1.1);
         Assert.All(cancelled, wait => Assert.True(wait.IsCanceled));
-        Assert.Equal((true, false, true), (tween.IsPlaying, forTween.IsCompleted, forLoop.IsCompletedSuccessfully));
+        Assert.Equal((true, false, true), (tween.IsActive, forTween.IsCompleted, forLoop.IsCompletedSuccessfully));
 
         tween.Kill();
         Game.Await(forTween, 0.1f);
