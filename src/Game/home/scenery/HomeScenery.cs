@@ -11,7 +11,7 @@ public static class HomeScenery
 
     public static Node Layout()
     {
-        var cover = MathF.Max(1, (float)Screen.DesignHeight / Screen.Height);
+        var cover = ScreenHelper.CoverScale;
         return Ui.Layer(
                 "Scenery",
                 Picture("Sky", "sky").Stretch(0, 0, 0, 740),
