@@ -64,10 +64,15 @@ public sealed partial class HomeController
             .With<HomeAudioController>()
             .With<HomeAnimationController>();
 
+    /// <summary>The columns keep to the sides, also where a squatter screen makes the page wider.</summary>
     private static Node Strip() =>
         Ui.Layer("HomeEvents", Widgets())
             .Stretch(0, 126, 0, 0)
-            .With<HomeEventController>(strip => (strip.OffsetX, strip.TopPadding, strip.SpacingY) = (300, 72, 22));
+            .With<HomeEventController>(strip =>
+                (strip.OffsetX, strip.TopPadding, strip.SpacingY) = (300 + SpareHalfWidth(), 72, 22)
+            );
+
+    private static int SpareHalfWidth() => (int)((ScreenHelper.CoverScale - 1) * Screen.Width / 2);
 
     private static Node TopBar(HomeController self) =>
         Ui.Group(

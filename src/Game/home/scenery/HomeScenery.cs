@@ -1,15 +1,27 @@
-/// <summary>The toy shop in its valley. The land keeps to the bottom edge, so a taller screen shows more sky.</summary>
+/// <summary>
+/// The toy shop in its valley. The land keeps to the bottom edge, so a taller screen shows more sky; on a squatter one
+/// the page is wider than the land, which then grows until it reaches both sides, keeping the plaza behind the badge
+/// and the shop below the counters.
+/// </summary>
 public static class HomeScenery
 {
+    private const float LandWidth = 750;
     private const float LandHeight = 1100;
+    private const float PlazaHeight = 600;
 
-    public static Node Layout() =>
-        Ui.Layer(
+    public static Node Layout()
+    {
+        var cover = ScreenHelper.CoverScale;
+        return Ui.Layer(
                 "Scenery",
                 Picture("Sky", "sky").Stretch(0, 0, 0, 740),
-                Ui.Group("Valley", Heavens(), Picture("Land", "land").At(375, LandHeight / 2), Life()).Anchor(0, 0)
+                Ui.Group("Valley", Heavens(), Picture("Land", "land").At(LandWidth / 2, LandHeight / 2), Life())
+                    .Anchor(0.5f, 0)
+                    .At(-LandWidth / 2 * cover, -PlazaHeight * (cover - 1))
+                    .Scaled(cover)
             )
             .NoTouch();
+    }
 
     private static Node Heavens() =>
         Ui.Group(

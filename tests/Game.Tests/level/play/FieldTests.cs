@@ -34,15 +34,19 @@ public sealed class FieldTests
         );
         var (level, probe) = (game.Level, new Node("Probe"));
         var floor = level.GameRoot.Require<InvisibleWallController>("Walls").Floor;
-        var spawned = new List<float>();
+        var spawned = new List<Vector3>();
         for (var i = 0; i < 200; i++)
         {
             level.GameBuilder.SetPositionRandomly(probe);
-            spawned.Add(probe.Position.Z);
+            spawned.Add(probe.Position);
         }
 
-        Assert.Equal(floor.Bottom, spawned.Min(), 0.5f);
-        Assert.Equal(floor.Top, spawned.Max(), 0.5f);
+        Assert.Equal(floor.Bottom, spawned.Min(at => at.Z), 0.5f);
+        Assert.Equal(floor.Top, spawned.Max(at => at.Z), 0.5f);
+        Assert.Equal(floor.Left, spawned.Min(at => at.X), 0.5f);
+        Assert.Equal(floor.Right, spawned.Max(at => at.X), 0.5f);
+        // The field shrinks with the layout, so every screen holds the same pile between its walls.
+        Assert.Equal(8.1f, floor.Width, 0.1f);
         var trayOverTools = level.GameBoard.Node.Position.Y - ToolsController.Current!.Node.Position.Y;
         Assert.InRange(trayOverTools / UiUtils.ExpandCanvasScale, 140, 160);
     }

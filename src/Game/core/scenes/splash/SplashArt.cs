@@ -5,6 +5,9 @@ public static class SplashArt
 
     private const string GoodsFolder = "Splash/Goods/";
 
+    /// <summary>The height in the meadow that stays in its place when a short screen makes the meadow grow.</summary>
+    private const float Horizon = 640;
+
     /// <summary>Covers its parent, with slowly turning rays and a few drifting clouds.</summary>
     public static Node Sky(string name) =>
         Ui.Picture(name, "Splash/sky.png")
@@ -25,8 +28,12 @@ public static class SplashArt
                     .Playing("idle")
             );
 
-    /// <summary>The orchard along the bottom of the screen.</summary>
-    public static Node Meadow() => Ui.Picture("Meadow", "Splash/meadow.png").Bottom();
+    /// <summary>The orchard along the bottom of the screen, grown on a short one until it reaches both sides.</summary>
+    public static Node Meadow()
+    {
+        var cover = ScreenHelper.CoverScale;
+        return Ui.Picture("Meadow", "Splash/meadow.png").Pivot(0.5f, 0).Bottom(-Horizon * (cover - 1)).Scaled(cover);
+    }
 
     /// <summary>The logo, floating gently high in the sky.</summary>
     public static Node Logo() =>

@@ -3,8 +3,11 @@ public static class GameScene
 {
     private const float CameraHeight = 30;
 
-    /// <summary>The screen pixels that one world unit covers on the floor, on a screen of any height.</summary>
-    private const float FloorUnitSize = 89;
+    /// <summary>
+    /// The screen pixels that one world unit covers on the floor. A screen too short for the whole layout shrinks the
+    /// UI, and the field with it, so that the pile fills the same share of the space between goals and tray.
+    /// </summary>
+    private static float FloorUnitSize => 89 * UiUtils.ExpandCanvasScale;
 
     public static Camera MainCamera => Scenes.Root.Require<Camera>("Cameras/MainCamera");
 

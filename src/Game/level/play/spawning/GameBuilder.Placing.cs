@@ -46,8 +46,13 @@ public sealed partial class GameBuilder
     private void MeasureArea()
     {
         var scale = UiUtils.ExpandCanvasScale;
-        _areaMin = GameScene.FloorPointAt(12, (UiUtils.GetSafeBottom() + 320) * scale);
-        _areaMax = GameScene.FloorPointAt(Screen.Width - 12, Screen.Height - (UiUtils.GetNotchHeight() + 240) * scale);
+        // A short screen narrows the field between the walls with the rest of the layout.
+        var side = Screen.Width / 2f - (Screen.Width / 2f - 12) * scale;
+        _areaMin = GameScene.FloorPointAt(side, (UiUtils.GetSafeBottom() + 320) * scale);
+        _areaMax = GameScene.FloorPointAt(
+            Screen.Width - side,
+            Screen.Height - (UiUtils.GetNotchHeight() + 240) * scale
+        );
     }
 
     private void Scatter(IEnumerable<Goods> goods)

@@ -13,7 +13,12 @@ public sealed partial class WinDialog
         Ui.Picture("Backdrop", "Win/Sprites/bg_win.png")
             .Stretch()
             .Faded(1)
-            .Holding(Ui.Picture("Bunting", "Win/Sprites/img_bunting.png").Top(-14))
+            .Holding(
+                Ui.Picture("Bunting", "Win/Sprites/img_bunting.png")
+                    .Pivot(0.5f, 1)
+                    .Top(-14)
+                    .Scaled(ScreenHelper.CoverScale)
+            )
             .Animated(
                 new Clip("enter", 0.7f)
                     .Fade("", (0, 0), (0.35f, 1))

@@ -10,6 +10,12 @@ public static class ScreenHelper
 
     public static bool IsShortScreen => ScreenAspect >= ShortAspect;
 
+    /// <summary>
+    /// How much wider than the design a root canvas is on a short screen, and so how much a picture drawn the design's
+    /// width must grow to reach both sides; 1 on any taller screen.
+    /// </summary>
+    public static float CoverScale => MathF.Max(1, (float)Screen.DesignHeight / Screen.Height);
+
     /// <summary>Whether an advertising banner covers the bottom of the screen.</summary>
     public static bool HasBanner =>
         Managers.Ads.OrNull() is { IsBannerShowing: true } ads && !ads.IsRemoveAdsPurchased();
