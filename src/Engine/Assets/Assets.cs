@@ -66,7 +66,8 @@ public static class Assets
         if (Catalogue.Find(key, typeof(T)) is { IsLoaded: false } entry)
             return (T)await Background.Run(() => entry.Load(pin: false));
 
-        await Wait.Frame();
+        // The same hop as a first load, so that a run does not depend on what an earlier one in the process loaded.
+        await Background.Run(() => { });
         return (T)Entry<T>(key).Load(pin: false);
     }
 
