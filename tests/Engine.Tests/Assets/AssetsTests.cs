@@ -73,6 +73,36 @@ public sealed class AssetsTests : WorldTest
     [Asset("Tests/tick")]
     private static string Tick() => "tick";
 
+    [Fact]
+    public void A_load_resumes_at_the_same_moment_whether_or_not_an_earlier_boot_loaded_the_asset()
+    {
+        Assets.Get<string>("Tests/ding");
+        List<string> order = [];
+        Scenes.Root.AddChild(new Node("Probe").With<FrameProbe>(probe => probe.Order = order));
+        Step();
+        order.Clear();
+
+        Assets
+            .Load<string>("Tests/first")
+            .Task.ContinueWith(_ => order.Add("first"), TaskContinuationOptions.ExecuteSynchronously);
+        Assets
+            .Load<string>("Tests/ding")
+            .Task.ContinueWith(_ => order.Add("again"), TaskContinuationOptions.ExecuteSynchronously);
+        Step();
+
+        Assert.Equal(["first", "again", "frame"], order);
+    }
+
+    [Asset("Tests/first.txt")]
+    private static string First() => "first";
+
+    private sealed class FrameProbe : Component
+    {
+        public List<string> Order { get; set; } = [];
+
+        protected override void OnFrame() => Order.Add("frame");
+    }
+
     [Asset("Tests/ding.mp3", Label = "Bells")]
     private static string Ding() => "ding";
 

@@ -53,7 +53,8 @@ internal static class AutoplayCommand
         using var game = new Driver(options with { Level = number, Seed = seed });
         game.StartManagers().Open(Quillmoor.SceneHelper.GAME_SCENE_NAME);
         var level = GameController.Current!;
-        var won = new Bot(game, skill).PlayToWin();
+        var bot = new Bot(game, skill);
+        var won = bot.PlayToWin();
 
         var data = level.GameData;
         var escaped = level.Node.Require<StrayGoodsCatcher>().CaughtCount;
@@ -63,6 +64,7 @@ internal static class AutoplayCommand
             data.ItemsNum,
             data.GetRemainingTime(),
             escaped,
+            bot.Unreachable,
             data.Puzzle.rank.ToString(),
             data.TimeLimit,
             attempt
@@ -83,6 +85,7 @@ internal static class AutoplayCommand
         int Goods,
         int SecondsLeft,
         int Escaped,
+        int Unreachable,
         string Rank,
         int TimeLimit,
         int Tries

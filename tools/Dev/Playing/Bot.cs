@@ -6,7 +6,14 @@ public sealed class Bot(Driver game, Skill skill)
     /// <summary>No level lasts this long, in seconds, unless the bot is stuck in it.</summary>
     private const float StuckAfter = 1200;
 
+    /// <summary>How long the bot sees nothing to tap, with goods left in the field, before it calls them out of reach.</summary>
+    private const float BlindAfter = 2;
+
     private readonly Random _chance = new(game.Options.Seed);
+    private double? _blindSince;
+
+    /// <summary>The most goods that lay in the field at once while no line of sight reached any of them.</summary>
+    public int Unreachable { get; private set; }
 
     /// <returns>Whether the level was won.</returns>
     public bool PlayToWin() => Play(Tactics.ToWin);
@@ -38,6 +45,7 @@ public sealed class Bot(Driver game, Skill skill)
                 throw new StepFailedException($"The bot is stuck. On the screen: {game.Look()}");
 
             var inView = Survey(level);
+            NoteWhatIsOutOfReach(level, inView);
             if (level.GameData.IsWin() || level.GameBoard.IsBoardFull())
                 game.Frames(6);
             else if (choose(Noticed(inView), level.GameData) is { } target)
@@ -46,6 +54,19 @@ public sealed class Bot(Driver game, Skill skill)
                 WaitOrFollowTutorial(level);
         }
         return GameController.LastGameStatus == GameStatus.Win;
+    }
+
+    private void NoteWhatIsOutOfReach(GameController level, List<Glimpse> inView)
+    {
+        var left = level.GoodsList.Count(goods => goods.CanBePicked);
+        if (inView.Count > 0 || left == 0 || !level.IsPlaying || level.IsTutorial)
+        {
+            _blindSince = null;
+            return;
+        }
+        _blindSince ??= Time.Now;
+        if (Time.Now - _blindSince >= BlindAfter)
+            Unreachable = Math.Max(Unreachable, left);
     }
 
     private List<Glimpse> Survey(GameController level) =>
