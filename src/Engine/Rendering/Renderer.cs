@@ -16,6 +16,7 @@ public sealed class Renderer : IDisposable
     private readonly CameraPainter _cameras;
     private readonly Compositor _compositor;
     private RenderTarget? _frame;
+    private Node? _sceneDrawn;
 
     public Renderer(Func<string, nint> getProcAddress)
     {
@@ -64,6 +65,13 @@ public sealed class Renderer : IDisposable
         _flat.DrawLayers(scene, null);
         _flat.Flush();
         _cameras.EndFrame();
+
+        // A new screen has just let go of the last one's pictures and buffers.
+        if (Scenes.Root != _sceneDrawn)
+        {
+            _sceneDrawn = Scenes.Root;
+            NativeHeap.Trim();
+        }
     }
 
     /// <summary>Centres the last frame in the window's framebuffer and fills what is left over.</summary>

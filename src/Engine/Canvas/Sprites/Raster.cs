@@ -2,23 +2,28 @@ using SkiaSharp;
 
 namespace Zorbel.Engine;
 
-/// <summary>A vector drawing's pixels at one size. Backdrops and glows are given up soon after they leave the screen.</summary>
+/// <summary>
+/// A vector drawing's pixels at one size. Backdrops and glows are given up soon after they leave the screen, and the
+/// rest once they have gone unused for a minute, so that the pictures of screens long left do not add up.
+/// </summary>
 internal sealed class Raster
 {
     private const int LargePixels = 80_000;
-    private const double SecondsKept = 4;
+    private const double SecondsLargeKept = 4;
+    private const double SecondsKept = 60;
 
-    private static readonly List<Raster> Large = [];
+    private static readonly List<Raster> All = [];
     private static double _now;
 
     private readonly SKImage _image;
+    private readonly double _secondsKept;
     private double _lastUse;
 
     public Raster(SKImage image)
     {
         (_image, Size, _lastUse) = (image, new SKSizeI(image.Width, image.Height), _now);
-        if (Size.Width * Size.Height >= LargePixels)
-            Large.Add(this);
+        _secondsKept = Size.Width * Size.Height >= LargePixels ? SecondsLargeKept : SecondsKept;
+        All.Add(this);
     }
 
     public SKSizeI Size { get; }
@@ -30,19 +35,25 @@ internal sealed class Raster
     {
         var previous = _now;
         _now = now;
-        foreach (var raster in Large)
+        foreach (var raster in All)
         {
             // The clock starts again with each boot.
-            raster.IsGone = raster._lastUse != previous && Math.Abs(now - raster._lastUse) > SecondsKept;
-            if (raster.IsGone)
-                raster._image.Dispose();
+            if (!raster.IsGone && raster._lastUse != previous && Math.Abs(now - raster._lastUse) > raster._secondsKept)
+                raster.GiveUp();
         }
-        Large.RemoveAll(raster => raster.IsGone);
+        All.RemoveAll(raster => raster.IsGone);
     }
 
     public SKImage Use()
     {
         _lastUse = _now;
         return _image;
+    }
+
+    /// <summary>Frees the pixels at once, rather than whenever the collector comes to them.</summary>
+    public void GiveUp()
+    {
+        IsGone = true;
+        _image.Dispose();
     }
 }

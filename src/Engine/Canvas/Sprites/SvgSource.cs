@@ -45,7 +45,10 @@ internal sealed class SvgSource : IPixelSource
         if (_rasters.Count >= ExactRasters)
             size = new SKSizeI(RoundUp(size.Width), RoundUp(size.Height));
         if (_rasters.Count == MaxRasters)
+        {
+            _rasters[0].GiveUp();
             _rasters.RemoveAt(0);
+        }
         _rasters.Add(new Raster(Rasterise(size)));
         return _rasters[^1].Use();
     }

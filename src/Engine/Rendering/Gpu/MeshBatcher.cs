@@ -6,7 +6,9 @@ namespace Zorbel.Engine;
 /// <summary>Collects meshes and draws them near to far, with one call for neighbours of one kind.</summary>
 internal sealed class MeshBatcher(GL gl) : IDisposable
 {
-    private const int FramesKept = 600;
+    // The goods of the level before are given back a while after it ends, however seldom frames are drawn.
+    private const int FramesKept = 2;
+    private const double SecondsKept = 10;
 
     // Among this many that follow one another in depth, sharing a call is worth more than the exact order.
     private const int SlabSize = 50;
@@ -14,7 +16,8 @@ internal sealed class MeshBatcher(GL gl) : IDisposable
 
     private readonly RecentlyUsed<(Mesh Mesh, MeshDetail Detail), GpuMesh> _meshes = new(
         key => new GpuMesh(gl, key.Detail == MeshDetail.Full ? key.Mesh : key.Mesh.Coarsened((int)key.Detail)),
-        FramesKept
+        FramesKept,
+        SecondsKept
     );
     private readonly uint _buffer = gl.GenBuffer();
     private readonly Dictionary<Mesh, int> _kinds = [];

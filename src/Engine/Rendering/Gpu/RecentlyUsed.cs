@@ -1,11 +1,15 @@
 namespace Zorbel.Engine;
 
-/// <summary>Driver resources made on demand and given back when they have gone unused for a while.</summary>
-internal sealed class RecentlyUsed<TKey, TValue>(Func<TKey, TValue> create, int framesKept) : IDisposable
+/// <summary>
+/// Driver resources made on demand and given back when they have gone unused for a number of frames and, if asked, for
+/// a number of seconds of the real clock as well.
+/// </summary>
+internal sealed class RecentlyUsed<TKey, TValue>(Func<TKey, TValue> create, int framesKept, double secondsKept = 0)
+    : IDisposable
     where TKey : notnull
     where TValue : IDisposable
 {
-    private readonly Dictionary<TKey, (TValue Value, long LastUse)> _entries = [];
+    private readonly Dictionary<TKey, (TValue Value, long LastUse, double LastUseTime)> _entries = [];
     private long _frame;
 
     public TValue this[TKey key]
@@ -13,7 +17,7 @@ internal sealed class RecentlyUsed<TKey, TValue>(Func<TKey, TValue> create, int 
         get
         {
             var value = _entries.TryGetValue(key, out var entry) ? entry.Value : create(key);
-            _entries[key] = (value, _frame);
+            _entries[key] = (value, _frame, Time.RealNow);
             return value;
         }
     }
@@ -21,9 +25,11 @@ internal sealed class RecentlyUsed<TKey, TValue>(Func<TKey, TValue> create, int 
     public void EndFrame()
     {
         _frame++;
-        foreach (var (key, (value, lastUse)) in _entries)
+        var now = Time.RealNow;
+        foreach (var (key, (value, lastUse, lastUseTime)) in _entries)
         {
-            if (_frame - lastUse <= framesKept)
+            // The clock starts again with each boot.
+            if (_frame - lastUse <= framesKept || Math.Abs(now - lastUseTime) <= secondsKept)
                 continue;
             value.Dispose();
             _entries.Remove(key);
@@ -32,7 +38,7 @@ internal sealed class RecentlyUsed<TKey, TValue>(Func<TKey, TValue> create, int 
 
     public void Dispose()
     {
-        foreach (var (value, _) in _entries.Values)
+        foreach (var (value, _, _) in _entries.Values)
             value.Dispose();
     }
 }
