@@ -6,7 +6,8 @@ namespace Zorbel.Engine;
 /// <summary>A vector drawing, rasterised once for each size it is shown at.</summary>
 internal sealed class SvgSource : IPixelSource
 {
-    private const int MaxSide = 4096;
+    // One short of a power of two, like every side of a raster.
+    private const int MaxSide = 4095;
     private const int ExactRasters = 3;
     private const int MaxRasters = 8;
 
@@ -49,7 +50,7 @@ internal sealed class SvgSource : IPixelSource
             _rasters[0].GiveUp();
             _rasters.RemoveAt(0);
         }
-        _rasters.Add(new Raster(Rasterise(size)));
+        _rasters.Add(new Raster(Rasterise(TextureSide.Uneven(size))));
         return _rasters[^1].Use();
     }
 

@@ -65,6 +65,8 @@ internal sealed class TextPicture : IDisposable
         scale = Math.Min(scale, LongestSide / Math.Max(bounds.Width, bounds.Height));
         var pixels = SKRectI.Ceiling(SKMatrix.CreateScale(scale, scale).MapRect(bounds), outwards: true);
         pixels.Inflate(1, 1);
+        var sides = TextureSide.Uneven(pixels.Size);
+        (pixels.Right, pixels.Bottom) = (pixels.Left + sides.Width, pixels.Top + sides.Height);
         using var surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height));
         surface.Canvas.Translate(-pixels.Left, -pixels.Top);
         surface.Canvas.Scale(scale);

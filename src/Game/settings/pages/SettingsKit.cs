@@ -12,8 +12,14 @@ public static class SettingsKit
     public const float RowHeight = 86;
 
     private const float HeaderHeight = 128;
+    private const string BackdropPicture = "Settings/Sprite/bg_page.png";
+
+    private static readonly List<AssetHandle> Held = [];
 
     public static Loc Entry(string key) => new(StringTables.Setting, key);
+
+    /// <summary>Keeps the backdrop read, so that the first page to open does not wait for its drawing to be parsed.</summary>
+    public static Task PreloadResources() => Held.Hold<Sprite>(BackdropPicture);
 
     /// <summary>The root of a <see cref="FullScreenPage"/> of the game.</summary>
     public static Node Page(Loc title, Node content) =>
@@ -69,7 +75,7 @@ public static class SettingsKit
     {
         var back = Kit.IconButton("BackButton", Hue.Gold, Icons.Arrow).Left(26).Top(16);
         back["Content/Icon"].Scaled(-1, 1);
-        return Ui.Picture("Page", "Settings/Sprite/bg_page.png")
+        return Ui.Picture("Page", BackdropPicture)
             .Stretch()
             .With<CanvasGroup>()
             .Holding(

@@ -16,6 +16,7 @@ public partial class SplashController : Component
         await FailDialogContent.PreloadResources();
         await HomeLevel.PreloadAssets();
         await HomeRewardDialogContent.PreloadResources();
+        await SettingsKit.PreloadResources();
     }
 
     public void OnClickTermButton() => DeviceUtils.OpenURL(ProjectConstants.TERMS_URL);
