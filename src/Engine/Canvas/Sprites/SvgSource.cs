@@ -106,6 +106,10 @@ internal sealed class SvgSource : IPixelSource
             }
         );
 
+        // Skia keeps the layers that a picture's shadows and blurs drew in between, in case it is drawn again at the
+        // same place, up to 128 MB. The raster is drawn in its stead, so they serve nothing once its pixels are made.
+        SKGraphics.PurgeResourceCache();
+
         // An opaque image is copied rather than blended, which halves the cost of a backdrop without a GPU.
         using var marked = pixels.WithAlphaType(pixels.ComputeIsOpaque() ? SKAlphaType.Opaque : SKAlphaType.Premul);
         return SKImage.FromPixelCopy(marked);
