@@ -14,6 +14,9 @@ internal sealed class MeshBatcher(GL gl) : IDisposable
     private const int SlabSize = 50;
     private const int NearSlabs = 3;
 
+    // A software rasteriser fills in what it was handed while the next slabs are being set up.
+    private const int SlabsPerHandOver = 2;
+
     private readonly RecentlyUsed<(Mesh Mesh, MeshDetail Detail), GpuMesh> _meshes = new(
         key => new GpuMesh(gl, key.Detail == MeshDetail.Full ? key.Mesh : key.Mesh.Coarsened((int)key.Detail)),
         FramesKept,
@@ -33,11 +36,17 @@ internal sealed class MeshBatcher(GL gl) : IDisposable
     /// <summary>Draws and forgets what was added, with the shader in use.</summary>
     /// <param name="near">The detail of the nearest meshes, of which there are enough to cover the field.</param>
     /// <param name="far">The detail of the rest, which show only through the gaps.</param>
-    public void Flush(MeshDetail near = MeshDetail.Full, MeshDetail far = MeshDetail.Full)
+    /// <param name="handOver">Whether to send the nearer slabs to the driver before the farther ones are set up.</param>
+    public void Flush(MeshDetail near = MeshDetail.Full, MeshDetail far = MeshDetail.Full, bool handOver = false)
     {
         _queue.Sort((a, b) => a.Depth != b.Depth ? a.Depth.CompareTo(b.Depth) : a.Kind - b.Kind);
         for (var first = 0; first < _queue.Count; first += SlabSize)
+        {
             DrawSlab(first, Math.Min(SlabSize, _queue.Count - first), first < NearSlabs * SlabSize ? near : far);
+            var next = first + SlabSize;
+            if (handOver && next < _queue.Count && next % (SlabsPerHandOver * SlabSize) == 0)
+                gl.Flush();
+        }
         _queue.Clear();
         _kinds.Clear();
     }

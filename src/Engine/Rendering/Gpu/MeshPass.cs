@@ -133,7 +133,8 @@ internal sealed class MeshPass : IDisposable
             if (draw.Outline.HasValue == outlined && picture.Reaches(camera, draw, part))
                 _batcher.Add(draw.Mesh, draw.World, Vector3.Transform(draw.World.Translation, view).Z);
         }
-        _batcher.Flush(far: _smooth ? MeshDetail.Full : MeshDetail.Buried);
+        // A smooth pass is drawn where there is a GPU, or in bands that are each set up quickly.
+        _batcher.Flush(far: _smooth ? MeshDetail.Full : MeshDetail.Buried, handOver: !_smooth);
     }
 
     /// <summary>The height of the upper layer, unmoved by a few meshes in the air.</summary>
