@@ -35,6 +35,7 @@ internal sealed class TextPicture : IDisposable
             Plan(painting, wanted);
         if (_image is null && !_pixels.IsEmpty)
             Make(context);
+        // The scale of the last frame drawn tells a text in motion, so a walk that only gathers leaves it.
         if (RasterBatch.IsGathering)
             return;
         _previousScale = scale;
