@@ -6,7 +6,14 @@ namespace Zorbel.Engine.Tests;
 public abstract partial class WorldTest
 {
     /// <summary>Draws every canvas as the renderer would, and gives a way to read the pixels.</summary>
-    protected static Func<float, float, SKColor> Render(float scale = 1) => Render(DrawCanvases, scale);
+    protected static Func<float, float, SKColor> Render(float scale = 1) => Render(DrawGathered, scale);
+
+    /// <summary>All pixels of the screen, with the pictures it lacks made side by side first, or one by one.</summary>
+    protected static SKColor[] Screenshot(bool gathered)
+    {
+        using var bitmap = Paint(gathered ? DrawGathered : DrawCanvases, scale: 1);
+        return bitmap.Pixels;
+    }
 
     protected static Func<float, float, SKColor> Render(Action<SKCanvas> draw, float scale = 1)
     {
@@ -36,6 +43,7 @@ public abstract partial class WorldTest
     protected static long GarbageOfAFrame(Action? duringFrame = null)
     {
         using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        using var walk = new SKNoDrawCanvas(Screen.Width, Screen.Height);
         var (target, canvas) = (surface.Canvas, (IScreenLayer)Root.Require<Canvas>());
         return Enumerable.Range(0, 5).Min(_ => Measure());
 
@@ -44,9 +52,19 @@ public abstract partial class WorldTest
             var before = GC.GetAllocatedBytesForCurrentThread();
             duringFrame?.Invoke();
             Step();
+            RasterBatch.Gather((canvas, walk), static frame => frame.canvas.Draw(frame.walk));
             canvas.Draw(target);
             return GC.GetAllocatedBytesForCurrentThread() - before;
         }
+    }
+
+    private static void DrawGathered(SKCanvas target)
+    {
+        var bounds = target.DeviceClipBounds;
+        using var walk = new SKNoDrawCanvas(bounds.Width, bounds.Height);
+        walk.SetMatrix(target.TotalMatrix);
+        RasterBatch.Gather(walk, DrawCanvases);
+        DrawCanvases(target);
     }
 
     private static void DrawCanvases(SKCanvas target)

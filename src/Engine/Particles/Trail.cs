@@ -38,7 +38,7 @@ public sealed class Trail : ProjectedGraphic
 
     private protected override void Paint(in DrawContext context, Camera? camera)
     {
-        if (_points.Count < 2)
+        if (_points.Count < 2 || RasterBatch.IsGathering)
             return;
 
         var corners = new SKPoint[_points.Count * Profile.Length];

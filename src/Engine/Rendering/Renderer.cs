@@ -50,6 +50,7 @@ public sealed class Renderer : IDisposable
         Raster.Sweep(Time.RealNow);
 
         _flat.Begin(frame);
+        _flat.Prepare(scene);
         foreach (var camera in scene.Cameras)
         {
             if (camera.ClearColor is { } color)

@@ -125,6 +125,35 @@ public sealed class DrawingTests : WorldTest
         Assert.Equal(0, GarbageOfAFrame());
     }
 
+    [Fact]
+    public void Pictures_made_side_by_side_before_a_frame_are_those_made_one_by_one()
+    {
+        var screenshots = new[] { false, true }
+            .Select(gathered =>
+            {
+                Root.DestroyChildren();
+                var glow = Svg(
+                    """viewBox="0 0 10 10" """,
+                    """
+                    <radialGradient id="g"><stop stop-color="#ff0"/><stop offset="1" stop-color="#f00" stop-opacity="0"/></radialGradient>
+                    <filter id="b"><feGaussianBlur stdDeviation="0.4"/></filter>
+                    <circle cx="5" cy="5" r="4" fill="url(#g)" filter="url(#b)"/>
+                    """
+                );
+                Show(Picture(glow).Sized(300).AtY(150));
+                // The same drawing at a second size, which one raster cannot serve.
+                Show(Picture(glow).Sized(60).At(-200, -150));
+                var style = new TextStyle { Size = 60 }.Outlined(Blue);
+                style = style with { Shadow = style.Shadow with { Softness = 0.05f } };
+                Show(Ui.Label("Label", "Side by side", style).Sized(400, 100).AtY(-250));
+                return Screenshot(gathered);
+            })
+            .ToArray();
+
+        Assert.Contains(screenshots[0], pixel => pixel.Blue > 200);
+        Assert.Equal(screenshots[0], screenshots[1]);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("""width="10" height="10" data-slice="4 4" """)]

@@ -15,15 +15,19 @@ internal sealed class Raster
     private static readonly List<Raster> All = [];
     private static double _now;
 
-    private readonly SKImage _image;
+    private readonly Func<SKSizeI, SKImage> _make;
     private readonly double _secondsKept;
+    private SKImage? _image;
     private double _lastUse;
 
-    public Raster(SKImage image)
+    /// <summary>Pixels of a size, made when first used, or with the others of a frame while it is gathered.</summary>
+    public Raster(SKSizeI size, Func<SKSizeI, SKImage> make)
     {
-        (_image, Size, _lastUse) = (image, new SKSizeI(image.Width, image.Height), _now);
+        (Size, _make, _lastUse) = (size, make, _now);
         _secondsKept = Size.Width * Size.Height >= LargePixels ? SecondsLargeKept : SecondsKept;
         All.Add(this);
+        if (RasterBatch.IsGathering)
+            RasterBatch.PutOff(Size.Width * Size.Height, Make);
     }
 
     public SKSizeI Size { get; }
@@ -44,9 +48,12 @@ internal sealed class Raster
         All.RemoveAll(raster => raster.IsGone);
     }
 
-    public SKImage Use()
+    /// <summary>The pixels; null while a frame is gathered and they are not made yet.</summary>
+    public SKImage? Use()
     {
         _lastUse = _now;
+        if (!RasterBatch.IsGathering)
+            Make();
         return _image;
     }
 
@@ -54,6 +61,12 @@ internal sealed class Raster
     public void GiveUp()
     {
         IsGone = true;
-        _image.Dispose();
+        _image?.Dispose();
+    }
+
+    private void Make()
+    {
+        if (_image is null && !IsGone)
+            _image = _make(Size);
     }
 }

@@ -35,7 +35,7 @@ internal sealed class SvgSource : IPixelSource
         );
     }
 
-    public SKImage ImageFor(SKSizeI size)
+    public SKImage? ImageFor(SKSizeI size)
     {
         size = new SKSizeI(Math.Clamp(size.Width, 1, MaxSide), Math.Clamp(size.Height, 1, MaxSide));
         _rasters.RemoveAll(raster => raster.IsGone);
@@ -50,7 +50,7 @@ internal sealed class SvgSource : IPixelSource
             _rasters[0].GiveUp();
             _rasters.RemoveAt(0);
         }
-        _rasters.Add(new Raster(Rasterise(TextureSide.Uneven(size))));
+        _rasters.Add(new Raster(TextureSide.Uneven(size), Rasterise));
         return _rasters[^1].Use();
     }
 

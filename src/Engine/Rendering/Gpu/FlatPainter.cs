@@ -16,6 +16,7 @@ internal sealed class FlatPainter : IDisposable
     private GRBackendRenderTarget? _backend;
     private SKSurface? _surface;
     private SKCanvas _canvas = null!;
+    private SKNoDrawCanvas _gathering = null!;
 
     public FlatPainter(GL gl, Func<string, nint> getProcAddress)
     {
@@ -32,11 +33,25 @@ internal sealed class FlatPainter : IDisposable
         _context.ResetContext();
         if (target != _target)
             Attach(target);
-        _canvas.RestoreToCount(1);
-        _canvas.ResetMatrix();
         _canvas.Clear(SKColors.Black);
-        _canvas.Translate(0, target.Height);
-        _canvas.Scale((float)target.Width / Screen.Width, -(float)target.Height / Screen.Height);
+        Reset(_canvas, target);
+    }
+
+    /// <summary>Makes the pictures that the frame's layers will ask for and lack, all at once, before any is drawn.</summary>
+    public void Prepare(RenderScene scene)
+    {
+        Reset(_gathering, _target!);
+        RasterBatch.Gather(
+            (scene, canvas: _gathering),
+            static frame =>
+            {
+                foreach (var layer in frame.scene.Layers)
+                {
+                    if (layer.Camera is null || frame.scene.Cameras.Contains(layer.Camera))
+                        Draw(layer, frame.canvas);
+                }
+            }
+        );
     }
 
     public void Clear(Color color) => _canvas.Clear(new SKColorF(color.R, color.G, color.B));
@@ -57,11 +72,8 @@ internal sealed class FlatPainter : IDisposable
     {
         foreach (var layer in scene.Layers)
         {
-            if (layer.Camera != camera)
-                continue;
-            var saved = _canvas.Save();
-            layer.Draw(_canvas);
-            _canvas.RestoreToCount(saved);
+            if (layer.Camera == camera)
+                Draw(layer, _canvas);
         }
     }
 
@@ -86,14 +98,32 @@ internal sealed class FlatPainter : IDisposable
     {
         _surface?.Dispose();
         _backend?.Dispose();
+        _gathering?.Dispose();
         _context.Dispose();
         _interface.Dispose();
+    }
+
+    private static void Reset(SKCanvas canvas, RenderTarget target)
+    {
+        canvas.RestoreToCount(1);
+        canvas.ResetMatrix();
+        canvas.Translate(0, target.Height);
+        canvas.Scale((float)target.Width / Screen.Width, -(float)target.Height / Screen.Height);
+    }
+
+    private static void Draw(IScreenLayer layer, SKCanvas canvas)
+    {
+        var saved = canvas.Save();
+        layer.Draw(canvas);
+        canvas.RestoreToCount(saved);
     }
 
     private void Attach(RenderTarget target)
     {
         _surface?.Dispose();
         _backend?.Dispose();
+        _gathering?.Dispose();
+        _gathering = new SKNoDrawCanvas(target.Width, target.Height);
         _target = target;
         _context.SetResourceCacheLimit(4L * target.Width * target.Height * CachedScreens);
         _backend = new GRBackendRenderTarget(

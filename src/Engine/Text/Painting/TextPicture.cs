@@ -13,8 +13,10 @@ internal sealed class TextPicture : IDisposable
     private readonly SKPaint _paint = new();
     private TextPainting _painted;
     private SKImage? _image;
+    private SKRectI _pixels;
     private SKRect _frame;
     private float _paintedScale;
+    private float _pixelScale;
     private float _previousScale;
 
     public void Draw(in DrawContext context, in TextPainting painting, float alpha)
@@ -30,7 +32,12 @@ internal sealed class TextPicture : IDisposable
         var atRest = IsSame(scale, _previousScale);
         var wanted = atRest ? scale : Math.Max(scale, context.CanvasPixelScale);
         if (_painted != painting || (atRest && !IsSame(scale, _paintedScale)) || scale > 1.5f * _paintedScale)
-            Repaint(context, painting, wanted);
+            Plan(painting, wanted);
+        if (_image is null && !_pixels.IsEmpty)
+            Make(context);
+        // The scale of the last frame drawn tells a text in motion, so a walk that only gathers leaves it.
+        if (RasterBatch.IsGathering)
+            return;
         _previousScale = scale;
         if (_image is null)
             return;
@@ -54,24 +61,42 @@ internal sealed class TextPicture : IDisposable
 
     private static bool IsSame(float scale, float other) => Math.Abs(scale - other) <= ScaleTolerance * other;
 
-    private void Repaint(in DrawContext context, in TextPainting painting, float scale)
+    /// <summary>Sets out the picture of a painting at a scale; it is painted when it is first drawn.</summary>
+    private void Plan(in TextPainting painting, float scale)
     {
         _image?.Dispose();
-        (_image, _painted, _paintedScale) = (null, painting, scale);
+        (_image, _painted, _paintedScale, _pixels) = (null, painting, scale, default);
         var bounds = painting.Bounds();
         if (bounds.IsEmpty || scale <= 0)
             return;
 
-        scale = Math.Min(scale, LongestSide / Math.Max(bounds.Width, bounds.Height));
-        var pixels = SKRectI.Ceiling(SKMatrix.CreateScale(scale, scale).MapRect(bounds), outwards: true);
+        _pixelScale = Math.Min(scale, LongestSide / Math.Max(bounds.Width, bounds.Height));
+        var pixels = SKRectI.Ceiling(SKMatrix.CreateScale(_pixelScale, _pixelScale).MapRect(bounds), outwards: true);
         pixels.Inflate(1, 1);
         var sides = TextureSide.Uneven(pixels.Size);
         (pixels.Right, pixels.Bottom) = (pixels.Left + sides.Width, pixels.Top + sides.Height);
-        using var surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height));
-        surface.Canvas.Translate(-pixels.Left, -pixels.Top);
-        surface.Canvas.Scale(scale);
-        painting.Paint(context with { Canvas = surface.Canvas, Alpha = 1, PixelScale = scale });
-        _image = surface.Snapshot();
-        _frame = SKMatrix.CreateScale(1 / scale, 1 / scale).MapRect(pixels);
+        _pixels = pixels;
+        _frame = SKMatrix.CreateScale(1 / _pixelScale, 1 / _pixelScale).MapRect(pixels);
+    }
+
+    private void Make(in DrawContext context)
+    {
+        if (!RasterBatch.IsGathering)
+            _image = Paint(context);
+        // Pictures within the text are drawn by their own sources, which are not made to be shared between threads.
+        else if (!_painted.Layout.Glyphs.Exists(glyph => glyph.Sprite is not null))
+        {
+            var gathered = context;
+            RasterBatch.PutOff(_pixels.Width * _pixels.Height, () => _image = Paint(gathered));
+        }
+    }
+
+    private SKImage Paint(in DrawContext context)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(_pixels.Width, _pixels.Height));
+        surface.Canvas.Translate(-_pixels.Left, -_pixels.Top);
+        surface.Canvas.Scale(_pixelScale);
+        _painted.Paint(context with { Canvas = surface.Canvas, Alpha = 1, PixelScale = _pixelScale });
+        return surface.Snapshot();
     }
 }

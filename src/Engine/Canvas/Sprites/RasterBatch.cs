@@ -1,0 +1,66 @@
+namespace Zorbel.Engine;
+
+/// <summary>
+/// The pictures that a frame will ask for and that are not made yet, gathered by a walk before it is painted and made
+/// side by side, so that the first frame of a screen waits for its largest picture rather than for all in turn.
+/// </summary>
+internal static class RasterBatch
+{
+    private static readonly List<(int Pixels, Action Make)> Wanted = [];
+
+    /// <summary>Whether a walk is gathering: a picture that is not made yet is then put off, and drawn as empty.</summary>
+    public static bool IsGathering { get; private set; }
+
+    /// <summary>Gathers what a walk asks for, and makes it all before returning.</summary>
+    public static void Gather<T>(T walker, Action<T> walk)
+    {
+        IsGathering = true;
+        try
+        {
+            walk(walker);
+        }
+        finally
+        {
+            IsGathering = false;
+        }
+        if (Wanted.Count > 0)
+            MakeAll();
+    }
+
+    /// <summary>Puts off a picture's making, which is safe to run on any thread, until the walk is over.</summary>
+    public static void PutOff(int pixels, Action make) => Wanted.Add((pixels, make));
+
+    private static void MakeAll()
+    {
+        // The largest first, so that the others fill in beside it.
+        Wanted.Sort((a, b) => b.Pixels.CompareTo(a.Pixels));
+        var work = Wanted.ToArray();
+        Wanted.Clear();
+
+        // Helpers take pictures until none are left. One that starts late, behind other work of the pool, finds none
+        // and is not waited for, as the helpers of a parallel loop would be.
+        var taken = -1;
+        using var done = new CountdownEvent(work.Length);
+        void Take()
+        {
+            for (int next; (next = Interlocked.Increment(ref taken)) < work.Length; done.Signal())
+                TryMake(work[next].Make);
+        }
+        for (var helper = 1; helper < Math.Min(work.Length, Environment.ProcessorCount); helper++)
+            ThreadPool.QueueUserWorkItem(_ => Take());
+        Take();
+        done.Wait();
+    }
+
+    private static void TryMake(Action make)
+    {
+        try
+        {
+            make();
+        }
+        catch (Exception)
+        {
+            // The picture stays unmade, so that painting makes it again and reports the fault on the graphic's behalf.
+        }
+    }
+}
