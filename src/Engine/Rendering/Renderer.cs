@@ -49,6 +49,12 @@ public sealed class Renderer : IDisposable
         scene.Sort();
         Raster.Sweep(Time.RealNow);
 
+        // The last screen has just been taken down: its buffers go back before the new screen's pictures are made,
+        // which are given pages of their own and could not use the holes left behind.
+        var newScreen = Scenes.Root != _sceneDrawn;
+        if (newScreen)
+            NativeHeap.Trim();
+
         _flat.Begin(frame);
         _flat.Prepare(scene);
         foreach (var camera in scene.Cameras)
@@ -67,10 +73,11 @@ public sealed class Renderer : IDisposable
         _flat.Flush();
         _cameras.EndFrame();
 
-        // A new screen has just let go of the last one's pictures and buffers.
-        if (Scenes.Root != _sceneDrawn)
+        // The backdrops that the new screen does not show belonged to the last one, and its first frame has freed more.
+        if (newScreen)
         {
             _sceneDrawn = Scenes.Root;
+            Raster.GiveUpUnshownLarge();
             NativeHeap.Trim();
         }
     }

@@ -48,6 +48,18 @@ internal sealed class Raster
         All.RemoveAll(raster => raster.IsGone);
     }
 
+    /// <summary>
+    /// Gives up the backdrops and glows that the frame just drawn did not show. Called once a new screen has been
+    /// drawn, so that the last screen's large pictures do not stay alive alongside the new screen's.
+    /// </summary>
+    public static void GiveUpUnshownLarge()
+    {
+        foreach (var raster in All)
+            if (!raster.IsGone && raster._secondsKept == SecondsLargeKept && raster._lastUse != _now)
+                raster.GiveUp();
+        All.RemoveAll(raster => raster.IsGone);
+    }
+
     /// <summary>The pixels; null while a frame is gathered and they are not made yet.</summary>
     public SKImage? Use()
     {
