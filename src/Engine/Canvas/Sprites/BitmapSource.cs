@@ -7,5 +7,5 @@ internal sealed class BitmapSource(Func<SKImage?> produce) : IPixelSource
 {
     private SKImage? _image;
 
-    public SKImage? ImageFor(SKSizeI size) => _image ??= produce();
+    public SKImage? ImageFor(SKSizeI size, GRContext? gpu) => _image ??= produce();
 }

@@ -60,12 +60,24 @@ internal sealed class Raster
         All.RemoveAll(raster => raster.IsGone);
     }
 
-    /// <summary>The pixels; null while a frame is gathered and they are not made yet.</summary>
-    public SKImage? Use()
+    /// <summary>
+    /// The pixels, for a canvas of the given graphics context; null while a frame is gathered and they are not made
+    /// yet. Drawn by a graphics context, they move into its textures and are not kept twice.
+    /// </summary>
+    public SKImage? Use(GRContext? gpu)
     {
         _lastUse = _now;
-        if (!RasterBatch.IsGathering)
-            Make();
+        if (RasterBatch.IsGathering)
+            return _image;
+        if (_image is not null && !Textures.Suit(_image, gpu))
+        {
+            // Taken by another context, or to be drawn in memory: made again.
+            _image.Dispose();
+            _image = null;
+        }
+        Make();
+        if (_image is not null)
+            _image = Textures.Take(_image, gpu);
         return _image;
     }
 

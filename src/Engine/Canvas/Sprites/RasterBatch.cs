@@ -6,6 +6,10 @@ namespace Zorbel.Engine;
 /// </summary>
 internal static class RasterBatch
 {
+    // A picture being made holds scratch memory in the heap of the thread that makes it. More at once would raise the
+    // process's peak for little gain, as the frame waits for the largest picture anyway.
+    private const int MostAtOnce = 4;
+
     private static readonly List<(int Pixels, Action Make)> Wanted = [];
 
     /// <summary>Whether a walk is gathering: a picture that is not made yet is then put off, and drawn as empty.</summary>
@@ -46,7 +50,7 @@ internal static class RasterBatch
             for (int next; (next = Interlocked.Increment(ref taken)) < work.Length; done.Signal())
                 TryMake(work[next].Make);
         }
-        for (var helper = 1; helper < Math.Min(work.Length, Environment.ProcessorCount); helper++)
+        for (var helper = 1; helper < Math.Min(work.Length, MostAtOnce); helper++)
             ThreadPool.QueueUserWorkItem(_ => Take());
         Take();
         done.Wait();

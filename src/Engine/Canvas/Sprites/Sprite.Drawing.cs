@@ -70,7 +70,7 @@ public sealed partial class Sprite
         var enlargement = context.PixelScale / context.CanvasPixelScale;
         var steps = enlargement <= Overshoot ? 0 : MathF.Ceiling(MathF.Log(enlargement, 1.5f));
         var pixels = Vector2.Round(Vector2.Abs(size) * context.CanvasPixelScale * MathF.Pow(1.5f, steps));
-        return _pixels.ImageFor(new SKSizeI((int)pixels.X, (int)pixels.Y));
+        return _pixels.ImageFor(new SKSizeI((int)pixels.X, (int)pixels.Y), context.Canvas.Context as GRContext);
     }
 
     /// <summary>The stretched span between two borders, at least one pixel wide.</summary>

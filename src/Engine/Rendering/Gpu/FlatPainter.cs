@@ -6,8 +6,9 @@ namespace Zorbel.Engine;
 /// <summary>Draws the 2D parts of a frame with Skia, taking turns with the 3D passes on one context.</summary>
 internal sealed class FlatPainter : IDisposable
 {
-    // Skia keeps every texture until its cache is full. This is room for the busiest screen and the one before it.
-    private const int CachedScreens = 10;
+    // Skia keeps every texture until its cache is full. Pictures keep textures of their own, so this holds only what
+    // Skia makes for itself, such as the layers of shadows and blurs, and a busy screen's fit in a few screenfuls.
+    private const int CachedScreens = 4;
 
     private readonly GL _gl;
     private readonly GRGlInterface _interface;

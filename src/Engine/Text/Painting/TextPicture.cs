@@ -33,6 +33,13 @@ internal sealed class TextPicture : IDisposable
         var wanted = atRest ? scale : Math.Max(scale, context.CanvasPixelScale);
         if (_painted != painting || (atRest && !IsSame(scale, _paintedScale)) || scale > 1.5f * _paintedScale)
             Plan(painting, wanted);
+        var gpu = canvas.Context as GRContext;
+        if (_image is not null && !RasterBatch.IsGathering && !Textures.Suit(_image, gpu))
+        {
+            // Taken by another context, or to be drawn in memory: painted again.
+            _image.Dispose();
+            _image = null;
+        }
         if (_image is null && !_pixels.IsEmpty)
             Make(context);
         // The scale of the last frame drawn tells a text in motion, so a walk that only gathers leaves it.
@@ -41,6 +48,7 @@ internal sealed class TextPicture : IDisposable
         _previousScale = scale;
         if (_image is null)
             return;
+        _image = Textures.Take(_image, gpu);
 
         if (matrix is { SkewX: 0, SkewY: 0, ScaleY: not 0 } && IsSame(scale, _paintedScale))
         {
