@@ -13,9 +13,12 @@ internal sealed class ShaderProgram : IDisposable
     {
         _gl = gl;
         _program = gl.CreateProgram();
-        Attach(ShaderType.VertexShader, vertexFile, defines);
-        Attach(ShaderType.FragmentShader, fragmentFile, defines);
+        var vertex = Attach(ShaderType.VertexShader, vertexFile, defines);
+        var fragment = Attach(ShaderType.FragmentShader, fragmentFile, defines);
         gl.LinkProgram(_program);
+        // The program keeps what was linked; the driver frees the compiled shaders only once they are detached.
+        gl.DetachShader(_program, vertex);
+        gl.DetachShader(_program, fragment);
         if (gl.GetProgram(_program, ProgramPropertyARB.LinkStatus) == 0)
             throw Rejected(fragmentFile, gl.GetProgramInfoLog(_program));
     }
@@ -43,7 +46,7 @@ internal sealed class ShaderProgram : IDisposable
         return location;
     }
 
-    private void Attach(ShaderType type, string file, string defines)
+    private uint Attach(ShaderType type, string file, string defines)
     {
         var shader = _gl.CreateShader(type);
         var shared = type == ShaderType.FragmentShader ? Source("shadow.glsl") : "";
@@ -53,6 +56,7 @@ internal sealed class ShaderProgram : IDisposable
             throw Rejected(file, _gl.GetShaderInfoLog(shader));
         _gl.AttachShader(_program, shader);
         _gl.DeleteShader(shader);
+        return shader;
     }
 
     private static string Source(string file)
