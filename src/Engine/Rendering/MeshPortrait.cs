@@ -50,8 +50,11 @@ public sealed class MeshPortrait
     /// <summary>A square sprite of a size in canvas units. The mesh is asked for only in a run that draws, on any thread.</summary>
     public static Sprite Of(Func<Mesh> mesh, Quaternion rotation, float size, int pixels)
     {
-        var image = PictureWork.Ahead(() => Render(mesh(), rotation, pixels));
-        return Sprite.Generated(new Vector2(size), () => image.Value);
+        Lazy<SKImage>? ahead = PictureWork.Ahead(() => Render(mesh(), rotation, pixels));
+        return Sprite.Generated(
+            new Vector2(size),
+            () => Interlocked.Exchange(ref ahead, null)?.Value ?? Render(mesh(), rotation, pixels)
+        );
     }
 
     private static SKImage Render(Mesh mesh, Quaternion rotation, int pixels)

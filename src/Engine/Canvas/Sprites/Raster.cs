@@ -69,16 +69,9 @@ internal sealed class Raster
         _lastUse = _now;
         if (RasterBatch.IsGathering)
             return _image;
-        if (_image is not null && !Textures.Suit(_image, gpu))
-        {
-            // Taken by another context, or to be drawn in memory: made again.
-            _image.Dispose();
-            _image = null;
-        }
+        Textures.DropUnsuited(ref _image, gpu);
         Make();
-        if (_image is not null)
-            _image = Textures.Take(_image, gpu);
-        return _image;
+        return _image = Textures.Take(_image, gpu);
     }
 
     /// <summary>Frees the pixels at once, rather than whenever the collector comes to them.</summary>

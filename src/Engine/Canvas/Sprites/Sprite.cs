@@ -27,12 +27,21 @@ public sealed partial class Sprite
     }
 
     /// <summary>A sprite of one unit a pixel from a PNG or JPEG file's bytes; null when they are not a picture.</summary>
-    public static Sprite? FromBytes(byte[] encoded) =>
-        encoded.Length > 0 && SKImage.FromEncodedData(encoded) is { } image
-            ? Generated(new Vector2(image.Width, image.Height), () => image)
-            : null;
+    public static Sprite? FromBytes(byte[] encoded)
+    {
+        if (encoded.Length == 0 || SKImage.FromEncodedData(encoded) is not { } decoded)
+            return null;
+        var first = decoded;
+        return Generated(
+            new Vector2(decoded.Width, decoded.Height),
+            () => Interlocked.Exchange(ref first, null) ?? SKImage.FromEncodedData(encoded)
+        );
+    }
 
-    /// <summary>A sprite whose image, of any resolution, is made when it is first drawn; null means "not yet".</summary>
+    /// <summary>
+    /// A sprite whose image, of any resolution, is made when it is first drawn; null means "not yet". Each image made
+    /// is the sprite's own, and it may be made again.
+    /// </summary>
     internal static Sprite Generated(Vector2 size, Func<SKImage?> generate) => new(size, new BitmapSource(generate));
 
     /// <summary>Called by a host that will draw, as early as it can.</summary>

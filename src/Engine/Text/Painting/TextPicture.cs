@@ -34,12 +34,7 @@ internal sealed class TextPicture : IDisposable
         if (_painted != painting || (atRest && !IsSame(scale, _paintedScale)) || scale > 1.5f * _paintedScale)
             Plan(painting, wanted);
         var gpu = canvas.Context as GRContext;
-        if (_image is not null && !RasterBatch.IsGathering && !Textures.Suit(_image, gpu))
-        {
-            // Taken by another context, or to be drawn in memory: painted again.
-            _image.Dispose();
-            _image = null;
-        }
+        Textures.DropUnsuited(ref _image, gpu);
         if (_image is null && !_pixels.IsEmpty)
             Make(context);
         // The scale of the last frame drawn tells a text in motion, so a walk that only gathers leaves it.

@@ -2,16 +2,18 @@ using SkiaSharp;
 
 public sealed class PictureTests
 {
-    [Fact]
-    public void A_picture_kept_by_the_screen_is_still_drawn_in_memory_and_back_on_the_screen()
+    [Theory]
+    [InlineData(Icons.Gift)]
+    [InlineData("Goods/Sprites/apple.png")]
+    public void A_picture_kept_by_the_screen_is_still_drawn_in_memory_and_back_on_the_screen(string key)
     {
         using var game = TestGame.AtHome();
-        var gift = Assets.Get<Sprite>(Icons.Gift);
-        var inMemory = gift.ToPng();
-        Scenes.Root.AddChild(Ui.Canvas("Top", null, 100, Ui.Picture("Gift", Icons.Gift)));
+        var sprite = Assets.Get<Sprite>(key);
+        var inMemory = sprite.ToPng();
+        Scenes.Root.AddChild(Ui.Canvas("Top", null, 100, Ui.Picture("Picture", key)));
 
         var onScreen = Middle(Photographer.Take());
-        Assert.Equal(inMemory, gift.ToPng());
+        Assert.Equal(inMemory, sprite.ToPng());
         Assert.Equal(onScreen, Middle(Photographer.Take()));
     }
 
