@@ -8,12 +8,13 @@ namespace Zorbel.Engine;
 /// </summary>
 internal sealed class BitmapSource(Func<SKImage?> produce) : IPixelSource
 {
-    private SKImage? _image;
+    private readonly HeldImage _image = new();
 
     public SKImage? ImageFor(SKSizeI size, GRContext? gpu)
     {
-        Textures.DropUnsuited(ref _image, gpu);
-        _image ??= produce();
-        return RasterBatch.IsGathering ? _image : _image = Textures.Take(_image, gpu);
+        _image.DropUnsuited(gpu);
+        if (_image.Image is null)
+            _image.Hold(produce());
+        return RasterBatch.IsGathering ? _image.Image : _image.Take(gpu);
     }
 }

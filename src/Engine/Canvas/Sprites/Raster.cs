@@ -17,7 +17,7 @@ internal sealed class Raster
 
     private readonly Func<SKSizeI, SKImage> _make;
     private readonly double _secondsKept;
-    private SKImage? _image;
+    private readonly HeldImage _image = new();
     private double _lastUse;
 
     /// <summary>Pixels of a size, made when first used, or with the others of a frame while it is gathered.</summary>
@@ -68,22 +68,22 @@ internal sealed class Raster
     {
         _lastUse = _now;
         if (RasterBatch.IsGathering)
-            return _image;
-        Textures.DropUnsuited(ref _image, gpu);
+            return _image.Image;
+        _image.DropUnsuited(gpu);
         Make();
-        return _image = Textures.Take(_image, gpu);
+        return _image.Take(gpu);
     }
 
     /// <summary>Frees the pixels at once, rather than whenever the collector comes to them.</summary>
     public void GiveUp()
     {
         IsGone = true;
-        _image?.Dispose();
+        _image.Dispose();
     }
 
     private void Make()
     {
-        if (_image is null && !IsGone)
-            _image = _make(Size);
+        if (_image.Image is null && !IsGone)
+            _image.Hold(_make(Size));
     }
 }

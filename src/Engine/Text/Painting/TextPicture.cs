@@ -12,7 +12,7 @@ internal sealed class TextPicture : IDisposable
 
     private readonly SKPaint _paint = new();
     private TextPainting _painted;
-    private SKImage? _image;
+    private readonly HeldImage _image = new();
     private SKRectI _pixels;
     private SKRect _frame;
     private float _paintedScale;
@@ -34,16 +34,15 @@ internal sealed class TextPicture : IDisposable
         if (_painted != painting || (atRest && !IsSame(scale, _paintedScale)) || scale > 1.5f * _paintedScale)
             Plan(painting, wanted);
         var gpu = canvas.Context as GRContext;
-        Textures.DropUnsuited(ref _image, gpu);
-        if (_image is null && !_pixels.IsEmpty)
+        _image.DropUnsuited(gpu);
+        if (_image.Image is null && !_pixels.IsEmpty)
             Make(context);
         // The scale of the last frame drawn tells a text in motion, so a walk that only gathers leaves it.
         if (RasterBatch.IsGathering)
             return;
         _previousScale = scale;
-        if (_image is null)
+        if (_image.Take(gpu) is not { } image)
             return;
-        _image = Textures.Take(_image, gpu);
 
         if (matrix is { SkewX: 0, SkewY: 0, ScaleY: not 0 } && IsSame(scale, _paintedScale))
         {
@@ -53,12 +52,12 @@ internal sealed class TextPicture : IDisposable
             canvas.Translate(x, y);
         }
         _paint.ColorF = SKColorF.Empty.WithAlpha(alpha);
-        canvas.DrawImage(_image, _frame, Smooth, _paint);
+        canvas.DrawImage(image, _frame, Smooth, _paint);
     }
 
     public void Dispose()
     {
-        _image?.Dispose();
+        _image.Dispose();
         _paint.Dispose();
     }
 
@@ -67,8 +66,8 @@ internal sealed class TextPicture : IDisposable
     /// <summary>Sets out the picture of a painting at a scale; it is painted when it is first drawn.</summary>
     private void Plan(in TextPainting painting, float scale)
     {
-        _image?.Dispose();
-        (_image, _painted, _paintedScale, _pixels) = (null, painting, scale, default);
+        _image.Dispose();
+        (_painted, _paintedScale, _pixels) = (painting, scale, default);
         var bounds = painting.Bounds();
         if (bounds.IsEmpty || scale <= 0)
             return;
@@ -85,12 +84,12 @@ internal sealed class TextPicture : IDisposable
     private void Make(in DrawContext context)
     {
         if (!RasterBatch.IsGathering)
-            _image = Paint(context);
+            _image.Hold(Paint(context));
         // Pictures within the text are drawn by their own sources, which are not made to be shared between threads.
         else if (!_painted.Layout.Glyphs.Exists(glyph => glyph.Sprite is not null))
         {
             var gathered = context;
-            RasterBatch.PutOff(_pixels.Width * _pixels.Height, () => _image = Paint(gathered));
+            RasterBatch.PutOff(_pixels.Width * _pixels.Height, () => _image.Hold(Paint(gathered)));
         }
     }
 
