@@ -47,7 +47,16 @@ internal static class MemoryFigures
     {
         game.Dismiss().Tap("Play").Wait(1).Tap("Play");
         if (new Bot(game, Skill.Perfect).PlayToWin())
+        {
+            // Now and then the win screen asks for a rating before it offers to go on.
+            game.Until(() => game.Sees("Continue") || IsAskingForRating());
+            if (IsAskingForRating())
+                game.Back().Until(() => !IsAskingForRating());
             game.Tap("Continue");
+        }
         game.Dismiss().Until(Quillmoor.SceneHelper.IsHomeScene);
     }
+
+    private static bool IsAskingForRating() =>
+        Scenes.FindAll<RateUsDialogContent>().Exists(question => question.Node.IsActiveInTree);
 }
