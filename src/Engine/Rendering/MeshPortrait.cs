@@ -53,6 +53,7 @@ public sealed class MeshPortrait
         Lazy<SKImage>? ahead = PictureWork.Ahead(() => Render(mesh(), rotation, pixels));
         return Sprite.Generated(
             new Vector2(size),
+            new SKSizeI(pixels, pixels),
             () => Interlocked.Exchange(ref ahead, null)?.Value ?? Render(mesh(), rotation, pixels)
         );
     }

@@ -179,6 +179,31 @@ public sealed class DrawingTests : WorldTest
         Assert.Null(Sprite.FromBytes("<html>Not found</html>"u8.ToArray()));
     }
 
+    [Fact]
+    public void A_generated_picture_is_made_once_let_go_after_a_minute_unseen_and_made_again_when_shown()
+    {
+        var made = 0;
+        var generated = Sprite.Generated(
+            new Vector2(8),
+            new SKSizeI(8, 8),
+            () =>
+            {
+                made++;
+                using var red = new SKBitmap(8, 8);
+                red.Erase(SKColors.Red);
+                return SKImage.FromBitmap(red);
+            }
+        );
+        Show(Picture(generated));
+        Render();
+        Assert.Equal((SKColors.Red, 1), (Render()(0, 0), made));
+
+        var now = Time.RealNow;
+        Raster.Sweep(now + 1);
+        Raster.Sweep(now + 62);
+        Assert.Equal((SKColors.Red, 2), (Render()(0, 0), made));
+    }
+
     private static Node Picture(Sprite sprite) =>
         Ui.Group("Picture").Sized(100).With<Image>(image => image.Sprite = sprite);
 }

@@ -3,18 +3,17 @@ using SkiaSharp;
 namespace Zorbel.Engine;
 
 /// <summary>
-/// Pixels of one fixed size, asked for until they exist. Each image given is the source's own, so that it can move
-/// into a texture and be asked for again when it must be drawn elsewhere.
+/// Pixels of one fixed size, asked for until they exist. They are kept and given up as a vector drawing's are, so
+/// that a picture no longer shown, such as the icon of goods long since played, is made again if it is ever needed.
 /// </summary>
-internal sealed class BitmapSource(Func<SKImage?> produce) : IPixelSource
+internal sealed class BitmapSource(SKSizeI pixels, Func<SKImage?> produce) : IPixelSource
 {
-    private readonly HeldImage _image = new();
+    private Raster? _raster;
 
     public SKImage? ImageFor(SKSizeI size, GRContext? gpu)
     {
-        _image.DropUnsuited(gpu);
-        if (_image.Image is null)
-            _image.Hold(produce());
-        return RasterBatch.IsGathering ? _image.Image : _image.Take(gpu);
+        if (_raster is null or { IsGone: true })
+            _raster = new Raster(pixels, _ => produce());
+        return _raster.Use(gpu);
     }
 }

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Zorbel.Engine;
 
 /// <summary>
-/// A vector drawing's pixels at one size. Backdrops and glows are given up soon after they leave the screen, and the
+/// A picture's pixels at one size, drawn from vectors, decoded or generated. Backdrops and glows are given up soon after they leave the screen, and the
 /// rest once they have gone unused for a minute, so that the pictures of screens long left do not add up.
 /// </summary>
 internal sealed class Raster
@@ -15,13 +15,13 @@ internal sealed class Raster
     private static readonly List<Raster> All = [];
     private static double _now;
 
-    private readonly Func<SKSizeI, SKImage> _make;
+    private readonly Func<SKSizeI, SKImage?> _make;
     private readonly double _secondsKept;
     private readonly HeldImage _image = new();
     private double _lastUse;
 
     /// <summary>Pixels of a size, made when first used, or with the others of a frame while it is gathered.</summary>
-    public Raster(SKSizeI size, Func<SKSizeI, SKImage> make)
+    public Raster(SKSizeI size, Func<SKSizeI, SKImage?> make)
     {
         (Size, _make, _lastUse) = (size, make, _now);
         _secondsKept = Size.Width * Size.Height >= LargePixels ? SecondsLargeKept : SecondsKept;

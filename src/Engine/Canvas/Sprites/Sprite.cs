@@ -34,6 +34,7 @@ public sealed partial class Sprite
         var first = decoded;
         return Generated(
             new Vector2(decoded.Width, decoded.Height),
+            new SKSizeI(decoded.Width, decoded.Height),
             () => Interlocked.Exchange(ref first, null) ?? SKImage.FromEncodedData(encoded)
         );
     }
@@ -42,7 +43,8 @@ public sealed partial class Sprite
     /// A sprite whose image, of any resolution, is made when it is first drawn; null means "not yet". Each image made
     /// is the sprite's own, and it may be made again.
     /// </summary>
-    internal static Sprite Generated(Vector2 size, Func<SKImage?> generate) => new(size, new BitmapSource(generate));
+    internal static Sprite Generated(Vector2 size, SKSizeI pixels, Func<SKImage?> generate) =>
+        new(size, new BitmapSource(pixels, generate));
 
     /// <summary>Called by a host that will draw, as early as it can.</summary>
     public static void WarmUp() => SvgSource.WarmUp();
