@@ -100,10 +100,7 @@ public sealed unsafe class GameWindow : IDisposable
 
         // Shown only now, so that the player never sees an empty window.
         if (!_isShown)
-        {
-            _window.SetIcon(Assets.Get<Sprite>(ProjectConstants.ICON_SPRITE_PATH).ToPng());
             _window.Show();
-        }
         _renderer.Present(pixels.Width, pixels.Height);
         _window.Swap();
         if (!_isShown)
@@ -111,6 +108,7 @@ public sealed unsafe class GameWindow : IDisposable
             _renderer.Finish();
             Log.Info(FirstFrameNotice);
             _isShown = true;
+            _window.SetIcon(Assets.Get<Sprite>(ProjectConstants.ICON_SPRITE_PATH).ToPng());
         }
     }
 

@@ -61,6 +61,13 @@ public sealed partial class Managers
         );
     }
 
+    /// <summary>
+    /// A window draws its first frame after the first step. Starting the managers a frame after that puts the splash
+    /// on the screen first, rather than after all of their first work.
+    /// </summary>
+    private static Task BeforeStartManagers(CancellationToken token) =>
+        App.IsHeadless ? Task.CompletedTask : Wait.Frames(2, token);
+
     private static async Task ForceReady(CancellationToken token)
     {
         await Wait.Seconds(MAX_WAIT_TIME, token);
@@ -69,6 +76,7 @@ public sealed partial class Managers
 
     private async Task StartupManagers(CancellationToken token)
     {
+        await BeforeStartManagers(token);
         foreach (var manager in _startSequence)
             Log.Guard(manager.Startup);
 
