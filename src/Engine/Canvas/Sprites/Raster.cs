@@ -3,8 +3,9 @@ using SkiaSharp;
 namespace Zorbel.Engine;
 
 /// <summary>
-/// A picture's pixels at one size, drawn from vectors, decoded or generated. Backdrops and glows are given up soon after they leave the screen, and the
-/// rest once they have gone unused for a minute, so that the pictures of screens long left do not add up.
+/// A picture's pixels at one size, drawn from vectors, decoded or generated. Backdrops and glows are given up soon
+/// after they leave the screen, and the rest once they have gone unused for a minute, so that the pictures of screens
+/// long left do not add up.
 /// </summary>
 internal sealed class Raster
 {

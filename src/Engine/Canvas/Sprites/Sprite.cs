@@ -40,7 +40,7 @@ public sealed partial class Sprite
     }
 
     /// <summary>
-    /// A sprite whose image, of any resolution, is made when it is first drawn; null means "not yet". Each image made
+    /// A sprite whose image, of the given pixels, is made when it is first drawn; null means "not yet". Each image made
     /// is the sprite's own, and it may be made again.
     /// </summary>
     internal static Sprite Generated(Vector2 size, SKSizeI pixels, Func<SKImage?> generate) =>
