@@ -35,11 +35,11 @@ public partial class Driver
         where T : Component
     {
         T? found = null;
-        Until(
-            () => (found = Scenes.FindAll<T>().Find(part => part.Node.IsActiveInTree)) is not null,
-            seconds,
-            typeof(T).Name
-        );
+        Until(() => (found = Showing<T>()) is not null, seconds, typeof(T).Name);
         return found!;
     }
+
+    /// <summary>The first such component on an active node, or none.</summary>
+    public static T? Showing<T>()
+        where T : Component => Scenes.FindAll<T>().Find(part => part.Node.IsActiveInTree);
 }

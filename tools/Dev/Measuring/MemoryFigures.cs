@@ -49,14 +49,11 @@ internal static class MemoryFigures
         if (new Bot(game, Skill.Perfect).PlayToWin())
         {
             // Now and then the win screen asks for a rating before it offers to go on.
-            game.Until(() => game.Sees("Continue") || IsAskingForRating());
-            if (IsAskingForRating())
-                game.Back().Until(() => !IsAskingForRating());
+            game.Until(() => game.Sees("Continue") || Driver.Showing<RateUsDialogContent>() is not null);
+            if (Driver.Showing<RateUsDialogContent>() is not null)
+                game.Back().Until(() => Driver.Showing<RateUsDialogContent>() is null);
             game.Tap("Continue");
         }
         game.Dismiss().Until(Quillmoor.SceneHelper.IsHomeScene);
     }
-
-    private static bool IsAskingForRating() =>
-        Scenes.FindAll<RateUsDialogContent>().Exists(question => question.Node.IsActiveInTree);
 }
