@@ -1,20 +1,39 @@
 using Newtonsoft.Json;
+using Zorbel.Platform;
 
 public abstract partial class BaseIapManager
 {
     private const string LiveEnvironment = "PROD";
 
+    /// <summary>How long the blocking overlay waits for the store, not counting the store's own sheet.</summary>
+    public const float AnswerTimeoutSeconds = 30;
+
+    /// <summary>The product whose answer the overlay waits for, while <see cref="_isPurchasing"/>.</summary>
+    private string _awaitedProduct = "";
+
+    /// <summary>Tells one purchase from the next, so that a late step of one that was left pending ends nothing.</summary>
+    private int _purchaseNumber;
+
     /// <summary>Starts a purchase, unless one is under way; <see cref="OnPurchaseFinished"/> tells how it ends.</summary>
+    /// <remarks>
+    /// A store that does not answer within <see cref="AnswerTimeoutSeconds"/> leaves the purchase pending: the
+    /// overlay goes, nothing is paid, and an answer that comes later is handled as any other.
+    /// </remarks>
     public void Pay(string pId, string route)
     {
         if (_isPurchasing)
             return;
 
-        (_isPurchasing, _purchaseRoute) = (true, route);
+        (_isPurchasing, _purchaseRoute, _awaitedProduct) = (true, route, pId);
+        var number = ++_purchaseNumber;
         ShowLoading();
         Managers.Analytics.LogIapClickEvent(Describe(pId, LiveEnvironment));
+        LeavePendingUnlessAnswered(number).Forget();
         Managers.Account.SignInAnonymously(hasAccount =>
         {
+            // The store is never asked for a purchase that the player was told is no longer under way.
+            if (!IsAwaited(number))
+                return;
             if (hasAccount)
                 _billingClient.Pay(pId);
             else
@@ -42,9 +61,9 @@ public abstract partial class BaseIapManager
     /// <summary>The store's message that a product was paid for or restored.</summary>
     public void OnPurchaseSuccess(string infoJsonStr)
     {
-        EndPurchase();
         var purchase = JsonConvert.DeserializeObject<PurchaseInfo>(infoJsonStr) ?? new PurchaseInfo();
         var pId = purchase.pId;
+        EndPurchase(pId);
         if (IsPurchaseHandled(pId))
             return;
 
@@ -77,7 +96,7 @@ public abstract partial class BaseIapManager
 
     public void OnPurchaseFail(string pId, string error)
     {
-        EndPurchase();
+        EndPurchase(pId);
         Managers.Analytics.LogIapFailEvent(Describe(pId, LiveEnvironment), error);
         HandleProductPurchaseFailed(pId);
         OnPurchaseFinished?.Invoke(pId, false);
@@ -90,10 +109,37 @@ public abstract partial class BaseIapManager
         OnRestoreFinished?.Invoke();
     }
 
-    private void EndPurchase()
+    /// <summary>Ends the wait for this product's answer; a late answer may come while another purchase waits.</summary>
+    private void EndPurchase(string pId)
     {
+        if (_isPurchasing ? pId != _awaitedProduct : !_isRestoring)
+            return;
+
         DismissLoading();
         _isPurchasing = false;
+    }
+
+    private bool IsAwaited(int number) => _isPurchasing && number == _purchaseNumber;
+
+    private async Task LeavePendingUnlessAnswered(int number)
+    {
+        // The player may take as long as they like over the store's sheet, as over a phone's.
+        for (
+            var waited = 0f;
+            waited < AnswerTimeoutSeconds;
+            waited += PlatformScreens.IsAnyShowing ? 0 : Time.RealDelta
+        )
+        {
+            await Wait.Frame(Lifetime);
+            if (!IsAwaited(number))
+                return;
+        }
+
+        var pId = _awaitedProduct;
+        Log.Warning($"The store has not answered the purchase of {pId}; it is left pending.");
+        EndPurchase(pId);
+        HandleProductPurchasePending(pId);
+        OnPurchaseFinished?.Invoke(pId, false);
     }
 
     private void EndRestore()
