@@ -28,7 +28,7 @@ public abstract partial class BaseIapManager
         var number = ++_purchaseNumber;
         ShowLoading();
         Managers.Analytics.LogIapClickEvent(Describe(pId, LiveEnvironment));
-        LeavePendingUnlessAnswered(number).Forget();
+        LeavePendingIfKeptWaiting(number).Forget();
         Managers.Account.SignInAnonymously(hasAccount =>
         {
             // The store is never asked for a purchase that the player was told is no longer under way.
@@ -42,6 +42,7 @@ public abstract partial class BaseIapManager
     }
 
     /// <summary>Asks the store to deliver again what the player owns for good.</summary>
+    /// <remarks>A store that takes too long is no longer waited for; what it restores later is still delivered.</remarks>
     public void Restore()
     {
         if (_isRestoring)
@@ -49,6 +50,7 @@ public abstract partial class BaseIapManager
 
         _isRestoring = true;
         ShowLoading();
+        EndRestoreIfKeptWaiting().Forget();
         Managers.Account.SignInAnonymously(hasAccount =>
         {
             if (hasAccount)
@@ -105,7 +107,8 @@ public abstract partial class BaseIapManager
     /// <summary>The store's message that it has delivered everything there was to restore.</summary>
     public void OnNotifyRestoreFinished()
     {
-        EndRestore();
+        if (_isRestoring)
+            EndRestore();
         OnRestoreFinished?.Invoke();
     }
 
@@ -121,25 +124,41 @@ public abstract partial class BaseIapManager
 
     private bool IsAwaited(int number) => _isPurchasing && number == _purchaseNumber;
 
-    private async Task LeavePendingUnlessAnswered(int number)
+    private async Task LeavePendingIfKeptWaiting(int number)
     {
-        // The player may take as long as they like over the store's sheet, as over a phone's.
-        for (
-            var waited = 0f;
-            waited < AnswerTimeoutSeconds;
-            waited += PlatformScreens.IsAnyShowing ? 0 : Time.RealDelta
-        )
-        {
-            await Wait.Frame(Lifetime);
-            if (!IsAwaited(number))
-                return;
-        }
+        if (!await IsKeptWaiting(() => IsAwaited(number)))
+            return;
 
         var pId = _awaitedProduct;
         Log.Warning($"The store has not answered the purchase of {pId}; it is left pending.");
         EndPurchase(pId);
         HandleProductPurchasePending(pId);
         OnPurchaseFinished?.Invoke(pId, false);
+    }
+
+    private async Task EndRestoreIfKeptWaiting()
+    {
+        if (!await IsKeptWaiting(() => _isRestoring))
+            return;
+
+        Log.Warning("The store has not finished restoring; it is no longer waited for.");
+        EndRestore();
+    }
+
+    /// <summary>True once the store has kept the player waiting too long; false as soon as the wait is over.</summary>
+    private async Task<bool> IsKeptWaiting(Func<bool> isWaiting)
+    {
+        var waited = 0f;
+        while (waited < AnswerTimeoutSeconds)
+        {
+            await Wait.Frame(Lifetime);
+            if (!isWaiting())
+                return false;
+            // The player may take as long as they like over the store's sheet, as over a phone's.
+            if (!PlatformScreens.IsAnyShowing)
+                waited += Time.RealDelta;
+        }
+        return true;
     }
 
     private void EndRestore()

@@ -166,6 +166,21 @@ public sealed class PurchaseTests
     }
 
     [Fact]
+    public void A_restore_that_the_store_leaves_unanswered_blocks_the_screen_no_longer_than_a_purchase()
+    {
+        using var game = Boot("billing.delaySeconds=100000");
+        Managers.Iap.Restore();
+        game.Wait(BaseIapManager.AnswerTimeoutSeconds - 1);
+        Assert.NotEmpty(Scenes.FindAll<KelpoLoading>());
+
+        game.Wait(2);
+        Assert.Empty(Scenes.FindAll<KelpoLoading>());
+        Managers.Iap.Restore();
+        game.Wait(1);
+        Assert.Equal(2, game.BillingCalls("restore").Count);
+    }
+
+    [Fact]
     public void Without_an_account_the_store_is_never_asked()
     {
         using var game = TestGame.AtHome(level: 3, options: new RunOptions { Http = FakeHttp.Offline });
