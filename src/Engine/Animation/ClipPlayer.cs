@@ -22,6 +22,9 @@ public class ClipPlayer : Component
 
     public float TimeScale { get; set; } = 1;
 
+    /// <summary>Plays on while game time stands still, as art over a wait for a service must.</summary>
+    public bool InRealTime { get; set; }
+
     /// <summary>While frozen, time stands still and no event fires.</summary>
     public bool IsFrozen { get; set; }
 
@@ -88,7 +91,7 @@ public class ClipPlayer : Component
             Play(FirstClip, LoopsFirstClip);
     }
 
-    protected override void OnFrame() => Advance(Time.Delta * TimeScale);
+    protected override void OnFrame() => Advance((InRealTime ? Time.RealDelta : Time.Delta) * TimeScale);
 
     private void Advance(double seconds)
     {

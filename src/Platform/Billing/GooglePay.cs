@@ -16,6 +16,19 @@ public sealed class GooglePay(Node receiver)
 
     private static string Currency => Settings.GetString("billing.currency", "USD");
 
+    /// <summary>Paid for and not yet answered, oldest first: a game that stopped waiting may buy again meanwhile.</summary>
+    private static List<string> Undelivered
+    {
+        get => [.. Prefs.GetString(UndeliveredKey).Split(',', StringSplitOptions.RemoveEmptyEntries)];
+        set
+        {
+            if (value.Count > 0)
+                Prefs.SetString(UndeliveredKey, string.Join(',', value));
+            else
+                Prefs.DeleteKey(UndeliveredKey);
+        }
+    }
+
     public void Initialize(string serverAddress) => PlatformLog.Write(Service, "initialize", new { serverAddress });
 
     public void SetAccountToken(string token) =>
@@ -30,7 +43,7 @@ public sealed class GooglePay(Node receiver)
         StandIn.Later(() =>
         {
             _kinds = kinds;
-            if (Prefs.GetString(UndeliveredKey) is var id && kinds.ContainsKey(id))
+            foreach (var id in Undelivered.Where(kinds.ContainsKey))
                 DeliverPurchase(id);
         });
     }
@@ -86,7 +99,7 @@ public sealed class GooglePay(Node receiver)
         {
             if (_kinds[id] == NonConsumable)
                 Prefs.SetInt(OwnedKeyPrefix + id, 1);
-            Prefs.SetString(UndeliveredKey, id);
+            Undelivered = [.. Undelivered, id];
             Prefs.Save();
             AnswerLater(() => DeliverPurchase(id));
         }
@@ -95,7 +108,9 @@ public sealed class GooglePay(Node receiver)
     // The mark goes in the same save as the game's rewards come, so they are paid once wherever the run ends.
     private void DeliverPurchase(string id)
     {
-        Prefs.DeleteKey(UndeliveredKey);
+        var undelivered = Undelivered;
+        undelivered.Remove(id);
+        Undelivered = undelivered;
         Deliver(id);
     }
 

@@ -99,6 +99,19 @@ public sealed class RigTests : WorldTest
     }
 
     [Fact]
+    public void Only_a_rig_in_real_time_plays_on_while_game_time_stands_still()
+    {
+        var copy = _rig.Node.Clone(Scenes.Root).Require<Rig>();
+        copy.InRealTime = true;
+        _rig.Play("open");
+        copy.Play("open");
+        Time.Scale = 0;
+        Run(0.5f);
+        Assert.Equal(100, Lid.LocalPosition.Y);
+        Assert.InRange(copy.Node["Box/Lid"].LocalPosition.Y, 110, 130);
+    }
+
+    [Fact]
     public void A_copy_made_in_mid_animation_starts_from_rest_and_plays_by_itself()
     {
         _rig.Play("open");

@@ -20,6 +20,17 @@ public sealed class BreakingTests
     }
 
     [Fact]
+    public void A_store_that_never_answers_leaves_a_way_to_play_and_pays_once_after_a_kill()
+    {
+        using var game = TestGame.AtHome(options: new RunOptions().WithSettings("billing.delaySeconds=100000"));
+        game.Order(ProductIds.MegaBundle).Wait(BaseIapManager.AnswerTimeoutSeconds).FindWayToPlay();
+        Assert.Equal(0, Managers.SyncData.GetInt($"iap_{ProductIds.MegaBundle}"));
+
+        game.Killed().Wait(2);
+        Assert.Equal(1, Managers.SyncData.GetInt($"iap_{ProductIds.MegaBundle}"));
+    }
+
+    [Fact]
     public void A_real_process_killed_as_it_buys_has_paid_at_the_next_start()
     {
         using var trial = new KillTrial(new RunOptions());

@@ -1,20 +1,39 @@
 using Newtonsoft.Json;
+using Zorbel.Platform;
 
 public abstract partial class BaseIapManager
 {
     private const string LiveEnvironment = "PROD";
 
+    /// <summary>How long the blocking overlay waits for the store, not counting the store's own sheet.</summary>
+    public const float AnswerTimeoutSeconds = 30;
+
+    /// <summary>The product whose answer the overlay waits for, while <see cref="_isPurchasing"/>.</summary>
+    private string _awaitedProduct = "";
+
+    /// <summary>Tells one purchase from the next, so that a late step of one that was left pending ends nothing.</summary>
+    private int _purchaseNumber;
+
     /// <summary>Starts a purchase, unless one is under way; <see cref="OnPurchaseFinished"/> tells how it ends.</summary>
+    /// <remarks>
+    /// A store that does not answer within <see cref="AnswerTimeoutSeconds"/> leaves the purchase pending: the
+    /// overlay goes, nothing is paid, and an answer that comes later is handled as any other.
+    /// </remarks>
     public void Pay(string pId, string route)
     {
         if (_isPurchasing)
             return;
 
-        (_isPurchasing, _purchaseRoute) = (true, route);
+        (_isPurchasing, _purchaseRoute, _awaitedProduct) = (true, route, pId);
+        var number = ++_purchaseNumber;
         ShowLoading();
         Managers.Analytics.LogIapClickEvent(Describe(pId, LiveEnvironment));
+        LeavePendingIfKeptWaiting(number).Forget();
         Managers.Account.SignInAnonymously(hasAccount =>
         {
+            // The store is never asked for a purchase that the player was told is no longer under way.
+            if (!IsAwaited(number))
+                return;
             if (hasAccount)
                 _billingClient.Pay(pId);
             else
@@ -23,6 +42,7 @@ public abstract partial class BaseIapManager
     }
 
     /// <summary>Asks the store to deliver again what the player owns for good.</summary>
+    /// <remarks>A store that takes too long is no longer waited for; what it restores later is still delivered.</remarks>
     public void Restore()
     {
         if (_isRestoring)
@@ -30,6 +50,7 @@ public abstract partial class BaseIapManager
 
         _isRestoring = true;
         ShowLoading();
+        EndRestoreIfKeptWaiting().Forget();
         Managers.Account.SignInAnonymously(hasAccount =>
         {
             if (hasAccount)
@@ -42,9 +63,9 @@ public abstract partial class BaseIapManager
     /// <summary>The store's message that a product was paid for or restored.</summary>
     public void OnPurchaseSuccess(string infoJsonStr)
     {
-        EndPurchase();
         var purchase = JsonConvert.DeserializeObject<PurchaseInfo>(infoJsonStr) ?? new PurchaseInfo();
         var pId = purchase.pId;
+        EndPurchase(pId);
         if (IsPurchaseHandled(pId))
             return;
 
@@ -77,7 +98,7 @@ public abstract partial class BaseIapManager
 
     public void OnPurchaseFail(string pId, string error)
     {
-        EndPurchase();
+        EndPurchase(pId);
         Managers.Analytics.LogIapFailEvent(Describe(pId, LiveEnvironment), error);
         HandleProductPurchaseFailed(pId);
         OnPurchaseFinished?.Invoke(pId, false);
@@ -86,14 +107,58 @@ public abstract partial class BaseIapManager
     /// <summary>The store's message that it has delivered everything there was to restore.</summary>
     public void OnNotifyRestoreFinished()
     {
-        EndRestore();
+        if (_isRestoring)
+            EndRestore();
         OnRestoreFinished?.Invoke();
     }
 
-    private void EndPurchase()
+    /// <summary>Ends the wait for this product's answer; a late answer may come while another purchase waits.</summary>
+    private void EndPurchase(string pId)
     {
+        if (_isPurchasing ? pId != _awaitedProduct : !_isRestoring)
+            return;
+
         DismissLoading();
         _isPurchasing = false;
+    }
+
+    private bool IsAwaited(int number) => _isPurchasing && number == _purchaseNumber;
+
+    private async Task LeavePendingIfKeptWaiting(int number)
+    {
+        if (!await IsKeptWaiting(() => IsAwaited(number)))
+            return;
+
+        var pId = _awaitedProduct;
+        Log.Warning($"The store has not answered the purchase of {pId}; it is left pending.");
+        EndPurchase(pId);
+        HandleProductPurchasePending(pId);
+        OnPurchaseFinished?.Invoke(pId, false);
+    }
+
+    private async Task EndRestoreIfKeptWaiting()
+    {
+        if (!await IsKeptWaiting(() => _isRestoring))
+            return;
+
+        Log.Warning("The store has not finished restoring; it is no longer waited for.");
+        EndRestore();
+    }
+
+    /// <summary>True once the store has kept the player waiting too long; false as soon as the wait is over.</summary>
+    private async Task<bool> IsKeptWaiting(Func<bool> isWaiting)
+    {
+        var waited = 0f;
+        while (waited < AnswerTimeoutSeconds)
+        {
+            await Wait.Frame(Lifetime);
+            if (!isWaiting())
+                return false;
+            // The player may take as long as they like over the store's sheet, as over a phone's.
+            if (!PlatformScreens.IsAnyShowing)
+                waited += Time.RealDelta;
+        }
+        return true;
     }
 
     private void EndRestore()

@@ -53,6 +53,9 @@ public abstract partial class BaseIapManager : Component, IGameManager
 
     protected abstract void HandleProductPurchaseFailed(string id);
 
+    /// <summary>The store has not answered in time; the purchase may still go through later.</summary>
+    protected abstract void HandleProductPurchasePending(string id);
+
     protected virtual void ShowLoading() => KelpoLoading.Show(GetUiCanvas());
 
     protected virtual void DismissLoading() => KelpoLoading.Dismiss();

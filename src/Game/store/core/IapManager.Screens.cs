@@ -12,6 +12,9 @@ public sealed partial class IapManager
 
     protected override void HandleProductPurchaseFailed(string id) => PurchaseFailDialog.Show(GetUiCanvas()).Forget();
 
+    protected override void HandleProductPurchasePending(string id) =>
+        PurchaseFailDialog.ShowPending(GetUiCanvas()).Forget();
+
     private static async Task ShowShopAsync(Node parent, string route, Action? closeCallback)
     {
         var shortShop = await ShopDialogContent.Show(parent, new MiniShopDelegate(), route);

@@ -45,6 +45,29 @@ public sealed class OverlayTests
         game.Until(() => picture.IsDestroyed);
     }
 
+    [Theory]
+    [InlineData(KelpoLoading.PATH)]
+    [InlineData(NetworkLoading.PATH)]
+    public void A_waiting_overlay_is_the_loading_screen_in_little_and_moves_while_game_time_stands_still(string path)
+    {
+        using var game = TestGame.WithManagers();
+        var overlay = Assets.Spawn(path, game.Canvas);
+        game.Wait(0.3);
+        Time.Scale = 0;
+        var window = overlay["Card/Window"];
+        var (good, dots) = (window["Three/Good1"], window.Require<Text>("Text/Text1"));
+
+        List<(float Height, string Dots)> seen = [];
+        for (var step = 0; step < 12; step++)
+        {
+            game.Frames(10);
+            seen.Add((good.LocalPosition.Y, dots.Value));
+        }
+        Assert.True(game.Sees("Loading"));
+        Assert.InRange(seen.Max(moment => moment.Height) - seen.Min(moment => moment.Height), 40, 60);
+        Assert.Equal(["", ".", "..", "..."], seen.Select(moment => moment.Dots).Distinct().Order());
+    }
+
     [Fact]
     public void The_blocking_overlay_swallows_back_presses_and_touches_until_it_is_dismissed()
     {

@@ -117,6 +117,69 @@ public sealed class PurchaseTests
         game.Until("/PurchaseSheet/Card/Buy");
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_purchase_that_the_store_leaves_unanswered_frees_the_shop_and_is_paid_once_when_the_answer_comes(
+        bool restartsFirst
+    )
+    {
+        var answerSeconds = BaseIapManager.AnswerTimeoutSeconds + 15;
+        using var game = Boot($"billing.delaySeconds={answerSeconds}");
+        var holdings = new Holdings();
+        Managers.Iap.ShowShop(game.Canvas, Route);
+        game.Tap("/BeginBundleItem/BuyBtn").Wait(20).Tap("/PurchaseSheet/Card/Buy").Wait(20).Back().Wait(1);
+        Assert.NotEmpty(Scenes.FindAll<KelpoLoading>());
+        Assert.True(game.Sees("More Offers"));
+
+        game.Until("Purchase Pending", 15).Tap("OK").Back().Wait(1);
+        Assert.Empty(Sight.Dialogs());
+        holdings.AssertGained([]);
+        Assert.False(Managers.Iap.IsPurchased(ProductIds.BeginnerBundle));
+        Assert.Empty(game.Events("IAP_fail"));
+
+        if (restartsFirst)
+            game.Restart().Wait(2);
+        else
+            game.Until("Thank you!", answerSeconds).Tap("/HomeRewardDialogContent/NextBtn");
+        game.Restart().Wait(answerSeconds);
+        holdings.AssertGained(Managers.Iap.GetProductRewards(ProductIds.BeginnerBundle)!);
+        Assert.Equal(1, Managers.SyncData.GetInt($"iap_{ProductIds.BeginnerBundle}"));
+    }
+
+    [Fact]
+    public void A_late_answer_ends_nothing_of_the_purchase_that_followed_it()
+    {
+        using var game = Boot("billing.delaySeconds=40");
+        var holdings = new Holdings();
+        Managers.Iap.Pay(ProductIds.Coins100, Route);
+        game.Tap("/PurchaseSheet/Card/Buy").Until("Purchase Pending", 35).Tap("OK").Wait(1);
+
+        Managers.Iap.Pay(ProductIds.Coins500, Route);
+        game.Tap("/PurchaseSheet/Card/Buy").Until("Thank you!", 15);
+        game.CollectPurchase();
+        holdings.AssertGained([new(RewardType.Coin, 100)]);
+        Assert.NotEmpty(Scenes.FindAll<KelpoLoading>());
+
+        game.Restart().Wait(3);
+        holdings.AssertGained([new(RewardType.Coin, 600)]);
+    }
+
+    [Fact]
+    public void A_restore_that_the_store_leaves_unanswered_blocks_the_screen_no_longer_than_a_purchase()
+    {
+        using var game = Boot("billing.delaySeconds=100000");
+        Managers.Iap.Restore();
+        game.Wait(BaseIapManager.AnswerTimeoutSeconds - 1);
+        Assert.NotEmpty(Scenes.FindAll<KelpoLoading>());
+
+        game.Wait(2);
+        Assert.Empty(Scenes.FindAll<KelpoLoading>());
+        Managers.Iap.Restore();
+        game.Wait(1);
+        Assert.Equal(2, game.BillingCalls("restore").Count);
+    }
+
     [Fact]
     public void Without_an_account_the_store_is_never_asked()
     {

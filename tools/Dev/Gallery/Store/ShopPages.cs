@@ -45,6 +45,9 @@ internal static class ShopPages
     [GalleryPage("Shop/PurchaseFailed")]
     private static Task PurchaseFailed(Stage stage) => PurchaseFailDialog.Show(stage.Canvas);
 
+    [GalleryPage("Shop/PurchasePending")]
+    private static Task PurchasePending(Stage stage) => PurchaseFailDialog.ShowPending(stage.Canvas);
+
     [GalleryPage("Shop/RemoveAds")]
     private static IEnumerable<Page> RemoveAds()
     {

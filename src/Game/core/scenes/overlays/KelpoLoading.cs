@@ -36,14 +36,6 @@ public sealed class KelpoLoading : Component
     protected override void OnDisabled() =>
         AndroidBackButtonManager.Instance.RemoveListener(OnAndroidBackButtonPressed);
 
-    protected override void OnStart() =>
-        Tween
-            .Value(0, -360, 1.2f, angle => Node["Circle"].LocalEuler = new Vector3(0, 0, angle))
-            .Eased(Ease.Linear)
-            .Forever()
-            .InRealTime()
-            .BoundTo(Node);
-
     [Template(PATH)]
-    private static Node Layout(KelpoLoading self) => BusyOverlay.Build("KelpoLoading", BusyOverlay.Circle());
+    private static Node Layout(KelpoLoading self) => BusyOverlay.Build("KelpoLoading");
 }

@@ -65,6 +65,16 @@ public static class SplashArt
         return Ui.Rig("Three", [hop], [tray, .. goods]).Playing("hop");
     }
 
+    /// <summary>"Loading", and after it the dots "Text1" that its owner counts; mirrored in a right-to-left language.</summary>
+    public static Node LoadingLabel(float size)
+    {
+        var style = new TextStyle { Size = size }.Outlined(Hue.Blue.Outline);
+        var dots = Ui.Label("Text1", "", style).Anchor(1, 0.5f).Pivot(0, 0.5f).At(0, 0);
+        return Kit.Label("Text", new Loc("Loading-Text"), style)
+            .Holding(dots)
+            .With<RectHorizontalMirror>(mirror => mirror.MirrorNodeList = [mirror.Node, dots]);
+    }
+
     private static Node Cloud(float x, float y, float width) =>
         Ui.Picture("Cloud", "Home/Scenery/cloud.png", width).At(x, y);
 

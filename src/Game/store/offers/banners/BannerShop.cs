@@ -15,8 +15,12 @@ public sealed partial class BannerShop : Component
     private BannerShopPager _pager = null!;
     private IapBannerPosition _position;
 
-    public static async Task<BannerShop> Show(Node parent, IapBannerPosition position)
+    /// <summary>Null when there is nothing to sell at that place: an empty carousel would still take the taps.</summary>
+    public static async Task<BannerShop?> Show(Node parent, IapBannerPosition position)
     {
+        if (!ShouldShowBanner(position))
+            return null;
+
         var carousel = await AddressableUtils.AsyncLoadAsSceneObject<BannerShop>(PATH, parent);
         await carousel.Init(position);
         return carousel;

@@ -6,13 +6,8 @@ public sealed class PurchaseFailDialogContent : DialogContent
 {
     private Button _continueBtn = null!;
 
-    public static Node Layout() =>
-        Kit.Message(
-                new Loc("PurchaseFail-Title"),
-                ShopArt.Key("purchase_failed"),
-                new Loc("PurchaseFail-Desc"),
-                Kit.Button("ContinueBtn", Hue.Green, new Loc("Button-Continue"))
-            )
+    public static Node Layout(Loc title, string picture, Loc text, Loc button) =>
+        Kit.Message(title, ShopArt.Key(picture), text, Kit.Button("ContinueBtn", Hue.Green, button))
             .Named(nameof(PurchaseFailDialogContent))
             .With<PurchaseFailDialogContent>();
 

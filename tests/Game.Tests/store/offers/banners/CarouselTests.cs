@@ -17,6 +17,30 @@ public sealed class CarouselTests
     }
 
     [Theory]
+    [InlineData(JumpHeartDialogSourceScene.HudIn)]
+    [InlineData(JumpHeartDialogSourceScene.HomeBoosterIn)]
+    [InlineData(JumpHeartDialogSourceScene.TryAgainBoosterIn)]
+    public void With_nothing_left_to_sell_no_empty_carousel_takes_the_taps_meant_for_the_free_lives(
+        JumpHeartDialogSourceScene scene
+    )
+    {
+        using var game = TestGame.WithCounters(lives: 0, banked: 2);
+        Managers.SyncData.IncreaseBy($"iap_{ProductIds.ReviveBundle}", 1);
+        if (scene == JumpHeartDialogSourceScene.HudIn)
+            game.Tap("/HeartHud");
+        else
+            game.Await(MoreHeartDialogContent.Show(game.Canvas, scene));
+        game.Until("More Lives").Wait(1).Tap("Free Lives");
+
+        if (scene == JumpHeartDialogSourceScene.TryAgainBoosterIn)
+            game.Until(() => Managers.Heart.GetHeartCount() == 2);
+        else
+            game.Find<HeartBankDialogContent>();
+        Assert.Empty(Scenes.FindAll<BannerShop>());
+        Assert.Empty(game.Events("IAP_show"));
+    }
+
+    [Theory]
     [InlineData(1, null, ProductIds.BeginnerBundle)]
     [InlineData(1, ProductIds.BeginnerBundle, ProductIds.MasterBundle)]
     [InlineData(2, null, ProductIds.FlashDeal)]
