@@ -14,13 +14,9 @@ public sealed partial class HomeController
         [ShopPage.Layout(), Assets.Build(PagePath), LockedPage.Teams(), LockedPage.Rankings()];
 
     /// <summary>The widgets that are always built; each decides for itself whether it stays.</summary>
+    /// <summary>The widgets that stand on every visit, until they find that they are not enabled.</summary>
     private static Node[] Widgets() =>
-        [
-            Assets.Build(HomeEventLvBox.PATH),
-            Assets.Build(HomeEventEndless.PATH),
-            Assets.Build(HomeEventDailyBundle.PATH),
-            Assets.Build(HomeEventNoAd.PATH),
-        ];
+        [.. StripWidgets.All.Select(entry => entry.Template).OfType<string>().Select(Assets.Build)];
 
     [Template(Quillmoor.SceneHelper.HOME_SCENE_NAME)]
     private static Node Scene() =>
