@@ -13,7 +13,10 @@ public static class Rng
     /// <summary>The play stream.</summary>
     public static Chance Play => World.Service<RngState>().Play;
 
-    /// <summary>The decoration stream: coin flights, swerves, picks among alike sounds, idle motions. Particles keep a stream of their own.</summary>
+    /// <summary>
+    /// The decoration stream: coin flights, swerves, picks among alike sounds, idle motions. Particles keep a stream
+    /// of their own.
+    /// </summary>
     public static Chance Decor => World.Service<RngState>().Decor;
 
     /// <inheritdoc cref="Chance.Value"/>

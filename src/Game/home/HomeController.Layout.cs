@@ -14,7 +14,6 @@ public sealed partial class HomeController
         [ShopPage.Layout(), Assets.Build(PagePath), LockedPage.Teams(), LockedPage.Rankings()];
 
     /// <summary>The widgets that are always built; each decides for itself whether it stays.</summary>
-    /// <summary>The widgets that stand on every visit, until they find that they are not enabled.</summary>
     private static Node[] Widgets() =>
         [.. StripWidgets.All.Select(entry => entry.Template).OfType<string>().Select(Assets.Build)];
 

@@ -5,7 +5,7 @@ public static partial class Kit
     private const float WidgetSize = 120;
     private const float WidgetPlateY = -54;
 
-    /// <summary>The frame of a widget on the home strip: its place, its button and the round "Bg".</summary>
+    /// <summary>The frame of a widget on the home strip: its button and the round "Bg".</summary>
     /// <param name="children">The rig "Skeleton", about 104 units across, and then any plates and badges.</param>
     public static Node HomeWidget(HomeEventBase widget, Hue hue, params Node?[] children) =>
         Ui.Group(widget.GetType().Name, Ui.Picture("Shade", "Home/Widget/shade.png").AtY(-10), WidgetBackground(hue))

@@ -2,7 +2,8 @@ using static Vumo.HomeEventBase;
 
 /// <summary>
 /// Declares a widget of the home strip and its slot, so that the home screen and the gallery find it. Subclasses take
-/// their base's slot. A widget with neither a template nor a way to choose one is a seam that the home screen never shows.
+/// their base's slot. A widget with neither a template nor a way to choose one is one that the home screen never shows,
+/// such as that of a feature that is not running yet.
 /// </summary>
 [AttributeUsage(AttributeTargets.Class, Inherited = true)]
 public sealed class StripWidgetAttribute(int priority, SideDirection side, int position) : Attribute

@@ -17,7 +17,7 @@ public sealed class OutsideText : Component
         }
     }
 
-    /// <summary>Turns the label's markup off and gives it an ellipsis; again as words arrive, after any new style.</summary>
+    // Again as words come, since a style given in between may have dropped the ellipsis.
     internal void Guard()
     {
         Label.Markup = false;
