@@ -1,6 +1,6 @@
 namespace Zorbel.Engine;
 
-/// <summary>Plays key-frame clips, one at a time, on its node and the nodes below it.</summary>
+/// <summary>Plays key-frame clips, one at a time and with no cross-fade, on its node and the nodes below it.</summary>
 public class ClipPlayer : Component
 {
     private Queue<Playback>? _queue;

@@ -15,12 +15,7 @@ public sealed partial class HomeController
 
     /// <summary>The widgets that are always built; each decides for itself whether it stays.</summary>
     private static Node[] Widgets() =>
-        [
-            Assets.Build(HomeEventLvBox.PATH),
-            Assets.Build(HomeEventEndless.PATH),
-            Assets.Build(HomeEventDailyBundle.PATH),
-            Assets.Build(HomeEventNoAd.PATH),
-        ];
+        [.. StripWidgets.All.Select(entry => entry.Template).OfType<string>().Select(Assets.Build)];
 
     [Template(Quillmoor.SceneHelper.HOME_SCENE_NAME)]
     private static Node Scene() =>

@@ -2,11 +2,6 @@ using Vumo;
 
 public sealed partial class HomeController
 {
-    private static string? ThemedWidgetPath(IAPBundle bundle) =>
-        bundle is IAPBundle.HappyDinner or IAPBundle.Sweet or IAPBundle.Magic or IAPBundle.Spring
-            ? $"ShopUI/Prefabs/{bundle}/HomeEvent{bundle}"
-            : null;
-
     private async Task InitIconAsync()
     {
         Managers.TeamGoal.UpdateStatus();
@@ -20,10 +15,11 @@ public sealed partial class HomeController
                 widgets.Remove(widget);
                 widget.Node.Destroy();
             }
-            if (ThemedWidgetPath(Managers.IAPBundle.GetCurrentBundle()) is { } path)
-                widgets.Add(await AddressableUtils.AsyncLoadAsSceneObject<IHomeEventBase>(path, strip));
-            if (Managers.MultipleChoiceBundle.IsEnable())
-                widgets.Add(await HomeEventMultipleChoice.Create(strip));
+            foreach (var choose in StripWidgets.All.Select(entry => entry.Choose).OfType<Func<string?>>())
+            {
+                if (choose() is { } path)
+                    widgets.Add(await AddressableUtils.AsyncLoadAsSceneObject<HomeEventBase>(path, strip));
+            }
         }
         finally
         {

@@ -21,6 +21,10 @@ public abstract class BasePassManager : BaseManager
 
     public bool IsVip() => false;
 
+    /// <summary>
+    /// Whether the shop and the fail dialogs offer the pass. Before this answers true, give templates to the two
+    /// banners that <see cref="BannerShop.GetPassTemplate"/> names, or the banner carousel cannot load.
+    /// </summary>
     public bool CanPurchaseVIP() => false;
 
     public bool CanCollectPoints() => false;

@@ -71,11 +71,15 @@ public sealed class FrameLoopTests : WorldTest
     [Fact]
     public void Each_boot_starts_from_clean_statics_and_the_same_chance()
     {
-        var draw = Rng.Range(0, int.MaxValue);
+        var draws = (Rng.Range(0, int.MaxValue), Rng.Decor.Range(0, int.MaxValue));
         Remembered.Add(_counter++);
 
         Boot();
 
-        Assert.Equal((7, 0, draw), (_counter, Remembered.Count, Rng.Range(0, int.MaxValue)));
+        Assert.Equal(
+            (7, 0, draws),
+            (_counter, Remembered.Count, (Rng.Range(0, int.MaxValue), Rng.Decor.Range(0, int.MaxValue)))
+        );
+        Assert.NotEqual(draws.Item1, draws.Item2);
     }
 }

@@ -34,7 +34,7 @@ public sealed class HomeIntroTests
         Exception failure = isCancelled
             ? new OperationCanceledException()
             : new InvalidOperationException("broken pop-up");
-        strip.SetupWidgets([ProbeWidget.On(strip.Node, StripSlot.Pass, () => throw failure)]);
+        strip.SetupWidgets([ProbeWidget.On(strip.Node, StripSlot.Of<HomeEventPass>(), () => throw failure)]);
 
         game.Until(() => !game.Home.IsHomeAnimationPlaying).Tap("/TeamCell").Wait(0.5).Until("Coming Soon");
         game.Tap("/HomeCell").Wait(0.5).Tap("Play").Find<BoosterDialog>();

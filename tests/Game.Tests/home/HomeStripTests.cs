@@ -3,6 +3,19 @@ using static Vumo.HomeEventBase;
 
 public sealed class HomeStripTests
 {
+    [Fact]
+    public void Every_widget_of_the_game_has_a_slot_and_no_two_declare_the_same_place_or_turn()
+    {
+        var widgets = typeof(HomeEventBase)
+            .Assembly.GetTypes()
+            .Where(type => !type.IsAbstract && type.IsSubclassOf(typeof(HomeEventBase)));
+        Assert.All(widgets, widget => Assert.True(StripWidgets.SlotOf(widget) is not null, widget.Name));
+
+        var slots = StripWidgets.All.Select(entry => entry.Slot).ToList();
+        Assert.Equal(slots.Count, slots.DistinctBy(slot => slot.Priority).Count());
+        Assert.Equal(slots.Count, slots.DistinctBy(slot => (slot.Direction, slot.PositionIndex)).Count());
+    }
+
     [Theory]
     [InlineData(5, 1f, 150)]
     [InlineData(6, 0.9f, 138)]
@@ -30,9 +43,13 @@ public sealed class HomeStripTests
         var strip = Strip(game);
         var turns = new List<string>();
         ProbeWidget leaver = null!;
-        leaver = ProbeWidget.On(strip.Node, StripSlot.Lava, () => Turn("lava", leaver.Lifetime));
-        var last = ProbeWidget.On(strip.Node, StripSlot.WeeklyBundle, () => Turn("weekly"));
-        strip.SetupWidgets([last, leaver, ProbeWidget.On(strip.Node, StripSlot.LevelBox, () => Turn("box"))]);
+        leaver = ProbeWidget.On(strip.Node, StripSlot.Of<HomeEventLava>(), () => Turn("lava", leaver.Lifetime));
+        var last = ProbeWidget.On(strip.Node, StripSlot.Of<HomeEventMultipleChoice>(), () => Turn("weekly"));
+        strip.SetupWidgets([
+            last,
+            leaver,
+            ProbeWidget.On(strip.Node, StripSlot.Of<HomeEventLvBox>(), () => Turn("box")),
+        ]);
 
         var pass = strip.ShowPopupDialog();
         game.Wait(1.5);
@@ -58,7 +75,7 @@ public sealed class HomeStripTests
     {
         using var game = TestGame.WithManagers();
         var strip = Strip(game);
-        var widget = ProbeWidget.On(strip.Node, StripSlot.LevelBox);
+        var widget = ProbeWidget.On(strip.Node, StripSlot.Of<HomeEventLvBox>());
         strip.SetupWidgets([widget]);
         game.Await(strip.PlayEnterAnimation()).Wait(0.1);
         Assert.InRange(widget.Node.LocalRotation.Z, -0.23f, 0);
@@ -79,7 +96,7 @@ public sealed class HomeStripTests
     public void A_widget_shows_its_unlock_level_and_when_its_time_is_over()
     {
         using var game = TestGame.WithManagers(level: 10);
-        var widget = ProbeWidget.On(game.Canvas, StripSlot.Pass);
+        var widget = ProbeWidget.On(game.Canvas, StripSlot.Of<HomeEventPass>());
         widget.SetUnlockLevel(11);
         Assert.True(game.Sees("LV 11"));
         widget.SetUnlockLevel(10);

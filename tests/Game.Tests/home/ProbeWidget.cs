@@ -7,8 +7,8 @@ internal sealed class ProbeWidget(Func<Task>? popup) : HomeEventBase
 
     public static ProbeWidget On(Node strip, StripSlot slot, Func<Task>? popup = null)
     {
-        var widget = new ProbeWidget(popup);
-        var node = Kit.HomeWidget(widget, slot, Hue.Blue, Ui.Group("Skeleton"), Kit.WidgetTimer(), Kit.WidgetLock());
+        var widget = new ProbeWidget(popup) { Slot = slot };
+        var node = Kit.HomeWidget(widget, Hue.Blue, Ui.Group("Skeleton"), Kit.WidgetTimer(), Kit.WidgetLock());
         node.Add(widget);
         strip.AddChild(node);
         return widget;

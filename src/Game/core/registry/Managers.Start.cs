@@ -8,14 +8,10 @@ public sealed partial class Managers
 
     private static bool _isReady;
 
-    private readonly List<IGameManager> _startSequence = [];
-
     /// <summary>Whether this run is the first of the local day.</summary>
     public static bool IsFirstSession { get; private set; }
 
     public static bool IsMessagePackerResolverRegistered { get; private set; }
-
-    internal IReadOnlyList<IGameManager> StartSequence => _startSequence;
 
     public static bool IsReady() => _isReady;
 
@@ -33,11 +29,10 @@ public sealed partial class Managers
         Instance = this;
         Scenes.Persist(Node);
         CallBridge.Initialize();
+        AdCallBridge.AdInitialize();
         RegisterMessagePackResolvers();
-        LoadCommonManagers();
-        LoadAdManager();
-        LoadProjectManagers();
-        LoadVumoManagers();
+        LoadManagers();
+        FitToGame();
         StartRoutine(StartupManagers);
         StartRoutine(ForceReady);
     }

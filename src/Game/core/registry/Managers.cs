@@ -8,44 +8,91 @@ using Vumo.StreakLine;
 /// <summary>The registry through which every manager is reached. It starts them in order and outlives all scenes.</summary>
 public sealed partial class Managers : Component
 {
-    public static BaseEndlessManager Endless = null!;
+    /// <summary>
+    /// Every manager, in the order in which they start: the one place where that order is stated. A row takes the
+    /// manager that the registry's node came with, or else makes one, so a test can put a stand-in in its place.
+    /// </summary>
+    private static readonly Func<Node, IGameManager>[] StartOrder =
+    [
+        Row<LocalizationManager>,
+        Row<NetworkManager>,
+        Row<AccountManager>,
+        Row<AnalyticsManager>,
+        Row<UpdateManager>,
+        Row<DeeplinkManager>,
+        Row<FirebaseManager>,
+        Row<SyncDataManager>,
+        Row<UserDataManager>,
+        Row<InventoryManager>,
+        Row<VibrationManager>,
+        Row<PushManager>,
+        Row<FontFallbackManager>,
+        Row<AdManager>,
+        Row<PuzzleStore>,
+        Row<AudioManager>,
+        Row<RewardManager>,
+        Row<BoosterManager>,
+        Row<SpecialCollectibleManager>,
+        Row<HeartManager>,
+        Row<FlowerRushManager>,
+        Row<TeamManager>,
+        Row<RankManager>,
+        Row<TeamGoalManager>,
+        Row<KeyHunterManager>,
+        Row<UnicornManager>,
+        Row<PowerRushManager>,
+        Row<LavaManager>,
+        Row<IapManager>,
+        Row<IAPBundleManager>,
+        Row<PassManager>,
+        Row<MultipleChoiceBundleManager>,
+        Row<EndlessManager>,
+        Row<ABTestingManager>,
+        Row<VumoManager>,
+    ];
+
+    private readonly List<IGameManager> _startSequence = [];
+
+    /// <summary>Each manager under its own class and every base class of it that no earlier manager has.</summary>
+    private readonly Dictionary<Type, IGameManager> _byClass = [];
 
     public static Managers Instance { get; private set; } = null!;
 
-    public static LocalizationManager Localization { get; private set; } = null!;
-    public static NetworkManager Network { get; private set; } = null!;
-    public static AccountManager Account { get; private set; } = null!;
-    public static AnalyticsManager Analytics { get; private set; } = null!;
-    public static UpdateManager Updates { get; private set; } = null!;
-    public static DeeplinkManager Deeplink { get; private set; } = null!;
-    public static FirebaseManager Firebase { get; private set; } = null!;
-    public static BaseSyncDataManager SyncData { get; private set; } = null!;
-    public static UserDataManager UserData { get; private set; } = null!;
-    public static InventoryManager Inventory { get; private set; } = null!;
-    public static VibrationManager Vibration { get; private set; } = null!;
-    public static PushManager Push { get; private set; } = null!;
-    public static FontFallbackManager FontFallback { get; private set; } = null!;
-    public static AdManager Ads { get; private set; } = null!;
-    public static PuzzleStore PuzzleStore { get; private set; } = null!;
-    public static AudioManager Audio { get; private set; } = null!;
-    public static RewardManager Reward { get; private set; } = null!;
-    public static BoosterManager Booster { get; private set; } = null!;
-    public static SpecialCollectibleManager SpecialCol { get; private set; } = null!;
-    public static BaseHeartManager Heart { get; private set; } = null!;
-    public static FlowerRushManager FlowerRush { get; private set; } = null!;
-    public static BaseTeamManager Team { get; private set; } = null!;
-    public static BaseRankManager Rank { get; private set; } = null!;
-    public static TeamGoalManager TeamGoal { get; private set; } = null!;
-    public static KeyHunterManager KeyHunter { get; private set; } = null!;
-    public static UnicornManager Unicorn { get; private set; } = null!;
-    public static PowerRushManager PowerRush { get; private set; } = null!;
-    public static BaseLavaManager Lava { get; private set; } = null!;
-    public static BaseIapManager Iap { get; private set; } = null!;
-    public static IAPBundleManager IAPBundle { get; private set; } = null!;
-    public static BasePassManager Pass { get; private set; } = null!;
-    public static BaseMultipleChoiceBundleManager MultipleChoiceBundle { get; private set; } = null!;
-    public static ABTestingManager ABTesting { get; private set; } = null!;
-    public static VumoManager Vumo { get; private set; } = null!;
+    public static LocalizationManager Localization => Get<LocalizationManager>();
+    public static NetworkManager Network => Get<NetworkManager>();
+    public static AccountManager Account => Get<AccountManager>();
+    public static AnalyticsManager Analytics => Get<AnalyticsManager>();
+    public static UpdateManager Updates => Get<UpdateManager>();
+    public static DeeplinkManager Deeplink => Get<DeeplinkManager>();
+    public static FirebaseManager Firebase => Get<FirebaseManager>();
+    public static BaseSyncDataManager SyncData => Get<BaseSyncDataManager>();
+    public static UserDataManager UserData => Get<UserDataManager>();
+    public static InventoryManager Inventory => Get<InventoryManager>();
+    public static VibrationManager Vibration => Get<VibrationManager>();
+    public static PushManager Push => Get<PushManager>();
+    public static FontFallbackManager FontFallback => Get<FontFallbackManager>();
+    public static AdManager Ads => Get<AdManager>();
+    public static PuzzleStore PuzzleStore => Get<PuzzleStore>();
+    public static AudioManager Audio => Get<AudioManager>();
+    public static RewardManager Reward => Get<RewardManager>();
+    public static BoosterManager Booster => Get<BoosterManager>();
+    public static SpecialCollectibleManager SpecialCol => Get<SpecialCollectibleManager>();
+    public static BaseHeartManager Heart => Get<BaseHeartManager>();
+    public static FlowerRushManager FlowerRush => Get<FlowerRushManager>();
+    public static BaseTeamManager Team => Get<BaseTeamManager>();
+    public static BaseRankManager Rank => Get<BaseRankManager>();
+    public static TeamGoalManager TeamGoal => Get<TeamGoalManager>();
+    public static KeyHunterManager KeyHunter => Get<KeyHunterManager>();
+    public static UnicornManager Unicorn => Get<UnicornManager>();
+    public static PowerRushManager PowerRush => Get<PowerRushManager>();
+    public static BaseLavaManager Lava => Get<BaseLavaManager>();
+    public static BaseIapManager Iap => Get<BaseIapManager>();
+    public static IAPBundleManager IAPBundle => Get<IAPBundleManager>();
+    public static BasePassManager Pass => Get<BasePassManager>();
+    public static BaseMultipleChoiceBundleManager MultipleChoiceBundle => Get<BaseMultipleChoiceBundleManager>();
+    public static BaseEndlessManager Endless => Get<BaseEndlessManager>();
+    public static ABTestingManager ABTesting => Get<ABTestingManager>();
+    public static VumoManager Vumo => Get<VumoManager>();
 
     /// <summary>This game runs no streak line.</summary>
     public static BaseStreakLineManager? StreakLine => null;
@@ -53,85 +100,38 @@ public sealed partial class Managers : Component
     /// <summary>This game does not use the platform's cloud save.</summary>
     public static GameServiceManager? GameService => null;
 
-    public static void S_Destroy()
+    /// <summary>Every manager, in the order of <see cref="StartOrder"/>.</summary>
+    internal IReadOnlyList<IGameManager> StartSequence => _startSequence;
+
+    /// <summary>The manager of that class, or null before the registry is made.</summary>
+    public static T Get<T>()
+        where T : class => (Instance?._byClass.GetValueOrDefault(typeof(T)) as T)!;
+
+    private static IGameManager Row<T>(Node registry)
+        where T : Component, IGameManager, new() => registry.GetOrAddComponent<T>();
+
+    private void LoadManagers()
     {
-        _isReady = false;
-        Network = null!;
-        Account = null!;
-        Team = null!;
-        Rank = null!;
-        Analytics = null!;
-        Updates = null!;
-        Firebase = null!;
-        UserData = null!;
-        Localization = null!;
+        foreach (var row in StartOrder)
+        {
+            var manager = row(Node);
+            _startSequence.Add(manager);
+            for (var type = manager.GetType(); type != typeof(Component) && type is not null; type = type.BaseType)
+                _byClass.TryAdd(type, manager);
+        }
     }
 
-    private void LoadCommonManagers()
-    {
-        Localization = Enlist<LocalizationManager>();
-        Network = Enlist<NetworkManager>();
-        Account = Enlist<AccountManager>();
-        Analytics = Enlist<AnalyticsManager>();
-        Updates = Enlist<UpdateManager>();
-        Deeplink = Enlist<DeeplinkManager>();
-        Firebase = Enlist<FirebaseManager>();
-        SyncData = Enlist<SyncDataManager>();
-        UserData = Enlist<UserDataManager>();
-        Inventory = Enlist<InventoryManager>();
-        Vibration = Enlist<VibrationManager>();
-        Push = Enlist<PushManager>();
-        FontFallback = Enlist<FontFallbackManager>();
-    }
-
-    private void LoadAdManager()
-    {
-        AdCallBridge.AdInitialize();
-        Ads = Enlist<AdManager>();
-    }
-
-    private void LoadProjectManagers()
+    /// <summary>Gives the managers the parts of them that are this game's own, before any of them starts.</summary>
+    private static void FitToGame()
     {
         SyncData.PrimaryKey = global::SyncUserDataKeys.LEVEL;
         SyncData.OnPrimaryKeySync += HomeLvHelper.SkipLevelsWonElsewhere;
         Ads.AdDelegate = new AdDelegate();
         Deeplink.Handler = new DeeplinkHandler();
 
-        PuzzleStore = Enlist<PuzzleStore>();
-        Audio = Enlist<AudioManager>();
-        Reward = Enlist<RewardManager>();
-        Booster = Enlist<BoosterManager>();
-        SpecialCol = Enlist<SpecialCollectibleManager>();
-        Heart = Enlist<HeartManager>();
-        FlowerRush = Enlist<FlowerRushManager>();
-        Team = Enlist<TeamManager>();
-        Rank = Enlist<RankManager>();
-        TeamGoal = Enlist<TeamGoalManager>();
-        KeyHunter = Enlist<KeyHunterManager>();
-        Unicorn = Enlist<UnicornManager>();
-        PowerRush = Enlist<PowerRushManager>();
-        Lava = Enlist<LavaManager>();
-        Iap = Enlist<IapManager>();
-        IAPBundle = Enlist<IAPBundleManager>();
-        Pass = Enlist<PassManager>();
-        MultipleChoiceBundle = Enlist<MultipleChoiceBundleManager>();
-        Endless = Enlist<EndlessManager>();
-        ABTesting = Enlist<ABTestingManager>();
-
         Ads.EnableBanner(ProjectConstants.SHOWS_BANNER);
         SetBuiltinUrlImages();
         InitTools().Forget();
         NoteFirstSession();
-    }
-
-    private void LoadVumoManagers() => Vumo = Enlist<VumoManager>();
-
-    /// <summary>Appends a manager to the start sequence: the one that the node came with, or else a new one.</summary>
-    private T Enlist<T>()
-        where T : Component, IGameManager, new()
-    {
-        var manager = Node.GetOrAddComponent<T>();
-        _startSequence.Add(manager);
-        return manager;
     }
 }

@@ -12,7 +12,6 @@ public sealed partial class HomeEventLvBox
     private static Node Layout(HomeEventLvBox self) =>
         Kit.HomeWidget(
                 self,
-                StripSlot.LevelBox,
                 Hue.Blue,
                 Chest().Into(out self._skeleton),
                 Kit.Bar("ProgressBg", Hue.Green, 128, 38).AtY(-54).Into(out self._progress),

@@ -1,4 +1,7 @@
+using static Vumo.HomeEventBase.SideDirection;
+
 /// <summary>The chest on the home strip that fills with every win and opens every few levels.</summary>
+[StripWidget(0, Left, 0, Template = PATH)]
 public sealed partial class HomeEventLvBox : IHomeEventBase
 {
     public const string PATH = "LevelBox/Prefab/HomeEventLvBox";

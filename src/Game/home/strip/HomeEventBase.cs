@@ -5,6 +5,8 @@ public partial class HomeEventBase : Component, IPressHandler
 {
     protected Button _button = null!;
 
+    public HomeEventBase() => Slot = StripWidgets.SlotOf(GetType()) ?? Slot;
+
     public event Action<HomeEventBase>? OnDestroyEvent;
 
     public enum SideDirection
@@ -22,6 +24,13 @@ public partial class HomeEventBase : Component, IPressHandler
     public int PositionIndex { get; set; }
 
     public bool IsLeftSide => Direction == SideDirection.Left;
+
+    /// <summary>Its class's, unless a sample or a test puts it elsewhere.</summary>
+    public StripSlot Slot
+    {
+        get => new(Priority, Direction, PositionIndex);
+        set => (Priority, Direction, PositionIndex) = value;
+    }
 
     public virtual Task PlayAddAnimation() => Task.CompletedTask;
 

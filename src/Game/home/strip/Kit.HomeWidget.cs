@@ -5,16 +5,10 @@ public static partial class Kit
     private const float WidgetSize = 120;
     private const float WidgetPlateY = -54;
 
-    /// <summary>The frame of a widget on the home strip: its place, its button and the round "Bg".</summary>
+    /// <summary>The frame of a widget on the home strip: its button and the round "Bg".</summary>
     /// <param name="children">The rig "Skeleton", about 104 units across, and then any plates and badges.</param>
-    public static Node HomeWidget(HomeEventBase widget, StripSlot slot, Hue hue, params Node?[] children)
-    {
-        (widget.Priority, widget.Direction, widget.PositionIndex) = slot;
-        return Ui.Group(
-                widget.GetType().Name,
-                Ui.Picture("Shade", "Home/Widget/shade.png").AtY(-10),
-                WidgetBackground(hue)
-            )
+    public static Node HomeWidget(HomeEventBase widget, Hue hue, params Node?[] children) =>
+        Ui.Group(widget.GetType().Name, Ui.Picture("Shade", "Home/Widget/shade.png").AtY(-10), WidgetBackground(hue))
             .Holding(children)
             .NoTouch()
             .Sized(WidgetSize)
@@ -22,7 +16,6 @@ public static partial class Kit
             .With<Button>()
             .With<CanvasGroup>()
             .With<Vumo_Button>(button => button.UsePressDownEffect = false);
-    }
 
     /// <summary>The plate "Timer" that <see cref="HomeEventBase.SetExpireAt"/> counts down on.</summary>
     public static Node WidgetTimer() => WidgetPlate("Timer", "Time", "").With<CountdownHelper>().With<HomeEventTimer>();

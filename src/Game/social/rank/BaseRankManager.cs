@@ -1,6 +1,9 @@
 namespace Kelpo.Scripts;
 
-/// <summary>Player and team rankings. They are not running yet: nothing is sent to the server.</summary>
+/// <summary>
+/// Player and team rankings. They are not running yet: nothing is sent to the server, and the home pager shows
+/// <see cref="LockedPage.Rankings"/>.
+/// </summary>
 public abstract class BaseRankManager : Component, IGameManager
 {
     public ManagerStatus status { get; private set; }

@@ -1,6 +1,9 @@
 namespace Kelpo.Scripts;
 
-/// <summary>The player's team. Teams are not running yet: they stay locked and the player is in none.</summary>
+/// <summary>
+/// The player's team. Teams are not running yet: they stay locked, the player is in none and the home pager shows
+/// <see cref="LockedPage.Teams"/>. The 28 built-in logos come with the game's pictures and are set at the start.
+/// </summary>
 public abstract class BaseTeamManager : BaseManager
 {
     private List<string> _builtinLogoUrls = [];

@@ -48,10 +48,9 @@ public static partial class Kit
         new Clip("idle", 2.6f).Stretch(part, (0, 1, 1), (1.3f, 0.985f, 1.03f), (2.6f, 1, 1));
 
     /// <summary>An offer's widget on the home strip, whose emblem hops as its "idle".</summary>
-    public static Node OfferWidget(HomeEventBase widget, StripSlot slot, OfferTheme theme, params Node[] plates) =>
+    public static Node OfferWidget(HomeEventBase widget, OfferTheme theme, params Node[] plates) =>
         HomeWidget(
             widget,
-            slot,
             theme.Hue,
             [Ui.Rig("Skeleton", [WidgetWiggle("idle", "Icon")], Ui.Picture("Icon", theme.Hero, 102).AtY(10)), .. plates]
         );

@@ -2,49 +2,68 @@ using Vumo;
 
 namespace Zorbel.Dev;
 
-/// <summary>One widget for every slot of the home strip.</summary>
+/// <summary>One widget for every entry of the home strip's registry.</summary>
 internal static class SampleWidgets
 {
     private const int Minute = 60;
     private const int Hour = 60 * Minute;
     private const int Day = 24 * Hour;
 
-    public static IEnumerable<HomeEventBase> All(Node strip)
+    /// <summary>
+    /// Stand-ins for widgets that need a running feature to show anything. A widget with no look here is drawn from its
+    /// own template, or else as a plain badge, so that a new one joins the sample strip by itself.
+    /// </summary>
+    private static readonly Dictionary<Type, Func<Node, StripSlot, HomeEventBase>> Looks = new()
     {
-        yield return Assets.Spawn(HomeEventLvBox.PATH, strip).Require<HomeEventBase>();
-        yield return Running(StripSlot.Pass, Hue.Purple, Icons.Star, 12 * Day + 4 * Hour, notices: 2);
-        yield return Running(StripSlot.FlowerRush, Hue.Green, Icons.Pinwheel, 5 * Hour + 12 * Minute);
-        yield return Running(StripSlot.Unicorn, Hue.Purple, Icons.Heart, 40 * Minute, notices: 1);
-        yield return Running(StripSlot.PowerRush, Hue.Red, Icons.Rocket, Day + 3 * Hour);
-        yield return Running(StripSlot.Lava, Hue.Red, Icons.Frozen, 0);
-        yield return Running(StripSlot.KeyHunter, Hue.Blue, Icons.Magnet, 2 * Day);
-        yield return Running(StripSlot.Endless, Hue.Gold, Icons.Gift, 6 * Day);
-        yield return Running(StripSlot.DailyBundle, Hue.Green, Icons.Coin, 9 * Hour);
-        yield return Running(StripSlot.ThemedBundle, Hue.Purple, Icons.Clock, 3 * Day);
-        yield return Running(StripSlot.WeeklyBundle, Hue.Blue, Icons.Chest, 4 * Day);
-        yield return Widget(StripSlot.NoAd, Hue.Blue, Icons.Video, Kit.WidgetCaption("No Ads"));
+        [typeof(HomeEventPass)] = Running(Hue.Purple, Icons.Star, 12 * Day + 4 * Hour, notices: 2),
+        [typeof(HomeEventFlowerRush)] = Running(Hue.Green, Icons.Pinwheel, 5 * Hour + 12 * Minute),
+        [typeof(HomeEventUnicorn)] = Running(Hue.Purple, Icons.Heart, 40 * Minute, notices: 1),
+        [typeof(HomeEventPowerRush)] = Running(Hue.Red, Icons.Rocket, Day + 3 * Hour),
+        [typeof(HomeEventLava)] = Running(Hue.Red, Icons.Frozen, 0),
+        [typeof(HomeEventKeyHunter)] = Running(Hue.Blue, Icons.Magnet, 2 * Day),
+        [typeof(HomeEventTeamGoal)] = Locked(Hue.Grey, Icons.Glove, level: 30),
+        [typeof(HomeEventEndless)] = Running(Hue.Gold, Icons.Gift, 6 * Day),
+        [typeof(HomeEventNoAd)] = Captioned(Hue.Blue, Icons.Video, "No Ads"),
+        [typeof(HomeEventDailyBundle)] = Running(Hue.Green, Icons.Coin, 9 * Hour),
+        [typeof(ThemeWidget)] = Running(Hue.Purple, Icons.Clock, 3 * Day),
+        [typeof(HomeEventMultipleChoice)] = Running(Hue.Blue, Icons.Chest, 4 * Day),
+    };
 
-        var locked = Widget(StripSlot.TeamGoal, Hue.Grey, Icons.Glove, Kit.WidgetLock());
-        locked.SetUnlockLevel(30);
-        yield return locked;
+    public static IEnumerable<HomeEventBase> All(Node strip) =>
+        StripWidgets.All.Select(entry =>
+            Looks.TryGetValue(entry.Widget, out var look) ? look(strip, entry.Slot)
+            : entry.Template is { } template ? Assets.Spawn(template, strip).Require<HomeEventBase>()
+            : Widget(strip, entry.Slot, Hue.Blue, Icons.Star)
+        );
 
-        HomeEventBase Running(StripSlot slot, Hue hue, string icon, int seconds, int notices = 0)
+    private static Func<Node, StripSlot, HomeEventBase> Running(Hue hue, string icon, int seconds, int notices = 0) =>
+        (strip, slot) =>
         {
             var notice = notices == 0 ? null : Kit.WidgetNotice().Faded(1);
             notice?.Require<Text>("Text").Value = $"{notices}";
-            var widget = Widget(slot, hue, icon, Kit.WidgetTimer(), notice);
+            var widget = Widget(strip, slot, hue, icon, Kit.WidgetTimer(), notice);
             widget.SetExpireAt(TimeUtils.GetUnixTimestamp() + seconds);
             return widget;
-        }
+        };
 
-        HomeEventBase Widget(StripSlot slot, Hue hue, string icon, params Node?[] plates)
+    private static Func<Node, StripSlot, HomeEventBase> Captioned(Hue hue, string icon, string caption) =>
+        (strip, slot) => Widget(strip, slot, hue, icon, Kit.WidgetCaption(caption));
+
+    private static Func<Node, StripSlot, HomeEventBase> Locked(Hue hue, string icon, int level) =>
+        (strip, slot) =>
         {
-            var widget = new HomeEventBase();
-            var skeleton = Ui.Rig("Skeleton", [], Ui.Picture("Icon", icon, 88).AtY(6));
-            var node = Kit.HomeWidget(widget, slot, hue, [skeleton, .. plates]);
-            node.Add(widget);
-            strip.AddChild(node);
+            var widget = Widget(strip, slot, hue, icon, Kit.WidgetLock());
+            widget.SetUnlockLevel(level);
             return widget;
-        }
+        };
+
+    private static HomeEventBase Widget(Node strip, StripSlot slot, Hue hue, string icon, params Node?[] plates)
+    {
+        var widget = new HomeEventBase { Slot = slot };
+        var skeleton = Ui.Rig("Skeleton", [], Ui.Picture("Icon", icon, 88).AtY(6));
+        var node = Kit.HomeWidget(widget, hue, [skeleton, .. plates]);
+        node.Add(widget);
+        strip.AddChild(node);
+        return widget;
     }
 }

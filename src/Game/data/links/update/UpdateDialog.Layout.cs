@@ -9,6 +9,7 @@ public sealed partial class UpdateDialog
         MinSize = 42,
         Color = Color.Rgb(0x6F767A),
         Underline = true,
+        Ellipsis = true,
     };
 
     [Template(PATH)]
@@ -18,12 +19,12 @@ public sealed partial class UpdateDialog
                     "",
                     790,
                     Kit.Sheet(SheetHeight, UpdateArt.Crate().Top(18)),
-                    Kit.Body("Content", "").Sized(520, 150).Top(428),
+                    Kit.Body("Content", "").Sized(520, 150).Top(428).AsOutsideText(),
                     ButtonPlace("UpdateBtn", Hue.Green, 420, 120).Top(618),
                     ButtonPlace("CancelBtn", Hue.Blue, 280, 96).Top(752).AtX(-148),
                     ButtonPlace("SkipBtn", Hue.Blue, 280, 96).Top(752).AtX(148)
                 )
-                .Holding(Kit.Title("Title", "", 58, Hue.Gold).Sized(460, 92).Top(-48))
+                .Holding(Kit.Title("Title", "", 58, Hue.Gold).Sized(460, 92).Top(-48).AsOutsideText())
                 .Named("Bg")
                 .WithoutCloseButton()
                 .Into(out self._bg)
@@ -31,7 +32,11 @@ public sealed partial class UpdateDialog
 
     private static Node ButtonPlace(string name, Hue hue, float width, float height) =>
         Kit.Button(name, hue, width, height)
-            .Holding(Kit.Label("Text", "", Kit.StyleOn(hue, height * 0.44f)).Stretch(22, 6, 22, height * 0.18f));
+            .Holding(
+                Kit.Label("Text", "", Kit.StyleOn(hue, height * 0.44f))
+                    .Stretch(22, 6, 22, height * 0.18f)
+                    .AsOutsideText()
+            );
 
     private void Arrange(int buttonCount)
     {

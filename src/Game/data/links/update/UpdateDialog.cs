@@ -14,8 +14,8 @@ public sealed partial class UpdateDialog : Component
     {
         _msg = msg;
         var choices = msg.Buttons ?? [];
-        _bg["Title"].Require<Text>().Value = msg.Title ?? "";
-        _bg["Content"].Require<Text>().Value = msg.Msg ?? "";
+        _bg["Title"].Require<OutsideText>().Words = msg.Title ?? "";
+        _bg["Content"].Require<OutsideText>().Words = msg.Msg ?? "";
         foreach (var (index, name) in ButtonPlaces.Index())
         {
             var place = _bg[name];
@@ -23,7 +23,7 @@ public sealed partial class UpdateDialog : Component
             place.SetActive(choice is not null);
             if (choice is null)
                 continue;
-            place["Text"].Require<Text>().Value = choice.Title ?? "";
+            place["Text"].Require<OutsideText>().Words = choice.Title ?? "";
             place.OnClick(() => HandleAction(choice));
         }
         Arrange(choices.Count);

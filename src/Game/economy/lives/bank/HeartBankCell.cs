@@ -3,7 +3,7 @@ public sealed class HeartBankCell : Component
 {
     private const string PATH = "Vumo/HeartBank/Prefabs/HeartBankCell";
 
-    private Text _typeText = null!;
+    private OutsideText _typeText = null!;
     private Text _content = null!;
     private Button _useBtn = null!;
 
@@ -19,9 +19,12 @@ public sealed class HeartBankCell : Component
     public void Init(FreeHeart freeHeart)
     {
         if (freeHeart.Type == FreeHeartType.Team)
-            _typeText.Value = freeHeart.SourceName ?? "";
+            _typeText.Words = freeHeart.SourceName ?? "";
         else
-            _typeText.SetLocalizedString(StringTables.Vumo, BaseHeartManager.GetCellLocalizationKey(freeHeart.Type));
+            _typeText.Node.SetLocalizedString(
+                StringTables.Vumo,
+                BaseHeartManager.GetCellLocalizationKey(freeHeart.Type)
+            );
         _content.SetLocalizedString(StringTables.Vumo, BaseHeartManager.GetCellContentKey(freeHeart.Type));
     }
 
@@ -38,8 +41,8 @@ public sealed class HeartBankCell : Component
                     124,
                     Ui.Picture("Icon", Icons.Heart, 88).Left(16).AtY(4),
                     // The title can be a name that another player typed.
-                    Kit.Label("Type", "", Line(32) with { Ellipsis = true })
-                        .With<Text>(title => title.Markup = false)
+                    Kit.Label("Type", "", Line(32))
+                        .AsOutsideText()
                         .Sized(240, 44)
                         .Left(114)
                         .AtY(25)

@@ -55,7 +55,7 @@ public sealed partial class RocketController : Component
         _rocket.SetActive(false);
         _trail.Stop();
         _explosion.Play();
-        _audioSource.PlayOneShot(Rng.Pick(ExplosionAudios));
+        _audioSource.PlayOneShot(Rng.Decor.Pick(ExplosionAudios));
         this.ScheduleTask(1, Node.Destroy);
     }
 }

@@ -23,14 +23,18 @@ public sealed class ToolPinwheelAnimation : Component
         var (from, leaving) = (start, Swerve());
         foreach (var height in new[] { -0.1f, 0.2f, 0.4f })
         {
-            var to = new Vector3(Rng.Range(SideMargin, canvas.X - SideMargin) - canvas.X / 2, height * canvas.Y, 0);
+            var to = new Vector3(
+                Rng.Decor.Range(SideMargin, canvas.X - SideMargin) - canvas.X / 2,
+                height * canvas.Y,
+                0
+            );
             var arriving = Swerve();
             for (var step = 1; step <= 5; step++)
                 yield return Maths.Bezier(from, from + leaving, to + arriving, to, step / 5f);
             (from, leaving) = (to, -arriving);
         }
 
-        static Vector3 Swerve() => new(Rng.Range(0, 2) == 1 ? 80 : -80, 0, 0);
+        static Vector3 Swerve() => new(Rng.Decor.Range(0, 2) == 1 ? 80 : -80, 0, 0);
     }
 
     [Template(PATH)]

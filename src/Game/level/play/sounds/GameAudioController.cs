@@ -39,7 +39,7 @@ public sealed class GameAudioController : Component
 
     protected override void OnDestroyed() => ReleaseAssets();
 
-    private static string AnyOf(string sound, int variants) => $"{sound}_{Rng.Range(1, variants + 1)}.mp3";
+    private static string AnyOf(string sound, int variants) => $"{sound}_{Rng.Decor.Range(1, variants + 1)}.mp3";
 
     private Task<SoundClip> GetAudioClip(string name)
     {
@@ -63,7 +63,7 @@ public sealed class GameAudioController : Component
         for (var i = 0; i < count; i++)
         {
             var clip = await GetAudioClip(AnyOf("drop", 5));
-            this.ScheduleTask(Rng.Range(0.4f, 1f), () => _audioSource.PlayOneShot(clip));
+            this.ScheduleTask(Rng.Decor.Range(0.4f, 1f), () => _audioSource.PlayOneShot(clip));
         }
     }
 }

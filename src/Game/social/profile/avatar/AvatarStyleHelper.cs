@@ -8,10 +8,9 @@ public static class AvatarStyleHelper
 
     public static bool IsPlayerVip => Managers.Pass.OrNull()?.IsVip() == true;
 
-    /// <summary>A label for a name that a player wrote: shown letter for letter, and white so that any style suits it.</summary>
+    /// <summary>A label for a name that a player wrote, on one line and white so that any style suits it.</summary>
     public static Node NameLabel(string name, float size, TextAlign align = TextAlign.Center) =>
-        Kit.Label(name, "", Kit.StyleOn(Hue.Blue, size) with { Align = align, Wrap = false, Ellipsis = true })
-            .With<Text>(text => text.Markup = false);
+        Kit.Label(name, "", Kit.StyleOn(Hue.Blue, size) with { Align = align, Wrap = false }).AsOutsideText();
 
     public static void SetPassVipStyle(Avatar avatar, Text name)
     {

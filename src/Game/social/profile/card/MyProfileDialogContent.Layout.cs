@@ -25,7 +25,7 @@ public sealed partial class MyProfileDialogContent
                 TeamLine(
                         "Team",
                         TeamLogo.Layout(64).Left().Into(out self._logo),
-                        TeamText("TeamName", "").With<Text>(text => text.Markup = false).Into(out self._teamName)
+                        TeamText("TeamName", "").AsOutsideText().Into(out self._teamName)
                     )
                     .Into(out self._team),
                 LevelRow(self).Bottom(22)

@@ -9,12 +9,12 @@ public sealed partial class MyProfileDialogContent : DialogContent
 
     private Avatar _avatar = null!;
     private Button _editorAvatarButton = null!;
-    private Text _defaultName = null!;
-    private Text _passName = null!;
+    private OutsideText _defaultName = null!;
+    private OutsideText _passName = null!;
     private Node _noTeam = null!;
     private Node _team = null!;
     private TeamLogo _logo = null!;
-    private Text _teamName = null!;
+    private OutsideText _teamName = null!;
     private Text _level = null!;
     private Text _winCount = null!;
     private Text _helpCount = null!;
@@ -35,9 +35,9 @@ public sealed partial class MyProfileDialogContent : DialogContent
         _passName.Node.SetActive(isVip);
         _defaultName.Node.SetActive(!isVip);
         if (isVip)
-            AvatarStyleHelper.SetPassVipStyle(_avatar, _passName);
+            AvatarStyleHelper.SetPassVipStyle(_avatar, _passName.Label);
         else
-            AvatarStyleHelper.SetDefaultGradientStyle(_avatar, _defaultName);
+            AvatarStyleHelper.SetDefaultGradientStyle(_avatar, _defaultName.Label);
 
         var team = Managers.Team.OrNull()?.GetMyTeam();
         _noTeam.SetActive(team is null);
@@ -45,7 +45,7 @@ public sealed partial class MyProfileDialogContent : DialogContent
         if (team is not null)
         {
             _logo.SetLogo(team.Logo);
-            _teamName.Value = team.Name;
+            _teamName.Words = team.Name;
         }
 
         var player = Managers.UserData;
@@ -69,7 +69,7 @@ public sealed partial class MyProfileDialogContent : DialogContent
     private void OnAccountInfoChanged(string name, string avatar)
     {
         _avatar.SetAvatar(avatar);
-        _defaultName.Value = _passName.Value = name;
+        _defaultName.Words = _passName.Words = name;
     }
 
     private async Task OnAvatarClicked()

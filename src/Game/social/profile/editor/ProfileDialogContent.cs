@@ -8,7 +8,7 @@ public sealed partial class ProfileDialogContent : DialogContent
     private readonly List<ProfileAvatarCell> _avatarCells = [];
     private ProfileAvatarCell _playerAvatar = null!;
     private Button _changeNameButton = null!;
-    private Text _playerName = null!;
+    private OutsideText _playerName = null!;
     private ScrollView _scrollView = null!;
     private Button _saveButton = null!;
     private bool _isTutorial;
@@ -32,7 +32,7 @@ public sealed partial class ProfileDialogContent : DialogContent
         _isTutorial = ProfileTutorial.ShouldShow();
         _playerAvatar.SetSelected(false);
         _playerAvatar.SetAvatar(Account.GetAvatar());
-        _playerName.Value = Account.GetName();
+        _playerName.Words = Account.GetName();
 
         _changeNameButton.Clicked += OnClickChangeNameButton;
         _saveButton.Clicked += OnClickSaveButton;
@@ -94,7 +94,7 @@ public sealed partial class ProfileDialogContent : DialogContent
             Dismiss(RESULT_CLOSE);
             return;
         }
-        _playerName.Value = Account.GetName();
+        _playerName.Words = Account.GetName();
         Show();
         EnableButtons(true);
     }

@@ -1,6 +1,8 @@
 using Vumo;
+using static Vumo.HomeEventBase.SideDirection;
 
 /// <summary>The endless chain's widget: locked at first, then with the round's time and the free steps in reach.</summary>
+[StripWidget(8, Left, 5, Template = PATH)]
 public sealed partial class HomeEventEndless : OfferWidget
 {
     public const string PATH = "Endless/Prefab/HomeEventEndless";
@@ -58,7 +60,6 @@ public sealed partial class HomeEventEndless : OfferWidget
     private static Node Layout(HomeEventEndless self) =>
         Kit.OfferWidget(
             self,
-            StripSlot.Endless,
             OfferTheme.Endless,
             Kit.WidgetTimer().Into(out self._timer),
             Kit.WidgetLock(),

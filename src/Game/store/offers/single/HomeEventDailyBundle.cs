@@ -1,4 +1,7 @@
+using static Vumo.HomeEventBase.SideDirection;
+
 /// <summary>The widget of the bundle that can be bought once a day.</summary>
+[StripWidget(10, Right, 3, Template = PATH)]
 public sealed class HomeEventDailyBundle : OfferWidget
 {
     public const string PATH = "ShopUI/Prefabs/HomeEventDailyBundle";
@@ -29,7 +32,7 @@ public sealed class HomeEventDailyBundle : OfferWidget
 
     [Template(PATH)]
     private static Node Layout(HomeEventDailyBundle self) =>
-        Kit.OfferWidget(self, StripSlot.DailyBundle, OfferTheme.Daily, Kit.WidgetCaption(new Loc("Offer-Daily-Short")));
+        Kit.OfferWidget(self, OfferTheme.Daily, Kit.WidgetCaption(new Loc("Offer-Daily-Short")));
 
     private async Task ShowDialog()
     {

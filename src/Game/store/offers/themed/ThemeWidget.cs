@@ -1,4 +1,7 @@
+using static Vumo.HomeEventBase.SideDirection;
+
 /// <summary>The widget of the current theme: it counts the turn down and leaves when the offer is bought.</summary>
+[StripWidget(11, Right, 4, Choose = nameof(TemplateNow))]
 public abstract class ThemeWidget(IAPBundle bundle, HomeEvent homeEvent, string tapRoute, string popupRoute)
     : OfferWidget
 {
@@ -15,7 +18,13 @@ public abstract class ThemeWidget(IAPBundle bundle, HomeEvent homeEvent, string 
 
     protected abstract Task<ThemeDialog> ShowDialog(string route);
 
-    protected Node Frame() => Kit.OfferWidget(this, StripSlot.ThemedBundle, OfferTheme.Of(bundle), Kit.WidgetTimer());
+    private static string? TemplateNow() =>
+        Managers.IAPBundle.GetCurrentBundle() is var bundle
+        && bundle is IAPBundle.HappyDinner or IAPBundle.Sweet or IAPBundle.Magic or IAPBundle.Spring
+            ? $"ShopUI/Prefabs/{bundle}/HomeEvent{bundle}"
+            : null;
+
+    protected Node Frame() => Kit.OfferWidget(this, OfferTheme.Of(bundle), Kit.WidgetTimer());
 
     protected override async Task OnClickAsync()
     {

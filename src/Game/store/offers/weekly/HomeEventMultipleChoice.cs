@@ -1,7 +1,10 @@
 using Vumo;
 using Vumo.MultipleChoiceBundle;
+using static Vumo.HomeEventBase.SideDirection;
 
 /// <summary>The widget of the week's garden or bread offer.</summary>
+/// <remarks>Last of all, because its pop-up does not wait for its dialog to close.</remarks>
+[StripWidget(12, Right, 5, Choose = nameof(TemplateNow))]
 public sealed class HomeEventMultipleChoice : OfferWidget
 {
     public const string GARDEN_PATH = "MultipleChoiceBundle/HomeEventGardenOffer";
@@ -9,8 +12,7 @@ public sealed class HomeEventMultipleChoice : OfferWidget
 
     private static BaseMultipleChoiceBundleManager Offer => Managers.MultipleChoiceBundle;
 
-    public static Task<HomeEventMultipleChoice> Create(Node parent) =>
-        AddressableUtils.AsyncLoadAsSceneObject<HomeEventMultipleChoice>(Offer.GetCurrentBundleIconPath(), parent);
+    private static string? TemplateNow() => Offer.IsEnable() ? Offer.GetCurrentBundleIconPath() : null;
 
     public override bool IsEnable() => Offer.IsEnable();
 
@@ -44,11 +46,11 @@ public sealed class HomeEventMultipleChoice : OfferWidget
 
     [Template(GARDEN_PATH)]
     private static Node GardenLayout(HomeEventMultipleChoice self) =>
-        Kit.OfferWidget(self, StripSlot.WeeklyBundle, OfferTheme.Garden, Kit.WidgetTimer());
+        Kit.OfferWidget(self, OfferTheme.Garden, Kit.WidgetTimer());
 
     [Template(BREAD_PATH)]
     private static Node BreadLayout(HomeEventMultipleChoice self) =>
-        Kit.OfferWidget(self, StripSlot.WeeklyBundle, OfferTheme.Bread, Kit.WidgetTimer());
+        Kit.OfferWidget(self, OfferTheme.Bread, Kit.WidgetTimer());
 
     private static Task ShowDialog() => Dialog.ShowContent<DialogContent>(UiCanvas, Offer.GetBundleDialogPath());
 }

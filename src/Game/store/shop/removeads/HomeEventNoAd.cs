@@ -1,4 +1,7 @@
+using static Vumo.HomeEventBase.SideDirection;
+
 /// <summary>The home widget that offers ad removal, from the player's second day until it is bought.</summary>
+[StripWidget(9, Left, 6, Template = PATH)]
 public sealed class HomeEventNoAd : OfferWidget
 {
     public const string PATH = "ShopUI/Prefabs/HomeEventNoAd";
@@ -22,5 +25,5 @@ public sealed class HomeEventNoAd : OfferWidget
 
     [Template(PATH)]
     private static Node Layout(HomeEventNoAd self) =>
-        Kit.OfferWidget(self, StripSlot.NoAd, OfferTheme.NoAds, Kit.WidgetCaption(new Loc("Offer-NoAds-Short")));
+        Kit.OfferWidget(self, OfferTheme.NoAds, Kit.WidgetCaption(new Loc("Offer-NoAds-Short")));
 }

@@ -6,7 +6,7 @@ public static class CoinFlight
     {
         coin.LocalPosition = start;
         coin.SetScale(0);
-        var scatter = new Vector3(Rng.Range(-100, 100), Rng.Range(-60, 60), 0);
+        var scatter = new Vector3(Rng.Decor.Range(-100, 100), Rng.Decor.Range(-60, 60), 0);
         return new Sequence(owner)
             .Append(coin.TweenScale(1.2f, 0.16f))
             .Append(coin.TweenScale(0.9f, 0.1f))
