@@ -12,7 +12,9 @@ public sealed class SharedServer : IDisposable
 
     public SharedServer WithFile(string name, string text)
     {
-        File.WriteAllText(Path.Combine(_folder.Path, name), text);
+        var path = Path.Combine(_folder.Path, name);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllText(path, text);
         return this;
     }
 
