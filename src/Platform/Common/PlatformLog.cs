@@ -8,6 +8,7 @@ namespace Zorbel.Platform;
 public static class PlatformLog
 {
     public const string FileName = "platform.log";
+    public const string Concealed = "[secret]";
 
     /// <param name="details">An object or dictionary whose members follow "time", "service" and "action".</param>
     public static void Write(string service, string action, object? details = null)
@@ -23,11 +24,26 @@ public static class PlatformLog
             foreach (var (name, value) in JObject.FromObject(details))
                 line[line.ContainsKey(name) ? $"{service}.{name}" : name] = value;
         }
-        World.Service<LogFile>().File.Append(line.ToString(Formatting.None));
+        var log = World.Service<LogFile>();
+        Conceal(line, log.Secrets);
+        log.File.Append(line.ToString(Formatting.None));
+    }
+
+    // The game hands its push token on to the analytics, whose stand-ins would log it with the rest.
+    private static void Conceal(JObject line, IReadOnlyList<string> secrets)
+    {
+        foreach (var value in line.Descendants().OfType<JValue>().Where(value => value.Type == JTokenType.String))
+        {
+            foreach (var secret in secrets)
+                value.Value = ((string)value.Value!).Replace(secret, Concealed, StringComparison.Ordinal);
+        }
     }
 
     private sealed class LogFile : EngineService
     {
         public RollingLog File { get; } = new(DataFiles.PathOf(FileName));
+
+        /// <summary>What the stand-ins issue that must not reach a log.</summary>
+        public IReadOnlyList<string> Secrets { get; } = [Messaging.Token];
     }
 }
