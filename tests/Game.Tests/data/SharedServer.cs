@@ -10,6 +10,8 @@ public sealed class SharedServer : IDisposable
 
     public RunOptions Options => new() { Server = new Uri(_server.BaseAddress) };
 
+    public string Folder => _folder.Path;
+
     public SharedServer WithFile(string name, string text)
     {
         var path = Path.Combine(_folder.Path, name);
