@@ -4,7 +4,10 @@ using Newtonsoft.Json.Linq;
 
 namespace Zorbel.Platform;
 
-/// <summary>What the stand-ins were told, one JSON object a line. Never pass it a token or a key.</summary>
+/// <summary>
+/// What the stand-ins were told, one JSON object a line. Never pass it a token or a key; the push token, which the game
+/// passes on, is written as <see cref="Concealed"/>.
+/// </summary>
 public static class PlatformLog
 {
     public const string FileName = "platform.log";
@@ -24,26 +27,19 @@ public static class PlatformLog
             foreach (var (name, value) in JObject.FromObject(details))
                 line[line.ContainsKey(name) ? $"{service}.{name}" : name] = value;
         }
-        var log = World.Service<LogFile>();
-        Conceal(line, log.Secrets);
-        log.File.Append(line.ToString(Formatting.None));
+        Conceal(line, Messaging.Token);
+        World.Service<LogFile>().File.Append(line.ToString(Formatting.None));
     }
 
-    // The game hands its push token on to the analytics, whose stand-ins would log it with the rest.
-    private static void Conceal(JObject line, IReadOnlyList<string> secrets)
+    // The game hands the push token on to the analytics, whose stand-ins would log it with the rest.
+    private static void Conceal(JObject line, string secret)
     {
         foreach (var value in line.Descendants().OfType<JValue>().Where(value => value.Type == JTokenType.String))
-        {
-            foreach (var secret in secrets)
-                value.Value = ((string)value.Value!).Replace(secret, Concealed, StringComparison.Ordinal);
-        }
+            value.Value = ((string)value.Value!).Replace(secret, Concealed, StringComparison.Ordinal);
     }
 
     private sealed class LogFile : EngineService
     {
         public RollingLog File { get; } = new(DataFiles.PathOf(FileName));
-
-        /// <summary>What the stand-ins issue that must not reach a log.</summary>
-        public IReadOnlyList<string> Secrets { get; } = [Messaging.Token];
     }
 }
