@@ -53,16 +53,11 @@ internal sealed class ReleaseRoutes : Feature
     {
         var folder = Path.GetFullPath(Path.Combine(call.Folder, PackageFolder));
         var path = Path.Combine(folder, file);
-        if (IsFileName(file) && !File.Exists(path))
-        {
-            if (File.Exists(Path.Combine(call.Folder, file)))
-                call.Log(
-                    $"releases.json: \"{name}\" names \"{file}\", which is not in {PackageFolder}/; it is not served."
-                );
-            return null;
-        }
-        if (IsFileName(file) && StaysIn(folder, path))
+        if (IsFileName(file) && File.Exists(path) && StaysIn(folder, path))
             return path;
+        // A package that is not there yet is no fault of the list; one beside it, or out of the folder, is.
+        if (IsFileName(file) && !File.Exists(path) && !File.Exists(Path.Combine(call.Folder, file)))
+            return null;
         call.Log(
             $"releases.json: \"{name}\" names \"{file}\", which is no file of {PackageFolder}/; it is not served."
         );

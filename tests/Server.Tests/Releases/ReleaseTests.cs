@@ -52,7 +52,7 @@ public sealed class ReleaseTests
         server.UseSample("releases.json");
         server.WriteFile("puzzles", "123456789");
         Assert.Equal(404, (await server.Stranger.GetAsync("online_release")).Status);
-        Assert.Contains("\"puzzles\", which is not in releases/", Assert.Single(server.Errors));
+        Assert.Contains("\"puzzles\", which is no file of releases/", Assert.Single(server.Errors));
     }
 
     private static void WritePackage(TestServer server, string name, string text)
