@@ -16,6 +16,8 @@ public sealed record ServerOptions(string Folder)
     /// <summary>For a server that has no operator to restore it: sets a damaged database aside and begins anew.</summary>
     public bool ReplacesDamagedDatabase { get; init; }
 
+    public FeedbackLimits Feedback { get; init; } = new();
+
     /// <summary>Receives the server's errors, on any thread.</summary>
     public Action<string> Log { get; init; } = _ => { };
 }

@@ -9,9 +9,14 @@ internal sealed class TestServer : IDisposable
 {
     private readonly ManualClock _clock = new();
     private readonly HttpClient _http = new(new SocketsHttpHandler { UseProxy = false });
+    private readonly FeedbackLimits _feedback;
     private GameServer _server;
 
-    public TestServer() => _server = Start();
+    public TestServer(FeedbackLimits? feedback = null)
+    {
+        _feedback = feedback ?? new FeedbackLimits();
+        _server = Start();
+    }
 
     public string Folder { get; } = Directory.CreateTempSubdirectory("zorbel-server-").FullName;
 
@@ -24,6 +29,8 @@ internal sealed class TestServer : IDisposable
 
     public async Task<TestPlayer> RegisterAsync() =>
         TestPlayer.From(this, (await Stranger.PostAsync("user/register")).Json);
+
+    public DateTimeOffset Now => _clock.Now;
 
     public void Advance(TimeSpan time) => _clock.Now += time;
 
@@ -62,7 +69,15 @@ internal sealed class TestServer : IDisposable
         Directory.Delete(Folder, recursive: true);
     }
 
-    private GameServer Start() => GameServer.Start(new ServerOptions(Folder) { Clock = _clock, Log = Errors.Add });
+    private GameServer Start() =>
+        GameServer.Start(
+            new ServerOptions(Folder)
+            {
+                Clock = _clock,
+                Feedback = _feedback,
+                Log = Errors.Add,
+            }
+        );
 
     private sealed class ManualClock : TimeProvider
     {

@@ -39,6 +39,9 @@ internal sealed class Call(
     public Version? ClientVersion =>
         Version.TryParse(request.Headers["X-CLIENT"].ToString().Split('/')[^1], out var version) ? version : null;
 
+    /// <summary>Tells the operator, on any thread.</summary>
+    public void Log(string line) => options.Log(line);
+
     /// <summary>Empty when absent.</summary>
     public string Header(string name) => request.Headers[name].ToString();
 

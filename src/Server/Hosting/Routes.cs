@@ -15,6 +15,8 @@ internal sealed class Routes(
     /// <summary>Reads the body of an admitted request and answers it.</summary>
     private delegate Task<IResult> Reader(HttpRequest request, Func<JsonBody, Call> callWith);
 
+    public ServerOptions Options => options;
+
     /// <summary>Routes declared here answer without a session token.</summary>
     public Routes Public => new(endpoints, database, options, needsSession: false);
 
