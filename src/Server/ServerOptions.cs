@@ -11,6 +11,8 @@ public sealed record ServerOptions(string Folder)
     /// <summary>Zero takes any free port.</summary>
     public int Port { get; init; }
 
+    public ServerLimits Limits { get; init; } = new();
+
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     /// <summary>For a server that has no operator to restore it: sets a damaged database aside and begins anew.</summary>

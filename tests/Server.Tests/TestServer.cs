@@ -9,9 +9,14 @@ internal sealed class TestServer : IDisposable
 {
     private readonly ManualClock _clock = new();
     private readonly HttpClient _http = new(new SocketsHttpHandler { UseProxy = false });
+    private readonly ServerLimits _limits;
     private GameServer _server;
 
-    public TestServer() => _server = Start();
+    public TestServer(ServerLimits? limits = null)
+    {
+        _limits = limits ?? new ServerLimits();
+        _server = Start();
+    }
 
     public string Folder { get; } = Directory.CreateTempSubdirectory("zorbel-server-").FullName;
 
@@ -62,7 +67,15 @@ internal sealed class TestServer : IDisposable
         Directory.Delete(Folder, recursive: true);
     }
 
-    private GameServer Start() => GameServer.Start(new ServerOptions(Folder) { Clock = _clock, Log = Errors.Add });
+    private GameServer Start() =>
+        GameServer.Start(
+            new ServerOptions(Folder)
+            {
+                Clock = _clock,
+                Limits = _limits,
+                Log = Errors.Add,
+            }
+        );
 
     private sealed class ManualClock : TimeProvider
     {
