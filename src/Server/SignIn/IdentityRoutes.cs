@@ -33,8 +33,9 @@ internal sealed class IdentityRoutes : Feature
 
     public override void Map(Routes routes)
     {
+        var (guard, hashing) = (new SignInGuard(routes.Limits), new HashingSlots(routes.Limits));
         foreach (var provider in Enum.GetValues<AccountType>().Except([AccountType.Anonymous]))
-            routes.Public.Post($"identity/{provider}", call => SignInAsync(call, provider));
+            routes.Public.Post($"identity/{provider}", call => SignInAsync(call, provider, guard, hashing));
     }
 
     /// <summary>Uses a ticket up and answers whose it was.</summary>
@@ -50,23 +51,42 @@ internal sealed class IdentityRoutes : Feature
             ) ?? throw new Refusal("The sign-in ticket is unknown or has expired.", StatusCodes.Status403Forbidden);
     }
 
-    private static async Task<IResult> SignInAsync(Call call, AccountType provider)
+    private static async Task<IResult> SignInAsync(
+        Call call,
+        AccountType provider,
+        SignInGuard guard,
+        HashingSlots hashing
+    )
     {
         var name = Profile.CheckName(call.Body.Text("name"));
         var passphrase = call.Body.Text("passphrase");
         if (passphrase.Length < Passphrase.MinLength)
             throw new Refusal($"A passphrase has at least {Passphrase.MinLength} characters.");
 
-        // The slow hash stays outside the writes, which would otherwise hold up every other player.
-        var identity = call.Database.Read(db => Find(db, provider, name));
-        Passphrase? chosen = null;
-        if (identity is null)
+        var who = $"{provider}/{name}";
+        guard.Admit(who, call.Address, call.Now);
+        bool? matched = null;
+        Identity identity;
+        try
         {
-            chosen = Passphrase.Create(passphrase);
-            identity = await call.Database.WriteAsync(db => Claim(db, provider, name, chosen));
+            // The slow hash stays outside the writes, which would otherwise hold up every other player.
+            var found = call.Database.Read(db => Find(db, provider, name));
+            if (found is null)
+            {
+                var chosen = await hashing.RunAsync(() => Passphrase.Create(passphrase));
+                found = await call.Database.WriteAsync(db => Claim(db, provider, name, chosen));
+                matched = chosen.Salt.SequenceEqual(found.Salt) ? true : null;
+            }
+            identity = found;
+            matched ??= await hashing.RunAsync(() => found.Passphrase.Matches(passphrase));
         }
-        var isNewlyClaimed = chosen is not null && chosen.Salt.SequenceEqual(identity.Salt);
-        if (!isNewlyClaimed && !identity.Passphrase.Matches(passphrase))
+        finally
+        {
+            // A try that was never checked, because the server was busy or failed, counts against no one.
+            if (matched is not false)
+                guard.Settle(who, call.Address, matched is true);
+        }
+        if (matched is false)
             throw new Refusal("That name has another passphrase.", StatusCodes.Status403Forbidden);
 
         var ticket = Secret.Create();
