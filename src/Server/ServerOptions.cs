@@ -18,6 +18,12 @@ public sealed record ServerOptions(string Folder)
     /// <summary>For a server that has no operator to restore it: sets a damaged database aside and begins anew.</summary>
     public bool ReplacesDamagedDatabase { get; init; }
 
+    /// <summary>Leaves out the seed rows that features bring into a new database, for tests that count every row.</summary>
+    public bool StartsEmpty { get; init; }
+
+    /// <summary>Served beside every feature of this assembly; for tests.</summary>
+    internal IReadOnlyList<Feature> MoreFeatures { get; init; } = [];
+
     /// <summary>Receives the server's errors, on any thread.</summary>
     public Action<string> Log { get; init; } = _ => { };
 }

@@ -4,17 +4,28 @@ using Microsoft.Data.Sqlite;
 
 namespace Zorbel.Server.Tests;
 
-/// <summary>A real server on a free loopback port, with a folder of its own and a clock that the test moves.</summary>
+/// <summary>
+/// A real server on a free loopback port, with a folder of its own and a clock that the test moves. Its database starts
+/// empty, without the features' seed rows, unless it is asked to be seeded.
+/// </summary>
 internal sealed class TestServer : IDisposable
 {
     private readonly ManualClock _clock = new();
     private readonly HttpClient _http = new(new SocketsHttpHandler { UseProxy = false });
-    private readonly ServerLimits _limits;
+    private readonly ServerOptions _options;
     private GameServer _server;
 
-    public TestServer(ServerLimits? limits = null)
+    /// <param name="features">Served beside the server's own.</param>
+    public TestServer(ServerLimits? limits = null, bool seeded = false, IReadOnlyList<Feature>? features = null)
     {
-        _limits = limits ?? new ServerLimits();
+        _options = new ServerOptions(Folder)
+        {
+            Clock = _clock,
+            Limits = limits ?? new ServerLimits(),
+            StartsEmpty = !seeded,
+            MoreFeatures = features ?? [],
+            Log = Errors.Add,
+        };
         _server = Start();
     }
 
@@ -67,15 +78,7 @@ internal sealed class TestServer : IDisposable
         Directory.Delete(Folder, recursive: true);
     }
 
-    private GameServer Start() =>
-        GameServer.Start(
-            new ServerOptions(Folder)
-            {
-                Clock = _clock,
-                Limits = _limits,
-                Log = Errors.Add,
-            }
-        );
+    private GameServer Start() => GameServer.Start(_options);
 
     private sealed class ManualClock : TimeProvider
     {
