@@ -6,8 +6,18 @@ using Zorbel.Server;
 Option<string> data = new("--data") { Description = "The server's folder.", DefaultValueFactory = _ => "server-data" };
 Option<ushort> port = new("--port") { Description = "The port to listen on.", DefaultValueFactory = _ => 8650 };
 Option<bool> everywhere = new("--public") { Description = "Listen on every network interface, not only loopback." };
+Option<bool> empty = new("--empty") { Description = "Start a new database without the features' seed rows." };
+Option<int?> connections = new("--max-connections")
+{
+    Description = "Open connections beyond which the longest idle makes way; by default half the open-file limit.",
+};
+connections.Validators.Add(result =>
+{
+    if (result.GetValueOrDefault<int?>() < 1)
+        result.AddError("--max-connections takes a number from 1.");
+});
 
-var command = new RootCommand("The Zorbel game server.") { data, port, everywhere };
+var command = new RootCommand("The Zorbel game server.") { data, port, everywhere, empty, connections };
 command.SetAction(
     async (arguments, stopping) =>
     {
@@ -15,6 +25,8 @@ command.SetAction(
         {
             Address = arguments.GetValue(everywhere) ? IPAddress.Any : IPAddress.Loopback,
             Port = arguments.GetValue(port),
+            StartsEmpty = arguments.GetValue(empty),
+            Limits = arguments.GetValue(connections) is { } most ? new() { MaxConnections = most } : new(),
             Log = Console.Error.WriteLine,
         };
         try
