@@ -38,6 +38,6 @@ public sealed record ServerLimits
     /// <summary>Sign-ins that may wait for a hashing thread before more are turned away as too many.</summary>
     public int MostWaitingHashes { get; init; } = 64;
 
-    public static int DefaultMaxConnections(long? fileLimit) =>
+    private static int DefaultMaxConnections(long? fileLimit) =>
         fileLimit is { } files ? (int)Math.Clamp(files / 2, 1, MostConnections) : ConnectionsWithoutFileLimit;
 }

@@ -65,29 +65,18 @@ internal sealed class IdentityRoutes : Feature
 
         var who = $"{provider}/{name}";
         guard.Admit(who, call.Address, call.Now);
-        bool? matched = null;
-        Identity identity;
+        (Identity Identity, bool IsOwn)? check = null;
         try
         {
-            // The slow hash stays outside the writes, which would otherwise hold up every other player.
-            var found = call.Database.Read(db => Find(db, provider, name));
-            if (found is null)
-            {
-                var chosen = await hashing.RunAsync(() => Passphrase.Create(passphrase));
-                found = await call.Database.WriteAsync(db => Claim(db, provider, name, chosen));
-                matched = chosen.Salt.SequenceEqual(found.Salt) ? true : null;
-            }
-            identity = found;
-            matched ??= await hashing.RunAsync(() => found.Passphrase.Matches(passphrase));
+            check = await CheckAsync(call, provider, name, passphrase, hashing);
         }
         finally
         {
-            // A try that was never checked, because the server was busy or failed, counts against no one.
-            if (matched is not false)
-                guard.Settle(who, call.Address, matched is true);
+            guard.Settle(who, call.Address, check?.IsOwn);
         }
-        if (matched is false)
-            throw new Refusal("That name has another passphrase.", StatusCodes.Status403Forbidden);
+        var identity = check.Value.IsOwn
+            ? check.Value.Identity
+            : throw new Refusal("That name has another passphrase.", StatusCodes.Status403Forbidden);
 
         var ticket = Secret.Create();
         await call.Database.ExecuteAsync(
@@ -113,6 +102,28 @@ internal sealed class IdentityRoutes : Feature
                 identity.Picture,
             }
         );
+    }
+
+    /// <summary>Finds the name, or claims it with the passphrase, and answers whether the passphrase is its own.</summary>
+    private static async Task<(Identity, bool)> CheckAsync(
+        Call call,
+        AccountType provider,
+        string name,
+        string passphrase,
+        HashingSlots hashing
+    )
+    {
+        // The slow hash stays outside the writes, which would otherwise hold up every other player.
+        var identity = call.Database.Read(db => Find(db, provider, name));
+        if (identity is null)
+        {
+            var chosen = await hashing.RunAsync(() => Passphrase.Create(passphrase));
+            identity = await call.Database.WriteAsync(db => Claim(db, provider, name, chosen));
+            if (chosen.Salt.SequenceEqual(identity.Salt))
+                return (identity, true);
+        }
+        var stored = identity.Passphrase;
+        return (identity, await hashing.RunAsync(() => stored.Matches(passphrase)));
     }
 
     private static Identity? Find(SqliteConnection db, AccountType provider, string name) =>

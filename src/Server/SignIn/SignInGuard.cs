@@ -27,28 +27,34 @@ internal sealed class SignInGuard(ServerLimits limits)
         lock (_lock)
         {
             Sweep(now);
-            var (byName, byAddress) = (Find(_byName, name, now), Find(_byAddress, AddressKey(address), now));
+            var addressKey = AddressKey(address);
             var wait = Max(
-                byName.WaitAt(now, limits.FreeFailuresPerName, limits),
-                byAddress.WaitAt(now, limits.FreeFailuresPerAddress, limits)
+                WaitFor(_byName, name, limits.FreeFailuresPerName, now),
+                WaitFor(_byAddress, addressKey, limits.FreeFailuresPerAddress, now)
             );
+            // A refused try leaves no trace, so that refusals cannot fill the memory.
             if (wait > TimeSpan.Zero)
                 throw Refusal.TooMany("Too many failed sign-ins.", wait);
-            byName.Add(now);
-            byAddress.Add(now);
+            Counted(_byName, name, now).Add(now);
+            Counted(_byAddress, addressKey, now).Add(now);
         }
     }
 
-    /// <summary>Takes back an admitted try that was not a wrong passphrase; a right one also clears its name.</summary>
-    public void Settle(string name, IPAddress? address, bool matched)
+    /// <summary>
+    /// Settles an admitted try: a wrong passphrase stays counted, the right one clears its name, and a try that was
+    /// never checked, because the server was busy or failed, counts against no one.
+    /// </summary>
+    public void Settle(string name, IPAddress? address, bool? isOwnPassphrase)
     {
+        if (isOwnPassphrase is false)
+            return;
         lock (_lock)
         {
-            if (matched)
+            if (isOwnPassphrase is true)
                 _byName.Remove(name);
             else
-                _byName.GetValueOrDefault(name)?.TakeBack();
-            _byAddress.GetValueOrDefault(AddressKey(address))?.TakeBack();
+                TakeBack(_byName, name);
+            TakeBack(_byAddress, AddressKey(address));
         }
     }
 
@@ -64,21 +70,35 @@ internal sealed class SignInGuard(ServerLimits limits)
 
     private static TimeSpan Max(TimeSpan a, TimeSpan b) => a > b ? a : b;
 
-    private Failures Find(Dictionary<string, Failures> failures, string key, DateTimeOffset now)
+    private TimeSpan WaitFor(Dictionary<string, Failures> failures, string key, int free, DateTimeOffset now) =>
+        failures.TryGetValue(key, out var found) && !IsForgotten(found, now)
+            ? found.WaitAt(now, free, limits)
+            : TimeSpan.Zero;
+
+    private Failures Counted(Dictionary<string, Failures> failures, string key, DateTimeOffset now)
     {
-        if (!failures.TryGetValue(key, out var found) || now - found.LastAt > limits.ForgetFailuresAfter)
+        if (!failures.TryGetValue(key, out var found) || IsForgotten(found, now))
             failures[key] = found = new Failures();
         return found;
     }
 
-    // Each record is the trace of a hashed try, so there are at most as many as the hashing threads get through.
+    // Only wrong passphrases stay, so that there are at most as many records as the hashing threads check.
+    private static void TakeBack(Dictionary<string, Failures> failures, string key)
+    {
+        if (failures.TryGetValue(key, out var found) && found.TakeBack() == 0)
+            failures.Remove(key);
+    }
+
+    private bool IsForgotten(Failures failures, DateTimeOffset now) =>
+        now - failures.LastAt > limits.ForgetFailuresAfter;
+
     private void Sweep(DateTimeOffset now)
     {
         if (now - _sweptAt < SweepInterval)
             return;
         _sweptAt = now;
         foreach (var failures in new[] { _byName, _byAddress })
-        foreach (var (key, _) in failures.Where(pair => now - pair.Value.LastAt > limits.ForgetFailuresAfter).ToList())
+        foreach (var (key, _) in failures.Where(pair => IsForgotten(pair.Value, now)).ToList())
             failures.Remove(key);
     }
 
@@ -94,7 +114,7 @@ internal sealed class SignInGuard(ServerLimits limits)
             LastAt = now;
         }
 
-        public void TakeBack() => Count = Math.Max(0, Count - 1);
+        public int TakeBack() => Count = Math.Max(0, Count - 1);
 
         /// <summary>Nothing within the free failures; beyond them, a wait from the last that doubles with each.</summary>
         public TimeSpan WaitAt(DateTimeOffset now, int free, ServerLimits limits)
