@@ -27,11 +27,11 @@ public sealed class FloodTests
                 await client.ConnectAsync(server.Address.Host, server.Address.Port, timeout.Token);
             }
             Assert.Equal(200, (await player.GetAsync("accountData/v2")).Status);
-            Assert.Contains(server.Errors, line => line.Contains("20 connections are open, the most"));
 
             // Those that were let in are dropped for sending nothing; the others were pushed out or turned away.
             foreach (var client in flood)
                 Assert.True(await IsClosedAsync(client, timeout.Token));
+            Assert.Contains(server.Errors, line => line.Contains("20 connections are open, the most"));
         }
         finally
         {
