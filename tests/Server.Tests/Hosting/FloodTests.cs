@@ -20,6 +20,8 @@ public sealed class FloodTests
         var flood = new List<TcpClient>();
         try
         {
+            // The slow hash keeps this request busy while the flood arrives, and a busy connection is never pushed out.
+            var signIn = player.TicketAsync("Ada");
             for (var i = 0; i < 3 * limits.MaxConnections; i++)
             {
                 var client = new TcpClient();
@@ -27,6 +29,7 @@ public sealed class FloodTests
                 await client.ConnectAsync(server.Address.Host, server.Address.Port, timeout.Token);
             }
             Assert.Equal(200, (await player.GetAsync("accountData/v2")).Status);
+            Assert.NotEmpty(await signIn);
 
             // Those that were let in are dropped for sending nothing; the others were pushed out or turned away.
             foreach (var client in flood)
