@@ -32,8 +32,8 @@ public sealed record ServerLimits
     /// <summary>A name or address whose last failure is this old starts again with its free tries.</summary>
     public TimeSpan ForgetFailuresAfter { get; init; } = TimeSpan.FromHours(1);
 
-    /// <summary>Passphrases hashed at once; the other threads stay free for everything else.</summary>
-    public int HashingThreads { get; init; } = Math.Max(1, Environment.ProcessorCount / 4);
+    /// <summary>Passphrases hashed at once, each on a thread of the pool; the other threads answer everything else.</summary>
+    public int HashesAtOnce { get; init; } = Math.Max(1, Environment.ProcessorCount / 4);
 
     /// <summary>Sign-ins that may wait for a hashing thread before more are turned away as too many.</summary>
     public int MostWaitingHashes { get; init; } = 64;

@@ -1,3 +1,4 @@
+using System.Net;
 using System.Text.Json;
 
 namespace Zorbel.Server;
@@ -33,7 +34,7 @@ internal sealed class Call(
     public string Folder => options.Folder;
 
     /// <summary>Where the request came from; null when it did not come over the network.</summary>
-    public System.Net.IPAddress? Address => request.HttpContext.Connection.RemoteIpAddress;
+    public IPAddress? Address => request.HttpContext.Connection.RemoteIpAddress;
 
     /// <summary>The base address as the caller reached it.</summary>
     public string BaseAddress => $"{request.Scheme}://{request.Host}{Routes.Root}";

@@ -8,12 +8,12 @@ internal sealed class HashingSlots(ServerLimits limits)
 {
     private static readonly TimeSpan ComeBackAfter = TimeSpan.FromSeconds(5);
 
-    private readonly SemaphoreSlim _slots = new(limits.HashingThreads);
+    private readonly SemaphoreSlim _slots = new(limits.HashesAtOnce);
     private int _queued;
 
     public async Task<T> RunAsync<T>(Func<T> hash)
     {
-        if (Interlocked.Increment(ref _queued) > limits.HashingThreads + limits.MostWaitingHashes)
+        if (Interlocked.Increment(ref _queued) > limits.HashesAtOnce + limits.MostWaitingHashes)
         {
             Interlocked.Decrement(ref _queued);
             throw Refusal.TooMany("Too many sign-ins at once.", ComeBackAfter);

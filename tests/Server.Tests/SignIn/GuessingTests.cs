@@ -73,7 +73,7 @@ public sealed class GuessingTests
         const int burst = 12;
         var limits = new ServerLimits
         {
-            HashingThreads = 1,
+            HashesAtOnce = 1,
             MostWaitingHashes = 0,
             FreeFailuresPerAddress = burst,
             FreeFailuresPerName = 100,
