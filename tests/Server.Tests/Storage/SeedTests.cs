@@ -31,6 +31,19 @@ public sealed class SeedTests
         Assert.Equal(["Crow:{\"clever\":true}"], Mascots(server));
     }
 
+    [Fact]
+    public async Task A_seed_that_does_not_fit_stops_the_start_and_leaves_the_database_as_it_was()
+    {
+        using var server = new TestServer(seeded: true, features: [new MisspeltSeedFeature()]);
+        await Assert.ThrowsAsync<HttpRequestException>(server.RegisterAsync);
+        Assert.Contains(server.Errors, line => line.Contains("MisspeltSeedFeature.seed.json cannot be loaded"));
+        using var db = server.OpenDatabase();
+        Assert.Equal(
+            0,
+            db.ExecuteScalar<long>("SELECT count(*) FROM sqlite_master WHERE name IN ('pets', 'accounts')")
+        );
+    }
+
     private static List<string> Mascots(TestServer server)
     {
         using var db = server.OpenDatabase();
