@@ -7,6 +7,16 @@ using static Zorbel.Server.UploadQuota;
 Option<string> data = new("--data") { Description = "The server's folder.", DefaultValueFactory = _ => "server-data" };
 Option<ushort> port = new("--port") { Description = "The port to listen on.", DefaultValueFactory = _ => 8650 };
 Option<bool> everywhere = new("--public") { Description = "Listen on every network interface, not only loopback." };
+Option<bool> empty = new("--empty") { Description = "Start a new database without the features' seed rows." };
+Option<int?> connections = new("--max-connections")
+{
+    Description = "Open connections beyond which the longest idle makes way; by default half the open-file limit.",
+};
+connections.Validators.Add(result =>
+{
+    if (result.GetValueOrDefault<int?>() < 1)
+        result.AddError("--max-connections takes a number from 1.");
+});
 var limits = new FeedbackLimits();
 Option<int> tokenUploads = Default("--token-uploads", "Pictures per upload token.", limits.PerToken.Uploads);
 Option<long> tokenMb = Default("--token-upload-mb", "Megabytes per upload token.", limits.PerToken.Bytes / MB);
@@ -19,6 +29,8 @@ var command = new RootCommand("The Zorbel game server.")
     data,
     port,
     everywhere,
+    empty,
+    connections,
     tokenUploads,
     tokenMb,
     accountUploads,
@@ -38,6 +50,8 @@ command.SetAction(
                 PerAccount = new(arguments.GetValue(accountUploads), arguments.GetValue(accountMb) * MB),
                 FolderBytes = arguments.GetValue(feedbackMb) * MB,
             },
+            StartsEmpty = arguments.GetValue(empty),
+            Limits = arguments.GetValue(connections) is { } most ? new() { MaxConnections = most } : new(),
             Log = Console.Error.WriteLine,
         };
         try

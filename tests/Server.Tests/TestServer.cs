@@ -4,17 +4,34 @@ using Microsoft.Data.Sqlite;
 
 namespace Zorbel.Server.Tests;
 
-/// <summary>A real server on a free loopback port, with a folder of its own and a clock that the test moves.</summary>
+/// <summary>
+/// A real server on a free loopback port, with a folder of its own and a clock that the test moves. Its database starts
+/// empty, without the features' seed rows, unless it is asked to be seeded.
+/// </summary>
 internal sealed class TestServer : IDisposable
 {
     private readonly ManualClock _clock = new();
     private readonly HttpClient _http = new(new SocketsHttpHandler { UseProxy = false });
-    private readonly FeedbackLimits _feedback;
+    private readonly ServerOptions _options;
     private GameServer _server;
 
-    public TestServer(FeedbackLimits? feedback = null)
+    /// <param name="features">Served beside the server's own.</param>
+    public TestServer(
+        ServerLimits? limits = null,
+        bool seeded = false,
+        IReadOnlyList<Feature>? features = null,
+        FeedbackLimits? feedback = null
+    )
     {
-        _feedback = feedback ?? new FeedbackLimits();
+        _options = new ServerOptions(Folder)
+        {
+            Clock = _clock,
+            Limits = limits ?? new ServerLimits(),
+            Feedback = feedback ?? new FeedbackLimits(),
+            StartsEmpty = !seeded,
+            MoreFeatures = features ?? [],
+            Log = Errors.Add,
+        };
         _server = Start();
     }
 
@@ -69,15 +86,7 @@ internal sealed class TestServer : IDisposable
         Directory.Delete(Folder, recursive: true);
     }
 
-    private GameServer Start() =>
-        GameServer.Start(
-            new ServerOptions(Folder)
-            {
-                Clock = _clock,
-                Feedback = _feedback,
-                Log = Errors.Add,
-            }
-        );
+    private GameServer Start() => GameServer.Start(_options);
 
     private sealed class ManualClock : TimeProvider
     {

@@ -1,3 +1,4 @@
+using System.Net;
 using System.Text.Json;
 
 namespace Zorbel.Server;
@@ -31,6 +32,9 @@ internal sealed class Call(
     public long UnixNow => Now.ToUnixTimeSeconds();
 
     public string Folder => options.Folder;
+
+    /// <summary>Where the request came from; null when it did not come over the network.</summary>
+    public IPAddress? Address => request.HttpContext.Connection.RemoteIpAddress;
 
     /// <summary>The base address as the caller reached it.</summary>
     public string BaseAddress => $"{request.Scheme}://{request.Host}{Routes.Root}";

@@ -111,7 +111,9 @@ public sealed class FeedbackTests : IDisposable
     [Fact]
     public async Task Uploads_stop_at_the_daily_quota_of_their_token_and_of_their_account()
     {
-        using var server = new TestServer(new FeedbackLimits { PerToken = new(2, 100), PerAccount = new(3, 10_000) });
+        using var server = new TestServer(
+            feedback: new FeedbackLimits { PerToken = new(2, 100), PerAccount = new(3, 10_000) }
+        );
         var service = new FeedbackClient(server);
         var (first, second, other) = (
             await service.TokenAsync("ann"),
@@ -140,7 +142,9 @@ public sealed class FeedbackTests : IDisposable
     {
         const int cap = 2000;
         const int size = 300;
-        using var server = new TestServer(new FeedbackLimits { PerToken = new(100, 1 << 20), FolderBytes = cap });
+        using var server = new TestServer(
+            feedback: new FeedbackLimits { PerToken = new(100, 1 << 20), FolderBytes = cap }
+        );
         var service = new FeedbackClient(server);
         var token = await service.TokenAsync();
 
