@@ -70,6 +70,9 @@ public partial class DialogContent : Component
         return true;
     }
 
+    /// <summary>Presses the main button that the layout marked with <see cref="Kit.Main"/>, if it can be pressed.</summary>
+    public virtual void OnEnterPressed() => MainButton.Press(Node);
+
     public void SetTitle(string text) => _title?.SetText(text);
 
     public void SetTitle(string table, string key, params object?[] arguments) =>
@@ -91,14 +94,12 @@ public partial class DialogContent : Component
         _canvas = Node.GetInParents<Canvas>();
         _canvasGroup = Node.Get<CanvasGroup>();
         _bg = Node.Get<Image>();
-        _tipsSide = Node.Find("TipsBg/Side")?.Get<Image>();
-        _ribbon = Node.Find("Ribbon")?.Get<Image>();
-        _closeBtn = Node.Find("Ribbon/CloseButton")?.Get<Button>();
-        _title = Node.Find("Ribbon/Title")?.Get<Vumo_Text>();
+        var frame = Node.Get<DialogFrame>();
+        (_ribbon, _title, _closeBtn, _tipsSide) = (frame?.Ribbon, frame?.Title, frame?.CloseButton, frame?.TipsSide);
     }
 
     protected override void OnEnabled() =>
-        AndroidBackButtonManager.Instance.RegisterListener(OnAndroidBackButtonPressed);
+        AndroidBackButtonManager.Instance.RegisterListener(OnAndroidBackButtonPressed, OnEnterPressed);
 
     protected override void OnStart()
     {

@@ -18,7 +18,7 @@ public sealed partial class PushGuideDialog
                         ).AtY(80),
                         Kit.Body("Desc", new Loc("PushGuide-Desc")).Sized(520, 150).Bottom(22)
                     ),
-                    Kit.Button("OkBtn", Hue.Green, new Loc("PushGuide-Allow"), 420).Bottom(52)
+                    Kit.Button("OkBtn", Hue.Green, new Loc("PushGuide-Allow"), 420).Bottom(52).Main()
                 )
                 .Named("DialogContent")
         );

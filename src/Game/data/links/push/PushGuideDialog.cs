@@ -33,7 +33,9 @@ public sealed partial class PushGuideDialog : Component
     protected override void OnStart()
     {
         Node["SafeArea/DialogContent/OkBtn"].OnClick(OnAccepted);
-        Node["SafeArea/DialogContent/Ribbon/CloseButton"].With<BackKey>().OnClick(() => Close("Notification_popup_no"));
+        Node.GetInChildren<DialogFrame>()!
+            .CloseButton!.Node.With<BackKey>()
+            .OnClick(() => Close("Notification_popup_no"));
         Report("Notification_popup_show");
     }
 

@@ -59,10 +59,7 @@ public sealed partial class FailDialogContent : DialogContent
     {
         base.OnCreated();
         _gameController = GameController.Current!;
-        _title = Node.Require<Vumo_Text>("Title");
-        _closeBtn = Node.Require<Button>("CloseButton");
         _pages = new LossPages(Node["Content/Mask"], scale: 1);
-        _tipsSide = Node.Require<Image>("Content/Side");
         TakeColor(Managers.PuzzleStore.GetCurrPuzzleRank().ToDialogColor()).Forget();
     }
 

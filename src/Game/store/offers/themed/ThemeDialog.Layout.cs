@@ -12,7 +12,11 @@ public abstract partial class ThemeDialog
             )
             .Named("Bg")
             .Holding(Kit.Timer().Top(492).AtX(10).Into(out self._timer));
-        frame["Ribbon/CloseButton"].With<BackKey>().Into(out self._closeBtn).SetParent(frame, keepWorld: true);
+        frame
+            .Require<DialogFrame>()
+            .CloseButton!.Node.With<BackKey>()
+            .Into(out self._closeBtn)
+            .SetParent(frame, keepWorld: true);
         return Kit.Shell(frame).Named(self.GetType().Name);
     }
 
