@@ -27,7 +27,7 @@ public sealed partial class IapManager : BaseIapManager
             canvas = UiUtils.CreatNewUICanvas(GetUiCanvas()!, isOverlayMode: true);
             var dialog = await HomeRewardDialog.Show(canvas, rewardItems, GainWay.IAP, isClaimRewardData: false);
             dialog.RewardDialogContent.SetTitle(StringTables.Default, "IAP_PurchaseSuccess");
-            await Wait.While(dialog.IsAlive, Lifetime);
+            await dialog.GetResult();
         }
         finally
         {

@@ -13,6 +13,9 @@ public abstract class DialogShell<TContent> : Component
 
     protected Dialog Host => Node.Require<Dialog>();
 
+    /// <inheritdoc cref="DialogContent.GetResult"/>
+    public Task<int> GetResult() => _content.GetResult();
+
     /// <summary>Whether the host closes as soon as the content has its result.</summary>
     protected virtual bool ClosesWithContent => true;
 
