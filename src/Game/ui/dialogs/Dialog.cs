@@ -94,7 +94,10 @@ public sealed class Dialog : Vumo_Panel
             return;
 
         _content = content;
-        content.Node.SetParent(SafeArea);
+
+        // Put anew, it would move in front of what was laid out beside it.
+        if (content.Node.Parent != SafeArea)
+            content.Node.SetParent(SafeArea);
         CloseAfter(content).Forget();
     }
 

@@ -21,33 +21,17 @@ public abstract class DialogShell<TContent> : Component
 
     /// <summary>Opens a host around a new content of a template, which it sets up before the content starts.</summary>
     protected static Task<TShell> Open<TShell>(Node? parent, string path, Action<TContent>? setUp = null)
-        where TShell : DialogShell<TContent>, new() =>
-        Open<TShell>(parent, area => AddressableUtils.AsyncLoadAsSceneObject(path, area).Task, setUp);
+        where TShell : DialogShell<TContent>, new() => Open<TShell>(parent, () => Assets.Build(path), setUp);
 
     /// <summary>Opens a host around a content that a layout builds.</summary>
-    protected static Task<TShell> Open<TShell>(Node? parent, Func<Node> layout, Action<TContent>? setUp = null)
-        where TShell : DialogShell<TContent>, new() =>
-        Open<TShell>(parent, area => Task.FromResult(area.AddChild(layout())), setUp);
-
-    /// <summary>The layout of a shell that is opened by a path of its own.</summary>
-    protected static Node Layout(DialogShell<TContent> self, string contentPath) =>
-        Kit.Shell(Assets.Build(contentPath).Into(out self._content));
-
-    protected void Close() => Vumo_Panel.DestroyPanel(Node);
-
-    protected override void OnStart()
-    {
-        if (ClosesWithContent)
-            Host.AddDialogContent(_content);
-    }
-
-    private static async Task<TShell> Open<TShell>(Node? parent, Func<Node, Task<Node>> load, Action<TContent>? setUp)
+    /// <remarks>The content is built as the host arrives, so that both start in the same frame.</remarks>
+    protected static async Task<TShell> Open<TShell>(Node? parent, Func<Node> layout, Action<TContent>? setUp = null)
         where TShell : DialogShell<TContent>, new()
     {
         var host = await Dialog.ShowEmpty(parent ?? Scenes.Root);
         try
         {
-            var content = (await load(host.SafeArea)).Require<TContent>();
+            var content = host.SafeArea.AddChild(layout()).Require<TContent>();
             setUp?.Invoke(content);
             var shell = host.Node.Add<TShell>();
             shell._content = content;
@@ -59,5 +43,17 @@ public abstract class DialogShell<TContent> : Component
             host.Node.Destroy();
             throw;
         }
+    }
+
+    /// <summary>The layout of a shell that is opened by a path of its own.</summary>
+    protected static Node Layout(DialogShell<TContent> self, string contentPath) =>
+        Kit.Shell(Assets.Build(contentPath).Into(out self._content));
+
+    protected void Close() => Vumo_Panel.DestroyPanel(Node);
+
+    protected override void OnStart()
+    {
+        if (ClosesWithContent)
+            Host.AddDialogContent(_content);
     }
 }
