@@ -40,7 +40,15 @@ public partial class DialogContent : Component
         return HasResult ? _result : throw new OperationCanceledException();
     }
 
-    public virtual void Show() => PlayEnterAnimation(EnterAnim);
+    /// <summary>The sound with which the dialog appears, if it has one.</summary>
+    protected virtual string? EnterSound => null;
+
+    public virtual void Show()
+    {
+        PlayEnterAnimation(EnterAnim);
+        if (EnterSound is { } sound)
+            Managers.Audio.PlayOneShot(sound);
+    }
 
     public virtual void Dismiss(int result)
     {

@@ -55,6 +55,8 @@ public sealed partial class FailDialogContent : DialogContent
         HudController.Current?.RestoreCoinHud();
     }
 
+    protected override string EnterSound => AudioEffects.Fail;
+
     protected override void OnCreated()
     {
         base.OnCreated();
@@ -70,7 +72,6 @@ public sealed partial class FailDialogContent : DialogContent
         Managers.Pass.PurchaseSuccessAnimationEvent += OnPassPurchaseAnimationEnded;
         HudController.Current?.SetCoinHudParent(Node.Parent!, canClick: false);
         HudController.Current?.SetCoinHudAnchoredX(CoinCounterX);
-        Managers.Audio.PlayOneShot(AudioEffects.Fail);
 
         var isTimeUp = _failReason == FailReason.TimeIsUp;
         SetTitle(StringTables.Default, isTimeUp ? "Fail-Title2" : "Fail-Title1");
