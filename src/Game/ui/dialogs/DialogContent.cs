@@ -33,11 +33,14 @@ public partial class DialogContent : Component
             _ => throw new NotImplementedException($"There is no side tint for {color}."),
         };
 
-    /// <summary>Waits for the result; the wait is cancelled when the content is destroyed without one.</summary>
+    /// <summary>
+    /// Waits for the result. A content destroyed without one was closed with no choice made, and answers
+    /// <see cref="RESULT_CLOSE"/>, so that awaiting the result is awaiting the close.
+    /// </summary>
     public async Task<int> GetResult()
     {
         await Wait.Until(() => HasResult || IsDestroyed);
-        return HasResult ? _result : throw new OperationCanceledException();
+        return HasResult ? _result : RESULT_CLOSE;
     }
 
     /// <summary>The sound with which the dialog appears, if it has one.</summary>
