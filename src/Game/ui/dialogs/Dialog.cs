@@ -64,17 +64,20 @@ public sealed class Dialog : Vumo_Panel
         return shell;
     }
 
-    /// <summary>Opens a new shell around a new content of a template, which shows itself as it starts.</summary>
-    public static async Task<T> ShowContent<T>(Node parent, string path, float fadeAnimDuration = 0.03f)
+    /// <summary>
+    /// Opens a new shell around a new content of a template, which it sets up before the content starts and shows
+    /// itself.
+    /// </summary>
+    public static async Task<T> ShowContent<T>(Node parent, string path, Action<T>? setUp = null)
         where T : DialogContent
     {
         var shell = await ShowEmpty(parent);
-        shell.FadeInOutDuration = fadeAnimDuration;
         shell._bg?.Color = DefaultMaskColor;
         try
         {
             var content = (await AddressableUtils.AsyncLoadAsSceneObject(path, shell.Node)).Require<T>();
             shell.AddDialogContent(content);
+            setUp?.Invoke(content);
             return content;
         }
         catch

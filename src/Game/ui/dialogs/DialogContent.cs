@@ -43,6 +43,15 @@ public partial class DialogContent : Component
         return HasResult ? _result : RESULT_CLOSE;
     }
 
+    /// <summary>Loads a content of a template under a node and sets it up before it starts.</summary>
+    protected static async Task<T> Load<T>(string path, Node? parent, Action<T> setUp)
+        where T : DialogContent
+    {
+        var content = await AddressableUtils.AsyncLoadAsSceneObject<T>(path, parent);
+        setUp(content);
+        return content;
+    }
+
     /// <summary>The sound with which the dialog appears, if it has one.</summary>
     protected virtual string? EnterSound => null;
 
@@ -53,9 +62,13 @@ public partial class DialogContent : Component
             Managers.Audio.PlayOneShot(sound);
     }
 
+    /// <summary>Ends the dialog with its one answer: a later one is ignored, and nothing in it takes another tap.</summary>
     public virtual void Dismiss(int result)
     {
+        if (HasResult)
+            return;
         _result = result;
+        _canvasGroup?.Interactable = false;
         PlayExitAnimation();
     }
 
