@@ -21,26 +21,11 @@ public sealed class DeleteAccountDialog : DialogShell<DeleteAccountDialogContent
     private async Task Ask()
     {
         if (await SaysYes(Content) && await SaysYes(await LastPage()))
-            Delete();
+            AccountDeletion.Run(Node.Parent!, Close);
         else
             Close();
     }
 
     private Task<DialogContent> LastPage() =>
         AddressableUtils.AsyncLoadAsSceneObject<DialogContent>(PathOfPage(3), Host.SafeArea);
-
-    private void Delete()
-    {
-        var parent = Node.Parent!;
-        KelpoLoading.Show(parent);
-        Managers.Account.DeleteAccount(isDeleted =>
-        {
-            if (isDeleted)
-                Scenes.Load(Quillmoor.SceneHelper.SPLASH_SCENE_NAME).Forget();
-            else
-                Vumo_Toast.Show(parent, StringTables.Kelpo, "Network-Error").Forget();
-            KelpoLoading.Dismiss();
-            Close();
-        });
-    }
 }

@@ -12,16 +12,11 @@ public sealed partial class ErrorDialogContent : DialogContent
     public static Task<ErrorDialogContent> Show(Node? parent, string? table = null, string? key = null) =>
         Load<ErrorDialogContent>(PATH, parent, content => content.SetText(table, key));
 
-    public static async Task<ErrorDialogContent> ShowWithDefaultDialog(
+    public static Task<ErrorDialogContent> ShowWithDefaultDialog(
         Node parent,
         string? table = null,
         string? key = null
-    )
-    {
-        var content = await Show(null, table, key);
-        await Dialog.ShowWithContent(parent, content);
-        return content;
-    }
+    ) => Dialog.ShowContent<ErrorDialogContent>(parent, PATH, content => content.SetText(table, key));
 
     public void SetText(string? table, string? key)
     {
