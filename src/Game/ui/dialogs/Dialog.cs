@@ -59,7 +59,6 @@ public sealed class Dialog : Vumo_Panel
             throw new OperationCanceledException();
         }
         shell.AddDialogContent(content);
-        shell._bg?.Color = DefaultMaskColor;
         content.Show();
         return shell;
     }
@@ -72,7 +71,6 @@ public sealed class Dialog : Vumo_Panel
         where T : DialogContent
     {
         var shell = await ShowEmpty(parent);
-        shell._bg?.Color = DefaultMaskColor;
         try
         {
             var content = (await AddressableUtils.AsyncLoadAsSceneObject(path, shell.Node)).Require<T>();
@@ -88,6 +86,9 @@ public sealed class Dialog : Vumo_Panel
         }
     }
 
+    /// <summary>Fades the dimming alone, as when rewards fly out over the screen that they land on.</summary>
+    public Tween? FadeVeil(float alpha, float duration) => _bg?.TweenFade(alpha, duration);
+
     /// <summary>Where the content stands: clear of the notch and the banner.</summary>
     public Node SafeArea => _safeArea ?? Node;
 
@@ -97,6 +98,7 @@ public sealed class Dialog : Vumo_Panel
             return;
 
         _content = content;
+        _bg?.Color = content.Veil;
 
         // Put anew, it would move in front of what was laid out beside it.
         if (content.Node.Parent != SafeArea)

@@ -52,6 +52,9 @@ public partial class DialogContent : Component
         return content;
     }
 
+    /// <summary>The colour in which the host dims what lies behind the dialog.</summary>
+    public virtual Color Veil => Dialog.DefaultMaskColor;
+
     /// <summary>The sound with which the dialog appears, if it has one.</summary>
     protected virtual string? EnterSound => null;
 

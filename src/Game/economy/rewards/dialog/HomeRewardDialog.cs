@@ -24,7 +24,7 @@ public sealed class HomeRewardDialog : DialogShell<HomeRewardDialogContent>
     {
         base.OnStart();
         // The veil goes with the claim, so that the rewards fly over the screen that they land on.
-        Content.OnClaimBtnClicked += () => Node.Require<Image>().TweenFade(0, 0.2f);
+        Content.OnClaimBtnClicked += () => Host.FadeVeil(0, 0.2f);
     }
 
     protected override void OnResult(int result) => HomeController.Current?.SetPlayBtnFlashAnim(true, 2);
