@@ -45,6 +45,20 @@ public sealed class HullCollider : Collider
         return Matrix4x4.Invert(world, out var toLocal) ? Mesh.Intersect(ray.Transformed(toLocal)) : null;
     }
 
+    internal override (float Distance, Vector2 Inside)? NearestOnScreen(Camera camera, Vector2 screen, float reach)
+    {
+        var world = Node.WorldMatrix;
+        var centre = camera.WorldToScreen(world.Translation);
+        var radius = Mesh.RadiusUnder(world);
+        if (centre.Z - radius < camera.Near)
+            return null;
+        // Off the camera's axis a ball is drawn a little longer than it is across, hence the spare quarter.
+        var drawnRadius = 1.25f * radius * camera.PixelsPerUnit(centre.Z - radius);
+        return Vector2.Distance(centre.XY(), screen) > reach + drawnRadius
+            ? null
+            : Mesh.NearestOnScreen(camera, world, screen, reach);
+    }
+
     private protected override RigidBodyShape CreateShape()
     {
         var byScale = Shapes.GetOrCreateValue(Mesh);

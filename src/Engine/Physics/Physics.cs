@@ -31,4 +31,38 @@ public static class Physics
         }
         return nearest;
     }
+
+    /// <summary>
+    /// What a fingertip touches at a screen position: the shape seen there, or else the shape seen nearest to it within
+    /// a reach in screen pixels. A shape hidden under another is never reached round it.
+    /// </summary>
+    public static RayHit? Touch(
+        Camera camera,
+        Vector2 screen,
+        float reach,
+        float maxDistance = float.MaxValue,
+        int layerMask = ~0,
+        Predicate<Collider>? passesThrough = null
+    )
+    {
+        if (Raycast(camera.ScreenRay(screen), maxDistance, layerMask, passesThrough) is { } seen)
+            return seen;
+
+        List<(float Distance, Vector2 Inside)> near = [];
+        foreach (var collider in Simulation.Current.Colliders)
+        {
+            if ((layerMask & (1 << collider.Node.Layer)) == 0 || passesThrough?.Invoke(collider) == true)
+                continue;
+            if (collider.NearestOnScreen(camera, screen, reach) is { } spot)
+                near.Add(spot);
+        }
+        // The nearest spot of all the pictures shows whatever lies in front there, so a ray at it finds the shape that
+        // is seen nearest to the finger, and never one beneath.
+        foreach (var spot in near.OrderBy(spot => spot.Distance))
+        {
+            if (Raycast(camera.ScreenRay(spot.Inside), maxDistance, layerMask, passesThrough) is { } hit)
+                return hit;
+        }
+        return null;
+    }
 }

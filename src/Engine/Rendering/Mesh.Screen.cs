@@ -1,0 +1,71 @@
+using System.Buffers;
+
+namespace Zorbel.Engine;
+
+public sealed partial class Mesh
+{
+    /// <summary>How far inside its picture a spot near its edge is taken, in screen pixels, so that a ray there hits it.</summary>
+    private const float SpotInset = 1;
+
+    /// <summary>
+    /// The point of the mesh's picture on a camera's screen that lies nearest to a screen position, if within a reach:
+    /// its distance, and a spot just inside the picture there.
+    /// </summary>
+    internal (float Distance, Vector2 Inside)? NearestOnScreen(
+        Camera camera,
+        in Matrix4x4 world,
+        Vector2 screen,
+        float reach
+    )
+    {
+        var drawn = ArrayPool<Vector2>.Shared.Rent(Positions.Length);
+        try
+        {
+            for (var i = 0; i < Positions.Length; i++)
+                drawn[i] = camera.WorldToScreen(Vector3.Transform(Positions[i], world)).XY();
+
+            (float Distance, Vector2 Inside)? nearest = null;
+            for (var first = 0; first < Triangles.Length; first += 3)
+            {
+                var (a, b, c) = (drawn[Triangles[first]], drawn[Triangles[first + 1]], drawn[Triangles[first + 2]]);
+                // A triangle seen edge on covers nothing that its neighbours do not.
+                if (MathF.Abs(Cross(b - a, c - a)) < 0.01f)
+                    continue;
+                var point = NearestOnTriangle(screen, a, b, c);
+                var distance = Vector2.Distance(point, screen);
+                if (distance > (nearest?.Distance ?? reach))
+                    continue;
+                var toMiddle = (a + b + c) / 3 - point;
+                var inset = MathF.Min(1, SpotInset / MathF.Max(toMiddle.Length(), SpotInset));
+                nearest = (distance, point + toMiddle * inset);
+            }
+            return nearest;
+        }
+        finally
+        {
+            ArrayPool<Vector2>.Shared.Return(drawn);
+        }
+    }
+
+    private static Vector2 NearestOnTriangle(Vector2 point, Vector2 a, Vector2 b, Vector2 c)
+    {
+        var (ab, bc, ca) = (Cross(b - a, point - a), Cross(c - b, point - b), Cross(a - c, point - c));
+        if ((ab >= 0 && bc >= 0 && ca >= 0) || (ab <= 0 && bc <= 0 && ca <= 0))
+            return point;
+        var nearest = NearestOnSegment(point, a, b);
+        foreach (var onEdge in (ReadOnlySpan<Vector2>)[NearestOnSegment(point, b, c), NearestOnSegment(point, c, a)])
+        {
+            if (Vector2.DistanceSquared(onEdge, point) < Vector2.DistanceSquared(nearest, point))
+                nearest = onEdge;
+        }
+        return nearest;
+    }
+
+    private static Vector2 NearestOnSegment(Vector2 point, Vector2 start, Vector2 end)
+    {
+        var along = end - start;
+        return start + along * Math.Clamp(Vector2.Dot(point - start, along) / along.LengthSquared(), 0, 1);
+    }
+
+    private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
+}
