@@ -48,19 +48,23 @@ public static class Physics
         if (Raycast(camera.ScreenRay(screen), maxDistance, layerMask, passesThrough) is { } seen)
             return seen;
 
-        List<(float Distance, Vector2 Inside)> near = [];
-        foreach (var collider in Simulation.Current.Colliders)
+        // Nearest first, so that each shape's search is cut short by the best spot found before it.
+        var near = Simulation
+            .Current.Colliders.Where(collider =>
+                (layerMask & (1 << collider.Node.Layer)) != 0 && passesThrough?.Invoke(collider) != true
+            )
+            .OrderBy(collider => Vector2.DistanceSquared(camera.WorldToScreen(collider.Node.Position).XY(), screen));
+        List<(float Distance, Vector2 Inside)> spots = [];
+        foreach (var collider in near)
         {
-            if ((layerMask & (1 << collider.Node.Layer)) == 0 || passesThrough?.Invoke(collider) == true)
-                continue;
-            if (collider.NearestOnScreen(camera, screen, reach) is { } spot)
-                near.Add(spot);
+            if (collider.NearestOnScreen(camera, screen, spots.Count > 0 ? spots[^1].Distance : reach) is { } spot)
+                spots.Add(spot);
         }
         // The nearest spot of all the pictures shows whatever lies in front there, so a ray at it finds the shape that
         // is seen nearest to the finger, and never one beneath.
-        foreach (var spot in near.OrderBy(spot => spot.Distance))
+        for (var i = spots.Count - 1; i >= 0; i--)
         {
-            if (Raycast(camera.ScreenRay(spot.Inside), maxDistance, layerMask, passesThrough) is { } hit)
+            if (Raycast(camera.ScreenRay(spots[i].Inside), maxDistance, layerMask, passesThrough) is { } hit)
                 return hit;
         }
         return null;
