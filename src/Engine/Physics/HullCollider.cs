@@ -48,13 +48,8 @@ public sealed class HullCollider : Collider
     internal override (float Distance, Vector2 Inside)? NearestOnScreen(Camera camera, Vector2 screen, float reach)
     {
         var world = Node.WorldMatrix;
-        var centre = camera.WorldToScreen(world.Translation);
-        var radius = Mesh.RadiusUnder(world);
-        if (centre.Z - radius < camera.Near)
-            return null;
-        // Off the camera's axis a ball is drawn a little longer than it is across, hence the spare quarter.
-        var drawnRadius = 1.25f * radius * camera.PixelsPerUnit(centre.Z - radius);
-        return Vector2.Distance(centre.XY(), screen) > reach + drawnRadius
+        // What reaches past the near plane has no whole picture to measure.
+        return camera.WorldToScreen(world.Translation).Z - Mesh.RadiusUnder(world) < camera.Near
             ? null
             : Mesh.NearestOnScreen(camera, world, screen, reach);
     }
