@@ -32,6 +32,8 @@ public sealed partial class GameController
 
     protected override void OnTouchBegin(Touch touch)
     {
+        // A finger lifted over a widget was not heard, and must not leave its goods to this press.
+        Deselect();
         if (GoodsAt(touch.Position) is { CanBePicked: true } goods)
             Select(goods, touch.Position);
     }
@@ -57,6 +59,8 @@ public sealed partial class GameController
         Managers.Vibration.PlayTiny();
         PickUpGoods(goods);
     }
+
+    protected override void OnTouchCancelled() => Deselect();
 
     private static bool IsUntouchable(Collider collider) => collider.Node.Get<Goods>() is { EnableTouch: false };
 
