@@ -1,5 +1,61 @@
+using Kelpo.Scripts;
+using Kelpo.Scripts.Ad;
+using Quillmoor.SpecialCollectible;
+using Vumo.Lava;
+using Vumo.MultipleChoiceBundle;
+
 public sealed class ManagersTests
 {
+    /// <summary>The order in which the game has always started its managers; a change here changes every start.</summary>
+    private static readonly Type[] StartOrder =
+    [
+        typeof(LocalizationManager),
+        typeof(NetworkManager),
+        typeof(AccountManager),
+        typeof(AnalyticsManager),
+        typeof(UpdateManager),
+        typeof(DeeplinkManager),
+        typeof(FirebaseManager),
+        typeof(SyncDataManager),
+        typeof(UserDataManager),
+        typeof(InventoryManager),
+        typeof(VibrationManager),
+        typeof(PushManager),
+        typeof(FontFallbackManager),
+        typeof(AdManager),
+        typeof(PuzzleStore),
+        typeof(AudioManager),
+        typeof(RewardManager),
+        typeof(BoosterManager),
+        typeof(SpecialCollectibleManager),
+        typeof(HeartManager),
+        typeof(FlowerRushManager),
+        typeof(TeamManager),
+        typeof(RankManager),
+        typeof(TeamGoalManager),
+        typeof(KeyHunterManager),
+        typeof(UnicornManager),
+        typeof(PowerRushManager),
+        typeof(LavaManager),
+        typeof(IapManager),
+        typeof(IAPBundleManager),
+        typeof(PassManager),
+        typeof(MultipleChoiceBundleManager),
+        typeof(EndlessManager),
+        typeof(ABTestingManager),
+        typeof(VumoManager),
+    ];
+
+    [Fact]
+    public void The_managers_start_in_their_old_order_and_none_sits_on_the_registry_unstarted()
+    {
+        using var game = TestGame.WithManagers();
+        var registry = Managers.Instance;
+
+        Assert.Equal(StartOrder, registry.StartSequence.Select(manager => manager.GetType()));
+        Assert.Equal(registry.StartSequence, registry.Node.Components.OfType<IGameManager>());
+    }
+
     [Fact]
     public void All_managers_start_well_before_the_watchdog_and_a_reloaded_splash_changes_nothing()
     {
