@@ -24,8 +24,12 @@ public sealed class AssetCatalogue
         _entries.AddRange(files.Select(file => AssetEntry.Of(file.Key, () => file)));
         foreach (var type in assemblies.SelectMany(a => a.GetTypes()))
         {
-            foreach (var declaration in type.GetCustomAttributes<ClassDeclarationAttribute>(inherit: false))
-                _declarations.Add((type, declaration));
+            // Few classes have one, and asking whether a class has one costs half as much as reading its attributes.
+            if (type.IsDefined(typeof(ClassDeclarationAttribute), inherit: false))
+            {
+                foreach (var declaration in type.GetCustomAttributes<ClassDeclarationAttribute>(inherit: false))
+                    _declarations.Add((type, declaration));
+            }
             foreach (var method in type.GetMethods(Statics))
             {
                 foreach (var attribute in method.GetCustomAttributes(inherit: false))
