@@ -68,7 +68,7 @@ public sealed partial class Managers : Component
     private static IEnumerable<Type> StartOrder =>
         Assets.Declared<GameManagerAttribute>().OrderBy(found => found.Declaration.Order).Select(found => found.Class);
 
-    /// <summary>The manager of that class that the registry's node came with, such as a test's stand-in, or a new one.</summary>
+    /// <summary>The manager of that class that the node came with, such as a test's stand-in, or else a new one.</summary>
     private static IGameManager Make(Node registry, Type manager) =>
         (IGameManager)(
             registry.Components.FirstOrDefault(manager.IsInstanceOfType)
