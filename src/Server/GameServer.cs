@@ -42,12 +42,12 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
         {
             Directory.CreateDirectory(options.Folder);
             FeedbackKeys.Of(options.Folder);
-            var features = Feature.CreateAll();
+            IReadOnlyList<Feature> features = [.. Feature.CreateAll(), .. options.MoreFeatures];
             var path = Path.Combine(options.Folder, "zorbel.db");
             if (options.ReplacesDamagedDatabase && DatabaseFile.SetAsideIfDamaged(path))
                 options.Log("The database was damaged. It is set aside, and a new one begins.");
-            _database = new Database(path, features);
-            _app = BuildApp();
+            _database = new Database(path, features, options.StartsEmpty);
+            _app = BuildApp(options);
             var routes = new Routes(_app, _database, options);
             foreach (var feature in features)
                 feature.Map(routes);
@@ -61,8 +61,10 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
         }
     }
 
-    private WebApplication BuildApp()
+    private WebApplication BuildApp(ServerOptions options)
     {
+        var limits = options.Limits;
+        var cap = new ConnectionCap(limits.MaxConnections, options.Clock, options.Log);
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
         builder
             .WebHost.UseKestrelCore()
@@ -71,11 +73,14 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
             {
                 kestrel.AddServerHeader = false;
                 kestrel.Limits.MaxRequestBodySize = JsonBody.MaxBytes;
-                kestrel.Listen(_listener.LocalEndPoint!);
+                kestrel.Limits.RequestHeadersTimeout = limits.HeadersTimeout;
+                kestrel.Limits.KeepAliveTimeout = limits.IdleTimeout;
+                kestrel.Listen(_listener.LocalEndPoint!, listen => listen.Use(cap.Guard));
             });
         builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, OwnedLifetime>();
         builder.Services.Configure<HostOptions>(host => host.ShutdownTimeout = TimeSpan.FromSeconds(2));
         var app = builder.Build();
+        app.Use(cap.Busy);
         // An unknown path or method reaches no route, and would be refused without a word.
         app.UseStatusCodePages(page =>
             Reply.Error(page.HttpContext.Response.StatusCode, "There is no such route.").ExecuteAsync(page.HttpContext)

@@ -2,12 +2,41 @@ using System.CommandLine;
 using System.Net;
 using System.Net.Sockets;
 using Zorbel.Server;
+using static Zorbel.Server.UploadQuota;
 
 Option<string> data = new("--data") { Description = "The server's folder.", DefaultValueFactory = _ => "server-data" };
 Option<ushort> port = new("--port") { Description = "The port to listen on.", DefaultValueFactory = _ => 8650 };
 Option<bool> everywhere = new("--public") { Description = "Listen on every network interface, not only loopback." };
+Option<bool> empty = new("--empty") { Description = "Start a new database without the features' seed rows." };
+Option<int?> connections = new("--max-connections")
+{
+    Description = "Open connections beyond which the longest idle makes way; by default half the open-file limit.",
+};
+connections.Validators.Add(result =>
+{
+    if (result.GetValueOrDefault<int?>() < 1)
+        result.AddError("--max-connections takes a number from 1.");
+});
+var limits = new FeedbackLimits();
+Option<int> tokenUploads = Default("--token-uploads", "Pictures per upload token.", limits.PerToken.Uploads);
+Option<long> tokenMb = Default("--token-upload-mb", "Megabytes per upload token.", limits.PerToken.Bytes / MB);
+Option<int> accountUploads = Default("--account-uploads", "Pictures per account a day.", limits.PerAccount.Uploads);
+Option<long> accountMb = Default("--account-upload-mb", "Megabytes per account a day.", limits.PerAccount.Bytes / MB);
+Option<long> feedbackMb = Default("--feedback-mb", "Megabytes in the feedback folder.", limits.FolderBytes / MB);
 
-var command = new RootCommand("The Zorbel game server.") { data, port, everywhere };
+var command = new RootCommand("The Zorbel game server.")
+{
+    data,
+    port,
+    everywhere,
+    empty,
+    connections,
+    tokenUploads,
+    tokenMb,
+    accountUploads,
+    accountMb,
+    feedbackMb,
+};
 command.SetAction(
     async (arguments, stopping) =>
     {
@@ -15,6 +44,14 @@ command.SetAction(
         {
             Address = arguments.GetValue(everywhere) ? IPAddress.Any : IPAddress.Loopback,
             Port = arguments.GetValue(port),
+            Feedback = new FeedbackLimits
+            {
+                PerToken = new(arguments.GetValue(tokenUploads), arguments.GetValue(tokenMb) * MB),
+                PerAccount = new(arguments.GetValue(accountUploads), arguments.GetValue(accountMb) * MB),
+                FolderBytes = arguments.GetValue(feedbackMb) * MB,
+            },
+            StartsEmpty = arguments.GetValue(empty),
+            Limits = arguments.GetValue(connections) is { } most ? new() { MaxConnections = most } : new(),
             Log = Console.Error.WriteLine,
         };
         try
@@ -35,3 +72,6 @@ command.SetAction(
     }
 );
 return await command.Parse(args).InvokeAsync();
+
+static Option<T> Default<T>(string name, string description, T value) =>
+    new(name) { Description = description, DefaultValueFactory = _ => value };

@@ -11,10 +11,20 @@ public sealed record ServerOptions(string Folder)
     /// <summary>Zero takes any free port.</summary>
     public int Port { get; init; }
 
+    public ServerLimits Limits { get; init; } = new();
+
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     /// <summary>For a server that has no operator to restore it: sets a damaged database aside and begins anew.</summary>
     public bool ReplacesDamagedDatabase { get; init; }
+
+    public FeedbackLimits Feedback { get; init; } = new();
+
+    /// <summary>Leaves out the seed rows that features bring into a new database, for tests that count every row.</summary>
+    public bool StartsEmpty { get; init; }
+
+    /// <summary>Served beside every feature of this assembly; for tests.</summary>
+    internal IReadOnlyList<Feature> MoreFeatures { get; init; } = [];
 
     /// <summary>Receives the server's errors, on any thread.</summary>
     public Action<string> Log { get; init; } = _ => { };

@@ -4,14 +4,36 @@ using Microsoft.Data.Sqlite;
 
 namespace Zorbel.Server.Tests;
 
-/// <summary>A real server on a free loopback port, with a folder of its own and a clock that the test moves.</summary>
+/// <summary>
+/// A real server on a free loopback port, with a folder of its own and a clock that the test moves. Its database starts
+/// empty, without the features' seed rows, unless it is asked to be seeded.
+/// </summary>
 internal sealed class TestServer : IDisposable
 {
     private readonly ManualClock _clock = new();
     private readonly HttpClient _http = new(new SocketsHttpHandler { UseProxy = false });
+    private readonly ServerOptions _options;
     private GameServer _server;
 
-    public TestServer() => _server = Start();
+    /// <param name="features">Served beside the server's own.</param>
+    public TestServer(
+        ServerLimits? limits = null,
+        bool seeded = false,
+        IReadOnlyList<Feature>? features = null,
+        FeedbackLimits? feedback = null
+    )
+    {
+        _options = new ServerOptions(Folder)
+        {
+            Clock = _clock,
+            Limits = limits ?? new ServerLimits(),
+            Feedback = feedback ?? new FeedbackLimits(),
+            StartsEmpty = !seeded,
+            MoreFeatures = features ?? [],
+            Log = Errors.Add,
+        };
+        _server = Start();
+    }
 
     public string Folder { get; } = Directory.CreateTempSubdirectory("zorbel-server-").FullName;
 
@@ -24,6 +46,8 @@ internal sealed class TestServer : IDisposable
 
     public async Task<TestPlayer> RegisterAsync() =>
         TestPlayer.From(this, (await Stranger.PostAsync("user/register")).Json);
+
+    public DateTimeOffset Now => _clock.Now;
 
     public void Advance(TimeSpan time) => _clock.Now += time;
 
@@ -62,7 +86,7 @@ internal sealed class TestServer : IDisposable
         Directory.Delete(Folder, recursive: true);
     }
 
-    private GameServer Start() => GameServer.Start(new ServerOptions(Folder) { Clock = _clock, Log = Errors.Add });
+    private GameServer Start() => GameServer.Start(_options);
 
     private sealed class ManualClock : TimeProvider
     {

@@ -45,7 +45,7 @@ public static class GameSetup
         return server;
     }
 
-    public static GameServer StartServer(string dataFolder, TimeProvider clock, int port)
+    public static GameServer StartServer(string dataFolder, TimeProvider clock, int port, bool startsEmpty = false)
     {
         try
         {
@@ -55,6 +55,7 @@ public static class GameSetup
                     Clock = clock,
                     Port = port,
                     ReplacesDamagedDatabase = true,
+                    StartsEmpty = startsEmpty,
                     Log = line => Log.Error($"[Server] {line}"),
                 }
             );

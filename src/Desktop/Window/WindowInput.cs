@@ -72,8 +72,9 @@ internal sealed class WindowInput
     {
         var key = KeyOf(e.key);
 
-        // Holding Escape must not back out of one screen after another.
-        if (key == Key.None || key == Key.Escape && e.repeat)
+        // Holding Escape must not back out of one screen after another, nor Enter press one main button after another;
+        // in a text field Enter repeats, as it makes new lines.
+        if (key == Key.None || e.repeat && (key == Key.Escape || key == Key.Enter && TextEntry.Current.Focused is null))
             return;
         var modifiers = KeyModifiers.None;
         if ((e.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0)

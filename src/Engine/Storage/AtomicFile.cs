@@ -6,15 +6,11 @@ public static class AtomicFile
     /// <summary>Writes a file that only its owner can read, creating its folder. Throws when it cannot.</summary>
     public static void Write(string fullPath, ReadOnlySpan<byte> contents)
     {
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
-        if (!OperatingSystem.IsWindows())
-            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-
         Directory.CreateDirectory(Path.GetDirectoryName(fullPath)!);
         var temporary = fullPath + ".tmp";
         try
         {
-            using (var stream = new FileStream(temporary, options))
+            using (var stream = OwnerOnly.Open(temporary, FileMode.Create))
             {
                 stream.Write(contents);
                 stream.Flush(flushToDisk: true);

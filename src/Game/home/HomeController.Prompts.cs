@@ -14,7 +14,7 @@ public sealed partial class HomeController
     private async Task CheckPush()
     {
         if (PushGuideDialog.IsPushGuideDialogShouldShow() && GameController.LastGameStatus == GameStatus.Win)
-            await UntilClosed(await PushGuideDialog.Show(UiCanvas));
+            await (await PushGuideDialog.Show(UiCanvas)).GetResult();
     }
 
     private async Task StartEventAsync()
@@ -34,7 +34,7 @@ public sealed partial class HomeController
             return;
 
         Managers.UserData.LastShowMilestoneLevel = LevelIndex;
-        await UntilClosed(await MilestoneDialogContent.Show(UiCanvas, ProductIds.MilestonePack));
+        await (await MilestoneDialogContent.Show(UiCanvas, ProductIds.MilestonePack)).GetResult();
         await Managers.Iap.UntilRewardsTaken(Lifetime);
     }
 

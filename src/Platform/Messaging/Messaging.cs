@@ -7,7 +7,7 @@ public static class Messaging
 
     private static Action<IReadOnlyDictionary<string, string>>? _onMessage;
 
-    private static string Token => InstallId.For(Service);
+    internal static string Token => InstallId.For(Service);
 
     /// <summary>Registers the device. The settings named "messaging.tapped.KEY" arrive as one tapped notification.</summary>
     public static void Start(Action<string> onToken, Action<IReadOnlyDictionary<string, string>> onMessage)

@@ -11,6 +11,7 @@ internal sealed partial class SignInSheet : Component
     private const int MinPassphraseLength = 8;
     private const int MaxPassphraseLength = 128;
     private const int WrongPassphrase = 403;
+    private const int TooManyTries = 429;
 
     private string _provider = "";
     private Answer<Identity?> _answer = null!;
@@ -65,7 +66,14 @@ internal sealed partial class SignInSheet : Component
         if (ReadIdentity(reply) is { } identity)
             Finish(identity);
         else
-            Say(reply.Status == WrongPassphrase ? "SignIn-WrongPassphrase" : "SignIn-NoServer");
+            Say(
+                reply.Status switch
+                {
+                    WrongPassphrase => "SignIn-WrongPassphrase",
+                    TooManyTries => "SignIn-TooManyTries",
+                    _ => "SignIn-NoServer",
+                }
+            );
     }
 
     private static Identity? ReadIdentity(HttpReply reply)

@@ -1,84 +1,184 @@
 using Dapper;
+using Microsoft.Data.Sqlite;
 
 namespace Zorbel.Server;
 
-/// <summary>The feedback service: signed reports and their screenshots. It knows no accounts.</summary>
+/// <summary>The feedback service: signed reports and their screenshots. It knows no accounts but the ids it is told.</summary>
 internal sealed class FeedbackServiceRoutes : Feature
 {
     public const int MaxPictureBytes = 10 * 1024 * 1024;
     public const int NotStoredYet = 41104;
     public const int Refused = 10217;
 
+    /// <summary>How far the time that signs a report may be from the server's clock, for clocks that are a little off.</summary>
+    public static readonly TimeSpan MaxClockDifference = TimeSpan.FromMinutes(5);
+
     private const long TokenLifeSeconds = 24 * 60 * 60;
+    private const long QuotaSeconds = 24 * 60 * 60;
+
+    private FeedbackArchive _archive = null!;
+    private FeedbackLimits _limits = null!;
 
     public override IReadOnlyList<string> Migrations =>
-        ["CREATE TABLE upload_tokens (hash BLOB PRIMARY KEY, expires_at INTEGER NOT NULL);"];
+        [
+            "CREATE TABLE upload_tokens (hash BLOB PRIMARY KEY, expires_at INTEGER NOT NULL);",
+            """
+                ALTER TABLE upload_tokens ADD COLUMN uid TEXT NOT NULL DEFAULT '';
+                CREATE TABLE feedback_uploads (
+                    token_hash BLOB NOT NULL,
+                    uid TEXT NOT NULL,
+                    bytes INTEGER NOT NULL,
+                    created_at INTEGER NOT NULL
+                );
+                CREATE INDEX feedback_uploads_by_token ON feedback_uploads (token_hash);
+                CREATE INDEX feedback_uploads_by_uid ON feedback_uploads (uid);
+                CREATE INDEX feedback_uploads_by_age ON feedback_uploads (created_at);
+                CREATE TABLE used_report_signatures (signature TEXT PRIMARY KEY, time INTEGER NOT NULL) WITHOUT ROWID;
+                """,
+        ];
 
     public override void Map(Routes routes)
     {
-        routes.Public.Post("v2/feedbackinsert", Report);
+        _limits = routes.Options.Feedback;
+        _archive = new FeedbackArchive(routes.Options.Folder, _limits.FolderBytes);
+        routes.Public.Post("v2/feedbackinsert", ReportAsync);
         routes.Public.Post("v1/token", IssueTokenAsync);
         routes.Public.Post("v1/preUpload", PreUpload);
         routes.Public.PostForm("v1/upload", MaxPictureBytes, UploadAsync);
     }
 
-    private static IResult Report(Call call)
+    /// <summary>
+    /// The signature covers only the time, so it is taken once and only near the server's clock; else anyone who saw a
+    /// report could send it again, changed, for ever.
+    /// </summary>
+    private async Task<IResult> ReportAsync(Call call)
     {
-        var signed = FormattableString.Invariant(
-            $"{call.Body.Integer("time")}{FeedbackKeys.Of(call.Folder).SigningKey}"
-        );
-        FeedbackKeys.Verify(call.Body.Text("signature"), signed);
+        var (time, signature) = (call.Body.Integer("time"), call.Body.Text("signature"));
+        FeedbackKeys.Verify(signature, FormattableString.Invariant($"{time}{FeedbackKeys.Of(call.Folder).SigningKey}"));
+        var leeway = (long)MaxClockDifference.TotalSeconds;
+        if (time < call.UnixNow - leeway || time > call.UnixNow + leeway)
+            throw new Refusal(
+                $"The report was signed more than {MaxClockDifference.TotalMinutes} minutes away from the server's "
+                    + "time. Check the device's clock.",
+                StatusCodes.Status403Forbidden
+            );
         call.Body.Members.Remove("signature");
-        new FeedbackArchive(call.Folder).AddReport(call.Body.Members, call.Now);
+        await _archive.AddReportAsync(
+            call.Body.Members,
+            call.Now,
+            () => call.Database.WriteAsync(db => UseSignature(db, call, signature, time))
+        );
         return Answer();
     }
 
     private static async Task<IResult> IssueTokenAsync(Call call)
     {
-        var signed = call.Body.OptionalText("uid") + FeedbackKeys.Of(call.Folder).ApiKey + call.Body.Text("pkg");
-        FeedbackKeys.Verify(call.Body.Text("signature"), signed);
+        var uid = call.Body.OptionalText("uid") ?? "";
+        FeedbackKeys.Verify(
+            call.Body.Text("signature"),
+            uid + FeedbackKeys.Of(call.Folder).ApiKey + call.Body.Text("pkg")
+        );
         var token = Secret.Create();
         await call.Database.ExecuteAsync(
             """
             DELETE FROM upload_tokens WHERE expires_at <= @UnixNow;
-            INSERT INTO upload_tokens VALUES (@hash, @UnixNow + @TokenLifeSeconds);
+            INSERT INTO upload_tokens (hash, expires_at, uid) VALUES (@hash, @UnixNow + @TokenLifeSeconds, @uid);
             """,
             new
             {
                 hash = Secret.Hash(token),
                 call.UnixNow,
                 TokenLifeSeconds,
+                uid,
             }
         );
         return Answer(data: new { token });
     }
 
-    private static IResult PreUpload(Call call)
+    private IResult PreUpload(Call call)
     {
-        if (!IsValid(call, call.Body.Text("token")))
+        if (call.Database.Read(db => UidOf(call, db, call.Body.Text("token"))) is null)
             return Answer(Refused);
-        var url = new FeedbackArchive(call.Folder).FindPicture(call.Body.Text("md5"));
+        var url = _archive.FindPicture(call.Body.Text("md5"));
         return url is null ? Answer(NotStoredYet) : Answer(data: new { url });
     }
 
-    private static async Task<IResult> UploadAsync(Call call, IFormCollection form)
+    private async Task<IResult> UploadAsync(Call call, IFormCollection form)
     {
-        if (!IsValid(call, form["token"].ToString()))
-            throw new Refusal("The upload token is unknown or has expired.", StatusCodes.Status403Forbidden);
+        var token = form["token"].ToString();
+        if (call.Database.Read(db => UidOf(call, db, token)) is null)
+            throw UnknownToken();
         var file = form.Files["file"] ?? throw new Refusal("\"file\" is missing.");
         var bytes = new byte[file.Length];
         await using var stream = file.OpenReadStream();
         await stream.ReadExactlyAsync(bytes);
-        return Answer(data: new { url = new FeedbackArchive(call.Folder).AddPicture(bytes) });
+        var url = await _archive.AddPictureAsync(
+            bytes,
+            () => call.Database.WriteAsync(db => CountUpload(db, call, token, bytes.Length))
+        );
+        return Answer(data: new { url });
     }
 
-    private static bool IsValid(Call call, string token) =>
-        call.Database.Read(db =>
-            db.ExecuteScalar<bool>(
-                "SELECT EXISTS (SELECT 1 FROM upload_tokens WHERE hash = @hash AND expires_at > @UnixNow)",
-                new { hash = Secret.Hash(token), call.UnixNow }
-            )
+    private static int UseSignature(SqliteConnection db, Call call, string signature, long time)
+    {
+        // A signature older than the clock's leeway is refused for its time, and need not be remembered.
+        var forgotten = call.UnixNow - (long)MaxClockDifference.TotalSeconds;
+        db.Execute("DELETE FROM used_report_signatures WHERE time < @forgotten", new { forgotten });
+        return
+            db.Execute(
+                "INSERT OR IGNORE INTO used_report_signatures VALUES (@signature, @time)",
+                new { signature, time }
+            ) == 1
+            ? 1
+            : throw new Refusal("This report's signature has been used already.", StatusCodes.Status409Conflict);
+    }
+
+    private int CountUpload(SqliteConnection db, Call call, string token, long bytes)
+    {
+        var hash = Secret.Hash(token);
+        var uid = UidOf(call, db, token) ?? throw UnknownToken();
+        db.Execute(
+            "DELETE FROM feedback_uploads WHERE created_at <= @since",
+            new { since = call.UnixNow - QuotaSeconds }
         );
+        Check(_limits.PerToken, Sent(db, "token_hash = @hash", new { hash }), bytes, "upload token");
+        Check(_limits.PerAccount, Sent(db, "uid = @uid", new { uid }), bytes, "account");
+        return db.Execute(
+            "INSERT INTO feedback_uploads VALUES (@hash, @uid, @bytes, @UnixNow)",
+            new
+            {
+                hash,
+                uid,
+                bytes,
+                call.UnixNow,
+            }
+        );
+    }
+
+    private static (long Uploads, long Bytes) Sent(SqliteConnection db, string whose, object parameters) =>
+        db.QuerySingle<(long, long)>(
+            $"SELECT COUNT(*), COALESCE(SUM(bytes), 0) FROM feedback_uploads WHERE {whose}",
+            parameters
+        );
+
+    private static void Check(UploadQuota quota, (long Uploads, long Bytes) sent, long bytes, string owner)
+    {
+        if (!quota.Admits(sent, bytes))
+            throw new Refusal(
+                $"This {owner} has used its quota of {quota}. Please try again tomorrow.",
+                StatusCodes.Status429TooManyRequests
+            );
+    }
+
+    /// <summary>The account that a live token was issued for, or null.</summary>
+    private static string? UidOf(Call call, SqliteConnection db, string token) =>
+        db.ExecuteScalar<string?>(
+            "SELECT uid FROM upload_tokens WHERE hash = @hash AND expires_at > @UnixNow",
+            new { hash = Secret.Hash(token), call.UnixNow }
+        );
+
+    private static Refusal UnknownToken() =>
+        new("The upload token is unknown or has expired.", StatusCodes.Status403Forbidden);
 
     private static IResult Answer(int ret = 0, object? data = null) => Results.Json(new { ret, data });
 }

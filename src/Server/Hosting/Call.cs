@@ -1,3 +1,4 @@
+using System.Net;
 using System.Text.Json;
 
 namespace Zorbel.Server;
@@ -32,12 +33,18 @@ internal sealed class Call(
 
     public string Folder => options.Folder;
 
+    /// <summary>Where the request came from; null when it did not come over the network.</summary>
+    public IPAddress? Address => request.HttpContext.Connection.RemoteIpAddress;
+
     /// <summary>The base address as the caller reached it.</summary>
     public string BaseAddress => $"{request.Scheme}://{request.Host}{Routes.Root}";
 
     /// <summary>The version of the calling game, or null when it did not say.</summary>
     public Version? ClientVersion =>
         Version.TryParse(request.Headers["X-CLIENT"].ToString().Split('/')[^1], out var version) ? version : null;
+
+    /// <summary>Tells the operator, on any thread.</summary>
+    public void Log(string line) => options.Log(line);
 
     /// <summary>Empty when absent.</summary>
     public string Header(string name) => request.Headers[name].ToString();

@@ -15,8 +15,12 @@ internal sealed class Routes(
     /// <summary>Reads the body of an admitted request and answers it.</summary>
     private delegate Task<IResult> Reader(HttpRequest request, Func<JsonBody, Call> callWith);
 
+    public ServerOptions Options => options;
+
     /// <summary>Routes declared here answer without a session token.</summary>
     public Routes Public => new(endpoints, database, options, needsSession: false);
+
+    public ServerLimits Limits => options.Limits;
 
     public void Get(string path, Func<Call, IResult> handler) =>
         Map(HttpMethods.Get, path, call => Task.FromResult(handler(call)));
@@ -71,6 +75,8 @@ internal sealed class Routes(
         }
         catch (Refusal refusal)
         {
+            if (refusal.RetryAfter is { } wait)
+                http.Response.Headers.RetryAfter = $"{(int)wait.TotalSeconds}";
             return Reply.Error(refusal.Status, refusal.Message);
         }
         catch (Exception error) when (!http.RequestAborted.IsCancellationRequested)

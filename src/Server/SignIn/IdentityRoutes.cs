@@ -33,8 +33,9 @@ internal sealed class IdentityRoutes : Feature
 
     public override void Map(Routes routes)
     {
+        var (guard, hashing) = (new SignInGuard(routes.Limits), new HashingSlots(routes.Limits));
         foreach (var provider in Enum.GetValues<AccountType>().Except([AccountType.Anonymous]))
-            routes.Public.Post($"identity/{provider}", call => SignInAsync(call, provider));
+            routes.Public.Post($"identity/{provider}", call => SignInAsync(call, provider, guard, hashing));
     }
 
     /// <summary>Uses a ticket up and answers whose it was.</summary>
@@ -50,24 +51,32 @@ internal sealed class IdentityRoutes : Feature
             ) ?? throw new Refusal("The sign-in ticket is unknown or has expired.", StatusCodes.Status403Forbidden);
     }
 
-    private static async Task<IResult> SignInAsync(Call call, AccountType provider)
+    private static async Task<IResult> SignInAsync(
+        Call call,
+        AccountType provider,
+        SignInGuard guard,
+        HashingSlots hashing
+    )
     {
         var name = Profile.CheckName(call.Body.Text("name"));
         var passphrase = call.Body.Text("passphrase");
         if (passphrase.Length < Passphrase.MinLength)
             throw new Refusal($"A passphrase has at least {Passphrase.MinLength} characters.");
 
-        // The slow hash stays outside the writes, which would otherwise hold up every other player.
-        var identity = call.Database.Read(db => Find(db, provider, name));
-        Passphrase? chosen = null;
-        if (identity is null)
+        var who = $"{provider}/{name}";
+        guard.Admit(who, call.Address, call.Now);
+        (Identity Identity, bool IsOwn)? check = null;
+        try
         {
-            chosen = Passphrase.Create(passphrase);
-            identity = await call.Database.WriteAsync(db => Claim(db, provider, name, chosen));
+            check = await CheckAsync(call, provider, name, passphrase, hashing);
         }
-        var isNewlyClaimed = chosen is not null && chosen.Salt.SequenceEqual(identity.Salt);
-        if (!isNewlyClaimed && !identity.Passphrase.Matches(passphrase))
-            throw new Refusal("That name has another passphrase.", StatusCodes.Status403Forbidden);
+        finally
+        {
+            guard.Settle(who, call.Address, check?.IsOwn);
+        }
+        var identity = check.Value.IsOwn
+            ? check.Value.Identity
+            : throw new Refusal("That name has another passphrase.", StatusCodes.Status403Forbidden);
 
         var ticket = Secret.Create();
         await call.Database.ExecuteAsync(
@@ -93,6 +102,28 @@ internal sealed class IdentityRoutes : Feature
                 identity.Picture,
             }
         );
+    }
+
+    /// <summary>Finds the name, or claims it with the passphrase, and answers whether the passphrase is its own.</summary>
+    private static async Task<(Identity, bool)> CheckAsync(
+        Call call,
+        AccountType provider,
+        string name,
+        string passphrase,
+        HashingSlots hashing
+    )
+    {
+        // The slow hash stays outside the writes, which would otherwise hold up every other player.
+        var identity = call.Database.Read(db => Find(db, provider, name));
+        if (identity is null)
+        {
+            var chosen = await hashing.RunAsync(() => Passphrase.Create(passphrase));
+            identity = await call.Database.WriteAsync(db => Claim(db, provider, name, chosen));
+            if (chosen.Salt.SequenceEqual(identity.Salt))
+                return (identity, true);
+        }
+        var stored = identity.Passphrase;
+        return (identity, await hashing.RunAsync(() => stored.Matches(passphrase)));
     }
 
     private static Identity? Find(SqliteConnection db, AccountType provider, string name) =>

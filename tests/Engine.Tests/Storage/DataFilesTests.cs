@@ -56,4 +56,24 @@ public sealed class DataFilesTests : WorldTest
         Assert.All(new DirectoryInfo(App.DataFolder).GetFiles(), file => Assert.InRange(file.Length, 1, 100));
         Assert.Equal(2, Directory.GetFiles(App.DataFolder).Length);
     }
+
+    [Fact]
+    public void A_log_is_readable_by_its_owner_only_also_when_an_older_build_made_it_readable_by_all()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        var path = DataFiles.PathOf("test.log");
+        new RollingLog(path).Append("new");
+        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(path));
+
+        File.SetUnixFileMode(path, File.GetUnixFileMode(path) | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+        File.WriteAllText(path + ".old", "older");
+        File.SetUnixFileMode(path + ".old", UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.OtherRead);
+        new RollingLog(path).Append("again");
+        Assert.All(
+            [path, path + ".old"],
+            file => Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file))
+        );
+        Assert.Equal("new\nagain\n", DataFiles.ReadText("test.log"));
+    }
 }

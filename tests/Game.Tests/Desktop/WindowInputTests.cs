@@ -39,22 +39,28 @@ public sealed class WindowInputTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Escape_is_the_back_key_and_does_not_repeat(bool isRepeat)
+    [InlineData(SDL_Keycode.SDLK_ESCAPE, Key.Escape, false)]
+    [InlineData(SDL_Keycode.SDLK_ESCAPE, Key.Escape, true)]
+    [InlineData(SDL_Keycode.SDLK_RETURN, Key.Enter, false)]
+    [InlineData(SDL_Keycode.SDLK_RETURN, Key.Enter, true)]
+    public void Escape_goes_back_and_Enter_presses_once_however_long_they_are_held(
+        SDL_Keycode code,
+        Key pressed,
+        bool isRepeat
+    )
     {
         using var game = TestGame.Bare();
         var key = new SDL_KeyboardEvent
         {
             type = SDL_EVENT_KEY_DOWN,
-            key = SDL_Keycode.SDLK_ESCAPE,
+            key = code,
             repeat = isRepeat,
         };
 
         _input.Handle(new SDL_Event { key = key }, Wide);
         game.Frames();
 
-        Assert.Equal(!isRepeat, Input.WasPressed(Key.Escape));
+        Assert.Equal(!isRepeat, Input.WasPressed(pressed));
     }
 
     private void Send(SDL_EventType type) => _input.Handle(new SDL_Event { type = (uint)type }, Wide);

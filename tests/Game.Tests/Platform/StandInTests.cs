@@ -1,3 +1,5 @@
+using Zorbel.Desktop;
+
 public sealed class StandInTests
 {
     [Fact]
@@ -14,6 +16,25 @@ public sealed class StandInTests
 
         game.Frames(5);
         Assert.Equal(["bought"], received);
+    }
+
+    [Fact]
+    public void The_logs_are_the_players_alone_and_hold_no_push_token()
+    {
+        using var game = TestGame.AtHome();
+        game.Wait(1);
+        var token = Managers.Push.FirebasePushToken;
+        Assert.Matches("^[0-9a-f]{32}$", token);
+        Assert.Contains(
+            game.PlatformCalls,
+            call => (string?)call["name"] == "fcm_token" && (string?)call["value"] == PlatformLog.Concealed
+        );
+        foreach (var log in new[] { PlatformLog.FileName, GameLog.FileName }.Select(DataFiles.PathOf))
+        {
+            Assert.DoesNotContain(token, File.ReadAllText(log));
+            if (!OperatingSystem.IsWindows())
+                Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(log));
+        }
     }
 
     [Fact]

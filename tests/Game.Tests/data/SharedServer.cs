@@ -10,9 +10,13 @@ public sealed class SharedServer : IDisposable
 
     public RunOptions Options => new() { Server = new Uri(_server.BaseAddress) };
 
+    public string Folder => _folder.Path;
+
     public SharedServer WithFile(string name, string text)
     {
-        File.WriteAllText(Path.Combine(_folder.Path, name), text);
+        var path = Path.Combine(_folder.Path, name);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllText(path, text);
         return this;
     }
 

@@ -1,4 +1,5 @@
 using Newtonsoft.Json.Linq;
+using Zorbel.Server;
 
 public sealed class ContactFormTests
 {
@@ -106,6 +107,20 @@ public sealed class ContactFormTests
             ["md5", "access", "token"],
             JObject.Parse(asked[1].Body).Properties().Select(member => member.Name)
         );
+    }
+
+    [Fact]
+    public void A_report_signed_by_a_clock_far_from_the_services_is_refused_and_shown_as_not_sent()
+    {
+        using var server = new SharedServer();
+        var keys = FeedbackKeys.Of(server.Folder);
+        var options = server.Options.WithSettings(
+            $"feedback.apiKey={keys.ApiKey}",
+            $"feedback.signingKey={keys.SigningKey}"
+        );
+        using var game = OpenForm(options with { Now = new DateTimeOffset(2020, 1, 1, 12, 0, 0, TimeSpan.Zero) });
+        Submit(game.Tap("Other")).Until("Not Sent");
+        Assert.False(Directory.Exists(Path.Combine(server.Folder, "feedback")));
     }
 
     [Fact]

@@ -20,16 +20,32 @@ internal static class ServeCommand
                 "a port from 0 to 65535"
             ),
         };
-        var command = new Command("serve", "Runs the game's server alone until it is interrupted.") { port };
-        command.SetAction((parsed, stop) => Serve(syntax.Read(parsed), parsed.GetValue(port) ?? DefaultPort, stop));
+        var empty = new Option<bool>("--empty")
+        {
+            Description = "Starts a new database without the features' seed rows.",
+        };
+        var command = new Command(
+            "serve",
+            "Runs the game's server alone until it is interrupted. Its clock starts at --now, as a run of the game "
+                + "does, and goes on in real time."
+        )
+        {
+            port,
+            empty,
+        };
+        command.SetAction(
+            (parsed, stop) =>
+                Serve(syntax.Read(parsed), parsed.GetValue(port) ?? DefaultPort, parsed.GetValue(empty), stop)
+        );
         return command;
     }
 
-    private static async Task Serve(RunOptions options, int port, CancellationToken stop)
+    private static async Task Serve(RunOptions options, int port, bool startsEmpty, CancellationToken stop)
     {
         Log.Written += (_, line) => Console.Error.WriteLine(line);
         using var folder = new RunFolder(options.DataFolder);
-        await using var server = GameSetup.StartServer(folder.Path, TimeProvider.System, port);
+        var clock = new RunningClock(options.Now);
+        await using var server = GameSetup.StartServer(folder.Path, clock, port, startsEmpty);
         await server.Ready.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
         if (server.Ready.IsFaulted)
             throw new LaunchException("The server did not start.");

@@ -71,6 +71,9 @@ public partial class Driver
     /// <summary>Presses the back key, after the moment that a screen just asked for needs to open.</summary>
     public Driver Back() => Frames(SteadyFrames).Press(Key.Escape);
 
+    /// <summary>Presses Enter, which presses the main button of the topmost dialog, after the same moment.</summary>
+    public Driver Enter() => Frames(SteadyFrames).Press(Key.Enter);
+
     public Driver Link(string url)
     {
         Links.Deliver(url);

@@ -6,7 +6,7 @@ namespace Zorbel.Dev;
 public static class Script
 {
     public const string Steps =
-        "wait SECONDS, until TEXT, tap TEXT, tap /NodeName, tap X Y, drag X Y X Y, type TEXT, back, link URL, "
+        "wait SECONDS, until TEXT, tap TEXT, tap /NodeName, tap X Y, drag X Y X Y, type TEXT, back, enter, link URL, "
         + "pick FILE, skip SECONDS, win, lose, dismiss, shot FILE, look";
 
     public static void Run(Driver game, TextReader steps, TextWriter output)
@@ -42,6 +42,7 @@ public static class Script
             ("pick", _) when text != "" => game.Pick(text),
             ("shot", _) when text != "" => game.Shot(text),
             ("back", []) => game.Back(),
+            ("enter", []) => game.Enter(),
             ("win", []) => game.Win(),
             ("lose", []) => game.Lose(),
             ("dismiss", []) => game.Dismiss(),

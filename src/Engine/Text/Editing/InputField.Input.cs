@@ -93,6 +93,7 @@ public sealed partial class InputField : IPressHandler, IDragHandler
                 Insert("\n");
                 break;
             case Key.Enter:
+                TextEntry.Current.SubmittedInFrame = Time.FrameCount;
                 Blur();
                 Submitted?.Invoke(Value);
                 break;

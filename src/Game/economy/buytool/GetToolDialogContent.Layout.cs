@@ -7,6 +7,7 @@ public sealed partial class GetToolDialogContent
                 930,
                 Kit.Sheet(height: 490, Showcase(self)),
                 Kit.PriceButton("CoinButton", Hue.Green, new Loc("BuyTool-Buy"), "", 440, 124)
+                    .Main()
                     .Bottom(180)
                     .Into(out self._coinBtn),
                 AdButton(self).Bottom(52).Into(out self._adBtn)

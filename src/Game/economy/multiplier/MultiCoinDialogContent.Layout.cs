@@ -43,7 +43,7 @@ public sealed partial class MultiCoinDialogContent
 
     private static Node ClaimButton(MultiCoinDialogContent self)
     {
-        var button = Kit.PriceButton("ClaimBtn", Hue.Blue, new Loc("Button-Claim"), "", 400, 104);
+        var button = Kit.PriceButton("ClaimBtn", Hue.Blue, new Loc("Button-Claim"), "", 400, 104).Main();
         button["Content/Price"].Into(out self._claimCount);
         return button;
     }

@@ -32,7 +32,7 @@ public sealed partial class HomeEventLvBox
 
     private async Task OpenBox(List<RewardItem> rewards)
     {
-        var dialog = await HomeRewardDialog.Show(Utils.GetCurrentUiCanvas()!, null, GainWay.WIN_LEVEL_BOX, null, true);
+        var dialog = await HomeRewardDialog.Show(Utils.GetCurrentUiCanvas()!, null, GainWay.WIN_LEVEL_BOX);
         var content = dialog.RewardDialogContent;
         await content.CreateRewardItems(rewards, Lifetime, isClaimRewardData: false);
 

@@ -1,25 +1,19 @@
 using Vumo;
 
-/// <summary>The shell around the level box's progress.</summary>
-public sealed class LevelBoxDialog : Component
+/// <summary>The level box's progress in a dialog; the play button flashes again once it closes.</summary>
+public sealed class LevelBoxDialog : DialogShell<LevelBoxDialogContent>
 {
-    public const string PATH = "LevelBox/Prefab/LevelBoxDialog";
+    public static Task<LevelBoxDialog> Show(Node? parent) => Open<LevelBoxDialog>(parent, LevelBoxDialogContent.Layout);
 
-    private LevelBoxDialogContent _levelBoxDialogContent = null!;
-
-    public static Task<LevelBoxDialog> Show(Node? parent) =>
-        AddressableUtils.AsyncLoadAsSceneObject<LevelBoxDialog>(PATH, parent);
-
-    protected override void OnStart() => CloseAfterContent().Forget();
-
-    [Template(PATH)]
-    private static Node Layout(LevelBoxDialog self) =>
-        Kit.Shell(LevelBoxDialogContent.Layout().Into(out self._levelBoxDialogContent));
-
-    private async Task CloseAfterContent()
+    protected override void OnStart()
     {
-        await _levelBoxDialogContent.GetResult();
+        base.OnStart();
+        FlashPlayAfter().Forget();
+    }
+
+    private async Task FlashPlayAfter()
+    {
+        await Content.GetResult();
         HomeController.Current?.SetPlayBtnFlashAnim(true, 0);
-        Vumo_Panel.DestroyPanel(Node);
     }
 }

@@ -16,7 +16,7 @@ public sealed class LevelBoxDialogContent : DialogContent
                     Kit.Body("Desc", new Loc("LevelBox-Desc")).Bottom(22)
                 ),
                 Progress().Top(490).AtX(20),
-                Kit.Button("ContinueBtn", Hue.Green, new Loc("Button-Continue")).Bottom(52)
+                Kit.Button("ContinueBtn", Hue.Green, new Loc("Button-Continue")).Bottom(52).Main()
             )
             .Named("DialogContent")
             .With<LevelBoxDialogContent>();

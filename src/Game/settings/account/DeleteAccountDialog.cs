@@ -3,15 +3,15 @@ using Kelpo.Dialog;
 using Vumo;
 
 /// <summary>Asks twice whether the account is to go, then deletes it and starts the game afresh.</summary>
-public sealed class DeleteAccountDialog : Component
+public sealed class DeleteAccountDialog : DialogShell<DeleteAccountDialogContent>
 {
     private const int FirstPage = 1;
     private const int LastPage = 3;
 
-    private DeleteAccountDialogContent _content = null!;
+    protected override bool ClosesWithContent => false;
 
     public Task<DeleteAccountDialogContent> CreateNextContent(int index) =>
-        AddressableUtils.AsyncLoadAsSceneObject<DeleteAccountDialogContent>(PathOfPage(index), Node["SafeArea"]);
+        AddressableUtils.AsyncLoadAsSceneObject<DeleteAccountDialogContent>(PathOfPage(index), Host.SafeArea);
 
     public void DeleteAccount(Action? callback)
     {
@@ -37,16 +37,13 @@ public sealed class DeleteAccountDialog : Component
         await page.GetResult() == DeleteAccountDialogContent.RESULT_YES;
 
     [Template("Vumo/Account/DeleteAccountDialog")]
-    private static Node Layout(DeleteAccountDialog self) =>
-        Kit.Shell(Assets.Build(PathOfPage(FirstPage)).Into(out self._content));
+    private static Node Layout(DeleteAccountDialog self) => Layout(self, PathOfPage(FirstPage));
 
     private async Task Ask()
     {
-        if (await SaysYes(_content) && await SaysYes(_content = await CreateNextContent(LastPage)))
+        if (await SaysYes(Content) && await SaysYes(await CreateNextContent(LastPage)))
             DeleteAccount(Close);
         else
             Close();
     }
-
-    private void Close() => Vumo_Panel.DestroyPanel(Node);
 }

@@ -18,7 +18,7 @@ public sealed class RateUsEndContent : DialogContent
         var (title, text, note) = isSuccess
             ? ("RateFeedback-ThanksTitle", "RateResult-ThanksContent", FeedbackNote.Sent)
             : ("RateResult-SorryTitle", "RateResult-SorryContent", FeedbackNote.NotSent);
-        frame["Ribbon/Title"].SetLocalizedString(StringTables.Rate, title);
+        frame.Require<DialogFrame>().Title!.Node.SetLocalizedString(StringTables.Rate, title);
         frame["TipsBg/Desc"].SetLocalizedString(StringTables.Rate, text);
         frame.Require<Image>("TipsBg/Icon").Sprite = Assets.Get<Sprite>(note.Picture);
     }

@@ -84,7 +84,7 @@ public sealed class RatingForm : Component
             StarIndex < FourStars
                 ? ("RateFeedback-SorryTitle", "RateFeedback-SorryContent", "RateFeedback-SorryPlaceholder")
                 : ("RateFeedback-ThanksTitle", "RateFeedback-ThanksContent", "RateFeedback-ThankPlaceholder");
-        Frame["Ribbon/Title"].SetLocalizedString(StringTables.Rate, title);
+        Frame.Require<DialogFrame>().Title!.Node.SetLocalizedString(StringTables.Rate, title);
         _content.SetLocalizedString(StringTables.Rate, content);
         _inputContent.Placeholder?.SetLocalizedString(StringTables.Rate, placeholder);
     }

@@ -1,6 +1,6 @@
 namespace Vumo.Team;
 
-/// <summary>The invitation to join a team in a shell of its own. Teams are not running yet, so it closes at once.</summary>
+/// <summary>The invitation to join a team in a dialog. Teams are not running yet, so it closes at once.</summary>
 public sealed class JoinTeamDialog : Component
 {
     public static Task<JoinTeamDialog> Show(Node parent, JoinTeamDialogContent.From from) =>

@@ -26,9 +26,9 @@ public sealed partial class IapManager : BaseIapManager
         try
         {
             canvas = UiUtils.CreatNewUICanvas(GetUiCanvas()!, isOverlayMode: true);
-            var dialog = await HomeRewardDialog.Show(canvas, rewardItems, GainWay.IAP, null, isClaimRewardData: false);
+            var dialog = await HomeRewardDialog.Show(canvas, rewardItems, GainWay.IAP, isClaimRewardData: false);
             dialog.RewardDialogContent.SetTitle(StringTables.Default, "IAP_PurchaseSuccess");
-            await Wait.While(dialog.IsAlive, Lifetime);
+            await dialog.GetResult();
         }
         finally
         {

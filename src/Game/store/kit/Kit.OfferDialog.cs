@@ -24,9 +24,24 @@ public static partial class Kit
     public static Node OfferScreen(OfferTheme theme, Node emblem, params Node[] children)
     {
         var screen = Shell([emblem.AtY(372), Ribbon(theme.Title, theme.Hue, 640).Top(14), .. children]);
-        screen.AddChild(Ui.Picture("Scene", theme.Scene).Stretch()).SendToBack();
+        screen.AddChild(OfferScenery(theme)).SendToBack();
         return screen;
     }
+
+    /// <summary>
+    /// The content of an offer that fills the dialog host with its scenery, its emblem under the ribbon with its name;
+    /// its close button stands among the children, wherever they draw it.
+    /// </summary>
+    public static Node OfferPage(string name, OfferTheme theme, Node emblem, Node close, params Node[] children)
+    {
+        var ribbon = Ribbon(theme.Title, theme.Hue, 640).Top(14);
+        return Ui.Layer(name, [OfferScenery(theme), emblem.AtY(372), ribbon, .. children])
+            .With<CanvasGroup>()
+            .Framed(ribbon, close);
+    }
+
+    /// <summary>The scenery behind a full-screen offer, which its content spreads under the notch.</summary>
+    public static Node OfferScenery(OfferTheme theme) => Ui.Picture("Scene", theme.Scene).Stretch();
 
     /// <summary>The window at the top of an offer's dialog, with what stands in its scenery.</summary>
     public static Node OfferScene(OfferTheme theme, params Node[] figures) =>

@@ -8,8 +8,8 @@ public sealed partial class ShopDialogContent
     /// <summary>The shop's wall and awning with nothing in them.</summary>
     public static Node Facade()
     {
-        var facade = Wall("Facade").Holding(Awning()).WithoutCloseButton();
-        facade["Ribbon"].SizeDelta += new Vector2(0, UiUtils.GetNotchHeight());
+        var facade = Wall("Facade").WithoutCloseButton();
+        facade.Require<DialogFrame>().Ribbon!.Node.SizeDelta += new Vector2(0, UiUtils.GetNotchHeight());
         return facade;
     }
 
@@ -18,14 +18,19 @@ public sealed partial class ShopDialogContent
     {
         self.EnterAnim = EnterAnimType.None;
         (self.Padding, self.Spacing) = (new Insets(0, 88, 0, 40), 24);
-        return Wall("ShopDialogContent")
-            .With<CanvasGroup>()
-            .Holding(Ui.Scroll("ShopList", Ui.Group("Content")).Stretch(0, ListTop, 0, 0), Awning());
+        return Wall("ShopDialogContent", Ui.Scroll("ShopList", Ui.Group("Content")).Stretch(0, ListTop, 0, 0))
+            .With<CanvasGroup>();
     }
 
-    private static Node Wall(string name) => Ui.Picture(name, ShopArt.Key("backdrop")).Stretch();
+    /// <summary>The backdrop, with whatever lies under the awning, and the awning as the frame's ribbon.</summary>
+    private static Node Wall(string name, params Node[] under)
+    {
+        var close = Kit.CloseButton().Right(20).Bottom(70);
+        var awning = Awning(close);
+        return Ui.Picture(name, ShopArt.Key("backdrop")).Stretch().Holding(under).Holding(awning).Framed(awning, close);
+    }
 
-    private static Node Awning() =>
+    private static Node Awning(Node close) =>
         Ui.Picture("Ribbon", ShopArt.Key("awning"))
             .StretchX()
             .Pivot(0.5f, 1)
@@ -34,7 +39,7 @@ public sealed partial class ShopDialogContent
                 Ui.Picture("Sign", ShopArt.Key("sign")).Bottom(44),
                 Kit.Title("Title", new Loc("Shop-Title"), 58).Sized(300, 84).Bottom(66),
                 Purse(),
-                Kit.CloseButton().Right(20).Bottom(70)
+                close
             );
 
     /// <summary>The shop hides the scene's coin counter, so it has one of its own for bought coins to land in.</summary>

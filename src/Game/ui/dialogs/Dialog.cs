@@ -1,6 +1,10 @@
 namespace Vumo;
 
-/// <summary>The shell of a dialog: it dims the screen, holds one content and closes when that has a result.</summary>
+/// <summary>
+/// The one host of every dialog: it dims the screen, fades in and out, counts itself for the level's clock and the
+/// home's pop-ups, holds one content and closes when that has a result. The content brings the rest (its motion, the
+/// back key, Enter and its sound); a caller awaits the content's <see cref="DialogContent.GetResult"/>.
+/// </summary>
 public sealed class Dialog : Vumo_Panel
 {
     public const string PATH = "Vumo/Base/Dialog/Dialog";
@@ -32,7 +36,7 @@ public sealed class Dialog : Vumo_Panel
         (await AddressableUtils.AsyncLoadAsSceneObject(PATH, parent)).Require<Dialog>();
 
     /// <summary>Wraps a content that already exists in a new shell and shows it.</summary>
-    public static async Task<Dialog> ShowWithContent(Node parent, DialogContent content, Action? callback = null)
+    public static async Task<Dialog> ShowWithContent(Node parent, DialogContent content)
     {
         content.PlayOnStart = false;
 
@@ -54,7 +58,7 @@ public sealed class Dialog : Vumo_Panel
             shell.Node.Destroy();
             throw new OperationCanceledException();
         }
-        shell.AddDialogContent(content, callback);
+        shell.AddDialogContent(content);
         shell._bg?.Color = DefaultMaskColor;
         content.Show();
         return shell;
@@ -81,14 +85,20 @@ public sealed class Dialog : Vumo_Panel
         }
     }
 
-    public void AddDialogContent(DialogContent? content, Action? callback = null)
+    /// <summary>Where the content stands: clear of the notch and the banner.</summary>
+    public Node SafeArea => _safeArea ?? Node;
+
+    public void AddDialogContent(DialogContent? content)
     {
         if (_content is not null || !content.IsAlive())
             return;
 
         _content = content;
-        content.Node.SetParent(_safeArea ?? Node);
-        CloseAfter(content, callback).Forget();
+
+        // Put anew, it would move in front of what was laid out beside it.
+        if (content.Node.Parent != SafeArea)
+            content.Node.SetParent(SafeArea);
+        CloseAfter(content).Forget();
     }
 
     public override void PlayEnterAnimation()
@@ -113,12 +123,11 @@ public sealed class Dialog : Vumo_Panel
     [Template(PATH)]
     private static Node Layout() => Kit.Shell();
 
-    private async Task CloseAfter(DialogContent content, Action? callback)
+    private async Task CloseAfter(DialogContent content)
     {
         try
         {
             await content.GetResult();
-            callback?.Invoke();
         }
         finally
         {

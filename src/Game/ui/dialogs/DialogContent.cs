@@ -40,7 +40,15 @@ public partial class DialogContent : Component
         return HasResult ? _result : throw new OperationCanceledException();
     }
 
-    public virtual void Show() => PlayEnterAnimation(EnterAnim);
+    /// <summary>The sound with which the dialog appears, if it has one.</summary>
+    protected virtual string? EnterSound => null;
+
+    public virtual void Show()
+    {
+        PlayEnterAnimation(EnterAnim);
+        if (EnterSound is { } sound)
+            Managers.Audio.PlayOneShot(sound);
+    }
 
     public virtual void Dismiss(int result)
     {
@@ -70,6 +78,9 @@ public partial class DialogContent : Component
         return true;
     }
 
+    /// <summary>Presses the main button that the layout marked with <see cref="Kit.Main"/>, if it can be pressed.</summary>
+    public virtual void OnEnterPressed() => MainButton.Press(Node);
+
     public void SetTitle(string text) => _title?.SetText(text);
 
     public void SetTitle(string table, string key, params object?[] arguments) =>
@@ -91,14 +102,12 @@ public partial class DialogContent : Component
         _canvas = Node.GetInParents<Canvas>();
         _canvasGroup = Node.Get<CanvasGroup>();
         _bg = Node.Get<Image>();
-        _tipsSide = Node.Find("TipsBg/Side")?.Get<Image>();
-        _ribbon = Node.Find("Ribbon")?.Get<Image>();
-        _closeBtn = Node.Find("Ribbon/CloseButton")?.Get<Button>();
-        _title = Node.Find("Ribbon/Title")?.Get<Vumo_Text>();
+        var frame = Node.Get<DialogFrame>();
+        (_ribbon, _title, _closeBtn, _tipsSide) = (frame?.Ribbon, frame?.Title, frame?.CloseButton, frame?.TipsSide);
     }
 
     protected override void OnEnabled() =>
-        AndroidBackButtonManager.Instance.RegisterListener(OnAndroidBackButtonPressed);
+        AndroidBackButtonManager.Instance.RegisterListener(OnAndroidBackButtonPressed, OnEnterPressed);
 
     protected override void OnStart()
     {

@@ -7,18 +7,38 @@ public static partial class Kit
     private const float DialogWidth = 660;
     private const float RibbonWidth = 716;
     private const string DialogArt = "Vumo/Common/Sprites/Dialog/";
+    private const string SheetName = "TipsBg";
 
     /// <summary>A dialog's frame with its ribbon, title and close button; its own content starts 110 below the top.</summary>
     public static Node Dialog(Loc title, float height, params Node?[] children) =>
         Dialog(title, height, Hue.Blue, children);
 
     /// <inheritdoc cref="Dialog(Loc, float, Node[])"/>
-    public static Node Dialog(Loc title, float height, Hue hue, params Node?[] children) =>
-        Frame("Dialog", hue, DialogWidth, height)
+    public static Node Dialog(Loc title, float height, Hue hue, params Node?[] children)
+    {
+        var ribbon = Ribbon(title, hue).Top(-56);
+        var close = CloseButton().At(296, 40);
+        var sheet = children.FirstOrDefault(child => child?.Name == SheetName);
+        return Frame("Dialog", hue, DialogWidth, height)
             .With<CanvasGroup>()
             .Holding(children)
-            .Holding(Ribbon(title, hue).Top(-56).Holding(CloseButton().At(296, 40)))
-            .TintSides(hue);
+            .Holding(ribbon.Holding(close))
+            .TintSides(hue)
+            .Framed(ribbon, close, sheet);
+    }
+
+    /// <summary>
+    /// Names the parts of a frame that its content works: a ribbon, with its own title unless another is given, a
+    /// close button and an inset sheet.
+    /// </summary>
+    public static Node Framed(this Node frame, Node? ribbon, Node? close, Node? sheet = null, Node? title = null) =>
+        frame.With<DialogFrame>(parts =>
+        {
+            parts.Ribbon = ribbon?.Get<Image>();
+            parts.Title = (title ?? ribbon?.Find("Title"))?.Get<Vumo_Text>();
+            parts.CloseButton = close?.Get<Button>();
+            parts.TipsSide = sheet?.Find("Side")?.Get<Image>();
+        });
 
     public static string FramePicture(string hueName) => $"{DialogArt}bg_dialog_{hueName}.png";
 
@@ -34,7 +54,7 @@ public static partial class Kit
             .Holding(Title("Title", title, 58, frame == Hue.Gold ? Hue.Red : Hue.Gold).Sized(width - 220, 92).AtY(14));
 
     /// <summary>The inset "TipsBg" that most dialogs have right under their ribbon.</summary>
-    public static Node Sheet(float height, params Node?[] children) => Inset("TipsBg", top: 110, height, children);
+    public static Node Sheet(float height, params Node?[] children) => Inset(SheetName, top: 110, height, children);
 
     /// <summary>A cream sheet anywhere in a dialog, with the rim "Side" that follows the dialog's colour.</summary>
     public static Node Inset(string name, float top, float height, params Node?[] children) =>
@@ -64,9 +84,12 @@ public static partial class Kit
     /// <summary>Takes the close button off a dialog's ribbon, so that neither a tap nor the back key closes it.</summary>
     public static Node WithoutCloseButton(this Node dialog)
     {
-        dialog["Ribbon/CloseButton"].SetActive(false);
+        dialog.Require<DialogFrame>().CloseButton?.Node.SetActive(false);
         return dialog;
     }
+
+    /// <summary>Marks the button that Enter presses: the one a player's eye goes to.</summary>
+    public static Node Main(this Node button) => button.With<MainButton>();
 
     /// <summary>The dark veil over whatever lies behind a dialog or a lesson.</summary>
     public static Node Veil(string name) => Ui.Picture(name, "Kit/mask.png").Tinted(Vumo.Dialog.DefaultMaskColor);

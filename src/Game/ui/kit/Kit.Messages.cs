@@ -4,9 +4,17 @@ public static partial class Kit
 {
     private const float MessageHeight = 780;
 
-    /// <summary>A dialog of one picture and one sentence, "TipsBg/Desc", over its buttons.</summary>
-    public static Node Message(Loc title, string picture, Loc text, params Node[] buttons) =>
-        Dialog(title, MessageHeight, [MessageSheet(picture, text), .. buttons.Select(button => button.Bottom(52))]);
+    /// <summary>A dialog of one picture and one sentence, "TipsBg/Desc", over its buttons; a lone one is the main.</summary>
+    public static Node Message(Loc title, string picture, Loc text, params Node[] buttons)
+    {
+        if (buttons is [var only])
+            only.Main();
+        return Dialog(
+            title,
+            MessageHeight,
+            [MessageSheet(picture, text), .. buttons.Select(button => button.Bottom(52))]
+        );
+    }
 
     /// <summary>A message whose one button closes it.</summary>
     public static Node Message(DialogContent content, Loc title, string picture, Loc text, Loc button) =>
@@ -16,7 +24,7 @@ public static partial class Kit
     public static Node FramedPanel(Loc title, float height, params Node?[] children)
     {
         var frame = Dialog(title, height, children).Named("Bg");
-        var close = frame["Ribbon/CloseButton"].Named("CloseBtn").With<BackKey>();
+        var close = frame.Require<DialogFrame>().CloseButton!.Node.Named("CloseBtn").With<BackKey>();
         close.SetParent(frame, keepWorld: true);
         var panel = Panel(frame);
         close.OnClick(() => global::Panel.DestroyPanel(panel));
@@ -26,7 +34,7 @@ public static partial class Kit
     /// <summary>A message on a panel; its button closes the panel too.</summary>
     public static Node MessagePanel(Loc title, string picture, Loc text, Node button)
     {
-        var panel = FramedPanel(title, MessageHeight, MessageSheet(picture, text), button.Bottom(52));
+        var panel = FramedPanel(title, MessageHeight, MessageSheet(picture, text), button.Bottom(52).Main());
         button.OnClick(() => global::Panel.DestroyPanel(panel));
         return panel;
     }

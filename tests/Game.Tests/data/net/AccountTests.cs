@@ -128,6 +128,20 @@ public sealed class AccountTests
     }
 
     [Fact]
+    public void Guessing_on_and_on_is_turned_away_with_its_own_reason()
+    {
+        using var game = TestGame.WithManagers();
+        game.SignIn("Ada");
+        Account.SignOut();
+
+        Account.SignInGoogle();
+        game.Tap("/Name").Type("Ada").Tap("/Passphrase").Type("a wild guess");
+        for (var tries = 0; tries < 12 && !game.Sees(TooManyTries); tries++)
+            game.Tap("/Submit").Frames(2);
+        game.Until(TooManyTries);
+    }
+
+    [Fact]
     public void The_social_login_is_given_up_only_after_its_screen_has_gone_without_an_answer()
     {
         using var game = TestGame.WithManagers();
@@ -172,6 +186,8 @@ public sealed class AccountTests
         game.SignIn("Ada");
         Assert.Equal(0, user.CurrentPuzzleIndex);
     }
+
+    private const string TooManyTries = "Too many tries for now. Please wait a few minutes, then try again.";
 
     private static List<SignInResult> Results()
     {

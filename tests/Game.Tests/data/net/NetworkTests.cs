@@ -72,7 +72,7 @@ public sealed class NetworkTests
                 "releases.json",
                 """{"default":{"dataVersion":5,"file":"a"},"extra":{"dataVersion":6,"file":"a"}}"""
             )
-            .WithFile("a", "contents");
+            .WithFile("releases/a", "contents");
         using var game = TestGame.WithManagers(options: server.Options);
         OnlineReleasePkg? Find(string name) => game.Await(Network.GETOnlineReleaseAsync(name));
 

@@ -21,8 +21,7 @@ public sealed class RewardDialogTests
     public void Rewards_are_paid_once_and_the_counter_changes_only_as_the_coins_land()
     {
         using var game = TestGame.AtHome(level: 19, lives: 3);
-        var finished = 0;
-        game.Await(HomeRewardDialog.Show(game.Canvas, Prize, GainWay.IAP, () => finished++));
+        var finished = game.Await(HomeRewardDialog.Show(game.Canvas, Prize, GainWay.IAP)).Content.GetResult();
         game.Wait(1.5).Back();
         Assert.All(["250", "x7", "x2", "1h"], text => Assert.True(game.Sees(text), text));
 
@@ -32,7 +31,7 @@ public sealed class RewardDialogTests
         Assert.Equal("350", game.ShownCoins);
 
         game.Wait(2);
-        Assert.Equal(((350, 5, 5, 5, true), 1), (Owned(game), finished));
+        Assert.Equal(((350, 5, 5, 5, true), true), (Owned(game), finished.IsCompletedSuccessfully));
         Assert.Empty(game.Look().Dialogs);
         Assert.Empty(game.Canvas.GetAllInChildren<GameRewardItem>());
     }

@@ -22,7 +22,7 @@ public sealed class PuzzleReleaseTests
         var reports = Reports(game, "Download_puzzle_succ");
         Assert.NotEqual(0, reports);
 
-        File.Delete(Path.Combine(game.DataFolder, "server", "levels"));
+        File.Delete(Path.Combine(game.DataFolder, "server", "releases", "levels"));
         game.Restart().Wait(1);
         Assert.Equal(online, Store.GetPuzzlePkgInfo());
         Assert.Equal(reports, Reports(game, "Download_puzzle_succ"));
@@ -123,7 +123,8 @@ public sealed class PuzzleReleaseTests
     private static void Publish(TestGame game, int dataVersion, byte[] package)
     {
         var folder = Directory.CreateDirectory(Path.Combine(game.DataFolder, "server")).FullName;
-        File.WriteAllBytes(Path.Combine(folder, "levels"), package);
+        var packages = Directory.CreateDirectory(Path.Combine(folder, "releases")).FullName;
+        File.WriteAllBytes(Path.Combine(packages, "levels"), package);
         File.WriteAllText(
             Path.Combine(folder, "releases.json"),
             JsonConvert.SerializeObject(new { @default = new { dataVersion, file = "levels" } })

@@ -212,6 +212,19 @@ public sealed class EndlessChainTests
         AssertLeft();
     }
 
+    [Fact]
+    public void The_offers_scenery_runs_under_the_notch_of_its_dialog()
+    {
+        using var game = TestGame.WithManagers(options: new RunOptions { Notch = true });
+        Chain.OpenNextRound();
+        var scene = game.Await(EndlessDialog.Show(game.Canvas)).Node["Scene"];
+        game.Wait(0.5);
+
+        var (bottom, top) = (scene.LocalToScreen(scene.Rect.Min).Y, scene.LocalToScreen(scene.Rect.Max).Y);
+        Assert.Equal(0, bottom, 0.01);
+        Assert.Equal(Screen.Height, top, 0.01);
+    }
+
     private static TestGame AtStep(int step, string now = Wednesday)
     {
         var game = TestGame.InBerlinAt(now, level: 55, isFirstDay: true);

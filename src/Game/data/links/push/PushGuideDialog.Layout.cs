@@ -1,27 +1,31 @@
 public sealed partial class PushGuideDialog
 {
     [Template(PATH)]
-    private static Node Layout(PushGuideDialog self) =>
-        Kit.Shell(
-            Kit.Dialog(
-                    new Loc("PushGuide-Title"),
-                    820,
-                    Kit.Sheet(
-                        height: 510,
-                        new Node(
-                            "Scene",
-                            Effects.BackLight("Light", 340),
-                            Ui.Picture("Gift", Icons.Gift, 124).At(-180, -56).Rotated(12),
-                            Ui.Picture("Chest", Icons.Chest, 128).At(182, -56).Rotated(-10),
-                            RingingBell(),
-                            Effects.Twinkle("Twinkle", 480, 240)
-                        ).AtY(80),
-                        Kit.Body("Desc", new Loc("PushGuide-Desc")).Sized(520, 150).Bottom(22)
-                    ),
-                    Kit.Button("OkBtn", Hue.Green, new Loc("PushGuide-Allow"), 420).Bottom(52)
-                )
-                .Named("DialogContent")
-        );
+    private static Node Layout(PushGuideDialog self)
+    {
+        self.EnterAnim = EnterAnimType.None;
+        return Kit.Dialog(
+                new Loc("PushGuide-Title"),
+                820,
+                Kit.Sheet(
+                    height: 510,
+                    new Node(
+                        "Scene",
+                        Effects.BackLight("Light", 340),
+                        Ui.Picture("Gift", Icons.Gift, 124).At(-180, -56).Rotated(12),
+                        Ui.Picture("Chest", Icons.Chest, 128).At(182, -56).Rotated(-10),
+                        RingingBell(),
+                        Effects.Twinkle("Twinkle", 480, 240)
+                    ).AtY(80),
+                    Kit.Body("Desc", new Loc("PushGuide-Desc")).Sized(520, 150).Bottom(22)
+                ),
+                Kit.Button("OkBtn", Hue.Green, new Loc("PushGuide-Allow"), 420)
+                    .Bottom(52)
+                    .Main()
+                    .Into(out self._okButton)
+            )
+            .Named("DialogContent");
+    }
 
     private static Node RingingBell()
     {

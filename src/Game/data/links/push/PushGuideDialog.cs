@@ -1,10 +1,12 @@
 using Vumo;
 
 /// <summary>Invites a player who has notifications off to turn them on in the system's settings.</summary>
-public sealed partial class PushGuideDialog : Component
+public sealed partial class PushGuideDialog : DialogContent
 {
     public const string PATH = "Vumo/Permissions/Prefabs/PushGuideDialog";
+    public const int RESULT_ALLOWED = 1;
 
+    private Button _okButton = null!;
     private bool _isRequesting;
 
     public static bool IsPushGuideDialogShouldShow()
@@ -27,13 +29,19 @@ public sealed partial class PushGuideDialog : Component
     {
         Managers.UserData.LastPushShowTime = (int)TimeUtils.GetUnixTimestamp();
         Managers.UserData.PushGuideShowCount++;
-        return AddressableUtils.AsyncLoadAsSceneObject<PushGuideDialog>(path, parent);
+        return Dialog.ShowContent<PushGuideDialog>(parent, path);
+    }
+
+    public override void OnClickCloseButton()
+    {
+        Report("Notification_popup_no");
+        base.OnClickCloseButton();
     }
 
     protected override void OnStart()
     {
-        Node["SafeArea/DialogContent/OkBtn"].OnClick(OnAccepted);
-        Node["SafeArea/DialogContent/Ribbon/CloseButton"].With<BackKey>().OnClick(() => Close("Notification_popup_no"));
+        base.OnStart();
+        _okButton.Clicked += OnAccepted;
         Report("Notification_popup_show");
     }
 
@@ -43,7 +51,10 @@ public sealed partial class PushGuideDialog : Component
             return;
         _isRequesting = false;
         if (Managers.Push.IsPushPermissionAllow())
-            Close("Notification_granted");
+        {
+            Report("Notification_granted");
+            Dismiss(RESULT_ALLOWED);
+        }
     }
 
     private static void Report(string eventName) =>
@@ -56,12 +67,6 @@ public sealed partial class PushGuideDialog : Component
         _isRequesting = true;
         Report("Notification_popup_yes");
         Managers.Push.OpenSetting();
-        Vumo_Panel.DestroyPanel(Node);
-    }
-
-    private void Close(string eventName)
-    {
-        Report(eventName);
-        Vumo_Panel.DestroyPanel(Node);
+        Dismiss(RESULT_ALLOWED);
     }
 }

@@ -11,7 +11,7 @@ public sealed class PushUpdatePanel : Component
     protected override void OnStart()
     {
         _updateBtn.Clicked += UpdateManager.OpenMarket;
-        Node["SafeArea/Bg/Ribbon/CloseButton"].With<BackKey>().OnClick(() => Panel.DestroyPanel(Node));
+        Node.GetInChildren<DialogFrame>()!.CloseButton!.Node.With<BackKey>().OnClick(() => Panel.DestroyPanel(Node));
     }
 
     [Template(PATH)]

@@ -50,7 +50,9 @@ public sealed partial class BoosterDialogContent
 
     private static Node PlayButton(BoosterDialogContent self)
     {
-        var button = Kit.Button("PlayBtn", Hue.Green, new Loc("Button-Play"), 420, 136).Sweeping(breathes: false);
+        var button = Kit.Button("PlayBtn", Hue.Green, new Loc("Button-Play"), 420, 136)
+            .Sweeping(breathes: false)
+            .Main();
         button["Content"]
             .Holding(
                 Ui.Group("Special", Kit.Plate("Plate", 136, 38).AtY(-52))

@@ -1,54 +1,36 @@
 using Vumo;
 
-/// <summary>The reward screen over its own dimmed background; it closes itself once the rewards have flown.</summary>
-public sealed class HomeRewardDialog : Component
+/// <summary>The reward screen in a dialog, which closes once the rewards have flown.</summary>
+public sealed class HomeRewardDialog : DialogShell<HomeRewardDialogContent>
 {
-    private const string PATH = "Home/Prefabs/HomeRewardDialog";
-
-    private HomeRewardDialogContent _rewardDialogContent = null!;
-    private Action? _finishCallback;
-
-    public HomeRewardDialogContent RewardDialogContent => _rewardDialogContent;
+    public HomeRewardDialogContent RewardDialogContent => Content;
 
     /// <inheritdoc cref="HomeRewardDialogContent.Show"/>
-    public static async Task<HomeRewardDialog> Show(
+    public static Task<HomeRewardDialog> Show(
         Node parent,
         IReadOnlyList<RewardItem>? items,
         string earnWay,
-        Action? finishCallback = null,
         bool isClaimRewardData = true
-    )
-    {
-        var dialog = await AddressableUtils.AsyncLoadAsSceneObject<HomeRewardDialog>(PATH, parent);
-        dialog._finishCallback = finishCallback;
-        dialog._rewardDialogContent.Begin(items, earnWay, isClaimRewardData);
-        return dialog;
-    }
+    ) =>
+        Open<HomeRewardDialog>(
+            parent,
+            HomeRewardDialogContent.PATH,
+            content => content.Begin(items, earnWay, isClaimRewardData)
+        );
 
-    public void SetAutoClaim() => _rewardDialogContent.SetAutoClaim();
+    public void SetAutoClaim() => Content.SetAutoClaim();
 
     protected override void OnStart()
     {
-        _rewardDialogContent.OnClaimBtnClicked += () => Node.Require<Image>().TweenFade(0, 0.2f);
-        CloseWhenReceived().Forget();
+        base.OnStart();
+        // The veil goes with the claim, so that the rewards fly over the screen that they land on.
+        Content.OnClaimBtnClicked += () => Node.Require<Image>().TweenFade(0, 0.2f);
+        FlashPlayAfter().Forget();
     }
 
-    [Template(PATH)]
-    private static Node Layout(HomeRewardDialog self) =>
-        Kit.Shell(Assets.Build(HomeRewardDialogContent.PATH).Into(out self._rewardDialogContent));
-
-    private async Task CloseWhenReceived()
+    private async Task FlashPlayAfter()
     {
-        await _rewardDialogContent.GetResult();
-        try
-        {
-            _finishCallback?.Invoke();
-            HomeController.Current?.SetPlayBtnFlashAnim(true, 2);
-        }
-        finally
-        {
-            // By now the background is invisible, and would block the screen unseen.
-            Vumo_Panel.DestroyPanel(Node);
-        }
+        await Content.GetResult();
+        HomeController.Current?.SetPlayBtnFlashAnim(true, 2);
     }
 }

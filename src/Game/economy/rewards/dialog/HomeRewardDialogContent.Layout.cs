@@ -33,6 +33,7 @@ public sealed partial class HomeRewardDialogContent
                     )
                     .Faded(0)
                     .With<Button>(button => button.Interactable = false)
+                    .Main()
                     .Into(out self._nextBtn)
             )
             .Faded(1);

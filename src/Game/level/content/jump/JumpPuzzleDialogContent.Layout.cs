@@ -11,7 +11,7 @@ public sealed partial class JumpPuzzleDialogContent
                     .Top(22)
                     .Holding(Kit.Title("Level", "", 46, Hue.Gold).Sized(220, 70).At(18, 80).Into(out self._levelText)),
                 Kit.Body("Desc", new Loc("JumpPuzzle-Desc")).Sized(520, 120).Bottom(18),
-                Kit.Button("OkBtn", Hue.Green, new Loc("Button-OK")).Bottom(-148).Into(out self._okBtn)
+                Kit.Button("OkBtn", Hue.Green, new Loc("Button-OK")).Main().Bottom(-148).Into(out self._okBtn)
             )
         );
 }

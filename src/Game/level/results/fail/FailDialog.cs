@@ -1,12 +1,10 @@
 using Vumo;
 
 /// <summary>What follows a failed level: a revive, or else the loss and the choice between a retry and home.</summary>
-public sealed class FailDialog : Component
+public sealed class FailDialog : DialogShell<FailDialogContent>
 {
     private const string PATH = "Fail/Prefabs/FailDialog";
 
-    private Node _safeArea = null!;
-    private FailDialogContent _failDialogContent = null!;
     private FailReason _failReason;
     private BoosterEventBaseBanner? _eventBanner;
 
@@ -20,20 +18,19 @@ public sealed class FailDialog : Component
     public void Init(FailReason reason)
     {
         _failReason = reason;
-        _failDialogContent.Init(reason);
+        Content.Init(reason);
     }
 
-    protected override void OnCreated() => _safeArea = Node["SafeArea"];
+    protected override bool ClosesWithContent => false;
 
     protected override void OnStart() => StartAsync().Forget();
 
     [Template(PATH)]
-    private static Node Layout(FailDialog self) =>
-        Kit.Shell(Assets.Build(FailDialogContent.PATH).Into(out self._failDialogContent)).Named("FailDialog");
+    private static Node Layout(FailDialog self) => Layout(self, FailDialogContent.PATH).Named("FailDialog");
 
     private async Task StartAsync()
     {
-        if (await _failDialogContent.GetResult() == FailDialogContent.RESULT_FAIL_REVIVE)
+        if (await Content.GetResult() == FailDialogContent.RESULT_FAIL_REVIVE)
         {
             Revive();
             return;
@@ -43,7 +40,7 @@ public sealed class FailDialog : Component
         await LavaNews.ReportLoss();
         await Wait.Seconds(0.37f, Lifetime);
 
-        var retry = await BoosterDialogContent.Show(_safeArea, BoosterRoute.Fail);
+        var retry = await BoosterDialogContent.Show(Host.SafeArea, BoosterRoute.Fail);
         CreateEventBannerIfNeed(retry).Forget();
         if (await retry.GetResult() == BoosterDialogContent.RESULT_BOOSTER_PLAY)
         {
@@ -58,11 +55,11 @@ public sealed class FailDialog : Component
 
     private void Revive()
     {
-        Vumo_Panel.DestroyPanel(Node);
+        Close();
         if (GameController.Current is { } level)
             level.Revive(_failReason, level.GameData.GetExtraReviveTools(_failReason));
     }
 
     private async Task CreateEventBannerIfNeed(BoosterDialogContent content) =>
-        _eventBanner = await BoosterEventBannerHelper.CreateEventBannerIfNeed(Node.Get<Dialog>(), content, _safeArea);
+        _eventBanner = await BoosterEventBannerHelper.CreateEventBannerIfNeed(Host, content, Host.SafeArea);
 }

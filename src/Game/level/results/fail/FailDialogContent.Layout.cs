@@ -12,14 +12,20 @@ public sealed partial class FailDialogContent
     private static Node Layout(FailDialogContent self)
     {
         self.EnterAnim = EnterAnimType.SlideFromTop;
+        var sheet = Kit.Inset("Content", top: 104, height: 446, Ui.Layer("Mask").Stretch(4).Clipped());
+        var ribbon = Kit.Ribbon("").Top(-56);
+        var title = Kit.Title("Title", "", 58, Hue.Gold).Sized(480, 92).Top(-48);
+        var close = Kit.CloseButton().Top(-72).AtX(296);
         return Ui.Picture("FailDialogContent", BackgroundOf(DialogColor.Blue))
             .With<CanvasGroup>()
+            .Framed(ribbon, close, sheet, title)
             .Holding(
-                Kit.Inset("Content", top: 104, height: 446, Ui.Layer("Mask").Stretch(4).Clipped()),
-                Kit.Ribbon("").Top(-56),
-                Kit.Title("Title", "", 58, Hue.Gold).Sized(480, 92).Top(-48),
-                Kit.CloseButton().Top(-72).AtX(296),
+                sheet,
+                ribbon,
+                title,
+                close,
                 Kit.PriceButton("PlayButton", Hue.Green, "", "", 428, ButtonHeight)
+                    .Main()
                     .AtX(82)
                     .Bottom(ButtonInset)
                     .Into(out self._playBtn),

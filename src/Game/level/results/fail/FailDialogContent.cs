@@ -55,14 +55,13 @@ public sealed partial class FailDialogContent : DialogContent
         HudController.Current?.RestoreCoinHud();
     }
 
+    protected override string EnterSound => AudioEffects.Fail;
+
     protected override void OnCreated()
     {
         base.OnCreated();
         _gameController = GameController.Current!;
-        _title = Node.Require<Vumo_Text>("Title");
-        _closeBtn = Node.Require<Button>("CloseButton");
         _pages = new LossPages(Node["Content/Mask"], scale: 1);
-        _tipsSide = Node.Require<Image>("Content/Side");
         TakeColor(Managers.PuzzleStore.GetCurrPuzzleRank().ToDialogColor()).Forget();
     }
 
@@ -73,7 +72,6 @@ public sealed partial class FailDialogContent : DialogContent
         Managers.Pass.PurchaseSuccessAnimationEvent += OnPassPurchaseAnimationEnded;
         HudController.Current?.SetCoinHudParent(Node.Parent!, canClick: false);
         HudController.Current?.SetCoinHudAnchoredX(CoinCounterX);
-        Managers.Audio.PlayOneShot(AudioEffects.Fail);
 
         var isTimeUp = _failReason == FailReason.TimeIsUp;
         SetTitle(StringTables.Default, isTimeUp ? "Fail-Title2" : "Fail-Title1");

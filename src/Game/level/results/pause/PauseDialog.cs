@@ -1,12 +1,10 @@
 using Vumo;
 
 /// <summary>Holds the level while the player pauses, and leads a quit on to a retry or home.</summary>
-public sealed class PauseDialog : Component
+public sealed class PauseDialog : DialogShell<PauseDialogContent>
 {
     private const string PATH = "Game/Prefabs/Panel/PauseDialog";
 
-    private Node _safeArea = null!;
-    private PauseDialogContent _pauseDialogContent = null!;
     private bool _hasQuit;
 
     public static Task<PauseDialog> Show(Node parent) =>
@@ -16,7 +14,7 @@ public sealed class PauseDialog : Component
 
     public void BackToHome() => Quillmoor.SceneHelper.LoadHomeScene().Forget();
 
-    protected override void OnCreated() => _safeArea = Node["SafeArea"];
+    protected override bool ClosesWithContent => false;
 
     protected override void OnStart() => StartAsync().Forget();
 
@@ -28,21 +26,20 @@ public sealed class PauseDialog : Component
     }
 
     [Template(PATH)]
-    private static Node Layout(PauseDialog self) =>
-        Kit.Shell(Assets.Build(PauseDialogContent.PATH).Into(out self._pauseDialogContent)).Named("PauseDialog");
+    private static Node Layout(PauseDialog self) => Layout(self, PauseDialogContent.PATH).Named("PauseDialog");
 
     private async Task StartAsync()
     {
         _hasQuit = await AskToQuit();
         if (!_hasQuit)
         {
-            Vumo_Panel.DestroyPanel(Node);
+            Close();
             return;
         }
 
         Managers.Analytics.LogEvent("Game_setting_quit", new() { ["lv"] = Managers.UserData.CurrentPuzzleIndex });
         await LavaNews.ReportLoss();
-        var retry = await BoosterDialogContent.Show(_safeArea, BoosterRoute.Quit);
+        var retry = await BoosterDialogContent.Show(Host.SafeArea, BoosterRoute.Quit);
         if (await retry.GetResult() == BoosterDialogContent.RESULT_BOOSTER_PLAY)
             Replay();
         else
@@ -51,9 +48,9 @@ public sealed class PauseDialog : Component
 
     private async Task<bool> AskToQuit()
     {
-        if (await _pauseDialogContent.GetResult() == DialogContent.RESULT_CLOSE)
+        if (await Content.GetResult() == DialogContent.RESULT_CLOSE)
             return false;
-        var question = await QuitContent.Show(_safeArea);
+        var question = await QuitContent.Show(Host.SafeArea);
         return await question.GetResult() != DialogContent.RESULT_CLOSE;
     }
 }

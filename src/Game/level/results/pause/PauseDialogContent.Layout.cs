@@ -35,6 +35,7 @@ public sealed partial class PauseDialogContent
                         .Bottom(76)
                 ),
                 Kit.Button("ContinueBtn", Hue.Green, new Loc("Button-Continue"), 440, 132)
+                    .Main()
                     .Bottom(176)
                     .Into(out self._continueBtn),
                 Kit.Button("QuitBtn", Hue.Red, new Loc("Pause-Quit"), 320, 104).Bottom(54).Into(out self._quitBtn)

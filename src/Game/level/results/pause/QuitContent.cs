@@ -79,6 +79,7 @@ public sealed class QuitContent : DialogContent
                     .Bottom(54)
                     .Into(out self._quitBtn),
                 Kit.Button("ResumeBtn", Hue.Green, new Loc("Quit-Resume"), 284, 112)
+                    .Main()
                     .AtX(152)
                     .Bottom(54)
                     .Into(out self._resumeBtn)

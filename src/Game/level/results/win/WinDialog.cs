@@ -31,7 +31,7 @@ public sealed partial class WinDialog : Component
             ProductIds.RemoveAds,
             PurchaseRoute.WIN_BUNDLE
         );
-        await Wait.While(offer.IsAlive);
+        await offer.GetResult();
     }
 
     private async Task StartAsync()

@@ -21,6 +21,7 @@ public sealed partial class WinDialogContent
                 Cheer(),
                 FlowerRushSlider.Layout().Bottom(466).Hidden().Into(out self._flowerRushSlider),
                 Kit.Button("ContinueBtn", Hue.Green, new Loc("Button-Continue"), 440, 132)
+                    .Main()
                     .Bottom(322)
                     .Faded(0)
                     .With<BreathAnim>(breath => breath.MaxScale = 1.06f)

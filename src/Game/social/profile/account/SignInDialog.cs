@@ -1,24 +1,22 @@
 namespace Vumo.Profile;
 
 /// <summary>Offers the sign-in and then tells the player how it went.</summary>
-public sealed class SignInDialog : Component
+public sealed class SignInDialog : DialogShell<SignInDialogContent>
 {
-    private SignInDialogContent _content = null!;
+    protected override bool ClosesWithContent => false;
 
     protected override void OnStart() => StartAsync().Forget();
 
     [Template("Vumo/Account/SignInDialog")]
-    private static Node Layout(SignInDialog self) =>
-        Kit.Shell(Assets.Build(SignInDialogContent.PATH).Into(out self._content));
+    private static Node Layout(SignInDialog self) => Layout(self, SignInDialogContent.PATH);
 
     private async Task StartAsync()
     {
-        var safeArea = Node["SafeArea"];
-        var result = await _content.GetResult();
+        var result = await Content.GetResult();
         if (result == SignInDialogContent.RESULT_SIGN_IN_SUCCESS)
-            await SignSuccessDialogContent.ShowThenRestart(safeArea);
+            await SignSuccessDialogContent.ShowThenRestart(Host.SafeArea);
         else if (result == SignInDialogContent.RESULT_SIGN_IN_FAIL)
-            await (await ErrorDialogContent.Show(safeArea)).GetResult();
-        Vumo_Panel.DestroyPanel(Node);
+            await (await ErrorDialogContent.Show(Host.SafeArea)).GetResult();
+        Close();
     }
 }

@@ -26,6 +26,7 @@ public sealed partial class ProfileDialogContent
                     Kit.Well("Bg", 548, 558, Choices(self).Stretch(4).Into(out self._scrollView)).Bottom(20)
                 ),
                 Kit.Button("SaveButton", Hue.Green, ProfileStrings.Of("Profile-Save"))
+                    .Main()
                     .Bottom(48)
                     .Into(out self._saveButton)
             )

@@ -17,7 +17,10 @@ public sealed partial class ChangeNameDialogContent
                         .AsInput(ProfileStrings.Of("Profile-NamePlaceholder"), Kit.StyleOn(Hue.Cream, 40), 20)
                         .Into(out self._input)
                 ),
-                Kit.Button("FreeButton", Hue.Green, new Loc("Button-Continue")).Bottom(50).Into(out self._freeBtn),
+                Kit.Button("FreeButton", Hue.Green, new Loc("Button-Continue"))
+                    .Main()
+                    .Bottom(50)
+                    .Into(out self._freeBtn),
                 Kit.PriceButton("ContinueButton", Hue.Green, new Loc("Button-Continue"), $"{EDIT_NAME_PRICE}")
                     .Bottom(50)
                     .Into(out self._continueBtn)

@@ -66,7 +66,7 @@ public sealed partial class HomeEventEndless : OfferWidget
             Kit.Badge("Count", Hue.Red, "", 44).At(46, 44).Hidden().Into(out self._noticeNode)
         );
 
-    private async Task ShowDialog() => await Wait.While((await EndlessDialog.Show(UiCanvas)).IsAlive, Lifetime);
+    private async Task ShowDialog() => await (await EndlessDialog.Show(UiCanvas)).GetResult();
 
     private void UpdateUI()
     {

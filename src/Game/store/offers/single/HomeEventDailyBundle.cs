@@ -41,7 +41,7 @@ public sealed class HomeEventDailyBundle : OfferWidget
             ProductIds.DailyBundle,
             PurchaseRoute.DAILY_BUNDLE_DIALOG
         );
-        await Wait.While(dialog.IsAlive);
+        await dialog.GetResult();
         await Managers.Iap.UntilRewardsTaken();
         await Wait.Seconds(0.1f);
         DismissIfOver();

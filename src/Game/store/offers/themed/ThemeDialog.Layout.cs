@@ -12,8 +12,8 @@ public abstract partial class ThemeDialog
             )
             .Named("Bg")
             .Holding(Kit.Timer().Top(492).AtX(10).Into(out self._timer));
-        frame["Ribbon/CloseButton"].With<BackKey>().Into(out self._closeBtn).SetParent(frame, keepWorld: true);
-        return Kit.Shell(frame).Named(self.GetType().Name);
+        frame.Require<DialogFrame>().CloseButton!.Node.SetParent(frame, keepWorld: true);
+        return frame;
     }
 
     private static Node BuyButton(ThemeDialog self)

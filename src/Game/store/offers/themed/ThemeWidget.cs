@@ -12,7 +12,7 @@ public abstract class ThemeWidget(IAPBundle bundle, HomeEvent homeEvent, string 
         if (!Managers.IAPBundle.ShouldAutoPop())
             return;
 
-        await Wait.While((await ShowDialog(popupRoute)).IsAlive);
+        await (await ShowDialog(popupRoute)).GetResult();
         Managers.IAPBundle.LastShowBundleDialogTime = (int)TimeUtils.GetUnixTimestamp();
     }
 
@@ -29,7 +29,7 @@ public abstract class ThemeWidget(IAPBundle bundle, HomeEvent homeEvent, string 
     protected override async Task OnClickAsync()
     {
         LogClickEvent(homeEvent);
-        await Wait.While((await ShowDialog(tapRoute)).IsAlive);
+        await (await ShowDialog(tapRoute)).GetResult();
         DismissIfOver();
     }
 

@@ -9,7 +9,9 @@ public abstract partial class WeeklyOfferDialogContent
             theme.Hue,
             [Ui.Picture("Scene", theme.Scene).Top(48), .. children]
         );
-        dialog["Ribbon"].Wide(748)["CloseButton"].AtX(312);
+        var frame = dialog.Require<DialogFrame>();
+        frame.Ribbon!.Node.Wide(748);
+        frame.CloseButton!.Node.AtX(312);
         return dialog.Wide(700).AtY(-26);
     }
 

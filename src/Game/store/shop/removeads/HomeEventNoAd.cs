@@ -16,7 +16,7 @@ public sealed class HomeEventNoAd : OfferWidget
             ProductIds.RemoveAds,
             PurchaseRoute.ICON_REMOVE_AD_DIALOG
         );
-        await Wait.While(dialog.IsAlive, Lifetime);
+        await dialog.GetResult();
         DismissIfOver();
     }
 

@@ -22,7 +22,7 @@ public sealed partial class EndlessManager : BaseEndlessManager
         var canvas = Utils.GetCurrentUiCanvas()!;
         var dialog = await HomeRewardDialog.Show(canvas, rewardItems, GainWay.ENDLESS, isClaimRewardData: false);
         dialog.RewardDialogContent.SetTitle(StringTables.Default, "IAP_PurchaseSuccess");
-        await Wait.While(dialog.IsAlive);
+        await dialog.GetResult();
     }
 
     public override Task ClaimRewardsData(List<RewardItem> rewardItems)

@@ -18,25 +18,24 @@ public sealed partial class EndlessDialog
     [Template(PATH)]
     private static Node Layout(EndlessDialog self)
     {
+        self.EnterAnim = EnterAnimType.None;
         self._arrows = [.. Enumerable.Range(1, SHOW_MAX_COUNT - 1).Select(Arrow)];
-        return Kit.OfferScreen(
-                OfferTheme.Endless,
-                Chest().Into(out self._chestSkeleton),
-                // Behind the cells, whose bubbles and rewards rise over the timer.
-                Ui.Layer(
-                    "TopNode",
-                    Kit.Timer().At(8, 204).Into(out self._timer),
-                    Kit.CloseButton().Named("CloseBtn").With<BackKey>().Top(10).Right(14).Into(out self._closeBtn)
-                ),
-                Ui.Group(
-                        "BundleNode",
-                        Ui.Group("BgNode", self._arrows),
-                        Ui.Group("CellsNode").Into(out self._bundleCellsNode)
-                    )
-                    .AtY(-244)
-                    .Into(out self._bundleNode)
-            )
-            .Named(nameof(EndlessDialog));
+        var close = Kit.CloseButton().Named("CloseBtn").Top(10).Right(14);
+        return Kit.OfferPage(
+            nameof(EndlessDialog),
+            OfferTheme.Endless,
+            Chest().Into(out self._chestSkeleton),
+            close,
+            // Behind the cells, whose bubbles and rewards rise over the timer.
+            Ui.Layer("TopNode", Kit.Timer().At(8, 204).Into(out self._timer), close),
+            Ui.Group(
+                    "BundleNode",
+                    Ui.Group("BgNode", self._arrows),
+                    Ui.Group("CellsNode").Into(out self._bundleCellsNode)
+                )
+                .AtY(-244)
+                .Into(out self._bundleNode)
+        );
     }
 
     private static Node Arrow(int leadsTo)

@@ -1,7 +1,7 @@
 using Vumo;
 
 /// <summary>The endless chain's current step and the five after it, along a winding row.</summary>
-public sealed partial class EndlessDialog : Component
+public sealed partial class EndlessDialog : DialogContent
 {
     public const string PATH = "Endless/Prefab/EndlessDialog";
     public const int SHOW_MAX_COUNT = 6;
@@ -9,7 +9,6 @@ public sealed partial class EndlessDialog : Component
     private readonly Queue<EndlessBundleCell> _bundleCells = [];
     private Rig _chestSkeleton = null!;
     private Vumo.Timer _timer = null!;
-    private Button _closeBtn = null!;
     private Node _bundleNode = null!;
     private Node _bundleCellsNode = null!;
     private Node[] _arrows = [];
@@ -18,13 +17,14 @@ public sealed partial class EndlessDialog : Component
     private static SoundClip ClaimClip => Assets.Get<SoundClip>(EndlessSounds.Claim);
     private static BaseEndlessManager Chain => Managers.Endless;
 
-    public static Task<EndlessDialog> Show(Node parent) =>
-        AddressableUtils.AsyncLoadAsSceneObject<EndlessDialog>(PATH, parent);
+    public static Task<EndlessDialog> Show(Node parent) => Dialog.ShowContent<EndlessDialog>(parent, PATH);
 
     protected override void OnStart()
     {
+        base.OnStart();
+        // The scenery runs under the notch, as the host keeps the rest clear of it.
+        Node.Parent?.Get<SafeArea>()?.SpreadOverScreen(Node["Scene"]);
         Managers.Iap.OnIAPShowing(PurchaseRoute.ENDLESS_BUNDLE);
-        _closeBtn.Clicked += OnClickClose;
         _timer.CountdownHelper.OnTimerStoped += OnTimerStopped;
         _timer.CountdownHelper.CountdownUntil(Chain.GetFinishTime());
         Chain.OnEndlessBundlePurchased += OnPurchaseFinished;
@@ -78,7 +78,5 @@ public sealed partial class EndlessDialog : Component
         new Sequence(light).Wait(delay).Append(light.TweenFade(1, 0.16f)).Append(light.TweenFade(0, 0.3f));
     }
 
-    private void OnTimerStopped() => OnClickClose();
-
-    private void OnClickClose() => Vumo_Panel.DestroyPanel(Node);
+    private void OnTimerStopped() => OnClickCloseButton();
 }

@@ -1,0 +1,9 @@
+namespace Zorbel.Server.Tests;
+
+/// <summary>A feature whose seed names a column that its table does not have.</summary>
+internal sealed class MisspeltSeedFeature : Feature
+{
+    public override IReadOnlyList<string> Migrations => ["CREATE TABLE pets (id INTEGER PRIMARY KEY, name TEXT)"];
+
+    public override void Map(Routes routes) { }
+}
