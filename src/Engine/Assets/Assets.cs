@@ -1,6 +1,9 @@
 namespace Zorbel.Engine;
 
-/// <summary>Finds assets and templates by key; a key is only ever looked up, never used as a path.</summary>
+/// <summary>
+/// Finds assets and templates by key, and the classes that declare themselves; a key is only ever looked up, never used
+/// as a path.
+/// </summary>
 public static class Assets
 {
     private static AssetCatalogue Catalogue => World.Current.Catalogue;
@@ -31,6 +34,10 @@ public static class Assets
                 ? [await Fetch<T>(label)]
                 : await Task.WhenAll(entries.Select(entry => Fetch<T>(entry.Key)));
     }
+
+    /// <inheritdoc cref="AssetCatalogue.Declared{T}"/>
+    public static IEnumerable<(Type Class, T Declaration)> Declared<T>()
+        where T : ClassDeclarationAttribute => Catalogue.Declared<T>();
 
     /// <summary>A fresh dormant tree of a template, to be set up or placed in another layout.</summary>
     public static Node Build(string key) => Get<Template>(key).Build();

@@ -1,4 +1,5 @@
 /// <summary>Holds the common clips and the two mixer groups, and falls silent while an advertisement shows.</summary>
+[GameManager(350)]
 public sealed class AudioManager : BaseAudioManager, IGameManager
 {
     private readonly Dictionary<AudioScene, string> _audioLabelKey = new() { [AudioScene.Common] = CommonSounds.Label };

@@ -1,4 +1,5 @@
 /// <summary>The game's few strengths of vibration, all silent while the player's switch is off.</summary>
+[GameManager(300)]
 public sealed class VibrationManager : Component, IGameManager
 {
     private const int LIGHT_MILLISECONDS = 15;

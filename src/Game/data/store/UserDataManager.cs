@@ -1,6 +1,7 @@
 using TeamKeys = Kelpo.Scripts.UserDataKeys;
 
 /// <summary>This game's device-local values, and what a sign-out forgets of them.</summary>
+[GameManager(210)]
 public sealed partial class UserDataManager : BaseUserDataManager
 {
     public const int PROFILE_TUTORIAL_LV_INDEX = 21;

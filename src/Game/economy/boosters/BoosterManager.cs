@@ -1,4 +1,5 @@
 /// <summary>The two boosters that can be taken into a level: when they unlock, which are chosen and what they cost.</summary>
+[GameManager(410)]
 public sealed class BoosterManager : Component, IGameManager
 {
     public const int UNLOCK_ROCKET = 11;

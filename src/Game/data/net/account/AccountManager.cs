@@ -2,6 +2,7 @@ using System.Globalization;
 using Newtonsoft.Json;
 
 /// <summary>Gives every player a server account without asking anything. Started means that this has been tried.</summary>
+[GameManager(120)]
 public sealed partial class AccountManager : BaseManager
 {
     private readonly List<Action<bool>?> _registerCallbacks = [];

@@ -1,4 +1,5 @@
 /// <summary>The team goal. It is not running yet: there is no event, and a level gets none of its goods.</summary>
+[GameManager(530)]
 public sealed class TeamGoalManager : Component, IGameManager
 {
     public ManagerStatus status { get; private set; }

@@ -3,6 +3,7 @@ using static Vumo.MultipleChoiceBundle.MultipleChoiceBundleType;
 namespace Vumo.MultipleChoiceBundle;
 
 /// <summary>The garden and the bread offer, which take turns in the weeks in which the game is started.</summary>
+[GameManager(630)]
 public sealed class MultipleChoiceBundleManager : BaseMultipleChoiceBundleManager
 {
     public override string GetCurrentBundleIconPath() =>
