@@ -26,7 +26,7 @@ public sealed class UrlImageTests
         Assert.Equal(2, _host.Downloads);
 
         FileCache.Image.ClearCache();
-        Assert.Empty(Directory.GetFiles(DataFiles.PathOf("imgCahce")));
+        Assert.Empty(DataFiles.FilesIn("imgCahce"));
     }
 
     [Fact]
