@@ -190,7 +190,8 @@ internal sealed class MethodFlow
         {
             return resolve();
         }
-        catch (Exception error) when (error is ArgumentException or BadImageFormatException or TypeLoadException)
+        catch (Exception error)
+            when (error is ArgumentException or BadImageFormatException or TypeLoadException or MissingMemberException)
         {
             return null;
         }
