@@ -16,6 +16,7 @@ public sealed class KeyAuditTests
                 "Named.Chosen names the string Language/Fixture-Chosen, which no table has",
                 "Named.Constant names the string Language/Fixture-Missing, which no table has",
                 "Named.InTable names the string VumoCommon/Button-OK, which no table has",
+                "Named.Shown names the asset Fixture/Dialog, which does not exist",
                 "Named.Wrapped names the string Platform/Fixture-Wrapped, which no table has",
             ],
             faults
@@ -58,6 +59,8 @@ public sealed class KeyAuditTests
 
         public static Task<Node> Awaited() => Opened("Fixture/Nowhere");
 
+        public static Task<Text?> Shown() => Opened<Text>("Fixture/Dialog");
+
         private static Loc Words(string key) => new("Platform", key);
 
         private static async Task<Node> Opened(string path)
@@ -65,5 +68,8 @@ public sealed class KeyAuditTests
             await Task.CompletedTask;
             return Assets.Build(path);
         }
+
+        private static async Task<T?> Opened<T>(string path)
+            where T : Component => (await Assets.Instantiate(path, Scenes.Root)).Get<T>();
     }
 }
