@@ -64,6 +64,13 @@ public sealed class BreakingTests
         AssertPlays(trial, trial.EachKey().Where(key => key.Name.Contains("/currentBundle:")), ["negative"]);
     }
 
+    [Fact]
+    public void A_cached_avatar_cut_short_is_fetched_again()
+    {
+        var trial = new DamageTrial(new RunOptions());
+        AssertPlays(trial, trial.EachFile().Where(file => file.Name.StartsWith("imgCahce/")), ["cut short"]);
+    }
+
     private static void AssertPlays(DamageTrial trial, IEnumerable<DamageTrial.Case> cases, string[] damages)
     {
         var chosen = cases.Where(damaged => damages.Any(name => damaged.Name.EndsWith($": {name}"))).ToList();

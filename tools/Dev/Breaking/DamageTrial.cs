@@ -1,4 +1,5 @@
 using System.Text;
+using Kelpo.Scripts;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Folder = System.Collections.Generic.Dictionary<string, byte[]>;
@@ -25,6 +26,9 @@ public sealed class DamageTrial
         "server/update.json",
     ];
 
+    private static readonly PictureHost Avatar = PictureHost.Avatar;
+    private static readonly string AvatarFile = $"imgCahce/{TextUtils.Md5(Avatar.Address)}";
+
     private readonly RunOptions _options;
     private readonly Folder _sound;
     private readonly int _levelsWon;
@@ -36,7 +40,10 @@ public sealed class DamageTrial
         {
             game.StartManagers().SignIn("Ada");
             Managers.Heart.AddFreeHeart(FreeHeartType.Team, "Ann", 1);
-            game.Order(ProductIds.MegaBundle).Dismiss().Reboot(TimeSpan.FromDays(3)).Launch().EnterLevel();
+            // A picture from the web, which the home screen shows and caches.
+            Managers.Account.LocalUserAvatar = Avatar.Address;
+            game.Order(ProductIds.MegaBundle).Dismiss().Reboot(TimeSpan.FromDays(3)).Launch();
+            game.Until(() => FileCache.Image.FileExists(TextUtils.Md5(Avatar.Address))).EnterLevel();
             _levelsWon = Managers.UserData.CurrentPuzzleIndex;
             _options = options with { Level = null, Now = game.Clock.GetLocalNow().AddHours(2) };
         }
@@ -89,9 +96,12 @@ public sealed class DamageTrial
     public string? Try(Case damaged)
     {
         using var folder = new RunFolder(null);
-        Directory.CreateDirectory(Path.Combine(folder.Path, "server"));
         foreach (var (name, bytes) in _sound.Concat(damaged.Files))
-            File.WriteAllBytes(Path.Combine(folder.Path, name), bytes);
+        {
+            var path = Path.Combine(folder.Path, name);
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            File.WriteAllBytes(path, bytes);
+        }
 
         try
         {
@@ -107,13 +117,21 @@ public sealed class DamageTrial
                 return $"a purchase left {Managers.Inventory.Coin} coins of {coins}";
 
             game.EnterLevel().FindWayToPlay();
-            return game.Await(Managers.Account.FetchUserInfo()) ? null : "the server does not know the player";
+            if (!game.Await(Managers.Account.FetchUserInfo()))
+                return "the server does not know the player";
+            return Managers.Account.GetAvatar() == Avatar.Address && !HasWholeAvatar()
+                ? "the avatar's cached picture stays spoilt"
+                : null;
         }
         catch (StepFailedException failure)
         {
             return failure.Message;
         }
     }
+
+    // Shown once, a spoilt picture is fetched again.
+    private bool HasWholeAvatar() =>
+        DataFiles.ReadBytes(AvatarFile) is { } cached && cached.AsSpan().SequenceEqual(_sound[AvatarFile]);
 
     private JObject Read(string store) => JObject.Parse(Encoding.UTF8.GetString(_sound[store]));
 

@@ -89,8 +89,7 @@ public partial class BaseSyncDataManager
             await DataFiles.RunAsync(() =>
             {
                 // A plain copy empties the backup first, which a kill or a full disk would make last.
-                if (File.Exists(path))
-                    AtomicFile.Write(backupPath, File.ReadAllBytes(path));
+                AtomicFile.Copy(path, backupPath);
                 write();
                 return true;
             });
