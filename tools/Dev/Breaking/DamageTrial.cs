@@ -17,6 +17,9 @@ public sealed class DamageTrial
     private static readonly string[] RareFiles =
     [
         "prefs.json.next",
+        "sync_data.new",
+        "prefs.json.prev",
+        "prefs.json.saving",
         "zelvora_events.bytes",
         "zelvora_events_reporting.bytes",
         "server/zorbel.db-wal",

@@ -10,7 +10,7 @@ public sealed class FullDiskTests
         var coins = game.Stock(InventoryKeys.COIN) + Managers.Iap.GetProductCoins(ProductIds.RemoveAds);
         var before = Saves.Select(DataFiles.ReadText).ToList();
         var obstacles = Saves
-            .SelectMany(name => new[] { $"{name}.tmp", $"{name}.next.tmp" })
+            .SelectMany(name => new[] { $"{name}.tmp", $"{name}.new.tmp" })
             .Select(name => Directory.CreateDirectory(DataFiles.PathOf(name)))
             .ToList();
 
