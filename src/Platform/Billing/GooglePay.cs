@@ -31,7 +31,7 @@ public sealed class GooglePay(Node receiver)
         {
             _kinds = kinds;
             if (Prefs.GetString(UndeliveredKey) is var id && kinds.ContainsKey(id))
-                DeliverPurchase(id);
+                Deliver(id);
         });
     }
 
@@ -55,6 +55,16 @@ public sealed class GooglePay(Node receiver)
             AnswerLater(() => Fail(id, "item unavailable"));
         else
             PurchaseSheet.Show(id, GetPrice(id), isConfirmed => Settle(id, isConfirmed));
+    }
+
+    /// <summary>
+    /// Tells the store that a delivered purchase has been paid out, so that it is not delivered again at the next
+    /// start. The mark is a preference, so that it reaches the disk in the same save as the rewards of its frame.
+    /// </summary>
+    public void Acknowledge(string id)
+    {
+        if (Prefs.GetString(UndeliveredKey) == id)
+            Prefs.DeleteKey(UndeliveredKey);
     }
 
     /// <summary>Delivers again what is owned for good; a consumable would be paid out a second time.</summary>
@@ -88,15 +98,8 @@ public sealed class GooglePay(Node receiver)
                 Prefs.SetInt(OwnedKeyPrefix + id, 1);
             Prefs.SetString(UndeliveredKey, id);
             Prefs.Save();
-            AnswerLater(() => DeliverPurchase(id));
+            AnswerLater(() => Deliver(id));
         }
-    }
-
-    // The mark goes in the same save as the game's rewards come, so they are paid once wherever the run ends.
-    private void DeliverPurchase(string id)
-    {
-        Prefs.DeleteKey(UndeliveredKey);
-        Deliver(id);
     }
 
     private void Deliver(string id)

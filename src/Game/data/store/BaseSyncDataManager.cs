@@ -44,6 +44,7 @@ public partial class BaseSyncDataManager : Component, IGameManager
 
     public virtual void Startup()
     {
+        Node.GetOrAddComponent<SaveNotice>();
         LoadData();
         SyncWithServer(_ => status = ManagerStatus.Started);
     }

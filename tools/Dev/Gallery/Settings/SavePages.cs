@@ -1,0 +1,14 @@
+namespace Zorbel.Dev;
+
+internal static class SavePages
+{
+    /// <summary>The home screen while the saves fail, as on a full disk.</summary>
+    [GalleryPage("Settings/CannotSave", Scene = Quillmoor.SceneHelper.HOME_SCENE_NAME, Level = 12)]
+    private static async Task CannotSave(Stage stage)
+    {
+        await Wait.Seconds(1);
+        SaveFaults.FillDisk(App.DataFolder);
+        Managers.Inventory.Add(InventoryKeys.COIN, 10, "gallery");
+        await Wait.Until(() => Scenes.FindAll<SaveNotice>().Single().IsShowing);
+    }
+}
