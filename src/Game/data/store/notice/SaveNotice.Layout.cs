@@ -9,14 +9,15 @@ public sealed partial class SaveNotice
         Ui.Group("SaveNotice")
             .Stretch()
             .Holding(
-                Ui.Picture("Plate", "Kit/toast.png", 660, 150)
-                    .Top(150)
+                // Below the screen's top bar, and above the ribbon of a dialog.
+                Ui.Picture("Plate", "Kit/toast.png", 660, 124)
+                    .Top(130)
                     .Holding(
-                        Ui.Picture("Icon", Icon, 108).Left(26),
-                        Kit.Title("Title", new Loc("Saves-CannotSave"), 34, Hue.Blue).Sized(470, 50).At(56, 28),
-                        Kit.Label("Desc", new Loc("Saves-KeepTrying"), Kit.StyleOn(Hue.Blue, 25) with { MinSize = 20 })
-                            .Sized(470, 64)
-                            .At(56, -28)
+                        Ui.Picture("Icon", Icon, 96).Left(24),
+                        Kit.Title("Title", new Loc("Saves-CannotSave"), 32, Hue.Blue).Sized(490, 46).At(52, 24),
+                        Kit.Label("Desc", new Loc("Saves-KeepTrying"), Kit.StyleOn(Hue.Blue, 24) with { MinSize = 18 })
+                            .Sized(490, 58)
+                            .At(52, -24)
                     )
             )
             .Sorted(Depth)
