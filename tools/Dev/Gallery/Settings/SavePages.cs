@@ -3,7 +3,12 @@ namespace Zorbel.Dev;
 internal static class SavePages
 {
     /// <summary>The home screen while the saves fail, as on a full disk.</summary>
-    [GalleryPage("Settings/CannotSave", Scene = Quillmoor.SceneHelper.HOME_SCENE_NAME, Level = 12)]
+    [GalleryPage(
+        "Settings/CannotSave",
+        Scene = Quillmoor.SceneHelper.HOME_SCENE_NAME,
+        Level = 12,
+        Tolerates = ["Could not write"]
+    )]
     private static async Task CannotSave(Stage stage)
     {
         await Wait.Seconds(1);
@@ -13,7 +18,12 @@ internal static class SavePages
     }
 
     /// <summary>Over a dialog, whose title it leaves free.</summary>
-    [GalleryPage("Settings/CannotSaveOverDialog", Scene = Quillmoor.SceneHelper.HOME_SCENE_NAME, Level = 12)]
+    [GalleryPage(
+        "Settings/CannotSaveOverDialog",
+        Scene = Quillmoor.SceneHelper.HOME_SCENE_NAME,
+        Level = 12,
+        Tolerates = ["Could not write"]
+    )]
     private static async Task CannotSaveOverDialog(Stage stage)
     {
         await Wait.Seconds(1);

@@ -10,14 +10,14 @@ public sealed partial class SaveNotice
             .Stretch()
             .Holding(
                 // Below the screen's top bar, and above the ribbon of a dialog.
-                Ui.Picture("Plate", "Kit/toast.png", 660, 124)
+                Ui.Picture("Plate", "Kit/toast.png", 660, 120)
                     .Top(130)
                     .Holding(
-                        Ui.Picture("Icon", Icon, 96).Left(24),
-                        Kit.Title("Title", new Loc("Saves-CannotSave"), 32, Hue.Blue).Sized(490, 46).At(52, 24),
-                        Kit.Label("Desc", new Loc("Saves-KeepTrying"), Kit.StyleOn(Hue.Blue, 24) with { MinSize = 18 })
-                            .Sized(490, 58)
-                            .At(52, -24)
+                        Ui.Picture("Icon", Icon, 92).Left(26),
+                        Kit.Title("Title", new Loc("Saves-CannotSave"), 32, Hue.Blue).Sized(490, 44).At(52, 20),
+                        Kit.Label("Desc", new Loc("Saves-FreeSpace"), Kit.StyleOn(Hue.Blue, 25) with { MinSize = 18 })
+                            .Sized(490, 36)
+                            .At(52, -22)
                     )
             )
             .Sorted(Depth)
