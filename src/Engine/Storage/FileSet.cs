@@ -11,11 +11,11 @@ internal static class FileSet
     private const string Aside = ".prev";
     private const string Mark = ".saving";
 
-    /// <summary>Called before each step of a write, where a test stops it as a kill would.</summary>
-    internal static Action? BeforeEachStep { get; set; }
-
     // What a version before sets staged, as a pair whose leading file counted as its mark.
     private const string PairStaged = ".next";
+
+    /// <summary>Called before each step of a write, where a test stops it as a kill would.</summary>
+    internal static Action? BeforeEachStep { get; set; }
 
     /// <summary>Throws when it cannot, leaving every file as it was.</summary>
     /// <param name="leadPath">The file that names the set, whose folder holds all of them.</param>
@@ -41,11 +41,11 @@ internal static class FileSet
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Undo(movedAside, changes);
+            Undo(movedAside, changes.Select(change => change.Key));
             throw;
         }
 
-        Complete(markPath, changes.Select(change => change.Key));
+        Complete(markPath, [.. changes.Select(change => change.Key)]);
     }
 
     /// <summary>Completes or undoes a change that was stopped halfway.</summary>
@@ -62,14 +62,13 @@ internal static class FileSet
                 .GetFiles("*" + Staged)
                 .Concat(folder.GetFiles("*" + Aside))
                 .Select(file => Path.ChangeExtension(file.FullName, null))
-                .Distinct();
+                .Distinct()
+                .ToList();
+            // Before the mark, an old file that is missing is one that was moved aside.
             if (File.Exists(markPath))
                 Complete(markPath, touched);
             else
-                Undo(
-                    [.. touched.Where(path => !File.Exists(path))],
-                    touched.Select(path => KeyValuePair.Create(path, (byte[]?)null))
-                );
+                Undo([.. touched.Where(path => !File.Exists(path))], touched);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -77,22 +76,22 @@ internal static class FileSet
         }
     }
 
-    private static void Complete(string markPath, IEnumerable<string> paths)
+    private static void Complete(string markPath, IReadOnlyCollection<string> paths)
     {
-        var list = paths.ToList();
-        foreach (var path in list.Where(path => File.Exists(path + Staged)))
+        foreach (var path in paths.Where(path => File.Exists(path + Staged)))
             Step(() => File.Move(path + Staged, path, overwrite: true));
-        foreach (var path in list)
+        foreach (var path in paths)
             Step(() => Discard(path + Aside));
         Step(() => Discard(markPath));
     }
 
     /// <param name="movedAside">The files whose old contents are aside and go back.</param>
-    private static void Undo(IEnumerable<string> movedAside, IEnumerable<KeyValuePair<string, byte[]?>> changes)
+    /// <param name="paths">Every file of the change.</param>
+    private static void Undo(IEnumerable<string> movedAside, IEnumerable<string> paths)
     {
         foreach (var path in movedAside.Where(path => File.Exists(path + Aside)))
             File.Move(path + Aside, path, overwrite: true);
-        foreach (var (path, _) in changes)
+        foreach (var path in paths)
         {
             Discard(path + Staged);
             Discard(path + Aside);
