@@ -74,6 +74,17 @@ public static class DataFiles
             return true;
         });
 
+    /// <summary>Runs several steps as one operation, now, after all those asked for before.</summary>
+    public static T Run<T>(Func<T> operation) => Queue.Run(operation);
+
+    /// <summary>Copies a file over another, if it exists. A failure reaches the caller.</summary>
+    public static Task CopyAsync(string source, string destination) =>
+        Queue.RunAsync(() =>
+        {
+            AtomicFile.Copy(PathOf(source), PathOf(destination));
+            return true;
+        });
+
     /// <summary>Runs several steps on a worker as one operation in the same order as all the others.</summary>
     public static Task<T> RunAsync<T>(Func<T> operation) => Queue.RunAsync(operation);
 

@@ -18,6 +18,9 @@ public sealed class DamageTrial
     private static readonly string[] RareFiles =
     [
         "prefs.json.next",
+        "sync_data.new",
+        "sync_data.prev",
+        "prefs.json.saving",
         "zelvora_events.bytes",
         "zelvora_events_reporting.bytes",
         "server/zorbel.db-wal",
@@ -56,7 +59,7 @@ public sealed class DamageTrial
     public IEnumerable<Case> EachFile() =>
         from name in _sound.Keys.Union(RareFiles)
         from damage in Damage.OfFiles
-        select new Case($"{name}: {damage.Name}", new() { [name] = damage.Spoil(_sound.GetValueOrDefault(name, [])) });
+        select new Case($"{name}: {damage.Name}", new() { [name] = damage.Spoil(Sound(name)) });
 
     public IEnumerable<Case> EachKey() =>
         from store in Stores
@@ -70,7 +73,7 @@ public sealed class DamageTrial
         let names = _sound.Keys.Union(RareFiles).Where(name => !name.EndsWith(".bak"))
         select new Case(
             $"all files: {damage.Name}",
-            names.ToDictionary(name => name, name => damage.Spoil(_sound.GetValueOrDefault(name, [])))
+            names.ToDictionary(name => name, name => damage.Spoil(Sound(name)))
         );
 
     /// <summary>Every value but the level at once: the quick form of <see cref="EachKey"/>.</summary>
@@ -132,6 +135,11 @@ public sealed class DamageTrial
     // Shown once, a spoilt picture is fetched again.
     private bool HasWholeAvatar() =>
         DataFiles.ReadBytes(AvatarFile) is { } cached && cached.AsSpan().SequenceEqual(_sound[AvatarFile]);
+
+    /// <summary>A file as this player has it; a save's staged or old copy of a store holds a whole store.</summary>
+    private byte[] Sound(string name) =>
+        _sound.GetValueOrDefault(name)
+        ?? (Path.GetExtension(name) is ".new" or ".prev" ? _sound[Path.ChangeExtension(name, null)] : []);
 
     private JObject Read(string store) => JObject.Parse(Encoding.UTF8.GetString(_sound[store]));
 

@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 /// <summary>The one entry point for the game's analytics. Nothing that goes wrong behind it reaches a caller.</summary>
 [GameManager(130)]
-public sealed partial class AnalyticsManager : Component, IGameManager
+public sealed partial class AnalyticsManager : Component, IGameManager, IPlayerDataOwner
 {
     public ManagerStatus status { get; private set; }
 

@@ -13,6 +13,15 @@ public sealed partial class AccountManager : BaseManager
 
     public string UserToken => _accountInfo.Token;
 
+    public override IEnumerable<string> PrefKeys =>
+        [
+            UserDataKeys.ACCOUNT_INFO,
+            UserDataKeys.ACCOUNT_FACEBOOK_AVATAR,
+            UserDataKeys.ACCOUNT_NAME,
+            UserDataKeys.ACCOUNT_AVATAR,
+            UserDataKeys.ChangeNameCount,
+        ];
+
     public override void Startup()
     {
         MigrateLegacyToken();
@@ -120,7 +129,7 @@ public sealed partial class AccountManager : BaseManager
     private void StartOver()
     {
         _accountInfo = new();
-        Managers.UserData.ResetAfterSignOut();
+        Managers.ClearData();
         Managers.SyncData.DeleteAll();
         Managers.RestockAfterWipe();
         SignInAnonymously();

@@ -11,8 +11,6 @@ public sealed class TeamGoalManager : Component, IGameManager
 
     public void Startup() => status = ManagerStatus.Started;
 
-    public void DeleteState() { }
-
     public bool IsOngoing() => false;
 
     public Task<TeamGoalEvent?> GetTeamGoalEvent(bool force) => Task.FromResult<TeamGoalEvent?>(null);

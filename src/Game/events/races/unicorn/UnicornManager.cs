@@ -8,8 +8,6 @@ public sealed class UnicornManager : Component, IGameManager
 
     public void Startup() => status = ManagerStatus.Started;
 
-    public void ClearData() { }
-
     public bool AnyOpponentsComplete() => false;
 
     public bool CanShowStartBannerInBooster() => false;

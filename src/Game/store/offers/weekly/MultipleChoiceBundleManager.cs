@@ -22,13 +22,13 @@ public sealed class MultipleChoiceBundleManager : BaseMultipleChoiceBundleManage
 
     protected override void UpdateConfig()
     {
-        if (!TimeUtils.IsSameWeekWithToday(_data.StartWeekTime))
+        if (!TimeUtils.IsSameWeekWithToday(State.StartWeekTime))
         {
-            _data.BundleType = CurBundle == GardenOffer ? BreadOffer : GardenOffer;
-            _data.StartWeekTime = TimeUtils.GetUnixTimestamp();
+            State.BundleType = CurBundle == GardenOffer ? BreadOffer : GardenOffer;
+            State.StartWeekTime = TimeUtils.GetUnixTimestamp();
         }
 
-        SaveData();
+        SaveState();
         _config = new(
             ShowDays: [DayOfWeek.Tuesday, DayOfWeek.Wednesday, DayOfWeek.Saturday, DayOfWeek.Sunday],
             ShowDialogDays: [DayOfWeek.Tuesday, DayOfWeek.Saturday],
