@@ -2,7 +2,10 @@ using System.Reflection;
 
 namespace Zorbel.Engine;
 
-/// <summary>Every asset by its key, gathered from the asset folder and from the attributes in the code.</summary>
+/// <summary>
+/// Every asset by its key, gathered from the asset folder and from the attributes in the code, and the classes that
+/// carry a <see cref="ClassDeclarationAttribute"/>.
+/// </summary>
 public sealed class AssetCatalogue
 {
     private const BindingFlags Statics =
@@ -12,16 +15,26 @@ public sealed class AssetCatalogue
     private static readonly Dictionary<string, AssetCatalogue> Built = [];
 
     private readonly List<AssetEntry> _entries = [];
+    private readonly List<(Type Class, ClassDeclarationAttribute Declaration)> _declarations = [];
     private readonly ILookup<string, AssetEntry> _byKey;
 
     private AssetCatalogue(string folder, IEnumerable<Assembly> assemblies)
     {
         var files = ListFiles(folder);
         _entries.AddRange(files.Select(file => AssetEntry.Of(file.Key, () => file)));
-        foreach (var method in assemblies.SelectMany(a => a.GetTypes()).SelectMany(type => type.GetMethods(Statics)))
+        foreach (var type in assemblies.SelectMany(a => a.GetTypes()))
         {
-            foreach (var attribute in method.GetCustomAttributes(inherit: false))
-                _entries.AddRange(Declared(method, attribute, files));
+            // Few classes have one, and asking whether a class has one costs half as much as reading its attributes.
+            if (type.IsDefined(typeof(ClassDeclarationAttribute), inherit: false))
+            {
+                foreach (var declaration in type.GetCustomAttributes<ClassDeclarationAttribute>(inherit: false))
+                    _declarations.Add((type, declaration));
+            }
+            foreach (var method in type.GetMethods(Statics))
+            {
+                foreach (var attribute in method.GetCustomAttributes(inherit: false))
+                    _entries.AddRange(Declared(method, attribute, files));
+            }
         }
 
         _byKey = _entries.ToLookup(entry => entry.Key);
@@ -34,6 +47,13 @@ public sealed class AssetCatalogue
     }
 
     public IReadOnlyList<AssetEntry> Entries => _entries;
+
+    /// <summary>Every class that carries such a declaration, in the order of the assemblies and of their classes.</summary>
+    public IEnumerable<(Type Class, T Declaration)> Declared<T>()
+        where T : ClassDeclarationAttribute =>
+        from found in _declarations
+        where found.Declaration is T
+        select (found.Class, (T)found.Declaration);
 
     public AssetEntry? Find(string key, Type type)
     {

@@ -1,6 +1,9 @@
 namespace Zorbel.Engine;
 
-/// <summary>Finds assets and templates by key; a key is only ever looked up, never used as a path.</summary>
+/// <summary>
+/// Finds assets and templates by key, and the classes that declare themselves; a key is only ever looked up, never used
+/// as a path.
+/// </summary>
 public static class Assets
 {
     private static AssetCatalogue Catalogue => World.Current.Catalogue;
@@ -8,11 +11,11 @@ public static class Assets
     public static bool Exists<T>(string key) => Catalogue.Find(key, typeof(T)) is not null;
 
     /// <summary>The asset, at once and for good; this is how layouts name their pictures and sounds.</summary>
-    public static T Get<T>(string key)
+    public static T Get<T>([AssetKey] string key)
         where T : class => (T)Entry<T>(key).Load(pin: true);
 
     /// <summary>Starts loading an asset; a missing key fails the handle's task.</summary>
-    public static AssetHandle<T> Load<T>(string key)
+    public static AssetHandle<T> Load<T>([AssetKey] string key)
         where T : class => Hold(Find<T>(key), Fetch<T>(key));
 
     /// <summary>Starts loading every such asset that has this label or this key.</summary>
@@ -32,15 +35,19 @@ public static class Assets
                 : await Task.WhenAll(entries.Select(entry => Fetch<T>(entry.Key)));
     }
 
+    /// <inheritdoc cref="AssetCatalogue.Declared{T}"/>
+    public static IEnumerable<(Type Class, T Declaration)> Declared<T>()
+        where T : ClassDeclarationAttribute => Catalogue.Declared<T>();
+
     /// <summary>A fresh dormant tree of a template, to be set up or placed in another layout.</summary>
-    public static Node Build(string key) => Get<Template>(key).Build();
+    public static Node Build([AssetKey] string key) => Get<Template>(key).Build();
 
     /// <summary>Builds a template and puts it under a parent at once.</summary>
-    public static Node Spawn(string key, Node parent) => parent.AddChild(Build(key));
+    public static Node Spawn([AssetKey] string key, Node parent) => parent.AddChild(Build(key));
 
     /// <summary>Spawns a template on the next frame; the awaiter resumes before the new components start.</summary>
     /// <remarks>The task is cancelled when the parent is destroyed first. Releasing the handle destroys the node.</remarks>
-    public static AssetHandle<Node> Instantiate(string key, Node parent)
+    public static AssetHandle<Node> Instantiate([AssetKey] string key, Node parent)
     {
         Node? node = null;
         return Hold(Find<Template>(key), SpawnNextFrame(), () => node.OrNull()?.Destroy());

@@ -5,10 +5,10 @@ public readonly record struct Loc
 {
     public const string DefaultTable = "Language";
 
-    public Loc(string key)
+    public Loc([StringKey] string key)
         : this(DefaultTable, key) { }
 
-    public Loc(string table, string key, params object?[] arguments) =>
+    public Loc([StringTable] string table, [StringKey] string key, params object?[] arguments) =>
         (Table, Key, Arguments) = (table, key, arguments);
 
     /// <summary>Null for a literal text.</summary>

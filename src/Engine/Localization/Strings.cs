@@ -37,7 +37,7 @@ public static class Strings
     }
 
     /// <summary>The formatted entry. A missing one is logged and answered with its key.</summary>
-    public static string Get(string table, string key, params object?[] arguments)
+    public static string Get([StringTable] string table, [StringKey] string key, params object?[] arguments)
     {
         var state = Current;
         if (

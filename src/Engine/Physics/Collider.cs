@@ -62,6 +62,13 @@ public abstract class Collider : Component
     /// <summary>How far along a world ray the shape lies; it may pass over what is beyond the limit.</summary>
     internal abstract float? Intersect(in Ray ray, float limit);
 
+    /// <summary>
+    /// The point of the shape's picture on a camera's screen nearest to a screen position, within a reach: its
+    /// distance, and a spot just inside the picture there. A shape that draws no picture of its own has none.
+    /// </summary>
+    internal virtual (float Distance, Vector2 Inside)? NearestOnScreen(Camera camera, Vector2 screen, float reach) =>
+        null;
+
     private protected abstract RigidBodyShape CreateShape();
 
     /// <summary>Brings the library's body into line with the switches of this collider and its body.</summary>

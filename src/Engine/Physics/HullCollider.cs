@@ -45,6 +45,15 @@ public sealed class HullCollider : Collider
         return Matrix4x4.Invert(world, out var toLocal) ? Mesh.Intersect(ray.Transformed(toLocal)) : null;
     }
 
+    internal override (float Distance, Vector2 Inside)? NearestOnScreen(Camera camera, Vector2 screen, float reach)
+    {
+        var world = Node.WorldMatrix;
+        // What reaches past the near plane has no whole picture to measure.
+        return camera.WorldToScreen(world.Translation).Z - Mesh.RadiusUnder(world) < camera.Near
+            ? null
+            : Mesh.NearestOnScreen(camera, world, screen, reach);
+    }
+
     private protected override RigidBodyShape CreateShape()
     {
         var byScale = Shapes.GetOrCreateValue(Mesh);

@@ -21,6 +21,12 @@ public sealed class World : IDisposable
 
     public static World Current => _current ?? throw new InvalidOperationException("No world is booted.");
 
+    /// <summary>
+    /// The thread of a headless world's frame loop, the only one that may change its live nodes; 0 in a window, where
+    /// the check would cost every frame and the tests have already made it.
+    /// </summary>
+    internal static int GuardedThread { get; private set; }
+
     public HostOptions Options { get; }
 
     public AssetCatalogue Catalogue { get; }
@@ -42,6 +48,7 @@ public sealed class World : IDisposable
             StaticState.Reset(options.Assemblies);
 
         var world = _current = new World(options);
+        GuardedThread = options.IsHeadless ? Environment.CurrentManagedThreadId : 0;
         SynchronizationContext.SetSynchronizationContext(world._context);
         Service<LifeCycle>();
         if (options.FirstScene is { } scene)
@@ -101,6 +108,7 @@ public sealed class World : IDisposable
             Log.Guard(_services[i].Shutdown);
         DataFiles.Flush();
         _current = null;
+        GuardedThread = 0;
         SynchronizationContext.SetSynchronizationContext(_outerContext);
     }
 }

@@ -15,6 +15,7 @@ public sealed partial class Node
     public T Add<T>(T component)
         where T : Component
     {
+        Changing();
         component.AttachTo(this);
         _components.Add(component);
         if (IsLive)

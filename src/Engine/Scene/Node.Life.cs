@@ -22,13 +22,18 @@ public sealed partial class Node
     {
         if (IsActive == active)
             return;
+        Changing();
         IsActive = active;
         RefreshActive();
         Parent?.Notify(Hook.ChildrenChanged);
     }
 
     /// <summary>Destroys this subtree at the end of the frame.</summary>
-    public void Destroy() => World.Service<LifeCycle>().DestroyLater(this);
+    public void Destroy()
+    {
+        Changing();
+        World.Service<LifeCycle>().DestroyLater(this);
+    }
 
     public void DestroyChildren() => _children.ForEach(child => child.Destroy());
 

@@ -110,6 +110,7 @@ public sealed partial class Node
 
     private void Moved()
     {
+        Changing();
         if (_worldMatrixStale)
             return;
         _worldMatrixStale = true;

@@ -33,6 +33,7 @@ public sealed partial class Node
         {
             if (Parent is null)
                 return;
+            Changing();
             Parent._children.Remove(this);
             Parent._children.Insert(Math.Clamp(value, 0, Parent._children.Count), this);
             Parent.Notify(Hook.ChildrenChanged);
@@ -55,6 +56,8 @@ public sealed partial class Node
     {
         if (parent == Parent)
             return;
+        Changing();
+        parent.Changing();
         if (parent.IsWithin(this))
             throw new InvalidOperationException($"'{Path}' cannot become its own descendant.");
         if (parent.IsDestroyed || IsDestroyed)
@@ -126,6 +129,15 @@ public sealed partial class Node
     public Node Clone(Node parent) => parent.AddChild(NodeCloner.Clone(this));
 
     public override string ToString() => Path;
+
+    // A worker that changes a live node tears the frame that is being stepped or drawn meanwhile.
+    private void Changing()
+    {
+        if (World.GuardedThread != 0 && IsLive && Environment.CurrentManagedThreadId != World.GuardedThread)
+            throw new InvalidOperationException(
+                $"'{Path}' is live, so only the frame loop's thread may change it: await back onto the frame loop."
+            );
+    }
 
     private void Detach()
     {

@@ -23,6 +23,34 @@ public static class DataFiles
 
     public static Task<byte[]?> ReadBytesAsync(string path) => Queue.RunAsync(Reading(path, File.ReadAllBytes));
 
+    /// <summary>Reads a file through a stream, for one too large to hold whole.</summary>
+    public static T? ReadStream<T>(string path, Func<Stream, T> read)
+        where T : class => Queue.Run(Reading(path, Streaming(read)));
+
+    /// <inheritdoc cref="ReadStream"/>
+    public static Task<T?> ReadStreamAsync<T>(string path, Func<Stream, T> read)
+        where T : class => Queue.RunAsync(Reading(path, Streaming(read)));
+
+    /// <summary>The length of a file in bytes; null when there is none.</summary>
+    public static long? SizeOf(string path) => Queue.Run(Measuring(path));
+
+    /// <inheritdoc cref="SizeOf"/>
+    public static Task<long?> SizeOfAsync(string path) => Queue.RunAsync(Measuring(path));
+
+    /// <summary>The full paths of the files in a folder, none when there is no such folder.</summary>
+    public static string[] FilesIn(string folder) =>
+        Queue.Run(() => Directory.Exists(PathOf(folder)) ? Directory.GetFiles(PathOf(folder)) : []);
+
+    /// <summary>Deletes a folder with all that it holds, if it exists. A failure reaches the caller.</summary>
+    public static void DeleteFolder(string folder) =>
+        Queue.Run(() =>
+        {
+            var exists = Directory.Exists(PathOf(folder));
+            if (exists)
+                Directory.Delete(PathOf(folder), recursive: true);
+            return exists;
+        });
+
     public static bool WriteText(string path, string text) => WriteBytes(path, Encoding.UTF8.GetBytes(text));
 
     public static Task<bool> WriteTextAsync(string path, string text) =>
@@ -43,6 +71,17 @@ public static class DataFiles
         Queue.Run(() =>
         {
             File.Move(PathOf(source), PathOf(destination), overwrite: true);
+            return true;
+        });
+
+    /// <summary>Runs several steps as one operation, now, after all those asked for before.</summary>
+    public static T Run<T>(Func<T> operation) => Queue.Run(operation);
+
+    /// <summary>Copies a file over another, if it exists. A failure reaches the caller.</summary>
+    public static Task CopyAsync(string source, string destination) =>
+        Queue.RunAsync(() =>
+        {
+            AtomicFile.Copy(PathOf(source), PathOf(destination));
             return true;
         });
 
@@ -67,6 +106,19 @@ public static class DataFiles
                 return null;
             }
         };
+    }
+
+    private static Func<string, T> Streaming<T>(Func<Stream, T> read) =>
+        fullPath =>
+        {
+            using var stream = File.OpenRead(fullPath);
+            return read(stream);
+        };
+
+    private static Func<long?> Measuring(string path)
+    {
+        var fullPath = PathOf(path);
+        return () => File.Exists(fullPath) ? new FileInfo(fullPath).Length : null;
     }
 
     private static Func<bool> Writing(string path, byte[] bytes)

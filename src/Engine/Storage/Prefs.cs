@@ -5,7 +5,8 @@ public static class Prefs
 {
     private static PrefsStore Store => World.Service<PrefsStore>();
 
-    public static bool HasUnsavedChanges => Store.IsDirty;
+    /// <summary>Whether the last save failed, so that the latest changes are not on disk. It is tried again.</summary>
+    public static bool IsFailingToSave => Store.IsFailing;
 
     public static bool HasKey(string key) => Store[key] is not null;
 
@@ -34,12 +35,17 @@ public static class Prefs
     public static void DeleteAll() => Store.Clear();
 
     /// <summary>Writes any change now instead of at the end of the frame.</summary>
-    public static void Save() => Store.SaveNow();
+    /// <returns>Whether every change, of the joined files too, is on disk.</returns>
+    public static bool Save() => Store.SaveNow();
 
     /// <summary>
-    /// The write of another file of the data folder, joined with that of any unsaved change, so that a killed process
-    /// leaves both or neither. It is for <see cref="DataFiles.RunAsync"/>, and throws when it fails. A write that was
-    /// stopped halfway is settled when the preferences are first read.
+    /// Writes a file of the data folder with the next save of the preferences. Everything joined until a save lands
+    /// together with it or not at all, so that a killed process leaves all of it old or all of it new; a save that
+    /// failed is tried again with the later changes. What a stop left half done is settled when the preferences are
+    /// first read. A file joined twice is written with its later contents.
     /// </summary>
-    public static Action JoinWrite(string path, byte[] contents) => Store.JoinWrite(DataFiles.PathOf(path), contents);
+    public static void JoinWrite(string path, byte[] contents) => Store.Join(DataFiles.PathOf(path), contents);
+
+    /// <summary>Deletes a file of the data folder with the next save, as <see cref="JoinWrite"/> writes one.</summary>
+    public static void JoinDelete(string path) => Store.Join(DataFiles.PathOf(path), null);
 }

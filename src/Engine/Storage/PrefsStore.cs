@@ -1,27 +1,39 @@
 namespace Zorbel.Engine;
 
-/// <summary>The preferences of one boot, kept in a file and a second copy that stands in when the first is damaged.</summary>
+/// <summary>
+/// The preferences of one boot, kept in a file and a second copy that stands in when the first is damaged. Other files
+/// of the data folder can join their saves, which then land together or not at all.
+/// </summary>
 internal sealed class PrefsStore : EngineService
 {
     private const string FileName = "prefs.json";
     private const string CopyName = FileName + ".bak";
     private const string DamagedName = FileName + ".damaged";
 
+    /// <summary>A save that failed is tried again three seconds later, so that a full disk does not fill the log.</summary>
+    private const int FramesBeforeRetry = 180;
+
     private readonly Dictionary<string, object> _values;
+
+    // Other files for the next save, by full path; null deletes one. A failed save puts its own back.
+    private readonly Dictionary<string, byte[]?> _joined = [];
+
     private bool _isDirty;
-    private Task<bool> _lastSave = Task.FromResult(true);
+    private Save? _running;
+    private int _framesBeforeRetry;
+    private bool _copyFailed;
 
     public PrefsStore()
     {
         DataFiles.Flush();
-        FilePair.Settle(DataFiles.PathOf(FileName));
+        FileSet.Settle(DataFiles.PathOf(FileName));
         _values = DataFiles.Exists(FileName) ? Read(FileName) ?? Recover() : [];
     }
 
-    public bool IsDirty => _isDirty;
+    /// <summary>Whether the last save failed, so that changes since then are not on disk.</summary>
+    public bool IsFailing { get; private set; }
 
-    // A save that failed, or may yet fail, gets another chance.
-    private bool MayBeUnsaved => _isDirty || _lastSave is not { IsCompletedSuccessfully: true, Result: true };
+    private bool HasChanges => _isDirty || _joined.Count > 0;
 
     /// <summary>An int, a float or a string; null stands for no value.</summary>
     public object? this[string key]
@@ -45,45 +57,118 @@ internal sealed class PrefsStore : EngineService
         _isDirty = true;
     }
 
-    public void SaveNow()
+    public void Join(string fullPath, byte[]? contents)
     {
-        if (MayBeUnsaved)
-            _lastSave = Task.FromResult(TakeSnapshot()());
+        if (Path.GetDirectoryName(fullPath) != Path.GetDirectoryName(DataFiles.PathOf(FileName)))
+            throw new ArgumentException($"{fullPath} is not beside {FileName}.", nameof(fullPath));
+        _joined[fullPath] = contents;
     }
 
-    public Action JoinWrite(string fullPath, byte[] contents)
+    /// <returns>Whether every change is on disk.</returns>
+    public bool SaveNow()
     {
-        if (!MayBeUnsaved)
-            return () => AtomicFile.Write(fullPath, contents);
-
-        // A write that throws leaves this unfinished, which counts as unsaved.
-        var outcome = new TaskCompletionSource<bool>();
-        (_isDirty, _lastSave) = (false, outcome.Task);
-        var bytes = PrefsFormat.Write(_values);
-        var (file, copy) = (DataFiles.PathOf(FileName), DataFiles.PathOf(CopyName));
-        return () =>
+        if (_running is not null)
         {
-            FilePair.Write(file, bytes, fullPath, contents);
-            outcome.SetResult(DataFiles.WriteBytes(copy, bytes));
-        };
+            DataFiles.Flush();
+            Finish(_running);
+        }
+        if (HasChanges)
+            Finish(Start(now: true));
+        return !HasChanges;
     }
 
     protected internal override void Step(FrameStage stage)
     {
-        if (stage == FrameStage.Save && _isDirty)
-            _lastSave = DataFiles.RunAsync(TakeSnapshot());
+        if (stage != FrameStage.Save)
+            return;
+        if (_running is { Outcome.IsCompleted: true })
+            Finish(_running);
+        if (_running is null && HasChanges && (!IsFailing || --_framesBeforeRetry <= 0))
+            _running = Start(now: false);
     }
 
     protected internal override void Shutdown() => SaveNow();
 
     private static Dictionary<string, object>? Read(string name) => PrefsFormat.Parse(DataFiles.ReadText(name));
 
-    private Func<bool> TakeSnapshot()
+    private Save Start(bool now)
     {
-        _isDirty = false;
-        var bytes = PrefsFormat.Write(_values);
         var (file, copy) = (DataFiles.PathOf(FileName), DataFiles.PathOf(CopyName));
-        return () => DataFiles.WriteBytes(file, bytes) && DataFiles.WriteBytes(copy, bytes);
+        var changes = new Dictionary<string, byte[]?>(_joined) { [file] = PrefsFormat.Write(_values) };
+        _joined.Clear();
+        _isDirty = false;
+
+        // Settled inside the operation, so that it is known as soon as the queue has run it.
+        var outcome = new TaskCompletionSource<string?>();
+        Func<bool> write = () =>
+        {
+            try
+            {
+                outcome.SetResult(Write(file, copy, changes));
+            }
+            catch (Exception error)
+            {
+                outcome.SetException(error);
+            }
+            return true;
+        };
+        if (now)
+            DataFiles.Run(write);
+        else
+            DataFiles.RunAsync(write);
+        return new(changes, outcome.Task);
+    }
+
+    /// <returns>What stopped the save, or null.</returns>
+    private string? Write(string file, string copy, Dictionary<string, byte[]?> changes)
+    {
+        try
+        {
+            FileSet.Write(file, changes);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return error.Message;
+        }
+
+        // The copy only stands in for a damaged file, so one that cannot be written stops nothing.
+        try
+        {
+            AtomicFile.Write(copy, changes[file]!);
+            _copyFailed = false;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            if (!_copyFailed)
+                Log.Warning($"Could not write {CopyName}: {error.Message}");
+            _copyFailed = true;
+        }
+        return null;
+    }
+
+    private void Finish(Save save)
+    {
+        _running = null;
+        var fault = save.Outcome.IsCompletedSuccessfully
+            ? save.Outcome.Result
+            : save.Outcome.Exception!.GetBaseException().Message;
+        if (fault is null)
+        {
+            if (IsFailing)
+                Log.Info("Saved again.");
+            IsFailing = false;
+            return;
+        }
+
+        // Newer contents of a file win over those of the failed save.
+        foreach (var (path, contents) in save.Changes)
+            _joined.TryAdd(path, contents);
+        _joined.Remove(DataFiles.PathOf(FileName));
+        _isDirty = true;
+        _framesBeforeRetry = FramesBeforeRetry;
+        if (!IsFailing)
+            Log.Error($"Could not write {string.Join(", ", save.Changes.Keys.Select(Path.GetFileName))}: {fault}");
+        IsFailing = true;
     }
 
     private Dictionary<string, object> Recover()
@@ -99,4 +184,7 @@ internal sealed class PrefsStore : EngineService
             DataFiles.WriteBytes(DamagedName, damaged);
         return copy ?? [];
     }
+
+    /// <param name="Changes">Every file that the save writes or deletes, by full path.</param>
+    private sealed record Save(Dictionary<string, byte[]?> Changes, Task<string?> Outcome);
 }

@@ -5,6 +5,7 @@ using VexaSdk.Scripts.Constants;
 namespace Kelpo.Scripts.Ad;
 
 /// <summary>Stands between the game and the ad plug-in: starts it, and decides what may be shown and when.</summary>
+[GameManager(330)]
 public sealed partial class AdManager : Component, IGameManager
 {
     private const float RemoteConfigPatience = 8;

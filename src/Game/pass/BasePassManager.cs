@@ -11,7 +11,7 @@ public abstract class BasePassManager : BaseManager
 
     public override void Startup() => status = ManagerStatus.Started;
 
-    public override void ClearData() { }
+    public override IEnumerable<string> PrefKeys => [UserDataKeys.PASS_TUTORIAL, UserDataKeys.PASS_LAST_COLLECT];
 
     public abstract string GetProductId();
 

@@ -13,14 +13,8 @@ public static class DialogUtils
     public static string DeleteDialogContent = "Vumo/Account/DeleteAccountDialogContent{0}";
     public static string DeletePanel = "Vumo/Account/DeleteAccountDialog";
     public static string FeedbackPath = "FeedBack/FeedbackPanel";
-    public static string SettingsPath = "Settings/SettingsPanel";
-    public static string SettingsDialog = "Settings/SettingsDialog";
-    public static string NoHeartPath = "Fail/NoHeartPanel";
     public static string AboutPanel = "Settings/AboutPanel";
-    public static string LanguagePanel = "Settings/LanguageDialog";
-    public static string LanguageItem = "Settings/LanguageItem";
     public static string ErrorPanel = "Common/Prefabs/ErrorDialog";
-    public static string DailyRewardItemPath = "DailyCheckIn/DailyRewardItem";
 
     public static void ShowError(string? table, string? key) =>
         ErrorDialogContent.ShowWithDefaultDialog(Utils.GetCurrentUiCanvas()!, table, key).Forget();

@@ -44,7 +44,7 @@ public sealed class GooglePay(Node receiver)
         {
             _kinds = kinds;
             foreach (var id in Undelivered.Where(kinds.ContainsKey))
-                DeliverPurchase(id);
+                Deliver(id);
         });
     }
 
@@ -68,6 +68,17 @@ public sealed class GooglePay(Node receiver)
             AnswerLater(() => Fail(id, "item unavailable"));
         else
             PurchaseSheet.Show(id, GetPrice(id), isConfirmed => Settle(id, isConfirmed));
+    }
+
+    /// <summary>
+    /// Tells the store that a delivered purchase has been paid out, so that it is not delivered again at the next
+    /// start. The mark is a preference, so that it reaches the disk in the same save as the rewards of its frame.
+    /// </summary>
+    public void Acknowledge(string id)
+    {
+        var undelivered = Undelivered;
+        if (undelivered.Remove(id))
+            Undelivered = undelivered;
     }
 
     /// <summary>Delivers again what is owned for good; a consumable would be paid out a second time.</summary>
@@ -101,17 +112,8 @@ public sealed class GooglePay(Node receiver)
                 Prefs.SetInt(OwnedKeyPrefix + id, 1);
             Undelivered = [.. Undelivered, id];
             Prefs.Save();
-            AnswerLater(() => DeliverPurchase(id));
+            AnswerLater(() => Deliver(id));
         }
-    }
-
-    // The mark goes in the same save as the game's rewards come, so they are paid once wherever the run ends.
-    private void DeliverPurchase(string id)
-    {
-        var undelivered = Undelivered;
-        undelivered.Remove(id);
-        Undelivered = undelivered;
-        Deliver(id);
     }
 
     private void Deliver(string id)

@@ -34,10 +34,7 @@ public static class BundleCache
     public static void DropOtherVersions(string name, string keptHash)
     {
         var kept = DataFiles.PathOf(PathOf(name, keptHash));
-        var folder = Path.GetDirectoryName(kept);
-        if (!Directory.Exists(folder))
-            return;
-        foreach (var file in Directory.GetFiles(folder).Where(file => file != kept))
+        foreach (var file in DataFiles.FilesIn(Path.GetDirectoryName(kept)!).Where(file => file != kept))
             DataFiles.DeleteAsync(file).Forget();
     }
 

@@ -77,19 +77,7 @@ public static class Http
         if (response.StatusCode != HttpStatusCode.OK)
             return HttpReply.None;
 
-        // A name of its own, since two downloads of one file may run side by side.
-        var partial = $"{fullPath}.{Guid.NewGuid():N}.part";
-        Directory.CreateDirectory(Path.GetDirectoryName(fullPath)!);
-        try
-        {
-            await using (var file = File.Create(partial))
-                await response.Content.CopyToAsync(file, abort);
-            File.Move(partial, fullPath, overwrite: true);
-            return new HttpReply(200, []);
-        }
-        finally
-        {
-            File.Delete(partial);
-        }
+        await AtomicFile.WriteAsync(fullPath, file => response.Content.CopyToAsync(file, abort));
+        return new HttpReply(200, []);
     }
 }

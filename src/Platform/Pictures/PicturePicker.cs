@@ -27,7 +27,9 @@ public static class PicturePicker
         const long maxBytes = 64 * 1024 * 1024;
         try
         {
-            return new FileInfo(path).Length is > 0 and <= maxBytes ? Sprite.FromBytes(File.ReadAllBytes(path)) : null;
+            return DataFiles.SizeOf(path) is > 0 and <= maxBytes && DataFiles.ReadBytes(path) is { } bytes
+                ? Sprite.FromBytes(bytes)
+                : null;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {

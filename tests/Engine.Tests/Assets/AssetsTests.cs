@@ -93,6 +93,25 @@ public sealed class AssetsTests : WorldTest
         Assert.Equal(["first", "again", "frame"], order);
     }
 
+    [Fact]
+    public void A_class_that_declares_itself_is_found_with_its_declaration_but_its_subclasses_are_not()
+    {
+        Assert.Equal(
+            [(typeof(DeclaredProbe), "probe")],
+            Assets.Declared<ProbeAttribute>().Select(found => (found.Class, found.Declaration.Name))
+        );
+    }
+
+    private sealed class ProbeAttribute(string name) : ClassDeclarationAttribute
+    {
+        public string Name => name;
+    }
+
+    [Probe("probe")]
+    private class DeclaredProbe;
+
+    private sealed class StandInProbe : DeclaredProbe;
+
     [Asset("Tests/first.txt")]
     private static string First() => "first";
 

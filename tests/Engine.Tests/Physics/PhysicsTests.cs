@@ -98,6 +98,48 @@ public sealed class PhysicsTests : WorldTest
                 : null;
     }
 
+    [Theory]
+    [InlineData(0, 40, "Frame")]
+    [InlineData(0, 30, null)]
+    [InlineData(100, 0, "Frame")]
+    [InlineData(160, 40, "Frame")]
+    [InlineData(200, 40, null)]
+    [InlineData(240, 40, "Cover")]
+    [InlineData(400, 0, "Cover")]
+    public void A_touch_reaches_the_nearest_shape_that_is_seen(float right, float reach, string? touched)
+    {
+        // Seen from above, 133 pixels to a unit: a frame whose hole is 33 pixels from its middle to its rim, and right of
+        // it a plate over another of its size, their near edge 267 pixels from the frame's middle.
+        var camera = Scenes
+            .Root.AddChild(new Node("Camera") { LocalPosition = new(0, 30, 0), LocalEuler = new(90, 0, 0) })
+            .Add(new Camera { Orthographic = true });
+        Shape(
+            "Frame",
+            new(0, 1, 0),
+            [.. Square(1), .. Square(0.25f)],
+            [0, 4, 1, 1, 4, 5, 1, 5, 2, 2, 5, 6, 2, 6, 3, 3, 6, 7, 3, 7, 0, 0, 7, 4]
+        );
+        Shape("Hidden", new(3, 1, 0), Square(1), [0, 1, 2, 0, 2, 3]);
+        Shape("Cover", new(3, 2, 0), Square(1), [0, 1, 2, 0, 2, 3]);
+
+        var hit = Physics.Touch(camera, Screen.Size / 2 + new Vector2(right, 0), reach, layerMask: 1 << 3);
+        Assert.Equal(touched, hit?.Collider.Node.Name);
+
+        static Vector3[] Square(float half) =>
+            [new(-half, 0, -half), new(half, 0, -half), new(half, 0, half), new(-half, 0, half)];
+
+        static void Shape(string name, Vector3 position, Vector3[] corners, int[] triangles) =>
+            Scenes
+                .Root.AddChild(new Node(name) { LocalPosition = position, Layer = 3 })
+                .Add(
+                    new HullCollider
+                    {
+                        Mesh = new Mesh(corners, new Vector3[corners.Length], new Color[corners.Length], triangles),
+                        IsTrigger = true,
+                    }
+                );
+    }
+
     private static Body Crate(float height)
     {
         var node = new Node("Crate") { LocalPosition = new(0, height, 0) };

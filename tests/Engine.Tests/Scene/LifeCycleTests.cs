@@ -150,6 +150,49 @@ public sealed class LifeCycleTests : WorldTest
         Assert.DoesNotContain("listener", Calls);
     }
 
+    [Fact]
+    public void A_headless_run_lets_only_the_frame_loop_change_a_live_node()
+    {
+        var live = NewNode("Live");
+        var built = OnWorker(() => new Node("Built", new Node("Child")).With<Probe>().AtY(40));
+        Action[] changes =
+        [
+            () => live.LocalPosition = Vector3.One,
+            () => live.Size = new Vector2(10),
+            () => live.SetActive(false),
+            () => live.Add<Probe>(),
+            () => live.AddChild(new Node("Added")),
+            () => new Node("Adopted").SetParent(live),
+            () => live.SendToBack(),
+            () => live.Destroy(),
+        ];
+
+        foreach (var change in changes)
+            Assert.IsType<InvalidOperationException>(OnWorker(change));
+        Assert.Null(built);
+        live.AddChild(new Node("Added")).LocalPosition = Vector3.One;
+        Assert.Single(live.Children);
+    }
+
+    private static Exception? OnWorker(Action change)
+    {
+        Exception? thrown = null;
+        var worker = new Thread(() =>
+        {
+            try
+            {
+                change();
+            }
+            catch (Exception error)
+            {
+                thrown = error;
+            }
+        });
+        worker.Start();
+        worker.Join();
+        return thrown;
+    }
+
     [Template("Tests/Probes")]
     private static Node Probes(Probe self) =>
         new("Root", new Node("Child").With<Probe>(), new Node("Hidden").With<Probe>().Hidden());

@@ -60,7 +60,7 @@ public sealed class PrefsTests : WorldTest
     [Fact]
     public void A_save_that_failed_is_made_up_for_at_the_quit()
     {
-        var obstacle = Directory.CreateDirectory(FilePath + ".tmp");
+        var obstacle = Directory.CreateDirectory(FilePath + ".new.tmp");
         Prefs.SetInt("coins", 5);
         Step(2);
         Assert.Single(TakeErrors());
@@ -69,5 +69,50 @@ public sealed class PrefsTests : WorldTest
         Boot();
 
         Assert.Equal(5, Prefs.GetInt("coins"));
+    }
+
+    [Theory]
+    [InlineData("state.new.tmp")]
+    [InlineData("prefs.json.prev/locked")]
+    public void Files_joined_with_a_save_that_fails_land_with_the_preferences_when_a_later_try_succeeds(string obstacle)
+    {
+        Prefs.SetInt("coins", 1);
+        Prefs.JoinWrite("state", "old"u8.ToArray());
+        Prefs.Save();
+        var blocker = Directory.CreateDirectory(DataFiles.PathOf(obstacle));
+
+        Prefs.SetInt("coins", 2);
+        Prefs.JoinWrite("state", "paid"u8.ToArray());
+        Step();
+        Prefs.SetInt("lives", 5);
+        Run(2);
+
+        Assert.True(Prefs.IsFailingToSave);
+        Assert.Contains("Could not write state, prefs.json", Assert.Single(TakeErrors()));
+        Assert.Equal(
+            ("old", false),
+            (DataFiles.ReadText("state"), DataFiles.ReadText("prefs.json")!.Contains("lives"))
+        );
+
+        (obstacle.Contains('/') ? blocker.Parent! : blocker).Delete(recursive: true);
+        Run(2);
+        Assert.False(Prefs.IsFailingToSave);
+        Assert.Equal("paid", DataFiles.ReadText("state"));
+        Boot();
+        Assert.Equal((2, 5), (Prefs.GetInt("coins"), Prefs.GetInt("lives")));
+    }
+
+    [Fact]
+    public void A_file_deleted_with_a_save_replaces_a_write_that_was_still_to_be_made()
+    {
+        DataFiles.WriteText("state", "old");
+        Prefs.JoinWrite("state", "new"u8.ToArray());
+        Prefs.JoinDelete("state");
+        Prefs.SetInt("signedOut", 1);
+
+        Step();
+
+        Assert.False(DataFiles.Exists("state"));
+        Assert.Throws<ArgumentException>(() => Prefs.JoinWrite("deep/state", []));
     }
 }

@@ -64,6 +64,31 @@ public sealed class BreakingTests
         AssertPlays(trial, trial.EachKey().Where(key => key.Name.Contains("/currentBundle:")), ["negative"]);
     }
 
+    [Fact]
+    public void A_cached_avatar_cut_short_is_fetched_again()
+    {
+        var trial = new DamageTrial(new RunOptions());
+        AssertPlays(trial, trial.EachFile().Where(file => file.Name.StartsWith("imgCahce/")), ["cut short"]);
+    }
+
+    [Theory]
+    [InlineData("a full disk")]
+    [InlineData("a full disk that has space again")]
+    [InlineData("sync_data cannot be replaced")]
+    [InlineData("sync_data.bak cannot be replaced")]
+    public void A_win_and_a_purchase_while_saves_fail_are_kept_together_or_not_at_all(string name)
+    {
+        var fault = SaveFaultTrial.Faults.Single(fault => fault.Name == name);
+        try
+        {
+            Assert.Null(SaveFaultTrial.Try(fault, new RunOptions()));
+        }
+        catch (NotSupportedException) when (!OperatingSystem.IsLinux() || Environment.UserName != "root")
+        {
+            // Only a root user can lock a file, and "./dev damage" says that it skipped it.
+        }
+    }
+
     private static void AssertPlays(DamageTrial trial, IEnumerable<DamageTrial.Case> cases, string[] damages)
     {
         var chosen = cases.Where(damaged => damages.Any(name => damaged.Name.EndsWith($": {name}"))).ToList();

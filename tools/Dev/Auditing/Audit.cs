@@ -47,6 +47,7 @@ public sealed class Audit(RunOptions options, TextWriter output)
         InGame(
             page.Apply(options with { Language = language }),
             $"page {page.Name}",
+            page.Tolerates,
             game =>
             {
                 PageRun.Show(page, game);
@@ -62,6 +63,7 @@ public sealed class Audit(RunOptions options, TextWriter output)
                 Language = language,
             },
             method.Name,
+            [],
             game =>
             {
                 foreach (var finding in (IEnumerable<string>)Discovery.Call(method, game.StartManagers())!)
@@ -74,11 +76,18 @@ public sealed class Audit(RunOptions options, TextWriter output)
             }
         );
 
-    private void InGame(RunOptions start, string subject, Action<Driver> inspect)
+    private void InGame(RunOptions start, string subject, string[] tolerated, Action<Driver> inspect)
     {
         try
         {
-            using var game = new LenientDriver(start, error => Report(subject, error));
+            using var game = new LenientDriver(
+                start,
+                error =>
+                {
+                    if (!tolerated.Any(error.Contains))
+                        Report(subject, error);
+                }
+            );
             inspect(game);
         }
         catch (Exception error) when (error is not Desktop.LaunchException)

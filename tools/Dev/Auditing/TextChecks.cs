@@ -49,12 +49,6 @@ internal static partial class TextChecks
         }
     }
 
-    [AuditCheck(IsAdvice = true)]
-    private static IEnumerable<string> UnusedStrings() =>
-        from entry in Strings.EntriesOf(Strings.FallbackLanguage).Keys
-        where !Vocabulary.OfGame.CanSpell(entry.Key)
-        select $"nothing names the string {entry.Table}/{entry.Key}";
-
     private static HashSet<string> ArgumentsOf(string text) =>
         [.. Placeholder.Matches(text).Select(match => match.Groups[1].Value)];
 }

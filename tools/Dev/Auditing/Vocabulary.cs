@@ -25,9 +25,21 @@ public sealed partial class Vocabulary(IEnumerable<string> literals, IEnumerable
 
     public IEnumerable<string> Literals => literals;
 
+    /// <summary>The assemblies whose code can name a key.</summary>
+    public static Assembly[] Assemblies =>
+        [
+            typeof(World).Assembly,
+            typeof(PlatformAssembly).Assembly,
+            typeof(GameAssembly).Assembly,
+            typeof(Desktop.Program).Assembly,
+        ];
+
     // Format arguments, file extensions, and the quotes around a key in a text's markup.
     [GeneratedRegex("""\{\d[^{}]*\}|\.\w{3,5}$|["=<>]""")]
     private static partial Regex PieceBreak { get; }
+
+    /// <summary>Whether the text is one of the words whole, or a number.</summary>
+    public bool Has(string word) => _pieces.Contains(word) || word.All(char.IsAsciiDigit);
 
     public bool CanSpell(string key)
     {
@@ -43,13 +55,7 @@ public sealed partial class Vocabulary(IEnumerable<string> literals, IEnumerable
 
     private static Vocabulary Read(string assetFolder)
     {
-        Assembly[] assemblies =
-        [
-            typeof(World).Assembly,
-            typeof(PlatformAssembly).Assembly,
-            typeof(GameAssembly).Assembly,
-            typeof(Desktop.Program).Assembly,
-        ];
+        var assemblies = Assemblies;
         var enumerations = assemblies.SelectMany(assembly => assembly.GetTypes()).Where(type => type.IsEnum);
         var configuration = Directory
             .EnumerateFiles(assetFolder, "*.json", SearchOption.AllDirectories)

@@ -1,4 +1,5 @@
 using System.Text;
+using Kelpo.Scripts;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Folder = System.Collections.Generic.Dictionary<string, byte[]>;
@@ -17,6 +18,9 @@ public sealed class DamageTrial
     private static readonly string[] RareFiles =
     [
         "prefs.json.next",
+        "sync_data.new",
+        "sync_data.prev",
+        "prefs.json.saving",
         "zelvora_events.bytes",
         "zelvora_events_reporting.bytes",
         "server/zorbel.db-wal",
@@ -24,6 +28,9 @@ public sealed class DamageTrial
         "server/releases.json",
         "server/update.json",
     ];
+
+    private static readonly PictureHost Avatar = PictureHost.Avatar;
+    private static readonly string AvatarFile = $"imgCahce/{TextUtils.Md5(Avatar.Address)}";
 
     private readonly RunOptions _options;
     private readonly Folder _sound;
@@ -36,7 +43,10 @@ public sealed class DamageTrial
         {
             game.StartManagers().SignIn("Ada");
             Managers.Heart.AddFreeHeart(FreeHeartType.Team, "Ann", 1);
-            game.Order(ProductIds.MegaBundle).Dismiss().Reboot(TimeSpan.FromDays(3)).Launch().EnterLevel();
+            // A picture from the web, which the home screen shows and caches.
+            Managers.Account.LocalUserAvatar = Avatar.Address;
+            game.Order(ProductIds.MegaBundle).Dismiss().Reboot(TimeSpan.FromDays(3)).Launch();
+            game.Until(() => FileCache.Image.FileExists(TextUtils.Md5(Avatar.Address))).EnterLevel();
             _levelsWon = Managers.UserData.CurrentPuzzleIndex;
             _options = options with { Level = null, Now = game.Clock.GetLocalNow().AddHours(2) };
         }
@@ -49,7 +59,7 @@ public sealed class DamageTrial
     public IEnumerable<Case> EachFile() =>
         from name in _sound.Keys.Union(RareFiles)
         from damage in Damage.OfFiles
-        select new Case($"{name}: {damage.Name}", new() { [name] = damage.Spoil(_sound.GetValueOrDefault(name, [])) });
+        select new Case($"{name}: {damage.Name}", new() { [name] = damage.Spoil(Sound(name)) });
 
     public IEnumerable<Case> EachKey() =>
         from store in Stores
@@ -63,7 +73,7 @@ public sealed class DamageTrial
         let names = _sound.Keys.Union(RareFiles).Where(name => !name.EndsWith(".bak"))
         select new Case(
             $"all files: {damage.Name}",
-            names.ToDictionary(name => name, name => damage.Spoil(_sound.GetValueOrDefault(name, [])))
+            names.ToDictionary(name => name, name => damage.Spoil(Sound(name)))
         );
 
     /// <summary>Every value but the level at once: the quick form of <see cref="EachKey"/>.</summary>
@@ -89,9 +99,12 @@ public sealed class DamageTrial
     public string? Try(Case damaged)
     {
         using var folder = new RunFolder(null);
-        Directory.CreateDirectory(Path.Combine(folder.Path, "server"));
         foreach (var (name, bytes) in _sound.Concat(damaged.Files))
-            File.WriteAllBytes(Path.Combine(folder.Path, name), bytes);
+        {
+            var path = Path.Combine(folder.Path, name);
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            File.WriteAllBytes(path, bytes);
+        }
 
         try
         {
@@ -107,13 +120,26 @@ public sealed class DamageTrial
                 return $"a purchase left {Managers.Inventory.Coin} coins of {coins}";
 
             game.EnterLevel().FindWayToPlay();
-            return game.Await(Managers.Account.FetchUserInfo()) ? null : "the server does not know the player";
+            if (!game.Await(Managers.Account.FetchUserInfo()))
+                return "the server does not know the player";
+            return Managers.Account.GetAvatar() == Avatar.Address && !HasWholeAvatar()
+                ? "the avatar's cached picture stays spoilt"
+                : null;
         }
         catch (StepFailedException failure)
         {
             return failure.Message;
         }
     }
+
+    // Shown once, a spoilt picture is fetched again.
+    private bool HasWholeAvatar() =>
+        DataFiles.ReadBytes(AvatarFile) is { } cached && cached.AsSpan().SequenceEqual(_sound[AvatarFile]);
+
+    /// <summary>A file as this player has it; a save's staged or old copy of a store holds a whole store.</summary>
+    private byte[] Sound(string name) =>
+        _sound.GetValueOrDefault(name)
+        ?? (Path.GetExtension(name) is ".new" or ".prev" ? _sound[Path.ChangeExtension(name, null)] : []);
 
     private JObject Read(string store) => JObject.Parse(Encoding.UTF8.GetString(_sound[store]));
 

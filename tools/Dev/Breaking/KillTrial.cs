@@ -39,7 +39,7 @@ public sealed class KillTrial : IDisposable
     {
         Kills++;
         var ledger = PlayAndKill(afterEntries, delay);
-        if (Directory.GetFiles(_folder.Path).Any(path => Path.GetExtension(path) is ".tmp" or ".next"))
+        if (Directory.GetFiles(_folder.Path).Any(path => Path.GetExtension(path) is ".tmp" or ".new" or ".prev"))
             KillsInSaves++;
         CheckFiles();
         CheckNextStart(ledger);
@@ -75,7 +75,7 @@ public sealed class KillTrial : IDisposable
     {
         foreach (var path in Directory.GetFiles(_folder.Path))
         {
-            if (Path.GetExtension(path) is not (".tmp" or ".log" or ".old"))
+            if (Path.GetExtension(path) is not (".tmp" or ".log" or ".old" or ".saving"))
                 Require(JsonUtils.TryParse(File.ReadAllText(path)) is not null, $"{path} is damaged");
         }
     }

@@ -99,6 +99,15 @@ public partial class Driver
         return Frames();
     }
 
+    /// <summary>Turns to another window for a while of game time, which goes on meanwhile, and comes back.</summary>
+    public Driver Unfocus(double seconds)
+    {
+        App.SetFocus(false);
+        Wait(seconds);
+        App.SetFocus(true);
+        return Frames();
+    }
+
     private static bool IsResting(Vector2 point) => Pointers.NodeAt(point)?.GetInParents<Control>()?.IsUsable == false;
 
     private static Vector2 FromTopLeft(float x, float y) => new(x, Screen.Height - y);

@@ -7,7 +7,7 @@ public static class Script
 {
     public const string Steps =
         "wait SECONDS, until TEXT, tap TEXT, tap /NodeName, tap X Y, drag X Y X Y, type TEXT, back, enter, link URL, "
-        + "pick FILE, skip SECONDS, win, lose, dismiss, shot FILE, look";
+        + "pick FILE, skip SECONDS, minimise SECONDS, unfocus SECONDS, win, lose, dismiss, shot FILE, look";
 
     public static void Run(Driver game, TextReader steps, TextWriter output)
     {
@@ -33,6 +33,8 @@ public static class Script
         {
             ("wait", [>= 0 and var seconds]) => game.Wait(seconds),
             ("skip", [var seconds]) => game.Skip(seconds),
+            ("minimise", [>= 0 and var seconds]) => game.Minimise(seconds),
+            ("unfocus", [>= 0 and var seconds]) => game.Unfocus(seconds),
             ("tap", [var x, var y]) => game.Tap((float)x, (float)y),
             ("drag", [var x, var y, var toX, var toY]) => game.Drag((float)x, (float)y, (float)toX, (float)toY),
             ("tap", _) when text != "" => game.Tap(text),

@@ -60,6 +60,7 @@ public static class GalleryIndex
             Language = page.Language ?? declared.Language,
             Scene = page.Scene ?? declared.Scene,
             Settings = [.. declared.Settings, .. page.Settings],
+            Tolerates = [.. declared.Tolerates, .. page.Tolerates],
         };
 
     private static async Task Run(MethodInfo method, Stage stage)

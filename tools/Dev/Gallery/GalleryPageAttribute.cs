@@ -22,4 +22,7 @@ public sealed class GalleryPageAttribute(string name) : Attribute
 
     /// <summary>Settings to start with, each as "KEY=VALUE".</summary>
     public string[] Settings { get; set; } = [];
+
+    /// <summary>Parts of the errors that the page makes the game log on purpose, which the audit lets pass.</summary>
+    public string[] Tolerates { get; set; } = [];
 }

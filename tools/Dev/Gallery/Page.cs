@@ -26,6 +26,9 @@ public sealed record Page(string Name, Func<Stage, Task> Build)
     /// <inheritdoc cref="GalleryPageAttribute.Settings"/>
     public string[] Settings { get; init; } = [];
 
+    /// <inheritdoc cref="GalleryPageAttribute.Tolerates"/>
+    public string[] Tolerates { get; init; } = [];
+
     /// <summary>The command line's options with this page's own on top.</summary>
     public RunOptions Apply(RunOptions options) =>
         options.WithSettings(Settings) with

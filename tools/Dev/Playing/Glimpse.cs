@@ -43,7 +43,7 @@ public sealed record Glimpse(Goods Goods, Vector2 Point, float Share)
             for (var x = Math.Max(area.Left, 0); x < Math.Min(area.Right, Screen.Width); x += pitch)
             {
                 var point = new Vector2(x, y);
-                if (level.GoodsAt(point) is { CanBePicked: true } goods && Pointers.NodeAt(point) is null)
+                if (level.GoodsSeenAt(point) is { CanBePicked: true } goods && Pointers.NodeAt(point) is null)
                     yield return (goods, point);
             }
         }

@@ -26,10 +26,13 @@ public sealed partial class Sprite
         return new Sprite(header.Size, new SvgSource(svg)) { Border = header.Border, Pivot = header.Pivot };
     }
 
-    /// <summary>A sprite of one unit a pixel from a PNG or JPEG file's bytes; null when they are not a picture.</summary>
+    /// <summary>
+    /// A sprite of one unit a pixel from a PNG or JPEG file's bytes; null when they are not a picture, or not a whole
+    /// one: a file cut short would otherwise be drawn with its lower part blank.
+    /// </summary>
     public static Sprite? FromBytes(byte[] encoded)
     {
-        if (encoded.Length == 0 || SKImage.FromEncodedData(encoded) is not { } decoded)
+        if (encoded.Length == 0 || DecodeWhole(encoded) is not { } decoded)
             return null;
         var first = decoded;
         return Generated(
@@ -37,6 +40,22 @@ public sealed partial class Sprite
             new SKSizeI(decoded.Width, decoded.Height),
             () => Interlocked.Exchange(ref first, null) ?? SKImage.FromEncodedData(encoded)
         );
+    }
+
+    private static SKImage? DecodeWhole(byte[] encoded)
+    {
+        using var codec = SKCodec.Create(new SKMemoryStream(encoded));
+        if (codec is null)
+            return null;
+        var info = codec.Info.WithColorType(SKImageInfo.PlatformColorType);
+        if (info.AlphaType == SKAlphaType.Unpremul)
+            info = info.WithAlphaType(SKAlphaType.Premul);
+        using var bitmap = new SKBitmap(info);
+        if (codec.GetPixels(info, bitmap.GetPixels()) != SKCodecResult.Success)
+            return null;
+        // An immutable bitmap's pixels are shared with the image, which keeps them when the bitmap goes.
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
     }
 
     /// <summary>

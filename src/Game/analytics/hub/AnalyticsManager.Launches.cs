@@ -2,6 +2,19 @@ public sealed partial class AnalyticsManager
 {
     private const int LastRetentionDayReported = 7;
 
+    public IEnumerable<string> PrefKeys =>
+        [
+            UserDataKeys.FirstLaunchTime,
+            UserDataKeys.LastLaunchTime,
+            UserDataKeys.LastRetentionDay,
+            UserDataKeys.LoginDays,
+            UserDataKeys.StreakLoginDays,
+            UserDataKeys.MaxStreakLoginDays,
+        ];
+
+    /// <summary>The new player's first launch is this one.</summary>
+    public void ClearData() => TrackUserLaunchTime();
+
     /// <summary>Counts this launch towards retention, login days and the login streak.</summary>
     public void TrackUserLaunchTime()
     {

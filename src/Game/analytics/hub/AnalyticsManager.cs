@@ -1,7 +1,8 @@
 using System.Runtime.CompilerServices;
 
 /// <summary>The one entry point for the game's analytics. Nothing that goes wrong behind it reaches a caller.</summary>
-public sealed partial class AnalyticsManager : Component, IGameManager
+[GameManager(130)]
+public sealed partial class AnalyticsManager : Component, IGameManager, IPlayerDataOwner
 {
     public ManagerStatus status { get; private set; }
 

@@ -1,4 +1,5 @@
 /// <summary>The one experiment: whether hard levels get a shorter time limit.</summary>
+[GameManager(900)]
 public sealed class ABTestingManager : Component, IGameManager
 {
     private const int NotInExperiment = -1;

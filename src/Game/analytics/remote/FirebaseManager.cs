@@ -1,5 +1,6 @@
 /// <summary>The gateway to the phone's analytics, crash-report, messaging and remote-configuration services.</summary>
 /// <remarks>They come up in the background, or never; until then calls are queued and defaults are served.</remarks>
+[GameManager(160)]
 public sealed partial class FirebaseManager : Component, IGameManager
 {
     private static readonly TimeSpan MinimumFetchInterval = TimeSpan.FromHours(1);

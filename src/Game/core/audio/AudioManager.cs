@@ -1,5 +1,6 @@
 /// <summary>Holds the common clips and the two mixer groups, and falls silent while an advertisement shows.</summary>
-public sealed class AudioManager : BaseAudioManager, IGameManager
+[GameManager(350)]
+public sealed class AudioManager : BaseAudioManager, IGameManager, IPlayerDataOwner
 {
     private readonly Dictionary<AudioScene, string> _audioLabelKey = new() { [AudioScene.Common] = CommonSounds.Label };
     private readonly Dictionary<AudioScene, Dictionary<string, SoundClip>> _cachedClips = new()
@@ -17,6 +18,15 @@ public sealed class AudioManager : BaseAudioManager, IGameManager
     public MixerGroup SfxMixer => MasterMixer["SFX"];
 
     public MixerGroup BgmMixer => MasterMixer["BGM"];
+
+    public IEnumerable<string> PrefKeys => [UserDataKeys.Sound, UserDataKeys.Music];
+
+    // Both switches now read on, and the mixer does not watch them.
+    public void ClearData()
+    {
+        IsSoundOn(true);
+        IsMusicOn(true);
+    }
 
     public void Startup()
     {

@@ -1,10 +1,13 @@
 /// <summary>The game's few strengths of vibration, all silent while the player's switch is off.</summary>
-public sealed class VibrationManager : Component, IGameManager
+[GameManager(300)]
+public sealed class VibrationManager : Component, IGameManager, IPlayerDataOwner
 {
     private const int LIGHT_MILLISECONDS = 15;
     private const int TINY_MILLISECONDS = 2;
 
     public ManagerStatus status { get; private set; }
+
+    public IEnumerable<string> PrefKeys => [UserDataKeys.Vibrate];
 
     public void Startup()
     {

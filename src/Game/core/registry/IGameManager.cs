@@ -1,4 +1,7 @@
-/// <summary>A long-lived service that <see cref="Managers"/> starts once per run.</summary>
+/// <summary>
+/// A long-lived service that <see cref="Managers"/> starts once per run, when its class carries a
+/// <see cref="GameManagerAttribute"/>.
+/// </summary>
 public interface IGameManager
 {
     ManagerStatus status { get; }

@@ -15,21 +15,12 @@ public sealed partial class Managers
         [InventoryKeys.Frozen] = 3,
     };
 
-    /// <summary>Resets the managers on a sign-out or an account deletion.</summary>
+    /// <summary>Makes every manager forget the player, on a sign-out or an account deletion.</summary>
     public static void ClearData()
     {
-        Heart.ResetAfterSignOut();
-        foreach (var manager in Instance._startSequence.OfType<BaseManager>())
-        {
-            try
-            {
-                manager.ClearData();
-            }
-            catch (Exception)
-            {
-                // One feature that cannot reset must not leave the old player's data in all the others.
-            }
-        }
+        // One feature that cannot reset must not leave the old player's data in all the others.
+        foreach (var owner in Instance._startSequence.OfType<IPlayerDataOwner>())
+            Log.Guard(owner.Forget);
     }
 
     /// <summary>Gives the new player their start stock, once the synced store has been wiped.</summary>

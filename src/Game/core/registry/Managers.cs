@@ -8,49 +8,6 @@ using Vumo.StreakLine;
 /// <summary>The registry through which every manager is reached. It starts them in order and outlives all scenes.</summary>
 public sealed partial class Managers : Component
 {
-    /// <summary>
-    /// Every manager, in the order in which they start: the one place where that order is stated. A row takes the
-    /// manager that the registry's node came with, or else makes one, so a test can put a stand-in in its place.
-    /// </summary>
-    private static readonly Func<Node, IGameManager>[] StartOrder =
-    [
-        Row<LocalizationManager>,
-        Row<NetworkManager>,
-        Row<AccountManager>,
-        Row<AnalyticsManager>,
-        Row<UpdateManager>,
-        Row<DeeplinkManager>,
-        Row<FirebaseManager>,
-        Row<SyncDataManager>,
-        Row<UserDataManager>,
-        Row<InventoryManager>,
-        Row<VibrationManager>,
-        Row<PushManager>,
-        Row<FontFallbackManager>,
-        Row<AdManager>,
-        Row<PuzzleStore>,
-        Row<AudioManager>,
-        Row<RewardManager>,
-        Row<BoosterManager>,
-        Row<SpecialCollectibleManager>,
-        Row<HeartManager>,
-        Row<FlowerRushManager>,
-        Row<TeamManager>,
-        Row<RankManager>,
-        Row<TeamGoalManager>,
-        Row<KeyHunterManager>,
-        Row<UnicornManager>,
-        Row<PowerRushManager>,
-        Row<LavaManager>,
-        Row<IapManager>,
-        Row<IAPBundleManager>,
-        Row<PassManager>,
-        Row<MultipleChoiceBundleManager>,
-        Row<EndlessManager>,
-        Row<ABTestingManager>,
-        Row<VumoManager>,
-    ];
-
     private readonly List<IGameManager> _startSequence = [];
 
     /// <summary>Each manager under its own class and every base class of it that no earlier manager has.</summary>
@@ -100,21 +57,29 @@ public sealed partial class Managers : Component
     /// <summary>This game does not use the platform's cloud save.</summary>
     public static GameServiceManager? GameService => null;
 
-    /// <summary>Every manager, in the order of <see cref="StartOrder"/>.</summary>
+    /// <summary>Every manager, in the order in which they start.</summary>
     internal IReadOnlyList<IGameManager> StartSequence => _startSequence;
 
     /// <summary>The manager of that class, or null before the registry is made.</summary>
     public static T Get<T>()
         where T : class => (Instance?._byClass.GetValueOrDefault(typeof(T)) as T)!;
 
-    private static IGameManager Row<T>(Node registry)
-        where T : Component, IGameManager, new() => registry.GetOrAddComponent<T>();
+    /// <summary>Every manager class, in the order of its <see cref="GameManagerAttribute"/>.</summary>
+    private static IEnumerable<Type> StartOrder =>
+        Assets.Declared<GameManagerAttribute>().OrderBy(found => found.Declaration.Order).Select(found => found.Class);
+
+    /// <summary>The manager of that class that the node came with, such as a test's stand-in, or else a new one.</summary>
+    private static IGameManager Make(Node registry, Type manager) =>
+        (IGameManager)(
+            registry.Components.FirstOrDefault(manager.IsInstanceOfType)
+            ?? registry.Add((Component)Activator.CreateInstance(manager)!)
+        );
 
     private void LoadManagers()
     {
-        foreach (var row in StartOrder)
+        foreach (var declared in StartOrder)
         {
-            var manager = row(Node);
+            var manager = Make(Node, declared);
             _startSequence.Add(manager);
             for (var type = manager.GetType(); type != typeof(Component) && type is not null; type = type.BaseType)
                 _byClass.TryAdd(type, manager);

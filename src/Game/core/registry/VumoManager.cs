@@ -1,6 +1,7 @@
 using Vumo;
 
 /// <summary>Keeps the art that the whole UI kit shares loaded for the run.</summary>
+[GameManager(910)]
 public sealed class VumoManager : BaseManager
 {
     private const string VipNameMaterialPath = "Vumo/Fonts/Materials/Nunito-Black PassVip.mat";

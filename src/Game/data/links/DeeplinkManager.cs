@@ -1,6 +1,7 @@
 using Kelpo.Dialog;
 
 /// <summary>Takes links from the platform and from notifications, and redeems those of the form "/b/TOKEN".</summary>
+[GameManager(150)]
 public sealed class DeeplinkManager : Component, IGameManager
 {
     private const char TokenSeparator = ';';

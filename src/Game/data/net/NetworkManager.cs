@@ -3,6 +3,7 @@ using Newtonsoft.Json;
 
 /// <summary>The client of the game's server: one request per call, with no retry, queue or cache.</summary>
 /// <remarks>A path follows the base address unless it begins with "http". Status 0 means that no answer arrived.</remarks>
+[GameManager(110)]
 public sealed partial class NetworkManager : Component, IGameManager
 {
     public const int StatusOk = 200;

@@ -5,11 +5,10 @@ public partial class BaseSyncDataManager
     private const string FileName = "sync_data";
     private const string BackupName = "sync_data.bak";
 
-    private string _dataFileName = "";
     private bool _autoSave = true;
     private bool _isDirty;
-    private bool _isWriting;
     private bool _isSaveScheduled;
+    private bool _backupFailed;
 
     /// <summary>Whether every change reaches the file at the end of its frame.</summary>
     public bool AutoSave
@@ -23,33 +22,29 @@ public partial class BaseSyncDataManager
         }
     }
 
-    public bool IsWriting => _isWriting;
-
-    public void SetDirty(bool flag) => _isDirty = flag;
-
     public void SaveToDisk()
     {
         _isDirty = true;
         if (!_isSaveScheduled)
-            StartRoutine(SaveToDiskAsync);
+            StartRoutine(SaveAtEndOfFrame);
     }
 
-    /// <summary>Returns once the store is on disk, for a change that must outlive even a killed process.</summary>
-    public void SaveToDiskNow()
+    /// <summary>Saves the store and the preferences now, for a change that must outlive even a killed process.</summary>
+    /// <returns>Whether both are on disk; if not, they are tried again.</returns>
+    public bool SaveToDiskNow()
     {
-        WriteIfDirtyAsync().Forget();
-        DataFiles.Flush();
+        JoinIfDirty();
+        return Prefs.Save();
     }
 
     // On destruction rather than on quit, so that what other quit hooks change is saved too.
-    protected override void OnDestroyed() => WriteIfDirtyAsync().Forget();
+    protected override void OnDestroyed() => JoinIfDirty();
 
     private void LoadData()
     {
         // Read first, as that settles a save that a killed process left half done.
         var highest = Prefs.GetInt(PREFS_PRIMARY_KEY_SYNC);
-        _dataFileName = DataFiles.PathOf(FileName);
-        var stored = JsonUtils.Parse(DataFiles.ReadText(_dataFileName));
+        var stored = JsonUtils.Parse(DataFiles.ReadText(FileName));
         if (IsDamaged(stored) && JsonUtils.Parse(DataFiles.ReadText(BackupName)) is { } backup)
         {
             // The next write would copy the broken file over the good one.
@@ -65,44 +60,44 @@ public partial class BaseSyncDataManager
     private bool IsDamaged(Dictionary<string, object?>? store) =>
         store is null || store.ContainsKey(PrimaryKey) && store.GetConvertedValueType<int>(PrimaryKey) is not >= 0;
 
-    private async Task SaveToDiskAsync(CancellationToken token)
+    private async Task SaveAtEndOfFrame(CancellationToken token)
     {
         _isSaveScheduled = true;
-        do await Wait.EndOfFrame(token);
-        while (_isWriting && !Prefs.HasUnsavedChanges);
-        _isSaveScheduled = false;
-        await WriteIfDirtyAsync();
+        try
+        {
+            await Wait.EndOfFrame(token);
+        }
+        finally
+        {
+            _isSaveScheduled = false;
+        }
+        JoinIfDirty();
     }
 
-    private async Task WriteIfDirtyAsync()
+    private void JoinIfDirty()
     {
         if (!_isDirty || PrimaryValue < 0)
             return;
 
         _isDirty = false;
+        BackUp().Forget();
         // Coins are kept here, lives and the marks of what was claimed in the preferences: neither may be saved alone.
-        var write = Prefs.JoinWrite(_dataFileName, Encoding.UTF8.GetBytes(JsonUtils.Serialize(Data)));
-        var (path, backupPath) = (_dataFileName, DataFiles.PathOf(BackupName));
-        _isWriting = true;
+        Prefs.JoinWrite(FileName, Encoding.UTF8.GetBytes(JsonUtils.Serialize(Data)));
+    }
+
+    // The backup only stands in for a damaged store, so one that cannot be written stops no save.
+    private async Task BackUp()
+    {
         try
         {
-            await DataFiles.RunAsync(() =>
-            {
-                // A plain copy empties the backup first, which a kill or a full disk would make last.
-                if (File.Exists(path))
-                    AtomicFile.Write(backupPath, File.ReadAllBytes(path));
-                write();
-                return true;
-            });
+            await DataFiles.CopyAsync(FileName, BackupName);
+            _backupFailed = false;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"Could not write {FileName}: {error.Message}");
-            _isDirty = true;
-        }
-        finally
-        {
-            _isWriting = false;
+            if (!_backupFailed)
+                Log.Warning($"Could not write {BackupName}: {error.Message}");
+            _backupFailed = true;
         }
     }
 

@@ -44,6 +44,7 @@ public partial class BaseSyncDataManager : Component, IGameManager
 
     public virtual void Startup()
     {
+        Node.GetOrAddComponent<SaveNotice>();
         LoadData();
         SyncWithServer(_ => status = ManagerStatus.Started);
     }
@@ -101,7 +102,8 @@ public partial class BaseSyncDataManager : Component, IGameManager
 
     public void DeleteAll()
     {
-        DeleteQuietly(FileName);
+        // With the preferences, and in place of any write of the old player's store that is still to be made.
+        Prefs.JoinDelete(FileName);
         DeleteQuietly(BackupName);
         Prefs.DeleteKey(PREFS_PRIMARY_KEY_SYNC);
         Data.Clear();

@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 using VexaSdk.Scripts;
 
 /// <summary>Typed access to the values that belong to this device and are never synced.</summary>
-public abstract partial class BaseUserDataManager : Component, IGameManager
+public abstract partial class BaseUserDataManager : Component, IGameManager, IPlayerDataOwner
 {
     public ManagerStatus status { get; protected set; }
 
@@ -98,29 +98,8 @@ public abstract partial class BaseUserDataManager : Component, IGameManager
         Prefs.Save();
     }
 
-    public virtual void ResetAfterSignOut()
-    {
-        DeleteKeys(
-            UserDataKeys.FirstLaunchTime,
-            UserDataKeys.LastLaunchTime,
-            UserDataKeys.LastRetentionDay,
-            UserDataKeys.LoginDays,
-            UserDataKeys.StreakLoginDays,
-            UserDataKeys.MaxStreakLoginDays,
-            UserDataKeys.Sound,
-            UserDataKeys.Music,
-            UserDataKeys.Vibrate,
-            UserDataKeys.IsRemoveAds,
-            UserDataKeys.ChangeNameCount,
-            UserDataKeys.FirstWin,
-            UserDataKeys.HeartHelped,
-            UserDataKeys.HeartReceived
-        );
-        // Both switches now read on, and the mixer does not watch them.
-        Managers.Audio.IsSoundOn(true);
-        Managers.Audio.IsMusicOn(true);
-        Managers.Analytics.TrackUserLaunchTime();
-    }
+    /// <summary>The values of the player that no feature of its own holds.</summary>
+    public abstract IEnumerable<string> PrefKeys { get; }
 
     public abstract string GetFeedbackExtraInfo();
 
@@ -131,12 +110,6 @@ public abstract partial class BaseUserDataManager : Component, IGameManager
     public abstract string GetFeedbackTimeProperties();
 
     protected virtual void OnLoginDayChanged() { }
-
-    protected static void DeleteKeys(params ReadOnlySpan<string> keys)
-    {
-        foreach (var key in keys)
-            Prefs.DeleteKey(key);
-    }
 
     private bool IsSwitchedOn(string key) => GetInt(key, 1) == 1;
 }

@@ -1,4 +1,5 @@
 /// <summary>Keeps the store of a signed-in player in step with the server's copy.</summary>
+[GameManager(200)]
 public sealed class SyncDataManager : BaseSyncDataManager
 {
     public const int RESULT_OK = 0;

@@ -1,6 +1,5 @@
-using TeamKeys = Kelpo.Scripts.UserDataKeys;
-
-/// <summary>This game's device-local values, and what a sign-out forgets of them.</summary>
+/// <summary>This game's device-local values that belong to no feature of their own.</summary>
+[GameManager(210)]
 public sealed partial class UserDataManager : BaseUserDataManager
 {
     public const int PROFILE_TUTORIAL_LV_INDEX = 21;
@@ -19,12 +18,12 @@ public sealed partial class UserDataManager : BaseUserDataManager
 
     public override void Startup() => status = ManagerStatus.Started;
 
-    public override void ResetAfterSignOut()
-    {
-        base.ResetAfterSignOut();
-        DeleteKeys(
-            UserDataKeys.ACCOUNT_INFO,
-            UserDataKeys.ACCOUNT_FACEBOOK_AVATAR,
+    public override IEnumerable<string> PrefKeys =>
+        [
+            UserDataKeys.IsRemoveAds,
+            UserDataKeys.FirstWin,
+            UserDataKeys.UserDataVersion,
+            UserDataKeys.LastFirstEnterGameTime,
             UserDataKeys.BoxGameGet,
             UserDataKeys.CoinBoxGameGet,
             UserDataKeys.CoinBoxLastGet,
@@ -42,33 +41,7 @@ public sealed partial class UserDataManager : BaseUserDataManager
             UserDataKeys.LastFinishPuzzleTime,
             UserDataKeys.RvReviveCount,
             UserDataKeys.LastUpdateReviveCountTime,
-            UserDataKeys.IsFirstShowTeamJoin,
-            UserDataKeys.FreeHearts,
-            UserDataKeys.LastRecoverHeartTime,
-            UserDataKeys.InfiniteHeartEndTime,
-            UserDataKeys.FirstFlowerRush,
-            UserDataKeys.LastFlowerCount,
-            UserDataKeys.IsShowDialogThisRound,
-            UserDataKeys.BoosterRocketTutorial,
-            UserDataKeys.BoosterClockTutorial,
-            UserDataKeys.ShouldShowKeyHunterTutorial,
-            TeamKeys.TeamLastRequestLifeTime,
-            TeamKeys.TeamLastRoundFirstHelpsTime,
-            TeamKeys.TeamLastRoundHelpsCount,
-            UserDataKeys.PASS_TUTORIAL,
-            UserDataKeys.PASS_LAST_COLLECT,
-            UserDataKeys.UserDataVersion,
-            UserDataKeys.ACCOUNT_NAME,
-            UserDataKeys.ACCOUNT_AVATAR,
-            UserDataKeys.LastFirstEnterGameTime
-        );
-        Managers.FlowerRush.DeleteState();
-        Managers.KeyHunter.DeleteState();
-        Managers.TeamGoal.DeleteState();
-        Managers.Booster.Clear();
-        Managers.Unicorn.ClearData();
-        Managers.ClearData();
-    }
+        ];
 
     private int GetDailyCount(string key, string stampKey) => TimeUtils.IsToday(GetInt(stampKey)) ? GetInt(key) : 0;
 

@@ -1,5 +1,6 @@
 /// <summary>The two boosters that can be taken into a level: when they unlock, which are chosen and what they cost.</summary>
-public sealed class BoosterManager : Component, IGameManager
+[GameManager(410)]
+public sealed class BoosterManager : Component, IGameManager, IPlayerDataOwner
 {
     public const int UNLOCK_ROCKET = 11;
     public const int UNLOCK_CLOCK = 13;
@@ -66,7 +67,10 @@ public sealed class BoosterManager : Component, IGameManager
             _selected.Remove(type);
     }
 
-    public void Clear() => _selected.Clear();
+    public IEnumerable<string> PrefKeys => Boosters.Select(booster => booster.FreeUseKey);
+
+    /// <summary>Forgets the boosters chosen for the next level.</summary>
+    public void ClearData() => _selected.Clear();
 
     /// <summary>Pays for the chosen boosters as a level starts; one that cannot be paid for is left behind.</summary>
     public void UseBooster()

@@ -1,4 +1,5 @@
 /// <summary>The only writer of coins, tools, boosters and time-limited items, which live in the synced store.</summary>
+[GameManager(220)]
 public sealed class InventoryManager : Component, IGameManager
 {
     private readonly HashSet<string> _analyticsBlackList = [];

@@ -69,8 +69,11 @@ public partial class BaseHeartManager
         }
     }
 
+    public IEnumerable<string> PrefKeys =>
+        [UserDataKeys.FreeHearts, UserDataKeys.LastRecoverHeartTime, UserDataKeys.InfiniteHeartEndTime];
+
     /// <summary>Drops what belonged to the account that left: its bank and its VIP maximum.</summary>
-    public void ResetAfterSignOut()
+    public void ClearData()
     {
         _freeHearts.Clear();
         OnFreeHeartChanged?.Invoke();

@@ -1,5 +1,5 @@
 /// <summary>Lives: a level costs one, a win gives it back, and they grow back with time up to a maximum.</summary>
-public partial class BaseHeartManager : Component, IGameManager
+public partial class BaseHeartManager : Component, IGameManager, IPlayerDataOwner
 {
     public const int DEFAULT_MAX_HEART = 5;
     public const int PASS_VIP_MAX_HEART = 8;

@@ -1,3 +1,4 @@
+[GameManager(430)]
 public sealed class HeartManager : BaseHeartManager
 {
     public override IHeartHud? GetCurrentHeartHud() => HeartHud.Current;

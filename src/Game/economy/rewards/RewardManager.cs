@@ -1,4 +1,5 @@
 /// <summary>Keeps the reward icons loaded, and knows how rewards are merged, named in links and drawn by chance.</summary>
+[GameManager(400)]
 public sealed class RewardManager : Component, IGameManager
 {
     private static readonly List<AssetHandle> _handles = [];

@@ -1,11 +1,12 @@
 /// <summary>The key hunter event. It is not running yet: it stays locked and keeps no screwdrivers.</summary>
-public sealed class KeyHunterManager : Component, IGameManager
+[GameManager(540)]
+public sealed class KeyHunterManager : Component, IGameManager, IPlayerDataOwner
 {
     public ManagerStatus status { get; private set; }
 
     public void Startup() => status = ManagerStatus.Started;
 
-    public void DeleteState() { }
+    public IEnumerable<string> PrefKeys => [UserDataKeys.ShouldShowKeyHunterTutorial];
 
     public bool IsUnlocked() => false;
 

@@ -1,4 +1,5 @@
 /// <summary>Gives the game's fonts a fallback for every script that its languages and players' names use.</summary>
+[GameManager(320)]
 public sealed class FontFallbackManager : Component, IGameManager
 {
     public ManagerStatus status { get; private set; }

@@ -3,6 +3,7 @@ using System.Text.RegularExpressions;
 using static Language;
 
 /// <summary>The game's gate to its language: which one is current, changing it, and texts in it.</summary>
+[GameManager(100)]
 public sealed partial class LocalizationManager : Component, IGameManager
 {
     private const float HomeSceneDelay = 0.3f;

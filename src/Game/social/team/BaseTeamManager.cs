@@ -12,7 +12,15 @@ public abstract class BaseTeamManager : BaseManager
 
     public override void Startup() => status = ManagerStatus.Started;
 
-    public override void ClearData() { }
+    public override IEnumerable<string> PrefKeys =>
+        [
+            global::UserDataKeys.IsFirstShowTeamJoin,
+            global::UserDataKeys.HeartHelped,
+            global::UserDataKeys.HeartReceived,
+            UserDataKeys.TeamLastRequestLifeTime,
+            UserDataKeys.TeamLastRoundFirstHelpsTime,
+            UserDataKeys.TeamLastRoundHelpsCount,
+        ];
 
     public abstract int GetUnlockLevel();
 

@@ -67,7 +67,10 @@ public abstract partial class BaseIapManager
         var pId = purchase.pId;
         EndPurchase(pId);
         if (IsPurchaseHandled(pId))
+        {
+            _billingClient.Acknowledge(pId);
             return;
+        }
 
         Managers.Analytics.LogIapSuccessEvent(Describe(pId, purchase.iapEnv));
         Managers.SyncData.IncreaseBy(GetPurchaseCountKey(pId), 1);
@@ -78,14 +81,16 @@ public abstract partial class BaseIapManager
                 Managers.Endless.OnPurchaseEndlessBundle(pId);
             else
                 HandleProductPurchaseSuccess(pId);
+            // In the frame of the rewards, so that the end of the purchase lands in the save that brings them, and a
+            // kill or a failed save before that has the store deliver it again at the next start.
+            _billingClient.Acknowledge(pId);
             OnPurchaseFinished?.Invoke(pId, true);
         }
         finally
         {
-            // The store delivers a purchase only once, so neither its rewards nor what the listeners
-            // made of it, such as an offer that is now over, can wait for the end of the frame.
+            // Neither the rewards nor what the listeners made of them, such as an offer that is now over, wait for the
+            // end of the frame. A save that fails is tried again, and the player is told.
             Managers.SyncData.SaveToDiskNow();
-            Prefs.Save();
         }
     }
 

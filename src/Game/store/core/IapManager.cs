@@ -1,4 +1,5 @@
 /// <summary>This game's purchases: what each product pays, and the reward dialog that shows it.</summary>
+[GameManager(600)]
 public sealed partial class IapManager : BaseIapManager
 {
     private bool IsRewardDialogHeldBack =>

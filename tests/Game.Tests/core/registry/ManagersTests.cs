@@ -1,5 +1,89 @@
+using System.Reflection;
+using Kelpo.Scripts;
+using Kelpo.Scripts.Ad;
+using Quillmoor.SpecialCollectible;
+using Vumo.Lava;
+using Vumo.MultipleChoiceBundle;
+
 public sealed class ManagersTests
 {
+    /// <summary>The managers in the order in which they started before each declared its own place.</summary>
+    /// <remarks>A new manager may come between any two of them without a change here.</remarks>
+    private static readonly Type[] FirstOrder =
+    [
+        typeof(LocalizationManager),
+        typeof(NetworkManager),
+        typeof(AccountManager),
+        typeof(AnalyticsManager),
+        typeof(UpdateManager),
+        typeof(DeeplinkManager),
+        typeof(FirebaseManager),
+        typeof(SyncDataManager),
+        typeof(UserDataManager),
+        typeof(InventoryManager),
+        typeof(VibrationManager),
+        typeof(PushManager),
+        typeof(FontFallbackManager),
+        typeof(AdManager),
+        typeof(PuzzleStore),
+        typeof(AudioManager),
+        typeof(RewardManager),
+        typeof(BoosterManager),
+        typeof(SpecialCollectibleManager),
+        typeof(HeartManager),
+        typeof(FlowerRushManager),
+        typeof(TeamManager),
+        typeof(RankManager),
+        typeof(TeamGoalManager),
+        typeof(KeyHunterManager),
+        typeof(UnicornManager),
+        typeof(PowerRushManager),
+        typeof(LavaManager),
+        typeof(IapManager),
+        typeof(IAPBundleManager),
+        typeof(PassManager),
+        typeof(MultipleChoiceBundleManager),
+        typeof(EndlessManager),
+        typeof(ABTestingManager),
+        typeof(VumoManager),
+    ];
+
+    /// <summary>Managers that the registry does not start, for the one feature that would use them.</summary>
+    private static readonly Type[] StartedByTheirUsers = [typeof(GameServiceManager)];
+
+    [Fact]
+    public void The_managers_keep_their_order_and_none_sits_on_the_registry_unstarted()
+    {
+        using var game = TestGame.WithManagers();
+        var registry = Managers.Instance;
+
+        Assert.Equal(
+            FirstOrder,
+            registry.StartSequence.Select(manager => manager.GetType()).Where(FirstOrder.Contains)
+        );
+        Assert.Equal(registry.StartSequence, registry.Node.Components.OfType<IGameManager>());
+    }
+
+    [Fact]
+    public void Every_manager_class_declares_a_place_of_its_own_in_the_start()
+    {
+        var classes = typeof(Managers).Assembly.GetTypes();
+        var declared = classes.Where(type => type.IsDefined(typeof(GameManagerAttribute), inherit: false)).ToList();
+        var forgotten = classes.Where(type =>
+            type is { IsClass: true, IsAbstract: false }
+            && type.IsAssignableTo(typeof(IGameManager))
+            && !declared.Exists(type.IsAssignableFrom)
+            && !StartedByTheirUsers.Contains(type)
+        );
+        var shared = declared
+            .GroupBy(type => type.GetCustomAttribute<GameManagerAttribute>()!.Order)
+            .Where(order => order.Count() > 1)
+            .Select(order => $"{order.Key}: {string.Join(", ", order.Select(type => type.Name))}");
+
+        Assert.Empty(forgotten);
+        Assert.Empty(shared);
+    }
+
     [Fact]
     public void All_managers_start_well_before_the_watchdog_and_a_reloaded_splash_changes_nothing()
     {
@@ -10,7 +94,7 @@ public sealed class ManagersTests
             MainThreadDispatcher.Instance()
         );
         Assert.True(Time.Now < 2);
-        Assert.Equal(35, registry.StartSequence.Count(manager => manager.IsStarted()));
+        Assert.DoesNotContain(registry.StartSequence, manager => !manager.IsStarted());
 
         game.Launch().Frames(2);
 

@@ -71,19 +71,4 @@ public sealed class HelperTests
         Assert.True(TextUtils.TryRemoveNonAsciiCharacters("Ada🦆!", out var name));
         Assert.Equal("Ada!", name);
     }
-
-    [Fact]
-    public void Statics_are_torn_down_then_rebuilt_from_the_second_reset_on()
-    {
-        using var game = TestGame.Bare();
-        var steps = new List<string>();
-        DomainReloadManager.S_Init();
-        DomainReloadManager.AddStaticInit(() => steps.Add("init"));
-        DomainReloadManager.AddStaticDestroy(() => steps.Add("destroy"));
-
-        DomainReloadManager.ResetStatic();
-        DomainReloadManager.ResetStatic();
-
-        Assert.Equal(["destroy", "init"], steps);
-    }
 }

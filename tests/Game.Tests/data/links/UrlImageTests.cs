@@ -26,7 +26,27 @@ public sealed class UrlImageTests
         Assert.Equal(2, _host.Downloads);
 
         FileCache.Image.ClearCache();
-        Assert.Empty(Directory.GetFiles(DataFiles.PathOf("imgCahce")));
+        Assert.Empty(DataFiles.FilesIn("imgCahce"));
+    }
+
+    [Theory]
+    [InlineData(100)]
+    [InlineData(500)]
+    [InlineData(2000)]
+    public void A_cached_picture_cut_short_is_fetched_again_whole(int keptBytes)
+    {
+        const string url = "http://pictures.example/27";
+        using var game = TestGame.Bare(new() { Http = _host });
+        var file = $"imgCahce/{TextUtils.Md5(url)}";
+        game.Await(Loader.LoadUrl(url));
+        var whole = DataFiles.ReadBytes(file)!;
+        Assert.InRange(whole.Length, 2500, 3500);
+
+        game.Reboot();
+        DataFiles.WriteBytes(file, whole[..keptBytes]);
+        Assert.Equal(27, game.Await(Loader.LoadUrl(url))!.Size.X);
+        Assert.Equal(2, _host.Downloads);
+        Assert.Equal(whole, DataFiles.ReadBytes(file));
     }
 
     [Fact]
@@ -61,7 +81,7 @@ public sealed class UrlImageTests
             Assert.Null(game.Await(Loader.LoadUrl(url)));
     }
 
-    /// <summary>Answers a square PNG as wide as the number in the path.</summary>
+    /// <summary>Answers a square PNG of noise as wide as the number in the path, about as large as an avatar.</summary>
     private sealed class PictureHost : HttpMessageHandler
     {
         public int Downloads { get; private set; }
@@ -71,6 +91,9 @@ public sealed class UrlImageTests
             Downloads++;
             var side = int.Parse(request.RequestUri!.Segments[^1]);
             using var bitmap = new SKBitmap(side, side);
+            var noise = new Random(side);
+            for (var (x, y) = (0, 0); y < side; (x, y) = x + 1 < side ? (x + 1, y) : (0, y + 1))
+                bitmap.SetPixel(x, y, new SKColor((uint)noise.Next() | 0xFF000000));
             var png = new ByteArrayContent(bitmap.Encode(SKEncodedImageFormat.Png, 100).ToArray());
             return Task.FromResult(new HttpResponseMessage(HttpStatusCode.OK) { Content = png });
         }

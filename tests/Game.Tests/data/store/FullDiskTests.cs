@@ -10,7 +10,7 @@ public sealed class FullDiskTests
         var coins = game.Stock(InventoryKeys.COIN) + Managers.Iap.GetProductCoins(ProductIds.RemoveAds);
         var before = Saves.Select(DataFiles.ReadText).ToList();
         var obstacles = Saves
-            .SelectMany(name => new[] { $"{name}.tmp", $"{name}.next.tmp" })
+            .SelectMany(name => new[] { $"{name}.tmp", $"{name}.new.tmp" })
             .Select(name => Directory.CreateDirectory(DataFiles.PathOf(name)))
             .ToList();
 
@@ -24,6 +24,55 @@ public sealed class FullDiskTests
         Assert.Equal(coins, JsonUtils.Parse(DataFiles.ReadText("sync_data"))!.GetInt(InventoryKeys.COIN));
         Assert.Contains("\"IsRemoveAds\": 1", DataFiles.ReadText("prefs.json"));
     }
+
+    [Fact]
+    public void A_purchase_whose_rewards_never_reached_the_disk_is_delivered_again_at_the_next_start_and_paid_once()
+    {
+        using var game = TestGame.AtHome(options: new RunOptions().WithSettings("billing.delaySeconds=1"));
+        game.ExpectError("Could not write");
+        var coins = game.Stock(InventoryKeys.COIN) + Managers.Iap.GetProductCoins(ProductIds.MegaBundle);
+        game.Order(ProductIds.MegaBundle);
+        var obstacles = Block();
+
+        game.Until("Thank you!");
+        game.CollectPurchase();
+        Assert.Equal(coins, game.Stock(InventoryKeys.COIN));
+        Assert.True(Scenes.FindAll<SaveNotice>().Single().IsShowing);
+
+        // Space comes back, and a later change of the preferences alone must not take them to disk without the coins.
+        obstacles.ForEach(obstacle => obstacle.Delete());
+        Managers.UserData.IsVibrate = false;
+        game.Frames(2);
+        game.Killed().Wait(2);
+        Assert.Equal(coins, game.Stock(InventoryKeys.COIN));
+        game.Restart().Wait(2);
+        Assert.Equal(coins, game.Stock(InventoryKeys.COIN));
+        Assert.Equal(2, game.BillingCalls("success").Count);
+    }
+
+    [Fact]
+    public void Saves_that_fail_are_tried_again_while_the_game_runs_and_the_notice_goes_when_one_lands()
+    {
+        using var game = TestGame.AtHome().ExpectError("Could not write");
+        var obstacles = Block();
+        var coins = game.Stock(InventoryKeys.COIN) + 50;
+        Managers.Inventory.Add(InventoryKeys.COIN, 50, "test");
+        game.Wait(1);
+        Assert.True(Scenes.FindAll<SaveNotice>().Single().IsShowing);
+
+        obstacles.ForEach(obstacle => obstacle.Delete());
+        game.Wait(4);
+
+        Assert.False(Scenes.FindAll<SaveNotice>().Single().IsShowing);
+        Assert.Equal(coins, JsonUtils.Parse(DataFiles.ReadText("sync_data"))!.GetInt(InventoryKeys.COIN));
+    }
+
+    private static List<DirectoryInfo> Block() =>
+        [
+            .. Saves
+                .SelectMany(name => new[] { $"{name}.tmp", $"{name}.new.tmp" })
+                .Select(name => Directory.CreateDirectory(DataFiles.PathOf(name))),
+        ];
 
     [Fact]
     public void The_game_starts_when_its_server_can_write_nothing()

@@ -42,8 +42,10 @@ public sealed class SyncedStoreTests
     [Fact]
     public void A_failed_write_spoils_neither_copy_and_is_made_up_for_at_exit()
     {
-        using var game = Start();
+        // The store is saved with the preferences, whose failed writes were always logged as errors.
+        using var game = Start().ExpectError("Could not write sync_data");
         var obstacle = Directory.CreateDirectory(DataFiles.PathOf("sync_data.tmp"));
+        var stagedObstacle = Directory.CreateDirectory(DataFiles.PathOf("sync_data.new.tmp"));
         for (var attempt = 1; attempt <= 2; attempt++)
         {
             Store.SetInt("coin", attempt);
@@ -55,6 +57,7 @@ public sealed class SyncedStoreTests
         );
 
         obstacle.Delete();
+        stagedObstacle.Delete();
         Assert.Equal(2, game.Restart().Stock("coin"));
     }
 

@@ -19,12 +19,15 @@ public sealed class LivesDialogTests
     [Fact]
     public void The_coins_for_a_refill_are_not_taken_from_a_save_that_cannot_hold_its_lives()
     {
-        using var game = TestGame.WithCounters(lives: 1, coins: 250);
+        // The store is saved with the preferences, whose failed writes are logged as errors.
+        using var game = TestGame.WithCounters(lives: 1, coins: 250).ExpectError("Could not write sync_data");
         game.Tap("/HeartHud").Until("Refill").Wait(1);
         var obstacle = Directory.CreateDirectory(DataFiles.PathOf("prefs.json.next"));
+        var stagedObstacle = Directory.CreateDirectory(DataFiles.PathOf("prefs.json.new"));
 
         game.Tap("Refill").Wait(0.5);
         obstacle.Delete();
+        stagedObstacle.Delete();
 
         Assert.Equal(250, game.Killed().Coins);
     }

@@ -51,6 +51,29 @@ public sealed class FieldTests
         Assert.InRange(trayOverTools / UiUtils.ExpandCanvasScale, 140, 160);
     }
 
+    [Theory]
+    [InlineData(1334)]
+    [InlineData(1624)]
+    public void On_a_notched_screen_a_full_pile_is_drawn_clear_of_the_sides_the_notch_and_the_gesture_bar(int height)
+    {
+        using var game = TestGame.Playing(400, new RunOptions { ScreenHeight = height, Notch = true });
+        game.Wait(6);
+
+        var drawn = game
+            .Level.GoodsList.SelectMany(goods =>
+                goods
+                    .Node.Require<MeshRenderer>()
+                    .Mesh!.Positions.Select(point =>
+                        GameScene.MainCamera.WorldToScreen(Vector3.Transform(point, goods.Node.WorldMatrix)).XY()
+                    )
+            )
+            .ToArray();
+        Assert.InRange(drawn.Min(point => point.X), 16, Screen.Width);
+        Assert.InRange(drawn.Max(point => point.X), 0, Screen.Width - 16);
+        Assert.InRange(drawn.Min(point => point.Y), Screen.SafeArea.Bottom, Screen.Height);
+        Assert.InRange(drawn.Max(point => point.Y), 0, Screen.SafeArea.Top);
+    }
+
     [Fact]
     public void A_goods_that_gets_out_is_put_back()
     {

@@ -44,6 +44,24 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void Turning_to_another_window_pauses_the_level_but_not_the_home_screen()
+    {
+        using (var game = TestGame.Playing())
+        {
+            game.Wait(1);
+            var used = game.Level.GameData.Duration;
+
+            game.Unfocus(5).Wait(2);
+            Assert.Single(game.Canvas.GetAllInChildren<PauseDialog>());
+            Assert.InRange(game.Level.GameData.Duration - used, 0, 1);
+        }
+
+        using var home = TestGame.AtHome();
+        home.Unfocus(2);
+        Assert.Empty(home.Look().Dialogs);
+    }
+
+    [Fact]
     public void A_panel_that_a_link_opens_over_the_level_holds_the_clock_until_it_goes()
     {
         using var game = TestGame.Playing();

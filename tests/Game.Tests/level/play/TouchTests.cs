@@ -74,6 +74,25 @@ public sealed class TouchTests : IDisposable
     }
 
     [Fact]
+    public void A_goods_held_when_the_window_loses_focus_or_lifted_over_the_tray_is_let_go_for_good()
+    {
+        var bare = new Vector2(Screen.Width / 2f, Screen.Height - 60);
+        Assert.Null(_game.Level.GoodsAt(bare));
+
+        InputFeed.Press(_inView[0].Point);
+        _game.Frames(2).Unfocus(1);
+        InputFeed.Release(_inView[0].Point);
+        _game.Frames(2);
+        Assert.Empty(Lit());
+        _game.Tap("Continue").Wait(1).Tap(bare);
+
+        _game.Drag(_inView[1].Point, _game.Level.GameBoard.Node.Position.XY(), seconds: 0).Tap(bare);
+
+        Assert.Empty(_game.Level.GameData.Boards);
+        Assert.Empty(Lit());
+    }
+
+    [Fact]
     public void An_idle_player_is_shown_three_alike_distractors()
     {
         _game.Wait(11);

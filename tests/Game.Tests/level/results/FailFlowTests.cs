@@ -43,6 +43,23 @@ public sealed class FailFlowTests
     }
 
     [Fact]
+    public void Out_of_space_opens_once_the_seventh_goods_has_landed_so_that_none_is_drawn_over_it()
+    {
+        using var game = TestGame.Playing(12);
+        game.Until(() => game.Level.IsPlaying && Vumo.Vumo_Panel.ShowingCount == 0).Wait(2);
+        game.Pick("AABBCCD", framesApart: 5);
+        Assert.True(game.Level.GameBoard.IsAnyFlying);
+        Assert.False(game.Level.IsPlaying);
+
+        for (var frames = 0; game.Level.UiCanvasTf.GetInChildren<FailDialogContent>() is null; frames++)
+        {
+            Assert.True(frames < 120, "The dialog never opened.");
+            game.Frames();
+        }
+        Assert.False(game.Level.GameBoard.IsAnyFlying);
+    }
+
+    [Fact]
     public void Between_a_notch_and_a_banner_the_dialog_shrinks_clear_of_both_and_the_shop_still_fills_the_screen()
     {
         using var game = TestGame.Playing(25, new RunOptions { Notch = true }.WithSettings("ads.banner=true"));

@@ -100,7 +100,7 @@ public sealed class EndlessChainTests
         Assert.Equal(TestGame.InBerlin("2026-04-13"), Chain.LastStartTime);
         AssertLeft(Coin(120), Magnet(3), Glove(3), Pinwheel(3));
 
-        Chain.ClearData();
+        Chain.Forget();
         Chain.CheckEventState();
         AssertLeft();
     }

@@ -78,34 +78,11 @@ public static class IoUtils
 
     public static void DeleteFile(string path) => DataFiles.Delete(path);
 
-    public static void CreateDirectory(string path)
-    {
-        try
-        {
-            Directory.CreateDirectory(PersistentDataPathCombine(path));
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException) { }
-    }
-
-    public static byte[] Binary(string fullPath) => File.ReadAllBytes(fullPath);
-
-    /// <summary>The digest in hexadecimal.</summary>
-    public static string Md5(string fullPath) => Convert.ToHexStringLower(Digest(fullPath));
-
-    /// <summary>The digest in Base64, as release records give it.</summary>
-    public static Task<string> ComputeFileMd5Async(string fullPath) =>
-        DataFiles.RunAsync(() => Convert.ToBase64String(Digest(fullPath)));
-
-    /// <summary>Checks a download by its size and Base64 digest. A missing file fails the task.</summary>
+    /// <summary>Checks a download by its size and Base64 digest; a missing file is no sound one.</summary>
     public static async Task<bool> VerificateFile(string fullPath, uint size, string md5) =>
-        await DataFiles.RunAsync(() => new FileInfo(fullPath).Length) == size
-        && await ComputeFileMd5Async(fullPath) == md5;
-
-    private static byte[] Digest(string fullPath)
-    {
-        using var file = File.OpenRead(fullPath);
-        return MD5.HashData(file);
-    }
+        await DataFiles.SizeOfAsync(fullPath) == size
+        && await DataFiles.ReadStreamAsync(fullPath, MD5.HashData) is { } digest
+        && Convert.ToBase64String(digest) == md5;
 
     private static AssetFile? FindResource(string key) =>
         Assets.Exists<AssetFile>(key) ? Assets.Get<AssetFile>(key) : null;

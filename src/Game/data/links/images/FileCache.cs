@@ -5,11 +5,7 @@ public sealed class FileCache
 {
     private readonly string _cacheDirectory;
 
-    public FileCache(string folderName)
-    {
-        _cacheDirectory = DataFiles.PathOf(folderName);
-        Directory.CreateDirectory(_cacheDirectory);
-    }
+    public FileCache(string folderName) => _cacheDirectory = DataFiles.PathOf(folderName);
 
     /// <summary>Downloaded images.</summary>
     public static FileCache Image => new("imgCahce");
@@ -26,12 +22,5 @@ public sealed class FileCache
 
     public void DeleteFile(string fileName) => DataFiles.Delete(PathOf(fileName));
 
-    public void ClearCache()
-    {
-        DataFiles.Flush();
-        if (!Directory.Exists(_cacheDirectory))
-            return;
-        Directory.Delete(_cacheDirectory, recursive: true);
-        Directory.CreateDirectory(_cacheDirectory);
-    }
+    public void ClearCache() => DataFiles.DeleteFolder(_cacheDirectory);
 }

@@ -1,4 +1,5 @@
 /// <summary>Tells the server where to send notifications, and acts on those that the player taps.</summary>
+[GameManager(310)]
 public sealed partial class PushManager : Component, IGameManager
 {
     public ManagerStatus status { get; private set; }

@@ -2,6 +2,7 @@ using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
 /// <summary>Asks the server once per run whether to prompt for an update, and holds the prompt until it is shown.</summary>
+[GameManager(140)]
 public sealed class UpdateManager : Component, IGameManager
 {
     private const string SkippedKey = "update_skipped";

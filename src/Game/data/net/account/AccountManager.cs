@@ -2,6 +2,7 @@ using System.Globalization;
 using Newtonsoft.Json;
 
 /// <summary>Gives every player a server account without asking anything. Started means that this has been tried.</summary>
+[GameManager(120)]
 public sealed partial class AccountManager : BaseManager
 {
     private readonly List<Action<bool>?> _registerCallbacks = [];
@@ -11,6 +12,15 @@ public sealed partial class AccountManager : BaseManager
     public event Action<string>? OnAccountTokenInit;
 
     public string UserToken => _accountInfo.Token;
+
+    public override IEnumerable<string> PrefKeys =>
+        [
+            UserDataKeys.ACCOUNT_INFO,
+            UserDataKeys.ACCOUNT_FACEBOOK_AVATAR,
+            UserDataKeys.ACCOUNT_NAME,
+            UserDataKeys.ACCOUNT_AVATAR,
+            UserDataKeys.ChangeNameCount,
+        ];
 
     public override void Startup()
     {
@@ -119,7 +129,7 @@ public sealed partial class AccountManager : BaseManager
     private void StartOver()
     {
         _accountInfo = new();
-        Managers.UserData.ResetAfterSignOut();
+        Managers.ClearData();
         Managers.SyncData.DeleteAll();
         Managers.RestockAfterWipe();
         SignInAnonymously();

@@ -1,6 +1,7 @@
 namespace Quillmoor.SpecialCollectible;
 
 /// <summary>The special collectible. It is not running yet: it never unlocks, and a level gets none of its goods.</summary>
+[GameManager(420)]
 public sealed class SpecialCollectibleManager : Component, IGameManager
 {
     public ManagerStatus status { get; private set; }

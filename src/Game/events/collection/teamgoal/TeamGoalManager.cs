@@ -1,4 +1,5 @@
 /// <summary>The team goal. It is not running yet: there is no event, and a level gets none of its goods.</summary>
+[GameManager(530)]
 public sealed class TeamGoalManager : Component, IGameManager
 {
     public ManagerStatus status { get; private set; }
@@ -9,8 +10,6 @@ public sealed class TeamGoalManager : Component, IGameManager
     public int TeamGoalGameEnter { get; set; }
 
     public void Startup() => status = ManagerStatus.Started;
-
-    public void DeleteState() { }
 
     public bool IsOngoing() => false;
 

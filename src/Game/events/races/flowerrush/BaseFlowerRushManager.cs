@@ -1,5 +1,5 @@
 /// <summary>The daily flower rush. It is not running yet: it never starts and counts no flowers.</summary>
-public abstract class BaseFlowerRushManager : Component, IGameManager
+public abstract class BaseFlowerRushManager : Component, IGameManager, IPlayerDataOwner
 {
     public ManagerStatus status { get; private set; }
 
@@ -12,7 +12,8 @@ public abstract class BaseFlowerRushManager : Component, IGameManager
 
     public void Startup() => status = ManagerStatus.Started;
 
-    public void DeleteState() { }
+    public IEnumerable<string> PrefKeys =>
+        [UserDataKeys.FirstFlowerRush, UserDataKeys.LastFlowerCount, UserDataKeys.IsShowDialogThisRound];
 
     public bool IsEventStarted() => false;
 

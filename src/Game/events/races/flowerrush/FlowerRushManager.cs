@@ -1,2 +1,3 @@
 /// <summary>This game's side of the flower rush, which is not running yet.</summary>
+[GameManager(500)]
 public sealed class FlowerRushManager : BaseFlowerRushManager;

@@ -1,4 +1,5 @@
 /// <summary>The power rush. It is not running yet: it never opens and puts no goods into a level.</summary>
+[GameManager(560)]
 public sealed class PowerRushManager : BaseManager
 {
     public bool IsOnGoing => false;

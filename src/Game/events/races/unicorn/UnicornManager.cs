@@ -1,4 +1,5 @@
 /// <summary>The unicorn race. It is not running yet: it never opens and counts no wins.</summary>
+[GameManager(550)]
 public sealed class UnicornManager : Component, IGameManager
 {
     public ManagerStatus status { get; private set; }
@@ -6,8 +7,6 @@ public sealed class UnicornManager : Component, IGameManager
     public bool IsOngoing => false;
 
     public void Startup() => status = ManagerStatus.Started;
-
-    public void ClearData() { }
 
     public bool AnyOpponentsComplete() => false;
 

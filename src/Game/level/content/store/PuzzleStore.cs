@@ -1,4 +1,5 @@
 /// <summary>Holds the level package and maps the player's level to a puzzle, also past the package's end.</summary>
+[GameManager(340)]
 public sealed partial class PuzzleStore : Component, IGameManager
 {
     /// <summary>Goods are added to a level past the package's end only up to this total.</summary>

@@ -23,7 +23,21 @@ public sealed partial class GameController
         EnableTouch = false;
         IsGameOver = true;
         LogEvent("Game_fail", reason.ToString());
-        FailDialog.Show(UiCanvasTf, reason).Forget();
+        OpenFailDialog(reason).Forget();
+    }
+
+    /// <summary>Lets the goods on their way to the tray land first, as a dialog would cover them in mid-flight.</summary>
+    private async Task OpenFailDialog(FailReason reason)
+    {
+        if (_gameBoard.IsAnyFlying)
+        {
+            var fails = GameData.FailCount;
+            await Wait.While(() => _gameBoard.IsAnyFlying, Lifetime);
+            // A revive may have come first, and even another loss.
+            if (!IsGameOver || GameData.FailCount != fails)
+                return;
+        }
+        await FailDialog.Show(UiCanvasTf, reason);
     }
 
     public void Revive(FailReason reason, OrderedDictionary<StreakGoods.Type, int>? reviveTools = null)

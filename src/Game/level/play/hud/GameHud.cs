@@ -54,7 +54,20 @@ public sealed partial class GameHud : Component
 
     protected override void OnPause(bool paused)
     {
-        if (paused && Vumo_Panel.ShowingCount < 1)
+        if (paused)
+            PauseForAbsence();
+    }
+
+    // A player who turns to another window is away as surely as one who minimises it, and the clock must wait for them.
+    protected override void OnFocus(bool hasFocus)
+    {
+        if (!hasFocus)
+            PauseForAbsence();
+    }
+
+    private void PauseForAbsence()
+    {
+        if (Vumo_Panel.ShowingCount < 1)
             OnClickPauseButton();
     }
 

@@ -3,11 +3,19 @@ public static class GameScene
 {
     private const float CameraHeight = 30;
 
+    /// <summary>How much smaller the field is drawn on a notched screen; see <see cref="FieldScale"/>.</summary>
+    private const float NotchedShrink = 0.95f;
+
     /// <summary>
-    /// The screen pixels that one world unit covers on the floor. A screen too short for the whole layout shrinks the
-    /// UI, and the field with it, so that the pile fills the same share of the space between goals and tray.
+    /// Screen pixels per canvas unit of the field. A screen too short for the whole layout shrinks the UI, and the field
+    /// with it, so that the pile fills the same share of the space between goals and tray. The perspective draws a pile
+    /// out over its walls to the sides of the screen, which a notched screen's rounded edges would cut off, so there the
+    /// field is drawn a little smaller, and holds the same pile.
     /// </summary>
-    private static float FloorUnitSize => 89 * UiUtils.ExpandCanvasScale;
+    public static float FieldScale => UiUtils.ExpandCanvasScale * (UiUtils.GetNotchHeight() > 0 ? NotchedShrink : 1);
+
+    /// <summary>The screen pixels that one world unit covers on the floor.</summary>
+    private static float FloorUnitSize => 89 * FieldScale;
 
     public static Camera MainCamera => Scenes.Root.Require<Camera>("Cameras/MainCamera");
 

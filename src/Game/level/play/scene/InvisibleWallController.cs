@@ -31,15 +31,15 @@ public sealed partial class InvisibleWallController : Component
 
     public void SetInvisibleWallPosition()
     {
-        var scale = UiUtils.ExpandCanvasScale;
+        var (scale, field) = (UiUtils.ExpandCanvasScale, GameScene.FieldScale);
         var height = Math.Clamp((int)_canvas.Node.Size.Y - UiHeight, AREA_HEIGHT_MIN, AREA_HEIGHT_MAX);
         var spare = (Screen.Height - height * scale) / 2;
-        var side = (Screen.Width - AREA_WIDTH * scale) / 2;
+        var side = (Screen.Width - AREA_WIDTH * field) / 2;
         var bottom = spare + scale * (UiUtils.GetSafeBottom() + AREA_OFFSET_Y);
         var top = spare - scale * (AREA_OFFSET_Y - UiUtils.GetNotchHeight());
         if (Managers.UserData.CurrentPuzzleIndex <= 0)
         {
-            side += 100 * scale;
+            side += 100 * field;
             bottom += 150 * scale;
             top += 200 * scale;
         }

@@ -47,7 +47,7 @@ public sealed partial class GameBuilder
     {
         var scale = UiUtils.ExpandCanvasScale;
         // A short screen narrows the field between the walls with the rest of the layout.
-        var side = Screen.Width / 2f - (Screen.Width / 2f - 12) * scale;
+        var side = Screen.Width / 2f - (Screen.Width / 2f - 12) * GameScene.FieldScale;
         _areaMin = GameScene.FloorPointAt(side, (UiUtils.GetSafeBottom() + 320) * scale);
         _areaMax = GameScene.FloorPointAt(
             Screen.Width - side,

@@ -13,10 +13,18 @@ public abstract class ISceneTouchEvent : Component
 
     protected abstract void OnTouchEnded(Touch touch);
 
+    /// <summary>The finger went without being lifted here: the system took it, or a dialog came up under it.</summary>
+    protected virtual void OnTouchCancelled() { }
+
     protected override void OnFrame()
     {
         var isPanelShowing = Panel.ShowingCount > 0 || Vumo.Vumo_Panel.ShowingCount > 0;
-        if (!EnableTouch || (DisableTouchWhenShowPanel && isPanelShowing) || InputWrapper.Input.touchCount == 0)
+        if (!EnableTouch || (DisableTouchWhenShowPanel && isPanelShowing))
+        {
+            OnTouchCancelled();
+            return;
+        }
+        if (InputWrapper.Input.touchCount == 0)
             return;
 
         var touch = InputWrapper.Input.GetTouch(0);
@@ -34,6 +42,9 @@ public abstract class ISceneTouchEvent : Component
                 break;
             case TouchPhase.Ended:
                 OnTouchEnded(touch);
+                break;
+            case TouchPhase.Cancelled:
+                OnTouchCancelled();
                 break;
         }
     }

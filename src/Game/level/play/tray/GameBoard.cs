@@ -1,3 +1,5 @@
+using static Goods.GoodsAnimationState;
+
 /// <summary>The tray: which goods stands in which cell, and their coming and going.</summary>
 public sealed partial class GameBoard : Component
 {
@@ -15,6 +17,9 @@ public sealed partial class GameBoard : Component
     public int GoodsCount => _goodsList.Count;
 
     public bool IsClearAnimationPlaying => _goodsList.Exists(goods => goods.NeedMerge);
+
+    /// <summary>A goods is still on its way from the pile to its cell.</summary>
+    public bool IsAnyFlying => _goodsList.Exists(goods => goods.AnimationState == Fly);
 
     /// <summary>A revive has emptied the tray, and some of its goods have yet to leave their cells.</summary>
     public bool IsRestoring => _restores > 0;

@@ -1,4 +1,5 @@
 using System.Net.Http.Headers;
+using System.Security.Cryptography;
 using System.Text;
 using Newtonsoft.Json.Linq;
 
@@ -74,17 +75,10 @@ public static class FeedbackNetwork
     }
 
     /// <summary>The file may have gone since it was picked.</summary>
-    private static (string Md5, byte[] Bytes)? Read(string? path)
-    {
-        try
-        {
-            return string.IsNullOrEmpty(path) ? null : (IoUtils.Md5(path), IoUtils.Binary(path));
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            return null;
-        }
-    }
+    private static (string Md5, byte[] Bytes)? Read(string? path) =>
+        !string.IsNullOrEmpty(path) && DataFiles.ReadBytes(path) is { } bytes
+            ? (Convert.ToHexStringLower(MD5.HashData(bytes)), bytes)
+            : null;
 
     private static MultipartFormDataContent Form(string path, byte[] bytes, string token)
     {

@@ -33,5 +33,7 @@ public sealed class BillingClientAndroid(Node receiver) : IBillingClient
 
     public void Pay(string productId) => _googlePayClass.Pay(productId);
 
+    public void Acknowledge(string productId) => _googlePayClass.Acknowledge(productId);
+
     public void Restore() => _googlePayClass.Restore();
 }

@@ -17,5 +17,8 @@ public interface IBillingClient
 
     void Pay(string productId);
 
+    /// <summary>Ends a delivered purchase; until it is on disk, the store delivers the purchase again.</summary>
+    void Acknowledge(string productId);
+
     void Restore();
 }

@@ -1,4 +1,5 @@
 /// <summary>Turns the themed offer week by week. Buying it ends the turn, and the next begins at midnight.</summary>
+[GameManager(610)]
 public sealed partial class IAPBundleManager : Component, IGameManager
 {
     private const int FirstLoginDay = 2;

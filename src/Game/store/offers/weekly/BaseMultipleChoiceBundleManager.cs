@@ -1,9 +1,7 @@
-using Newtonsoft.Json;
-
 namespace Vumo.MultipleChoiceBundle;
 
 /// <summary>Decides when the week's offer is on sale. Buying any of an offer's bundles ends that offer for good.</summary>
-public abstract class BaseMultipleChoiceBundleManager : BaseManager
+public abstract class BaseMultipleChoiceBundleManager : StateFileManager<MultipleChoiceBundleData>
 {
     public const string STATUS_PATH = "multiplechoice_status";
 
@@ -11,11 +9,10 @@ public abstract class BaseMultipleChoiceBundleManager : BaseManager
     private const int DaysPerWeek = 7;
 
     protected MultipleChoiceConfig _config = null!;
-    protected MultipleChoiceBundleData _data = new();
 
-    public long EndTime => _data.EndTime;
+    public long EndTime => State.EndTime;
 
-    public MultipleChoiceBundleType CurBundle => _data.BundleType;
+    public MultipleChoiceBundleType CurBundle => State.BundleType;
 
     private IReadOnlyList<string> CurrentIds =>
         CurBundle switch
@@ -25,17 +22,12 @@ public abstract class BaseMultipleChoiceBundleManager : BaseManager
             _ => [],
         };
 
+    protected override string StatePath => STATUS_PATH;
+
     public override void Startup()
     {
-        LoadData();
+        base.Startup();
         UpdateConfig();
-        status = ManagerStatus.Started;
-    }
-
-    public override void ClearData()
-    {
-        IoUtils.DeleteFile(STATUS_PATH);
-        LoadData();
     }
 
     /// <summary>The template of the current offer's home widget.</summary>
@@ -61,23 +53,23 @@ public abstract class BaseMultipleChoiceBundleManager : BaseManager
     /// <summary>Opens or extends the sale window, once a day.</summary>
     public void CheckBundleStatus()
     {
-        if (!IsEnable() || TimeUtils.IsToday(_data.StartTime))
+        if (!IsEnable() || TimeUtils.IsToday(State.StartTime))
             return;
 
-        _data.StartTime = TimeUtils.GetUnixTimestamp();
-        _data.EndTime = TimeUtils.DateTimeToUnixTime(
+        State.StartTime = TimeUtils.GetUnixTimestamp();
+        State.EndTime = TimeUtils.DateTimeToUnixTime(
             Clock.Now.Date.AddDays(GetContinueDay()).AddHours(_config.RefreshHour)
         );
-        SaveData();
+        SaveState();
     }
 
     public bool ShouldShowDialog() =>
-        IsEnable() && TimeUtils.Elapsed(_data.LastShowDialogTime) >= TimeUtils.SECONDS_PER_HOUR;
+        IsEnable() && TimeUtils.Elapsed(State.LastShowDialogTime) >= TimeUtils.SECONDS_PER_HOUR;
 
     public void OnShowDialog()
     {
-        _data.LastShowDialogTime = TimeUtils.GetUnixTimestamp();
-        SaveData();
+        State.LastShowDialogTime = TimeUtils.GetUnixTimestamp();
+        SaveState();
     }
 
     public bool IsCurrentBundle(string productId) => CurrentIds.Contains(productId);
@@ -85,20 +77,11 @@ public abstract class BaseMultipleChoiceBundleManager : BaseManager
     /// <summary>Chooses the week's offer and fills <see cref="_config"/>.</summary>
     protected abstract void UpdateConfig();
 
-    protected void SaveData() => IoUtils.WriteJsonFileAsync(STATUS_PATH, _data).Forget();
-
-    private void LoadData()
-    {
-        try
-        {
-            _data = IoUtils.ReadJsonFile<MultipleChoiceBundleData>(STATUS_PATH) ?? new();
-        }
-        catch (JsonException error)
-        {
-            Log.Warning($"{STATUS_PATH} is damaged and begins anew: {error.Message}");
-            _data = new();
-        }
-    }
+    protected override bool IsValid(MultipleChoiceBundleData state) =>
+        Enum.IsDefined(state.BundleType)
+        && new[] { state.StartTime, state.EndTime, state.StartWeekTime, state.LastShowDialogTime }.All(time =>
+            time >= 0
+        );
 
     private bool IsPurChasedCurrentBundle() => CurrentIds.Any(Managers.Iap.IsPurchased);
 

@@ -3,6 +3,7 @@ using static Vumo.MultipleChoiceBundle.MultipleChoiceBundleType;
 namespace Vumo.MultipleChoiceBundle;
 
 /// <summary>The garden and the bread offer, which take turns in the weeks in which the game is started.</summary>
+[GameManager(630)]
 public sealed class MultipleChoiceBundleManager : BaseMultipleChoiceBundleManager
 {
     public override string GetCurrentBundleIconPath() =>
@@ -21,13 +22,13 @@ public sealed class MultipleChoiceBundleManager : BaseMultipleChoiceBundleManage
 
     protected override void UpdateConfig()
     {
-        if (!TimeUtils.IsSameWeekWithToday(_data.StartWeekTime))
+        if (!TimeUtils.IsSameWeekWithToday(State.StartWeekTime))
         {
-            _data.BundleType = CurBundle == GardenOffer ? BreadOffer : GardenOffer;
-            _data.StartWeekTime = TimeUtils.GetUnixTimestamp();
+            State.BundleType = CurBundle == GardenOffer ? BreadOffer : GardenOffer;
+            State.StartWeekTime = TimeUtils.GetUnixTimestamp();
         }
 
-        SaveData();
+        SaveState();
         _config = new(
             ShowDays: [DayOfWeek.Tuesday, DayOfWeek.Wednesday, DayOfWeek.Saturday, DayOfWeek.Sunday],
             ShowDialogDays: [DayOfWeek.Tuesday, DayOfWeek.Saturday],

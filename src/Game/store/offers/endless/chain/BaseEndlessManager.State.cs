@@ -46,15 +46,15 @@ public abstract partial class BaseEndlessManager
 
     public void OnClaimedLeftFreeRewards() => Prefs.DeleteKey(UserDataKeys.EndlessLeftFreeRewards);
 
-    public override void ClearData()
-    {
-        Prefs.DeleteKey(UserDataKeys.EndlessLastStartTime);
-        Prefs.DeleteKey(UserDataKeys.EndlessCurProgress);
-        Prefs.DeleteKey(UserDataKeys.EndlessIsNewOpen);
-        Prefs.DeleteKey(UserDataKeys.EndlessLastPurchaseIndex);
-        Prefs.DeleteKey(UserDataKeys.LastShowEndlessDialogTime);
-        Prefs.DeleteKey(UserDataKeys.EndlessLeftFreeRewards);
-    }
+    public override IEnumerable<string> PrefKeys =>
+        [
+            UserDataKeys.EndlessLastStartTime,
+            UserDataKeys.EndlessCurProgress,
+            UserDataKeys.EndlessIsNewOpen,
+            UserDataKeys.EndlessLastPurchaseIndex,
+            UserDataKeys.LastShowEndlessDialogTime,
+            UserDataKeys.EndlessLeftFreeRewards,
+        ];
 
     private void AddLeftFreeRewards(IEnumerable<RewardItem> rewards) =>
         Prefs.SetString(

@@ -1,4 +1,5 @@
 /// <summary>This game's endless chain: rounds from Monday to Monday, from level 52 on.</summary>
+[GameManager(640)]
 public sealed partial class EndlessManager : BaseEndlessManager
 {
     public const int SHOW_ICON_LEVEL = 47;
