@@ -63,6 +63,6 @@ public sealed partial class HomeController
 
         var dialog = await JoinTeamDialog.Show(UiCanvas, JoinTeamDialogContent.From.TeamOpenGuide);
         Managers.UserData.IsFirstShowTeamJoin = false;
-        await UntilClosed(dialog);
+        await dialog.GetResult();
     }
 }

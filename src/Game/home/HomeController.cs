@@ -89,10 +89,10 @@ public sealed partial class HomeController : Component
         _playerAvatar.EnableButton(false);
         try
         {
-            Component dialog = Managers.Account.IsChangedName()
-                ? await MyProfileDialogContent.Show(UiCanvas)
-                : await ProfileDialog.Show(UiCanvas);
-            await UntilClosed(dialog);
+            var closed = Managers.Account.IsChangedName()
+                ? (await MyProfileDialogContent.Show(UiCanvas)).GetResult()
+                : (await ProfileDialog.Show(UiCanvas)).GetResult();
+            await closed;
         }
         finally
         {
@@ -100,6 +100,4 @@ public sealed partial class HomeController : Component
             _playerAvatar.OrNull()?.EnableButton(true);
         }
     }
-
-    private Task UntilClosed(Component? dialog) => Wait.While(() => dialog.IsAlive(), Lifetime);
 }

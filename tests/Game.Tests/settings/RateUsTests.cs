@@ -13,7 +13,7 @@ public sealed class RateUsTests
     {
         using var game = TestGame.WithManagers(level);
         Managers.UserData.RateUsEnabled = isEnabled;
-        Assert.Equal(asks, RateUsDialogContent.ShouldShowRate());
+        Assert.Equal(asks, RateUsFlow.ShouldShowRate());
     }
 
     [Fact]
@@ -25,7 +25,7 @@ public sealed class RateUsTests
         game.Dismiss().Until(Quillmoor.SceneHelper.IsHomeScene);
 
         Assert.Equal("Too hard", (string?)Assert.Single(game.FeedbackReports)["content"]![0]!["answer"]![0]);
-        Assert.False(RateUsDialogContent.ShouldShowRate());
+        Assert.False(RateUsFlow.ShouldShowRate());
     }
 
     [Theory]

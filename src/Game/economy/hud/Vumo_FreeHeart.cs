@@ -26,13 +26,14 @@ public sealed class Vumo_FreeHeart : Component
 
     protected override void OnDestroyed() => Managers.Heart.OnFreeHeartChanged -= UpdateFreeHeart;
 
-    private static async Task<Component> OpenDialog(Node canvas)
+    /// <summary>Opens the dialog that suits the lives, and gives its result, which comes when it closes.</summary>
+    private static async Task<Task<int>> OpenDialog(Node canvas)
     {
         if (!Managers.Heart.IsHeartFull() && !Managers.Heart.IsInfinite())
-            return await MoreHeartDialog.Show(canvas, JumpHeartDialogSourceScene.HudIn);
+            return (await MoreHeartDialog.Show(canvas, JumpHeartDialogSourceScene.HudIn)).GetResult();
         if (Managers.Team.IsUnlocked() && Managers.Team.GetMyTeam() is null)
-            return await JoinTeamDialog.Show(canvas, JoinTeamDialogContent.From.RequestLives);
-        return await HeartBankDialogContent.ShowInDialog(canvas);
+            return (await JoinTeamDialog.Show(canvas, JoinTeamDialogContent.From.RequestLives)).GetResult();
+        return (await HeartBankDialogContent.ShowInDialog(canvas)).GetResult();
     }
 
     private void UpdateFreeHeart()
@@ -47,8 +48,8 @@ public sealed class Vumo_FreeHeart : Component
     private async Task OnClicked()
     {
         _heartHud.SetTop();
-        var dialog = await OpenDialog(Utils.GetCurrentUiCanvas()!);
-        await Wait.While(() => dialog.IsAlive(), Lifetime);
-        _heartHud.RevertToOriginLayer();
+        await await OpenDialog(Utils.GetCurrentUiCanvas()!);
+        if (!IsDestroyed)
+            _heartHud.RevertToOriginLayer();
     }
 }

@@ -5,15 +5,5 @@ public sealed class LevelBoxDialog : DialogShell<LevelBoxDialogContent>
 {
     public static Task<LevelBoxDialog> Show(Node? parent) => Open<LevelBoxDialog>(parent, LevelBoxDialogContent.Layout);
 
-    protected override void OnStart()
-    {
-        base.OnStart();
-        FlashPlayAfter().Forget();
-    }
-
-    private async Task FlashPlayAfter()
-    {
-        await Content.GetResult();
-        HomeController.Current?.SetPlayBtnFlashAnim(true, 0);
-    }
+    protected override void OnResult(int result) => HomeController.Current?.SetPlayBtnFlashAnim(true, 0);
 }

@@ -4,10 +4,11 @@ using Vumo;
 public sealed class LevelBoxDialogContent : DialogContent
 {
     private Slider _slider = null!;
-    private Vumo_Button _continueBtn = null!;
 
-    public static Node Layout() =>
-        Kit.Dialog(
+    public static Node Layout()
+    {
+        var self = new LevelBoxDialogContent();
+        return Kit.Dialog(
                 new Loc("LevelBox-Title"),
                 880,
                 Kit.Sheet(
@@ -15,24 +16,16 @@ public sealed class LevelBoxDialogContent : DialogContent
                     Ui.Picture("Stage", "LevelBox/stage.png").Top(20).Holding(Effects.Twinkle("Twinkle", 420, 240)),
                     Kit.Body("Desc", new Loc("LevelBox-Desc")).Bottom(22)
                 ),
-                Progress().Top(490).AtX(20),
-                Kit.Button("ContinueBtn", Hue.Green, new Loc("Button-Continue")).Bottom(52).Main()
+                Progress().Top(490).AtX(20).Into(out self._slider),
+                Kit.Button("ContinueBtn", Hue.Green, new Loc("Button-Continue")).Bottom(52).Main().Closes()
             )
             .Named("DialogContent")
-            .With<LevelBoxDialogContent>();
-
-    protected override void OnCreated()
-    {
-        base.OnCreated();
-        _slider = Node.Require<Slider>("Progress");
-        _continueBtn = Node.Require<Vumo_Button>("ContinueBtn");
+            .RunBy(self);
     }
 
     protected override void OnStart()
     {
         base.OnStart();
-        _continueBtn.Button.Clicked += () => Dismiss(RESULT_CLOSE);
-
         var level = Managers.UserData.CurrentPuzzleIndex;
         _slider.Value = HomeLvHelper.GetLvBoxProgress(level);
         _slider.Node.Require<Text>("Vumo_Text").Value = HomeLvHelper.GetLvBoxProgressText(level);

@@ -15,7 +15,7 @@ public static class LavaNews
 
     public static async Task Show()
     {
-        var dialog = await LavaDetailDialog.Show(Utils.GetCurrentUiCanvas()!);
-        await Wait.While(dialog.IsAlive);
+        if (await LavaDetailDialog.Show(Utils.GetCurrentUiCanvas()!) is { } dialog)
+            await dialog.GetResult();
     }
 }

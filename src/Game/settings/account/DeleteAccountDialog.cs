@@ -5,28 +5,7 @@ using Vumo;
 /// <summary>Asks twice whether the account is to go, then deletes it and starts the game afresh.</summary>
 public sealed class DeleteAccountDialog : DialogShell<DeleteAccountDialogContent>
 {
-    private const int FirstPage = 1;
-    private const int LastPage = 3;
-
     protected override bool ClosesWithContent => false;
-
-    public Task<DeleteAccountDialogContent> CreateNextContent(int index) =>
-        AddressableUtils.AsyncLoadAsSceneObject<DeleteAccountDialogContent>(PathOfPage(index), Host.SafeArea);
-
-    public void DeleteAccount(Action? callback)
-    {
-        var parent = Node.Parent!;
-        KelpoLoading.Show(parent);
-        Managers.Account.DeleteAccount(isDeleted =>
-        {
-            if (isDeleted)
-                Scenes.Load(Quillmoor.SceneHelper.SPLASH_SCENE_NAME).Forget();
-            else
-                Vumo_Toast.Show(parent, StringTables.Kelpo, "Network-Error").Forget();
-            KelpoLoading.Dismiss();
-            callback?.Invoke();
-        });
-    }
 
     protected override void OnStart() => Ask().Forget();
 
@@ -37,13 +16,16 @@ public sealed class DeleteAccountDialog : DialogShell<DeleteAccountDialogContent
         await page.GetResult() == DeleteAccountDialogContent.RESULT_YES;
 
     [Template("Vumo/Account/DeleteAccountDialog")]
-    private static Node Layout(DeleteAccountDialog self) => Layout(self, PathOfPage(FirstPage));
+    private static Node Layout(DeleteAccountDialog self) => Layout(self, PathOfPage(1));
 
     private async Task Ask()
     {
-        if (await SaysYes(Content) && await SaysYes(await CreateNextContent(LastPage)))
-            DeleteAccount(Close);
+        if (await SaysYes(Content) && await SaysYes(await LastPage()))
+            AccountDeletion.Run(Node.Parent!, Close);
         else
             Close();
     }
+
+    private Task<DialogContent> LastPage() =>
+        AddressableUtils.AsyncLoadAsSceneObject<DialogContent>(PathOfPage(3), Host.SafeArea);
 }

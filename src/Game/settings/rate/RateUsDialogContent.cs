@@ -11,12 +11,6 @@ public sealed class RateUsDialogContent : DialogContent
 
     public StarBox StarBox => Node.Require<StarBox>("TipsBg/Vumo_StarsBox");
 
-    public static bool ShouldShowRate() =>
-        Managers.UserData.RateUsEnabled
-        && Managers
-            .Firebase.GetListIntRemoteConfig(RemoteConfigKeys.RATE_SHOW)
-            .Contains(Managers.UserData.CurrentPuzzleIndex);
-
     public static Task<RateUsDialogContent> Show(Node parent) =>
         AddressableUtils.AsyncLoadAsSceneObject<RateUsDialogContent>(PATH, parent);
 
@@ -29,7 +23,7 @@ public sealed class RateUsDialogContent : DialogContent
     protected override void OnStart()
     {
         base.OnStart();
-        StarBox.OnStarBoxChanged += OnStarsChosen;
+        StarBox.OnStarBoxChanged += index => Dismiss(RateUsFlow.Choose(index));
         Managers.Analytics.LogEvent("Rate_show");
     }
 
@@ -46,11 +40,4 @@ public sealed class RateUsDialogContent : DialogContent
                 StarBox.Layout("Vumo_StarsBox").Bottom(40)
             )
         );
-
-    private void OnStarsChosen(int index)
-    {
-        if (index == StarBox.FiveStars)
-            RateUsFlow.SendToStore();
-        Dismiss(index == StarBox.FiveStars ? RESULT_CLOSE : RESULT_FEEDBACK);
-    }
 }

@@ -5,12 +5,8 @@ public sealed class RateUsEndContent : DialogContent
 {
     private const string PATH = "RateUs/Prefab/RateUsEndContent";
 
-    public static async Task<RateUsEndContent> Show(Node parent, bool isSuccess)
-    {
-        var content = await AddressableUtils.AsyncLoadAsSceneObject<RateUsEndContent>(PATH, parent);
-        content.Init(isSuccess);
-        return content;
-    }
+    public static Task<RateUsEndContent> Show(Node parent, bool isSuccess) =>
+        Load<RateUsEndContent>(PATH, parent, content => ShowOutcome(content.Node, isSuccess));
 
     /// <summary>Writes an outcome on a frame that is laid out as a message.</summary>
     public static void ShowOutcome(Node frame, bool isSuccess)
@@ -22,8 +18,6 @@ public sealed class RateUsEndContent : DialogContent
         frame["TipsBg/Desc"].SetLocalizedString(StringTables.Rate, text);
         frame.Require<Image>("TipsBg/Icon").Sprite = Assets.Get<Sprite>(note.Picture);
     }
-
-    public void Init(bool isSuccess) => ShowOutcome(Node, isSuccess);
 
     [Template(PATH)]
     private static Node Layout(RateUsEndContent self) =>

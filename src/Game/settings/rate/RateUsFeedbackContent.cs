@@ -8,21 +8,13 @@ public sealed class RateUsFeedbackContent : DialogContent
     private const string PATH = "RateUs/Prefab/RateUsFeedbackContent";
 
     private RatingForm _form = null!;
-    private Button _submitBtn = null!;
 
-    public static async Task<RateUsFeedbackContent> Show(Node parent, int starCount)
-    {
-        var content = await AddressableUtils.AsyncLoadAsSceneObject<RateUsFeedbackContent>(PATH, parent);
-        content.SetStarCount(starCount);
-        return content;
-    }
-
-    public void SetStarCount(int index) => _form.SetStarCount(index);
+    public static Task<RateUsFeedbackContent> Show(Node parent, int starCount) =>
+        Load<RateUsFeedbackContent>(PATH, parent, content => content._form.SetStarCount(starCount));
 
     protected override void OnStart()
     {
         base.OnStart();
-        _submitBtn.Clicked += () => OnSubmitClicked().Forget();
         _form.SentToStore += () => Dismiss(RESULT_CLOSE);
     }
 
@@ -34,10 +26,10 @@ public sealed class RateUsFeedbackContent : DialogContent
             RatingForm
                 .Layout("Vumo_StarsBox", Kit.SlidingBox("Input", "", 530), keyboardLift: 230)
                 .Into(out self._form),
-            RatingForm.SubmitButton().Into(out self._submitBtn)
+            RatingForm.SubmitButton().OnClick(() => self.Submit().Forget())
         );
 
-    private async Task OnSubmitClicked()
+    private async Task Submit()
     {
         var isSent = await _form.Submit(Node.Parent!);
         if (IsDestroyed)

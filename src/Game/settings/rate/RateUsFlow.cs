@@ -1,3 +1,4 @@
+using Kelpo.Dialog;
 using Vumo;
 
 /// <summary>The way from the question for stars to the store's review, or to a few words for us and our thanks.</summary>
@@ -7,10 +8,26 @@ public static class RateUsFlow
 
     public static Loc Entry(string key) => new(StringTables.Rate, key);
 
+    /// <summary>Whether this is a moment to ask: the player was never asked to the end, and is at a level for it.</summary>
+    public static bool ShouldShowRate() =>
+        Managers.UserData.RateUsEnabled
+        && Managers
+            .Firebase.GetListIntRemoteConfig(RemoteConfigKeys.RATE_SHOW)
+            .Contains(Managers.UserData.CurrentPuzzleIndex);
+
+    /// <summary>What the stars lead to: five go to the store's review, fewer to the form for a few words.</summary>
+    public static int Choose(int starIndex)
+    {
+        if (starIndex != StarBox.FiveStars)
+            return RateUsDialogContent.RESULT_FEEDBACK;
+        SendToStore();
+        return DialogContent.RESULT_CLOSE;
+    }
+
     /// <summary>Runs the whole chain of dialogs, if this is a moment to ask.</summary>
     public static async Task Run(Node parent)
     {
-        if (!RateUsDialogContent.ShouldShowRate())
+        if (!ShouldShowRate())
             return;
 
         // The pages bring no dimming of their own, so they share one shell.

@@ -2,40 +2,37 @@ using Vumo;
 using Vumo.Profile;
 
 /// <summary>Darkens the home screen around the avatar until a player who has no name yet taps it.</summary>
-public sealed class ProfileTutorial : Component
+public sealed class ProfileTutorial : DialogContent
 {
     public const string PATH = "Vumo/Profile/Prefabs/ProfileTutorial";
 
-    private Node _bg = null!;
+    private Node _card = null!;
     private Avatar? _avatar;
     private Node _originParent = null!;
 
+    public override Color Veil => Color.Black.WithAlpha(0.8f);
+
     public static bool ShouldShow() => !Managers.Account.IsChangedName();
 
-    public static Task<ProfileTutorial> Show(Node parent) =>
-        AddressableUtils.AsyncLoadAsSceneObject<ProfileTutorial>(PATH, parent);
+    public static Task<ProfileTutorial> Show(Node parent) => Dialog.ShowContent<ProfileTutorial>(parent, PATH);
 
     public void Init(Avatar avatar)
     {
         (_avatar, _originParent) = (avatar, avatar.Node.Parent!);
         avatar.Node.SetParent(Node, keepWorld: true);
-        avatar.OnClickButton += Dismiss;
-        _bg.SetLocalY(avatar.Node.LocalPosition.Y - 200);
+        avatar.OnClickButton += Leave;
+        _card.SetLocalY(avatar.Node.LocalPosition.Y - 200);
     }
 
-    public void Dismiss()
-    {
-        _avatar?.Node.SetParent(_originParent, keepWorld: true);
-        _avatar?.OnClickButton -= Dismiss;
-        Vumo_Panel.DestroyPanel(Node);
-    }
+    /// <summary>The lesson is no dialog to close: the back key goes on to the screen.</summary>
+    public override bool OnAndroidBackButtonPressed() => false;
 
     [Template(PATH)]
-    private static Node Layout(ProfileTutorial self) =>
-        Kit.Shell()
-            .Named("ProfileTutorial")
-            .Tinted(Color.Black.WithAlpha(0.8f))
-            .Holding(
+    private static Node Layout(ProfileTutorial self)
+    {
+        self.EnterAnim = EnterAnimType.None;
+        return Ui.Layer(
+                "ProfileTutorial",
                 Kit.Card(
                         "Bg",
                         Hue.Cream,
@@ -45,6 +42,15 @@ public sealed class ProfileTutorial : Component
                         Kit.Body("Desc", ProfileStrings.Of("Profile-TutTapAvatar"), 30).Stretch(150, 12, 20, 22)
                     )
                     .AtX(118)
-                    .Into(out self._bg)
-            );
+                    .Into(out self._card)
+            )
+            .With<CanvasGroup>();
+    }
+
+    private void Leave()
+    {
+        _avatar?.Node.SetParent(_originParent, keepWorld: true);
+        _avatar?.OnClickButton -= Leave;
+        Dismiss(RESULT_CLOSE);
+    }
 }

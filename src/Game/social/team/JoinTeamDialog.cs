@@ -6,5 +6,8 @@ public sealed class JoinTeamDialog : Component
     public static Task<JoinTeamDialog> Show(Node parent, JoinTeamDialogContent.From from) =>
         Task.FromResult(parent.AddChild(Ui.Group(nameof(JoinTeamDialog))).Add<JoinTeamDialog>());
 
+    /// <inheritdoc cref="DialogContent.GetResult"/>
+    public Task<int> GetResult() => Task.FromResult(DialogContent.RESULT_CLOSE);
+
     protected override void OnStart() => Node.Destroy();
 }

@@ -20,19 +20,11 @@ public static partial class Kit
             )
             .AtY(-24);
 
-    /// <summary>An offer that fills the screen with its scenery; its emblem stands under a ribbon with its name.</summary>
-    public static Node OfferScreen(OfferTheme theme, Node emblem, params Node[] children)
-    {
-        var screen = Shell([emblem.AtY(372), Ribbon(theme.Title, theme.Hue, 640).Top(14), .. children]);
-        screen.AddChild(OfferScenery(theme)).SendToBack();
-        return screen;
-    }
-
     /// <summary>
     /// The content of an offer that fills the dialog host with its scenery, its emblem under the ribbon with its name;
     /// its close button stands among the children, wherever they draw it.
     /// </summary>
-    public static Node OfferPage(string name, OfferTheme theme, Node emblem, Node close, params Node[] children)
+    public static Node OfferPage(string name, OfferTheme theme, Node emblem, Node? close, params Node[] children)
     {
         var ribbon = Ribbon(theme.Title, theme.Hue, 640).Top(14);
         return Ui.Layer(name, [OfferScenery(theme), emblem.AtY(372), ribbon, .. children])

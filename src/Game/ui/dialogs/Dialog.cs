@@ -59,22 +59,23 @@ public sealed class Dialog : Vumo_Panel
             throw new OperationCanceledException();
         }
         shell.AddDialogContent(content);
-        shell._bg?.Color = DefaultMaskColor;
         content.Show();
         return shell;
     }
 
-    /// <summary>Opens a new shell around a new content of a template, which shows itself as it starts.</summary>
-    public static async Task<T> ShowContent<T>(Node parent, string path, float fadeAnimDuration = 0.03f)
+    /// <summary>
+    /// Opens a new shell around a new content of a template, which it sets up before the content starts and shows
+    /// itself.
+    /// </summary>
+    public static async Task<T> ShowContent<T>(Node parent, string path, Action<T>? setUp = null)
         where T : DialogContent
     {
         var shell = await ShowEmpty(parent);
-        shell.FadeInOutDuration = fadeAnimDuration;
-        shell._bg?.Color = DefaultMaskColor;
         try
         {
             var content = (await AddressableUtils.AsyncLoadAsSceneObject(path, shell.Node)).Require<T>();
             shell.AddDialogContent(content);
+            setUp?.Invoke(content);
             return content;
         }
         catch
@@ -85,6 +86,9 @@ public sealed class Dialog : Vumo_Panel
         }
     }
 
+    /// <summary>Fades the dimming alone, as when rewards fly out over the screen that they land on.</summary>
+    public Tween? FadeVeil(float alpha, float duration) => _bg?.TweenFade(alpha, duration);
+
     /// <summary>Where the content stands: clear of the notch and the banner.</summary>
     public Node SafeArea => _safeArea ?? Node;
 
@@ -94,6 +98,7 @@ public sealed class Dialog : Vumo_Panel
             return;
 
         _content = content;
+        _bg?.Color = content.Veil;
 
         // Put anew, it would move in front of what was laid out beside it.
         if (content.Node.Parent != SafeArea)

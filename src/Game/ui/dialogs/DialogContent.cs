@@ -33,12 +33,27 @@ public partial class DialogContent : Component
             _ => throw new NotImplementedException($"There is no side tint for {color}."),
         };
 
-    /// <summary>Waits for the result; the wait is cancelled when the content is destroyed without one.</summary>
+    /// <summary>
+    /// Waits for the result. A content destroyed without one was closed with no choice made, and answers
+    /// <see cref="RESULT_CLOSE"/>, so that awaiting the result is awaiting the close.
+    /// </summary>
     public async Task<int> GetResult()
     {
         await Wait.Until(() => HasResult || IsDestroyed);
-        return HasResult ? _result : throw new OperationCanceledException();
+        return HasResult ? _result : RESULT_CLOSE;
     }
+
+    /// <summary>Loads a content of a template under a node and sets it up before it starts.</summary>
+    protected static async Task<T> Load<T>(string path, Node? parent, Action<T> setUp)
+        where T : DialogContent
+    {
+        var content = await AddressableUtils.AsyncLoadAsSceneObject<T>(path, parent);
+        setUp(content);
+        return content;
+    }
+
+    /// <summary>The colour in which the host dims what lies behind the dialog.</summary>
+    public virtual Color Veil => Dialog.DefaultMaskColor;
 
     /// <summary>The sound with which the dialog appears, if it has one.</summary>
     protected virtual string? EnterSound => null;
@@ -50,9 +65,13 @@ public partial class DialogContent : Component
             Managers.Audio.PlayOneShot(sound);
     }
 
+    /// <summary>Ends the dialog with its one answer: a later one is ignored, and nothing in it takes another tap.</summary>
     public virtual void Dismiss(int result)
     {
+        if (HasResult)
+            return;
         _result = result;
+        _canvasGroup?.Interactable = false;
         PlayExitAnimation();
     }
 

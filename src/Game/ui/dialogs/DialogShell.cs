@@ -51,9 +51,15 @@ public abstract class DialogShell<TContent> : Component
 
     protected void Close() => Vumo_Panel.DestroyPanel(Node);
 
+    /// <summary>Runs once the content has its result, as the host closes.</summary>
+    protected virtual void OnResult(int result) { }
+
     protected override void OnStart()
     {
         if (ClosesWithContent)
             Host.AddDialogContent(_content);
+        AfterResult().Forget();
     }
+
+    private async Task AfterResult() => OnResult(await _content.GetResult());
 }

@@ -7,27 +7,16 @@ public sealed partial class ErrorDialogContent : DialogContent
     public const string DEFAULT_KEY = "ErrorPanel-Content";
 
     private Node _content = null!;
-    private Button _button = null!;
 
     /// <summary>Shows the message bare, without dimming what is behind it.</summary>
-    public static async Task<ErrorDialogContent> Show(Node? parent, string? table = null, string? key = null)
-    {
-        var node = await AddressableUtils.AsyncLoadAsSceneObject(PATH, parent ?? Scenes.Root);
-        var content = node.Require<ErrorDialogContent>();
-        content.SetText(table, key);
-        return content;
-    }
+    public static Task<ErrorDialogContent> Show(Node? parent, string? table = null, string? key = null) =>
+        Load<ErrorDialogContent>(PATH, parent, content => content.SetText(table, key));
 
-    public static async Task<ErrorDialogContent> ShowWithDefaultDialog(
+    public static Task<ErrorDialogContent> ShowWithDefaultDialog(
         Node parent,
         string? table = null,
         string? key = null
-    )
-    {
-        var content = await Show(null, table, key);
-        await Dialog.ShowWithContent(parent, content);
-        return content;
-    }
+    ) => Dialog.ShowContent<ErrorDialogContent>(parent, PATH, content => content.SetText(table, key));
 
     public void SetText(string? table, string? key)
     {
@@ -35,12 +24,4 @@ public sealed partial class ErrorDialogContent : DialogContent
             (table, key) = (StringTables.Kelpo, DEFAULT_KEY);
         _content.SetLocalizedString(table, key);
     }
-
-    protected override void OnStart()
-    {
-        base.OnStart();
-        _button.Clicked += OnClickButton;
-    }
-
-    private void OnClickButton() => Dismiss(RESULT_CLOSE);
 }

@@ -1,4 +1,7 @@
-/// <summary>The root of a full-screen panel or overlay that is no dialog: its safe area, entrance and exit.</summary>
+/// <summary>
+/// The root of a full-screen panel or overlay that is no dialog: its safe area, entrance and exit. A new dialog is
+/// never a panel but a <see cref="Vumo.DialogContent"/> in the <see cref="Vumo.Dialog"/> host.
+/// </summary>
 public sealed class Panel : Component
 {
     /// <summary>How many panels are up; dialog shells keep a count of their own.</summary>

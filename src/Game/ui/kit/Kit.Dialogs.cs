@@ -88,6 +88,14 @@ public static partial class Kit
         return dialog;
     }
 
+    /// <summary>Makes a button close the dialog that it is in, as the close button on the ribbon does.</summary>
+    public static Node Closes(this Node button) =>
+        button.OnClick(() => button.GetInParents<DialogContent>()?.OnClickCloseButton());
+
+    /// <summary>Makes a button end the dialog that it is in with an answer.</summary>
+    public static Node Answers(this Node button, int result) =>
+        button.OnClick(() => button.GetInParents<DialogContent>()?.Dismiss(result));
+
     /// <summary>Marks the button that Enter presses: the one a player's eye goes to.</summary>
     public static Node Main(this Node button) => button.With<MainButton>();
 

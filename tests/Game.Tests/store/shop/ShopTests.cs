@@ -49,6 +49,18 @@ public sealed class ShopTests
         Assert.Empty(Rows());
     }
 
+    [Fact]
+    public void The_short_shop_calls_back_when_it_goes_without_a_choice()
+    {
+        using var game = TestGame.AtHome(level: 3);
+        var closed = 0;
+        Managers.Iap.ShowShop(game.Canvas, PurchaseRoute.BUY_GLOVE, () => closed++);
+        game.Until("/BeginBundleItem/BuyBtn").Find<ShopDialogContent>().Node.Destroy();
+
+        game.Wait(0.5);
+        Assert.Equal(1, closed);
+    }
+
     [Theory]
     [InlineData(null, "beginner master mega ultra giant legendary", "beginner master")]
     [InlineData(ProductIds.BeginnerBundle, "legendary giant ultra mega master", "master mega")]

@@ -64,6 +64,24 @@ public sealed class DialogTests
     }
 
     [Fact]
+    public void A_dialog_destroyed_without_a_result_answers_close_to_whoever_awaits_it()
+    {
+        using var game = TestGame.WithManagers();
+        var bare = game.Await(ErrorDialogContent.Show(game.Canvas));
+        var shown = game.Await(ErrorDialogContent.ShowWithDefaultDialog(game.Canvas));
+        var (bareResult, shownResult) = (bare.GetResult(), shown.GetResult());
+
+        bare.Node.Destroy();
+        shown.Node.Parent!.Destroy();
+        game.Wait(0.1);
+
+        Assert.Equal(
+            (DialogContent.RESULT_CLOSE, DialogContent.RESULT_CLOSE, 0),
+            (game.Await(bareResult), game.Await(shownResult), Vumo_Panel.ShowingCount)
+        );
+    }
+
+    [Fact]
     public void A_panel_keeps_its_own_count_and_clears_the_notch()
     {
         using var game = TestGame.WithManagers(options: new RunOptions { Notch = true });

@@ -74,9 +74,9 @@ internal static class LivesPages
     {
         stage.ShowCounters(lives, banked);
         HeartHud.Current!.SetTop();
-        var dialog = await HeartBankDialogContent.ShowInDialog(stage.Canvas);
+        var bank = await HeartBankDialogContent.ShowInDialog(stage.Canvas);
         await Wait.Seconds(0.5f);
-        return dialog.Node.GetInChildren<HeartBankDialogContent>()!.Node;
+        return bank.Node;
     }
 
     private static async Task UseFirst(Stage stage, int lives)

@@ -22,8 +22,12 @@ public sealed partial class HeartBankDialogContent : DialogContent
     public static Task<HeartBankDialogContent> Show(Node? parent) =>
         AddressableUtils.AsyncLoadAsSceneObject<HeartBankDialogContent>(PATH, parent);
 
-    public static async Task<Dialog> ShowInDialog(Node parent) =>
-        await Dialog.ShowWithContent(parent, await Show(null));
+    public static async Task<HeartBankDialogContent> ShowInDialog(Node parent)
+    {
+        var bank = await Show(null);
+        await Dialog.ShowWithContent(parent, bank);
+        return bank;
+    }
 
     public void RequestLives()
     {

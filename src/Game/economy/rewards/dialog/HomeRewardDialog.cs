@@ -24,13 +24,8 @@ public sealed class HomeRewardDialog : DialogShell<HomeRewardDialogContent>
     {
         base.OnStart();
         // The veil goes with the claim, so that the rewards fly over the screen that they land on.
-        Content.OnClaimBtnClicked += () => Node.Require<Image>().TweenFade(0, 0.2f);
-        FlashPlayAfter().Forget();
+        Content.OnClaimBtnClicked += () => Host.FadeVeil(0, 0.2f);
     }
 
-    private async Task FlashPlayAfter()
-    {
-        await Content.GetResult();
-        HomeController.Current?.SetPlayBtnFlashAnim(true, 2);
-    }
+    protected override void OnResult(int result) => HomeController.Current?.SetPlayBtnFlashAnim(true, 2);
 }

@@ -4,4 +4,7 @@ namespace Vumo.Lava;
 public sealed class LavaDetailDialog : Component
 {
     public static Task<LavaDetailDialog?> Show(Node parent) => Task.FromResult<LavaDetailDialog?>(null);
+
+    /// <inheritdoc cref="DialogContent.GetResult"/>
+    public Task<int> GetResult() => Task.FromResult(DialogContent.RESULT_CLOSE);
 }

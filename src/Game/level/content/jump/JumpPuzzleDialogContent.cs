@@ -5,7 +5,6 @@ public sealed partial class JumpPuzzleDialogContent : DialogContent
 {
     public const string PATH = "Push/JumpPuzzleDialogContent";
 
-    private Button _okBtn = null!;
     private Node _levelText = null!;
     private int _level;
 
@@ -15,28 +14,19 @@ public sealed partial class JumpPuzzleDialogContent : DialogContent
     /// <summary>Completes once the dialog shows, not when it is answered.</summary>
     public static async Task<JumpPuzzleDialogContent> ShowWithDialog(Node parent, int level)
     {
-        var content = await AddressableUtils.AsyncLoadAsSceneObject<JumpPuzzleDialogContent>(PATH, parent);
-        content._level = level;
-        content._levelText.SetLocalizedString("Language", "Game-Level", level);
+        var content = await Load<JumpPuzzleDialogContent>(PATH, parent, content => content.Init(level));
         await Dialog.ShowWithContent(parent, content);
         return content;
     }
 
-    protected override void OnCreated()
+    private void Init(int level)
     {
-        base.OnCreated();
-        _closeBtn?.Node.SetActive(false);
-    }
-
-    protected override void OnStart()
-    {
-        base.OnStart();
-        _okBtn.Clicked += Confirm;
+        _level = level;
+        _levelText.SetLocalizedString("Language", "Game-Level", level);
     }
 
     private void Confirm()
     {
-        _okBtn.Enabled = false;
         OnClickCallback?.Invoke();
         Managers.PuzzleStore.SetPuzzleLevel(_level);
         Dismiss(RESULT_CLOSE);

@@ -29,7 +29,7 @@ public sealed partial class PauseDialogContent
                                         360,
                                         96
                                     )
-                                    .Into(out self._settingBtn)
+                                    .OnClick(self.OpenSettings)
                             )
                         )
                         .Bottom(76)
@@ -37,8 +37,8 @@ public sealed partial class PauseDialogContent
                 Kit.Button("ContinueBtn", Hue.Green, new Loc("Button-Continue"), 440, 132)
                     .Main()
                     .Bottom(176)
-                    .Into(out self._continueBtn),
-                Kit.Button("QuitBtn", Hue.Red, new Loc("Pause-Quit"), 320, 104).Bottom(54).Into(out self._quitBtn)
+                    .Answers(RESULT_CLOSE),
+                Kit.Button("QuitBtn", Hue.Red, new Loc("Pause-Quit"), 320, 104).Bottom(54).Answers(RESULT_PAUSE_QUIT)
             )
             .Named("PauseDialogContent");
 

@@ -9,16 +9,6 @@ public sealed partial class PauseDialogContent : DialogContent
     private Toggle _musicBtn = null!;
     private Toggle _soundBtn = null!;
     private Toggle _vibrateBtn = null!;
-    private Button _continueBtn = null!;
-    private Button _settingBtn = null!;
-    private Button _quitBtn = null!;
-
-    public override void Dismiss(int result)
-    {
-        foreach (var button in new[] { _closeBtn!, _continueBtn, _quitBtn, _settingBtn })
-            button.Interactable = false;
-        base.Dismiss(result);
-    }
 
     protected override void OnStart()
     {
@@ -27,10 +17,6 @@ public sealed partial class PauseDialogContent : DialogContent
         Bind(_musicBtn, PlayerSwitch.Music);
         Bind(_vibrateBtn, PlayerSwitch.Vibration);
         _vibrateBtn.Changed += _ => Managers.Vibration.PlayTiny();
-
-        _continueBtn.Clicked += () => Dismiss(RESULT_CLOSE);
-        _quitBtn.Clicked += () => Dismiss(RESULT_PAUSE_QUIT);
-        _settingBtn.Clicked += OpenSettings;
     }
 
     private static void Bind(Toggle toggle, PlayerSwitch choice)

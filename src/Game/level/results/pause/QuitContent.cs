@@ -46,12 +46,6 @@ public sealed class QuitContent : DialogContent
         Dismiss(RESULT_QUIT_EXIT);
     }
 
-    public override void Dismiss(int result)
-    {
-        EnableButtons(false);
-        base.Dismiss(result);
-    }
-
     protected override void OnCreated()
     {
         base.OnCreated();

@@ -47,7 +47,7 @@ public sealed partial class WinDialog : Component
             await LavaNews.Show();
 
         // A player who was just asked for a rating is spared the advertisement.
-        if (!RateUsDialogContent.ShouldShowRate())
+        if (!RateUsFlow.ShouldShowRate())
             Managers.Ads.ShowInterstitial(AdUnit.GameFinish);
         await Quillmoor.SceneHelper.LoadHomeScene(delay: 0, customLoading: Node);
     }

@@ -12,9 +12,13 @@ public sealed partial class SignInDialogContent
                         Kit.Stage(),
                         Ui.Picture("Icon", "Vumo/Account/Sprite/img_sign_in.png", 270).Top(18),
                         Kit.Body("Desc", ProfileStrings.Of("SignIn-Desc"), 32).Sized(540, 126).Top(288),
-                        Provider("Facebook", Hue.Blue, "friends", row: 2).Into(out self._facebookBtn),
-                        Provider("Apple", Hue.Purple, "phone", row: 1).Into(out self._appleBtn),
-                        Provider("Google", Hue.Green, "globe", row: 0).Into(out self._googleBtn)
+                        Provider("Facebook", Hue.Blue, "friends", row: 2)
+                            .OnClick(self.OnClickFacebookButton)
+                            .Into(out self._facebookBtn),
+                        Provider("Apple", Hue.Purple, "phone", row: 1)
+                            .OnClick(self.OnClickAppleButton)
+                            .Into(out self._appleBtn),
+                        Provider("Google", Hue.Green, "globe", row: 0).OnClick(self.OnClickGoogleButton)
                     )
                     .StretchY(110, 50)
             )

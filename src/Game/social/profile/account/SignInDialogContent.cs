@@ -9,9 +9,8 @@ public sealed partial class SignInDialogContent : DialogContent
 
     private const float ButtonPitch = 142;
 
-    private Button _facebookBtn = null!;
-    private Button _appleBtn = null!;
-    private Button _googleBtn = null!;
+    private Node _facebookBtn = null!;
+    private Node _appleBtn = null!;
 
     public static Task<SignInDialogContent> Show(Node parent) =>
         AddressableUtils.AsyncLoadAsSceneObject<SignInDialogContent>(PATH, parent);
@@ -19,14 +18,10 @@ public sealed partial class SignInDialogContent : DialogContent
     protected override void OnStart()
     {
         base.OnStart();
-        _facebookBtn.Clicked += OnClickFacebookButton;
-        _appleBtn.Clicked += OnClickAppleButton;
-        _googleBtn.Clicked += OnClickGoogleButton;
-
         // This platform has no Apple sign-in; the dialog closes the gap.
-        _appleBtn.Node.SetActive(false);
+        _appleBtn.SetActive(false);
         Node.SetHeight(Node.SizeDelta.Y - ButtonPitch);
-        _facebookBtn.Node.AddOffsetToLocalY(-ButtonPitch);
+        _facebookBtn.AddOffsetToLocalY(-ButtonPitch);
         Managers.Account.OnSignInChanged += OnSignInChanged;
     }
 

@@ -5,16 +5,6 @@ public sealed class SignOutDialogContent : DialogContent
 {
     public const string PATH = "Vumo/Account/SignOutDialogContent";
 
-    private Button _cancelBtn = null!;
-    private Button _signOutBtn = null!;
-
-    protected override void OnStart()
-    {
-        base.OnStart();
-        _cancelBtn.Clicked += OnClickCancelButton;
-        _signOutBtn.Clicked += OnClickSignOutButton;
-    }
-
     [Template(PATH)]
     private static Node Layout(SignOutDialogContent self) =>
         Kit.Message(
@@ -23,18 +13,14 @@ public sealed class SignOutDialogContent : DialogContent
                 ProfileStrings.Of("SignOut-Desc"),
                 Kit.Button("SignOutBtn", Hue.Red, ProfileStrings.Of("SignOut-Confirm"), 284, 108)
                     .Left(36)
-                    .Into(out self._signOutBtn),
-                Kit.Button("CancelBtn", Hue.Green, new Loc("Button-Cancel"), 284, 108)
-                    .Right(36)
-                    .Into(out self._cancelBtn)
+                    .OnClick(SignOut),
+                Kit.Button("CancelBtn", Hue.Green, new Loc("Button-Cancel"), 284, 108).Right(36).Closes()
             )
             .Named("SignOutDialogContent");
 
-    private static void OnClickSignOutButton()
+    private static void SignOut()
     {
         Managers.Account.SignOut();
         Scenes.Load(Quillmoor.SceneHelper.SPLASH_SCENE_NAME).Forget();
     }
-
-    private void OnClickCancelButton() => Dismiss(RESULT_CLOSE);
 }

@@ -75,8 +75,8 @@ public sealed partial class MyProfileDialogContent : DialogContent
     private async Task OnAvatarClicked()
     {
         Hide();
-        var editor = await ProfileDialogContent.Show(Utils.GetCurrentUiCanvas());
-        await Wait.While(() => editor.IsAlive(), Lifetime);
-        Show();
+        await (await ProfileDialogContent.Show(Utils.GetCurrentUiCanvas())).GetResult();
+        if (!IsDestroyed)
+            Show();
     }
 }

@@ -22,7 +22,7 @@ public sealed partial class HomeEventEndless
 
         var dialog = await opening;
         await Wait.Until(() => _isFinishAnimDone, Lifetime);
-        dialog.Node.Destroy();
+        dialog.Dismiss(DialogContent.RESULT_CLOSE);
         return true;
     }
 

@@ -3,12 +3,8 @@ public sealed class DailyBundleDialogContent()
 {
     public const string PATH = "ShopUI/Prefabs/DailyBundleDialogContent";
 
-    public static async Task<DailyBundleDialogContent> Show(Node parent, string productId, string route)
-    {
-        var content = await Vumo.Dialog.ShowContent<DailyBundleDialogContent>(parent, PATH);
-        content.Init(productId, route);
-        return content;
-    }
+    public static Task<DailyBundleDialogContent> Show(Node parent, string productId, string route) =>
+        Vumo.Dialog.ShowContent<DailyBundleDialogContent>(parent, PATH, content => content.Init(productId, route));
 
     public void Init(string id, string route)
     {

@@ -3,12 +3,8 @@ public sealed class MilestoneDialogContent()
 {
     public const string PATH = "ShopUI/Prefabs/MilestoneDialogContent";
 
-    public static async Task<MilestoneDialogContent> Show(Node parent, string productId)
-    {
-        var content = await Vumo.Dialog.ShowContent<MilestoneDialogContent>(parent, PATH);
-        content.Init(productId);
-        return content;
-    }
+    public static Task<MilestoneDialogContent> Show(Node parent, string productId) =>
+        Vumo.Dialog.ShowContent<MilestoneDialogContent>(parent, PATH, content => content.Init(productId));
 
     [Template(PATH)]
     private static Node Layout(MilestoneDialogContent self) => self.Frame(OfferTheme.Milestone);

@@ -5,12 +5,8 @@ public sealed class HomeRemoveAdsDialogContent : RemoveAdsOffer
 {
     public const string PATH = "ShopUI/Prefabs/HomeRemoveAdsDialogContent";
 
-    public static async Task<HomeRemoveAdsDialogContent> ShowInDialog(Node parent, string productId, string route)
-    {
-        var content = await Dialog.ShowContent<HomeRemoveAdsDialogContent>(parent, PATH);
-        content.Init(productId, route);
-        return content;
-    }
+    public static Task<HomeRemoveAdsDialogContent> ShowInDialog(Node parent, string productId, string route) =>
+        Dialog.ShowContent<HomeRemoveAdsDialogContent>(parent, PATH, content => content.Init(productId, route));
 
     [Template(PATH)]
     private static Node Layout(HomeRemoveAdsDialogContent self) => Offer(nameof(HomeRemoveAdsDialogContent));

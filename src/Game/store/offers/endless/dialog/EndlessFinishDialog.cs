@@ -1,16 +1,22 @@
 using Vumo;
 
-/// <summary>Pays and shows the free rewards left from an ended round. Its owner flies them away and removes it.</summary>
-public sealed partial class EndlessFinishDialog : Component
+/// <summary>
+/// Pays and shows the free rewards left from an ended round. Its owner flies them away and dismisses it; the dimming
+/// comes and goes with the rewards, so that they fly over the screen that they land on.
+/// </summary>
+public sealed partial class EndlessFinishDialog : DialogContent
 {
     public const string PATH = "Endless/Prefab/EndlessFinishDialog";
 
     private readonly List<RewardCell> _cells = [];
-    private CanvasGroup _canvasGroup = null!;
     private Node _rewardNode = null!;
     private Button _btn = null!;
     private List<RewardItem> _items = [];
     private Action<List<RewardCell>>? _onClaimEvent;
+
+    public override Color Veil => Dialog.DefaultMaskColor.WithAlpha(0);
+
+    private Dialog Host => Node.GetInParents<Dialog>()!;
 
     public static async Task<EndlessFinishDialog> Show(
         Node parent,
@@ -19,13 +25,17 @@ public sealed partial class EndlessFinishDialog : Component
     )
     {
         await Managers.Endless.ClaimRewardsData(items);
-        var dialog = await AddressableUtils.AsyncLoadAsSceneObject<EndlessFinishDialog>(PATH, parent);
-        (dialog._items, dialog._onClaimEvent) = (items, claimCallback);
-        return dialog;
+        return await Dialog.ShowContent<EndlessFinishDialog>(
+            parent,
+            PATH,
+            dialog => (dialog._items, dialog._onClaimEvent) = (items, claimCallback)
+        );
     }
 
     protected override void OnStart()
     {
+        base.OnStart();
+        Node.Parent?.Get<SafeArea>()?.SpreadOverScreen(Node["Scene"]);
         if (_items.Count > 0)
             ShowRewards().Forget();
     }
@@ -36,7 +46,8 @@ public sealed partial class EndlessFinishDialog : Component
         var (scale, positions) = RewardLayoutHelper.GetRewardsLayoutPos(_items.Count, RewardLayoutType.RewardDialog);
         await Task.WhenAll(positions.Zip(_items, AddCell));
 
-        _ = _canvasGroup.TweenFade(1, 0.16f);
+        _ = _canvasGroup!.TweenFade(1, 0.16f);
+        _ = Host.FadeVeil(Dialog.DefaultMaskColor.A, 0.16f);
         foreach (var cell in _cells.Select(cell => cell.Node))
             _ = new Sequence(cell).Append(cell.TweenScale(scale * 1.05f, 0.17f)).Append(cell.TweenScale(scale, 0.13f));
         _btn.Clicked += OnClickClaim;
@@ -52,7 +63,8 @@ public sealed partial class EndlessFinishDialog : Component
     private void OnClickClaim()
     {
         _btn.Clicked -= OnClickClaim;
-        _canvasGroup.TweenFade(0, 0.1f);
+        _canvasGroup!.TweenFade(0, 0.1f);
+        Host.FadeVeil(0, 0.1f);
         _onClaimEvent?.Invoke(_cells);
     }
 }
