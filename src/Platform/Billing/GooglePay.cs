@@ -108,11 +108,20 @@ public sealed class GooglePay(Node receiver)
             AnswerLater(() => Fail(id, "service unavailable"));
         else
         {
+            var (wasOwned, undelivered) = (Prefs.HasKey(OwnedKeyPrefix + id), Undelivered);
             if (_kinds[id] == NonConsumable)
                 Prefs.SetInt(OwnedKeyPrefix + id, 1);
-            Undelivered = [.. Undelivered, id];
-            Prefs.Save();
-            AnswerLater(() => Deliver(id));
+            Undelivered = [.. undelivered, id];
+            if (Prefs.Save())
+                AnswerLater(() => Deliver(id));
+            else
+            {
+                // The store takes nothing that it cannot remember to deliver: a full disk would lose it at a restart.
+                if (!wasOwned)
+                    Prefs.DeleteKey(OwnedKeyPrefix + id);
+                Undelivered = undelivered;
+                AnswerLater(() => Fail(id, "service unavailable"));
+            }
         }
     }
 

@@ -1,8 +1,10 @@
 namespace Zorbel.Dev;
 
 /// <summary>
-/// Wins a level and buys the largest bundle while a fault stops the saves, then kills the game. The next start must
-/// find the win and the purchase both kept or both not made, and both kept when the saves could land before the kill.
+/// Wins a level and buys the largest bundle while a fault stops the saves, then kills the game. The store refuses a
+/// purchase that it cannot note on disk, so that none is paid and lost; one made once the saves land again is kept.
+/// The next start must find the win and the purchase both kept or both not made, and both kept when the saves could
+/// land before the kill.
 /// </summary>
 public static class SaveFaultTrial
 {
@@ -31,8 +33,14 @@ public static class SaveFaultTrial
         using var lift = fault.Apply(folder.Path) ?? throw new NotSupportedException("chattr needs a root user");
         game.EnterLevel().Win().Until(() => Sight.Dialogs().Count > 0).Dismiss();
         game.Until(() => HomeController.Current is not null).Dismiss();
-        game.Order(Product).Until(() => Managers.Iap.RewardDialogShowingCount > 0).Dismiss();
-        if (Progress() != paid)
+        var won = (paid.Level, before.Coins);
+        if (fault.SavesFail)
+        {
+            game.Order(Product).Until("Purchase Failed").Dismiss();
+            if (Progress() != won)
+                return $"the game shows {Progress()} after a refused purchase; it was {won}";
+        }
+        else if (Buy(game) != paid)
             return $"the game shows {Progress()} after paying for {paid}";
         if (IsNoticeShowing() != fault.SavesFail)
             return fault.SavesFail ? "nobody is told that saves fail" : "a notice says that saves fail";
@@ -43,14 +51,22 @@ public static class SaveFaultTrial
             game.Wait(5);
             if (IsNoticeShowing())
                 return "the notice stays after a save has landed";
+            if (Buy(game) != paid)
+                return $"the game shows {Progress()} after paying for {paid} once the saves land";
         }
 
         Kill(game, folder.Path);
         game.Launch().Until(Managers.IsReady).Wait(2);
         var found = Progress();
-        if (fault.IsLifted || !fault.SavesFail ? found != paid : found != paid && found != before)
+        if (fault.IsLifted || !fault.SavesFail ? found != paid : found != before)
             return $"the next start found {found}; it was {before} before and {paid} after";
         return null;
+    }
+
+    private static (int Level, int Coins) Buy(Driver game)
+    {
+        game.Order(Product).Until(() => Managers.Iap.RewardDialogShowingCount > 0).Dismiss();
+        return Progress();
     }
 
     private static (int Level, int Coins) Progress() => (Managers.UserData.CurrentPuzzleIndex, Managers.Inventory.Coin);

@@ -7,22 +7,20 @@ public sealed class FullDiskTests
     public void A_full_disk_is_logged_spoils_no_file_and_is_made_up_for_by_the_next_save()
     {
         using var game = TestGame.AtHome().ExpectError("Could not write");
-        var coins = game.Stock(InventoryKeys.COIN) + Managers.Iap.GetProductCoins(ProductIds.RemoveAds);
+        var coins = game.Stock(InventoryKeys.COIN) + 50;
         var before = Saves.Select(DataFiles.ReadText).ToList();
-        var obstacles = Saves
-            .SelectMany(name => new[] { $"{name}.tmp", $"{name}.new.tmp" })
-            .Select(name => Directory.CreateDirectory(DataFiles.PathOf(name)))
-            .ToList();
+        var obstacles = Block();
 
-        game.Order(ProductIds.RemoveAds);
-        game.CollectPurchase().Wait(3);
+        Managers.Inventory.Add(InventoryKeys.COIN, 50, "test");
+        Managers.UserData.IsVibrate = false;
+        game.Wait(3);
         Assert.Equal(before, Saves.Select(DataFiles.ReadText));
         Assert.Contains(game.Log.Lines, line => line.StartsWith("Could not write sync_data"));
 
         obstacles.ForEach(obstacle => obstacle.Delete());
         Managers.SyncData.SaveToDiskNow();
         Assert.Equal(coins, JsonUtils.Parse(DataFiles.ReadText("sync_data"))!.GetInt(InventoryKeys.COIN));
-        Assert.Contains("\"IsRemoveAds\": 1", DataFiles.ReadText("prefs.json"));
+        Assert.NotEqual(before[0], DataFiles.ReadText("prefs.json"));
     }
 
     [Fact]
@@ -48,6 +46,26 @@ public sealed class FullDiskTests
         game.Restart().Wait(2);
         Assert.Equal(coins, game.Stock(InventoryKeys.COIN));
         Assert.Equal(2, game.BillingCalls("success").Count);
+    }
+
+    [Fact]
+    public void A_purchase_on_a_disk_that_is_full_already_is_refused_and_paid_neither_now_nor_after_space_comes_back()
+    {
+        using var game = TestGame.AtHome(options: new RunOptions().WithSettings("billing.delaySeconds=1"));
+        game.ExpectError("Could not write");
+        var coins = game.Stock(InventoryKeys.COIN);
+        var obstacles = Block();
+
+        game.Order(ProductIds.MegaBundle);
+        game.Until("Purchase Failed");
+        Assert.Equal(coins, game.Stock(InventoryKeys.COIN));
+        Assert.Empty(game.BillingCalls("success"));
+
+        obstacles.ForEach(obstacle => obstacle.Delete());
+        game.Wait(4);
+        game.Restart().Wait(3);
+        Assert.Equal(coins, game.Stock(InventoryKeys.COIN));
+        Assert.Empty(game.BillingCalls("success"));
     }
 
     [Fact]
