@@ -85,13 +85,26 @@ public sealed class DialogTests
     public void A_panel_keeps_its_own_count_and_clears_the_notch()
     {
         using var game = TestGame.WithManagers(options: new RunOptions { Notch = true });
-        ErrorPanel.Show("Out of order");
-        var panel = game.Until("Out of order").Find<Panel>();
+        var overlay = Assets.Spawn("FeedBack/FeedbackLoadingPanel", game.Canvas);
+        game.Frames(1);
         Assert.Equal((1, 0), (Panel.ShowingCount, Vumo_Panel.ShowingCount));
-        Assert.Equal(Screen.SafeArea.Height, panel.Node["SafeArea"].Size.Y, 0.01);
+        Assert.Equal(Screen.SafeArea.Height, overlay["SafeArea"].Size.Y, 0.01);
+
+        Panel.DestroyPanel(overlay);
+        game.Wait(0.3);
+        Assert.Equal(0, Panel.ShowingCount);
+    }
+
+    [Fact]
+    public void The_error_panel_is_a_dialog_with_a_ready_made_text()
+    {
+        using var game = TestGame.WithManagers();
+        ErrorPanel.Show("Out of order");
+        game.Until("Out of order");
+        Assert.Equal((0, 1), (Panel.ShowingCount, Vumo_Panel.ShowingCount));
 
         game.Tap("OK").Wait(0.3);
-        Assert.Equal(0, Panel.ShowingCount);
+        Assert.Equal(0, Vumo_Panel.ShowingCount);
     }
 
     [Fact]
