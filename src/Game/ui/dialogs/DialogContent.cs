@@ -55,6 +55,12 @@ public partial class DialogContent : Component
     /// <summary>The colour in which the host dims what lies behind the dialog.</summary>
     public virtual Color Veil => Dialog.DefaultMaskColor;
 
+    /// <summary>
+    /// Whether the host shrinks the content where the safe area is shorter than the screen that it was laid out for.
+    /// The framework's dialogs keep their full size there.
+    /// </summary>
+    public virtual bool ShrinksToFit => true;
+
     /// <summary>The sound with which the dialog appears, if it has one.</summary>
     protected virtual string? EnterSound => null;
 

@@ -6,11 +6,24 @@ public sealed class ErrorPanel : DialogShell<ErrorDialogContent>
     public const string DEFAULT_KEY = ErrorDialogContent.DEFAULT_KEY;
 
     public static void Show(string? text = null) =>
-        Open<ErrorPanel>(Utils.GetCurrentUiCanvas(), ErrorDialogContent.PATH, content => content.SetText(text))
+        Open<ErrorPanel>(
+                Utils.GetCurrentUiCanvas(),
+                ErrorDialogContent.PATH,
+                content =>
+                {
+                    content.KeepsFullSize = true;
+                    content.SetText(text);
+                }
+            )
             .Forget();
 
     public void SetText(string? text) => Content.SetText(text);
 
     [Template("Common/Prefabs/ErrorDialog")]
-    private static Node Layout(ErrorPanel self) => Layout(self, ErrorDialogContent.PATH);
+    private static Node Layout(ErrorPanel self)
+    {
+        var shell = Layout(self, ErrorDialogContent.PATH);
+        self.Content.KeepsFullSize = true;
+        return shell;
+    }
 }
