@@ -52,6 +52,9 @@ public partial class DialogContent : Component
         return content;
     }
 
+    /// <summary>What the host stands on, where a dialog that follows this one opens.</summary>
+    protected Node HostParent => Node.GetInParents<Dialog>()?.Node.Parent ?? Node.Parent!;
+
     /// <summary>The colour in which the host dims what lies behind the dialog.</summary>
     public virtual Color Veil => Dialog.DefaultMaskColor;
 
