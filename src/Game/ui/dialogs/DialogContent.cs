@@ -62,7 +62,7 @@ public partial class DialogContent : Component
     /// Whether the host shrinks the content where the safe area is shorter than the screen that it was laid out for.
     /// The framework's dialogs keep their full size there.
     /// </summary>
-    public virtual bool ShrinksToFit => true;
+    public virtual bool ShrinksToFit { get; set; } = true;
 
     /// <summary>The sound with which the dialog appears, if it has one.</summary>
     protected virtual string? EnterSound => null;

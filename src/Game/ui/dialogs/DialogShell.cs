@@ -7,5 +7,10 @@ namespace Vumo;
 public sealed class DialogShell : DialogShell<DialogContent>
 {
     /// <summary>The layout of the whole dialog: the host around a content of another template.</summary>
-    public static Node Around(DialogShell self, string contentPath) => Layout(self, contentPath);
+    public static Node Around(DialogShell self, string contentPath, bool shrinksToFit = true)
+    {
+        var shell = Layout(self, contentPath);
+        self.Content.ShrinksToFit &= shrinksToFit;
+        return shell;
+    }
 }

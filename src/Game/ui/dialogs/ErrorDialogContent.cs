@@ -8,11 +8,6 @@ public sealed partial class ErrorDialogContent : DialogContent
 
     private Node _content = null!;
 
-    /// <summary>Keeps the framework's full size on a short screen.</summary>
-    public bool KeepsFullSize { get; set; }
-
-    public override bool ShrinksToFit => !KeepsFullSize;
-
     /// <summary>Shows the message bare, without dimming what is behind it.</summary>
     public static Task<ErrorDialogContent> Show(Node? parent, string? table = null, string? key = null) =>
         Load<ErrorDialogContent>(PATH, parent, content => content.SetText(table, key));

@@ -11,7 +11,7 @@ public sealed class ErrorPanel : DialogShell<ErrorDialogContent>
                 ErrorDialogContent.PATH,
                 content =>
                 {
-                    content.KeepsFullSize = true;
+                    content.ShrinksToFit = false;
                     content.SetText(text);
                 }
             )
@@ -23,7 +23,7 @@ public sealed class ErrorPanel : DialogShell<ErrorDialogContent>
     private static Node Layout(ErrorPanel self)
     {
         var shell = Layout(self, ErrorDialogContent.PATH);
-        self.Content.KeepsFullSize = true;
+        self.Content.ShrinksToFit = false;
         return shell;
     }
 }
