@@ -9,7 +9,7 @@ public sealed class PushUpdatePanel : DialogContent
     public override bool ShrinksToFit => false;
 
     public static void Open() =>
-        Dialog.ShowContent<PushUpdatePanel>(Utils.GetCurrentUiCanvas()!, CONTENT_PATH).Forget();
+        AddressableUtils.AsyncLoadAsSceneObject(PATH, Utils.GetCurrentUiCanvas()).Task.Forget();
 
     [Template(PATH)]
     private static Node Shell(DialogShell shell) => DialogShell.Around(shell, CONTENT_PATH);

@@ -6,13 +6,14 @@ namespace Kelpo.Dialog;
 public sealed class RatePanel : DialogContent
 {
     private const string PATH = "Rate/RatePanel";
+    private const string CONTENT_PATH = "Rate/RatePanelContent";
 
     private Image _icon = null!;
     private StarBox _starBox = null!;
 
     public override bool ShrinksToFit => false;
 
-    public static Task<RatePanel> Show(Node parent) => Vumo.Dialog.ShowContent<RatePanel>(parent, PATH);
+    public static RatePanel Show(Node parent) => Assets.Spawn(PATH, parent).GetInChildren<RatePanel>()!;
 
     public override void OnClickCloseButton()
     {
@@ -34,6 +35,9 @@ public sealed class RatePanel : DialogContent
     }
 
     [Template(PATH)]
+    private static Node Shell(DialogShell shell) => DialogShell.Around(shell, CONTENT_PATH);
+
+    [Template(CONTENT_PATH)]
     private static Node Layout(RatePanel self) =>
         Kit.Dialog(
             RateUsFlow.Entry("Rate-Title"),
