@@ -96,12 +96,14 @@ public sealed class DialogTests
     }
 
     [Fact]
-    public void The_error_panel_is_a_dialog_with_a_ready_made_text()
+    public void The_error_panel_is_a_dialog_that_keeps_the_framework_s_full_size_beside_the_notch()
     {
-        using var game = TestGame.WithManagers();
+        using var game = TestGame.WithManagers(options: new RunOptions { Notch = true });
         ErrorPanel.Show("Out of order");
-        game.Until("Out of order");
+        var area = game.Until("Out of order").Find<ErrorDialogContent>().Node.Parent!;
         Assert.Equal((0, 1), (Panel.ShowingCount, Vumo_Panel.ShowingCount));
+        Assert.Equal(1, area.LocalScale.Y);
+        Assert.Equal(Screen.SafeArea.Height, area.Size.Y, 0.01);
 
         game.Tap("OK").Wait(0.3);
         Assert.Equal(0, Vumo_Panel.ShowingCount);
