@@ -1,5 +1,6 @@
 using Kelpo.Dialog;
 using Newtonsoft.Json.Linq;
+using Vumo;
 
 public sealed class RateUsTests
 {
@@ -84,6 +85,6 @@ public sealed class RateUsTests
         Assert.Equal((0, 160, 40), (game.Find<RatingForm>().StarIndex, area.Size.Y, area.AnchoredPosition.Y));
 
         game.Tap("Send").Until("Thank You!").Tap("/OkButton").Wait(1);
-        Assert.Equal((1, 0), (game.FeedbackReports.Count, Panel.ShowingCount));
+        Assert.Equal((1, 0), (game.FeedbackReports.Count, Vumo_Panel.ShowingCount));
     }
 }

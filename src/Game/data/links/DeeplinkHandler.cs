@@ -31,7 +31,7 @@ public sealed class DeeplinkHandler : IDeeplinkHandler
         return rewards.Count > 0 || level >= 1;
     }
 
-    public void ShowPushUpdatePanel() => PushUpdatePanel.Show();
+    public void ShowPushUpdatePanel() => PushUpdatePanel.Open();
 
     private static async Task ShowPushDialog(List<RewardItem> rewards, string token)
     {

@@ -1,12 +1,18 @@
+using Vumo;
+
 /// <summary>The hidden panel of the about page: what support may ask a player to read out.</summary>
-public sealed class EggShellPanel : Component
+public sealed class EggShellPanel : DialogContent
 {
-    protected override void OnCreated() =>
-        Node.Require<Button>("SafeArea/Bg/BackBtn").Clicked += () => Panel.DestroyPanel(Node);
+    private const string CONTENT_PATH = "Settings/EggShellPanelContent";
+
+    public override bool ShrinksToFit => false;
 
     [Template("Settings/EggShellPanel")]
+    private static Node Shell(DialogShell shell) => DialogShell.Around(shell, CONTENT_PATH);
+
+    [Template(CONTENT_PATH)]
     private static Node Layout(EggShellPanel self) =>
-        Kit.FramedPanel(
+        Kit.Dialog(
             SettingsKit.Entry("EggShell-Title"),
             834,
             Kit.Sheet(
@@ -17,7 +23,7 @@ public sealed class EggShellPanel : Component
                 Fact("EggShell-Levels", Managers.PuzzleStore.GetPuzzlePkgInfo()).Bottom(92),
                 Fact("EggShell-Server", ProjectConstants.SERVER_BASE_URL).Bottom(24).High(66)
             ),
-            Kit.Button("BackBtn", Hue.Green, new Loc("Button-OK")).Bottom(52)
+            Kit.Button("BackBtn", Hue.Green, new Loc("Button-OK")).Bottom(52).Closes()
         );
 
     private static Node Fact(string key, object value) =>

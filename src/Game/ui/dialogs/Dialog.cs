@@ -99,6 +99,11 @@ public sealed class Dialog : Vumo_Panel
 
         _content = content;
         _bg?.Color = content.Veil;
+        if (!content.ShrinksToFit && _safeArea?.Get<SafeArea>() is { } area)
+        {
+            area.NeededHeight = 0;
+            area.RelayoutSafeArea();
+        }
 
         // Put anew, it would move in front of what was laid out beside it.
         if (content.Node.Parent != SafeArea)

@@ -52,8 +52,17 @@ public partial class DialogContent : Component
         return content;
     }
 
+    /// <summary>What the host stands on, where a dialog that follows this one opens.</summary>
+    protected Node HostParent => Node.GetInParents<Dialog>()?.Node.Parent ?? Node.Parent!;
+
     /// <summary>The colour in which the host dims what lies behind the dialog.</summary>
     public virtual Color Veil => Dialog.DefaultMaskColor;
+
+    /// <summary>
+    /// Whether the host shrinks the content where the safe area is shorter than the screen that it was laid out for.
+    /// The framework's dialogs keep their full size there.
+    /// </summary>
+    public virtual bool ShrinksToFit { get; set; } = true;
 
     /// <summary>The sound with which the dialog appears, if it has one.</summary>
     protected virtual string? EnterSound => null;

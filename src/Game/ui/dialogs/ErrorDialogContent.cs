@@ -24,4 +24,13 @@ public sealed partial class ErrorDialogContent : DialogContent
             (table, key) = (StringTables.Kelpo, DEFAULT_KEY);
         _content.SetLocalizedString(table, key);
     }
+
+    /// <summary>Shows a text that is ready-made, or the default one without it.</summary>
+    public void SetText(string? text)
+    {
+        if (string.IsNullOrEmpty(text))
+            SetText(null, null);
+        else
+            _content.Require<Text>().Value = text;
+    }
 }

@@ -1,25 +1,29 @@
-using Kelpo.Dialog;
+using Vumo;
 
-/// <summary>The panel form of the error message, which takes its text ready-made.</summary>
-public sealed partial class ErrorPanel : Component
+/// <summary>The error message under the template by which the framework knows it, which takes its text ready-made.</summary>
+public sealed class ErrorPanel : DialogShell<ErrorDialogContent>
 {
-    public const string DEFAULT_KEY = "ErrorPanel-Content";
+    public const string DEFAULT_KEY = ErrorDialogContent.DEFAULT_KEY;
 
-    private Text _content = null!;
+    public static void Show(string? text = null) =>
+        Open<ErrorPanel>(
+                Utils.GetCurrentUiCanvas(),
+                ErrorDialogContent.PATH,
+                content =>
+                {
+                    content.ShrinksToFit = false;
+                    content.SetText(text);
+                }
+            )
+            .Forget();
 
-    public static void Show(string? text = null) => Open(text).Forget();
+    public void SetText(string? text) => Content.SetText(text);
 
-    public void SetText(string? text)
+    [Template("Common/Prefabs/ErrorDialog")]
+    private static Node Layout(ErrorPanel self)
     {
-        if (string.IsNullOrEmpty(text))
-            _content.SetLocalizedString(StringTables.Kelpo, DEFAULT_KEY);
-        else
-            _content.Value = text;
-    }
-
-    private static async Task Open(string? text)
-    {
-        var node = await AddressableUtils.AsyncLoadAsSceneObject(DialogUtils.ErrorPanel, Utils.GetCurrentUiCanvas());
-        node.Require<ErrorPanel>().SetText(text);
+        var shell = Layout(self, ErrorDialogContent.PATH);
+        self.Content.ShrinksToFit = false;
+        return shell;
     }
 }

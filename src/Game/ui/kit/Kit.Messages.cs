@@ -20,25 +20,6 @@ public static partial class Kit
     public static Node Message(DialogContent content, Loc title, string picture, Loc text, Loc button) =>
         Message(title, picture, text, Button("OkBtn", Hue.Green, button).OnClick(content.OnClickCloseButton));
 
-    /// <summary>A panel that looks like a dialog: "SafeArea/Bg" with a ribbon and the button "CloseBtn", which closes it.</summary>
-    public static Node FramedPanel(Loc title, float height, params Node?[] children)
-    {
-        var frame = Dialog(title, height, children).Named("Bg");
-        var close = frame.Require<DialogFrame>().CloseButton!.Node.Named("CloseBtn").With<BackKey>();
-        close.SetParent(frame, keepWorld: true);
-        var panel = Panel(frame);
-        close.OnClick(() => global::Panel.DestroyPanel(panel));
-        return panel;
-    }
-
-    /// <summary>A message on a panel; its button closes the panel too.</summary>
-    public static Node MessagePanel(Loc title, string picture, Loc text, Node button)
-    {
-        var panel = FramedPanel(title, MessageHeight, MessageSheet(picture, text), button.Bottom(52).Main());
-        button.OnClick(() => global::Panel.DestroyPanel(panel));
-        return panel;
-    }
-
     /// <summary>A white box to type in.</summary>
     public static Node Field(
         string name,

@@ -56,7 +56,7 @@ public sealed class BonusLinkTests : IDisposable
         game.Link(Welcome).Link(Welcome).Until(() => Scenes.FindAll<PushBonusDialog>().Count == 2);
         foreach (var dialog in Scenes.FindAll<PushBonusDialog>())
         {
-            var claim = dialog.Node["SafeArea/Bg/CliamBtn"].Require<Button>();
+            var claim = dialog.Node["CliamBtn"].Require<Button>();
             game.Frames();
             claim.Clicked!();
             claim.Clicked!();

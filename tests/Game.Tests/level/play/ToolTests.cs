@@ -80,6 +80,19 @@ public sealed class ToolTests
     }
 
     [Fact]
+    public void Frost_stands_while_a_dialog_is_up()
+    {
+        using var game = TestGame.Playing();
+        game.Tap("/FrozenButton").Wait(1);
+        ErrorPanel.Show("Out of order");
+        game.Until("Out of order").Wait(12);
+        Assert.True(game.Level.IsFrozen);
+
+        game.Tap("OK").Wait(11);
+        Assert.False(game.Level.IsFrozen);
+    }
+
+    [Fact]
     public void Tools_unlock_by_level_and_one_that_has_run_out_is_offered()
     {
         using var game = TestGame.Playing(6);

@@ -85,13 +85,28 @@ public sealed class DialogTests
     public void A_panel_keeps_its_own_count_and_clears_the_notch()
     {
         using var game = TestGame.WithManagers(options: new RunOptions { Notch = true });
-        ErrorPanel.Show("Out of order");
-        var panel = game.Until("Out of order").Find<Panel>();
+        var overlay = Assets.Spawn("FeedBack/FeedbackLoadingPanel", game.Canvas);
+        game.Frames(1);
         Assert.Equal((1, 0), (Panel.ShowingCount, Vumo_Panel.ShowingCount));
-        Assert.Equal(Screen.SafeArea.Height, panel.Node["SafeArea"].Size.Y, 0.01);
+        Assert.Equal(Screen.SafeArea.Height, overlay["SafeArea"].Size.Y, 0.01);
+
+        Panel.DestroyPanel(overlay);
+        game.Wait(0.3);
+        Assert.Equal(0, Panel.ShowingCount);
+    }
+
+    [Fact]
+    public void The_error_panel_is_a_dialog_that_keeps_the_framework_s_full_size_beside_the_notch()
+    {
+        using var game = TestGame.WithManagers(options: new RunOptions { Notch = true });
+        ErrorPanel.Show("Out of order");
+        var area = game.Until("Out of order").Find<ErrorDialogContent>().Node.Parent!;
+        Assert.Equal((0, 1), (Panel.ShowingCount, Vumo_Panel.ShowingCount));
+        Assert.Equal(1, area.LocalScale.Y);
+        Assert.Equal(Screen.SafeArea.Height, area.Size.Y, 0.01);
 
         game.Tap("OK").Wait(0.3);
-        Assert.Equal(0, Panel.ShowingCount);
+        Assert.Equal(0, Vumo_Panel.ShowingCount);
     }
 
     [Fact]

@@ -11,23 +11,20 @@ public sealed partial class PushBonusDialog
     private static Node Layout(PushBonusDialog self)
     {
         self.Rewards = Assets.Get<SoundClip>(ClaimSound);
-        return Kit.Panel(
-            Kit.Dialog(
-                    new Loc("PushBonus-Title"),
-                    980,
-                    Hue.Purple,
-                    Kit.Sheet(
-                        height: 670,
-                        Presents().AtY(200),
-                        Kit.Body("Desc", new Loc("PushBonus-Desc")).Top(246),
-                        Kit.Well("Well", 552, 296).Bottom(18),
-                        new Node("Bg").AtY(-169).Into(out self._bounsParentTf)
-                    ),
-                    Kit.Button("CliamBtn", Hue.Green, new Loc("Button-Claim")).Bottom(52).Into(out self._claimBtn)
-                )
-                .Named("Bg")
-                .WithoutCloseButton()
-        );
+        return Kit.Dialog(
+                new Loc("PushBonus-Title"),
+                980,
+                Hue.Purple,
+                Kit.Sheet(
+                    height: 670,
+                    Presents().AtY(200),
+                    Kit.Body("Desc", new Loc("PushBonus-Desc")).Top(246),
+                    Kit.Well("Well", 552, 296).Bottom(18),
+                    new Node("Bg").AtY(-169).Into(out self._bounsParentTf)
+                ),
+                Kit.Button("CliamBtn", Hue.Green, new Loc("Button-Claim")).Bottom(52).Into(out self._claimBtn)
+            )
+            .WithoutCloseButton();
     }
 
     private static Node Presents() =>

@@ -1,6 +1,10 @@
+using Vumo;
+
 /// <summary>Shows what a bonus link gives, and pays it when the player claims it.</summary>
-public sealed partial class PushBonusDialog : Component
+public sealed partial class PushBonusDialog : DialogContent
 {
+    public const int RESULT_CLAIM = 1;
+
     private const string PATH = "Push/PushBonusDialog";
 
     private List<RewardItem> _rewards = [];
@@ -14,14 +18,16 @@ public sealed partial class PushBonusDialog : Component
 
     public SoundClip? Rewards { get; set; }
 
-    public static async Task<PushBonusDialog> Show(List<RewardItem> rewards)
-    {
-        var dialog = await AddressableUtils.AsyncLoadAsSceneObject<PushBonusDialog>(PATH, Utils.GetCurrentUiCanvas());
-        dialog.Init(rewards).Forget();
-        return dialog;
-    }
+    public override bool ShrinksToFit => false;
 
-    protected override void OnStart() => _claimBtn.Clicked += OnCliamClicked;
+    public static Task<PushBonusDialog> Show(List<RewardItem> rewards) =>
+        Dialog.ShowContent<PushBonusDialog>(Utils.GetCurrentUiCanvas()!, PATH, dialog => dialog.Init(rewards).Forget());
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        _claimBtn.Clicked += OnCliamClicked;
+    }
 
     private async Task Init(List<RewardItem> rewards)
     {
@@ -40,12 +46,14 @@ public sealed partial class PushBonusDialog : Component
     private void OnCliamClicked()
     {
         _claimBtn.Interactable = false;
-        if (CanClaim())
+        if (!CanClaim())
         {
-            _rewards.ForEach(reward => reward.Claim(GainWay.PUSH_REWARD));
-            Managers.Audio.PlayOneShot(Rewards);
-            OnClickClaimCallback?.Invoke();
+            Dismiss(RESULT_CLOSE);
+            return;
         }
-        Panel.DestroyPanel(Node);
+        _rewards.ForEach(reward => reward.Claim(GainWay.PUSH_REWARD));
+        Managers.Audio.PlayOneShot(Rewards);
+        OnClickClaimCallback?.Invoke();
+        Dismiss(RESULT_CLAIM);
     }
 }

@@ -1,34 +1,31 @@
+using Vumo;
+
 /// <summary>The landing page of a notification that announces a new version.</summary>
-public sealed class PushUpdatePanel : Component
+public sealed class PushUpdatePanel : DialogContent
 {
     private const string PATH = "Update/Prefabs/PushUpdatePanel";
+    private const string CONTENT_PATH = "Update/Prefabs/PushUpdatePanelContent";
 
-    private Button _updateBtn = null!;
+    public override bool ShrinksToFit => false;
 
-    public static void Show() =>
-        AddressableUtils.AsyncLoadAsSceneObject<PushUpdatePanel>(PATH, Utils.GetCurrentUiCanvas()).Forget();
-
-    protected override void OnStart()
-    {
-        _updateBtn.Clicked += UpdateManager.OpenMarket;
-        Node.GetInChildren<DialogFrame>()!.CloseButton!.Node.With<BackKey>().OnClick(() => Panel.DestroyPanel(Node));
-    }
+    public static void Open() =>
+        AddressableUtils.AsyncLoadAsSceneObject(PATH, Utils.GetCurrentUiCanvas()).Task.Forget();
 
     [Template(PATH)]
+    private static Node Shell(DialogShell shell) => DialogShell.Around(shell, CONTENT_PATH);
+
+    [Template(CONTENT_PATH)]
     private static Node Layout(PushUpdatePanel self) =>
-        Kit.Panel(
-            Kit.Dialog(
-                    new Loc("PushUpdate-Title"),
-                    790,
-                    Kit.Sheet(
-                        height: 480,
-                        UpdateArt.Crate().Top(18),
-                        Kit.Body("Desc", new Loc("PushUpdate-Desc")).Sized(520, 140).Bottom(14)
-                    ),
-                    Kit.Button("UpdateBtn", Hue.Green, new Loc("PushUpdate-Update"), 420)
-                        .Bottom(52)
-                        .Into(out self._updateBtn)
-                )
-                .Named("Bg")
+        Kit.Dialog(
+            new Loc("PushUpdate-Title"),
+            790,
+            Kit.Sheet(
+                height: 480,
+                UpdateArt.Crate().Top(18),
+                Kit.Body("Desc", new Loc("PushUpdate-Desc")).Sized(520, 140).Bottom(14)
+            ),
+            Kit.Button("UpdateBtn", Hue.Green, new Loc("PushUpdate-Update"), 420)
+                .Bottom(52)
+                .OnClick(UpdateManager.OpenMarket)
         );
 }

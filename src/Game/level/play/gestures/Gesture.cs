@@ -12,7 +12,11 @@ public abstract class Gesture(int fingers) : Component
 
     protected sealed override void OnFrame()
     {
-        if ((IsEnableWhenPanelShow || Panel.ShowingCount == 0) && Input.TouchCount == fingers && Camera is { } camera)
+        if (
+            (IsEnableWhenPanelShow || Panel.ShowingCount + Vumo.Vumo_Panel.ShowingCount == 0)
+            && Input.TouchCount == fingers
+            && Camera is { } camera
+        )
             Follow(camera.Node);
     }
 

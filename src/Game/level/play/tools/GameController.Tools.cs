@@ -107,7 +107,7 @@ public sealed partial class GameController
         for (var remaining = GameData.FROZEN_TIME; remaining > 0; )
         {
             await Wait.Seconds(1, Lifetime);
-            if (Panel.ShowingCount == 0)
+            if (Panel.ShowingCount + Vumo.Vumo_Panel.ShowingCount == 0)
                 remaining--;
         }
 

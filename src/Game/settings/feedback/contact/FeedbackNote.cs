@@ -17,6 +17,7 @@ public sealed record FeedbackNote(string Key, string PictureName, string ButtonK
 
     public Node AsDialog(Vumo.DialogContent content) => Kit.Message(content, Title, Picture, Text, new Loc(ButtonKey));
 
-    public Node AsPanel() =>
-        Kit.MessagePanel(Title, Picture, Text, Kit.Button("OkButton", Hue.Green, new Loc(ButtonKey)));
+    /// <summary>The note as the framework shows it, with a button "OkButton" that closes it.</summary>
+    public Node AsFrameworkDialog() =>
+        Kit.Message(Title, Picture, Text, Kit.Button("OkButton", Hue.Green, new Loc(ButtonKey)).Closes());
 }

@@ -6,12 +6,17 @@ public sealed class FeedbackData : Component, FeedbackDataAccess
     private const string LoadingPath = "FeedBack/FeedbackLoadingPanel";
     private const string SuccessPath = "FeedBack/FeedbackSuccessPanel";
     private const string FailPath = "FeedBack/FeedbackFailPanel";
+    private const string SuccessContentPath = "FeedBack/FeedbackSuccessPanelContent";
+    private const string FailContentPath = "FeedBack/FeedbackFailPanelContent";
 
     private Node? _loadingPanel;
 
     public static string API_KEY => ProjectConstants.FEEDBACK_API_KEY;
 
-    private ContactMessage Message => Node.Require<ContactForm>("SafeArea/Bg/Scroll View").Message;
+    private ContactMessage Message => Node.Require<ContactForm>("Scroll View").Message;
+
+    /// <summary>Where the panel's notes and warnings open: on what the panel's host stands on.</summary>
+    private Node Screen => Node.GetInParents<Vumo.Dialog>()?.Node.Parent ?? Node.Parent!;
 
     public string GetApiKey() => API_KEY;
 
@@ -39,10 +44,18 @@ public sealed class FeedbackData : Component, FeedbackDataAccess
         Assets.Spawn(PictureCell.PATH, parent).Require<PictureCell>();
 
     [Template(SuccessPath)]
-    private static Node SuccessLayout() => FeedbackNote.Sent.AsPanel();
+    private static Node SuccessShell(Vumo.DialogShell shell) =>
+        Vumo.DialogShell.Around(shell, SuccessContentPath, shrinksToFit: false);
 
     [Template(FailPath)]
-    private static Node FailLayout() => FeedbackNote.NotSent.AsPanel();
+    private static Node FailShell(Vumo.DialogShell shell) =>
+        Vumo.DialogShell.Around(shell, FailContentPath, shrinksToFit: false);
+
+    [Template(SuccessContentPath)]
+    private static Node SuccessLayout(Vumo.DialogContent self) => FeedbackNote.Sent.AsFrameworkDialog();
+
+    [Template(FailContentPath)]
+    private static Node FailLayout(Vumo.DialogContent self) => FeedbackNote.NotSent.AsFrameworkDialog();
 
     [Template(LoadingPath)]
     private static Node LoadingLayout() =>
@@ -51,7 +64,7 @@ public sealed class FeedbackData : Component, FeedbackDataAccess
             Kit.Title("Text", new Loc(StringTables.Vumo, "Feedback-Sending")).AtY(-90)
         );
 
-    private void Warn(string key) => Toast.Show(Node.Parent!, key).Forget();
+    private void Warn(string key) => Toast.Show(Screen, key).Forget();
 
-    private void Open(string path) => AddressableUtils.AsyncLoadAsSceneObject(path, Node.Parent).Task.Forget();
+    private void Open(string path) => AddressableUtils.AsyncLoadAsSceneObject(path, Screen).Task.Forget();
 }

@@ -1,23 +1,30 @@
+using Vumo;
+
 namespace Kelpo.Dialog;
 
 /// <summary>The framework's contact form; the <see cref="FeedbackDataAccess"/> beside it fits it to the game.</summary>
-public sealed class FeedbackPanel : Component
+public sealed class FeedbackPanel : DialogContent
 {
+    private const string CONTENT_PATH = "FeedBack/FeedbackPanelContent";
+
     private ContactForm _form = null!;
     private FeedbackDataAccess DataAccesser = null!;
     private PictureSlots _pictures = null!;
 
     public static string MD5_KEY => FeedbackReport.SigningKey;
 
+    public override bool ShrinksToFit => false;
+
     public static FeedbackPanel? Show(Node parent) =>
         string.IsNullOrEmpty(DialogUtils.FeedbackPath)
             ? null
-            : Assets.Spawn(DialogUtils.FeedbackPath, parent).Get<FeedbackPanel>();
+            : Assets.Spawn(DialogUtils.FeedbackPath, parent).GetInChildren<FeedbackPanel>();
 
     public static OrderedDictionary<string, object?> GetFeedbackBaseInfo() => FeedbackReport.BaseInfo();
 
     protected override void OnStart()
     {
+        base.OnStart();
         if (Node.Get<FeedbackDataAccess>() is not { } data)
         {
             Log.Warning("Feedback don't have data");
@@ -31,8 +38,11 @@ public sealed class FeedbackPanel : Component
     }
 
     [Template("FeedBack/FeedbackPanel")]
+    private static Node Shell(Vumo.DialogShell shell) => Vumo.DialogShell.Around(shell, CONTENT_PATH);
+
+    [Template(CONTENT_PATH)]
     private static Node Layout(FeedbackPanel self) =>
-        Kit.FramedPanel(
+        Kit.Dialog(
                 ContactForm.Title,
                 ContactForm.Height,
                 ContactForm.Sheet(),
@@ -72,7 +82,7 @@ public sealed class FeedbackPanel : Component
         if (IsDestroyed)
             return;
         if (isSent)
-            Panel.DestroyPanel(Node);
+            Dismiss(RESULT_CLOSE);
         DataAccesser.ShowResultPanel(isSent);
     }
 }

@@ -1,11 +1,22 @@
+using Vumo;
+
 /// <summary>Offers the way to the system's settings after access to the player's pictures was denied.</summary>
-public sealed class PicturePermissionDeniedPanel : Component
+public sealed class PicturePermissionDeniedPanel : DialogContent
 {
     public const string PATH = "FeedBack/PicturePermissionDeniedPanel";
+    private const string CONTENT_PATH = "FeedBack/PicturePermissionDeniedPanelContent";
 
-    protected override void OnStart() =>
-        Node.Require<Button>("SafeArea/Bg/OkButton").Clicked += PicturePicker.OpenSettings;
+    public override bool ShrinksToFit => false;
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        Node.Require<Button>("OkButton").Clicked += PicturePicker.OpenSettings;
+    }
 
     [Template(PATH)]
-    private static Node Layout(PicturePermissionDeniedPanel self) => FeedbackNote.NoAccess.AsPanel();
+    private static Node Shell(DialogShell shell) => DialogShell.Around(shell, CONTENT_PATH);
+
+    [Template(CONTENT_PATH)]
+    private static Node Layout(PicturePermissionDeniedPanel self) => FeedbackNote.NoAccess.AsFrameworkDialog();
 }

@@ -1,23 +1,26 @@
+using Vumo;
+
 namespace Kelpo.Dialog;
 
 /// <summary>The framework's form for a rating of fewer than five stars.</summary>
-public sealed class RateFeedbackPanel : Component
+public sealed class RateFeedbackPanel : DialogContent
 {
     private const string PATH = "Rate/RateFeedbackPanel";
     private const float RowHeight = 40;
     private const int VisibleRows = 3;
 
     private RatingForm _form = null!;
-    private Button _submitBtn = null!;
     private InputField _inputContent = null!;
 
-    public static async Task Show(int starCount, Node parent) =>
-        (await AddressableUtils.AsyncLoadAsSceneObject<RateFeedbackPanel>(PATH, parent))._form.SetStarCount(starCount);
+    public override bool ShrinksToFit => false;
+
+    public static Task<RateFeedbackPanel> Show(int starCount, Node parent) =>
+        Vumo.Dialog.ShowContent<RateFeedbackPanel>(parent, PATH, panel => panel._form.SetStarCount(starCount));
 
     protected override void OnStart()
     {
-        _submitBtn.Clicked += () => Submit().Forget();
-        _form.SentToStore += () => Panel.DestroyPanel(Node);
+        base.OnStart();
+        _form.SentToStore += () => Dismiss(RESULT_CLOSE);
         _inputContent.Changed += _ => OnValueInput();
     }
 
@@ -25,11 +28,11 @@ public sealed class RateFeedbackPanel : Component
     private static Node Layout(RateFeedbackPanel self)
     {
         var input = Kit.MessageBox("Input", "", 530, size: RowHeight / TextStyle.Default.LineSpacing);
-        return Kit.FramedPanel(
+        return Kit.Dialog(
             "",
             RatingForm.Height,
             RatingForm.Layout("StarsBox", input.Into(out self._inputContent), keyboardLift: 180).Into(out self._form),
-            RatingForm.SubmitButton().Into(out self._submitBtn)
+            RatingForm.SubmitButton().OnClick(() => self.Submit().Forget())
         );
     }
 
@@ -42,9 +45,9 @@ public sealed class RateFeedbackPanel : Component
 
     private async Task Submit()
     {
-        var parent = Node.Parent!;
-        var isSent = await _form.Submit(parent);
-        Panel.DestroyPanel(Node);
-        await RateResultPanel.Show(parent, isSent);
+        var screen = HostParent;
+        var isSent = await _form.Submit(screen);
+        Dismiss(RESULT_CLOSE);
+        await RateResultPanel.Show(screen, isSent);
     }
 }

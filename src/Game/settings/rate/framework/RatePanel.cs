@@ -1,27 +1,45 @@
+using Vumo;
+
 namespace Kelpo.Dialog;
 
 /// <summary>The framework's question for one to five stars.</summary>
-public sealed class RatePanel : Component
+public sealed class RatePanel : DialogContent
 {
     private const string PATH = "Rate/RatePanel";
+    private const string CONTENT_PATH = "Rate/RatePanelContent";
 
     private Image _icon = null!;
     private StarBox _starBox = null!;
 
-    public static RatePanel Show(Node parent) => Assets.Spawn(PATH, parent).Require<RatePanel>();
+    public override bool ShrinksToFit => false;
 
-    protected override void OnCreated() => LoadIcon(ProjectConstants.ICON_REATE_PATH).Forget();
+    public static RatePanel Show(Node parent) => Assets.Spawn(PATH, parent).GetInChildren<RatePanel>()!;
+
+    public override void OnClickCloseButton()
+    {
+        base.OnClickCloseButton();
+        Managers.Analytics.LogEvent("Rate_close");
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        LoadIcon(ProjectConstants.ICON_REATE_PATH).Forget();
+    }
 
     protected override void OnStart()
     {
+        base.OnStart();
         _starBox.OnStarBoxChanged += OnStarsChosen;
-        Node.Require<Button>("SafeArea/Bg/CloseBtn").Clicked += () => Managers.Analytics.LogEvent("Rate_close");
         Managers.Analytics.LogEvent("Rate_show");
     }
 
     [Template(PATH)]
+    private static Node Shell(DialogShell shell) => DialogShell.Around(shell, CONTENT_PATH);
+
+    [Template(CONTENT_PATH)]
     private static Node Layout(RatePanel self) =>
-        Kit.FramedPanel(
+        Kit.Dialog(
             RateUsFlow.Entry("Rate-Title"),
             740,
             Kit.Sheet(height: 570),
@@ -41,7 +59,7 @@ public sealed class RatePanel : Component
         if (index == StarBox.FiveStars)
             RateUsFlow.SendToStore();
         else
-            RateFeedbackPanel.Show(index, Node.Parent!).Forget();
-        Panel.DestroyPanel(Node);
+            RateFeedbackPanel.Show(index, HostParent).Forget();
+        Dismiss(RESULT_CLOSE);
     }
 }

@@ -1,15 +1,21 @@
+using Vumo;
+
 /// <summary>The framework's word on whether a rating arrived.</summary>
-public sealed class RateResultPanel : Component
+public sealed class RateResultPanel : DialogContent
 {
     private const string PATH = "Rate/RateResultPanel";
 
-    public static async Task Show(Node parent, bool isSuccess)
-    {
-        var panel = await AddressableUtils.AsyncLoadAsSceneObject(PATH, parent);
-        RateUsEndContent.ShowOutcome(panel["SafeArea/Bg"], isSuccess);
-    }
+    public override bool ShrinksToFit => false;
+
+    public static Task<RateResultPanel> Show(Node parent, bool isSuccess) =>
+        Dialog.ShowContent<RateResultPanel>(parent, PATH, panel => RateUsEndContent.ShowOutcome(panel.Node, isSuccess));
 
     [Template(PATH)]
     private static Node Layout(RateResultPanel self) =>
-        Kit.MessagePanel("", FeedbackNote.Sent.Picture, "", Kit.Button("OkButton", Hue.Green, new Loc("Button-OK")));
+        Kit.Message(
+            "",
+            FeedbackNote.Sent.Picture,
+            "",
+            Kit.Button("OkButton", Hue.Green, new Loc("Button-OK")).Closes()
+        );
 }
