@@ -3,20 +3,13 @@ using Vumo;
 /// <summary>Holds the level while the player pauses, and leads a quit on to a retry or home.</summary>
 public sealed class PauseDialog : DialogShell<PauseDialogContent>
 {
-    private const string PATH = "Game/Prefabs/Panel/PauseDialog";
-
     private bool _hasQuit;
 
-    public static Task<PauseDialog> Show(Node parent) =>
-        AddressableUtils.AsyncLoadAsSceneObject<PauseDialog>(PATH, parent);
+    public static Task<PauseDialog> Show(Node parent) => Open<PauseDialog>(parent, PauseDialogContent.PATH);
 
     public void Replay() => Quillmoor.SceneHelper.StartGameWithBoosterContent(Node, isReplay: true).Forget();
 
     public void BackToHome() => Quillmoor.SceneHelper.LoadHomeScene().Forget();
-
-    protected override bool ClosesWithContent => false;
-
-    protected override void OnStart() => StartAsync().Forget();
 
     protected override void OnFrame()
     {
@@ -25,10 +18,7 @@ public sealed class PauseDialog : DialogShell<PauseDialogContent>
             Node.Destroy();
     }
 
-    [Template(PATH)]
-    private static Node Layout(PauseDialog self) => Layout(self, PauseDialogContent.PATH).Named("PauseDialog");
-
-    private async Task StartAsync()
+    protected override async Task LeadOn()
     {
         _hasQuit = await AskToQuit();
         if (!_hasQuit)
