@@ -7,10 +7,6 @@ public sealed class PauseDialog : DialogShell<PauseDialogContent>
 
     public static Task<PauseDialog> Show(Node parent) => Open<PauseDialog>(parent, PauseDialogContent.PATH);
 
-    public void Replay() => Quillmoor.SceneHelper.StartGameWithBoosterContent(Node, isReplay: true).Forget();
-
-    public void BackToHome() => Quillmoor.SceneHelper.LoadHomeScene().Forget();
-
     protected override void OnFrame()
     {
         // Goods that were in flight can still end the level, which then must not be quit as well.
@@ -31,9 +27,9 @@ public sealed class PauseDialog : DialogShell<PauseDialogContent>
         await LavaNews.ReportLoss();
         var retry = await BoosterDialogContent.Show(Host.SafeArea, BoosterRoute.Quit);
         if (await retry.GetResult() == BoosterDialogContent.RESULT_BOOSTER_PLAY)
-            Replay();
+            await Quillmoor.SceneHelper.StartGameWithBoosterContent(Node, isReplay: true);
         else
-            BackToHome();
+            await Quillmoor.SceneHelper.LoadHomeScene();
     }
 
     private async Task<bool> AskToQuit()
