@@ -64,6 +64,9 @@ public partial class DialogContent : Component
     /// </summary>
     protected virtual string? ReportName => null;
 
+    /// <summary>What the dialog's reports carry besides their names.</summary>
+    protected virtual Dictionary<string, object?>? ReportParameters => null;
+
     public virtual void Show()
     {
         PlayEnterAnimation(EnterAnim);
@@ -97,7 +100,7 @@ public partial class DialogContent : Component
     {
         Dismiss(RESULT_CLOSE);
         if (ReportName is { } name)
-            Managers.Analytics.LogEvent($"{name}_close");
+            Managers.Analytics.LogEvent($"{name}_close", ReportParameters);
     }
 
     /// <summary>Taps the close button if that can be tapped; the press never reaches what lies below the dialog.</summary>
@@ -146,7 +149,7 @@ public partial class DialogContent : Component
         if (PlayOnStart)
             Show();
         if (ReportName is { } name)
-            Managers.Analytics.LogEvent($"{name}_show");
+            Managers.Analytics.LogEvent($"{name}_show", ReportParameters);
     }
 
     protected override void OnDisabled() =>
