@@ -27,15 +27,7 @@ public sealed class FailDialog : DialogShell<FailDialogContent>
 
         var retry = await BoosterDialogContent.Show(Host.SafeArea, BoosterRoute.Fail);
         CreateEventBannerIfNeed(retry).Forget();
-        if (await retry.GetResult() == BoosterDialogContent.RESULT_BOOSTER_PLAY)
-        {
-            _eventBanner.OrNull()?.Node.Destroy();
-            await Quillmoor.SceneHelper.StartGameWithBoosterContent(Node, isReplay: true);
-        }
-        else
-        {
-            await Quillmoor.SceneHelper.LoadHomeScene();
-        }
+        await LossRetry.ReplayOrHome(retry, Node, beforeReplay: () => _eventBanner.OrNull()?.Node.Destroy());
     }
 
     private void Revive()

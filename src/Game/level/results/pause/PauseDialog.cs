@@ -26,10 +26,7 @@ public sealed class PauseDialog : DialogShell<PauseDialogContent>
         Managers.Analytics.LogEvent("Game_setting_quit", new() { ["lv"] = Managers.UserData.CurrentPuzzleIndex });
         await LavaNews.ReportLoss();
         var retry = await BoosterDialogContent.Show(Host.SafeArea, BoosterRoute.Quit);
-        if (await retry.GetResult() == BoosterDialogContent.RESULT_BOOSTER_PLAY)
-            await Quillmoor.SceneHelper.StartGameWithBoosterContent(Node, isReplay: true);
-        else
-            await Quillmoor.SceneHelper.LoadHomeScene();
+        await LossRetry.ReplayOrHome(retry, Node);
     }
 
     private async Task<bool> AskToQuit()
