@@ -13,7 +13,7 @@ public sealed partial class HomeController
 
     private async Task CheckPush()
     {
-        if (PushGuideDialog.IsPushGuideDialogShouldShow() && GameController.LastGameStatus == GameStatus.Win)
+        if (PushGuideSchedule.IsDueNow() && GameController.LastGameStatus == GameStatus.Win)
             await (await PushGuideDialog.Show(UiCanvas)).GetResult();
     }
 

@@ -19,6 +19,10 @@ public sealed partial class GetToolDialogContent : DialogContent
 
     public Action? OnToolBuyingSuccess { get; set; }
 
+    protected override string ReportName => "Buy_tool_dialog";
+
+    protected override Dictionary<string, object?> ReportParameters => new() { ["type"] = $"{_toolInfo.Type.Value}" };
+
     public static async Task<GetToolDialogContent> Show(Node parent, GetToolInfo toolInfo)
     {
         var icon = await AddressableUtils.AsyncLoadAs<Sprite>(parent, toolInfo.IconPath);
@@ -39,7 +43,6 @@ public sealed partial class GetToolDialogContent : DialogContent
     {
         EnableButtons(false);
         base.OnClickCloseButton();
-        LogEvent("Buy_tool_dialog_close");
     }
 
     protected override void OnCreated()
@@ -58,7 +61,6 @@ public sealed partial class GetToolDialogContent : DialogContent
         _adBtnNum.Value = $"+{_toolInfo.AdCount}";
         _coinBtn.Clicked += OnCoinBtnClicked;
         _adBtn.Clicked += OnAdBtnClicked;
-        LogEvent("Buy_tool_dialog_show");
     }
 
     /// <summary>Only the tools have a button in the level to fly to.</summary>
@@ -67,8 +69,7 @@ public sealed partial class GetToolDialogContent : DialogContent
 
     private void EnableButtons(bool enable) => _closeBtn!.Enabled = _coinBtn.Enabled = _adBtn.Enabled = enable;
 
-    private void LogEvent(string key) =>
-        Managers.Analytics.LogEvent(key, new() { ["type"] = $"{_toolInfo.Type.Value}" });
+    private void LogEvent(string key) => Managers.Analytics.LogEvent(key, ReportParameters);
 
     private void OnCoinBtnClicked()
     {

@@ -5,10 +5,6 @@ using Vumo;
 /// <summary>Asks twice whether the account is to go, then deletes it and starts the game afresh.</summary>
 public sealed class DeleteAccountDialog : DialogShell<DeleteAccountDialogContent>
 {
-    protected override bool ClosesWithContent => false;
-
-    protected override void OnStart() => Ask().Forget();
-
     private static string PathOfPage(int index) =>
         string.Format(CultureInfo.InvariantCulture, DialogUtils.DeleteDialogContent, index);
 
@@ -18,7 +14,7 @@ public sealed class DeleteAccountDialog : DialogShell<DeleteAccountDialogContent
     [Template("Vumo/Account/DeleteAccountDialog")]
     private static Node Layout(DeleteAccountDialog self) => Layout(self, PathOfPage(1));
 
-    private async Task Ask()
+    protected override async Task LeadOn()
     {
         if (await SaysYes(Content) && await SaysYes(await LastPage()))
             AccountDeletion.Run(Node.Parent!, Close);

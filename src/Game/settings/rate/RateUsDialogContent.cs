@@ -9,23 +9,14 @@ public sealed class RateUsDialogContent : DialogContent
 
     private const string PATH = "RateUs/Prefab/RateUsDialogContent";
 
-    public StarBox StarBox => Node.Require<StarBox>("TipsBg/Vumo_StarsBox");
+    private StarBox _starBox = null!;
+
+    public StarBox StarBox => _starBox;
+
+    protected override string ReportName => "Rate";
 
     public static Task<RateUsDialogContent> Show(Node parent) =>
         AddressableUtils.AsyncLoadAsSceneObject<RateUsDialogContent>(PATH, parent);
-
-    public override void OnClickCloseButton()
-    {
-        base.OnClickCloseButton();
-        Managers.Analytics.LogEvent("Rate_close");
-    }
-
-    protected override void OnStart()
-    {
-        base.OnStart();
-        StarBox.OnStarBoxChanged += index => Dismiss(RateUsFlow.Choose(index));
-        Managers.Analytics.LogEvent("Rate_show");
-    }
 
     [Template(PATH)]
     private static Node Layout(RateUsDialogContent self) =>
@@ -37,7 +28,13 @@ public sealed class RateUsDialogContent : DialogContent
                 Kit.Stage(),
                 Ui.Picture("Icon", Picture, 250).Top(28),
                 Kit.Body("Desc", RateUsFlow.Entry("Rate-Content")).Sized(530, 110).Top(308),
-                StarBox.Layout("Vumo_StarsBox").Bottom(40)
+                StarBox
+                    .Layout("Vumo_StarsBox")
+                    .Bottom(40)
+                    .With<StarBox>(box => box.OnStarBoxChanged += self.Choose)
+                    .Into(out self._starBox)
             )
         );
+
+    private void Choose(int index) => Dismiss(RateUsFlow.Choose(index));
 }

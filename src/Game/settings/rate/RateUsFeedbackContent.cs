@@ -12,12 +12,6 @@ public sealed class RateUsFeedbackContent : DialogContent
     public static Task<RateUsFeedbackContent> Show(Node parent, int starCount) =>
         Load<RateUsFeedbackContent>(PATH, parent, content => content._form.SetStarCount(starCount));
 
-    protected override void OnStart()
-    {
-        base.OnStart();
-        _form.SentToStore += () => Dismiss(RESULT_CLOSE);
-    }
-
     [Template(PATH)]
     private static Node Layout(RateUsFeedbackContent self) =>
         Kit.Dialog(
@@ -25,6 +19,7 @@ public sealed class RateUsFeedbackContent : DialogContent
             RatingForm.Height,
             RatingForm
                 .Layout("Vumo_StarsBox", Kit.SlidingBox("Input", "", 530), keyboardLift: 230)
+                .With<RatingForm>(form => form.SentToStore += () => self.Dismiss(RESULT_CLOSE))
                 .Into(out self._form),
             RatingForm.SubmitButton().OnClick(() => self.Submit().Forget())
         );

@@ -67,6 +67,15 @@ public partial class DialogContent : Component
     /// <summary>The sound with which the dialog appears, if it has one.</summary>
     protected virtual string? EnterSound => null;
 
+    /// <summary>
+    /// The name under which the dialog reports itself, if it does: "NAME_show" as it starts and "NAME_close" when
+    /// the player closes it.
+    /// </summary>
+    protected virtual string? ReportName => null;
+
+    /// <summary>What the dialog's reports carry besides their names.</summary>
+    protected virtual Dictionary<string, object?>? ReportParameters => null;
+
     public virtual void Show()
     {
         PlayEnterAnimation(EnterAnim);
@@ -96,7 +105,12 @@ public partial class DialogContent : Component
             }
         );
 
-    public virtual void OnClickCloseButton() => Dismiss(RESULT_CLOSE);
+    public virtual void OnClickCloseButton()
+    {
+        Dismiss(RESULT_CLOSE);
+        if (ReportName is { } name)
+            Managers.Analytics.LogEvent($"{name}_close", ReportParameters);
+    }
 
     /// <summary>Taps the close button if that can be tapped; the press never reaches what lies below the dialog.</summary>
     public virtual bool OnAndroidBackButtonPressed()
@@ -143,6 +157,8 @@ public partial class DialogContent : Component
         _closeBtn?.Clicked += OnClickCloseButton;
         if (PlayOnStart)
             Show();
+        if (ReportName is { } name)
+            Managers.Analytics.LogEvent($"{name}_show", ReportParameters);
     }
 
     protected override void OnDisabled() =>

@@ -16,8 +16,11 @@ public abstract class DialogShell<TContent> : Component
     /// <inheritdoc cref="DialogContent.GetResult"/>
     public Task<int> GetResult() => _content.GetResult();
 
-    /// <summary>Whether the host closes as soon as the content has its result.</summary>
-    protected virtual bool ClosesWithContent => true;
+    /// <summary>
+    /// What a shell that leads on does from its start, in the host's safe area, closing the host itself at the end;
+    /// a shell without it closes with the content's result.
+    /// </summary>
+    protected virtual Task? LeadOn() => null;
 
     /// <summary>Opens a host around a new content of a template, which it sets up before the content starts.</summary>
     protected static Task<TShell> Open<TShell>(Node? parent, string path, Action<TContent>? setUp = null)
@@ -56,8 +59,12 @@ public abstract class DialogShell<TContent> : Component
 
     protected override void OnStart()
     {
-        if (ClosesWithContent)
-            Host.AddDialogContent(_content);
+        if (LeadOn() is { } flow)
+        {
+            flow.Forget();
+            return;
+        }
+        Host.AddDialogContent(_content);
         AfterResult().Forget();
     }
 

@@ -49,7 +49,7 @@ public sealed class PushTests
         List<int> days = [];
         for (var day = 0; day < 30; day++, game.Skip(TimeUtils.SECONDS_PER_DAY))
         {
-            if (!PushGuideDialog.IsPushGuideDialogShouldShow())
+            if (!PushGuideSchedule.IsDueNow())
                 continue;
             days.Add(day);
             var guide = game.Await(PushGuideDialog.Show(game.Canvas));

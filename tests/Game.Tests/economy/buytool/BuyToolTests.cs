@@ -56,4 +56,20 @@ public sealed class BuyToolTests
             (game.Await(offer.GetResult()), game.Stock(InventoryKeys.Frozen), game.Coins)
         );
     }
+
+    [Fact]
+    public void The_offer_reports_its_showing_and_its_closing_with_the_tool()
+    {
+        using var game = TestGame.WithCounters();
+        game.Await(GetToolDialog.Show(game.Canvas, GetToolInfo.Glove));
+        game.Back().Wait(0.5);
+
+        var reports = game.EventsAt("mobile-analytics")
+            .FindAll(call => $"{call["name"]}".StartsWith("Buy_tool_dialog"));
+        var glove = GetToolInfo.Glove.Type.Value;
+        Assert.Equal(
+            [$"Buy_tool_dialog_show {glove}", $"Buy_tool_dialog_close {glove}"],
+            reports.ConvertAll(call => $"{call["name"]} {call["parameters"]!["type"]}")
+        );
+    }
 }

@@ -14,8 +14,8 @@ public sealed class LossPageTests
         List<FailDialogStage> fail = [FailDialogStage.ShowReason];
         while (StageAfter(fail[^1], fail.Count, stakes) is not FailDialogStage.End and var next)
             fail.Add(next);
-        List<QuitContent.Stage?> quit = [];
-        while (QuitContent.StageAfter(quit.LastOrDefault(), quit.Count, stakes) is { } next)
+        List<QuitPages.Stage?> quit = [];
+        while (QuitPages.After(quit.LastOrDefault(), quit.Count, stakes) is { } next)
             quit.Add(next);
 
         Assert.Equal(pages, string.Join(' ', fail.Skip(1)).Replace("ShowLose", ""));

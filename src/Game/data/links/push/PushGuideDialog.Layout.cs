@@ -22,7 +22,7 @@ public sealed partial class PushGuideDialog
                 Kit.Button("OkBtn", Hue.Green, new Loc("PushGuide-Allow"), 420)
                     .Bottom(52)
                     .Main()
-                    .Into(out self._okButton)
+                    .OnClick(self.OnAccepted)
             )
             .Named("DialogContent");
     }

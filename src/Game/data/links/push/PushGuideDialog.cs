@@ -6,29 +6,11 @@ public sealed partial class PushGuideDialog : DialogContent
     public const string PATH = "Vumo/Permissions/Prefabs/PushGuideDialog";
     public const int RESULT_ALLOWED = 1;
 
-    private Button _okButton = null!;
     private bool _isRequesting;
-
-    public static bool IsPushGuideDialogShouldShow()
-    {
-        var schedule = Managers.Firebase.GetListIntRemoteConfig(RemoteConfigKeys.PUSH_CONFIG);
-        if (
-            Managers.Push.IsPushPermissionAllow() || schedule is not [var firstAfterDays, var daysBetween, var most, ..]
-        )
-            return false;
-
-        var user = Managers.UserData;
-        if (user.PushGuideShowCount >= most)
-            return false;
-        return user.PushGuideShowCount == 0
-            ? TimeUtils.GetDaysElapsed(user.FirstLaunchTime) >= firstAfterDays
-            : TimeUtils.GetDaysElapsed(user.LastPushShowTime) >= daysBetween;
-    }
 
     public static Task<PushGuideDialog> Show(Node parent, string path = PATH)
     {
-        Managers.UserData.LastPushShowTime = (int)TimeUtils.GetUnixTimestamp();
-        Managers.UserData.PushGuideShowCount++;
+        PushGuideSchedule.CountShowing();
         return Dialog.ShowContent<PushGuideDialog>(parent, path);
     }
 
@@ -41,7 +23,6 @@ public sealed partial class PushGuideDialog : DialogContent
     protected override void OnStart()
     {
         base.OnStart();
-        _okButton.Clicked += OnAccepted;
         Report("Notification_popup_show");
     }
 

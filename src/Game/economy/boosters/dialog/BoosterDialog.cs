@@ -3,14 +3,10 @@ using Vumo;
 /// <summary>The booster dialog, as the home screen opens it; it starts the level or closes.</summary>
 public sealed class BoosterDialog : DialogShell<BoosterDialogContent>
 {
-    protected override bool ClosesWithContent => false;
-
     public static Task<BoosterDialog> Show(Node parent, BoosterRoute route) =>
         Open<BoosterDialog>(parent, BoosterDialogContent.PATH, content => content.SetRoute(route));
 
-    protected override void OnStart() => ActOnResult().Forget();
-
-    private async Task ActOnResult()
+    protected override async Task LeadOn()
     {
         var isGameScene = Quillmoor.SceneHelper.IsGameScene();
         if (await Content.GetResult() == BoosterDialogContent.RESULT_BOOSTER_PLAY)

@@ -21,6 +21,8 @@ public sealed partial class MoreHeartDialogContent : DialogContent
 
     private static bool IsBankEmpty => Lives.GetTotalFreeHeartCount() == 0;
 
+    protected override string ReportName => "More_heart_dialog";
+
     public static async Task<MoreHeartDialogContent> Show(Node parent, JumpHeartDialogSourceScene sourceScene)
     {
         var content = await AddressableUtils.AsyncLoadAsSceneObject<MoreHeartDialogContent>(PATH, parent);
@@ -38,7 +40,6 @@ public sealed partial class MoreHeartDialogContent : DialogContent
     public override void OnClickCloseButton()
     {
         EnableButtons(false);
-        Managers.Analytics.LogEvent("More_heart_dialog_close");
         base.OnClickCloseButton();
     }
 
@@ -55,7 +56,6 @@ public sealed partial class MoreHeartDialogContent : DialogContent
         base.OnStart();
         _refillBtn.Clicked += OnClickRefill;
         _extraBtn.Clicked += OnClickBank;
-        Managers.Analytics.LogEvent("More_heart_dialog_show");
     }
 
     protected override void OnDisabled()

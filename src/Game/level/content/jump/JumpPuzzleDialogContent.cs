@@ -12,12 +12,8 @@ public sealed partial class JumpPuzzleDialogContent : DialogContent
     public Action? OnClickCallback { get; set; }
 
     /// <summary>Completes once the dialog shows, not when it is answered.</summary>
-    public static async Task<JumpPuzzleDialogContent> ShowWithDialog(Node parent, int level)
-    {
-        var content = await Load<JumpPuzzleDialogContent>(PATH, parent, content => content.Init(level));
-        await Dialog.ShowWithContent(parent, content);
-        return content;
-    }
+    public static Task<JumpPuzzleDialogContent> ShowWithDialog(Node parent, int level) =>
+        Dialog.ShowContent<JumpPuzzleDialogContent>(parent, PATH, content => content.Init(level));
 
     private void Init(int level)
     {

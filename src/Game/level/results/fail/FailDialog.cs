@@ -3,32 +3,17 @@ using Vumo;
 /// <summary>What follows a failed level: a revive, or else the loss and the choice between a retry and home.</summary>
 public sealed class FailDialog : DialogShell<FailDialogContent>
 {
-    private const string PATH = "Fail/Prefabs/FailDialog";
-
     private FailReason _failReason;
     private BoosterEventBaseBanner? _eventBanner;
 
     public static async Task<FailDialog> Show(Node parent, FailReason reason)
     {
-        var dialog = await AddressableUtils.AsyncLoadAsSceneObject<FailDialog>(PATH, parent);
-        dialog.Init(reason);
+        var dialog = await Open<FailDialog>(parent, FailDialogContent.PATH, content => content.Init(reason));
+        dialog._failReason = reason;
         return dialog;
     }
 
-    public void Init(FailReason reason)
-    {
-        _failReason = reason;
-        Content.Init(reason);
-    }
-
-    protected override bool ClosesWithContent => false;
-
-    protected override void OnStart() => StartAsync().Forget();
-
-    [Template(PATH)]
-    private static Node Layout(FailDialog self) => Layout(self, FailDialogContent.PATH).Named("FailDialog");
-
-    private async Task StartAsync()
+    protected override async Task LeadOn()
     {
         if (await Content.GetResult() == FailDialogContent.RESULT_FAIL_REVIVE)
         {
@@ -42,15 +27,7 @@ public sealed class FailDialog : DialogShell<FailDialogContent>
 
         var retry = await BoosterDialogContent.Show(Host.SafeArea, BoosterRoute.Fail);
         CreateEventBannerIfNeed(retry).Forget();
-        if (await retry.GetResult() == BoosterDialogContent.RESULT_BOOSTER_PLAY)
-        {
-            _eventBanner.OrNull()?.Node.Destroy();
-            await Quillmoor.SceneHelper.StartGameWithBoosterContent(Node, isReplay: true);
-        }
-        else
-        {
-            await Quillmoor.SceneHelper.LoadHomeScene();
-        }
+        await LossRetry.ReplayOrHome(retry, Node, beforeReplay: () => _eventBanner.OrNull()?.Node.Destroy());
     }
 
     private void Revive()

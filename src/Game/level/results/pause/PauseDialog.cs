@@ -3,20 +3,9 @@ using Vumo;
 /// <summary>Holds the level while the player pauses, and leads a quit on to a retry or home.</summary>
 public sealed class PauseDialog : DialogShell<PauseDialogContent>
 {
-    private const string PATH = "Game/Prefabs/Panel/PauseDialog";
-
     private bool _hasQuit;
 
-    public static Task<PauseDialog> Show(Node parent) =>
-        AddressableUtils.AsyncLoadAsSceneObject<PauseDialog>(PATH, parent);
-
-    public void Replay() => Quillmoor.SceneHelper.StartGameWithBoosterContent(Node, isReplay: true).Forget();
-
-    public void BackToHome() => Quillmoor.SceneHelper.LoadHomeScene().Forget();
-
-    protected override bool ClosesWithContent => false;
-
-    protected override void OnStart() => StartAsync().Forget();
+    public static Task<PauseDialog> Show(Node parent) => Open<PauseDialog>(parent, PauseDialogContent.PATH);
 
     protected override void OnFrame()
     {
@@ -25,10 +14,7 @@ public sealed class PauseDialog : DialogShell<PauseDialogContent>
             Node.Destroy();
     }
 
-    [Template(PATH)]
-    private static Node Layout(PauseDialog self) => Layout(self, PauseDialogContent.PATH).Named("PauseDialog");
-
-    private async Task StartAsync()
+    protected override async Task LeadOn()
     {
         _hasQuit = await AskToQuit();
         if (!_hasQuit)
@@ -40,10 +26,7 @@ public sealed class PauseDialog : DialogShell<PauseDialogContent>
         Managers.Analytics.LogEvent("Game_setting_quit", new() { ["lv"] = Managers.UserData.CurrentPuzzleIndex });
         await LavaNews.ReportLoss();
         var retry = await BoosterDialogContent.Show(Host.SafeArea, BoosterRoute.Quit);
-        if (await retry.GetResult() == BoosterDialogContent.RESULT_BOOSTER_PLAY)
-            Replay();
-        else
-            BackToHome();
+        await LossRetry.ReplayOrHome(retry, Node);
     }
 
     private async Task<bool> AskToQuit()

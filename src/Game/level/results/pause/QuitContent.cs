@@ -6,35 +6,14 @@ public sealed class QuitContent : DialogContent
     public const int RESULT_QUIT_EXIT = 1;
 
     private const string PATH = "Game/Prefabs/Panel/QuitContent";
-    private const int StageTotalCount = 2;
 
     private LossPages _pages = null!;
     private Button _resumeBtn = null!;
     private Button _quitBtn = null!;
-    private Stage? _stage;
-
-    public enum Stage
-    {
-        LoseLava,
-        LoseStreak,
-        LoseHeart,
-        LoseFlowerRush,
-    }
+    private QuitPages.Stage? _stage;
 
     public static Task<QuitContent> Show(Node parent) =>
         AddressableUtils.AsyncLoadAsSceneObject<QuitContent>(PATH, parent);
-
-    /// <summary>Null stands for no page: before the first and after the last.</summary>
-    public static Stage? StageAfter(Stage? stage, int shownCount, LossStakes stakes) =>
-        stage switch
-        {
-            _ when shownCount >= StageTotalCount => null,
-            null when stakes.LavaRace => Stage.LoseLava,
-            null or Stage.LoseLava => stakes.WinStreak ? Stage.LoseStreak : Stage.LoseHeart,
-            Stage.LoseStreak => Stage.LoseHeart,
-            Stage.LoseHeart when stakes.FlowerStreak => Stage.LoseFlowerRush,
-            _ => null,
-        };
 
     public void Quit()
     {
@@ -56,8 +35,6 @@ public sealed class QuitContent : DialogContent
     protected override void OnStart()
     {
         base.OnStart();
-        _resumeBtn.Clicked += OnClickCloseButton;
-        _quitBtn.Clicked += OnQuitBtnClick;
         NextStage().Forget();
     }
 
@@ -71,21 +48,21 @@ public sealed class QuitContent : DialogContent
                 Kit.Button("QuitBtn", Hue.Red, new Loc("Pause-Quit"), 284, 112)
                     .AtX(-152)
                     .Bottom(54)
+                    .OnClick(() => self.NextStage().Forget())
                     .Into(out self._quitBtn),
                 Kit.Button("ResumeBtn", Hue.Green, new Loc("Quit-Resume"), 284, 112)
                     .Main()
                     .AtX(152)
                     .Bottom(54)
+                    .Closes()
                     .Into(out self._resumeBtn)
             )
             .Named("QuitContent")
             .AtY(40);
 
-    private void OnQuitBtnClick() => NextStage().Forget();
-
     private async Task NextStage()
     {
-        _stage = StageAfter(_stage, _pages.ShownCount, LossStakes.Current);
+        _stage = QuitPages.After(_stage, _pages.ShownCount, LossStakes.Current);
         if (_stage is null)
         {
             Quit();
@@ -93,15 +70,7 @@ public sealed class QuitContent : DialogContent
         }
 
         EnableButtons(false);
-        await _pages.Show(
-            _stage switch
-            {
-                Stage.LoseLava => LossPages.LOSE_LAVA_CONTAINER,
-                Stage.LoseStreak => LossPages.LOSE_STREAK_CONTAINER,
-                Stage.LoseHeart => LossPages.LOSE_HEART_CONTAINER,
-                _ => LossPages.LOSE_FLOWER_RUSH_CONTAINER,
-            }
-        );
+        await _pages.Show(QuitPages.PathOf(_stage.Value));
         EnableButtons(true);
     }
 

@@ -13,12 +13,13 @@ public sealed partial class SignInDialogContent
                         Ui.Picture("Icon", "Vumo/Account/Sprite/img_sign_in.png", 270).Top(18),
                         Kit.Body("Desc", ProfileStrings.Of("SignIn-Desc"), 32).Sized(540, 126).Top(288),
                         Provider("Facebook", Hue.Blue, "friends", row: 2)
-                            .OnClick(self.OnClickFacebookButton)
+                            .OnClick(() => self.SignIn(Managers.Account.SignInFacebook))
                             .Into(out self._facebookBtn),
                         Provider("Apple", Hue.Purple, "phone", row: 1)
-                            .OnClick(self.OnClickAppleButton)
+                            .OnClick(() => self.SignIn(Managers.Account.SignInApple))
                             .Into(out self._appleBtn),
-                        Provider("Google", Hue.Green, "globe", row: 0).OnClick(self.OnClickGoogleButton)
+                        Provider("Google", Hue.Green, "globe", row: 0)
+                            .OnClick(() => self.SignIn(Managers.Account.SignInGoogle))
                     )
                     .StretchY(110, 50)
             )

@@ -27,12 +27,6 @@ public sealed partial class SignInDialogContent : DialogContent
 
     protected override void OnDestroyed() => Managers.Account.OrNull()?.OnSignInChanged -= OnSignInChanged;
 
-    private void OnClickFacebookButton() => SignIn(Managers.Account.SignInFacebook);
-
-    private void OnClickAppleButton() => SignIn(Managers.Account.SignInApple);
-
-    private void OnClickGoogleButton() => SignIn(Managers.Account.SignInGoogle);
-
     private void SignIn(Action withProvider)
     {
         KelpoLoading.Show(Node.Parent);

@@ -18,7 +18,7 @@ public abstract partial class ThemeDialog
 
     private static Node BuyButton(ThemeDialog self)
     {
-        var button = Kit.BuyButton().Named("BuyButton").Into(out self._buyBtn);
+        var button = Kit.BuyButton().Named("BuyButton").OnClick(self.OnClickBuy);
         button["Content/Price"].Into(out self._curPriceText);
         button["Content"].Holding(Kit.ValueTag().At(200, 6).Scaled(0.88f).Rotated(-12));
         button["Content/SaleTag/Count"].Into(out self._valueCount);

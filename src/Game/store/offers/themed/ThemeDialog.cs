@@ -1,11 +1,10 @@
 using Vumo;
 
 /// <summary>Sells the product of the running themed turn, in the dress of one theme.</summary>
-public abstract partial class ThemeDialog : DialogContent
+public abstract partial class ThemeDialog : OfferDialogContent
 {
     public const int RESULT_BOUGHT = 1;
 
-    private Button _buyBtn = null!;
     private Vumo.Timer _timer = null!;
     private Text _curPriceText = null!;
     private Text _coinCount = null!;
@@ -22,18 +21,11 @@ public abstract partial class ThemeDialog : DialogContent
         return dialog;
     }
 
-    protected override void OnEnabled()
-    {
-        base.OnEnabled();
-        Managers.Iap.OnPurchaseFinished += OnPurchaseFinished;
-    }
-
     protected override void OnStart()
     {
         base.OnStart();
         _currentBundle = Managers.IAPBundle.GetCurrentBundleId();
         Managers.Iap.OnIAPShowing(_route);
-        _buyBtn.Clicked += OnClickBuy;
         _curPriceText.Value = Managers.Iap.GetProductPrice(_currentBundle);
         RefreshCountDown();
         var coins = Managers.Iap.GetProductCoins(_currentBundle);
@@ -42,18 +34,12 @@ public abstract partial class ThemeDialog : DialogContent
         _valueCount.Value = _currentBundle == ProductIds.FlashDeal ? "10x" : "3x";
     }
 
-    protected override void OnDisabled()
-    {
-        base.OnDisabled();
-        Managers.Iap.OnPurchaseFinished -= OnPurchaseFinished;
-    }
-
     private void RefreshCountDown() =>
         _timer.CountdownHelper.CountdownUntil(Managers.IAPBundle.GetCurrentBundleEndTime());
 
     private void OnClickBuy() => Managers.Iap.Pay(_currentBundle!, _route);
 
-    private void OnPurchaseFinished(string product, bool isSuccess)
+    protected override void OnPurchaseFinished(string product, bool isSuccess)
     {
         if (product != _currentBundle)
             return;
