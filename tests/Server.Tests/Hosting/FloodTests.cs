@@ -13,15 +13,17 @@ public sealed class FloodTests
             HeadersTimeout = TimeSpan.FromSeconds(1),
             IdleTimeout = TimeSpan.FromSeconds(1),
         };
-        using var server = new TestServer(limits);
+        var held = new HeldFeature();
+        using var server = new TestServer(limits, features: [held]);
         var player = await server.RegisterAsync();
         using var timeout = new CancellationTokenSource(TimeSpan.FromSeconds(20));
 
         var flood = new List<TcpClient>();
         try
         {
-            // The slow hash keeps this request busy while the flood arrives, and a busy connection is never pushed out.
-            var signIn = player.TicketAsync("Ada");
+            // This request is being answered while the flood arrives, and a busy connection is never pushed out.
+            var busy = player.GetAsync(HeldFeature.Path);
+            await held.Entered.WaitAsync(timeout.Token);
             for (var i = 0; i < 3 * limits.MaxConnections; i++)
             {
                 var client = new TcpClient();
@@ -29,7 +31,8 @@ public sealed class FloodTests
                 await client.ConnectAsync(server.Address.Host, server.Address.Port, timeout.Token);
             }
             Assert.Equal(200, (await player.GetAsync("accountData/v2")).Status);
-            Assert.NotEmpty(await signIn);
+            held.Release();
+            Assert.Equal(200, (await busy).Status);
 
             // Those that were let in are dropped for sending nothing; the others were pushed out or turned away.
             foreach (var client in flood)

@@ -9,13 +9,8 @@ internal static class SavePages
         Level = 12,
         Tolerates = ["Could not write"]
     )]
-    private static async Task CannotSave(Stage stage)
-    {
-        await Wait.Seconds(1);
-        SaveFaults.FillDisk(App.DataFolder);
-        Managers.Inventory.Add(InventoryKeys.COIN, 10, "gallery");
-        await Wait.Until(() => Scenes.FindAll<SaveNotice>().Single().IsShowing);
-    }
+    private static Task CannotSave(Stage stage) =>
+        WhileSavesFail(() => Managers.Inventory.Add(InventoryKeys.COIN, 10, "gallery"));
 
     /// <summary>Over a dialog, whose title it leaves free.</summary>
     [GalleryPage(
@@ -26,10 +21,16 @@ internal static class SavePages
     )]
     private static async Task CannotSaveOverDialog(Stage stage)
     {
+        await WhileSavesFail(() => Managers.Iap.OnPurchaseSuccess($$"""{"pId":"{{ProductIds.GiantBundle}}"}"""));
+        stage.ShotAfter = 2;
+    }
+
+    /// <summary>Fills the disk, makes a change that must be saved, and waits for the notice.</summary>
+    private static async Task WhileSavesFail(Action change)
+    {
         await Wait.Seconds(1);
         SaveFaults.FillDisk(App.DataFolder);
-        Managers.Iap.OnPurchaseSuccess($$"""{"pId":"{{ProductIds.GiantBundle}}"}""");
+        change();
         await Wait.Until(() => Scenes.FindAll<SaveNotice>().Single().IsShowing);
-        stage.ShotAfter = 2;
     }
 }
