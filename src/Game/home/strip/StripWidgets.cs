@@ -8,9 +8,11 @@ public static class StripWidgets
     /// <summary>In the order of their priority.</summary>
     public static IReadOnlyList<StripEntry> All =>
         field ??= [
-            .. Assets
-                .Declared<StripWidgetAttribute>()
-                .Select(found => Entry(found.Class, found.Declaration))
+            .. typeof(StripWidgets)
+                .Assembly.GetTypes()
+                .Select(type => (type, declared: type.GetCustomAttribute<StripWidgetAttribute>(inherit: false)))
+                .Where(found => found.declared is not null)
+                .Select(found => Entry(found.type, found.declared!))
                 .OrderBy(entry => entry.Slot.Priority),
         ];
 
