@@ -17,6 +17,17 @@ internal sealed class SampleStreakLineManager : BaseStreakLineManager
         return line;
     }
 
+    /// <summary>Starts a period and puts the player at a place on it, as a status file written earlier would.</summary>
+    public SampleStreakLineManager At(int level, int unseen = 0, int claimed = 0, bool seen = true)
+    {
+        CheckEventState();
+        (State.CurrLevel, State.TempViewLevel, State.ClaimedRewardCount) = (level, unseen, claimed);
+        State.IsPlayedEnterAnim = seen;
+        ShowTutorial = !seen;
+        SaveStatus();
+        return this;
+    }
+
     public override async Task ShowRewards(List<RewardItem> rewardItems, Node parent)
     {
         // Paid before the first await, in the frame whose save also writes the line's status.
@@ -29,7 +40,7 @@ internal sealed class SampleStreakLineManager : BaseStreakLineManager
 
     public override bool IsShowWidget() => IsOngoing();
 
-    public override string GetAssetsCachePath() => "StreakLine/StreakLineAssetsCache";
+    public override string GetAssetsCachePath() => StreakLineArt.ASSETS_CACHE_PATH;
 
     protected override void LoadConfig() =>
         _streakLineConfig = new StreakLineConfig
