@@ -36,6 +36,19 @@ internal static class CheckInPages
         return Open(stage);
     }
 
+    /// <summary>Days 1 to 5 waiting: one reward dialog shows all five, and the box of day 5 follows.</summary>
+    [GalleryPage("CheckIn/Claiming")]
+    private static async Task Claiming(Stage stage)
+    {
+        Enable();
+        for (var day = 1; day < 5; day++)
+            NextDay();
+        await Open(stage);
+        await Wait.Seconds(1);
+        Daily.RaiseClaimReward();
+        stage.ShotAfter = 1.5f;
+    }
+
     [GalleryPage("CheckIn/Claimed")]
     private static async Task Claimed(Stage stage)
     {
