@@ -108,6 +108,26 @@ public sealed class DailyCheckInTests
         Assert.Equal(States(RewardState.NotMeetCondition, 5), Daily.EachBoxClaimState);
     }
 
+    [Fact]
+    public void The_screen_asks_to_be_shown_once_a_day_and_once_a_run()
+    {
+        using var game = CheckingIn();
+        Assert.True(Daily.IsDialogNeedAutoShow());
+        Daily.OnDailyCheckInPanelShow();
+        Assert.False(Daily.IsDialogNeedAutoShow());
+
+        NextDays(game, 1);
+        Assert.False(Daily.IsDialogNeedAutoShow());
+        game.Restart();
+        Enable();
+        Assert.True(Daily.IsDialogNeedAutoShow());
+
+        // A record day put back to yesterday counts today again.
+        Daily.SetLastRecordDay((int)(TimeUtils.GetUnixTimestamp() - TimeUtils.SECONDS_PER_DAY));
+        Daily.CheckAnyRewardCanClaim();
+        Assert.Equal(3, Daily.LoginDays);
+    }
+
     [Theory]
     [InlineData("{not json")]
     [InlineData("{\"LoginDays\":4}")]

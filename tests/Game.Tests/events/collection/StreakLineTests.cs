@@ -47,6 +47,7 @@ public sealed class StreakLineTests
         line.OnGameFailed();
 
         Assert.Equal((5, 0, 0), (line.GetCurrLevel(), line.GetTempLevel(), line.GetTempViewLevel()));
+        Assert.Equal(0, line.GetRangeStreakCount());
         Assert.Equal(
             ["5 1 0", "5 2 0"],
             game.Events("streak_fail")
@@ -60,6 +61,8 @@ public sealed class StreakLineTests
     {
         using var game = TestGame.WithManagers(30);
         var line = Playing(12);
+        Assert.Equal(2, line.GetRangeStreakCount());
+        Assert.True(line.IsShowWidget() && line.IsEnable());
 
         Assert.Equal([true, true, false], Enumerable.Range(0, 3).Select(_ => ClaimIfAble(line)));
         line.OnGameWon();
