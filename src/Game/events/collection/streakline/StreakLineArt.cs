@@ -38,6 +38,35 @@ public static class StreakLineArt
             )
         );
 
+    /// <summary>
+    /// The nodes of the levels between a section's two goals, at least one, spread along a bar of that width: the
+    /// template "Line" under <paramref name="lines"/> and copies of it.
+    /// </summary>
+    public static List<Node> LevelNodes(Node lines, float width, int start, int end)
+    {
+        var template = lines["Line"];
+        var span = Math.Max(1, end - start);
+        var nodes = new List<Node>();
+        for (var i = 0; i < Math.Max(1, end - start - 1); i++)
+        {
+            var node = i == 0 ? template : template.Clone(lines);
+            node.LocalPosition = new Vector3(width / span * (i + 1) - width / 2, 0, 0);
+            nodes.Add(node);
+        }
+        return nodes;
+    }
+
+    /// <summary>Greens the level nodes below a level, counted from the section's start.</summary>
+    public static void ColourLevelNodes(List<Node> nodes, float passed)
+    {
+        if (Managers.StreakLine?.AssetsCache is not { } cache)
+            return;
+        foreach (var (i, node) in nodes.Index())
+            node.Require<Image>().Sprite = Assets.Get<Sprite>(
+                i < passed ? cache.ProgressLineGreenTexture : cache.ProgressLineBlueTexture
+            );
+    }
+
     /// <summary>Two flocks of balloons below the screen, "End" hidden, that rise as the line is completed.</summary>
     [Template(EndBalloonsPath)]
     private static Node EndBalloons() =>

@@ -3,7 +3,7 @@ namespace Vumo.StreakLine;
 /// <summary>The line in one row: the section that holds the committed level, filling with the wins not yet counted.</summary>
 public sealed partial class StreakLineBanner : Component
 {
-    private readonly List<Node> _levelNodes = [];
+    private List<Node> _levelNodes = [];
     private Node _frame = null!;
     private ProgressBar _midProgress = null!;
     private Node _lines = null!;
@@ -37,15 +37,7 @@ public sealed partial class StreakLineBanner : Component
     {
         _shown = Line.GetCurrLevel();
         (_start, _end) = Line.GetGoalRangeByLevel(Line.GetCurrLevel());
-        var count = Math.Max(1, _end - _start - 1);
-        var template = _lines["Line"];
-        var width = _midProgress.Node.Size.X;
-        for (var i = 0; i < count; i++)
-        {
-            var node = i == 0 ? template : template.Clone(_lines);
-            node.LocalPosition = new Vector3(width / Span * (i + 1) - width / 2, 0, 0);
-            _levelNodes.Add(node);
-        }
+        _levelNodes = StreakLineArt.LevelNodes(_lines, _midProgress.Node.Size.X, _start, _end);
     }
 
     protected override void OnStart()
@@ -110,12 +102,7 @@ public sealed partial class StreakLineBanner : Component
         _shown = level;
         var share = (Math.Clamp(level, _start, _end) - _start) / Span;
         _midProgress.SetPercent(share);
-        var cache = Line.AssetsCache;
-        if (cache is not null)
-            foreach (var (i, node) in _levelNodes.Index())
-                node.Require<Image>().Sprite = Assets.Get<Sprite>(
-                    i < level - _start ? cache.ProgressLineGreenTexture : cache.ProgressLineBlueTexture
-                );
+        StreakLineArt.ColourLevelNodes(_levelNodes, level - _start);
         var x = _midProgress.Node.AnchoredPosition.X + _midProgress.Node.Size.X * (share - 0.5f);
         foreach (var node in new[] { _balloon.Node, _cursor, _highlight })
             node.AnchoredPosition = node.AnchoredPosition with { X = x };

@@ -3,7 +3,7 @@ namespace Vumo.StreakLine;
 /// <summary>One section of the line: the climb from one chest's goal to the next, and the chest on its platform.</summary>
 public sealed partial class StreakLineProgress : Component
 {
-    private readonly List<Node> _levelNodes = [];
+    private List<Node> _levelNodes = [];
     private Node _head = null!;
     private Node _next = null!;
     private Text _nextText = null!;
@@ -44,7 +44,7 @@ public sealed partial class StreakLineProgress : Component
         _platform.Node.Require<Image>().Sprite = Assets.Get<Sprite>(Cache.GetPlatformTexture(index));
         _chest.Sprite = Assets.Get<Sprite>(Cache.GetChestTexture(index));
         _tick.Node.SetActive(Line.IsChestClaimed(index));
-        BuildLevelNodes();
+        _levelNodes = StreakLineArt.LevelNodes(_lines, _progress.Node.Size.X, _start, _end);
         Draw(_shown);
     }
 
@@ -112,28 +112,12 @@ public sealed partial class StreakLineProgress : Component
             _chest.Sprite = Assets.Get<Sprite>(Cache.GetChestTexture(Index));
     }
 
-    private void BuildLevelNodes()
-    {
-        var template = _lines["Line"];
-        var count = Math.Max(1, _end - _start - 1);
-        var width = _progress.Node.Size.X;
-        for (var i = 0; i < count; i++)
-        {
-            var node = i == 0 ? template : template.Clone(_lines);
-            node.LocalPosition = new Vector3(width / Span * (i + 1) - width / 2, 0, 0);
-            _levelNodes.Add(node);
-        }
-    }
-
     /// <summary>Colours the nodes below a level and puts the cursor at it.</summary>
     private void Draw(float level)
     {
         var clamped = Math.Clamp(level, _start, _end);
         _progress.SetPercent((clamped - _start) / Span);
-        foreach (var (i, node) in _levelNodes.Index())
-            node.Require<Image>().Sprite = Assets.Get<Sprite>(
-                i < clamped - _start ? Cache.ProgressLineGreenTexture : Cache.ProgressLineBlueTexture
-            );
+        StreakLineArt.ColourLevelNodes(_levelNodes, clamped - _start);
         _next.Require<Image>().Sprite = Assets.Get<Sprite>(
             clamped >= _end ? Cache.ProgressNodeGreenTexture : Cache.ProgressNodeBlueTexture
         );
