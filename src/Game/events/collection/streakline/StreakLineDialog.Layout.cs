@@ -7,8 +7,9 @@ public sealed partial class StreakLineDialog
     private const float TopBarHeight = 190;
 
     [Template(PATH)]
-    private static Node Layout(StreakLineDialog self) =>
-        Kit.Shell(
+    private static Node Layout(StreakLineDialog self)
+    {
+        var shell = Kit.Shell(
                 Ui.Scroll(
                         "ScrollView",
                         Ui.Group(
@@ -49,4 +50,11 @@ public sealed partial class StreakLineDialog
                     .Into(out self._continueButton)
             )
             .RunBy(self);
+
+        // The sky reaches behind the notch and the gesture bar, where the safe area leaves the screen bare.
+        var sky = Ui.Picture("Sky", StreakLineArt.Folder + "sky_top.png").Stretch().NoTouch();
+        shell.AddChild(sky);
+        sky.SiblingIndex = 0;
+        return shell;
+    }
 }
