@@ -51,8 +51,8 @@ public sealed partial class Managers : Component
     public static ABTestingManager ABTesting => Get<ABTestingManager>();
     public static VumoManager Vumo => Get<VumoManager>();
 
-    /// <summary>This game runs no streak line.</summary>
-    public static BaseStreakLineManager? StreakLine => null;
+    /// <summary>This game runs no streak line: only the developer tool's sample sets one, to show its screens.</summary>
+    public static BaseStreakLineManager? StreakLine { get; internal set; }
 
     /// <summary>This game does not use the platform's cloud save.</summary>
     public static GameServiceManager? GameService => null;
