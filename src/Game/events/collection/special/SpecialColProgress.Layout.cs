@@ -16,7 +16,7 @@ public sealed partial class SpecialColProgress
                         bar.Into(out self._progress),
                         Ui.Picture("Goods", SpecialColIcons.Locked, 88).At(-172, 8).Into(out self._goods),
                         Reward(self).At(172, 10),
-                        Kit.Timer("Timer", 160, 38).At(-4, -30).Into(out self._timer)
+                        Kit.TimerPlate("Timer", 160, 38).At(-4, -30).Into(out self._timer)
                     )
                     .Sized(BarWidth + 190, 100)
                     .Pressable()

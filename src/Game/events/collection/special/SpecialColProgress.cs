@@ -48,6 +48,7 @@ public sealed partial class SpecialColProgress : Component
     protected override void OnStart()
     {
         _timerText = _timer.Node.Require<Text>("Text");
+        _timer.Node.Require<Rig>("ClockAnim").Play("clock_loop", loop: true);
         _button.Clicked = () => OnClickButton().Forget();
         // Bound once: a new cycle only restarts the countdown.
         _timer.OnTimerTick += UpdateTime;
