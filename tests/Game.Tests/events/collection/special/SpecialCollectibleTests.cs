@@ -131,6 +131,38 @@ public sealed class SpecialCollectibleTests
         Assert.Equal("", Managers.SyncData.GetString(Quillmoor.SpecialCollectible.SyncUserDataKeys.SpecialColState));
     }
 
+    [Fact]
+    public void Signing_in_to_an_account_with_a_ladder_elsewhere_shows_that_ladder()
+    {
+        using var server = new SharedServer();
+        using RunFolder first = new(null),
+            second = new(null);
+        TestGame Play(RunFolder device) =>
+            TestGame.WithManagers(options: server.Options with { DataFolder = device.Path });
+
+        using (var game = Play(first))
+        {
+            game.SignIn("Ada");
+            game.Frames(3);
+            Managers.UserData.CurrentPuzzleIndex = 40;
+            Special.NextSpecialCol();
+            Special.Collect(7);
+            Managers.SyncData.UploadIfDirty();
+            game.Frames(3);
+        }
+        using (var game = Play(second))
+        {
+            Managers.UserData.CurrentPuzzleIndex = 30;
+            Special.NextSpecialCol();
+            Special.Collect(2);
+            game.SignIn("Ada");
+
+            Assert.Equal(7, Special.CurrCount);
+            Special.Collect(1);
+            Assert.Equal(8, Stored!.CurrCount);
+        }
+    }
+
     [Theory]
     [InlineData(14, 0)]
     [InlineData(15, 5)]
