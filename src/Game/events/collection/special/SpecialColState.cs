@@ -20,4 +20,7 @@ public sealed class SpecialColState
 
     /// <summary>Unix seconds; 0 before the first cycle.</summary>
     public long BeginTime;
+
+    /// <summary>False for numbers that no play can reach, which would pay the first steps again and again.</summary>
+    public bool IsValid() => CompletedIndex >= -1 && CurrCount >= 0 && LastCount >= 0 && BeginTime >= 0;
 }

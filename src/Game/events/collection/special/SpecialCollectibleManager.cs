@@ -97,7 +97,11 @@ public sealed partial class SpecialCollectibleManager : BaseManager
             JsonUtils.TryDeserialize<SpecialColState>(
                 text,
                 fault => Log.Warning($"[SpecialCol] The stored state is damaged and starts afresh: {fault}")
-            ) ?? new SpecialColState();
+            )
+                is { } stored
+            && stored.IsValid()
+                ? stored
+                : new SpecialColState();
         if (!string.IsNullOrEmpty(text))
             VerifyState();
     }

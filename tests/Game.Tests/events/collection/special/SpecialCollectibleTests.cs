@@ -108,6 +108,7 @@ public sealed class SpecialCollectibleTests
     [InlineData("not a state at all")]
     [InlineData("[1, 2, 3]")]
     [InlineData("{\"CurrGoodsIndex\": 99, \"CurrCount\": 7}")]
+    [InlineData("{\"CompletedIndex\": -40, \"CurrCount\": 5, \"BeginTime\": 1773230000}")]
     public void A_damaged_state_gives_a_fresh_cycle_without_an_error(string stored)
     {
         using var game = TestGame.WithManagers(20);
