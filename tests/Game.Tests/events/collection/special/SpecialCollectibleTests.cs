@@ -15,6 +15,7 @@ public sealed class SpecialCollectibleTests
         using var game = TestGame.WithManagers(15);
         var config = Special.Config;
 
+        Assert.Equal(ManagerStatus.Started, Special.status);
         Assert.True(config.IsValid());
         Assert.True(config.Goods.Count >= 3, "The rotation needs three collectibles to show.");
         Assert.InRange(config.SpecialCol.Count, 15, 25);
