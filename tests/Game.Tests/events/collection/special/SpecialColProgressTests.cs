@@ -32,6 +32,7 @@ public sealed class SpecialColProgressTests
         game.Wait(2);
 
         Assert.Equal((3, Ladder[1].Goal), (Bar.GetCurrentCount(), Bar.GetTotalCount()));
+        Assert.Equal((0, 3), (Special.Completed, Special.LastCount));
         game.Restart().Open(Quillmoor.SceneHelper.HOME_SCENE_NAME).Wait(6);
         Assert.Equal((0, 3), (Special.Completed, Special.LastCount));
         Assert.Single(game.Events("Special_col_rewards"));
@@ -73,6 +74,20 @@ public sealed class SpecialColProgressTests
         Assert.True(game.Sees("3d") || game.Sees("2d 23h"));
         game.Skip(Special.Config.Duration).Wait(2.5);
         Assert.Equal(2, game.Events("Special_col_end").Count);
+    }
+
+    [Fact]
+    public void The_introduction_lifts_the_bar_and_gives_it_back_to_the_top_bar()
+    {
+        using var game = TestGame.AtSplash(15);
+        game.Until("Claim").Tap("Claim").Until("Got it");
+        var bar = Scenes.Root.GetAllInChildren<SpecialColProgress>()[0].Node;
+        Assert.NotNull(bar.GetInParents<SpecialColTutorial>());
+
+        game.Tap("Got it").Wait(1);
+
+        Assert.Equal("Top", bar.Parent!.Name);
+        Assert.True(Special.ShouldShowTutorial(), "Only the ladder's dialog marks the introduction as seen.");
     }
 
     [Fact]
