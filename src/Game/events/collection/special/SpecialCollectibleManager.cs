@@ -35,7 +35,7 @@ public sealed partial class SpecialCollectibleManager : BaseManager
         LoadState();
         NextSpecialCol();
         Managers.SyncData.OnDataUpdated += FollowStore;
-        Preload().Forget();
+        StartWhenPreloaded().Forget();
     }
 
     public bool IsActive() => LevelIndex + 1 >= UNLOCK_LEVEL;
@@ -120,27 +120,37 @@ public sealed partial class SpecialCollectibleManager : BaseManager
         NextSpecialCol();
     }
 
-    /// <summary>Warms the assets of the current goods, so that the first level and the home screen find them loaded.</summary>
-    private async Task Preload()
+    /// <summary>
+    /// Warms the assets of a collectible into the handles, so that the first level and the home screen find them
+    /// loaded; false, with the error logged, when one of them is missing.
+    /// </summary>
+    public static async Task<bool> Preload(List<AssetHandle> handles, string id)
     {
         try
         {
             await Task.WhenAll(
-                _handles.Hold<Template>(GetCurrSpecialTemplatePath()),
-                _handles.Hold<Sprite>(
-                    GetCurrSpecialIconPath(),
-                    GetCurrSpecialIconPath(),
-                    GetCurrSpecialDoubleIconPath(),
-                    GetCurrSpecialBoosterIconPath(),
+                handles.Hold<Template>($"SpecialGoods/Prefabs/{id}"),
+                handles.Hold<Sprite>(
+                    $"SpecialGoods/Sprites/{id}.png",
+                    $"SpecialGoods/Sprites/{id}.png",
+                    $"SpecialGoods/Sprites/Double/{id}.png",
+                    $"SpecialGoods/Sprites/Booster/{id}.png",
                     SpecialColIcons.Locked,
                     SpecialColIcons.Lock
                 )
             );
-            status = ManagerStatus.Started;
+            return true;
         }
         catch (Exception error) when (error is not OperationCanceledException)
         {
             Log.Error($"[SpecialCol] The preload failed: {error.Message}");
+            return false;
         }
+    }
+
+    private async Task StartWhenPreloaded()
+    {
+        if (await Preload(_handles, GetCurrSpeColId()))
+            status = ManagerStatus.Started;
     }
 }

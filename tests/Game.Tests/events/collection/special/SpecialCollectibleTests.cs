@@ -31,6 +31,17 @@ public sealed class SpecialCollectibleTests
     }
 
     [Fact]
+    public void A_collectible_without_its_goods_fails_the_preload_by_name()
+    {
+        using var game = TestGame.WithManagers(20).ExpectError("SpecialGoods/Prefabs/anvil");
+        var handles = new List<AssetHandle>();
+
+        Assert.False(game.Await(SpecialCollectibleManager.Preload(handles, "anvil")));
+        Assert.Contains(game.Log.Lines, line => line.ToString().Contains("SpecialGoods/Prefabs/anvil"));
+        handles.ReleaseAll();
+    }
+
+    [Fact]
     public void Below_level_15_nothing_starts_and_the_first_win_there_starts_the_first_cycle()
     {
         using var game = TestGame.WithManagers(14);
@@ -47,6 +58,7 @@ public sealed class SpecialCollectibleTests
             (state.CurrGoodsIndex, state.CompletedIndex, state.BeginLv, state.LastCompletedLv)
         );
         Assert.Equal(game.Clock.GetUtcNow().ToUnixTimeSeconds(), state.BeginTime);
+        Assert.Equal(Special.Config.Duration, Special.GetRemainTime());
         Assert.True(Special.ShouldShowTutorial());
         Assert.Empty(game.Events("Special_col_end"));
     }
