@@ -20,8 +20,10 @@ public sealed partial class SpecialColProgress
         if (Manager.CurrCount - last >= 1)
         {
             var arrived = false;
-            ShowCollectAnimation(Manager.CurrCount - last, token, () => arrived = true).Forget();
-            await Wait.Until(() => arrived, token);
+            var collection = ShowCollectAnimation(Manager.CurrCount - last, token, () => arrived = true);
+            collection.Forget();
+            // A show that fails must not hold the home screen's pop-ups for ever.
+            await Wait.Until(() => arrived || collection.IsCompleted, token);
         }
 
         var steps = Manager.GetClaimableRewards();

@@ -20,10 +20,10 @@ public static class SpecialGoodsModels
     [Good(turn: 0, tip: 14, lean: 18)]
     public static Solid Clover =>
         Join(
-            SymmetricSlab(Green, "0,30! 12,46 28,46 36,30 30,12 0,2!", 12, 5).Rosette(4),
-            SymmetricSlab(Lime, "0,28! 8,38 20,38 26,28 22,16 0,8!", 4, 2).At(0, 0, 6).Rosette(4),
-            Ball(Forest, 6).At(0, 0, 5),
-            Tube(Forest, "0,-4 4,-26 14,-48", 5, 4).Lean(45)
+            SymmetricSlab(Green, "0,32! 14,50 30,50 40,34 34,14 4,2 0,0!", 12, 5).Lean(45).Rosette(4),
+            Tube(Lime, "0,6,7 0,30,7", 2.5f).Lean(45).Rosette(4),
+            Ball(Forest, 7).At(0, 0, 5),
+            Tube(Forest, "0,-4 6,-30 18,-52", 5, 4).Lean(45)
         );
 
     [Good(turn: 0, tip: 62, lean: 10)]
