@@ -82,7 +82,7 @@ public sealed class HastyPlayTests
             level.GameGoalsPart.GoalCells.Take(level.GameData.GoalGoods.Count).Select(cell => cell.Count)
         );
         Assert.All(
-            level.GoodsList.Where(goods => goods is not StreakGoods).CountBy(goods => goods.Id),
+            level.GoodsList.Where(goods => goods is not (StreakGoods or EventGoods)).CountBy(goods => goods.Id),
             kind => Assert.Equal(0, kind.Value % 3)
         );
     }

@@ -82,12 +82,9 @@ internal static class BoosterPages
         dialog.Node.GetAllInChildren<BoosterItem>().First(item => item.Node.Name == booster).Button.Clicked!();
     }
 
-    // The special collectible is not running yet, so its badge is switched on by hand.
-    private static async Task ShowDoubling(Stage stage)
+    private static Task ShowDoubling(Stage stage)
     {
-        var badge = (await Open(stage)).Node["SafeArea/BoosterDialogContent/PlayBtn/Content/Special"];
-        await badge.Require<Image>().SetSpriteAsync(Managers.SpecialCol.GetCurrSpecialBoosterIconPath());
-        badge.Require<Text>("Time").Value = TimeFormatter.FormatTimeLeft(1790);
-        badge.SetActive(true);
+        Managers.Inventory.AddTime(InventoryKeys.DoubleSpecial, 1790, "");
+        return Open(stage);
     }
 }

@@ -1,8 +1,48 @@
+using Vumo;
+
 namespace Quillmoor.SpecialCollectible;
 
-/// <summary>The introduction to the special collectible. The event is not running yet, so it never opens.</summary>
-public sealed class SpecialColTutorial : Component
+/// <summary>
+/// Introduces the collectible on its first level: the bar stands lit above a dark layer, still to be tapped, with a
+/// card under it.
+/// </summary>
+public sealed partial class SpecialColTutorial : DialogContent
 {
-    public static Task<SpecialColTutorial?> Show(Node parent, SpecialColProgress progress) =>
-        Task.FromResult<SpecialColTutorial?>(null);
+    public const string PATH = "SpecialCollect/Prefab/SpecialColTutorial";
+
+    private Node _content = null!;
+    private Button _continueBtn = null!;
+    private SpecialColProgress? _progress;
+    private Node? _originParent;
+
+    public override Color Veil => Color.Black.WithAlpha(0.8f);
+
+    public static async Task<SpecialColTutorial?> Show(Node parent, SpecialColProgress progress) =>
+        await Dialog.ShowContent<SpecialColTutorial>(parent, PATH, tutorial => tutorial.InitProgress(progress));
+
+    public void InitProgress(SpecialColProgress progress)
+    {
+        (_progress, _originParent) = (progress, progress.Node.Parent);
+        progress.Node.SetParent(_content.Parent!, keepWorld: true);
+    }
+
+    /// <summary>The lesson is no dialog to close: the back key goes on to the screen.</summary>
+    public override bool OnAndroidBackButtonPressed() => false;
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        _continueBtn.Clicked += () => Dismiss(RESULT_CLOSE);
+        if (_progress.IsAlive())
+            _content.LocalPosition = _progress.Node.LocalPosition + new Vector3(0, -320, 0);
+        _content.LocalScale = Vector3.Zero;
+        _ = _content.TweenScale(1, 0.24f);
+    }
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        if (_progress.IsAlive() && _originParent.IsAlive())
+            _progress.Node.SetParent(_originParent, keepWorld: true);
+    }
 }

@@ -64,7 +64,7 @@ public sealed class LoseHeartContainer : Component
             LossPages.Light().AtY(56),
             Ui.Picture("Heart", BrokenHeart, 250).Holding(Count("-1")).Into(out self._heart),
             Ui.Picture("Star", Icons.Star, 230).Into(out self._star),
-            Find("SpecialItem", "SpecialGoods/Sprites/gem.png").Into(out self._specialItemIcon),
+            Find("SpecialItem", Quillmoor.SpecialCollectible.SpecialColIcons.Locked).Into(out self._specialItemIcon),
             Find("TeamGoal", "TeamGoal/Sprites/img_goods.png").Into(out self._teamGoalGo),
             Find("PowerRush", "PowerRush/Sprites/img_goods.png").Into(out self._powerRushGo)
         );

@@ -1,0 +1,53 @@
+namespace Quillmoor.SpecialCollectible;
+
+public sealed partial class SpecialDetailDialogContent
+{
+    [Template(PATH)]
+    private static Node Layout(SpecialDetailDialogContent self) =>
+        Kit.Dialog(
+                new Loc("Special_Title"),
+                1120,
+                Hue.Gold,
+                Ui.Group(
+                        "TipsBg",
+                        Top(self).Top(0),
+                        Kit.Inset(
+                            "Bg",
+                            top: 230,
+                            height: 786,
+                            Kit.Table("TableView").Stretch(8, 8, 8, 8).Into(out self._tableView)
+                        )
+                    )
+                    .Stretch(0, 110, 0, 0),
+                Ui.TouchArea("BlockMask").Into(out self._blockMask)
+            )
+            .Named("SpecialDetailDialogContent");
+
+    private static Node Top(SpecialDetailDialogContent self) =>
+        Ui.Group(
+                "Top",
+                Ui.Group(
+                        "Bg",
+                        Kit.Label("Title", new Loc("Special_GrandPrize"), Kit.StyleOn(Hue.Gold, 28))
+                            .Sized(200, 40)
+                            .At(-120, 0),
+                        Ui.Picture("Coin", Icons.Coin, 56).AtX(16),
+                        Kit.Title("Count", "", 40).Sized(150, 52).At(112, 0).Into(out self._prizeCoinText)
+                    )
+                    .Sized(480, 60)
+                    .AtY(72),
+                Ui.Group(
+                        "Progress",
+                        Kit.Bar("Progress", Hue.Green, 330, 50, style: ProgressBar.TextStyle.Number)
+                            .At(-10, 10)
+                            .Into(out self._progress),
+                        Ui.Picture("Goods", SpecialColIcons.Locked, 96).At(-210, 12).Into(out self._goods),
+                        Assets.Build("Common/Prefabs/RewardItem").Scaled(0.42f).At(214, 12).Into(out self._rewardItem),
+                        Kit.Timer("Timer", 200, 44).At(-10, -40).Into(out self._timer)
+                    )
+                    .Sized(560, 110)
+                    .AtY(-36)
+            )
+            .StretchX()
+            .High(220);
+}

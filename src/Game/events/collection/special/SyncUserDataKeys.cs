@@ -1,0 +1,6 @@
+namespace Quillmoor.SpecialCollectible;
+
+public static class SyncUserDataKeys
+{
+    public const string SpecialColState = "specialColState";
+}

@@ -1,0 +1,112 @@
+using Quillmoor.SpecialCollectible;
+
+public sealed class SpecialColProgressTests
+{
+    private static SpecialCollectibleManager Special => Managers.SpecialCol;
+
+    private static List<SpecialCollectible> Ladder => Special.Config.SpecialCol;
+
+    private static ProgressBar Bar =>
+        Scenes.Root.GetAllInChildren<SpecialColProgress>()[0].Node.Require<ProgressBar>("Bg/Progress");
+
+    [Fact]
+    public void Below_level_15_the_bar_is_locked_and_its_tap_opens_nothing()
+    {
+        using var game = TestGame.AtHome(14);
+
+        game.Until("Unlocks at level 15").Tap("/SpecialColProgress/Bg").Wait(1);
+
+        Assert.False(game.Sees("Lucky Collection"));
+    }
+
+    [Fact]
+    public void Coming_home_pays_every_covered_step_once_and_shows_the_rest_even_when_it_equals_the_old_count()
+    {
+        using var game = TestGame.WithManagers(20);
+        Special.Collect(3);
+        Special.SaveLastSpCol();
+        Special.Collect(Ladder[0].Goal);
+
+        game.Open(Quillmoor.SceneHelper.HOME_SCENE_NAME)
+            .Until(() => Special.LastCount == 3 && Special.Completed == 0, what: "the step to be paid");
+        game.Wait(2);
+
+        Assert.Equal((3, Ladder[1].Goal), (Bar.GetCurrentCount(), Bar.GetTotalCount()));
+        Assert.Equal((0, 3), (Special.Completed, Special.LastCount));
+        game.Restart().Open(Quillmoor.SceneHelper.HOME_SCENE_NAME).Wait(6);
+        Assert.Equal((0, 3), (Special.Completed, Special.LastCount));
+        Assert.Single(game.Events("Special_col_rewards"));
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(2, true)]
+    public void A_kill_as_a_step_is_paid_leaves_the_prize_and_the_mark_both_old_or_both_new(int frames, bool paid)
+    {
+        using var game = TestGame.WithManagers(20);
+        Special.Collect(Ladder[0].Goal + 1);
+        game.Frames(2);
+        var coins = game.Stock(InventoryKeys.COIN);
+        Special.CollectRewards(Special.GetClaimableRewards());
+
+        game.Frames(frames);
+        game.Killed();
+
+        Assert.Equal(paid ? (0, 1) : (-1, Ladder[0].Goal + 1), (Special.Completed, Special.CurrCount));
+        Assert.Equal(coins + (paid ? Ladder[0].Reward.Count : 0), game.Stock(InventoryKeys.COIN));
+    }
+
+    /// <summary>Past the end while the bar shows, or built in the very second of the end, which is no end yet.</summary>
+    [Theory]
+    [InlineData(1, 1.1)]
+    [InlineData(0, 2.1)]
+    public void When_the_cycle_ends_on_the_home_screen_the_bar_turns_to_the_next_collectible(int pastEnd, double wait)
+    {
+        using var game = TestGame.AtHome(20);
+        game.Skip(Special.GetEndTime() - game.Clock.GetUtcNow().ToUnixTimeSeconds() + pastEnd);
+        if (pastEnd == 0)
+            game.Open(Quillmoor.SceneHelper.HOME_SCENE_NAME).Dismiss();
+
+        game.Wait(wait);
+
+        Assert.Equal(Special.Config.Goods[1], Special.GetCurrSpeColId());
+        Assert.Single(game.Events("Special_col_end"));
+        Assert.True(game.Sees("3d") || game.Sees("2d 23h"));
+        game.Skip(Special.Config.Duration).Wait(2.5);
+        Assert.Equal(2, game.Events("Special_col_end").Count);
+    }
+
+    [Fact]
+    public void The_introduction_lifts_the_bar_and_gives_it_back_to_the_top_bar()
+    {
+        using var game = TestGame.AtSplash(15);
+        game.Until("Claim").Tap("Claim").Until("Got it");
+        var bar = Scenes.Root.GetAllInChildren<SpecialColProgress>()[0].Node;
+        Assert.NotNull(bar.GetInParents<SpecialColTutorial>());
+
+        game.Tap("Got it").Wait(1);
+
+        Assert.Equal("Top", bar.Parent!.Name);
+        Assert.True(Special.ShouldShowTutorial(), "Only the ladder's dialog marks the introduction as seen.");
+    }
+
+    [Fact]
+    public void The_first_opening_from_the_introduction_glides_through_the_ladder_once()
+    {
+        using var game = TestGame.AtSplash(15);
+        game.Until("Claim").Tap("Claim").Until("Got it");
+
+        game.Tap("/SpecialColProgress/Bg").Until("Grand prize");
+        var content = Scenes.Root.GetAllInChildren<SpecialDetailDialogContent>()[0];
+        var list = content.Node.GetAllInChildren<Kelpo.UI.TableView>()[0].ScrollRect;
+        game.Wait(0.4);
+        var early = list.NormalizedPosition;
+        game.Wait(6);
+
+        Assert.True(early > 0.9f, $"It starts at the grand prize, not at {early}.");
+        Assert.True(list.NormalizedPosition < 0.01f);
+        Assert.False(Special.ShouldShowTutorial());
+        game.Tap("/CloseButton").Wait(1).Tap("/SpecialColProgress/Bg").Until("Grand prize").Wait(0.4);
+        Assert.True(Scenes.Root.GetAllInChildren<Kelpo.UI.TableView>()[0].ScrollRect.NormalizedPosition < 0.01f);
+    }
+}
