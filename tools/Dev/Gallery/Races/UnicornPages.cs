@@ -1,0 +1,73 @@
+namespace Zorbel.Dev;
+
+internal static class UnicornPages
+{
+    private const int Level = 60;
+
+    [GalleryPage("Races/Unicorn/Race", Level = Level)]
+    private static IEnumerable<Page> Race() =>
+        from stage in new[] { 0, 1, 2 }
+        select new Page(
+            $"Stage{stage + 1}",
+            async page =>
+            {
+                await UnicornSamples.Running(stage, 2, 3, 1, 2, 0);
+                await UnicornDetailDialog.Show(page.Canvas, false);
+                page.ShotAfter = 2.5f;
+            }
+        );
+
+    [GalleryPage("Races/Unicorn/LanesComingIn", Level = Level)]
+    private static async Task LanesComingIn(Stage stage)
+    {
+        await UnicornSamples.Running(0);
+        await UnicornDetailDialog.Show(stage.Canvas, true);
+        stage.ShotAfter = 0.6f;
+    }
+
+    [GalleryPage("Races/Unicorn/Won", Level = Level)]
+    private static IEnumerable<Page> Won() =>
+        from shot in new[] { 0.9f, 2.6f, 4.2f }
+        select new Page(
+            $"After{shot:0.0}s",
+            async stage =>
+            {
+                await UnicornSamples.Running(0, 4, 2, 3, 1, 1);
+                UnicornSamples.WinLevels(1);
+                await UnicornDetailDialog.Show(stage.Canvas, false);
+                stage.ShotAfter = shot;
+            }
+        );
+
+    [GalleryPage("Races/Unicorn/LostToAnOpponent", Level = Level)]
+    private static async Task Lost(Stage stage)
+    {
+        await UnicornSamples.Running(1, 3, 4, 2, 1);
+        UnicornSamples.OpponentFinished();
+        await UnicornDetailDialog.Show(stage.Canvas, false);
+        stage.ShotAfter = 2.5f;
+    }
+
+    [GalleryPage("Races/Unicorn/Rules", Level = Level)]
+    private static Task Rules(Stage stage)
+    {
+        stage.ShotAfter = 2;
+        return UnicornInfoDialog.Show(stage.Canvas);
+    }
+
+    [GalleryPage("Races/Unicorn/Searching", Level = Level)]
+    private static async Task Searching(Stage stage) =>
+        await AddressableUtils.AsyncLoadAsSceneObject(UnicornStart.SEARCHING_PATH, stage.Canvas);
+
+    [GalleryPage("Races/Unicorn/Invitation", Level = Level)]
+    private static IEnumerable<Page> Invitation() =>
+        from stage in new[] { 0, 1, 2 }
+        select new Page(
+            $"Stage{stage + 1}",
+            async page =>
+            {
+                await UnicornSamples.Waiting(stage);
+                await UnicornOpenDialog.Show(page.Canvas);
+            }
+        );
+}
