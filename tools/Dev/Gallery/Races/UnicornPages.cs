@@ -70,4 +70,49 @@ internal static class UnicornPages
                 await UnicornOpenDialog.Show(page.Canvas);
             }
         );
+
+    [GalleryPage("Races/Unicorn/Banner/Ranking", Level = Level)]
+    private static IEnumerable<Page> Ranking() =>
+        from stage in new[] { 0, 1, 2 }
+        select new Page(
+            $"Stage{stage + 1}",
+            async page =>
+            {
+                await UnicornSamples.Running(stage, 2, 3, 1, 2, 0);
+                Managers.Unicorn.UpdateRanking();
+                (await UnicornBanner.Show(page.Canvas)).PlayEnterAnimation();
+            }
+        );
+
+    [GalleryPage("Races/Unicorn/Banner/Start", Level = Level)]
+    private static IEnumerable<Page> StartBanner() =>
+        from stage in new[] { 0, 1, 2 }
+        select new Page(
+            $"Stage{stage + 1}",
+            async page =>
+            {
+                await UnicornSamples.Waiting(stage);
+                var content = page.Show(Ui.Group("Host")).Add<Vumo.DialogContent>();
+                (await UnicornOpenBanner.Show(page.Canvas, null, content, null)).PlayEnterAnimation();
+            }
+        );
+
+    [GalleryPage("Races/Unicorn/Widget/Locked", Level = UnicornManager.UNLOCK_LEVEL - 1)]
+    private static Task Locked() => UnicornSamples.OpenHome();
+
+    [GalleryPage("Races/Unicorn/Widget/Waiting", Level = Level)]
+    private static async Task Waiting()
+    {
+        await UnicornSamples.Waiting(0);
+        Managers.Unicorn.OnShowPrompt();
+        await UnicornSamples.OpenHome();
+    }
+
+    [GalleryPage("Races/Unicorn/Widget/Running", Level = Level)]
+    private static async Task Running()
+    {
+        await UnicornSamples.Running(0, 2, 3, 1, 2, 0);
+        Managers.Unicorn.UpdateRanking();
+        await UnicornSamples.OpenHome();
+    }
 }

@@ -10,7 +10,7 @@ public static partial class Kit
     /// The frame of a race's banner under the booster and win dialogs: the background "Bg", the countdown "Timer" with
     /// its "Text", and the row "Player" that holds what the race shows in it.
     /// </summary>
-    public static Node RaceBanner(string name, string background, params Node?[] row) =>
+    public static Node RaceBanner(string name, string background, float spacing, params Node?[] row) =>
         Ui.Group(
                 name,
                 Ui.Picture("Bg", background, RaceBannerWidth, RaceBannerHeight),
@@ -21,10 +21,11 @@ public static partial class Kit
                         Label("Text", "", StyleOn(Hue.Blue, 26) with { Wrap = false }).Stretch(40, 0, 10, 2)
                     )
                     .With<CountdownHelper>(),
-                Ui.Group("Player", row).Stretch(20, 40, 20, 14)
+                Ui.Group("Player", row).AsRow(spacing).Stretch(20, 40, 20, 14)
             )
             .Sized(RaceBannerWidth, RaceBannerHeight)
             .Anchor(0.5f, 0)
+            .Pivot(0.5f, 0)
             .With<CanvasGroup>();
 
     /// <summary>
