@@ -14,6 +14,9 @@ public abstract class RaceManager<TState> : StateFileManager<TState>
         SaveState();
     }
 
+    /// <summary>Whether a stored time is one from which the seconds to now can be counted.</summary>
+    protected static bool IsNearNow(long time) => time >= 0 && Math.Abs(time - Now) < int.MaxValue;
+
     protected static bool IsKnown<TEnum>(TEnum value)
         where TEnum : struct, Enum => Enum.IsDefined(value);
 }

@@ -8,13 +8,15 @@ public sealed class RaceSearchingScreen : Component
 
     private Avatar _avatar = null!;
 
+    /// <param name="name">The screen's name, which the race's own.</param>
     /// <param name="hue">The race's colour.</param>
-    public static Node Layout(Hue hue) =>
+    public static Node Layout(string name, Hue hue) =>
         Kit.Shell(
-                Kit.Disc("Ring", Hue.Purple, 300).AtY(80).Holding(Avatar.Layout<Avatar>(180).AtY(6).NoTouch()),
+                Kit.Disc("Ring", hue, 300).AtY(80).Holding(Avatar.Layout<Avatar>(180).AtY(6).NoTouch()),
                 Ui.Picture("Magnifier", "CommonEvent/Sprites/img_magnifier.png", 220).At(70, 30).NoTouch(),
                 Kit.Title("Text", new Loc("Race-Searching"), 46).Sized(620, 120).AtY(-170)
             )
+            .Named(name)
             .Sounding(RaceSounds.Searching)
             .With<RaceSearchingScreen>();
 

@@ -7,6 +7,7 @@ public sealed class UnicornStateFileTests
     [InlineData("{\"Stage\":5}")]
     [InlineData("{\"Stage\":3,\"State\":0}")]
     [InlineData("{\"StageData\":null}")]
+    [InlineData("{\"EndTime\":9223372036854775807}")]
     [InlineData("{\"State\":1,\"StageData\":{\"Result\":4}}")]
     [InlineData("{\"State\":1,\"StageData\":{\"Opponents\":[{\"Speed\":12}]}}")]
     public void A_damaged_state_gives_a_fresh_race_whose_wins_count(string text)

@@ -36,5 +36,8 @@ public sealed class UnicornOpenDialog : Component
 
     [Template(PATH)]
     private static Node Layout(UnicornOpenDialog self) =>
-        Kit.Shell(Assets.Build(UnicornOpenDialogContent.PATH)).Sounding(UnicornSounds.Open).RunBy(self);
+        Kit.Shell(Assets.Build(UnicornOpenDialogContent.PATH))
+            .Named("UnicornOpenDialog")
+            .Sounding(UnicornSounds.Open)
+            .RunBy(self);
 }

@@ -128,11 +128,14 @@ public sealed partial class UnicornManager : RaceManager<UnicornData>
     }
 
     protected override bool IsValid(UnicornData state) =>
-        IsKnown(state.State)
+        IsNearNow(state.EndTime)
+        && IsNearNow(state.IconDisappearTime)
+        && IsKnown(state.State)
         && state.Stage is >= 0 and <= 3
         && (state.Stage < 3 || state.State == UnicornState.Ended)
         && state.StageData is { } run
         && IsKnown(run.Result)
+        && IsNearNow(run.StartTime)
         && (run.Opponents ?? []).TrueForAll(opponent => opponent is { Speed: >= 0 and <= 9, Name: not null });
 
     private void MigrateData()

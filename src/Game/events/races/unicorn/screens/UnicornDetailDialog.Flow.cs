@@ -68,7 +68,8 @@ public sealed partial class UnicornDetailDialog
         _chestSkeleton.Play(RaceChest.Demo);
         _audioSource.PlayOneShot(Assets.Get<SoundClip>(RaceSounds.ChestJump));
         await Wait.Seconds(0.43f, Lifetime);
-        _ = _chestSkeleton.Node.TweenLocalMove(Vector3.Zero, 0.2f);
+        // To the middle of the celebration, which stands over the whole screen.
+        _ = _chestSkeleton.Node.TweenMove(celebration.Node.Position, 0.2f);
         celebration.FadeIn(_chestSkeleton);
     }
 

@@ -11,6 +11,7 @@ public sealed partial class UnicornDetailDialog
                 Ui.Group("Racecourse", Ui.Column("Road", LaneSpacing).StretchX().Top()).StretchX().Top(372).High(800),
                 Kit.FullButton("ContinueBtn", Hue.Green, new Loc("Button-Continue")).Bottom(36)
             )
+            .Named("UnicornDetailDialog")
             .Holding(Ui.Picture("Bg", "UnicornRace/Sprites/bg_race.png").Stretch().Tinted(Hue.Pink.Top))
             .With<CanvasGroup>()
             .With<GameParticleController>()

@@ -23,6 +23,7 @@ public sealed class UnicornInfoDialog : RaceRulesPage
                     Ui.Picture("Part10", $"{RaceChest.Folder}/chest_Front_purple.png", 210).At(200, -340),
                 ]
             )
+            .Named("UnicornInfoDialog")
             .RunBy(self);
 
     private static Node Line(string name, string key) => Kit.Title(name, new Loc(key), 38).Sized(400, 150);

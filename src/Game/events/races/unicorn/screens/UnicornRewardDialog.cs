@@ -11,5 +11,5 @@ public sealed class UnicornRewardDialog : RaceCelebration
     protected override IReadOnlyList<RewardItem> Pay() => Managers.Unicorn.OnClaimedRewards();
 
     [Template(PATH)]
-    private static Node Layout(UnicornRewardDialog self) => Layout().RunBy(self);
+    private static Node Layout(UnicornRewardDialog self) => Layout().Named("UnicornRewardDialog").RunBy(self);
 }
