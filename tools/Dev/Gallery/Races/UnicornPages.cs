@@ -27,25 +27,42 @@ internal static class UnicornPages
 
     [GalleryPage("Races/Unicorn/Won", Level = Level)]
     private static IEnumerable<Page> Won() =>
+        from stage in new[] { 0, 1, 2 }
         from shot in new[] { 0.9f, 2.6f, 4.2f }
         select new Page(
-            $"After{shot:0.0}s",
-            async stage =>
+            $"Stage{stage + 1}/After{shot:0.0}s",
+            async page =>
             {
-                await UnicornSamples.Running(0, 4, 2, 3, 1, 1);
-                UnicornSamples.WinLevels(1);
-                await UnicornDetailDialog.Show(stage.Canvas, false);
-                stage.ShotAfter = shot;
+                await UnicornSamples.Running(stage, 0, 2, 3, 1, 1);
+                Managers.Unicorn.UpdateLastRecord();
+                UnicornSamples.WinLevels(Managers.Unicorn.CurrentStageConfig.Goal);
+                await UnicornDetailDialog.Show(page.Canvas, false);
+                page.ShotAfter = shot;
             }
         );
 
-    [GalleryPage("Races/Unicorn/LostToAnOpponent", Level = Level)]
-    private static async Task Lost(Stage stage)
+    [GalleryPage("Races/Unicorn/Lost/ToAnOpponent", Level = Level)]
+    private static IEnumerable<Page> Lost() =>
+        from stage in new[] { 0, 1, 2 }
+        select new Page(
+            $"Stage{stage + 1}",
+            async page =>
+            {
+                await UnicornSamples.Running(stage, 3, 4, 2, 1);
+                Managers.Unicorn.UpdateLastRecord();
+                UnicornSamples.OpponentFinished();
+                await UnicornDetailDialog.Show(page.Canvas, false);
+                page.ShotAfter = 2.5f;
+            }
+        );
+
+    [GalleryPage("Races/Unicorn/Lost/ToTheClock", Level = Level)]
+    private static async Task LostToTheClock(Stage stage)
     {
-        await UnicornSamples.Running(1, 3, 4, 2, 1);
-        UnicornSamples.OpponentFinished();
+        await UnicornSamples.Running(0, 2, 1, 1, 0, 0);
+        Managers.Unicorn.UpdateEndTime(true);
         await UnicornDetailDialog.Show(stage.Canvas, false);
-        stage.ShotAfter = 2.5f;
+        stage.ShotAfter = 1.5f;
     }
 
     [GalleryPage("Races/Unicorn/Rules", Level = Level)]
