@@ -21,17 +21,23 @@ public class RacePlaceCard : Component
     /// <param name="name">Another player's words: shown letter for letter.</param>
     public void Show(int rank, string avatar, string name, bool isVip, string progress)
     {
-        _avatar.SetAvatar(avatar);
-        _name.Words = name;
-        if (isVip)
-            AvatarStyleHelper.SetPassVipStyle(_avatar, _name.Label);
-        else
-            AvatarStyleHelper.SetDefaultStyle(_avatar, _name.Label);
+        Dress(_avatar, _name, avatar, name, isVip);
         _progress.Value = progress;
         _rankTmp.Value = $"{rank}";
         _rankTmp.Node.SetActive(rank >= 2);
         _rank.Sprite = Assets.Get<Sprite>(GetRankPath(rank));
         _rank.Node.Sized(rank < 2 ? 52 : 40);
+    }
+
+    /// <summary>Shows a player's picture and name, the name letter for letter, plainly or as a VIP.</summary>
+    public static void Dress(Avatar picture, OutsideText label, string avatar, string name, bool isVip)
+    {
+        picture.SetAvatar(avatar);
+        label.Words = name;
+        if (isVip)
+            AvatarStyleHelper.SetPassVipStyle(picture, label.Label);
+        else
+            AvatarStyleHelper.SetDefaultStyle(picture, label.Label);
     }
 
     protected override void OnCreated()

@@ -2,8 +2,6 @@ using Vumo;
 
 public sealed partial class UnicornOpenDialogContent
 {
-    private const float RowHeight = 150;
-
     [Template(PATH)]
     private static Node Layout(UnicornOpenDialogContent self) =>
         Kit.Dialog(
@@ -63,4 +61,6 @@ public sealed partial class UnicornOpenDialogContent
             )
             .Sized(560, RowHeight)
             .With<UnicornOpenDialogStage>();
+
+    private const float RowHeight = 150;
 }

@@ -99,15 +99,8 @@ public sealed partial class UnicornDetailRoad : Component
         _rainbow.Color = _rainbow.Color with { A = 0 };
     }
 
-    private void Dress(string avatar, string name, bool isVip)
-    {
-        _avatar.SetAvatar(avatar);
-        _name.Words = name;
-        if (isVip)
-            AvatarStyleHelper.SetPassVipStyle(_avatar, _name.Label);
-        else
-            AvatarStyleHelper.SetDefaultStyle(_avatar, _name.Label);
-    }
+    private void Dress(string avatar, string name, bool isVip) =>
+        RacePlaceCard.Dress(_avatar, _name, avatar, name, isVip);
 
     private void Place(int record, int lastRecord)
     {

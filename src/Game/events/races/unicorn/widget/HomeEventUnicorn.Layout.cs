@@ -25,19 +25,5 @@ public sealed partial class HomeEventUnicorn
         );
 
     private static Node AddOne() =>
-        Ui.Rig(
-            "AddOneSkeleton",
-            [
-                new Clip("idle_left", 0.95f)
-                    .Move("Token", (0, 150, -50), (0.25f, 150, -10), (0.5f, 170, 0), (0.72f, 0, 0, Ease.InCubic))
-                    .Scale("Token", (0, 0), (0.25f, 1, Ease.OutBack), (0.5f, 1), (0.72f, 0.5f))
-                    .Hide("Token", from: 0.72f)
-                    .Event(0.72f, "effect"),
-            ],
-            Ui.Group(
-                "Token",
-                Ui.Picture("Shoe", "UnicornRace/Sprites/img_unicorn.png", 84),
-                Kit.Title("Text", "+1", 46, Hue.Pink).Wide(80).At(66, -12)
-            )
-        );
+        Kit.WidgetPlusOne("AddOneSkeleton", "UnicornRace/Sprites/img_unicorn.png", Hue.Pink);
 }
