@@ -72,20 +72,5 @@ public sealed partial class HomeEventLvBox
     private static Clip InDialog(string name, float length) =>
         new Clip(name, length).Scale("Chest", (0, Grown)).MoveY("Chest", (0, Lowered));
 
-    private static Node PlusOne() =>
-        Ui.Rig(
-            "PlusOne",
-            [
-                new Clip("idle_left", 0.95f)
-                    .Move("Token", (0, 150, -50), (0.25f, 150, -10), (0.5f, 170, 0), (0.72f, 0, 0, Ease.InCubic))
-                    .Scale("Token", (0, 0), (0.25f, 1, Ease.OutBack), (0.5f, 1), (0.72f, 0.5f))
-                    .Hide("Token", from: 0.72f)
-                    .Event(0.72f, "effect"),
-            ],
-            Ui.Group(
-                "Token",
-                Ui.Picture("Star", Icons.Star, 84),
-                Kit.Title("Text", "+1", 46, Hue.Gold).Wide(80).At(66, -12)
-            )
-        );
+    private static Node PlusOne() => Kit.WidgetPlusOne("PlusOne", Icons.Star, Hue.Gold);
 }

@@ -41,6 +41,20 @@ public static partial class Kit
             .Stretch(part, (0, 1, 1), (0.1f, 1.1f, 0.9f), (0.26f, 0.96f, 1.08f), (0.5f, 1.08f, 0.93f), (0.7f, 1, 1))
             .Turn(part, (0.1f, 0), (0.28f, 9), (0.46f, -8), (0.64f, 4), (0.9f, 0));
 
+    /// <summary>The rig "idle_left" of a "+1" token that flies into its widget and raises "effect" as it lands.</summary>
+    public static Node WidgetPlusOne(string name, string icon, Hue hue) =>
+        Ui.Rig(
+            name,
+            [
+                new Clip("idle_left", 0.95f)
+                    .Move("Token", (0, 150, -50), (0.25f, 150, -10), (0.5f, 170, 0), (0.72f, 0, 0, Ease.InCubic))
+                    .Scale("Token", (0, 0), (0.25f, 1, Ease.OutBack), (0.5f, 1), (0.72f, 0.5f))
+                    .Hide("Token", from: 0.72f)
+                    .Event(0.72f, "effect"),
+            ],
+            Ui.Group("Token", Ui.Picture("Icon", icon, 84), Title("Text", "+1", 46, hue).Wide(80).At(66, -12))
+        );
+
     private static Node WidgetBackground(Hue hue) => Ui.Picture("Bg", $"Home/Widget/bg_{hue.Name}.png", WidgetSize + 4);
 
     private static Node WidgetPlate(string name, string label, Loc text, Hue? hue = null)

@@ -30,12 +30,25 @@ public static class BoosterEventBannerHelper
         if (Managers.PowerRush.IsOnGoing)
             return ShowPowerRushRankBanner(parent);
         if (Managers.Unicorn.CanShowStartBannerInBooster())
-            return Enter(UnicornOpenBanner.Show(parent, dialog, content, () => ShowUnicornRankBanner(parent).Forget()));
+            return Enter(
+                UnicornOpenBanner.Show(parent, dialog, content, () => Replace(content, ShowUnicornRankBanner(parent)))
+            );
         if (Managers.PowerRush.CanShowStartBannerInBooster())
             return Enter(
                 PowerRushStartBanner.Create(parent, dialog, content, () => ShowPowerRushRankBanner(parent).Forget())
             );
         return null;
+    }
+
+    /// <summary>Once a race has been joined from its banner, its standings take the banner's place in the dialog.</summary>
+    private static void Replace(DialogContent content, Task<BoosterEventBaseBanner> loading) =>
+        ReplaceAsync(content, loading).Forget();
+
+    private static async Task ReplaceAsync(DialogContent content, Task<BoosterEventBaseBanner> loading)
+    {
+        var banner = await loading;
+        if (content is BoosterDialogContent booster)
+            booster.SetEventBanner(banner);
     }
 
     private static async Task<BoosterEventBaseBanner> Enter<T>(Task<T> loading)

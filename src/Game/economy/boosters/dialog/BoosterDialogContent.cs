@@ -45,6 +45,16 @@ public sealed partial class BoosterDialogContent : DialogContent
         ShowBanner();
     }
 
+    /// <summary>Gives the dialog another race banner, to hide, show and close with it in place of the old one.</summary>
+    public void SetEventBanner(BoosterEventBaseBanner banner)
+    {
+        if (_eventBanner != banner)
+            _eventBanner.OrNull()?.Node.Destroy();
+        _eventBanner = banner;
+        if (!this.IsAlive())
+            banner.Node.Destroy();
+    }
+
     public void HideBanner() => _eventBanner.OrNull()?.Node.SetActive(false);
 
     public void ShowBanner() => _eventBanner.OrNull()?.Node.SetActive(true);

@@ -1,0 +1,81 @@
+using Vumo;
+
+/// <summary>
+/// A race's rules page: ten parts pop in one after another with small sounds, the last one breathes, and continue
+/// closes it. Each race lays out its own ten parts; the seventh is drawn mirrored.
+/// </summary>
+public abstract class RaceRulesPage : Component
+{
+    private const int MirroredPart = 7;
+
+    // When each part starts to grow, and which of them sound then.
+    private static readonly (float Delay, string? Sound)[] Parts =
+    [
+        (0, RaceSounds.WordsEffect),
+        (0.27f, RaceSounds.ContentEffect),
+        (0.4f, null),
+        (0.47f, null),
+        (0.57f, RaceSounds.ContentEffect),
+        (0.7f, null),
+        (0.87f, null),
+        (0.93f, RaceSounds.ContentEffect),
+        (1.07f, null),
+        (1.27f, RaceSounds.WordsEffect),
+    ];
+
+    private Button _continueBtn = null!;
+    private SoundSource _audioSource = null!;
+
+    /// <summary>A rules page: ten parts, named "Part1" to "Part10" in the order they appear, and its continue button.</summary>
+    protected static Node Layout(Hue hue, Node[] parts) =>
+        Kit.Shell(
+                Ui.Group("Parts", parts).Sized(700, 1000).AtY(60),
+                Kit.Button("ContinueButton", Hue.Green, new Loc("Button-Continue")).Bottom(120).Main()
+            )
+            .WithSound()
+            .Named("RulesPage")
+            .Tinted(Color.Lerp(hue.Outline, Color.Black, 0.35f) with { A = 0.94f });
+
+    public Tween PlayAnimation()
+    {
+        var sequence = new Sequence(Node);
+        foreach (var (index, (delay, sound)) in Parts.Index())
+        {
+            var part = Node.Find($"SafeArea/Parts/Part{index + 1}")!;
+            var x = index + 1 == MirroredPart ? -1 : 1;
+            part.LocalScale = new Vector3(0, 0, 1);
+            var grow = new Sequence(part)
+                .Wait(delay)
+                .Append(part.TweenScale(1.1f * x, 1.1f, 0.27f))
+                .Append(part.TweenScale(x, 1, 0.17f));
+            if (sound is not null)
+                grow.CallAt(delay, () => _audioSource.PlayOneShot(Assets.Get<SoundClip>(sound)));
+            sequence.Insert(0, grow);
+        }
+        return sequence;
+    }
+
+    protected override void OnCreated()
+    {
+        _continueBtn = Node.Require<Button>("SafeArea/ContinueButton");
+        _audioSource = Node.Require<SoundSource>();
+    }
+
+    protected override void OnStart()
+    {
+        _continueBtn.Enabled = false;
+        PlayAnimation()
+            .Then(() =>
+            {
+                Node.Find("SafeArea/Parts/Part10")!.GetOrAddComponent<BreathAnim>().Play(1, 3);
+                _continueBtn.Enabled = true;
+            });
+        _continueBtn.Clicked += OnClickButton;
+    }
+
+    private void OnClickButton()
+    {
+        _continueBtn.Enabled = false;
+        Vumo_Panel.DestroyPanel(Node);
+    }
+}

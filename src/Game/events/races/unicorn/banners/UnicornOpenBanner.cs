@@ -1,0 +1,129 @@
+using Vumo;
+
+/// <summary>
+/// The invitation to the unicorn race under the booster dialog. Its start runs the race's start flow from there, and
+/// once the race screen has closed it hands its place to the standings.
+/// </summary>
+public sealed class UnicornOpenBanner : UnicornBaseBanner
+{
+    public const string PATH = "UnicornRace/Prefabs/UnicornOpenBanner";
+
+    private Action? _onCliamRewardsCallback;
+    private Dialog? _dialog;
+    private DialogContent _dialogContent = null!;
+    private Button _startBtn = null!;
+    private SoundSource _audioSource = null!;
+    private Node _unicorn = null!;
+    private CanvasGroup _canvasGroup = null!;
+
+    private static Dictionary<string, object?> Report =>
+        new() { ["fails"] = Unicorn.StageFailCount, ["stage"] = Unicorn.CurrentStage + 1 };
+
+    public static async Task<UnicornOpenBanner> Show(
+        Node parent,
+        Dialog? dialog,
+        DialogContent dialogContent,
+        Action? onClaimRewardsCallback
+    )
+    {
+        var banner = await AddressableUtils.AsyncLoadAsSceneObject<UnicornOpenBanner>(PATH, parent);
+        (banner._dialog, banner._dialogContent, banner._onCliamRewardsCallback) = (
+            dialog,
+            dialogContent,
+            onClaimRewardsCallback
+        );
+        return banner;
+    }
+
+    public void OnClickStartBtn()
+    {
+        // Another banner of the same dialog may have started the race already: it is started once.
+        if (!Unicorn.CanStartEvent())
+        {
+            FadeOut();
+            return;
+        }
+        Managers.Analytics.LogEvent("unicorn_banner_click", Report);
+        OnClickStartBtnAsync().Forget();
+    }
+
+    public async Task OnClickStartBtnAsync()
+    {
+        _dialogContent.Hide();
+        FadeOut();
+        var isStarted = false;
+        try
+        {
+            isStarted = await UnicornStart.Flow.Run(_dialog?.Node.Get<CanvasGroup>());
+        }
+        finally
+        {
+            _dialogContent.ShowAfterHide();
+            if (!isStarted)
+                FadeIn();
+        }
+        if (isStarted)
+            _onCliamRewardsCallback?.Invoke();
+    }
+
+    public void FadeOut()
+    {
+        _startBtn.Interactable = false;
+        _canvasGroup.TweenFade(0, 0.1f);
+    }
+
+    public void FadeIn()
+    {
+        Node.SetActive(true);
+        _startBtn.Interactable = true;
+        _canvasGroup.TweenFade(1, 0.1f);
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        _startBtn = Node.Require<Button>("Player/StartBtn");
+        _audioSource = Node.Require<SoundSource>();
+        _unicorn = Node["Player/Unicorn"];
+        _canvasGroup = Node.Require<CanvasGroup>();
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        _startBtn.Clicked += OnClickStartBtn;
+        UnicornStart.InitStartButton(_startBtn.Node);
+        PlayAudio();
+        PlayUnicornAnimation();
+        Managers.Analytics.LogEvent("unicorn_race_show", Report);
+    }
+
+    private void PlayAudio()
+    {
+        _audioSource.PlayOneShot(Assets.Get<SoundClip>(UnicornSounds.Switch));
+        _audioSource.PlayOneShot(Assets.Get<SoundClip>(UnicornSounds.Open));
+    }
+
+    private void PlayUnicornAnimation() =>
+        _ = new Sequence(_unicorn)
+            .Append(_unicorn.TweenAngle(4, 0.166f))
+            .Append(_unicorn.TweenAngle(-3, 0.164f))
+            .Append(_unicorn.TweenAngle(4, 0.17f))
+            .Append(_unicorn.TweenAngle(-3, 0.16f))
+            .Append(_unicorn.TweenAngle(0, 0.17f))
+            .Wait(2.5f)
+            .Forever();
+
+    [Template(PATH)]
+    private static Node Layout(UnicornOpenBanner self) =>
+        Kit.RaceBanner(
+                "UnicornOpenBanner",
+                BackgroundNow,
+                8,
+                Ui.Picture("Unicorn", "UnicornRace/Sprites/img_unicorn.png", 150).AtY(6),
+                Kit.Title("Text", new Loc("Unicorn-Join"), 40).Sized(250, 120),
+                UnicornStart.StartButton(230, 104)
+            )
+            .WithSound()
+            .RunBy(self);
+}

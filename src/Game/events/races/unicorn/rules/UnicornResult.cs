@@ -1,0 +1,6 @@
+public enum UnicornResult
+{
+    WaitingResult,
+    Win,
+    Fail,
+}

@@ -1,0 +1,6 @@
+public enum UnicornState
+{
+    WaitingStart,
+    Ongoing,
+    Ended,
+}

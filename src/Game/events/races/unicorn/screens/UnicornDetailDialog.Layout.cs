@@ -1,0 +1,72 @@
+using Vumo;
+
+public sealed partial class UnicornDetailDialog
+{
+    private const float LaneSpacing = 6;
+
+    [Template(PATH)]
+    private static Node Layout(UnicornDetailDialog self) =>
+        Kit.Shell(
+                Top(),
+                Ui.Group("Racecourse", Ui.Column("Road", LaneSpacing).StretchX().Top()).StretchX().Top(372).High(800),
+                Kit.FullButton("ContinueBtn", Hue.Green, new Loc("Button-Continue")).Bottom(36)
+            )
+            .Named("UnicornDetailDialog")
+            .Holding(Ui.Picture("Bg", "UnicornRace/Sprites/bg_race.png").Stretch().Tinted(Hue.Pink.Top))
+            .With<CanvasGroup>()
+            .With<GameParticleController>()
+            .WithSound()
+            .RunBy(self);
+
+    private static Node Top() =>
+        Ui.Group(
+                "Top",
+                Ui.Picture("Info", Icons.Rounded, 690, 220)
+                    .Top(96)
+                    .Holding(
+                        Ui.Picture("Gloss", Icons.Rounded, 670, 90).Top(8).Tinted(new Color(1, 1, 1, 0.18f)),
+                        Kit.DarkPlate("Timer", 230, 52)
+                            .At(-150, 62)
+                            .Holding(
+                                Ui.Picture("Icon", Icons.Clock, 58).Left(-10),
+                                Kit.Label("Text", "", Kit.StyleOn(Hue.Blue, 28) with { Wrap = false })
+                                    .Stretch(48, 0, 12, 2)
+                            )
+                            .With<CountdownHelper>(),
+                        Kit.Title("Desc", "", 34, Hue.Pink).Sized(440, 70).At(-110, -4),
+                        Ui.Group(
+                                "Rewards",
+                                Prize("Heart", Icons.InfiniteHeart, "Time").AtX(-110),
+                                Prize("Coin", Icons.Coin, "Count").AtX(40)
+                            )
+                            .At(-110, -68)
+                    ),
+                Kit.Strip("Bg", Kit.RibbonPicture("gold"), 520, 122)
+                    .Top(0)
+                    .Holding(Kit.Title("Stage", "", 56, Hue.Red).Sized(320, 86).AtY(14)),
+                Kit.RoundButton("InfoButton", Hue.Blue, Icons.Info, 76).At(-320, 40).Top(22),
+                Kit.CloseButton().Top(22).Right(20),
+                Ui.Group(
+                        "Box",
+                        Ui.Picture("Glow", "Kit/circle.png", 190).Tinted(new Color(1, 1, 1, 0.25f)),
+                        RaceChest.Layout("Chest", 150),
+                        Ui.Group("ToastPos").AtY(-86)
+                    )
+                    .Sized(190)
+                    .At(230, -100)
+                    .Top(110)
+                    .Touchable()
+                    .With<Button>(),
+                CommonToast.Layout().Top(330)
+            )
+            .StretchX()
+            .High(340)
+            .Top(0);
+
+    private static Node Prize(string name, string icon, string label) =>
+        Kit.DarkPlate(name, 140, 52)
+            .Holding(
+                Ui.Picture("Icon", icon, 62).Left(-16),
+                Kit.Label(label, "", Kit.StyleOn(Hue.Blue, 28) with { Wrap = false }).Stretch(50, 0, 10, 2)
+            );
+}

@@ -1,0 +1,188 @@
+using static Vumo.HomeEventBase.SideDirection;
+
+/// <summary>
+/// The unicorn race on the home strip: locked below its level, a start label while it waits, the player's place and the
+/// window's time while it runs. It pops up the ended stage's settlement and the invitation.
+/// </summary>
+[StripWidget(3, Left, 2, Template = PATH)]
+public sealed partial class HomeEventUnicorn : IHomeEventBase
+{
+    public const string PATH = "UnicornRace/Prefabs/HomeEventUnicorn";
+
+    private const float RankRefreshSeconds = 10;
+
+    private Rig _skeleton = null!;
+    private Node _rankGo = null!;
+    private Text _rank = null!;
+    private Node _start = null!;
+    private Vumo.HomeEventTimer _timer = null!;
+    private Node _lock = null!;
+    private UnicornManager _unicorn = null!;
+
+    private static Node UiCanvas => Utils.GetCurrentUiCanvas()!;
+
+    public override bool IsEnable() => _unicorn.CanShowInHome();
+
+    public override void OnClick()
+    {
+        if (HomeController.Current is { IsHomeAnimationPlaying: true })
+            return;
+        OnBtnClickedAsync().Forget();
+    }
+
+    public override async Task ShowPopupDialog()
+    {
+        if (_unicorn.State == UnicornState.Ended)
+            await (await UnicornDetailDialog.Show(UiCanvas, false)).UntilGone(Lifetime);
+        if (_unicorn.State == UnicornState.WaitingStart && _unicorn.ShouldPromptJoin())
+            await (await UnicornOpenDialog.Show(UiCanvas)).UntilGone(Lifetime);
+        if (this.IsAlive())
+            UpdateAfterDialog();
+    }
+
+    public override bool PlayIdleAnimation()
+    {
+        _skeleton.Play("idle");
+        return true;
+    }
+
+    public override async Task PlayAddAnimation()
+    {
+        if (
+            _unicorn.State != UnicornState.Ongoing
+            || HomeLvHelper.LastHomeLevel == Managers.UserData.CurrentPuzzleIndex
+        )
+            return;
+
+        var addOne = Node.Require<Rig>("AddOneSkeleton");
+        addOne.Node.SetActive(true);
+        addOne.EventFired += OnAnimationEvent;
+        HomeAnimationController.TryAdd(addOne);
+        await addOne.Play("idle_left").AsyncWaitForCompletion(Lifetime);
+        addOne.Node.Destroy();
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        _skeleton = Node.Require<Rig>("Skeleton");
+        _rankGo = Node["Skeleton/RankBg/"];
+        _rank = Node.Require<Text>("Skeleton/RankBg/Rank");
+        _start = Node["TextBg"];
+        _timer = GetTimer()!;
+        _lock = Node.GetInChildren<Vumo.HomeEventLock>()!.Node;
+        _unicorn = Managers.Unicorn;
+        _unicorn.UpdateEventState();
+        _unicorn.OnStartEvent += UpdateUI;
+    }
+
+    protected override void OnStart()
+    {
+        if (!IsEnable())
+            return;
+        UpdateUI();
+        ScheduleRefreshRank().Forget();
+    }
+
+    protected override void OnDestroyed()
+    {
+        _unicorn.OnStartEvent -= UpdateUI;
+        base.OnDestroyed();
+    }
+
+    private async Task OnBtnClickedAsync()
+    {
+        LogClickEvent(HomeEvent.Unicorn);
+        if (_unicorn.CanStartEvent())
+            await (await UnicornOpenDialog.Show(UiCanvas)).UntilGone(Lifetime);
+        else if (_unicorn.State == UnicornState.Ongoing)
+            await (await UnicornDetailDialog.Show(UiCanvas, false)).UntilGone(Lifetime);
+        if (this.IsAlive())
+            UpdateAfterDialog();
+    }
+
+    private void UpdateAfterDialog()
+    {
+        if (_unicorn.State == UnicornState.Ended)
+            Node.Destroy();
+        else
+            UpdateUI();
+    }
+
+    private void UpdateUI()
+    {
+        if (!_unicorn.IsUnlock)
+        {
+            UpdateLockUI();
+            return;
+        }
+
+        _rank.Value = $"{_unicorn.Rank}";
+        if (_unicorn.State == UnicornState.Ongoing)
+            OnGoingUI();
+        else if (_unicorn.State == UnicornState.WaitingStart)
+            OnWaitingStartUI();
+        InitCountdown();
+    }
+
+    private void UpdateLockUI()
+    {
+        _start.SetActive(false);
+        _rankGo.SetActive(false);
+        _timer.Node.SetActive(false);
+        SetUnlockLevel(UnicornManager.UNLOCK_LEVEL);
+    }
+
+    private void OnWaitingStartUI()
+    {
+        _start.SetActive(true);
+        _timer.Node.SetActive(false);
+        _rankGo.SetActive(false);
+    }
+
+    private void OnGoingUI()
+    {
+        _start.SetActive(false);
+        _timer.Node.SetActive(true);
+        _rankGo.SetActive(true);
+    }
+
+    private void InitCountdown()
+    {
+        // The timer shows itself as it counts, and only a running race shows it.
+        if (_unicorn.State != UnicornState.Ongoing)
+            return;
+        if (_unicorn.RemainTime < 1)
+            _timer.OnTimeStopped();
+        else
+            _timer.SetExpireAt(_unicorn.EndTime);
+    }
+
+    // Only a widget that found the race running keeps its place up to date; a race started later refreshes next visit.
+    private async Task ScheduleRefreshRank()
+    {
+        while (this.IsAlive() && _unicorn.IsOngoing)
+        {
+            await Wait.Seconds(RankRefreshSeconds, Lifetime);
+            RefreshRank();
+        }
+    }
+
+    private void RefreshRank()
+    {
+        if (!_unicorn.IsOngoing)
+            return;
+        _unicorn.RefreshRobotsState();
+        _rank.Value = $"{_unicorn.Rank}";
+    }
+
+    private void OnAnimationEvent(ClipEvent clipEvent)
+    {
+        if (clipEvent.Name != "effect")
+            return;
+        Managers.Vibration.PlayLight();
+        _skeleton.Play("idle");
+        PlayLRShakeAnimation(Direction);
+        PlaySparkParticle(Node, new Vector3(0, 0, -1)).Forget();
+    }
+}

@@ -1,0 +1,131 @@
+public sealed class UnicornScreensTests
+{
+    private static readonly RunOptions Offline = new RunOptions().WithSettings("device.network=offline");
+
+    [Fact]
+    public void Below_its_level_the_widget_is_locked_and_a_tap_opens_nothing()
+    {
+        using var game = TestGame.AtHome(level: UnicornManager.UNLOCK_LEVEL - 1);
+        game.Until("LV 46").Tap("/HomeEventUnicorn").Wait(1);
+        Assert.Empty(game.Look().Dialogs);
+        Assert.True(game.Sees("LV 46"));
+    }
+
+    [Fact]
+    public void The_first_visit_invites_without_a_way_out_but_the_start_and_the_start_pays_the_gift()
+    {
+        using var game = TestGame.AtHomeUninvited(UnicornManager.UNLOCK_LEVEL);
+        game.Until("Stage 3").Until("10 wins");
+        Assert.DoesNotContain(game.Look().Buttons, button => button.Contains("Close"));
+        game.Back().Wait(0.5);
+        Assert.True(game.Sees("Stage 3"));
+
+        game.Tap("Start").Until("Searching for opponents…").Until("Claim");
+        Assert.Equal(UnicornState.Ongoing, TestGame.Unicorn.State);
+        Assert.InRange(Managers.Heart.InfiniteLeftTime, 15 * 60 - 10, 15 * 60);
+
+        game.Tap("Claim").Until("Unicorn Race").Wait(2).Tap("Continue").Until("Be the first to win 5 levels!");
+        Assert.True(TestGame.Unicorn.HasShowUnicornTip);
+    }
+
+    [Fact]
+    public void Offline_a_start_from_the_invitation_shows_the_error_and_changes_nothing()
+    {
+        using var game = TestGame.AtHomeUninvited(UnicornManager.UNLOCK_LEVEL, Offline);
+        game.Until("Stage 1").Tap("Start").Until("Searching for opponents…").Wait(2.5);
+        game.Until("OK").Tap("OK").Wait(1);
+
+        Assert.DoesNotContain("UnicornOpenDialogContent", game.Look().Dialogs);
+        Assert.Equal((UnicornState.WaitingStart, false), (TestGame.Unicorn.State, Managers.Heart.IsInfinite()));
+    }
+
+    [Fact]
+    public void Offline_the_start_banner_comes_back_and_can_be_tapped_again()
+    {
+        using var game = TestGame.AtUnicornHome(Offline);
+        game.Tap("Play").Until("Race for prizes!").Tap("/StartBtn").Until("Searching for opponents…").Wait(2.5);
+        game.Until("OK").Tap("OK").Wait(1).Until("Race for prizes!").Tap("/StartBtn");
+        game.Until("Searching for opponents…");
+        Assert.Equal(UnicornState.WaitingStart, TestGame.Unicorn.State);
+    }
+
+    [Fact]
+    public void A_start_from_the_banner_returns_to_the_booster_dialog_with_the_standings_in_its_place()
+    {
+        using var game = TestGame.AtUnicornHome();
+        TestGame.Unicorn.HasShowUnicornTip = true;
+        game.Tap("Play").Until("Race for prizes!").Tap("/StartBtn").Until("Claim").Tap("Claim");
+        game.Until("Be the first to win 5 levels!").Wait(2).Tap("Continue").Until("0/5").Wait(1);
+
+        Assert.False(game.Sees("Race for prizes!"));
+        Assert.True(game.Find<UnicornBanner>().Node.IsActive);
+        Assert.Equal(UnicornState.Ongoing, TestGame.Unicorn.State);
+    }
+
+    [Fact]
+    public void A_second_start_banner_does_not_start_a_race_that_runs()
+    {
+        using var game = TestGame.AtUnicornHome();
+        game.Tap("Play").Until("Race for prizes!");
+        var banner = game.Find<UnicornOpenBanner>();
+        game.Await(TestGame.Unicorn.StartEvent());
+        var opponents = TestGame.Unicorn.Opponents;
+
+        banner.OnClickStartBtn();
+        game.Wait(2.5);
+        Assert.Same(opponents, TestGame.Unicorn.Opponents);
+        Assert.DoesNotContain("UnicornSearchingDialog", game.Look().Dialogs);
+    }
+
+    [Theory]
+    [InlineData("<size=90>Tom")]
+    [InlineData("{0}")]
+    public void Names_show_letter_for_letter_on_lanes_and_cards(string name)
+    {
+        using var game = TestGame.AtUnicornRace();
+        game.StartUnicornStage();
+        Managers.Account.LocalUserName = name;
+        TestGame.Unicorn.Opponents[0].Name = name;
+        TestGame.Unicorn.HasShowUnicornTip = true;
+
+        game.Await(UnicornDetailDialog.Show(game.Canvas, false));
+        game.Wait(1);
+        Assert.Equal(2, game.Look().Texts.Count(text => text == name));
+    }
+
+    [Fact]
+    public void A_stage_lost_to_the_clock_shows_the_fail_page_without_a_run_and_ends_the_window()
+    {
+        using var game = TestGame.AtUnicornRace(level: 61, options: LostToTheClock);
+        game.Await(UnicornDetailDialog.Show(game.Canvas, false));
+        game.Until("So Close!");
+        Assert.Equal(UnicornResult.Fail, TestGame.Unicorn.Result);
+        Assert.False(TestGame.Unicorn.AnyOpponentsComplete());
+        game.Wait(1.5).Tap("Continue").Wait(1);
+
+        Assert.Empty(game.Look().Dialogs);
+        Assert.Equal(
+            (UnicornState.Ended, 1, false),
+            (TestGame.Unicorn.State, TestGame.Unicorn.StageFailCount, TestGame.Unicorn.CanShowInHome())
+        );
+    }
+
+    // The window ended ten seconds ago, and no opponent can have finished.
+    private static RunOptions LostToTheClock =>
+        new()
+        {
+            Now = DateTimeOffset.FromUnixTimeSeconds(1804680000),
+            Prepare = () =>
+                DataFiles.WriteText(
+                    UnicornManager.STATE_PATH,
+                    """
+                    {"EndTime":1804679990,"IconDisappearTime":1804661990,"Stage":0,"State":1,"StageData":{"StartTime":1804679000,
+                    "LastRecord":1,"Record":2,"Rank":1,"StartLevelIndex":60,"Opponents":[
+                    {"Speed":0,"IsCompleted":false,"Name":"Maren","LastRecord":1,"Record":2,"Rank":2,"IsVip":true,"Avatar":""},
+                    {"Speed":4,"IsCompleted":false,"Name":"Okko 7","LastRecord":1,"Record":1,"Rank":3,"IsVip":false,"Avatar":""}],
+                    "IsSettlement":false,"ShowPromptCount":0,"Result":0},"StageFailCount":0,"HasShowUnicornTip":true,
+                    "IsFirstShowUnicornPrompt":false}
+                    """
+                ),
+        };
+}

@@ -1,0 +1,135 @@
+namespace Zorbel.Dev;
+
+internal static class UnicornPages
+{
+    private const int Level = 60;
+
+    [GalleryPage("Races/Unicorn/Race", Level = Level)]
+    private static IEnumerable<Page> Race() =>
+        from stage in new[] { 0, 1, 2 }
+        select new Page(
+            $"Stage{stage + 1}",
+            async page =>
+            {
+                await UnicornSamples.Running(stage, 2, 3, 1, 2, 0);
+                await UnicornDetailDialog.Show(page.Canvas, false);
+                page.ShotAfter = 2.5f;
+            }
+        );
+
+    [GalleryPage("Races/Unicorn/LanesComingIn", Level = Level)]
+    private static async Task LanesComingIn(Stage stage)
+    {
+        await UnicornSamples.Running(0);
+        await UnicornDetailDialog.Show(stage.Canvas, true);
+        stage.ShotAfter = 0.6f;
+    }
+
+    [GalleryPage("Races/Unicorn/Won", Level = Level)]
+    private static IEnumerable<Page> Won() =>
+        from stage in new[] { 0, 1, 2 }
+        from shot in new[] { 0.9f, 2.6f, 4.2f }
+        select new Page(
+            $"Stage{stage + 1}/After{shot:0.0}s",
+            async page =>
+            {
+                await UnicornSamples.Running(stage, 0, 2, 3, 1, 1);
+                Managers.Unicorn.UpdateLastRecord();
+                UnicornSamples.WinLevels(Managers.Unicorn.CurrentStageConfig.Goal);
+                await UnicornDetailDialog.Show(page.Canvas, false);
+                page.ShotAfter = shot;
+            }
+        );
+
+    [GalleryPage("Races/Unicorn/Lost/ToAnOpponent", Level = Level)]
+    private static IEnumerable<Page> Lost() =>
+        from stage in new[] { 0, 1, 2 }
+        select new Page(
+            $"Stage{stage + 1}",
+            async page =>
+            {
+                await UnicornSamples.Running(stage, 3, 4, 2, 1);
+                Managers.Unicorn.UpdateLastRecord();
+                UnicornSamples.OpponentFinished();
+                await UnicornDetailDialog.Show(page.Canvas, false);
+                page.ShotAfter = 2.5f;
+            }
+        );
+
+    [GalleryPage("Races/Unicorn/Lost/ToTheClock", Level = Level)]
+    private static async Task LostToTheClock(Stage stage)
+    {
+        await UnicornSamples.Running(0, 2, 1, 1, 0, 0);
+        Managers.Unicorn.UpdateEndTime(true);
+        await UnicornDetailDialog.Show(stage.Canvas, false);
+        stage.ShotAfter = 1.5f;
+    }
+
+    [GalleryPage("Races/Unicorn/Rules", Level = Level)]
+    private static Task Rules(Stage stage)
+    {
+        stage.ShotAfter = 2;
+        return UnicornInfoDialog.Show(stage.Canvas);
+    }
+
+    [GalleryPage("Races/Unicorn/Searching", Level = Level)]
+    private static async Task Searching(Stage stage) =>
+        await AddressableUtils.AsyncLoadAsSceneObject(UnicornStart.SEARCHING_PATH, stage.Canvas);
+
+    [GalleryPage("Races/Unicorn/Invitation", Level = Level)]
+    private static IEnumerable<Page> Invitation() =>
+        from stage in new[] { 0, 1, 2 }
+        select new Page(
+            $"Stage{stage + 1}",
+            async page =>
+            {
+                await UnicornSamples.Waiting(stage);
+                await UnicornOpenDialog.Show(page.Canvas);
+            }
+        );
+
+    [GalleryPage("Races/Unicorn/Banner/Ranking", Level = Level)]
+    private static IEnumerable<Page> Ranking() =>
+        from stage in new[] { 0, 1, 2 }
+        select new Page(
+            $"Stage{stage + 1}",
+            async page =>
+            {
+                await UnicornSamples.Running(stage, 2, 3, 1, 2, 0);
+                Managers.Unicorn.UpdateRanking();
+                (await UnicornBanner.Show(page.Canvas)).PlayEnterAnimation();
+            }
+        );
+
+    [GalleryPage("Races/Unicorn/Banner/Start", Level = Level)]
+    private static IEnumerable<Page> StartBanner() =>
+        from stage in new[] { 0, 1, 2 }
+        select new Page(
+            $"Stage{stage + 1}",
+            async page =>
+            {
+                await UnicornSamples.Waiting(stage);
+                var content = page.Show(Ui.Group("Host")).Add<Vumo.DialogContent>();
+                (await UnicornOpenBanner.Show(page.Canvas, null, content, null)).PlayEnterAnimation();
+            }
+        );
+
+    [GalleryPage("Races/Unicorn/Widget/Locked", Level = UnicornManager.UNLOCK_LEVEL - 1)]
+    private static Task Locked() => UnicornSamples.OpenHome();
+
+    [GalleryPage("Races/Unicorn/Widget/Waiting", Level = Level)]
+    private static async Task Waiting()
+    {
+        await UnicornSamples.Waiting(0);
+        Managers.Unicorn.OnShowPrompt();
+        await UnicornSamples.OpenHome();
+    }
+
+    [GalleryPage("Races/Unicorn/Widget/Running", Level = Level)]
+    private static async Task Running()
+    {
+        await UnicornSamples.Running(0, 2, 3, 1, 2, 0);
+        Managers.Unicorn.UpdateRanking();
+        await UnicornSamples.OpenHome();
+    }
+}
