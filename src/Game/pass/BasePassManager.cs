@@ -74,6 +74,9 @@ public abstract partial class BasePassManager : StateFileManager<PassUserState>
         SaveState();
     }
 
+    /// <summary>When the season began, 0 while there is none.</summary>
+    public long GetStartTime() => State.StartTime;
+
     public int GetLeftSeconds() => TimeUtils.GetSecondsUntilEndOfMonth();
 
     /// <summary>The end of the current month, also for a season that has ended.</summary>

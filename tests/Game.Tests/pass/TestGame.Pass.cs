@@ -6,8 +6,8 @@ public sealed partial class TestGame
     public const long LastMonth = 1770717600;
 
     /// <summary>Starts with a season written as the state file, and the tour seen unless told otherwise.</summary>
-    public static RunOptions WithSeason(string season, int pending = 0, bool toured = true) =>
-        new()
+    public static RunOptions WithSeason(string season, int pending = 0, bool toured = true, RunOptions? on = null) =>
+        (on ?? new()) with
         {
             Prepare = () =>
             {

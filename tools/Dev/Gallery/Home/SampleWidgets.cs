@@ -15,7 +15,6 @@ internal static class SampleWidgets
     /// </summary>
     private static readonly Dictionary<Type, Func<Node, StripSlot, HomeEventBase>> Looks = new()
     {
-        [typeof(HomeEventPass)] = Running(Hue.Purple, Icons.Star, 12 * Day + 4 * Hour, notices: 2),
         [typeof(HomeEventFlowerRush)] = Running(Hue.Green, Icons.Pinwheel, 5 * Hour + 12 * Minute),
         [typeof(HomeEventUnicorn)] = Running(Hue.Purple, Icons.Heart, 40 * Minute, notices: 1),
         [typeof(HomeEventPowerRush)] = Running(Hue.Red, Icons.Rocket, Day + 3 * Hour),
