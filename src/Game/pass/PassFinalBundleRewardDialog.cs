@@ -41,7 +41,8 @@ public sealed partial class PassFinalBundleRewardDialog : Component
     private void PayOut()
     {
         _coinCount = Managers.Pass.GetCurrentFinalBundleCoin();
-        new RewardItem(RewardType.Coin, _coinCount).Claim(GainWay.PASS);
+        RewardItem[] coins = [new(RewardType.Coin, _coinCount)];
+        coins.ClaimAheadOfCounter(GainWay.PASS);
         Managers.Pass.SetFinalCoinClaimed();
     }
 
