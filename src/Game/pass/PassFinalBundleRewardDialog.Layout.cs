@@ -1,5 +1,3 @@
-using Vumo;
-
 public sealed partial class PassFinalBundleRewardDialog
 {
     private const float ChestSize = 300;

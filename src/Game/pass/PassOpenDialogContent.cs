@@ -1,12 +1,15 @@
 using Vumo;
 
 /// <summary>Announces the season, once, before the finger points the player to the pass.</summary>
-public sealed partial class PassOpenDialogContent : DialogContent
+public sealed partial class PassOpenDialogContent : PassCardContent
 {
     public const string PATH = "Pass/Prefabs/PassOpenDialogContent";
 
     private Vumo.Timer _timer = null!;
-    private Text _desc = null!;
+
+    protected override string DescKey => "PassOpen-Desc";
+
+    protected override long Month => TimeUtils.GetUnixTimestamp();
 
     public static Task<PassOpenDialogContent> ShowWithDialog(Node parent) =>
         Dialog.ShowContent<PassOpenDialogContent>(parent, PATH);
@@ -18,13 +21,6 @@ public sealed partial class PassOpenDialogContent : DialogContent
     public override void Show()
     {
         base.Show();
-        _desc.Node.SetLocalizedString(
-            PassSeason.TABLE,
-            "PassOpen-Desc",
-            PassSeason.MonthName(TimeUtils.GetUnixTimestamp())
-        );
         _timer.CountdownHelper.CountdownUntil(Managers.Pass.GetEndTime());
     }
-
-    private void OnClickedContinue() => Dismiss(RESULT_CLOSE);
 }

@@ -87,6 +87,23 @@ public sealed class HomeEventPassTests
         Assert.Single(game.Events("pass_end"));
     }
 
+    [Fact]
+    public void The_chest_takes_only_the_first_tap_on_its_button()
+    {
+        using var game = TestGame.ArrivingHome(
+            40,
+            options: TestGame.WithSeason(TestGame.Season(TestGame.LastMonth, 814, vip: true, more: LastMonthVip))
+        );
+        game.Until(Farewell).Tap("Continue").Until("Collect").Wait(1);
+        var claim = Driver.Showing<PassFinalBundleRewardDialog>()!.Node.Require<Button>("SafeArea/NextBtn");
+
+        claim.Clicked!();
+        claim.Clicked!();
+        game.Frames(2);
+
+        Assert.Single(Scenes.FindAll<ClaimCoinAnimation>());
+    }
+
     [Theory]
     [InlineData(false, "", true)]
     [InlineData(
