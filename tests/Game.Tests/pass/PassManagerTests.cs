@@ -223,17 +223,18 @@ public sealed class PassManagerTests
     }
 
     [Fact]
-    public void A_sign_out_forgets_the_season_and_the_next_one_starts_afresh()
+    public void A_sign_out_takes_the_season_its_frame_and_its_lives_and_the_new_player_starts_locked()
     {
         using var game = TestGame.WithManagers(40, TestGame.WithSeason(TestGame.Season(total: 100, vip: true), 4));
+        var changes = 0;
+        Pass.OnVipChanged += () => changes++;
 
-        Managers.ClearData();
-        game.Frames();
+        Managers.Account.SignOut();
+        game.Frames(2);
 
         Assert.False(DataFiles.Exists(BasePassManager.STATE_PATH));
-        Assert.Equal((0, false, 0), (Pass.GetCurrentStage(), Pass.IsVip(), Pass.LastCollectPoints));
-        Assert.True(Pass.ShouldShowTutorial());
-        Assert.Equal(1, Pass.GetCurrentStage());
+        Assert.Equal((false, 0, 1), (AvatarStyleHelper.IsPlayerVip, Pass.LastCollectPoints, changes));
+        Assert.Equal((5, true, false), (Managers.Heart.MAX_HEART, Pass.IsLocked(), Pass.IsActive()));
     }
 
     [Fact]
