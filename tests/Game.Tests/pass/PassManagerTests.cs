@@ -256,4 +256,22 @@ public sealed class PassManagerTests
         Assert.Equal(2, reports.Count);
         Assert.True(JToken.DeepEquals(JObject.Parse("""{"passMonth":"2026-03"}"""), JObject.Parse(reports[^1].Body)));
     }
+
+    [Theory]
+    [InlineData(FailReason.TimeIsUp, true, false)]
+    [InlineData(FailReason.NoSpace, false, true)]
+    public void The_fail_banner_names_the_extra_for_the_way_the_level_was_lost(
+        FailReason reason,
+        bool noTime,
+        bool noSpace
+    )
+    {
+        using var game = TestGame.Bare();
+        var notes = Ui.Group("RewardContainer", Ui.Group("NoTime"), Ui.Group("NoSpace"));
+        var banner = Scenes.Root.AddChild(Ui.Group("Banner", Ui.Group("Rewards", notes)).With<PassBannerExtraReward>());
+
+        banner.Require<PassBannerExtraReward>().SetFailReason(reason);
+
+        Assert.Equal((noTime, noSpace), (notes["NoTime"].IsActive, notes["NoSpace"].IsActive));
+    }
 }
