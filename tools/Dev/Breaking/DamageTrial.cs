@@ -42,6 +42,9 @@ public sealed class DamageTrial
         using (var game = new Driver(options with { DataFolder = folder.Path, Level = options.Level ?? FirstLevel }))
         {
             game.StartManagers().SignIn("Ada");
+            // A player who has toured the pass and has stars waiting, so that its values are there to be spoilt.
+            Managers.Pass.SetTutorialShown();
+            Managers.Pass.OnGameWin(2);
             Managers.Heart.AddFreeHeart(FreeHeartType.Team, "Ann", 1);
             // A picture from the web, which the home screen shows and caches.
             Managers.Account.LocalUserAvatar = Avatar.Address;

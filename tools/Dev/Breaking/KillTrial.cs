@@ -8,11 +8,15 @@ public sealed class KillTrial : IDisposable
 {
     private const int FirstLevel = 21;
 
+    // Each run of the game starts a little later, so that the pass's months end now and then on the home screen.
+    private const int DaysPerKill = 2;
+
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
 
     private readonly RunFolder _folder;
     private readonly RunOptions _options;
     private int _gloves;
+    private PassFigures _pass;
 
     public KillTrial(RunOptions options)
     {
@@ -20,7 +24,9 @@ public sealed class KillTrial : IDisposable
         _options = options with { DataFolder = _folder.Path, Level = null };
         using var game = new Driver(_options with { Level = options.Level ?? FirstLevel });
         game.StartManagers();
-        (LevelsWon, _gloves) = (Managers.UserData.CurrentPuzzleIndex, Gloves);
+        // A player who has been shown the pass, so that won levels earn it stars.
+        Managers.Pass.SetTutorialShown();
+        (LevelsWon, _gloves, _pass) = (Managers.UserData.CurrentPuzzleIndex, Gloves, PassFigures.Now(_folder.Path));
     }
 
     public int Kills { get; private set; }
@@ -33,6 +39,8 @@ public sealed class KillTrial : IDisposable
     public Dictionary<string, int> Purchases { get; } = Spender.Products.ToDictionary(id => id, _ => 0);
 
     private static int Gloves => Managers.Inventory.GetAmount(InventoryKeys.Glove);
+
+    private DateTimeOffset Today => _options.Now.AddDays(Kills * DaysPerKill);
 
     /// <summary>Kills the game this long after it has told so many purchases and levels.</summary>
     public void Kill(int afterEntries, TimeSpan delay)
@@ -55,6 +63,7 @@ public sealed class KillTrial : IDisposable
             "spend",
             $"--data={_folder.Path}",
             $"--seed={_options.Seed * 1000 + Kills}",
+            $"--now={Today:O}",
             "--set=billing.delaySeconds=0.5",
         ];
         using var game = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
@@ -82,7 +91,7 @@ public sealed class KillTrial : IDisposable
 
     private void CheckNextStart(ILookup<string, string> ledger)
     {
-        using var game = new LenientDriver(_options, error => Require(false, error));
+        using var game = new LenientDriver(_options with { Now = Today }, error => Require(false, error));
         game.StartManagers().Wait(1);
 
         var told = ledger[Spender.Reached].Select(level => int.Parse(level, CultureInfo.InvariantCulture));
@@ -99,8 +108,42 @@ public sealed class KillTrial : IDisposable
             Purchases[id] += paid;
             _gloves += paid * Managers.Iap.GetProductRewards(id)!.Find(item => item.Type == RewardType.Glove)!.Count;
         }
+        CheckPass(ledger);
         Require(Gloves >= _gloves, $"{Gloves} gloves are left of {_gloves}");
         _gloves = Gloves;
+    }
+
+    /// <summary>Each star counted once, and whatever the month's end marked as handed over paid.</summary>
+    private void CheckPass(ILookup<string, string> ledger)
+    {
+        var pass = PassFigures.Now(_folder.Path);
+        if (pass.Season == _pass.Season)
+        {
+            var told = ledger[Spender.Stars].Sum(stars => int.Parse(stars, CultureInfo.InvariantCulture));
+            // The kill may fall between a win and its entry.
+            var extra = pass.Points - _pass.Points - told;
+            Require(extra is >= 0 and <= 3, $"{_pass.Points} stars and {told} more became {pass.Points}");
+        }
+        if (pass.Season != _pass.Season || pass.Unclaimed < _pass.Unclaimed)
+            _gloves += _pass.UnclaimedGloves;
+        _pass = pass;
+    }
+
+    /// <summary>The season on the device: its start, its stars counted and waiting, and what it still owes.</summary>
+    private readonly record struct PassFigures(long Season, int Points, int Unclaimed, int UnclaimedGloves)
+    {
+        public static PassFigures Now(string folder)
+        {
+            var path = Path.Combine(folder, BasePassManager.STATE_PATH);
+            var state = File.Exists(path) ? JsonUtils.TryParse(File.ReadAllText(path)) : null;
+            var gloves = Managers.Pass.GetAllUnclaimedRewards().Where(reward => reward.Type == RewardType.Glove);
+            return new(
+                Managers.Pass.GetStartTime(),
+                ((int?)state?["TotalPoints"] ?? 0) + Managers.Pass.LastCollectPoints,
+                Managers.Pass.GetUnclaimedRewardCount(),
+                gloves.Sum(reward => reward.Count)
+            );
+        }
     }
 
     private void Require(bool holds, string fault)

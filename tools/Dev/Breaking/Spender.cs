@@ -6,6 +6,9 @@ public static class Spender
     public const string Bought = "bought";
     public const string Reached = "reached";
 
+    /// <summary>The stars that a won level left waiting for the season pass.</summary>
+    public const string Stars = "stars";
+
     private const int MostLevels = 50;
 
     /// <summary>Each holds gloves, which the bot never uses.</summary>
@@ -31,9 +34,11 @@ public static class Spender
                 game.Until(() => Managers.Iap.RewardDialogShowingCount > 0);
             } while (chance.Next(3) > 0);
 
+            var waiting = Managers.Pass.LastCollectPoints;
             new Bot(game.EnterLevel(), Skill.Perfect).PlayToWin();
             game.Until(() => Sight.Dialogs().Count > 0);
             ledger.WriteLine($"{Reached} {Managers.UserData.CurrentPuzzleIndex}");
+            ledger.WriteLine($"{Stars} {Managers.Pass.LastCollectPoints - waiting}");
             game.Dismiss().Until(() => HomeController.Current is not null);
         }
     }

@@ -16,7 +16,11 @@ public partial class Driver
             if (attempt == MostAttempts)
                 throw new StepFailedException($"There is no way out of this screen: {Look()}");
             if (Wait(0.5).Look().Dialogs.Count == 0)
+            {
+                if (PointedAt() is { } pointed)
+                    Tap(pointed);
                 continue;
+            }
 
             var front = Sight.Dialogs()[^1].Node;
             tries = front == last ? tries + 1 : 0;
@@ -32,10 +36,26 @@ public partial class Driver
     {
         TryUntil(() => !Quillmoor.SceneHelper.IsSplashScene(), Patience);
         TryUntil(
-            () => Sight.Dialogs().Count > 0 || HomeController.Current is not { IsHomeAnimationPlaying: true },
+            () =>
+                Sight.Dialogs().Count > 0
+                || PointedAt() is not null
+                || HomeController.Current is not { IsHomeAnimationPlaying: true },
             Patience
         );
-        return TryUntil(() => Sight.Dialogs().Count > 0, QuietSeconds);
+        return TryUntil(() => Sight.Dialogs().Count > 0 || PointedAt() is not null, QuietSeconds);
+    }
+
+    // A tour on the home screen dims it and lifts what it points at over the dimming, beside the finger; the home
+    // screen waits for that tap.
+    private static Vector2? PointedAt()
+    {
+        if (HomeController.Current is null || Showing<Vumo.Finger>()?.Node.Parent is not { } cover)
+            return null;
+        return Sight
+            .Buttons()
+            .Where(button => button.Node.IsWithin(cover))
+            .Select(button => (Vector2?)button.Point)
+            .FirstOrDefault();
     }
 
     // The back key first, then each button in turn with the close buttons ahead, then a tap anywhere.

@@ -8,7 +8,7 @@ using Newtonsoft.Json;
 public abstract class StateFileManager<TState> : BaseManager
     where TState : class, new()
 {
-    protected TState State { get; private set; } = new();
+    protected TState State { get; set; } = new();
 
     /// <summary>The file's name in the data folder; the save that joins it lands in that folder alone.</summary>
     protected abstract string StatePath { get; }

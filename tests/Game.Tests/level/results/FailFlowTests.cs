@@ -158,7 +158,7 @@ public sealed class FailFlowTests
     {
         using var game = TestGame.PastFreeRevives();
         game.FailBy(TimeIsUp);
-        Managers.Pass.RaisePurchaseSuccessAnimation();
+        Managers.Pass.NotifyPurchaseSuccessAnimationEnded();
 
         game.Tap(Sight.PointOf("/PlayButton")!.Value).Wait(2);
 

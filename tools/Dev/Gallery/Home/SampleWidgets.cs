@@ -15,7 +15,6 @@ internal static class SampleWidgets
     /// </summary>
     private static readonly Dictionary<Type, Func<Node, StripSlot, HomeEventBase>> Looks = new()
     {
-        [typeof(HomeEventPass)] = Running(Hue.Purple, Icons.Star, 12 * Day + 4 * Hour, notices: 2),
         [typeof(HomeEventFlowerRush)] = Running(Hue.Green, Icons.Pinwheel, 5 * Hour + 12 * Minute),
         [typeof(HomeEventPowerRush)] = Running(Hue.Red, Icons.Rocket, Day + 3 * Hour),
         [typeof(HomeEventLava)] = Running(Hue.Red, Icons.Frozen, 0),

@@ -11,7 +11,7 @@ public sealed partial class BannerShop
     /// <summary>The products on offer at a place, in page order.</summary>
     public static List<string> GetProductIds(IapBannerPosition position)
     {
-        List<string> ids = Managers.Pass.CanPurchaseVIP() ? [ProductIds.GoldenPass] : [];
+        List<string> ids = Managers.Pass.CanPurchaseVIP() && HasPassBanner(position) ? [ProductIds.GoldenPass] : [];
         if (position == IapBannerPosition.NoHeart)
             return Managers.Iap.IsPurchased(ProductIds.ReviveBundle) ? ids : [.. ids, ProductIds.ReviveBundle];
 
@@ -38,4 +38,7 @@ public sealed partial class BannerShop
 
     public static string GetPassTemplate(IapBannerPosition position) =>
         position == IapBannerPosition.NoHeart ? PASS_NO_HEART : PASS_GAME_FAIL;
+
+    /// <summary>The pass is offered only where it has a banner of its own to be sold on.</summary>
+    private static bool HasPassBanner(IapBannerPosition position) => Assets.Exists<Template>(GetPassTemplate(position));
 }
