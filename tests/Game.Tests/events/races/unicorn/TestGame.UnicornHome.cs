@@ -1,10 +1,27 @@
 public sealed partial class TestGame
 {
-    /// <summary>The home screen at that level, its pop-ups left up.</summary>
+    /// <summary>
+    /// The home screen at that level, its pop-ups left up. The season pass opens at a lower level than the race, so a
+    /// player who gets this far has been shown round it already.
+    /// </summary>
     public static TestGame AtHomeUninvited(int level, RunOptions? options = null) =>
-        Start(level, options, game => game.StartManagers().Open(Quillmoor.SceneHelper.HOME_SCENE_NAME));
+        Start(level, PassToured(options), game => game.StartManagers().Open(Quillmoor.SceneHelper.HOME_SCENE_NAME));
 
     /// <summary>The home screen with the race waiting to be started and no invitation up.</summary>
     public static TestGame AtUnicornHome(RunOptions? options = null) =>
         AtHome(level: UnicornManager.UNLOCK_LEVEL + 1, options: options);
+
+    private static RunOptions PassToured(RunOptions? options)
+    {
+        var on = options ?? new RunOptions();
+        var prepare = on.Prepare;
+        return on with
+        {
+            Prepare = () =>
+            {
+                prepare?.Invoke();
+                Prefs.SetInt(UserDataKeys.PASS_TUTORIAL, 1);
+            },
+        };
+    }
 }
