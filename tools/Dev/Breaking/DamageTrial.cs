@@ -43,6 +43,13 @@ public sealed class DamageTrial
         {
             game.StartManagers().SignIn("Ada");
             Managers.Heart.AddFreeHeart(FreeHeartType.Team, "Ann", 1);
+            // A team player's marks of the last request for lives and of the hour's helps.
+            var (teams, now) = (Managers.Team, (int)TimeUtils.GetUnixTimestamp());
+            (teams.TeamLastRequestLifeTime, teams.TeamLastRoundFirstHelpsTime, teams.TeamLastRoundHelpsCount) = (
+                now,
+                now,
+                4
+            );
             // A picture from the web, which the home screen shows and caches.
             Managers.Account.LocalUserAvatar = Avatar.Address;
             game.Order(ProductIds.MegaBundle).Dismiss().Reboot(TimeSpan.FromDays(3)).Launch();
@@ -88,7 +95,9 @@ public sealed class DamageTrial
     /// <summary>Every preference that this player has no value for, at once.</summary>
     public IEnumerable<Case> UnsetKeys() =>
         from damage in Damage.OfValue("{}").Concat(Damage.OfValue(0))
-        let keys = typeof(UserDataKeys).GetFields().Select(field => (string)field.GetValue(null)!)
+        let keys = new[] { typeof(UserDataKeys), typeof(Kelpo.Scripts.UserDataKeys) }
+            .SelectMany(table => table.GetFields())
+            .Select(field => (string)field.GetValue(null)!)
         let unset = keys.Except(Read(PrefsFile).Properties().Select(member => member.Name))
         select new Case(
             $"all unset preferences: {damage.Name}",

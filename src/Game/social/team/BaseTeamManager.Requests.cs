@@ -9,10 +9,10 @@ public abstract partial class BaseTeamManager
     public event Action? OnTeamNotifyUpdate;
 
     /// <summary>Seconds until the player may ask again; below 1 means now.</summary>
-    public virtual long RequestRemainTime => TeamLastRequestLifeTime + REQUEST_INTERVAL - Now;
+    public virtual long RequestRemainTime => (long)TeamLastRequestLifeTime + REQUEST_INTERVAL - Now;
 
     /// <summary>Seconds until the current help window closes.</summary>
-    public long HelpRemainTime => TeamLastRoundFirstHelpsTime + HELP_OTHER_INTERVAL - Now;
+    public long HelpRemainTime => (long)TeamLastRoundFirstHelpsTime + HELP_OTHER_INTERVAL - Now;
 
     /// <summary>When the player last asked for lives, in unix seconds.</summary>
     public int TeamLastRequestLifeTime
