@@ -60,6 +60,17 @@ public sealed class TeamRulesTests
         Assert.True(Managers.UserData.IsFirstShowTeamJoin);
     }
 
+    [Fact]
+    public void Until_the_team_page_runs_an_empty_heart_bank_offers_a_player_in_a_team_no_request()
+    {
+        using var game = TestGame.WithManagers(31, new ScriptedServer().InTeam().Options);
+        Assert.NotNull(Managers.Team.GetMyTeam());
+
+        game.Await(HeartBankDialogContent.ShowInDialog(game.Canvas));
+        game.Wait(1);
+        Assert.False(game.Sees("Request"));
+    }
+
     /// <summary>The service as it stands before a game gives its own answers.</summary>
     private sealed class PlainTeams : BaseTeamManager
     {
