@@ -3,34 +3,15 @@ using Newtonsoft.Json.Linq;
 
 namespace Kelpo.Scripts;
 
-/// <summary>Reads a life request; one that cannot be read reads as null.</summary>
-public sealed class TeamLiveRequestConverter : JsonConverter
+/// <summary>Reads a life request.</summary>
+public sealed class TeamLiveRequestConverter : EntryConverter<TeamLifeRequest>
 {
-    public override bool CanConvert(Type objectType) => objectType == typeof(TeamLifeRequest);
+    // "life" names the item by its text.
+    private static readonly JsonSerializer ItemReader = JsonSerializer.Create(
+        new() { Converters = [new Newtonsoft.Json.Converters.StringEnumConverter()] }
+    );
 
-    public override object? ReadJson(
-        JsonReader reader,
-        Type objectType,
-        object? existingValue,
-        JsonSerializer serializer
-    )
-    {
-        var token = JToken.ReadFrom(reader);
-        try
-        {
-            return token is JObject entry ? Read(entry, serializer) : null;
-        }
-        catch (Exception error)
-            when (error is JsonException or FormatException or InvalidCastException or OverflowException)
-        {
-            return null;
-        }
-    }
-
-    public override void WriteJson(JsonWriter writer, object? value, JsonSerializer serializer) =>
-        throw new NotImplementedException("Life requests are only read.");
-
-    private static TeamLifeRequest Read(JObject entry, JsonSerializer serializer)
+    protected override TeamLifeRequest Read(JObject entry, JsonSerializer serializer)
     {
         var request = new TeamLifeRequest { Type = TeamMessageType.Request };
         request.ReadCommon(entry, serializer);
@@ -42,8 +23,4 @@ public sealed class TeamLiveRequestConverter : JsonConverter
         }
         return request;
     }
-
-    private static readonly JsonSerializer ItemReader = JsonSerializer.Create(
-        new() { Converters = [new Newtonsoft.Json.Converters.StringEnumConverter()] }
-    );
 }

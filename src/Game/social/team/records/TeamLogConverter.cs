@@ -4,36 +4,11 @@ using Newtonsoft.Json.Linq;
 namespace Kelpo.Scripts;
 
 /// <summary>
-/// Reads a chat entry into the record of its kind. An entry that cannot be read, is of another kind or is a pass note
-/// of another month reads as null, so that one bad entry never costs the whole chat.
+/// Reads a chat entry into the record of its kind; one of another kind, or a pass note of another month, reads as null.
 /// </summary>
-public sealed class TeamLogConverter : JsonConverter
+public sealed class TeamLogConverter : EntryConverter<TeamLog>
 {
-    public override bool CanConvert(Type objectType) => objectType == typeof(TeamLog);
-
-    public override object? ReadJson(
-        JsonReader reader,
-        Type objectType,
-        object? existingValue,
-        JsonSerializer serializer
-    )
-    {
-        var token = JToken.ReadFrom(reader);
-        try
-        {
-            return token is JObject entry ? Read(entry, serializer) : null;
-        }
-        catch (Exception error)
-            when (error is JsonException or FormatException or InvalidCastException or OverflowException)
-        {
-            return null;
-        }
-    }
-
-    public override void WriteJson(JsonWriter writer, object? value, JsonSerializer serializer) =>
-        throw new NotImplementedException("Chat entries are only read.");
-
-    private static TeamLog? Read(JObject entry, JsonSerializer serializer)
+    protected override TeamLog? Read(JObject entry, JsonSerializer serializer)
     {
         var content = entry["content"] as JObject;
         TeamLog? log = entry.Value<string>("type") switch
