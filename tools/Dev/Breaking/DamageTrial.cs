@@ -43,13 +43,7 @@ public sealed class DamageTrial
         {
             game.StartManagers().SignIn("Ada");
             Managers.Heart.AddFreeHeart(FreeHeartType.Team, "Ann", 1);
-            // A team player's marks of the last request for lives and of the hour's helps.
-            var (teams, now) = (Managers.Team, (int)TimeUtils.GetUnixTimestamp());
-            (teams.TeamLastRequestLifeTime, teams.TeamLastRoundFirstHelpsTime, teams.TeamLastRoundHelpsCount) = (
-                now,
-                now,
-                4
-            );
+            JoinTeamAndHelp(game);
             // A picture from the web, which the home screen shows and caches.
             Managers.Account.LocalUserAvatar = Avatar.Address;
             game.Order(ProductIds.MegaBundle).Dismiss().Reboot(TimeSpan.FromDays(3)).Launch();
@@ -103,6 +97,24 @@ public sealed class DamageTrial
             $"all unset preferences: {damage.Name}",
             With(PrefsFile, unset.Select(key => (key, damage.Value)))
         );
+
+    /// <summary>Leaves marks of a team player: a request for lives and a help given.</summary>
+    private static void JoinTeamAndHelp(Driver game)
+    {
+        var teams = Managers.Team;
+        var (_, offered) = game.Await(teams.GetTeamList(true));
+        var team = offered?.FirstOrDefault() ?? throw new StepFailedException("The server offers no team.");
+        if (
+            game.Await(teams.JoinTeam(team)) != TeamResultCode.Success
+            || game.Await(teams.RequestLife()) != TeamResultCode.Success
+        )
+            throw new StepFailedException("The player could not join a team and ask for lives.");
+
+        var (_, chat) = game.Await(teams.GetTeamMessages(true));
+        var mates = chat!.OfType<TeamLifeRequest>().Where(request => request.Operator?.Id != teams.GetMyTeamMemberId());
+        if (!mates.Any(request => game.Await(teams.HelpRequest(request)) == TeamResultCode.Success))
+            throw new StepFailedException("No team mate's request could be helped.");
+    }
 
     /// <returns>What went wrong, or null.</returns>
     public string? Try(Case damaged)
