@@ -34,6 +34,23 @@ public sealed class TeamOnServerTests
     }
 
     [Fact]
+    public void Team_mates_help_a_request_for_lives_within_minutes_and_their_lives_reach_the_bank()
+    {
+        using var game = TestGame.WithManagers(level: 31);
+        var (_, offered) = game.Await(Teams.GetTeamList(true));
+        Assert.Equal(TeamResultCode.Success, game.Await(Teams.JoinTeam(offered![0])));
+        Assert.Equal(TeamResultCode.Success, game.Await(Teams.RequestLife()));
+
+        game.Skip(600);
+        game.Await(Teams.GetTeamMessages(true));
+        game.Until(() => Managers.UserData.HeartReceived > 0);
+        var given = Managers.Heart.GetFreeHearts();
+        Assert.NotEmpty(given);
+        Assert.All(given, life => Assert.Equal(FreeHeartType.Team, life.Type));
+        Assert.Equal(Managers.UserData.HeartReceived, given.Count);
+    }
+
+    [Fact]
     public void A_won_level_raises_the_players_score_in_the_ranking()
     {
         using var game = TestGame.WithManagers(level: 31);
