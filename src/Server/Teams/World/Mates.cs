@@ -261,7 +261,7 @@ internal static class Mates
         {
             var time = slot + Chance.Below(ChatSlot, Roll.TalkTime, teamId, slot);
             var hour = TeamTime.Mod(time, TeamTime.Day) / TeamTime.Hour;
-            var percent = Math.Min(35, 8 + 3 * mates) / (hour is >= 7 and < 23 ? 1 : 4);
+            var percent = Math.Min(50, 10 + 3 * mates) / (hour is >= 7 and < 23 ? 1 : 4);
             if (!world.Holds(time) || !Chance.Percent(percent, Roll.Talks, teamId, slot))
                 continue;
             if (
@@ -308,7 +308,7 @@ internal static class Mates
         }
     }
 
-    public static bool BuysPass(long buyer, long monthStart) => Chance.Percent(10, Roll.BuysPass, buyer, monthStart);
+    public static bool BuysPass(long buyer, long monthStart) => Chance.Percent(11, Roll.BuysPass, buyer, monthStart);
 
     public static long PassTime(long buyer, long monthStart) =>
         AtStretch(monthStart, 2 * TeamTime.Day, Roll.PassTime, buyer);
