@@ -41,8 +41,9 @@ internal static class Mates
     /// <summary>
     /// Everything that the made-up players do after <paramref name="from"/> and up to <paramref name="to"/>, in
     /// stretches of ten minutes on the clock, so that a world caught up at once and one caught up often agree.
+    /// Without <paramref name="lives"/> nobody asks for lives or gives them: the quicker way to lay out a distant past.
     /// </summary>
-    public static void Play(SqliteConnection db, long from, long to)
+    public static void Play(SqliteConnection db, long from, long to, bool lives = true)
     {
         for (var start = from; start < to; )
         {
@@ -51,8 +52,11 @@ internal static class Mates
             Climb(db, world);
             Drift(db, world);
             BuyPasses(db, world);
-            Ask(db, world);
-            Help(db, world);
+            if (lives)
+            {
+                Ask(db, world);
+                Help(db, world);
+            }
             Talk(db, world);
             Answer(db, world);
             start = end;
