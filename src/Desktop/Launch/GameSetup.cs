@@ -30,12 +30,13 @@ public static class GameSetup
     public static GameServer? StartServerIfNeeded(
         Dictionary<string, string> settings,
         string dataFolder,
-        TimeProvider clock
+        TimeProvider clock,
+        bool startsEmpty = false
     )
     {
         if (settings.GetValueOrDefault(ServerSetting) is { Length: > 0 })
             return null;
-        var server = StartServer(dataFolder, clock, port: 0, botsAct: BotsAct(settings));
+        var server = StartServer(dataFolder, clock, port: 0, startsEmpty, BotsAct(settings));
         settings[ServerSetting] = server.BaseAddress;
         try
         {

@@ -66,8 +66,15 @@ internal static class Standings
             }
         );
 
-    private sealed record Row(long Id, string Name, string Avatar, long Score, long ReachedAt, long PassVip)
+    private sealed record Row
     {
+        public long Id { get; init; }
+        public string Name { get; init; } = "";
+        public string Avatar { get; init; } = "";
+        public long Score { get; init; }
+        public long ReachedAt { get; init; }
+        public long PassVip { get; init; }
+
         public PlayerRank Ranked(long rank) => new($"{Id}", Name, Avatar, Score, rank, PassVip != 0);
     }
 }

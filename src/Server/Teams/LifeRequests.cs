@@ -120,7 +120,14 @@ internal static class LifeRequests
         return null;
     }
 
-    private sealed record RequestRow(long Id, long TeamId, long NeedCount, long Helps, long Helped);
+    private sealed record RequestRow
+    {
+        public long Id { get; init; }
+        public long TeamId { get; init; }
+        public long NeedCount { get; init; }
+        public long Helps { get; init; }
+        public long Helped { get; init; }
+    }
 
     private sealed record RoundRow(long HelpWindowAt, long HelpWindowCount);
 }

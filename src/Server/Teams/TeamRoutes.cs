@@ -49,6 +49,7 @@ internal sealed class TeamRoutes : Feature
                     created_at INTEGER NOT NULL
                 );
                 CREATE INDEX team_messages_by_team ON team_messages (team_id, created_at);
+                CREATE INDEX team_messages_by_time ON team_messages (created_at);
                 CREATE TABLE life_requests (
                     id INTEGER PRIMARY KEY AUTOINCREMENT,
                     team_id INTEGER NOT NULL REFERENCES teams ON DELETE CASCADE,
@@ -58,6 +59,8 @@ internal sealed class TeamRoutes : Feature
                     closed INTEGER NOT NULL DEFAULT 0
                 );
                 CREATE INDEX life_requests_by_team ON life_requests (team_id, closed);
+                CREATE INDEX life_requests_by_asker ON life_requests (account_id, closed);
+                CREATE INDEX life_requests_by_time ON life_requests (created_at);
                 CREATE TABLE life_helps (
                     request_id INTEGER NOT NULL REFERENCES life_requests ON DELETE CASCADE,
                     giver_id INTEGER NOT NULL REFERENCES accounts ON DELETE CASCADE,

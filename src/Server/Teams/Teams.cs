@@ -135,32 +135,32 @@ internal static class Teams
                 .Select(row => row.Record),
         ];
 
-    private sealed record TeamRow(
-        long Id,
-        string Name,
-        string Logo,
-        long RequiredLevel,
-        long Capacity,
-        long Score,
-        long WeeklyHelps,
-        long MemberCount,
-        long CreatedAt
-    )
+    private sealed record TeamRow
     {
+        public long Id { get; init; }
+        public string Name { get; init; } = "";
+        public string Logo { get; init; } = "";
+        public long RequiredLevel { get; init; }
+        public long Capacity { get; init; }
+        public long Score { get; init; }
+        public long WeeklyHelps { get; init; }
+        public long MemberCount { get; init; }
+        public long CreatedAt { get; init; }
+
         public TeamRecord Record =>
             new(Id, Name, Logo, RequiredLevel, Capacity, Score, 1, WeeklyHelps, MemberCount, TeamTime.Iso(CreatedAt));
     }
 
-    private sealed record MemberRow(
-        long Id,
-        string Name,
-        string Avatar,
-        long Level,
-        string Role,
-        long WeeklyHelps,
-        long PassVip
-    )
+    private sealed record MemberRow
     {
+        public long Id { get; init; }
+        public string Name { get; init; } = "";
+        public string Avatar { get; init; } = "";
+        public long Level { get; init; }
+        public string Role { get; init; } = "";
+        public long WeeklyHelps { get; init; }
+        public long PassVip { get; init; }
+
         public MemberRecord Record => new($"{Id}", Name, Avatar, Level, Role, WeeklyHelps, PassVip != 0);
     }
 }

@@ -9,14 +9,14 @@ internal static class Chance
     private const ulong Seed = 0x5EED_2B0E_1A7E_0021;
 
     /// <summary>A number from 0 to <paramref name="below"/> - 1.</summary>
-    public static long Below(long below, Roll roll, long who, long when = 0) =>
-        (long)(Draw(roll, who, when) % (ulong)below);
+    public static long Below(long below, Roll roll, long who, long when = 0, long turn = 0) =>
+        (long)(Draw(roll, who, when, turn) % (ulong)below);
 
     public static bool Percent(long percent, Roll roll, long who, long when = 0) =>
         Below(100, roll, who, when) < percent;
 
-    private static ulong Draw(Roll roll, long who, long when) =>
-        Mix(Mix(Mix(Seed ^ (ulong)roll) ^ (ulong)who) ^ (ulong)when);
+    private static ulong Draw(Roll roll, long who, long when, long turn) =>
+        Mix(Mix(Mix(Mix(Seed ^ (ulong)roll) ^ (ulong)who) ^ (ulong)when) ^ (ulong)turn);
 
     // The finalizer of SplitMix64: every bit of the input reaches every bit of the output.
     private static ulong Mix(ulong value)
@@ -53,6 +53,9 @@ internal enum Roll
     Joiner,
     JoinedTeam,
     JoinTime,
+    Leaves,
+    Leaver,
+    LeaveTime,
     BuysPass,
     PassTime,
     Kick,

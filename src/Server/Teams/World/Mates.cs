@@ -15,6 +15,9 @@ internal static class Mates
     public const int MatesForPlayersTeams = 10;
 
     private const long Minute = 60;
+    private const long Stretch = 10 * Minute;
+    private const long DriftSlot = 30 * Minute;
+    private const int SmallestTeamLeft = 4;
     private const long ChatSlot = 10 * Minute;
     private const long ClimbSlot = 4 * TeamTime.Hour;
     private const long KeptFor = 7 * TeamTime.Day;
@@ -35,17 +38,29 @@ internal static class Mates
         });
     }
 
-    /// <summary>Everything that the made-up players do after <paramref name="from"/> and up to <paramref name="to"/>.</summary>
-    public static void Play(SqliteConnection db, long from, long to)
+    /// <summary>
+    /// Everything that the made-up players do after <paramref name="from"/> and up to <paramref name="to"/>, in
+    /// stretches of ten minutes on the clock, so that a world caught up at once and one caught up often agree.
+    /// Without <paramref name="lives"/> nobody asks for lives or gives them: the quicker way to lay out a distant past.
+    /// </summary>
+    public static void Play(SqliteConnection db, long from, long to, bool lives = true)
     {
-        var world = new Span(from, to);
-        Climb(db, world);
-        Join(db, world);
-        Ask(db, world);
-        Help(db, world);
-        Talk(db, world);
-        Answer(db, world);
-        BuyPasses(db, world);
+        for (var start = from; start < to; )
+        {
+            var end = Math.Min(to, start - TeamTime.Mod(start, Stretch) + Stretch);
+            var world = new Span(start, end);
+            Climb(db, world);
+            Drift(db, world);
+            BuyPasses(db, world);
+            if (lives)
+            {
+                Ask(db, world);
+                Help(db, world);
+            }
+            Talk(db, world);
+            Answer(db, world);
+            start = end;
+        }
         db.Execute(
             """
             UPDATE world SET played_to = @to;
@@ -68,7 +83,7 @@ internal static class Mates
             var (reached, at) = (level, 0L);
             foreach (var slot in world.Slots(ClimbSlot))
             {
-                var time = slot + Chance.Below(ClimbSlot, Roll.LevelTime, id, slot);
+                var time = AtStretch(slot, ClimbSlot, Roll.LevelTime, id);
                 var gain = Chance.Below(6, Roll.Climb, id, slot);
                 if (gain > 0 && world.Holds(time) && reached < HighestLevel)
                     (reached, at) = (Math.Min(HighestLevel, reached + gain), time);
@@ -88,52 +103,80 @@ internal static class Mates
 
     /// <summary>
     /// Now and then a made-up player without a team joins one with room: a team that a real player made while it has
-    /// fewer than ten members, else a made-up team.
+    /// fewer than ten members, else a made-up team. About as often, one leaves a made-up team that is neither full nor
+    /// small, so that there are always some to join.
     /// </summary>
-    private static void Join(SqliteConnection db, Span world)
+    private static void Drift(SqliteConnection db, Span world)
     {
-        foreach (var hour in world.Slots(TeamTime.Hour))
+        foreach (var slot in world.Slots(DriftSlot))
         {
-            var time = hour + Chance.Below(TeamTime.Hour, Roll.JoinTime, hour);
-            if (!world.Holds(time) || !Chance.Percent(9, Roll.Joins, hour))
-                continue;
-            var free = db.Query<(long Id, long Level)>(
-                    "SELECT account_id, level FROM players WHERE made_up = 1 AND team_id IS NULL ORDER BY account_id"
-                )
-                .ToList();
-            if (free.Count == 0)
-                continue;
-            var (joiner, level) = free[(int)Chance.Below(free.Count, Roll.Joiner, hour)];
-            var open = db.Query<long>(
-                    """
-                    SELECT t.id FROM teams t WHERE t.required_level <= @level
-                        AND (SELECT count(*) FROM players p WHERE p.team_id = t.id) < (CASE WHEN t.made_up = 1 THEN t.capacity ELSE @most END)
-                    ORDER BY t.made_up, t.id
-                    """,
-                    new { level, most = MatesForPlayersTeams }
-                )
-                .ToList();
-            var playersTeams = db.Query<long>("SELECT id FROM teams WHERE made_up = 0 AND id IN @open", new { open })
-                .ToList();
-            var choice = playersTeams.Count > 0 ? playersTeams : open;
-            if (choice.Count == 0)
-                continue;
-            var teamId = choice[(int)Chance.Below(choice.Count, Roll.JoinedTeam, hour)];
-            Teams.Join(db, joiner, teamId, Teams.Member);
-            TeamChat.AddLine(db, teamId, joiner, TeamChat.JoinLine, Teams.NameOf(db, joiner), time);
+            var joinAt = AtStretch(slot, DriftSlot, Roll.JoinTime, 0);
+            var leaveAt = AtStretch(slot, DriftSlot, Roll.LeaveTime, 0);
+            var joins = world.Holds(joinAt) && Chance.Percent(50, Roll.Joins, slot);
+            var leaves = world.Holds(leaveAt) && Chance.Percent(45, Roll.Leaves, slot);
+            if (leaves && leaveAt < joinAt)
+                LeaveOne(db, slot);
+            if (joins)
+                JoinOne(db, slot, joinAt);
+            if (leaves && leaveAt >= joinAt)
+                LeaveOne(db, slot);
         }
+    }
+
+    private static void JoinOne(SqliteConnection db, long slot, long time)
+    {
+        var free = db.Query<(long Id, long Level)>(
+                "SELECT account_id, level FROM players WHERE made_up = 1 AND team_id IS NULL ORDER BY account_id"
+            )
+            .ToList();
+        if (free.Count == 0)
+            return;
+        var (joiner, level) = free[(int)Chance.Below(free.Count, Roll.Joiner, slot)];
+        var open = db.Query<(long Id, long MadeUp)>(
+                """
+                SELECT t.id, t.made_up FROM teams t WHERE t.required_level <= @level
+                    AND (SELECT count(*) FROM players p WHERE p.team_id = t.id)
+                        < (CASE WHEN t.made_up = 1 THEN t.capacity ELSE @most END)
+                ORDER BY t.id
+                """,
+                new { level, most = MatesForPlayersTeams }
+            )
+            .ToList();
+        var playersTeams = open.Where(team => team.MadeUp == 0).ToList();
+        var choice = playersTeams.Count > 0 ? playersTeams : open;
+        if (choice.Count == 0)
+            return;
+        var teamId = choice[(int)Chance.Below(choice.Count, Roll.JoinedTeam, slot)].Id;
+        Teams.Join(db, joiner, teamId, Teams.Member);
+        TeamChat.AddLine(db, teamId, joiner, TeamChat.JoinLine, Teams.NameOf(db, joiner), time);
+    }
+
+    private static void LeaveOne(SqliteConnection db, long slot)
+    {
+        var leavers = db.Query<long>(
+                $"""
+                SELECT p.account_id FROM players p JOIN teams t ON t.id = p.team_id
+                WHERE p.made_up = 1 AND t.made_up = 1 AND p.role = '{Teams.Member}'
+                    AND (SELECT count(*) FROM players q WHERE q.team_id = t.id) BETWEEN @smallest AND t.capacity - 1
+                ORDER BY p.account_id
+                """,
+                new { smallest = SmallestTeamLeft }
+            )
+            .ToList();
+        if (leavers.Count > 0)
+            Teams.Leave(db, leavers[(int)Chance.Below(leavers.Count, Roll.Leaver, slot)]);
     }
 
     /// <summary>Each made-up player in a team asks for lives every 4 to 12 hours.</summary>
     private static void Ask(SqliteConnection db, Span world)
     {
-        var askers = db.Query<(long Id, long? TeamId, long LastAsked)>(
-                "SELECT account_id, team_id, coalesce(last_request_at, 0) FROM players WHERE made_up = 1"
+        var askers = db.Query<(long Id, long? TeamId, long? LastAsked)>(
+                "SELECT account_id, team_id, last_request_at FROM players WHERE made_up = 1"
             )
             .ToList();
         foreach (var (id, teamId, lastAsked) in askers)
         {
-            var last = lastAsked;
+            var last = lastAsked ?? world.From;
             for (var next = NextAsk(id, last); next <= world.To; next = NextAsk(id, last))
             {
                 // A long pause is skipped as a whole, so that a world left alone for weeks catches up at once.
@@ -141,7 +184,8 @@ internal static class Mates
                 if (world.Holds(next) && teamId is { } team)
                     LifeRequests.Ask(db, id, team, next);
             }
-            db.Execute("UPDATE players SET last_request_at = @last WHERE account_id = @id", new { id, last });
+            if (last != lastAsked)
+                db.Execute("UPDATE players SET last_request_at = @last WHERE account_id = @id", new { id, last });
         }
     }
 
@@ -159,7 +203,7 @@ internal static class Mates
         var requests = db.Query<(long Id, long AccountId, long TeamId, long NeedCount, long CreatedAt)>(
                 """
                 SELECT id, account_id, team_id, need_count, created_at FROM life_requests
-                WHERE closed = 0 AND created_at > @from - 2 * 3600 AND created_at <= @to
+                WHERE closed = 0 AND created_at > @from - 3 * 3600 AND created_at <= @to
                 """,
                 new { from = world.From, to = world.To }
             )
@@ -170,24 +214,26 @@ internal static class Mates
             var time = request.CreatedAt;
             for (var turn = 0; turn < request.NeedCount; turn++)
             {
+                // Drawn by who asked when, not by the row's id, which follows the order of the catching up.
+                var (asker, asked) = (request.AccountId, request.CreatedAt);
                 time +=
                     turn == 0
-                        ? Minute + Chance.Below(8 * Minute, Roll.FirstHelp, request.Id)
-                        : 2 * Minute + Chance.Below(15 * Minute, Roll.LaterHelp, request.Id, turn);
+                        ? Minute + Chance.Below(8 * Minute, Roll.FirstHelp, asker, asked)
+                        : 2 * Minute + Chance.Below(15 * Minute, Roll.LaterHelp, asker, asked, turn);
                 if (world.Holds(time))
                     due.Add((time, request.Id, request.AccountId, request.TeamId, turn));
             }
         }
-        foreach (var help in due.OrderBy(help => help.Time).ThenBy(help => help.Request))
+        foreach (var help in due.OrderBy(help => help.Time).ThenBy(help => help.Asker))
         {
-            var state = db.QuerySingle<(long Closed, long Given)>(
+            var given = db.ExecuteScalar<long?>(
                 """
-                SELECT closed, (SELECT count(*) FROM life_helps WHERE request_id = @Request)
-                FROM life_requests WHERE id = @Request
+                SELECT (SELECT count(*) FROM life_helps WHERE request_id = @Request) FROM life_requests
+                WHERE id = @Request AND closed = 0
                 """,
                 new { help.Request }
             );
-            if (state.Closed != 0 || state.Given > help.Turn)
+            if (given is null || given > help.Turn)
                 continue;
             var helpers = db.Query<long>(
                     """
@@ -201,7 +247,7 @@ internal static class Mates
                         help.Request,
                     }
                 )
-                .OrderBy(helper => Chance.Below(long.MaxValue, Roll.Helper, helper, help.Request));
+                .OrderBy(helper => Chance.Below(long.MaxValue, Roll.Helper, helper, help.Asker, help.Time));
             foreach (var helper in helpers)
                 if (LifeRequests.Help(db, helper, help.Asker, help.Time) is null)
                     break;
@@ -211,16 +257,15 @@ internal static class Mates
     /// <summary>Teams with made-up members talk a few lines an hour by day, fewer at night, more when they are many.</summary>
     private static void Talk(SqliteConnection db, Span world)
     {
-        var teams = db.Query<(long Id, long Mates)>(
-                "SELECT team_id, count(*) FROM players WHERE made_up = 1 AND team_id IS NOT NULL GROUP BY team_id"
-            )
-            .ToList();
+        var teams = db.Query<long>("SELECT team_id FROM players WHERE made_up = 1 AND team_id IS NOT NULL")
+            .CountBy(teamId => teamId)
+            .OrderBy(team => team.Key);
         foreach (var (teamId, mates) in teams)
         foreach (var slot in world.Slots(ChatSlot))
         {
             var time = slot + Chance.Below(ChatSlot, Roll.TalkTime, teamId, slot);
             var hour = TeamTime.Mod(time, TeamTime.Day) / TeamTime.Hour;
-            var percent = Math.Min(35, 8 + 3 * mates) / (hour is >= 7 and < 23 ? 1 : 4);
+            var percent = Math.Min(50, 10 + 3 * mates) / (hour is >= 7 and < 23 ? 1 : 4);
             if (!world.Holds(time) || !Chance.Percent(percent, Roll.Talks, teamId, slot))
                 continue;
             if (
@@ -244,13 +289,13 @@ internal static class Mates
             .ToList();
         foreach (var text in texts)
         {
-            var time = text.CreatedAt + 30 + Chance.Below(4 * Minute, Roll.AnswerDelay, text.Id);
-            if (!world.Holds(time) || !Chance.Percent(60, Roll.Answers, text.Id))
+            var (author, written) = (text.Author, text.CreatedAt);
+            var time = written + 30 + Chance.Below(4 * Minute, Roll.AnswerDelay, author, written);
+            if (!world.Holds(time) || !Chance.Percent(60, Roll.Answers, author, written))
                 continue;
-            if (
-                Speaker(db, text.TeamId, text.Author, Chance.Below(long.MaxValue, Roll.Speaker, text.Id)) is { } speaker
-            )
-                TeamChat.AddText(db, text.TeamId, speaker, Pick(WorldLines.Answers, Roll.Line, text.Id), time);
+            var draw = Chance.Below(long.MaxValue, Roll.Speaker, author, written);
+            if (Speaker(db, text.TeamId, author, draw) is { } speaker)
+                TeamChat.AddText(db, text.TeamId, speaker, Pick(WorldLines.Answers, Roll.Line, author, written), time);
         }
     }
 
@@ -267,10 +312,10 @@ internal static class Mates
         }
     }
 
-    public static bool BuysPass(long buyer, long monthStart) => Chance.Percent(10, Roll.BuysPass, buyer, monthStart);
+    public static bool BuysPass(long buyer, long monthStart) => Chance.Percent(11, Roll.BuysPass, buyer, monthStart);
 
     public static long PassTime(long buyer, long monthStart) =>
-        monthStart + Chance.Below(2 * TeamTime.Day, Roll.PassTime, buyer, monthStart);
+        AtStretch(monthStart, 2 * TeamTime.Day, Roll.PassTime, buyer);
 
     public static void BuyPass(SqliteConnection db, long buyer, long monthStart, long time)
     {
@@ -292,6 +337,14 @@ internal static class Mates
             .ToList();
         return mates.Count == 0 ? null : mates[(int)(draw % mates.Count)];
     }
+
+    /// <summary>
+    /// A moment in a slot for a change of who is in a team, who holds the pass or who stands at what level: the first
+    /// second of one of its stretches, so that it comes before every other act of that stretch however the stretch is
+    /// cut by the times at which the world is caught up.
+    /// </summary>
+    private static long AtStretch(long slot, long length, Roll roll, long who) =>
+        slot + Stretch * Chance.Below(length / Stretch, roll, who, slot) + 1;
 
     private static string Pick(IReadOnlyList<string> lines, Roll roll, long who, long when = 0) =>
         lines[(int)Chance.Below(lines.Count, roll, who, when)];

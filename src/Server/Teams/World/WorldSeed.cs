@@ -12,6 +12,7 @@ internal static class WorldSeed
 {
     public const int Players = 244;
     private const long History = 3 * TeamTime.Day;
+    private const long LivesHistory = TeamTime.Day;
     private const int LowPlayers = 40;
 
     // The full team first, then the large ones; the crowd of small teams follows.
@@ -63,7 +64,9 @@ internal static class WorldSeed
         var players = AddPlayers(db, start);
         AddTeams(db, players, start);
         db.Execute("INSERT INTO world VALUES (1, @start)", new { start });
-        Mates.Play(db, start, now);
+        // Requests live a day and are helped within hours; the two days before need none of them.
+        Mates.Play(db, start, now - LivesHistory, lives: false);
+        Mates.Play(db, now - LivesHistory, now);
     }
 
     private static List<(long Id, long Level)> AddPlayers(SqliteConnection db, long start)
