@@ -5,12 +5,14 @@ using Vumo.Team;
 /// <summary>The team service against the game's own server and its made-up world.</summary>
 public sealed class TeamOnServerTests
 {
+    private static readonly RunOptions WithWorld = new() { ServerStartsEmpty = false };
+
     private static BaseTeamManager Teams => Managers.Team;
 
     [Fact]
     public void The_card_shows_the_team_that_the_account_is_in_across_a_sign_out_and_a_sign_in()
     {
-        using var game = TestGame.WithManagers(level: 31);
+        using var game = TestGame.WithManagers(31, WithWorld);
         game.SignIn("Tove");
         var (_, offered) = game.Await(Teams.GetTeamList(true));
         var team = offered!.First(team => team.Name.Contains('{') || team.Name.Contains('<'));
@@ -36,7 +38,7 @@ public sealed class TeamOnServerTests
     [Fact]
     public void Team_mates_help_a_request_for_lives_within_minutes_and_their_lives_reach_the_bank()
     {
-        using var game = TestGame.WithManagers(level: 31);
+        using var game = TestGame.WithManagers(31, WithWorld);
         var (_, offered) = game.Await(Teams.GetTeamList(true));
         Assert.Equal(TeamResultCode.Success, game.Await(Teams.JoinTeam(offered![0])));
         Assert.Equal(TeamResultCode.Success, game.Await(Teams.RequestLife()));
