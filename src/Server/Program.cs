@@ -8,6 +8,12 @@ Option<string> data = new("--data") { Description = "The server's folder.", Defa
 Option<ushort> port = new("--port") { Description = "The port to listen on.", DefaultValueFactory = _ => 8650 };
 Option<bool> everywhere = new("--public") { Description = "Listen on every network interface, not only loopback." };
 Option<bool> empty = new("--empty") { Description = "Start a new database without the features' seed rows." };
+Option<bool> bots = new("--bots")
+{
+    Description = "Let the made-up players of the seeded world act as time passes; --bots false keeps them still.",
+    DefaultValueFactory = _ => true,
+    Arity = ArgumentArity.ZeroOrOne,
+};
 Option<int?> connections = new("--max-connections")
 {
     Description = "Open connections beyond which the longest idle makes way; by default half the open-file limit.",
@@ -30,6 +36,7 @@ var command = new RootCommand("The Zorbel game server.")
     port,
     everywhere,
     empty,
+    bots,
     connections,
     tokenUploads,
     tokenMb,
@@ -51,6 +58,7 @@ command.SetAction(
                 FolderBytes = arguments.GetValue(feedbackMb) * MB,
             },
             StartsEmpty = arguments.GetValue(empty),
+            MadeUpPlayersAct = arguments.GetValue(bots),
             Limits = arguments.GetValue(connections) is { } most ? new() { MaxConnections = most } : new(),
             Log = Console.Error.WriteLine,
         };

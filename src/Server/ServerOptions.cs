@@ -23,6 +23,12 @@ public sealed record ServerOptions(string Folder)
     /// <summary>Leaves out the seed rows that features bring into a new database, for tests that count every row.</summary>
     public bool StartsEmpty { get; init; }
 
+    /// <summary>
+    /// Lets the made-up players of the seeded world act as time passes: ask for lives, help, talk, climb and join.
+    /// Off, the world stays as it is, for tests and checks that count exactly.
+    /// </summary>
+    public bool MadeUpPlayersAct { get; init; } = true;
+
     /// <summary>Served beside every feature of this assembly; for tests.</summary>
     internal IReadOnlyList<Feature> MoreFeatures { get; init; } = [];
 

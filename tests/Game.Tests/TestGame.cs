@@ -4,7 +4,7 @@ public sealed partial class TestGame : Driver
     private readonly List<string> _expectedErrors = [];
 
     private TestGame(RunOptions options)
-        : base(options) { }
+        : base(options with { ServerStartsEmpty = options.ServerStartsEmpty ?? true }) { }
 
     /// <summary>An empty world: no scene and no managers.</summary>
     public static TestGame Bare(RunOptions? options = null) => new(options ?? new RunOptions());

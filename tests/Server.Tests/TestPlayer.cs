@@ -14,6 +14,9 @@ internal sealed record TestPlayer(TestServer Server, long Id, string? Token)
     public Task<TestReply> PostAsync(string path, object? body = null) =>
         Server.SendAsync(HttpMethod.Post, path, Token, body);
 
+    public Task<TestReply> PutAsync(string path, object? body = null) =>
+        Server.SendAsync(HttpMethod.Put, path, Token, body);
+
     public Task<TestReply> DeleteAsync(string path) => Server.SendAsync(HttpMethod.Delete, path, Token, null);
 
     public async Task<string> TicketAsync(string name, string provider = "google") =>

@@ -20,7 +20,8 @@ internal sealed class TestServer : IDisposable
         ServerLimits? limits = null,
         bool seeded = false,
         IReadOnlyList<Feature>? features = null,
-        FeedbackLimits? feedback = null
+        FeedbackLimits? feedback = null,
+        bool madeUpPlayersAct = true
     )
     {
         _options = new ServerOptions(Folder)
@@ -29,6 +30,7 @@ internal sealed class TestServer : IDisposable
             Limits = limits ?? new ServerLimits(),
             Feedback = feedback ?? new FeedbackLimits(),
             StartsEmpty = !seeded,
+            MadeUpPlayersAct = madeUpPlayersAct,
             MoreFeatures = features ?? [],
             Log = Errors.Add,
         };

@@ -11,6 +11,9 @@ public static class GameSetup
     public const string FirstScene = Quillmoor.SceneHelper.SPLASH_SCENE_NAME;
     public const string ServerSetting = "server.url";
 
+    /// <summary>"false" keeps the made-up players of our own server's world still.</summary>
+    public const string BotsSetting = "server.bots";
+
     public static HostOptions HostOptions(string dataFolder, IReadOnlyDictionary<string, string> settings)
     {
         // What is stored or sent must not depend on the machine; texts name the player's culture themselves.
@@ -27,12 +30,13 @@ public static class GameSetup
     public static GameServer? StartServerIfNeeded(
         Dictionary<string, string> settings,
         string dataFolder,
-        TimeProvider clock
+        TimeProvider clock,
+        bool startsEmpty = false
     )
     {
         if (settings.GetValueOrDefault(ServerSetting) is { Length: > 0 })
             return null;
-        var server = StartServer(dataFolder, clock, port: 0);
+        var server = StartServer(dataFolder, clock, port: 0, startsEmpty, BotsAct(settings));
         settings[ServerSetting] = server.BaseAddress;
         try
         {
@@ -45,7 +49,17 @@ public static class GameSetup
         return server;
     }
 
-    public static GameServer StartServer(string dataFolder, TimeProvider clock, int port, bool startsEmpty = false)
+    /// <summary>Whether the settings let the made-up players of our own server act; they do unless told otherwise.</summary>
+    public static bool BotsAct(IReadOnlyDictionary<string, string> settings) =>
+        !string.Equals(settings.GetValueOrDefault(BotsSetting), "false", StringComparison.OrdinalIgnoreCase);
+
+    public static GameServer StartServer(
+        string dataFolder,
+        TimeProvider clock,
+        int port,
+        bool startsEmpty = false,
+        bool botsAct = true
+    )
     {
         try
         {
@@ -56,6 +70,7 @@ public static class GameSetup
                     Port = port,
                     ReplacesDamagedDatabase = true,
                     StartsEmpty = startsEmpty,
+                    MadeUpPlayersAct = botsAct,
                     Log = line => Log.Error($"[Server] {line}"),
                 }
             );

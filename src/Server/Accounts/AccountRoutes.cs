@@ -81,10 +81,15 @@ internal sealed class AccountRoutes : Feature
         return Reply.Ok();
     }
 
-    // Every table that names an account does so with ON DELETE CASCADE.
+    // Every table that names an account does so with ON DELETE CASCADE; the team is left first, so that it keeps a
+    // leader, or goes when it has no one else.
     private static async Task<IResult> DeleteAsync(Call call)
     {
-        await call.Database.ExecuteAsync("DELETE FROM accounts WHERE id = @AccountId", new { call.AccountId });
+        await call.Database.WriteAsync(db =>
+        {
+            Teams.Leave(db, call.AccountId);
+            return db.Execute("DELETE FROM accounts WHERE id = @AccountId", new { call.AccountId });
+        });
         return Reply.Ok();
     }
 }

@@ -3,7 +3,7 @@ namespace Zorbel.Server;
 /// <summary>What a player may show to others. Their games fetch the avatar, so only known addresses pass.</summary>
 internal static class Profile
 {
-    private const string MediaHost = "https://media.zorbel.example";
+    public const string MediaHost = "https://media.zorbel.example";
 
     public static readonly IReadOnlyList<string> Avatars =
     [

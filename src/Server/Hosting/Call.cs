@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Net;
 using System.Text.Json;
 
@@ -33,6 +34,9 @@ internal sealed class Call(
 
     public string Folder => options.Folder;
 
+    /// <summary>Whether the seeded world's made-up players act as time passes.</summary>
+    public bool MadeUpPlayersAct => options.MadeUpPlayersAct;
+
     /// <summary>Where the request came from; null when it did not come over the network.</summary>
     public IPAddress? Address => request.HttpContext.Connection.RemoteIpAddress;
 
@@ -51,6 +55,14 @@ internal sealed class Call(
 
     /// <summary>A placeholder of the route's path or, failing that, a query parameter; empty when absent.</summary>
     public string Argument(string name) => request.RouteValues[name] as string ?? request.Query[name].ToString();
+
+    /// <summary>A whole number among the placeholders or the query; refuses the request when it is missing or out of range.</summary>
+    public long IntegerArgument(string name, long min, long max) =>
+        long.TryParse(Argument(name), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number)
+        && number >= min
+        && number <= max
+            ? number
+            : throw new Refusal($"\"{name}\" must be a whole number from {min} to {max}.");
 
     /// <summary>Reads a file of the server's folder afresh, so edits need no restart. A faulty one counts as absent.</summary>
     public T? ReadFile<T>(string name)

@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+
 namespace Zorbel.Server;
 
 /// <summary>A group of routes with the tables it needs. Every subclass in this assembly is served.</summary>
@@ -13,6 +15,12 @@ internal abstract class Feature
     /// shipped, nor rename the class, since its name records how far a database has come.
     /// </summary>
     public virtual IReadOnlyList<string> Migrations => [];
+
+    /// <summary>
+    /// Fills a database that meets the feature for the first time with rows made by code, such as a world drawn from
+    /// a seed and the server's clock; skipped, like the seed files, for a database that starts empty.
+    /// </summary>
+    public virtual void Seed(SqliteConnection db, DateTimeOffset now) { }
 
     public static IReadOnlyList<Feature> CreateAll() =>
         [.. Types.Select(type => (Feature)Activator.CreateInstance(type)!)];

@@ -7,6 +7,10 @@ internal static class Reply
 
     public static IResult Payload(object? payload) => Results.Json(new { code = 0, payload });
 
+    /// <summary>The success of the team, ranking and name routes, which the game reads as code 200.</summary>
+    public static IResult Done(object? payload = null) =>
+        payload is null ? Results.Json(new { code = 200 }) : Results.Json(new { code = 200, payload });
+
     /// <summary>A well-formed request that the game's rules turn down: status 200, with a code the game knows.</summary>
     public static IResult Code(int code) => Results.Json(new { code });
 

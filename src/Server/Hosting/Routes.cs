@@ -25,6 +25,8 @@ internal sealed class Routes(
     public void Get(string path, Func<Call, IResult> handler) =>
         Map(HttpMethods.Get, path, call => Task.FromResult(handler(call)));
 
+    public void Get(string path, Func<Call, Task<IResult>> handler) => Map(HttpMethods.Get, path, handler);
+
     public void Post(string path, Func<Call, IResult> handler) => Post(path, call => Task.FromResult(handler(call)));
 
     public void Post(string path, Func<Call, Task<IResult>> handler) => Map(HttpMethods.Post, path, handler);

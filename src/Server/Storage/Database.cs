@@ -17,7 +17,7 @@ internal sealed class Database : IAsyncDisposable
 
     static Database() => DefaultTypeMap.MatchNamesWithUnderscores = true;
 
-    public Database(string path, IEnumerable<Feature> features, bool startsEmpty)
+    public Database(string path, IEnumerable<Feature> features, bool startsEmpty, DateTimeOffset now)
     {
         // SQLite would let everyone read a file that it creates; its journals take after this one.
         if (!File.Exists(path))
@@ -25,7 +25,7 @@ internal sealed class Database : IAsyncDisposable
         _connectionString = new SqliteConnectionStringBuilder { DataSource = path, ForeignKeys = true }.ToString();
         _writer = Open();
         _writer.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL");
-        Schema.Migrate(_writer, features, startsEmpty);
+        Schema.Migrate(_writer, features, startsEmpty, now);
         _writing = Task.Run(WriteQueuedAsync);
     }
 

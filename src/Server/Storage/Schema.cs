@@ -7,10 +7,10 @@ internal static class Schema
 {
     /// <summary>
     /// Runs the migrations that the database has not seen, then loads the seed rows of each feature that it meets for
-    /// the first time, all or none. Features come in no fixed order, so a script may refer to another feature's table
+    /// the first time, all or none. Rows made by code come first, so that seed files find the ids after them free. Features come in no fixed order, so a script may refer to another feature's table
     /// in a foreign key, but not alter it; a seed may fill any feature's tables.
     /// </summary>
-    public static void Migrate(SqliteConnection db, IEnumerable<Feature> features, bool startsEmpty)
+    public static void Migrate(SqliteConnection db, IEnumerable<Feature> features, bool startsEmpty, DateTimeOffset now)
     {
         using var transaction = db.BeginTransaction();
         db.Execute("CREATE TABLE IF NOT EXISTS migrations (feature TEXT PRIMARY KEY, applied INTEGER NOT NULL)");
@@ -31,8 +31,12 @@ internal static class Schema
                 met.Add(feature);
         }
         if (!startsEmpty)
+        {
+            foreach (var feature in met)
+                feature.Seed(db, now);
             foreach (var feature in met)
                 SeedFile.Load(db, feature);
+        }
         transaction.Commit();
     }
 }

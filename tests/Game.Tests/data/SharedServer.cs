@@ -6,7 +6,7 @@ public sealed class SharedServer : IDisposable
     private readonly RunFolder _folder = new(null);
     private readonly GameServer _server;
 
-    public SharedServer() => _server = GameServer.Start(new ServerOptions(_folder.Path));
+    public SharedServer() => _server = GameServer.Start(new ServerOptions(_folder.Path) { StartsEmpty = true });
 
     public RunOptions Options => new() { Server = new Uri(_server.BaseAddress) };
 

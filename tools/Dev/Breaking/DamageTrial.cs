@@ -46,6 +46,7 @@ public sealed class DamageTrial
             Managers.Pass.SetTutorialShown();
             Managers.Pass.OnGameWin(2);
             Managers.Heart.AddFreeHeart(FreeHeartType.Team, "Ann", 1);
+            JoinTeamAndHelp(game);
             // A picture from the web, which the home screen shows and caches.
             Managers.Account.LocalUserAvatar = Avatar.Address;
             game.Order(ProductIds.MegaBundle).Dismiss().Reboot(TimeSpan.FromDays(3)).Launch();
@@ -91,12 +92,32 @@ public sealed class DamageTrial
     /// <summary>Every preference that this player has no value for, at once.</summary>
     public IEnumerable<Case> UnsetKeys() =>
         from damage in Damage.OfValue("{}").Concat(Damage.OfValue(0))
-        let keys = typeof(UserDataKeys).GetFields().Select(field => (string)field.GetValue(null)!)
+        let keys = new[] { typeof(UserDataKeys), typeof(Kelpo.Scripts.UserDataKeys) }
+            .SelectMany(table => table.GetFields())
+            .Select(field => (string)field.GetValue(null)!)
         let unset = keys.Except(Read(PrefsFile).Properties().Select(member => member.Name))
         select new Case(
             $"all unset preferences: {damage.Name}",
             With(PrefsFile, unset.Select(key => (key, damage.Value)))
         );
+
+    /// <summary>Leaves marks of a team player: a request for lives and a help given.</summary>
+    private static void JoinTeamAndHelp(Driver game)
+    {
+        var teams = Managers.Team;
+        var (_, offered) = game.Await(teams.GetTeamList(true));
+        var team = offered?.FirstOrDefault() ?? throw new StepFailedException("The server offers no team.");
+        if (
+            game.Await(teams.JoinTeam(team)) != TeamResultCode.Success
+            || game.Await(teams.RequestLife()) != TeamResultCode.Success
+        )
+            throw new StepFailedException("The player could not join a team and ask for lives.");
+
+        var (_, chat) = game.Await(teams.GetTeamMessages(true));
+        var mates = chat!.OfType<TeamLifeRequest>().Where(request => request.Operator?.Id != teams.GetMyTeamMemberId());
+        if (!mates.Any(request => game.Await(teams.HelpRequest(request)) == TeamResultCode.Success))
+            throw new StepFailedException("No team mate's request could be helped.");
+    }
 
     /// <returns>What went wrong, or null.</returns>
     public string? Try(Case damaged)

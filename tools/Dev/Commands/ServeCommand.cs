@@ -27,7 +27,7 @@ internal static class ServeCommand
         var command = new Command(
             "serve",
             "Runs the game's server alone until it is interrupted. Its clock starts at --now, as a run of the game "
-                + "does, and goes on in real time."
+                + "does, and goes on in real time. --set server.bots=false keeps the made-up players still."
         )
         {
             port,
@@ -45,7 +45,8 @@ internal static class ServeCommand
         Log.Written += (_, line) => Console.Error.WriteLine(line);
         using var folder = new RunFolder(options.DataFolder);
         var clock = new RunningClock(options.Now);
-        await using var server = GameSetup.StartServer(folder.Path, clock, port, startsEmpty);
+        var bots = GameSetup.BotsAct(options.ReadSettings(folder.Path, deviceLanguage: "en"));
+        await using var server = GameSetup.StartServer(folder.Path, clock, port, startsEmpty, bots);
         await server.Ready.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
         if (server.Ready.IsFaulted)
             throw new LaunchException("The server did not start.");

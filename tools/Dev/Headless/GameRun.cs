@@ -17,7 +17,7 @@ public sealed class GameRun : IDisposable
     {
         var settings = options.ReadSettings(dataFolder, deviceLanguage: "en");
         if (options.Http is null)
-            _server = GameSetup.StartServerIfNeeded(settings, dataFolder, clock);
+            _server = GameSetup.StartServerIfNeeded(settings, dataFolder, clock, options.ServerStartsEmpty ?? false);
         else if (settings.GetValueOrDefault(GameSetup.ServerSetting) is not { Length: > 0 })
             settings[GameSetup.ServerSetting] = "http://server.invalid/api/";
 

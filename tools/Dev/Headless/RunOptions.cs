@@ -25,6 +25,12 @@ public sealed record RunOptions : LaunchOptions
     /// <summary>The logical height of the screen, for a phone that is taller or squatter than the design.</summary>
     public int ScreenHeight { get; init; } = Screen.DesignHeight;
 
+    /// <summary>
+    /// Whether our own server, when it begins a new database, leaves out the world of made-up players. Unset, a test
+    /// game leaves it out, since most tests need no world and making one takes a while; every other run makes it.
+    /// </summary>
+    public bool? ServerStartsEmpty { get; init; }
+
     /// <summary>Answers every request in place of the network and the embedded server.</summary>
     public HttpMessageHandler? Http { get; init; }
 

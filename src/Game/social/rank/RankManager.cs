@@ -1,6 +1,6 @@
 using Kelpo.Scripts;
 
-/// <summary>This game's side of the rankings, which are not running yet.</summary>
+/// <summary>This game's side of the rankings: a player's score is the current level index.</summary>
 [GameManager(520)]
 public sealed class RankManager : BaseRankManager
 {

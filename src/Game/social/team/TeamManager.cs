@@ -1,10 +1,50 @@
 using Kelpo.Scripts;
+using Vumo.Team;
 
-/// <summary>This game's side of teams, which are not running yet.</summary>
+/// <summary>This game's side of teams: they open at level index 25, and a help pays one coin.</summary>
 [GameManager(510)]
 public sealed class TeamManager : BaseTeamManager
 {
-    public override int GetUnlockLevel() => 25;
+    public const int UNLOCK_LEVEL_INDEX = 25;
+    public const int COIN_REWARD = 1;
+
+    /// <summary>More lives than this waiting in the heart bank stop the player from asking for more.</summary>
+    public const int MAX_REQUEST_LIFE_COUNT = 15;
+
+    public override int GetUnlockLevel() => UNLOCK_LEVEL_INDEX;
 
     public override int GetUserLevel() => Managers.UserData.CurrentPuzzleIndex;
+
+    public override string GetHeadImage() => "Team/Sprites/img_banner_lock";
+
+    public override void GoToTeamPage() =>
+        NavigationController.Current?.SwitchPage(NavigationController.TEAM_PAGE_INDEX);
+
+    public override void ShowTeamPage() => GoToTeamPage();
+
+    /// <summary>
+    /// Teams stay locked while the invitation and the team page are not running: the home spends no first-time
+    /// invitation on them, and no heart button opens a dialog that closes at once.
+    /// </summary>
+    public override bool IsUnlocked() => JoinTeamDialog.IsAvailable && base.IsUnlocked();
+
+    public override int GetRequestLiftState() =>
+        Managers.Heart.GetTotalFreeHeartCount() > MAX_REQUEST_LIFE_COUNT
+            ? TeamResultCode.RequestLifeBankFull
+            : base.GetRequestLiftState();
+
+    /// <summary>Notes of a pass purchase show while a season runs, and only those of its month.</summary>
+    public override bool IsValidMessage(TeamLog? entry) =>
+        entry switch
+        {
+            null => false,
+            TeamBuyPassLog note => Managers.Pass.IsActive() && note.IsActive(),
+            _ => true,
+        };
+
+    public override string GetPassPassPurchaseCellPath() => "Pass/Team/TeamPassPurchaseTip";
+
+    /// <summary>The coin is in the inventory before any popup shows it.</summary>
+    public override void SendHelpRewards(Vector3? helpButton) =>
+        Managers.Inventory.Add(InventoryKeys.COIN, COIN_REWARD, GainWay.TEAM_HELP);
 }

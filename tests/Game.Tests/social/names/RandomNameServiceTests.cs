@@ -21,6 +21,15 @@ public sealed class RandomNameServiceTests
     }
 
     [Fact]
+    public void The_games_own_server_gives_a_flower_rush_its_forty_nine_names()
+    {
+        using var game = TestGame.WithManagers();
+        var names = game.Await(Names.GetNames(49))!;
+        Assert.Equal(49, names.Distinct().Count());
+        Assert.Single(game.Await(Names.TryGetNamesFromServer(1)).Names!);
+    }
+
+    [Fact]
     public void A_name_with_nothing_legible_is_replaced_at_the_end_and_the_rest_keep_their_order()
     {
         var server = new ScriptedServer().Answer(

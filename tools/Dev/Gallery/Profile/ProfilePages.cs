@@ -15,6 +15,17 @@ internal static class ProfilePages
         return MyProfileDialogContent.Show(stage.Canvas);
     }
 
+    [GalleryPage("Profile/CardInTeam", Level = 128)]
+    private static Task CardInTeam(Stage stage)
+    {
+        TakeName();
+        var crest = Managers.Team.GetBuiltinLogoUrls()[14];
+        Managers.Team.TryParseTeamInfo(
+            $$$$"""{"code":200,"payload":{"team":{"id":12,"name":"<i>Tile</i> {0}","logo":"{{{{crest}}}}","memberCount":5},"member":{"memberId":"7","role":"member"}}}"""
+        );
+        return MyProfileDialogContent.Show(stage.Canvas);
+    }
+
     [GalleryPage("Profile/NameStyles")]
     private static void NameStyles(Stage stage)
     {

@@ -45,8 +45,11 @@ public sealed partial class HeartBankDialogContent : DialogContent
     {
         base.OnStart();
         _requestLivesBtn.Clicked += RequestLives;
+        // It leads to the team page, which a player in a team reaches only once teams are unlocked.
         _requestLivesTf.SetActive(
-            Managers.Heart.GetTotalFreeHeartCount() == 0 && Managers.Team.GetMyTeam() is not null
+            Managers.Heart.GetTotalFreeHeartCount() == 0
+                && Managers.Team.IsUnlocked()
+                && Managers.Team.GetMyTeam() is not null
         );
         CreateCells([.. Managers.Heart.GetFreeHearts()]).Forget();
     }

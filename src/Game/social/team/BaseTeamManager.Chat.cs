@@ -1,0 +1,133 @@
+using System.Globalization;
+
+namespace Kelpo.Scripts;
+
+// The team chat: texts, log lines and pass notes from the server, merged with the open life requests.
+public abstract partial class BaseTeamManager
+{
+    private readonly List<TeamLog> _myTeamLogs = [];
+    private readonly List<Task> _textsInFlight = [];
+    private long _lastGetTeamMsgTime;
+
+    /// <summary>Chat entries were refreshed.</summary>
+    public event Action? OnTeamMsgChanged;
+
+    /// <summary>The chat fetch in flight or last finished; null before the first.</summary>
+    public TaskCompletionSource<bool>? FetchTeamMsgCS { get; private set; }
+
+    /// <summary>The chat, oldest first, fetched at most every 30 s unless forced. Callers during one fetch share it.</summary>
+    public async Task<(bool Fetched, List<TeamMessage>? Messages)> GetTeamMessages(bool isForce)
+    {
+        if (_myTeam is null)
+            return (false, null);
+        if (FetchTeamMsgCS is { Task.IsCompleted: false } pending)
+            return (await pending.Task, MergeTeamMessages());
+
+        var fetch = FetchTeamMsgCS = new TaskCompletionSource<bool>();
+        var fetched = false;
+        try
+        {
+            if (!isForce && IsWithin(_lastGetTeamMsgTime, GET_MESSAGE_INTERVAL))
+                return (false, MergeTeamMessages());
+
+            _lastGetTeamMsgTime = Now;
+            var (logs, requests) = (GetTeamLogs(), GetTeamRequests());
+            var logsFetched = await logs;
+            fetched = await requests | logsFetched;
+        }
+        finally
+        {
+            fetch.SetResult(fetched);
+        }
+        if (fetched)
+            OnTeamMsgChanged?.Invoke();
+        return (fetched, MergeTeamMessages());
+    }
+
+    /// <summary>Entries and requests by time, oldest first; at equal times entries come first, in their order.</summary>
+    public List<TeamMessage> MergeTeamMessages() =>
+        [.. _myTeamLogs.Concat<TeamMessage>(_myTeamLifeRequests).OrderBy(entry => entry.CreateAt)];
+
+    /// <summary>Replaces the chat entries with the server's newest; the texts being sent go first, so none vanishes.</summary>
+    public async Task<bool> GetTeamLogs()
+    {
+        if (_textsInFlight.Count > 0)
+            await Wait.Until(() => _textsInFlight.Count == 0);
+
+        var reply = await Managers.Network.GetAsync(
+            "message?l=" + MAX_LOG_COUNT.ToString(CultureInfo.InvariantCulture)
+        );
+        if (reply.Status != NetworkManager.StatusOk)
+            return false;
+        if (!TeamJson.TryRead<List<TeamLog?>>(TeamJson.Payload(reply.Body)?["messages"], out var entries))
+            return false;
+
+        _myTeamLogs.Clear();
+        _myTeamLogs.AddRange((entries ?? []).Where(IsValidMessage).OfType<TeamLog>());
+        return true;
+    }
+
+    /// <summary>Shows a text at once, as being sent, and sends it.</summary>
+    /// <param name="text">Trimmed, and of a length that the chat takes.</param>
+    public void SendTextMessage(string text)
+    {
+        var message = new TeamMessageLog
+        {
+            Type = TeamMessageType.Text,
+            CreateAt = Clock.UtcNow.UtcDateTime,
+            Operator = Myself(),
+            Text = text,
+            Code = LogCode.Message,
+            Status = TeamMessageStatus.Sending,
+        };
+        _myTeamLogs.Add(message);
+        SendInFlight(message).Forget();
+    }
+
+    /// <summary>Marks the text sent or failed; the screen reads the mark when it next draws it.</summary>
+    public async Task SendTextMessageAsync(TeamMessageLog message)
+    {
+        var sent = false;
+        try
+        {
+            var reply = await Managers.Network.PostAsync(
+                "message",
+                new Dictionary<string, object?> { ["text"] = message.Text }
+            );
+            sent = reply.Status == NetworkManager.StatusOk && ParseServerRspCode(reply.Body) == TeamResultCode.Success;
+        }
+        finally
+        {
+            message.Status = sent ? TeamMessageStatus.Normal : TeamMessageStatus.Failed;
+        }
+    }
+
+    /// <summary>Whether the chat shows an entry; an unreadable one is null and never shown.</summary>
+    public virtual bool IsValidMessage(TeamLog? entry) => entry is not null;
+
+    /// <summary>The chat cell of a team mate's pass purchase; none, for a chat that shows no such notes.</summary>
+    public virtual string? GetPassPassPurchaseCellPath() => null;
+
+    private async Task SendInFlight(TeamMessageLog message)
+    {
+        var sending = SendTextMessageAsync(message);
+        _textsInFlight.Add(sending);
+        try
+        {
+            await sending;
+        }
+        finally
+        {
+            _textsInFlight.Remove(sending);
+        }
+    }
+
+    /// <summary>The player as the author of an entry made on this device.</summary>
+    private TeamMember Myself() =>
+        new()
+        {
+            Id = _myTeamMemberId,
+            Name = Managers.Account.GetName(),
+            Avatar = Managers.Account.GetAvatar(),
+        };
+}

@@ -1,0 +1,3 @@
+namespace Kelpo.Scripts;
+
+public sealed class MemberList : List<TeamMember>;

@@ -1,0 +1,47 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
+namespace Kelpo.Scripts;
+
+/// <summary>Reads the team server's replies, whose records may be damaged or of a shape that this game does not know.</summary>
+public static class TeamJson
+{
+    private static readonly JsonSerializer Reader = JsonSerializer.Create();
+
+    /// <summary>The "payload" object of a reply; null for a body that is not a JSON object or has none.</summary>
+    public static JObject? Payload(string body) => JsonUtils.TryParse(body)?["payload"] as JObject;
+
+    /// <summary>Reads a member of a reply; false when it is there but unreadable, so the whole reply counts as failed.</summary>
+    /// <param name="record">Null when the member is absent or null.</param>
+    public static bool TryRead<T>(JToken? token, out T? record)
+        where T : class
+    {
+        record = null;
+        if (token is null || token.Type == JTokenType.Null)
+            return true;
+
+        try
+        {
+            record = token.ToObject<T>(Reader);
+            return true;
+        }
+        catch (Exception error)
+            when (error
+                    is JsonException
+                        or FormatException
+                        or InvalidCastException
+                        or OverflowException
+                        or ArgumentException
+            )
+        {
+            return false;
+        }
+    }
+
+    /// <summary>The integer "code" of a reply, 0 when there is none.</summary>
+    public static int Code(string body) =>
+        JsonUtils.TryParse(body)?["code"] is JValue { Type: JTokenType.Integer, Value: long code }
+        && code is >= int.MinValue and <= int.MaxValue
+            ? (int)code
+            : 0;
+}

@@ -1,0 +1,3 @@
+namespace Kelpo.Scripts;
+
+public sealed class TeamList : List<TeamInfo>;

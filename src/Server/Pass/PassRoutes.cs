@@ -1,0 +1,42 @@
+using System.Globalization;
+using Dapper;
+
+namespace Zorbel.Server;
+
+/// <summary>
+/// The season pass's VIP months. No receipt comes with a purchase, so it is taken on trust, as the game's own store
+/// grants it; only the month is checked.
+/// </summary>
+internal sealed class PassRoutes : Feature
+{
+    public override void Map(Routes routes) => routes.Post("pass", BuyAsync);
+
+    private static Task<IResult> BuyAsync(Call call)
+    {
+        var month = call.Body.Text("passMonth");
+        var now = call.Now.UtcDateTime;
+        var thisMonth = new DateTime(now.Year, now.Month, 1, 0, 0, 0, DateTimeKind.Utc);
+        if (
+            !DateTime.TryParseExact(
+                month,
+                "yyyy-MM",
+                CultureInfo.InvariantCulture,
+                DateTimeStyles.AdjustToUniversal | DateTimeStyles.AssumeUniversal,
+                out var bought
+            )
+            || bought < thisMonth.AddMonths(-1)
+            || bought > thisMonth.AddMonths(1)
+        )
+            throw new Refusal("\"passMonth\" must be this month, or one either side of it, as yyyy-MM.");
+        return call.Database.WriteAsync(db =>
+        {
+            var added = db.Execute(
+                "INSERT INTO pass_months VALUES (@AccountId, @month) ON CONFLICT DO NOTHING",
+                new { call.AccountId, month }
+            );
+            if (added > 0 && Teams.MembershipOf(db, call.AccountId) is { } membership)
+                TeamChat.AddPassNote(db, membership.TeamId, call.AccountId, month, call.UnixNow);
+            return Reply.Done();
+        });
+    }
+}

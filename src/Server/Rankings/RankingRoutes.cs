@@ -1,0 +1,68 @@
+namespace Zorbel.Server;
+
+/// <summary>The player ranking and the team ranking, both by levels reached.</summary>
+internal sealed class RankingRoutes : Feature
+{
+    private const int MaxRows = 200;
+
+    public override void Map(Routes routes)
+    {
+        routes.Get("user/ranking", OwnAsync);
+        routes.Get("user/ranking/top/{count:int}", TopAsync);
+        routes.Post("user/ranking/lv", UploadAsync);
+        routes.Get("team/rankings", TeamsAsync);
+    }
+
+    private static async Task<IResult> OwnAsync(Call call)
+    {
+        await Mates.CatchUpAsync(call);
+        var rank = call.Database.Read(db => Standings.Own(db, call.AccountId, call.UnixNow));
+        return Results.Json(new { code = TeamCodes.Success, rank });
+    }
+
+    private static async Task<IResult> TopAsync(Call call)
+    {
+        var count = (int)call.IntegerArgument("count", 1, MaxRows);
+        var score = call.Argument("score").Length > 0 ? call.IntegerArgument("score", 0, int.MaxValue) : 0;
+        await Mates.CatchUpAsync(call);
+        var (top, own) = call.Database.Read(db =>
+            (Standings.Top(db, count, call.UnixNow), Standings.Own(db, call.AccountId, call.UnixNow, score))
+        );
+        return Results.Json(
+            new
+            {
+                code = TeamCodes.Success,
+                top,
+                rank = own.Rank,
+                ts = call.UnixNow,
+            }
+        );
+    }
+
+    private static async Task<IResult> UploadAsync(Call call)
+    {
+        var level = call.Body.Integer("lv", 0, int.MaxValue);
+        await call.Database.WriteAsync(db =>
+        {
+            Standings.Raise(db, call.AccountId, level, call.UnixNow);
+            return true;
+        });
+        return Reply.Done();
+    }
+
+    private static async Task<IResult> TeamsAsync(Call call)
+    {
+        var count = (int)call.IntegerArgument("n", 1, MaxRows);
+        await Mates.CatchUpAsync(call);
+        return call.Database.Read(db =>
+        {
+            var rankings = Teams
+                .Select(db, "ORDER BY score DESC, id", null, call.UnixNow)
+                .Select((team, index) => team with { Rank = index + 1 })
+                .ToList();
+            var own = Teams.MembershipOf(db, call.AccountId)?.TeamId;
+            var self = rankings.FirstOrDefault(team => team.Id == own)?.Rank;
+            return Reply.Done(new { self, rankings = rankings.Take(count) });
+        });
+    }
+}

@@ -1,0 +1,42 @@
+namespace Zorbel.Server;
+
+/// <summary>A team's chat, which only its members read and write.</summary>
+internal sealed class MessageRoutes : Feature
+{
+    public const int MaxTextLength = 124;
+    private const int MaxRead = 50;
+
+    public override void Map(Routes routes)
+    {
+        routes.Get("message", ReadAsync);
+        routes.Post("message", WriteAsync);
+    }
+
+    private static async Task<IResult> ReadAsync(Call call)
+    {
+        var count = (int)call.IntegerArgument("l", 1, MaxRead);
+        await Mates.CatchUpAsync(call);
+        return call.Database.Read(db =>
+        {
+            var membership = Teams.MembershipOf(db, call.AccountId) ?? throw NotAMember();
+            return Reply.Done(new { messages = TeamChat.Newest(db, membership.TeamId, count, call.UnixNow) });
+        });
+    }
+
+    private static Task<IResult> WriteAsync(Call call)
+    {
+        var text = call.Body.Text("text", JsonBody.MaxBytes).Trim();
+        var readable = text.Length is >= 1 and <= MaxTextLength && !text.Any(char.IsControl);
+        return call.Database.WriteAsync(db =>
+        {
+            if (Teams.MembershipOf(db, call.AccountId) is not { } membership)
+                return Reply.Code(TeamCodes.NotInTeam);
+            if (!readable)
+                return Reply.Code(TeamCodes.IllegalText);
+            TeamChat.AddText(db, membership.TeamId, call.AccountId, text, call.UnixNow);
+            return Reply.Done();
+        });
+    }
+
+    public static Refusal NotAMember() => new("Only the team's members may see this.", StatusCodes.Status403Forbidden);
+}

@@ -1,0 +1,171 @@
+using Dapper;
+using Microsoft.Data.Sqlite;
+
+namespace Zorbel.Server;
+
+/// <summary>Reads teams and their members, each check and change being made by the caller inside one write.</summary>
+internal static class Teams
+{
+    public const int Capacity = 30;
+    public const string Leader = "leader";
+    public const string Member = "member";
+
+    /// <summary>The highest level that the server knows of the player in <c>p</c>: the last upload or the cloud save.</summary>
+    public const string PlayerLevel =
+        "max(coalesce(p.level, 0), coalesce((SELECT c.level FROM cloud_saves c WHERE c.account_id = a.id), 0))";
+
+    private const string TeamSelect = $"""
+        SELECT t.id, t.name, t.logo, t.required_level, t.capacity,
+            coalesce((SELECT sum({PlayerLevel}) FROM players p JOIN accounts a ON a.id = p.account_id
+                WHERE p.team_id = t.id), 0) AS score,
+            CASE WHEN t.helps_week = @week THEN t.weekly_helps ELSE 0 END AS weekly_helps,
+            (SELECT count(*) FROM players p WHERE p.team_id = t.id) AS member_count,
+            t.created_at
+        FROM teams t
+        """;
+
+    private const string MemberSelect = $"""
+        SELECT a.id, a.name, a.avatar, {PlayerLevel} AS level,
+            CASE WHEN p.team_id = @teamId THEN p.role ELSE '{Member}' END AS role,
+            CASE WHEN p.helps_week = @week THEN p.weekly_helps ELSE 0 END AS weekly_helps,
+            EXISTS (SELECT 1 FROM pass_months m WHERE m.account_id = a.id AND m.month = @month) AS pass_vip
+        FROM accounts a LEFT JOIN players p ON p.account_id = a.id
+        """;
+
+    /// <summary>Teams of a query over the columns of <see cref="TeamSelect"/>, such as "WHERE id = @id".</summary>
+    public static List<TeamRecord> Select(SqliteConnection db, string filter, object? parameters, long now)
+    {
+        var arguments = new DynamicParameters(parameters);
+        arguments.Add("week", TeamTime.WeekStart(now));
+        return [.. db.Query<TeamRow>($"SELECT * FROM ({TeamSelect}) {filter}", arguments).Select(row => row.Record)];
+    }
+
+    public static TeamRecord? Find(SqliteConnection db, long teamId, long now) =>
+        Select(db, "WHERE id = @teamId", new { teamId }, now).SingleOrDefault();
+
+    /// <summary>The members in the order that the team shows them: the most helpful first, then by level.</summary>
+    public static List<MemberRecord> Members(SqliteConnection db, long teamId, long now) =>
+        QueryMembers(db, "WHERE p.team_id = @teamId ORDER BY weekly_helps DESC, level DESC, p.joined_seq", teamId, now);
+
+    /// <summary>Accounts as they appear in the chat of a team, also when they have left it since.</summary>
+    public static Dictionary<long, MemberRecord> Accounts(
+        SqliteConnection db,
+        IEnumerable<long> accountIds,
+        long teamId,
+        long now
+    ) =>
+        QueryMembers(db, "WHERE a.id IN @ids", teamId, now, accountIds.Distinct())
+            .ToDictionary(m => long.Parse(m.MemberId));
+
+    public static Membership? MembershipOf(SqliteConnection db, long accountId) =>
+        db.QuerySingleOrDefault<Membership>(
+            "SELECT team_id, role FROM players WHERE account_id = @accountId AND team_id IS NOT NULL",
+            new { accountId }
+        );
+
+    public static long MemberCount(SqliteConnection db, long teamId) =>
+        db.ExecuteScalar<long>("SELECT count(*) FROM players WHERE team_id = @teamId", new { teamId });
+
+    public static void Join(SqliteConnection db, long accountId, long teamId, string role) =>
+        db.Execute(
+            """
+            INSERT INTO players (account_id) VALUES (@accountId) ON CONFLICT DO NOTHING;
+            UPDATE players SET team_id = @teamId, role = @role,
+                joined_seq = (SELECT coalesce(max(joined_seq), 0) + 1 FROM players)
+            WHERE account_id = @accountId
+            """,
+            new
+            {
+                accountId,
+                teamId,
+                role,
+            }
+        );
+
+    /// <summary>
+    /// Takes the player out of their team and closes their open request. A leaving leader hands the team to the member
+    /// who joined first, and the last member's leaving deletes the team. False when the player is in no team.
+    /// </summary>
+    public static bool Leave(SqliteConnection db, long accountId)
+    {
+        if (MembershipOf(db, accountId) is not { } membership)
+            return false;
+        var row = new { accountId, membership.TeamId };
+        db.Execute(
+            """
+            UPDATE life_requests SET closed = 1 WHERE account_id = @accountId AND closed = 0;
+            UPDATE players SET team_id = NULL, role = NULL WHERE account_id = @accountId
+            """,
+            row
+        );
+        if (MemberCount(db, membership.TeamId) == 0)
+            db.Execute("DELETE FROM teams WHERE id = @TeamId", row);
+        else if (membership.Role == Leader)
+            db.Execute(
+                $"""
+                UPDATE players SET role = '{Leader}' WHERE account_id =
+                    (SELECT account_id FROM players WHERE team_id = @TeamId ORDER BY joined_seq LIMIT 1)
+                """,
+                row
+            );
+        return true;
+    }
+
+    public static string NameOf(SqliteConnection db, long accountId) =>
+        db.ExecuteScalar<string>("SELECT name FROM accounts WHERE id = @accountId", new { accountId }) ?? "";
+
+    private static List<MemberRecord> QueryMembers(
+        SqliteConnection db,
+        string filter,
+        long teamId,
+        long now,
+        IEnumerable<long>? ids = null
+    ) =>
+        [
+            .. db.Query<MemberRow>(
+                    $"{MemberSelect} {filter}",
+                    new
+                    {
+                        teamId,
+                        ids,
+                        week = TeamTime.WeekStart(now),
+                        month = TeamTime.Month(now),
+                    }
+                )
+                .Select(row => row.Record),
+        ];
+
+    private sealed record TeamRow
+    {
+        public long Id { get; init; }
+        public string Name { get; init; } = "";
+        public string Logo { get; init; } = "";
+        public long RequiredLevel { get; init; }
+        public long Capacity { get; init; }
+        public long Score { get; init; }
+        public long WeeklyHelps { get; init; }
+        public long MemberCount { get; init; }
+        public long CreatedAt { get; init; }
+
+        public TeamRecord Record =>
+            new(Id, Name, Logo, RequiredLevel, Capacity, Score, 1, WeeklyHelps, MemberCount, TeamTime.Iso(CreatedAt));
+    }
+
+    private sealed record MemberRow
+    {
+        public long Id { get; init; }
+        public string Name { get; init; } = "";
+        public string Avatar { get; init; } = "";
+        public long Level { get; init; }
+        public string Role { get; init; } = "";
+        public long WeeklyHelps { get; init; }
+        public long PassVip { get; init; }
+
+        public MemberRecord Record => new($"{Id}", Name, Avatar, Level, Role, WeeklyHelps, PassVip != 0);
+    }
+}
+
+internal sealed record Membership(long TeamId, string Role)
+{
+    public bool Leads => Role == Teams.Leader;
+}
