@@ -46,12 +46,25 @@ public sealed partial class KeyHunterManager : StateFileManager<KeyHunterState>
     {
         LoadConfig();
         base.Startup();
+        PreloadAssets().Forget();
     }
 
-    public void LoadConfig() =>
-        _config =
-            IoUtils.ReadJsonFileFromResource<KeyHunterConfig>(CONFIG_PATH)
-            ?? throw new InvalidOperationException($"{CONFIG_PATH} is missing.");
+    public void LoadConfig() => _config = ShippedConfig();
+
+    /// <summary>The configuration as it ships, which also places the chests along the screen's bar.</summary>
+    public static KeyHunterConfig ShippedConfig() =>
+        IoUtils.ReadJsonFileFromResource<KeyHunterConfig>(CONFIG_PATH)
+        ?? throw new InvalidOperationException($"{CONFIG_PATH} is missing.");
+
+    /// <summary>Keeps the block templates and the chests' reward pieces loaded for the rest of the run.</summary>
+    public static Task PreloadAssets() =>
+        Handles.Hold<Template>([
+            .. BlockData.Shapes.Select(BlockController.PathOf),
+            RewardDetail.PATH,
+            PreviewRewardItem.PATH,
+        ]);
+
+    private static List<AssetHandle> Handles => field ??= [];
 
     /// <summary>Forgets the period, as a sign-out does; no file is left until the next change.</summary>
     public void DeleteState() => ClearData();

@@ -20,7 +20,6 @@ internal static class SampleWidgets
         [typeof(HomeEventUnicorn)] = Running(Hue.Purple, Icons.Heart, 40 * Minute, notices: 1),
         [typeof(HomeEventPowerRush)] = Running(Hue.Red, Icons.Rocket, Day + 3 * Hour),
         [typeof(HomeEventLava)] = Running(Hue.Red, Icons.Frozen, 0),
-        [typeof(HomeEventKeyHunter)] = Running(Hue.Blue, Icons.Magnet, 2 * Day),
         [typeof(HomeEventTeamGoal)] = Locked(Hue.Grey, Icons.Glove, level: 30),
         [typeof(HomeEventEndless)] = Running(Hue.Gold, Icons.Gift, 6 * Day),
         [typeof(HomeEventNoAd)] = Captioned(Hue.Blue, Icons.Video, "No Ads"),
