@@ -11,7 +11,7 @@ public sealed partial class BoardController
                 Ui.Layer("Blocks").Stretch(BOARD_OFFSET / 2),
                 TopPendant()
             )
-            .With<BoardController>();
+            .RunBy(self);
 
     private static Node TopPendant() =>
         Ui.Group(

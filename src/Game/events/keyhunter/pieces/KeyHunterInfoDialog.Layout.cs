@@ -21,7 +21,6 @@ public sealed partial class KeyHunterInfoDialog
                             .Bottom(36)
                             .With<BreathAnim>(breath => breath.MaxScale = 1.06f)
                             .With<BackKey>()
-                            .Named("Bone13")
                     )
             )
             .WithSound()

@@ -52,8 +52,9 @@ public sealed partial class KeyHunterInfoDialog : Component
     protected override void OnCreated()
     {
         var frame = Node["SafeArea/Frame"];
-        for (var i = 0; i < _bones.Length; i++)
+        for (var i = 0; i < _bones.Length - 1; i++)
             _bones[i] = frame.Find($"Bone{i + 1}") ?? frame[$"Step{StepOf(i + 1)}/Bone{i + 1}"];
+        _bones[^1] = frame["ContinueButton"];
         _continueButton = _bones[^1].Require<Button>();
         _continueButton.Enabled = false;
         _continueButton.Clicked = OnContinueBtnClicked;
