@@ -49,9 +49,9 @@ public sealed partial class HomeEventKeyHunter : IHomeEventBase
         if (Hunter.IsExpired)
         {
             var screen = await KeyHunterDetailDialog.Show(Utils.GetCurrentUiCanvas()!);
+            // Closing a screen whose period has run out ends that period, and the widget goes with it.
             await Wait.Until(() => !screen.IsAlive(), Lifetime);
-            if (!Hunter.CanShowInHome())
-                Node.Destroy();
+            Node.Destroy();
         }
         else if (Hunter.ShouldShowTutorial)
         {

@@ -190,6 +190,31 @@ public sealed class KeyHunterRulesTests
     }
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(30)]
+    public void A_kill_after_a_block_is_emptied_keeps_its_keys_and_coins_or_neither(int framesBeforeKill)
+    {
+        using var game = TestGame.WithManagers(level: 30);
+        Hunter.CheckEventState();
+        Hunter.AddScrewdriver(9);
+        game.Wait(1);
+        var block = Hunter.NextBoard().Blocks.First(block => block.IsPrize);
+        var coins = game.Stock(InventoryKeys.COIN);
+        foreach (var screw in Enumerable.Range(0, block.Screws.Length).Where(cell => block.Screws[cell]))
+            Hunter.UseScrewdriver(block, screw, coins: 2 * block.BlockCount);
+
+        game.Frames(framesBeforeKill);
+        game.Killed();
+
+        var paid = Hunter.GetKeyCount() == block.BlockCount;
+        Assert.Equal(paid ? block.BlockCount : 0, Hunter.GetKeyCount());
+        Assert.Equal(paid ? coins + 2 * block.BlockCount : coins, game.Stock(InventoryKeys.COIN));
+        Assert.Equal(paid ? 10 - block.BlockCount : 10, Hunter.GetScrewdriverCount());
+        Assert.True(paid || framesBeforeKill < 30, "a save that had long landed was lost");
+    }
+
+    [Theory]
     [InlineData("")]
     [InlineData("{\"KeyCount\": 4, \"Scr")]
     [InlineData("not json at all")]

@@ -128,4 +128,36 @@ public sealed class KeyHunterScreenTests
         Assert.Single(game.Events("sd_end"));
         Assert.False(Hunter.CanShowInHome());
     }
+
+    [Fact]
+    public void A_period_that_ran_out_while_away_opens_its_screen_at_home_and_reveals_the_fewest_screws_first()
+    {
+        using var game = TestGame.WithKeyHunter(() => TestGame.KeyHunterPeriod(drivers: 3, expired: true));
+        game.Open(Quillmoor.SceneHelper.HOME_SCENE_NAME);
+        game.Find<KeyHunterDetailDialog>();
+        game.Until("Time is up! Spend your screwdrivers now.")
+            .Until(() => TestGame.Showing<BoardController>() is { IsBuilt: true });
+        Assert.True(game.Sees("Finished"));
+        var smallest = Hunter.NextBoard().Blocks.OrderBy(block => block.BlockCount).First();
+
+        game.Tap("Reveal").Wait(2);
+
+        Assert.Equal(0, Hunter.GetScrewdriverCount());
+        Assert.DoesNotContain(smallest, Hunter.NextBoard().Blocks);
+        Assert.Single(game.Events("sd_popup_reveal"));
+        game.Tap("/CloseButton").Until(() => !game.HasWidget<HomeEventKeyHunter>());
+        Assert.True(Hunter.IsFinished);
+    }
+
+    [Fact]
+    public void Taps_without_a_screwdriver_show_one_toast()
+    {
+        using var game = TestGame.WithKeyHunter(() => TestGame.KeyHunterPeriod(drivers: 0));
+        game.OpenKeyHunter();
+
+        game.Hammer("/Screw", taps: 6);
+
+        Assert.Single(Scenes.FindAll<Vumo_Toast>());
+        Assert.True(game.Sees("Win levels to earn more screwdrivers!"));
+    }
 }

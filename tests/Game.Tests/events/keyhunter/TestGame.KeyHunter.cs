@@ -4,10 +4,11 @@ public sealed partial class TestGame
 {
     private const int Day = 86400;
 
-    /// <summary>The managers at level 30, with this key hunter period in its file before the start.</summary>
-    public static TestGame WithKeyHunter(Func<KeyHunterState> state, bool tutorial = false) =>
+    /// <summary>The managers, with this key hunter period in its file before the start.</summary>
+    /// <param name="level">One at which the home shows no level box.</param>
+    public static TestGame WithKeyHunter(Func<KeyHunterState> state, bool tutorial = false, int level = 27) =>
         WithManagers(
-            level: 30,
+            level,
             new RunOptions
             {
                 Prepare = () =>
