@@ -32,11 +32,14 @@ public sealed class KeyHunterScreenTests
         Assert.Single(game.Events("sd_open"));
     }
 
-    [Fact]
-    public void A_first_board_without_a_one_cell_prize_is_played_without_a_lesson()
+    [Theory]
+    [InlineData(1, false)] // no one-cell prize block to point at
+    [InlineData(0, true)] // a spoilt mark brings the lesson back in a period whose screwdrivers are spent
+    public void A_board_that_cannot_give_the_lesson_is_played_without_it(int drivers, bool oneCellPrizes)
     {
         using var game = TestGame.WithKeyHunter(
-            () => TestGame.KeyHunterPeriod(drivers: 1, isPrize: block => block.Shape != BlockData.ONE_CELL),
+            () =>
+                TestGame.KeyHunterPeriod(drivers, isPrize: block => oneCellPrizes || block.Shape != BlockData.ONE_CELL),
             tutorial: true
         );
         game.OpenKeyHunter();
@@ -46,6 +49,22 @@ public sealed class KeyHunterScreenTests
         Assert.False(Hunter.ShouldShowTutorial);
         game.Tap("/Screw").Wait(1);
         Assert.Equal(0, Hunter.GetScrewdriverCount());
+    }
+
+    [Fact]
+    public void The_back_key_during_the_lesson_closes_the_screen_and_its_dark_layer()
+    {
+        using var game = TestGame.WithKeyHunter(
+            () => TestGame.KeyHunterPeriod(drivers: 1, isPrize: block => block.Shape == BlockData.ONE_CELL),
+            tutorial: true
+        );
+        var screen = game.OpenKeyHunter();
+        game.Until(() => TestGame.Showing<Vumo.Finger>() is not null);
+
+        game.Back().Until(() => !screen.IsAlive()).Wait(0.5);
+
+        Assert.Null(TestGame.Showing<Vumo.Finger>());
+        Assert.Empty(game.Look().Dialogs);
     }
 
     [Fact]

@@ -24,6 +24,7 @@ internal static class KeyHunterPages
         [
             new("NewBoard", stage => Screen(stage, Running(drivers: 6, shown: 6), shotAfter: 1.5f)),
             new("Tutorial", stage => Tutorial(stage)),
+            new("Restored", stage => Screen(stage, Restored(), shotAfter: 1.5f)),
             new("Expired", stage => Screen(stage, Expired(drivers: 3), shotAfter: 1)),
             new("ChestOpening", stage => Screen(stage, ChestDue(claimed: 0), shotAfter: 2.2f)),
             new("NextBoard", stage => AfterChest(stage, ChestDue(claimed: 0), shotAfter: 1.3f)),
@@ -135,6 +136,17 @@ internal static class KeyHunterPages
             LastScrewdriverCount = shown,
             CurrBoard = Board(0),
         };
+
+    /// <summary>A block of four that lost two screws before the game was closed; it shows the two that are left.</summary>
+    private static KeyHunterState Restored()
+    {
+        var state = Running(drivers: 4, shown: 4);
+        var block = state.CurrBoard!.Blocks.First(block => block.BlockCount == 4);
+        var held = block.Screws.Index().Where(cell => cell.Item).Select(cell => cell.Index).Take(2);
+        foreach (var cell in held)
+            block.Screws[cell] = false;
+        return state;
+    }
 
     private static KeyHunterState Expired(int drivers) =>
         new()

@@ -33,8 +33,13 @@ public sealed partial class KeyHunterDetailDialog
         Hunter.ShouldShowTutorial = false;
 
         await board.WhenBuilt();
-        // A board without such a block is simply played: a mask with nothing to tap would trap the player.
-        if (board.GetTutorialBlock() is not { } block || block.GetTutorialScrew() is not { } screw)
+        // Without such a block, or without the screwdriver to open it, the board is simply played: a dark layer
+        // with nothing that the player can do would trap them.
+        if (
+            Hunter.GetScrewdriverCount() < 1
+            || board.GetTutorialBlock() is not { } block
+            || block.GetTutorialScrew() is not { } screw
+        )
             return;
 
         var mask = _tutorialMask = UiUtils.CreateMask(Utils.GetCurrentUiCanvas()!);

@@ -84,6 +84,8 @@ public sealed partial class KeyHunterDetailDialog : Component
         // A reveal cut short by closing would leave the next screen's board dead.
         Hunter.IsStartRevealAll = false;
         RestoreCoinHud();
+        // The lesson's dark layer lies on the canvas, outside the screen, and would hold the home after it.
+        _tutorialMask.OrNull()?.Node.Destroy();
     }
 
     private async Task StartAsync()
