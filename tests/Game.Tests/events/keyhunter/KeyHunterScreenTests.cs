@@ -179,4 +179,34 @@ public sealed class KeyHunterScreenTests
         Assert.Single(Scenes.FindAll<Vumo_Toast>());
         Assert.True(game.Sees("Win levels to earn more screwdrivers!"));
     }
+
+    [Fact]
+    public void The_coin_counter_lent_to_the_screen_comes_back_when_the_screen_goes_mid_flight()
+    {
+        using var game = TestGame.WithKeyHunter(() =>
+            TestGame.KeyHunterPeriod(drivers: 5, isPrize: block => block.Shape == BlockData.ONE_CELL)
+        );
+        game.Open(Quillmoor.SceneHelper.HOME_SCENE_NAME).Dismiss();
+        var counter = HudController.CoinHud!.Node;
+        var home = counter.Parent;
+        var screen = game.OpenKeyHunter();
+        var block = TestGame.Showing<BoardController>()!.GetTutorialBlock()!;
+        block.GetTutorialScrew()!.Use(showScrewdriver: false).Forget();
+        game.Until(() => counter.Parent != home);
+
+        screen.Node.Destroy();
+        game.Wait(0.5);
+
+        Assert.True(counter.IsAlive());
+        Assert.Same(home, counter.Parent);
+    }
+
+    [Fact]
+    public void A_tap_on_a_chest_shows_what_it_holds()
+    {
+        using var game = TestGame.WithKeyHunter(() => TestGame.KeyHunterPeriod(drivers: 1));
+        game.OpenKeyHunter();
+        game.Tap("126").Wait(0.5);
+        Assert.NotNull(TestGame.Showing<RewardDetail>());
+    }
 }

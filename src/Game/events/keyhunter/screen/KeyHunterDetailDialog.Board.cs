@@ -169,7 +169,9 @@ public sealed partial class KeyHunterDetailDialog
         if (HudController.Current is not { } hud)
             return;
         _restoreCoinHud?.Cancel();
-        hud.SetCoinHudParent(Node, canClick: false);
+        // Beside the screen rather than inside it, so that a screen destroyed mid-flight cannot take it along.
+        hud.SetCoinHudParent(Node.Parent!, canClick: false);
+        HudController.CoinHud!.Node.SiblingIndex = Node.SiblingIndex + 1;
         hud.SetCoinHudAnchoredX(-211);
         var restore = _restoreCoinHud = CancellationTokenSource.CreateLinkedTokenSource(Token);
         RestoreLater(restore.Token).Forget();

@@ -139,17 +139,16 @@ public sealed partial class KeyHunterDetailDialog
 
     private Task PlayClip(Rig rig, string clip) => Wait.Seconds(rig.Play(clip).Clip.Length, Token);
 
-    private async void OnChestClicked(KeyHunterChest chest)
+    private void OnChestClicked(KeyHunterChest chest) => ShowChestRewards(chest).Forget();
+
+    /// <summary>A bubble of what the chest holds; those of the last two chests lean left, to stay on the screen.</summary>
+    private async Task ShowChestRewards(KeyHunterChest chest)
     {
-        try
-        {
-            _rewardDetail.OrNull()?.FadeOut();
-            var detail = _rewardDetail = await RewardDetail.Show(chest.Data.Rewards, chest.Node, new Vector2(0, 95));
-            var last = Hunter.GetChests().Count - 1;
-            if (chest.Index >= last - 1)
-                detail.Bg.SetAnchoredX(chest.Index >= last ? -100 : -60);
-            detail.Node.SetParent(Node.Parent!, keepWorld: true);
-        }
-        catch (OperationCanceledException) { }
+        _rewardDetail.OrNull()?.FadeOut();
+        var detail = _rewardDetail = await RewardDetail.Show(chest.Data.Rewards, chest.Node, new Vector2(0, 95));
+        var last = Hunter.GetChests().Count - 1;
+        if (chest.Index >= last - 1)
+            detail.Bg.SetAnchoredX(chest.Index >= last ? -100 : -60);
+        detail.Node.SetParent(Node.Parent!, keepWorld: true);
     }
 }

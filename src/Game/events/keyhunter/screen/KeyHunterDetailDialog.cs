@@ -145,14 +145,12 @@ public sealed partial class KeyHunterDetailDialog : Component
         _toast.SetActive(false);
     }
 
-    private async void OnInfoBtnClicked()
+    private void OnInfoBtnClicked() => ShowHelp().Forget();
+
+    private async Task ShowHelp()
     {
-        try
-        {
-            var help = await KeyHunterInfoDialog.Show(Utils.GetCurrentUiCanvas()!);
-            await Wait.Until(() => !help.IsAlive(), Token);
-        }
-        catch (OperationCanceledException) { }
+        var help = await KeyHunterInfoDialog.Show(Utils.GetCurrentUiCanvas()!);
+        await Wait.Until(() => !help.IsAlive(), Token);
     }
 
     private void OnCloseBtnClicked() => CloseAsync().Forget();
@@ -176,6 +174,8 @@ public sealed partial class KeyHunterDetailDialog : Component
     private void Close()
     {
         _rewardDetail.OrNull()?.FadeOut();
+        // Lent to the screen, the coin counter would go with it.
+        RestoreCoinHud();
         Vumo_Panel.DestroyPanel(Node);
     }
 
