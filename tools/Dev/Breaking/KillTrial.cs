@@ -14,6 +14,9 @@ public sealed class KillTrial : IDisposable
     private readonly RunOptions _options;
     private int _gloves;
 
+    // What the key hunter held when the game was killed in the middle of a hunt.
+    private string? _lastHunt;
+
     public KillTrial(RunOptions options)
     {
         _folder = new RunFolder(options.DataFolder);
@@ -68,6 +71,7 @@ public sealed class KillTrial : IDisposable
         game.WaitForExit();
 
         entries.AddRange(game.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        _lastHunt = entries.LastOrDefault()?.Trim().Split(' ') is [KeyHunt.Hunted, var holdings] ? holdings : null;
         return entries.Select(entry => entry.Trim().Split(' ')).ToLookup(words => words[0], words => words[1]);
     }
 
@@ -101,6 +105,8 @@ public sealed class KillTrial : IDisposable
         }
         Require(Gloves >= _gloves, $"{Gloves} gloves are left of {_gloves}");
         _gloves = Gloves;
+        if (_lastHunt is { } hunt)
+            Require(KeyHunt.Mismatch(hunt) is null, KeyHunt.Mismatch(hunt)!);
     }
 
     private void Require(bool holds, string fault)

@@ -35,6 +35,7 @@ public static class Spender
             game.Until(() => Sight.Dialogs().Count > 0);
             ledger.WriteLine($"{Reached} {Managers.UserData.CurrentPuzzleIndex}");
             game.Dismiss().Until(() => HomeController.Current is not null);
+            KeyHunt.Play(game.Dismiss(), ledger);
         }
     }
 }
