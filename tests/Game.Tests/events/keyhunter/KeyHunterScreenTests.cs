@@ -209,4 +209,26 @@ public sealed class KeyHunterScreenTests
         game.Tap("126").Wait(0.5);
         Assert.NotNull(TestGame.Showing<RewardDetail>());
     }
+
+    [Fact]
+    public void A_screen_that_goes_while_its_chest_jumps_leaves_no_dialog_and_the_chest_paid_once()
+    {
+        using var game = TestGame.WithKeyHunter(() =>
+        {
+            var state = TestGame.KeyHunterPeriod(drivers: 2, isPrize: _ => false);
+            state.KeyCount = 20;
+            return state;
+        });
+        var coins = game.Stock(InventoryKeys.COIN);
+        game.Await(KeyHunterDetailDialog.Show(game.Canvas));
+        var screen = game.Find<KeyHunterDetailDialog>();
+        game.Until(() => Scenes.FindAll<Vumo.Dialog>().Count > 1).Wait(0.3);
+
+        screen.Node.Destroy();
+        game.Wait(2);
+
+        Assert.Empty(game.Look().Dialogs);
+        var paid = Hunter.IsClaimed(0);
+        Assert.Equal(paid ? coins + 50 : coins, game.Stock(InventoryKeys.COIN));
+    }
 }

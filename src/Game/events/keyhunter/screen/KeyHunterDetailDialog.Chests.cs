@@ -101,6 +101,22 @@ public sealed partial class KeyHunterDetailDialog
         RestoreCoinHud();
         var canvas = Utils.GetCurrentUiCanvas()!;
         var shell = await Dialog.ShowEmpty(canvas);
+        HomeRewardDialogContent? content = null;
+        try
+        {
+            content = await OpenInShell(chest, shell);
+        }
+        finally
+        {
+            // A shell left without its content, as when the screen goes mid-jump, would block the home for good.
+            if (content is null && shell.IsAlive())
+                shell.Node.Destroy();
+        }
+        await content.GetResult();
+    }
+
+    private async Task<HomeRewardDialogContent> OpenInShell(KeyHunterChest chest, Dialog shell)
+    {
         Play(KeyHunterSounds.JumpBox);
         HomeController.Current.OrNull()?.Audio?.PlayBoxJumpOutAudio();
 
@@ -134,7 +150,7 @@ public sealed partial class KeyHunterDetailDialog
         content.SetAutoFlyToTarget(false);
         content.PutBehindRewards(jumper);
         shell.AddDialogContent(content);
-        await content.GetResult();
+        return content;
     }
 
     private Task PlayClip(Rig rig, string clip) => Wait.Seconds(rig.Play(clip).Clip.Length, Token);
