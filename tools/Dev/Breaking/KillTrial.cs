@@ -18,6 +18,9 @@ public sealed class KillTrial : IDisposable
     private int _gloves;
     private PassFigures _pass;
 
+    // What the key hunter held when the game was killed in the middle of a hunt.
+    private string? _lastHunt;
+
     public KillTrial(RunOptions options)
     {
         _folder = new RunFolder(options.DataFolder);
@@ -77,6 +80,7 @@ public sealed class KillTrial : IDisposable
         game.WaitForExit();
 
         entries.AddRange(game.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        _lastHunt = entries.LastOrDefault()?.Trim().Split(' ') is [KeyHunt.Hunted, var holdings] ? holdings : null;
         return entries.Select(entry => entry.Trim().Split(' ')).ToLookup(words => words[0], words => words[1]);
     }
 
@@ -111,6 +115,8 @@ public sealed class KillTrial : IDisposable
         CheckPass(ledger);
         Require(Gloves >= _gloves, $"{Gloves} gloves are left of {_gloves}");
         _gloves = Gloves;
+        if (_lastHunt is { } hunt)
+            Require(KeyHunt.Mismatch(hunt) is null, KeyHunt.Mismatch(hunt)!);
     }
 
     /// <summary>Each star counted once, and whatever the month's end marked as handed over paid.</summary>

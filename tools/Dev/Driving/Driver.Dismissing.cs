@@ -9,8 +9,8 @@ public partial class Driver
     /// <summary>Closes pop-ups until the screen has stayed free for a while.</summary>
     public Driver Dismiss()
     {
-        Node? last = null;
-        var tries = 0;
+        // A dialog that comes back, as a question that a screen asks again when it is closed, goes on from its last try.
+        Dictionary<string, int> tries = [];
         for (var attempt = 0; PopUpComes(); attempt++)
         {
             if (attempt == MostAttempts)
@@ -22,10 +22,9 @@ public partial class Driver
                 continue;
             }
 
-            var front = Sight.Dialogs()[^1].Node;
-            tries = front == last ? tries + 1 : 0;
-            last = front;
-            TryToClose(tries);
+            var front = Sight.Dialogs()[^1].Name;
+            tries[front] = tries.GetValueOrDefault(front, -1) + 1;
+            TryToClose(tries[front]);
             Wait(0.5);
         }
         return this;

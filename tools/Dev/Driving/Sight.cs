@@ -103,9 +103,11 @@ public static class Sight
 
     // A shell counts by itself only when it holds no content.
     // The home's shop page holds a dialog's content too, but is a page that nothing closes.
+    // A tutorial's dark layer with its finger holds the screen as a dialog does, until what it points at is tapped.
     private static bool IsDialog(Node node) =>
         node.Components.Any(part => part is Vumo.DialogContent or Panel) && node.GetInParents<ShopPage>() is null
-        || node.Get<Vumo.Vumo_Panel>() is not null && node.GetInChildren<Vumo.DialogContent>() is null;
+        || node.Get<Vumo.Vumo_Panel>() is not null && node.GetInChildren<Vumo.DialogContent>() is null
+        || node.Name == "Mask" && node.Children.Any(child => child.Get<Vumo.Finger>() is not null);
 
     private static IEnumerable<Vector2> SpotsOf(Node node) =>
         Spots

@@ -21,7 +21,7 @@ public abstract class StateFileManager<TState> : BaseManager
 
     public override void ClearData()
     {
-        State = new();
+        State = NewState();
         Prefs.JoinDelete(StatePath);
     }
 
@@ -32,13 +32,16 @@ public abstract class StateFileManager<TState> : BaseManager
     protected void SaveState() =>
         Prefs.JoinWrite(StatePath, Encoding.UTF8.GetBytes(JsonConvert.SerializeObject(State)));
 
+    /// <summary>The state of a player who has none yet.</summary>
+    protected virtual TState NewState() => new();
+
     /// <summary>Whether a stored state holds only values that the feature can have made.</summary>
     protected virtual bool IsValid(TState state) => true;
 
     private TState LoadState()
     {
         if (DataFiles.ReadText(StatePath) is not { } text)
-            return new();
+            return NewState();
 
         var fault = "it holds no state that can be";
         var state = JsonUtils.TryDeserialize<TState>(text, error => fault = error);
@@ -46,6 +49,6 @@ public abstract class StateFileManager<TState> : BaseManager
             return state;
 
         Log.Warning($"{StatePath} is damaged and begins anew: {fault}");
-        return new();
+        return NewState();
     }
 }

@@ -3,7 +3,7 @@ public sealed class RewardDetail : Component
 {
     public const float ShowTime = 2;
 
-    private const string PATH = "Common/Prefabs/RewardDetail";
+    public const string PATH = "Common/Prefabs/RewardDetail";
     private const float FadeTime = 0.2f;
     private const float PreviewScale = 0.35f;
 

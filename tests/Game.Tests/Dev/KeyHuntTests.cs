@@ -1,0 +1,32 @@
+public sealed class KeyHuntTests
+{
+    private static KeyHunterManager Hunter => Managers.KeyHunter;
+
+    [Fact]
+    public void The_kill_trial_takes_one_step_paid_whole_and_refuses_keys_or_coins_paid_alone()
+    {
+        using var game = TestGame.WithManagers(level: 30);
+        Hunter.CheckEventState();
+        Hunter.AddScrewdriver(40);
+        var block = Hunter.NextBoard().Blocks.First(block => block.IsPrize && block.BlockCount > 1);
+        var cells = Enumerable.Range(0, block.Screws.Length).Where(cell => block.Screws[cell]).ToList();
+
+        var told = KeyHunt.Holdings();
+        Assert.Null(KeyHunt.Mismatch(told));
+        Hunter.UseScrewdriver(block, cells[0], coins: 2 * block.BlockCount);
+        Assert.Null(KeyHunt.Mismatch(told));
+
+        told = KeyHunt.Holdings();
+        foreach (var cell in cells.Skip(1))
+            Hunter.UseScrewdriver(block, cell, coins: 2 * block.BlockCount);
+        Assert.NotNull(KeyHunt.Mismatch(told)); // more than one screw since the last word
+
+        told = KeyHunt.Holdings();
+        Hunter.AddKey(4);
+        Assert.NotNull(KeyHunt.Mismatch(told)); // keys with no screwdriver spent
+
+        told = KeyHunt.Holdings();
+        Managers.Inventory.Add(InventoryKeys.COIN, 10, GainWay.KEY_HUNTER);
+        Assert.NotNull(KeyHunt.Mismatch(told)); // coins with no block or chest behind them
+    }
+}

@@ -1,0 +1,89 @@
+using System.Globalization;
+
+namespace Zorbel.Dev;
+
+/// <summary>
+/// The key hunter's part of a kill trial: the spender takes screws between its levels and tells what the hunt holds
+/// after each; the next start must hold that, or that and one more step paid whole.
+/// </summary>
+public static class KeyHunt
+{
+    public const string Hunted = "hunted";
+
+    private const int MostScrews = 12;
+    private const float Patience = 5;
+
+    private static KeyHunterManager Hunter => Managers.KeyHunter;
+
+    /// <summary>Screwdrivers, keys, chests claimed and coins, as one word of the ledger.</summary>
+    public static string Holdings() =>
+        string.Join(
+            ',',
+            new[]
+            {
+                Hunter.GetScrewdriverCount(),
+                Hunter.GetKeyCount(),
+                Hunter.IsFinished ? -1 : ClaimedChests(),
+                Managers.Inventory.GetAmount(InventoryKeys.COIN),
+            }.Select(value => value.ToString(CultureInfo.InvariantCulture))
+        );
+
+    /// <summary>Opens the key hunter from its widget and takes screws, chests and all, while screwdrivers last.</summary>
+    public static void Play(Driver game, TextWriter ledger)
+    {
+        if (Hunter.GetScrewdriverCount() < 1 || Sight.PointOf("/HomeEventKeyHunter") is null)
+            return;
+
+        game.Tap("/HomeEventKeyHunter").Until(() => Driver.Showing<KeyHunterDetailDialog>() is not null);
+        for (var screws = 0; screws < MostScrews && Hunter.GetScrewdriverCount() > 0; screws++)
+        {
+            if (Sight.PointOf("Tap to claim") is { } claim)
+                game.Tap(claim).Wait(2);
+            // A board builds its screws one after another, and the next one slides in after a chest.
+            game.TryUntil(() => Driver.Showing<BoardController>() is { IsBuilt: true }, Patience);
+            if (Sight.PointOf("/Screw") is not { } screw)
+                break;
+            game.Tap(screw).Wait(1);
+            ledger.WriteLine($"{Hunted} {Holdings()}");
+        }
+        game.Dismiss();
+    }
+
+    /// <summary>Why what the next start holds cannot follow from the last holdings told, or null when it can.</summary>
+    public static string? Mismatch(string told)
+    {
+        var (drivers, keys, claimed, coins) = Parse(told);
+        var (nowDrivers, nowKeys, nowClaimed, nowCoins) = Parse(Holdings());
+        if (nowClaimed < 0 && claimed >= 0)
+            return null; // The last chest ended the period, which starts its counters again.
+
+        // A chest opened after the last screw told pays its rewards with its mark.
+        var chestCoins =
+            nowClaimed == claimed + 1 ? Hunter.GetChests()[claimed].Rewards.Where(IsCoin).Sum(item => item.Count)
+            : nowClaimed == claimed ? 0
+            : -1;
+        var blockCoins = nowCoins - coins - chestCoins;
+        var gainedKeys = nowKeys - keys;
+        var spent = drivers - nowDrivers;
+        return
+            chestCoins >= 0
+            && spent is 0 or 1
+            && gainedKeys >= 0
+            && (gainedKeys == 0 ? blockCoins == 0 : blockCoins > 0 && blockCoins <= 2 * gainedKeys)
+            && (spent == 1 || gainedKeys == 0)
+            ? null
+            : $"the key hunter told {told} and holds {Holdings()}";
+    }
+
+    private static bool IsCoin(RewardItem item) => item.Type == RewardType.Coin;
+
+    // The chests claimed show on the screen's bar as the chests that stand open.
+    private static int ClaimedChests() => Enumerable.Range(0, Hunter.GetChests().Count).Count(Hunter.IsClaimed);
+
+    private static (int, int, int, int) Parse(string holdings) =>
+        holdings.Split(',').Select(word => int.Parse(word, CultureInfo.InvariantCulture)).ToArray() switch
+        {
+            [var a, var b, var c, var d] => (a, b, c, d),
+            _ => throw new FormatException(holdings),
+        };
+}
