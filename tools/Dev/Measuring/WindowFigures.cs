@@ -11,6 +11,10 @@ namespace Zorbel.Dev;
 /// </summary>
 internal static class WindowFigures
 {
+    // The offer of the day greets a player who comes back a day later.
+    private static readonly TimeSpan ComingBack = TimeSpan.FromDays(1);
+
+    // Each figure covers whole seconds of the window's report of its frames.
     private const double SecondsMeasured = 10;
     private const double SecondsFalling = 2;
 
@@ -28,7 +32,7 @@ internal static class WindowFigures
     private static void MeasureOffer(Bench bench, VirtualScreen screen)
     {
         using var folder = new RunFolder(null);
-        Prepare(bench, folder.Path, DateTimeOffset.UtcNow - TimeSpan.FromDays(1));
+        Prepare(bench, folder.Path, DateTimeOffset.UtcNow - ComingBack);
         using var game = new WindowedGame(screen, folder.Path, bench.WindowSize);
         game.UntilLogged("LogEvent:IAP_show");
         game.Rest(SecondsToRest);
