@@ -18,6 +18,9 @@ internal static class WindowFigures
     private const double SecondsMeasured = 10;
     private const double SecondsFalling = 2;
 
+    // A level flashes three alike every 15 s for a player who has stopped tapping; its figure covers two of them.
+    private const double SecondsOfLevel = 30;
+
     // A screen settles, and its decoration rests once the player has left it alone this long.
     private const double SecondsToRest = 13;
 
@@ -57,7 +60,7 @@ internal static class WindowFigures
         bench.Add("windowFallingFps", game.Measure(SecondsFalling).Fps);
         game.UntilStill(Driver.Patience);
         game.Rest(SecondsToRest);
-        Add(bench, "windowLevel", game.Measure(SecondsMeasured));
+        Add(bench, "windowLevel", game.Measure(SecondsOfLevel));
     }
 
     private static void Add(Bench bench, string screen, (double Cores, double Fps) figures)
