@@ -23,7 +23,11 @@ internal static class DesktopGame
         try
         {
             var starting = Task.Run(() => GameSetup.StartServerIfNeeded(settings, dataFolder, TimeProvider.System));
-            using var window = new GameWindow(launch.Size, WindowSizing.Recall(dataFolder));
+            using var window = new GameWindow(
+                launch.Size,
+                WindowSizing.Recall(dataFolder),
+                FrameReportSeconds(settings)
+            );
             using var server = starting.GetAwaiter().GetResult();
             using var world = World.Boot(
                 host with
@@ -44,6 +48,15 @@ internal static class DesktopGame
             throw new LaunchException($"The game had to stop: {error.Message} See {log.FullPath}.", error);
         }
     }
+
+    private static double FrameReportSeconds(Dictionary<string, string> settings) =>
+        double.TryParse(
+            settings.GetValueOrDefault(GameWindow.FrameReportSetting),
+            CultureInfo.InvariantCulture,
+            out var seconds
+        )
+            ? seconds
+            : 0;
 
     private static void WelcomeLaterLaunches(SingleInstance instance, GameWindow window)
     {

@@ -11,6 +11,12 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Logged once the player has something to look at.</summary>
     public const string FirstFrameNotice = "The first frame is on the screen.";
 
+    /// <summary>The setting that has the window log, every so many seconds, how many frames it presented.</summary>
+    public const string FrameReportSetting = "window.frameReportSeconds";
+
+    /// <summary>Begins each line of that report, which goes on with the count and the seconds it covers.</summary>
+    public const string FrameReportNotice = "Frames presented:";
+
     private const int IdleMilliseconds = 200;
 
     private readonly GlWindow _window;
@@ -18,12 +24,17 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly WindowInput _input = new();
     private readonly FramePacer _pacer = new();
     private readonly Stopwatch _sinceLastTurn = new();
+    private readonly Stopwatch _sinceReport = new();
     private readonly PosixSignalRegistration[] _signals;
     private bool _isShown;
+    private PixelSize _presented;
+    private bool _isExposed;
+    private int _framesPresented;
     private volatile bool _isClosed;
 
-    public GameWindow(PixelSize? wanted, PixelSize? remembered = null)
+    public GameWindow(PixelSize? wanted, PixelSize? remembered = null, double frameReportSeconds = 0)
     {
+        FrameReportSeconds = frameReportSeconds;
         _window = GlWindow.OnDisplay(room => wanted ?? WindowSizing.Choose(remembered, room));
         _renderer = new Renderer(GlWindow.GetProcAddress);
         _signals = [CloseOn(PosixSignal.SIGINT), CloseOn(PosixSignal.SIGTERM)];
@@ -38,6 +49,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     public bool IsClosed => _isClosed;
 
+    /// <summary>How often the count of frames presented is logged, for measuring; never while it is 0.</summary>
+    public double FrameReportSeconds { get; }
+
     /// <summary>Runs until the window is closed or the world asks to quit.</summary>
     /// <param name="eachTurn">Called after the window's events, also while the game is paused.</param>
     public void Run(World world, Action eachTurn)
@@ -46,8 +60,11 @@ public sealed unsafe class GameWindow : IDisposable
         using var textEntry = new SystemTextEntry(_window);
         using var liveResize = new LiveResize(() => Advance(world));
         _sinceLastTurn.Restart();
+        _sinceReport.Restart();
         while (!_isClosed && !App.IsQuitRequested)
         {
+            if (FrameReportSeconds > 0 && _sinceReport.Elapsed.TotalSeconds >= FrameReportSeconds)
+                ReportFrames();
             SDL_Event e;
             while (SDL_PollEvent(&e))
                 Handle(e);
@@ -74,6 +91,17 @@ public sealed unsafe class GameWindow : IDisposable
         _window.Dispose();
     }
 
+    private void ReportFrames()
+    {
+        Log.Info(
+            FormattableString.Invariant(
+                $"{FrameReportNotice} {_framesPresented} in {_sinceReport.Elapsed.TotalSeconds:0.000} s."
+            )
+        );
+        _framesPresented = 0;
+        _sinceReport.Restart();
+    }
+
     private void Idle()
     {
         SDL_WaitEventTimeout(null, IdleMilliseconds);
@@ -96,13 +124,17 @@ public sealed unsafe class GameWindow : IDisposable
     {
         var pixels = _window.Pixels;
         var picture = new Viewport(pixels, Screen.Size).Size;
-        _renderer.Draw(picture.Width, picture.Height);
+        // A frame that would look as the last one is not drawn, and the window keeps showing that one.
+        if (!_renderer.Draw(picture.Width, picture.Height) && pixels == _presented && !_isExposed)
+            return;
+        (_presented, _isExposed) = (pixels, false);
 
         // Shown only now, so that the player never sees an empty window.
         if (!_isShown)
             _window.Show();
         _renderer.Present(pixels.Width, pixels.Height);
         _window.Swap();
+        _framesPresented++;
         if (!_isShown)
         {
             _renderer.Finish();
@@ -121,6 +153,9 @@ public sealed unsafe class GameWindow : IDisposable
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESIZED when _window.IsFloating:
                 ChosenSize = _window.Size;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
+                _isExposed = true;
                 break;
             default:
                 _input.Handle(e, new Viewport(_window.Size, Screen.Size));

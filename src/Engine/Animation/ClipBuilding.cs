@@ -22,6 +22,19 @@ public static class ClipBuilding
         return node;
     }
 
+    /// <summary>
+    /// Marks the clips and particles of the node and the children it has so far as decoration, which rests while the
+    /// player leaves the game alone.
+    /// </summary>
+    public static Node Ambient(this Node node)
+    {
+        node.Get<ClipPlayer>()?.IsAmbient = true;
+        node.Get<Particles>()?.IsAmbient = true;
+        foreach (var child in node.Children)
+            child.Ambient();
+        return node;
+    }
+
     /// <summary>Names the asset folder from which a rig's slots take their pictures.</summary>
     public static Node WithPicturesIn(this Node node, string folder)
     {

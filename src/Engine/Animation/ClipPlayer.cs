@@ -28,6 +28,9 @@ public class ClipPlayer : Component
     /// <summary>While frozen, time stands still and no event fires.</summary>
     public bool IsFrozen { get; set; }
 
+    /// <summary>Whether it only decorates, and so rests while the player leaves the game alone.</summary>
+    public bool IsAmbient { get; set; }
+
     public Playback? Current { get; private set; }
 
     public bool IsPlaying => Current is { IsFinished: false };
@@ -91,7 +94,11 @@ public class ClipPlayer : Component
             Play(FirstClip, LoopsFirstClip);
     }
 
-    protected override void OnFrame() => Advance((InRealTime ? Time.RealDelta : Time.Delta) * TimeScale);
+    protected override void OnFrame()
+    {
+        if (!IsAmbient || !Input.IsLeftAlone)
+            Advance((InRealTime ? Time.RealDelta : Time.Delta) * TimeScale);
+    }
 
     private void Advance(double seconds)
     {

@@ -70,6 +70,12 @@ public sealed class Canvas : Component, IScreenLayer
             World.Service<CanvasService>().Painter.Paint(this, target);
     }
 
+    void IScreenLayer.Describe(FrameRecord record)
+    {
+        if (IsLayer)
+            World.Service<CanvasService>().Painter.Describe(this, record);
+    }
+
     internal void FitScreen()
     {
         if (!IsRoot)

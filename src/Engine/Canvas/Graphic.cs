@@ -22,4 +22,7 @@ public abstract class Graphic : Component
 
     /// <summary>Draws it; changes to the Skia canvas's matrix and clip are undone afterwards.</summary>
     internal abstract void Draw(in DrawContext context);
+
+    /// <summary>Writes down everything besides its node that <see cref="Draw"/> reads, to tell a changed frame.</summary>
+    internal virtual void Describe(FrameRecord record) => record.Add(Color);
 }

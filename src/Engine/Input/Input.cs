@@ -19,6 +19,11 @@ public static class Input
     /// <summary>This frame's keyboard events in the order they happened.</summary>
     public static IReadOnlyList<Keystroke> Keystrokes => State.Keystrokes;
 
+    /// <summary>Whether the player has touched, moved, scrolled and typed nothing for a while.</summary>
+    /// <remarks>Motions that only decorate rest then (see <see cref="ClipPlayer.IsAmbient"/>), so that a screen on
+    /// which nothing happens costs next to nothing to show; the next input wakes them.</remarks>
+    public static bool IsLeftAlone => State.FramesWithoutInput >= InputService.FramesBeforeLeftAlone;
+
     private static InputService State => World.Service<InputService>();
 
     public static Touch GetTouch(int index) => State.Touches[index];

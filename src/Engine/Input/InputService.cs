@@ -3,6 +3,9 @@ namespace Zorbel.Engine;
 /// <summary>Turns what the host fed since the last frame into this frame's input, and routes it to the canvases.</summary>
 internal sealed class InputService : EngineService
 {
+    /// <summary>Ten seconds of steps.</summary>
+    public const int FramesBeforeLeftAlone = 600;
+
     private readonly List<FingerQueue> _fingers = [new FingerQueue(0)];
     private readonly List<Keystroke> _fedKeystrokes = [];
     private Vector2 _fedWheel;
@@ -13,6 +16,7 @@ internal sealed class InputService : EngineService
     public Vector2 MousePosition { get; private set; }
     public Vector2 MouseDelta { get; private set; }
     public Vector2 Wheel { get; private set; }
+    public int FramesWithoutInput { get; private set; }
 
     public FingerQueue FingerOf(int id)
     {
@@ -39,6 +43,9 @@ internal sealed class InputService : EngineService
         _fedKeystrokes.Clear();
         (Wheel, _fedWheel) = (_fedWheel, Vector2.Zero);
         AdvanceFingers();
+        var isAttended =
+            Touches.Count > 0 || Keystrokes.Count > 0 || Wheel != Vector2.Zero || MouseDelta != Vector2.Zero;
+        FramesWithoutInput = isAttended ? 0 : FramesWithoutInput + 1;
 
         foreach (var touch in Touches)
             Router.Route(touch);

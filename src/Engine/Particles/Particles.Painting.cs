@@ -9,6 +9,10 @@ public sealed partial class Particles
     private static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.Linear);
     private static readonly Dictionary<SKColor, SKColorFilter> Tints = [];
 
+    // Paused, the particles hold still where they are.
+    private protected override bool IsShowing =>
+        !_isPaused && Array.Exists(Swarms, static swarm => swarm.Particles.Length > 0);
+
     private protected override void Paint(in DrawContext context, Camera? camera)
     {
         foreach (var swarm in Swarms)

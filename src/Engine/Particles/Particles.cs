@@ -12,12 +12,18 @@ public sealed partial class Particles : ProjectedGraphic
     [NotCloned]
     private bool _hasPlayed;
     private bool _isPaused;
+
+    [NotCloned]
+    private bool _isResting;
     private Vector3 _lastPosition;
 
     public IReadOnlyList<Emitter> Emitters { get; set; } = [];
 
     /// <summary>Whether it starts by itself each time its node becomes active.</summary>
     public bool PlaysWhenEnabled { get; set; } = true;
+
+    /// <summary>Whether it only decorates, and so holds still while the player leaves the game alone.</summary>
+    public bool IsAmbient { get; set; }
 
     /// <summary>Whether its node is destroyed once it has played and its last particle is gone.</summary>
     public bool RemovesItself { get; set; }
@@ -73,10 +79,27 @@ public sealed partial class Particles : ProjectedGraphic
 
     protected override void OnLateFrame()
     {
+        if (IsAmbient)
+            RestWhileLeftAlone();
         if (IsPlaying)
             Step();
         else if (RemovesItself && _hasPlayed && !_isPaused)
             Node.Destroy();
+    }
+
+    private void RestWhileLeftAlone()
+    {
+        if (Input.IsLeftAlone && !_isResting && IsPlaying)
+        {
+            Pause();
+            _isResting = true;
+        }
+        else if (!Input.IsLeftAlone && _isResting)
+        {
+            _isResting = false;
+            if (_isPaused)
+                Play();
+        }
     }
 
     private void Step()

@@ -23,6 +23,21 @@ public abstract class ProjectedGraphic : Graphic, IBillboard
 
     internal sealed override void Draw(in DrawContext context) => Paint(context, camera: null);
 
+    internal sealed override void Describe(FrameRecord record)
+    {
+        if (IsShowing)
+            record.Moving();
+    }
+
+    void IBillboard.Describe(FrameRecord record)
+    {
+        if (Canvas is null)
+            Describe(record);
+    }
+
+    /// <summary>Whether anything of it is on the screen now; what is shown moves from frame to frame.</summary>
+    private protected abstract bool IsShowing { get; }
+
     protected override void OnEnabled() => RenderScene.Current.Add(this);
 
     protected override void OnDisabled() => RenderScene.Current.Remove(this);

@@ -36,6 +36,8 @@ public sealed class Trail : ProjectedGraphic
             _points.Add((Node.Position, Time.Now));
     }
 
+    private protected override bool IsShowing => _points.Count >= 2;
+
     private protected override void Paint(in DrawContext context, Camera? camera)
     {
         if (_points.Count < 2 || RasterBatch.IsGathering)

@@ -10,4 +10,7 @@ internal interface IBillboard
 
     /// <summary>Draws in logical screen pixels, from the bottom left with y upwards.</summary>
     void Draw(SKCanvas canvas, Camera camera);
+
+    /// <summary>Writes down what drawing it would depend on.</summary>
+    void Describe(FrameRecord record);
 }

@@ -13,4 +13,7 @@ internal interface IScreenLayer
 
     /// <summary>Draws in logical screen pixels, from the bottom left with y upwards.</summary>
     void Draw(SKCanvas canvas);
+
+    /// <summary>Writes down what drawing it would depend on.</summary>
+    void Describe(FrameRecord record);
 }

@@ -15,8 +15,11 @@ public sealed class Renderer : IDisposable
     private readonly FlatPainter _flat;
     private readonly CameraPainter _cameras;
     private readonly Compositor _compositor;
+    private readonly List<bool> _camerasSee = [];
     private RenderTarget? _frame;
     private Node? _sceneDrawn;
+    private FrameRecord _record = new();
+    private FrameRecord _lastRecord = new();
 
     public Renderer(Func<string, nint> getProcAddress)
     {
@@ -41,12 +44,20 @@ public sealed class Renderer : IDisposable
 
     private RenderTarget Frame => _frame ?? throw new InvalidOperationException("Nothing has been drawn yet.");
 
-    /// <summary>Draws the screen at a size in real pixels.</summary>
-    public void Draw(int width, int height)
+    /// <summary>Draws the screen at a size in real pixels, unless it would look just as the last frame drawn.</summary>
+    /// <returns>Whether the frame was drawn anew; when not, the last one stands.</returns>
+    public bool Draw(int width, int height)
     {
-        var frame = RenderTarget.Ensure(ref _frame, _gl, Math.Max(width, 1), Math.Max(height, 1));
+        (width, height) = (Math.Max(width, 1), Math.Max(height, 1));
         var scene = RenderScene.Current;
         scene.Sort();
+        _camerasSee.Clear();
+        foreach (var camera in scene.Cameras)
+            _camerasSee.Add(_cameras.Look(camera, scene));
+        if (LooksAsBefore(scene, width, height))
+            return false;
+
+        var frame = RenderTarget.Ensure(ref _frame, _gl, width, height);
         Raster.Sweep(Time.RealNow);
 
         // The last screen has just been taken down: its buffers go back before the new screen's pictures are made,
@@ -57,11 +68,12 @@ public sealed class Renderer : IDisposable
 
         _flat.Begin(frame);
         _flat.Prepare(scene);
-        foreach (var camera in scene.Cameras)
+        for (var i = 0; i < scene.Cameras.Count; i++)
         {
+            var camera = scene.Cameras[i];
             if (camera.ClearColor is { } color)
                 _flat.Clear(color);
-            if (_cameras.Look(camera, scene))
+            if (_camerasSee[i])
             {
                 _flat.Flush();
                 _cameras.Paint(camera, frame, SmoothEdges);
@@ -80,6 +92,40 @@ public sealed class Renderer : IDisposable
             Raster.GiveUpUnshownLarge();
             NativeHeap.Trim();
         }
+
+        // A picture that was not ready is drawn as nothing, and fills in by itself once it is.
+        if (Raster.WasMissed)
+            _record.Moving();
+        return true;
+    }
+
+    /// <summary>Writes down what this frame would draw, and tells whether the last frame drawn showed just that.</summary>
+    private bool LooksAsBefore(RenderScene scene, int width, int height)
+    {
+        (_record, _lastRecord) = (_lastRecord, _record);
+        var record = _record;
+        record.Clear();
+        record.Add(width);
+        record.Add(height);
+        record.Add(SmoothEdges);
+        for (var i = 0; i < scene.Cameras.Count; i++)
+        {
+            var camera = scene.Cameras[i];
+            record.Add(camera);
+            record.Add(camera.ClearColor);
+            record.Add(camera.ScreenOutline);
+            if (!_cameras.Keeps(camera, width, height, SmoothEdges))
+                record.Moving();
+        }
+        foreach (var billboard in scene.Billboards)
+            billboard.Describe(record);
+        foreach (var layer in scene.Layers)
+        {
+            record.Add(layer);
+            record.Add(layer.Camera);
+            layer.Describe(record);
+        }
+        return _frame is not null && record.LooksLike(_lastRecord);
     }
 
     /// <summary>Centres the last frame in the window's framebuffer and fills what is left over.</summary>

@@ -53,6 +53,24 @@ public sealed partial class Text
             painting.PaintPosed(context, _poses, alpha);
     }
 
+    internal override void Describe(FrameRecord record)
+    {
+        base.Describe(record);
+        record.Add(Value);
+        record.Add(_style);
+        record.Add(Font);
+        record.Add(Language);
+        record.Add(Markup);
+        record.Add(IsRightToLeft);
+        record.Add(VisibleCharacters);
+        record.Add(Scroll is { } scroll ? new Vector2(scroll.X, scroll.Y) : null);
+        foreach (var pose in _poses ?? [])
+        {
+            record.Add(pose.Scale);
+            record.Add(pose.Offset);
+        }
+    }
+
     protected override void OnDisabled()
     {
         _picture?.Dispose();

@@ -109,5 +109,6 @@ public sealed partial class HomeController
             )
             .Sized(PlayWidth, PlayHeight)
             .NoTouch()
+            .Ambient()
             .Hidden();
 }

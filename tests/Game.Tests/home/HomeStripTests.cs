@@ -37,7 +37,7 @@ public sealed class HomeStripTests
     }
 
     [Fact]
-    public void Pop_ups_take_turns_by_priority_even_when_a_widget_goes_and_idling_follows()
+    public void Pop_ups_take_turns_by_priority_even_when_a_widget_goes_and_idling_follows_while_the_player_is_there()
     {
         using var game = TestGame.WithManagers();
         var strip = Strip(game);
@@ -60,7 +60,13 @@ public sealed class HomeStripTests
 
         game.Wait(1.1);
         Assert.Equal(0, last.Idles);
-        game.Wait(10.4);
+        game.Wait(5);
+        InputFeed.Move(new Vector2(100, 100));
+        game.Wait(5.4);
+        Assert.Equal(2, last.Idles);
+
+        // A player who has left the game alone is not called on again and again.
+        game.Wait(30);
         Assert.Equal(2, last.Idles);
 
         Task Turn(string name, CancellationToken token = default)

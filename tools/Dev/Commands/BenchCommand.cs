@@ -13,6 +13,7 @@ internal static class BenchCommand
         ["home"] = HomeFigures.Measure,
         ["level"] = LevelFigures.Measure,
         ["memory"] = MemoryFigures.Measure,
+        ["window"] = WindowFigures.Measure,
     };
 
     [DevCommand]

@@ -8,6 +8,8 @@ internal sealed class CanvasPainter
     private const float Invisible = 0.5f / 255;
 
     private readonly SKPaint _cutOut = new() { BlendMode = SKBlendMode.DstIn };
+    private FrameRecord? _record;
+    private Rect _clip;
     private SKCanvas _target = null!;
     private Canvas _canvas = null!;
     private Matrix3x2 _screenToDevice;
@@ -26,6 +28,21 @@ internal sealed class CanvasPainter
         target.RestoreToCount(saved);
     }
 
+    /// <summary>Writes down what painting the canvas's tree would draw, walking it just as painting does.</summary>
+    public void Describe(Canvas canvas, FrameRecord record)
+    {
+        (_record, _canvas, _clip) = (record, canvas, new Rect(Vector2.Zero, Screen.Size));
+        record.Add(canvas.Scale);
+        try
+        {
+            Visit(canvas.Node, CanvasGroup.AlphaOf(canvas.Node.Parent));
+        }
+        finally
+        {
+            _record = null;
+        }
+    }
+
     private void Visit(Node node, float alpha)
     {
         if (!node.IsActive || IsDrawnElsewhere(node))
@@ -35,7 +52,9 @@ internal sealed class CanvasPainter
         if (alpha < Invisible)
             return;
 
-        if (node.Get<Mask>() is { Enabled: true } mask)
+        if (_record is { } record)
+            Describe(node, alpha, record);
+        else if (node.Get<Mask>() is { Enabled: true } mask)
             PaintMasked(node, mask, alpha);
         else
             PaintSubtree(node, alpha);
@@ -52,6 +71,77 @@ internal sealed class CanvasPainter
 
         for (var i = 0; i < node.Children.Count; i++)
             Visit(node.Children[i], alpha);
+    }
+
+    private void Describe(Node node, float alpha, FrameRecord record)
+    {
+        var matrix = node.FlatMatrix();
+        var clip = _clip;
+        var mask = node.Get<Mask>() is { Enabled: true } enabled ? enabled : null;
+        if (mask is not null)
+            _clip = Overlap(_clip, Bounds(matrix, node.Rect));
+        if (mask is not null || IsSeen(node, matrix))
+        {
+            record.Add(matrix);
+            record.Add(node.Rect);
+            record.Add(alpha);
+            record.Add(mask?.Shape);
+            for (var i = 0; i < node.Components.Count; i++)
+            {
+                if (node.Components[i] is Graphic { Enabled: true } graphic)
+                {
+                    record.Add(graphic);
+                    graphic.Describe(record);
+                }
+            }
+        }
+        for (var i = 0; i < node.Children.Count; i++)
+            Visit(node.Children[i], alpha);
+        _clip = clip;
+    }
+
+    /// <summary>Whether anything that the node's own graphics draw can show inside the masks above it.</summary>
+    private bool IsSeen(Node node, Matrix3x2 matrix)
+    {
+        var bounds = Bounds(matrix, node.Rect);
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            switch (node.Components[i])
+            {
+                case Image:
+                    break;
+                // A text too long for its rectangle may reach beyond it.
+                case Text:
+                    bounds = bounds with
+                    {
+                        X = bounds.X - bounds.Width,
+                        Y = bounds.Y - bounds.Height,
+                        Width = bounds.Width * 3,
+                        Height = bounds.Height * 3,
+                    };
+                    break;
+                case Graphic:
+                    return true;
+            }
+        }
+        return Overlap(_clip, bounds) is { Width: > 0, Height: > 0 };
+    }
+
+    private static Rect Overlap(Rect a, Rect b)
+    {
+        var min = Vector2.Max(a.Min, b.Min);
+        return new Rect(min, Vector2.Max(Vector2.Min(a.Max, b.Max) - min, Vector2.Zero));
+    }
+
+    /// <summary>The smallest upright rectangle of the screen that holds a node's rectangle.</summary>
+    private static Rect Bounds(Matrix3x2 matrix, Rect rect)
+    {
+        var a = Vector2.Transform(rect.Min, matrix);
+        var b = Vector2.Transform(rect.Max, matrix);
+        var c = Vector2.Transform(new Vector2(rect.Min.X, rect.Max.Y), matrix);
+        var d = Vector2.Transform(new Vector2(rect.Max.X, rect.Min.Y), matrix);
+        var min = Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d));
+        return new Rect(min, Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)) - min);
     }
 
     private void PaintGraphic(Graphic graphic, float alpha)

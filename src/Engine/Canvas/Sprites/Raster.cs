@@ -33,6 +33,9 @@ internal sealed class Raster
 
     public SKSizeI Size { get; }
 
+    /// <summary>Whether the frame drawn since the last sweep asked for pixels that were not to be had yet.</summary>
+    public static bool WasMissed { get; private set; }
+
     public bool IsGone { get; private set; }
 
     /// <summary>Called before each frame is drawn, with the time in seconds.</summary>
@@ -40,6 +43,7 @@ internal sealed class Raster
     {
         var previous = _now;
         _now = now;
+        WasMissed = false;
         foreach (var raster in All)
         {
             // The clock starts again with each boot.
@@ -72,7 +76,9 @@ internal sealed class Raster
             return _image.Image;
         _image.DropUnsuited(gpu);
         Make();
-        return _image.Take(gpu);
+        var image = _image.Take(gpu);
+        WasMissed |= image is null;
+        return image;
     }
 
     /// <summary>Frees the pixels at once, rather than whenever the collector comes to them.</summary>

@@ -36,6 +36,19 @@ public partial class Image
             sprite.DrawSliced(context, area, Brush);
     }
 
+    internal override void Describe(FrameRecord record)
+    {
+        base.Describe(record);
+        record.Add(StateSprite ?? Sprite);
+        record.Add((int)Mode);
+        record.Add(PreserveAspect);
+        record.Add(BorderScale);
+        record.Add(FillAmount);
+        record.Add((int)FillDirection);
+        record.Add(Grey);
+        record.Add(Additive);
+    }
+
     private static SKRect Fit(SKRect bounds, Vector2 size)
     {
         var half = size * Math.Min(bounds.Width / size.X, bounds.Height / size.Y) / 2;

@@ -21,6 +21,13 @@ internal sealed class CameraPainter(GL gl, Compositor compositor) : IDisposable
         return seesAny;
     }
 
+    /// <summary>Whether painting the camera, after its look, would leave the frame as the last one had it.</summary>
+    public bool Keeps(Camera camera, int width, int height, bool smooth) =>
+        _pictures[camera].IsKept(width, height, smooth)
+        && (
+            TracedBy(camera) is not { } subject || subject == camera || _pictures[subject].IsKept(width, height, smooth)
+        );
+
     public void Paint(Camera camera, RenderTarget frame, bool smooth)
     {
         if (Render(camera, frame, smooth) is { } picture)

@@ -19,6 +19,7 @@ internal sealed class CameraPicture : IDisposable
     private RenderTarget? _target;
     private Matrix4x4 _viewProjection;
     private int _stillFrames;
+    private bool _isStill;
     private bool _isCurrent;
     private int _smoothRows;
 
@@ -54,8 +55,18 @@ internal sealed class CameraPicture : IDisposable
             viewProjection == _viewProjection
             && CollectionsMarshal.AsSpan(Draws).SequenceEqual(CollectionsMarshal.AsSpan(_previous));
         _viewProjection = viewProjection;
+        _isStill = isStill;
         _stillFrames = isStill ? _stillFrames + 1 : 0;
         _isCurrent &= isStill;
+    }
+
+    /// <summary>Whether painting would leave the frame as the last one had it: the kept picture is good enough.</summary>
+    public bool IsKept(int width, int height, bool smooth)
+    {
+        if (Draws.Count == 0)
+            return _isStill;
+        var isFinished = _smoothRows == Area.Height || !smooth && !IsAtRest;
+        return _isCurrent && isFinished && _target is { } target && target.Width == width && target.Height == height;
     }
 
     /// <summary>Gets ready for a new picture, unless the kept one is still good enough.</summary>

@@ -10,6 +10,19 @@ internal sealed class InputCaret : Graphic
     private static readonly SKColor SelectionColor = new(0x2C, 0x86, 0xEC, 0x58);
     private static readonly SKPaint Paint = new() { IsAntialias = true };
 
+    internal override void Describe(FrameRecord record)
+    {
+        base.Describe(record);
+        if (Node.GetInParents<InputField>() is { IsFocused: true } input)
+        {
+            record.Add(input.MarkedRange.Start);
+            record.Add(input.MarkedRange.End);
+            record.Add(input.IsComposing);
+            record.Add(input.IsCaretLit);
+            record.Add(input.ShownCaret);
+        }
+    }
+
     internal override void Draw(in DrawContext context)
     {
         if (Node.GetInParents<InputField>() is not { IsFocused: true } input)

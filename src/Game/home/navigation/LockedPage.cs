@@ -19,6 +19,7 @@ public static class LockedPage
                             Ui.Picture("Picture", $"Home/Locked/{picture}.png")
                         )
                         .Playing("idle")
+                        .Ambient()
                         .AtY(170),
                     Kit.Card(
                             "Notice",

@@ -20,7 +20,8 @@ public static class HomeScenery
                     .At(-LandWidth / 2 * cover, -PlazaHeight * (cover - 1))
                     .Scaled(cover)
             )
-            .NoTouch();
+            .NoTouch()
+            .Ambient();
     }
 
     private static Node Heavens() =>

@@ -80,7 +80,16 @@ public sealed class HomeEventController : Component
         SortWidgets();
         foreach (var widget in PresentWidgets)
             await UnlessGone(widget, widget.ShowPopupDialog);
-        CallEvery(1, 10, () => PlayIdleAnimation().Forget());
+        // A player who has left the game alone is not called on again and again.
+        CallEvery(
+            1,
+            10,
+            () =>
+            {
+                if (!Input.IsLeftAlone)
+                    PlayIdleAnimation().Forget();
+            }
+        );
     }
 
     public async Task PlayIdleAnimation()

@@ -17,6 +17,13 @@ public sealed class PulsateEffect : Component
         Node.KillTweens();
     }
 
+    // Between two pulses, it waits for a player who has left the game alone to come back.
+    protected override void OnFrame()
+    {
+        if (pulsateSeq is { } pulsing)
+            pulsing.TimeScale = Input.IsLeftAlone && Node.LocalScale == Vector3.One ? 0 : 1;
+    }
+
     private void Pulsate()
     {
         pulsateSeq?.Kill();

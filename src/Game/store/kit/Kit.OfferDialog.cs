@@ -48,7 +48,8 @@ public static partial class Kit
                 Ui.Picture("Picture", theme.Hero, size).Pivot(0.5f, 0.1f).AtY(size * -0.4f),
                 Effects.Twinkle("Twinkle", size * 1.2f, size * 0.8f)
             )
-            .Playing("idle");
+            .Playing("idle")
+            .Ambient();
 
     /// <summary>The clip "idle" of an emblem: one part slowly rises and settles.</summary>
     public static Clip Breathing(string part) =>

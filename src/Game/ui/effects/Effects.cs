@@ -32,7 +32,7 @@ public static class Effects
 
     /// <summary>Sparks that glint over an area, without end.</summary>
     public static Node Twinkle(string name, float width, float height, float rate = 5) =>
-        Ui.Particles(name, Emitters.Twinkles(width, height, rate));
+        Ui.Particles(name, Emitters.Twinkles(width, height, rate)).Ambient();
 
     /// <summary>A ribbon and sparks behind its moving parent.</summary>
     public static Node Trail(string name, float width = 44, Color? color = null)
@@ -60,23 +60,24 @@ public static class Effects
     {
         var tint = color ?? Emitters.Sunlight;
         return Ui.Particles(
-            name,
-            Emitters.Shine(ParticleArt.Rays, size, tint) with
-            {
-                Spin = -15,
-            },
-            Emitters.Shine(ParticleArt.Glow, size, tint),
-            Emitters.Shine(ParticleArt.Rays, size * 0.8f, tint.WithAlpha(0.6f)) with
-            {
-                Spin = 10,
-                Glows = true,
-            },
-            Emitters.Twinkles(0, 0, rate: 4) with
-            {
-                Radius = (size * 0.25f, size * 0.42f),
-                Speed = (5, 20),
-            }
-        );
+                name,
+                Emitters.Shine(ParticleArt.Rays, size, tint) with
+                {
+                    Spin = -15,
+                },
+                Emitters.Shine(ParticleArt.Glow, size, tint),
+                Emitters.Shine(ParticleArt.Rays, size * 0.8f, tint.WithAlpha(0.6f)) with
+                {
+                    Spin = 10,
+                    Glows = true,
+                },
+                Emitters.Twinkles(0, 0, rate: 4) with
+                {
+                    Radius = (size * 0.25f, size * 0.42f),
+                    Speed = (5, 20),
+                }
+            )
+            .Ambient();
     }
 
     /// <summary>Plays an effect once at a point of a parent and removes it afterwards.</summary>

@@ -22,6 +22,13 @@ public sealed class BreathAnim : Component
             .Forever();
     }
 
+    // Between two breaths, it waits for a player who has left the game alone to come back.
+    protected override void OnFrame()
+    {
+        if (sequence is { } breathing)
+            breathing.TimeScale = Input.IsLeftAlone && Node.LocalScale == _originScale ? 0 : 1;
+    }
+
     public void Stop()
     {
         Node.LocalScale = _originScale;

@@ -11,6 +11,12 @@ public sealed class SweepBreathBtnAnim : Component
         await Wait.Seconds(1, token);
         while (Node.IsAlive())
         {
+            // A player who has left the game alone is not called on again and again.
+            if (Input.IsLeftAlone)
+            {
+                await Wait.Seconds(1, token);
+                continue;
+            }
             SweepSkeleton.Stop();
             SweepSkeleton.Play("idle");
             SweepSkeleton.IsFrozen = false;

@@ -40,5 +40,6 @@ public static partial class Kit
                     .AtY(size / 16)
                     .Holding(Ui.Picture("Hand", "Kit/clock_hand.png", size / 2).AtY(-size / 16))
             )
-            .Sized(size);
+            .Sized(size)
+            .Ambient();
 }
