@@ -85,7 +85,12 @@ public static class FruitModels
     [Good(turn: -15, tip: 55)]
     public static Solid OrangeHalf =>
         Join(
-            Lathe(Orange, "0,-44 34,-31 50,6! 0,6").Paint(Cream, p => p.Y - 5.5f).Dots(Forest, 6, [-Vector3.UnitY]),
+            // A dimpled peel, a pale rim and a green calyx tell the back from a pumpkin or a ball.
+            Lathe(Orange, "0,-44 34,-31 50,6! 0,6")
+                .Paint(Cream, p => p.Y - 5.5f)
+                .Bands(Cream, 3, 3.5f)
+                .Speckle(Gold, 26, 4, -0.9f, -0.15f)
+                .Dots(Forest, 9, [-Vector3.UnitY], sides: 5),
             SymmetricSlab(Gold, "0,3! 16,40! 0,44", 5, 2).Fade(Orange, 0, 55).Rosette(8).Tip(-90).At(0, 6.5f)
         );
 

@@ -22,7 +22,11 @@ public static class GardenModels
     [Good(tip: 22)]
     public static Solid Pumpkin =>
         Join(
-            Lathe(Orange, "0,-30 22,-38 44,-24 50,2 41,28 20,37 0,28", 32).Ribbed(8, 0.085f).Detail(0.85f),
+            // Dark grooves run from the stem to the bottom, so that from any side it is not just an orange ball.
+            Lathe(Orange, "0,-30 22,-38 44,-24 50,2 41,28 20,37 0,28", 32)
+                .Ribbed(8, 0.11f)
+                .PaintFacets(p => MathF.Cos(8 * MathF.Atan2(p.X, p.Z)) > 0.75f ? Crust : null)
+                .Detail(0.85f),
             Tube(Forest, "0,28 2,46 11,55", 9, 6),
             Leaf(Green, 34, 26).Tip(-30).Lean(-72).At(0, 38),
             Ball(Forest, 8).At(0, -29)

@@ -50,7 +50,13 @@ public static class MusicModels
     [Good(tip: 5, lean: 32)]
     public static Solid Maraca =>
         Join(
-            Ball(Red, 33, 39, 33).Bands(Yellow, 22, 0).Bands(Green, 6, -14, 14).Speckle(Red, 8, 5, 0, 0).At(0, 28),
+            Ball(Red, 33, 39, 33)
+                .Bands(Yellow, 22, 0)
+                .Bands(Green, 6, -14, 14)
+                .Speckle(Red, 8, 5, 0, 0)
+                .Speckle(Yellow, 7, 6, 0.6f, 0.9f)
+                .Dots(Green, 7, [Vector3.UnitY])
+                .At(0, 28),
             Lathe(Dough, "0,-70 9,-66 9,-48 6,-24 12,-6").Bands(Green, 7, -54)
         );
 
@@ -89,11 +95,12 @@ public static class MusicModels
     [Good(turn: -15, tip: 5, lean: 6)]
     public static Solid Notes =>
         Join(
-            Ball(Teal, 23, 18, 16).Detail(1.5f).Lean(-20).At(-33, -38),
-            Ball(Teal, 23, 18, 16).Detail(1.5f).Lean(-20).At(25, -26),
+            // Deep enough that from the side, the top and below the heads and the beam still show.
+            Ball(Teal, 23, 18, 22).Detail(1.5f).Lean(-20).Spot(White, -8, 6, 5).At(-33, -38),
+            Ball(Teal, 23, 18, 22).Detail(1.5f).Lean(-20).Spot(White, -8, 6, 5).At(25, -26),
             Box(Teal, 13, 76, 16).At(-17, 0),
             Box(Teal, 13, 76, 16).At(41, 12),
-            Slab(Mint, "-25,22! 49,37! 49,61! -25,46!", 21, 4)
+            Slab(Mint, "-25,22! 49,37! 49,61! -25,46!", 30, 4).Bands(Teal, 4, 41)
         );
 
     [Good(turn: -20, tip: 12)]

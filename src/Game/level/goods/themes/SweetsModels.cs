@@ -59,7 +59,11 @@ public static class SweetsModels
                 .Below(Brown, -23)
                 .Above(Pink, 19),
             // The layers show through the bottom as well, so that from below it is still a slice of cake.
-            Join([.. new[] { 20, 0, -20, -40 }.Select(y => Label(Cream, (y + 60) * 0.79f - 8, 8).Tip(90).At(0, -27.8f, -y))]),
+            Join([
+                .. new[] { 20, 0, -20, -40 }.Select(y =>
+                    Label(Cream, (y + 60) * 0.79f - 8, 8).Tip(90).At(0, -27.8f, -y)
+                ),
+            ]),
             Ball(White, 10).At(20, 30, -27).Pair(),
             Ball(White, 10).At(0, 30, -31),
             Ball(Red, 13).At(0, 37, -2)
