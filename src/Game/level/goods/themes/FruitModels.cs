@@ -13,7 +13,7 @@ public static class FruitModels
                 .Detail(1.3f),
             Tube(Cocoa, "0,30 1,48 -5,62", 4, 4.5f),
             Leaf(Green, 46, 26).Tip(-25).Lean(62).At(0, 46),
-            Ball(Cocoa, 6).At(0, -38)
+            Star(Cocoa, 12, 4).Tip(90).At(0, -40)
         );
 
     [Good(tip: 10, lean: -25)]
@@ -28,7 +28,7 @@ public static class FruitModels
     [Good(tip: 22, lean: 12)]
     public static Solid Strawberry =>
         Join(
-            Lathe(Red, "0,-56 16,-47 38,-10 45,16 32,37 0,40").Speckle(Yellow, 40, 3, -0.95f, 0.7f),
+            Lathe(Red, "0,-56 16,-47 38,-10 45,16 32,37 0,40").Speckle(Yellow, 44, 4.5f, -0.95f, 0.7f),
             Leaf(Green, 46, 24).Tip(96).At(0, 44).Around(6),
             Tube(Forest, "0,40 3,58", 5)
         );

@@ -62,7 +62,9 @@ public static class GardenModels
     [Good(turn: -10, tip: 12)]
     public static Solid Cactus =>
         Join(
-            Lathe(Crust, "0,-58 22,-58! 28,-28! 33,-28! 33,-16! 0,-16").Fade(Coral, 60, -100),
+            Lathe(Crust, "0,-58 22,-58! 28,-28! 33,-28! 33,-16! 0,-16")
+                .Fade(Coral, 60, -100)
+                .Dots(Cocoa, 9, [-Vector3.UnitY]),
             Puck(Cocoa, 27, 4).At(0, -16),
             Tube(Green, "0,-12 0,38", 18).Speckle(Cream, 16, 2, 0, 1),
             Tube(Green, "10,4 31,9 36,28", 10),

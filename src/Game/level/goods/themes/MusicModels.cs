@@ -32,7 +32,10 @@ public static class MusicModels
     [Good(turn: 22, tip: 8, lean: 20)]
     public static Solid Trumpet =>
         Join(
-            Lathe(Gold, "7,-44 8,14 15,40 33,58! 28,61! 8,38 0,34").Fade(Yellow, 10, 60).Lean(-90),
+            Lathe(Gold, "7,-44 8,14 15,40 33,58! 28,61! 8,38 0,34")
+                .Fade(Yellow, 10, 60)
+                .Paint(Brown, p => MathF.Min(p.Y - (p with { Y = 0 }).Length() - 27, 17 - (p with { Y = 0 }).Length()))
+                .Lean(-90),
             Tube(Gold, "-12,-4 -19,-17 -8,-28 26,-28 37,-16 28,-2", 6),
             Repeat(3, i => Join(Puck(Gold, 5.5f, 42).At(0, -6), Puck(White, 7, 7).At(0, 19)).At(i * 14 - 4, 0)),
             Lathe(Silver, "5,0 11,14! 0,14").Lean(90).At(42, 0)
@@ -41,7 +44,13 @@ public static class MusicModels
     [Good(tip: -6, lean: 16)]
     public static Solid Bell =>
         Join(
-            Lathe(Gold, "0,-14 30,-26 40,-36! 47,-34! 34,-12 29,16 17,34 0,38").Fade(Yellow, -20, 60),
+            // Dark inside, so that its mouth is not taken for another golden or orange thing.
+            Lathe(Gold, "0,-14 30,-26 40,-36! 47,-34! 34,-12 29,16 17,34 0,38")
+                .Fade(Yellow, -20, 60)
+                .Paint(
+                    Brown,
+                    p => MathF.Min(-8 - 0.4f * (p with { Y = 0 }).Length() - p.Y, 36 - (p with { Y = 0 }).Length())
+                ),
             Ball(Brown, 12).At(0, -36),
             Ball(Red, 17, 11, 9).Lean(-22).At(17, 46).Pair(),
             Ball(Crimson, 9).At(0, 42)

@@ -104,7 +104,7 @@ public static class SweetsModels
         Join(
             Box(Cocoa, 62, 100, 13, 2),
             Repeat(4, i => Box(Brown, 25, 22, 23, 3).At(i % 2 * 30 - 15, 37 - i / 2 * 26)),
-            Box(Red, 68, 52, 26).At(0, -28),
+            Box(Red, 68, 52, 26).Below(Gold, -23).At(0, -28),
             Box(Silver, 70, 11, 28, 3).Lean(-6).At(0, -3),
             Disc(Gold, 13, 29).Scale(1.7f, 1, 1).At(0, -31)
         );
