@@ -60,8 +60,8 @@ internal static class GoodsPages
         Ui.Group(
             kind.Id,
             [
-                Kit.Title("Id", kind.Id, 20).Sized(130, 30).At(-300, 0),
-                .. GoodsSides.Poses.Select((pose, i) => Portrait(kind, pose, 100).At(-180 + i * 102, 0)),
+                Kit.Title("Id", kind.Id, 17).Sized(156, 30).At(-290, 0),
+                .. GoodsSides.Poses.Select((pose, i) => Portrait(kind, pose, 94).At(-160 + i * 96, 0)),
             ]
         );
 
