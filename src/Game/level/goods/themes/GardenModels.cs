@@ -45,7 +45,8 @@ public static class GardenModels
     public static Solid Aubergine =>
         Join(
             Lathe(Purple, "0,-56 24,-47 33,-20 24,14 18,38 0,50")
-                .Warp(p => p with { X = p.X + 7 - (p.Y - 40) * (p.Y - 40) / 330 }),
+                .Warp(p => p with { X = p.X + 7 - (p.Y - 40) * (p.Y - 40) / 330 })
+                .Dots(Lime, 8, [new(-0.35f, -1, 0)], sides: 6),
             Leaf(Green, 36, 22).Tip(138).At(0, 57, 3).Around(5).At(7, 0),
             Tube(Green, "7,50 6,62 0,72", 8, 5)
         );
