@@ -1,3 +1,5 @@
+namespace Zorbel.Dev;
+
 /// <summary>The six sides a goods can show a player looking down on the pile.</summary>
 public static class GoodsSides
 {
