@@ -97,7 +97,7 @@ public static class FruitModels
     [Good(lean: 55)]
     public static Solid Lemon =>
         Join(
-            Lathe(Yellow, "0,-59 8,-55 14,-45 32,-30 41,0 32,30 14,45 8,53 0,57").Detail(1.5f),
+            Lathe(Yellow, "0,-59 8,-55 14,-45 32,-30 41,0 32,30 14,45 8,53 0,57").Detail(1.5f).Below(Lime, -50),
             Leaf(Green, 44, 26).Lean(-62).At(0, 54),
             Leaf(Forest, 36, 22).Lean(30).Turn(50).At(0, 54)
         );
