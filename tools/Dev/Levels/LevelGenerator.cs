@@ -81,12 +81,25 @@ public sealed class LevelGenerator
         var themeCount = themes[0].Count() >= wanted - SpareKinds ? 1 : 2;
         return
         [
-            .. Shuffled(themes.Take(themeCount).SelectMany(theme => theme))
-                .OrderByDescending(newcomers.Contains)
-                .ThenBy(kind => lastGoals.Contains(kind.Id))
+            .. Unlike(
+                    Shuffled(themes.Take(themeCount).SelectMany(theme => theme))
+                        .OrderByDescending(newcomers.Contains)
+                        .ThenBy(kind => lastGoals.Contains(kind.Id))
+                )
                 .Take(wanted)
                 .Select(kind => kind.Id),
         ];
+    }
+
+    /// <summary>The kinds in order, leaving out each that looks like one before it, so a pile never holds look-alikes.</summary>
+    private static IEnumerable<GoodsKind> Unlike(IEnumerable<GoodsKind> kinds)
+    {
+        var taken = new List<GoodsKind>();
+        foreach (var kind in kinds.Where(kind => !taken.Any(other => GoodsLikeness.LookAlike(kind, other))))
+        {
+            taken.Add(kind);
+            yield return kind;
+        }
     }
 
     /// <summary>Shares sets among kinds a little unevenly, as counts of goods, largest first.</summary>

@@ -34,7 +34,9 @@ public static class LevelRules
             puzzle.TotalKinds() >= 10
             && puzzle.DistractorGoods.Any(pool => pool.GoodsCount.Length >= 3)
             && (index < PuzzleHelper.FirstReliefIndex || total > PuzzleHelper.ReliefAboveGoods);
+        var lookAlikes = LookAlikes(pools.CandidateIds().Distinct().Select(GoodsCatalog.Find).OfType<GoodsKind>());
         return Broken(
+            (lookAlikes is null, $"{lookAlikes?.First} and {lookAlikes?.Second} look alike from some side"),
             (pools.All(pool => pool.GoodsDatas.All(kind => kind.Weight > 0)), "a kind can never be drawn"),
             (pools.All(pool => pool.GoodsDatas.Length >= pool.GoodsCount.Length), "a pool has more counts than kinds"),
             (
@@ -67,6 +69,18 @@ public static class LevelRules
             ),
             (index != RocketLesson || puzzle.DistractorGoods.Counts().Any(), "the lesson's rocket has nothing to hit")
         );
+    }
+
+    /// <summary>The first two of a level's kinds that a player could take for each other in its pile.</summary>
+    public static (string First, string Second)? LookAlikes(IEnumerable<GoodsKind> kinds)
+    {
+        GoodsKind[] distinct = [.. kinds.Distinct()];
+        return (
+            from i in Enumerable.Range(0, distinct.Length)
+            from j in Enumerable.Range(i + 1, distinct.Length - i - 1)
+            where GoodsLikeness.LookAlike(distinct[i], distinct[j])
+            select ((string, string)?)(distinct[i].Id, distinct[j].Id)
+        ).FirstOrDefault();
     }
 
     private static IEnumerable<string> Broken(params (bool Holds, string Fault)[] rules) =>

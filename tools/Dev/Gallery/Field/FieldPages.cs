@@ -60,7 +60,7 @@ internal static class FieldPages
         InputFeed.Cancel();
     }
 
-    private static Camera Field(Stage stage)
+    internal static Camera Field(Stage stage)
     {
         stage.Canvas.DestroyChildren();
         var cameras = new Node("Cameras", GameScene.FieldCamera("MainCamera", depth: 10).Into(out Camera camera));
@@ -70,7 +70,7 @@ internal static class FieldPages
         return camera;
     }
 
-    private static Goods Place(string id, Vector3 position)
+    internal static Goods Place(string id, Vector3 position)
     {
         var goods = Assets.Spawn(Goods.TemplatePath(id), Scenes.Root).Require<Goods>();
         goods.Node.Position = position;

@@ -7,6 +7,9 @@ internal static class GoodsPages
     /// <summary>From below, from the top, from the bottom end and from the side.</summary>
     private static readonly Vector3[] Tumbles = [new(20, 40, 160), new(-70, 30, 40), new(80, 0, 10), new(10, 100, 75)];
 
+    /// <summary>Goods of each kind in a theme's pile: more than a level holds of one kind, so every side turns up.</summary>
+    private const int PileCopies = 6;
+
     [GalleryPage("Goods/All")]
     private static Node All() =>
         Sheet(
@@ -20,10 +23,20 @@ internal static class GoodsPages
         GoodsCatalog
             .All.Concat(GoodsCatalog.Bonus)
             .GroupBy(kind => kind.Theme)
-            .Select(theme => new Page(
-                $"{theme.Key}",
-                stage => stage.Show(Sheet(columns: 2, new Vector2(366, 216), theme.Select(Study)))
-            ));
+            .SelectMany(theme =>
+                new[]
+                {
+                    new Page(
+                        $"{theme.Key}",
+                        stage => stage.Show(Sheet(columns: 2, new Vector2(366, 216), theme.Select(Study)))
+                    ),
+                    new Page(
+                        $"{theme.Key} sides",
+                        stage => stage.Show(Sheet(columns: 1, new Vector2(740, 122), theme.Select(Sides)))
+                    ),
+                    new Page($"{theme.Key} pile", stage => Pile(stage, [.. theme])) { Level = 24 },
+                }.Where(page => theme.Key != GoodsTheme.Bonus || !page.Name.EndsWith(" pile"))
+            );
 
     [GalleryPage("Levels/Jump")]
     private static Task Jump(Stage stage) => JumpPuzzleDialogContent.ShowWithDialog(stage.Canvas, 1250);
@@ -41,6 +54,33 @@ internal static class GoodsPages
                 Kit.Title("Id", kind.Id, 24).Sized(340, 32).At(0, -88),
             ]
         );
+
+    /// <summary>A kind seen straight on from each of its six sides, as a player may meet it on top of the pile.</summary>
+    private static Node Sides(GoodsKind kind) =>
+        Ui.Group(
+            kind.Id,
+            [
+                Kit.Title("Id", kind.Id, 17).Sized(156, 30).At(-290, 0),
+                .. GoodsSides.Poses.Select((pose, i) => Portrait(kind, pose, 94).At(-160 + i * 96, 0)),
+            ]
+        );
+
+    /// <summary>The theme's goods dropped every way up at the size they have in a level.</summary>
+    private static void Pile(Stage stage, GoodsKind[] kinds)
+    {
+        FieldPages.Field(stage);
+        Scenes.Root.AddChild(InvisibleWallController.Layout(stage.Canvas.Require<Canvas>()));
+        for (var i = 0; i < kinds.Length * PileCopies; i++)
+        {
+            var goods = FieldPages.Place(
+                kinds[i % kinds.Length].Id,
+                new(Rng.Range(-3.5f, 3.5f), Rng.Range(1f, 5f), Rng.Range(-3f, 4f))
+            );
+            goods.Node.Euler = new(Rng.Range(0, 360f), Rng.Range(0, 360f), Rng.Range(0, 360f));
+            goods.IsKinematic = false;
+        }
+        stage.ShotAfter = 5;
+    }
 
     private static Node Portrait(GoodsKind kind, Vector3 pose, int size) =>
         Ui.Group("Portrait")

@@ -99,7 +99,12 @@ public static class FoodModels
     [Good(lean: 12)]
     public static Solid SodaCup =>
         Join(
-            Lathe(Red, "0,-50 25,-50! 35,28! 0,28", 16).Panels(16, Red, White).Bands(Sky, 24, -8).Below(Red, -49),
+            Lathe(Red, "0,-50 25,-50! 35,28! 0,28", 16)
+                .Panels(16, Red, White)
+                .Bands(Sky, 24, -8)
+                .Below(Red, -49)
+                .Dots(White, 18, [-Vector3.UnitY])
+                .Dots(Sky, 10, [-Vector3.UnitY]),
             Lathe(White, "0,26 39,26! 39,35! 28,36! 26,43! 0,43"),
             Tube(Yellow, "0,40 2,62 8,70 24,74", 5)
         );

@@ -13,7 +13,7 @@ public static class FruitModels
                 .Detail(1.3f),
             Tube(Cocoa, "0,30 1,48 -5,62", 4, 4.5f),
             Leaf(Green, 46, 26).Tip(-25).Lean(62).At(0, 46),
-            Ball(Cocoa, 6).At(0, -38)
+            Star(Cocoa, 12, 4).Tip(90).At(0, -40)
         );
 
     [Good(tip: 10, lean: -25)]
@@ -28,7 +28,7 @@ public static class FruitModels
     [Good(tip: 22, lean: 12)]
     public static Solid Strawberry =>
         Join(
-            Lathe(Red, "0,-56 16,-47 38,-10 45,16 32,37 0,40").Speckle(Yellow, 40, 3, -0.95f, 0.7f),
+            Lathe(Red, "0,-56 16,-47 38,-10 45,16 32,37 0,40").Speckle(Yellow, 44, 4.5f, -0.95f, 0.7f),
             Leaf(Green, 46, 24).Tip(96).At(0, 44).Around(6),
             Tube(Forest, "0,40 3,58", 5)
         );
@@ -85,14 +85,19 @@ public static class FruitModels
     [Good(turn: -15, tip: 55)]
     public static Solid OrangeHalf =>
         Join(
-            Lathe(Orange, "0,-44 34,-31 50,6! 0,6").Paint(Cream, p => p.Y - 5.5f).Dots(Forest, 6, [-Vector3.UnitY]),
+            // A dimpled peel, a pale rim and a green calyx tell the back from a pumpkin or a ball.
+            Lathe(Orange, "0,-44 34,-31 50,6! 0,6")
+                .Paint(Cream, p => p.Y - 5.5f)
+                .Bands(Cream, 3, 3.5f)
+                .Speckle(Gold, 26, 4, -0.9f, -0.15f)
+                .Dots(Forest, 9, [-Vector3.UnitY], sides: 5),
             SymmetricSlab(Gold, "0,3! 16,40! 0,44", 5, 2).Fade(Orange, 0, 55).Rosette(8).Tip(-90).At(0, 6.5f)
         );
 
     [Good(lean: 55)]
     public static Solid Lemon =>
         Join(
-            Lathe(Yellow, "0,-59 8,-55 14,-45 32,-30 41,0 32,30 14,45 8,53 0,57").Detail(1.5f),
+            Lathe(Yellow, "0,-59 8,-55 14,-45 32,-30 41,0 32,30 14,45 8,53 0,57").Detail(1.5f).Below(Lime, -50),
             Leaf(Green, 44, 26).Lean(-62).At(0, 54),
             Leaf(Forest, 36, 22).Lean(30).Turn(50).At(0, 54)
         );

@@ -22,7 +22,11 @@ public static class GardenModels
     [Good(tip: 22)]
     public static Solid Pumpkin =>
         Join(
-            Lathe(Orange, "0,-30 22,-38 44,-24 50,2 41,28 20,37 0,28", 32).Ribbed(8, 0.085f).Detail(0.85f),
+            // Dark grooves run from the stem to the bottom, so that from any side it is not just an orange ball.
+            Lathe(Orange, "0,-30 22,-38 44,-24 50,2 41,28 20,37 0,28", 32)
+                .Ribbed(8, 0.11f)
+                .PaintFacets(p => MathF.Cos(8 * MathF.Atan2(p.X, p.Z)) > 0.75f ? Crust : null)
+                .Detail(0.85f),
             Tube(Forest, "0,28 2,46 11,55", 9, 6),
             Leaf(Green, 34, 26).Tip(-30).Lean(-72).At(0, 38),
             Ball(Forest, 8).At(0, -29)
@@ -41,7 +45,8 @@ public static class GardenModels
     public static Solid Aubergine =>
         Join(
             Lathe(Purple, "0,-56 24,-47 33,-20 24,14 18,38 0,50")
-                .Warp(p => p with { X = p.X + 7 - (p.Y - 40) * (p.Y - 40) / 330 }),
+                .Warp(p => p with { X = p.X + 7 - (p.Y - 40) * (p.Y - 40) / 330 })
+                .Dots(Lime, 8, [new(-0.35f, -1, 0)], sides: 6),
             Leaf(Green, 36, 22).Tip(138).At(0, 57, 3).Around(5).At(7, 0),
             Tube(Green, "7,50 6,62 0,72", 8, 5)
         );
@@ -58,7 +63,9 @@ public static class GardenModels
     [Good(turn: -10, tip: 12)]
     public static Solid Cactus =>
         Join(
-            Lathe(Crust, "0,-58 22,-58! 28,-28! 33,-28! 33,-16! 0,-16").Fade(Coral, 60, -100),
+            Lathe(Crust, "0,-58 22,-58! 28,-28! 33,-28! 33,-16! 0,-16")
+                .Fade(Coral, 60, -100)
+                .Dots(Cocoa, 9, [-Vector3.UnitY]),
             Puck(Cocoa, 27, 4).At(0, -16),
             Tube(Green, "0,-12 0,38", 18).Speckle(Cream, 16, 2, 0, 1),
             Tube(Green, "10,4 31,9 36,28", 10),

@@ -7,7 +7,10 @@ public static class KitchenModels
     [Good(turn: -10, tip: 24)]
     public static Solid Mug =>
         Join(
-            Lathe(Sky, "0,-38 35,-38! 37,38! 29,38! 29,24! 0,24").Bands(White, 17, -2),
+            Lathe(Sky, "0,-38 35,-38! 37,38! 29,38! 29,24! 0,24")
+                .Bands(White, 17, -2)
+                .Dots(White, 24, [-Vector3.UnitY])
+                .Dots(Sky, 13, [-Vector3.UnitY]),
             Puck(Cocoa, 30, 4).At(0, 27),
             Tube(Sky, "34,22 56,18 58,-12 34,-22", 7)
         );
@@ -52,7 +55,12 @@ public static class KitchenModels
         Join(
             Lathe(Gold, "0,-44 30,-44! 40,-20 39,14 28,30")
                 .Bands(Cream, 28, -8)
-                .Dots(Orange, 11, [new(0, -8, 40), new(0, -8, -40)], sides: 6),
+                .Dots(Orange, 11, [new(0, -8, 40), new(0, -8, -40)], sides: 6)
+                .Dots(Orange, 16, [-Vector3.UnitY], sides: 6),
+            // Honey runs down from under the lid, and a dipper stands in it, which no jar of jam has.
+            Tube(Gold, "0,29,29 0,18,38 0,4,41", 5, 4.5f, 5.5f).Turn(36).Around(5),
+            Tube(Brown, "0,40 6,60", 4.5f),
+            Ball(Gold, 7).At(6, 62),
             Lathe(Red, "39,20 32,30! 33,42! 0,44", 16).Panels(16, Red, White),
             Ring(Brown, 32, 3).At(0, 30)
         );
@@ -69,7 +77,11 @@ public static class KitchenModels
     [Good(lean: 48)]
     public static Solid RollingPin =>
         Join(
-            Puck(Dough, 21, 80).Detail(1.7f).Bands(Cream, 5, -28, 28),
+            Puck(Dough, 21, 80)
+                .Detail(1.7f)
+                .Bands(Cream, 5, -28, 28)
+                .Dots(Crust, 17, [Vector3.UnitY, -Vector3.UnitY])
+                .Dots(Dough, 13, [Vector3.UnitY, -Vector3.UnitY]),
             Lathe(Teal, "7,38 7,46 11,60 8,69 0,72"),
             Lathe(Teal, "7,38 7,46 11,60 8,69 0,72").Lean(180)
         );
@@ -86,7 +98,10 @@ public static class KitchenModels
     [Good(tip: 8, lean: 22)]
     public static Solid Ketchup =>
         Join(
-            Lathe(Red, "0,-56 27,-56! 29,-10 25,14 15,32").Bands(Cream, 34, -22),
+            Lathe(Red, "0,-56 27,-56! 29,-10 25,14 15,32")
+                .Bands(Cream, 34, -22)
+                .Dots(Cream, 19, [-Vector3.UnitY])
+                .Dots(Green, 9, [-Vector3.UnitY], sides: 5),
             Join(Ball(Red, 12, 11, 4), Ball(Green, 7, 3, 4).At(0, 10, 1)).At(0, -23, 28).Around(3),
             Puck(White, 18, 15).At(0, 36),
             Cone(White, 10, 26).At(0, 42)

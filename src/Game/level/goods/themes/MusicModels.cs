@@ -32,7 +32,10 @@ public static class MusicModels
     [Good(turn: 22, tip: 8, lean: 20)]
     public static Solid Trumpet =>
         Join(
-            Lathe(Gold, "7,-44 8,14 15,40 33,58! 28,61! 8,38 0,34").Fade(Yellow, 10, 60).Lean(-90),
+            Lathe(Gold, "7,-44 8,14 15,40 33,58! 28,61! 8,38 0,34")
+                .Fade(Yellow, 10, 60)
+                .Paint(Brown, p => MathF.Min(p.Y - (p with { Y = 0 }).Length() - 27, 17 - (p with { Y = 0 }).Length()))
+                .Lean(-90),
             Tube(Gold, "-12,-4 -19,-17 -8,-28 26,-28 37,-16 28,-2", 6),
             Repeat(3, i => Join(Puck(Gold, 5.5f, 42).At(0, -6), Puck(White, 7, 7).At(0, 19)).At(i * 14 - 4, 0)),
             Lathe(Silver, "5,0 11,14! 0,14").Lean(90).At(42, 0)
@@ -41,7 +44,13 @@ public static class MusicModels
     [Good(tip: -6, lean: 16)]
     public static Solid Bell =>
         Join(
-            Lathe(Gold, "0,-14 30,-26 40,-36! 47,-34! 34,-12 29,16 17,34 0,38").Fade(Yellow, -20, 60),
+            // Dark inside, so that its mouth is not taken for another golden or orange thing.
+            Lathe(Gold, "0,-14 30,-26 40,-36! 47,-34! 34,-12 29,16 17,34 0,38")
+                .Fade(Yellow, -20, 60)
+                .Paint(
+                    Brown,
+                    p => MathF.Min(-8 - 0.4f * (p with { Y = 0 }).Length() - p.Y, 36 - (p with { Y = 0 }).Length())
+                ),
             Ball(Brown, 12).At(0, -36),
             Ball(Red, 17, 11, 9).Lean(-22).At(17, 46).Pair(),
             Ball(Crimson, 9).At(0, 42)
@@ -50,7 +59,13 @@ public static class MusicModels
     [Good(tip: 5, lean: 32)]
     public static Solid Maraca =>
         Join(
-            Ball(Red, 33, 39, 33).Bands(Yellow, 22, 0).Bands(Green, 6, -14, 14).Speckle(Red, 8, 5, 0, 0).At(0, 28),
+            Ball(Red, 33, 39, 33)
+                .Bands(Yellow, 22, 0)
+                .Bands(Green, 6, -14, 14)
+                .Speckle(Red, 8, 5, 0, 0)
+                .Speckle(Yellow, 7, 6, 0.6f, 0.9f)
+                .Dots(Green, 7, [Vector3.UnitY])
+                .At(0, 28),
             Lathe(Dough, "0,-70 9,-66 9,-48 6,-24 12,-6").Bands(Green, 7, -54)
         );
 
@@ -89,11 +104,12 @@ public static class MusicModels
     [Good(turn: -15, tip: 5, lean: 6)]
     public static Solid Notes =>
         Join(
-            Ball(Teal, 23, 18, 16).Detail(1.5f).Lean(-20).At(-33, -38),
-            Ball(Teal, 23, 18, 16).Detail(1.5f).Lean(-20).At(25, -26),
+            // Deep enough that from the side, the top and below the heads and the beam still show.
+            Ball(Teal, 23, 18, 22).Detail(1.5f).Lean(-20).Spot(White, -8, 6, 5).At(-33, -38),
+            Ball(Teal, 23, 18, 22).Detail(1.5f).Lean(-20).Spot(White, -8, 6, 5).At(25, -26),
             Box(Teal, 13, 76, 16).At(-17, 0),
             Box(Teal, 13, 76, 16).At(41, 12),
-            Slab(Mint, "-25,22! 49,37! 49,61! -25,46!", 21, 4)
+            Slab(Mint, "-25,22! 49,37! 49,61! -25,46!", 30, 4).Bands(Teal, 4, 41)
         );
 
     [Good(turn: -20, tip: 12)]

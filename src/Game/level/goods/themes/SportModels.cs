@@ -10,7 +10,7 @@ public static class SportModels
     public static Solid Football => Ball(White, 50).Detail(1.4f).Dots(Slate, 17, IcosahedronCorners, sides: 5);
 
     [Good(turn: 30, tip: 25, lean: 15)]
-    public static Solid Basketball => Ball(Orange, 50).Bands(Cocoa, 4, 0).Lean(90).Bands(Cocoa, 4, -33, 0, 33);
+    public static Solid Basketball => Ball(Orange, 50).Bands(Ink, 5.5f, 0).Lean(90).Bands(Ink, 5.5f, -33, 0, 33);
 
     [Good(lean: 50)]
     public static Solid RugbyBall =>

@@ -41,6 +41,7 @@ public static class SweetsModels
             Ball(Yellow, 42, 42, 17)
                 .Paint(Pink, p => MathF.Sin(3 * MathF.Atan2(p.X, p.Y) + p.Length() / 14))
                 .Detail(1.6f),
+            Ring(White, 41, 3.5f).Tip(90),
             Tube(White, "0,-36 0,-88", 6.5f),
             Ball(Sky, 13, 8, 7).Lean(-20).At(12, -50).Pair()
         );
@@ -57,6 +58,12 @@ public static class SweetsModels
                 .Bands(Brown, 11, -11, 8)
                 .Below(Brown, -23)
                 .Above(Pink, 19),
+            // The layers show through the bottom as well, so that from below it is still a slice of cake.
+            Join([
+                .. new[] { 20, 0, -20, -40 }.Select(y =>
+                    Label(Cream, (y + 60) * 0.79f - 8, 8).Tip(90).At(0, -27.8f, -y)
+                ),
+            ]),
             Ball(White, 10).At(20, 30, -27).Pair(),
             Ball(White, 10).At(0, 30, -31),
             Ball(Red, 13).At(0, 37, -2)
@@ -97,12 +104,14 @@ public static class SweetsModels
         Join(
             Box(Cocoa, 62, 100, 13, 2),
             Repeat(4, i => Box(Brown, 25, 22, 23, 3).At(i % 2 * 30 - 15, 37 - i / 2 * 26)),
-            Box(Red, 68, 52, 26).At(0, -28),
+            Box(Red, 68, 52, 26).Below(Gold, -23).At(0, -28),
             Box(Silver, 70, 11, 28, 3).Lean(-6).At(0, -3),
             Disc(Gold, 13, 29).Scale(1.7f, 1, 1).At(0, -31)
         );
 
-    private static Solid Wrapper => Lathe(Lilac, "8,0 12,10 28,32! 0,27", 16).Ribbed(8, 0.13f).Scale(1, 1, 0.65f);
+    // Its pleats are striped like the sweet, so that end-on it is a white and lilac fan, not a purple blob.
+    private static Solid Wrapper =>
+        Lathe(Lilac, "8,0 12,10 28,32! 0,27", 16).Panels(16, Lilac, White).Ribbed(8, 0.13f).Scale(1, 1, 0.65f);
 
     private static Solid Sprinkle(int index) =>
         Tube(Sprinkles[index % Sprinkles.Length], "-4,0 4,0", 2.6f).Turn(index * 67);

@@ -69,7 +69,8 @@ public static class ToysModels
                 .Panels(6, Sky, White)
                 .Bands(Red, 14, 0.5f)
                 .Below(Yellow, -34),
-            Lathe(Yellow, "9,22 7,42 14,52 0,63")
+            Lathe(Yellow, "9,22 7,42 14,52 0,63"),
+            Ball(Red, 9).At(0, 60)
         );
 
     [Good(tip: 14, lean: -10)]

@@ -49,7 +49,8 @@ public static class VehiclesModels
             Slab(White, "5,-10! 50,-10! 34,28 5,60!", 11).Bands(Sky, 12, 14),
             Slab(Yellow, "-5,-10! -5,48! -44,-10!", 11),
             Slab(Red, "0,60! 22,68! 0,76!", 5),
-            Slab(Crimson, "-34,0 34,0 16,-9! -16,-9!", 5).At(0, -43)
+            // A yellow keel marks the hull from below, where the sails do not show.
+            Slab(Yellow, "-34,0 34,0 16,-9! -16,-9!", 9).At(0, -43)
         );
 
     [Good(turn: 25, tip: 14)]
@@ -80,7 +81,10 @@ public static class VehiclesModels
     [Good(tip: 6, lean: 8)]
     public static Solid HotAirBalloon =>
         Join(
-            Lathe(Red, "0,-26 14,-26! 36,2 45,30 32,58 0,68", 20).Panels(10, Pink, Yellow),
+            Lathe(Red, "0,-26 14,-26! 36,2 45,30 32,58 0,68", 20)
+                .Panels(10, Pink, Yellow)
+                .Dots(Red, 14, [Vector3.UnitY])
+                .Bands(Red, 6, 30),
             Tube(Cream, "12,-26 13,-44", 2.2f).Turn(45).Around(4),
             Box(Brown, 28, 20, 28).At(0, -53),
             Box(Crust, 33, 7, 33, 3).At(0, -43)
