@@ -30,12 +30,20 @@ internal static partial class Mates
         var to = call.UnixNow - TeamTime.Mod(call.UnixNow, Minute);
         if (call.Database.Read(db => PlayedTo(db)) is not { } playedTo || playedTo >= to)
             return;
-        await call.Database.WriteAsync(db =>
+        try
         {
-            if (PlayedTo(db) is { } from && from < to)
-                Play(db, Math.Max(from, to - MaxCatchUp), to);
-            return true;
-        });
+            await call.Database.WriteAsync(db =>
+            {
+                if (PlayedTo(db) is { } from && from < to)
+                    Play(db, Math.Max(from, to - MaxCatchUp), to);
+                return true;
+            });
+        }
+        catch (Exception error) when (error is not Refusal)
+        {
+            // The real players' own data is not at stake: they are answered from the world as it stood.
+            call.Log($"The made-up players could not act: {error}");
+        }
     }
 
     /// <summary>
