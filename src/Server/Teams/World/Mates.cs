@@ -39,7 +39,7 @@ internal static partial class Mates
                 return true;
             });
         }
-        catch (Exception error) when (error is not Refusal)
+        catch (Exception error)
         {
             // The real players' own data is not at stake: they are answered from the world as it stood.
             call.Log($"The made-up players could not act: {error}");
