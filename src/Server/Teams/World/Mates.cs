@@ -81,19 +81,21 @@ internal static partial class Mates
 
     private static long? PlayedTo(SqliteConnection db) => db.ExecuteScalar<long?>("SELECT played_to FROM world");
 
-    /// <summary>Made-up players climb 0 to 30 levels a day, a few in each quarter of it.</summary>
+    /// <summary>Made-up players climb 0 to 30 levels a day, a few at a time six times a day, from the day they began.</summary>
     private static void Climb(SqliteConnection db, Span world)
     {
-        var climbers = db.Query<(long Id, long Level)>("SELECT account_id, level FROM players WHERE made_up = 1")
+        var climbers = db.Query<(long Id, long Level, long Since)>(
+                "SELECT p.account_id, p.level, a.created_at FROM players p JOIN accounts a ON a.id = p.account_id WHERE p.made_up = 1"
+            )
             .ToList();
-        foreach (var (id, level) in climbers)
+        foreach (var (id, level, since) in climbers)
         {
             var (reached, at) = (level, 0L);
             foreach (var slot in world.Slots(ClimbSlot))
             {
                 var time = AtStretch(slot, ClimbSlot, Roll.LevelTime, id);
                 var gain = Chance.Below(6, Roll.Climb, id, slot);
-                if (gain > 0 && world.Holds(time) && reached < HighestLevel)
+                if (gain > 0 && world.Holds(time) && time > since && reached < HighestLevel)
                     (reached, at) = (Math.Min(HighestLevel, reached + gain), time);
             }
             if (reached > level)
