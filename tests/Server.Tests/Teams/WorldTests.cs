@@ -127,9 +127,9 @@ public sealed class WorldTests
         using var server = new TestServer(seeded: true);
         var player = await server.RegisterAsync();
         var teamId = await player.CreateTeamAsync("Newcomers");
-        for (var hour = 0; hour < 24; hour += 2)
+        for (var hour = 0; hour < 48; hour += 4)
         {
-            server.Advance(TimeSpan.FromHours(2));
+            server.Advance(TimeSpan.FromHours(4));
             await player.GetAsync("member/team");
         }
         Assert.Equal(10, (await player.MemberNamesAsync(teamId)).Count);

@@ -17,8 +17,8 @@ internal static partial class Mates
         {
             var joinAt = AtStretch(slot, DriftSlot, Roll.JoinTime, 0);
             var leaveAt = AtStretch(slot, DriftSlot, Roll.LeaveTime, 0);
-            var joins = world.Holds(joinAt) && Chance.Percent(50, Roll.Joins, slot);
-            var leaves = world.Holds(leaveAt) && Chance.Percent(45, Roll.Leaves, slot);
+            var joins = world.Holds(joinAt) && Chance.Percent(35, Roll.Joins, slot);
+            var leaves = world.Holds(leaveAt) && Chance.Percent(35, Roll.Leaves, slot);
             if (leaves && leaveAt < joinAt)
                 LeaveOne(db, slot);
             if (joins)

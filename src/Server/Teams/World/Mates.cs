@@ -16,7 +16,7 @@ internal static partial class Mates
 
     private const long Minute = 60;
     private const long Stretch = 10 * Minute;
-    private const long DriftSlot = 30 * Minute;
+    private const long DriftSlot = TeamTime.Hour;
     private const int SmallestTeamLeft = 4;
     private const long ChatSlot = 10 * Minute;
     private const long ClimbSlot = 4 * TeamTime.Hour;
