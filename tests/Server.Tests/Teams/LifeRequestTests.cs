@@ -33,6 +33,11 @@ public sealed class LifeRequestTests : IDisposable
         var gift = read["selfBank"]![0]!;
         Assert.Equal(("Giver", giver.MemberId()), ((string)gift["name"]!, (string)gift["memberId"]!));
         Assert.Equal(1, (int)(await asker.OwnTeamAsync())!["weeklyHelps"]!);
+        // The week begins on Monday at midnight, UTC; the test's clock starts on a Monday at noon.
+        _server.Advance(TimeSpan.FromHours(6 * 24 + 12) - TimeSpan.FromSeconds(1));
+        Assert.Equal(1, (int)(await asker.OwnTeamAsync())!["weeklyHelps"]!);
+        _server.Advance(TimeSpan.FromSeconds(1));
+        Assert.Equal(0, (int)(await asker.OwnTeamAsync())!["weeklyHelps"]!);
 
         Assert.Equal(409, (await asker.PostAsync("request/helpList/consume", new { length = 2 })).Status);
         Assert.Equal(200, (await asker.PostAsync("request/helpList/consume", new { length = 1 })).Status);

@@ -81,14 +81,55 @@ public sealed class WorldTests
     }
 
     [Fact]
+    public async Task A_mate_now_and_then_answers_a_player_within_a_few_minutes()
+    {
+        using var server = new TestServer(seeded: true);
+        var player = await server.RegisterAsync();
+        await JoinBusyTeamAsync(player);
+        var answered = 0;
+        for (var text = 0; text < 4; text++)
+        {
+            await player.PostAsync("message", new { text = "Hello team!" });
+            var sent = server.Now;
+            server.Advance(TimeSpan.FromMinutes(5));
+            var messages = (await player.GetAsync("message?l=50")).Payload["messages"]!.AsArray();
+            answered += messages.Count(entry =>
+                WorldLines.Answers.Contains((string?)entry!["content"]!["text"] ?? "")
+                && DateTimeOffset.Parse((string)entry["createdAt"]!) > sent
+            );
+            server.Advance(TimeSpan.FromMinutes(30));
+        }
+        Assert.InRange(answered, 1, 3);
+    }
+
+    [Fact]
+    public async Task In_the_first_days_of_a_month_about_a_tenth_of_the_mates_buy_the_pass()
+    {
+        using var server = new TestServer(seeded: true);
+        var player = await server.RegisterAsync();
+        server.Advance(TimeSpan.FromDays(30));
+        await player.GetAsync("team/rankings?n=1");
+        server.Advance(TimeSpan.FromDays(2));
+        await player.GetAsync("team/rankings?n=1");
+
+        using var db = server.OpenDatabase();
+        var buyers = db.ExecuteScalar<int>("SELECT count(*) FROM pass_months WHERE month = '2026-07'");
+        Assert.InRange(buyers, WorldSeed.Players / 20, WorldSeed.Players / 5);
+        var notes = db.ExecuteScalar<int>(
+            "SELECT count(*) FROM team_messages WHERE type = 'buy_pass' AND pass_month = '2026-07'"
+        );
+        Assert.InRange(notes, 1, buyers);
+    }
+
+    [Fact]
     public async Task A_team_that_a_player_makes_takes_made_up_mates_up_to_ten()
     {
         using var server = new TestServer(seeded: true);
         var player = await server.RegisterAsync();
         var teamId = await player.CreateTeamAsync("Newcomers");
-        for (var hour = 0; hour < 24; hour += 2)
+        for (var hour = 0; hour < 48; hour += 4)
         {
-            server.Advance(TimeSpan.FromHours(2));
+            server.Advance(TimeSpan.FromHours(4));
             await player.GetAsync("member/team");
         }
         Assert.Equal(10, (await player.MemberNamesAsync(teamId)).Count);

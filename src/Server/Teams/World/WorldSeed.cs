@@ -82,11 +82,15 @@ internal static class WorldSeed
                 .Select((name, index) => (name.name, index))
         )
         {
-            // Forty beginners, then a spread up to about 1,400 in which the low hundreds are the most crowded.
-            var level =
-                index < LowPlayers
-                    ? Chance.Below(41, Roll.Level, index)
-                    : 41 + (long)(1360 * Math.Pow(Chance.Below(10_000, Roll.Level, index) / 10_000.0, 2));
+            // Forty beginners, who began in the three days and have no team yet, then a spread up to about 1,400 in
+            // which the low hundreds are the most crowded.
+            var beginner = index < LowPlayers;
+            var created = beginner
+                ? start + Chance.Below(History - TeamTime.Hour, Roll.Signup, index)
+                : start - Chance.Below(300 * TeamTime.Day, Roll.Signup, index);
+            var level = beginner
+                ? 0
+                : 41 + (long)(1360 * Math.Pow(Chance.Below(10_000, Roll.Level, index) / 10_000.0, 2));
             var avatar = Chance.Percent(12, Roll.Avatar, index)
                 ? ""
                 : Profile.Avatars[(int)Chance.Below(Profile.Avatars.Count, Roll.Avatar, index, 1)];
@@ -96,7 +100,7 @@ internal static class WorldSeed
                 {
                     name,
                     avatar,
-                    created = start - Chance.Below(300 * TeamTime.Day, Roll.Signup, index),
+                    created,
                 }
             );
             db.Execute(
@@ -108,7 +112,7 @@ internal static class WorldSeed
                 {
                     id,
                     level,
-                    levelAt = start - Chance.Below(TeamTime.Day, Roll.LevelTime, id),
+                    levelAt = beginner ? created : start - Chance.Below(TeamTime.Day, Roll.LevelTime, id),
                     lastAsked = start - Chance.Below(12 * TeamTime.Hour, Roll.Asked, id),
                 }
             );
@@ -125,7 +129,10 @@ internal static class WorldSeed
     /// <summary>Fills the teams from the most demanding down, each from the players who may join it.</summary>
     private static void AddTeams(SqliteConnection db, List<(long Id, long Level)> players, long start)
     {
-        var free = players.OrderBy(player => Chance.Below(long.MaxValue, Roll.Team, player.Id)).ToList();
+        var free = players
+            .Skip(LowPlayers)
+            .OrderBy(player => Chance.Below(long.MaxValue, Roll.Team, player.Id))
+            .ToList();
         var order = Enumerable.Range(0, Sizes.Length).OrderByDescending(index => RequiredLevels[index]).ThenBy(i => i);
         foreach (var index in order)
         {
