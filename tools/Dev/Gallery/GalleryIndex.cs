@@ -59,6 +59,7 @@ public static class GalleryIndex
             Notch = page.Notch || declared.Notch,
             Language = page.Language ?? declared.Language,
             Scene = page.Scene ?? declared.Scene,
+            World = page.World || declared.World,
             Settings = [.. declared.Settings, .. page.Settings],
             Tolerates = [.. declared.Tolerates, .. page.Tolerates],
         };

@@ -23,6 +23,12 @@ public sealed class GalleryPageAttribute(string name) : Attribute
     /// <summary>Settings to start with, each as "KEY=VALUE".</summary>
     public string[] Settings { get; set; } = [];
 
+    /// <summary>
+    /// Whether the game's own server holds its made-up players and teams. Without them a page's game boots in a
+    /// fraction of the time, which counts when every page is shown in every language.
+    /// </summary>
+    public bool World { get; set; }
+
     /// <summary>Parts of the errors that the page makes the game log on purpose, which the audit lets pass.</summary>
     public string[] Tolerates { get; set; } = [];
 }

@@ -26,6 +26,9 @@ public sealed record Page(string Name, Func<Stage, Task> Build)
     /// <inheritdoc cref="GalleryPageAttribute.Settings"/>
     public string[] Settings { get; init; } = [];
 
+    /// <inheritdoc cref="GalleryPageAttribute.World"/>
+    public bool World { get; init; }
+
     /// <inheritdoc cref="GalleryPageAttribute.Tolerates"/>
     public string[] Tolerates { get; init; } = [];
 
@@ -36,5 +39,6 @@ public sealed record Page(string Name, Func<Stage, Task> Build)
             Level = Level > 0 ? Level : options.Level,
             Notch = Notch || options.Notch,
             Language = Language ?? options.Language,
+            ServerStartsEmpty = options.ServerStartsEmpty ?? !World,
         };
 }
