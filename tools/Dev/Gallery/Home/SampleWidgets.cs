@@ -17,7 +17,6 @@ internal static class SampleWidgets
     {
         [typeof(HomeEventPass)] = Running(Hue.Purple, Icons.Star, 12 * Day + 4 * Hour, notices: 2),
         [typeof(HomeEventFlowerRush)] = Running(Hue.Green, Icons.Pinwheel, 5 * Hour + 12 * Minute),
-        [typeof(HomeEventPowerRush)] = Running(Hue.Red, Icons.Rocket, Day + 3 * Hour),
         [typeof(HomeEventLava)] = Running(Hue.Red, Icons.Frozen, 0),
         [typeof(HomeEventKeyHunter)] = Running(Hue.Blue, Icons.Magnet, 2 * Day),
         [typeof(HomeEventTeamGoal)] = Locked(Hue.Grey, Icons.Glove, level: 30),

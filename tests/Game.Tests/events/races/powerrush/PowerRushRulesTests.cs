@@ -113,7 +113,7 @@ public sealed class PowerRushRulesTests
         var rush = TestGame.PowerRush;
         for (var round = 1; round <= 3; round++)
         {
-            Assert.True(rush.CanStartToday());
+            Assert.True(rush.CanShowStartBannerInBooster());
             game.StartPowerRush().SkipPowerRush(30 * Minute + 1);
             rush.OnSettledEvent();
             game.SkipPowerRush(30 * Minute);
@@ -122,7 +122,7 @@ public sealed class PowerRushRulesTests
         // It is now 23:00: the race waits, but neither the widget nor the banner offers it.
         Assert.True(rush.CanStartEvent());
         Assert.False(rush.CanShowInHome());
-        Assert.False(rush.CanStartToday());
+        Assert.False(rush.CanShowStartBannerInBooster());
 
         game.SkipPowerRush(59 * Minute);
         Assert.False(rush.CanShowInHome());

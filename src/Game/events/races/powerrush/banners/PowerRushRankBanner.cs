@@ -1,5 +1,58 @@
-/// <summary>The standings of the power rush in the booster dialog. The race is not running yet, so it is empty.</summary>
-public sealed class PowerRushRankBanner : BoosterEventBaseBanner
+/// <summary>The standings of the running round under the booster and win dialogs: one card for each place.</summary>
+public sealed class PowerRushRankBanner : PowerRushBaseBanner
 {
-    public static Task<PowerRushRankBanner> Create(Node parent) => Empty<PowerRushRankBanner>(parent);
+    public const string PATH = "PowerRush/Home/Prefab/PowerRushRankBanner";
+    private const string SelfCard = "PowerRush/Home/Prefab/PowerRushRankBannerSelfCard";
+    private const string OpponentCard = "PowerRush/Home/Prefab/PowerRushRankBannerOpponentCard";
+
+    private Node _cardsParent = null!;
+
+    public static Task<PowerRushRankBanner> Create(Node parent) =>
+        AddressableUtils.AsyncLoadAsSceneObject<PowerRushRankBanner>(PATH, parent);
+
+    /// <summary>A snapshot of the ranking as it stands: the cards in place order, the player's among them.</summary>
+    public void InitCards()
+    {
+        for (var rank = 1; rank <= PowerRush.Opponents.Count + 1; rank++)
+        {
+            var isSelf = rank == PowerRush.Rank;
+            var card = _cardsParent.AddChild(Assets.Build(isSelf ? SelfCard : OpponentCard)).Require<RacePlaceCard>();
+            if (isSelf)
+                card.ShowSelf(rank, $"{PowerRush.CurrentRecord}");
+            else if (PowerRush.Opponents.Find(opponent => opponent.Rank == rank) is { } opponent)
+                card.Show(rank, opponent.Avatar, opponent.Name, opponent.IsVip, $"{opponent.Record}");
+        }
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        _cardsParent = Node["Player"];
+        PowerRush.RefreshOpponentData();
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        InitCards();
+        Node.Require<SoundSource>().Play();
+    }
+
+    [Template(PATH)]
+    private static Node Layout(PowerRushRankBanner self) =>
+        Kit.RaceBanner("PowerRushRankBanner", Background, 10).WithSound(PowerRushSounds.Ranking).RunBy(self);
+
+    [Template(SelfCard)]
+    private static Node Self() => Card("PowerRushRankBannerSelfCard", Hue.Gold);
+
+    [Template(OpponentCard)]
+    private static Node Opponent() => Card("PowerRushRankBannerOpponentCard", Hue.Cream);
+
+    // The count is the round's batteries, shown with the battery beside it.
+    private static Node Card(string name, Hue hue)
+    {
+        var card = Kit.RacePlaceCard(name, hue);
+        card["Progress"].Stretch(34, 4, 6, 110).Holding(Ui.Picture("Icon", PowerRushGoods.Icon, 30).Left(-30));
+        return card;
+    }
 }

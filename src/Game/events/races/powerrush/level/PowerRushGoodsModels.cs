@@ -1,7 +1,7 @@
 using static Paints;
 using static Solids;
 
-/// <summary>The batteries of the power rush, red and gold with a bolt on their face; no puzzle uses them.</summary>
+/// <summary>The batteries of the power rush, red or green with gold and a bolt on their face; no puzzle uses them.</summary>
 [GoodsTheme(GoodsTheme.Bonus)]
 public static class PowerRushGoodsModels
 {
@@ -11,7 +11,7 @@ public static class PowerRushGoodsModels
     public static Solid RedBattery => Battery(Red, Gold, Yellow);
 
     [Good(turn: 20, tip: 10, lean: -12)]
-    public static Solid GoldBattery => Battery(Gold, Red, White);
+    public static Solid GreenBattery => Battery(Green, Gold, Yellow);
 
     private static Solid Battery(Color body, Color band, Color bolt) =>
         Join(

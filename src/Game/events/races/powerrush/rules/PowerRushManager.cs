@@ -87,11 +87,8 @@ public sealed partial class PowerRushManager : RaceManager<PowerRushData>
 
     public bool CanShowBannerInWin() => IsOnGoing || IsEnded && !IsSettlement;
 
-    // The booster dialog has no start banner of the power rush yet, so it offers none.
-    public bool CanShowStartBannerInBooster() => false;
-
-    /// <summary>Whether a round may start now: it waits, and fewer than the day's rounds have started.</summary>
-    public bool CanStartToday() => IsWaitingStart && Data.StartCountPerDay < Config.MaxCountPerDay && CanStartEvent();
+    public bool CanShowStartBannerInBooster() =>
+        IsWaitingStart && Data.StartCountPerDay < Config.MaxCountPerDay && CanStartEvent();
 
     /// <summary>Whether to invite the player at home: when the race first can be started, and after a cool-down's first win.</summary>
     public bool ShouldShowPromptStart()
