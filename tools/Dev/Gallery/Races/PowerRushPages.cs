@@ -134,20 +134,6 @@ internal static class PowerRushPages
         await PowerRushSamples.OpenHome();
     }
 
-    [GalleryPage("Races/PowerRush/Widget/Burst", Level = Level)]
-    private static IEnumerable<Page> Burst() =>
-        from gain in new[] { 1, 3, 5, 7, 9 }
-        select new Page(
-            $"Gain{gain}",
-            async page =>
-            {
-                await PowerRushSamples.Running(0, 2, 1, 0, 0);
-                Managers.PowerRush.OnGameWin(gain);
-                await Scenes.Load(Quillmoor.SceneHelper.HOME_SCENE_NAME);
-                page.ShotAfter = 3.2f;
-            }
-        );
-
     [GalleryPage("Races/PowerRush/Level", Level = Level)]
     private static async Task InALevel(Stage stage)
     {

@@ -146,9 +146,13 @@ public sealed class PowerRushScreensTests
     public void A_won_level_bursts_once_at_home_and_the_next_visit_shows_no_gain()
     {
         using var game = TestGame.AtHomeUninvited(60, RunningRound);
-        game.Wait(4);
-        Assert.Equal(TestGame.PowerRush.CurrentRecord, TestGame.PowerRush.LastRecord);
-        Assert.Equal(5, TestGame.PowerRush.LastRecord);
+        game.Until(() => game.Find<HomeEventPowerRush>().Node.Find("AddOneSkeleton/Token3") is { IsActive: true });
+        Assert.Null(
+            game.Find<HomeEventPowerRush>().Node.Find("AddOneSkeleton/Token4") is { IsActive: true } ? "" : null
+        );
+        game.Wait(3);
+        Assert.Null(game.Find<HomeEventPowerRush>().Node.Find("AddOneSkeleton"));
+        Assert.Equal((5, 5), (TestGame.PowerRush.CurrentRecord, TestGame.PowerRush.LastRecord));
     }
 
     // The level's chest of the home visit comes first.

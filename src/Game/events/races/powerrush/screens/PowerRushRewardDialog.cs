@@ -10,6 +10,12 @@ public sealed class PowerRushRewardDialog : RaceCelebration
 
     protected override IReadOnlyList<RewardItem> Pay() => Managers.PowerRush.ClaimRewards();
 
+    protected override void Dress(HomeRewardDialogContent content)
+    {
+        content.SetTitle(Loc.DefaultTable, "PowerRush-WinTitle");
+        content.SetDescription(Loc.DefaultTable, "PowerRush-RewardsDesc");
+    }
+
     [Template(PATH)]
     private static Node Layout(PowerRushRewardDialog self) => Layout().Named("PowerRushRewardDialog").RunBy(self);
 }

@@ -42,10 +42,11 @@ public sealed partial class HomeEventPowerRush
             [
                 .. Enumerable
                     .Range(1, BurstTokens)
-                    .Select(i => Ui.Picture($"Token{i}", PowerRushGoods.Icon, 64).At(150, -50).Hidden()),
+                    .Select(i => Ui.Picture($"Token{i}", PowerRushGoods.Icon, 64).At(-150, -50).Hidden()),
             ]
         );
 
+    // The widget stands on the right of the strip, so the batteries come in from the screen's middle, on its left.
     private static Clip Shell(string name, int tokens)
     {
         const float Step = 0.1f;
@@ -59,9 +60,9 @@ public sealed partial class HomeEventPowerRush
             clip = clip.Show(token, start, start + 0.72f)
                 .Move(
                     token,
-                    (start, 150, -50),
-                    (start + 0.25f, 150 + side, -10),
-                    (start + 0.5f, 170, side),
+                    (start, -150, -50),
+                    (start + 0.25f, -150 - side, -10),
+                    (start + 0.5f, -170, side),
                     (start + 0.72f, 0, 0, Ease.InCubic)
                 )
                 .Scale(token, (start, 0), (start + 0.25f, 1, Ease.OutBack), (start + 0.5f, 1), (start + 0.72f, 0.5f));

@@ -11,6 +11,7 @@ public sealed partial class HomeEventPowerRush : IHomeEventBase
     public const string PATH = "PowerRush/Home/Prefab/HomeEventPowerRush";
 
     private const float RankRefreshSeconds = 10;
+    private const float OpenAnimPatienceSeconds = 3;
 
     private Vumo.HomeEventTimer _timer = null!;
     private Rig _skeleton = null!;
@@ -71,7 +72,9 @@ public sealed partial class HomeEventPowerRush : IHomeEventBase
         if (name == "")
             return;
 
-        await Wait.Until(() => _isOpenAnimOver, Lifetime);
+        // The place rises with the widget's entrance; a widget that missed it must not hold the home screen for good.
+        var giveUpAt = Clock.UtcNow.AddSeconds(OpenAnimPatienceSeconds);
+        await Wait.Until(() => _isOpenAnimOver || Clock.UtcNow > giveUpAt, Lifetime);
         var burst = Node.Require<Rig>("AddOneSkeleton");
         burst.Node.SetActive(true);
         burst.EventFired += OnAnimationEvent;
