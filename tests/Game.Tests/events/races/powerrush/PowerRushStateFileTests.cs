@@ -36,39 +36,33 @@ public sealed class PowerRushStateFileTests
         Assert.Equal(before, Snapshot(TestGame.PowerRush));
     }
 
+    // A kill soon after a start or a claim leaves what it paid and the race's mark of it, both or neither.
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    [InlineData(30)]
-    public void A_kill_after_a_start_leaves_the_round_and_its_lives_both_or_neither(int frames)
+    [InlineData(false, 0)]
+    [InlineData(false, 1)]
+    [InlineData(false, 30)]
+    [InlineData(true, 0)]
+    [InlineData(true, 1)]
+    [InlineData(true, 30)]
+    public void A_kill_leaves_the_gift_or_the_prize_with_its_mark(bool isClaim, int frames)
     {
         using var game = TestGame.AtPowerRush();
-        game.Wait(0.5);
-        game.StartPowerRush().Frames(frames);
-        game.Killed();
-
-        var isStarted = TestGame.PowerRush.State == PowerRushState.Ongoing;
-        Assert.Equal(isStarted, Managers.Heart.IsInfinite());
-        Assert.True(frames < 30 || isStarted);
-    }
-
-    [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    [InlineData(30)]
-    public void A_kill_after_the_claim_leaves_the_prize_and_the_settlement_both_or_neither(int frames)
-    {
-        using var game = TestGame.AtPowerRush().StartPowerRush().WithPowerRushSpeeds(0, 0, 0, 0);
-        game.WinPowerRushLevels(5).SkipPowerRush(1801);
+        if (isClaim)
+            game.StartPowerRush().WithPowerRushSpeeds(0, 0, 0, 0).WinPowerRushLevels(5).SkipPowerRush(1801);
         game.Wait(0.5);
         var coins = game.Coins;
-        TestGame.PowerRush.ClaimRewards();
+        if (isClaim)
+            TestGame.PowerRush.ClaimRewards();
+        else
+            game.StartPowerRush();
         game.Frames(frames);
         game.Killed();
 
-        var isSettled = TestGame.PowerRush.IsSettlement;
-        Assert.Equal(coins + (isSettled ? 80 : 0), game.Coins);
-        Assert.True(frames < 30 || isSettled);
+        var rush = TestGame.PowerRush;
+        var isMarked = isClaim ? rush.IsSettlement : rush.State == PowerRushState.Ongoing;
+        var isPaid = isClaim ? game.Coins == coins + 80 : Managers.Heart.IsInfinite();
+        Assert.Equal(isMarked, isPaid);
+        Assert.True(frames < 30 || isMarked);
     }
 
     private static string Snapshot(PowerRushManager rush) =>

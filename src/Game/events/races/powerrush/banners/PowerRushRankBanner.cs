@@ -11,18 +11,14 @@ public sealed class PowerRushRankBanner : PowerRushBaseBanner
         AddressableUtils.AsyncLoadAsSceneObject<PowerRushRankBanner>(PATH, parent);
 
     /// <summary>A snapshot of the ranking as it stands: the cards in place order, the player's among them.</summary>
-    public void InitCards()
-    {
-        for (var rank = 1; rank <= PowerRush.Opponents.Count + 1; rank++)
-        {
-            var isSelf = rank == PowerRush.Rank;
-            var card = _cardsParent.AddChild(Assets.Build(isSelf ? SelfCard : OpponentCard)).Require<RacePlaceCard>();
-            if (isSelf)
-                card.ShowSelf(rank, $"{PowerRush.CurrentRecord}");
-            else if (PowerRush.Opponents.Find(opponent => opponent.Rank == rank) is { } opponent)
-                card.Show(rank, opponent.Avatar, opponent.Name, opponent.IsVip, $"{opponent.Record}");
-        }
-    }
+    public void InitCards() =>
+        RacePlaceCard.ShowStandings(
+            _cardsParent,
+            SelfCard,
+            OpponentCard,
+            (PowerRush.Rank, $"{PowerRush.CurrentRecord}"),
+            [.. PowerRush.Opponents.Select(o => (o.Rank, o.Avatar, o.Name, o.IsVip, $"{o.Record}"))]
+        );
 
     protected override void OnCreated()
     {

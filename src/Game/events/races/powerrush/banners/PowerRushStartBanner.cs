@@ -42,37 +42,19 @@ public sealed class PowerRushStartBanner : PowerRushBaseBanner
         OnClickStartBtnAsync().Forget();
     }
 
-    public async Task OnClickStartBtnAsync()
-    {
-        _dialogContent.Hide();
-        FadeOut();
-        var isStarted = false;
-        try
-        {
-            isStarted = await PowerRushStart.Flow.Run(_dialog?.Node.Get<CanvasGroup>());
-        }
-        finally
-        {
-            _dialogContent.ShowAfterHide();
-            if (!isStarted)
-                FadeIn();
-        }
-        if (isStarted)
-            _onClaimRewardsCallback?.Invoke();
-    }
+    public Task OnClickStartBtnAsync() =>
+        RaceStartBanner.Run(
+            PowerRushStart.Flow,
+            _dialog,
+            _dialogContent,
+            _startBtn,
+            _canvasGroup,
+            _onClaimRewardsCallback
+        );
 
-    public void FadeOut()
-    {
-        _startBtn.Interactable = false;
-        _canvasGroup.TweenFade(0, 0.1f);
-    }
+    public void FadeOut() => RaceStartBanner.FadeOut(_startBtn, _canvasGroup);
 
-    public void FadeIn()
-    {
-        Node.SetActive(true);
-        _startBtn.Interactable = true;
-        _canvasGroup.TweenFade(1, 0.1f);
-    }
+    public void FadeIn() => RaceStartBanner.FadeIn(_startBtn, _canvasGroup);
 
     protected override void OnCreated()
     {

@@ -6,9 +6,6 @@ public sealed class PowerRushGoods : EventGoods
 {
     public const string Icon = "PowerRush/Sprites/img_goods.png";
 
-    /// <summary>The depth in front of the camera at which it meets the counter.</summary>
-    private const float TargetDepth = 26;
-
     private static readonly Quaternion FirstTurn = Maths.Euler(new Vector3(-54, -22, -95));
     private static readonly Quaternion HalfTurn = Maths.Euler(new Vector3(-90, 0, -180));
 
@@ -36,16 +33,7 @@ public sealed class PowerRushGoods : EventGoods
         if (PowerRushColHud.Current is not { } counter || !counter.IsAlive())
             return Node.TweenScale(0.1f, 0.1f);
 
-        var camera = GameScene.MainCamera;
-        var start = Node.Position;
-        var target = camera.ScreenToWorld(counter.GetIconScreenPosition() with { Z = TargetDepth });
-        var first = new Vector3(
-            start.X + 0.6f * (target.X - start.X),
-            start.Y + 0.4f * (target.Y - start.Y),
-            target.Z - 10
-        );
-        var second = new Vector3((target.X + first.X) / 2, (target.Y + first.Y) / 2, target.Z - 5);
-        var q1 = FirstTurn * LookRotation(camera.Node.Position);
+        var q1 = FirstTurn * LookRotation(GameScene.MainCamera.Node.Position);
         var q2 = HalfTurn * q1;
         var q3 = HalfTurn * q2;
 
@@ -57,7 +45,7 @@ public sealed class PowerRushGoods : EventGoods
             .Append(Node.TweenScale(0.8f, 0.13f).Eased(Ease.OutQuad))
             .Append(Node.TweenScale(0.28f, 0.47f).Eased(Ease.InQuad))
             .Insert(0, turn)
-            .Insert(0, Node.TweenPath([first, second, target], 0.6f, PathKind.Bezier).Eased(Ease.InQuad));
+            .Insert(0, Node.TweenPath(CurveTo(counter), 0.6f, PathKind.Bezier).Eased(Ease.InQuad));
     }
 
     /// <summary>The rotation that turns the forward axis toward a direction, keeping the world's up above.</summary>
