@@ -51,13 +51,7 @@ public sealed partial class PowerRushDetailDialog
                             )
                     )
                     .Top(120),
-                Kit.DarkPlate("Timer", 250, 54)
-                    .Top(330)
-                    .Holding(
-                        Ui.Picture("Icon", Icons.Clock, 62).Left(-12),
-                        Kit.Label("Text", "", Kit.StyleOn(Hue.Blue, 30) with { Wrap = false }).Stretch(52, 0, 12, 2)
-                    )
-                    .With<CountdownHelper>(),
+                Kit.RaceTimer().Top(330),
                 Kit.RoundButton("InfoButton", Hue.Blue, Icons.Info, 76).Top(22).Left(20),
                 Kit.CloseButton().Top(22).Right(20),
                 End()
