@@ -76,6 +76,20 @@ public sealed class PowerRushScreensTests
     }
 
     [Fact]
+    public void Two_quick_taps_on_the_widget_open_one_invitation()
+    {
+        using var game = TestGame.AtHomeUninvited(Level);
+        PastTheLevelsPrize(game).Until("First place wins the chest!");
+        Vumo.Vumo_Panel.DestroyPanel(Scenes.FindAll<PowerRushOpenDialog>()[0].Node);
+        game.Wait(1).Dismiss();
+        var widget = game.Find<HomeEventPowerRush>();
+        widget.OnClick();
+        widget.OnClick();
+        game.Until("First place wins the chest!").Wait(1);
+        Assert.Single(Scenes.FindAll<PowerRushOpenDialog>());
+    }
+
+    [Fact]
     public void A_lost_round_is_settled_as_its_ranking_opens_and_its_continue_pays_nothing()
     {
         using var game = TestGame.AtHomeUninvited(60, LostRound);

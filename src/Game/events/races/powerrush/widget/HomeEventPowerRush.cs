@@ -19,6 +19,7 @@ public sealed partial class HomeEventPowerRush : IHomeEventBase
     private Text _rankText = null!;
     private Node _start = null!;
     private bool _isOpenAnimOver;
+    private bool _isOpening;
 
     private static PowerRushManager PowerRush => Managers.PowerRush;
 
@@ -39,7 +40,8 @@ public sealed partial class HomeEventPowerRush : IHomeEventBase
 
     public override void OnClick()
     {
-        if (!PowerRush.IsUnlock || HomeController.Current is { IsHomeAnimationPlaying: true })
+        // A second tap while its screen opens opens no second one.
+        if (!PowerRush.IsUnlock || _isOpening || HomeController.Current is { IsHomeAnimationPlaying: true })
             return;
         OnBtnClickedAsync().Forget();
     }
@@ -173,11 +175,19 @@ public sealed partial class HomeEventPowerRush : IHomeEventBase
 
     private async Task OnBtnClickedAsync()
     {
-        LogClickEvent(HomeEvent.PowerRush);
-        if (PowerRush.CanStartEvent())
-            await (await PowerRushOpenDialog.Show(UiCanvas)).UntilGone(Lifetime);
-        else
-            await (await PowerRushDetailDialog.Show(UiCanvas, false)).UntilGone(Lifetime);
+        _isOpening = true;
+        try
+        {
+            LogClickEvent(HomeEvent.PowerRush);
+            if (PowerRush.CanStartEvent())
+                await (await PowerRushOpenDialog.Show(UiCanvas)).UntilGone(Lifetime);
+            else
+                await (await PowerRushDetailDialog.Show(UiCanvas, false)).UntilGone(Lifetime);
+        }
+        finally
+        {
+            _isOpening = false;
+        }
         if (this.IsAlive())
             UpdateUI();
     }
