@@ -11,6 +11,20 @@ public partial class Driver
         return Until(() => GameController.Current is { IsGameStart: true }, what: "a level to start");
     }
 
+    /// <summary>Taps every live event's goods in the level's pile, such as the batteries, one a frame.</summary>
+    public Driver Collect()
+    {
+        var level = GameController.Current is { IsGameStart: true } current
+            ? current
+            : throw new StepFailedException("No level is being played.");
+        foreach (var goods in level.GoodsList.OfType<EventGoods>().ToList())
+        {
+            level.PickUpGoods(goods);
+            Frames();
+        }
+        return Wait(1);
+    }
+
     /// <summary>The bot plays the level out and wins it.</summary>
     public Driver Win() =>
         new Bot(this, Skill.Perfect).PlayToWin() ? this : throw new StepFailedException("The bot lost the level.");

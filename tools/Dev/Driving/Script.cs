@@ -7,7 +7,7 @@ public static class Script
 {
     public const string Steps =
         "wait SECONDS, until TEXT, tap TEXT, tap /NodeName, tap X Y, drag X Y X Y, type TEXT, back, enter, link URL, "
-        + "pick FILE, skip SECONDS, minimise SECONDS, unfocus SECONDS, win, lose, dismiss, shot FILE, look";
+        + "pick FILE, skip SECONDS, minimise SECONDS, unfocus SECONDS, collect, win, lose, dismiss, shot FILE, look";
 
     public static void Run(Driver game, TextReader steps, TextWriter output)
     {
@@ -45,6 +45,7 @@ public static class Script
             ("shot", _) when text != "" => game.Shot(text),
             ("back", []) => game.Back(),
             ("enter", []) => game.Enter(),
+            ("collect", []) => game.Collect(),
             ("win", []) => game.Win(),
             ("lose", []) => game.Lose(),
             ("dismiss", []) => game.Dismiss(),

@@ -16,6 +16,15 @@ public abstract class IHomeEventBase : HomeEventBase
 
     public void SetTimerActive(bool active) => GetTimer()?.Node.SetActive(active);
 
+    /// <summary>What a widget does as a token flies into it: a light buzz, its art back at rest, a shake and sparks.</summary>
+    protected void PlayTokenLanded(Rig skeleton)
+    {
+        Managers.Vibration.PlayLight();
+        skeleton.Play("idle");
+        PlayLRShakeAnimation(Direction);
+        PlaySparkParticle(Node, new Vector3(0, 0, -1)).Forget();
+    }
+
     [Template(SparksPath)]
     private static Node Sparks() => Effects.Burst("SpecialSparks", 100).SelfRemoving();
 }

@@ -16,7 +16,6 @@ internal static class SampleWidgets
     private static readonly Dictionary<Type, Func<Node, StripSlot, HomeEventBase>> Looks = new()
     {
         [typeof(HomeEventFlowerRush)] = Running(Hue.Green, Icons.Pinwheel, 5 * Hour + 12 * Minute),
-        [typeof(HomeEventPowerRush)] = Running(Hue.Red, Icons.Rocket, Day + 3 * Hour),
         [typeof(HomeEventLava)] = Running(Hue.Red, Icons.Frozen, 0),
         [typeof(HomeEventTeamGoal)] = Locked(Hue.Grey, Icons.Glove, level: 30),
         [typeof(HomeEventEndless)] = Running(Hue.Gold, Icons.Gift, 6 * Day),

@@ -43,6 +43,8 @@ public sealed partial class HomeRewardDialogContent : DialogContent
     public static Task PreloadResources() =>
         _handles.Hold<Sprite>(RewardType.GetAllRewardTypes().Select(type => type.GetIconPath()));
 
+    public void SetTitle(string table, string key) => _contentTitle.SetLocalizedString(table, key);
+
     public void SetDescription(string table, string key)
     {
         _descText.Node.SetActive(true);

@@ -3,9 +3,6 @@ namespace Quillmoor.SpecialCollectible;
 /// <summary>A collectible in the pile, with a glint, which spins up into the level's counter and never enters the tray.</summary>
 public sealed class SpecialGoods : EventGoods
 {
-    /// <summary>The depth in front of the camera at which it meets the counter.</summary>
-    private const float TargetDepth = 26;
-
     public override void PickedUp()
     {
         base.PickedUp();
@@ -17,16 +14,7 @@ public sealed class SpecialGoods : EventGoods
         if (SpecialColHud.Current is not { } counter)
             return Node.TweenScale(0.1f, 0.1f);
 
-        var camera = GameScene.MainCamera;
-        var start = Node.Position;
-        var target = camera.ScreenToWorld(counter.GetIconScreenPosition() with { Z = TargetDepth });
-        var first = new Vector3(
-            start.X + 0.6f * (target.X - start.X),
-            start.Y + 0.4f * (target.Y - start.Y),
-            target.Z - 10
-        );
-        var second = new Vector3((target.X + first.X) / 2, (target.Y + first.Y) / 2, target.Z - 5);
-        var facing = camera.Node.Rotation * Maths.Euler(new Vector3(-85, -15, 15));
+        var facing = GameScene.MainCamera.Node.Rotation * Maths.Euler(new Vector3(-85, -15, 15));
 
         return new Sequence(Node)
             .Insert(0, Node.TweenScale(0.8f, 0.23f))
@@ -34,7 +22,7 @@ public sealed class SpecialGoods : EventGoods
             .Insert(0, Node.TweenRotate(facing, 0.23f))
             .Insert(0.23f, Node.TweenTurnBy(new Vector3(0, 0, -180), 0.36f).Eased(Ease.InQuad))
             .Insert(0.59f, Node.TweenTurnBy(new Vector3(0, 0, -180), 0.24f))
-            .Insert(0, Node.TweenPath([first, second, target], 0.83f, PathKind.Bezier).Eased(Ease.InQuad));
+            .Insert(0, Node.TweenPath(CurveTo(counter), 0.83f, PathKind.Bezier).Eased(Ease.InQuad));
     }
 
     [AssetTable]

@@ -28,6 +28,15 @@ public static partial class Kit
             .Pivot(0.5f, 0)
             .With<CanvasGroup>();
 
+    /// <summary>A race's countdown "Timer" on a dark plate: a clock and its "Text".</summary>
+    public static Node RaceTimer() =>
+        DarkPlate("Timer", 250, 54)
+            .Holding(
+                Ui.Picture("Icon", Icons.Clock, 62).Left(-12),
+                Label("Text", "", StyleOn(Hue.Blue, 30) with { Wrap = false }).Stretch(52, 0, 12, 2)
+            )
+            .With<CountdownHelper>();
+
     /// <summary>
     /// One place in a race's standings: the badge "Rank" with its number, the "Avatar", the "Name" and a count under
     /// "Progress".

@@ -24,6 +24,9 @@ public abstract class RaceCelebration : Component
     /// <summary>Pays the race's prize and settles it, in one frame; gives what it paid.</summary>
     protected abstract IReadOnlyList<RewardItem> Pay();
 
+    /// <summary>Gives the screen that shows the prize the race's own words, where it has them.</summary>
+    protected virtual void Dress(HomeRewardDialogContent content) { }
+
     protected static async Task<T> Show<T>(string path, Node parent, Action? claimCallback)
         where T : RaceCelebration
     {
@@ -86,6 +89,7 @@ public abstract class RaceCelebration : Component
     {
         var paid = Pay();
         var content = await HomeRewardDialogContent.Show(Utils.GetCurrentUiCanvas()!, paid, GainWay, false);
+        Dress(content);
         content.OnClaimBtnClicked += () =>
         {
             Vumo_Panel.DestroyPanel(Node);

@@ -29,6 +29,28 @@ public class RacePlaceCard : Component
         _rank.Node.Sized(rank < 2 ? 52 : 40);
     }
 
+    /// <summary>
+    /// A card for each place under a parent, in place order: the player's at their place, each opponent at theirs.
+    /// </summary>
+    public static void ShowStandings(
+        Node parent,
+        string selfCard,
+        string opponentCard,
+        (int Rank, string Progress) player,
+        IReadOnlyList<(int Rank, string Avatar, string Name, bool IsVip, string Progress)> opponents
+    )
+    {
+        for (var rank = 1; rank <= opponents.Count + 1; rank++)
+        {
+            var isSelf = rank == player.Rank;
+            var card = parent.AddChild(Assets.Build(isSelf ? selfCard : opponentCard)).Require<RacePlaceCard>();
+            if (isSelf)
+                card.ShowSelf(rank, player.Progress);
+            else if (opponents.FirstOrDefault(opponent => opponent.Rank == rank) is { Name: not null } opponent)
+                card.Show(rank, opponent.Avatar, opponent.Name, opponent.IsVip, opponent.Progress);
+        }
+    }
+
     /// <summary>Shows a player's picture and name, the name letter for letter, plainly or as a VIP.</summary>
     public static void Dress(Avatar picture, OutsideText label, string avatar, string name, bool isVip)
     {

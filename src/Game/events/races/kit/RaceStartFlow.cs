@@ -48,3 +48,51 @@ public sealed record RaceStartFlow(string SearchingPath, Func<Task<bool>> Start,
         return true;
     }
 }
+
+/// <summary>
+/// A race's start banner under the booster dialog: the dialog steps aside for the start flow and comes back; the banner
+/// stays faded out once the race has started, and comes back to be tried again when it has not.
+/// </summary>
+public static class RaceStartBanner
+{
+    /// <returns>Whether the race started.</returns>
+    public static async Task<bool> Run(
+        RaceStartFlow flow,
+        Dialog? dialog,
+        DialogContent content,
+        Button start,
+        CanvasGroup banner,
+        Action? onStarted
+    )
+    {
+        content.Hide();
+        FadeOut(start, banner);
+        var isStarted = false;
+        try
+        {
+            isStarted = await flow.Run(dialog?.Node.Get<CanvasGroup>());
+        }
+        finally
+        {
+            content.ShowAfterHide();
+            if (!isStarted)
+                FadeIn(start, banner);
+        }
+        if (isStarted)
+            onStarted?.Invoke();
+        return isStarted;
+    }
+
+    public static void FadeOut(Button start, CanvasGroup banner)
+    {
+        start.Interactable = false;
+        banner.TweenFade(0, 0.1f);
+    }
+
+    public static void FadeIn(Button start, CanvasGroup banner)
+    {
+        banner.Node.SetActive(true);
+        start.Interactable = true;
+        banner.TweenFade(1, 0.1f);
+    }
+}

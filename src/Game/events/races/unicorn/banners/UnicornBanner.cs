@@ -15,15 +15,13 @@ public sealed class UnicornBanner : UnicornBaseBanner
     public void InitCards()
     {
         var goal = Unicorn.CurrentStageConfig.Goal;
-        for (var rank = 1; rank <= Unicorn.Opponents.Count + 1; rank++)
-        {
-            var isSelf = rank == Unicorn.Rank;
-            var card = _cardsParent.AddChild(Assets.Build(isSelf ? SelfCard : OpponentCard)).Require<RacePlaceCard>();
-            if (isSelf)
-                card.ShowSelf(rank, $"{Unicorn.CurrentRecord}/{goal}");
-            else if (Unicorn.Opponents.Find(opponent => opponent.Rank == rank) is { } opponent)
-                card.Show(rank, opponent.Avatar, opponent.Name, opponent.IsVip, $"{opponent.Record}/{goal}");
-        }
+        RacePlaceCard.ShowStandings(
+            _cardsParent,
+            SelfCard,
+            OpponentCard,
+            (Unicorn.Rank, $"{Unicorn.CurrentRecord}/{goal}"),
+            [.. Unicorn.Opponents.Select(o => (o.Rank, o.Avatar, o.Name, o.IsVip, $"{o.Record}/{goal}"))]
+        );
     }
 
     protected override void OnCreated()

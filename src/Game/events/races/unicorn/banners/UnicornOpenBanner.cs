@@ -47,37 +47,19 @@ public sealed class UnicornOpenBanner : UnicornBaseBanner
         OnClickStartBtnAsync().Forget();
     }
 
-    public async Task OnClickStartBtnAsync()
-    {
-        _dialogContent.Hide();
-        FadeOut();
-        var isStarted = false;
-        try
-        {
-            isStarted = await UnicornStart.Flow.Run(_dialog?.Node.Get<CanvasGroup>());
-        }
-        finally
-        {
-            _dialogContent.ShowAfterHide();
-            if (!isStarted)
-                FadeIn();
-        }
-        if (isStarted)
-            _onCliamRewardsCallback?.Invoke();
-    }
+    public Task OnClickStartBtnAsync() =>
+        RaceStartBanner.Run(
+            UnicornStart.Flow,
+            _dialog,
+            _dialogContent,
+            _startBtn,
+            _canvasGroup,
+            _onCliamRewardsCallback
+        );
 
-    public void FadeOut()
-    {
-        _startBtn.Interactable = false;
-        _canvasGroup.TweenFade(0, 0.1f);
-    }
+    public void FadeOut() => RaceStartBanner.FadeOut(_startBtn, _canvasGroup);
 
-    public void FadeIn()
-    {
-        Node.SetActive(true);
-        _startBtn.Interactable = true;
-        _canvasGroup.TweenFade(1, 0.1f);
-    }
+    public void FadeIn() => RaceStartBanner.FadeIn(_startBtn, _canvasGroup);
 
     protected override void OnCreated()
     {

@@ -14,13 +14,7 @@ public sealed partial class UnicornOpenDialogContent
                     "TipsBg",
                     top: 290,
                     height: 600,
-                    Kit.DarkPlate("Timer", 250, 54)
-                        .Top(18)
-                        .Holding(
-                            Ui.Picture("Icon", Icons.Clock, 62).Left(-12),
-                            Kit.Label("Text", "", Kit.StyleOn(Hue.Blue, 30) with { Wrap = false }).Stretch(52, 0, 12, 2)
-                        )
-                        .With<CountdownHelper>(),
+                    Kit.RaceTimer().Top(18),
                     Ui.Column("Stages", 20, [.. Enumerable.Range(0, 3).Select(StageRow)]).Top(92)
                 ),
                 UnicornStart.StartButton(400, 124).Bottom(36).Main(),

@@ -178,11 +178,7 @@ public sealed partial class HomeEventUnicorn : IHomeEventBase
 
     private void OnAnimationEvent(ClipEvent clipEvent)
     {
-        if (clipEvent.Name != "effect")
-            return;
-        Managers.Vibration.PlayLight();
-        _skeleton.Play("idle");
-        PlayLRShakeAnimation(Direction);
-        PlaySparkParticle(Node, new Vector3(0, 0, -1)).Forget();
+        if (clipEvent.Name == "effect")
+            PlayTokenLanded(_skeleton);
     }
 }

@@ -1,0 +1,92 @@
+using Vumo;
+
+public sealed partial class PowerRushDetailDialog
+{
+    private const float TopHeight = 420;
+
+    [Template(PATH)]
+    private static Node Layout(PowerRushDetailDialog self) =>
+        Kit.Shell(
+                Top(),
+                Ui.Group(
+                        "Ranking",
+                        Ui.Scroll("Scroll View", Ui.Group("Content").High(CardStep * 5 + CardTop)).Stretch(0, 0, 0, 0)
+                    )
+                    .StretchX()
+                    .Top(TopHeight)
+                    .High(5 * CardStep + 60),
+                Ui.Group(
+                        "Bottom",
+                        Kit.Button("ClaimButton", Hue.Green, new Loc(StringTables.Daily, "Button-claim"), 420, 128)
+                            .Main()
+                    )
+                    .StretchX()
+                    .High(200)
+                    .Bottom(40),
+                CommonToast.Layout()
+            )
+            .Named("PowerRushDetailDialog")
+            .Holding(Ui.Picture("Bg", "UnicornRace/Sprites/bg_race.png").Stretch().Tinted(Hue.Red.Top))
+            .With<CanvasGroup>()
+            .WithSound()
+            .RunBy(self);
+
+    private static Node Top() =>
+        Ui.Group(
+                "Top",
+                Ui.Rig(
+                        "Sparks",
+                        [Glow("loop", 1.6f), Glow("stop", 0.5f, settles: true)],
+                        Ui.Picture("Halo", "Kit/circle.png", 300).Tinted(new Color(1, 0.85f, 0.3f, 0.35f)),
+                        Effects.Burst("Twinkles", 260)
+                    )
+                    .Top(150),
+                Ui.Group(
+                        "TitleImage",
+                        Ui.Picture("Battery", PowerRushGoods.Icon, 170).AtY(30),
+                        Kit.Strip("Ribbon", Kit.RibbonPicture("red"), 560, 122)
+                            .AtY(-90)
+                            .Holding(
+                                Kit.Title("Title", new Loc("PowerRush-Title"), 52, Hue.Gold).Sized(420, 80).AtY(12)
+                            )
+                    )
+                    .Top(120),
+                Kit.RaceTimer().Top(330),
+                Kit.RoundButton("InfoButton", Hue.Blue, Icons.Info, 76).Top(22).Left(20),
+                Kit.CloseButton().Top(22).Right(20),
+                End()
+            )
+            .StretchX()
+            .High(TopHeight)
+            .Top(0);
+
+    private static Node End() =>
+        Ui.Group(
+                "End",
+                Ui.Group(
+                        "Rank",
+                        Ui.Picture("RankBg", "CommonEvent/Sprites/img_noX.png", 120)
+                            .Holding(Kit.Title("Rank", "", 60, Hue.Blue).Sized(100, 80).AtY(4)),
+                        Ui.Picture("RankFirst", "CommonEvent/Sprites/img_no1.png", 150)
+                    )
+                    .At(-170, 0),
+                Ui.Group(
+                        "Reward",
+                        Effects.Burst("ShellBox", 300),
+                        RaceChest.Layout("Reward", 190).Touchable().With<Button>(),
+                        Kit.Title("NoReward", new Loc("PowerRush-NoReward"), 40, Hue.Red).Sized(340, 140)
+                    )
+                    .At(120, 0),
+                Kit.Title("Title", new Loc("PowerRush-EndTitle"), 50, Hue.Gold).Sized(600, 80).Top(40)
+            )
+            .StretchX()
+            .High(TopHeight - 60)
+            .Top(60);
+
+    private static Clip Glow(string name, float seconds, bool settles = false) =>
+        settles
+            ? new Clip(name, seconds).Scale("Halo", (0, 1.1f), (seconds, 0.9f)).Fade("Halo", (0, 1), (seconds, 0.4f))
+            : new Clip(name, seconds)
+                .Scale("Halo", (0, 0.9f), (seconds / 2, 1.1f), (seconds, 0.9f))
+                .Turn("Halo", (0, 0), (seconds, 30));
+}

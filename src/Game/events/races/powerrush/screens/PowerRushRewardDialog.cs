@@ -1,0 +1,21 @@
+/// <summary>The celebration of a won round, in which the red chest bursts into the first place's prize.</summary>
+public sealed class PowerRushRewardDialog : RaceCelebration
+{
+    public const string PATH = "PowerRush/Home/Prefab/PowerRushRewardDialog";
+
+    protected override string GainWay => global::GainWay.POWERRUSH;
+
+    public static Task<PowerRushRewardDialog> Show(Node parent, Action? claimCallback) =>
+        Show<PowerRushRewardDialog>(PATH, parent, claimCallback);
+
+    protected override IReadOnlyList<RewardItem> Pay() => Managers.PowerRush.ClaimRewards();
+
+    protected override void Dress(HomeRewardDialogContent content)
+    {
+        content.SetTitle(Loc.DefaultTable, "PowerRush-WinTitle");
+        content.SetDescription(Loc.DefaultTable, "PowerRush-RewardsDesc");
+    }
+
+    [Template(PATH)]
+    private static Node Layout(PowerRushRewardDialog self) => Layout().Named("PowerRushRewardDialog").RunBy(self);
+}

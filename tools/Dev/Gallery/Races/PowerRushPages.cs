@@ -1,0 +1,145 @@
+namespace Zorbel.Dev;
+
+internal static class PowerRushPages
+{
+    private const int Level = 60;
+
+    [GalleryPage("Races/PowerRush/Ranking/Running", Level = Level)]
+    private static async Task Running(Stage stage)
+    {
+        await PowerRushSamples.Running(14, 17, 12, 5, 0);
+        await PowerRushDetailDialog.Show(stage.Canvas, false);
+        stage.ShotAfter = 1.5f;
+    }
+
+    [GalleryPage("Races/PowerRush/Ranking/JustStarted", Level = Level)]
+    private static IEnumerable<Page> JustStarted() =>
+        from shot in new[] { 0.15f, 2f }
+        select new Page(
+            $"After{shot:0.00}s",
+            async page =>
+            {
+                await PowerRushSamples.Running(0);
+                await PowerRushDetailDialog.Show(page.Canvas, true);
+                page.ShotAfter = shot;
+            }
+        );
+
+    [GalleryPage("Races/PowerRush/Ranking/Tutorial", Level = Level)]
+    private static async Task Tutorial(Stage stage)
+    {
+        await PowerRushSamples.Running(0);
+        Managers.PowerRush.ShouldShowPowerRushTutorial = true;
+        await PowerRushDetailDialog.Show(stage.Canvas, true);
+        stage.ShotAfter = 1;
+    }
+
+    [GalleryPage("Races/PowerRush/Ranking/Won", Level = Level)]
+    private static IEnumerable<Page> Won() =>
+        from tie in new[] { false, true }
+        select new Page(
+            tie ? "Tied" : "Ahead",
+            async page =>
+            {
+                PowerRushSamples.Ended(44, [tie ? 44 : 39, 30, 15, 0]);
+                await PowerRushDetailDialog.Show(page.Canvas, false);
+                page.ShotAfter = 1.5f;
+            }
+        );
+
+    [GalleryPage("Races/PowerRush/Ranking/Lost", Level = Level)]
+    private static async Task Lost(Stage stage)
+    {
+        PowerRushSamples.Ended(20, [46, 41, 12, 3]);
+        await PowerRushDetailDialog.Show(stage.Canvas, false);
+        stage.ShotAfter = 1.5f;
+    }
+
+    [GalleryPage("Races/PowerRush/Ranking/EndedWithLessonDue", Level = Level)]
+    private static async Task EndedWithLessonDue(Stage stage)
+    {
+        PowerRushSamples.Ended(44, [39, 30, 15, 0], isTutorialDue: true);
+        await PowerRushDetailDialog.Show(stage.Canvas, false);
+        stage.ShotAfter = 1.5f;
+    }
+
+    [GalleryPage("Races/PowerRush/Chest", Level = Level)]
+    private static IEnumerable<Page> Chest() =>
+        from shot in new[] { 0.9f, 2.6f }
+        select new Page(
+            $"After{shot:0.0}s",
+            async page =>
+            {
+                PowerRushSamples.Ended(44, [39, 30, 15, 0]);
+                var ranking = await PowerRushDetailDialog.Show(page.Canvas, false);
+                await Wait.Seconds(0.6f);
+                ranking.Node.Require<Button>("SafeArea/Bottom/ClaimButton").Clicked?.Invoke();
+                page.ShotAfter = shot;
+            }
+        );
+
+    [GalleryPage("Races/PowerRush/Rules", Level = Level)]
+    private static Task Rules(Stage stage)
+    {
+        stage.ShotAfter = 2;
+        return PowerRushInfoDialog.Show(stage.Canvas);
+    }
+
+    [GalleryPage("Races/PowerRush/Searching", Level = Level)]
+    private static async Task Searching(Stage stage) =>
+        await AddressableUtils.AsyncLoadAsSceneObject(PowerRushStart.SEARCHING_PATH, stage.Canvas);
+
+    [GalleryPage("Races/PowerRush/Invitation", Level = Level)]
+    private static IEnumerable<Page> Invitation() =>
+        from isFirst in new[] { true, false }
+        select new Page(
+            isFirst ? "First" : "Later",
+            async page =>
+            {
+                PowerRushSamples.Waiting();
+                Managers.PowerRush.ShouldShowPowerRushTutorial = isFirst;
+                await PowerRushOpenDialog.Show(page.Canvas);
+            }
+        );
+
+    [GalleryPage("Races/PowerRush/Banner/Ranking", Level = Level)]
+    private static async Task RankingBanner(Stage stage)
+    {
+        await PowerRushSamples.Running(14, 17, 12, 5, 0);
+        (await PowerRushRankBanner.Create(stage.Canvas)).PlayEnterAnimation();
+    }
+
+    [GalleryPage("Races/PowerRush/Banner/Start", Level = Level)]
+    private static async Task StartBanner(Stage stage)
+    {
+        PowerRushSamples.Waiting();
+        var content = stage.Show(Ui.Group("Host")).Add<Vumo.DialogContent>();
+        (await PowerRushStartBanner.Create(stage.Canvas, null, content, () => { })).PlayEnterAnimation();
+    }
+
+    [GalleryPage("Races/PowerRush/Widget/Locked", Level = PowerRushManager.UNLOCK_LEVEL - 1)]
+    private static Task Locked() => PowerRushSamples.OpenHome();
+
+    [GalleryPage("Races/PowerRush/Widget/Waiting", Level = Level)]
+    private static async Task Waiting()
+    {
+        PowerRushSamples.Waiting();
+        await PowerRushSamples.OpenHome();
+    }
+
+    [GalleryPage("Races/PowerRush/Widget/Running", Level = Level)]
+    private static async Task WidgetRunning()
+    {
+        await PowerRushSamples.Running(14, 17, 12, 5, 0);
+        await PowerRushSamples.OpenHome();
+    }
+
+    [GalleryPage("Races/PowerRush/Level", Level = Level)]
+    private static async Task InALevel(Stage stage)
+    {
+        await PowerRushSamples.Running(3, 5, 2, 1, 0);
+        await Wait.Seconds(0.5f);
+        await Scenes.Load(Quillmoor.SceneHelper.GAME_SCENE_NAME);
+        stage.ShotAfter = 4;
+    }
+}
