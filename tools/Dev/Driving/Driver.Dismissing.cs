@@ -11,10 +11,15 @@ public partial class Driver
     {
         Node? last = null;
         var tries = 0;
-        for (var attempt = 0; PopUpComes(); attempt++)
+        for (var attempt = 0; PopUpComes() || PointedAt() is not null; attempt++)
         {
             if (attempt == MostAttempts)
                 throw new StepFailedException($"There is no way out of this screen: {Look()}");
+            if (PointedAt() is { } pointed)
+            {
+                Tap(pointed).Wait(0.5);
+                continue;
+            }
             if (Wait(0.5).Look().Dialogs.Count == 0)
                 continue;
 
@@ -37,6 +42,15 @@ public partial class Driver
         );
         return TryUntil(() => Sight.Dialogs().Count > 0, QuietSeconds);
     }
+
+    // A first-time pointer darkens the screen around what a finger points at; it is no dialog, and its way on is a tap
+    // on what it points at.
+    private static Vector2? PointedAt() =>
+        Sight
+            .Buttons()
+            .Where(button => button.Node.Parent?.Children.Any(child => child.Get<Vumo.Finger>() is not null) == true)
+            .Select(button => (Vector2?)button.Point)
+            .LastOrDefault();
 
     // The back key first, then each button in turn with the close buttons ahead, then a tap anywhere.
     private void TryToClose(int tries)
