@@ -46,11 +46,15 @@ public partial class Driver
     // A first-time pointer darkens the screen around what a finger points at; it is no dialog, and its way on is a tap
     // on what it points at.
     private static Vector2? PointedAt() =>
-        Sight
-            .Buttons()
-            .Where(button => button.Node.Parent?.Children.Any(child => child.Get<Vumo.Finger>() is not null) == true)
-            .Select(button => (Vector2?)button.Point)
-            .LastOrDefault();
+        Sight.Dialogs().Count > 0
+            ? null
+            : Sight
+                .Buttons()
+                .Where(button =>
+                    button.Node.Parent?.Children.Any(child => child.Get<Vumo.Finger>() is not null) == true
+                )
+                .Select(button => (Vector2?)button.Point)
+                .LastOrDefault();
 
     // The back key first, then each button in turn with the close buttons ahead, then a tap anywhere.
     private void TryToClose(int tries)
