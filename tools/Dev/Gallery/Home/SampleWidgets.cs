@@ -16,7 +16,6 @@ internal static class SampleWidgets
     private static readonly Dictionary<Type, Func<Node, StripSlot, HomeEventBase>> Looks = new()
     {
         [typeof(HomeEventPass)] = Running(Hue.Purple, Icons.Star, 12 * Day + 4 * Hour, notices: 2),
-        [typeof(HomeEventFlowerRush)] = Running(Hue.Green, Icons.Pinwheel, 5 * Hour + 12 * Minute),
         [typeof(HomeEventPowerRush)] = Running(Hue.Red, Icons.Rocket, Day + 3 * Hour),
         [typeof(HomeEventLava)] = Running(Hue.Red, Icons.Frozen, 0),
         [typeof(HomeEventKeyHunter)] = Running(Hue.Blue, Icons.Magnet, 2 * Day),
