@@ -5,6 +5,7 @@
 public abstract partial class BaseFlowerRushManager : BaseManager
 {
     public const string SAVE_STATE = "_flower_rush_state";
+    public const int MAX_ROBOTS_LEVEL = 10;
 
     protected FlowerRushConfigs _configs = new();
     protected FlowerRushStates _states = new();
@@ -124,6 +125,6 @@ public abstract partial class BaseFlowerRushManager : BaseManager
 
     private static bool IsValid(FlowerRushStates state) =>
         Enum.IsDefined(state.Stage)
-        && state.RobotsLevel is >= 0 and <= FlowerRushManager.MAX_ROBOTS_LEVEL
+        && state.RobotsLevel is >= 0 and <= MAX_ROBOTS_LEVEL
         && (state.Robots ?? []).TrueForAll(robot => robot is { Name: not null });
 }

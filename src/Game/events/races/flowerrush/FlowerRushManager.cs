@@ -3,7 +3,6 @@
 public sealed partial class FlowerRushManager : BaseFlowerRushManager
 {
     public const int OPEN_LEVEL = 30;
-    public const int MAX_ROBOTS_LEVEL = 10;
 
     public bool IsUnlock() => Managers.UserData.CurrentPuzzleIndex + 1 > OPEN_LEVEL - 1;
 
