@@ -35,17 +35,5 @@ public abstract class StateFileManager<TState> : BaseManager
     /// <summary>Whether a stored state holds only values that the feature can have made.</summary>
     protected virtual bool IsValid(TState state) => true;
 
-    private TState LoadState()
-    {
-        if (DataFiles.ReadText(StatePath) is not { } text)
-            return new();
-
-        var fault = "it holds no state that can be";
-        var state = JsonUtils.TryDeserialize<TState>(text, error => fault = error);
-        if (state is not null && IsValid(state))
-            return state;
-
-        Log.Warning($"{StatePath} is damaged and begins anew: {fault}");
-        return new();
-    }
+    private TState LoadState() => StoredState.Read<TState>(DataFiles.ReadText(StatePath), StatePath, IsValid);
 }

@@ -94,7 +94,7 @@ internal static class FlowerRushPages
         );
 
     [GalleryPage("Races/FlowerRush/Widget/Locked", Level = FlowerRushManager.OPEN_LEVEL - 1)]
-    private static Task Locked() => FlowerRushSamples.OpenHome();
+    private static Task Locked() => RaceSamples.OpenHome();
 
     [GalleryPage("Races/FlowerRush/Widget/Pointer", Level = FlowerRushManager.OPEN_LEVEL)]
     private static async Task Pointer(Stage stage)
@@ -115,7 +115,7 @@ internal static class FlowerRushPages
                 await FlowerRushSamples.Running(wins);
                 Managers.FlowerRush.LastFlowerCount = Managers.FlowerRush.GetCurrentFlowerCount();
                 Managers.FlowerRush.IsShowDialogThisRound = false;
-                await FlowerRushSamples.OpenHome();
+                await RaceSamples.OpenHome();
             }
         );
 

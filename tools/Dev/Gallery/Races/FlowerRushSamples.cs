@@ -59,15 +59,4 @@ internal static class FlowerRushSamples
         Rush.FirstFlowerRush = false;
         Rush.Startup();
     }
-
-    /// <summary>The home screen, its pop-ups and the strip's entrance over.</summary>
-    public static async Task OpenHome()
-    {
-        HomeLvHelper.LastHomeLevel = Managers.UserData.CurrentPuzzleIndex;
-        await Scenes.Load(Quillmoor.SceneHelper.HOME_SCENE_NAME);
-        await Wait.Seconds(2);
-        await Stage.ClosePopUpsWhile(() =>
-            HomeController.Current!.IsHomeAnimationPlaying || Vumo.Vumo_Panel.ShowingCount > 0
-        );
-    }
 }

@@ -108,20 +108,12 @@ public abstract partial class BaseFlowerRushManager : BaseManager
     public bool IsEventExpired() => _states.Stage == FlowerRushStage.Expired;
 
     /// <summary>A stored round that does not read, or holds a stage the game never writes, is no round.</summary>
-    private static FlowerRushStates LoadState()
-    {
-        var text = Prefs.GetString(SAVE_STATE);
-        if (text.Length == 0)
-            return new();
-
-        var fault = "it holds no round that can be";
-        var state = JsonUtils.TryDeserialize<FlowerRushStates>(text, error => fault = error);
-        if (state is not null && IsValid(state))
-            return state;
-
-        Log.Warning($"{SAVE_STATE} is damaged and begins anew: {fault}");
-        return new();
-    }
+    private static FlowerRushStates LoadState() =>
+        StoredState.Read<FlowerRushStates>(
+            Prefs.GetString(SAVE_STATE) is { Length: > 0 } text ? text : null,
+            SAVE_STATE,
+            IsValid
+        );
 
     private static bool IsValid(FlowerRushStates state) =>
         Enum.IsDefined(state.Stage)

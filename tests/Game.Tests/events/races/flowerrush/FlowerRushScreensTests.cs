@@ -32,7 +32,7 @@ public sealed class FlowerRushScreensTests
     [Fact]
     public void The_first_visit_points_at_the_widget_whose_tap_shows_the_rules_and_then_the_ranking_of_fifty()
     {
-        using var game = TestGame.AtHomeUninvited(30, Stored(seenRules: false));
+        using var game = TestGame.AtFirstFlowerRushHome(Stored(seenRules: false));
         game.Until("Tap to claim").Tap("Tap to claim").Until(() => TestGame.Showing<Vumo.Finger>() is not null);
         Assert.Equal((true, 1), (Rush.IsEventStarted(), Rush.GetCurrentFlowerCount()));
 

@@ -19,6 +19,28 @@ public sealed partial class TestGame
             Zone = TimeZoneInfo.FindSystemTimeZoneById(zone),
         };
 
+    /// <summary>The first home screen of a new player at the flower rush's level, its pop-ups left up.</summary>
+    public static TestGame AtFirstFlowerRushHome(RunOptions? options = null) =>
+        Start(
+            FlowerRushManager.OPEN_LEVEL,
+            options,
+            game => game.StartManagers().Open(Quillmoor.SceneHelper.HOME_SCENE_NAME)
+        );
+
+    /// <summary>The options with the flower rush's rules seen as well.</summary>
+    public static RunOptions FlowerRushSeen(RunOptions? options = null)
+    {
+        var given = options ?? new RunOptions();
+        return given with
+        {
+            Prepare = () =>
+            {
+                given.Prepare?.Invoke();
+                Prefs.SetInt(UserDataKeys.FirstFlowerRush, 0);
+            },
+        };
+    }
+
     public TestGame StartFlowerRush()
     {
         FlowerRush.CheckEventState();
