@@ -46,6 +46,19 @@ public sealed class FlowerRushRobotsTests
         Assert.Equal(50, Rush.GetFlowerRushPlayersOrdered().Count);
     }
 
+    [Theory]
+    [InlineData("device.network=online")]
+    [InlineData("device.network=offline")]
+    public void Seven_wins_in_a_row_from_an_hour_before_the_end_take_first_place_online_or_off(string network)
+    {
+        var clock = TestGame.FlowerRushClock("2027-03-10T15:00:00+01:00").WithSettings(network);
+        using var game = TestGame.AtFlowerRush(options: clock).WinFlowerRushLevels(7).Skip(3600);
+
+        Assert.True(Rush.CheckEventExpired());
+        Assert.Equal((49, 0), (Robots().Count, Rush.GetRank()));
+        Assert.All(Robots(), robot => Assert.True(robot.FinalFlower <= (109 + 2) / 3));
+    }
+
     [Fact]
     public void Opponents_grow_evenly_to_their_final_count_and_the_lazy_ones_never_pass_the_player()
     {

@@ -91,7 +91,7 @@ public sealed class FlowerRushScreensTests
         using var game = TestGame.AtHomeUninvited(32, Stored(Expired));
         game.Until("Claim").Wait(1).Tap("Claim").Until("Tap to claim", 10).Tap("Tap to claim").Wait(3);
 
-        Assert.Null(HomeController.Current!.Node.Find("HomeEventFlowerRush"));
+        Assert.Null(TestGame.Showing<HomeEventFlowerRush>());
         game.Open(Quillmoor.SceneHelper.HOME_SCENE_NAME).Wait(3);
         Assert.True(Rush.IsEventStarted());
     }
