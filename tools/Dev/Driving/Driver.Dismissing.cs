@@ -15,12 +15,13 @@ public partial class Driver
         {
             if (attempt == MostAttempts)
                 throw new StepFailedException($"There is no way out of this screen: {Look()}");
-            if (Wait(0.5).Look().Dialogs.Count == 0)
+            if (PointedAt() is { } pointed)
             {
-                if (PointedAt() is { } pointed)
-                    Tap(pointed);
+                Tap(pointed).Wait(0.5);
                 continue;
             }
+            if (Wait(0.5).Look().Dialogs.Count == 0)
+                continue;
 
             var front = Sight.Dialogs()[^1].Name;
             tries[front] = tries.GetValueOrDefault(front, -1) + 1;
@@ -44,17 +45,24 @@ public partial class Driver
         return TryUntil(() => Sight.Dialogs().Count > 0 || PointedAt() is not null, QuietSeconds);
     }
 
-    // A tour on the home screen dims it and lifts what it points at over the dimming, beside the finger; the home
-    // screen waits for that tap.
+    // A tour on the home screen dims it and lifts what it points at over the dimming, beside the finger; a first-time
+    // pointer darkens the screen around a button with a finger beside it. Neither is a dialog, and the way on is a tap on
+    // what the finger points at.
     private static Vector2? PointedAt()
     {
-        if (HomeController.Current is null || Showing<Vumo.Finger>()?.Node.Parent is not { } cover)
+        if (Sight.Dialogs().Count > 0)
             return null;
+        if (HomeController.Current is not null && Showing<Vumo.Finger>()?.Node.Parent is { } cover)
+        {
+            var lifted = Sight.Buttons().Where(button => button.Node.IsWithin(cover)).Select(button => button.Point);
+            if (lifted.Any())
+                return lifted.First();
+        }
         return Sight
             .Buttons()
-            .Where(button => button.Node.IsWithin(cover))
+            .Where(button => button.Node.Parent?.Children.Any(child => child.Get<Vumo.Finger>() is not null) == true)
             .Select(button => (Vector2?)button.Point)
-            .FirstOrDefault();
+            .LastOrDefault();
     }
 
     // The back key first, then each button in turn with the close buttons ahead, then a tap anywhere.

@@ -38,17 +38,6 @@ public abstract class StateFileManager<TState> : BaseManager
     /// <summary>Whether a stored state holds only values that the feature can have made.</summary>
     protected virtual bool IsValid(TState state) => true;
 
-    private TState LoadState()
-    {
-        if (DataFiles.ReadText(StatePath) is not { } text)
-            return NewState();
-
-        var fault = "it holds no state that can be";
-        var state = JsonUtils.TryDeserialize<TState>(text, error => fault = error);
-        if (state is not null && IsValid(state))
-            return state;
-
-        Log.Warning($"{StatePath} is damaged and begins anew: {fault}");
-        return NewState();
-    }
+    private TState LoadState() =>
+        StoredState.Read(DataFiles.ReadText(StatePath), StatePath, IsValid, NewState);
 }

@@ -115,14 +115,14 @@ internal static class UnicornPages
         );
 
     [GalleryPage("Races/Unicorn/Widget/Locked", Level = UnicornManager.UNLOCK_LEVEL - 1)]
-    private static Task Locked() => UnicornSamples.OpenHome();
+    private static Task Locked() => RaceSamples.OpenHome();
 
     [GalleryPage("Races/Unicorn/Widget/Waiting", Level = Level)]
     private static async Task Waiting()
     {
         await UnicornSamples.Waiting(0);
         Managers.Unicorn.OnShowPrompt();
-        await UnicornSamples.OpenHome();
+        await RaceSamples.OpenHome();
     }
 
     [GalleryPage("Races/Unicorn/Widget/Running", Level = Level)]
@@ -130,6 +130,6 @@ internal static class UnicornPages
     {
         await UnicornSamples.Running(0, 2, 3, 1, 2, 0);
         Managers.Unicorn.UpdateRanking();
-        await UnicornSamples.OpenHome();
+        await RaceSamples.OpenHome();
     }
 }

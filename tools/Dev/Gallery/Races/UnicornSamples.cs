@@ -45,15 +45,4 @@ internal static class UnicornSamples
         (first.Record, first.IsCompleted) = (Unicorn.CurrentStageConfig.Goal, true);
         Unicorn.UpdateRanking();
     }
-
-    /// <summary>The home screen with the strip's entrance over, showing the race's widget where the strip puts it.</summary>
-    public static async Task OpenHome()
-    {
-        HomeLvHelper.LastHomeLevel = Managers.UserData.CurrentPuzzleIndex;
-        await Scenes.Load(Quillmoor.SceneHelper.HOME_SCENE_NAME);
-        await Wait.Seconds(2);
-        await Stage.ClosePopUpsWhile(() =>
-            HomeController.Current!.IsHomeAnimationPlaying || Vumo.Vumo_Panel.ShowingCount > 0
-        );
-    }
 }

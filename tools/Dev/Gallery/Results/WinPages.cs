@@ -17,8 +17,12 @@ internal static class WinPages
             {
                 Settings = [$"remote.{RemoteConfigKeys.WIN_CONTINUE_DISPLAY}=0"],
             },
-            LevelPage.Of("Flower slider", stage => Flowers(stage, wins: 2)),
-            LevelPage.Of("Flower slider at the top", stage => Flowers(stage, wins: 5)),
+            LevelPage.Of("Flower slider", stage => Flowers(stage, wins: 2), level: FlowerRushManager.OPEN_LEVEL),
+            LevelPage.Of(
+                "Flower slider at the top",
+                stage => Flowers(stage, wins: 5),
+                level: FlowerRushManager.OPEN_LEVEL
+            ),
         ];
 
     private static async Task Win(Stage stage, float timeShare = 0.6f, int streakBefore = 0, float shotAfter = 5.2f)
@@ -32,7 +36,12 @@ internal static class WinPages
 
     private static async Task Flowers(Stage stage, int wins)
     {
-        Managers.FlowerRush.WinStreak = wins;
+        // A running round, with all but the last of the wins behind it; the level's own win is the last.
+        var rush = Managers.FlowerRush;
+        rush.CheckEventState();
+        await rush.StartEvent();
+        for (var i = 1; i < wins; i++)
+            rush.GameWin();
         await Win(stage);
         var content = await LevelPage.Started<WinDialogContent>();
         await Wait.Seconds(1.7f);

@@ -1,31 +1,122 @@
-/// <summary>The daily flower rush. It is not running yet: it never starts and counts no flowers.</summary>
-public abstract class BaseFlowerRushManager : Component, IGameManager, IPlayerDataOwner
+/// <summary>
+/// The daily flower rush: from level 30 on, every won level adds flowers, more with each win in a row, in a race against
+/// 49 simulated opponents that ends at 16:00 of the local clock, when the player claims the prizes of the place.
+/// </summary>
+public abstract partial class BaseFlowerRushManager : BaseManager
 {
-    public ManagerStatus status { get; private set; }
+    public const string SAVE_STATE = "_flower_rush_state";
+    public const int MAX_ROBOTS_LEVEL = 10;
 
-    /// <summary>Wins in a row in this round.</summary>
-    public int WinStreak { get; set; }
+    protected FlowerRushConfigs _configs = new();
+    protected FlowerRushStates _states = new();
 
-    public bool IsWinStreak => WinStreak > 0;
-
-    private static int TopIndex => FlowerRushConfigs.Multiples.Count - 1;
-
-    public void Startup() => status = ManagerStatus.Started;
-
-    public IEnumerable<string> PrefKeys =>
+    public override IEnumerable<string> PrefKeys =>
         [UserDataKeys.FirstFlowerRush, UserDataKeys.LastFlowerCount, UserDataKeys.IsShowDialogThisRound];
 
-    public bool IsEventStarted() => false;
+    /// <summary>The player has not yet seen the rules page.</summary>
+    public bool FirstFlowerRush
+    {
+        get => Managers.UserData.GetBool(UserDataKeys.FirstFlowerRush, true);
+        set => Managers.UserData.SetBool(UserDataKeys.FirstFlowerRush, value);
+    }
 
-    public int GetMultiple(int index) => FlowerRushConfigs.Multiples[index];
+    /// <summary>The count that the home widget last showed growing.</summary>
+    public int LastFlowerCount
+    {
+        get => Managers.UserData.GetInt(UserDataKeys.LastFlowerCount);
+        set => Managers.UserData.SetInt(UserDataKeys.LastFlowerCount, value);
+    }
 
-    /// <summary>The place of the multiple that the next win will earn.</summary>
-    public int GetCurrentMultipleIndex() => Math.Clamp(WinStreak, 0, TopIndex);
+    /// <summary>The home widget still owes the player the ranking of this round.</summary>
+    public bool IsShowDialogThisRound
+    {
+        get => Managers.UserData.GetBool(UserDataKeys.IsShowDialogThisRound, true);
+        set => Managers.UserData.SetBool(UserDataKeys.IsShowDialogThisRound, value);
+    }
 
-    /// <summary>The place of the multiple that the last win earned.</summary>
-    public int GetLastMultipleIndex() => Math.Clamp(WinStreak - 1, 0, TopIndex);
+    public long StartTime => _states.StartTime;
 
-    public void GameWin() { }
+    public long EndTime => _states.EndTime;
 
-    public void GameFail() { }
+    /// <summary>Seconds to the round's end; negative after it.</summary>
+    public int RemainingTime => (int)(_states.EndTime - Now);
+
+    public int PlayerCount => (_states.Robots?.Count ?? 0) + 1;
+
+    public int WinStreak => _states.WinStreak;
+
+    public bool IsWinStreak => _states.WinStreak > 0;
+
+    public bool IsFirstRewardsToastShown => _states.IsFirstRewardsToastShown;
+
+    public FlowerRushStage Stage => _states.Stage;
+
+    public int RobotsLevel => _states.RobotsLevel;
+
+    protected static long Now => TimeUtils.GetUnixTimestamp();
+
+    public override void Startup()
+    {
+        _configs = GetFlowerRushConfigs();
+        _states = LoadState();
+        status = ManagerStatus.Started;
+    }
+
+    public override void ClearData() => DeleteState();
+
+    public abstract bool CanStartEvent();
+
+    public abstract RewardItem[] GetRewardItems(int rank);
+
+    public abstract FlowerRushConfigs GetFlowerRushConfigs();
+
+    public abstract FlowerRushPlayer GetSelfPlayer();
+
+    public abstract void RefreshRobots();
+
+    public abstract int CalculateRobotsLevel();
+
+    public abstract Task StartEvent();
+
+    /// <summary>Writes the round with the save at the end of this frame, with the store and the other preferences.</summary>
+    public void SaveState() => Prefs.SetString(SAVE_STATE, JsonUtils.Serialize(_states));
+
+    public void DeleteState()
+    {
+        Prefs.DeleteKey(SAVE_STATE);
+        _states = LoadState();
+    }
+
+    /// <summary>Clears what a round holds at its start; the opponents' strength, the times and the stage stay.</summary>
+    public void ResetStates()
+    {
+        (_states.Count, _states.WinStreak, _states.MaxStreak) = (0, 0, 0);
+        _states.Robots = [];
+        _states.IsFirstRewardsToastShown = false;
+        LastFlowerCount = 0;
+    }
+
+    public void SetFirstRewardsToastShown() => _states.IsFirstRewardsToastShown = true;
+
+    public int GetCurrentFlowerCount() => IsEventNotReady() ? 0 : _states.Count;
+
+    public bool IsEventNotReady() => _states.Stage == FlowerRushStage.NotReady;
+
+    /// <summary>Whether a round runs; it looks at the stage alone, so a level won after the end still counts.</summary>
+    public bool IsEventStarted() => _states.Stage == FlowerRushStage.OnGoing;
+
+    public bool IsEventExpired() => _states.Stage == FlowerRushStage.Expired;
+
+    /// <summary>A stored round that does not read, or holds a stage the game never writes, is no round.</summary>
+    private static FlowerRushStates LoadState() =>
+        StoredState.Read<FlowerRushStates>(
+            Prefs.GetString(SAVE_STATE) is { Length: > 0 } text ? text : null,
+            SAVE_STATE,
+            IsValid
+        );
+
+    private static bool IsValid(FlowerRushStates state) =>
+        Enum.IsDefined(state.Stage)
+        && state.RobotsLevel is >= 0 and <= MAX_ROBOTS_LEVEL
+        && (state.Robots ?? []).TrueForAll(robot => robot is { Name: not null });
 }

@@ -12,7 +12,7 @@ public sealed class FlowerRushSlider : Component
 
     public static Node Layout()
     {
-        var multiples = FlowerRushConfigs.Multiples;
+        var multiples = FlowerRushConfigs.DefaultMultiples;
         return Kit.Card(
                 "FlowerRushSlider",
                 Hue.Cream,

@@ -1,11 +1,15 @@
 public sealed partial class TestGame
 {
     /// <summary>
-    /// The home screen at that level, its pop-ups left up. The season pass opens at a lower level than the race, so a
-    /// player who gets this far has been shown round it already.
+    /// The home screen at that level, its pop-ups left up. The season pass and the flower rush open at lower levels than
+    /// the race, so a player who gets this far has been shown round the pass and has seen the flower rush's rules.
     /// </summary>
     public static TestGame AtHomeUninvited(int level, RunOptions? options = null) =>
-        Start(level, PassToured(options), game => game.StartManagers().Open(Quillmoor.SceneHelper.HOME_SCENE_NAME));
+        Start(
+            level,
+            PassToured(FlowerRushSeen(options)),
+            game => game.StartManagers().Open(Quillmoor.SceneHelper.HOME_SCENE_NAME)
+        );
 
     /// <summary>The home screen with the race waiting to be started and no invitation up.</summary>
     public static TestGame AtUnicornHome(RunOptions? options = null) =>

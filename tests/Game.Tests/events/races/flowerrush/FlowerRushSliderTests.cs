@@ -14,8 +14,7 @@ public sealed class FlowerRushSliderTests
         string after
     )
     {
-        using var game = TestGame.WithManagers(24);
-        Managers.FlowerRush.WinStreak = wins;
+        using var game = TestGame.AtFlowerRush().WinFlowerRushLevels(wins);
         var slider = game.Canvas.AddChild(FlowerRushSlider.Layout());
         game.Frames(1);
         var (flower, cursor) = (slider["Flower"], slider["Cursor"]);
@@ -45,7 +44,10 @@ public sealed class FlowerRushSliderTests
         var slider = game.Canvas.AddChild(FlowerRushSlider.Layout()).Require<FlowerRushSlider>();
 
         Assert.NotEqual(0, slider.GetNumberPosX(0));
-        Assert.Equal((0f, 0f), (slider.GetNumberPosX(-1), slider.GetNumberPosX(FlowerRushConfigs.Multiples.Count)));
+        Assert.Equal(
+            (0f, 0f),
+            (slider.GetNumberPosX(-1), slider.GetNumberPosX(FlowerRushConfigs.DefaultMultiples.Count))
+        );
     }
 
     private static float MarkX(Node slider, int index) => slider["Numbers"].Children[index].LocalPosition.X;

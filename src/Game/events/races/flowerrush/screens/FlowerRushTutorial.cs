@@ -1,0 +1,49 @@
+/// <summary>The flower rush's rules page. Showing it counts as having seen it.</summary>
+public sealed class FlowerRushTutorial : RaceRulesPage
+{
+    public const string PATH = "FlowerRush/Prefabs/FlowerRushTutorial";
+
+    private const string Flower = "FlowerRush/Sprites/img_flower.png";
+
+    public static Task<FlowerRushTutorial> Show(Node parent) =>
+        AddressableUtils.AsyncLoadAsSceneObject<FlowerRushTutorial>(PATH, parent);
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        Managers.FlowerRush.FirstFlowerRush = false;
+    }
+
+    [Template(PATH)]
+    private static Node Layout(FlowerRushTutorial self) =>
+        Layout(
+                Hue.Green,
+                [
+                    Kit.Title("Part1", new Loc("FlowerRush-Title"), 62, Hue.Gold).Sized(640, 110).AtY(430),
+                    Ui.Picture("Part2", Flower, 200).At(-190, 250),
+                    Line("Part3", "FlowerRush-InfoWin").At(120, 250),
+                    Multiples("Part4").At(150, 40),
+                    Line("Part5", "FlowerRush-InfoStreak").At(-150, 40),
+                    Ui.Picture("Part6", Icons.Clock, 120).At(-250, -160),
+                    Ui.Picture("Part7", Icons.Arrow, 90).At(-120, -160).Rotated(180),
+                    Ui.Picture("Part8", FlowerRushGiftBox.Picture("box_green"), 150).At(30, -160),
+                    Line("Part9", "FlowerRush-InfoPrize").At(-110, -360),
+                    Ui.Picture("Part10", FlowerRushGiftBox.Picture("box_purple_star"), 200).At(200, -350),
+                ]
+            )
+            .Named("FlowerRushTutorial")
+            .RunBy(self);
+
+    private static Node Line(string name, string key) => Kit.Title(name, new Loc(key), 38).Sized(400, 150);
+
+    private static Node Multiples(string name) =>
+        Kit.Card(
+            name,
+            Hue.Cream,
+            300,
+            170,
+            Ui.Picture("Flower", Flower, 90).At(-80, 10),
+            Kit.Title("x2", "x2", 46, Hue.Green).Sized(110, 60).At(40, 36),
+            Kit.Title("x10", "x10", 58, Hue.Red).Sized(130, 70).At(60, -30)
+        );
+}
