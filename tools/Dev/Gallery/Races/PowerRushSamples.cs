@@ -59,5 +59,5 @@ internal static class PowerRushSamples
         PowerRush.ShouldShowPowerRushTutorial = false;
     }
 
-    public static Task OpenHome() => UnicornSamples.OpenHome();
+    public static Task OpenHome() => RaceSamples.OpenHome();
 }
