@@ -7,7 +7,7 @@ internal static class PassScreenPages
 {
     private const string Home = Quillmoor.SceneHelper.HOME_SCENE_NAME;
     private const long ThisMonth = 1772359200;
-    private const string FirstClaims = ""","ClaimedFreeStages":[0,1,2,3,4],"ClaimedVipStages":[1,2]""";
+    private const string FirstClaims = ""","ClaimedFreeStages":[0,1,2,3,4,10],"ClaimedVipStages":[1,2]""";
 
     [GalleryPage("Pass/Screen/NewSeason", Level = 40, Scene = Home)]
     private static Task NewSeason(Stage stage) => Open(stage, total: 0, last: 1, lastPoints: 0, after: 1.5f);
@@ -71,7 +71,7 @@ internal static class PassScreenPages
             ("VipLocked", screen => screen.RewardsCells.First(cell => cell.Stage == 13).GoldenItem),
             ("StageNumber", screen => screen.RewardsCells.First(cell => cell.Stage == 14).LevelBtn),
             ("Padlock", screen => screen.LockLine.LockItem),
-            ("Claimed", screen => screen.RewardsCells.First(cell => cell.Stage == 11).NormalItem),
+            ("Claimed", screen => screen.RewardsCells.First(cell => cell.Stage == 10).NormalItem),
         }
         select new Page(
             tap.Name,
