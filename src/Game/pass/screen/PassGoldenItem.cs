@@ -4,10 +4,7 @@
 /// </summary>
 public sealed class PassGoldenItem : PassRewardItem
 {
-    private Node _frameLightTopTf = null!;
-    private Image _frameLightTopImg = null!;
-    private Node _frameLightBottomTf = null!;
-    private Image _frameLightBottomImg = null!;
+    private PassFrameLight _frameLight = null!;
     private Rig _itemParticle = null!;
     private Rig _lock = null!;
     private Particles _lockParticle = null!;
@@ -73,11 +70,7 @@ public sealed class PassGoldenItem : PassRewardItem
     {
         base.OnCreated();
         ToastItemType = PassToastItemType.GoldenItem;
-        _frameLightTopTf = Node["Mask/LightTop"];
-        _frameLightTopImg = _frameLightTopTf.Require<Image>();
-        _frameLightBottomTf = Node["Mask/LightBottom"];
-        _frameLightBottomImg = _frameLightBottomTf.Require<Image>();
-        _frameLightTopImg.Alpha = _frameLightBottomImg.Alpha = 0;
+        _frameLight = new PassFrameLight(Node);
         _itemParticle = Node.Require<Rig>("Particle");
         _lock = Node.Require<Rig>("Lock");
         _lockParticle = Node.Require<Particles>("Lock/PassSpecialSparks");
@@ -114,9 +107,9 @@ public sealed class PassGoldenItem : PassRewardItem
         }
     }
 
-    private Task PlayFrameAnim() =>
-        Task.WhenAll(
-            PassFrameLight.Sweep(_frameLightTopTf, _frameLightTopImg, -72, 93, 0).Ended(),
-            PassFrameLight.Sweep(_frameLightBottomTf, _frameLightBottomImg, 87, -76, 0.3f).Ended()
-        );
+    private Task PlayFrameAnim()
+    {
+        var (top, bottom) = _frameLight.Sweep(-72, 93, 87, -76);
+        return Task.WhenAll(top.Ended(), bottom.Ended());
+    }
 }

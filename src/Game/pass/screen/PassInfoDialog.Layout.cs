@@ -32,18 +32,10 @@ public sealed partial class PassInfoDialog
         ];
         self._elements = elements;
         self._avatar = elements[^1].Require<Avatar>("Avatar");
-        return Kit.Shell(
-                Kit.Dialog(new Loc(Table, "PassInfo-Title"), 1040, Hue.Purple, [.. elements])
-                    .WithoutCloseButton()
-                    .Holding(
-                        Kit.Button("ContinueButton", Hue.Green, new Loc("Button-Continue"))
-                            .Bottom(40)
-                            .Main()
-                            .With<BackKey>()
-                            .With<Button>(button => button.Enabled = false)
-                            .Into(out self._continueButton)
-                    )
-            )
-            .RunBy(self);
+        var page = Kit.InfoPage(new Loc(Table, "PassInfo-Title"), 1040, Hue.Purple, elements, out var continueButton);
+        // Until the page has been told in full it cannot be closed.
+        self._continueButton = continueButton.Require<Button>();
+        self._continueButton.Enabled = false;
+        return page.RunBy(self);
     }
 }

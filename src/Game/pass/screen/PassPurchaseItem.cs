@@ -9,13 +9,13 @@ public sealed class PassPurchaseItem : PassToastItemBase
     private Rig _lock = null!;
     private Particles _lockParticle = null!;
     private Node _getGo = null!;
-    private Node _frameLightTopTf = null!;
-    private Image _frameLightTopImg = null!;
-    private Node _frameLightBottomTf = null!;
-    private Image _frameLightBottomImg = null!;
+    private PassFrameLight _frameLight = null!;
     private Sequence? _frameTop;
     private Sequence? _frameBottom;
     private bool _isPlayingFrameAnim;
+
+    /// <summary>Counts the sweep loops begun, so that one left over from before a hiding ends at its next turn.</summary>
+    private int _frameLoop;
     private Rig _itemParticle = null!;
 
     /// <summary>Raised after every tap, for the tour that lifted the item.</summary>
@@ -50,9 +50,7 @@ public sealed class PassPurchaseItem : PassToastItemBase
         _isPlayingFrameAnim = false;
         _frameTop?.Kill();
         _frameBottom?.Kill();
-        _frameLightTopTf.LocalPosition = _frameLightTopTf.LocalPosition with { X = -58 };
-        _frameLightBottomTf.LocalPosition = _frameLightBottomTf.LocalPosition with { X = 54 };
-        _frameLightTopImg.Alpha = _frameLightBottomImg.Alpha = 0;
+        _frameLight.Rest(-58, 54);
     }
 
     protected override void OnCreated()
@@ -63,11 +61,7 @@ public sealed class PassPurchaseItem : PassToastItemBase
         _lock = Node.Require<Rig>("Lock");
         _lockParticle = Node.Require<Particles>("Lock/PassSpecialSparks");
         _getGo = Node["Get"];
-        _frameLightTopTf = Node["Mask/LightTop"];
-        _frameLightTopImg = _frameLightTopTf.Require<Image>();
-        _frameLightBottomTf = Node["Mask/LightBottom"];
-        _frameLightBottomImg = _frameLightBottomTf.Require<Image>();
-        _frameLightTopImg.Alpha = _frameLightBottomImg.Alpha = 0;
+        _frameLight = new PassFrameLight(Node);
         _itemParticle = Node.Require<Rig>("Particle");
         _itemParticle.IsFrozen = true;
     }
@@ -96,11 +90,11 @@ public sealed class PassPurchaseItem : PassToastItemBase
     private async Task PlayFrameAnimLoop()
     {
         _isPlayingFrameAnim = true;
+        var loop = ++_frameLoop;
         await Wait.Seconds(Rng.Decor.Range(1f, 6f), Lifetime);
-        while (_isPlayingFrameAnim && Node.IsActive)
+        while (_isPlayingFrameAnim && loop == _frameLoop && Node.IsActive)
         {
-            _frameTop = PassFrameLight.Sweep(_frameLightTopTf, _frameLightTopImg, -57, 58, 0);
-            _frameBottom = PassFrameLight.Sweep(_frameLightBottomTf, _frameLightBottomImg, 54, -56, 0.3f);
+            (_frameTop, _frameBottom) = _frameLight.Sweep(-57, 58, 54, -56);
             await Wait.Seconds(Rng.Decor.Range(2f, 8f) + 1.4f, Lifetime);
         }
     }
