@@ -57,9 +57,9 @@ public sealed partial class PassDetailDialog
     private static Node LockLineLayout()
     {
         static Node Half(string name, float x, FillDirection direction) =>
-            Ui.Picture(name, "Kit/mask.png", 330, 10)
+            Ui.Picture(name, "Kit/mask.png", 330, 8)
                 .AtX(x)
-                .Tinted(Hue.Purple.Lip)
+                .Tinted(Hue.Gold.Top)
                 .With<Image>(half =>
                     (half.Mode, half.FillDirection, half.FillAmount) = (ImageMode.Filled, direction, 1)
                 );

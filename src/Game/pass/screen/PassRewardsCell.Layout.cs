@@ -34,8 +34,8 @@ public sealed partial class PassRewardsCell
 
     private static Node[] RewardParts() =>
         [
-            Ui.Picture("Rewards", Icons.Gift).AtY(16).NoTouch(),
-            Kit.Title("Count", "", 36).Sized(170, 50).AtY(-48).NoTouch(),
+            Ui.Picture("Rewards", Icons.Gift).AtY(22).NoTouch(),
+            Kit.Title("Count", "", 36).Sized(170, 50).AtY(-38).NoTouch(),
         ];
 
     private static Node NormalItemLayout()

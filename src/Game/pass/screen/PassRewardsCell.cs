@@ -118,21 +118,12 @@ public sealed partial class PassRewardsCell : TableViewCell
         TutorialFingerTf = Node["TutorialFingerTf"];
     }
 
-    protected override void OnStart()
-    {
-        _passNormalItem.ShowToastHandle += Relay;
-        _passGoldenItem.ShowToastHandle += Relay;
-        _passItem.ShowToastHandle += Relay;
-        _levelBtn.ShowToastHandle += Relay;
-    }
+    /// <summary>The row's tappable things, whose bubbles the row passes on to the screen.</summary>
+    private PassToastItemBase[] Items => [_passNormalItem, _passGoldenItem, _passItem, _levelBtn];
 
-    protected override void OnDestroyed()
-    {
-        _passNormalItem.ShowToastHandle -= Relay;
-        _passGoldenItem.ShowToastHandle -= Relay;
-        _passItem.ShowToastHandle -= Relay;
-        _levelBtn.ShowToastHandle -= Relay;
-    }
+    protected override void OnStart() => Array.ForEach(Items, item => item.ShowToastHandle += Relay);
+
+    protected override void OnDestroyed() => Array.ForEach(Items, item => item.ShowToastHandle -= Relay);
 
     private void Relay(PassToastItemBase item, string key, List<RewardItem>? rewards) =>
         ShowToast?.Invoke(item, key, rewards);

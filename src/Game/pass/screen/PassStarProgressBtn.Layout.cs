@@ -32,7 +32,7 @@ public sealed partial class PassStarProgressBtn
                 Effects.Trail("Trail", 40, Hue.Gold.Top).AtX(-130),
                 Ui.Group("TutorialFingerTf").At(-110, -30),
                 Kit.Bubble("TutorialDesc", 560, 110)
-                    .At(130, -200)
+                    .At(160, -250)
                     .Holding(Kit.Body("Text", PassScreenArt.Text("PassDetail-StarDesc"), 28).Sized(520, 90))
                     .NoTouch()
             )

@@ -59,6 +59,20 @@ public sealed class PassDetailDialogTests
     }
 
     [Fact]
+    public void A_new_players_first_tap_on_the_ticket_opens_the_tour_and_from_then_on_wins_earn_points()
+    {
+        using var game = TestGame.ArrivingHome(37, GameStatus.Win);
+        game.Until("Season Pass").Tap("Continue").Until(() => Scenes.FindAll<Finger>().Count > 0);
+        Assert.False(Pass.CanCollectPoints());
+
+        game.Tap("/HomeEventPass");
+        game.Until(() => PassDetailDialog.Current is { TutorialStage: PassTutorialStage.InfoTur }, 10);
+
+        Pass.OnGameWin(3);
+        Assert.Equal(3, Pass.LastCollectPoints);
+    }
+
+    [Fact]
     public void A_tour_cut_short_by_a_kill_never_returns()
     {
         var (game, screen) = Open(0, "", toured: false);

@@ -6,8 +6,7 @@ namespace Zorbel.Dev;
 internal static class PassScreenPages
 {
     private const string Home = Quillmoor.SceneHelper.HOME_SCENE_NAME;
-    private const long ThisMonth = 1772359200;
-    private const string FirstClaims = ""","ClaimedFreeStages":[0,1,2,3,4,10],"ClaimedVipStages":[1,2]""";
+    private const string FirstClaims = "[0,1,2,3,4,10]";
 
     [GalleryPage("Pass/Screen/NewSeason", Level = 40, Scene = Home)]
     private static Task NewSeason(Stage stage) => Open(stage, total: 0, last: 1, lastPoints: 0, after: 1.5f);
@@ -17,7 +16,7 @@ internal static class PassScreenPages
 
     [GalleryPage("Pass/Screen/MidSeason", Level = 40, Scene = Home)]
     private static Task MidSeason(Stage stage) =>
-        Open(stage, total: 40, last: 12, lastPoints: 40, after: 1.5f, more: FirstClaims);
+        Open(stage, total: 40, last: 12, lastPoints: 40, after: 1.5f, claimed: FirstClaims);
 
     [GalleryPage("Pass/Screen/Gains", Level = 40, Scene = Home)]
     private static IEnumerable<Page> Gains() =>
@@ -30,13 +29,13 @@ internal static class PassScreenPages
 
     [GalleryPage("Pass/Screen/Vip", Level = 40, Scene = Home)]
     private static Task Vip(Stage stage) =>
-        Open(stage, total: 40, last: 12, lastPoints: 40, after: 1.5f, vip: true, more: FirstClaims);
+        Open(stage, total: 40, last: 12, lastPoints: 40, after: 1.5f, vip: true, claimed: FirstClaims);
 
     /// <summary>What a purchase while the screen is open brings: the padlocks spring open in turn.</summary>
     [GalleryPage("Pass/Screen/VipBought", Level = 40, Scene = Home)]
     private static async Task VipBought(Stage stage)
     {
-        await Open(stage, total: 40, last: 12, lastPoints: 40, after: 2, more: FirstClaims);
+        await Open(stage, total: 40, last: 12, lastPoints: 40, after: 2, claimed: FirstClaims);
         await Wait.Until(() => PassDetailDialog.Current is { IsIdle: true });
         Managers.Pass.SetVip();
         PassDetailDialog.ShouldShowUnlockVipAnim = true;
@@ -77,7 +76,7 @@ internal static class PassScreenPages
             tap.Name,
             async stage =>
             {
-                await Open(stage, total: 40, last: 12, lastPoints: 40, after: 1.5f, more: FirstClaims);
+                await Open(stage, total: 40, last: 12, lastPoints: 40, after: 1.5f, claimed: FirstClaims);
                 await Wait.Until(() => PassDetailDialog.Current is { IsIdle: true });
                 tap.Item(PassDetailDialog.Current!).Node.Require<Button>().Clicked?.Invoke();
             }
@@ -105,11 +104,11 @@ internal static class PassScreenPages
         int lastPoints,
         float after,
         bool vip = false,
-        string more = "",
+        string claimed = "[]",
         bool toured = true
     )
     {
-        Season(total, last, lastPoints, vip, more, toured);
+        Season(total, last, lastPoints, vip, claimed, toured);
         await PassDetailDialog.Show(stage.Canvas);
         stage.ShotAfter = after;
     }
@@ -119,16 +118,14 @@ internal static class PassScreenPages
         int last,
         int lastPoints,
         bool vip = false,
-        string more = "",
+        string claimed = "[]",
         bool toured = true
-    )
-    {
-        var vipText = vip ? "true" : "false";
-        File.WriteAllText(
-            DataFiles.PathOf(BasePassManager.STATE_PATH),
-            $$"""{"StartTime":{{ThisMonth}},"TotalPoints":{{total}},"IsVip":{{vipText}},"VipUploaded":true,"LastUnlockStage":{{last}},"LastPoints":{{lastPoints}}{{more}}}"""
+    ) =>
+        PassPages.Season(
+            total,
+            vip: vip,
+            claimed: claimed,
+            more: $$""","ClaimedVipStages":[1,2],"LastUnlockStage":{{last}},"LastPoints":{{lastPoints}}""",
+            toured: toured
         );
-        Prefs.SetInt(UserDataKeys.PASS_TUTORIAL, toured ? 1 : 0);
-        Managers.Pass.Startup();
-    }
 }
