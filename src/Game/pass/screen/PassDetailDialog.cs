@@ -244,8 +244,11 @@ public sealed partial class PassDetailDialog : Component, ITableViewDataSource
         await Wait.Frame(_token);
 
         var parent = _toast.Node.Parent!;
-        var y = UiUtils.ConvertLocPosToLocPos(item.ToastTop, _tableView.ScrollRect.Viewport).Y;
-        if (_toast.Node.Size.Y < Math.Abs(y) || item.ToastItemType == PassToastItemType.FinalBundleItem)
+        // Above the item when there is room for the bubble between it and the top of the list.
+        var viewport = _tableView.ScrollRect.Viewport;
+        var belowTop =
+            viewport.Size.Y * (1 - viewport.Pivot.Y) - UiUtils.ConvertLocPosToLocPos(item.ToastTop, viewport).Y;
+        if (_toast.Node.Size.Y < belowTop || item.ToastItemType == PassToastItemType.FinalBundleItem)
             _toast.SetTopPos(parent.ToLocal(item.ToastTop.Position), item.ToastDirection, ToastArrowOffset);
         else
             _toast.SetBottomPos(parent.ToLocal(item.ToastBottom.Position), item.ToastDirection, ToastArrowOffset);
