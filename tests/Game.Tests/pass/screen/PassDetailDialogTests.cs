@@ -261,6 +261,23 @@ public sealed class PassDetailDialogTests
     }
 
     [Fact]
+    public void A_row_bound_again_while_its_icon_loads_keeps_the_new_stages_picture()
+    {
+        var (game, screen) = Open(40, Shown(12, 40));
+        using var _ = game;
+        game.Until(() => screen.IsIdle, 20);
+        var cell = Row(screen, 12);
+
+        // Stage 13 pays one reward, whose icon loads; stage 20 pays three, whose box is there at once.
+        cell.Init(13);
+        cell.Init(20);
+        game.Wait(0.5);
+
+        var icon = cell.NormalItem.Node.Require<Image>("Rewards");
+        Assert.Same(Pass.AssetCache!.BoxSprites[0], icon.Sprite);
+    }
+
+    [Fact]
     public void A_purchase_while_the_screen_is_open_opens_the_padlocks_and_the_offer_no_more()
     {
         var (game, screen) = Open(40, Shown(12, 40, Claims));

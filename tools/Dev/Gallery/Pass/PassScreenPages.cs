@@ -86,6 +86,15 @@ internal static class PassScreenPages
             Scene = Home,
         };
 
+    /// <summary>The chest at the foot of the list, which always explains itself above.</summary>
+    [GalleryPage("Pass/Screen/Bubbles/Chest", Level = 40, Scene = Home)]
+    private static async Task ChestBubble(Stage stage)
+    {
+        await Open(stage, total: 814, last: 45, lastPoints: 814, after: 1.5f);
+        await Wait.Until(() => PassDetailDialog.Current is { IsIdle: true });
+        PassDetailDialog.Current!.FinalBundleCell!.FinalBundleItem.OnClicked();
+    }
+
     /// <summary>The five reward boxes, the free one first.</summary>
     [GalleryPage("Pass/Screen/Boxes", Level = 40)]
     private static async Task Boxes(Stage stage)
