@@ -81,6 +81,23 @@ public static partial class Kit
                 panel.DefaultExitAnimTypes = [ExitAnimType.FadeOut];
             });
 
+    /// <summary>
+    /// A page that explains a feature in pictures: a frame without a close button, left by its "ContinueButton", which
+    /// also takes the back key.
+    /// </summary>
+    public static Node InfoPage(Loc title, float height, Hue hue, Node[] elements, out Node continueButton) =>
+        Shell(
+            Dialog(title, height, hue, elements)
+                .WithoutCloseButton()
+                .Holding(
+                    Button("ContinueButton", Hue.Green, new Loc("Button-Continue"))
+                        .Bottom(40)
+                        .Main()
+                        .With<BackKey>()
+                        .Into(out continueButton)
+                )
+        );
+
     /// <summary>Takes the close button off a dialog's ribbon, so that neither a tap nor the back key closes it.</summary>
     public static Node WithoutCloseButton(this Node dialog)
     {

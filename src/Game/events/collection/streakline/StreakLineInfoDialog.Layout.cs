@@ -30,17 +30,8 @@ public sealed partial class StreakLineInfoDialog
         ];
         self._bones = bones;
         self._rewards = bones[^1].Require<Image>("Rewards");
-        return Kit.Shell(
-                Kit.Dialog(new Loc("StreakLine-InfoTitle"), 1100, Hue.Teal, [.. bones])
-                    .WithoutCloseButton()
-                    .Holding(
-                        Kit.Button("ContinueButton", Hue.Green, new Loc("Button-Continue"))
-                            .Bottom(40)
-                            .Main()
-                            .With<BackKey>()
-                            .Into(out self._continueButton)
-                    )
-            )
-            .RunBy(self);
+        var page = Kit.InfoPage(new Loc("StreakLine-InfoTitle"), 1100, Hue.Teal, bones, out var continueButton);
+        self._continueButton = continueButton.Require<Button>();
+        return page.RunBy(self);
     }
 }
