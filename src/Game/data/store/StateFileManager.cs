@@ -38,6 +38,5 @@ public abstract class StateFileManager<TState> : BaseManager
     /// <summary>Whether a stored state holds only values that the feature can have made.</summary>
     protected virtual bool IsValid(TState state) => true;
 
-    private TState LoadState() =>
-        StoredState.Read(DataFiles.ReadText(StatePath), StatePath, IsValid, NewState);
+    private TState LoadState() => StoredState.Read(DataFiles.ReadText(StatePath), StatePath, IsValid, NewState);
 }

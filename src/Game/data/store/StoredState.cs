@@ -4,12 +4,7 @@ public static class StoredState
     /// <param name="text">The stored JSON, or null when nothing is stored.</param>
     /// <param name="name">The store's name, for the warning that a damaged state leaves in the log.</param>
     /// <param name="fresh">Makes the fresh state; a plain new one when not given.</param>
-    public static TState Read<TState>(
-        string? text,
-        string name,
-        Func<TState, bool> isValid,
-        Func<TState>? fresh = null
-    )
+    public static TState Read<TState>(string? text, string name, Func<TState, bool> isValid, Func<TState>? fresh = null)
         where TState : class, new()
     {
         fresh ??= () => new();
