@@ -68,10 +68,8 @@ public sealed class FieldTests
                     )
             )
             .ToArray();
-        // The walls stand this far in from the sides, and a goods may rest against one.
-        const float wall = (Screen.Width - InvisibleWallController.AREA_WIDTH) / 2f;
-        Assert.InRange(drawn.Min(point => point.X), wall, Screen.Width);
-        Assert.InRange(drawn.Max(point => point.X), 0, Screen.Width - wall);
+        Assert.InRange(drawn.Min(point => point.X), 16, Screen.Width);
+        Assert.InRange(drawn.Max(point => point.X), 0, Screen.Width - 16);
         Assert.InRange(drawn.Min(point => point.Y), Screen.SafeArea.Bottom, Screen.Height);
         Assert.InRange(drawn.Max(point => point.Y), 0, Screen.SafeArea.Top);
     }

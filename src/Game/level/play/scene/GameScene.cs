@@ -4,7 +4,7 @@ public static class GameScene
     private const float CameraHeight = 30;
 
     /// <summary>How much smaller the field is drawn on a notched screen; see <see cref="FieldScale"/>.</summary>
-    private const float NotchedShrink = 0.95f;
+    private const float NotchedShrink = 0.93f;
 
     /// <summary>
     /// Screen pixels per canvas unit of the field. A screen too short for the whole layout shrinks the UI, and the field
