@@ -20,7 +20,9 @@ public sealed partial class TeamInfoDialogContent
         _kickOutBg.SetActive(true);
         _kickOutBg.LocalPosition = localPos;
         _kickOutBg.LocalScale = new Vector3(0.4f);
-        return new Sequence(_kickOutBg).Append(_kickOutBg.TweenScale(1.2f, 0.08f)).Append(_kickOutBg.TweenScale(1, 0.08f));
+        return new Sequence(_kickOutBg)
+            .Append(_kickOutBg.TweenScale(1.2f, 0.08f))
+            .Append(_kickOutBg.TweenScale(1, 0.08f));
     }
 
     public Tween HideKickOutButton()

@@ -25,10 +25,11 @@ public sealed partial class TeamInfoDialogContent
                                 Kit.Title("Test", "", 30).Sized(96, 44).Right(8).Into(out self._capacity)
                             )
                             .At(-200, -36),
-                        Kit.Plate(
+                        Kit.Card(
                                 "TeamInfo",
-                                350,
-                                170,
+                                Hue.Cream,
+                                360,
+                                172,
                                 Fact("Score", "Team-Score", 52, out self._teamScore),
                                 Fact("Helps", "Team-WeeklyHelps", 0, out self._teamHelps),
                                 Fact("Level", "Team-RequiredLevel", -52, out self._teamRequiredLv)
@@ -72,7 +73,15 @@ public sealed partial class TeamInfoDialogContent
     private static Node Fact(string name, string label, float y, out Text count) =>
         Ui.Group(
                 name + "Line",
-                Kit.Label("Label", new Loc(StringTables.Vumo, label), Kit.StyleOn(Hue.Cream, 26) with { Align = TextAlign.Left, Wrap = false })
+                Kit.Label(
+                        "Label",
+                        new Loc(StringTables.Vumo, label),
+                        Kit.StyleOn(Hue.Cream, 26) with
+                        {
+                            Align = TextAlign.Left,
+                            Wrap = false,
+                        }
+                    )
                     .Sized(220, 40)
                     .Left(16),
                 Kit.Label(name + "Count", "", Kit.StyleOn(Hue.Cream, 30) with { Align = TextAlign.Right, Wrap = false })
@@ -81,5 +90,5 @@ public sealed partial class TeamInfoDialogContent
                     .Into(out count)
             )
             .Sized(350, 50)
-            .AtY(y);
+            .AtY(y + 4);
 }

@@ -43,9 +43,15 @@ public sealed partial class TeamMemberCell
                             .Right(10)
                             .Into(out self._labelBg)
                             .Holding(
-                                Label("Helps", "Team-Helps", 20, TextAlign.Left).Sized(96, 30).At(-28, 20).Into(out self._helps),
+                                Label("Helps", "Team-Helps", 20, TextAlign.Left)
+                                    .Sized(96, 30)
+                                    .At(-28, 20)
+                                    .Into(out self._helps),
                                 Kit.Title("HelpsNumber", "", 26).Sized(54, 32).At(52, 20).Into(out self._helpsNumber),
-                                Label("Levels", "Team-Levels", 20, TextAlign.Left).Sized(96, 30).At(-28, -18).Into(out self._levels),
+                                Label("Levels", "Team-Levels", 20, TextAlign.Left)
+                                    .Sized(96, 30)
+                                    .At(-28, -18)
+                                    .Into(out self._levels),
                                 Kit.Title("LevelsNumber", "", 26).Sized(54, 32).At(52, -18).Into(out self._levelsNumber)
                             )
                     )
@@ -56,5 +62,14 @@ public sealed partial class TeamMemberCell
     }
 
     private static Node Label(string name, string key, float size, TextAlign align) =>
-        Kit.Label(name, new Loc(StringTables.Vumo, key), new TextStyle { Size = size, Align = align, Wrap = false });
+        Kit.Label(
+            name,
+            new Loc(StringTables.Vumo, key),
+            new TextStyle
+            {
+                Size = size,
+                Align = align,
+                Wrap = false,
+            }
+        );
 }

@@ -44,8 +44,8 @@ public sealed class TeamCell : TableViewCell
                         TeamLogo.Layout(100).Left(14).Into(out self._logo),
                         AvatarStyleHelper
                             .NameLabel("Name", 38, TextAlign.Left)
-                            .Sized(250, 56)
-                            .At(-30, 0)
+                            .Sized(200, 56)
+                            .At(-80, 0)
                             .Into(out self._name),
                         Kit.DarkPlate(
                                 "LabelBg",
@@ -53,7 +53,7 @@ public sealed class TeamCell : TableViewCell
                                 50,
                                 Kit.Title("Text", "", 30).Sized(96, 44).Into(out self._capacity)
                             )
-                            .At(140, 0),
+                            .At(98, 0),
                         Kit.Button("ViewButton", Hue.Green, new Loc(StringTables.Vumo, "Team-View"), 130, 84)
                             .Right(14)
                             .Into(out self._viewBtn)

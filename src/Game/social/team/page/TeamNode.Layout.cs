@@ -32,7 +32,11 @@ public sealed partial class TeamNode
             Ui.Group(
                     "Box",
                     Kit.Frame("Frame", Hue.Blue, 660, 420),
-                    Ui.Layer("Mask", Ui.Picture("HeadImage", "Team/Sprites/img_banner_lock.png", 620, 380).Into(out self._headImage))
+                    Ui.Layer(
+                            "Mask",
+                            Ui.Picture("HeadImage", "Team/Sprites/img_banner_lock.png", 620, 380)
+                                .Into(out self._headImage)
+                        )
                         .Stretch(20)
                         .Clipped(Icons.Rounded)
                 )
