@@ -20,14 +20,14 @@ public sealed partial class CreateTeamContent
                 Kit.Label("LogoLabel", new Loc(StringTables.Vumo, "Team-CrestLabel"), Kit.StyleOn(Hue.Cream, 32))
                     .Sized(520, 44)
                     .Top(196),
-                TeamLogo.Layout(180).Pressable().At(-80, 130).Into(out self._teamLogo),
+                TeamLogo.Layout(170).Pressable().At(-80, 60).Into(out self._teamLogo),
                 Kit.Button("LogoButton", Hue.Blue, new Loc(StringTables.Vumo, "Team-ChooseCrest"), 210, 90)
-                    .At(150, 130)
+                    .At(150, 60)
                     .Into(out self._logoButton),
                 Kit.Label("LevelLabel", new Loc(StringTables.Vumo, "Team-RequiredLevel"), Kit.StyleOn(Hue.Cream, 32))
                     .Sized(520, 44)
-                    .AtY(-40),
-                Kit.Stepper("Steppers", 360, 84).AtY(-110).Into(out self._steppers),
+                    .AtY(-70),
+                Kit.Stepper("Steppers", 360, 84).AtY(-140).Into(out self._steppers),
                 Kit.PriceButton(
                         "CreateButton",
                         Hue.Green,

@@ -17,6 +17,7 @@ public sealed partial class TeamInfoDialogContent : DialogContent, ITableViewDat
 
     private const float RowHeight = 111;
     private const float TopPadding = 16;
+    private const float LeaveBesideEdit = 150;
 
     private readonly List<TeamMemberCell> _cells = [];
     private TeamLogo _teamLogo = null!;
@@ -63,6 +64,7 @@ public sealed partial class TeamInfoDialogContent : DialogContent, ITableViewDat
         _joinBtn.Node.SetActive(!isOwn);
         _leaveBtn.Node.SetActive(isOwn);
         _editBtn.Node.SetActive(isOwn && _isLeader);
+        _leaveBtn.Node.SetLocalX(isOwn && _isLeader ? -LeaveBesideEdit : 0);
         HideKickOutNow();
         LoadTeamMembers().Forget();
     }
