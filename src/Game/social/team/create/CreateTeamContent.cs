@@ -31,13 +31,13 @@ public sealed partial class CreateTeamContent : Component
     public static int MaxRequiredLevel(int userLevel) => userLevel / REQUEST_LEVEL_STEP * REQUEST_LEVEL_STEP;
 
     /// <summary>Sets a stepper of required levels up for the player, with the toast for a step too far.</summary>
-    public static void SetUpStepper(Steppers stepper, Node toastParent)
+    public static void SetUpStepper(Steppers stepper, Func<Node> toastParent)
     {
         stepper.StepCount = REQUEST_LEVEL_STEP;
         stepper.MaxCount = MaxRequiredLevel(Teams.GetUserLevel());
         stepper.OnMaxValueExceeded += () =>
             Vumo_Toast
-                .Show(toastParent, StringTables.Vumo, "Team-EditLevelExceeded", stepper.MaxCount + REQUEST_LEVEL_STEP)
+                .Show(toastParent(), StringTables.Vumo, "Team-EditLevelExceeded", stepper.MaxCount + REQUEST_LEVEL_STEP)
                 .Forget();
     }
 
@@ -118,7 +118,7 @@ public sealed partial class CreateTeamContent : Component
     protected override void OnStart()
     {
         _teamLogo.SetLogo("");
-        SetUpStepper(_steppers, Node.Parent!);
+        SetUpStepper(_steppers, () => Node.Parent!);
         _teamLogo.Node.Require<Button>().Clicked += OnClickChooseLogoButton;
         _logoButton.Clicked += OnClickChooseLogoButton;
         _createButton.Clicked += OnClickCreateButton;

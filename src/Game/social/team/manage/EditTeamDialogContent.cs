@@ -52,7 +52,7 @@ public sealed class EditTeamDialogContent : DialogContent
     protected override void OnStart()
     {
         base.OnStart();
-        CreateTeamContent.SetUpStepper(_steppers, HostParent);
+        CreateTeamContent.SetUpStepper(_steppers, () => HostParent);
         _team = Managers.Team.GetMyTeam();
         if (_team is not null)
         {
