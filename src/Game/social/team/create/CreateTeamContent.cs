@@ -1,4 +1,3 @@
-using System.Text;
 using Kelpo.Scripts;
 using Vumo.Profile;
 
@@ -13,9 +12,6 @@ public sealed partial class CreateTeamContent : Component
     public const string PATH = "Vumo/Team/Prefabs/CreateTeamContent";
     public const int CREATE_TEAM_PRICE = 100;
     public const int REQUEST_LEVEL_STEP = 25;
-
-    private const int ShortestName = 3;
-    private const int LongestName = 15;
 
     private Button _logoButton = null!;
     private Button _createButton = null!;
@@ -69,13 +65,9 @@ public sealed partial class CreateTeamContent : Component
 
     public bool ValidateName(string name)
     {
-        var length = Encoding.UTF8.GetByteCount(name);
-        if (length < ShortestName)
-            Tell("Profile-ChangeNameLess");
-        else if (length > LongestName)
-            Tell("Profile-ChangeNameMore");
-        else
+        if (NameRules.Fault(name) is not { } fault)
             return true;
+        Tell(fault);
         return false;
     }
 
@@ -127,10 +119,8 @@ public sealed partial class CreateTeamContent : Component
 
     private void DropUnprintable(string text)
     {
-        if (!TextUtils.TryRemoveNonAsciiCharacters(text, out var clean))
-            return;
-        _inputField.Value = clean;
-        Tell("Profile-LimitedName");
+        if (NameRules.KeepPrintable(_inputField))
+            Tell("Profile-LimitedName");
     }
 
     private void Tell(string key) => Vumo_Toast.Show(Node.Parent!, StringTables.Vumo, key).Forget();

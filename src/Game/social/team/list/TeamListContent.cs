@@ -1,4 +1,3 @@
-using System.Text;
 using Kelpo.Scripts;
 using Kelpo.UI;
 
@@ -10,8 +9,6 @@ public sealed partial class TeamListContent : Component, ITableViewDataSource
     public const string PATH = "Vumo/Team/Prefabs/TeamListContent";
     public const string CELL_ID = "team_cell";
 
-    private const int ShortestName = 3;
-    private const int LongestName = 15;
     private const float RowHeight = 132;
 
     private readonly List<TeamCell> _cells = [];
@@ -87,13 +84,9 @@ public sealed partial class TeamListContent : Component, ITableViewDataSource
 
     public bool ValidateName(string name)
     {
-        var length = Encoding.UTF8.GetByteCount(name);
-        if (length < ShortestName)
-            Tell("Profile-ChangeNameLess");
-        else if (length > LongestName)
-            Tell("Profile-ChangeNameMore");
-        else
+        if (NameRules.Fault(name) is not { } fault)
             return true;
+        Tell(fault);
         return false;
     }
 
@@ -149,10 +142,8 @@ public sealed partial class TeamListContent : Component, ITableViewDataSource
 
     private void DropUnprintable(string text)
     {
-        if (!TextUtils.TryRemoveNonAsciiCharacters(text, out var clean))
-            return;
-        _inputField.Value = clean;
-        Tell("Profile-LimitedName");
+        if (NameRules.KeepPrintable(_inputField))
+            Tell("Profile-LimitedName");
     }
 
     private void Tell(string key, Node? parent = null) =>
