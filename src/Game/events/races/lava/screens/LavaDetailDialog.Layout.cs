@@ -72,14 +72,7 @@ public sealed partial class LavaDetailDialog
                 "Rewards",
                 Effects.BackLight("Light", 240),
                 RaceChest.Layout("Chest", 120).AtY(30),
-                Kit.DarkPlate(
-                        "Coins",
-                        150,
-                        48,
-                        Ui.Picture("Icon", Icons.Coin, 54).Left(-12),
-                        Kit.Label("Count", "", Kit.StyleOn(Hue.Gold, 28) with { Wrap = false }).Stretch(44, 0, 10, 2)
-                    )
-                    .AtY(-40)
+                IconPlate("Coins", Icons.Coin, 150, "Count", Hue.Gold).AtY(-40)
             )
             .AtY(70)
             .With<LavaPrize>();
@@ -109,14 +102,7 @@ public sealed partial class LavaDetailDialog
                         Counter("Level", "Lava/Sprites/img_stone.png").At(-150, 8),
                         Counter("Players", "Lava/Sprites/icon_players.png").At(150, 8)
                     ),
-                Kit.DarkPlate(
-                        "Timer",
-                        230,
-                        52,
-                        Ui.Picture("Icon", Icons.Clock, 58).Left(-10),
-                        Kit.Label("Text", "", Kit.StyleOn(Hue.Blue, 28) with { Wrap = false }).Stretch(48, 0, 12, 2)
-                    )
-                    .With<CountdownHelper>(),
+                IconPlate("Timer", Icons.Clock, 230, "Text", Hue.Blue).With<CountdownHelper>(),
                 Ui.Group("TimerPos1").At(0, -126),
                 Ui.Group("TimerPos2").At(0, 40)
             )
@@ -133,5 +119,15 @@ public sealed partial class LavaDetailDialog
             Ui.Picture("Icon", icon, 60).Left(-8),
             Kit.Title("Text", "", 36, Hue.Blue).Sized(140, 50).AtX(26),
             Effects.Burst("LavaSpark", 90, new Color(1, 0.55f, 0.1f)).OnDemand()
+        );
+
+    // A dark plate with an icon at its left end and a one-line label beside it.
+    private static Node IconPlate(string name, string icon, float width, string label, Hue hue) =>
+        Kit.DarkPlate(
+            name,
+            width,
+            52,
+            Ui.Picture("Icon", icon, 58).Left(-10),
+            Kit.Label(label, "", Kit.StyleOn(hue, 28) with { Wrap = false }).Stretch(48, 0, 12, 2)
         );
 }
