@@ -1,0 +1,133 @@
+namespace Vumo.Lava;
+
+public sealed partial class LavaDetailDialog
+{
+    public const string TABLE = "EventLava";
+
+    private const float Side = 170;
+
+    // The path from the start island up to the treasure, stone by stone, from side to side.
+    private static readonly (float X, float Y)[] PlaneSpots =
+    [
+        (0, -460),
+        (-Side, -345),
+        (Side, -255),
+        (-Side, -165),
+        (Side, -75),
+        (-Side, 15),
+        (Side, 105),
+        (0, 205),
+    ];
+
+    [Template(PATH)]
+    private static Node Layout(LavaDetailDialog self) =>
+        Kit.Shell(
+                Ui.Group("PlaneNode", [.. Planes()]).Stretch(),
+                Ui.Group("PlayerNode").Stretch().NoTouch(),
+                FailNode(),
+                Top(),
+                Kit.RoundButton("TipButton", Hue.Blue, Icons.Info, 76).Top(28).Left(24),
+                Kit.CloseButton().Top(28).Right(24),
+                Kit.FullButton("ContinueButton", Hue.Green, new Loc("Button-Continue"), 380, 116).Bottom(28)
+            )
+            .Named("LavaDetailDialog")
+            .Holding(
+                Ui.Picture("Bg", "Lava/Sprites/bg_lava.png").Stretch(),
+                Effects.Twinkle("Embers", 700, 1100, 4).AtY(-80)
+            )
+            .With<CanvasGroup>()
+            .WithSound()
+            .RunBy(self);
+
+    private static IEnumerable<Node> Planes()
+    {
+        for (var i = 0; i < PlaneSpots.Length; i++)
+        {
+            var (x, y) = PlaneSpots[i];
+            var name = $"Plane{i}";
+            var extras = new List<Node?>();
+            if (i is 0 or 1 or 7)
+                extras.Add(Bubble(i));
+            if (i == 1)
+                extras.Add(Ui.Group("Top").AtY(70));
+            if (i == 7)
+                extras.Add(Prize());
+            yield return (
+                i == 0 || i == PlaneSpots.Length - 1
+                    ? LavaPlaneLayouts.Island(name, [.. extras])
+                    : LavaPlaneLayouts.Stone(name, [.. extras])
+            ).At(x, y);
+        }
+    }
+
+    // The tutorial's bubble beside a plane; the mask lifts it above itself while it speaks.
+    private static Node Bubble(int plane) =>
+        Ui.Group("Tutorial", Kit.Card("Dialog", Hue.Gold, 420, 150, Kit.Body("Text", "", 30).Stretch(24, 18, 24, 18)))
+            .At(plane == 1 ? 210 : 0, plane == 7 ? -200 : 190)
+            .With<CanvasGroup>(group => group.Alpha = 0)
+            .Hidden();
+
+    private static Node Prize() =>
+        Ui.Group(
+                "Rewards",
+                Effects.BackLight("Light", 240),
+                RaceChest.Layout("Chest", 120).AtY(30),
+                IconPlate("Coins", Icons.Coin, 150, "Count", Hue.Gold).AtY(-40)
+            )
+            .AtY(70)
+            .With<LavaPrize>();
+
+    private static Node FailNode() =>
+        Ui.Fill("FailNode", new Color(0.18f, 0.02f, 0.02f, 0.72f))
+            .Stretch()
+            .Holding(
+                Kit.Title("FailDesc", new Loc(TABLE, "Lava-FailDesc"), 60).Sized(640, 200),
+                Kit.Title("TimeOutDesc", new Loc(TABLE, "Lava-TimeOutDesc"), 60).Sized(640, 200)
+            )
+            .With<CanvasGroup>()
+            .Hidden();
+
+    private static Node Top() =>
+        Ui.Group(
+                "TopNode",
+                Kit.Strip("TitleBg", Kit.RibbonPicture("red"), 520, 118)
+                    .Top(0)
+                    .Holding(Kit.Title("Title", new Loc(TABLE, "Lava-Title"), 54, Hue.Red).Sized(360, 80).AtY(14)),
+                Ui.Picture("InfoBg", Icons.Rounded, 680, 236)
+                    .Top(110)
+                    .Tinted(Hue.Red.Bottom)
+                    .Holding(
+                        Ui.Picture("Gloss", Icons.Rounded, 660, 70).Top(8).Tinted(new Color(1, 1, 1, 0.18f)),
+                        Kit.Title("Desc", "", 32, Hue.Red).Sized(620, 56).Top(22),
+                        Counter("Level", "Lava/Sprites/img_stone.png").At(-150, 8),
+                        Counter("Players", "Lava/Sprites/icon_players.png").At(150, 8)
+                    ),
+                IconPlate("Timer", Icons.Clock, 230, "Text", Hue.Blue).With<CountdownHelper>(),
+                Ui.Group("TimerPos1").At(0, -126),
+                Ui.Group("TimerPos2").At(0, 40)
+            )
+            .StretchX()
+            .High(360)
+            .Top(0);
+
+    private static Node Counter(string name, string icon) =>
+        Kit.DarkPlate(
+            name,
+            220,
+            62,
+            Ui.Picture("Highlight", "Kit/circle.png", 300, 110).Tinted(new Color(1, 0.9f, 0.4f, 0.6f)).Hidden(),
+            Ui.Picture("Icon", icon, 60).Left(-8),
+            Kit.Title("Text", "", 36, Hue.Blue).Sized(140, 50).AtX(26),
+            Effects.Burst("LavaSpark", 90, new Color(1, 0.55f, 0.1f)).OnDemand()
+        );
+
+    // A dark plate with an icon at its left end and a one-line label beside it.
+    private static Node IconPlate(string name, string icon, float width, string label, Hue hue) =>
+        Kit.DarkPlate(
+            name,
+            width,
+            52,
+            Ui.Picture("Icon", icon, 58).Left(-10),
+            Kit.Label(label, "", Kit.StyleOn(hue, 28) with { Wrap = false }).Stretch(48, 0, 12, 2)
+        );
+}

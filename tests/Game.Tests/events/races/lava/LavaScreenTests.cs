@@ -1,0 +1,49 @@
+using Vumo.Lava;
+using static FailReason;
+
+public sealed class LavaScreenTests
+{
+    [Fact]
+    public void After_a_won_level_the_crowd_jumps_on_the_counters_step_and_a_second_look_replays_nothing()
+    {
+        using var game = TestGame.AtLavaRace(level: 61);
+        var lava = TestGame.Lava;
+        lava.OnTutorialShown();
+        lava.StartEvent();
+        lava.OnStartAnimShown();
+        game.WinLavaLevels(1, showEach: false);
+
+        var screen = game.Await(LavaDetailDialog.Show(game.Canvas))!;
+        game.Until("0/7").Until("1/7").Until("Continue");
+        Assert.InRange(lava.GetRemainingPlayers(), 93, 95);
+        Assert.True(game.Sees($"{lava.GetRemainingPlayers()}"));
+        Assert.True(screen.IsPlayAnimation && !screen.IsEventDone);
+
+        game.Tap("Continue").Until(() => !screen.IsAlive());
+        var again = game.Await(LavaDetailDialog.Show(game.Canvas))!;
+        Assert.False(again.IsPlayAnimation);
+    }
+
+    [Fact]
+    public void A_level_lost_during_a_run_shows_what_is_at_stake_then_the_fall_and_ends_the_run()
+    {
+        using var game = TestGame.PastFreeRevives(level: 61);
+        var lava = TestGame.Lava;
+        lava.OnTutorialShown();
+        lava.StartEvent();
+        lava.OnStartAnimShown();
+        for (var i = 0; i < 3; i++)
+        {
+            lava.OnGameWon();
+            lava.SynchronizeTempPlayer();
+        }
+
+        game.FailBy(TimeIsUp).TapTwice("/CloseButton").Until("3/7");
+        game.Back().Until("You will lose a life");
+        game.TapTwice("/CloseButton").Until("You fell into the lava!").Until("Continue");
+        Assert.Equal((true, 0), (lava.IsFail(), lava.GetRecord()));
+        Assert.Equal(3, (int)game.Events("lava_race_failed").Single().SelectToken("..levels")!);
+
+        game.Tap("Continue").Until(() => Driver.Showing<LavaDetailDialog>() is null, seconds: 3);
+    }
+}

@@ -1,0 +1,31 @@
+using Vumo.Lava;
+
+namespace Zorbel.Dev;
+
+/// <summary>Puts the lava race in the states that its pages show, through the race's own steps.</summary>
+internal static class LavaSamples
+{
+    private static BaseLavaManager Lava => Managers.Lava;
+
+    /// <summary>A run under way with its start already seen, and the eliminations of the last win waiting.</summary>
+    public static void Running(int wins, bool isTutorialSeen = true)
+    {
+        if (isTutorialSeen)
+            Lava.OnTutorialShown();
+        Lava.StartEvent();
+        Lava.OnStartAnimShown();
+        for (var i = 0; i < wins; i++)
+        {
+            Lava.SynchronizeTempPlayer();
+            Managers.UserData.CurrentPuzzleIndex++;
+            Lava.OnGameWon();
+        }
+    }
+
+    /// <summary>Reads a status as if the game had just started with it.</summary>
+    public static void Load(string status)
+    {
+        DataFiles.WriteText(BaseLavaManager.STATUS_PATH, status);
+        Lava.Startup();
+    }
+}
