@@ -73,20 +73,23 @@ internal static class PassPages
         };
 
     /// <summary>Puts a season on this device as a state file would have it, and lets the pass read it.</summary>
-    private static void Season(
+    /// <param name="more">Further fields of the state, each with its leading comma.</param>
+    internal static void Season(
         int total,
         int pending = 0,
         bool vip = false,
         string claimed = "[]",
-        long start = ThisMonth
+        long start = ThisMonth,
+        string more = "",
+        bool toured = true
     )
     {
         var vipText = vip ? "true" : "false";
         File.WriteAllText(
             DataFiles.PathOf(BasePassManager.STATE_PATH),
-            $$"""{"StartTime":{{start}},"TotalPoints":{{total}},"IsVip":{{vipText}},"VipUploaded":true,"ClaimedFreeStages":{{claimed}}}"""
+            $$"""{"StartTime":{{start}},"TotalPoints":{{total}},"IsVip":{{vipText}},"VipUploaded":true,"ClaimedFreeStages":{{claimed}}{{more}}}"""
         );
-        Prefs.SetInt(UserDataKeys.PASS_TUTORIAL, 1);
+        Prefs.SetInt(UserDataKeys.PASS_TUTORIAL, toured ? 1 : 0);
         Prefs.SetInt(UserDataKeys.PASS_LAST_COLLECT, pending);
         Managers.Pass.Startup();
     }
