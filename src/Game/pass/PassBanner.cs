@@ -8,7 +8,8 @@ public sealed class PassBanner : Component
     private Avatar? _avatar;
     private Button _buyBtn = null!;
 
-    public string Route => position == IapBannerPosition.NoHeart ? PurchaseRoute.NO_HEART_BANNER : PurchaseRoute.GAME_FAIL_BANNER;
+    public string Route =>
+        position == IapBannerPosition.NoHeart ? PurchaseRoute.NO_HEART_BANNER : PurchaseRoute.GAME_FAIL_BANNER;
 
     public void OnClicked() => PassPurchaseDialogContent.ShowWithDialog(Utils.GetCurrentUiCanvas()!, Route).Forget();
 

@@ -20,7 +20,13 @@ public sealed partial class PassPurchaseDialogContent
                 Kit.Timer(width: 280).Top(200).Into(out self._timer),
                 Ui.Group(
                         "Bg",
-                        Gift("Item1", -1, 1, "PassPurchase-GiftTrack", Ui.Picture("Track", "Pass/ticket_gold.png", 130)),
+                        Gift(
+                            "Item1",
+                            -1,
+                            1,
+                            "PassPurchase-GiftTrack",
+                            Ui.Picture("Track", "Pass/ticket_gold.png", 130)
+                        ),
                         Gift("Item2", 1, 1, "PassPurchase-GiftFrame", [.. NameAndAvatar(self)]),
                         Gift("Item3", -1, -1, "PassPurchase-GiftLives", Lives()),
                         Gift("Item4", 1, -1, "PassPurchase-GiftTeam", TeamCoins())
@@ -44,14 +50,7 @@ public sealed partial class PassPurchaseDialogContent
                 GiftWidth,
                 GiftHeight,
                 Ui.Group("Icon", picture).Sized(GiftWidth, 136).Top(10),
-                Kit.Label(
-                        "Desc",
-                        new Loc(PassSeason.TABLE, caption),
-                        Kit.StyleOn(Hue.Purple, 26) with
-                        {
-                            Wrap = true,
-                        }
-                    )
+                Kit.Label("Desc", new Loc(PassSeason.TABLE, caption), Kit.StyleOn(Hue.Purple, 26) with { Wrap = true })
                     .Sized(GiftWidth - 24, 64)
                     .Bottom(10)
             )
@@ -64,8 +63,7 @@ public sealed partial class PassPurchaseDialogContent
         ];
 
     private static Node Lives() =>
-        Ui.Picture("Heart", Icons.Heart, 104)
-            .Holding(Kit.Title("Count", "8", 44, Hue.Red).Sized(90, 60).AtY(-4));
+        Ui.Picture("Heart", Icons.Heart, 104).Holding(Kit.Title("Count", "8", 44, Hue.Red).Sized(90, 60).AtY(-4));
 
     private static Node TeamCoins() =>
         Ui.Group(

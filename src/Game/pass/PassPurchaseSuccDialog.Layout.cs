@@ -21,7 +21,10 @@ public sealed partial class PassPurchaseSuccDialog
                         "Rewards",
                         Gift("Item1", Ui.Group("Icon", Avatar.Layout<Avatar>(120).Into(out self._avatar), NameOf(self)))
                             .Into(out self.tf_reward_icon),
-                        Gift("Item2", Ui.Picture("Icon", Icons.Heart, 140).Holding(Kit.Title("Count", "8", 56, Hue.Red)))
+                        Gift(
+                                "Item2",
+                                Ui.Picture("Icon", Icons.Heart, 140).Holding(Kit.Title("Count", "8", 56, Hue.Red))
+                            )
                             .Into(out self.tf_reward_heart),
                         Gift("Item3", Ui.Picture("Icon", Icons.Chest, 150)).Into(out self.tf_reward_box)
                     )
@@ -51,9 +54,7 @@ public sealed partial class PassPurchaseSuccDialog
                     .Burst("Light", 300)
                     .With<Particles>(burst => burst.PlaysWhenEnabled = false)
                     .Into(out self._light),
-                Ui.Picture("Ticket", "Pass/ticket_gold.png", 380)
-                    .NoTouch()
-                    .Into(out self.tf_ticket)
+                Ui.Picture("Ticket", "Pass/ticket_gold.png", 380).NoTouch().Into(out self.tf_ticket)
             )
             .Sized(640, 400);
 
@@ -69,7 +70,9 @@ public sealed partial class PassPurchaseSuccDialog
             .Holding(
                 Kit.Strip("Content", Hue.Green.Picture("button"), 460, 120)
                     .Holding(
-                        Kit.Label("Text", "", Kit.StyleOn(Hue.Green, 50)).Stretch(30, 8, 30, 22).Into(out self.tmp_btn_content)
+                        Kit.Label("Text", "", Kit.StyleOn(Hue.Green, 50))
+                            .Stretch(30, 8, 30, 22)
+                            .Into(out self.tmp_btn_content)
                     )
                     .NoTouch()
                     .With<BreathAnim>(breath => breath.MaxScale = 1.06f)

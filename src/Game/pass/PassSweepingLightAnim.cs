@@ -14,7 +14,9 @@ public sealed class PassSweepingLightAnim : Component
                 "SweepMask",
                 Ui.Picture("SweepLight", "Kit/sweep.png", height * 0.9f, height * 1.4f)
                     .NoTouch()
-                    .With<PassSweepingLightAnim>(light => (light.StartPosX, light.EndPosX) = (-width * 0.62f, width * 0.62f))
+                    .With<PassSweepingLightAnim>(light =>
+                        (light.StartPosX, light.EndPosX) = (-width * 0.62f, width * 0.62f)
+                    )
             )
             .Clipped(shape)
             .NoTouch();

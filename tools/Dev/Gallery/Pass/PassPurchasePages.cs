@@ -23,7 +23,10 @@ internal static class PassPurchasePages
             {
                 PassPages.Season(total: 100, claimed: "[0,1,2,3,4,5,6]");
                 Prefs.SetString(UserDataKeys.ACCOUNT_NAME, "Mira");
-                await AddressableUtils.AsyncLoadAsSceneObject<PassPurchaseSuccDialog>(PassPurchaseSuccDialog.PATH, stage.Canvas);
+                await AddressableUtils.AsyncLoadAsSceneObject<PassPurchaseSuccDialog>(
+                    PassPurchaseSuccDialog.PATH,
+                    stage.Canvas
+                );
                 stage.ShotAfter = moment.Item2;
             }
         )
