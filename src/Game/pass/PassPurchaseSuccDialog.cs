@@ -45,6 +45,9 @@ public sealed partial class PassPurchaseSuccDialog : Component
 
     public void OnContinueClicked() => HandleClickAsync().Forget();
 
+    // Deep purple, so that the screen that bought the pass only glimmers through.
+    protected override void OnCreated() => Node.Require<Image>().Color = Color.Rgb(0x1A0B33).WithAlpha(0.94f);
+
     protected override void OnStart()
     {
         _continueBtn.Clicked += OnContinueClicked;
@@ -116,12 +119,7 @@ public sealed partial class PassPurchaseSuccDialog : Component
     private async Task PlayFireworks()
     {
         var left = await AddressableUtils.AsyncLoadAsSceneObject(LevelParticles.Fireworks, Node);
-        var right = left.Clone(Node);
-        left.SetAnchorPreset(AnchorPresets.LetfMiddle);
-        left.AnchoredPosition = new Vector2(-100, -400);
-        right.SetAnchorPreset(AnchorPresets.RightMiddle);
-        right.LocalEuler = new Vector3(0, 180, 0);
-        right.AnchoredPosition = new Vector2(100, -400);
+        LevelParticles.AimFireworks(left, left.Clone(Node), y: -400);
     }
 
     private Sequence RevealTimeline()
