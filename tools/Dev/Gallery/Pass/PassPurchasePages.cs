@@ -1,3 +1,4 @@
+using Kelpo.Scripts;
 using ShopUI;
 
 namespace Zorbel.Dev;
@@ -56,5 +57,52 @@ internal static class PassPurchasePages
         row.Require<PassBundleItem>().Init(ProductIds.GoldenPass, null);
         _ = row.Require<PassSweepingLightAnim>("SweepMask/SweepLight").Sweep();
         stage.ShotAfter = 0.45f;
+    }
+
+    /// <summary>Made-up notes of the chat: one to collect, one collected, and a name that looks like markup.</summary>
+    [GalleryPage("Pass/TeamTip", Level = 40)]
+    private static IEnumerable<Page> TeamTip() =>
+        from vip in new[] { false, true }
+        select new Page(
+            vip ? "Vip" : "NotVip",
+            stage =>
+            {
+                PassPages.Season(
+                    total: 100,
+                    vip: vip,
+                    claimed: "[0,1,2,3,4,5,6]",
+                    more: ""","ClaimedTeamRewards":["kai"]"""
+                );
+                var column = stage.Show(Ui.Column("Chat", 16));
+                foreach (var (id, name) in new[] { ("mira", "Mira"), ("kai", "Kai"), ("x", "<b>{0}</b>") })
+                    Assets
+                        .Spawn(TeamPassPurchaseTip.PATH, column)
+                        .Require<TeamPassPurchaseTip>()
+                        .BindData(
+                            new TeamBuyPassLog
+                            {
+                                Operator = new TeamMember { Id = id, Name = name },
+                            }
+                        );
+            }
+        )
+        {
+            Level = 40,
+        };
+
+    /// <summary>The coins rising from a note just collected.</summary>
+    [GalleryPage("Pass/TeamTipCollecting", Level = 40)]
+    private static void TeamTipCollecting(Stage stage)
+    {
+        PassPages.Season(total: 100, claimed: "[0,1,2,3,4,5,6]");
+        var tip = Assets.Spawn(TeamPassPurchaseTip.PATH, stage.Canvas).Require<TeamPassPurchaseTip>();
+        tip.BindData(
+            new TeamBuyPassLog
+            {
+                Operator = new TeamMember { Id = "mira", Name = "Mira" },
+            }
+        );
+        tip.OnClicked();
+        stage.ShotAfter = 0.5f;
     }
 }
