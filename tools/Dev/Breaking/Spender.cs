@@ -34,7 +34,7 @@ public static class Spender
                 game.Until(() => Managers.Iap.RewardDialogShowingCount > 0);
             } while (chance.Next(3) > 0);
 
-            if (Managers.Pass.CanPurchaseVIP() && chance.Next(4) == 0)
+            if (!Managers.Pass.IsVip() && chance.Next(4) == 0)
             {
                 game.Dismiss().Order(ProductIds.GoldenPass);
                 ledger.WriteLine($"{Bought} {ProductIds.GoldenPass}");
