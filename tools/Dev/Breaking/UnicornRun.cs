@@ -20,6 +20,9 @@ public static class UnicornRun
     // The seconds by which the clock of a frame not told may pass the last one told.
     private const int ClockSlack = 2;
 
+    // The seconds between the start of a run and its first entry.
+    private const int LaunchSeconds = 60;
+
     private static UnicornManager Race => Managers.Unicorn;
 
     // Everything the race pays, the gift and all three chests, in one order.
@@ -89,6 +92,8 @@ public static class UnicornRun
             return null;
 
         var (clock, marks) = Split(told[^1]);
+        // A purchase cut short is paid at the next start, whose clock is the run's first.
+        var clocks = (Split(told[0]).Clock - LaunchSeconds, clock + ClockSlack);
         var (before, after) = (Parse(marks), Parse(found));
         var prize = StepPrize(before, after);
         var paid =
@@ -99,7 +104,7 @@ public static class UnicornRun
                             type,
                             before.Held[i],
                             after.Held[i],
-                            clock,
+                            clocks,
                             prize.Where(item => item.Type == type).Sum(item => item.Count)
                         )
                 )
@@ -150,11 +155,12 @@ public static class UnicornRun
                 : []
         : [];
 
-    // A count grows by the prize; a time's end by the prize from where it stood, or from the clock once it had run out.
-    private static bool Gained(RewardType type, long held, long now, long clock, int prize) =>
+    // A count grows by the prize; a time's end by the prize from where it stood, or from a clock of the run once it
+    // had run out.
+    private static bool Gained(RewardType type, long held, long now, (long Earliest, long Latest) clock, int prize) =>
         !type.IsTimeLimited() || prize == 0
             ? now - held == prize
-            : now - Math.Max(held, clock) is var gained && gained >= prize && gained <= prize + ClockSlack;
+            : now - prize == held || now - prize >= Math.Max(held, clock.Earliest) && now - prize <= clock.Latest;
 
     private static (long Clock, string Marks) Split(string entry) =>
         entry.Split('/') is [var clock, var marks]
