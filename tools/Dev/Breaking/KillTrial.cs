@@ -22,6 +22,12 @@ public sealed class KillTrial : IDisposable
     // What the key hunter held when the game was killed in the middle of a hunt.
     private string? _lastHunt;
 
+    // What the unicorn race marked and held, frame by frame, up to the kill.
+    private List<string> _raced = [];
+
+    // The race's step that the kill fell in, with what the race told as it began.
+    private (string Step, string Told)? _raceStep;
+
     public KillTrial(RunOptions options)
     {
         _folder = new RunFolder(options.DataFolder);
@@ -39,6 +45,9 @@ public sealed class KillTrial : IDisposable
     public int KillsInSaves { get; private set; }
 
     public int LevelsWon { get; private set; }
+
+    /// <summary>The kills that fell in a start or a claim of the unicorn race, by step, and how many of those the next start found done.</summary>
+    public Dictionary<string, int> KillsInRace { get; } = [];
 
     public Dictionary<string, int> Purchases { get; } = Spender.Products.ToDictionary(id => id, _ => 0);
 
@@ -73,16 +82,32 @@ public sealed class KillTrial : IDisposable
         using var game = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
         using var watchdog = new Timer(_ => game.Kill(), null, Patience, Timeout.InfiniteTimeSpan);
 
+        // The race's frames are told between the other entries and count for none.
         List<string> entries = [];
-        while (entries.Count < afterEntries && game.StandardOutput.ReadLine() is { } entry)
+        var told = 0;
+        while (told < afterEntries && game.StandardOutput.ReadLine() is { } entry)
+        {
             entries.Add(entry);
-        Require(entries.Count == afterEntries && !game.WaitForExit(delay), "the game stopped by itself");
+            told += entry.StartsWith(UnicornRun.Raced + ' ', StringComparison.Ordinal) ? 0 : 1;
+        }
+        Require(told == afterEntries && !game.WaitForExit(delay), "the game stopped by itself");
         game.Kill();
         game.WaitForExit();
 
         entries.AddRange(game.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries));
-        _lastHunt = entries.LastOrDefault()?.Trim().Split(' ') is [KeyHunt.Hunted, var holdings] ? holdings : null;
-        return entries.Select(entry => entry.Trim().Split(' ')).ToLookup(words => words[0], words => words[1]);
+        var ledger = entries.Select(entry => entry.Trim().Split(' ')).ToList();
+        // The race tells its frames between the other entries, and what it pays leaves the hunt's holdings alone.
+        _lastHunt = ledger.LastOrDefault(words => words[0] != UnicornRun.Raced) is [KeyHunt.Hunted, var holdings]
+            ? holdings
+            : null;
+        _raced = ledger.Where(words => words[0] == UnicornRun.Raced).Select(words => words[1]).ToList();
+        _raceStep =
+            ledger.FindLastIndex(words => words[0] != UnicornRun.Raced) is var last
+            && last >= 0
+            && ledger[last] is [UnicornRun.Racing, var step]
+                ? (step, ledger.Take(last).Last(words => words[0] == UnicornRun.Raced)[1])
+                : null;
+        return ledger.ToLookup(words => words[0], words => words[1]);
     }
 
     private void CheckFiles()
@@ -119,6 +144,14 @@ public sealed class KillTrial : IDisposable
         _gloves = Gloves;
         if (_lastHunt is { } hunt)
             Require(KeyHunt.Mismatch(hunt) is null, KeyHunt.Mismatch(hunt)!);
+        if (UnicornRun.Mismatch(_raced) is { } mismatch)
+            Require(false, mismatch);
+        if (_raceStep is var (step, atStep))
+        {
+            KillsInRace[step] = KillsInRace.GetValueOrDefault(step) + 1;
+            if (UnicornRun.HasStepped(atStep))
+                KillsInRace[step + " done"] = KillsInRace.GetValueOrDefault(step + " done") + 1;
+        }
     }
 
     /// <summary>A pass bought once is paid once, and its season is VIP.</summary>

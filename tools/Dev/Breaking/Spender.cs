@@ -23,6 +23,7 @@ public static class Spender
     {
         var chance = new Random(options.Seed);
         using var game = new Driver(options);
+        UnicornRun.Watch(ledger).Forget();
         game.Launch().Until(() => HomeController.Current is not null);
         for (var levels = 0; levels < MostLevels; levels++)
         {
@@ -48,6 +49,7 @@ public static class Spender
             ledger.WriteLine($"{Stars} {Managers.Pass.LastCollectPoints - waiting}");
             game.Dismiss().Until(() => HomeController.Current is not null);
             KeyHunt.Play(game.Dismiss(), ledger);
+            UnicornRun.Play(game.Dismiss());
         }
     }
 }

@@ -6,11 +6,14 @@ public sealed partial class UnicornOpenDialogContent : DialogContent, IClickHand
     public const string PATH = "UnicornRace/Prefabs/UnicornOpenDialogContent";
     public static readonly int RESULT_START = 1;
 
-    private static readonly (string Hue, string Side)[] Themes =
+    private const string Art = "UnicornRace/Sprites/";
+
+    // Each stage's pictures, pink, blue and purple, and the colour of the side behind its rows.
+    private static readonly (string Suffix, string Side)[] Themes =
     [
-        ("pink", "#AC2B60"),
-        ("blue", "#2B4DAC"),
-        ("purple", "#852BAC"),
+        ("", "#AC2B60"),
+        ("2", "#2B4DAC"),
+        ("3", "#852BAC"),
     ];
 
     private readonly List<UnicornOpenDialogStage> _stages = [];
@@ -63,9 +66,9 @@ public sealed partial class UnicornOpenDialogContent : DialogContent, IClickHand
 
     private void UpdateBgColor()
     {
-        var (hue, side) = Themes[Math.Clamp(Unicorn.CurrentStage, 0, Themes.Length - 1)];
-        _ribbon?.Sprite = Assets.Get<Sprite>(Kit.RibbonPicture(hue));
-        _bg?.Sprite = Assets.Get<Sprite>(Kit.FramePicture(hue));
+        var (suffix, side) = Themes[Math.Clamp(Unicorn.CurrentStage, 0, Themes.Length - 1)];
+        _ribbon?.Sprite = Assets.Get<Sprite>($"{Art}img_title_unicorn{suffix}.png");
+        _bg?.Sprite = Assets.Get<Sprite>($"{Art}bg_dialog_unicorn{suffix}.png");
         _tipsSide?.Color = ColorUtils.FromString(side);
     }
 

@@ -35,6 +35,12 @@ public sealed partial class UnicornManager : RaceManager<UnicornData>
 
     public UnicornResult Result => Run.Result;
 
+    /// <summary>When the current run of the stage started, in unix seconds.</summary>
+    public long StageStartTime => Run.StartTime;
+
+    /// <summary>Whether the run's end has been shown and settled.</summary>
+    public bool IsSettlement => Run.IsSettlement;
+
     public List<UnicornStage> StageConfig => Config.Stage;
 
     public UnicornStage CurrentStageConfig => Config.Stage[Data.Stage];
