@@ -142,6 +142,7 @@ internal sealed class TeamRoutes : Feature
                     call.UnixNow,
                 }
             );
+            Standings.Raise(db, call.AccountId, userLevel, call.UnixNow);
             Teams.Join(db, call.AccountId, teamId, Teams.Leader);
             return Reply.Done(new { team = Teams.Find(db, teamId, call.UnixNow) });
         });
@@ -161,6 +162,8 @@ internal sealed class TeamRoutes : Feature
             if (userLevel < team.RequiredLv)
                 return Reply.Code(TeamCodes.LevelTooLow);
 
+            // The level that the game says it is at is what its team mates see, before its first upload.
+            Standings.Raise(db, call.AccountId, userLevel, call.UnixNow);
             Teams.Join(db, call.AccountId, teamId, Teams.Member);
             TeamChat.AddLine(
                 db,

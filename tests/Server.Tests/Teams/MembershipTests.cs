@@ -26,7 +26,7 @@ public sealed class MembershipTests : IDisposable
         );
         var team = own["team"]!;
         Assert.Equal(
-            ("Otters", TeamPlayers.Crest, 30, 30, 40, 2),
+            ("Otters", TeamPlayers.Crest, 30, 30, 130, 2),
             (
                 (string)team["name"]!,
                 (string)team["logo"]!,
@@ -40,6 +40,8 @@ public sealed class MembershipTests : IDisposable
 
         var members = (await ada.GetAsync($"team/{teamId}/members")).Payload["members"]!.AsArray();
         Assert.Equal(["leader", "member"], members.Select(member => (string)member!["role"]!));
+        // A player is at the level it says when it makes or joins a team, until it uploads a higher one.
+        Assert.Equal([100, 30], members.Select(member => (int)member!["level"]!));
         Assert.Equal(Profile.Avatars[3], (string)members[1]!["avatar"]!);
         var line = (await ada.GetAsync("message?l=50")).Payload["messages"]![0]!;
         Assert.Equal(

@@ -44,13 +44,14 @@ public sealed class RankingTests : IDisposable
     {
         var (small, smallMembers) = await _server.TeamOfAsync(1);
         var (large, largeMembers) = await _server.TeamOfAsync(2);
-        await smallMembers[0].PostAsync("user/ranking/lv", new { lv = 90 });
+        // Each made or joined its team at level 100, which uploads below it do not lower.
+        await smallMembers[0].PostAsync("user/ranking/lv", new { lv = 290 });
         foreach (var member in largeMembers)
-            await member.PostAsync("user/ranking/lv", new { lv = 40 });
+            await member.PostAsync("user/ranking/lv", new { lv = 140 });
 
         var reply = (await largeMembers[1].GetAsync("team/rankings?n=1")).Payload;
         var row = Assert.Single(reply["rankings"]!.AsArray())!;
-        Assert.Equal((small, 1, 90), ((long)row["id"]!, (int)row["rank"]!, (int)row["score"]!));
+        Assert.Equal((small, 1, 290), ((long)row["id"]!, (int)row["rank"]!, (int)row["score"]!));
         Assert.Equal(2, (int)reply["self"]!);
         Assert.Null((await (await _server.RegisterAsync()).GetAsync("team/rankings?n=200")).Payload["self"]);
         Assert.NotEqual(small, large);
