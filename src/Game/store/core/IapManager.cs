@@ -2,8 +2,7 @@
 [GameManager(600)]
 public sealed partial class IapManager : BaseIapManager
 {
-    /// <summary>While the player could not see a dialog of the store: on the splash, during the home's entrance.</summary>
-    public bool IsRewardDialogHeldBack =>
+    private bool IsRewardDialogHeldBack =>
         GetUiCanvas() is null
         || Quillmoor.SceneHelper.IsSplashScene()
         || HomeController.Current.OrNull()?.IsAppearAnimationPlaying == true
