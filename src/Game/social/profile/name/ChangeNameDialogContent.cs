@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Vumo;
 
 /// <summary>Where the player types a name. Two changes are free, and every later one costs coins.</summary>
@@ -8,6 +10,8 @@ public sealed partial class ChangeNameDialogContent : DialogContent
     public const int EDIT_NAME_PRICE = 100;
 
     private const int FreeChanges = 2;
+    private const int ShortestName = 3;
+    private const int LongestName = 15;
     private const float KeyboardLift = 210;
 
     private Text _desc = null!;
@@ -29,8 +33,11 @@ public sealed partial class ChangeNameDialogContent : DialogContent
     /// <summary>Tells the player what is wrong with a name that does not pass.</summary>
     public bool ValidateName(string name)
     {
-        if (NameRules.Fault(name) is { } fault)
-            Tell(fault);
+        var length = Encoding.UTF8.GetByteCount(name);
+        if (length < ShortestName)
+            Tell("Profile-ChangeNameLess");
+        else if (length > LongestName)
+            Tell("Profile-ChangeNameMore");
         else if (name == Managers.Account.GetName())
             Tell("Network-Error", StringTables.Kelpo);
         else
@@ -64,8 +71,10 @@ public sealed partial class ChangeNameDialogContent : DialogContent
 
     private void DropUnprintable(string text)
     {
-        if (NameRules.KeepPrintable(_input))
-            Tell("Profile-LimitedName");
+        if (!TextUtils.TryRemoveNonAsciiCharacters(text, out var clean))
+            return;
+        _input.Value = clean;
+        Tell("Profile-LimitedName");
     }
 
     private void UpdatePosition()
