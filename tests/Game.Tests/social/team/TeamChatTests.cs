@@ -61,6 +61,8 @@ public sealed class TeamChatTests
             }
         );
 
+        // Texts are sent from the own team's page, which shows once the team is known.
+        game.Until(() => Teams.GetMyTeam() is not null);
         Teams.SendTextMessage("Hallo <b>{0}</b>");
         var reload = Teams.GetTeamMessages(true);
         game.Frames(10);
