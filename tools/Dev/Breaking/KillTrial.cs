@@ -11,8 +11,6 @@ public sealed class KillTrial : IDisposable
     // Each run of the game starts a little later, so that the pass's months end now and then on the home screen.
     private const int DaysPerKill = 2;
 
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
-
     private readonly RunFolder _folder;
     private readonly RunOptions _options;
     private int _gloves;
@@ -21,11 +19,11 @@ public sealed class KillTrial : IDisposable
     // What the key hunter held when the game was killed in the middle of a hunt.
     private string? _lastHunt;
 
-    // What the unicorn race marked and held, frame by frame, up to the kill.
+    // What the races marked and held, frame by frame, up to the kill.
     private List<string> _raced = [];
 
-    // The race's step that the kill fell in, with what the race told as it began.
-    private (string Step, string Told)? _raceStep;
+    // The race's moment that the kill fell in, with what the races told as it began.
+    private (string Moment, string Told)? _raceMoment;
 
     public KillTrial(RunOptions options)
     {
@@ -45,8 +43,14 @@ public sealed class KillTrial : IDisposable
 
     public int LevelsWon { get; private set; }
 
-    /// <summary>The kills that fell in a start or a claim of the unicorn race, by step, and how many of those the next start found done.</summary>
+    /// <summary>
+    /// The kills that fell in a risky moment of a race, such as "unicorn-claim", by moment, and under the moment's name
+    /// with " done" how many of those the next start found stepped and paid.
+    /// </summary>
     public Dictionary<string, int> KillsInRace { get; } = [];
+
+    /// <summary>The runs that ended before the moment that their kill was aimed at.</summary>
+    public int AimsMissed { get; private set; }
 
     public Dictionary<string, int> Purchases { get; } = Spender.Products.ToDictionary(id => id, _ => 0);
 
@@ -55,10 +59,18 @@ public sealed class KillTrial : IDisposable
     private DateTimeOffset Today => _options.Now.AddDays(Kills * DaysPerKill);
 
     /// <summary>Kills the game this long after it has told so many purchases and levels.</summary>
-    public void Kill(int afterEntries, TimeSpan delay)
+    public void Kill(int afterEntries, TimeSpan delay) => Kill(new Aim(afterEntries, null), delay);
+
+    /// <summary>
+    /// Kills the game this long after a race's risky moment has begun, one of <see cref="RaceRun.Moments"/>; the game
+    /// plays, and the race moves its clock on, until it comes.
+    /// </summary>
+    public void KillIn(string moment, TimeSpan delay) => Kill(new Aim(null, moment), delay);
+
+    private void Kill(Aim aim, TimeSpan delay)
     {
         Kills++;
-        var ledger = PlayAndKill(afterEntries, delay);
+        var ledger = PlayAndKill(aim, delay);
         if (Directory.GetFiles(_folder.Path).Any(path => Path.GetExtension(path) is ".tmp" or ".new" or ".prev"))
             KillsInSaves++;
         CheckFiles();
@@ -67,7 +79,7 @@ public sealed class KillTrial : IDisposable
 
     public void Dispose() => _folder.Dispose();
 
-    private ILookup<string, string> PlayAndKill(int afterEntries, TimeSpan delay)
+    private ILookup<string, string> PlayAndKill(Aim aim, TimeSpan delay)
     {
         string[] arguments =
         [
@@ -77,36 +89,53 @@ public sealed class KillTrial : IDisposable
             $"--seed={_options.Seed * 1000 + Kills}",
             $"--now={Today:O}",
             "--set=billing.delaySeconds=0.5",
+            .. aim.Moment is { } aimed ? [$"--aim={aimed}"] : Array.Empty<string>(),
         ];
         using var game = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
-        using var watchdog = new Timer(_ => game.Kill(), null, Patience, Timeout.InfiniteTimeSpan);
+        using var watchdog = new Timer(_ => game.Kill(), null, aim.Patience, Timeout.InfiniteTimeSpan);
 
-        // The race's frames are told between the other entries and count for none.
+        // The races' frames are told between the other entries and count for none.
         List<string> entries = [];
         var told = 0;
-        while (told < afterEntries && game.StandardOutput.ReadLine() is { } entry)
+        while (!aim.IsReached(told, entries.LastOrDefault()) && game.StandardOutput.ReadLine() is { } entry)
         {
             entries.Add(entry);
-            told += entry.StartsWith(UnicornRun.Raced + ' ', StringComparison.Ordinal) ? 0 : 1;
+            told += entry.StartsWith(RaceRun.Raced + ' ', StringComparison.Ordinal) ? 0 : 1;
         }
-        Require(told == afterEntries && !game.WaitForExit(delay), "the game stopped by itself");
+        var isReached = aim.IsReached(told, entries.LastOrDefault());
+        Require(isReached || aim.Moment is not null, "the game stopped by itself");
+        if (!isReached)
+            AimsMissed++;
+        Require(!isReached || !game.WaitForExit(delay), "the game stopped by itself");
         game.Kill();
         game.WaitForExit();
 
+        var aimedAt = entries.Count - 1;
         entries.AddRange(game.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries));
         var ledger = entries.Select(entry => entry.Trim().Split(' ')).ToList();
-        // The race tells its frames between the other entries, and what it pays leaves the hunt's holdings alone.
-        _lastHunt = ledger.LastOrDefault(words => words[0] != UnicornRun.Raced) is [KeyHunt.Hunted, var holdings]
+        // The races tell their frames between the other entries, and what they pay leaves the hunt's holdings alone.
+        _lastHunt = ledger.LastOrDefault(words => words[0] != RaceRun.Raced) is [KeyHunt.Hunted, var holdings]
             ? holdings
             : null;
-        _raced = ledger.Where(words => words[0] == UnicornRun.Raced).Select(words => words[1]).ToList();
-        _raceStep =
-            ledger.FindLastIndex(words => words[0] != UnicornRun.Raced) is var last
-            && last >= 0
-            && ledger[last] is [UnicornRun.Racing, var step]
-                ? (step, ledger.Take(last).Last(words => words[0] == UnicornRun.Raced)[1])
+        _raced = ledger.Where(words => words[0] == RaceRun.Raced).Select(words => words[1]).ToList();
+        // An aimed kill falls in its moment; another one where the last entry before it was a moment's beginning.
+        var moment =
+            isReached && aim.Moment is not null ? aimedAt : ledger.FindLastIndex(words => words[0] != RaceRun.Raced);
+        _raceMoment =
+            moment >= 0 && ledger[moment] is [RaceRun.Racing, var name]
+                ? (name, ledger.Take(moment).Last(words => words[0] == RaceRun.Raced)[1])
                 : null;
         return ledger.ToLookup(words => words[0], words => words[1]);
+    }
+
+    /// <summary>Where a kill falls: after so many entries, or in a race's moment.</summary>
+    private sealed record Aim(int? AfterEntries, string? Moment)
+    {
+        // A moment may lie several levels and a start away.
+        public TimeSpan Patience => TimeSpan.FromMinutes(Moment is null ? 3 : 6);
+
+        public bool IsReached(int told, string? last) =>
+            Moment is null ? told >= AfterEntries : last == $"{RaceRun.Racing} {Moment}";
     }
 
     private void CheckFiles()
@@ -142,13 +171,13 @@ public sealed class KillTrial : IDisposable
         _gloves = Gloves;
         if (_lastHunt is { } hunt)
             Require(KeyHunt.Mismatch(hunt) is null, KeyHunt.Mismatch(hunt)!);
-        if (UnicornRun.Mismatch(_raced) is { } mismatch)
+        if (RaceRun.Mismatch(_raced) is { } mismatch)
             Require(false, mismatch);
-        if (_raceStep is var (step, atStep))
+        if (_raceMoment is var (moment, atMoment))
         {
-            KillsInRace[step] = KillsInRace.GetValueOrDefault(step) + 1;
-            if (UnicornRun.HasStepped(atStep))
-                KillsInRace[step + " done"] = KillsInRace.GetValueOrDefault(step + " done") + 1;
+            KillsInRace[moment] = KillsInRace.GetValueOrDefault(moment) + 1;
+            if (RaceRun.HasStepped(atMoment, moment))
+                KillsInRace[moment + " done"] = KillsInRace.GetValueOrDefault(moment + " done") + 1;
         }
     }
 

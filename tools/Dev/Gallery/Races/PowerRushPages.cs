@@ -134,6 +134,27 @@ internal static class PowerRushPages
         await PowerRushSamples.OpenHome();
     }
 
+    // Each gain's burst, as a home visit after a won level plays it: the batteries on their way, then as they land.
+    [GalleryPage("Races/PowerRush/Widget/Burst", Level = Level)]
+    private static IEnumerable<Page> Burst() =>
+        from gain in new[] { 1, 3, 5, 7, 9 }
+        from shot in new[] { 0.3f, 0.75f }
+        select new Page(
+            $"Gain{gain}/After{shot:0.00}s",
+            async page =>
+            {
+                await PowerRushSamples.Running(gain, 14, 12, 5, 0);
+                HomeLvHelper.LastHomeLevel = Managers.UserData.CurrentPuzzleIndex;
+                await Scenes.Load(Quillmoor.SceneHelper.HOME_SCENE_NAME);
+                await Wait.Until(() =>
+                    Scenes
+                        .FindAll<HomeEventPowerRush>()
+                        .Exists(widget => widget.Node.Find("AddOneSkeleton")?.IsActive == true)
+                );
+                page.ShotAfter = shot;
+            }
+        );
+
     [GalleryPage("Races/PowerRush/Level", Level = Level)]
     private static async Task InALevel(Stage stage)
     {
