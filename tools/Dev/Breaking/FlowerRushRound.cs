@@ -18,7 +18,7 @@ public sealed class FlowerRushRound : RaceRound
 
     // The claim screen up to the tap that pays, and the gift box's jump.
     public override IReadOnlyDictionary<string, TimeSpan> Moments { get; } =
-        new Dictionary<string, TimeSpan> { ["claim"] = TimeSpan.FromSeconds(2) };
+        new Dictionary<string, TimeSpan> { ["claim"] = TimeSpan.FromSeconds(4) };
 
     public override IEnumerable<RewardItem> Prizes =>
         Enumerable.Range(0, LowestPrizedPlace + 1).SelectMany(Race.GetRewardItems);
