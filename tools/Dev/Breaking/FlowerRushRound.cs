@@ -16,9 +16,9 @@ public sealed class FlowerRushRound : RaceRound
 
     public override string Name => "flowerrush";
 
-    // The claim screen up to the tap that pays, and the gift box's jump.
+    // The claim screen up to the tap that pays: from the widget, or as a pop-up at home behind the others.
     public override IReadOnlyDictionary<string, TimeSpan> Moments { get; } =
-        new Dictionary<string, TimeSpan> { ["claim"] = TimeSpan.FromSeconds(4) };
+        new Dictionary<string, TimeSpan> { ["claim"] = TimeSpan.FromSeconds(12) };
 
     public override IEnumerable<RewardItem> Prizes =>
         Enumerable.Range(0, LowestPrizedPlace + 1).SelectMany(Race.GetRewardItems);
