@@ -2,9 +2,10 @@ namespace Zorbel.Dev;
 
 /// <summary>
 /// The flower rush in a kill trial: its rounds start by themselves and the spender's wins add their flowers; an ended
-/// round is claimed from its claim screen. Aimed at, a round with a won level is run to its end at once.
+/// round is claimed from its claim screen. Aimed at, a round with a won level is run to its end at once. A claim runs
+/// from the claim screen to the tap that pays, from the widget or as a pop-up at home behind the others.
 /// </summary>
-public sealed class FlowerRushRound : RaceRound
+public sealed class FlowerRushRound() : RaceRound("flowerrush", ("claim", 12))
 {
     private const string Widget = "/HomeEventFlowerRush";
     private const string ClaimButton = "/ClaimButton";
@@ -13,12 +14,6 @@ public sealed class FlowerRushRound : RaceRound
     private const int LowestPrizedPlace = 10;
 
     private static FlowerRushManager Race => Managers.FlowerRush;
-
-    public override string Name => "flowerrush";
-
-    // The claim screen up to the tap that pays: from the widget, or as a pop-up at home behind the others.
-    public override IReadOnlyDictionary<string, TimeSpan> Moments { get; } =
-        new Dictionary<string, TimeSpan> { ["claim"] = TimeSpan.FromSeconds(12) };
 
     public override IEnumerable<RewardItem> Prizes =>
         Enumerable.Range(0, LowestPrizedPlace + 1).SelectMany(Race.GetRewardItems);

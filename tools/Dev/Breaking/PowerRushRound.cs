@@ -2,17 +2,12 @@ namespace Zorbel.Dev;
 
 /// <summary>
 /// The power rush in a kill trial: a round started from its widget, its batteries picked in the spender's levels, and
-/// a won round's chest claimed from its ranking. Aimed at, a round that the player has surely won is run to its end.
+/// a won round's chest claimed from its ranking. Aimed at, a round that the player has surely won is run to its end. A
+/// start runs from the invitation to the saved start with its gift, a claim from the ended ranking to the chest's prize.
 /// </summary>
-public sealed class PowerRushRound : RaceRound
+public sealed class PowerRushRound() : RaceRound("powerrush", ("start", 3), ("claim", 3))
 {
     private static PowerRushManager Race => Managers.PowerRush;
-
-    public override string Name => "powerrush";
-
-    // The invitation up to the saved start and its gift; the ended ranking up to the chest's prize.
-    public override IReadOnlyDictionary<string, TimeSpan> Moments { get; } =
-        new Dictionary<string, TimeSpan> { ["start"] = TimeSpan.FromSeconds(3), ["claim"] = TimeSpan.FromSeconds(3) };
 
     public override IEnumerable<RewardItem> Prizes => Race.InitialRewards.Concat(Race.Rewards);
 

@@ -4,13 +4,16 @@ namespace Zorbel.Dev;
 /// One race's part of a kill trial: the marks that its steps change, what a step pays, how the spender plays it between
 /// levels, and its risky moments, the screens in which a step saves what it pays, at which a kill can be aimed.
 /// </summary>
-public abstract class RaceRound
+/// <param name="name">The race's word in the ledger and in the moments' names, such as "unicorn".</param>
+/// <param name="moments">
+/// Its risky moments, such as "start" and "claim", each with the seconds from its beginning in which its step saves.
+/// </param>
+public abstract class RaceRound(string name, params (string Name, double Seconds)[] moments)
 {
-    /// <summary>The race's word in the ledger and in the moments' names, such as "unicorn".</summary>
-    public abstract string Name { get; }
+    public string Name { get; } = name;
 
-    /// <summary>Its risky moments, such as "start" and "claim", each with the time from its beginning in which its step saves.</summary>
-    public abstract IReadOnlyDictionary<string, TimeSpan> Moments { get; }
+    public IReadOnlyDictionary<string, TimeSpan> Moments { get; } =
+        moments.ToDictionary(moment => moment.Name, moment => TimeSpan.FromSeconds(moment.Seconds));
 
     /// <summary>Everything that the race can pay.</summary>
     public abstract IEnumerable<RewardItem> Prizes { get; }

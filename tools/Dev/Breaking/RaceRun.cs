@@ -10,6 +10,10 @@ namespace Zorbel.Dev;
 /// </summary>
 public static class RaceRun
 {
+    /// <summary>Every race that the spender plays, in the order of their marks in the ledger.</summary>
+    public static IReadOnlyList<RaceRound> Rounds { get; } =
+    [new UnicornRound(), new PowerRushRound(), new FlowerRushRound()];
+
     public const string Raced = "raced";
 
     /// <summary>Told as a risky moment begins, with its name, such as "unicorn-claim".</summary>
@@ -23,9 +27,6 @@ public static class RaceRun
 
     // The seconds between the start of a run and its first entry.
     private const int LaunchSeconds = 60;
-
-    public static IReadOnlyList<RaceRound> Rounds { get; } =
-    [new UnicornRound(), new PowerRushRound(), new FlowerRushRound()];
 
     /// <summary>Every risky moment of every race, by its name in the ledger, with its length.</summary>
     public static IReadOnlyDictionary<string, TimeSpan> Moments { get; } =

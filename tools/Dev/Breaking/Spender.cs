@@ -39,7 +39,7 @@ public static class Spender
             } while (aim is null && chance.Next(3) > 0); // An aimed run hurries to its moment.
 
             var waiting = Managers.Pass.LastCollectPoints;
-            // The races' goods, such as the power rush's batteries, are picked before the level is won.
+            // The live events' goods, such as the power rush's batteries, are picked before the level is won.
             new Bot(game.EnterLevel().Collect(), Skill.Perfect).PlayToWin();
             game.Until(() => Sight.Dialogs().Count > 0);
             ledger.WriteLine($"{Reached} {Managers.UserData.CurrentPuzzleIndex}");

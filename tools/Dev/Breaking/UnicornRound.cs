@@ -2,17 +2,12 @@ namespace Zorbel.Dev;
 
 /// <summary>
 /// The unicorn race in a kill trial: started from its widget, its stages won by the spender's levels, and each won
-/// stage's chest claimed as its screen comes up at home.
+/// stage's chest claimed as its screen comes up at home. A start runs from the invitation to the saved start with its
+/// gift, a claim from the race screen's runs to the chest's prize.
 /// </summary>
-public sealed class UnicornRound : RaceRound
+public sealed class UnicornRound() : RaceRound("unicorn", ("start", 3), ("claim", 6))
 {
     private static UnicornManager Race => Managers.Unicorn;
-
-    public override string Name => "unicorn";
-
-    // The invitation up to the saved start and its gift; the race screen's runs up to the chest's prize.
-    public override IReadOnlyDictionary<string, TimeSpan> Moments { get; } =
-        new Dictionary<string, TimeSpan> { ["start"] = TimeSpan.FromSeconds(3), ["claim"] = TimeSpan.FromSeconds(6) };
 
     public override IEnumerable<RewardItem> Prizes =>
         Race.InitialRewards.Concat(Race.StageConfig.SelectMany(stage => stage.Bonus));
