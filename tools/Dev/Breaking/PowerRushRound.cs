@@ -3,9 +3,10 @@ namespace Zorbel.Dev;
 /// <summary>
 /// The power rush in a kill trial: a round started from its widget, its batteries picked in the spender's levels, and
 /// a won round's chest claimed from its ranking. Aimed at, a round that the player has surely won is run to its end. A
-/// start runs from the invitation to the saved start with its gift, a claim from the ended ranking to the chest's prize.
+/// start runs from the invitation to the saved start with its gift, a claim from the ended ranking (from the widget, or
+/// as a pop-up at home behind the others) to the chest's prize.
 /// </summary>
-public sealed class PowerRushRound() : RaceRound("powerrush", ("start", 3), ("claim", 3))
+public sealed class PowerRushRound() : RaceRound("powerrush", ("start", 3), ("claim", 10))
 {
     private static PowerRushManager Race => Managers.PowerRush;
 
