@@ -3,8 +3,9 @@ using Vumo.Profile;
 public static partial class Kit
 {
     /// <summary>
-    /// The pass's card among the store's own: its ticket, the player's avatar already in gold beside what VIP brings,
-    /// "BuyBtn" with its price, and a sweep of light now and then.
+    /// The pass's card among the store's own: its ticket, the player's avatar already in gold beside what VIP brings
+    /// (a line of text, or the notes that the card shows in its place), "BuyBtn" with its price, and a sweep of light
+    /// now and then.
     /// </summary>
     public static Node PassOfferCard(string name, params Node[] notes) =>
         OfferCard(OfferLook.Of(ProductIds.GoldenPass), ProductName(ProductIds.GoldenPass))
@@ -15,11 +16,6 @@ public static partial class Kit
                                 "RewardContainer",
                                 [
                                     Ui.Group("Avatar", Avatar.Layout<PassGoldAvatar>(96)).Sized(110, 110).Left(0),
-                                    notes.Length > 0
-                                        ? null
-                                        : Body("Desc", new Loc(PassSeason.TABLE, "PassBanner-Desc"), 28)
-                                            .Sized(270, 120)
-                                            .Right(6),
                                     .. notes,
                                 ]
                             )
@@ -30,6 +26,9 @@ public static partial class Kit
             )
             .Named(name)
             .Holding(PassSweepingLightAnim.Layout(OfferCardWidth, 290, ShopArt.Card(Hue.Purple)));
+
+    /// <summary>The line beside the avatar that tells what VIP brings.</summary>
+    public static Node PassOfferDesc(Loc text) => Body("Desc", text, 28).Sized(270, 120).Right(6);
 
     /// <summary>A note of the fail banner, over the card's description, naming what VIP adds to this revive.</summary>
     public static Node PassFailNote(string name, string key, string icon) =>

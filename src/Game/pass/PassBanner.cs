@@ -28,7 +28,8 @@ public sealed class PassBanner : Component
 
     [Template(BannerShop.PASS_NO_HEART)]
     private static Node NoHeartBanner() =>
-        Kit.PassOfferCard("PassNoHeartBanner").With<PassBanner>(banner => banner.position = IapBannerPosition.NoHeart);
+        Kit.PassOfferCard("PassNoHeartBanner", Kit.PassOfferDesc(new Loc(PassSeason.TABLE, "PassBanner-Desc")))
+            .With<PassBanner>(banner => banner.position = IapBannerPosition.NoHeart);
 
     [Template(BannerShop.PASS_GAME_FAIL)]
     private static Node FailBanner() =>

@@ -25,5 +25,6 @@ public sealed class PassBundleItem : ShopItemBase
     }
 
     [Template(PATH)]
-    private static Node Layout() => Kit.PassOfferCard("PassBundleItem").With<PassBundleItem>();
+    private static Node Layout() =>
+        Kit.PassOfferCard("PassBundleItem", Kit.PassOfferDesc(new Loc("Shop-PassDesc"))).With<PassBundleItem>();
 }

@@ -18,6 +18,17 @@ public sealed class PassPurchaseTests
     private static List<PassPurchaseSuccDialog> Celebrations() =>
         Scenes.FindAll<PassPurchaseSuccDialog>().Where(screen => screen.IsAlive()).ToList();
 
+    private static List<PassDetailDialog> PassScreens() =>
+        Scenes.FindAll<PassDetailDialog>().Where(screen => screen.IsAlive()).ToList();
+
+    /// <summary>The pass screen that the celebration opened, once its VIP unlock has played.</summary>
+    private static PassDetailDialog UnlockedScreen(TestGame game)
+    {
+        game.Until(() => PassDetailDialog.Current is { IsIdle: true }, 40);
+        Assert.False(PassDetailDialog.ShouldShowUnlockVipAnim);
+        return Assert.Single(PassScreens());
+    }
+
     [Fact]
     public void The_offer_shows_the_players_name_as_written_and_the_catalogue_price_and_reports_its_route()
     {
@@ -54,9 +65,32 @@ public sealed class PassPurchaseTests
         Assert.True(celebration.IsRevealing);
         game.Tap("/ContinueBtn");
         celebration.OnContinueClicked();
+        var screen = UnlockedScreen(game);
+        Assert.Equal(0, ended);
+
+        screen.OnCloseBtnClicked();
+        game.Wait(1);
+        Assert.Equal(1, ended);
+        Assert.Empty(Celebrations());
+    }
+
+    [Fact]
+    public void Over_an_open_pass_screen_the_unlock_plays_at_once_and_the_celebration_ends_with_the_tap()
+    {
+        using var game = Boot();
+        var ended = 0;
+        Pass.PurchaseSuccessAnimationEvent += () => ended++;
+        var screen = game.Await(PassDetailDialog.Show(Utils.GetCurrentUiCanvas()!));
+        game.Until(() => screen.IsIdle, 40);
+        Pass.SetVip();
+        var celebration = game.Await(PassPurchaseSuccDialog.Show(Utils.GetCurrentUiCanvas()))!;
         game.Wait(1);
 
+        celebration.OnContinueClicked();
+        game.Wait(1.2);
         Assert.Equal(1, ended);
+        Assert.False(PassDetailDialog.ShouldShowUnlockVipAnim);
+        Assert.Equal(screen, Assert.Single(PassScreens()));
         Assert.Empty(Celebrations());
     }
 
@@ -128,6 +162,7 @@ public sealed class PassPurchaseTests
         game.Frames(1);
         Assert.False(celebration.IsRevealing);
         Assert.Equal(pose, box.LocalScale);
+        UnlockedScreen(game).OnCloseBtnClicked();
         game.Wait(1);
 
         Assert.Equal(1, ended);
@@ -140,9 +175,13 @@ public sealed class PassPurchaseTests
         using var game = Boot();
         var under = OpenOffer(game);
         game.Await(PassPurchaseSuccDialog.Show(Utils.GetCurrentUiCanvas()));
-        game.Wait(1).Back().Wait(1);
-
+        game.Wait(1).Back();
+        UnlockedScreen(game);
         Assert.True(under.IsAlive());
+
+        game.Back().Wait(1);
+        Assert.True(under.IsAlive());
+        Assert.Empty(PassScreens());
         Assert.Empty(Celebrations());
     }
 
