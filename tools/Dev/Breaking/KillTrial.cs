@@ -16,7 +16,6 @@ public sealed class KillTrial : IDisposable
     private readonly RunFolder _folder;
     private readonly RunOptions _options;
     private int _gloves;
-    private int _passesPaid;
     private PassFigures _pass;
 
     // What the key hunter held when the game was killed in the middle of a hunt.
@@ -50,6 +49,9 @@ public sealed class KillTrial : IDisposable
     public Dictionary<string, int> KillsInRace { get; } = [];
 
     public Dictionary<string, int> Purchases { get; } = Spender.Products.ToDictionary(id => id, _ => 0);
+
+    /// <summary>The season passes paid for, each of which must have made its season VIP.</summary>
+    public int PassesPaid { get; private set; }
 
     private static int Gloves => Managers.Inventory.GetAmount(InventoryKeys.Glove);
 
@@ -158,11 +160,11 @@ public sealed class KillTrial : IDisposable
     private void CheckVip(ILookup<string, string> ledger)
     {
         var bought = ledger[Spender.Bought].Count(product => product == ProductIds.GoldenPass);
-        var paid = Managers.SyncData.GetInt(Managers.Iap.GetPurchaseCountKey(ProductIds.GoldenPass)) - _passesPaid;
+        var paid = Managers.SyncData.GetInt(Managers.Iap.GetPurchaseCountKey(ProductIds.GoldenPass)) - PassesPaid;
         // The kill may fall between the purchase and its entry.
         Require(paid == bought || paid == bought + 1, $"the pass was bought {bought} times and paid {paid} times");
         Require(paid == 0 || Managers.Pass.IsVip(), "the pass was paid for and its season is not VIP");
-        _passesPaid += paid;
+        PassesPaid += paid;
     }
 
     /// <summary>Each star counted once, and whatever the month's end marked as handed over paid.</summary>
