@@ -4,7 +4,8 @@ public partial class Driver
 {
     // Pop-ups follow one another with pauses between them.
     private const float QuietSeconds = 2;
-    private const int MostAttempts = 60;
+    // A new player's first visit brings one lesson and first-time dialog after another, each taking a few tries.
+    private const int MostAttempts = 100;
 
     /// <summary>Closes pop-ups until the screen has stayed free for a while.</summary>
     public Driver Dismiss()
