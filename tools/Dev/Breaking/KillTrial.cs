@@ -50,6 +50,9 @@ public sealed class KillTrial : IDisposable
 
     public Dictionary<string, int> Purchases { get; } = Spender.Products.ToDictionary(id => id, _ => 0);
 
+    /// <summary>The season passes paid for, each of which must have made its season VIP.</summary>
+    public int PassesPaid { get; private set; }
+
     private static int Gloves => Managers.Inventory.GetAmount(InventoryKeys.Glove);
 
     private DateTimeOffset Today => _options.Now.AddDays(Kills * DaysPerKill);
@@ -138,6 +141,7 @@ public sealed class KillTrial : IDisposable
             _gloves += paid * Managers.Iap.GetProductRewards(id)!.Find(item => item.Type == RewardType.Glove)!.Count;
         }
         CheckPass(ledger);
+        CheckVip(ledger);
         Require(Gloves >= _gloves, $"{Gloves} gloves are left of {_gloves}");
         _gloves = Gloves;
         if (_lastHunt is { } hunt)
@@ -150,6 +154,17 @@ public sealed class KillTrial : IDisposable
             if (UnicornRun.HasStepped(atStep))
                 KillsInRace[step + " done"] = KillsInRace.GetValueOrDefault(step + " done") + 1;
         }
+    }
+
+    /// <summary>A pass bought once is paid once, and its season is VIP.</summary>
+    private void CheckVip(ILookup<string, string> ledger)
+    {
+        var bought = ledger[Spender.Bought].Count(product => product == ProductIds.GoldenPass);
+        var paid = Managers.SyncData.GetInt(Managers.Iap.GetPurchaseCountKey(ProductIds.GoldenPass)) - PassesPaid;
+        // The kill may fall between the purchase and its entry.
+        Require(paid == bought || paid == bought + 1, $"the pass was bought {bought} times and paid {paid} times");
+        Require(paid == 0 || Managers.Pass.IsVip(), "the pass was paid for and its season is not VIP");
+        PassesPaid += paid;
     }
 
     /// <summary>Each star counted once, and whatever the month's end marked as handed over paid.</summary>

@@ -35,6 +35,13 @@ public static class Spender
                 game.Until(() => Managers.Iap.RewardDialogShowingCount > 0);
             } while (chance.Next(3) > 0);
 
+            if (!Managers.Pass.IsVip() && chance.Next(4) == 0)
+            {
+                game.Dismiss().Order(ProductIds.GoldenPass);
+                ledger.WriteLine($"{Bought} {ProductIds.GoldenPass}");
+                game.Until(() => Scenes.FindAll<PassPurchaseSuccDialog>().Count > 0);
+            }
+
             var waiting = Managers.Pass.LastCollectPoints;
             new Bot(game.EnterLevel(), Skill.Perfect).PlayToWin();
             game.Until(() => Sight.Dialogs().Count > 0);
