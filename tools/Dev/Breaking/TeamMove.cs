@@ -5,8 +5,8 @@ using Vumo.Team;
 namespace Zorbel.Dev;
 
 /// <summary>
-/// The team's part of a kill trial: between its levels the spender leaves its team, or creates one or joins one on the
-/// team page, and tells each step as its tap falls. The next start must find the step undone with the coins untouched,
+/// The team's part of a kill trial: before each level the spender leaves the team it is in, and creates one or joins
+/// one on the team page, and tells each step as its tap falls. The next start must find the step undone with the coins untouched,
 /// or done with the price of a new team taken once.
 /// </summary>
 public static class TeamMove
