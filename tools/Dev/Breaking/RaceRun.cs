@@ -45,12 +45,13 @@ public static class RaceRun
     /// The clock, then each race's marks, the holding of each kind the races pay (a time's end for the timed ones) and
     /// the purchases of each product the spender buys, as one word of the ledger.
     /// </summary>
-    public static string Holdings()
+    /// <param name="coinsTaken">Coins taken for something the races do not know of, counted as still held.</param>
+    public static string Holdings(int coinsTaken = 0)
     {
         var held = Paid.Select(type =>
-            type == RewardType.InfinityHeart
-                ? Managers.Heart.InfiniteHeartEndTime
-                : Managers.Inventory.GetAmount(type.ToInventoryKey())
+            type == RewardType.InfinityHeart ? Managers.Heart.InfiniteHeartEndTime
+            : type == RewardType.Coin ? Managers.Inventory.Coin + coinsTaken
+            : Managers.Inventory.GetAmount(type.ToInventoryKey())
         );
         var bought = Spender.Products.Select(id => Managers.SyncData.GetInt(Managers.Iap.GetPurchaseCountKey(id)));
         IEnumerable<IEnumerable<long>> words =
@@ -120,9 +121,10 @@ public static class RaceRun
     }
 
     /// <summary>Why what the next start holds cannot follow from the holdings told, or null when it can.</summary>
-    public static string? Mismatch(IReadOnlyList<string> told)
+    /// <param name="coinsTakenAtStart">Coins that the next start took for something the races do not know of.</param>
+    public static string? Mismatch(IReadOnlyList<string> told, int coinsTakenAtStart = 0)
     {
-        var found = Holdings();
+        var found = Holdings(coinsTakenAtStart);
         if (told.Count == 0 || told.TakeLast(SavesInFlight).Any(entry => Parse(entry) == Parse(found)))
             return null;
 
