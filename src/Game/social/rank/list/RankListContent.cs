@@ -29,6 +29,11 @@ public abstract class RankListContent<TRow, TCell> : Component, ITableViewDataSo
 
     public TableView TableView => _tableView;
 
+    /// <summary>The own row outside the list, pinned along its bottom edge.</summary>
+    public TCell SelfCell => _selfCell;
+
+    public bool IsLoading => _loading.IsActive;
+
     protected abstract string CellId { get; }
 
     protected abstract string CellPath { get; }
