@@ -204,8 +204,10 @@ public sealed class RankPageTests
     private TestGame AtRankPage(string? named = null, RunOptions? options = null)
     {
         var game = TestGame.AtHome(31, options: options ?? _server.Options);
-        if (named is not null)
-            Managers.Account.UpdateUser(named, "");
+        // Without a name the player is one who closed the question for it, as the home's pop-ups ask.
+        Managers.Account.UpdateUser(named ?? "Player7", "");
+        if (named is null)
+            Managers.UserData.ChangeNameCount = 0;
         game.Tap("/RankCell").Wait(2);
         return game;
     }
