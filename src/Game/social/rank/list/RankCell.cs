@@ -11,6 +11,8 @@ public abstract class RankCell : TableViewCell
 {
     public const string Art = "Team/Sprites/";
 
+    private const float RowWidth = 620;
+
     /// <summary>The last place that a ranking lists; the fixed text "200+" stands for any place behind it.</summary>
     public const int LAST_LISTED = 200;
 
@@ -21,6 +23,7 @@ public abstract class RankCell : TableViewCell
     protected Image _bg = null!;
     protected Image _rank = null!;
     protected Text _rankNumber = null!;
+    protected Image _labelBg = null!;
 
     public Sprite SelfBgSprite { get; set; } = null!;
     public Sprite OtherBgSprite { get; set; } = null!;
@@ -29,6 +32,8 @@ public abstract class RankCell : TableViewCell
     public Sprite Rank3Texture { get; set; } = null!;
     public Sprite SelfRankTexture { get; set; } = null!;
     public Sprite OtherRankTexture { get; set; } = null!;
+    public Sprite SelfLabelBgSprite { get; set; } = null!;
+    public Sprite OtherLabelBgSprite { get; set; } = null!;
 
     public CanvasGroup CanvasGroup => _canvasGroup;
 
@@ -47,8 +52,18 @@ public abstract class RankCell : TableViewCell
 
     public Tween PlayEnterAnimation(float delay) => RowEntrance.SlideIn(Node, _canvasGroup, delay);
 
-    /// <summary>Takes the art that the team page's rows share.</summary>
-    protected static void Dress(RankCell self)
+    /// <summary>
+    /// A row of the art that the team page's rows share: its background holds the badge, <paramref name="onBg"/> and
+    /// the plate of labels on the right, which holds <paramref name="onPlate"/>.
+    /// </summary>
+    protected static Node Row(
+        RankCell self,
+        string name,
+        float height,
+        float plateWidth,
+        Node[] onBg,
+        params Node[] onPlate
+    )
     {
         self.SelfBgSprite = Assets.Get<Sprite>(Art + "row_self.png");
         self.OtherBgSprite = Assets.Get<Sprite>(Art + "row_other.png");
@@ -57,22 +72,41 @@ public abstract class RankCell : TableViewCell
         self.Rank3Texture = Assets.Get<Sprite>(Art + "rank_3.png");
         self.SelfRankTexture = Assets.Get<Sprite>(Art + "rank_self.png");
         self.OtherRankTexture = Assets.Get<Sprite>(Art + "rank_other.png");
+        self.SelfLabelBgSprite = Assets.Get<Sprite>(Art + "label_self.png");
+        self.OtherLabelBgSprite = Assets.Get<Sprite>(Art + "label_other.png");
+        return Ui.Group(
+                name,
+                Ui.Picture("Bg", Art + "row_other.png", RowWidth, height - 10)
+                    .Into(out self._bg)
+                    .Holding([
+                        Badge(self).At(-248, 0),
+                        .. onBg,
+                        Ui.Picture("LabelBg", Art + "label_other.png", plateWidth, Math.Min(100, height - 26))
+                            .Right(10)
+                            .Into(out self._labelBg)
+                            .Holding(onPlate),
+                    ])
+            )
+            .Sized(RowWidth, height)
+            .With<CanvasGroup>()
+            .Into(out self._canvasGroup);
     }
 
     /// <summary>The place's badge with its number; <see cref="ShowPlace"/> gives it its picture.</summary>
-    protected static Node Badge(RankCell self) =>
+    private static Node Badge(RankCell self) =>
         Ui.Picture("Rank", Art + "rank_other.png")
             .Into(out self._rank)
             .Holding(Kit.Title("Text", "", 34).Sized(70, 50).Into(out self._rankNumber));
 
     /// <summary>A small fixed label of a row, such as "Levels", in the row's label colour.</summary>
-    protected static Node Label(string name, string key, float size = 22) =>
-        Kit.Label(name, new Loc(StringTables.Vumo, key), new TextStyle { Size = size, Wrap = false });
+    protected static Node Label(string name, string key) =>
+        Kit.Label(name, new Loc(StringTables.Vumo, key), new TextStyle { Size = 22, Wrap = false });
 
-    /// <summary>The background and the badge: a medal at 0.8 for places 1 to 3 (and any below 1), else the number.</summary>
+    /// <summary>The background, the plate and the badge: a medal at 0.8 for places 1 to 3 (and any below 1), else the number.</summary>
     protected void ShowPlace(int rank, bool isSelf)
     {
         _bg.Sprite = isSelf ? SelfBgSprite : OtherBgSprite;
+        _labelBg.Sprite = isSelf ? SelfLabelBgSprite : OtherLabelBgSprite;
         _rank.Sprite = GetRankTexture(rank, isSelf);
         _rank.SetNativeSize();
         var medal = rank <= 3;

@@ -11,6 +11,7 @@ public abstract class RankListContent<TRow, TCell> : Component, ITableViewDataSo
     where TCell : RankCell
 {
     private const float EnterStagger = 0.03f;
+    private const float InsetWidth = 660;
 
     protected readonly List<TCell> _cells = [];
     protected TableView _tableView = null!;
@@ -76,6 +77,34 @@ public abstract class RankListContent<TRow, TCell> : Component, ITableViewDataSo
         _selfCell.Node.SetActive(_tableView.ScrollRect.Content.AnchoredPosition.Y < _selfThreshold);
 
     protected abstract void Fill(TCell cell, TRow row);
+
+    /// <summary>
+    /// The list on its inset over the whole content, its loading mark, and the own row, named
+    /// <paramref name="selfName"/>, pinned along its bottom edge; <paramref name="over"/> lies above them all.
+    /// </summary>
+    protected static Node Frame(RankListContent<TRow, TCell> self, string name, string selfName, params Node[] over) =>
+        Ui.Layer(
+            name,
+            [
+                Kit.Inset(
+                        "ListBg",
+                        top: 0,
+                        height: 0,
+                        Kit.Table("ScrollView").Stretch(8, 10, 8, 10).Into(out self._tableView),
+                        SplashArt.LoadingLabel(40).With<LoadingDots>().Into(out self._loading),
+                        Assets
+                            .Build(self.CellPath)
+                            .Named(selfName)
+                            .Anchor(0.5f, 0)
+                            .Pivot(0.5f, 0)
+                            .At(0, 0)
+                            .Into(out self._selfCell)
+                    )
+                    .Wide(InsetWidth)
+                    .StretchY(0, 0),
+                .. over,
+            ]
+        );
 
     protected virtual void OnCellMade(TCell cell) { }
 

@@ -1,4 +1,5 @@
 using Vumo.Rank;
+using Vumo.Team;
 
 public sealed partial class RankNode
 {
@@ -11,12 +12,11 @@ public sealed partial class RankNode
         Ui.Layer(
             "RankNode",
             Ui.Group("Top", Kit.Ribbon(new Loc(StringTables.Vumo, "Rank-Title"))).StretchX().High(136).Top(40),
-            Ui.Picture("TabBg", "Team/Sprites/tab_bar.png", 660, 112)
-                .Top(196)
-                .Holding(
-                    Tab("PlayerButton", "Rank-PlayerTab").Left(10).Into(out self._userBtn),
-                    Tab("TeamButton", "Rank-TeamTab").Right(10).Into(out self._teamBtn)
-                ),
+            Kit.TabBar(
+                    Kit.Tab("PlayerButton", new Loc(StringTables.Vumo, "Rank-PlayerTab")).Into(out self._userBtn),
+                    Kit.Tab("TeamButton", new Loc(StringTables.Vumo, "Rank-TeamTab")).Into(out self._teamBtn)
+                )
+                .Top(196),
             Assets
                 .Build(UserRankContent.PATH)
                 .Named("UserRankContent")
@@ -28,20 +28,6 @@ public sealed partial class RankNode
                 .Stretch(0, ContentTop, 0, ContentBottom)
                 .Into(out self._teamContent),
             // Hidden at the start, and nothing shows it: a ranking without a connection keeps its loading mark.
-            Kit.Card(
-                    "NoNetwork",
-                    Hue.Cream,
-                    600,
-                    300,
-                    Ui.Picture("Icon", Icons.Oops, 140).Top(-50),
-                    Kit.Body("Text", new Loc(StringTables.Vumo, "Team-NoNetwork"), 36).Sized(540, 130).Bottom(30)
-                )
-                .AtY(20)
-                .Into(out self._noNetwork)
+            TeamNode.NoNetwork().Into(out self._noNetwork)
         );
-
-    private static Node Tab(string name, string label) =>
-        Ui.Picture(name, "Team/Sprites/tab_selected.png", 316, 92)
-            .Holding(Kit.Title("Text", new Loc(StringTables.Vumo, label), 40).Sized(290, 70))
-            .Pressable();
 }

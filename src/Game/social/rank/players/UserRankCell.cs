@@ -17,13 +17,9 @@ public sealed partial class UserRankCell : RankCell
 
     private Avatar _avatar = null!;
     private OutsideText _name = null!;
-    private Image _labelBg = null!;
     private Text _levels = null!;
     private Text _levelsNumber = null!;
     private UserRankData? _data;
-
-    public Sprite SelfLabelBgSprite { get; set; } = null!;
-    public Sprite OtherLabelBgSprite { get; set; } = null!;
 
     public UserRankData? Data => _data;
 
@@ -37,7 +33,6 @@ public sealed partial class UserRankCell : RankCell
 
         _data = data;
         ShowPlace(data.Rank, isSelf);
-        _labelBg.Sprite = isSelf ? SelfLabelBgSprite : OtherLabelBgSprite;
 
         var account = Managers.Account;
         _avatar.SetAvatar(isSelf ? account.GetAvatar() : data.Avatar);

@@ -12,7 +12,6 @@ public sealed partial class TeamRankCell : RankCell
     private TeamLogo _logo = null!;
     private OutsideText _name = null!;
     private Text _capacity = null!;
-    private Image _labelBg = null!;
     private Text _labelBgText = null!;
     private Text _scores = null!;
     private Text _scoresNumber = null!;
@@ -21,9 +20,6 @@ public sealed partial class TeamRankCell : RankCell
 
     /// <summary>Raised when the row is tapped.</summary>
     public event Action<TeamRankCell>? OnViewTeam;
-
-    public Sprite SelfLabelBgSprite { get; set; } = null!;
-    public Sprite OtherLabelBgSprite { get; set; } = null!;
 
     public TeamRankData? TeamRankData => _teamRankData;
 
@@ -34,7 +30,6 @@ public sealed partial class TeamRankCell : RankCell
 
         _teamRankData = data;
         ShowPlace(data.Rank, isSelf);
-        _labelBg.Sprite = isSelf ? SelfLabelBgSprite : OtherLabelBgSprite;
         _logo.SetLogo(data.Logo);
         _name.Words = data.Name;
         _labelBgText.Value = TeamFacts.Capacity(data);

@@ -4,11 +4,10 @@ public sealed partial class TeamRankContent
 {
     [Template(PATH)]
     private static Node Layout(TeamRankContent self) =>
-        RankLists.Frame(
+        Frame(
+            self,
             "TeamRankContent",
-            Kit.Table("ScrollView").Into(out self._tableView),
-            RankLists.Loading().Into(out self._loading),
-            Assets.Build(TeamRankCell.PATH).Named("SelfTeamRankCell").Into(out self._selfCell),
+            "SelfTeamRankCell",
             Kit.Bubble("ViewBg", 220, 110)
                 .Holding(
                     Kit.BubbleArrow().Into(out self._viewArrow),
