@@ -184,7 +184,7 @@ public sealed class RankPageTests
     }
 
     [Fact]
-    public void Joining_a_team_through_view_reloads_the_teams_tab_at_once_with_that_team_as_the_own()
+    public void Joining_a_team_through_view_or_leaving_it_reloads_the_teams_tab_at_once()
     {
         _server.Answer("GET member/team", MyTeam(null)).Answer(Teams, TeamRanking(30, null));
         _server.Answer("GET team/4/members", Payload("members", $"[{Member("m2")}]"));
@@ -199,6 +199,16 @@ public sealed class RankPageTests
         var row = Shown(content).Single(row => row.TeamRankData!.Id == 4);
         Assert.Same(row.SelfBgSprite, row.Node.Require<Image>("Bg").Sprite);
         Assert.Equal((4u, 4), (content.SelfCell.TeamRankData!.Id, content.SelfCell.TeamRankData.Rank));
+
+        _server
+            .Answer("POST team/leave", Ok)
+            .Answer("GET member/team", MyTeam(null))
+            .Answer(Teams, TeamRanking(30, null));
+        Assert.Equal(TeamResultCode.Success, game.Await(Managers.Team.LeaveTeam()));
+        game.Until(() => _server.Received(Teams).Count == 3).Wait(1);
+        var rebuilt = Shown(content).Single(row => row.TeamRankData!.Id == 4);
+        Assert.Same(rebuilt.OtherBgSprite, rebuilt.Node.Require<Image>("Bg").Sprite);
+        Assert.False(content.IsSelfPinned);
     }
 
     private TestGame AtRankPage(string? named = null, RunOptions? options = null)

@@ -53,7 +53,7 @@ public sealed partial class TeamRankContent
     {
         if (_selectedCell?.TeamRankData is not { } team)
             return;
-        ShowTeamInfoDialog(team);
+        ShowTeamInfoDialog(team).Forget();
         _selectedCell = null;
         HideViewButton();
     }

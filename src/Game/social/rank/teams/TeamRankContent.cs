@@ -68,8 +68,8 @@ public sealed partial class TeamRankContent : RankListContent<TeamRankData, Team
             _selfCell.Init(_myTeamData, true);
     }
 
-    public void ShowTeamInfoDialog(TeamInfo teamInfo) =>
-        TeamInfoDialogContent.Show(Utils.GetCurrentUiCanvas()!, teamInfo).Forget();
+    public Task ShowTeamInfoDialog(TeamInfo teamInfo) =>
+        TeamInfoDialogContent.Show(Utils.GetCurrentUiCanvas()!, teamInfo);
 
     public void OnMyTeamChanged() => LoadTeamsRanking(true);
 
