@@ -165,15 +165,16 @@ public sealed class RankPageTests
         Assert.False(content.IsViewButtonShown);
 
         game.Tap("Team 1").Wait(0.5f);
-        Assert.Equal((true, 1f), (content.IsViewButtonShown, arrow.LocalScale.Y));
+        // Below the row, its arrow on its upper edge; above a low row, on its lower edge.
+        Assert.Equal((true, 1f), (content.IsViewButtonShown, arrow.AnchorMin.Y));
         Assert.True(BubbleY(content) < RowY(content, 1));
         game.Tap("Team 1").Wait(0.5f);
         Assert.False(content.IsViewButtonShown);
 
         game.Tap("Team 6").Wait(0.5f);
-        Assert.Equal((true, -1f), (content.IsViewButtonShown, arrow.LocalScale.Y));
+        Assert.Equal((true, 0f), (content.IsViewButtonShown, arrow.AnchorMin.Y));
         Assert.True(BubbleY(content) > RowY(content, 6));
-        game.Drag(375, 900, 375, 700).Wait(0.5f);
+        game.Drag(375, 600, 375, 400).Wait(0.5f);
         Assert.False(content.IsViewButtonShown);
 
         _server.Answer("GET team/5/members", Payload("members", $"[{Member("m2")}]"));

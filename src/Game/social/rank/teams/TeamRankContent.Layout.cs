@@ -1,3 +1,5 @@
+using Kelpo.UI;
+
 namespace Vumo.Rank;
 
 public sealed partial class TeamRankContent
@@ -8,13 +10,13 @@ public sealed partial class TeamRankContent
             self,
             "TeamRankContent",
             "SelfTeamRankCell",
-            Kit.Bubble("ViewBg", 220, 110)
-                .Holding(
-                    Kit.BubbleArrow().Into(out self._viewArrow),
+            RowBubble
+                .Layout(
+                    "ViewBg",
                     Kit.Button("ViewButton", Hue.Green, new Loc(StringTables.Vumo, "Team-View"), 180, 84)
-                        .Into(out self._viewBtn)
+                        .Into(out self._viewBtn),
+                    220
                 )
                 .Into(out self._viewBg)
-                .Hidden()
         );
 }

@@ -90,7 +90,6 @@ public sealed partial class TeamRankContent : RankListContent<TeamRankData, Team
     {
         base.OnStart();
         _viewBtn.Clicked += OnClickViewButton;
-        _viewBg.SetActive(false);
         Teams.OnMyTeamChanged += OnMyTeamChanged;
     }
 
