@@ -9,7 +9,7 @@ namespace Vumo.Rank;
 /// </summary>
 public abstract class RankCell : TableViewCell
 {
-    public const string Art = "Team/Sprites/";
+    private const string Art = "Team/Sprites/";
 
     private const float RowWidth = 620;
 
@@ -19,11 +19,11 @@ public abstract class RankCell : TableViewCell
     protected static readonly RowPalette Own = new(0xEDF5FF, 0x5B1600, 0xA15205, 0xFFFFFF);
     protected static readonly RowPalette Other = new(0xFFFFFF, 0x031436, 0x1E507F, 0xEDF5FF);
 
-    protected CanvasGroup _canvasGroup = null!;
-    protected Image _bg = null!;
-    protected Image _rank = null!;
-    protected Text _rankNumber = null!;
-    protected Image _labelBg = null!;
+    private CanvasGroup _canvasGroup = null!;
+    private Image _bg = null!;
+    private Image _rank = null!;
+    private Text _rankNumber = null!;
+    private Image _labelBg = null!;
 
     public Sprite SelfBgSprite { get; set; } = null!;
     public Sprite OtherBgSprite { get; set; } = null!;
@@ -96,7 +96,7 @@ public abstract class RankCell : TableViewCell
     private static Node Badge(RankCell self) =>
         Ui.Picture("Rank", Art + "rank_other.png")
             .Into(out self._rank)
-            .Holding(Kit.Title("Text", "", 34).Sized(70, 50).Into(out self._rankNumber));
+            .Holding(Kit.Title("Text", "", 34).Sized(58, 50).Into(out self._rankNumber));
 
     /// <summary>A small fixed label of a row, such as "Levels", in the row's label colour.</summary>
     protected static Node Label(string name, string key) =>

@@ -13,11 +13,11 @@ public abstract class RankListContent<TRow, TCell> : Component, ITableViewDataSo
     private const float EnterStagger = 0.03f;
     private const float InsetWidth = 660;
 
-    protected readonly List<TCell> _cells = [];
-    protected TableView _tableView = null!;
-    protected Node _loading = null!;
+    private readonly List<TCell> _cells = [];
+    private TableView _tableView = null!;
+    private Node _loading = null!;
     protected TCell _selfCell = null!;
-    protected float _selfThreshold;
+    private float _selfThreshold;
 
     /// <summary>The rows that the list shows, in the server's order.</summary>
     public abstract IReadOnlyList<TRow>? Rows { get; }
