@@ -38,7 +38,7 @@ public abstract class RankCell : TableViewCell
     public CanvasGroup CanvasGroup => _canvasGroup;
 
     /// <summary>The text on the badge of a place behind the medals.</summary>
-    public static string PlaceText(int rank) =>
+    private static string PlaceText(int rank) =>
         rank > LAST_LISTED ? "200+" : rank.ToString(CultureInfo.InvariantCulture);
 
     public Sprite GetRankTexture(int rank, bool isSelf) =>

@@ -15,8 +15,6 @@ public sealed class RankPage : Component
             .With<PageViewCell>()
             .With<RankPage>();
 
-    public RankNode RankNode => _rankNode;
-
     public void OnEnterPage() => _rankNode.OnEnterPage();
 
     protected override void OnCreated() =>

@@ -9,9 +9,6 @@ public sealed partial class TeamRankContent
     private Button _viewBtn = null!;
     private TeamRankCell? _selectedCell;
 
-    /// <summary>The row whose bubble is open, or null.</summary>
-    public TeamRankCell? SelectedCell => _selectedCell;
-
     public bool IsViewButtonShown => _viewBg.IsShown;
 
     /// <summary>A tap on a row: the own team's opens nothing, the open one closes, another opens beside it.</summary>
