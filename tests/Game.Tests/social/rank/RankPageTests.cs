@@ -212,6 +212,23 @@ public sealed class RankPageTests
         Assert.False(content.IsSelfPinned);
     }
 
+    [Fact]
+    public void A_team_changed_while_the_players_tab_showed_is_asked_for_anew_when_the_teams_tab_opens()
+    {
+        _server.InTeam(5).Answer(Teams, TeamRanking(30, 20));
+        using var game = AtTeamsTab(named: "Tove");
+        var content = game.Find<TeamRankContent>();
+        game.Tap("Players").Wait(1);
+
+        _server.Answer("POST team/leave", Ok).Answer("GET member/team", MyTeam(null));
+        game.Await(Managers.Team.LeaveTeam());
+        _server.Answer("POST team/join", Ok).InTeam(25).Answer(Teams, TeamRanking(30, 25));
+        game.Await(Managers.Team.JoinTeam(new TeamInfo { Id = 25, Name = "Team 25" }));
+        game.Tap("Teams").Until(() => _server.Received(Teams).Count == 2).Wait(2);
+        Assert.Equal((25u, 25), (content.SelfCell.TeamRankData!.Id, content.SelfCell.TeamRankData.Rank));
+        Assert.True(content.IsSelfPinned);
+    }
+
     private TestGame AtRankPage(string? named = null, RunOptions? options = null)
     {
         var game = TestGame.AtHome(31, options: options ?? _server.Options);

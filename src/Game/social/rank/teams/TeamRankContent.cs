@@ -17,6 +17,7 @@ public sealed partial class TeamRankContent : RankListContent<TeamRankData, Team
 
     private List<TeamRankData>? _teamRankingList;
     private TeamRankData? _myTeamData;
+    private bool _teamChangedUnseen;
 
     public override IReadOnlyList<TeamRankData>? Rows => _teamRankingList;
 
@@ -33,8 +34,10 @@ public sealed partial class TeamRankContent : RankListContent<TeamRankData, Team
 
     public void LoadTeamsRanking(bool isForce)
     {
-        if (Node.IsActive)
-            InnerLoadTeamsRanking(isForce).Forget();
+        if (!Node.IsActive)
+            return;
+        InnerLoadTeamsRanking(isForce || _teamChangedUnseen).Forget();
+        _teamChangedUnseen = false;
     }
 
     public async Task InnerLoadTeamsRanking(bool isForce)
@@ -71,7 +74,12 @@ public sealed partial class TeamRankContent : RankListContent<TeamRankData, Team
     public Task ShowTeamInfoDialog(TeamInfo teamInfo) =>
         TeamInfoDialogContent.Show(Utils.GetCurrentUiCanvas()!, teamInfo);
 
-    public void OnMyTeamChanged() => LoadTeamsRanking(true);
+    public void OnMyTeamChanged()
+    {
+        // A ranking held from before names the former team's place, so the tab asks anew when it next shows.
+        _teamChangedUnseen = !Node.IsActive;
+        LoadTeamsRanking(true);
+    }
 
     public override void OnScrollPositionChanged()
     {
