@@ -26,15 +26,13 @@ internal static class Standings
                 .Select((row, index) => row.Ranked(index + 1)),
         ];
 
-    /// <summary>The player's own row; a level that the game reports and the server has not heard of counts from now.</summary>
-    public static PlayerRank Own(SqliteConnection db, long accountId, long now, long reportedLevel = 0)
+    /// <summary>The player's own row.</summary>
+    public static PlayerRank Own(SqliteConnection db, long accountId, long now)
     {
         var own = db.QuerySingle<Row>(
             $"SELECT * FROM ({Scores}) WHERE id = @accountId",
             new { accountId, month = TeamTime.Month(now) }
         );
-        if (reportedLevel > own.Score)
-            own = own with { Score = reportedLevel, ReachedAt = now };
         var ahead = db.ExecuteScalar<long>(
             $"""
             SELECT count(*) FROM ({Scores}) WHERE id != @accountId
