@@ -38,7 +38,7 @@ public sealed class AccountTests : IDisposable
         Assert.Equal(before, await player.GetAsync("user/info"));
     }
 
-    [Fact]
+    [SqliteFact]
     public async Task Neither_tokens_nor_passphrases_reach_the_disk_and_other_users_can_read_nothing()
     {
         var player = await (await _server.RegisterAsync()).SignInAsync("Ada");
@@ -71,10 +71,9 @@ public sealed class AccountTests : IDisposable
         ];
         Assert.All(writes, reply => Assert.Equal(200, reply.Status));
 
+        var tables = _server.Tables();
+        Assert.NotEmpty(tables);
         using var db = _server.OpenDatabase();
-        var tables = db.Query<string>(
-            "SELECT name FROM sqlite_schema WHERE type = 'table' AND name NOT IN ('migrations', 'sqlite_sequence')"
-        );
         Assert.All(tables, table => Assert.Equal(0, db.ExecuteScalar<int>($"SELECT COUNT(*) FROM {table}")));
         Assert.Equal(401, (await player.GetAsync("user/info")).Status);
     }
