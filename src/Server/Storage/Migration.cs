@@ -2,22 +2,14 @@ using System.Text.RegularExpressions;
 
 namespace Zorbel.Server;
 
-internal enum Engine
-{
-    Sqlite,
-    Postgres,
-}
-
 /// <summary>
 /// A script of a feature's schema. One text serves both engines: it is written in SQLite's words, which PostgreSQL
 /// reads with a few types exchanged: INTEGER is BIGINT, BLOB is BYTEA, an INTEGER PRIMARY KEY numbers itself as
-/// SQLite's does, and WITHOUT ROWID goes. A script that needs more than that is written for each, with <see cref="Each"/>.
+/// SQLite's does, and WITHOUT ROWID goes. A script that needs more than that is given in both forms, with the constructor.
 /// </summary>
 internal sealed partial record Migration(string Sqlite, string Postgres)
 {
     public static implicit operator Migration(string script) => new(script, ForPostgres(script));
-
-    public static Migration Each(string sqlite, string postgres) => new(sqlite, postgres);
 
     public string For(Engine engine) => engine == Engine.Sqlite ? Sqlite : Postgres;
 
