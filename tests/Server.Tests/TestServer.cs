@@ -16,7 +16,8 @@ internal sealed class TestServer : IDisposable
 {
     private readonly ManualClock _clock = new();
     private readonly TestServer? _shares;
-    private readonly HttpClient _http = new(new SocketsHttpHandler { UseProxy = false });
+
+    private readonly HttpClient _http;
     private readonly ServerOptions _options;
     private GameServer _server;
 
@@ -36,6 +37,7 @@ internal sealed class TestServer : IDisposable
     )
     {
         Database = Postgres is null ? null : CreateSchema(Postgres);
+        _http = Client(limits ?? new ServerLimits());
         _options = new ServerOptions(Folder)
         {
             Database = Database,
@@ -130,11 +132,17 @@ internal sealed class TestServer : IDisposable
     private TestServer(TestServer other)
     {
         (_shares, _clock, Database) = (other, other._clock, other.Database);
+        _http = Client(other._options.Limits);
         _options = other._options with { Folder = Folder, Clock = _clock, Log = Errors.Add };
         _server = Start();
     }
 
     private GameServer Start() => GameServer.Start(_options);
+
+    // A connection is dropped well before the server would close it as idle, so that no request goes out on one that
+    // the server is closing at that moment.
+    private static HttpClient Client(ServerLimits limits) =>
+        new(new SocketsHttpHandler { UseProxy = false, PooledConnectionIdleTimeout = limits.IdleTimeout / 2 });
 
     // The collation that names need is made once, in the public schema, which every test's schema sees.
     private static string CreateSchema(string cluster)

@@ -15,6 +15,7 @@ internal sealed class PostgresDatabase : Database
     private const string SerializationFailure = "40001";
     private const string Deadlock = "40P01";
     private const string ForeignKeyViolation = "23503";
+    private const int MinThreads = 64;
 
     private readonly NpgsqlDataSource _source;
 
@@ -26,6 +27,9 @@ internal sealed class PostgresDatabase : Database
     )
     {
         _source = NpgsqlDataSource.Create(connectionString);
+        // A request waits for the database on its own thread; with threads enough, a slow query holds up no other.
+        ThreadPool.GetMinThreads(out var workers, out var completions);
+        ThreadPool.SetMinThreads(Math.Max(workers, MinThreads), completions);
         try
         {
             using var db = _source.OpenConnection();
