@@ -43,10 +43,7 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
             Directory.CreateDirectory(options.Folder);
             FeedbackKeys.Of(options.Folder);
             IReadOnlyList<Feature> features = [.. Feature.CreateAll(), .. options.MoreFeatures];
-            var path = Path.Combine(options.Folder, "zorbel.db");
-            if (options.ReplacesDamagedDatabase && DatabaseFile.SetAsideIfDamaged(path))
-                options.Log("The database was damaged. It is set aside, and a new one begins.");
-            _database = new Database(path, features, options.StartsEmpty, options.Clock.GetUtcNow());
+            _database = Database.Open(options, features);
             _app = BuildApp(options);
             var routes = new Routes(_app, _database, options);
             foreach (var feature in features)

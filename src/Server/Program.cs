@@ -5,6 +5,12 @@ using Zorbel.Server;
 using static Zorbel.Server.UploadQuota;
 
 Option<string> data = new("--data") { Description = "The server's folder.", DefaultValueFactory = _ => "server-data" };
+Option<string?> database = new("--database")
+{
+    Description =
+        "A PostgreSQL connection string, such as \"Host=HOST;Database=NAME;Username=USER\", for a database "
+        + "that several servers share; without it, the database is one SQLite file in the server's folder.",
+};
 Option<ushort> port = new("--port") { Description = "The port to listen on.", DefaultValueFactory = _ => 8650 };
 Option<bool> everywhere = new("--public") { Description = "Listen on every network interface, not only loopback." };
 Option<bool> empty = new("--empty") { Description = "Start a new database without the features' seed rows." };
@@ -33,6 +39,7 @@ Option<long> feedbackMb = Default("--feedback-mb", "Megabytes in the feedback fo
 var command = new RootCommand("The Zorbel game server.")
 {
     data,
+    database,
     port,
     everywhere,
     empty,
@@ -49,6 +56,7 @@ command.SetAction(
     {
         var options = new ServerOptions(arguments.GetRequiredValue(data))
         {
+            Database = arguments.GetValue(database),
             Address = arguments.GetValue(everywhere) ? IPAddress.Any : IPAddress.Loopback,
             Port = arguments.GetValue(port),
             Feedback = new FeedbackLimits
@@ -68,7 +76,8 @@ command.SetAction(
             await server.Ready.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
             if (server.Ready.IsFaulted)
                 return 1;
-            Console.WriteLine($"Serving {server.BaseAddress} from {Path.GetFullPath(options.Folder)}");
+            var from = options.Database is null ? Path.GetFullPath(options.Folder) : "PostgreSQL";
+            Console.WriteLine($"Serving {server.BaseAddress} from {from}");
             await Task.Delay(Timeout.Infinite, stopping).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
             return 0;
         }

@@ -8,6 +8,12 @@ public sealed record ServerOptions(string Folder)
 {
     public IPAddress Address { get; init; } = IPAddress.Loopback;
 
+    /// <summary>
+    /// A PostgreSQL connection string, for a database that several servers may share; without one, the server keeps
+    /// its database in its folder, in one SQLite file.
+    /// </summary>
+    public string? Database { get; init; }
+
     /// <summary>Zero takes any free port.</summary>
     public int Port { get; init; }
 

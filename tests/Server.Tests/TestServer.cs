@@ -1,19 +1,31 @@
+using System.Data.Common;
 using System.Text;
 using System.Text.Json;
+using Dapper;
 using Microsoft.Data.Sqlite;
+using Npgsql;
 
 namespace Zorbel.Server.Tests;
 
 /// <summary>
 /// A real server on a free loopback port, with a folder of its own and a clock that the test moves. Its database starts
-/// empty, without the features' seed rows, unless it is asked to be seeded.
+/// empty, without the features' seed rows, unless it is asked to be seeded. With the variable
+/// <see cref="PostgresVariable"/> naming a PostgreSQL cluster, the database is a schema of its own there.
 /// </summary>
 internal sealed class TestServer : IDisposable
 {
     private readonly ManualClock _clock = new();
-    private readonly HttpClient _http = new(new SocketsHttpHandler { UseProxy = false });
+    private readonly TestServer? _shares;
+
+    private readonly HttpClient _http;
     private readonly ServerOptions _options;
     private GameServer _server;
+
+    public const string PostgresVariable = "ZORBEL_TEST_POSTGRES";
+
+    /// <summary>The cluster that the server tests run on, or null for SQLite.</summary>
+    public static string? Postgres { get; } =
+        Environment.GetEnvironmentVariable(PostgresVariable) is { Length: > 0 } cluster ? cluster : null;
 
     /// <param name="features">Served beside the server's own.</param>
     public TestServer(
@@ -24,8 +36,11 @@ internal sealed class TestServer : IDisposable
         bool madeUpPlayersAct = true
     )
     {
+        Database = Postgres is null ? null : CreateSchema(Postgres);
+        _http = Client(limits ?? new ServerLimits());
         _options = new ServerOptions(Folder)
         {
+            Database = Database,
             Clock = _clock,
             Limits = limits ?? new ServerLimits(),
             Feedback = feedback ?? new FeedbackLimits(),
@@ -38,6 +53,9 @@ internal sealed class TestServer : IDisposable
     }
 
     public string Folder { get; } = Directory.CreateTempSubdirectory("zorbel-server-").FullName;
+
+    /// <summary>The PostgreSQL connection string of this server's own schema; null on SQLite.</summary>
+    public string? Database { get; }
 
     public Uri Address => new(_server.BaseAddress);
 
@@ -64,7 +82,28 @@ internal sealed class TestServer : IDisposable
     public void UseSample(string name) =>
         File.Copy(Path.Combine(AppContext.BaseDirectory, "Samples", name), Path.Combine(Folder, name));
 
-    public SqliteConnection OpenDatabase() => new($"Data Source={Path.Combine(Folder, "zorbel.db")};Pooling=False");
+    /// <summary>A connection to the server's database, opened when first used.</summary>
+    public DbConnection OpenDatabase() =>
+        Database is null
+            ? new SqliteConnection($"Data Source={Path.Combine(Folder, "zorbel.db")};Pooling=False")
+            : new NpgsqlConnection(Database + ";Pooling=false");
+
+    /// <summary>The tables of the features, on either engine.</summary>
+    public List<string> Tables()
+    {
+        using var db = OpenDatabase();
+        return
+        [
+            .. db.Query<string>(
+                Database is null
+                    ? "SELECT name FROM sqlite_schema WHERE type = 'table' AND name NOT IN ('migrations', 'sqlite_sequence')"
+                    : "SELECT tablename FROM pg_tables WHERE schemaname = current_schema() AND tablename != 'migrations'"
+            ),
+        ];
+    }
+
+    /// <summary>Another server on this one's database, as a second process would be, with a folder of its own.</summary>
+    public TestServer Beside() => new(this);
 
     /// <summary>Sends a text or prepared body as it stands and any other as JSON.</summary>
     public async Task<TestReply> SendAsync(HttpMethod method, string path, string? token, object? body)
@@ -86,9 +125,52 @@ internal sealed class TestServer : IDisposable
         _http.Dispose();
         _server.Dispose();
         Directory.Delete(Folder, recursive: true);
+        if (Database is not null && _shares is null)
+            DropSchema();
+    }
+
+    private TestServer(TestServer other)
+    {
+        (_shares, _clock, Database) = (other, other._clock, other.Database);
+        _http = Client(other._options.Limits);
+        _options = other._options with { Folder = Folder, Clock = _clock, Log = Errors.Add };
+        _server = Start();
     }
 
     private GameServer Start() => GameServer.Start(_options);
+
+    // A connection is dropped well before the server would close it as idle, so that no request goes out on one that
+    // the server is closing at that moment.
+    private static HttpClient Client(ServerLimits limits) =>
+        new(new SocketsHttpHandler { UseProxy = false, PooledConnectionIdleTimeout = limits.IdleTimeout / 2 });
+
+    // The collation that names need is made once, in the public schema, which every test's schema sees.
+    private static string CreateSchema(string cluster)
+    {
+        var schema = $"test_{Guid.NewGuid():N}";
+        using (var db = new NpgsqlConnection(cluster + ";Pooling=false"))
+        {
+            _ = SharedCollation.Value;
+            db.Execute($"CREATE SCHEMA {schema}");
+        }
+        return $"{cluster};Search Path={schema},public";
+    }
+
+    private static readonly Lazy<int> SharedCollation = new(() =>
+    {
+        using var db = new NpgsqlConnection(Postgres + ";Pooling=false");
+        return db.Execute(
+            "CREATE COLLATION IF NOT EXISTS public.nocase (provider = icu, locale = 'und-u-ks-level2', deterministic = false)"
+        );
+    });
+
+    private void DropSchema()
+    {
+        var schema = new NpgsqlConnectionStringBuilder(Database).SearchPath!.Split(",")[0];
+        NpgsqlConnection.ClearAllPools();
+        using var db = new NpgsqlConnection(Postgres + ";Pooling=false");
+        db.Execute($"DROP SCHEMA {schema} CASCADE");
+    }
 
     private sealed class ManualClock : TimeProvider
     {

@@ -58,7 +58,8 @@ public static class GameSetup
         TimeProvider clock,
         int port,
         bool startsEmpty = false,
-        bool botsAct = true
+        bool botsAct = true,
+        string? database = null
     )
     {
         try
@@ -66,6 +67,7 @@ public static class GameSetup
             return GameServer.Start(
                 new ServerOptions(ServerFolder(dataFolder))
                 {
+                    Database = database,
                     Clock = clock,
                     Port = port,
                     ReplacesDamagedDatabase = true,

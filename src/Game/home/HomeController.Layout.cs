@@ -10,8 +10,7 @@ public sealed partial class HomeController
     private const float PlayHeight = 156;
 
     /// <summary>In the order of the navigation bar's cells.</summary>
-    private static Node[] Pages() =>
-        [ShopPage.Layout(), Assets.Build(PagePath), TeamPage.Layout(), LockedPage.Rankings()];
+    private static Node[] Pages() => [ShopPage.Layout(), Assets.Build(PagePath), TeamPage.Layout(), RankPage.Layout()];
 
     /// <summary>The widgets that are always built; each decides for itself whether it stays.</summary>
     private static Node[] Widgets() =>

@@ -1,6 +1,6 @@
+using System.Data.Common;
 using System.Text.Json.Serialization;
 using Dapper;
-using Microsoft.Data.Sqlite;
 
 namespace Zorbel.Server;
 
@@ -16,7 +16,7 @@ internal sealed record Account
     [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
     public string? Token { get; init; }
 
-    public static Account Load(SqliteConnection db, long id) =>
+    public static Account Load(DbConnection db, long id) =>
         db.QuerySingleOrDefault<Account>("SELECT id, name, avatar, type FROM accounts WHERE id = @id", new { id })
         ?? throw Sessions.Unknown();
 }

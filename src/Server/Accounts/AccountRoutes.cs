@@ -5,7 +5,7 @@ namespace Zorbel.Server;
 internal sealed class AccountRoutes : Feature
 {
     // AUTOINCREMENT keeps a deleted account's id from being handed to someone else.
-    public override IReadOnlyList<string> Migrations =>
+    public override IReadOnlyList<Migration> Migrations =>
         [
             """
                 CREATE TABLE accounts (

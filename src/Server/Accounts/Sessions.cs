@@ -1,5 +1,5 @@
+using System.Data.Common;
 using Dapper;
-using Microsoft.Data.Sqlite;
 
 namespace Zorbel.Server;
 
@@ -9,7 +9,7 @@ internal static class Sessions
     public const string Header = "X-ZLV-SESSION-TOKEN";
 
     /// <summary>Opens a session and answers the account's record with the new token in it.</summary>
-    public static Account Open(SqliteConnection db, long accountId, long now)
+    public static Account Open(DbConnection db, long accountId, long now)
     {
         var token = Secret.Create();
         db.Execute(

@@ -12,7 +12,7 @@ internal sealed class BonusRoutes : Feature
         Consumed = 2,
     }
 
-    public override IReadOnlyList<string> Migrations =>
+    public override IReadOnlyList<Migration> Migrations =>
         [
             """
                 CREATE TABLE consumed_bonuses (
@@ -50,7 +50,7 @@ internal sealed class BonusRoutes : Feature
             return Refused(Status.UnknownOrExpired);
 
         var inserted = await call.Database.ExecuteAsync(
-            "INSERT OR IGNORE INTO consumed_bonuses VALUES (@AccountId, @token, @UnixNow)",
+            "INSERT INTO consumed_bonuses VALUES (@AccountId, @token, @UnixNow) ON CONFLICT DO NOTHING",
             new
             {
                 call.AccountId,

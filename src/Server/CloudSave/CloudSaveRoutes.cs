@@ -1,6 +1,6 @@
+using System.Data.Common;
 using System.Text.Json.Nodes;
 using Dapper;
-using Microsoft.Data.Sqlite;
 
 namespace Zorbel.Server;
 
@@ -9,7 +9,7 @@ internal sealed class CloudSaveRoutes : Feature
 {
     private const int DataIsOld = 40001001;
 
-    public override IReadOnlyList<string> Migrations =>
+    public override IReadOnlyList<Migration> Migrations =>
         [
             """
                 CREATE TABLE cloud_saves (
@@ -60,7 +60,11 @@ internal sealed class CloudSaveRoutes : Feature
                 throw new Refusal("The saved game would grow too large.", StatusCodes.Status413PayloadTooLarge);
 
             db.Execute(
-                "REPLACE INTO cloud_saves VALUES (@AccountId, @level, @data, @version, @UnixNow)",
+                """
+                INSERT INTO cloud_saves VALUES (@AccountId, @level, @data, @version, @UnixNow)
+                ON CONFLICT (account_id) DO UPDATE SET level = excluded.level, data = excluded.data,
+                    client_version = excluded.client_version, updated_at = excluded.updated_at
+                """,
                 new
                 {
                     call.AccountId,
@@ -87,7 +91,7 @@ internal sealed class CloudSaveRoutes : Feature
         return stored;
     }
 
-    private static Copy? Find(SqliteConnection db, long accountId) =>
+    private static Copy? Find(DbConnection db, long accountId) =>
         db.QuerySingleOrDefault<Copy>(
             "SELECT level, data, client_version FROM cloud_saves WHERE account_id = @accountId",
             new { accountId }

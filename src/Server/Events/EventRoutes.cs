@@ -5,7 +5,7 @@ namespace Zorbel.Server;
 /// <summary>The game's own analytics stream. A batch whose answer was lost comes again and is stored once.</summary>
 internal sealed class EventRoutes : Feature
 {
-    public override IReadOnlyList<string> Migrations =>
+    public override IReadOnlyList<Migration> Migrations =>
         [
             """
                 CREATE TABLE event_batches (
@@ -47,7 +47,7 @@ internal sealed class EventRoutes : Feature
         return call.Database.WriteAsync(db =>
         {
             var inserted = db.Execute(
-                "INSERT OR IGNORE INTO event_batches VALUES (@batch, @AccountId, @UnixNow)",
+                "INSERT INTO event_batches VALUES (@batch, @AccountId, @UnixNow) ON CONFLICT DO NOTHING",
                 new
                 {
                     batch,

@@ -1,5 +1,5 @@
+using System.Data.Common;
 using Dapper;
-using Microsoft.Data.Sqlite;
 
 namespace Zorbel.Server;
 
@@ -19,7 +19,7 @@ internal sealed class FeedbackServiceRoutes : Feature
     private FeedbackArchive _archive = null!;
     private FeedbackLimits _limits = null!;
 
-    public override IReadOnlyList<string> Migrations =>
+    public override IReadOnlyList<Migration> Migrations =>
         [
             "CREATE TABLE upload_tokens (hash BLOB PRIMARY KEY, expires_at INTEGER NOT NULL);",
             """
@@ -119,21 +119,21 @@ internal sealed class FeedbackServiceRoutes : Feature
         return Answer(data: new { url });
     }
 
-    private static int UseSignature(SqliteConnection db, Call call, string signature, long time)
+    private static int UseSignature(DbConnection db, Call call, string signature, long time)
     {
         // A signature older than the clock's leeway is refused for its time, and need not be remembered.
         var forgotten = call.UnixNow - (long)MaxClockDifference.TotalSeconds;
         db.Execute("DELETE FROM used_report_signatures WHERE time < @forgotten", new { forgotten });
         return
             db.Execute(
-                "INSERT OR IGNORE INTO used_report_signatures VALUES (@signature, @time)",
+                "INSERT INTO used_report_signatures VALUES (@signature, @time) ON CONFLICT DO NOTHING",
                 new { signature, time }
             ) == 1
             ? 1
             : throw new Refusal("This report's signature has been used already.", StatusCodes.Status409Conflict);
     }
 
-    private int CountUpload(SqliteConnection db, Call call, string token, long bytes)
+    private int CountUpload(DbConnection db, Call call, string token, long bytes)
     {
         var hash = Secret.Hash(token);
         var uid = UidOf(call, db, token) ?? throw UnknownToken();
@@ -155,7 +155,7 @@ internal sealed class FeedbackServiceRoutes : Feature
         );
     }
 
-    private static (long Uploads, long Bytes) Sent(SqliteConnection db, string whose, object parameters) =>
+    private static (long Uploads, long Bytes) Sent(DbConnection db, string whose, object parameters) =>
         db.QuerySingle<(long, long)>(
             $"SELECT COUNT(*), COALESCE(SUM(bytes), 0) FROM feedback_uploads WHERE {whose}",
             parameters
@@ -171,7 +171,7 @@ internal sealed class FeedbackServiceRoutes : Feature
     }
 
     /// <summary>The account that a live token was issued for, or null.</summary>
-    private static string? UidOf(Call call, SqliteConnection db, string token) =>
+    private static string? UidOf(Call call, DbConnection db, string token) =>
         db.ExecuteScalar<string?>(
             "SELECT uid FROM upload_tokens WHERE hash = @hash AND expires_at > @UnixNow",
             new { hash = Secret.Hash(token), call.UnixNow }

@@ -5,7 +5,7 @@ internal sealed class RatingRoutes : Feature
 {
     private const int MaxContentLength = 4000;
 
-    public override IReadOnlyList<string> Migrations =>
+    public override IReadOnlyList<Migration> Migrations =>
         [
             """
                 CREATE TABLE ratings (

@@ -1,4 +1,4 @@
-using Microsoft.Data.Sqlite;
+using System.Data.Common;
 
 namespace Zorbel.Server;
 
@@ -11,16 +11,16 @@ internal abstract class Feature
     ];
 
     /// <summary>
-    /// SQL scripts that each run once per database, oldest first. Append to change the schema; never edit one that has
-    /// shipped, nor rename the class, since its name records how far a database has come.
+    /// SQL scripts that each run once per database, oldest first, on either engine. Append to change the schema; never
+    /// edit one that has shipped, nor rename the class, since its name records how far a database has come.
     /// </summary>
-    public virtual IReadOnlyList<string> Migrations => [];
+    public virtual IReadOnlyList<Migration> Migrations => [];
 
     /// <summary>
     /// Fills a database that meets the feature for the first time with rows made by code, such as a world drawn from
     /// a seed and the server's clock; skipped, like the seed files, for a database that starts empty.
     /// </summary>
-    public virtual void Seed(SqliteConnection db, DateTimeOffset now) { }
+    public virtual void Seed(DbConnection db, DateTimeOffset now) { }
 
     public static IReadOnlyList<Feature> CreateAll() =>
         [.. Types.Select(type => (Feature)Activator.CreateInstance(type)!)];

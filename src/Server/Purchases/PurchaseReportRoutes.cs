@@ -3,7 +3,7 @@ namespace Zorbel.Server;
 /// <summary>The games' reports of what they have sold. They are statistics: nothing is granted on their word.</summary>
 internal sealed class PurchaseReportRoutes : Feature
 {
-    public override IReadOnlyList<string> Migrations =>
+    public override IReadOnlyList<Migration> Migrations =>
         [
             """
                 CREATE TABLE purchase_reports (
@@ -24,8 +24,8 @@ internal sealed class PurchaseReportRoutes : Feature
     {
         await call.Database.ExecuteAsync(
             """
-            INSERT INTO purchase_reports
-            VALUES (NULL, @UnixNow, @packageName, @platform, @productId, @appInstanceId, @appVersion)
+            INSERT INTO purchase_reports (received_at, package_name, platform, product_id, app_instance_id, app_version)
+            VALUES (@UnixNow, @packageName, @platform, @productId, @appInstanceId, @appVersion)
             """,
             new
             {

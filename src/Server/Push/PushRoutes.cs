@@ -5,7 +5,7 @@ internal sealed class PushRoutes : Feature
 {
     private const int MaxTokenLength = 4096;
 
-    public override IReadOnlyList<string> Migrations =>
+    public override IReadOnlyList<Migration> Migrations =>
         [
             """
                 CREATE TABLE push_targets (
@@ -26,8 +26,11 @@ internal sealed class PushRoutes : Feature
     {
         await call.Database.ExecuteAsync(
             """
-            REPLACE INTO push_targets
+            INSERT INTO push_targets
             VALUES (@AccountId, @appleToken, @messagingToken, @analyticsId, @attributionId, @timeZone, @language)
+            ON CONFLICT (account_id) DO UPDATE SET apple_token = excluded.apple_token,
+                messaging_token = excluded.messaging_token, analytics_id = excluded.analytics_id,
+                attribution_id = excluded.attribution_id, time_zone = excluded.time_zone, language = excluded.language
             """,
             new
             {

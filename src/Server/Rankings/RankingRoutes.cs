@@ -25,8 +25,16 @@ internal sealed class RankingRoutes : Feature
         var count = (int)call.IntegerArgument("count", 1, MaxRows);
         var score = call.Argument("score").Length > 0 ? call.IntegerArgument("score", 0, int.MaxValue) : 0;
         await Mates.CatchUpAsync(call);
+        // The level that the game reports is kept as an upload is, so that the list, the caller's place in it and
+        // the own row asked for next all agree, also for levels won while the upload did not get through.
+        if (score > 0)
+            await call.Database.WriteAsync(db =>
+            {
+                Standings.Raise(db, call.AccountId, score, call.UnixNow);
+                return true;
+            });
         var (top, own) = call.Database.Read(db =>
-            (Standings.Top(db, count, call.UnixNow), Standings.Own(db, call.AccountId, call.UnixNow, score))
+            (Standings.Top(db, count, call.UnixNow), Standings.Own(db, call.AccountId, call.UnixNow))
         );
         return Results.Json(
             new

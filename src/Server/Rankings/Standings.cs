@@ -1,5 +1,5 @@
+using System.Data.Common;
 using Dapper;
-using Microsoft.Data.Sqlite;
 
 namespace Zorbel.Server;
 
@@ -17,27 +17,25 @@ internal static class Standings
         FROM accounts a LEFT JOIN players p ON p.account_id = a.id LEFT JOIN cloud_saves c ON c.account_id = a.id
         """;
 
-    public static List<PlayerRank> Top(SqliteConnection db, int count, long now) =>
+    public static List<PlayerRank> Top(DbConnection db, int count, long now) =>
         [
             .. db.Query<Row>(
-                    $"SELECT * FROM ({Scores}) ORDER BY score DESC, reached_at, id LIMIT @count",
+                    $"SELECT * FROM ({Scores}) AS scores ORDER BY score DESC, reached_at, id LIMIT @count",
                     new { count, month = TeamTime.Month(now) }
                 )
                 .Select((row, index) => row.Ranked(index + 1)),
         ];
 
-    /// <summary>The player's own row; a level that the game reports and the server has not heard of counts from now.</summary>
-    public static PlayerRank Own(SqliteConnection db, long accountId, long now, long reportedLevel = 0)
+    /// <summary>The player's own row.</summary>
+    public static PlayerRank Own(DbConnection db, long accountId, long now)
     {
         var own = db.QuerySingle<Row>(
-            $"SELECT * FROM ({Scores}) WHERE id = @accountId",
+            $"SELECT * FROM ({Scores}) AS scores WHERE id = @accountId",
             new { accountId, month = TeamTime.Month(now) }
         );
-        if (reportedLevel > own.Score)
-            own = own with { Score = reportedLevel, ReachedAt = now };
         var ahead = db.ExecuteScalar<long>(
             $"""
-            SELECT count(*) FROM ({Scores}) WHERE id != @accountId
+            SELECT count(*) FROM ({Scores}) AS scores WHERE id != @accountId
                 AND (score > @Score OR (score = @Score AND (reached_at < @ReachedAt OR (reached_at = @ReachedAt AND id < @accountId))))
             """,
             new
@@ -52,11 +50,12 @@ internal static class Standings
     }
 
     /// <summary>Keeps the higher of the known level and an uploaded one.</summary>
-    public static void Raise(SqliteConnection db, long accountId, long level, long now) =>
+    public static void Raise(DbConnection db, long accountId, long level, long now) =>
         db.Execute(
             """
             INSERT INTO players (account_id, level, level_at) VALUES (@accountId, @level, @now)
-            ON CONFLICT DO UPDATE SET level = excluded.level, level_at = excluded.level_at WHERE excluded.level > level
+            ON CONFLICT (account_id) DO UPDATE SET level = excluded.level, level_at = excluded.level_at
+            WHERE excluded.level > players.level
             """,
             new
             {

@@ -1,5 +1,5 @@
+using System.Data.Common;
 using Dapper;
-using Microsoft.Data.Sqlite;
 
 namespace Zorbel.Server;
 
@@ -27,7 +27,7 @@ internal sealed class BindRoutes : Feature
         return Results.Json(new { code = 0, user });
     }
 
-    private static void Tie(SqliteConnection db, Identity identity, AccountType provider, long accountId)
+    private static void Tie(DbConnection db, Identity identity, AccountType provider, long accountId)
     {
         var row = new
         {

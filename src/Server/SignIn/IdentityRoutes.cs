@@ -1,6 +1,6 @@
+using System.Data.Common;
 using System.Globalization;
 using Dapper;
-using Microsoft.Data.Sqlite;
 
 namespace Zorbel.Server;
 
@@ -9,7 +9,7 @@ internal sealed class IdentityRoutes : Feature
 {
     private const int TicketSeconds = 10 * 60;
 
-    public override IReadOnlyList<string> Migrations =>
+    public override IReadOnlyList<Migration> Migrations =>
         [
             """
                 CREATE TABLE identities (
@@ -39,7 +39,7 @@ internal sealed class IdentityRoutes : Feature
     }
 
     /// <summary>Uses a ticket up and answers whose it was.</summary>
-    public static Identity Redeem(SqliteConnection db, AccountType provider, string ticket, long now)
+    public static Identity Redeem(DbConnection db, AccountType provider, string ticket, long now)
     {
         var id = db.ExecuteScalar<long?>(
             "DELETE FROM tickets WHERE ticket_hash = @hash AND expires_at > @now RETURNING identity_id",
@@ -126,19 +126,19 @@ internal sealed class IdentityRoutes : Feature
         return (identity, await hashing.RunAsync(() => stored.Matches(passphrase)));
     }
 
-    private static Identity? Find(SqliteConnection db, AccountType provider, string name) =>
+    private static Identity? Find(DbConnection db, AccountType provider, string name) =>
         db.QuerySingleOrDefault<Identity>(
             "SELECT * FROM identities WHERE provider = @provider AND name = @name",
             new { provider, name }
         );
 
     /// <summary>Answers the identity of that name, which is another's when they got there first.</summary>
-    private static Identity Claim(SqliteConnection db, AccountType provider, string name, Passphrase passphrase)
+    private static Identity Claim(DbConnection db, AccountType provider, string name, Passphrase passphrase)
     {
         db.Execute(
             """
-            INSERT OR IGNORE INTO identities (provider, name, salt, iterations, hash)
-            VALUES (@provider, @name, @Salt, @Iterations, @Hash)
+            INSERT INTO identities (provider, name, salt, iterations, hash)
+            VALUES (@provider, @name, @Salt, @Iterations, @Hash) ON CONFLICT DO NOTHING
             """,
             new
             {

@@ -1,114 +1,42 @@
-using System.Threading.Channels;
+using System.Data.Common;
 using Dapper;
-using Microsoft.Data.Sqlite;
 
 namespace Zorbel.Server;
 
-/// <summary>The SQLite file: reads run side by side, writes one after another.</summary>
-internal sealed class Database : IAsyncDisposable
+/// <summary>
+/// Where the server keeps everything: one SQLite file in its folder, or a PostgreSQL database that several servers
+/// share. A write runs all or nothing, as if no other writer were about, and completes once it is on disk.
+/// </summary>
+internal abstract class Database : IAsyncDisposable
 {
-    private const int MaxWritesPerCommit = 256;
-    private const int ForeignKeyViolation = 787;
-
-    private readonly string _connectionString;
-    private readonly SqliteConnection _writer;
-    private readonly Channel<PendingWrite> _queue = Channel.CreateUnbounded<PendingWrite>();
-    private readonly Task _writing;
-
     static Database() => DefaultTypeMap.MatchNamesWithUnderscores = true;
 
-    public Database(string path, IEnumerable<Feature> features, bool startsEmpty, DateTimeOffset now)
+    public static Database Open(ServerOptions options, IReadOnlyList<Feature> features)
     {
-        // SQLite would let everyone read a file that it creates; its journals take after this one.
-        if (!File.Exists(path))
-            PrivateFile.Create(path).Dispose();
-        _connectionString = new SqliteConnectionStringBuilder { DataSource = path, ForeignKeys = true }.ToString();
-        _writer = Open();
-        _writer.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL");
-        Schema.Migrate(_writer, features, startsEmpty, now);
-        _writing = Task.Run(WriteQueuedAsync);
+        var now = options.Clock.GetUtcNow();
+        if (options.Database is { } connection)
+            return new PostgresDatabase(connection, features, options.StartsEmpty, now);
+
+        var path = Path.Combine(options.Folder, SqliteDatabase.FileName);
+        if (options.ReplacesDamagedDatabase && DatabaseFile.SetAsideIfDamaged(path))
+            options.Log("The database was damaged. It is set aside, and a new one begins.");
+        return new SqliteDatabase(path, features, options.StartsEmpty, now);
     }
 
-    public T Read<T>(Func<SqliteConnection, T> query)
-    {
-        using var connection = Open();
-        return query(connection);
-    }
+    public abstract T Read<T>(Func<DbConnection, T> query);
 
-    /// <summary>Runs a change with no other writer about, all or nothing, and completes once it is on disk.</summary>
-    public async Task<T> WriteAsync<T>(Func<SqliteConnection, T> change)
-    {
-        var write = new PendingWrite(connection => change(connection));
-        await _queue.Writer.WriteAsync(write);
-        return (T)(await write.Committed.Task)!;
-    }
+    /// <summary>
+    /// Runs a change as if it were the only writer, all or nothing, and completes once it is on disk. The change may
+    /// run more than once, when another writer got in its way; it must do nothing but read and write the database.
+    /// </summary>
+    public abstract Task<T> WriteAsync<T>(Func<DbConnection, T> change);
 
     /// <summary>A write of one statement; answers the number of rows it changed.</summary>
     public Task<int> ExecuteAsync(string sql, object parameters) => WriteAsync(db => db.Execute(sql, parameters));
 
-    public async ValueTask DisposeAsync()
-    {
-        _queue.Writer.Complete();
-        await _writing;
-        _writer.Dispose();
-        SqliteConnection.ClearPool(_writer);
-    }
+    public abstract ValueTask DisposeAsync();
 
-    private SqliteConnection Open()
-    {
-        var connection = new SqliteConnection(_connectionString);
-        connection.Open();
-        return connection;
-    }
-
-    // Writes that queue up during one commit share the next, and with it the wait for the disk.
-    private async Task WriteQueuedAsync()
-    {
-        while (await _queue.Reader.WaitToReadAsync())
-        {
-            List<PendingWrite> batch = [];
-            while (batch.Count < MaxWritesPerCommit && _queue.Reader.TryRead(out var write))
-                batch.Add(write);
-            try
-            {
-                using var transaction = _writer.BeginTransaction();
-                var results = batch.ConvertAll(write => Apply(write, transaction));
-                transaction.Commit();
-                foreach (var (write, result) in batch.Zip(results))
-                    write.Committed.TrySetResult(result);
-            }
-            catch (Exception error)
-            {
-                batch.ForEach(write => write.Committed.TrySetException(error));
-            }
-        }
-    }
-
-    private object? Apply(PendingWrite write, SqliteTransaction transaction)
-    {
-        const string savepoint = "write";
-        object? result = null;
-        transaction.Save(savepoint);
-        try
-        {
-            result = write.Change(_writer);
-        }
-        catch (Exception error)
-        {
-            transaction.Rollback(savepoint);
-            write.Committed.SetException(
-                error is SqliteException { SqliteExtendedErrorCode: ForeignKeyViolation }
-                    ? new Refusal("What the request refers to no longer exists.", StatusCodes.Status409Conflict)
-                    : error
-            );
-        }
-        transaction.Release(savepoint);
-        return result;
-    }
-
-    private sealed record PendingWrite(Func<SqliteConnection, object?> Change)
-    {
-        public TaskCompletionSource<object?> Committed { get; } =
-            new(TaskCreationOptions.RunContinuationsAsynchronously);
-    }
+    /// <summary>What a write that broke a foreign key becomes: the row that it named was deleted meanwhile.</summary>
+    protected static Refusal Gone() =>
+        new("What the request refers to no longer exists.", StatusCodes.Status409Conflict);
 }

@@ -1,5 +1,5 @@
+using System.Data.Common;
 using Dapper;
-using Microsoft.Data.Sqlite;
 
 namespace Zorbel.Server;
 
@@ -7,28 +7,48 @@ internal static class Schema
 {
     /// <summary>
     /// Runs the migrations that the database has not seen, then loads the seed rows of each feature that it meets for
-    /// the first time, all or none. Rows made by code come first, so that seed files find the ids after them free. Features come in no fixed order, so a script may refer to another feature's table
-    /// in a foreign key, but not alter it; a seed may fill any feature's tables.
+    /// the first time, inside the caller's transaction. Rows made by code come first, so that seed files find the ids
+    /// after them free. Features come in no fixed order, so a script may refer to another feature's table in a foreign
+    /// key, but not alter it: a feature whose scripts fail waits until the others have run, and fails only when no
+    /// other got further. A seed may fill any feature's tables.
     /// </summary>
-    public static void Migrate(SqliteConnection db, IEnumerable<Feature> features, bool startsEmpty, DateTimeOffset now)
+    public static void Migrate(
+        DbConnection db,
+        Engine engine,
+        IEnumerable<Feature> features,
+        bool startsEmpty,
+        DateTimeOffset now
+    )
     {
-        using var transaction = db.BeginTransaction();
-        db.Execute("CREATE TABLE IF NOT EXISTS migrations (feature TEXT PRIMARY KEY, applied INTEGER NOT NULL)");
+        db.Execute(
+            (
+                (Migration)"CREATE TABLE IF NOT EXISTS migrations (feature TEXT PRIMARY KEY, applied INTEGER NOT NULL)"
+            ).For(engine)
+        );
         List<Feature> met = [];
-        foreach (var feature in features)
+        var waiting = features.ToList();
+        while (waiting.Count > 0)
         {
-            var row = new { feature.GetType().Name, feature.Migrations.Count };
-            var applied = db.ExecuteScalar<int?>("SELECT applied FROM migrations WHERE feature = @Name", row);
-            if (applied > row.Count)
-                throw new InvalidOperationException("The database was written by a newer server.");
-            if (applied == row.Count)
-                continue;
-
-            foreach (var script in feature.Migrations.Skip(applied ?? 0))
-                db.Execute(script);
-            db.Execute("REPLACE INTO migrations VALUES (@Name, @Count)", row);
-            if (applied is null)
-                met.Add(feature);
+            var before = waiting.Count;
+            Exception? firstError = null;
+            foreach (var feature in waiting.ToList())
+            {
+                db.Execute("SAVEPOINT migration");
+                try
+                {
+                    if (Upgrade(db, engine, feature))
+                        met.Add(feature);
+                    db.Execute("RELEASE SAVEPOINT migration");
+                    waiting.Remove(feature);
+                }
+                catch (DbException error)
+                {
+                    db.Execute("ROLLBACK TO SAVEPOINT migration; RELEASE SAVEPOINT migration");
+                    firstError ??= error;
+                }
+            }
+            if (waiting.Count == before)
+                throw new InvalidOperationException($"The schema cannot be brought up to date: {firstError!.Message}");
         }
         if (!startsEmpty)
         {
@@ -37,6 +57,27 @@ internal static class Schema
             foreach (var feature in met)
                 SeedFile.Load(db, feature);
         }
-        transaction.Commit();
+    }
+
+    /// <summary>Runs the feature's new scripts, and answers whether the database meets it for the first time.</summary>
+    private static bool Upgrade(DbConnection db, Engine engine, Feature feature)
+    {
+        var row = new { feature.GetType().Name, feature.Migrations.Count };
+        var applied = db.ExecuteScalar<int?>("SELECT applied FROM migrations WHERE feature = @Name", row);
+        if (applied > row.Count)
+            throw new InvalidOperationException("The database was written by a newer server.");
+        if (applied == row.Count)
+            return false;
+
+        foreach (var script in feature.Migrations.Skip(applied ?? 0))
+            db.Execute(script.For(engine));
+        db.Execute(
+            """
+            INSERT INTO migrations VALUES (@Name, @Count)
+            ON CONFLICT (feature) DO UPDATE SET applied = excluded.applied
+            """,
+            row
+        );
+        return applied is null;
     }
 }

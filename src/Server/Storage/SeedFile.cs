@@ -1,8 +1,8 @@
+using System.Data.Common;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 using Dapper;
-using Microsoft.Data.Sqlite;
 
 namespace Zorbel.Server;
 
@@ -21,7 +21,7 @@ internal static partial class SeedFile
         CommentHandling = JsonCommentHandling.Skip,
     };
 
-    public static void Load(SqliteConnection db, Feature feature)
+    public static void Load(DbConnection db, Feature feature)
     {
         var name = feature.GetType().Name + Extension;
         using var stream = feature.GetType().Assembly.GetManifestResourceStream(name);
@@ -33,13 +33,13 @@ internal static partial class SeedFile
             foreach (var row in rows!.AsArray())
                 Insert(db, table, row!.AsObject());
         }
-        catch (Exception error) when (error is JsonException or InvalidOperationException or SqliteException)
+        catch (Exception error) when (error is JsonException or InvalidOperationException or DbException)
         {
             throw new InvalidOperationException($"{name} cannot be loaded: {error.Message}", error);
         }
     }
 
-    private static void Insert(SqliteConnection db, string table, JsonObject row)
+    private static void Insert(DbConnection db, string table, JsonObject row)
     {
         var columns = row.Select(pair => Identifier(pair.Key)).ToList();
         var parameters = new DynamicParameters();

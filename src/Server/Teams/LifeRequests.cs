@@ -1,5 +1,5 @@
+using System.Data.Common;
 using Dapper;
-using Microsoft.Data.Sqlite;
 
 namespace Zorbel.Server;
 
@@ -23,7 +23,7 @@ internal static class LifeRequests
         """;
 
     /// <summary>Replaces the player's open request with a new one; the caller has checked the interval.</summary>
-    public static void Ask(SqliteConnection db, long accountId, long teamId, long at)
+    public static void Ask(DbConnection db, long accountId, long teamId, long at)
     {
         var vip = db.ExecuteScalar<bool>(
             "SELECT EXISTS (SELECT 1 FROM pass_months WHERE account_id = @accountId AND month = @month)",
@@ -46,14 +46,14 @@ internal static class LifeRequests
         );
     }
 
-    public static long? LastAsked(SqliteConnection db, long accountId) =>
+    public static long? LastAsked(DbConnection db, long accountId) =>
         db.ExecuteScalar<long?>("SELECT last_request_at FROM players WHERE account_id = @accountId", new { accountId });
 
     /// <summary>
     /// Gives one life to the open request of a team mate, or answers why not: the caller's own request, one that it
     /// helped already, one that is full or missing, one of another team, or a round of helps used up.
     /// </summary>
-    public static Refusal? Help(SqliteConnection db, long giverId, long askerId, long at)
+    public static Refusal? Help(DbConnection db, long giverId, long askerId, long at)
     {
         if (Teams.MembershipOf(db, giverId) is not { } membership)
             return MessageRoutes.NotAMember();

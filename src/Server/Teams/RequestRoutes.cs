@@ -33,9 +33,10 @@ internal sealed class RequestRoutes : Feature
                     new { teamId, now }
                 )
                 .ToList();
+            var ids = new DynamicParameters();
             var helpers = db.Query<(long RequestId, long GiverId)>(
-                    "SELECT request_id, giver_id FROM life_helps WHERE request_id IN @ids ORDER BY given_at",
-                    new { ids = rows.Select(row => row.Id) }
+                    $"SELECT request_id, giver_id FROM life_helps WHERE {Sql.In("request_id", rows.Select(row => row.Id), ids)} ORDER BY given_at, request_id, giver_id",
+                    ids
                 )
                 .ToLookup(help => help.RequestId, help => $"{help.GiverId}");
             var askers = Teams.Accounts(db, rows.Select(row => row.AccountId), teamId, now);

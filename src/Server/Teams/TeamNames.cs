@@ -1,5 +1,5 @@
+using System.Data.Common;
 using Dapper;
-using Microsoft.Data.Sqlite;
 
 namespace Zorbel.Server;
 
@@ -15,7 +15,7 @@ internal static class TeamNames
     /// <summary>Two names that differ only in case are one name.</summary>
     public static string Key(string name) => name.ToLowerInvariant();
 
-    public static bool IsTaken(SqliteConnection db, string name) =>
+    public static bool IsTaken(DbConnection db, string name) =>
         db.ExecuteScalar<bool>("SELECT EXISTS (SELECT 1 FROM teams WHERE name_key = @key)", new { key = Key(name) });
 
     /// <summary>Makes every character of a search text stand for itself in a LIKE pattern with the escape '\'.</summary>

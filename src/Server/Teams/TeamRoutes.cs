@@ -7,7 +7,7 @@ internal sealed class TeamRoutes : Feature
 {
     private const int MaxListed = 20;
 
-    public override IReadOnlyList<string> Migrations =>
+    public override IReadOnlyList<Migration> Migrations =>
         [
             """
                 CREATE TABLE teams (
@@ -88,7 +88,7 @@ internal sealed class TeamRoutes : Feature
                 """,
         ];
 
-    public override void Seed(Microsoft.Data.Sqlite.SqliteConnection db, DateTimeOffset now) =>
+    public override void Seed(System.Data.Common.DbConnection db, DateTimeOffset now) =>
         WorldSeed.Plant(db, now.ToUnixTimeSeconds());
 
     public override void Map(Routes routes)
@@ -234,8 +234,8 @@ internal sealed class TeamRoutes : Feature
             name.Length > 0
                 ? Teams.Select(
                     db,
-                    $"WHERE name LIKE @pattern ESCAPE '\\' ORDER BY member_count DESC, id LIMIT {MaxListed}",
-                    new { pattern = $"%{TeamNames.EscapeLike(name)}%" },
+                    $"WHERE lower(name) LIKE @pattern ESCAPE '\\' ORDER BY member_count DESC, id LIMIT {MaxListed}",
+                    new { pattern = $"%{TeamNames.EscapeLike(TeamNames.Key(name))}%" },
                     call.UnixNow
                 )
                 : Teams.Select(

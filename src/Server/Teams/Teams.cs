@@ -1,5 +1,5 @@
+using System.Data.Common;
 using Dapper;
-using Microsoft.Data.Sqlite;
 
 namespace Zorbel.Server;
 
@@ -11,8 +11,10 @@ internal static class Teams
     public const string Member = "member";
 
     /// <summary>The highest level that the server knows of the player in <c>p</c>: the last upload or the cloud save.</summary>
-    public const string PlayerLevel =
-        "max(coalesce(p.level, 0), coalesce((SELECT c.level FROM cloud_saves c WHERE c.account_id = a.id), 0))";
+    public const string PlayerLevel = """
+        (SELECT CASE WHEN max(c.level) > coalesce(p.level, 0) THEN max(c.level) ELSE coalesce(p.level, 0) END
+            FROM cloud_saves c WHERE c.account_id = a.id)
+        """;
 
     private const string TeamSelect = $"""
         SELECT t.id, t.name, t.logo, t.required_level, t.capacity,
@@ -33,40 +35,47 @@ internal static class Teams
         """;
 
     /// <summary>Teams of a query over the columns of <see cref="TeamSelect"/>, such as "WHERE id = @id".</summary>
-    public static List<TeamRecord> Select(SqliteConnection db, string filter, object? parameters, long now)
+    public static List<TeamRecord> Select(DbConnection db, string filter, object? parameters, long now)
     {
         var arguments = new DynamicParameters(parameters);
         arguments.Add("week", TeamTime.WeekStart(now));
-        return [.. db.Query<TeamRow>($"SELECT * FROM ({TeamSelect}) {filter}", arguments).Select(row => row.Record)];
+        return
+        [
+            .. db.Query<TeamRow>($"SELECT * FROM ({TeamSelect}) AS teams {filter}", arguments)
+                .Select(row => row.Record),
+        ];
     }
 
-    public static TeamRecord? Find(SqliteConnection db, long teamId, long now) =>
+    public static TeamRecord? Find(DbConnection db, long teamId, long now) =>
         Select(db, "WHERE id = @teamId", new { teamId }, now).SingleOrDefault();
 
     /// <summary>The members in the order that the team shows them: the most helpful first, then by level.</summary>
-    public static List<MemberRecord> Members(SqliteConnection db, long teamId, long now) =>
+    public static List<MemberRecord> Members(DbConnection db, long teamId, long now) =>
         QueryMembers(db, "WHERE p.team_id = @teamId ORDER BY weekly_helps DESC, level DESC, p.joined_seq", teamId, now);
 
     /// <summary>Accounts as they appear in the chat of a team, also when they have left it since.</summary>
     public static Dictionary<long, MemberRecord> Accounts(
-        SqliteConnection db,
+        DbConnection db,
         IEnumerable<long> accountIds,
         long teamId,
         long now
-    ) =>
-        QueryMembers(db, "WHERE a.id IN @ids", teamId, now, accountIds.Distinct())
+    )
+    {
+        var ids = new DynamicParameters();
+        return QueryMembers(db, $"WHERE {Sql.In("a.id", accountIds, ids)}", teamId, now, ids)
             .ToDictionary(m => long.Parse(m.MemberId));
+    }
 
-    public static Membership? MembershipOf(SqliteConnection db, long accountId) =>
+    public static Membership? MembershipOf(DbConnection db, long accountId) =>
         db.QuerySingleOrDefault<Membership>(
             "SELECT team_id, role FROM players WHERE account_id = @accountId AND team_id IS NOT NULL",
             new { accountId }
         );
 
-    public static long MemberCount(SqliteConnection db, long teamId) =>
+    public static long MemberCount(DbConnection db, long teamId) =>
         db.ExecuteScalar<long>("SELECT count(*) FROM players WHERE team_id = @teamId", new { teamId });
 
-    public static void Join(SqliteConnection db, long accountId, long teamId, string role) =>
+    public static void Join(DbConnection db, long accountId, long teamId, string role) =>
         db.Execute(
             """
             INSERT INTO players (account_id) VALUES (@accountId) ON CONFLICT DO NOTHING;
@@ -86,7 +95,7 @@ internal static class Teams
     /// Takes the player out of their team and closes their open request. A leaving leader hands the team to the member
     /// who joined first, and the last member's leaving deletes the team. False when the player is in no team.
     /// </summary>
-    public static bool Leave(SqliteConnection db, long accountId)
+    public static bool Leave(DbConnection db, long accountId)
     {
         if (MembershipOf(db, accountId) is not { } membership)
             return false;
@@ -111,29 +120,28 @@ internal static class Teams
         return true;
     }
 
-    public static string NameOf(SqliteConnection db, long accountId) =>
+    public static string NameOf(DbConnection db, long accountId) =>
         db.ExecuteScalar<string>("SELECT name FROM accounts WHERE id = @accountId", new { accountId }) ?? "";
 
     private static List<MemberRecord> QueryMembers(
-        SqliteConnection db,
+        DbConnection db,
         string filter,
         long teamId,
         long now,
-        IEnumerable<long>? ids = null
-    ) =>
-        [
-            .. db.Query<MemberRow>(
-                    $"{MemberSelect} {filter}",
-                    new
-                    {
-                        teamId,
-                        ids,
-                        week = TeamTime.WeekStart(now),
-                        month = TeamTime.Month(now),
-                    }
-                )
-                .Select(row => row.Record),
-        ];
+        DynamicParameters? ids = null
+    )
+    {
+        var parameters = new DynamicParameters(ids);
+        parameters.AddDynamicParams(
+            new
+            {
+                teamId,
+                week = TeamTime.WeekStart(now),
+                month = TeamTime.Month(now),
+            }
+        );
+        return [.. db.Query<MemberRow>($"{MemberSelect} {filter}", parameters).Select(row => row.Record)];
+    }
 
     private sealed record TeamRow
     {

@@ -35,7 +35,7 @@ public sealed class NavigationTests
         game.Drag(600, 500, 100, 500).Wait(0.5);
         Assert.Equal(375, game.Home.Node.ScreenCenter().X, 0.1);
 
-        game.Tap("/RankCell").Wait(0.5).Until("Climb the ranks");
+        game.Tap("/RankCell").Wait(0.5).Until("Rankings");
         Assert.False(game.Sees("Normal"));
         game.Tap("/HomeCell").Wait(0.5).Tap(290, 66).Wait(0.5);
         Assert.Equal(NavigationController.SHOP_PAGE_INDEX, NavigationBar.Current!.PageIndex);

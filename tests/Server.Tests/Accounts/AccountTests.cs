@@ -45,11 +45,13 @@ public sealed class AccountTests : IDisposable
         _server.Restart();
         await player.GetAsync("user/info");
 
-        var stored = Encoding.Latin1.GetString(File.ReadAllBytes(Path.Combine(_server.Folder, "zorbel.db")));
+        var stored = _server.Database is null
+            ? Encoding.Latin1.GetString(File.ReadAllBytes(Path.Combine(_server.Folder, "zorbel.db")))
+            : EveryValue();
         Assert.Contains("Ada", stored);
         Assert.DoesNotContain(player.Token!, stored);
         Assert.DoesNotContain(TestPlayer.Passphrase, stored);
-        if (OperatingSystem.IsWindows())
+        if (OperatingSystem.IsWindows() || _server.Database is not null)
             return;
         foreach (var file in Directory.GetFiles(_server.Folder))
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
@@ -71,11 +73,22 @@ public sealed class AccountTests : IDisposable
         ];
         Assert.All(writes, reply => Assert.Equal(200, reply.Status));
 
+        var tables = _server.Tables();
+        Assert.NotEmpty(tables);
         using var db = _server.OpenDatabase();
-        var tables = db.Query<string>(
-            "SELECT name FROM sqlite_schema WHERE type = 'table' AND name NOT IN ('migrations', 'sqlite_sequence')"
-        );
         Assert.All(tables, table => Assert.Equal(0, db.ExecuteScalar<int>($"SELECT COUNT(*) FROM {table}")));
         Assert.Equal(401, (await player.GetAsync("user/info")).Status);
+    }
+
+    // Every value of every row, as text; bytes as they would lie in a file.
+    private string EveryValue()
+    {
+        using var db = _server.OpenDatabase();
+        var rows = _server
+            .Tables()
+            .SelectMany(table => db.Query($"SELECT * FROM {table}").Cast<IDictionary<string, object?>>())
+            .SelectMany(row => row.Values)
+            .Select(value => value is byte[] bytes ? Encoding.Latin1.GetString(bytes) : $"{value}");
+        return string.Join("\n", rows);
     }
 }

@@ -31,6 +31,9 @@ public sealed class ReleaseTests
         using var server = new TestServer();
         await server.RegisterAsync();
         WritePackage(server, "puzzles", "levels");
+        // On PostgreSQL the folder holds no database, and a file of that name stands in for it.
+        if (!File.Exists(Path.Combine(server.Folder, "zorbel.db")))
+            server.WriteFile("zorbel.db", "");
         File.CreateSymbolicLink(Path.Combine(server.Folder, "releases", "out.link"), "../feedback-keys.json");
         File.CreateSymbolicLink(Path.Combine(server.Folder, "releases", "in.link"), "puzzles");
         server.WriteFile(

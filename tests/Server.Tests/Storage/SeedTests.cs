@@ -37,11 +37,7 @@ public sealed class SeedTests
         using var server = new TestServer(seeded: true, features: [new MisspeltSeedFeature()]);
         await Assert.ThrowsAsync<HttpRequestException>(server.RegisterAsync);
         Assert.Contains(server.Errors, line => line.Contains("MisspeltSeedFeature.seed.json cannot be loaded"));
-        using var db = server.OpenDatabase();
-        Assert.Equal(
-            0,
-            db.ExecuteScalar<long>("SELECT count(*) FROM sqlite_master WHERE name IN ('pets', 'accounts')")
-        );
+        Assert.DoesNotContain(server.Tables(), table => table is "pets" or "accounts");
     }
 
     private static List<string> Mascots(TestServer server)

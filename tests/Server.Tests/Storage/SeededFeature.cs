@@ -3,7 +3,7 @@ namespace Zorbel.Server.Tests;
 /// <summary>A feature with seed rows, as the teams will have their made-up players: its own table and another's.</summary>
 internal sealed class SeededFeature : Feature
 {
-    public override IReadOnlyList<string> Migrations =>
+    public override IReadOnlyList<Migration> Migrations =>
         [
             """
                 CREATE TABLE mascots (

@@ -27,12 +27,15 @@ public sealed class RankingTests : IDisposable
         );
         Assert.Equal(3, (int)top.Json["rank"]!);
         Assert.Equal(_server.Now.ToUnixTimeSeconds(), (long)top.Json["ts"]!);
-        // The level that the game reports counts for the caller's own place.
-        Assert.Equal(1, (int)(await ada.GetAsync("user/ranking/top/2?score=71")).Json["rank"]!);
+        // The level that the game reports counts for the caller's place, its row in the list and its own row.
+        var reported = await ada.GetAsync("user/ranking/top/2?score=71");
+        Assert.Equal((1, ada.Id.ToString()), ((int)reported.Json["rank"]!, (string)reported.Json["top"]![0]!["id"]!));
+        Assert.Equal(1, (int)(await ada.GetAsync("user/ranking")).Json["rank"]!["rank"]!);
+        Assert.Equal(1, (int)(await ada.GetAsync("user/ranking/top/2?score=60")).Json["rank"]!);
 
         var own = await bob.GetAsync("user/ranking");
         Assert.Equal(
-            (200, 2, 50),
+            (200, 3, 50),
             ((int)own.Json["code"]!, (int)own.Json["rank"]!["rank"]!, (int)own.Json["rank"]!["score"]!)
         );
         Assert.Null(own.Json["payload"]);

@@ -24,6 +24,13 @@ internal static class ServeCommand
         {
             Description = "Starts a new database without the features' seed rows.",
         };
+        var database = new Option<string?>("--database")
+        {
+            Description =
+                "A PostgreSQL connection string, such as \"Host=HOST;Database=NAME;Username=USER\"; "
+                + "without it, the database is the SQLite file in DIR/server.",
+            HelpName = "CONNECTION",
+        };
         var command = new Command(
             "serve",
             "Runs the game's server alone until it is interrupted. Its clock starts at --now, as a run of the game "
@@ -32,21 +39,34 @@ internal static class ServeCommand
         {
             port,
             empty,
+            database,
         };
         command.SetAction(
             (parsed, stop) =>
-                Serve(syntax.Read(parsed), parsed.GetValue(port) ?? DefaultPort, parsed.GetValue(empty), stop)
+                Serve(
+                    syntax.Read(parsed),
+                    parsed.GetValue(port) ?? DefaultPort,
+                    parsed.GetValue(empty),
+                    parsed.GetValue(database),
+                    stop
+                )
         );
         return command;
     }
 
-    private static async Task Serve(RunOptions options, int port, bool startsEmpty, CancellationToken stop)
+    private static async Task Serve(
+        RunOptions options,
+        int port,
+        bool startsEmpty,
+        string? database,
+        CancellationToken stop
+    )
     {
         Log.Written += (_, line) => Console.Error.WriteLine(line);
         using var folder = new RunFolder(options.DataFolder);
         var clock = new RunningClock(options.Now);
         var bots = GameSetup.BotsAct(options.ReadSettings(folder.Path, deviceLanguage: "en"));
-        await using var server = GameSetup.StartServer(folder.Path, clock, port, startsEmpty, bots);
+        await using var server = GameSetup.StartServer(folder.Path, clock, port, startsEmpty, bots, database);
         await server.Ready.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
         if (server.Ready.IsFaulted)
             throw new LaunchException("The server did not start.");

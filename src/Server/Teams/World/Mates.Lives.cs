@@ -1,5 +1,5 @@
+using System.Data.Common;
 using Dapper;
-using Microsoft.Data.Sqlite;
 
 namespace Zorbel.Server;
 
@@ -7,10 +7,10 @@ namespace Zorbel.Server;
 internal static partial class Mates
 {
     /// <summary>Each made-up player in a team asks for lives every 4 to 12 hours.</summary>
-    private static void Ask(SqliteConnection db, Span world)
+    private static void Ask(DbConnection db, Span world)
     {
         var askers = db.Query<(long Id, long? TeamId, long? LastAsked)>(
-                "SELECT account_id, team_id, last_request_at FROM players WHERE made_up = 1"
+                "SELECT account_id, team_id, last_request_at FROM players WHERE made_up = 1 ORDER BY account_id"
             )
             .ToList();
         foreach (var (id, teamId, lastAsked) in askers)
@@ -37,7 +37,7 @@ internal static partial class Mates
     /// Every open request, a real player's too, gets help from the made-up mates of its team: the first within ten
     /// minutes, more over the next hour, until it is full, each mate once and within its own hourly limit.
     /// </summary>
-    private static void Help(SqliteConnection db, Span world)
+    private static void Help(DbConnection db, Span world)
     {
         var requests = db.Query<(long Id, long AccountId, long TeamId, long NeedCount, long CreatedAt)>(
                 """

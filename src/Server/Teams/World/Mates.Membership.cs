@@ -1,5 +1,5 @@
+using System.Data.Common;
 using Dapper;
-using Microsoft.Data.Sqlite;
 
 namespace Zorbel.Server;
 
@@ -11,7 +11,7 @@ internal static partial class Mates
     /// fewer than ten members, else a made-up team. About as often, one leaves a made-up team that is neither full nor
     /// small, so that there are always some to join.
     /// </summary>
-    private static void Drift(SqliteConnection db, Span world)
+    private static void Drift(DbConnection db, Span world)
     {
         foreach (var slot in world.Slots(DriftSlot))
         {
@@ -28,7 +28,7 @@ internal static partial class Mates
         }
     }
 
-    private static void JoinOne(SqliteConnection db, long slot, long time)
+    private static void JoinOne(DbConnection db, long slot, long time)
     {
         var free = db.Query<(long Id, long Level)>(
                 "SELECT account_id, level FROM players WHERE made_up = 1 AND team_id IS NULL ORDER BY account_id"
@@ -56,7 +56,7 @@ internal static partial class Mates
         TeamChat.AddLine(db, teamId, joiner, TeamChat.JoinLine, Teams.NameOf(db, joiner), time);
     }
 
-    private static void LeaveOne(SqliteConnection db, long slot)
+    private static void LeaveOne(DbConnection db, long slot)
     {
         var leavers = db.Query<long>(
                 $"""

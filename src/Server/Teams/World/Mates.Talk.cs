@@ -1,5 +1,5 @@
+using System.Data.Common;
 using Dapper;
-using Microsoft.Data.Sqlite;
 
 namespace Zorbel.Server;
 
@@ -7,7 +7,7 @@ namespace Zorbel.Server;
 internal static partial class Mates
 {
     /// <summary>Teams with made-up members talk a few lines an hour by day, fewer at night, more when they are many.</summary>
-    private static void Talk(SqliteConnection db, Span world)
+    private static void Talk(DbConnection db, Span world)
     {
         var teams = db.Query<long>("SELECT team_id FROM players WHERE made_up = 1 AND team_id IS NOT NULL")
             .CountBy(teamId => teamId)
@@ -28,7 +28,7 @@ internal static partial class Mates
     }
 
     /// <summary>Now and then a made-up mate answers a real player's text within a few minutes.</summary>
-    private static void Answer(SqliteConnection db, Span world)
+    private static void Answer(DbConnection db, Span world)
     {
         var texts = db.Query<(long Id, long TeamId, long Author, long CreatedAt)>(
                 """
@@ -51,7 +51,7 @@ internal static partial class Mates
         }
     }
 
-    private static long? Speaker(SqliteConnection db, long teamId, long exceptId, long draw)
+    private static long? Speaker(DbConnection db, long teamId, long exceptId, long draw)
     {
         var mates = db.Query<long>(
                 "SELECT account_id FROM players WHERE team_id = @teamId AND made_up = 1 AND account_id != @exceptId ORDER BY account_id",

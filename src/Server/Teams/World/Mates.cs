@@ -1,5 +1,5 @@
+using System.Data.Common;
 using Dapper;
-using Microsoft.Data.Sqlite;
 
 namespace Zorbel.Server;
 
@@ -51,7 +51,7 @@ internal static partial class Mates
     /// stretches of ten minutes on the clock, so that a world caught up at once and one caught up often agree.
     /// Without <paramref name="lives"/> nobody asks for lives or gives them: the quicker way to lay out a distant past.
     /// </summary>
-    public static void Play(SqliteConnection db, long from, long to, bool lives = true)
+    public static void Play(DbConnection db, long from, long to, bool lives = true)
     {
         for (var start = from; start < to; )
         {
@@ -79,10 +79,10 @@ internal static partial class Mates
         );
     }
 
-    private static long? PlayedTo(SqliteConnection db) => db.ExecuteScalar<long?>("SELECT played_to FROM world");
+    private static long? PlayedTo(DbConnection db) => db.ExecuteScalar<long?>("SELECT played_to FROM world");
 
     /// <summary>Made-up players climb 0 to 30 levels a day, a few at a time six times a day, from the day they began.</summary>
-    private static void Climb(SqliteConnection db, Span world)
+    private static void Climb(DbConnection db, Span world)
     {
         var climbers = db.Query<(long Id, long Level, long Since)>(
                 "SELECT p.account_id, p.level, a.created_at FROM players p JOIN accounts a ON a.id = p.account_id WHERE p.made_up = 1"
@@ -112,9 +112,9 @@ internal static partial class Mates
     }
 
     /// <summary>In each month about a tenth of the made-up players buy the pass in its first two days.</summary>
-    private static void BuyPasses(SqliteConnection db, Span world)
+    private static void BuyPasses(DbConnection db, Span world)
     {
-        var buyers = db.Query<long>("SELECT account_id FROM players WHERE made_up = 1").ToList();
+        var buyers = db.Query<long>("SELECT account_id FROM players WHERE made_up = 1 ORDER BY account_id").ToList();
         foreach (var month in new[] { TeamTime.MonthStart(world.From), TeamTime.MonthStart(world.To) }.Distinct())
         foreach (var buyer in buyers.Where(buyer => BuysPass(buyer, month)))
         {
@@ -129,7 +129,7 @@ internal static partial class Mates
     public static long PassTime(long buyer, long monthStart) =>
         AtStretch(monthStart, 2 * TeamTime.Day, Roll.PassTime, buyer);
 
-    public static void BuyPass(SqliteConnection db, long buyer, long monthStart, long time)
+    public static void BuyPass(DbConnection db, long buyer, long monthStart, long time)
     {
         var month = TeamTime.Month(monthStart);
         var added = db.Execute(

@@ -1,5 +1,5 @@
+using System.Data.Common;
 using Dapper;
-using Microsoft.Data.Sqlite;
 
 namespace Zorbel.Server;
 
@@ -58,7 +58,7 @@ internal static class WorldSeed
         0,
     ];
 
-    public static void Plant(SqliteConnection db, long now)
+    public static void Plant(DbConnection db, long now)
     {
         var start = now - History;
         var players = AddPlayers(db, start);
@@ -69,7 +69,7 @@ internal static class WorldSeed
         Mates.Play(db, now - LivesHistory, now);
     }
 
-    private static List<(long Id, long Level)> AddPlayers(SqliteConnection db, long start)
+    private static List<(long Id, long Level)> AddPlayers(DbConnection db, long start)
     {
         var names = MadeUpNames.All.Select(
             (name, index) => (name, draw: Chance.Below(long.MaxValue, Roll.Name, index))
@@ -127,7 +127,7 @@ internal static class WorldSeed
     }
 
     /// <summary>Fills the teams from the most demanding down, each from the players who may join it.</summary>
-    private static void AddTeams(SqliteConnection db, List<(long Id, long Level)> players, long start)
+    private static void AddTeams(DbConnection db, List<(long Id, long Level)> players, long start)
     {
         var free = players
             .Skip(LowPlayers)
@@ -163,7 +163,7 @@ internal static class WorldSeed
 
     /// <summary>The last members to come have a join line in the three days, and the leader removed one or two others.</summary>
     private static void AddHistory(
-        SqliteConnection db,
+        DbConnection db,
         long teamId,
         List<(long Id, long Level)> members,
         List<(long Id, long Level)> others,

@@ -21,7 +21,11 @@ public sealed class ProfileTests
         Assert.Equal(Picture(7), game.Find<MyAvatar>().GetAvatar());
 
         game.Tap("/Top/Avatar").Until("<b>{0}").Tap("/EditorBtn").Tap("/Avatar2").Tap("Save").Until("No team yet");
-        Assert.All(Scenes.FindAll<Avatar>(), avatar => Assert.Equal(Picture(2), avatar.GetAvatar()));
+        // The rankings show the player as their last load found it, among other players' pictures.
+        Assert.All(
+            Scenes.FindAll<Avatar>().Where(avatar => avatar.Node.GetInParents<Vumo.Rank.RankCell>() is null),
+            avatar => Assert.Equal(Picture(2), avatar.GetAvatar())
+        );
     }
 
     [Fact]

@@ -102,7 +102,10 @@ internal static class TeamPages
             list.AddChild(Assets.Build(TeamCell.PATH)).Require<TeamCell>().Init(team);
     }
 
-    private static async Task OpenTeamPage()
+    private static Task OpenTeamPage() => OpenHomePage(NavigationController.TEAM_PAGE_INDEX);
+
+    /// <summary>A page of the home pager, for a named player who got past the tours of the events before it.</summary>
+    internal static async Task OpenHomePage(int page)
     {
         Managers.Account.UpdateUser("Captain Fox", Managers.Account.GetBuiltinAvatarUrls()[4]);
         HomeLvHelper.LastHomeLevel = Managers.UserData.CurrentPuzzleIndex;
@@ -117,7 +120,7 @@ internal static class TeamPages
         await Stage.ClosePopUpsWhile(() =>
             HomeController.Current!.IsHomeAnimationPlaying || Vumo_Panel.ShowingCount > 0
         );
-        NavigationController.Current!.SwitchPage(NavigationController.TEAM_PAGE_INDEX);
+        NavigationController.Current!.SwitchPage(page);
         await Wait.Seconds(1.5f);
     }
 
@@ -127,7 +130,7 @@ internal static class TeamPages
         return teams.FirstOrDefault(choose) ?? teams[0];
     }
 
-    private static async Task JoinFirstTeam()
+    internal static async Task JoinFirstTeam()
     {
         Managers.Account.UpdateUser("Captain Fox", Managers.Account.GetBuiltinAvatarUrls()[4]);
         await Teams.JoinTeam(await OfferedTeam(team => team.MemberCount < team.Capacity));

@@ -1,44 +1,18 @@
+using Kelpo.UI;
+
 namespace Vumo.Team;
 
 // The leader's kick-out bubble beside a member row of the own team.
 public sealed partial class TeamInfoDialogContent
 {
-    private const float BubbleBelowRow = 130;
-    private const float BubbleAboveRow = 20;
-
-    private Node _kickOutBg = null!;
+    private RowBubble _kickOutBg = null!;
     private Button _kickOutBtn = null!;
-    private Node _kickOutArrow = null!;
     private TeamMemberCell? _selectedCell;
-
-    /// <summary>Rows above this line of the dialog get the bubble below them, the others above.</summary>
-    private static float HighRowLine => Screen.DesignHeight * 0.5f - 640;
-
-    public Tween ShowKickOutButton(Vector3 localPos)
-    {
-        _kickOutBg.KillTweens();
-        _kickOutBg.SetActive(true);
-        _kickOutBg.LocalPosition = localPos;
-        _kickOutBg.LocalScale = new Vector3(0.4f);
-        return new Sequence(_kickOutBg)
-            .Append(_kickOutBg.TweenScale(1.2f, 0.08f))
-            .Append(_kickOutBg.TweenScale(1, 0.08f));
-    }
-
-    public Tween HideKickOutButton()
-    {
-        _kickOutBg.KillTweens();
-        return new Sequence(_kickOutBg)
-            .Append(_kickOutBg.TweenScale(1.2f, 0.08f))
-            .Append(_kickOutBg.TweenScale(0.4f, 0.08f))
-            .Then(() => _kickOutBg.SetActive(false));
-    }
 
     private void HideKickOutNow()
     {
         _selectedCell = null;
-        _kickOutBg.KillTweens();
-        _kickOutBg.SetActive(false);
+        _kickOutBg.HideNow();
     }
 
     private void OnClickTeamMember(TeamMemberCell cell)
@@ -60,23 +34,13 @@ public sealed partial class TeamInfoDialogContent
         }
 
         _selectedCell = cell;
-        var row = Node.ToLocal(cell.Node.Position);
-        var isHigh = row.Y > HighRowLine;
-        var at = new Vector3(row.X, row.Y + (isHigh ? -BubbleBelowRow : BubbleAboveRow), 0);
-        _kickOutArrow.Anchor(0.5f, isHigh ? 1 : 0);
-        _kickOutArrow.AnchoredPosition = new Vector2(0, isHigh ? 5 : 2);
-        _kickOutArrow.LocalScale = new Vector3(1, isHigh ? 1 : -1, 1);
-
-        if (_kickOutBg.IsActive)
-            HideKickOutButton().Then(() => ShowKickOutButton(at));
-        else
-            ShowKickOutButton(at);
+        _kickOutBg.PointAt(cell.Node);
     }
 
     private void HideIfShown()
     {
-        if (_kickOutBg.IsActive)
-            HideKickOutButton();
+        if (_kickOutBg.IsShown)
+            _kickOutBg.Hide();
     }
 
     private void OnScrollViewChanged()

@@ -1,3 +1,5 @@
+using Kelpo.UI;
+
 namespace Vumo.Team;
 
 public sealed partial class TeamInfoDialogContent
@@ -60,14 +62,14 @@ public sealed partial class TeamInfoDialogContent
             .Named("TeamInfoDialogContent");
 
     private static Node KickOutBubble(TeamInfoDialogContent self) =>
-        Kit.Bubble("KickOutBg", 280, 110)
-            .Holding(
-                Kit.BubbleArrow().Into(out self._kickOutArrow),
+        RowBubble
+            .Layout(
+                "KickOutBg",
                 Kit.Button("KickOutButton", Hue.Red, new Loc(StringTables.Vumo, "Team-KickOut"), 240, 84)
-                    .Into(out self._kickOutBtn)
+                    .Into(out self._kickOutBtn),
+                280
             )
-            .Into(out self._kickOutBg)
-            .Hidden();
+            .Into(out self._kickOutBg);
 
     /// <summary>A line of the team's facts: its name on the left, the number "Count" on the right.</summary>
     private static Node Fact(string name, string label, float y, out Text count) =>

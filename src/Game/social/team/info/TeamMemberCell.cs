@@ -98,17 +98,7 @@ public sealed partial class TeamMemberCell : TableViewCell
         };
 
     /// <summary>Slides in from the right, overshoots, and settles.</summary>
-    public Tween PlayEnterAnimation(float delay)
-    {
-        _canvasGroup.Alpha = 0;
-        Node.AnchoredPosition = Node.AnchoredPosition with { X = 69.52f };
-        return new Sequence(Node)
-            .Wait(delay)
-            .Append(_canvasGroup.TweenFade(1, 0.08f))
-            .Join(Node.TweenAnchoredX(-13.24f, 0.2f))
-            .Append(Node.TweenAnchoredX(6.62f, 0.2f))
-            .Append(Node.TweenAnchoredX(0, 0.13f));
-    }
+    public Tween PlayEnterAnimation(float delay) => RowEntrance.SlideIn(Node, _canvasGroup, delay);
 
     protected override void OnStart() => _bg.Node.Require<Button>().Clicked += () => OnClickMember?.Invoke(this);
 

@@ -9,22 +9,25 @@ public sealed partial class TeamNode
         Ui.Layer(
             "TeamNode",
             SplashArt.LoadingLabel(44).With<LoadingDots>().AtY(40).Into(out self._loading),
-            Kit.Card(
-                    "NoNetwork",
-                    Hue.Cream,
-                    600,
-                    300,
-                    Ui.Picture("Icon", Icons.Oops, 140).Top(-50),
-                    Kit.Body("Text", new Loc(StringTables.Vumo, "Team-NoNetwork"), 36).Sized(540, 130).Bottom(30)
-                )
-                .AtY(20)
-                .Into(out self._noNetwork),
+            NoNetwork().Into(out self._noNetwork),
             LockNode(self).Into(out self._lockNode),
             Ui.Group("Top", Kit.Ribbon(new Loc(StringTables.Vumo, "Team-Title")).Into(out self._ribbon))
                 .StretchX()
                 .High(136)
                 .Top(40)
         );
+
+    /// <summary>The notice of a page that needs the server and cannot reach it.</summary>
+    public static Node NoNetwork() =>
+        Kit.Card(
+                "NoNetwork",
+                Hue.Cream,
+                600,
+                300,
+                Ui.Picture("Icon", Icons.Oops, 140).Top(-50),
+                Kit.Body("Text", new Loc(StringTables.Vumo, "Team-NoNetwork"), 36).Sized(540, 130).Bottom(30)
+            )
+            .AtY(20);
 
     private static Node LockNode(TeamNode self) =>
         Ui.Layer(

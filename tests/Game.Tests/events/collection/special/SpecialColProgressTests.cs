@@ -107,6 +107,7 @@ public sealed class SpecialColProgressTests
         Assert.True(list.NormalizedPosition < 0.01f);
         Assert.False(Special.ShouldShowTutorial());
         game.Tap("/CloseButton").Wait(1).Tap("/SpecialColProgress/Bg").Until("Grand prize").Wait(0.4);
-        Assert.True(Scenes.Root.GetAllInChildren<Kelpo.UI.TableView>()[0].ScrollRect.NormalizedPosition < 0.01f);
+        var reopened = Scenes.Root.GetAllInChildren<SpecialDetailDialogContent>()[0];
+        Assert.True(reopened.Node.GetAllInChildren<Kelpo.UI.TableView>()[0].ScrollRect.NormalizedPosition < 0.01f);
     }
 }

@@ -1,0 +1,21 @@
+using Vumo.Profile;
+
+namespace Vumo.Rank;
+
+public sealed partial class UserRankCell
+{
+    [Template(PATH)]
+    private static Node Layout(UserRankCell self) =>
+        Row(
+            self,
+            "UserRankCell",
+            HEIGHT,
+            plateWidth: 136,
+            [
+                Avatar.Layout<Avatar>(86).At(-162, 0).Into(out self._avatar),
+                AvatarStyleHelper.NameLabel("Name", 36, TextAlign.Left).Sized(250, 52).At(6, 0).Into(out self._name),
+            ],
+            Label("Levels", "Rank-Levels").Sized(120, 30).AtY(18).Into(out self._levels),
+            Kit.Title("LevelsNumber", "", 30).Sized(120, 38).AtY(-14).Into(out self._levelsNumber)
+        );
+}

@@ -1,0 +1,8 @@
+namespace Zorbel.Server;
+
+/// <summary>The database that a server keeps everything in.</summary>
+internal enum Engine
+{
+    Sqlite,
+    Postgres,
+}

@@ -1,0 +1,123 @@
+using System.Data;
+using System.Data.Common;
+using Dapper;
+using Npgsql;
+
+namespace Zorbel.Server;
+
+/// <summary>
+/// A PostgreSQL database that several servers may share. Each write is a serializable transaction, so that what one
+/// writer at a time guarantees on SQLite holds among all of them: a write that another got in the way of runs again.
+/// </summary>
+internal sealed class PostgresDatabase : Database
+{
+    private const int MaxAttempts = 60;
+    private const string SerializationFailure = "40001";
+    private const string Deadlock = "40P01";
+    private const string ForeignKeyViolation = "23503";
+    private const int MinThreads = 64;
+
+    private readonly NpgsqlDataSource _source;
+
+    public PostgresDatabase(
+        string connectionString,
+        IEnumerable<Feature> features,
+        bool startsEmpty,
+        DateTimeOffset now
+    )
+    {
+        _source = NpgsqlDataSource.Create(connectionString);
+        // A request waits for the database on its own thread; with threads enough, a slow query holds up no other.
+        ThreadPool.GetMinThreads(out var workers, out var completions);
+        ThreadPool.SetMinThreads(Math.Max(workers, MinThreads), completions);
+        try
+        {
+            using var db = _source.OpenConnection();
+            AddNoCase(db);
+            using var transaction = db.BeginTransaction();
+            // Two servers that start together on one schema migrate one after the other.
+            db.Execute("SELECT pg_advisory_xact_lock(hashtext(current_schema()))");
+            Schema.Migrate(db, Engine.Postgres, features, startsEmpty, now);
+            ContinueNumbering(db);
+            transaction.Commit();
+        }
+        catch
+        {
+            _source.Dispose();
+            throw;
+        }
+    }
+
+    public override T Read<T>(Func<DbConnection, T> query)
+    {
+        using var connection = _source.OpenConnection();
+        return query(connection);
+    }
+
+    public override async Task<T> WriteAsync<T>(Func<DbConnection, T> change)
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            try
+            {
+                await using var connection = await _source.OpenConnectionAsync();
+                await using var transaction = await connection.BeginTransactionAsync(IsolationLevel.Serializable);
+                var result = change(connection);
+                await transaction.CommitAsync();
+                return result;
+            }
+            catch (PostgresException error)
+                when (error.SqlState is SerializationFailure or Deadlock && attempt < MaxAttempts)
+            {
+                // Writers that collided wait apart, a little longer each time, so that one of them gets through.
+                await Task.Delay(Random.Shared.Next(1, 2 + Math.Min(attempt, 10) * 5));
+            }
+            catch (PostgresException error) when (error.SqlState == ForeignKeyViolation)
+            {
+                throw Gone();
+            }
+        }
+    }
+
+    public override ValueTask DisposeAsync() => _source.DisposeAsync();
+
+    /// <summary>
+    /// SQLite's NOCASE, for names of printable ASCII: equal whatever their case. Making one holds up every other
+    /// server of the cluster that makes one, so it is made in a moment of its own, and only when none is in reach.
+    /// </summary>
+    private static void AddNoCase(DbConnection db)
+    {
+        if (
+            db.ExecuteScalar<bool>(
+                "SELECT EXISTS (SELECT 1 FROM pg_collation WHERE collname = 'nocase' AND pg_collation_is_visible(oid))"
+            )
+        )
+            return;
+        db.Execute(
+            "CREATE COLLATION IF NOT EXISTS nocase (provider = icu, locale = 'und-u-ks-level2', deterministic = false)"
+        );
+    }
+
+    /// <summary>Seed rows bring their own ids; the numbering of new rows goes on after the highest.</summary>
+    private static void ContinueNumbering(DbConnection db)
+    {
+        var columns = db.Query<(string Table, string Column)>(
+            """
+            SELECT table_name, column_name FROM information_schema.columns
+            WHERE table_schema = current_schema() AND is_identity = 'YES'
+            """
+        );
+        foreach (var (table, column) in columns)
+            db.Execute(
+                $"""
+                SELECT setval(pg_get_serial_sequence(@Quoted, @column), max({Quote(column)}))
+                FROM {Quote(table)} HAVING max({Quote(column)})
+                    > coalesce(pg_sequence_last_value(pg_get_serial_sequence(@Quoted, @column)::regclass), 0)
+                """,
+                new { Quoted = Quote(table), column }
+            );
+    }
+
+    // The names come from the database's own catalogue.
+    private static string Quote(string name) => $"\"{name.Replace("\"", "\"\"")}\"";
+}
