@@ -14,8 +14,6 @@ public sealed partial class TeamGoalManager : StateFileManager<TeamGoalCache>
     /// <summary>The 27th level as the player counts.</summary>
     public const int UNLOCK_LEVEL = 26;
 
-    private const string GoodsPath = "TeamGoal/Model/TeamGoalCoffee";
-
     private TeamGoalConfig _config = new();
     private TeamInfo? _myTeam;
     private string _myTeamMemberId = "";
@@ -148,7 +146,7 @@ public sealed partial class TeamGoalManager : StateFileManager<TeamGoalCache>
     /// <summary>Two to five cups in each level of a joined, running event.</summary>
     public int GetCurrPuzzleGoodsCount() => Rng.Range(2, 6);
 
-    public string GetCollectionGoodsPath() => GoodsPath;
+    public string GetCollectionGoodsPath() => TeamGoalGoods.PATH;
 
     protected override TeamGoalCache NewState() => new() { ClaimedRewards = new bool[_config.TeamBoxes.Length] };
 
