@@ -13,7 +13,7 @@ public static class TeamGoalGoodsModels
             Ball(Cream, 9, 2, 9).At(-6, 25, 4),
             Tube(Red, "31,14 50,12 50,-8 27,-14", 6),
             Lathe(White, "0,-40 42,-40! 48,-33! 40,-32 0,-32"),
-            Tube(White, "-6,34 -14,46 -4,58 -12,72", 5, 2),
-            Tube(White, "10,34 4,44 14,56 8,66", 4, 1.5f)
+            Tube(White, "-6,34 -14,46 -4,58 -12,72", 6, 3),
+            Tube(White, "10,34 4,44 14,56 8,66", 5, 2.5f)
         );
 }

@@ -43,7 +43,7 @@ public sealed partial class TeamGoalManager
         foreach (var (i, box) in _config.TeamBoxes.Index())
             if (CanOpenBox(i))
                 rewards = rewards.Merge(box.Rewards);
-        if (RankRewardIsDue())
+        if (IsRankRewardDue())
             rewards = rewards.Merge([GetRankReward(GetSelfRank())!]);
         return rewards;
     }
@@ -96,7 +96,7 @@ public sealed partial class TeamGoalManager
             if (CanOpenBox(i))
                 State.ClaimedRewards[i] = true;
         // Marked only when it is paid with the rest: before the end there is none to pay.
-        if (RankRewardIsDue())
+        if (IsRankRewardDue())
             State.ClaimedRankRewards = true;
         rewards.ClaimAheadOfCounter(GainWay.TEAM_GOAL);
         SaveCacheState();
@@ -135,7 +135,8 @@ public sealed partial class TeamGoalManager
         ClearCache();
     }
 
-    private bool RankRewardIsDue() =>
+    /// <summary>After the end, the reward of the player's place while it is not yet claimed.</summary>
+    public bool IsRankRewardDue() =>
         !IsOngoing() && !State.ClaimedRankRewards && GetRankReward(GetSelfRank()) is not null;
 
     private void LogClaim(int level)

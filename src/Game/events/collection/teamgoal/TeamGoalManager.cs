@@ -96,6 +96,14 @@ public sealed partial class TeamGoalManager : StateFileManager<TeamGoalCache>
         SaveCacheState();
     }
 
+    /// <summary>Puts a cache in place as if the game had started with it in its file.</summary>
+    internal void Restore(TeamGoalCache cache)
+    {
+        State = cache;
+        FitClaimsToConfig();
+        SaveCacheState();
+    }
+
     /// <summary>Joins the cache to the save at the end of this frame, with the synced store and the preferences.</summary>
     public void SaveCacheState() => SaveState();
 
