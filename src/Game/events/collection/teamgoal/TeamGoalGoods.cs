@@ -7,7 +7,7 @@ public sealed class TeamGoalGoods : EventGoods
     private const float PictureSize = 96;
     private const int PicturePixels = 192;
 
-    private static GoodsKind Kind => GoodsCatalog.Find("team_goal_coffee")!;
+    private static GoodsKind Kind => GoodsCatalog.Find("coffee")!;
 
     public override void PickedUp()
     {

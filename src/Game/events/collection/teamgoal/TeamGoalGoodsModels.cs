@@ -6,7 +6,7 @@ using static Solids;
 public static class TeamGoalGoodsModels
 {
     [Good(turn: -12, tip: 22)]
-    public static Solid TeamGoalCoffee =>
+    public static Solid Coffee =>
         Join(
             Lathe(Red, "0,-30 24,-30! 33,22 35,30! 30,30! 28,22! 0,22").Bands(White, 12, -4),
             Puck(Cocoa, 29, 3).At(0, 21),

@@ -106,7 +106,7 @@ public sealed partial class TeamGoalDetailDialogContent
                         Kit.Table("Scroll View").Stretch(8, 8, 8, 8).Into(out self._tableView)
                     )
                     .Stretch(20, 10, 20, 20),
-                Assets.Build(TeamGoalCell.PATH).Named("SelfCell").Bottom(22).Into(out self._selfCell),
+                Assets.Build(TeamGoalCell.PATH).Named("SelfCell").Bottom(PinnedRowBottom).Into(out self._selfCell),
                 SplashArt.LoadingLabel(40).With<LoadingDots>().Into(out self._loading)
             )
             .Stretch(0, TopHeight, 0, 0);

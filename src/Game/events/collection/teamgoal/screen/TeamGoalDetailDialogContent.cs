@@ -15,6 +15,7 @@ public sealed partial class TeamGoalDetailDialogContent : DialogContent, ITableV
     public const string CELL_ID = "team_goal_cell";
 
     private const float StripStartY = 240;
+    private const float PinnedRowBottom = 22;
 
     private readonly List<TeamGoalCell> _cells = [];
     private readonly List<TeamGoalBoxController> _boxes = [];
@@ -115,6 +116,7 @@ public sealed partial class TeamGoalDetailDialogContent : DialogContent, ITableV
         _infoBtn.Node.SetActive(!claimBar);
         _closeBtn!.Node.SetActive(!claimBar);
         _tableView.Node.OffsetMin = _tableView.Node.OffsetMin with { Y = claimBar ? _bottom.Size.Y : 0 };
+        _selfCell.Node.Bottom(claimBar ? _bottom.Size.Y + PinnedRowBottom : PinnedRowBottom);
         _tableView.ReloadData();
         _teamCount.Value = _event.TotalScore.ToString(CultureInfo.InvariantCulture);
 
