@@ -46,6 +46,23 @@ public sealed class TeamGoalLevelTests
     }
 
     [Fact]
+    public void Leaving_the_team_ends_the_week_once_and_the_next_team_is_joined_anew()
+    {
+        using var game = PlayingInATeam(joined: true);
+        game.Await(Managers.Team.LeaveTeam());
+        game.Await(Goals.GetTeamGoalEvent(force: true));
+        game.Wait(1);
+        Assert.Equal(1, game.Logged("Teamgoal_end"));
+        Assert.False(Goals.IsJoinedTeamGoal);
+        Assert.Null(Goals.GetEvent()!.Id);
+
+        game.Await(Managers.Team.CreateTeam("Early Birds", Managers.Team.GetBuiltinLogoUrls()[1], 0));
+        game.Until(() => Goals.GetEvent()?.Id is { Length: > 0 });
+        Assert.False(Goals.IsJoinedTeamGoal);
+        Assert.Equal(1, game.Logged("Teamgoal_end"));
+    }
+
+    [Fact]
     public void The_cup_has_its_glint_and_its_picture()
     {
         using var game = TestGame.WithManagers(27);
