@@ -99,8 +99,17 @@ public sealed partial class TeamGoalManager
         }
     }
 
+    /// <summary>A package whose lists hold a member that is not there counts as no reply.</summary>
     private static TeamGoalOnlinePkg? ReadPackage(JToken? payload) =>
-        payload is JObject && TeamJson.TryRead<TeamGoalOnlinePkg>(payload, out var package) ? package : null;
+        payload is JObject
+        && TeamJson.TryRead<TeamGoalOnlinePkg>(payload, out var package)
+        && package is not null
+        && !HasHoles(package.CurrEvent)
+        && !HasHoles(package.LastEvent)
+            ? package
+            : null;
+
+    private static bool HasHoles(TeamGoalEvent? goal) => goal?.TeamGoalMembers?.Contains(null!) == true;
 
     /// <summary>The server knows the player in no team: an event they took part in ends, and the window stays.</summary>
     private void TakeWindowWithoutTeam(JObject? payload)

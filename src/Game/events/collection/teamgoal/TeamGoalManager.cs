@@ -158,6 +158,8 @@ public sealed partial class TeamGoalManager : StateFileManager<TeamGoalCache>
 
     protected override TeamGoalCache NewState() => new() { ClaimedRewards = new bool[_config.TeamBoxes.Length] };
 
+    protected override bool IsValid(TeamGoalCache cache) => cache.MyScoreIncrease >= 0 && !HasHoles(cache.Event);
+
     private void LoadConfig() =>
         _config =
             IoUtils.ReadJsonFileFromResource<TeamGoalConfig>(CONFIG_PATH)

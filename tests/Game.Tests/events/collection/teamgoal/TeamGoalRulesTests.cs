@@ -57,6 +57,12 @@ public sealed class TeamGoalRulesTests
         Assert.Equal(WeekStart + 7 * 86400, Goals.GetEndTime());
         Assert.False(Goals.IsJoinedTeamGoal);
         Assert.Null(Managers.Team.GetMyTeam());
+
+        // Without its window the reply still counts: the event is a bare one that has ended.
+        server.Answer("GET team/goal", """{"code":40004001}""");
+        game.Await(Goals.GetTeamGoalEvent(force: true));
+        Assert.Equal((null, 0L), (Goals.GetEvent()!.Id, Goals.GetEndTime()));
+        Assert.Equal(1, game.Logged("Teamgoal_end"));
     }
 
     [Fact]
@@ -172,6 +178,7 @@ public sealed class TeamGoalRulesTests
     [InlineData("{\"Event\":{\"uid\":\"w1\",\"start\":")]
     [InlineData("not json at all")]
     [InlineData("{\"Event\":null,\"ClaimedRewards\":[true]}")]
+    [InlineData("{\"Event\":{\"uid\":\"w1\",\"memberList\":[null]}}")]
     public void A_damaged_or_older_cache_gives_a_fresh_one(string stored)
     {
         using var game = WithManagers(

@@ -143,4 +143,26 @@ public sealed class TeamGoalScreenTests
         Assert.Equal(0, game.Logged("Teamgoal_end"));
         Assert.True(Goals.IsAnyRewardAvailable());
     }
+
+    [Fact]
+    public void Offline_a_finished_week_with_rewards_left_waits_at_the_home_start()
+    {
+        var ended = Goal("w1", 1200, ("m7", 700), ("a", 500));
+        (ended.StartTime, ended.EndTime) = (WeekStart - 5 * 86400, WeekStart + 2 * 86400);
+        var options = new RunOptions
+        {
+            Prepare = () =>
+            {
+                DataFiles.WriteText(
+                    TeamGoalManager.CACHE_PATH,
+                    Newtonsoft.Json.JsonConvert.SerializeObject(Cache(ended))
+                );
+                Prefs.SetInt(UserDataKeys.TeamGoalTutorial, 0);
+            },
+        }.WithSettings("device.network=offline");
+        using var game = WithManagers(27, options);
+        game.Open(Quillmoor.SceneHelper.HOME_SCENE_NAME).Dismiss();
+        Assert.Equal(0, game.Logged("Teamgoal_end"));
+        Assert.Equal("w1", Goals.GetEvent()!.Id);
+    }
 }
