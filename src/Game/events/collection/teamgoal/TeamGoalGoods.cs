@@ -9,12 +9,6 @@ public sealed class TeamGoalGoods : EventGoods
 
     private static GoodsKind Kind => GoodsCatalog.Find("coffee")!;
 
-    public override void PickedUp()
-    {
-        base.PickedUp();
-        Node["StarShine"].SetActive(false);
-    }
-
     public override Tween FlyToSpecialIcon() =>
         TeamGoalColHud.Current is { } counter && counter.IsAlive()
             ? TumbleTo(counter, grow: 0.23f, firstHalfTurn: 0.36f, length: 0.83f)
@@ -28,10 +22,5 @@ public sealed class TeamGoalGoods : EventGoods
             AssetEntry.Of(Picture, () => Kind.Icon(PictureSize, PicturePixels)),
         ];
 
-    private static Node Layout()
-    {
-        var shine = Ui.Particles("StarShine", Emitters.Twinkles(80, 80, rate: 4) with { Size = (44, 84) });
-        shine.Layer = LevelLayers.Goods;
-        return Layout(Kind, new TeamGoalGoods()).Holding(shine);
-    }
+    private static Node Layout() => Shining(Kind, new TeamGoalGoods());
 }

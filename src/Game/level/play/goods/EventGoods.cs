@@ -10,6 +10,21 @@ public abstract class EventGoods : Goods
 
     public abstract Tween FlyToSpecialIcon();
 
+    /// <summary>Leaves the pile and puts out the glint that marked it there.</summary>
+    public override void PickedUp()
+    {
+        base.PickedUp();
+        Node.Find("StarShine")?.SetActive(false);
+    }
+
+    /// <summary>The goods of a kind with its glint "StarShine", which lies among the goods.</summary>
+    protected static Node Shining(GoodsKind kind, EventGoods goods)
+    {
+        var shine = Ui.Particles("StarShine", Emitters.Twinkles(80, 80, rate: 4) with { Size = (44, 84) });
+        shine.Layer = LevelLayers.Goods;
+        return Layout(kind, goods).Holding(shine);
+    }
+
     private static readonly Quaternion FirstTurn = Maths.Euler(new Vector3(-54, -22, -95));
     private static readonly Quaternion HalfTurn = Maths.Euler(new Vector3(-90, 0, -180));
 

@@ -89,26 +89,10 @@ public sealed partial class TeamMemberCell : TableViewCell
     }
 
     public Sprite GetRankTexture(int rank, bool isSelf) =>
-        rank switch
-        {
-            0 => Rank1Texture,
-            1 => Rank2Texture,
-            2 => Rank3Texture,
-            _ => isSelf ? SelfRankTexture : OtherRankTexture,
-        };
+        new RankBadges(Rank1Texture, Rank2Texture, Rank3Texture, SelfRankTexture, OtherRankTexture).For(rank, isSelf);
 
     /// <summary>Slides in from the right, overshoots, and settles.</summary>
-    public Tween PlayEnterAnimation(float delay)
-    {
-        _canvasGroup.Alpha = 0;
-        Node.AnchoredPosition = Node.AnchoredPosition with { X = 69.52f };
-        return new Sequence(Node)
-            .Wait(delay)
-            .Append(_canvasGroup.TweenFade(1, 0.08f))
-            .Join(Node.TweenAnchoredX(-13.24f, 0.2f))
-            .Append(Node.TweenAnchoredX(6.62f, 0.2f))
-            .Append(Node.TweenAnchoredX(0, 0.13f));
-    }
+    public Tween PlayEnterAnimation(float delay) => RowEntrance.Play(Node, _canvasGroup, delay);
 
     protected override void OnStart() => _bg.Node.Require<Button>().Clicked += () => OnClickMember?.Invoke(this);
 

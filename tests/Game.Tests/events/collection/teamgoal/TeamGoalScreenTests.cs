@@ -12,9 +12,9 @@ public sealed class TeamGoalScreenTests
         var game = WithManagers(27);
         game.Await(Managers.Team.CreateTeam("Night Owls", Managers.Team.GetBuiltinLogoUrls()[0], 0));
         game.Until(() => Goals.GetEvent()?.Id is { Length: > 0 });
-        if (renamed)
-            Managers.Account.LocalUserName = "Ada";
         game.Open(Quillmoor.SceneHelper.HOME_SCENE_NAME).Dismiss();
+        // The home's own request for a name may have been answered on the way in.
+        (Managers.Account.LocalUserName, Managers.UserData.ChangeNameCount) = renamed ? ("Ada", 1) : ("Player7", 0);
         return game;
     }
 

@@ -42,21 +42,9 @@ public sealed partial class TeamGoalBoxController
             .With<Rig>(rig => rig.PictureFolder = "TeamGoal/Box")
             .NoTouch();
 
-    private static Clip JumpDown() =>
-        new Clip("box_jump_down", 0.62f).Stretch(
-            "Body",
-            (0, 1, 1),
-            (0.3f, Grown, Grown),
-            (0.36f, 0.88f * Grown, 1.14f * Grown),
-            (0.46f, 1.2f * Grown, 0.78f * Grown),
-            (0.62f, Grown, Grown)
-        );
+    private static Clip JumpDown() => Kit.ChestJumpDown("box_jump_down", "Body", Grown);
 
-    private static Clip JumpUpAndDown() =>
-        new Clip("box_jump_up_and_down", 0.6f)
-            .Stretch("Body", (0, Grown, Grown))
-            .MoveY("Body", (0.08f, 0), (0.26f, 48, Ease.OutQuad), (0.44f, 0, Ease.InQuad))
-            .Turn("Body", (0.08f, 0), (0.18f, 8), (0.28f, -8), (0.38f, 5), (0.46f, 0));
+    private static Clip JumpUpAndDown() => Kit.ChestHop("box_jump_up_and_down", "Body", Grown, rise: 48);
 
     /// <summary>The box bursts: "particle" as it gives way, "rewards" as what it held comes out.</summary>
     private static Clip Open() =>

@@ -1,3 +1,5 @@
+using Vumo.Team;
+
 public sealed partial class TeamGoalCell
 {
     private const string Art = "Team/Sprites/";
@@ -8,11 +10,9 @@ public sealed partial class TeamGoalCell
     {
         self.SelfBgSprite = Assets.Get<Sprite>(Art + "row_self.png");
         self.OtherBgSprite = Assets.Get<Sprite>(Art + "row_other.png");
-        self.Rank1Texture = Assets.Get<Sprite>(Art + "rank_1.png");
-        self.Rank2Texture = Assets.Get<Sprite>(Art + "rank_2.png");
-        self.Rank3Texture = Assets.Get<Sprite>(Art + "rank_3.png");
-        self.SelfRankTexture = Assets.Get<Sprite>(Art + "rank_self.png");
-        self.OtherRankTexture = Assets.Get<Sprite>(Art + "rank_other.png");
+        var badges = RankBadges.OfTeam();
+        (self.Rank1Texture, self.Rank2Texture, self.Rank3Texture) = (badges.First, badges.Second, badges.Third);
+        (self.SelfRankTexture, self.OtherRankTexture) = (badges.Self, badges.Other);
         self.SelfNumberSprite = Assets.Get<Sprite>(Art + "label_self.png");
         self.OtherNumberSprite = Assets.Get<Sprite>(Art + "label_other.png");
         return Ui.Group(

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Kelpo.UI;
+using Vumo.Team;
 
 /// <summary>
 /// A member's row on the team's screen: the place, with a medal for the first three and their prize beside it, the
@@ -57,13 +58,7 @@ public sealed partial class TeamGoalCell : TableViewCell
     }
 
     public Sprite GetRankTexture(int rank, bool isSelf) =>
-        rank switch
-        {
-            0 => Rank1Texture,
-            1 => Rank2Texture,
-            2 => Rank3Texture,
-            _ => isSelf ? SelfRankTexture : OtherRankTexture,
-        };
+        new RankBadges(Rank1Texture, Rank2Texture, Rank3Texture, SelfRankTexture, OtherRankTexture).For(rank, isSelf);
 
     /// <summary>Slides in from the right, overshoots and settles.</summary>
     public Tween PlayEnterAnimation(float delay) => RowEntrance.Play(Node, _canvasGroup, delay);

@@ -19,12 +19,6 @@ public sealed class PowerRushGoods : EventGoods
 
     public static string TemplatePathOf(string id) => $"PowerRush/Prefabs/{id}";
 
-    public override void PickedUp()
-    {
-        base.PickedUp();
-        Node["StarShine"].SetActive(false);
-    }
-
     public override Tween FlyToSpecialIcon() =>
         PowerRushColHud.Current is { } counter && counter.IsAlive()
             ? TumbleTo(counter, grow: 0.13f, firstHalfTurn: 0.26f, length: 0.6f)
@@ -34,10 +28,5 @@ public sealed class PowerRushGoods : EventGoods
     private static IEnumerable<AssetEntry> Entries() =>
         Kinds.Select(kind => AssetEntry.Template(TemplatePathOf(kind.Id), () => Layout(kind)));
 
-    private static Node Layout(GoodsKind kind)
-    {
-        var shine = Ui.Particles("StarShine", Emitters.Twinkles(80, 80, rate: 4) with { Size = (44, 84) });
-        shine.Layer = LevelLayers.Goods;
-        return Layout(kind, new PowerRushGoods()).Holding(shine);
-    }
+    private static Node Layout(GoodsKind kind) => Shining(kind, new PowerRushGoods());
 }
