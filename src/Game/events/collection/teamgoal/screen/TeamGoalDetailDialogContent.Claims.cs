@@ -41,13 +41,7 @@ public sealed partial class TeamGoalDetailDialogContent
         }
         if (rankIsDue)
         {
-            var content = await HomeRewardDialogContent.Show(
-                Utils.GetCurrentUiCanvas()!,
-                [rank!],
-                GainWay.TEAM_GOAL,
-                isClaimRewardData: false
-            );
-            content.SetAutoFlyToTarget(false);
+            var content = await OpenRewardDialog([rank!]);
             await Wait.Until(() => !content.IsAlive(), Lifetime);
         }
         if (Goal.IsFinished())
@@ -66,20 +60,8 @@ public sealed partial class TeamGoalDetailDialogContent
     )
     {
         var playing = true;
-        var shell = await Dialog.ShowEmpty(Utils.GetCurrentUiCanvas()!);
-        HomeRewardDialogContent content;
-        try
-        {
-            content = await HomeRewardDialogContent.Show(shell.Node, null, GainWay.TEAM_GOAL, isClaimRewardData: false);
-        }
-        catch
-        {
-            shell.Node.Destroy();
-            throw;
-        }
-        content.SetAutoFlyToTarget(false);
+        var content = await OpenRewardDialog(null);
         content.CreateRewardItems([.. rewards], content.Lifetime, isClaimRewardData: false).Forget();
-        shell.AddDialogContent(content);
 
         // The box itself goes into the dialog and leaves with it.
         var view = _boxes[boxIdx].Box;
@@ -106,6 +88,30 @@ public sealed partial class TeamGoalDetailDialogContent
         await PlayClip(rig, "box_open", token);
         await Wait.Until(() => !playing || !content.IsAlive(), token);
         callback?.Invoke();
+    }
+
+    /// <summary>A reward dialog that shows what was paid already; with no items, its caller brings them in.</summary>
+    private static async Task<HomeRewardDialogContent> OpenRewardDialog(IReadOnlyList<RewardItem>? items)
+    {
+        var shell = await Dialog.ShowEmpty(Utils.GetCurrentUiCanvas()!);
+        try
+        {
+            var content = await HomeRewardDialogContent.Show(
+                shell.Node,
+                items,
+                GainWay.TEAM_GOAL,
+                isClaimRewardData: false
+            );
+            content.SetAutoFlyToTarget(false);
+            shell.AddDialogContent(content);
+            return content;
+        }
+        catch
+        {
+            // A shell left without its content would block the home for good.
+            shell.Node.Destroy();
+            throw;
+        }
     }
 
     private static Task PlayClip(Rig rig, string clip, CancellationToken token) =>
