@@ -48,6 +48,7 @@ internal static class TeamGoalPages
             new("FinishedWithRewards", stage => Screen(stage, week => Scored(Ended(week, claimedAll: false), 25))),
             new("FinishedNothingLeft", stage => Screen(stage, week => Scored(Ended(week, claimedAll: true), 25))),
             new("BoxOpening", stage => Opening(stage)),
+            new("BoxTip", stage => Tip(stage)),
         ];
 
     [GalleryPage("Events/TeamGoal/HudCounter", Level = Level, World = true)]
@@ -172,6 +173,16 @@ internal static class TeamGoalPages
         await Wait.Seconds(1);
         screen.Node.Find("SafeArea/Top/TeamInfo/Mask/TeamRewards/Box1/OpenBtn")?.Require<Button>().Clicked?.Invoke();
         stage.ShotAfter = 2.8f;
+    }
+
+    /// <summary>The bubble of what the last box holds, pointing at it from the right.</summary>
+    private static async Task Tip(Stage stage)
+    {
+        await InTeam(week => week);
+        var screen = await TeamGoalDetailDialogContent.Show(stage.Canvas);
+        await Wait.Seconds(1);
+        screen.Node["SafeArea/Top/TeamInfo/Mask/TeamRewards/Box3"].Require<Button>().Clicked?.Invoke();
+        stage.ShotAfter = 0.8f;
     }
 
     private sealed record Reply(TeamGoalOnlinePkg? Payload);
