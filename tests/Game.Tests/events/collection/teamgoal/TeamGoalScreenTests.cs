@@ -165,4 +165,35 @@ public sealed class TeamGoalScreenTests
         Assert.Equal(0, game.Logged("Teamgoal_end"));
         Assert.Equal("w1", Goals.GetEvent()!.Id);
     }
+
+    [Fact]
+    public void The_invitation_comes_by_itself_at_most_three_times_a_day()
+    {
+        using var game = AtHomeInATeam(renamed: false);
+        TwoLevelsFinishedToday();
+        var widget = game.Find<HomeEventTeamGoal>();
+        int Turns(int count)
+        {
+            for (var turn = 0; turn < count; turn++)
+            {
+                Goals.TeamGoalGameEnter = 5;
+                var shown = widget.ShowJoinDialogContent();
+                game.Frames(10);
+                if (Showing<TeamGoalJoinDialogContent>() is not null)
+                    game.Back();
+                game.Await(shown);
+            }
+            return game.Logged("Teamgoal_show");
+        }
+
+        Assert.Equal(3, Turns(5));
+        // The next day's first turn shows it again.
+        game.Skip(86400);
+        TwoLevelsFinishedToday();
+        Assert.Equal(4, Turns(1));
+    }
+
+    // The first count of a day is the day's first level, whatever it is set to.
+    private static void TwoLevelsFinishedToday() =>
+        (Managers.UserData.FinishPuzzleCountToday, Managers.UserData.FinishPuzzleCountToday) = (1, 2);
 }
