@@ -34,6 +34,8 @@ public sealed partial class TeamGoalInfoDialog : Component
         var frame = Node["SafeArea/Frame"];
         for (var i = 0; i < _bones.Length; i++)
             _bones[i] = frame.Find($"Bone{i + 1}") ?? frame[$"Step{StepOf(i + 1)}/Bone{i + 1}"];
+        // The second arrow is the first one mirrored.
+        _bones[6].LocalScale = new Vector3(-1, 1, 1);
         _continueBtn = _bones[^1].Require<Button>();
         _audioSource = Node.Require<SoundSource>();
     }
