@@ -120,9 +120,7 @@ public sealed class TeamPageTests
         int coinsAfter
     )
     {
-        using var game = AtTeamList(http: new UnansweredCreate(_server.Http));
-        Managers.Inventory.Add(InventoryKeys.COIN, 200 - game.Coins, "");
-        game.Tap("Create").Until("Name your team").Tap("/InputField").Type("Night Owls");
+        using var game = AtCreateForm(new UnansweredCreate(_server.Http));
         game.Tap("/CreateButton")
             .Until(() => _server.Http.Requests.Any(request => request.Url.AbsolutePath.EndsWith("team/create")));
         Assert.True(TeamCreationCharge.IsOwed);
@@ -143,9 +141,7 @@ public sealed class TeamPageTests
         int coinsAfter
     )
     {
-        using var game = AtTeamList(http: new LostCreateAnswer(_server.Http));
-        Managers.Inventory.Add(InventoryKeys.COIN, 200 - game.Coins, "");
-        game.Tap("Create").Until("Name your team").Tap("/InputField").Type("Night Owls");
+        using var game = AtCreateForm(new LostCreateAnswer(_server.Http));
         _server.Answer("GET member/team", made ? MyTeam(Team(9, "Night Owls"), role: "leader") : MyTeam(null));
         game.Tap("/CreateButton").Until(made ? "My Team" : "Something went wrong");
 
@@ -175,6 +171,15 @@ public sealed class TeamPageTests
     }
 
     /// <summary>The server as it is while it makes a team: the request is in, the answer never comes.</summary>
+    /// <summary>A player with 200 coins on the Create tab, "Night Owls" typed, whose creates go through this handler.</summary>
+    private TestGame AtCreateForm(HttpMessageHandler http)
+    {
+        var game = AtTeamList(http: http);
+        Managers.Inventory.Add(InventoryKeys.COIN, 200 - game.Coins, "");
+        game.Tap("Create").Until("Name your team").Tap("/InputField").Type("Night Owls");
+        return game;
+    }
+
     // The server hears the create, and the connection breaks before its answer arrives.
     private sealed class LostCreateAnswer(FakeHttp server) : DelegatingHandler(server)
     {
