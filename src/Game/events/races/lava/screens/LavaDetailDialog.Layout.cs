@@ -72,7 +72,7 @@ public sealed partial class LavaDetailDialog
                 "Rewards",
                 Effects.BackLight("Light", 240),
                 RaceChest.Layout("Chest", 120).AtY(30),
-                IconPlate("Coins", Icons.Coin, 150, "Count", Hue.Gold).AtY(-40)
+                Kit.LavaPlate("Coins", Icons.Coin, 150, "Count", Hue.Gold).AtY(-40)
             )
             .AtY(70)
             .With<LavaPrize>();
@@ -102,7 +102,7 @@ public sealed partial class LavaDetailDialog
                         Counter("Level", "Lava/Sprites/img_stone.png").At(-150, 8),
                         Counter("Players", "Lava/Sprites/icon_players.png").At(150, 8)
                     ),
-                IconPlate("Timer", Icons.Clock, 230, "Text", Hue.Blue).With<CountdownHelper>(),
+                Kit.LavaPlate("Timer", Icons.Clock, 230, "Text", Hue.Blue).With<CountdownHelper>(),
                 Ui.Group("TimerPos1").At(0, -126),
                 Ui.Group("TimerPos2").At(0, 40)
             )
@@ -119,15 +119,5 @@ public sealed partial class LavaDetailDialog
             Ui.Picture("Icon", icon, 60).Left(-8),
             Kit.Title("Text", "", 36, Hue.Blue).Sized(140, 50).AtX(26),
             Effects.Burst("LavaSpark", 90, new Color(1, 0.55f, 0.1f)).OnDemand()
-        );
-
-    // A dark plate with an icon at its left end and a one-line label beside it.
-    private static Node IconPlate(string name, string icon, float width, string label, Hue hue) =>
-        Kit.DarkPlate(
-            name,
-            width,
-            52,
-            Ui.Picture("Icon", icon, 58).Left(-10),
-            Kit.Label(label, "", Kit.StyleOn(hue, 28) with { Wrap = false }).Stretch(48, 0, 12, 2)
         );
 }

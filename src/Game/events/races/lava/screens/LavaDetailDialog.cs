@@ -60,7 +60,7 @@ public sealed partial class LavaDetailDialog : Component
 
     private static BaseLavaManager Lava => Managers.Lava;
 
-    public static async Task<LavaDetailDialog?> Show(Node parent) =>
+    public static async Task<LavaDetailDialog> Show(Node parent) =>
         await AddressableUtils.AsyncLoadAsSceneObject<LavaDetailDialog>(PATH, parent);
 
     /// <summary>Waits until the screen has closed; it has no answer of its own.</summary>
