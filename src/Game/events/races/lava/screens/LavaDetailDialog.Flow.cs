@@ -14,8 +14,10 @@ public sealed partial class LavaDetailDialog
         {
             ShowPlayersAnimation();
             await PlayTopAnimation();
+            await ShowStartAnimIfNeeded();
             if (_record == 0)
                 PlayIdleEvery(IdleInterval);
+            await ShowTutorialIfNeeded();
 
             if (_shouldPlayJumpAnim || _isFail)
             {
@@ -45,6 +47,14 @@ public sealed partial class LavaDetailDialog
             if (blocker.IsAlive())
                 blocker.Dismiss();
         }
+    }
+
+    private async Task ShowStartAnimIfNeeded()
+    {
+        if (!Lava.ShouldPlayStartAnim())
+            return;
+        Lava.OnStartAnimShown();
+        await (await LavaStartDialogContent.ShowWithDialog(Node.Parent!)).GetResult();
     }
 
     private void ShowPlayersAnimation()

@@ -49,7 +49,7 @@ public sealed partial class LavaDetailDialog
             if (i is 0 or 1 or 7)
                 extras.Add(Bubble(i));
             if (i == 1)
-                extras.Add(Ui.Group("Top").AtY(70));
+                extras.Add(Marker());
             if (i == 7)
                 extras.Add(Prize());
             yield return (
@@ -62,10 +62,28 @@ public sealed partial class LavaDetailDialog
 
     // The tutorial's bubble beside a plane; the mask lifts it above itself while it speaks.
     private static Node Bubble(int plane) =>
-        Ui.Group("Tutorial", Kit.Card("Dialog", Hue.Gold, 420, 150, Kit.Body("Text", "", 30).Stretch(24, 18, 24, 18)))
+        Ui.Group(
+                "Tutorial",
+                Kit.Card("Dialog", Hue.Gold, 420, 150, Kit.Body("Text", BubbleText(plane), 30).Stretch(24, 18, 24, 18))
+            )
             .At(plane == 1 ? 210 : 0, plane == 7 ? -200 : 190)
             .With<CanvasGroup>(group => group.Alpha = 0)
             .Hidden();
+
+    // The mark over the first stone, which the tutorial points at while it explains the stones.
+    private static Node Marker() =>
+        Ui.Group("Top", Kit.Disc("Marker", Hue.Gold, 70, Ui.Picture("Icon", Icons.Arrow, 46).Rotated(-90).AtY(-2)))
+            .AtY(100)
+            .With<PulsateEffect>(pulse => (pulse.Delay, pulse.MaxScale) = (0.5f, 1.15f));
+
+    // The first bubble counts the crowd, which it is told as it opens.
+    private static Loc BubbleText(int plane) =>
+        plane switch
+        {
+            1 => new Loc(TABLE, "Lava-TutorialDesc2"),
+            0 => "",
+            _ => new Loc(TABLE, "Lava-TutorialDesc3"),
+        };
 
     private static Node Prize() =>
         Ui.Group(
