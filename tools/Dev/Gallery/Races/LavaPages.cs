@@ -62,4 +62,119 @@ internal static class LavaPages
         await LavaDetailDialog.Show(stage.Canvas);
         stage.ShotAfter = 2;
     }
+
+    [GalleryPage("Races/Lava/Invitation", Level = Level)]
+    private static Task Invitation(Stage stage) => LavaOpenDialogContent.ShowWithDialog(stage.Canvas);
+
+    [GalleryPage("Races/Lava/CoolDown", Level = Level)]
+    private static async Task CoolDown(Stage stage)
+    {
+        LavaSamples.Lost(secondsAgo: 100);
+        await LavaCdDialogContent.ShowWithDialog(stage.Canvas);
+    }
+
+    [GalleryPage("Races/Lava/Start", Level = Level)]
+    private static IEnumerable<Page> Start() =>
+        from shot in new[] { 0.9f, 1.6f, 3f }
+        select new Page(
+            $"After{shot:0.0}s",
+            async page =>
+            {
+                await LavaStartDialogContent.ShowWithDialog(page.Canvas);
+                page.ShotAfter = shot;
+            }
+        );
+
+    [GalleryPage("Races/Lava/Tutorial", Level = Level)]
+    private static IEnumerable<Page> Tutorial() =>
+        from step in new[] { 1, 2, 3 }
+        select new Page(
+            $"Step{step}",
+            async page =>
+            {
+                LavaSamples.Running(0, isTutorialSeen: false);
+                var screen = await LavaDetailDialog.Show(page.Canvas);
+                for (var tapped = 1; tapped < step; tapped++)
+                {
+                    await Wait.Seconds(1.2f);
+                    screen.Node.Find("Mask")?.Get<Button>()?.Clicked?.Invoke();
+                }
+                page.ShotAfter = 1.4f;
+            }
+        );
+
+    [GalleryPage("Races/Lava/Rules", Level = Level)]
+    private static async Task Rules(Stage stage)
+    {
+        await LavaTipDialogContent.ShowWithDialog(stage.Canvas);
+        stage.ShotAfter = 3;
+    }
+
+    [GalleryPage("Races/Lava/Hint", Level = Level)]
+    private static IEnumerable<Page> Hint() =>
+        from kind in new[] { "Player", "Plane", "Reward" }
+        select new Page(
+            kind,
+            async page =>
+            {
+                LavaSamples.Running(3);
+                Managers.Lava.SynchronizeTempPlayer();
+                var screen = await LavaDetailDialog.Show(page.Canvas);
+                await Wait.Seconds(1.6f);
+                var spot = screen
+                    .Node.GetAllInChildren<LavaHintButton>()
+                    .First(hint => hint.HintType.ToString() == kind && hint.PlaneIndex is 0 or 5);
+                spot.OnClickButton();
+                page.ShotAfter = 0.5f;
+            }
+        );
+
+    [GalleryPage("Races/Lava/Win", Level = Level)]
+    private static IEnumerable<Page> Win() =>
+        from left in new[] { 10, 3 }
+        from shot in new[] { 0.9f, 2.5f }
+        select new Page(
+            $"{left}Left/After{shot:0.0}s",
+            async page =>
+            {
+                LavaSamples.Won(left);
+                await LavaWinDialogContent.ShowWithDialog(page.Canvas);
+                page.ShotAfter = shot;
+            }
+        );
+
+    [GalleryPage("Races/Lava/Claim", Level = Level)]
+    private static async Task Claim(Stage stage)
+    {
+        LavaSamples.Won(10);
+        var content = await LavaWinDialogContent.ShowWithDialog(stage.Canvas);
+        await Wait.Seconds(2.5f);
+        content.OnClickFullBtn();
+        stage.ShotAfter = 1.5f;
+    }
+
+    [GalleryPage("Races/Lava/Widget/Locked", Level = LavaManager.UNLOCK_LEVEL - 1)]
+    private static Task Locked() => RaceSamples.OpenHome();
+
+    [GalleryPage("Races/Lava/Widget/Start", Level = Level)]
+    private static async Task WidgetStart()
+    {
+        Managers.Lava.OnTutorialShown();
+        await RaceSamples.OpenHome();
+    }
+
+    [GalleryPage("Races/Lava/Widget/Running", Level = Level)]
+    private static async Task WidgetRunning()
+    {
+        LavaSamples.Running(3);
+        Managers.Lava.SynchronizeTempPlayer();
+        await RaceSamples.OpenHome();
+    }
+
+    [GalleryPage("Races/Lava/Widget/Waiting", Level = Level)]
+    private static async Task WidgetWaiting()
+    {
+        LavaSamples.Lost(secondsAgo: 100);
+        await RaceSamples.OpenHome();
+    }
 }

@@ -22,6 +22,26 @@ internal static class LavaSamples
         }
     }
 
+    /// <summary>A run lost some seconds ago and already shown, its wait still running.</summary>
+    public static void Lost(int secondsAgo)
+    {
+        var now = TimeUtils.GetUnixTimestamp();
+        Load(
+            $"{{\"Result\":2,\"StartTime\":{now - 3600},\"EndTime\":{now + 82800},\"LastFailTime\":{now - secondsAgo},"
+                + "\"RemainingPlayers\":80,\"HasShownStartAnim\":true,\"HasShownTutorial\":true}"
+        );
+    }
+
+    /// <summary>A run won with so many players left, its share not yet claimed.</summary>
+    public static void Won(int left)
+    {
+        var now = TimeUtils.GetUnixTimestamp();
+        Load(
+            $"{{\"Result\":1,\"StartTime\":{now - 3600},\"EndTime\":{now + 82800},\"Record\":7,"
+                + $"\"RemainingPlayers\":{left},\"HasShownStartAnim\":true,\"HasShownTutorial\":true,\"WinCount\":1}}"
+        );
+    }
+
     /// <summary>Reads a status as if the game had just started with it.</summary>
     public static void Load(string status)
     {

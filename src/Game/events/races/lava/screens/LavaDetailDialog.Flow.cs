@@ -32,7 +32,7 @@ public sealed partial class LavaDetailDialog
             if (Lava.ShouldClaimRewards())
             {
                 await Wait.Seconds(1.4f, Lifetime);
-                // The win dialog that pays the share comes next; until it lands, the screen simply closes here.
+                await (await LavaWinDialogContent.ShowWithDialog(Node.Parent!)).GetResult();
                 Vumo_Panel.DestroyPanel(Node);
                 return;
             }

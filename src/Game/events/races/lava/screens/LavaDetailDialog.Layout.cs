@@ -24,6 +24,7 @@ public sealed partial class LavaDetailDialog
         Kit.Shell(
                 Ui.Group("PlaneNode", [.. Planes()]).Stretch(),
                 Ui.Group("PlayerNode").Stretch().NoTouch(),
+                Ui.Group("HintNode", [.. HintSpots()]).Stretch(),
                 FailNode(),
                 Top(),
                 Kit.RoundButton("TipButton", Hue.Blue, Icons.Info, 76).Top(28).Left(24),
@@ -52,12 +53,27 @@ public sealed partial class LavaDetailDialog
                 extras.Add(Marker());
             if (i == 7)
                 extras.Add(Prize());
+
             yield return (
                 i == 0 || i == PlaneSpots.Length - 1
                     ? LavaPlaneLayouts.Island(name, [.. extras])
                     : LavaPlaneLayouts.Stone(name, [.. extras])
             ).At(x, y);
         }
+    }
+
+    // The spots that explain themselves, over the stones ahead, the treasure and the player's crowd, which stands
+    // wherever the player does; their bubbles share this layer, over everything on the path.
+    private static IEnumerable<Node> HintSpots()
+    {
+        for (var i = 1; i < PlaneSpots.Length - 1; i++)
+            yield return LavaHintButton
+                .Layout(LavaHintButton.LavaHintType.Plane, 200, 130, i)
+                .At(PlaneSpots[i].X, PlaneSpots[i].Y + 10);
+        yield return LavaHintButton
+            .Layout(LavaHintButton.LavaHintType.Reward, 240, 200)
+            .At(PlaneSpots[^1].X, PlaneSpots[^1].Y + 80);
+        yield return LavaHintButton.Layout(LavaHintButton.LavaHintType.Player, 160, 160);
     }
 
     // The tutorial's bubble beside a plane; the mask lifts it above itself while it speaks.
