@@ -154,13 +154,13 @@ internal static class LavaPages
     }
 
     [GalleryPage("Races/Lava/Widget/Locked", Level = LavaManager.UNLOCK_LEVEL - 1)]
-    private static Task Locked() => RaceSamples.OpenHome();
+    private static Task Locked() => LavaSamples.OpenHome();
 
     [GalleryPage("Races/Lava/Widget/Start", Level = Level)]
     private static async Task WidgetStart()
     {
         Managers.Lava.OnTutorialShown();
-        await RaceSamples.OpenHome();
+        await LavaSamples.OpenHome();
     }
 
     [GalleryPage("Races/Lava/Widget/Running", Level = Level)]
@@ -168,13 +168,13 @@ internal static class LavaPages
     {
         LavaSamples.Running(3);
         Managers.Lava.SynchronizeTempPlayer();
-        await RaceSamples.OpenHome();
+        await LavaSamples.OpenHome();
     }
 
     [GalleryPage("Races/Lava/Widget/Waiting", Level = Level)]
     private static async Task WidgetWaiting()
     {
         LavaSamples.Lost(secondsAgo: 100);
-        await RaceSamples.OpenHome();
+        await LavaSamples.OpenHome();
     }
 }

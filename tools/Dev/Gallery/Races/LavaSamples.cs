@@ -42,6 +42,14 @@ internal static class LavaSamples
         );
     }
 
+    /// <summary>The home screen, with the season pass's tour behind it, so that the strip can be seen.</summary>
+    public static Task OpenHome()
+    {
+        Prefs.SetInt(UserDataKeys.PASS_TUTORIAL, 1);
+        Prefs.SetInt("firstFlowerRush", 0);
+        return RaceSamples.OpenHome();
+    }
+
     /// <summary>Reads a status as if the game had just started with it.</summary>
     public static void Load(string status)
     {

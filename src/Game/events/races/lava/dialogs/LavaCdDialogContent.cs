@@ -25,7 +25,8 @@ public sealed partial class LavaCdDialogContent : DialogContent
         base.OnStart();
         _timer.OnTimerTick += seconds => _timerText.Value = TimeFormatter.FormatTimeLeft(seconds);
         _timer.OnTimerStoped += OnTimerStopped;
-        _timer.CountdownFixTime(Managers.Lava.GetRemainRetryTime());
+        // Counted to the wall clock's moment, so that the wait ends on time however the clock has moved.
+        _timer.CountdownUntil(Managers.Lava.GetNextRetryTime());
     }
 
     [Template(PATH)]
