@@ -177,4 +177,44 @@ internal static class LavaPages
         LavaSamples.Lost(secondsAgo: 100);
         await LavaSamples.OpenHome();
     }
+
+    [GalleryPage("Races/Lava/Planes", Level = Level)]
+    private static IEnumerable<Page> Planes() =>
+        from clip in new[] { LavaPlane.HitClip, LavaPlane.FallClip }
+        from shot in new[] { 0.1f, 0.6f }
+        select new Page(
+            $"{clip}/After{shot:0.0}s",
+            page =>
+            {
+                page.Show(Ui.Picture("Lava", "Lava/Sprites/bg_lava.png").Stretch());
+                var row = page.Show(
+                    Ui.Row("Planes", 40, LavaPlaneLayouts.Stone("Stone"), LavaPlaneLayouts.Island("Island"))
+                );
+                page.ShotAfter = 0.5f + shot;
+                page.Canvas.ScheduleTask(
+                    0.5f,
+                    () =>
+                    {
+                        foreach (var plane in row.GetAllInChildren<LavaPlane>())
+                            if (clip == LavaPlane.HitClip)
+                                plane.Hit();
+                            else
+                                plane.Fall();
+                    }
+                );
+            }
+        );
+
+    [GalleryPage("Races/Lava/Avatars", Level = Level)]
+    private static void Avatars(Stage stage)
+    {
+        var row = stage.Show(
+            Ui.Row("Avatars", 24, [.. Enumerable.Range(0, 4).Select(_ => Assets.Build(LavaPlayer.PATH))])
+        );
+        var avatars = row.GetAllInChildren<LavaPlayer>();
+        avatars[0].IsUser = true;
+        avatars[0].Node.SetScale(1.1f);
+        stage.Canvas.ScheduleTask(0.5f, () => avatars[^1].DOJump());
+        stage.ShotAfter = 0.75f;
+    }
 }

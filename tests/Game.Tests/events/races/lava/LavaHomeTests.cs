@@ -64,7 +64,7 @@ public sealed class LavaHomeTests
         Assert.Contains(game.Events("home_icon_click"), call => $"{call["parameters"]}".Contains("Lava"));
 
         game.Skip(left).Until(() => game.Look().Dialogs.Count == 0, seconds: 3);
-        Assert.True(widget.Node["TextBg"].IsActive);
+        Assert.Equal((true, false), (widget.Node["TextBg"].IsActive, widget.GetTimer()!.Node.IsActive));
         Assert.Empty(Scenes.FindAll<ClickBlocker>());
         game.Tap("/HomeEventLava").Until("hop across the lava");
     }

@@ -33,12 +33,35 @@ public sealed partial class LavaDetailDialog
             )
             .Named("LavaDetailDialog")
             .Holding(
-                Ui.Picture("Bg", "Lava/Sprites/bg_lava.png").Stretch(),
+                Ui.Picture("Bg", "Lava/Sprites/bg_lava.png").Stretch().Holding(Flow()),
                 Effects.Twinkle("Embers", 700, 1100, 4).AtY(-80)
             )
             .With<CanvasGroup>()
             .WithSound()
             .RunBy(self);
+
+    // The lava's bright streaks drift to and fro and glow brighter and dimmer, as molten rock does.
+    private static Node Flow() =>
+        Ui.Rig(
+                "Flow",
+                [
+                    new Clip("flow", 8)
+                        .MoveX("Streaks", (0, -40, Ease.InOutSine), (4, 40, Ease.InOutSine), (8, -40, Ease.InOutSine))
+                        .MoveY(
+                            "Streaks",
+                            (0, 0, Ease.InOutSine),
+                            (2, 12, Ease.InOutSine),
+                            (6, -12, Ease.InOutSine),
+                            (8, 0, Ease.InOutSine)
+                        )
+                        .Fade("Streaks", (0, 0.7f, Ease.InOutSine), (4, 1, Ease.InOutSine), (8, 0.7f, Ease.InOutSine)),
+                ],
+                Ui.Picture("Streaks", "Lava/Sprites/img_lava_flow.png", 900, Screen.DesignHeight)
+            )
+            .Stretch()
+            .NoTouch()
+            .With<Rig>(rig => (rig.FirstClip, rig.LoopsFirstClip) = ("flow", true))
+            .Ambient();
 
     private static IEnumerable<Node> Planes()
     {

@@ -102,7 +102,7 @@ public sealed partial class HomeEventLava : IHomeEventBase
         SetTimerActive((ongoing || Lava.IsFinished()) && !canStart);
         if (ongoing)
             _timer.SetExpireAt(Lava.GetEndTime());
-        else if (Lava.IsFail())
+        else if (Lava.IsFail() && !canStart)
             _timer.SetExpireAt(Lava.GetNextRetryTime());
         else if (Lava.IsWin() || Lava.IsTimeOut())
             _timer.OnTimeStopped();
@@ -113,7 +113,11 @@ public sealed partial class HomeEventLava : IHomeEventBase
         Lava.CheckEventStatus();
         if (Lava.IsTimeOut())
             return;
-        _start.SetActive(Lava.CanStartEvent());
+        // The start label takes the timer's place once the wait after a loss is over.
+        var canStart = Lava.CanStartEvent();
+        _start.SetActive(canStart);
+        if (canStart)
+            SetTimerActive(false);
     }
 
     private async Task OnClickAsync()
