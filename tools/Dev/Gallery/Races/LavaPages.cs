@@ -154,28 +154,29 @@ internal static class LavaPages
     }
 
     [GalleryPage("Races/Lava/Widget/Locked", Level = LavaManager.UNLOCK_LEVEL - 1)]
-    private static Task Locked() => LavaSamples.OpenHome();
+    private static void Locked(Stage stage) => LavaSamples.ShowWidget(stage);
 
     [GalleryPage("Races/Lava/Widget/Start", Level = Level)]
-    private static async Task WidgetStart()
+    private static void WidgetStart(Stage stage)
     {
         Managers.Lava.OnTutorialShown();
-        await LavaSamples.OpenHome();
+        LavaSamples.ShowWidget(stage);
     }
 
     [GalleryPage("Races/Lava/Widget/Running", Level = Level)]
-    private static async Task WidgetRunning()
+    private static void WidgetRunning(Stage stage)
     {
         LavaSamples.Running(3);
         Managers.Lava.SynchronizeTempPlayer();
-        await LavaSamples.OpenHome();
+        HomeLvHelper.LastHomeLevel = Managers.UserData.CurrentPuzzleIndex;
+        LavaSamples.ShowWidget(stage);
     }
 
     [GalleryPage("Races/Lava/Widget/Waiting", Level = Level)]
-    private static async Task WidgetWaiting()
+    private static void WidgetWaiting(Stage stage)
     {
         LavaSamples.Lost(secondsAgo: 100);
-        await LavaSamples.OpenHome();
+        LavaSamples.ShowWidget(stage);
     }
 
     [GalleryPage("Races/Lava/Planes", Level = Level)]

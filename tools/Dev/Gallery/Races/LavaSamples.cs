@@ -42,13 +42,8 @@ internal static class LavaSamples
         );
     }
 
-    /// <summary>The home screen, with the season pass's tour behind it, so that the strip can be seen.</summary>
-    public static Task OpenHome()
-    {
-        Prefs.SetInt(UserDataKeys.PASS_TUTORIAL, 1);
-        Prefs.SetInt("firstFlowerRush", 0);
-        return RaceSamples.OpenHome();
-    }
+    /// <summary>The widget alone, large enough to read, as the home strip would build it now.</summary>
+    public static void ShowWidget(Stage stage) => stage.Show(Assets.Build(HomeEventLava.PATH)).SetScale(2.5f);
 
     /// <summary>Reads a status as if the game had just started with it.</summary>
     public static void Load(string status)

@@ -18,7 +18,9 @@ public sealed partial class LavaWinDialogContent
         await new Sequence(Node)
             .Append(label.TweenScale(0.96f, 0.1f).Eased(Ease.InOutSine))
             .Append(label.TweenScale(1, 0.13f).Eased(Ease.InOutSine))
-            .Append(label.TweenScale(0, 0.2f).Eased(Ease.InOutSine));
+            .Append(label.TweenScale(0, 0.2f).Eased(Ease.InOutSine))
+            // The empty button goes with its label, so that nothing is left to tap while the coins fly.
+            .Insert(0.23f, _fullButton.CanvasGroup.TweenFade(0, 0.2f));
     }
 
     private async Task ShowClaimAnimation()
