@@ -25,13 +25,6 @@ public sealed partial class LavaStartDialogContent : DialogContent
     public static Task<LavaStartDialogContent> ShowWithDialog(Node parent) =>
         Dialog.ShowContent<LavaStartDialogContent>(parent, PATH);
 
-    public override bool OnAndroidBackButtonPressed()
-    {
-        if (_fullButton.Button is { Enabled: true, Interactable: true })
-            _fullButton.Button.Clicked?.Invoke();
-        return true;
-    }
-
     public void SetInitState()
     {
         foreach (var part in new[] { _lavaTitle, _treasureNode, _contentNode, _fullButton.Content })
@@ -111,13 +104,14 @@ public sealed partial class LavaStartDialogContent : DialogContent
         _spark = _contentNode.Require<Particles>("LavaSpark");
         _playerCount = _contentNode.Require<Text>("Count/PlayerCount");
         _fullButton = Node.Require<Vumo_FullButton>("FullButton");
+        // Its one button closes it, the back key too once the opening has played.
+        _closeBtn = _fullButton.Button;
         _playerNode.Children[^1].Require<LavaPlayer>().IsUser = true;
     }
 
     protected override void OnStart()
     {
         base.OnStart();
-        _fullButton.Button.Clicked += () => Dismiss(RESULT_CLOSE);
         _playerCount.Value = $"0/{PlayerCount}";
         foreach (var avatar in _playerNode.Children)
             avatar.SetActive(false);

@@ -24,13 +24,6 @@ public sealed partial class LavaTipDialogContent : DialogContent
     public static Task<LavaTipDialogContent> ShowWithDialog(Node parent) =>
         Dialog.ShowContent<LavaTipDialogContent>(parent, PATH);
 
-    public override bool OnAndroidBackButtonPressed()
-    {
-        if (_fullButton.Button is { Enabled: true, Interactable: true })
-            _fullButton.Button.Clicked?.Invoke();
-        return true;
-    }
-
     public void InitStatus()
     {
         _arrowScale = _arrow2.LocalScale;
@@ -43,8 +36,6 @@ public sealed partial class LavaTipDialogContent : DialogContent
     /// <summary>Lets the button take taps; the opening calls it at its end.</summary>
     public void OnAnimationEnd() => _fullButton.Button.Enabled = true;
 
-    public void OnClickFullBtn() => Dismiss(RESULT_CLOSE);
-
     protected override void OnCreated()
     {
         base.OnCreated();
@@ -56,6 +47,8 @@ public sealed partial class LavaTipDialogContent : DialogContent
         _arrow1 = Node["Arrow1"];
         _arrow2 = Node["Arrow2"];
         _fullBtnText = _fullButton.Content;
+        // Its one button closes it, the back key too once the opening has played.
+        _closeBtn = _fullButton.Button;
         _info1 = _image1.Require<Text>("Text");
         _info4 = Node.Require<Text>("Info4");
         var lava = Managers.Lava;
@@ -67,7 +60,6 @@ public sealed partial class LavaTipDialogContent : DialogContent
     {
         base.OnStart();
         InitStatus();
-        _fullButton.Button.Clicked += OnClickFullBtn;
         _fullButton.Button.Enabled = false;
         PlayComeInAnimation().Forget();
     }

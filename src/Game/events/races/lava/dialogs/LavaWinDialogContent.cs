@@ -54,13 +54,6 @@ public sealed partial class LavaWinDialogContent : DialogContent
     private static int Fit(float length) =>
         (int)MathF.Floor(length / CoinStep) + (length % CoinStep >= CoinFit ? 1 : 0);
 
-    public override bool OnAndroidBackButtonPressed()
-    {
-        if (_fullButton.Button is { Enabled: true, Interactable: true })
-            _fullButton.Button.Clicked?.Invoke();
-        return true;
-    }
-
     public void OnClickFullBtn() => ClaimAsync().Forget();
 
     protected override void OnCreated()
