@@ -18,9 +18,6 @@ public static class LavaRun
     /// <summary>The step that a kill may fall in, as the race tells it under <see cref="UnicornRun.Racing"/>.</summary>
     public const string Claim = "lava-claim";
 
-    // The frames whose saves may still be under way when the game is killed.
-    private const int SavesInFlight = 3;
-
     // A run one win short of the goal, with the crowd of the table at six wins.
     private const int ShortOfGoal = 6;
     private const int CrowdAtSix = 24;
@@ -98,7 +95,7 @@ public static class LavaRun
     public static string? Mismatch(IReadOnlyList<string> told)
     {
         var found = Holdings();
-        if (told.Count == 0 || told.TakeLast(SavesInFlight).Contains(found))
+        if (told.Count == 0 || told.TakeLast(UnicornRun.SavesInFlight).Contains(found))
             return null;
 
         var (before, after) = (Parse(told[^1]), Parse(found));
