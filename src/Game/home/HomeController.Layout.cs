@@ -11,7 +11,7 @@ public sealed partial class HomeController
 
     /// <summary>In the order of the navigation bar's cells.</summary>
     private static Node[] Pages() =>
-        [ShopPage.Layout(), Assets.Build(PagePath), LockedPage.Teams(), LockedPage.Rankings()];
+        [ShopPage.Layout(), Assets.Build(PagePath), TeamPage.Layout(), LockedPage.Rankings()];
 
     /// <summary>The widgets that are always built; each decides for itself whether it stays.</summary>
     private static Node[] Widgets() =>

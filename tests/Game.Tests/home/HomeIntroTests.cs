@@ -36,7 +36,7 @@ public sealed class HomeIntroTests
             : new InvalidOperationException("broken pop-up");
         strip.SetupWidgets([ProbeWidget.On(strip.Node, StripSlot.Of<HomeEventPass>(), () => throw failure)]);
 
-        game.Until(() => !game.Home.IsHomeAnimationPlaying).Tap("/TeamCell").Wait(0.5).Until("Coming Soon");
+        game.Until(() => !game.Home.IsHomeAnimationPlaying).Tap("/TeamCell").Wait(0.5).Until("LV 26");
         game.Tap("/HomeCell").Wait(0.5).Tap("Play").Find<BoosterDialog>();
         Assert.Equal(!isCancelled, game.Log.Lines.Any(line => $"{line}".Contains("broken pop-up")));
     }
@@ -86,12 +86,12 @@ public sealed class HomeIntroTests
     }
 
     [Fact]
-    public void The_one_team_invitation_is_kept_while_teams_are_closed()
+    public void The_one_team_invitation_is_spent_on_the_first_visit_past_the_unlock()
     {
         using var game = TestGame
             .ArrivingHome(27, prepare: () => Managers.Account.UpdateUser("Ada", ""))
             .ThroughIntro();
-        Assert.True(Managers.UserData.IsFirstShowTeamJoin);
+        Assert.False(Managers.UserData.IsFirstShowTeamJoin);
     }
 
     [Fact]

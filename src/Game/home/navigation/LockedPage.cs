@@ -1,8 +1,6 @@
 /// <summary>The pages of the home pager whose features are not open yet.</summary>
 public static class LockedPage
 {
-    public static Node Teams() => Layout("TeamPage", "team", new Loc("Home-Team"), new Loc("Home-TeamLocked"));
-
     public static Node Rankings() => Layout("RankPage", "rank", new Loc("Home-Rank"), new Loc("Home-RankLocked"));
 
     private static Node Layout(string name, string picture, Loc title, Loc promise) =>

@@ -1,4 +1,5 @@
 using Vumo;
+using Vumo.Team;
 
 public sealed partial class NavigationController
 {
@@ -22,7 +23,7 @@ public sealed partial class NavigationController
                     "Buttons",
                     Cell("Shop", "shop", new Loc("Home-Shop")),
                     Cell("Home", "home", new Loc("Home-Home")),
-                    Cell("Team", "team", new Loc("Home-Team")),
+                    Cell("Team", "team", new Loc("Home-Team")).Holding(TeamNotify.Layout(44).At(52, 40)),
                     Cell("Rank", "rank", new Loc("Home-Rank"))
                 )
             )

@@ -11,6 +11,14 @@ public sealed class TeamManager : BaseTeamManager
     /// <summary>More lives than this waiting in the heart bank stop the player from asking for more.</summary>
     public const int MAX_REQUEST_LIFE_COUNT = 15;
 
+    public override IEnumerable<string> PrefKeys => [.. base.PrefKeys, TeamCreationCharge.Key];
+
+    public override void Startup()
+    {
+        base.Startup();
+        TeamCreationCharge.SettleAfterFetch(this).Forget();
+    }
+
     public override int GetUnlockLevel() => UNLOCK_LEVEL_INDEX;
 
     public override int GetUserLevel() => Managers.UserData.CurrentPuzzleIndex;
@@ -21,12 +29,6 @@ public sealed class TeamManager : BaseTeamManager
         NavigationController.Current?.SwitchPage(NavigationController.TEAM_PAGE_INDEX);
 
     public override void ShowTeamPage() => GoToTeamPage();
-
-    /// <summary>
-    /// Teams stay locked while the invitation and the team page are not running: the home spends no first-time
-    /// invitation on them, and no heart button opens a dialog that closes at once.
-    /// </summary>
-    public override bool IsUnlocked() => JoinTeamDialog.IsAvailable && base.IsUnlocked();
 
     public override int GetRequestLiftState() =>
         Managers.Heart.GetTotalFreeHeartCount() > MAX_REQUEST_LIFE_COUNT

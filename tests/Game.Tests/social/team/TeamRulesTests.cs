@@ -1,4 +1,5 @@
 using Kelpo.Scripts;
+using Kelpo.UI;
 using Vumo.Team;
 
 public sealed class TeamRulesTests
@@ -45,30 +46,56 @@ public sealed class TeamRulesTests
         Assert.Equal(shown, teams.IsUnlocked());
         Assert.Equal(shown, teams.ShouldShowJoinTutorial());
 
-        game.Await(teams.ShowJoinTeamTutorial(game.Canvas));
+        var tutorial = teams.ShowJoinTeamTutorial(game.Canvas);
+        if (shown)
+            game.Until("Teams Are Open!").Back();
+        game.Await(tutorial);
         Assert.Equal(!shown, Managers.UserData.IsFirstShowTeamJoin);
         Assert.False(teams.ShouldShowJoinTutorial());
     }
 
     [Fact]
-    public void Until_the_invitation_leads_somewhere_teams_stay_locked_and_the_home_keeps_its_first_invitation()
+    public void The_home_invites_once_after_the_name_and_join_leads_to_the_team_page()
     {
-        using var game = TestGame.AtHome(level: 40, lives: 5);
-        game.Wait(3);
-        Assert.False(JoinTeamDialog.IsAvailable);
-        Assert.False(Managers.Team.IsUnlocked());
-        Assert.True(Managers.UserData.IsFirstShowTeamJoin);
+        var server = new ScriptedServer().Answer("GET member/team", TeamFixtures.MyTeam(null));
+        using var game = TestGame.ArrivingHome(26, options: TestGame.KeyHunterUnderway(server.Options));
+        game.Until("Tap your picture").Tap("/Avatar").Until("Enter a Name").Type("Tove").Tap("Continue");
+        game.Until("Save").Tap("Save").Until("Teams Are Open!");
+        Assert.False(Managers.UserData.IsFirstShowTeamJoin);
+
+        game.Tap("/JoinButton");
+        game.Until(() => game.Find<PageView>().GetCurrentPageViewCell()?.Node.Get<TeamPage>() is not null);
+        game.Until("Create");
     }
 
     [Fact]
-    public void Until_the_team_page_runs_an_empty_heart_bank_offers_a_player_in_a_team_no_request()
+    public void Asked_from_the_lives_the_invitation_says_so_and_leads_a_player_without_a_name_through_the_name()
+    {
+        var server = new ScriptedServer().Answer("GET member/team", TeamFixtures.MyTeam(null));
+        using var game = Unnamed(TestGame.AtHome(40, options: server.Options));
+        game.Await(JoinTeamDialog.Show(game.Canvas, JoinTeamDialogContent.From.RequestLives));
+        game.Until("Free Lives").Tap("/JoinButton").Until("Enter a Name").Type("Tove").Tap("Continue");
+        game.Until("Save").Tap("Save");
+        game.Until(() => game.Find<PageView>().GetCurrentPageViewCell()?.Node.Get<TeamPage>() is not null);
+    }
+
+    [Fact]
+    public void An_empty_heart_bank_offers_a_player_in_a_team_to_ask_the_team_for_lives()
     {
         using var game = TestGame.WithManagers(31, new ScriptedServer().InTeam().Options);
         Assert.NotNull(Managers.Team.GetMyTeam());
 
         game.Await(HeartBankDialogContent.ShowInDialog(game.Canvas));
         game.Wait(1);
-        Assert.False(game.Sees("Request"));
+        Assert.True(game.Sees("Request"));
+    }
+
+    // A player who closed the question for a name when the home asked it, and so still has the name given at the start.
+    private static TestGame Unnamed(TestGame game)
+    {
+        (Managers.Account.LocalUserName, Managers.UserData.ChangeNameCount) = ("", 0);
+        Assert.True(ProfileTutorial.ShouldShow());
+        return game;
     }
 
     /// <summary>The service as it stands before a game gives its own answers.</summary>

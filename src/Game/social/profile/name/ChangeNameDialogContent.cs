@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Vumo;
 
 /// <summary>Where the player types a name. Two changes are free, and every later one costs coins.</summary>
@@ -10,8 +8,6 @@ public sealed partial class ChangeNameDialogContent : DialogContent
     public const int EDIT_NAME_PRICE = 100;
 
     private const int FreeChanges = 2;
-    private const int ShortestName = 3;
-    private const int LongestName = 15;
     private const float KeyboardLift = 210;
 
     private Text _desc = null!;
@@ -33,11 +29,8 @@ public sealed partial class ChangeNameDialogContent : DialogContent
     /// <summary>Tells the player what is wrong with a name that does not pass.</summary>
     public bool ValidateName(string name)
     {
-        var length = Encoding.UTF8.GetByteCount(name);
-        if (length < ShortestName)
-            Tell("Profile-ChangeNameLess");
-        else if (length > LongestName)
-            Tell("Profile-ChangeNameMore");
+        if (NameRules.Fault(name) is { } fault)
+            Tell(fault);
         else if (name == Managers.Account.GetName())
             Tell("Network-Error", StringTables.Kelpo);
         else
@@ -71,10 +64,8 @@ public sealed partial class ChangeNameDialogContent : DialogContent
 
     private void DropUnprintable(string text)
     {
-        if (!TextUtils.TryRemoveNonAsciiCharacters(text, out var clean))
-            return;
-        _input.Value = clean;
-        Tell("Profile-LimitedName");
+        if (NameRules.KeepPrintable(_input))
+            Tell("Profile-LimitedName");
     }
 
     private void UpdatePosition()

@@ -1,0 +1,75 @@
+using Vumo.Profile;
+
+namespace Vumo.Team;
+
+public sealed partial class TeamMemberCell
+{
+    private const string Art = "Team/Sprites/";
+
+    [Template(PATH)]
+    private static Node Layout(TeamMemberCell self)
+    {
+        self.SelfBgSprite = Assets.Get<Sprite>(Art + "row_self.png");
+        self.OtherBgSprite = Assets.Get<Sprite>(Art + "row_other.png");
+        self.SelfLabelBgSprite = Assets.Get<Sprite>(Art + "label_self.png");
+        self.OtherLabelBgSprite = Assets.Get<Sprite>(Art + "label_other.png");
+        self.Rank1Texture = Assets.Get<Sprite>(Art + "rank_1.png");
+        self.Rank2Texture = Assets.Get<Sprite>(Art + "rank_2.png");
+        self.Rank3Texture = Assets.Get<Sprite>(Art + "rank_3.png");
+        self.SelfRankTexture = Assets.Get<Sprite>(Art + "rank_self.png");
+        self.OtherRankTexture = Assets.Get<Sprite>(Art + "rank_other.png");
+        return Ui.Group(
+                "TeamMemberCell",
+                Ui.Picture("Bg", Art + "row_other.png", 560, 104)
+                    .Pressable()
+                    .Into(out self._bg)
+                    .Holding(
+                        Ui.Picture("Rank", Art + "rank_1.png")
+                            .At(-236, 0)
+                            .Into(out self._rank)
+                            .Holding(Kit.Title("Text", "", 34).Sized(70, 50).Into(out self._rankNumber)),
+                        Avatar.Layout<Avatar>(86).At(-150, 0).Into(out self._avatar),
+                        AvatarStyleHelper
+                            .NameLabel("Name", 34, TextAlign.Left)
+                            .Sized(210, 48)
+                            .At(-2, 0)
+                            .Into(out self._name),
+                        Ui.Picture("LeaderIcon", Art + "crown.png", 36).At(-88, -22).Into(out self._leaderImg),
+                        Label("LeaderText", "Team-Leader", 22, TextAlign.Left)
+                            .Sized(160, 30)
+                            .At(8, -24)
+                            .Into(out self._leaderText),
+                        Ui.Picture("LabelBg", Art + "label_other.png", 170, 86)
+                            .Right(10)
+                            .Into(out self._labelBg)
+                            .Holding(
+                                Label("Helps", "Team-Helps", 20, TextAlign.Left)
+                                    .Sized(96, 30)
+                                    .At(-28, 20)
+                                    .Into(out self._helps),
+                                Kit.Title("HelpsNumber", "", 26).Sized(54, 32).At(52, 20).Into(out self._helpsNumber),
+                                Label("Levels", "Team-Levels", 20, TextAlign.Left)
+                                    .Sized(96, 30)
+                                    .At(-28, -18)
+                                    .Into(out self._levels),
+                                Kit.Title("LevelsNumber", "", 26).Sized(54, 32).At(52, -18).Into(out self._levelsNumber)
+                            )
+                    )
+            )
+            .Sized(560, 111)
+            .With<CanvasGroup>()
+            .Into(out self._canvasGroup);
+    }
+
+    private static Node Label(string name, string key, float size, TextAlign align) =>
+        Kit.Label(
+            name,
+            new Loc(StringTables.Vumo, key),
+            new TextStyle
+            {
+                Size = size,
+                Align = align,
+                Wrap = false,
+            }
+        );
+}

@@ -1,0 +1,146 @@
+using Kelpo.Scripts;
+using Kelpo.UI;
+using Vumo;
+using Vumo.Team;
+
+namespace Zorbel.Dev;
+
+/// <summary>The team page, its dialogs and rows, with the teams and members of the game's own server.</summary>
+internal static class TeamPages
+{
+    /// <summary>Past the unlock, before the home teaches its widgets.</summary>
+    private const int Level = 30;
+
+    private static BaseTeamManager Teams => Managers.Team;
+
+    [GalleryPage("Team/Locked", Level = 25)]
+    private static Task Locked() => OpenTeamPage();
+
+    [GalleryPage("Team/Join", Level = Level, World = true)]
+    private static Task Join() => OpenTeamPage();
+
+    [GalleryPage("Team/Create", Level = Level, World = true)]
+    private static async Task Create()
+    {
+        await OpenTeamPage();
+        Scenes.FindAll<NoTeamContent>()[0].OnClickCreateButton();
+    }
+
+    [GalleryPage("Team/MyTeam", Level = Level, World = true)]
+    private static async Task MyTeam()
+    {
+        await JoinFirstTeam();
+        await OpenTeamPage();
+    }
+
+    [GalleryPage("Team/Invitation")]
+    private static IEnumerable<Page> Invitation() =>
+        from reason in Enum.GetValues<JoinTeamDialogContent.From>()
+        select new Page($"{reason}", stage => JoinTeamDialog.Show(stage.Canvas, reason));
+
+    [GalleryPage("Team/CrestPicker")]
+    private static async Task CrestPicker(Stage stage)
+    {
+        var picker = await EditLogoDialogContent.Show(null, Teams.GetBuiltinLogoUrls()[5]);
+        await Dialog.ShowWithContent(stage.Canvas, picker);
+    }
+
+    [GalleryPage("Team/Info", Level = Level, World = true)]
+    private static async Task Info(Stage stage) =>
+        await TeamInfoDialogContent.Show(stage.Canvas, await OfferedTeam(team => team.Name.Contains('<')));
+
+    [GalleryPage("Team/OwnInfo", Level = Level, World = true)]
+    private static IEnumerable<Page> OwnInfo() =>
+        from role in new[] { "member", "leader" }
+        select new Page(role, async stage => await TeamInfoDialogContent.Show(stage.Canvas, await Lead(role)));
+
+    [GalleryPage("Team/KickOutBubble", Level = Level, World = true)]
+    private static IEnumerable<Page> KickOutBubble() =>
+        from row in new[] { 0, 4 }
+        select new Page(
+            $"Row{row + 1}",
+            async stage =>
+            {
+                var dialog = await TeamInfoDialogContent.Show(stage.Canvas, await Lead("leader"));
+                await Wait.Until(() => Scenes.FindAll<TeamMemberCell>().Count > row);
+                await Wait.Seconds(0.6f);
+                var cell = Scenes
+                    .FindAll<TeamMemberCell>()
+                    .Single(cell => cell.TeamMember == dialog.TeamInfo!.Members![row]);
+                cell.Node.Require<Button>("Bg").Clicked?.Invoke();
+            }
+        );
+
+    [GalleryPage("Team/KickOut", Level = Level, World = true)]
+    private static async Task KickOut(Stage stage)
+    {
+        var team = await Lead("leader");
+        await Teams.GetTeamMembers(team, true);
+        var member = team.Members!.FirstOrDefault(member => member.PassVip) ?? team.Members![0];
+        await KickOutMemberDialogContent.Show(stage.Canvas, team, member);
+    }
+
+    [GalleryPage("Team/Leave", Level = Level, World = true)]
+    private static async Task Leave(Stage stage)
+    {
+        await JoinFirstTeam();
+        await LeaveTeamDialogContent.Show(stage.Canvas);
+    }
+
+    [GalleryPage("Team/Edit", Level = Level, World = true)]
+    private static async Task Edit(Stage stage)
+    {
+        await Lead("leader");
+        await EditTeamDialogContent.Show(stage.Canvas);
+    }
+
+    [GalleryPage("Team/Rows", Level = Level, World = true)]
+    private static async Task Rows(Stage stage)
+    {
+        var list = stage.Show(Ui.Column("Rows", 8).Top(40));
+        foreach (var team in ((await Teams.GetTeamList(true)).Teams ?? []).Take(8))
+            list.AddChild(Assets.Build(TeamCell.PATH)).Require<TeamCell>().Init(team);
+    }
+
+    private static async Task OpenTeamPage()
+    {
+        Managers.Account.UpdateUser("Captain Fox", Managers.Account.GetBuiltinAvatarUrls()[4]);
+        HomeLvHelper.LastHomeLevel = Managers.UserData.CurrentPuzzleIndex;
+        Managers.UserData.IsFirstShowTeamJoin = false;
+        // A player who gets to teams has been shown round the events that open before them, and hunts keys.
+        Managers.Pass.SetTutorialShown();
+        Managers.FlowerRush.FirstFlowerRush = false;
+        Managers.KeyHunter.ShouldShowTutorial = false;
+        Managers.KeyHunter.StartEvent();
+        await Scenes.Load(Quillmoor.SceneHelper.HOME_SCENE_NAME);
+        await Wait.Seconds(2);
+        await Stage.ClosePopUpsWhile(() =>
+            HomeController.Current!.IsHomeAnimationPlaying || Vumo_Panel.ShowingCount > 0
+        );
+        NavigationController.Current!.SwitchPage(NavigationController.TEAM_PAGE_INDEX);
+        await Wait.Seconds(1.5f);
+    }
+
+    private static async Task<TeamInfo> OfferedTeam(Func<TeamInfo, bool> choose)
+    {
+        var teams = (await Teams.GetTeamList(true)).Teams ?? [];
+        return teams.FirstOrDefault(choose) ?? teams[0];
+    }
+
+    private static async Task JoinFirstTeam()
+    {
+        Managers.Account.UpdateUser("Captain Fox", Managers.Account.GetBuiltinAvatarUrls()[4]);
+        await Teams.JoinTeam(await OfferedTeam(team => team.MemberCount < team.Capacity));
+    }
+
+    /// <summary>The player as a member or the leader of a team of the world, as the device believes.</summary>
+    private static async Task<TeamInfo> Lead(string role)
+    {
+        Managers.Account.UpdateUser("Captain Fox", Managers.Account.GetBuiltinAvatarUrls()[4]);
+        var team = await OfferedTeam(team => team.MemberCount > 8);
+        Teams.TryParseTeamInfo(
+            $$$$"""{"code":200,"payload":{"team":{{{{Newtonsoft.Json.JsonConvert.SerializeObject(team)}}}},"member":{"memberId":"gallery","role":"{{{{role}}}}"}}}"""
+        );
+        return Teams.GetMyTeam()!;
+    }
+}
