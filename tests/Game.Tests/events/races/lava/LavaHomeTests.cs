@@ -70,6 +70,28 @@ public sealed class LavaHomeTests
     }
 
     [Fact]
+    public void A_tap_whose_flow_fails_leaves_no_sheet_over_the_home_screen()
+    {
+        using var game = TestGame
+            .Bare(
+                new RunOptions
+                {
+                    Level = Level,
+                    Prepare = () => DataFiles.WriteText(BaseLavaManager.STATUS_PATH, Lost(secondsAgo: 100)),
+                }
+            )
+            .ExpectError("the wait broke");
+        Scenes.Root.AddChild(new Node("Managers").With<FailingLava>().With<MainThreadDispatcher>().With<Managers>());
+        game.Launch().Until(Quillmoor.SceneHelper.IsHomeScene).Dismiss();
+
+        ((FailingLava)Managers.Lava).IsBroken = true;
+        game.Tap("/HomeEventLava").Wait(1);
+        Assert.Empty(Scenes.FindAll<ClickBlocker>());
+        ((FailingLava)Managers.Lava).IsBroken = false;
+        game.Tap("/HomeEventLava").Until("The next race can start in");
+    }
+
+    [Fact]
     public void Back_home_after_a_won_level_the_bar_starts_from_the_count_before_it_and_rises()
     {
         using var game = TestGame.AtLavaHome(Level + 1, Running(record: 3), lastHomeLevel: Level);
@@ -154,4 +176,13 @@ public sealed class LavaHomeTests
     private static string Running(int record, int players = 66) =>
         $"{{\"Result\":0,\"StartTime\":{TestGame.LavaNow - 3600},\"EndTime\":{TestGame.LavaNow + 82800},"
         + $"\"Record\":{record},\"RemainingPlayers\":{players},\"HasShownStartAnim\":true,\"HasShownTutorial\":true}}";
+
+    // A race whose wait after a loss cannot be told, as a damaged step of the tap's flow would.
+    private sealed class FailingLava : LavaManager
+    {
+        public bool IsBroken { get; set; }
+
+        public override int GetRetryInterval() =>
+            IsBroken ? throw new InvalidOperationException("the wait broke") : base.GetRetryInterval();
+    }
 }
