@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using Vumo.Team;
 
 namespace Zorbel.Dev;
 
@@ -28,6 +29,9 @@ public sealed class KillTrial : IDisposable
     // The race's step that the kill fell in, with what the race told as it began.
     private (string Step, string Told)? _raceStep;
 
+    // The team's step that was told last before the kill, with its number.
+    private (string Step, string Told)? _teamStep;
+
     public KillTrial(RunOptions options)
     {
         _folder = new RunFolder(options.DataFolder);
@@ -49,7 +53,13 @@ public sealed class KillTrial : IDisposable
     /// <summary>The kills that fell in a start or a claim of a race, by step, and how many of those the next start found done.</summary>
     public Dictionary<string, int> KillsInRace { get; } = [];
 
+    /// <summary>The kills that fell in a team's create or join, by step, and how many of those the next start found done.</summary>
+    public Dictionary<string, int> KillsInTeams { get; } = [];
+
     public Dictionary<string, int> Purchases { get; } = Spender.Products.ToDictionary(id => id, _ => 0);
+
+    /// <summary>The season passes paid for, each of which must have made its season VIP.</summary>
+    public int PassesPaid { get; private set; }
 
     private static int Gloves => Managers.Inventory.GetAmount(InventoryKeys.Glove);
 
@@ -103,6 +113,11 @@ public sealed class KillTrial : IDisposable
         _lastHunt = ledger.LastOrDefault(words => !IsRaceFrame(words[0])) is [KeyHunt.Hunted, var holdings]
             ? holdings
             : null;
+        _teamStep =
+            ledger.LastOrDefault(words => !IsRaceFrame(words[0])) is [var teamStep, var number]
+            && TeamMove.IsStep(teamStep)
+                ? (teamStep, number)
+                : null;
         _raced = ledger.Where(words => words[0] == UnicornRun.Raced).Select(words => words[1]).ToList();
         _lavaRaced = ledger.Where(words => words[0] == LavaRun.Raced).Select(words => words[1]).ToList();
         _raceStep =
@@ -130,8 +145,13 @@ public sealed class KillTrial : IDisposable
 
     private void CheckNextStart(ILookup<string, string> ledger)
     {
+        var owed = OwedTeamPrice();
         using var game = new LenientDriver(_options with { Now = Today }, error => Require(false, error));
         game.StartManagers().Wait(1);
+        if (_teamStep is var (teamStep, number))
+            CheckTeam(game, teamStep, number);
+        // A create that the kill cut short is paid by this start once it sees the team, after the race told its coins.
+        var takenAtStart = owed > 0 && TeamMove.IsDone(TeamMove.Creating) ? owed : 0;
 
         var told = ledger[Spender.Reached].Select(level => int.Parse(level, CultureInfo.InvariantCulture));
         var least = told.Append(LevelsWon).Max();
@@ -148,11 +168,12 @@ public sealed class KillTrial : IDisposable
             _gloves += paid * Managers.Iap.GetProductRewards(id)!.Find(item => item.Type == RewardType.Glove)!.Count;
         }
         CheckPass(ledger);
+        CheckVip(ledger);
         Require(Gloves >= _gloves, $"{Gloves} gloves are left of {_gloves}");
         _gloves = Gloves;
         if (_lastHunt is { } hunt)
             Require(KeyHunt.Mismatch(hunt) is null, KeyHunt.Mismatch(hunt)!);
-        if (UnicornRun.Mismatch(_raced) is { } mismatch)
+        if (UnicornRun.Mismatch(_raced, takenAtStart) is { } mismatch)
             Require(false, mismatch);
         if (LavaRun.Mismatch(_lavaRaced) is { } lavaMismatch)
             Require(false, lavaMismatch);
@@ -162,6 +183,37 @@ public sealed class KillTrial : IDisposable
             if (step == LavaRun.Claim ? LavaRun.HasStepped(atStep) : UnicornRun.HasStepped(atStep))
                 KillsInRace[step + " done"] = KillsInRace.GetValueOrDefault(step + " done") + 1;
         }
+    }
+
+    /// <summary>A pass bought once is paid once, and its season is VIP.</summary>
+    private void CheckVip(ILookup<string, string> ledger)
+    {
+        var bought = ledger[Spender.Bought].Count(product => product == ProductIds.GoldenPass);
+        var paid = Managers.SyncData.GetInt(Managers.Iap.GetPurchaseCountKey(ProductIds.GoldenPass)) - PassesPaid;
+        // The kill may fall between the purchase and its entry.
+        Require(paid == bought || paid == bought + 1, $"the pass was bought {bought} times and paid {paid} times");
+        Require(paid == 0 || Managers.Pass.IsVip(), "the pass was paid for and its season is not VIP");
+        PassesPaid += paid;
+    }
+
+    // The price of a new team that the device noted as owed when the game was killed.
+    private int OwedTeamPrice()
+    {
+        var path = Path.Combine(_folder.Path, "prefs.json");
+        var prefs = File.Exists(path) ? JsonUtils.TryParse(File.ReadAllText(path)) : null;
+        return (int?)prefs?[TeamCreationCharge.Key] ?? 0;
+    }
+
+    // The team's coins are settled once the first fetch of the start has answered.
+    private void CheckTeam(Driver game, string step, string told)
+    {
+        game.Until(() => Managers.Team.FetchTeamCS?.Task.IsCompleted == true && !TeamCreationCharge.IsOwed);
+        Require(TeamMove.Mismatch(step, told) is null, TeamMove.Mismatch(step, told)!);
+        if (step is not (TeamMove.Creating or TeamMove.Joining))
+            return;
+        KillsInTeams[step] = KillsInTeams.GetValueOrDefault(step) + 1;
+        if (TeamMove.IsDone(step))
+            KillsInTeams[step + " done"] = KillsInTeams.GetValueOrDefault(step + " done") + 1;
     }
 
     /// <summary>Each star counted once, and whatever the month's end marked as handed over paid.</summary>
