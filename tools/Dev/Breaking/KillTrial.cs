@@ -22,8 +22,9 @@ public sealed class KillTrial : IDisposable
     // What the key hunter held when the game was killed in the middle of a hunt.
     private string? _lastHunt;
 
-    // What the unicorn race marked and held, frame by frame, up to the kill.
+    // What the unicorn race and the lava race marked and held, frame by frame, up to the kill.
     private List<string> _raced = [];
+    private List<string> _lavaRaced = [];
 
     // The race's step that the kill fell in, with what the race told as it began.
     private (string Step, string Told)? _raceStep;
@@ -49,7 +50,7 @@ public sealed class KillTrial : IDisposable
 
     public int LevelsWon { get; private set; }
 
-    /// <summary>The kills that fell in a start or a claim of the unicorn race, by step, and how many of those the next start found done.</summary>
+    /// <summary>The kills that fell in a start or a claim of a race, by step, and how many of those the next start found done.</summary>
     public Dictionary<string, int> KillsInRace { get; } = [];
 
     /// <summary>The kills that fell in a team's create or join, by step, and how many of those the next start found done.</summary>
@@ -88,6 +89,9 @@ public sealed class KillTrial : IDisposable
             $"--now={Today:O}",
             "--set=billing.delaySeconds=0.5",
         ];
+        // A lava run one win short of its goal, so that a claim falls within the few levels before the kill.
+        if (LevelsWon + 1 >= LavaManager.UNLOCK_LEVEL)
+            LavaRun.SetUpRun(_folder.Path, Today);
         using var game = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
         using var watchdog = new Timer(_ => game.Kill(), null, Patience, Timeout.InfiniteTimeSpan);
 
@@ -97,7 +101,7 @@ public sealed class KillTrial : IDisposable
         while (told < afterEntries && game.StandardOutput.ReadLine() is { } entry)
         {
             entries.Add(entry);
-            told += entry.StartsWith(UnicornRun.Raced + ' ', StringComparison.Ordinal) ? 0 : 1;
+            told += IsRaceFrame(entry.Split(' ')[0]) ? 0 : 1;
         }
         Require(told == afterEntries && !game.WaitForExit(delay), "the game stopped by itself");
         game.Kill();
@@ -106,23 +110,29 @@ public sealed class KillTrial : IDisposable
         entries.AddRange(game.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries));
         var ledger = entries.Select(entry => entry.Trim().Split(' ')).ToList();
         // The race tells its frames between the other entries, and what it pays leaves the hunt's holdings alone.
-        _lastHunt = ledger.LastOrDefault(words => words[0] != UnicornRun.Raced) is [KeyHunt.Hunted, var holdings]
+        _lastHunt = ledger.LastOrDefault(words => !IsRaceFrame(words[0])) is [KeyHunt.Hunted, var holdings]
             ? holdings
             : null;
         _teamStep =
-            ledger.LastOrDefault(words => words[0] != UnicornRun.Raced) is [var teamStep, var number]
+            ledger.LastOrDefault(words => !IsRaceFrame(words[0])) is [var teamStep, var number]
             && TeamMove.IsStep(teamStep)
                 ? (teamStep, number)
                 : null;
         _raced = ledger.Where(words => words[0] == UnicornRun.Raced).Select(words => words[1]).ToList();
+        _lavaRaced = ledger.Where(words => words[0] == LavaRun.Raced).Select(words => words[1]).ToList();
         _raceStep =
-            ledger.FindLastIndex(words => words[0] != UnicornRun.Raced) is var last
+            ledger.FindLastIndex(words => !IsRaceFrame(words[0])) is var last
             && last >= 0
             && ledger[last] is [UnicornRun.Racing, var step]
-                ? (step, ledger.Take(last).Last(words => words[0] == UnicornRun.Raced)[1])
+                ? (step, ledger.Take(last).Last(words => words[0] == FrameOf(step))[1])
                 : null;
         return ledger.ToLookup(words => words[0], words => words[1]);
     }
+
+    // The races tell their frames between the other entries, and these count for none.
+    private static bool IsRaceFrame(string word) => word is UnicornRun.Raced or LavaRun.Raced;
+
+    private static string FrameOf(string step) => step == LavaRun.Claim ? LavaRun.Raced : UnicornRun.Raced;
 
     private void CheckFiles()
     {
@@ -165,10 +175,12 @@ public sealed class KillTrial : IDisposable
             Require(KeyHunt.Mismatch(hunt) is null, KeyHunt.Mismatch(hunt)!);
         if (UnicornRun.Mismatch(_raced, takenAtStart) is { } mismatch)
             Require(false, mismatch);
+        if (LavaRun.Mismatch(_lavaRaced) is { } lavaMismatch)
+            Require(false, lavaMismatch);
         if (_raceStep is var (step, atStep))
         {
             KillsInRace[step] = KillsInRace.GetValueOrDefault(step) + 1;
-            if (UnicornRun.HasStepped(atStep))
+            if (step == LavaRun.Claim ? LavaRun.HasStepped(atStep) : UnicornRun.HasStepped(atStep))
                 KillsInRace[step + " done"] = KillsInRace.GetValueOrDefault(step + " done") + 1;
         }
     }

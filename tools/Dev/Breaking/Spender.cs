@@ -24,6 +24,7 @@ public static class Spender
         var chance = new Random(options.Seed);
         using var game = new Driver(options);
         UnicornRun.Watch(ledger).Forget();
+        LavaRun.Watch(ledger).Forget();
         game.Launch().Until(() => HomeController.Current is not null);
         for (var levels = 0; levels < MostLevels; levels++)
         {
@@ -52,6 +53,7 @@ public static class Spender
             game.Dismiss().Until(() => HomeController.Current is not null);
             KeyHunt.Play(game.Dismiss(), ledger);
             UnicornRun.Play(game.Dismiss());
+            LavaRun.Play(game.Dismiss());
         }
     }
 }

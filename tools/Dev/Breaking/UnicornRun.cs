@@ -14,8 +14,8 @@ public static class UnicornRun
     /// <summary>Told as a start (its searching screen) or a claim (a won stage's screen) begins.</summary>
     public const string Racing = "racing";
 
-    // The frames whose saves may still be under way when the game is killed.
-    private const int SavesInFlight = 3;
+    /// <summary>The frames whose saves may still be under way when the game is killed, in every race's ledger.</summary>
+    public const int SavesInFlight = 3;
 
     // The seconds by which the clock of a frame not told may pass the last one told.
     private const int ClockSlack = 2;
