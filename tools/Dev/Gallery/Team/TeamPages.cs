@@ -102,7 +102,7 @@ internal static class TeamPages
             list.AddChild(Assets.Build(TeamCell.PATH)).Require<TeamCell>().Init(team);
     }
 
-    private static async Task OpenTeamPage()
+    internal static async Task OpenTeamPage()
     {
         Managers.Account.UpdateUser("Captain Fox", Managers.Account.GetBuiltinAvatarUrls()[4]);
         HomeLvHelper.LastHomeLevel = Managers.UserData.CurrentPuzzleIndex;
