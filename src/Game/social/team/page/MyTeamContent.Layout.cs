@@ -19,8 +19,8 @@ public sealed partial class MyTeamContent
                     TeamLogo.Layout(124).Left(18).Into(out self._teamLogo),
                     AvatarStyleHelper
                         .NameLabel("TeamName", 44, TextAlign.Left)
-                        .Sized(300, 64)
-                        .At(-30, 0)
+                        .Sized(250, 64)
+                        .At(-70, 0)
                         .Into(out self._teamName),
                     Kit.Button(
                             "TeamInfoButton",
@@ -34,23 +34,19 @@ public sealed partial class MyTeamContent
                         .Into(out self._teamInfoButton)
                 )
                 .Top(HeaderTop),
-            Kit.Inset(
-                    "ListBg",
-                    top: ListTop,
-                    height: 0,
-                    Ui.Scroll(
-                            "ScrollView",
-                            Ui.Column("Content", 6).Padded(new Insets(0, 14, 0, 20)).Into(out self._listContent)
-                        )
-                        .Stretch(4, 6, 4, 6)
-                        .Into(out self._scrollView),
-                    Kit.Body("EmptyChat", new Loc(StringTables.Vumo, "Team-EmptyChat"), 34)
-                        .Sized(560, 100)
-                        .Hidden()
-                        .Into(out self._emptyNote)
+            Kit.Inset("ListBg", top: ListTop, height: 0).Wide(720).StretchY(ListTop, ListBottom),
+            Ui.Scroll(
+                    "ScrollView",
+                    Ui.Column("Content", 6).Padded(new Insets(0, 14, 0, 20)).Into(out self._listContent)
                 )
-                .Wide(720)
-                .StretchY(ListTop, ListBottom),
+                .Wide(712)
+                .StretchY(ListTop + 6, ListBottom + 6)
+                .Into(out self._scrollView),
+            Kit.Body("EmptyChat", new Loc(StringTables.Vumo, "Team-EmptyChat"), 34)
+                .Sized(560, 100)
+                .AtY((ListBottom - ListTop) / 2)
+                .Hidden()
+                .Into(out self._emptyNote),
             Kit.Button(
                     "RequestButton",
                     Hue.Green,
