@@ -2,15 +2,20 @@ namespace Zorbel.Dev;
 
 public partial class Driver
 {
-    // Pop-ups follow one another with pauses between them.
+    // Pop-ups follow one another with pauses between them. A first visit on the day that events start and teams open
+    // brings tours, lessons, the name and the invitation one after another, some sixty steps in all.
     private const float QuietSeconds = 2;
-    private const int MostAttempts = 60;
+    private const int MostAttempts = 150;
+
+    // What the driver calls itself when the game asks a player who never chose a name for one.
+    private const string StandInName = "Tester";
 
     /// <summary>Closes pop-ups until the screen has stayed free for a while.</summary>
     public Driver Dismiss()
     {
         // A dialog that comes back, as a question that a screen asks again when it is closed, goes on from its last try.
         Dictionary<string, int> tries = [];
+        var named = false;
         for (var attempt = 0; PopUpComes(); attempt++)
         {
             if (attempt == MostAttempts)
@@ -24,6 +29,8 @@ public partial class Driver
                 continue;
 
             var front = Sight.Dialogs()[^1].Name;
+            if (Answer(front, ref named))
+                continue;
             tries[front] = tries.GetValueOrDefault(front, -1) + 1;
             TryToClose(tries[front]);
             Wait(0.5);
@@ -63,6 +70,22 @@ public partial class Driver
             .Where(button => button.Node.Parent?.Children.Any(child => child.Get<Vumo.Finger>() is not null) == true)
             .Select(button => (Vector2?)button.Point)
             .LastOrDefault();
+    }
+
+    // The game asks a player who has no name for one until it has one, and a closed question comes back; the driver
+    // answers it as a new player would, with a name and the picture that the editor offers.
+    private bool Answer(string front, ref bool named)
+    {
+        if (front == nameof(Vumo.ChangeNameDialogContent) && ProfileTutorial.ShouldShow())
+        {
+            Type(StandInName).Tap("/FreeButton").Wait(0.5);
+            return named = true;
+        }
+        if (front != nameof(Vumo.Profile.ProfileDialogContent) || !named)
+            return false;
+        Tap("/SaveButton").Wait(0.5);
+        named = false;
+        return true;
     }
 
     // The back key first, then each button in turn with the close buttons ahead, then a tap anywhere.

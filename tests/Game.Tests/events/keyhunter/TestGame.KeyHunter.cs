@@ -20,6 +20,25 @@ public sealed partial class TestGame
             }
         );
 
+    /// <summary>
+    /// The key hunter opens before teams and the profile, so a player who gets that far has had its lesson and plays a
+    /// period that is under way.
+    /// </summary>
+    public static RunOptions KeyHunterUnderway(RunOptions? options = null)
+    {
+        var on = options ?? new RunOptions();
+        var prepare = on.Prepare;
+        return on with
+        {
+            Prepare = () =>
+            {
+                prepare?.Invoke();
+                DataFiles.WriteText(KeyHunterManager.STATE_PATH, JsonConvert.SerializeObject(KeyHunterPeriod(0)));
+                Prefs.SetInt(UserDataKeys.ShouldShowKeyHunterTutorial, 0);
+            },
+        };
+    }
+
     public KeyHunterDetailDialog OpenKeyHunter()
     {
         Await(KeyHunterDetailDialog.Show(Canvas));

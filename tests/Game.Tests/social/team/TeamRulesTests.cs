@@ -58,7 +58,7 @@ public sealed class TeamRulesTests
     public void The_home_invites_once_after_the_name_and_join_leads_to_the_team_page()
     {
         var server = new ScriptedServer().Answer("GET member/team", TeamFixtures.MyTeam(null));
-        using var game = TestGame.ArrivingHome(26, options: server.Options);
+        using var game = TestGame.ArrivingHome(26, options: TestGame.KeyHunterUnderway(server.Options));
         game.Until("Tap your picture").Tap("/Avatar").Until("Enter a Name").Type("Tove").Tap("Continue");
         game.Until("Save").Tap("Save").Until("Teams Are Open!");
         Assert.False(Managers.UserData.IsFirstShowTeamJoin);
@@ -72,7 +72,7 @@ public sealed class TeamRulesTests
     public void Asked_from_the_lives_the_invitation_says_so_and_leads_a_player_without_a_name_through_the_name()
     {
         var server = new ScriptedServer().Answer("GET member/team", TeamFixtures.MyTeam(null));
-        using var game = TestGame.AtHome(40, options: server.Options);
+        using var game = Unnamed(TestGame.AtHome(40, options: server.Options));
         game.Await(JoinTeamDialog.Show(game.Canvas, JoinTeamDialogContent.From.RequestLives));
         game.Until("Free Lives").Tap("/JoinButton").Until("Enter a Name").Type("Tove").Tap("Continue");
         game.Until("Save").Tap("Save");
@@ -88,6 +88,14 @@ public sealed class TeamRulesTests
         game.Await(HeartBankDialogContent.ShowInDialog(game.Canvas));
         game.Wait(1);
         Assert.True(game.Sees("Request"));
+    }
+
+    // A player who closed the question for a name when the home asked it, and so still has the name given at the start.
+    private static TestGame Unnamed(TestGame game)
+    {
+        (Managers.Account.LocalUserName, Managers.UserData.ChangeNameCount) = ("", 0);
+        Assert.True(ProfileTutorial.ShouldShow());
+        return game;
     }
 
     /// <summary>The service as it stands before a game gives its own answers.</summary>

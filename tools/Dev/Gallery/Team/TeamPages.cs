@@ -16,17 +16,17 @@ internal static class TeamPages
     [GalleryPage("Team/Locked", Level = 25)]
     private static Task Locked() => OpenTeamPage();
 
-    [GalleryPage("Team/Join", Level = Level)]
+    [GalleryPage("Team/Join", Level = Level, World = true)]
     private static Task Join() => OpenTeamPage();
 
-    [GalleryPage("Team/Create", Level = Level)]
+    [GalleryPage("Team/Create", Level = Level, World = true)]
     private static async Task Create()
     {
         await OpenTeamPage();
         Scenes.FindAll<NoTeamContent>()[0].OnClickCreateButton();
     }
 
-    [GalleryPage("Team/MyTeam", Level = Level)]
+    [GalleryPage("Team/MyTeam", Level = Level, World = true)]
     private static async Task MyTeam()
     {
         await JoinFirstTeam();
@@ -45,16 +45,16 @@ internal static class TeamPages
         await Dialog.ShowWithContent(stage.Canvas, picker);
     }
 
-    [GalleryPage("Team/Info", Level = Level)]
+    [GalleryPage("Team/Info", Level = Level, World = true)]
     private static async Task Info(Stage stage) =>
         await TeamInfoDialogContent.Show(stage.Canvas, await OfferedTeam(team => team.Name.Contains('<')));
 
-    [GalleryPage("Team/OwnInfo", Level = Level)]
+    [GalleryPage("Team/OwnInfo", Level = Level, World = true)]
     private static IEnumerable<Page> OwnInfo() =>
         from role in new[] { "member", "leader" }
         select new Page(role, async stage => await TeamInfoDialogContent.Show(stage.Canvas, await Lead(role)));
 
-    [GalleryPage("Team/KickOutBubble", Level = Level)]
+    [GalleryPage("Team/KickOutBubble", Level = Level, World = true)]
     private static IEnumerable<Page> KickOutBubble() =>
         from row in new[] { 0, 4 }
         select new Page(
@@ -71,7 +71,7 @@ internal static class TeamPages
             }
         );
 
-    [GalleryPage("Team/KickOut", Level = Level)]
+    [GalleryPage("Team/KickOut", Level = Level, World = true)]
     private static async Task KickOut(Stage stage)
     {
         var team = await Lead("leader");
@@ -80,21 +80,21 @@ internal static class TeamPages
         await KickOutMemberDialogContent.Show(stage.Canvas, team, member);
     }
 
-    [GalleryPage("Team/Leave", Level = Level)]
+    [GalleryPage("Team/Leave", Level = Level, World = true)]
     private static async Task Leave(Stage stage)
     {
         await JoinFirstTeam();
         await LeaveTeamDialogContent.Show(stage.Canvas);
     }
 
-    [GalleryPage("Team/Edit", Level = Level)]
+    [GalleryPage("Team/Edit", Level = Level, World = true)]
     private static async Task Edit(Stage stage)
     {
         await Lead("leader");
         await EditTeamDialogContent.Show(stage.Canvas);
     }
 
-    [GalleryPage("Team/Rows", Level = Level)]
+    [GalleryPage("Team/Rows", Level = Level, World = true)]
     private static async Task Rows(Stage stage)
     {
         var list = stage.Show(Ui.Column("Rows", 8).Top(40));
@@ -107,6 +107,11 @@ internal static class TeamPages
         Managers.Account.UpdateUser("Captain Fox", Managers.Account.GetBuiltinAvatarUrls()[4]);
         HomeLvHelper.LastHomeLevel = Managers.UserData.CurrentPuzzleIndex;
         Managers.UserData.IsFirstShowTeamJoin = false;
+        // A player who gets to teams has been shown round the events that open before them, and hunts keys.
+        Managers.Pass.SetTutorialShown();
+        Managers.FlowerRush.FirstFlowerRush = false;
+        Managers.KeyHunter.ShouldShowTutorial = false;
+        Managers.KeyHunter.StartEvent();
         await Scenes.Load(Quillmoor.SceneHelper.HOME_SCENE_NAME);
         await Wait.Seconds(2);
         await Stage.ClosePopUpsWhile(() =>
