@@ -21,6 +21,9 @@ public sealed class KillTrial : IDisposable
     // What the key hunter held when the game was killed in the middle of a hunt.
     private string? _lastHunt;
 
+    // The team step that the last entry told, when it was one: its word and what it held.
+    private string[]? _lastTeam;
+
     // What the unicorn race marked and held, frame by frame, up to the kill.
     private List<string> _raced = [];
 
@@ -47,6 +50,9 @@ public sealed class KillTrial : IDisposable
 
     /// <summary>The kills that fell in a start or a claim of the unicorn race, by step, and how many of those the next start found done.</summary>
     public Dictionary<string, int> KillsInRace { get; } = [];
+
+    /// <summary>The kills that fell after each step of the team's part, by the step.</summary>
+    public Dictionary<string, int> KillsInTeam { get; } = [];
 
     public Dictionary<string, int> Purchases { get; } = Spender.Products.ToDictionary(id => id, _ => 0);
 
@@ -77,6 +83,8 @@ public sealed class KillTrial : IDisposable
             $"--seed={_options.Seed * 1000 + Kills}",
             $"--now={Today:O}",
             "--set=billing.delaySeconds=0.5",
+            // A level to start from holds for the first run only: later runs go on from where the last stopped.
+            .. _options.Level is { } level && Kills == 1 ? [$"--level={level}"] : Array.Empty<string>(),
         ];
         using var game = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
         using var watchdog = new Timer(_ => game.Kill(), null, Patience, Timeout.InfiniteTimeSpan);
@@ -99,6 +107,11 @@ public sealed class KillTrial : IDisposable
         _lastHunt = ledger.LastOrDefault(words => words[0] != UnicornRun.Raced) is [KeyHunt.Hunted, var holdings]
             ? holdings
             : null;
+        _lastTeam =
+            ledger.LastOrDefault(words => words[0] != UnicornRun.Raced) is [var word, _] team
+            && word is TeamHelp.Collecting or TeamHelp.Asked or TeamHelp.Helping or TeamHelp.Helped
+                ? team
+                : null;
         _raced = ledger.Where(words => words[0] == UnicornRun.Raced).Select(words => words[1]).ToList();
         _raceStep =
             ledger.FindLastIndex(words => words[0] != UnicornRun.Raced) is var last
@@ -120,7 +133,7 @@ public sealed class KillTrial : IDisposable
 
     private void CheckNextStart(ILookup<string, string> ledger)
     {
-        using var game = new LenientDriver(_options with { Now = Today }, error => Require(false, error));
+        using var game = new LenientDriver(_options with { Now = Today, Level = null }, error => Require(false, error));
         game.StartManagers().Wait(1);
 
         var told = ledger[Spender.Reached].Select(level => int.Parse(level, CultureInfo.InvariantCulture));
@@ -140,6 +153,12 @@ public sealed class KillTrial : IDisposable
         CheckPass(ledger);
         Require(Gloves >= _gloves, $"{Gloves} gloves are left of {_gloves}");
         _gloves = Gloves;
+        if (_lastTeam is [var teamStep, var held])
+        {
+            KillsInTeam[teamStep] = KillsInTeam.GetValueOrDefault(teamStep) + 1;
+            if (TeamHelp.Mismatch(teamStep, held) is { } teamMismatch)
+                Require(false, teamMismatch);
+        }
         if (_lastHunt is { } hunt)
             Require(KeyHunt.Mismatch(hunt) is null, KeyHunt.Mismatch(hunt)!);
         if (UnicornRun.Mismatch(_raced) is { } mismatch)

@@ -27,6 +27,7 @@ public static class Spender
         game.Launch().Until(() => HomeController.Current is not null);
         for (var levels = 0; levels < MostLevels; levels++)
         {
+            TeamHelp.Play(game.Dismiss(), ledger);
             do
             {
                 var product = Products[chance.Next(Products.Count)];

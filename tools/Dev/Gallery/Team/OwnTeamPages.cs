@@ -4,22 +4,13 @@ using Zorbel.Platform;
 
 namespace Zorbel.Dev;
 
-/// <summary>The own team's page with its chat, each of its cells, the "+1" coin and the keyboard.</summary>
+/// <summary>Each cell of the own team's chat, the "+1" coin and the keyboard; "Team/MyTeam" shows the whole page.</summary>
 internal static class OwnTeamPages
 {
     private const int Level = 30;
     private const string Me = "gallery";
 
     private static BaseTeamManager Teams => Managers.Team;
-
-    [GalleryPage("Team/OwnTeam", Level = Level, World = true)]
-    private static async Task OwnTeam()
-    {
-        Managers.Account.UpdateUser("Captain Fox", Managers.Account.GetBuiltinAvatarUrls()[4]);
-        var teams = (await Teams.GetTeamList(true)).Teams ?? [];
-        await Teams.JoinTeam(teams.First(team => team.MemberCount < team.Capacity));
-        await TeamPages.OpenTeamPage();
-    }
 
     [GalleryPage("Team/ChatCells/Texts", Level = Level)]
     private static Task Texts(Stage stage) =>

@@ -19,15 +19,15 @@ public sealed partial class MyTeamContent
                     TeamLogo.Layout(124).Left(18).Into(out self._teamLogo),
                     AvatarStyleHelper
                         .NameLabel("TeamName", 44, TextAlign.Left)
-                        .Sized(250, 64)
-                        .At(-70, 0)
+                        .Sized(230, 64)
+                        .At(-85, 0)
                         .Into(out self._teamName),
                     Kit.Button(
                             "TeamInfoButton",
                             Hue.Green,
                             Icons.Info,
                             new Loc(StringTables.Vumo, "Team-Info"),
-                            216,
+                            290,
                             92
                         )
                         .Right(18)
