@@ -45,8 +45,8 @@ public sealed class TeamHelpCoinRewards : Component
                 "TeamHelpCoinRewards",
                 4,
                 Ui.Picture("Icon", Icons.Coin, 64),
-                Kit.Label("Text", "", Kit.StyleOn(Hue.Gold, 48) with { Wrap = false })
-                    .Sized(80, 64)
+                Kit.Label("Text", "", Kit.StyleOn(Hue.Gold, 48) with { Wrap = false, Align = TextAlign.Left })
+                    .Sized(64, 64)
                     .Into(out self._text)
             )
             .NoTouch()

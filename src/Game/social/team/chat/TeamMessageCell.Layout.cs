@@ -26,26 +26,21 @@ public sealed partial class TeamMessageCell
             "SelfMsgCell",
             Avatar.Layout<Avatar>(AvatarSize).Right(6).Top(6),
             Bubble(Ui.Picture("Bubble", Hue.Blue.Picture("card")), Color.White, left: NotSentRoom, right: AvatarRoom),
-            NotSentMark().Left(4).Bottom(Gap + 10)
+            NotSentMark().Left(4).Bottom(Gap + 4)
         );
 
     /// <summary>The quiet mark beside the player's own text that did not reach the server.</summary>
     public static Node NotSentMark() =>
-        Ui.Row(
+        Ui.Column(
                 "NotSent",
-                6,
+                2,
                 Kit.IconBadge("Icon", Hue.Red, Icons.Close, 34),
                 Kit.Label(
                         "Text",
                         new Loc(StringTables.Vumo, "Team-NotSent"),
-                        new TextStyle
-                        {
-                            Size = 22,
-                            Color = Color.Rgb(0xBB2444),
-                            Wrap = false,
-                        }
+                        new TextStyle { Size = 22, Color = Color.Rgb(0xBB2444) }
                     )
-                    .Sized(90, 34)
+                    .Sized(NotSentRoom - 10, 58)
             )
             .Hidden();
 

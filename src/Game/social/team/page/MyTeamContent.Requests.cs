@@ -16,6 +16,9 @@ public sealed partial class MyTeamContent
         _timeNode.SetActive(!isReady);
         _requestText.SetActive(isReady);
         _requestIcon.Color = isReady ? Color.White : WaitingHeart;
+        _requestButton.Node.Require<Image>().Sprite = Assets.Get<Sprite>(
+            (isReady ? Hue.Green : Hue.Grey).Picture("button")
+        );
         if (!isReady && _countdown is null)
             CountdownEverySecond(_countdown = CancellationTokenSource.CreateLinkedTokenSource(Lifetime)).Forget();
     }
