@@ -12,6 +12,14 @@ internal static class OwnTeamPages
 
     private static BaseTeamManager Teams => Managers.Team;
 
+    [GalleryPage("Team/MyTeamAsked", Level = Level, World = true)]
+    private static async Task Asked()
+    {
+        await TeamPages.JoinFirstTeam();
+        await Teams.RequestLife();
+        await TeamPages.OpenTeamPage();
+    }
+
     [GalleryPage("Team/ChatCells/Texts", Level = Level)]
     private static Task Texts(Stage stage) =>
         Show(

@@ -127,7 +127,7 @@ internal static class TeamPages
         return teams.FirstOrDefault(choose) ?? teams[0];
     }
 
-    private static async Task JoinFirstTeam()
+    internal static async Task JoinFirstTeam()
     {
         Managers.Account.UpdateUser("Captain Fox", Managers.Account.GetBuiltinAvatarUrls()[4]);
         await Teams.JoinTeam(await OfferedTeam(team => team.MemberCount < team.Capacity));

@@ -50,7 +50,6 @@ public sealed partial class TeamMessageCell : Component
         }
         _desc?.Value = teamMessageLog.Text;
         _time?.Value = TimeFormatter.FormatUtcTimeAgo(teamMessageLog.CreateAt);
-        _notSent?.SetActive(teamMessageLog.Status == TeamMessageStatus.Failed);
         UpdateHeight().Forget();
     }
 
@@ -68,6 +67,9 @@ public sealed partial class TeamMessageCell : Component
             Node.Size = Node.Size with { Y = HeightFor(_desc.LineCount) };
         IsUpdatedHeight = true;
     }
+
+    // A text is marked failed by the service once its post is refused, after the cell has drawn it as being sent.
+    protected override void OnFrame() => _notSent?.SetActive(Message?.Status == TeamMessageStatus.Failed);
 
     protected override void OnCreated()
     {

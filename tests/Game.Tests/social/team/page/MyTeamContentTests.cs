@@ -222,9 +222,7 @@ public sealed class MyTeamContentTests
     {
         _server.Answer("POST message", "", 500);
         using var game = AtOwnTeam();
-        game.Tap("Chat").Type("Anyone there?").Enter().Wait(1);
-        Page(game).ReloadMsg(false, true).Forget();
-        game.Until("Not sent");
+        game.Tap("Chat").Type("Anyone there?").Enter().Until("Not sent");
     }
 
     [Fact]
