@@ -56,5 +56,5 @@ public sealed class TeamHelpCoinRewards : Component
 
     [Asset(CoinClaimSound)]
     private static SoundClip Chime() =>
-        (Synth.Pop("C6") + Synth.Bell("E6 A6", step: 0.06f, ring: 0.3f).At(0.04f).Gain(0.7f)).Softer(4);
+        (Synth.Pop("C6") + Synth.Bell("E6 A6", step: 0.06f, ring: 0.3f).At(0.04f).Gain(0.7f));
 }
