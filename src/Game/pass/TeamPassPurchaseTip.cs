@@ -13,5 +13,5 @@ public sealed class TeamPassPurchaseTip : TeamMsgBuyPassCellBase
     public override void BindData(TeamBuyPassLog data) { }
 
     [Template(PATH)]
-    private static Node Layout(TeamPassPurchaseTip self) => Ui.Group("TeamPassPurchaseTip").Sized(0, 0);
+    private static Node Layout(TeamPassPurchaseTip self) => Ui.Group("TeamPassPurchaseTip").Sized(0, 0).Hidden();
 }
