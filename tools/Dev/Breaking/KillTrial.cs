@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using Vumo.Team;
 
 namespace Zorbel.Dev;
 
@@ -21,14 +22,17 @@ public sealed class KillTrial : IDisposable
     // What the key hunter held when the game was killed in the middle of a hunt.
     private string? _lastHunt;
 
-    // The team step that the last entry told, when it was one: its word and what it held.
-    private string[]? _lastTeam;
+    // The own team's step that was told last before the kill, with what it held.
+    private (string Step, string Held)? _teamHelp;
 
     // What the unicorn race marked and held, frame by frame, up to the kill.
     private List<string> _raced = [];
 
     // The race's step that the kill fell in, with what the race told as it began.
     private (string Step, string Told)? _raceStep;
+
+    // The team's step that was told last before the kill, with its number.
+    private (string Step, string Told)? _teamStep;
 
     public KillTrial(RunOptions options)
     {
@@ -51,10 +55,16 @@ public sealed class KillTrial : IDisposable
     /// <summary>The kills that fell in a start or a claim of the unicorn race, by step, and how many of those the next start found done.</summary>
     public Dictionary<string, int> KillsInRace { get; } = [];
 
-    /// <summary>The kills that fell after each step of the team's part, by the step.</summary>
-    public Dictionary<string, int> KillsInTeam { get; } = [];
+    /// <summary>The kills that fell in a team's create or join, by step, and how many of those the next start found done.</summary>
+    public Dictionary<string, int> KillsInTeams { get; } = [];
+
+    /// <summary>The kills that fell after each step of collecting, asking and helping in the own team, by the step.</summary>
+    public Dictionary<string, int> KillsInHelp { get; } = [];
 
     public Dictionary<string, int> Purchases { get; } = Spender.Products.ToDictionary(id => id, _ => 0);
+
+    /// <summary>The season passes paid for, each of which must have made its season VIP.</summary>
+    public int PassesPaid { get; private set; }
 
     private static int Gloves => Managers.Inventory.GetAmount(InventoryKeys.Glove);
 
@@ -107,10 +117,14 @@ public sealed class KillTrial : IDisposable
         _lastHunt = ledger.LastOrDefault(words => words[0] != UnicornRun.Raced) is [KeyHunt.Hunted, var holdings]
             ? holdings
             : null;
-        _lastTeam =
-            ledger.LastOrDefault(words => words[0] != UnicornRun.Raced) is [var word, _] team
-            && word is TeamHelp.Collecting or TeamHelp.Asked or TeamHelp.Helping or TeamHelp.Helped
-                ? team
+        _teamStep =
+            ledger.LastOrDefault(words => words[0] != UnicornRun.Raced) is [var teamStep, var number]
+            && TeamMove.IsStep(teamStep)
+                ? (teamStep, number)
+                : null;
+        _teamHelp =
+            ledger.LastOrDefault(words => words[0] != UnicornRun.Raced) is [var word, var held] && TeamHelp.IsStep(word)
+                ? (word, held)
                 : null;
         _raced = ledger.Where(words => words[0] == UnicornRun.Raced).Select(words => words[1]).ToList();
         _raceStep =
@@ -133,8 +147,13 @@ public sealed class KillTrial : IDisposable
 
     private void CheckNextStart(ILookup<string, string> ledger)
     {
+        var owed = OwedTeamPrice();
         using var game = new LenientDriver(_options with { Now = Today, Level = null }, error => Require(false, error));
         game.StartManagers().Wait(1);
+        if (_teamStep is var (teamStep, number))
+            CheckTeam(game, teamStep, number);
+        // A create that the kill cut short is paid by this start once it sees the team, after the race told its coins.
+        var takenAtStart = owed > 0 && TeamMove.IsDone(TeamMove.Creating) ? owed : 0;
 
         var told = ledger[Spender.Reached].Select(level => int.Parse(level, CultureInfo.InvariantCulture));
         var least = told.Append(LevelsWon).Max();
@@ -151,17 +170,18 @@ public sealed class KillTrial : IDisposable
             _gloves += paid * Managers.Iap.GetProductRewards(id)!.Find(item => item.Type == RewardType.Glove)!.Count;
         }
         CheckPass(ledger);
+        CheckVip(ledger);
         Require(Gloves >= _gloves, $"{Gloves} gloves are left of {_gloves}");
         _gloves = Gloves;
-        if (_lastTeam is [var teamStep, var held])
+        if (_teamHelp is var (helpStep, held))
         {
-            KillsInTeam[teamStep] = KillsInTeam.GetValueOrDefault(teamStep) + 1;
-            if (TeamHelp.Mismatch(teamStep, held) is { } teamMismatch)
-                Require(false, teamMismatch);
+            KillsInHelp[helpStep] = KillsInHelp.GetValueOrDefault(helpStep) + 1;
+            if (TeamHelp.Mismatch(helpStep, held) is { } helpMismatch)
+                Require(false, helpMismatch);
         }
         if (_lastHunt is { } hunt)
             Require(KeyHunt.Mismatch(hunt) is null, KeyHunt.Mismatch(hunt)!);
-        if (UnicornRun.Mismatch(_raced) is { } mismatch)
+        if (UnicornRun.Mismatch(_raced, takenAtStart) is { } mismatch)
             Require(false, mismatch);
         if (_raceStep is var (step, atStep))
         {
@@ -169,6 +189,37 @@ public sealed class KillTrial : IDisposable
             if (UnicornRun.HasStepped(atStep))
                 KillsInRace[step + " done"] = KillsInRace.GetValueOrDefault(step + " done") + 1;
         }
+    }
+
+    /// <summary>A pass bought once is paid once, and its season is VIP.</summary>
+    private void CheckVip(ILookup<string, string> ledger)
+    {
+        var bought = ledger[Spender.Bought].Count(product => product == ProductIds.GoldenPass);
+        var paid = Managers.SyncData.GetInt(Managers.Iap.GetPurchaseCountKey(ProductIds.GoldenPass)) - PassesPaid;
+        // The kill may fall between the purchase and its entry.
+        Require(paid == bought || paid == bought + 1, $"the pass was bought {bought} times and paid {paid} times");
+        Require(paid == 0 || Managers.Pass.IsVip(), "the pass was paid for and its season is not VIP");
+        PassesPaid += paid;
+    }
+
+    // The price of a new team that the device noted as owed when the game was killed.
+    private int OwedTeamPrice()
+    {
+        var path = Path.Combine(_folder.Path, "prefs.json");
+        var prefs = File.Exists(path) ? JsonUtils.TryParse(File.ReadAllText(path)) : null;
+        return (int?)prefs?[TeamCreationCharge.Key] ?? 0;
+    }
+
+    // The team's coins are settled once the first fetch of the start has answered.
+    private void CheckTeam(Driver game, string step, string told)
+    {
+        game.Until(() => Managers.Team.FetchTeamCS?.Task.IsCompleted == true && !TeamCreationCharge.IsOwed);
+        Require(TeamMove.Mismatch(step, told) is null, TeamMove.Mismatch(step, told)!);
+        if (step is not (TeamMove.Creating or TeamMove.Joining))
+            return;
+        KillsInTeams[step] = KillsInTeams.GetValueOrDefault(step) + 1;
+        if (TeamMove.IsDone(step))
+            KillsInTeams[step + " done"] = KillsInTeams.GetValueOrDefault(step + " done") + 1;
     }
 
     /// <summary>Each star counted once, and whatever the month's end marked as handed over paid.</summary>

@@ -61,8 +61,11 @@ public sealed partial class Monkey(RunOptions options) : Driver(options)
     private void NoteScreens()
     {
         HashSet<string> showing = [Scenes.Name, .. Sight.Dialogs().Select(dialog => dialog.Name)];
-        if (NavigationBar.Current.OrNull()?.PageIndex == NavigationController.SHOP_PAGE_INDEX)
+        var page = NavigationBar.Current.OrNull()?.PageIndex;
+        if (page == NavigationController.SHOP_PAGE_INDEX)
             showing.Add(nameof(ShopPage));
+        if (page == NavigationController.TEAM_PAGE_INDEX)
+            showing.Add(nameof(TeamPage));
         foreach (var name in showing.Except(_showing))
             Note(name);
         _showing = showing;

@@ -27,6 +27,8 @@ public static class Spender
         game.Launch().Until(() => HomeController.Current is not null);
         for (var levels = 0; levels < MostLevels; levels++)
         {
+            // First, so that a kill that falls early in a run falls in a team's step now and then.
+            TeamMove.Play(game.Dismiss(), ledger, chance);
             TeamHelp.Play(game.Dismiss(), ledger);
             do
             {
@@ -35,6 +37,13 @@ public static class Spender
                 ledger.WriteLine($"{Bought} {product}");
                 game.Until(() => Managers.Iap.RewardDialogShowingCount > 0);
             } while (chance.Next(3) > 0);
+
+            if (!Managers.Pass.IsVip() && chance.Next(4) == 0)
+            {
+                game.Dismiss().Order(ProductIds.GoldenPass);
+                ledger.WriteLine($"{Bought} {ProductIds.GoldenPass}");
+                game.Until(() => Scenes.FindAll<PassPurchaseSuccDialog>().Count > 0);
+            }
 
             var waiting = Managers.Pass.LastCollectPoints;
             new Bot(game.EnterLevel(), Skill.Perfect).PlayToWin();

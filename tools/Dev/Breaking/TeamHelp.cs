@@ -64,6 +64,8 @@ public static class TeamHelp
             _ => null,
         };
 
+    public static bool IsStep(string word) => word is Collecting or Asked or Helping or Helped;
+
     private static (int Counted, int Waiting) Collected(string told) =>
         told.Split(',') is [var before, var waiting]
             ? (Managers.UserData.HeartReceived - Number(before), Number(waiting))

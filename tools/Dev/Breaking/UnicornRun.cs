@@ -85,9 +85,10 @@ public static class UnicornRun
     }
 
     /// <summary>Why what the next start holds cannot follow from the holdings told, or null when it can.</summary>
-    public static string? Mismatch(IReadOnlyList<string> told)
+    /// <param name="coinsTakenAtStart">Coins that the next start took for something the race does not know of.</param>
+    public static string? Mismatch(IReadOnlyList<string> told, int coinsTakenAtStart = 0)
     {
-        var found = Marks();
+        var found = Marks(coinsTakenAtStart);
         if (told.Count == 0 || told.TakeLast(SavesInFlight).Any(entry => Split(entry).Marks == found))
             return null;
 
@@ -121,13 +122,13 @@ public static class UnicornRun
             ? "claim"
         : null;
 
-    private static string Marks()
+    private static string Marks(int coinsTaken = 0)
     {
         long[] run = [Race.CurrentStage, Race.StageStartTime, Race.IsSettlement ? 1 : 0, Race.StageFailCount];
         var held = Paid.Select(type =>
-            type == RewardType.InfinityHeart
-                ? Managers.Heart.InfiniteHeartEndTime
-                : Managers.Inventory.GetAmount(type.ToInventoryKey())
+            type == RewardType.InfinityHeart ? Managers.Heart.InfiniteHeartEndTime
+            : type == RewardType.Coin ? Managers.Inventory.Coin + coinsTaken
+            : Managers.Inventory.GetAmount(type.ToInventoryKey())
         );
         var bought = Spender.Products.Select(id => Managers.SyncData.GetInt(Managers.Iap.GetPurchaseCountKey(id)));
         return string.Join(',', run.Concat(held.Concat(bought).Select(value => (long)value)));

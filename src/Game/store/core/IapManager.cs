@@ -2,7 +2,8 @@
 [GameManager(600)]
 public sealed partial class IapManager : BaseIapManager
 {
-    private bool IsRewardDialogHeldBack =>
+    /// <summary>While the player could not see a dialog of the store: on the splash, during the home's entrance.</summary>
+    public bool IsRewardDialogHeldBack =>
         GetUiCanvas() is null
         || Quillmoor.SceneHelper.IsSplashScene()
         || HomeController.Current.OrNull()?.IsAppearAnimationPlaying == true

@@ -52,22 +52,12 @@ public sealed class TeamChatTests
     public void A_text_just_sent_stays_in_the_chat_when_the_page_reloads_before_the_server_took_it()
     {
         var server = new ChatServer(_server.Http);
-        using var game = TestGame.WithManagers(
-            30,
-            _server.Options with
-            {
-                Http = server,
-                SettleBound = TimeSpan.FromMilliseconds(10),
-            }
-        );
+        using var game = TestGame.WithManagers(30, _server.Options with { Http = server });
 
         // Texts are sent from the own team's page, which shows once the team is known.
         game.Until(() => Teams.GetMyTeam() is not null);
         Teams.SendTextMessage("Hallo <b>{0}</b>");
-        var reload = Teams.GetTeamMessages(true);
-        game.Frames(10);
-        server.Take.SetResult();
-        var (_, messages) = game.Await(reload);
+        var (_, messages) = game.Await(Teams.GetTeamMessages(true));
 
         var text = Assert.IsType<TeamMessageLog>(Assert.Single(messages!));
         Assert.Equal(("Hallo <b>{0}</b>", TeamMessageStatus.Normal), (text.Text, text.Status));
@@ -89,12 +79,15 @@ public sealed class TeamChatTests
         Assert.Equal(mark, text.Status);
     }
 
-    /// <summary>Holds each text until the test lets the server take it, and lists those taken.</summary>
+    /// <summary>Takes each text only after a while, and lists those taken.</summary>
+    /// <remarks>
+    /// The while is wall-clock time, in which the frame that waits for the request stands still: a chat read in that
+    /// while is answered at once and does not hold the text yet, and no time-out of the game runs out meanwhile.
+    /// </remarks>
     private sealed class ChatServer(HttpMessageHandler others) : DelegatingHandler(others)
     {
+        private static readonly TimeSpan TakingTime = TimeSpan.FromSeconds(0.3);
         private readonly List<string> _texts = [];
-
-        public TaskCompletionSource Take { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
         protected override async Task<HttpResponseMessage> SendAsync(
             HttpRequestMessage request,
@@ -107,7 +100,7 @@ public sealed class TeamChatTests
             if (request.Method == HttpMethod.Post)
             {
                 var text = (string)JObject.Parse(await request.Content!.ReadAsStringAsync(token))["text"]!;
-                await Take.Task.WaitAsync(token);
+                await Task.Delay(TakingTime, token);
                 lock (_texts)
                     _texts.Add(text);
                 return Reply(Ok);

@@ -18,7 +18,7 @@ public sealed class OfferCalendarTests
     {
         (int Day, string Time, string[] PopUps)[] visits =
         [
-            (0, "10:00", [Endless]),
+            (0, "10:00", [PASS_DIALOG, Endless]), // The pass tour ends on its VIP item, which opens the offer.
             (1, "10:00", [Endless, Daily, MAGIC_DIALOG, GARDENOFFER_DIALOG]),
             (1, "10:50", []),
             (1, "11:10", [GARDENOFFER_DIALOG]),

@@ -31,11 +31,6 @@ public sealed class GameParticleController : Component
     private static async Task PlayFireworks()
     {
         var left = await Create(LevelParticles.Fireworks, Vector2.Zero);
-        var right = left.Clone(UiCanvas);
-        left.SetAnchorPreset(AnchorPresets.LetfMiddle);
-        left.AnchoredPosition = new Vector2(-100, -300);
-        right.SetAnchorPreset(AnchorPresets.RightMiddle);
-        right.LocalEuler = new Vector3(0, 180, 0);
-        right.AnchoredPosition = new Vector2(100, -300);
+        LevelParticles.AimFireworks(left, left.Clone(UiCanvas), y: -300);
     }
 }

@@ -12,6 +12,16 @@ public static class LevelParticles
 
     private const string Folder = "Common/Particle/Prefeb/";
 
+    /// <summary>Puts two cannons of <see cref="Fireworks"/> at the middle of either edge, the right one mirrored.</summary>
+    public static void AimFireworks(Node left, Node right, float y)
+    {
+        left.SetAnchorPreset(AnchorPresets.LetfMiddle);
+        left.AnchoredPosition = new Vector2(-100, y);
+        right.SetAnchorPreset(AnchorPresets.RightMiddle);
+        right.LocalEuler = new Vector3(0, 180, 0);
+        right.AnchoredPosition = new Vector2(100, y);
+    }
+
     /// <summary>A pinch of stars, for a number that changes.</summary>
     public static Node Sparks(string name, float radius) =>
         Ui.Particles(

@@ -120,9 +120,7 @@ public sealed class TeamPageTests
         int coinsAfter
     )
     {
-        using var game = AtTeamList(http: new UnansweredCreate(_server.Http));
-        Managers.Inventory.Add(InventoryKeys.COIN, 200 - game.Coins, "");
-        game.Tap("Create").Until("Name your team").Tap("/InputField").Type("Night Owls");
+        using var game = AtCreateForm(new UnansweredCreate(_server.Http));
         game.Tap("/CreateButton")
             .Until(() => _server.Http.Requests.Any(request => request.Url.AbsolutePath.EndsWith("team/create")));
         Assert.True(TeamCreationCharge.IsOwed);
@@ -131,6 +129,23 @@ public sealed class TeamPageTests
         game.Killed();
         game.Until(() => !TeamCreationCharge.IsOwed);
         Assert.Equal(coinsAfter, game.Coins);
+        game.Restart();
+        Assert.Equal(coinsAfter, game.Coins);
+    }
+
+    [Theory]
+    [InlineData(true, 100)]
+    [InlineData(false, 200)]
+    public void A_create_whose_answer_is_lost_asks_the_server_and_pays_only_for_a_team_that_it_made(
+        bool made,
+        int coinsAfter
+    )
+    {
+        using var game = AtCreateForm(new LostCreateAnswer(_server.Http));
+        _server.Answer("GET member/team", made ? MyTeam(Team(9, "Night Owls"), role: "leader") : MyTeam(null));
+        game.Tap("/CreateButton").Until(made ? "My Team" : "Something went wrong");
+
+        Assert.Equal((coinsAfter, false), (game.Coins, TeamCreationCharge.IsOwed));
         game.Restart();
         Assert.Equal(coinsAfter, game.Coins);
     }
@@ -156,6 +171,30 @@ public sealed class TeamPageTests
     }
 
     /// <summary>The server as it is while it makes a team: the request is in, the answer never comes.</summary>
+    /// <summary>A player with 200 coins on the Create tab, "Night Owls" typed, whose creates go through this handler.</summary>
+    private TestGame AtCreateForm(HttpMessageHandler http)
+    {
+        var game = AtTeamList(http: http);
+        Managers.Inventory.Add(InventoryKeys.COIN, 200 - game.Coins, "");
+        game.Tap("Create").Until("Name your team").Tap("/InputField").Type("Night Owls");
+        return game;
+    }
+
+    // The server hears the create, and the connection breaks before its answer arrives.
+    private sealed class LostCreateAnswer(FakeHttp server) : DelegatingHandler(server)
+    {
+        protected override async Task<HttpResponseMessage> SendAsync(
+            HttpRequestMessage request,
+            CancellationToken token
+        )
+        {
+            var answer = await base.SendAsync(request, token);
+            return request.RequestUri!.AbsolutePath.EndsWith("team/create", StringComparison.Ordinal)
+                ? throw new HttpRequestException("The connection was reset.")
+                : answer;
+        }
+    }
+
     private sealed class UnansweredCreate(FakeHttp server) : DelegatingHandler(server)
     {
         protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken token)
