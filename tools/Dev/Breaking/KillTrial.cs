@@ -22,6 +22,9 @@ public sealed class KillTrial : IDisposable
     // What the key hunter held when the game was killed in the middle of a hunt.
     private string? _lastHunt;
 
+    // The own team's step that was told last before the kill, with what it held.
+    private (string Step, string Held)? _teamHelp;
+
     // What the unicorn race and the lava race marked and held, frame by frame, up to the kill.
     private List<string> _raced = [];
     private List<string> _lavaRaced = [];
@@ -56,6 +59,9 @@ public sealed class KillTrial : IDisposable
     /// <summary>The kills that fell in a team's create or join, by step, and how many of those the next start found done.</summary>
     public Dictionary<string, int> KillsInTeams { get; } = [];
 
+    /// <summary>The kills that fell after each step of collecting, asking and helping in the own team, by the step.</summary>
+    public Dictionary<string, int> KillsInHelp { get; } = [];
+
     public Dictionary<string, int> Purchases { get; } = Spender.Products.ToDictionary(id => id, _ => 0);
 
     /// <summary>The season passes paid for, each of which must have made its season VIP.</summary>
@@ -88,6 +94,8 @@ public sealed class KillTrial : IDisposable
             $"--seed={_options.Seed * 1000 + Kills}",
             $"--now={Today:O}",
             "--set=billing.delaySeconds=0.5",
+            // A level to start from holds for the first run only: later runs go on from where the last stopped.
+            .. _options.Level is { } level && Kills == 1 ? [$"--level={level}"] : Array.Empty<string>(),
         ];
         // A lava run one win short of its goal, so that a claim falls within the few levels before the kill.
         if (LevelsWon + 1 >= LavaManager.UNLOCK_LEVEL)
@@ -118,6 +126,10 @@ public sealed class KillTrial : IDisposable
             && TeamMove.IsStep(teamStep)
                 ? (teamStep, number)
                 : null;
+        _teamHelp =
+            ledger.LastOrDefault(words => words[0] != UnicornRun.Raced) is [var word, var held] && TeamHelp.IsStep(word)
+                ? (word, held)
+                : null;
         _raced = ledger.Where(words => words[0] == UnicornRun.Raced).Select(words => words[1]).ToList();
         _lavaRaced = ledger.Where(words => words[0] == LavaRun.Raced).Select(words => words[1]).ToList();
         _raceStep =
@@ -146,7 +158,7 @@ public sealed class KillTrial : IDisposable
     private void CheckNextStart(ILookup<string, string> ledger)
     {
         var owed = OwedTeamPrice();
-        using var game = new LenientDriver(_options with { Now = Today }, error => Require(false, error));
+        using var game = new LenientDriver(_options with { Now = Today, Level = null }, error => Require(false, error));
         game.StartManagers().Wait(1);
         if (_teamStep is var (teamStep, number))
             CheckTeam(game, teamStep, number);
@@ -171,6 +183,12 @@ public sealed class KillTrial : IDisposable
         CheckVip(ledger);
         Require(Gloves >= _gloves, $"{Gloves} gloves are left of {_gloves}");
         _gloves = Gloves;
+        if (_teamHelp is var (helpStep, held))
+        {
+            KillsInHelp[helpStep] = KillsInHelp.GetValueOrDefault(helpStep) + 1;
+            if (TeamHelp.Mismatch(helpStep, held) is { } helpMismatch)
+                Require(false, helpMismatch);
+        }
         if (_lastHunt is { } hunt)
             Require(KeyHunt.Mismatch(hunt) is null, KeyHunt.Mismatch(hunt)!);
         if (UnicornRun.Mismatch(_raced, takenAtStart) is { } mismatch)
