@@ -22,7 +22,7 @@ internal sealed record TeamRecord(
 }
 
 /// <summary>A player as a team shows them, read from the account when answering, so a new name shows at once.</summary>
-internal sealed record MemberRecord(
+internal record MemberRecord(
     string MemberId,
     string Name,
     string Avatar,

@@ -20,6 +20,9 @@ public sealed class KillTrial : IDisposable
     // What the key hunter held when the game was killed in the middle of a hunt.
     private string? _lastHunt;
 
+    // The own team's step that was told last before the kill, with what it held.
+    private (string Step, string Held)? _teamHelp;
+
     // What the races marked and held, frame by frame, up to the kill.
     private List<string> _raced = [];
 
@@ -58,6 +61,9 @@ public sealed class KillTrial : IDisposable
 
     /// <summary>The kills that fell in a team's create or join, by step, and how many of those the next start found done.</summary>
     public Dictionary<string, int> KillsInTeams { get; } = [];
+
+    /// <summary>The kills that fell after each step of collecting, asking and helping in the own team, by the step.</summary>
+    public Dictionary<string, int> KillsInHelp { get; } = [];
 
     public Dictionary<string, int> Purchases { get; } = Spender.Products.ToDictionary(id => id, _ => 0);
 
@@ -100,7 +106,10 @@ public sealed class KillTrial : IDisposable
             $"--now={Today:O}",
             "--set=billing.delaySeconds=0.5",
             .. aim.Moment is { } aimed ? [$"--aim={aimed}"] : Array.Empty<string>(),
+            // A level to start from holds for the first run only: later runs go on from where the last stopped.
+            .. _options.Level is { } level && Kills == 1 ? [$"--level={level}"] : Array.Empty<string>(),
         ];
+        RaceRun.SetUp(_folder.Path, Today, LevelsWon);
         using var game = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
         using var watchdog = new Timer(_ => game.Kill(), null, aim.Patience, Timeout.InfiniteTimeSpan);
 
@@ -131,6 +140,10 @@ public sealed class KillTrial : IDisposable
             ledger.LastOrDefault(words => words[0] != RaceRun.Raced) is [var teamStep, var number]
             && TeamMove.IsStep(teamStep)
                 ? (teamStep, number)
+                : null;
+        _teamHelp =
+            ledger.LastOrDefault(words => words[0] != RaceRun.Raced) is [var word, var held] && TeamHelp.IsStep(word)
+                ? (word, held)
                 : null;
         _raced = ledger.Where(words => words[0] == RaceRun.Raced).Select(words => words[1]).ToList();
         // An aimed kill falls in its moment; another one where the last entry before it was a moment's beginning.
@@ -165,7 +178,7 @@ public sealed class KillTrial : IDisposable
     private void CheckNextStart(ILookup<string, string> ledger)
     {
         var owed = OwedTeamPrice();
-        using var game = new LenientDriver(_options with { Now = Today }, error => Require(false, error));
+        using var game = new LenientDriver(_options with { Now = Today, Level = null }, error => Require(false, error));
         game.StartManagers().Wait(1);
         if (_teamStep is var (teamStep, number))
             CheckTeam(game, teamStep, number);
@@ -190,6 +203,12 @@ public sealed class KillTrial : IDisposable
         CheckVip(ledger);
         Require(Gloves >= _gloves, $"{Gloves} gloves are left of {_gloves}");
         _gloves = Gloves;
+        if (_teamHelp is var (helpStep, held))
+        {
+            KillsInHelp[helpStep] = KillsInHelp.GetValueOrDefault(helpStep) + 1;
+            if (TeamHelp.Mismatch(helpStep, held) is { } helpMismatch)
+                Require(false, helpMismatch);
+        }
         if (_lastHunt is { } hunt)
             Require(KeyHunt.Mismatch(hunt) is null, KeyHunt.Mismatch(hunt)!);
         if (RaceRun.Mismatch(_raced, takenAtStart) is { } mismatch)

@@ -31,6 +31,12 @@ public abstract class RaceRound(string name, params (string Name, double Seconds
     public abstract IEnumerable<RewardItem>? StepPrize(long[] before, long[] after);
 
     /// <summary>
+    /// Prepares the data folder before each run of the game, with so many levels won, so that its moments come within
+    /// the few levels of a run; most races need nothing.
+    /// </summary>
+    public virtual void SetUp(string folder, DateTimeOffset now, int levelsWon) { }
+
+    /// <summary>
     /// Plays the race on the home screen between levels: starts it when it can. A race aimed at moves the clock on where
     /// its next moment waits for the clock alone.
     /// </summary>

@@ -12,7 +12,7 @@ public static class RaceRun
 {
     /// <summary>Every race that the spender plays, in the order of their marks in the ledger.</summary>
     public static IReadOnlyList<RaceRound> Rounds { get; } =
-    [new UnicornRound(), new PowerRushRound(), new FlowerRushRound()];
+    [new UnicornRound(), new PowerRushRound(), new FlowerRushRound(), new LavaRound()];
 
     public const string Raced = "raced";
 
@@ -104,6 +104,13 @@ public static class RaceRun
             if (_moment == moment && frame - Stopwatch.GetElapsedTime(start) is { Ticks: > 0 } rest)
                 Thread.Sleep(rest);
         };
+    }
+
+    /// <summary>Prepares the data folder for each race before a run of the game, with so many levels won.</summary>
+    public static void SetUp(string folder, DateTimeOffset now, int levelsWon)
+    {
+        foreach (var round in Rounds)
+            round.SetUp(folder, now, levelsWon);
     }
 
     /// <summary>Plays each race on the home screen; the aimed one, named as in <see cref="Moments"/>, also moves the clock.</summary>

@@ -30,8 +30,9 @@ public static class Spender
         game.Launch().Until(() => HomeController.Current is not null);
         for (var levels = 0; levels < MostLevels; levels++)
         {
-            // First, so that a kill that falls early in a run falls in a team's create or join now and then.
+            // First, so that a kill that falls early in a run falls in a team's step now and then.
             TeamMove.Play(game.Dismiss(), ledger, chance);
+            TeamHelp.Play(game.Dismiss(), ledger);
             do
             {
                 var product = Products[chance.Next(Products.Count)];

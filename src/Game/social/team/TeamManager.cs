@@ -46,7 +46,11 @@ public sealed class TeamManager : BaseTeamManager
 
     public override string GetPassPassPurchaseCellPath() => "Pass/Team/TeamPassPurchaseTip";
 
-    /// <summary>The coin is in the inventory before any popup shows it.</summary>
-    public override void SendHelpRewards(Vector3? helpButton) =>
+    /// <summary>The coin is in the inventory before the "+1" rises from the Help button, when there is one.</summary>
+    public override void SendHelpRewards(Vector3? helpButton)
+    {
         Managers.Inventory.Add(InventoryKeys.COIN, COIN_REWARD, GainWay.TEAM_HELP);
+        if (helpButton is { } world && Utils.GetCurrentUiCanvas() is { } canvas)
+            TeamHelpCoinRewards.Show(canvas, COIN_REWARD, canvas.ToLocal(world)).Forget();
+    }
 }

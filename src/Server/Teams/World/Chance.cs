@@ -61,4 +61,5 @@ internal enum Roll
     Kick,
     KickTime,
     JoinLine,
+    Cups,
 }

@@ -81,14 +81,17 @@ internal static partial class Mates
 
     private static long? PlayedTo(DbConnection db) => db.ExecuteScalar<long?>("SELECT played_to FROM world");
 
-    /// <summary>Made-up players climb 0 to 30 levels a day, a few at a time six times a day, from the day they began.</summary>
+    /// <summary>
+    /// Made-up players climb 0 to 30 levels a day, a few at a time six times a day, from the day they began, and bring
+    /// their team's goal 2 to 5 cups for every level.
+    /// </summary>
     private static void Climb(DbConnection db, Span world)
     {
-        var climbers = db.Query<(long Id, long Level, long Since)>(
-                "SELECT p.account_id, p.level, a.created_at FROM players p JOIN accounts a ON a.id = p.account_id WHERE p.made_up = 1"
+        var climbers = db.Query<(long Id, long Level, long Since, long? TeamId)>(
+                "SELECT p.account_id, p.level, a.created_at, p.team_id FROM players p JOIN accounts a ON a.id = p.account_id WHERE p.made_up = 1"
             )
             .ToList();
-        foreach (var (id, level, since) in climbers)
+        foreach (var (id, level, since, teamId) in climbers)
         {
             var (reached, at) = (level, 0L);
             foreach (var slot in world.Slots(ClimbSlot))
@@ -96,7 +99,12 @@ internal static partial class Mates
                 var time = AtStretch(slot, ClimbSlot, Roll.LevelTime, id);
                 var gain = Chance.Below(6, Roll.Climb, id, slot);
                 if (gain > 0 && world.Holds(time) && time > since && reached < HighestLevel)
-                    (reached, at) = (Math.Min(HighestLevel, reached + gain), time);
+                {
+                    var climbed = Math.Min(HighestLevel, reached + gain) - reached;
+                    if (teamId is { } team)
+                        TeamGoals.AddCups(db, team, id, time, Cups(id, time, climbed));
+                    (reached, at) = (reached + climbed, time);
+                }
             }
             if (reached > level)
                 db.Execute(
@@ -109,6 +117,14 @@ internal static partial class Mates
                     }
                 );
         }
+    }
+
+    private static long Cups(long id, long time, long levels)
+    {
+        var cups = 0L;
+        for (var level = 0; level < levels; level++)
+            cups += 2 + Chance.Below(4, Roll.Cups, id, time, level);
+        return cups;
     }
 
     /// <summary>In each month about a tenth of the made-up players buy the pass in its first two days.</summary>

@@ -15,8 +15,6 @@ internal static class SampleWidgets
     /// </summary>
     private static readonly Dictionary<Type, Func<Node, StripSlot, HomeEventBase>> Looks = new()
     {
-        [typeof(HomeEventLava)] = Running(Hue.Red, Icons.Frozen, 0),
-        [typeof(HomeEventTeamGoal)] = Locked(Hue.Grey, Icons.Glove, level: 30),
         [typeof(HomeEventEndless)] = Running(Hue.Gold, Icons.Gift, 6 * Day),
         [typeof(HomeEventNoAd)] = Captioned(Hue.Blue, Icons.Video, "No Ads"),
         [typeof(HomeEventDailyBundle)] = Running(Hue.Green, Icons.Coin, 9 * Hour),

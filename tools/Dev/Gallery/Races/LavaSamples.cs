@@ -22,6 +22,29 @@ internal static class LavaSamples
         }
     }
 
+    /// <summary>A run lost some seconds ago and already shown, its wait still running.</summary>
+    public static void Lost(int secondsAgo)
+    {
+        var now = TimeUtils.GetUnixTimestamp();
+        Load(
+            $"{{\"Result\":2,\"StartTime\":{now - 3600},\"EndTime\":{now + 82800},\"LastFailTime\":{now - secondsAgo},"
+                + "\"RemainingPlayers\":80,\"HasShownStartAnim\":true,\"HasShownTutorial\":true}"
+        );
+    }
+
+    /// <summary>A run won with so many players left, its share not yet claimed.</summary>
+    public static void Won(int left)
+    {
+        var now = TimeUtils.GetUnixTimestamp();
+        Load(
+            $"{{\"Result\":1,\"StartTime\":{now - 3600},\"EndTime\":{now + 82800},\"Record\":7,"
+                + $"\"RemainingPlayers\":{left},\"HasShownStartAnim\":true,\"HasShownTutorial\":true,\"WinCount\":1}}"
+        );
+    }
+
+    /// <summary>The widget alone, large enough to read, as the home strip would build it now.</summary>
+    public static void ShowWidget(Stage stage) => stage.Show(Assets.Build(HomeEventLava.PATH)).SetScale(2.5f);
+
     /// <summary>Reads a status as if the game had just started with it.</summary>
     public static void Load(string status)
     {

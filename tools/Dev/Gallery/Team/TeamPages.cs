@@ -102,7 +102,7 @@ internal static class TeamPages
             list.AddChild(Assets.Build(TeamCell.PATH)).Require<TeamCell>().Init(team);
     }
 
-    private static Task OpenTeamPage() => OpenHomePage(NavigationController.TEAM_PAGE_INDEX);
+    internal static Task OpenTeamPage() => OpenHomePage(NavigationController.TEAM_PAGE_INDEX);
 
     /// <summary>A page of the home pager, for a named player who got past the tours of the events before it.</summary>
     internal static async Task OpenHomePage(int page)

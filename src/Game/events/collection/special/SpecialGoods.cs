@@ -3,12 +3,6 @@ namespace Quillmoor.SpecialCollectible;
 /// <summary>A collectible in the pile, with a glint, which spins up into the level's counter and never enters the tray.</summary>
 public sealed class SpecialGoods : EventGoods
 {
-    public override void PickedUp()
-    {
-        base.PickedUp();
-        Node["StarShine"].SetActive(false);
-    }
-
     public override Tween FlyToSpecialIcon()
     {
         if (SpecialColHud.Current is not { } counter)
@@ -31,10 +25,5 @@ public sealed class SpecialGoods : EventGoods
             AssetEntry.Template($"SpecialGoods/Prefabs/{kind.Id}", () => Layout(kind))
         );
 
-    private static Node Layout(GoodsKind kind)
-    {
-        var shine = Ui.Particles("StarShine", Emitters.Twinkles(80, 80, rate: 4) with { Size = (44, 84) });
-        shine.Layer = LevelLayers.Goods;
-        return Layout(kind, new SpecialGoods()).Holding(shine);
-    }
+    private static Node Layout(GoodsKind kind) => Shining(kind, new SpecialGoods());
 }

@@ -1,2 +1,35 @@
-/// <summary>One round of the team goal. The event is not running yet, so nothing makes one.</summary>
-public sealed class TeamGoalEvent;
+using Newtonsoft.Json;
+
+/// <summary>One week of one team's goal, as the server gives it; without an id, the window of a player in no team.</summary>
+public sealed class TeamGoalEvent
+{
+    [JsonProperty("uid")]
+    public string? Id;
+
+    /// <summary>Unix seconds of its first second.</summary>
+    [JsonProperty("start")]
+    public long StartTime;
+
+    /// <summary>Unix seconds of the first second after it.</summary>
+    [JsonProperty("end")]
+    public long EndTime;
+
+    /// <summary>The team's cups: the sum of the members'.</summary>
+    [JsonProperty("totalScore")]
+    public int TotalScore;
+
+    /// <summary>Highest first, as the server and every local addition leave it.</summary>
+    [JsonProperty("memberList")]
+    public List<TeamGoalMember>? TeamGoalMembers;
+
+    [JsonIgnore]
+    public bool IsStarted => Now >= StartTime;
+
+    [JsonIgnore]
+    public bool IsExpired => Now >= EndTime;
+
+    [JsonIgnore]
+    public bool IsOngoing => IsStarted && !IsExpired;
+
+    private static long Now => TimeUtils.GetUnixTimestamp();
+}

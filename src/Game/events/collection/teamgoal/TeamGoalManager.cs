@@ -1,25 +1,188 @@
-/// <summary>The team goal. It is not running yet: there is no event, and a level gets none of its goods.</summary>
+using Kelpo.Scripts;
+
+/// <summary>
+/// The team goal: in a week that the server runs for each team, every member who joined finds coffee cups in the
+/// levels, each win pours them into the team's total, reached boxes open for everyone who brought some, and after the
+/// end each member takes the reward of their place. The cache keeps the week between runs and the cups not yet sent.
+/// </summary>
 [GameManager(530)]
-public sealed class TeamGoalManager : Component, IGameManager
+public sealed partial class TeamGoalManager : StateFileManager<TeamGoalCache>
 {
-    public ManagerStatus status { get; private set; }
+    public const string CONFIG_PATH = "TeamGoal/team_goal_config";
+    public const string CACHE_PATH = "team_goal_cache";
 
-    public bool IsJoinedTeamGoal => false;
+    /// <summary>The 27th level as the player counts.</summary>
+    public const int UNLOCK_LEVEL = 26;
 
-    /// <summary>Levels started without having joined.</summary>
-    public int TeamGoalGameEnter { get; set; }
+    private TeamGoalConfig _config = new();
+    private TeamInfo? _myTeam;
+    private string _myTeamMemberId = "";
 
-    public void Startup() => status = ManagerStatus.Started;
+    /// <summary>After a box or everything has been claimed, with what it paid.</summary>
+    public event Action<IReadOnlyList<RewardItem>>? OnClaimedRewards;
 
-    public bool IsOngoing() => false;
+    public override IEnumerable<string> PrefKeys =>
+        [
+            UserDataKeys.TeamGoalTutorial,
+            UserDataKeys.TeamGoalGameEnter,
+            UserDataKeys.TeamGoalJoinShowCount,
+            UserDataKeys.TeamGoalJoinShowLastTime,
+            UserDataKeys.LastCollectCount,
+        ];
 
-    public Task<TeamGoalEvent?> GetTeamGoalEvent(bool force) => Task.FromResult<TeamGoalEvent?>(null);
+    /// <summary>The player has not joined this event yet: the info dialog is still to come.</summary>
+    public bool ShouldShowTutorial
+    {
+        get => Managers.UserData.GetBool(UserDataKeys.TeamGoalTutorial, true);
+        set => Managers.UserData.SetBool(UserDataKeys.TeamGoalTutorial, value);
+    }
 
-    public void UpdateStatus() { }
+    public bool IsJoinedTeamGoal => !ShouldShowTutorial;
 
-    public string GetCollectionGoodsPath() => "TeamGoal/Model/TeamGoalCoffee";
+    /// <summary>Levels started without having joined, since the last automatic join dialog.</summary>
+    public int TeamGoalGameEnter
+    {
+        get => Managers.UserData.GetInt(UserDataKeys.TeamGoalGameEnter);
+        set => Managers.UserData.SetInt(UserDataKeys.TeamGoalGameEnter, value);
+    }
 
-    public int GetCurrPuzzleGoodsCount() => 0;
+    /// <summary>Automatic join dialogs on the day of the last one.</summary>
+    public int TeamGoalJoinShowCount
+    {
+        get => Managers.UserData.GetInt(UserDataKeys.TeamGoalJoinShowCount);
+        set => Managers.UserData.SetInt(UserDataKeys.TeamGoalJoinShowCount, value);
+    }
 
-    public Task AddScore(int score) => Task.CompletedTask;
+    public int TeamGoalJoinShowLastTime
+    {
+        get => Managers.UserData.GetInt(UserDataKeys.TeamGoalJoinShowLastTime);
+        set => Managers.UserData.SetInt(UserDataKeys.TeamGoalJoinShowLastTime, value);
+    }
+
+    /// <summary>The cups of the last won level, waiting for the home widget's animation.</summary>
+    public int LastCollectCount
+    {
+        get => Managers.UserData.GetInt(UserDataKeys.LastCollectCount);
+        set => Managers.UserData.SetInt(UserDataKeys.LastCollectCount, value);
+    }
+
+    public bool[] ClaimedRewards => State.ClaimedRewards;
+
+    protected override string StatePath => CACHE_PATH;
+
+    private TeamGoalEvent? Event => State.Event;
+
+    private static long Now => TimeUtils.GetUnixTimestamp();
+
+    /// <summary>Holds the start until the first query has answered, as the registry's wait allows.</summary>
+    public override void Startup()
+    {
+        LoadConfig();
+        base.Startup();
+        status = ManagerStatus.Shutdown;
+        FitClaimsToConfig();
+        StartAsync().Forget();
+    }
+
+    /// <summary>Forgets the event, the cups not sent and the join, and deletes the cache, as a sign-out does.</summary>
+    public void DeleteState() => this.Forget();
+
+    /// <summary>Ends the player's part in the event: the next query brings the next one, to be joined anew.</summary>
+    public void ClearCache()
+    {
+        State = NewState();
+        ShouldShowTutorial = true;
+        (TeamGoalGameEnter, TeamGoalJoinShowCount, TeamGoalJoinShowLastTime) = (0, 0, 0);
+        SaveCacheState();
+    }
+
+    /// <summary>Puts a cache in place as if the game had started with it in its file.</summary>
+    internal void Restore(TeamGoalCache cache)
+    {
+        State = cache;
+        FitClaimsToConfig();
+        SaveCacheState();
+    }
+
+    /// <summary>Joins the cache to the save at the end of this frame, with the synced store and the preferences.</summary>
+    public void SaveCacheState() => SaveState();
+
+    public bool IsUnlocked() => Managers.UserData.CurrentPuzzleIndex >= UNLOCK_LEVEL;
+
+    public bool HasJoinedTeam() => GetMyTeam() is not null;
+
+    public TeamInfo? GetMyTeam() => _myTeam = Managers.Team.GetMyTeam();
+
+    /// <summary>Empty while the team service has not fetched the player's team.</summary>
+    public string GetMyTeamMemberId()
+    {
+        var id = Managers.Team.GetMyTeamMemberId();
+        // A leave clears the service before it tells of the change; the id of the team left must outlive that.
+        if (id != "")
+            _myTeamMemberId = id;
+        return id;
+    }
+
+    public bool IsOngoing() => Event is { IsOngoing: true };
+
+    public bool IsFinished() => IsUnlocked() && Event is not null && GetRemainTime() < 1;
+
+    /// <summary>Whether the home strip shows the widget.</summary>
+    public bool IsReady()
+    {
+        if (!IsUnlocked() || Event is null)
+            return false;
+        return !IsFinished() || (HasJoinedTeam() && IsAnyRewardAvailable());
+    }
+
+    public TeamGoalEvent? GetEvent() => Event;
+
+    public long GetEndTime() => Event?.EndTime ?? 0;
+
+    public long GetRemainTime() => Event is null ? 0 : Event.EndTime - Now;
+
+    public List<TeamGoalMember>? GetTeamGoalMembers() => Event?.TeamGoalMembers;
+
+    public TeamGoalMember? GetSelfTeamGoalMember() => SelfIn(Event);
+
+    public int GetSelfRank() => GetSelfTeamGoalMember() is { } self ? Event!.TeamGoalMembers!.IndexOf(self) : -1;
+
+    public int GetSelfScore() => GetSelfTeamGoalMember()?.GoalScore ?? 0;
+
+    public bool PlayerHasScore() => GetSelfScore() > 0;
+
+    /// <summary>Two to five cups in each level of a joined, running event.</summary>
+    public int GetCurrPuzzleGoodsCount() => Rng.Range(2, 6);
+
+    public string GetCollectionGoodsPath() => TeamGoalGoods.PATH;
+
+    protected override TeamGoalCache NewState() => new() { ClaimedRewards = new bool[_config.TeamBoxes.Length] };
+
+    protected override bool IsValid(TeamGoalCache cache) => cache.MyScoreIncrease >= 0 && !HasHoles(cache.Event);
+
+    private void LoadConfig() =>
+        _config =
+            IoUtils.ReadJsonFileFromResource<TeamGoalConfig>(CONFIG_PATH)
+            ?? throw new InvalidOperationException($"{CONFIG_PATH} is missing.");
+
+    /// <summary>A cache of a game that had fewer boxes counts the new ones as not claimed.</summary>
+    private void FitClaimsToConfig()
+    {
+        var claimed = State.ClaimedRewards ?? [];
+        if (claimed.Length < _config.TeamBoxes.Length)
+            State.ClaimedRewards = [.. claimed, .. new bool[_config.TeamBoxes.Length - claimed.Length]];
+    }
+
+    private TeamGoalMember? SelfIn(TeamGoalEvent? goal)
+    {
+        var id = GetMyTeamMemberId();
+        return id == "" ? null : goal?.TeamGoalMembers?.Find(member => member.Id == id);
+    }
+
+    /// <summary>Highest first; a stable sort, so that equal scores keep their order.</summary>
+    private static void SortMembers(TeamGoalEvent goal)
+    {
+        if (goal.TeamGoalMembers is { } members)
+            goal.TeamGoalMembers = [.. members.OrderByDescending(member => member.GoalScore)];
+    }
 }

@@ -34,21 +34,9 @@ public sealed partial class KeyHunterChest
             .With<Rig>(rig => rig.PictureFolder = "KeyHunter")
             .NoTouch();
 
-    private static Clip JumpDown() =>
-        new Clip("case_jump_down", 0.62f).Stretch(
-            "Body",
-            (0, 1, 1),
-            (0.3f, Grown, Grown),
-            (0.36f, 0.88f * Grown, 1.14f * Grown),
-            (0.46f, 1.2f * Grown, 0.78f * Grown),
-            (0.62f, Grown, Grown)
-        );
+    private static Clip JumpDown() => Kit.ChestJumpDown("case_jump_down", "Body", Grown);
 
-    private static Clip JumpUpAndDown() =>
-        new Clip("case_jump_up_and_down", 0.6f)
-            .Stretch("Body", (0, Grown, Grown))
-            .MoveY("Body", (0.08f, 0), (0.26f, 40, Ease.OutQuad), (0.44f, 0, Ease.InQuad))
-            .Turn("Body", (0.08f, 0), (0.18f, 8), (0.28f, -8), (0.38f, 5), (0.46f, 0));
+    private static Clip JumpUpAndDown() => Kit.ChestHop("case_jump_up_and_down", "Body", Grown, rise: 40);
 
     private static Clip Open() =>
         new Clip("case_open", 0.7f)

@@ -10,6 +10,58 @@ public abstract class EventGoods : Goods
 
     public abstract Tween FlyToSpecialIcon();
 
+    /// <summary>Leaves the pile and puts out the glint that marked it there.</summary>
+    public override void PickedUp()
+    {
+        base.PickedUp();
+        Node.Find("StarShine")?.SetActive(false);
+    }
+
+    /// <summary>The goods of a kind with its glint "StarShine", which lies among the goods.</summary>
+    protected static Node Shining(GoodsKind kind, EventGoods goods)
+    {
+        var shine = Ui.Particles("StarShine", Emitters.Twinkles(80, 80, rate: 4) with { Size = (44, 84) });
+        shine.Layer = LevelLayers.Goods;
+        return Layout(kind, goods).Holding(shine);
+    }
+
+    private static readonly Quaternion FirstTurn = Maths.Euler(new Vector3(-54, -22, -95));
+    private static readonly Quaternion HalfTurn = Maths.Euler(new Vector3(-90, 0, -180));
+
+    /// <summary>
+    /// The flight along <see cref="CurveTo"/> that grows the goods, turns it to face the camera and then over twice,
+    /// and shrinks it into the counter.
+    /// </summary>
+    protected Tween TumbleTo(EventCounter counter, float grow, float firstHalfTurn, float length)
+    {
+        var q1 = FirstTurn * LookRotation(GameScene.MainCamera.Node.Position);
+        var q2 = HalfTurn * q1;
+        var q3 = HalfTurn * q2;
+
+        var turn = new Sequence(Node)
+            .Append(Node.TweenRotate(q1, grow))
+            .Append(Node.TweenRotate(q2, firstHalfTurn).Eased(Ease.InQuad))
+            .Append(Node.TweenRotate(q3, length - grow - firstHalfTurn));
+        return new Sequence(Node)
+            .Append(Node.TweenScale(0.8f, grow).Eased(Ease.OutQuad))
+            .Append(Node.TweenScale(0.28f, length - grow).Eased(Ease.InQuad))
+            .Insert(0, turn)
+            .Insert(0, Node.TweenPath(CurveTo(counter), length, PathKind.Bezier).Eased(Ease.InQuad));
+    }
+
+    /// <summary>The rotation that turns the forward axis toward a direction, keeping the world's up above.</summary>
+    private static Quaternion LookRotation(Vector3 forward)
+    {
+        if (forward.LengthSquared() < 1e-6f)
+            return Quaternion.Identity;
+        var f = Vector3.Normalize(forward);
+        var side = Vector3.Cross(Vector3.UnitY, f);
+        var right = side.LengthSquared() < 1e-6f ? Vector3.UnitX : Vector3.Normalize(side);
+        var up = Vector3.Cross(f, right);
+        var basis = new Matrix4x4(right.X, right.Y, right.Z, 0, up.X, up.Y, up.Z, 0, f.X, f.Y, f.Z, 0, 0, 0, 0, 1);
+        return Quaternion.CreateFromRotationMatrix(basis);
+    }
+
     /// <summary>
     /// The curve from where the goods lies to its counter's icon: its two pulls, the first most of the way across and
     /// toward the camera, then the end.

@@ -36,7 +36,13 @@ public sealed partial class GameHud
 
     /// <summary>Between the clock and the pause button there is room for the counters of three live events.</summary>
     private static Node EventCounters() =>
-        Ui.Row("EventCounters", 2, Quillmoor.SpecialCollectible.SpecialColHud.Layout(), PowerRushColHud.Layout())
+        Ui.Row(
+                "EventCounters",
+                2,
+                Quillmoor.SpecialCollectible.SpecialColHud.Layout(),
+                PowerRushColHud.Layout(),
+                TeamGoalColHud.Layout()
+            )
             .Right(100);
 
     private static TextStyle Digits(Hue hue) => Kit.StyleOn(hue, 42) with { Wrap = false };

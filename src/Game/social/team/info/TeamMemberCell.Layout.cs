@@ -13,11 +13,9 @@ public sealed partial class TeamMemberCell
         self.OtherBgSprite = Assets.Get<Sprite>(Art + "row_other.png");
         self.SelfLabelBgSprite = Assets.Get<Sprite>(Art + "label_self.png");
         self.OtherLabelBgSprite = Assets.Get<Sprite>(Art + "label_other.png");
-        self.Rank1Texture = Assets.Get<Sprite>(Art + "rank_1.png");
-        self.Rank2Texture = Assets.Get<Sprite>(Art + "rank_2.png");
-        self.Rank3Texture = Assets.Get<Sprite>(Art + "rank_3.png");
-        self.SelfRankTexture = Assets.Get<Sprite>(Art + "rank_self.png");
-        self.OtherRankTexture = Assets.Get<Sprite>(Art + "rank_other.png");
+        var badges = RankBadges.OfTeam();
+        (self.Rank1Texture, self.Rank2Texture, self.Rank3Texture) = (badges.First, badges.Second, badges.Third);
+        (self.SelfRankTexture, self.OtherRankTexture) = (badges.Self, badges.Other);
         return Ui.Group(
                 "TeamMemberCell",
                 Ui.Picture("Bg", Art + "row_other.png", 560, 104)

@@ -89,13 +89,7 @@ public sealed partial class TeamMemberCell : TableViewCell
     }
 
     public Sprite GetRankTexture(int rank, bool isSelf) =>
-        rank switch
-        {
-            0 => Rank1Texture,
-            1 => Rank2Texture,
-            2 => Rank3Texture,
-            _ => isSelf ? SelfRankTexture : OtherRankTexture,
-        };
+        new RankBadges(Rank1Texture, Rank2Texture, Rank3Texture, SelfRankTexture, OtherRankTexture).For(rank, isSelf);
 
     /// <summary>Slides in from the right, overshoots, and settles.</summary>
     public Tween PlayEnterAnimation(float delay) => RowEntrance.SlideIn(Node, _canvasGroup, delay);

@@ -1,53 +1,86 @@
+using Kelpo.Scripts;
+
 namespace Vumo.Team;
 
 /// <summary>
-/// The own team's page. Not running yet: the chat and the life requests are still to be built, so it shows only the
-/// team's crest, name and the button to its info dialog.
+/// The own team's page: the crest, name and info button above the team's chat (texts, join and kick lines, life
+/// requests with their Help buttons and pass notes, oldest at the top), the button that asks the team for lives and
+/// counts down until it may ask again, and the button that writes to the team. It keeps no team data of its own,
+/// only its cells; everything comes from and goes through the team service.
 /// </summary>
-public sealed class MyTeamContent : Component
+public sealed partial class MyTeamContent : Component
 {
-    private TeamLogo _logo = null!;
-    private OutsideText _name = null!;
+    private TeamLogo _teamLogo = null!;
+    private OutsideText _teamName = null!;
+    private Button _teamInfoButton = null!;
+    private ScrollView _scrollView = null!;
+    private Node _listContent = null!;
+    private Node _emptyNote = null!;
+    private Button _requestButton = null!;
+    private Node _requestText = null!;
+    private Image _requestIcon = null!;
+    private Node _timeNode = null!;
+    private Text _timeText = null!;
+    private Button _messageButton = null!;
 
-    /// <summary>Not running yet: there is no chat to reload.</summary>
-    public Task ReloadMsg(bool isForce, bool scrollToBottom)
+    private static BaseTeamManager Teams => Managers.Team;
+
+    protected override void OnCreated() => LoadPassPurchase().Forget();
+
+    protected override void OnStart()
     {
-        Refresh();
-        return Task.CompletedTask;
+        Init();
+        _teamInfoButton.Clicked += OnClickTeamInfoButton;
+        _requestButton.Clicked += OnClickRequestButton;
+        _messageButton.Clicked += OnClickRequestMsgButton;
+        Teams.OnMyTeamChanged += OnMyTeamChanged;
+        Teams.OnTeamMemberChanged += OnTeamMemberChanged;
+        Teams.OnTeamMsgChanged += OnTeamMessageChanged;
     }
 
-    [Template(TeamNode.PATH_SELF_TEAM)]
-    private static Node Layout(MyTeamContent self) =>
-        Ui.Layer(
-            "MyTeamContent",
-            Kit.Card(
-                    "Bg",
-                    Hue.Cream,
-                    640,
-                    420,
-                    TeamLogo.Layout(180).Top(30).Into(out self._logo),
-                    AvatarStyleHelper.NameLabel("Name", 52).Sized(560, 70).Top(220).Into(out self._name),
-                    Kit.Button("InfoButton", Hue.Blue, Icons.Info, new Loc(StringTables.Vumo, "Team-Info"), 340, 100)
-                        .Bottom(30)
-                        .Main()
-                        .OnClick(self.OnClickInfoButton)
-                )
-                .AtY(60)
-        );
-
-    protected override void OnEnabled() => Refresh();
-
-    private void Refresh()
+    protected override void OnDestroyed()
     {
-        if (Managers.Team.GetMyTeam() is not { } team)
+        if (Managers.Team.OrNull() is not { } teams)
             return;
-        _logo.SetLogo(team.Logo);
-        _name.Words = team.Name;
+        teams.OnMyTeamChanged -= OnMyTeamChanged;
+        teams.OnTeamMemberChanged -= OnTeamMemberChanged;
+        teams.OnTeamMsgChanged -= OnTeamMessageChanged;
     }
 
-    private void OnClickInfoButton()
+    private void Init()
     {
-        if (Managers.Team.GetMyTeam() is { } team)
-            TeamInfoDialogContent.Show(Utils.GetCurrentUiCanvas()!, team).Forget();
+        if (Teams.GetMyTeam() is not { } team)
+            return;
+        _teamLogo.SetLogo(team.Logo);
+        _teamName.Words = team.Name;
+        ReloadMsg(false, true).Forget();
+        UpdateRequestButton();
+    }
+
+    private void OnMyTeamChanged() => Init();
+
+    private void OnTeamMemberChanged() => ReloadMsg(true, true).Forget();
+
+    // The service raises this only after a real fetch, and an unforced reload does not fetch again within 30 s.
+    private void OnTeamMessageChanged() => ReloadMsg(false, true).Forget();
+
+    private void OnClickTeamInfoButton()
+    {
+        if (Teams.GetMyTeam() is { } team)
+            ShowTeamInfoDialog(team).Forget();
+    }
+
+    private static async Task ShowTeamInfoDialog(TeamInfo team)
+    {
+        var canvas = Utils.GetCurrentUiCanvas()!;
+        var blocker = ClickBlocker.Show(canvas);
+        try
+        {
+            await TeamInfoDialogContent.Show(canvas, team);
+        }
+        finally
+        {
+            blocker.Dismiss();
+        }
     }
 }

@@ -14,8 +14,10 @@ public sealed partial class LavaDetailDialog
         {
             ShowPlayersAnimation();
             await PlayTopAnimation();
+            await ShowStartAnimIfNeeded();
             if (_record == 0)
                 PlayIdleEvery(IdleInterval);
+            await ShowTutorialIfNeeded();
 
             if (_shouldPlayJumpAnim || _isFail)
             {
@@ -30,7 +32,7 @@ public sealed partial class LavaDetailDialog
             if (Lava.ShouldClaimRewards())
             {
                 await Wait.Seconds(1.4f, Lifetime);
-                // The win dialog that pays the share comes next; until it lands, the screen simply closes here.
+                await (await LavaWinDialogContent.ShowWithDialog(Node.Parent!)).GetResult();
                 Vumo_Panel.DestroyPanel(Node);
                 return;
             }
@@ -45,6 +47,14 @@ public sealed partial class LavaDetailDialog
             if (blocker.IsAlive())
                 blocker.Dismiss();
         }
+    }
+
+    private async Task ShowStartAnimIfNeeded()
+    {
+        if (!Lava.ShouldPlayStartAnim())
+            return;
+        Lava.OnStartAnimShown();
+        await (await LavaStartDialogContent.ShowWithDialog(Node.Parent!)).GetResult();
     }
 
     private void ShowPlayersAnimation()

@@ -24,6 +24,7 @@ public sealed partial class LavaDetailDialog
         Kit.Shell(
                 Ui.Group("PlaneNode", [.. Planes()]).Stretch(),
                 Ui.Group("PlayerNode").Stretch().NoTouch(),
+                Ui.Group("HintNode", [.. HintSpots()]).Stretch(),
                 FailNode(),
                 Top(),
                 Kit.RoundButton("TipButton", Hue.Blue, Icons.Info, 76).Top(28).Left(24),
@@ -32,12 +33,35 @@ public sealed partial class LavaDetailDialog
             )
             .Named("LavaDetailDialog")
             .Holding(
-                Ui.Picture("Bg", "Lava/Sprites/bg_lava.png").Stretch(),
+                Ui.Picture("Bg", "Lava/Sprites/bg_lava.png").Stretch().Holding(Flow()),
                 Effects.Twinkle("Embers", 700, 1100, 4).AtY(-80)
             )
             .With<CanvasGroup>()
             .WithSound()
             .RunBy(self);
+
+    // The lava's bright streaks drift to and fro and glow brighter and dimmer, as molten rock does.
+    private static Node Flow() =>
+        Ui.Rig(
+                "Flow",
+                [
+                    new Clip("flow", 8)
+                        .MoveX("Streaks", (0, -40, Ease.InOutSine), (4, 40, Ease.InOutSine), (8, -40, Ease.InOutSine))
+                        .MoveY(
+                            "Streaks",
+                            (0, 0, Ease.InOutSine),
+                            (2, 12, Ease.InOutSine),
+                            (6, -12, Ease.InOutSine),
+                            (8, 0, Ease.InOutSine)
+                        )
+                        .Fade("Streaks", (0, 0.7f, Ease.InOutSine), (4, 1, Ease.InOutSine), (8, 0.7f, Ease.InOutSine)),
+                ],
+                Ui.Picture("Streaks", "Lava/Sprites/img_lava_flow.png", 900, Screen.DesignHeight)
+            )
+            .Stretch()
+            .NoTouch()
+            .With<Rig>(rig => (rig.FirstClip, rig.LoopsFirstClip) = ("flow", true))
+            .Ambient();
 
     private static IEnumerable<Node> Planes()
     {
@@ -49,9 +73,10 @@ public sealed partial class LavaDetailDialog
             if (i is 0 or 1 or 7)
                 extras.Add(Bubble(i));
             if (i == 1)
-                extras.Add(Ui.Group("Top").AtY(70));
+                extras.Add(Marker());
             if (i == 7)
                 extras.Add(Prize());
+
             yield return (
                 i == 0 || i == PlaneSpots.Length - 1
                     ? LavaPlaneLayouts.Island(name, [.. extras])
@@ -60,19 +85,51 @@ public sealed partial class LavaDetailDialog
         }
     }
 
+    // The spots that explain themselves, over the stones ahead, the treasure and the player's crowd, which stands
+    // wherever the player does; their bubbles share this layer, over everything on the path.
+    private static IEnumerable<Node> HintSpots()
+    {
+        for (var i = 1; i < PlaneSpots.Length - 1; i++)
+            yield return LavaHintButton
+                .Layout(LavaHintButton.LavaHintType.Plane, 200, 130, i)
+                .At(PlaneSpots[i].X, PlaneSpots[i].Y + 10);
+        yield return LavaHintButton
+            .Layout(LavaHintButton.LavaHintType.Reward, 240, 200)
+            .At(PlaneSpots[^1].X, PlaneSpots[^1].Y + 80);
+        yield return LavaHintButton.Layout(LavaHintButton.LavaHintType.Player, 160, 160);
+    }
+
     // The tutorial's bubble beside a plane; the mask lifts it above itself while it speaks.
     private static Node Bubble(int plane) =>
-        Ui.Group("Tutorial", Kit.Card("Dialog", Hue.Gold, 420, 150, Kit.Body("Text", "", 30).Stretch(24, 18, 24, 18)))
+        Ui.Group(
+                "Tutorial",
+                Kit.Card("Dialog", Hue.Gold, 420, 150, Kit.Body("Text", BubbleText(plane), 30).Stretch(24, 18, 24, 18))
+            )
             .At(plane == 1 ? 210 : 0, plane == 7 ? -200 : 190)
             .With<CanvasGroup>(group => group.Alpha = 0)
             .Hidden();
+
+    // The mark over the first stone, which the tutorial points at while it explains the stones.
+    private static Node Marker() =>
+        Ui.Group("Top", Kit.Disc("Marker", Hue.Gold, 70, Ui.Picture("Icon", Icons.Arrow, 46).Rotated(-90).AtY(-2)))
+            .AtY(100)
+            .With<PulsateEffect>(pulse => (pulse.Delay, pulse.MaxScale) = (0.5f, 1.15f));
+
+    // The first bubble counts the crowd, which it is told as it opens.
+    private static Loc BubbleText(int plane) =>
+        plane switch
+        {
+            1 => new Loc(TABLE, "Lava-TutorialDesc2"),
+            0 => "",
+            _ => new Loc(TABLE, "Lava-TutorialDesc3"),
+        };
 
     private static Node Prize() =>
         Ui.Group(
                 "Rewards",
                 Effects.BackLight("Light", 240),
                 RaceChest.Layout("Chest", 120).AtY(30),
-                IconPlate("Coins", Icons.Coin, 150, "Count", Hue.Gold).AtY(-40)
+                Kit.LavaPlate("Coins", Icons.Coin, 150, "Count", Hue.Gold).AtY(-40)
             )
             .AtY(70)
             .With<LavaPrize>();
@@ -102,7 +159,7 @@ public sealed partial class LavaDetailDialog
                         Counter("Level", "Lava/Sprites/img_stone.png").At(-150, 8),
                         Counter("Players", "Lava/Sprites/icon_players.png").At(150, 8)
                     ),
-                IconPlate("Timer", Icons.Clock, 230, "Text", Hue.Blue).With<CountdownHelper>(),
+                Kit.LavaPlate("Timer", Icons.Clock, 230, "Text", Hue.Blue).With<CountdownHelper>(),
                 Ui.Group("TimerPos1").At(0, -126),
                 Ui.Group("TimerPos2").At(0, 40)
             )
@@ -119,15 +176,5 @@ public sealed partial class LavaDetailDialog
             Ui.Picture("Icon", icon, 60).Left(-8),
             Kit.Title("Text", "", 36, Hue.Blue).Sized(140, 50).AtX(26),
             Effects.Burst("LavaSpark", 90, new Color(1, 0.55f, 0.1f)).OnDemand()
-        );
-
-    // A dark plate with an icon at its left end and a one-line label beside it.
-    private static Node IconPlate(string name, string icon, float width, string label, Hue hue) =>
-        Kit.DarkPlate(
-            name,
-            width,
-            52,
-            Ui.Picture("Icon", icon, 58).Left(-10),
-            Kit.Label(label, "", Kit.StyleOn(hue, 28) with { Wrap = false }).Stretch(48, 0, 12, 2)
         );
 }

@@ -60,7 +60,7 @@ public sealed partial class LavaDetailDialog : Component
 
     private static BaseLavaManager Lava => Managers.Lava;
 
-    public static async Task<LavaDetailDialog?> Show(Node parent) =>
+    public static async Task<LavaDetailDialog> Show(Node parent) =>
         await AddressableUtils.AsyncLoadAsSceneObject<LavaDetailDialog>(PATH, parent);
 
     /// <summary>Waits until the screen has closed; it has no answer of its own.</summary>
@@ -69,6 +69,8 @@ public sealed partial class LavaDetailDialog : Component
         await this.UntilGone(CancellationToken.None);
         return DialogContent.RESULT_CLOSE;
     }
+
+    public void OnClickTipButton() => LavaTipDialogContent.ShowWithDialog(Node.Parent!).Forget();
 
     public void OnClickCloseButton() => Vumo_Panel.DestroyPanel(Node);
 
@@ -118,6 +120,7 @@ public sealed partial class LavaDetailDialog : Component
 
     protected override void OnStart()
     {
+        _tipBtn.Clicked += OnClickTipButton;
         _closeBtn.Clicked += OnClickCloseButton;
         _continueBtn.Button.Clicked += OnClickContinueButton;
         UpdateInfo();
@@ -153,8 +156,7 @@ public sealed partial class LavaDetailDialog : Component
         _playerLabel.Value = $"{Lava.GetRemainingPlayers()}";
 
         var canLeave = !_shouldPlayJumpAnim && !_isFail;
-        // The rules page is not written yet, so its button stays away.
-        _tipBtn.Node.SetActive(false);
+        _tipBtn.Node.SetActive(canLeave);
         _closeBtn.Node.SetActive(canLeave);
         _continueBtn.Node.SetActive(false);
 

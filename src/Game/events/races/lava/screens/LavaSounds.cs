@@ -8,6 +8,11 @@ public static class LavaSounds
     public const string StoneFall = "Lava/Audio/stone_fall";
     public const string Switch = "Lava/Audio/switch";
     public const string Light = "Lava/Audio/light";
+    public const string PanelShow = "Lava/Audio/panel_show";
+    public const string UserShow = "Lava/Audio/user_show";
+    public const string Win = "Lava/Audio/win";
+    public const string ShowCoins = "Lava/Audio/show_coins";
+    public const string CoinCollect = "Lava/Audio/coin_collect";
 
     [Asset(Jump)]
     private static SoundClip Hop() => Synth.Slide("G4", "D5", 0.12f).Gain(0.45f) + Synth.Pop("D5").At(0.36f).Gain(0.4f);
@@ -29,4 +34,23 @@ public static class LavaSounds
     [Asset(Light)]
     private static SoundClip Glint() =>
         Synth.Bell("E6 B6", step: 0.05f).Gain(0.5f) + Synth.Sparkle(0.3f).At(0.04f).Gain(0.35f);
+
+    [Asset(PanelShow)]
+    private static SoundClip Open() =>
+        Synth.Whoosh(0.3f, 400, 1600).Gain(0.4f) + Synth.Bell("C5 G5 C6", step: 0.08f).At(0.1f).Gain(0.45f);
+
+    [Asset(UserShow)]
+    private static SoundClip Arrive() => Synth.Pop("G5 C6", step: 0.06f).Gain(0.55f);
+
+    [Asset(Win)]
+    private static SoundClip Fanfare() =>
+        Synth.Bell("C5 E5 G5 C6", step: 0.09f).Gain(0.5f) + Synth.Sparkle(0.5f, 8).At(0.3f).Gain(0.4f);
+
+    [Asset(ShowCoins)]
+    private static SoundClip Coins() =>
+        Synth.Sparkle(0.4f, 10).Gain(0.45f) + Synth.Pluck("E6 G6", step: 0.05f).Gain(0.3f);
+
+    [Asset(CoinCollect)]
+    private static SoundClip Collect() =>
+        Synth.Bell("A5 E6", step: 0.04f).Gain(0.5f) + Synth.Pop("E6").At(0.05f).Gain(0.35f);
 }

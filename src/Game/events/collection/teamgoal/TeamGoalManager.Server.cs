@@ -1,0 +1,175 @@
+using Kelpo.Scripts;
+using Newtonsoft.Json.Linq;
+
+// The event as the server tells of it, and the cups that the player reports.
+public sealed partial class TeamGoalManager
+{
+    private const string GoalRoute = "team/goal";
+    private const string ScoreRoute = "team/goal/score";
+    private const int FetchInterval = 60;
+
+    private long _lastRequestTime;
+
+    /// <summary>The cached event, after a query when the last one is over a minute old or the event has ended.</summary>
+    public async Task<TeamGoalEvent?> GetTeamGoalEvent(bool force)
+    {
+        if (!force && !ShouldFetchEvent())
+            return Event;
+        await FetchEvent();
+        return Event;
+    }
+
+    /// <summary>
+    /// Adds a won level's cups to the player's and the team's score and reports all that the server has not yet
+    /// confirmed; a report that does not land waits for the next win.
+    /// </summary>
+    public async Task AddScore(int score)
+    {
+        if (Event is not { Id: { Length: > 0 } uid } goal)
+            return;
+        LastCollectCount = score;
+        State.MyScoreIncrease += score;
+        goal.TotalScore += score;
+        // While the team is not yet known the own row waits; the merge puts the cups on it once it is.
+        if (SelfIn(goal) is { } self)
+        {
+            self.GoalScore += score;
+            SortMembers(goal);
+        }
+        SaveCacheState();
+
+        var reply = await Managers.Network.PostAsync(
+            ScoreRoute,
+            new Dictionary<string, object?> { ["increase"] = State.MyScoreIncrease, ["uid"] = uid }
+        );
+        if (reply.Status == NetworkManager.StatusOk)
+        {
+            State.MyScoreIncrease = 0;
+            await GetTeamGoalEvent(true);
+        }
+        SaveCacheState();
+    }
+
+    private bool ShouldFetchEvent() =>
+        (Event is { } goal && Now >= goal.EndTime) || Now - _lastRequestTime > FetchInterval;
+
+    private async Task StartAsync()
+    {
+        await Wait.Until(() => Managers.Team.status == ManagerStatus.Started, Lifetime);
+        Managers.Team.OnMyTeamChanged += OnMyTeamChanged;
+        Managers.Account.OnSignInChanged += OnSignInChanged;
+        await GetTeamGoalEvent(false);
+        status = ManagerStatus.Started;
+    }
+
+    protected override void OnDestroyed()
+    {
+        Managers.Team.OrNull()?.OnMyTeamChanged -= OnMyTeamChanged;
+        Managers.Account.OrNull()?.OnSignInChanged -= OnSignInChanged;
+    }
+
+    private void OnSignInChanged(AccountManager.SignInResult result)
+    {
+        if (result == AccountManager.SignInResult.Success)
+            FetchEvent().Forget();
+    }
+
+    private void OnMyTeamChanged()
+    {
+        var left = _myTeamMemberId;
+        if (GetMyTeam() is null)
+            ExitTeamEndEvent(left);
+        else
+            GetTeamGoalEvent(true).Forget();
+    }
+
+    private async Task FetchEvent()
+    {
+        _lastRequestTime = Now;
+        var (status, body) = await Managers.Network.GetAsync(GoalRoute);
+        if (status != NetworkManager.StatusOk || JsonUtils.TryParse(body) is not JObject reply)
+            return;
+        var code = TeamJson.Code(body);
+        if (code == TeamGoalResultCode.NotInTeam)
+            TakeWindowWithoutTeam(reply["payload"] as JObject);
+        else if (code == TeamGoalResultCode.Success && ReadPackage(reply["payload"]) is { } package)
+        {
+            UpdateCache(package);
+            SaveCacheState();
+        }
+    }
+
+    /// <summary>A package whose lists hold a member that is not there counts as no reply.</summary>
+    private static TeamGoalOnlinePkg? ReadPackage(JToken? payload) =>
+        payload is JObject
+        && TeamJson.TryRead<TeamGoalOnlinePkg>(payload, out var package)
+        && package is not null
+        && !HasHoles(package.CurrEvent)
+        && !HasHoles(package.LastEvent)
+            ? package
+            : null;
+
+    private static bool HasHoles(TeamGoalEvent? goal) => goal?.TeamGoalMembers?.Contains(null!) == true;
+
+    /// <summary>The server knows the player in no team: an event they took part in ends, and the window stays.</summary>
+    private void TakeWindowWithoutTeam(JObject? payload)
+    {
+        if (Event is { Id.Length: > 0 })
+        {
+            ExitTeamEndEvent(_myTeamMemberId);
+            Managers.Team.ClearData();
+            Managers.Team.FetchTeamInfo().Forget();
+        }
+        State.Event = new TeamGoalEvent
+        {
+            StartTime = payload?["start"]?.Type == JTokenType.Integer ? (long)payload["start"]! : 0,
+            EndTime = payload?["end"]?.Type == JTokenType.Integer ? (long)payload["end"]! : 0,
+        };
+        SaveCacheState();
+    }
+
+    /// <summary>Takes the server's numbers and puts the cups not yet confirmed back on top of them.</summary>
+    internal void UpdateCache(TeamGoalOnlinePkg package)
+    {
+        var cached = Event?.Id;
+        var (current, last) = (package.CurrEvent, package.LastEvent);
+        if (package.IsOpen && current is not null)
+        {
+            if (string.IsNullOrEmpty(cached))
+            {
+                State.Event = current;
+                ResetClaims();
+                return;
+            }
+            if (cached == current.Id)
+                State.Event = current;
+            else if (last is not null && cached == last.Id)
+                State.Event = last;
+            else
+            {
+                // A new event: the old one's claims and unsent cups are not its own.
+                State.Event = current;
+                ResetClaims();
+                State.MyScoreIncrease = 0;
+            }
+            MergeCacheScore();
+        }
+        else if (!package.IsOpen && last is not null && !string.IsNullOrEmpty(cached) && cached == last.Id)
+        {
+            State.Event = last;
+            MergeCacheScore();
+        }
+    }
+
+    private void ResetClaims() =>
+        (State.ClaimedRewards, State.ClaimedRankRewards) = (new bool[_config.TeamBoxes.Length], false);
+
+    private void MergeCacheScore()
+    {
+        if (State.MyScoreIncrease < 1 || Event is not { } goal || SelfIn(goal) is not { } self)
+            return;
+        goal.TotalScore += State.MyScoreIncrease;
+        self.GoalScore += State.MyScoreIncrease;
+        SortMembers(goal);
+    }
+}

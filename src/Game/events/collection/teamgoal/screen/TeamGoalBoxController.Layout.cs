@@ -1,0 +1,62 @@
+public sealed partial class TeamGoalBoxController
+{
+    private const float Size = 118;
+
+    // Opened in the middle of the reward dialog, the clips hold the box this large.
+    private const float Grown = 2.4f;
+
+    public static Node Layout(int index, TeamGoalBoxController self) =>
+        Ui.Group(
+                $"Box{index + 1}",
+                Effects.BackLight("Light", 200, Hue.Gold.Top).NoTouch().Into(out self._light),
+                BoxRig(index).Into(out self._box),
+                Ui.Picture("Claimed", Icons.Done, 70).AtY(6).NoTouch().Into(out self._claimed),
+                Kit.Button("OpenBtn", Hue.Green, new Loc("TeamGoal-Open"), 132, 58)
+                    .AtY(-74)
+                    .With<BreathAnim>(breath => breath.MaxScale = 1.08f)
+                    .Into(out self._openBtn),
+                Kit.Button("NoOpenBtn", Hue.Grey, new Loc("TeamGoal-Open"), 132, 58).AtY(-74).Into(out self._noOpenBtn),
+                Kit.DarkPlate(
+                        "Condition",
+                        132,
+                        48,
+                        Ui.Picture("Cup", TeamGoalGoods.Picture, 44).Left(-6),
+                        Kit.Title("Count", "", 28).Sized(88, 40).Right(6).Into(out self._conditionCount)
+                    )
+                    .AtY(-74)
+                    .Into(out self._condition),
+                Ui.Group("ToastTf").AtY(54).Into(out self._toastTf)
+            )
+            .Sized(Size)
+            .Touchable(margin: 4)
+            .With<Button>()
+            .RunBy(self);
+
+    private static Node BoxRig(int index) =>
+        Ui.Rig(
+                "Box",
+                [JumpDown(), JumpUpAndDown(), Open()],
+                Ui.Group("Body", Ui.Picture(Slot, Picture(index), Size)),
+                Effects.Burst("giftBoxSpark", 200).OnDemand()
+            )
+            .With<Rig>(rig => rig.PictureFolder = "TeamGoal/Box")
+            .NoTouch();
+
+    private static Clip JumpDown() => Kit.ChestJumpDown("box_jump_down", "Body", Grown);
+
+    private static Clip JumpUpAndDown() => Kit.ChestHop("box_jump_up_and_down", "Body", Grown, rise: 48);
+
+    /// <summary>The box bursts: "particle" as it gives way, "rewards" as what it held comes out.</summary>
+    private static Clip Open() =>
+        new Clip("box_open", 0.7f)
+            .Stretch(
+                "Body",
+                (0, Grown, Grown),
+                (0.18f, 1.2f * Grown, 0.74f * Grown),
+                (0.28f, 0.9f * Grown, 1.16f * Grown),
+                (0.4f, 1.3f * Grown, 1.3f * Grown)
+            )
+            .Fade("Body", (0.28f, 1), (0.45f, 0))
+            .Event(0.28f, "particle")
+            .Event(0.45f, "rewards");
+}

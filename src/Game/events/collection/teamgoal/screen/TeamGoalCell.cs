@@ -1,0 +1,67 @@
+using System.Globalization;
+using Kelpo.UI;
+using Vumo.Team;
+
+/// <summary>
+/// A member's row on the team's screen: the place, with a medal for the first three and their prize beside it, the
+/// name and the cups brought. The player's own row is warm-coloured.
+/// </summary>
+public sealed partial class TeamGoalCell : TableViewCell
+{
+    public const string PATH = "TeamGoal/TeamGoalCell";
+    public const float Height = 120;
+
+    private static readonly Color SelfName = Color.Rgb(0xA7540A);
+    private static readonly Color OtherName = Color.Rgb(0x1C4E82);
+
+    private CanvasGroup _canvasGroup = null!;
+    private Image _bg = null!;
+    private Image _rank = null!;
+    private Text _rankNumber = null!;
+    private OutsideText _name = null!;
+    private GameRewardItem _rewardItem = null!;
+    private Image _coffee = null!;
+    private Text _coffeeText = null!;
+
+    public Sprite SelfBgSprite { get; set; } = null!;
+    public Sprite OtherBgSprite { get; set; } = null!;
+    public Sprite Rank1Texture { get; set; } = null!;
+    public Sprite Rank2Texture { get; set; } = null!;
+    public Sprite Rank3Texture { get; set; } = null!;
+    public Sprite SelfRankTexture { get; set; } = null!;
+    public Sprite OtherRankTexture { get; set; } = null!;
+    public Sprite SelfNumberSprite { get; set; } = null!;
+    public Sprite OtherNumberSprite { get; set; } = null!;
+
+    public void Init(int rank, string name, int coffee, bool isSelf)
+    {
+        _bg.Sprite = isSelf ? SelfBgSprite : OtherBgSprite;
+        _rank.Sprite = GetRankTexture(rank, isSelf);
+        _rank.SetNativeSize();
+        _rankNumber.Node.SetActive(rank > 2);
+        _rankNumber.Value = string.Format(CultureInfo.InvariantCulture, "{0}", rank + 1);
+
+        // Other players' names are shown letter for letter; the own row's "You" is the game's own word.
+        _name.Words =
+            !isSelf ? name
+            : Managers.Account.IsChangedName() ? Managers.Account.GetName()
+            : "You";
+        _name.Label.Style = _name.Label.Style with { Color = isSelf ? SelfName : OtherName };
+
+        var prize = rank <= 2 ? Managers.TeamGoal.GetRankReward(rank) : null;
+        _rewardItem.Node.SetActive(prize is not null);
+        if (prize is not null)
+            _rewardItem.Init(prize);
+
+        _coffee.Sprite = isSelf ? SelfNumberSprite : OtherNumberSprite;
+        _coffeeText.Value = coffee.ToString(CultureInfo.InvariantCulture);
+    }
+
+    public Sprite GetRankTexture(int rank, bool isSelf) =>
+        new RankBadges(Rank1Texture, Rank2Texture, Rank3Texture, SelfRankTexture, OtherRankTexture).For(rank, isSelf);
+
+    /// <summary>Slides in from the right, overshoots and settles.</summary>
+    public Tween PlayEnterAnimation(float delay) => RowEntrance.SlideIn(Node, _canvasGroup, delay);
+
+    protected override void OnStart() => _ = _rewardItem.FadeIn(0.2f);
+}

@@ -1,0 +1,8 @@
+namespace Zorbel.Platform;
+
+public enum KeyboardStatus
+{
+    Visible,
+    Done,
+    Canceled,
+}

@@ -1,0 +1,73 @@
+namespace Zorbel.Server;
+
+/// <summary>The team goal: the team's running and last event, and the cups that a member reports after a won level.</summary>
+internal sealed class TeamGoalRoutes : Feature
+{
+    public override IReadOnlyList<Migration> Migrations =>
+        [
+            """
+                CREATE TABLE team_goals (
+                    uid TEXT PRIMARY KEY,
+                    team_id INTEGER NOT NULL REFERENCES teams ON DELETE CASCADE,
+                    start INTEGER NOT NULL,
+                    UNIQUE (team_id, start)
+                );
+                CREATE TABLE team_goal_scores (
+                    goal_uid TEXT NOT NULL REFERENCES team_goals ON DELETE CASCADE,
+                    account_id INTEGER NOT NULL REFERENCES accounts ON DELETE CASCADE,
+                    score INTEGER NOT NULL,
+                    reached_seq INTEGER NOT NULL,
+                    PRIMARY KEY (goal_uid, account_id)
+                ) WITHOUT ROWID;
+                """,
+        ];
+
+    public override void Map(Routes routes)
+    {
+        routes.Get("team/goal", GoalAsync);
+        routes.Post("team/goal/score", ScoreAsync);
+    }
+
+    private static async Task<IResult> GoalAsync(Call call)
+    {
+        await Mates.CatchUpAsync(call);
+        var start = TeamGoals.PeriodStart(call.UnixNow);
+        return await call.Database.WriteAsync(db =>
+        {
+            if (Teams.MembershipOf(db, call.AccountId) is not { } membership)
+                return Results.Json(
+                    new { code = TeamCodes.NotInTeam, payload = new { start, end = start + TeamGoals.Length } }
+                );
+            var current = TeamGoals.Find(db, TeamGoals.Ensure(db, membership.TeamId, start))!;
+            var last = TeamGoals.Find(db, TeamGoals.Uid(membership.TeamId, start - TeamGoals.Length));
+            return Reply.Done(
+                new
+                {
+                    open = true,
+                    current = TeamGoals.Record(db, current, call.UnixNow),
+                    lastGoal = last is null ? null : TeamGoals.Record(db, last, call.UnixNow),
+                }
+            );
+        });
+    }
+
+    private static Task<IResult> ScoreAsync(Call call)
+    {
+        var increase = call.Body.Integer("increase", 0, int.MaxValue);
+        var uid = call.Body.Text("uid");
+        var start = TeamGoals.PeriodStart(call.UnixNow);
+        return call.Database.WriteAsync(db =>
+        {
+            var goal =
+                TeamGoals.Find(db, uid)
+                ?? throw new Refusal("There is no such team goal.", StatusCodes.Status404NotFound);
+            if (Teams.MembershipOf(db, call.AccountId)?.TeamId != goal.TeamId)
+                throw new Refusal("The team goal is another team's.", StatusCodes.Status403Forbidden);
+            // A level started before the end may be won after it: the last event still counts.
+            if (goal.Start != start && goal.Start != start - TeamGoals.Length)
+                throw new Refusal("The team goal is over.", StatusCodes.Status403Forbidden);
+            TeamGoals.Add(db, uid, call.AccountId, increase);
+            return Reply.Done();
+        });
+    }
+}

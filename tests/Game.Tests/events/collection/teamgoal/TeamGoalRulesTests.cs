@@ -1,0 +1,203 @@
+using static TestGame;
+
+/// <summary>The team goal's cache, merge, scores and claims, against scripted replies.</summary>
+public sealed class TeamGoalRulesTests
+{
+    private static TeamGoalManager Goals => Managers.TeamGoal;
+
+    [Fact]
+    public void A_reply_takes_the_servers_numbers_under_the_cups_not_yet_confirmed()
+    {
+        var server = new ScriptedServer();
+        var cached = Cache(Goal("w1", 40, ("a", 12), ("b", 11), ("m7", 10)), unsent: 3, claimed: [true, false, false]);
+        using var game = WithTeamGoal(server, cached);
+
+        // The same event: the unsent 3 go back on top, and the own row moves up past 11 and 12.
+        Goals.UpdateCache(new() { IsOpen = true, CurrEvent = Goal("w1", 40, ("a", 12), ("b", 11), ("m7", 10)) });
+        Assert.Equal((43, "m7:13 a:12 b:11"), (Goals.GetEvent()!.TotalScore, Scores(Goals.GetEvent())));
+        Assert.True(Goals.IsBoxOpened(0));
+
+        // The week is over and the next has begun: the cached one is the last and stays, with its claims.
+        Goals.UpdateCache(
+            new()
+            {
+                IsOpen = true,
+                CurrEvent = Goal("w2", 0, ("m7", 0)),
+                LastEvent = Goal("w1", 50, ("m7", 20)),
+            }
+        );
+        Assert.Equal(("w1", 53, true), (Goals.GetEvent()!.Id, Goals.GetEvent()!.TotalScore, Goals.IsBoxOpened(0)));
+
+        // An event that is neither starts unclaimed, and the old event's cups are not its own.
+        Goals.UpdateCache(new() { IsOpen = true, CurrEvent = Goal("w3", 5, ("m7", 5)) });
+        Assert.Equal(("w3", 5, false), (Goals.GetEvent()!.Id, Goals.GetEvent()!.TotalScore, Goals.IsBoxOpened(0)));
+
+        // Closed, and nothing that matches: nothing changes.
+        Goals.UpdateCache(new() { IsOpen = false, LastEvent = Goal("w9", 99, ("m7", 99)) });
+        Assert.Equal("w3", Goals.GetEvent()!.Id);
+    }
+
+    [Fact]
+    public void Without_team_the_reply_keeps_the_window_and_a_team_that_was_left_ends_the_event_once()
+    {
+        var server = new ScriptedServer();
+        using var game = WithTeamGoal(server, Cache(Goal("w1", 30, ("m7", 10))));
+        server
+            .Answer(
+                "GET team/goal",
+                $$$"""{"code":40004001,"payload":{"start":{{{WeekStart}}},"end":{{{WeekStart + 7 * 86400}}}}}"""
+            )
+            .Answer("GET member/team", TeamFixtures.MyTeam(null));
+
+        game.Await(Goals.GetTeamGoalEvent(force: true));
+        game.Until(() => Managers.Team.GetMyTeam() is null);
+        game.Await(Goals.GetTeamGoalEvent(force: true));
+        Assert.Equal(1, game.Logged("Teamgoal_end"));
+        Assert.Null(Goals.GetEvent()!.Id);
+        Assert.Equal(WeekStart + 7 * 86400, Goals.GetEndTime());
+        Assert.False(Goals.IsJoinedTeamGoal);
+        Assert.Null(Managers.Team.GetMyTeam());
+
+        // Without its window the reply still counts: the event is a bare one that has ended.
+        server.Answer("GET team/goal", """{"code":40004001}""");
+        game.Await(Goals.GetTeamGoalEvent(force: true));
+        Assert.Equal((null, 0L), (Goals.GetEvent()!.Id, Goals.GetEndTime()));
+        Assert.Equal(1, game.Logged("Teamgoal_end"));
+    }
+
+    [Fact]
+    public void A_refused_report_goes_out_again_with_the_next_win_and_a_level_without_cups_still_reports()
+    {
+        var server = new ScriptedServer()
+            .Answer("GET team/goal", GoalReply(Goal("w1", 10, ("m7", 10))))
+            .Answer("POST team/goal/score", "", status: 503);
+        using var game = WithTeamGoal(server, Cache(Goal("w1", 10, ("m7", 10))));
+
+        game.Await(Goals.AddScore(3));
+        game.Await(Goals.AddScore(4));
+        game.Await(Goals.AddScore(0));
+        var sent = server.Received("POST team/goal/score").Select(request => request.Body).ToList();
+        Assert.Equal(
+            ["""{"increase":3,"uid":"w1"}""", """{"increase":7,"uid":"w1"}""", """{"increase":7,"uid":"w1"}"""],
+            sent
+        );
+        Assert.Equal((0, 17), (Goals.LastCollectCount, Goals.GetSelfScore()));
+
+        // Kept across a restart, it lands with the next report, and the server's figure is taken after it.
+        game.Restart();
+        server
+            .Answer("POST team/goal/score", TeamFixtures.Ok)
+            .Answer("GET team/goal", GoalReply(Goal("w1", 19, ("m7", 19))));
+        game.Await(Goals.AddScore(2));
+        Assert.Equal("""{"increase":9,"uid":"w1"}""", server.Received("POST team/goal/score")[^1].Body);
+        Assert.Equal((19, 19), (Goals.GetEvent()!.TotalScore, Goals.GetSelfScore()));
+    }
+
+    [Fact]
+    public void Cups_won_before_the_team_is_known_are_kept_and_reported_and_the_finished_event_waits()
+    {
+        var server = new ScriptedServer().Answer("GET team/goal", "", status: 503);
+        var finished = Goal("w1", 2600, ("a", 2000), ("m7", 600));
+        finished.EndTime = WeekStart + 2 * 86400;
+        using var game = WithTeamGoal(server, Cache(finished));
+        server.Answer("GET member/team", "", status: 503);
+        Managers.Team.ClearData();
+
+        game.Await(Goals.AddScore(4));
+        Assert.Equal("""{"increase":4,"uid":"w1"}""", server.Received("POST team/goal/score")[^1].Body);
+        Goals.UpdateStatus();
+        Assert.Equal(0, game.Logged("Teamgoal_end"));
+
+        // Once the team is known again the own row shows the cups, and the boxes can be claimed.
+        server
+            .Answer("GET member/team", TeamFixtures.MyTeam(TeamFixtures.Team(5)))
+            .Answer("GET team/goal", GoalReply(Goal("w1", 2600, ("a", 2000), ("m7", 600))));
+        game.Await(Managers.Team.FetchTeamInfo());
+        game.Await(Goals.GetTeamGoalEvent(force: true));
+        Assert.Equal(604, Goals.GetSelfScore());
+        Assert.True(Goals.IsAnyRewardAvailable());
+    }
+
+    [Theory]
+    [InlineData(0, 0f)]
+    [InlineData(150, 1 / 6f)]
+    [InlineData(300, 1 / 3f)]
+    [InlineData(650, 1.5f / 3)]
+    [InlineData(2500, 1f)]
+    [InlineData(9000, 1f)]
+    public void Each_box_owns_an_equal_share_of_the_bar(int total, float progress)
+    {
+        using var game = WithTeamGoal(new ScriptedServer(), Cache(Goal("w1", total, ("m7", 1))));
+        Assert.Equal(progress, Goals.GetBoxProgress(), 4);
+    }
+
+    [Fact]
+    public void A_box_is_paid_once_and_after_the_end_everything_left_comes_with_the_rank_reward()
+    {
+        var goal = Goal("w1", 1200, ("m7", 700), ("a", 500));
+        using var game = WithTeamGoal(new ScriptedServer(), Cache(goal));
+        var coins = game.Stock(InventoryKeys.COIN);
+
+        Assert.Equal(100, Goals.ClaimTeamGoalBox(0).Single(reward => reward.Type == RewardType.Coin).Count);
+        Assert.Empty(Goals.ClaimTeamGoalBox(0));
+        Assert.Empty(Goals.ClaimTeamGoalBox(2));
+        Assert.Equal(coins + 100, game.Stock(InventoryKeys.COIN));
+        // While the week runs there is no rank reward.
+        Assert.Equal([200], Goals.GetAllAvailableRewards()!.Where(r => r.Type == RewardType.Coin).Select(r => r.Count));
+
+        game.Skip(6 * 86400);
+        Assert.True(Goals.IsFinished());
+        var paid = Goals.ClaimAllRewards();
+        Assert.Equal(200 + 300, paid.Single(reward => reward.Type == RewardType.Coin).Count);
+        Assert.Equal(coins + 600, game.Stock(InventoryKeys.COIN));
+        Assert.Empty(Goals.ClaimAllRewards());
+        Assert.Equal(2, game.Logged("Teamgoal_claim"));
+        Assert.Equal(300, Goals.GetTeamGoalBoxes()[0].Condition);
+
+        game.Wait(0.5);
+        game.Killed();
+        Assert.Equal(coins + 600, game.Stock(InventoryKeys.COIN));
+        Assert.False(Goals.IsAnyRewardAvailable());
+        Goals.UpdateStatus();
+        Assert.Equal(1, game.Logged("Teamgoal_end"));
+        Assert.Null(Goals.GetEvent());
+    }
+
+    [Fact]
+    public void A_member_without_cups_of_their_own_gets_nothing_however_far_the_team_came()
+    {
+        using var game = WithTeamGoal(new ScriptedServer(), Cache(Goal("w1", 3000, ("a", 3000), ("m7", 0))));
+        game.Skip(6 * 86400);
+        Assert.False(Goals.CanOpenAnyBox());
+        Assert.Null(Goals.GetAllAvailableRewards());
+        Assert.Empty(Goals.ClaimAllRewards());
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"Event\":{\"uid\":\"w1\",\"start\":")]
+    [InlineData("not json at all")]
+    [InlineData("{\"Event\":null,\"ClaimedRewards\":[true]}")]
+    [InlineData("{\"Event\":{\"uid\":\"w1\",\"memberList\":[null]}}")]
+    public void A_damaged_or_older_cache_gives_a_fresh_one(string stored)
+    {
+        using var game = WithManagers(
+            27,
+            new ScriptedServer().InTeam().Options with
+            {
+                Prepare = () => DataFiles.WriteText(TeamGoalManager.CACHE_PATH, stored),
+            }
+        );
+        Assert.Null(Goals.GetEvent());
+        Assert.Equal(3, Goals.ClaimedRewards.Length);
+    }
+
+    [Theory]
+    [InlineData(25, false)]
+    [InlineData(26, true)]
+    public void The_goal_opens_at_the_27th_level(int index, bool unlocked)
+    {
+        using var game = WithManagers(index + 1);
+        Assert.Equal(unlocked, Goals.IsUnlocked());
+    }
+}

@@ -1,0 +1,68 @@
+using Newtonsoft.Json;
+
+public sealed partial class TestGame
+{
+    /// <summary>Unix seconds of the test clock's day: a Wednesday, in the week that began on Monday 2026-03-09.</summary>
+    public static long WeekStart => new DateTimeOffset(2026, 3, 9, 0, 0, 0, TimeSpan.Zero).ToUnixTimeSeconds();
+
+    /// <summary>The managers at level 27, member "m7" of team 5 on a scripted server, with this cache before the start.</summary>
+    public static TestGame WithTeamGoal(ScriptedServer server, TeamGoalCache? cache = null, bool joined = true) =>
+        WithManagers(
+            27,
+            server.InTeam().Options with
+            {
+                Prepare = () =>
+                {
+                    if (cache is not null)
+                        DataFiles.WriteText(TeamGoalManager.CACHE_PATH, JsonConvert.SerializeObject(cache));
+                    if (joined)
+                        Prefs.SetInt(UserDataKeys.TeamGoalTutorial, 0);
+                },
+            }
+        );
+
+    public static TeamGoalEvent Goal(string uid, int total, params (string Id, int Score)[] members) =>
+        new()
+        {
+            Id = uid,
+            StartTime = WeekStart,
+            EndTime = WeekStart + 7 * Day,
+            TotalScore = total,
+            TeamGoalMembers =
+            [
+                .. members.Select(m => new TeamGoalMember
+                {
+                    Id = m.Id,
+                    Name = m.Id,
+                    GoalScore = m.Score,
+                }),
+            ],
+        };
+
+    public static string GoalReply(TeamGoalEvent current, TeamGoalEvent? last = null, bool open = true) =>
+        JsonConvert.SerializeObject(
+            new
+            {
+                code = 200,
+                payload = new TeamGoalOnlinePkg
+                {
+                    IsOpen = open,
+                    CurrEvent = current,
+                    LastEvent = last,
+                },
+            }
+        );
+
+    public static TeamGoalCache Cache(TeamGoalEvent goal, int unsent = 0, params bool[] claimed) =>
+        new()
+        {
+            Event = goal,
+            ClaimedRewards = claimed.Length > 0 ? claimed : new bool[3],
+            MyScoreIncrease = unsent,
+        };
+
+    public static string Scores(TeamGoalEvent? goal) =>
+        string.Join(" ", goal?.TeamGoalMembers?.Select(m => $"{m.Id}:{m.GoalScore}") ?? []);
+
+    public int Logged(string analyticsEvent) => Log.Lines.Count(line => line == $"LogEvent:{analyticsEvent}");
+}

@@ -1,0 +1,273 @@
+using Kelpo.Scripts;
+using Vumo.Team;
+using Zorbel.Dev;
+using static TeamFixtures;
+
+/// <summary>The own team's page as a member of team 5, "m7", finds it: the chat, asking for lives and helping.</summary>
+public sealed class MyTeamContentTests
+{
+    private const string Markup = "<color=#FF0000>{0}</color><size=90>";
+
+    private readonly ScriptedServer _server = new ScriptedServer()
+        .InTeam()
+        .Answer("POST request", Ok)
+        .Answer("POST request/help", Ok)
+        .Answer("POST message", Ok);
+
+    private static BaseTeamManager Teams => Managers.Team;
+
+    [Fact]
+    public void The_chat_shows_every_kind_oldest_at_the_top_scrolled_to_the_bottom_and_markup_letter_for_letter()
+    {
+        Chat(
+            Log(1, "Mila", "09:00"),
+            Text("Hello <b>team</b>", "09:10"),
+            Log(2, Markup, "09:20"),
+            Log(7, "Bo", "09:30"),
+            Own("Thanks for the lives", "09:40"),
+            Text(string.Join(' ', Enumerable.Repeat("a long line of words", 6)), "10:30")
+        );
+        _server.Answer(
+            "GET team/5/requests",
+            Requests($"{Request("m3", 5, "m2")},{Request("m4", 5, "m2", "m3", "m5", "m6", "m8")}")
+        );
+        using var game = AtOwnTeam();
+
+        Assert.Equal(
+            ["Log", "TeammateMsg", "Log", "Log", "SelfMsg", "TeammateMsg", "TeammateAskLive"],
+            CellKinds(game)
+        );
+        var lines = Page(game)
+            .Node.GetAllInChildren<TeamMsgLogCell>()
+            .ConvertAll(cell => cell.Node.Require<Text>("Plate/Text"));
+        Assert.Equal(
+            ["Mila joined the team.", Markup + " was removed from the team.", "The team was updated."],
+            lines.Select(line => line.Value)
+        );
+        var hello = Page(game).Node.GetAllInChildren<TeamMessageCell>()[0].Node.Require<Text>("Bubble/Desc");
+        Assert.Equal("Hello <b>team</b>", hello.Value);
+        Assert.All(lines.Append(hello), label => Assert.False(label.Markup));
+        game.Until("1/5");
+        Assert.Equal(0, Page(game).Node.Require<ScrollView>("ScrollView").NormalizedPosition, 0.01);
+
+        var texts = Page(game).Node.GetAllInChildren<TeamMessageCell>();
+        Assert.Equal(177.3f, texts[0].Node.Size.Y, 0.01);
+        Assert.True(texts[^1].Node.Size.Y > 221, "A text of several lines makes its cell taller.");
+        Assert.Equal(Managers.Account.GetName(), texts[1].Node.Require<Text>("Bubble/Name").Value);
+
+        game.Tap("Team Info").Until("Weekly helps");
+    }
+
+    [Theory]
+    [InlineData(false, 4, "4/5")]
+    [InlineData(false, 5, null)]
+    [InlineData(true, 7, "7/8")]
+    [InlineData(true, 8, null)]
+    public void A_request_shows_its_helps_of_five_or_eight_for_a_pass_holder_and_leaves_once_full(
+        bool vip,
+        int helps,
+        string? bar
+    )
+    {
+        var helpers = Enumerable.Range(10, helps).Select(number => $"h{number}").ToArray();
+        var request = Request("m3", 5, helpers);
+        _server.Answer(
+            "GET team/5/requests",
+            Requests(vip ? request.Replace("\"passVip\":false", "\"passVip\":true") : request)
+        );
+        using var game = AtOwnTeam();
+        Assert.Equal(bar is null ? [] : ["TeammateAskLive"], CellKinds(game));
+        if (bar is not null)
+            game.Until(bar);
+    }
+
+    [Fact]
+    public void A_request_read_without_its_content_shows_with_no_helps()
+    {
+        var bare = """{"type":"request","createdAt":"2026-03-11T11:00:00Z","operator":{"memberId":"m3","name":"Bo"}}""";
+        _server.Answer("GET team/5/requests", Requests(bare));
+        using var game = AtOwnTeam();
+        game.Until("0/5");
+        Assert.True(HelpButton(game).Interactable);
+    }
+
+    [Fact]
+    public void Asking_shows_the_own_request_counts_down_four_hours_and_is_ready_again_after_them()
+    {
+        using var game = AtOwnTeam();
+        // As the server will hold it once asked.
+        _server.Answer("GET team/5/requests", Requests(Request("m7", 5)));
+        game.Tap("Ask Lives").Until("3h 59m");
+        Assert.Equal(["SelfAskLive"], CellKinds(game));
+        Assert.False(Page(game).Node.Require<Button>("RequestButton").Interactable);
+        Assert.False(Page(game).Node.Find("RequestButton/Content/Text")!.IsActive);
+        Assert.False(Page(game).Node.Find("SelfAskLiveCell/Bubble/HelpButton")?.IsActive ?? false);
+
+        Page(game).Node.Require<Button>("RequestButton").Clicked!();
+        game.Wait(1);
+        Assert.Single(_server.Received("POST request"));
+
+        game.Skip(14400).Wait(2);
+        Assert.True(Page(game).Node.Require<Button>("RequestButton").Interactable);
+        Assert.True(Page(game).Node.Find("RequestButton/Content/Text")!.IsActive);
+    }
+
+    [Fact]
+    public void With_sixteen_lives_banked_asking_says_so_and_sends_nothing()
+    {
+        using var game = AtOwnTeam();
+        Managers.Heart.AddFreeHeart(FreeHeartType.Free, null, 16 + Managers.Heart.MAX_HEART);
+        game.Tap("Ask Lives").Until("You have lots of lives waiting already");
+        Assert.Empty(_server.Received("POST request"));
+    }
+
+    [Fact]
+    public void Helping_pays_one_coin_with_the_rising_popup_greys_the_button_and_counts_the_tap()
+    {
+        _server.Answer("GET team/5/requests", Requests(Request("m3", 5, "m2")));
+        using var game = AtOwnTeam();
+        var coins = game.Coins;
+        game.Tap("Help").Frames(5);
+
+        Assert.Single(Scenes.FindAll<TeamHelpCoinRewards>());
+        game.Until("Helped");
+        Assert.Equal((coins + 1, 1), (game.Coins, Managers.UserData.HeartHelped));
+        Assert.False(HelpButton(game).Interactable);
+        Assert.Equal("""{"memberId":"m3"}""", _server.Received("POST request/help")[0].Body);
+        game.Wait(1.5);
+        Assert.Empty(Scenes.FindAll<TeamHelpCoinRewards>());
+    }
+
+    [Fact]
+    public void The_help_that_fills_a_request_takes_it_out_of_the_chat()
+    {
+        _server.Answer("GET team/5/requests", Requests(Request("m3", 5, "m2", "m4", "m5", "m6")));
+        using var game = AtOwnTeam();
+        game.Tap("Help").Wait(1);
+        Assert.Empty(CellKinds(game));
+    }
+
+    [Theory]
+    [InlineData(3599, "59 min")]
+    [InlineData(59, "0 min")]
+    public void The_eleventh_help_of_an_hour_waits_for_the_whole_minutes_left(int secondsLeft, string toast)
+    {
+        _server.Answer("GET team/5/requests", Requests(Request("m3", 5)));
+        using var game = AtOwnTeam();
+        Teams.TeamLastRoundHelpsCount = BaseTeamManager.MAX_HELPS_EACH_ROUND;
+        Teams.TeamLastRoundFirstHelpsTime = (int)(
+            TimeUtils.GetUnixTimestamp() - BaseTeamManager.HELP_OTHER_INTERVAL + secondsLeft
+        );
+        var coins = game.Coins;
+        game.Tap("Help").Until(toast);
+        Assert.Empty(_server.Received("POST request/help"));
+        Assert.Equal((coins, 1), (game.Coins, Managers.UserData.HeartHelped));
+    }
+
+    [Fact]
+    public void A_help_the_server_does_not_take_pays_nothing_and_keeps_the_button()
+    {
+        _server.Answer("GET team/5/requests", Requests(Request("m3", 5))).Answer("POST request/help", "", 500);
+        using var game = AtOwnTeam();
+        var coins = game.Coins;
+        game.Tap("Help").Until("Could not connect");
+        Assert.Equal((coins, 1), (game.Coins, Managers.UserData.HeartHelped));
+        Assert.True(HelpButton(game).Interactable);
+    }
+
+    [Theory]
+    [InlineData(124, true)]
+    [InlineData(125, false)]
+    public void A_text_of_up_to_124_characters_after_trimming_is_sent_and_a_longer_one_is_refused(int length, bool sent)
+    {
+        using var game = AtOwnTeam();
+        var text = new string('x', length);
+        game.Tap("Chat").Type("  " + text + "  ").Enter().Wait(1);
+
+        if (sent)
+        {
+            Assert.Equal($$"""{"text":"{{text}}"}""", Assert.Single(_server.Received("POST message")).Body);
+            Assert.Equal(["SelfMsg"], CellKinds(game));
+        }
+        else
+        {
+            game.Until("at most 124 characters");
+            Assert.Empty(_server.Received("POST message"));
+        }
+        Assert.Equal(["team_click_msg", .. sent ? new[] { "team_send_msg" } : []], game.EventsStartingWith("team_"));
+    }
+
+    [Theory]
+    [InlineData("   ", "enter")]
+    [InlineData("Hello", "cancel")]
+    [InlineData("Hello", "back")]
+    public void Spaces_cancel_and_back_send_nothing(string typed, string close)
+    {
+        using var game = AtOwnTeam();
+        game.Tap("Chat").Type(typed);
+        _ = close switch
+        {
+            "enter" => game.Enter(),
+            "cancel" => game.Tap("Cancel"),
+            _ => game.Back(),
+        };
+        game.Wait(1);
+        Assert.Empty(_server.Received("POST message"));
+        Assert.Empty(CellKinds(game));
+        Assert.Single(game.Calls("keyboard", close == "enter" ? "done" : "cancel"));
+    }
+
+    [Fact]
+    public void A_text_that_did_not_reach_the_server_is_marked_not_sent()
+    {
+        _server.Answer("POST message", "", 500);
+        using var game = AtOwnTeam();
+        game.Tap("Chat").Type("Anyone there?").Enter().Until("Not sent");
+    }
+
+    [Fact]
+    public void Two_reloads_of_the_same_chat_keep_every_cell()
+    {
+        Chat(Log(1, "Mila", "09:00"), Text("Hi", "09:10"), Own("Hey", "09:20"));
+        _server.Answer("GET team/5/requests", Requests(Request("m3", 5)));
+        using var game = AtOwnTeam();
+        var before = Page(game).Node.Find("ScrollView/Viewport/Content")!.Children.ToList();
+        game.Await(Page(game).ReloadMsg(true, false));
+        Assert.Equal(before, Page(game).Node.Find("ScrollView/Viewport/Content")!.Children);
+        Assert.All(before, cell => Assert.False(cell.IsDestroyed));
+    }
+
+    private static MyTeamContent Page(TestGame game) => game.Find<MyTeamContent>();
+
+    private static Button HelpButton(TestGame game) =>
+        Page(game).Node.Require<Button>("ScrollView/Viewport/Content/TeammateAskLiveCell/Bubble/HelpButton");
+
+    /// <summary>The cells in the chat's order, by their template's name less "Cell".</summary>
+    private static List<string> CellKinds(TestGame game) =>
+        [
+            .. Page(game)
+                .Node.Find("ScrollView/Viewport/Content")!
+                .Children.Where(cell => !cell.IsDestroyed)
+                .Select(cell => cell.Name.Replace("TeamMsgLogCell", "Log").Replace("Cell", "")),
+        ];
+
+    private void Chat(params string[] entries) =>
+        _server.Answer("GET message", Payload("messages", $"[{string.Join(",", entries)}]"));
+
+    private static string Log(int code, string name, string time) =>
+        $$$"""{"type":"log","createdAt":"2026-03-11T{{{time}}}:00Z","operator":{{{Member("m2")}}},"content":{"code":{{{code}}},"name":{{{Newtonsoft.Json.JsonConvert.SerializeObject(name)}}}} }""";
+
+    private static string Own(string text, string time) =>
+        $$$"""{"type":"text","createdAt":"2026-03-11T{{{time}}}:00Z","operator":{{{Member("m7", "Old name")}}},"content":{"text":"{{{text}}}"} }""";
+
+    private static string Text(string text, string time) => TeamFixtures.Text(text, $"2026-03-11T{time}:00Z");
+
+    /// <summary>A named player at level 40 with the team page open on its own team.</summary>
+    private TestGame AtOwnTeam()
+    {
+        var game = TestGame.AtHome(40, options: _server.Options);
+        Managers.Account.UpdateUser("Tove", "");
+        game.Tap("/TeamCell").Until("Team Info").Wait(1);
+        return game;
+    }
+}

@@ -1,0 +1,157 @@
+using System.Text.Json.Nodes;
+
+namespace Zorbel.Server.Tests;
+
+public sealed class TeamGoalTests
+{
+    [Fact]
+    public async Task A_team_sees_its_running_week_with_every_member_and_the_sum_of_their_cups()
+    {
+        using var server = new TestServer();
+        var (_, members) = await server.TeamOfAsync(3);
+        var (leader, second, third) = (members[0], members[1], members[2]);
+
+        var reply = await leader.GetAsync("team/goal");
+        Assert.Equal((200, 200), (reply.Status, reply.Code));
+        Assert.True((bool)reply.Payload["open"]!);
+        Assert.Null(reply.Payload["lastGoal"]);
+        var current = reply.Payload["current"]!;
+        var start = new DateTimeOffset(2026, 6, 1, 0, 0, 0, TimeSpan.Zero).ToUnixTimeSeconds();
+        Assert.Equal((start, start + 7 * 86400), ((long)current["start"]!, (long)current["end"]!));
+        Assert.Equal(0, (int)current["totalScore"]!);
+        Assert.Equal(3, current["memberList"]!.AsArray().Count);
+        var uid = (string)current["uid"]!;
+
+        Assert.Equal(200, (await third.ScoreAsync(uid, 4)).Status);
+        Assert.Equal(200, (await second.ScoreAsync(uid, 4)).Status);
+        Assert.Equal(200, (await leader.ScoreAsync(uid, 0)).Status);
+        Assert.Equal(200, (await second.ScoreAsync(uid, 3)).Status);
+
+        var after = (await third.GoalAsync())["current"]!;
+        Assert.Equal(uid, (string)after["uid"]!);
+        Assert.Equal(11, (int)after["totalScore"]!);
+        // Ties go to whoever reached the score first.
+        Assert.Equal([(second.MemberId(), 7), (third.MemberId(), 4), (leader.MemberId(), 0)], Scores(after));
+        var row = after["memberList"]![0]!;
+        Assert.Equal("member", (string)row["role"]!);
+        Assert.All(new[] { "name", "avatar", "level", "weeklyHelps", "passVip" }, key => Assert.NotNull(row[key]));
+    }
+
+    [Fact]
+    public async Task Without_a_team_the_reply_is_the_running_window()
+    {
+        using var server = new TestServer();
+        var player = await server.RegisterAsync();
+        server.Advance(TimeSpan.FromDays(9));
+
+        var reply = await player.GetAsync("team/goal");
+        Assert.Equal((200, TeamCodes.NotInTeam), (reply.Status, reply.Code));
+        var start = new DateTimeOffset(2026, 6, 8, 0, 0, 0, TimeSpan.Zero).ToUnixTimeSeconds();
+        Assert.Equal((start, start + 7 * 86400), ((long)reply.Payload["start"]!, (long)reply.Payload["end"]!));
+    }
+
+    [Theory]
+    [InlineData("""{"uid":"UID"}""", 400)]
+    [InlineData("""{"uid":"UID","increase":-1}""", 400)]
+    [InlineData("""{"uid":"UID","increase":1.5}""", 400)]
+    [InlineData("""{"uid":"UID","increase":"3"}""", 400)]
+    [InlineData("""{"increase":3}""", 400)]
+    [InlineData("""{"uid":"UID0","increase":3}""", 404)]
+    [InlineData("""{"uid":"OTHER","increase":3}""", 403)]
+    public async Task A_bad_report_is_refused_and_changes_nothing(string body, int status)
+    {
+        using var server = new TestServer();
+        var (_, members) = await server.TeamOfAsync(2);
+        var (_, others) = await server.TeamOfAsync(1);
+        var uid = (string)(await members[0].GoalAsync())["current"]!["uid"]!;
+        var other = (string)(await others[0].GoalAsync())["current"]!["uid"]!;
+
+        var reply = await members[0].PostAsync("team/goal/score", body.Replace("OTHER", other).Replace("UID", uid));
+        Assert.Equal(status, reply.Status);
+        Assert.Equal(0, (int)(await members[1].GoalAsync())["current"]!["totalScore"]!);
+    }
+
+    [Fact]
+    public async Task A_member_who_left_may_report_no_more_but_their_cups_stay_on_the_list()
+    {
+        using var server = new TestServer();
+        var (_, members) = await server.TeamOfAsync(2);
+        var (leader, leaver) = (members[0], members[1]);
+        var uid = (string)(await leader.GoalAsync())["current"]!["uid"]!;
+        Assert.Equal(200, (await leaver.ScoreAsync(uid, 5)).Status);
+        Assert.Equal(200, (await leaver.PostAsync("team/leave")).Code);
+
+        Assert.Equal(403, (await leaver.ScoreAsync(uid, 5)).Status);
+        Assert.Equal(TeamCodes.NotInTeam, (await leaver.GetAsync("team/goal")).Code);
+        var current = (await leader.GoalAsync())["current"]!;
+        Assert.Equal([(leaver.MemberId(), 5), (leader.MemberId(), 0)], Scores(current));
+        Assert.Equal(5, (int)current["totalScore"]!);
+    }
+
+    [Fact]
+    public async Task The_last_week_stays_open_for_a_late_report_and_older_ones_are_closed()
+    {
+        using var server = new TestServer();
+        var (_, members) = await server.TeamOfAsync(1);
+        var first = (string)(await members[0].GoalAsync())["current"]!["uid"]!;
+
+        server.Advance(TimeSpan.FromDays(7));
+        var goal = await members[0].GoalAsync();
+        Assert.NotEqual(first, (string)goal["current"]!["uid"]!);
+        Assert.Equal(first, (string)goal["lastGoal"]!["uid"]!);
+        Assert.Equal(200, (await members[0].ScoreAsync(first, 2)).Status);
+        Assert.Equal(2, (int)(await members[0].GoalAsync())["lastGoal"]!["totalScore"]!);
+
+        server.Advance(TimeSpan.FromDays(7));
+        Assert.Equal(403, (await members[0].ScoreAsync(first, 2)).Status);
+    }
+
+    [Fact]
+    public async Task Reports_sent_at_once_all_count()
+    {
+        using var server = new TestServer();
+        var (_, members) = await server.TeamOfAsync(2);
+        var uid = (string)(await members[0].GoalAsync())["current"]!["uid"]!;
+        await Task.WhenAll(Enumerable.Range(0, 20).Select(turn => members[turn % 2].ScoreAsync(uid, 1)));
+        Assert.Equal(20, (int)(await members[0].GoalAsync())["current"]!["totalScore"]!);
+    }
+
+    [Fact]
+    public async Task Made_up_mates_bring_cups_as_they_climb_unless_they_rest()
+    {
+        foreach (var act in new[] { true, false })
+        {
+            using var server = new TestServer(seeded: true, madeUpPlayersAct: act);
+            var player = await server.RegisterAsync();
+            var team = (await player.GetAsync("team/search?lv=0")).Payload["teams"]![0]!;
+            Assert.Equal(200, await player.JoinAsync((long)team["id"]!, userLv: 0));
+            var before = (await player.GoalAsync())["current"]!;
+            Assert.Equal(before["memberList"]!.AsArray().Count, (int)team["memberCount"]! + 1);
+            Assert.Contains(Scores(before), row => row.MemberId == player.MemberId() && row.Score == 0);
+
+            server.Advance(TimeSpan.FromDays(1));
+            var after = (await player.GoalAsync())["current"]!;
+            Assert.Equal(Scores(after).Sum(row => row.Score), (int)after["totalScore"]!);
+            if (act)
+                Assert.True((int)after["totalScore"]! > (int)before["totalScore"]! + 100);
+            else
+                Assert.Equal(before.ToJsonString(), after.ToJsonString());
+        }
+    }
+
+    private static List<(string MemberId, int Score)> Scores(JsonNode goal) =>
+        [.. goal["memberList"]!.AsArray().Select(m => ((string)m!["memberId"]!, (int)m["goalScore"]!))];
+}
+
+internal static class TeamGoalPlayers
+{
+    public static async Task<JsonNode> GoalAsync(this TestPlayer player)
+    {
+        var reply = await player.GetAsync("team/goal");
+        Assert.Equal(200, reply.Code);
+        return reply.Payload;
+    }
+
+    public static Task<TestReply> ScoreAsync(this TestPlayer player, string uid, int increase) =>
+        player.PostAsync("team/goal/score", new { increase, uid });
+}

@@ -1,0 +1,93 @@
+using System.Globalization;
+using Kelpo.Scripts;
+using Newtonsoft.Json.Linq;
+using Vumo.Team;
+
+namespace Zorbel.Dev;
+
+/// <summary>
+/// The team's part of a kill trial: past the unlock the spender joins a team of the world, opens its page, which
+/// takes the lives that team mates gave, asks for lives and helps a team mate. The next start must hold each coin
+/// of a help and each life given at most once.
+/// </summary>
+public static class TeamHelp
+{
+    /// <summary>Told before the page opens: the lives counted so far, and those waiting on the server.</summary>
+    public const string Collecting = "collecting";
+
+    /// <summary>Told as a Help is tapped, and once it is paid: the coins held.</summary>
+    public const string Helping = "helping";
+
+    public const string Helped = "helped";
+
+    /// <summary>Told once a request was tapped: the seconds until the next one.</summary>
+    public const string Asked = "asked";
+
+    private const float Patience = 10;
+
+    private static BaseTeamManager Teams => Managers.Team;
+
+    private static int Coins => Managers.Inventory.GetAmount(InventoryKeys.COIN);
+
+    public static void Play(Driver game, TextWriter ledger)
+    {
+        if (!Teams.IsUnlocked() || !JoinedTeam(game) || Sight.PointOf("/TeamCell") is null)
+            return;
+
+        ledger.WriteLine($"{Collecting} {Managers.UserData.HeartReceived},{game.Await(WaitingLives())}");
+        game.Tap("/TeamCell");
+        if (!game.TryUntil(() => Driver.Showing<MyTeamContent>() is { Node.IsActiveInTree: true }, Patience))
+            return;
+        game.Wait(2);
+        if (Sight.PointOf("/RequestButton") is { } ask && Teams.CanRequestLife())
+        {
+            game.Tap(ask).Wait(1);
+            ledger.WriteLine($"{Asked} {Teams.RequestRemainTime}");
+        }
+        if (Sight.PointOf("Help") is { } help)
+        {
+            ledger.WriteLine($"{Helping} {Coins}");
+            game.Tap(help).Wait(1);
+            ledger.WriteLine($"{Helped} {Coins}");
+        }
+        game.Tap("/HomeCell").Wait(1);
+    }
+
+    /// <summary>Why the next start holds more than the last entry allows, or null when it does not.</summary>
+    public static string? Mismatch(string entry, string told) =>
+        entry switch
+        {
+            Helping when Coins - Number(told) is not (0 or 1) => $"a help told {told} coins and {Coins} are held",
+            Helped when Coins != Number(told) => $"a help paid told {told} coins and {Coins} are held",
+            Collecting when Collected(told) is var (counted, waiting) && counted > waiting =>
+                $"{counted} lives were counted of {waiting} that team mates gave",
+            _ => null,
+        };
+
+    public static bool IsStep(string word) => word is Collecting or Asked or Helping or Helped;
+
+    private static (int Counted, int Waiting) Collected(string told) =>
+        told.Split(',') is [var before, var waiting]
+            ? (Managers.UserData.HeartReceived - Number(before), Number(waiting))
+            : throw new FormatException(told);
+
+    private static int Number(string word) => int.Parse(word, CultureInfo.InvariantCulture);
+
+    private static bool JoinedTeam(Driver game)
+    {
+        if (Teams.GetMyTeam() is not null)
+            return true;
+        var teams = game.Await(Teams.GetTeamList(true)).Teams ?? [];
+        return teams.FirstOrDefault(team => team.MemberCount < team.Capacity) is { } open
+            && game.Await(Teams.JoinTeam(open)) == TeamResultCode.Success;
+    }
+
+    /// <summary>The lives that team mates gave and the server still holds, read without taking them.</summary>
+    private static async Task<int> WaitingLives()
+    {
+        var reply = await Managers.Network.GetAsync(
+            $"team/{Teams.GetMyTeam()!.Id.ToString(CultureInfo.InvariantCulture)}/requests"
+        );
+        return (TeamJson.Payload(reply.Body)?["selfBank"] as JArray)?.Count ?? 0;
+    }
+}

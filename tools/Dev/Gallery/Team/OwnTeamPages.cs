@@ -1,0 +1,151 @@
+using Kelpo.Scripts;
+using Vumo.Team;
+using Zorbel.Platform;
+
+namespace Zorbel.Dev;
+
+/// <summary>Each cell of the own team's chat, the "+1" coin and the keyboard; "Team/MyTeam" shows the whole page.</summary>
+internal static class OwnTeamPages
+{
+    private const int Level = 30;
+    private const string Me = "gallery";
+
+    private static BaseTeamManager Teams => Managers.Team;
+
+    [GalleryPage("Team/MyTeamAsked", Level = Level, World = true)]
+    private static async Task Asked()
+    {
+        await TeamPages.JoinFirstTeam();
+        await Teams.RequestLife();
+        await TeamPages.OpenTeamPage();
+    }
+
+    [GalleryPage("Team/ChatCells/Texts", Level = Level)]
+    private static Task Texts(Stage stage) =>
+        Show(
+            stage,
+            Text(Mate("Mila"), "Who wants lives? I have plenty today!", minutesAgo: 5),
+            Text(Mate("Ravi", vip: true), "Level 48 was hard, but the rocket helps a lot near the end.", 40),
+            Text(Self(), "Thanks, team!", 2),
+            Text(Self(), "This one did not reach the server.", 1, TeamMessageStatus.Failed),
+            Text(Mate("<color=#FF0000>{0}"), "<color=#FF0000>red?</color> <size=90>big?</size> {0}", 90)
+        );
+
+    [GalleryPage("Team/ChatCells/Lines", Level = Level)]
+    private static Task Lines(Stage stage) =>
+        Show(
+            stage,
+            Log(LogCode.Join, "Mila"),
+            Log(LogCode.KickOut, "<b>Ravi</b>"),
+            Log(LogCode.None, "Ole"),
+            Text(Mate("Ole"), "A text between the lines.", 3)
+        );
+
+    [GalleryPage("Team/ChatCells/Requests", Level = Level)]
+    private static Task Requests(Stage stage) =>
+        Show(
+            stage,
+            Request(Mate("Mila"), "m1", "m2", "m3"),
+            Request(Mate("Ravi", vip: true), "m1", "m2", "m3", "m4", "m5", "m6", "m7"),
+            Request(Mate("Ole"), Me),
+            Request(Self(), "m1"),
+            new TeamLifeRequest
+            {
+                CreateAt = Clock.UtcNow.UtcDateTime,
+                Operator = Mate("<size=90>No content"),
+                NeedCount = 5,
+            }
+        );
+
+    [GalleryPage("Team/CoinPopup", Level = Level)]
+    private static async Task CoinPopup(Stage stage)
+    {
+        stage.ShotAfter = 0.45f;
+        await TeamHelpCoinRewards.Show(stage.Canvas, 1, new Vector3(0, 0, 0));
+    }
+
+    [GalleryPage("Team/Keyboard", Level = Level)]
+    private static void Keyboard() => OnScreenKeyboard.Open("");
+
+    private static async Task Show(Stage stage, params TeamMessage[] messages)
+    {
+        Managers.Account.UpdateUser("Captain Fox", Managers.Account.GetBuiltinAvatarUrls()[4]);
+        Teams.TryParseTeamInfo(
+            $$$$"""{"code":200,"payload":{"team":{"id":5,"name":"Night Owls","logo":"","requiredLv":0,"capacity":30,"memberCount":9},"member":{"memberId":"{{{{Me}}}}","role":"member"}}}"""
+        );
+        var list = stage.Show(Ui.Column("Chat", 6).Top(80));
+        foreach (var message in messages)
+        {
+            switch (message)
+            {
+                case TeamMessageLog text:
+                    Spawn<TeamMessageCell>(list, Mine(text) ? TeamMessageCell.PATH_SELF : TeamMessageCell.PATH_TEAMMATE)
+                        .Init(text);
+                    break;
+                case TeamLog log:
+                    Spawn<TeamMsgLogCell>(list, TeamMsgLogCell.PATH).Init(log);
+                    break;
+                case TeamLifeRequest request:
+                    Spawn<TeamMsgRequestCell>(
+                            list,
+                            Mine(request) ? TeamMsgRequestCell.PATH_SELF : TeamMsgRequestCell.PATH_TEAMMATE
+                        )
+                        .Init(request);
+                    break;
+            }
+        }
+        await Wait.Frames(2);
+        UiUtils.ForceRefreshLayout(list);
+    }
+
+    private static bool Mine(TeamMessage message) => message.Operator?.Id == Me;
+
+    private static T Spawn<T>(Node list, string template)
+        where T : Component => Assets.Spawn(template, list).Require<T>();
+
+    private static TeamMember Self() => new() { Id = Me };
+
+    private static TeamMember Mate(string name, bool vip = false) =>
+        new()
+        {
+            Id = "m-" + name,
+            Name = name,
+            Avatar = Managers.Account.GetBuiltinAvatarUrls()[name.Length % 8],
+            PassVip = vip,
+        };
+
+    private static TeamMessageLog Text(
+        TeamMember author,
+        string text,
+        int minutesAgo,
+        TeamMessageStatus status = TeamMessageStatus.Normal
+    ) =>
+        new()
+        {
+            Type = TeamMessageType.Text,
+            CreateAt = Clock.UtcNow.UtcDateTime.AddMinutes(-minutesAgo),
+            Operator = author,
+            Text = text,
+            Status = status,
+        };
+
+    private static TeamLog Log(LogCode code, string name) =>
+        new()
+        {
+            CreateAt = Clock.UtcNow.UtcDateTime,
+            Operator = new TeamMember { Id = "m-" + name, Name = name },
+            Code = code,
+            Name = name,
+        };
+
+    private static TeamLifeRequest Request(TeamMember asker, params string[] helpers) =>
+        new()
+        {
+            Type = TeamMessageType.Request,
+            CreateAt = Clock.UtcNow.UtcDateTime,
+            Operator = asker,
+            RequestItem = TeamMessageRequestItem.Life,
+            NeedCount = 5,
+            HelpedBy = [.. helpers],
+        };
+}
