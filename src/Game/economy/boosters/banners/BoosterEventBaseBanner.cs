@@ -11,9 +11,4 @@ public abstract class BoosterEventBaseBanner : Component
             .Append(Node.TweenAnchoredY(51.6f, 0.06f))
             .Append(Node.TweenAnchoredY(RestingY, 0.07f));
     }
-
-    /// <summary>The banner of a race that is not running yet: a bare node, until the race gives it a layout.</summary>
-    protected static Task<T> Empty<T>(Node parent)
-        where T : BoosterEventBaseBanner, new() =>
-        Task.FromResult(parent.AddChild(Ui.Group(typeof(T).Name).Bottom()).Add<T>());
 }
