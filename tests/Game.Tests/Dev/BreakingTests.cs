@@ -38,6 +38,14 @@ public sealed class BreakingTests
         Assert.InRange(trial.Purchases.Values.Sum(), 1, 2);
     }
 
+    [Fact]
+    public void A_real_process_killed_inside_a_race_claim_has_paid_it_once_or_not_at_all_at_the_next_start()
+    {
+        using var trial = new KillTrial(new RunOptions { Level = FlowerRushManager.OPEN_LEVEL });
+        trial.KillIn("flowerrush-claim", TimeSpan.FromSeconds(1));
+        Assert.Equal((0, 1), (trial.AimsMissed, trial.KillsInRace["flowerrush-claim"]));
+    }
+
     [Theory]
     [InlineData("emptied", "cut short", "junk")]
     [InlineData("a list", "texts inside", "huge numbers inside")]

@@ -12,8 +12,6 @@ public sealed class KillTrial : IDisposable
     // Each run of the game starts a little later, so that the pass's months end now and then on the home screen.
     private const int DaysPerKill = 2;
 
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
-
     private readonly RunFolder _folder;
     private readonly RunOptions _options;
     private int _gloves;
@@ -25,12 +23,11 @@ public sealed class KillTrial : IDisposable
     // The own team's step that was told last before the kill, with what it held.
     private (string Step, string Held)? _teamHelp;
 
-    // What the unicorn race and the lava race marked and held, frame by frame, up to the kill.
+    // What the races marked and held, frame by frame, up to the kill.
     private List<string> _raced = [];
-    private List<string> _lavaRaced = [];
 
-    // The race's step that the kill fell in, with what the race told as it began.
-    private (string Step, string Told)? _raceStep;
+    // The race's moment that the kill fell in, with what the races told as it began.
+    private (string Moment, string Told)? _raceMoment;
 
     // The team's step that was told last before the kill, with its number.
     private (string Step, string Told)? _teamStep;
@@ -53,8 +50,14 @@ public sealed class KillTrial : IDisposable
 
     public int LevelsWon { get; private set; }
 
-    /// <summary>The kills that fell in a start or a claim of a race, by step, and how many of those the next start found done.</summary>
+    /// <summary>
+    /// The kills that fell in a risky moment of a race, such as "unicorn-claim", by moment, and under the moment's name
+    /// with " done" how many of those the next start found stepped and paid.
+    /// </summary>
     public Dictionary<string, int> KillsInRace { get; } = [];
+
+    /// <summary>The runs that ended before the moment that their kill was aimed at.</summary>
+    public int AimsMissed { get; private set; }
 
     /// <summary>The kills that fell in a team's create or join, by step, and how many of those the next start found done.</summary>
     public Dictionary<string, int> KillsInTeams { get; } = [];
@@ -72,10 +75,18 @@ public sealed class KillTrial : IDisposable
     private DateTimeOffset Today => _options.Now.AddDays(Kills * DaysPerKill);
 
     /// <summary>Kills the game this long after it has told so many purchases and levels.</summary>
-    public void Kill(int afterEntries, TimeSpan delay)
+    public void Kill(int afterEntries, TimeSpan delay) => Kill(new Aim(afterEntries, null), delay);
+
+    /// <summary>
+    /// Kills the game this long after a race's risky moment has begun, one of <see cref="RaceRun.Moments"/>; the game
+    /// plays, and the race moves its clock on, until it comes.
+    /// </summary>
+    public void KillIn(string moment, TimeSpan delay) => Kill(new Aim(null, moment), delay);
+
+    private void Kill(Aim aim, TimeSpan delay)
     {
         Kills++;
-        var ledger = PlayAndKill(afterEntries, delay);
+        var ledger = PlayAndKill(aim, delay);
         if (Directory.GetFiles(_folder.Path).Any(path => Path.GetExtension(path) is ".tmp" or ".new" or ".prev"))
             KillsInSaves++;
         CheckFiles();
@@ -84,7 +95,7 @@ public sealed class KillTrial : IDisposable
 
     public void Dispose() => _folder.Dispose();
 
-    private ILookup<string, string> PlayAndKill(int afterEntries, TimeSpan delay)
+    private ILookup<string, string> PlayAndKill(Aim aim, TimeSpan delay)
     {
         string[] arguments =
         [
@@ -94,57 +105,66 @@ public sealed class KillTrial : IDisposable
             $"--seed={_options.Seed * 1000 + Kills}",
             $"--now={Today:O}",
             "--set=billing.delaySeconds=0.5",
+            .. aim.Moment is { } aimed ? [$"--aim={aimed}"] : Array.Empty<string>(),
             // A level to start from holds for the first run only: later runs go on from where the last stopped.
             .. _options.Level is { } level && Kills == 1 ? [$"--level={level}"] : Array.Empty<string>(),
         ];
-        // A lava run one win short of its goal, so that a claim falls within the few levels before the kill.
-        if (LevelsWon + 1 >= LavaManager.UNLOCK_LEVEL)
-            LavaRun.SetUpRun(_folder.Path, Today);
+        RaceRun.SetUp(_folder.Path, Today, LevelsWon);
         using var game = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
-        using var watchdog = new Timer(_ => game.Kill(), null, Patience, Timeout.InfiniteTimeSpan);
+        using var watchdog = new Timer(_ => game.Kill(), null, aim.Patience, Timeout.InfiniteTimeSpan);
 
-        // The race's frames are told between the other entries and count for none.
+        // The races' frames are told between the other entries and count for none.
         List<string> entries = [];
         var told = 0;
-        while (told < afterEntries && game.StandardOutput.ReadLine() is { } entry)
+        while (!aim.IsReached(told, entries.LastOrDefault()) && game.StandardOutput.ReadLine() is { } entry)
         {
             entries.Add(entry);
-            told += IsRaceFrame(entry.Split(' ')[0]) ? 0 : 1;
+            told += entry.StartsWith(RaceRun.Raced + ' ', StringComparison.Ordinal) ? 0 : 1;
         }
-        Require(told == afterEntries && !game.WaitForExit(delay), "the game stopped by itself");
+        var isReached = aim.IsReached(told, entries.LastOrDefault());
+        Require(isReached || aim.Moment is not null, "the game stopped by itself");
+        if (!isReached)
+            AimsMissed++;
+        Require(!isReached || !game.WaitForExit(delay), "the game stopped by itself");
         game.Kill();
         game.WaitForExit();
 
+        var aimedAt = entries.Count - 1;
         entries.AddRange(game.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries));
         var ledger = entries.Select(entry => entry.Trim().Split(' ')).ToList();
-        // The race tells its frames between the other entries, and what it pays leaves the hunt's holdings alone.
-        _lastHunt = ledger.LastOrDefault(words => !IsRaceFrame(words[0])) is [KeyHunt.Hunted, var holdings]
+        // The races tell their frames between the other entries, and what they pay leaves the hunt's holdings alone.
+        _lastHunt = ledger.LastOrDefault(words => words[0] != RaceRun.Raced) is [KeyHunt.Hunted, var holdings]
             ? holdings
             : null;
         _teamStep =
-            ledger.LastOrDefault(words => !IsRaceFrame(words[0])) is [var teamStep, var number]
+            ledger.LastOrDefault(words => words[0] != RaceRun.Raced) is [var teamStep, var number]
             && TeamMove.IsStep(teamStep)
                 ? (teamStep, number)
                 : null;
         _teamHelp =
-            ledger.LastOrDefault(words => words[0] != UnicornRun.Raced) is [var word, var held] && TeamHelp.IsStep(word)
+            ledger.LastOrDefault(words => words[0] != RaceRun.Raced) is [var word, var held] && TeamHelp.IsStep(word)
                 ? (word, held)
                 : null;
-        _raced = ledger.Where(words => words[0] == UnicornRun.Raced).Select(words => words[1]).ToList();
-        _lavaRaced = ledger.Where(words => words[0] == LavaRun.Raced).Select(words => words[1]).ToList();
-        _raceStep =
-            ledger.FindLastIndex(words => !IsRaceFrame(words[0])) is var last
-            && last >= 0
-            && ledger[last] is [UnicornRun.Racing, var step]
-                ? (step, ledger.Take(last).Last(words => words[0] == FrameOf(step))[1])
+        _raced = ledger.Where(words => words[0] == RaceRun.Raced).Select(words => words[1]).ToList();
+        // An aimed kill falls in its moment; another one where the last entry before it was a moment's beginning.
+        var moment =
+            isReached && aim.Moment is not null ? aimedAt : ledger.FindLastIndex(words => words[0] != RaceRun.Raced);
+        _raceMoment =
+            moment >= 0 && ledger[moment] is [RaceRun.Racing, var name]
+                ? (name, ledger.Take(moment).Last(words => words[0] == RaceRun.Raced)[1])
                 : null;
         return ledger.ToLookup(words => words[0], words => words[1]);
     }
 
-    // The races tell their frames between the other entries, and these count for none.
-    private static bool IsRaceFrame(string word) => word is UnicornRun.Raced or LavaRun.Raced;
+    /// <summary>Where a kill falls: after so many entries, or in a race's moment.</summary>
+    private sealed record Aim(int? AfterEntries, string? Moment)
+    {
+        // A moment may lie several levels and a start away.
+        public TimeSpan Patience => TimeSpan.FromMinutes(Moment is null ? 3 : 6);
 
-    private static string FrameOf(string step) => step == LavaRun.Claim ? LavaRun.Raced : UnicornRun.Raced;
+        public bool IsReached(int told, string? last) =>
+            Moment is null ? told >= AfterEntries : last == $"{RaceRun.Racing} {Moment}";
+    }
 
     private void CheckFiles()
     {
@@ -191,15 +211,13 @@ public sealed class KillTrial : IDisposable
         }
         if (_lastHunt is { } hunt)
             Require(KeyHunt.Mismatch(hunt) is null, KeyHunt.Mismatch(hunt)!);
-        if (UnicornRun.Mismatch(_raced, takenAtStart) is { } mismatch)
+        if (RaceRun.Mismatch(_raced, takenAtStart) is { } mismatch)
             Require(false, mismatch);
-        if (LavaRun.Mismatch(_lavaRaced) is { } lavaMismatch)
-            Require(false, lavaMismatch);
-        if (_raceStep is var (step, atStep))
+        if (_raceMoment is var (moment, atMoment))
         {
-            KillsInRace[step] = KillsInRace.GetValueOrDefault(step) + 1;
-            if (step == LavaRun.Claim ? LavaRun.HasStepped(atStep) : UnicornRun.HasStepped(atStep))
-                KillsInRace[step + " done"] = KillsInRace.GetValueOrDefault(step + " done") + 1;
+            KillsInRace[moment] = KillsInRace.GetValueOrDefault(moment) + 1;
+            if (RaceRun.HasStepped(atMoment, moment))
+                KillsInRace[moment + " done"] = KillsInRace.GetValueOrDefault(moment + " done") + 1;
         }
     }
 

@@ -19,12 +19,14 @@ public static class Spender
         ProductIds.MilestonePack,
     ];
 
-    public static void Play(RunOptions options, TextWriter ledger)
+    /// <param name="aim">The race's moment that the kill is aimed at, one of <see cref="RaceRun.Moments"/>, or null.</param>
+    public static void Play(RunOptions options, TextWriter ledger, string? aim = null)
     {
         var chance = new Random(options.Seed);
         using var game = new Driver(options);
-        UnicornRun.Watch(ledger).Forget();
-        LavaRun.Watch(ledger).Forget();
+        RaceRun.Watch(ledger).Forget();
+        if (aim is not null)
+            RaceRun.PaceIn(game, aim);
         game.Launch().Until(() => HomeController.Current is not null);
         for (var levels = 0; levels < MostLevels; levels++)
         {
@@ -37,7 +39,7 @@ public static class Spender
                 game.Dismiss().Order(product);
                 ledger.WriteLine($"{Bought} {product}");
                 game.Until(() => Managers.Iap.RewardDialogShowingCount > 0);
-            } while (chance.Next(3) > 0);
+            } while (aim is null && chance.Next(3) > 0); // An aimed run hurries to its moment.
 
             if (!Managers.Pass.IsVip() && chance.Next(4) == 0)
             {
@@ -47,14 +49,14 @@ public static class Spender
             }
 
             var waiting = Managers.Pass.LastCollectPoints;
-            new Bot(game.EnterLevel(), Skill.Perfect).PlayToWin();
+            // The live events' goods, such as the power rush's batteries, are picked before the level is won.
+            new Bot(game.EnterLevel().Collect(), Skill.Perfect).PlayToWin();
             game.Until(() => Sight.Dialogs().Count > 0);
             ledger.WriteLine($"{Reached} {Managers.UserData.CurrentPuzzleIndex}");
             ledger.WriteLine($"{Stars} {Managers.Pass.LastCollectPoints - waiting}");
             game.Dismiss().Until(() => HomeController.Current is not null);
             KeyHunt.Play(game.Dismiss(), ledger);
-            UnicornRun.Play(game.Dismiss());
-            LavaRun.Play(game.Dismiss());
+            RaceRun.Play(game.Dismiss(), aim);
         }
     }
 }

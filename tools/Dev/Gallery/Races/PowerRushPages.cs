@@ -134,6 +134,28 @@ internal static class PowerRushPages
         await PowerRushSamples.OpenHome();
     }
 
+    // Each gain's burst, as a home visit after a won level plays it: the batteries on their way, and the last of them
+    // landing on the widget, a tenth of a second apart per battery.
+    [GalleryPage("Races/PowerRush/Widget/Burst", Level = Level)]
+    private static IEnumerable<Page> Burst() =>
+        from gain in new[] { 1, 3, 5, 7, 9 }
+        from shot in new[] { ("InFlight", 0.35f), ("Landing", 0.66f + 0.05f * (gain - 1)) }
+        select new Page(
+            $"Gain{gain}/{shot.Item1}",
+            async page =>
+            {
+                await PowerRushSamples.Running(gain, 14, 12, 5, 0);
+                HomeLvHelper.LastHomeLevel = Managers.UserData.CurrentPuzzleIndex;
+                await Scenes.Load(Quillmoor.SceneHelper.HOME_SCENE_NAME);
+                await Wait.Until(() =>
+                    Scenes
+                        .FindAll<HomeEventPowerRush>()
+                        .Exists(widget => widget.Node.Find("AddOneSkeleton")?.IsActive == true)
+                );
+                page.ShotAfter = shot.Item2;
+            }
+        );
+
     [GalleryPage("Races/PowerRush/Level", Level = Level)]
     private static async Task InALevel(Stage stage)
     {

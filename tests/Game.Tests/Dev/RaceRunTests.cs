@@ -1,0 +1,76 @@
+public sealed class RaceRunTests
+{
+    [Fact]
+    public void The_kill_trial_takes_a_unicorn_start_or_claim_paid_whole_and_refuses_a_prize_or_a_mark_alone()
+    {
+        using var game = TestGame.AtUnicornRace();
+        List<string> told = [RaceRun.Holdings()];
+        Assert.Null(RaceRun.Mismatch(told));
+
+        var heartEnd = Managers.Heart.InfiniteHeartEndTime;
+        game.StartUnicornStage();
+        Assert.Null(RaceRun.Mismatch(told)); // the first start with its gift
+        Managers.Heart.InfiniteHeartEndTime = heartEnd;
+        Assert.NotNull(RaceRun.Mismatch(told)); // the start marked, its gift gone
+
+        told = [RaceRun.Holdings()];
+        Managers.Heart.AddInfinite(900);
+        Assert.NotNull(RaceRun.Mismatch(told)); // the gift again, with no start behind it
+
+        game.WinUnicornLevels(5);
+        told = [RaceRun.Holdings()];
+        TestGame.Unicorn.OnClaimedRewards();
+        Assert.Null(RaceRun.Mismatch(told)); // the chest with its mark
+        Assert.True(Managers.Inventory.Use(InventoryKeys.COIN, 50, ""));
+        Assert.NotNull(RaceRun.Mismatch(told)); // the chest marked claimed, its coins gone
+
+        told = [RaceRun.Holdings()];
+        Managers.Inventory.Add(InventoryKeys.Magnet, 1, "");
+        Assert.NotNull(RaceRun.Mismatch(told)); // a magnet with no claim behind it
+    }
+
+    [Fact]
+    public void The_kill_trial_takes_a_power_rush_start_or_claim_paid_whole_and_refuses_a_prize_or_a_mark_alone()
+    {
+        using var game = TestGame.AtPowerRush();
+        List<string> told = [RaceRun.Holdings()];
+        var heartEnd = Managers.Heart.InfiniteHeartEndTime;
+        game.StartPowerRush();
+        Assert.Null(RaceRun.Mismatch(told)); // the start with its gift
+        Managers.Heart.InfiniteHeartEndTime = heartEnd;
+        Assert.NotNull(RaceRun.Mismatch(told)); // the start marked, its gift gone
+
+        game.WithPowerRushSpeeds(0, 0, 0, 0).WinPowerRushLevels(5).SkipPowerRush(TestGame.PowerRush.RemainTime + 1);
+        told = [RaceRun.Holdings()];
+        Managers.Inventory.Add(InventoryKeys.Glove, 1, "");
+        Assert.NotNull(RaceRun.Mismatch(told)); // a glove with no claim behind it
+
+        told = [RaceRun.Holdings()];
+        Assert.NotEmpty(TestGame.PowerRush.ClaimRewards());
+        Assert.Null(RaceRun.Mismatch(told)); // the chest with its mark
+        Assert.True(Managers.Inventory.Use(InventoryKeys.COIN, 80, ""));
+        Assert.NotNull(RaceRun.Mismatch(told)); // the round settled, its coins gone
+    }
+
+    [Theory]
+    [InlineData("the claim", true)]
+    [InlineData("the prizes alone", false)]
+    [InlineData("the settlement alone", false)]
+    public void The_kill_trial_takes_a_flower_rush_claim_paid_whole_and_refuses_a_prize_or_a_settlement_alone(
+        string step,
+        bool isWhole
+    )
+    {
+        using var game = TestGame.AtFlowerRush().WinFlowerRushLevels(3);
+        game.Skip(TestGame.FlowerRush.RemainingTime + 1);
+        Assert.True(TestGame.FlowerRush.CheckEventExpired());
+        List<string> told = [RaceRun.Holdings()];
+
+        var rank = TestGame.FlowerRush.GetRank();
+        if (step != "the settlement alone")
+            TestGame.FlowerRush.GetRewardItems(rank).ClaimAheadOfCounter(GainWay.FLOWER_RUSH);
+        if (step != "the prizes alone")
+            TestGame.FlowerRush.FinishEvent();
+        Assert.Equal(isWhole, RaceRun.Mismatch(told) is null);
+    }
+}

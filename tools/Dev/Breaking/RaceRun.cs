@@ -1,0 +1,214 @@
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Zorbel.Dev;
+
+/// <summary>
+/// The races' part of a kill trial: the spender starts the races between its levels, wins and claims them, and tells
+/// after every frame that changed them the races' marks and what the races pay, and each risky moment as it begins.
+/// The next start must hold what a recent frame told, or the last told and one step of each race paid whole.
+/// </summary>
+public static class RaceRun
+{
+    /// <summary>Every race that the spender plays, in the order of their marks in the ledger.</summary>
+    public static IReadOnlyList<RaceRound> Rounds { get; } =
+    [new UnicornRound(), new PowerRushRound(), new FlowerRushRound(), new LavaRound()];
+
+    public const string Raced = "raced";
+
+    /// <summary>Told as a risky moment begins, with its name, such as "unicorn-claim".</summary>
+    public const string Racing = "racing";
+
+    // The frames whose saves may still be under way when the game is killed.
+    private const int SavesInFlight = 3;
+
+    // The seconds by which the clock of a frame not told may pass the last one told.
+    private const int ClockSlack = 2;
+
+    // The seconds between the start of a run and its first entry.
+    private const int LaunchSeconds = 60;
+
+    /// <summary>Every risky moment of every race, by its name in the ledger, with its length.</summary>
+    public static IReadOnlyDictionary<string, TimeSpan> Moments { get; } =
+        Rounds
+            .SelectMany(round => round.Moments.Select(moment => (Name: MomentName(round, moment.Key), moment.Value)))
+            .ToDictionary(moment => moment.Name, moment => moment.Value);
+
+    // The moment on the screen, as the ledger names it.
+    private static string? _moment;
+
+    // Everything the races pay, in one order.
+    private static IReadOnlyList<RewardType> Paid =>
+        Rounds.SelectMany(round => round.Prizes).Select(item => item.Type).Distinct().ToList();
+
+    /// <summary>
+    /// The clock, then each race's marks, the holding of each kind the races pay (a time's end for the timed ones) and
+    /// the purchases of each product the spender buys, as one word of the ledger.
+    /// </summary>
+    /// <param name="coinsTaken">Coins taken for something the races do not know of, counted as still held.</param>
+    public static string Holdings(int coinsTaken = 0)
+    {
+        var held = Paid.Select(type =>
+            type == RewardType.InfinityHeart ? Managers.Heart.InfiniteHeartEndTime
+            : type == RewardType.Coin ? Managers.Inventory.Coin + coinsTaken
+            : Managers.Inventory.GetAmount(type.ToInventoryKey())
+        );
+        var bought = Spender.Products.Select(id => Managers.SyncData.GetInt(Managers.Iap.GetPurchaseCountKey(id)));
+        IEnumerable<IEnumerable<long>> words =
+        [
+            [TimeUtils.GetUnixTimestamp()],
+            .. Rounds.Select(round => round.Marks()),
+            held.Select(value => (long)value),
+            bought.Select(value => (long)value),
+        ];
+        return string.Join('/', words.Select(word => string.Join(',', word)));
+    }
+
+    /// <summary>
+    /// Tells the holdings at the end of each frame that changed them or the clock's second, before the frame's save,
+    /// so that every save carries holdings told; and tells a risky moment as it begins.
+    /// </summary>
+    public static async Task Watch(TextWriter ledger)
+    {
+        await Wait.Until(Managers.IsReady);
+        string? last = null;
+        while (true)
+        {
+            await Wait.EndOfFrame();
+            // Each second is told too, so that a time that starts from the clock in a frame not told is still known.
+            var holdings = Holdings();
+            if (holdings != last)
+                ledger.WriteLine($"{Raced} {holdings}");
+            last = holdings;
+
+            var now = Rounds
+                .Select(round => round.Moment() is { } name ? MomentName(round, name) : null)
+                .FirstOrDefault(name => name is not null);
+            if (now is not null && now != _moment)
+                ledger.WriteLine($"{Racing} {now}");
+            _moment = now;
+        }
+    }
+
+    /// <summary>
+    /// Runs the game's frames at the pace of the wall clock while the moment is on the screen, so that a kill aimed at a
+    /// time inside it falls there; the other frames run as fast as they can.
+    /// </summary>
+    public static void PaceIn(Driver game, string moment)
+    {
+        var frame = TimeSpan.FromSeconds(1.0 / World.StepsPerSecond);
+        game.RunFrame = () =>
+        {
+            var start = Stopwatch.GetTimestamp();
+            game.World.Step();
+            if (_moment == moment && frame - Stopwatch.GetElapsedTime(start) is { Ticks: > 0 } rest)
+                Thread.Sleep(rest);
+        };
+    }
+
+    /// <summary>Prepares the data folder for each race before a run of the game, with so many levels won.</summary>
+    public static void SetUp(string folder, DateTimeOffset now, int levelsWon)
+    {
+        foreach (var round in Rounds)
+            round.SetUp(folder, now, levelsWon);
+    }
+
+    /// <summary>Plays each race on the home screen; the aimed one, named as in <see cref="Moments"/>, also moves the clock.</summary>
+    public static void Play(Driver game, string? aim)
+    {
+        foreach (var round in Rounds)
+            round.Play(game.Dismiss(), aim?.StartsWith(round.Name + '-', StringComparison.Ordinal) == true);
+    }
+
+    /// <summary>Whether the race of the moment has stepped since it told these holdings.</summary>
+    public static bool HasStepped(string told, string moment)
+    {
+        var race = Rounds.ToList().FindIndex(round => moment.StartsWith(round.Name + '-', StringComparison.Ordinal));
+        return !Parse(told).Races[race].SequenceEqual(Parse(Holdings()).Races[race]);
+    }
+
+    /// <summary>Why what the next start holds cannot follow from the holdings told, or null when it can.</summary>
+    /// <param name="coinsTakenAtStart">Coins that the next start took for something the races do not know of.</param>
+    public static string? Mismatch(IReadOnlyList<string> told, int coinsTakenAtStart = 0)
+    {
+        var found = Holdings(coinsTakenAtStart);
+        if (told.Count == 0 || told.TakeLast(SavesInFlight).Any(entry => Parse(entry) == Parse(found)))
+            return null;
+
+        var (before, after) = (Parse(told[^1]), Parse(found));
+        // A purchase cut short is paid at the next start, whose clock is the run's first.
+        var clocks = (Parse(told[0]).Clock - LaunchSeconds, before.Clock + ClockSlack);
+        var prize = StepPrize(before, after);
+        var paid =
+            prize is not null
+            && Paid.Select(
+                    (type, i) =>
+                        Gained(
+                            type,
+                            before.Held[i],
+                            after.Held[i],
+                            clocks,
+                            prize.Where(item => item.Type == type).Sum(item => item.Count)
+                        )
+                )
+                .All(holds => holds);
+        return paid ? null : $"the races told {told[^1]} and hold {found}";
+    }
+
+    private static string MomentName(RaceRound round, string moment) => $"{round.Name}-{moment}";
+
+    // What one step of each race from the first holdings to the second pays, with a purchase that may have landed beside
+    // it (it saves at once, ahead of its frame's end); null when no such steps lead there.
+    private static List<RewardItem>? StepPrize(Figures before, Figures after)
+    {
+        var bought = before.Bought.Zip(after.Bought, (then, now) => now - then).ToList();
+        var steps = Rounds
+            .Select((round, i) => (round, before.Races[i], after.Races[i]))
+            .Where(race => !race.Item2.SequenceEqual(race.Item3))
+            .Select(race => race.round.StepPrize(race.Item2, race.Item3))
+            .ToList();
+        if (steps.Contains(null) || bought.Exists(count => count is not (0 or 1)))
+            return null;
+        return steps
+            .SelectMany(prize => prize!)
+            .Concat(
+                bought.SelectMany((count, i) => count == 1 ? Managers.Iap.GetProductRewards(Spender.Products[i])! : [])
+            )
+            .ToList();
+    }
+
+    // A count grows by the prize; a time's end by the prize from where it stood, or from a clock of the run once it
+    // had run out.
+    private static bool Gained(RewardType type, long held, long now, (long Earliest, long Latest) clock, int prize) =>
+        !type.IsTimeLimited() || prize == 0
+            ? now - held == prize
+            : now - prize == held || now - prize >= Math.Max(held, clock.Earliest) && now - prize <= clock.Latest;
+
+    private static Figures Parse(string entry)
+    {
+        var words = entry
+            .Split('/')
+            .Select(word =>
+                word.Split(',', StringSplitOptions.RemoveEmptyEntries)
+                    .Select(number => long.Parse(number, CultureInfo.InvariantCulture))
+                    .ToArray()
+            )
+            .ToArray();
+        if (words.Length != Rounds.Count + 3 || words[0].Length != 1)
+            throw new FormatException(entry);
+        return new(words[0][0], words[1..^2], words[^2], words[^1]);
+    }
+
+    private sealed record Figures(long Clock, long[][] Races, long[] Held, long[] Bought)
+    {
+        // The same marks, holdings and purchases, whatever the clock.
+        public bool Equals(Figures? other) =>
+            other is not null
+            && Races.Length == other.Races.Length
+            && Races.Zip(other.Races).All(pair => pair.First.SequenceEqual(pair.Second))
+            && Held.SequenceEqual(other.Held)
+            && Bought.SequenceEqual(other.Bought);
+
+        public override int GetHashCode() => Held.Length;
+    }
+}
