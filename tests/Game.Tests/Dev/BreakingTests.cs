@@ -46,6 +46,14 @@ public sealed class BreakingTests
         Assert.Equal((0, 1), (trial.AimsMissed, trial.KillsInRace["flowerrush-claim"]));
     }
 
+    [Fact]
+    public void A_real_process_killed_inside_the_team_goals_claim_all_has_paid_each_box_and_the_place_once_or_not_at_all()
+    {
+        using var trial = new KillTrial(new RunOptions { Level = TeamGoalManager.UNLOCK_LEVEL + 4 });
+        trial.KillIn("teamgoal-claim", TimeSpan.FromSeconds(1));
+        Assert.Equal((0, 1), (trial.AimsMissed, trial.KillsInRace["teamgoal-claim"]));
+    }
+
     [Theory]
     [InlineData("emptied", "cut short", "junk")]
     [InlineData("a list", "texts inside", "huge numbers inside")]

@@ -73,4 +73,40 @@ public sealed class RaceRunTests
             TestGame.FlowerRush.FinishEvent();
         Assert.Equal(isWhole, RaceRun.Mismatch(told) is null);
     }
+
+    [Fact]
+    public void The_kill_trial_takes_the_team_goals_claim_all_paid_whole_and_refuses_a_prize_a_mark_or_a_lost_week()
+    {
+        TeamGoalEvent Ended()
+        {
+            var goal = TestGame.Goal("w1", 1200, ("m7", 700), ("a", 500));
+            (goal.StartTime, goal.EndTime) = (TestGame.WeekStart - 5 * 86400, TestGame.WeekStart + 2 * 86400);
+            return goal;
+        }
+        var server = new ScriptedServer().Answer(
+            "GET team/goal",
+            TestGame.GoalReply(TestGame.Goal("w2", 0, ("m7", 0)), last: Ended())
+        );
+        using var game = TestGame.WithTeamGoal(server, TestGame.Cache(Ended()));
+        var goals = Managers.TeamGoal;
+        game.Until(() => goals.IsAnyRewardAvailable());
+        List<string> told = [RaceRun.Holdings()];
+        goals.ClaimedRewards[0] = true;
+        Assert.NotNull(RaceRun.Mismatch(told)); // a box marked, its rewards not paid
+        goals.ClaimedRewards[0] = false;
+
+        goals.ClearCache();
+        Assert.NotNull(RaceRun.Mismatch(told)); // the week gone with its rewards unclaimed
+        goals.Restore(TestGame.Cache(Ended()));
+
+        told = [RaceRun.Holdings()];
+        Assert.NotEmpty(goals.ClaimAllRewards());
+        Assert.Null(RaceRun.Mismatch(told)); // both boxes and the first place with their marks
+        Assert.True(Managers.Inventory.Use(InventoryKeys.COIN, 300, ""));
+        Assert.NotNull(RaceRun.Mismatch(told)); // the place marked, its coins gone
+
+        told = [RaceRun.Holdings()];
+        goals.EndEvent();
+        Assert.Null(RaceRun.Mismatch(told)); // the week ends with nothing left
+    }
 }

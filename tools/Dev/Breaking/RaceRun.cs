@@ -12,7 +12,7 @@ public static class RaceRun
 {
     /// <summary>Every race that the spender plays, in the order of their marks in the ledger.</summary>
     public static IReadOnlyList<RaceRound> Rounds { get; } =
-    [new UnicornRound(), new PowerRushRound(), new FlowerRushRound(), new LavaRound()];
+    [new UnicornRound(), new PowerRushRound(), new FlowerRushRound(), new LavaRound(), new TeamGoalRound()];
 
     public const string Raced = "raced";
 

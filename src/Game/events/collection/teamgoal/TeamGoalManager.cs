@@ -68,6 +68,8 @@ public sealed partial class TeamGoalManager : StateFileManager<TeamGoalCache>
 
     public bool[] ClaimedRewards => State.ClaimedRewards;
 
+    public bool ClaimedRankRewards => State.ClaimedRankRewards;
+
     protected override string StatePath => CACHE_PATH;
 
     private TeamGoalEvent? Event => State.Event;
