@@ -81,6 +81,7 @@ public sealed class TranslationAuditTests
     [InlineData("レベルをクリアしてコインをゲットしよう", false)]
     [InlineData("レベルを\u200bクリアして\u200bコインを\u200bゲットしよう", true)]
     [InlineData("ชนะด่านเพื่อรับเหรียญทองเลย", false)]
+    [InlineData("เซิร์ฟเวอร์", true)]
     [InlineData("<color=#FFFFFF>コインを</color>、ゲット！{0}つのレベル", true)]
     [InlineData("Win levels to collect coins and unlock prizes", true)]
     [InlineData("赢得关卡，收集金币", true)]

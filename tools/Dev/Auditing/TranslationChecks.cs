@@ -88,8 +88,10 @@ internal static partial class TranslationChecks
     [GeneratedRegex(@"[\s\p{P}]+")]
     private static partial Regex Breakable { get; }
 
+    // Vowel and tone marks sit on their letters and take no room of their own.
     private static bool IsWrittenWithoutBlanks(char letter) =>
-        letter
+        char.GetUnicodeCategory(letter) != System.Globalization.UnicodeCategory.NonSpacingMark
+        && letter
             is (>= '\u0E00' and <= '\u0EFF')
                 or (>= '\u2E80' and <= '\uA4CF')
                 or (>= '\uF900' and <= '\uFAFF')
