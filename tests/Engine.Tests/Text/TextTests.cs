@@ -50,6 +50,28 @@ public sealed class TextTests : WorldTest
     }
 
     [Theory]
+    [InlineData("同じ\u200bアイテムを\u200b3つ\u200bそろえて\u200b消しましょう", 300, 180)]
+    [InlineData("แตะ\u200bของ\u200bที่\u200bเหมือนกัน\u200bสาม\u200bชิ้น\u200bเพื่อ\u200bเก็บ", 300, 110)]
+    [InlineData("点击\u200b三个\u200b<color=#FF0000>相同的</color>\u200b物品\u200b来\u200b消除\u200b它们", 200, 100)]
+    public void A_text_with_word_marks_breaks_only_at_them_and_shrinks_rather_than_split_a_word(
+        string marked,
+        float width,
+        float narrow
+    )
+    {
+        var text = Label(marked, width, 400);
+        string[] lines = [.. text.Layout.Lines.Select(line => text.PlainText[line.Start..line.End])];
+        Assert.InRange(lines.Length, 2, 4);
+        Assert.Equal(40, text.FittedSize);
+        Assert.All(lines.SkipLast(1), line => Assert.EndsWith("\u200b", line));
+
+        // Narrower than its longest word, the text gets smaller and still breaks only at its marks.
+        text.Node.Sized(narrow, 400);
+        Assert.Equal((true, false), (text.FittedSize < 40, text.Overflows));
+        Assert.All(text.Layout.Lines.Skip(1), line => Assert.Equal('\u200b', text.PlainText[line.Start - 1]));
+    }
+
+    [Theory]
     [InlineData("a <color=#FF0000>b</color> <size=150%>c</size>", "a b c")]
     [InlineData("<link=\"https://x.example/?a=1\">x</link><sprite=\"Digits\" name=\"7\">", "x7")]
     [InlineData("1 < 2 <b> <color=red> <size=0>", "1 < 2 <b> <color=red> <size=0>")]

@@ -47,6 +47,50 @@ public sealed class TranslationAuditTests
         Assert.Empty(TranslationChecks.FaultsOf("en", English, English));
     }
 
+    [Fact]
+    public void English_left_in_a_translation_is_found_unless_it_has_to_stay_or_the_language_says_so()
+    {
+        var english = new Dictionary<(string, string), StringEntry>
+        {
+            [("Language", "Wins")] = English[("Language", "Wins")],
+            [("Language", "Play")] = new StringEntry("Play"),
+            [("Language", "Shop")] = new StringEntry("Shop"),
+            [("Language", "Name")] = new StringEntry("Zorbel"),
+            [("Language", "Ok")] = new StringEntry("OK"),
+            [("Language", "Pair")] = new StringEntry("<color=#FFFFFF>{0}/{1}</color>"),
+            [("Language", "Seconds")] = new StringEntry("+{0}s"),
+        };
+        var german = new Dictionary<(string, string), StringEntry>(english)
+        {
+            [("Language", "Seconds")] = new StringEntry("+{0} s"),
+        };
+
+        Assert.Equal(
+            [
+                "Language/Play is left in English in de: \"Play\"",
+                "Language/Wins is left in English in de: \"{0} wins\"",
+            ],
+            TranslationChecks
+                .LeftInEnglish("de", english, german, new HashSet<string> { "Language/Shop" })
+                .Order(StringComparer.Ordinal)
+        );
+        Assert.Empty(TranslationChecks.LeftInEnglish("en", english, english, new HashSet<string>()));
+    }
+
+    [Theory]
+    [InlineData("レベルをクリアしてコインをゲットしよう", false)]
+    [InlineData("レベルを\u200bクリアして\u200bコインを\u200bゲットしよう", true)]
+    [InlineData("ชนะด่านเพื่อรับเหรียญทองเลย", false)]
+    [InlineData("เซิร์ฟเวอร์", true)]
+    [InlineData("<color=#FFFFFF>コインを</color>、ゲット！{0}つのレベル", true)]
+    [InlineData("Win levels to collect coins and unlock prizes", true)]
+    [InlineData("赢得关卡，收集金币", true)]
+    public void A_long_text_without_blanks_must_mark_its_words(string text, bool passes)
+    {
+        var entries = new Dictionary<(string, string), StringEntry> { [("Language", "Tip")] = new StringEntry(text) };
+        Assert.Equal(passes, !TranslationChecks.Unmarked("ja", entries).Any());
+    }
+
     private static StringEntry Plural(params (string Form, string Text)[] forms) =>
         new(forms.ToDictionary(form => form.Form, form => form.Text));
 }

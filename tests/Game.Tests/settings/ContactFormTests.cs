@@ -8,19 +8,23 @@ public sealed class ContactFormTests
     [InlineData(true)]
     public void A_message_and_its_screenshot_reach_the_service(bool onFrameworkPanel)
     {
+        // Played in Traditional Chinese, whose code the report shortens; the texts come from its tables.
         using var game = TestGame.InSettings(new RunOptions { Language = "zh-Hant" });
+        string Vumo(string key) => Strings.Get(StringTables.Vumo, key);
+        string Own(string key) => Strings.Get(StringTables.Default, key);
         if (onFrameworkPanel)
             Kelpo.Dialog.FeedbackPanel.Show(game.Canvas);
         else
-            game.Tap("Contact Us");
-        game.Tap("Send").Until("Please pick a topic or describe the issue.");
-        game.Tap("An idea").Tap("A bug").Tap("/DescribeField").Type("The duck\nvanished");
-        game.Tap("Send").Until("Please enter a valid email address.");
+            game.Tap(Strings.Get(StringTables.Setting, "Setting-ContactUs"));
+        game.Tap(Vumo("Feedback-Submit")).Until(Vumo("Feedback-Tips1"));
+        game.Tap(Own("Feedback-Idea")).Tap(Own("Feedback-Bug")).Tap("/DescribeField").Type("The duck\nvanished");
+        game.Tap(Vumo("Feedback-Submit")).Until(Vumo("Feedback-Tips2"));
         var picture = AddPicture(game, "スクショ \"1\".png");
-        Submit(game).Until("Thank You!").Tap("OK").Wait(1);
+        game.Tap("/EmailField").Type("me@zorbel.example").Tap(Vumo("Feedback-Submit"));
+        game.Until(Vumo("Feedback-SuccessTitle")).Tap(Own("Button-OK")).Wait(1);
 
         var report = Assert.Single(game.FeedbackReports);
-        Assert.Equal(["A bug", "An idea"], report["option"]![0]!["answer"]!.Values<string>());
+        Assert.Equal([Own("Feedback-Bug"), Own("Feedback-Idea")], report["option"]![0]!["answer"]!.Values<string>());
         Assert.Equal("The duck\nvanished", (string?)report["content"]![0]!["answer"]![0]);
         Assert.Equal(
             ("ZH", "0.00", "me@zorbel.example"),

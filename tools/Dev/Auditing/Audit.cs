@@ -2,7 +2,11 @@ using System.Reflection;
 
 namespace Zorbel.Dev;
 
-/// <summary>Shows every gallery page in every language and runs every check, printing each finding once.</summary>
+/// <summary>
+/// Shows every gallery page in every language and runs every check, printing each finding once. Asked for one language,
+/// it shows the pages and runs the checks of that language alone; the checks that no language changes, and the pages
+/// that choose their own language, come with English.
+/// </summary>
 public sealed class Audit(RunOptions options, TextWriter output)
 {
     private readonly HashSet<string> _problems = [];
@@ -24,15 +28,20 @@ public sealed class Audit(RunOptions options, TextWriter output)
         var pages = GalleryIndex.Find();
         var checks = Discovery.MethodsWith<AuditCheckAttribute>().OrderBy(check => check.Attribute.IsAdvice).ToList();
         var languages = options.Language is { } only ? [only] : Languages;
+        var withEnglish = languages.Contains(Strings.FallbackLanguage);
         foreach (var language in languages)
         {
             // A page that chooses its own language looks the same every time.
-            foreach (var page in pages.Where(page => page.Language is null || language == languages[0]))
+            foreach (var page in pages.Where(page => page.Language is null || language == Strings.FallbackLanguage))
                 Inspect(page, language);
         }
         foreach (var (method, check) in checks)
         {
-            foreach (var language in check.EveryLanguage ? languages : [Strings.FallbackLanguage])
+            var those =
+                check.EveryLanguage ? languages
+                : withEnglish ? [Strings.FallbackLanguage]
+                : [];
+            foreach (var language in those)
                 Run(method, check, language);
         }
 

@@ -21,6 +21,30 @@ internal static class TextChecks
         );
 
     [AuditCheck(EveryLanguage = true)]
+    private static IEnumerable<string> LeftInEnglish()
+    {
+        var listed = Path.Combine(
+            World.Current.Options.AssetFolder,
+            "Strings",
+            Strings.Language,
+            TranslationChecks.SameAsEnglishFile
+        );
+        HashSet<string> same = File.Exists(listed)
+            ? [.. File.ReadAllLines(listed).Select(line => line.Trim()).Where(line => line != "")]
+            : [];
+        return TranslationChecks.LeftInEnglish(
+            Strings.Language,
+            Strings.EntriesOf(Strings.FallbackLanguage),
+            Strings.EntriesOf(Strings.Language),
+            same
+        );
+    }
+
+    [AuditCheck(EveryLanguage = true)]
+    private static IEnumerable<string> WordMarks() =>
+        TranslationChecks.Unmarked(Strings.Language, Strings.EntriesOf(Strings.Language));
+
+    [AuditCheck(EveryLanguage = true)]
     private static IEnumerable<string> Glyphs(Driver game)
     {
         var label = game.Canvas.AddChild(new Node("Sample")).Add<Text>();

@@ -103,13 +103,15 @@ internal sealed partial class Paragraph
 
     private bool SplitsAWord()
     {
-        // Scripts from Thai onwards are written without blanks and break anywhere.
+        // Unmarked, scripts from Thai onwards are written without blanks and break anywhere.
         static bool InWord(int codePoint) => codePoint < 0x0E00 && char.IsLetterOrDigit((char)codePoint);
 
         var points = _block.CodePoints;
-        return _block
-            .Lines.Skip(1)
-            .Any(line => line.Start < points.Length && InWord(points[line.Start - 1]) && InWord(points[line.Start]));
+        bool Splits(int start) =>
+            IsMarked
+                ? WordBreaks.Joins(Source.Plain, _characterOf[start])
+                : InWord(points[start - 1]) && InWord(points[start]);
+        return _block.Lines.Skip(1).Any(line => line.Start < points.Length && Splits(line.Start));
     }
 
     private float Width() => _block.Lines.Count == 0 ? 0 : _block.Lines.Max(line => Extent(line).Width) + Rim;

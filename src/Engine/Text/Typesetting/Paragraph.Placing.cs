@@ -10,7 +10,7 @@ internal sealed partial class Paragraph
 
     private TextLayout Place(Vector2 box, float scale, bool overflows)
     {
-        var characterOf = CharacterIndices();
+        var characterOf = _characterOf.ToArray();
         var glyphs = new List<PlacedGlyph>();
         var cells = new CharacterCell[Source.Plain.Length];
         var lines = new List<LineBox>();
@@ -90,14 +90,5 @@ internal sealed partial class Paragraph
             var trailing = left + (run.GetXCoordOfCodePointIndex(point + 1) * scale);
             cells.AsSpan(characterOf[point]..characterOf[point + 1]).Fill(new CharacterCell(line, leading, trailing));
         }
-    }
-
-    /// <summary>The block counts code points, everything else UTF-16 units: one entry per code point, and the end.</summary>
-    private int[] CharacterIndices()
-    {
-        var indices = new List<int>(Source.Plain.Length + 1) { 0 };
-        foreach (var rune in Source.Plain.EnumerateRunes())
-            indices.Add(indices[^1] + rune.Utf16SequenceLength);
-        return [.. indices];
     }
 }

@@ -17,11 +17,15 @@ internal sealed partial class Paragraph
     private readonly TextBlock _block = new() { FontMapper = FaceMapper.Instance, Alignment = TextAlignment.Left };
     private readonly TextStyle _style;
 
+    /// <summary>For each code point of the block, the index of its character in the plain text; then the end.</summary>
+    private readonly List<int> _characterOf = [];
+
     public Paragraph(MarkedText source, TextStyle style, Font font, string language, bool rightToLeft)
     {
         Source = source;
         _style = style;
         _block.BaseDirection = ReadsRightToLeft(source.Plain, rightToLeft) ? TextDirection.RTL : TextDirection.LTR;
+        IsMarked = source.Plain.Contains(WordBreaks.Mark);
         var own = font.FaceFor(language) ?? Face.LastResort;
         foreach (var span in source.Spans)
         {
@@ -30,7 +34,11 @@ internal sealed partial class Paragraph
             else
                 AddLetters(span, font, own, language);
         }
+        _characterOf.Add(source.Plain.Length);
     }
+
+    /// <summary>Whether the text marks its word boundaries, and so breaks only at them, at blanks and after punctuation.</summary>
+    private bool IsMarked { get; }
 
     public MarkedText Source { get; }
     public string MissingGlyphs { get; private set; } = "";
@@ -40,13 +48,14 @@ internal sealed partial class Paragraph
         var face = Face.LastResort;
         var width = _style.Size * span.Scale * SpriteHeight * sprite.Size.X / sprite.Size.Y;
         _block.AddText(SpriteStandIn, new RunStyle(span, face, width / face.AdvanceOf(SpriteStandIn), sprite));
+        _characterOf.Add(span.Start);
     }
 
     private void AddLetters(TextSpan span, Font font, Face own, string language)
     {
-        var text = Source.Plain.AsSpan(span.Start, span.Length);
-        var (start, position, face) = (0, 0, own);
-        foreach (var rune in text.EnumerateRunes())
+        var run = new StringBuilder();
+        var (position, face) = (span.Start, own);
+        foreach (var rune in Source.Plain.AsSpan(span.Start, span.Length).EnumerateRunes())
         {
             var next = ClingsToPrevious(rune, face) ? face : font.FaceFor(rune, language);
             if (next is null && !Font.IsInvisible(rune))
@@ -54,18 +63,27 @@ internal sealed partial class Paragraph
             next ??= face;
             if (next != face)
             {
-                AddRun(text[start..position], span, face);
-                (start, face) = (position, next);
+                AddRun(run, span, face);
+                face = next;
             }
+            // Between two characters of a word in a marked text, the layout must not break.
+            if (IsMarked && WordBreaks.NeedsJoiner(Source.Plain, position))
+            {
+                run.Append(WordBreaks.Joiner);
+                _characterOf.Add(position);
+            }
+            run.Append(rune.ToString());
+            _characterOf.Add(position);
             position += rune.Utf16SequenceLength;
         }
-        AddRun(text[start..], span, face);
+        AddRun(run, span, face);
     }
 
-    private void AddRun(ReadOnlySpan<char> text, TextSpan span, Face face)
+    private void AddRun(StringBuilder run, TextSpan span, Face face)
     {
-        if (!text.IsEmpty)
-            _block.AddText(text, new RunStyle(span, face, _style.Size * span.Scale));
+        if (run.Length > 0)
+            _block.AddText(run.ToString(), new RunStyle(span, face, _style.Size * span.Scale));
+        run.Clear();
     }
 
     /// <summary>Marks, joiners and blanks stay in the face before them, so that a word is shaped as one.</summary>
