@@ -92,12 +92,19 @@ internal sealed partial class Paragraph
         }
     }
 
-    /// <summary>The block counts code points, everything else UTF-16 units: one entry per code point, and the end.</summary>
+    /// <summary>
+    /// The block counts code points, everything else UTF-16 units: one entry per code point, and the end. A joiner that
+    /// the block holds and the text does not takes no room before the letter after it.
+    /// </summary>
     private int[] CharacterIndices()
     {
-        var indices = new List<int>(Source.Plain.Length + 1) { 0 };
+        var indices = new List<int>(Source.Plain.Length + _joiners.Count + 1) { 0 };
         foreach (var rune in Source.Plain.EnumerateRunes())
+        {
+            while (_joiners.Contains(indices.Count - 1))
+                indices.Add(indices[^1]);
             indices.Add(indices[^1] + rune.Utf16SequenceLength);
+        }
         return [.. indices];
     }
 }

@@ -40,6 +40,7 @@ internal sealed partial class Paragraph
         var face = Face.LastResort;
         var width = _style.Size * span.Scale * SpriteHeight * sprite.Size.X / sprite.Size.Y;
         _block.AddText(SpriteStandIn, new RunStyle(span, face, width / face.AdvanceOf(SpriteStandIn), sprite));
+        _points++;
     }
 
     private void AddLetters(TextSpan span, Font font, Face own, string language)
@@ -65,7 +66,7 @@ internal sealed partial class Paragraph
     private void AddRun(ReadOnlySpan<char> text, TextSpan span, Face face)
     {
         if (!text.IsEmpty)
-            _block.AddText(text, new RunStyle(span, face, _style.Size * span.Scale));
+            _block.AddText(KeepingKoreanWords(text), new RunStyle(span, face, _style.Size * span.Scale));
     }
 
     /// <summary>Marks, joiners and blanks stay in the face before them, so that a word is shaped as one.</summary>
