@@ -116,6 +116,19 @@ public sealed class TextTests : WorldTest
     }
 
     [Fact]
+    public void Korean_breaks_between_words_and_keeps_each_letter_in_its_cell()
+    {
+        const string words = "레벨을 깰 때마다 유니콘이 앞으로 달려요!";
+        var text = Label(words, 260, 200);
+        var starts = text.Layout.Lines.Select(line => line.Start).ToList();
+        Assert.True(starts.Count > 1);
+        Assert.Equal(text.Style.Size, text.Layout.FontSize);
+        Assert.All(starts.Skip(1), start => Assert.Equal(' ', words[start - 1]));
+        var letters = Enumerable.Range(0, words.Length).Where(index => words[index] != ' ');
+        Assert.All(letters, index => Assert.True(text.Layout.Cells[index].Right > text.Layout.Cells[index].Left));
+    }
+
+    [Fact]
     public void A_sprite_takes_the_room_of_its_own_shape()
     {
         Label("<sprite=\"Digits/7\"><sprite=\"Digits/7\">", 700, 200);

@@ -103,8 +103,9 @@ internal sealed partial class Paragraph
 
     private bool SplitsAWord()
     {
-        // Unmarked, scripts from Thai onwards are written without blanks and break anywhere.
-        static bool InWord(int codePoint) => codePoint < 0x0E00 && char.IsLetterOrDigit((char)codePoint);
+        // Unmarked, scripts from Thai onwards are written without blanks and break anywhere, apart from Korean.
+        static bool InWord(int codePoint) =>
+            codePoint < 0x0E00 && char.IsLetterOrDigit((char)codePoint) || WordBreaks.IsHangul(codePoint);
 
         var points = _block.CodePoints;
         bool Splits(int start) =>

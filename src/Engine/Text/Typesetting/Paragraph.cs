@@ -66,8 +66,8 @@ internal sealed partial class Paragraph
                 AddRun(run, span, face);
                 face = next;
             }
-            // Between two characters of a word in a marked text, the layout must not break.
-            if (IsMarked && WordBreaks.NeedsJoiner(Source.Plain, position))
+            // Between two characters of a word in a marked text, or of a Korean word, the layout must not break.
+            if (WordBreaks.NeedsJoiner(Source.Plain, position, IsMarked))
             {
                 run.Append(WordBreaks.Joiner);
                 _characterOf.Add(position);

@@ -4,8 +4,10 @@ using System.Text;
 namespace Zorbel.Engine;
 
 /// <summary>
-/// Word boundaries in scripts written without blanks. A text that holds a zero width space marks its boundaries with
-/// it; between two characters of one word such a text may not break, and a joiner keeps the layout from doing so.
+/// Word boundaries where the line breaking rules would allow a break inside a word. A text that holds a zero width
+/// space marks its boundaries with it; between two characters of one word such a text may not break, and a joiner
+/// keeps the layout from doing so. Korean separates its words with blanks, yet the rules let a line break between any
+/// two syllables: its syllables are joined in every text.
 /// </summary>
 internal static class WordBreaks
 {
@@ -18,12 +20,18 @@ internal static class WordBreaks
         Around(text, position) is var (before, after) && IsInWord(before) && IsInWord(after);
 
     /// <summary>Whether the layout would break there of its own accord unless told otherwise.</summary>
-    public static bool NeedsJoiner(string text, int position) =>
+    public static bool NeedsJoiner(string text, int position, bool marked) =>
         Around(text, position) is var (before, after)
         && IsInWord(before)
         && IsInWord(after)
         && !IsMark(after)
-        && (BreaksAnywhere(before) || BreaksAnywhere(after));
+        && (marked && (BreaksAnywhere(before) || BreaksAnywhere(after)) || IsHangul(before) && IsHangul(after));
+
+    /// <summary>Whether the code point is a Korean letter or syllable.</summary>
+    public static bool IsHangul(int codePoint) =>
+        codePoint is (>= 0x1100 and <= 0x11FF) or (>= 0x3130 and <= 0x318F) or (>= 0xAC00 and <= 0xD7A3);
+
+    private static bool IsHangul(Rune rune) => IsHangul(rune.Value);
 
     private static (Rune Before, Rune After)? Around(string text, int position)
     {
