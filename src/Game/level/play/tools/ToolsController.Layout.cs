@@ -2,6 +2,9 @@ public sealed partial class ToolsController
 {
     private const float ButtonPitch = 168;
 
+    /// <summary>Shrinks further than a title, so that a long word for "level" stays inside the slot.</summary>
+    private static readonly TextStyle PadlockStyle = Kit.StyleOn(Hue.Blue, 22) with { MinSize = 18 };
+
     private readonly List<ToolButtonController> _buttons = [];
 
     public static Node Layout()
@@ -23,7 +26,9 @@ public sealed partial class ToolsController
         Ui.Picture(name, "Game/Sprites/Tools/slot.png")
             .Holding(
                 Ui.Picture("Icon", Icons.Lock, 62).AtY(17),
-                Kit.Title("Text", new Loc("Game-Level").With(tool.FirstLevelIndex + 1), 22).Sized(112, 34).AtY(-33)
+                Kit.Label("Text", new Loc("Game-Level").With(tool.FirstLevelIndex + 1), PadlockStyle)
+                    .Sized(112, 34)
+                    .AtY(-33)
             )
             .NoTouch();
 }
