@@ -16,7 +16,7 @@ internal static class SampleWidgets
     private static readonly Dictionary<Type, Func<Node, StripSlot, HomeEventBase>> Looks = new()
     {
         [typeof(HomeEventEndless)] = Running(Hue.Gold, Icons.Gift, 6 * Day),
-        [typeof(HomeEventNoAd)] = Captioned(Hue.Blue, Icons.Video, "No Ads"),
+        [typeof(HomeEventNoAd)] = Captioned(Hue.Blue, Icons.Video, new Loc("Offer-NoAds-Short")),
         [typeof(HomeEventDailyBundle)] = Running(Hue.Green, Icons.Coin, 9 * Hour),
         [typeof(ThemeWidget)] = Running(Hue.Purple, Icons.Clock, 3 * Day),
         [typeof(HomeEventMultipleChoice)] = Running(Hue.Blue, Icons.Chest, 4 * Day),
@@ -39,7 +39,7 @@ internal static class SampleWidgets
             return widget;
         };
 
-    private static Func<Node, StripSlot, HomeEventBase> Captioned(Hue hue, string icon, string caption) =>
+    private static Func<Node, StripSlot, HomeEventBase> Captioned(Hue hue, string icon, Loc caption) =>
         (strip, slot) => Widget(strip, slot, hue, icon, Kit.WidgetCaption(caption));
 
     private static Func<Node, StripSlot, HomeEventBase> Locked(Hue hue, string icon, int level) =>
