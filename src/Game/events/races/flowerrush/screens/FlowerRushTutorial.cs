@@ -23,7 +23,7 @@ public sealed class FlowerRushTutorial : RaceRulesPage
                     Ui.Picture("Part2", Flower, 200).At(-190, 250),
                     Line("Part3", "FlowerRush-InfoWin").At(120, 250),
                     Multiples("Part4").At(150, 40),
-                    Line("Part5", "FlowerRush-InfoStreak").At(-150, 40),
+                    Line("Part5", "FlowerRush-InfoStreak", 330).At(-185, 40),
                     Ui.Picture("Part6", Icons.Clock, 120).At(-250, -160),
                     Ui.Picture("Part7", Icons.Arrow, 90).At(-120, -160).Rotated(180),
                     Ui.Picture("Part8", FlowerRushGiftBox.Picture("box_green"), 150).At(30, -160),
@@ -34,7 +34,8 @@ public sealed class FlowerRushTutorial : RaceRulesPage
             .Named("FlowerRushTutorial")
             .RunBy(self);
 
-    private static Node Line(string name, string key) => Kit.Title(name, new Loc(key), 38).Sized(400, 150);
+    private static Node Line(string name, string key, int width = 400) =>
+        Kit.Title(name, new Loc(key), 38).Sized(width, 150);
 
     private static Node Multiples(string name) =>
         Kit.Card(
