@@ -5,7 +5,7 @@ namespace Vumo.Rank;
 
 /// <summary>
 /// A player's row: place, framed picture, name and levels passed, the VIP look for a pass holder. The own row is warm
-/// and shows the account as it is now: its picture, its name ("You" until one is chosen) and its level.
+/// and shows the account as it is now: its picture, its name (the game's word for "you" until one is chosen) and its level.
 /// </summary>
 public sealed partial class UserRankCell : RankCell
 {
@@ -13,8 +13,6 @@ public sealed partial class UserRankCell : RankCell
     public const float HEIGHT = 112;
 
     /// <summary>The own row's name until the player chooses one; fixed, not from a string table.</summary>
-    public const string UNNAMED_SELF = "You";
-
     private Avatar _avatar = null!;
     private OutsideText _name = null!;
     private Text _levels = null!;
@@ -39,7 +37,7 @@ public sealed partial class UserRankCell : RankCell
         _name.Words =
             !isSelf ? data.Name
             : account.IsChangedName() ? account.GetName()
-            : UNNAMED_SELF;
+            : Strings.Get(StringTables.Default, "Player-You");
         _levelsNumber.Value = Decimal(isSelf ? Managers.Team.GetUserLevel() : data.Score);
 
         var palette = isSelf ? Own : Other;
