@@ -113,6 +113,18 @@ public sealed class MyTeamContentTests
     }
 
     [Fact]
+    public void A_request_made_before_a_sign_in_or_on_another_device_counts_down_from_the_time_it_was_asked()
+    {
+        // Asked an hour ago: this device has no time of it, as after a sign-out, but the server holds the request.
+        _server.Answer("GET team/5/requests", Requests(Request("m7", 5, "m2")));
+        using var game = AtOwnTeam();
+        game.Until("2h 59m");
+        Assert.False(Page(game).Node.Require<Button>("RequestButton").Interactable);
+        Assert.False(Teams.CanRequestLife());
+        Assert.Empty(_server.Received("POST request"));
+    }
+
+    [Fact]
     public void With_sixteen_lives_banked_asking_says_so_and_sends_nothing()
     {
         using var game = AtOwnTeam();
