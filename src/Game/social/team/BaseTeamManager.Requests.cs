@@ -45,6 +45,7 @@ public abstract partial class BaseTeamManager
             return false;
 
         var reply = await Managers.Network.GetAsync($"team/{Decimal(team.Id)}/requests");
+        _turnedAway |= reply.Status == StatusNotAMember;
         if (reply.Status != NetworkManager.StatusOk)
             return false;
         var payload = TeamJson.Payload(reply.Body);

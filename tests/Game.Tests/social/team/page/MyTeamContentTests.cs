@@ -125,6 +125,19 @@ public sealed class MyTeamContentTests
     }
 
     [Fact]
+    public void A_player_removed_while_the_game_runs_finds_the_join_tab_once_the_team_refuses_its_chat()
+    {
+        using var game = AtOwnTeam();
+        // Meanwhile the leader removed the player, and the team's routes now turn a stranger away.
+        _server
+            .Answer("GET member/team", MyTeam(null))
+            .Answer("GET message", "", 403)
+            .Answer("GET team/5/requests", "", 403);
+        game.Tap("/HomeCell").Wait(1).Skip(30).Tap("/TeamCell").Until("Create");
+        Assert.Null(Teams.GetMyTeam());
+    }
+
+    [Fact]
     public void With_sixteen_lives_banked_asking_says_so_and_sends_nothing()
     {
         using var game = AtOwnTeam();
