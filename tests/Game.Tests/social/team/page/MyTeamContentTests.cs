@@ -201,6 +201,24 @@ public sealed class MyTeamContentTests
     }
 
     [Theory]
+    [InlineData(409)]
+    [InlineData(404)]
+    public void A_request_filled_or_closed_meanwhile_is_drawn_anew_rather_than_blamed_on_the_connection(int status)
+    {
+        _server
+            .Answer("GET team/5/requests", Requests(Request("m3", 5, "m1", "m2")))
+            .Answer("POST request/help", "", status);
+        using var game = AtOwnTeam();
+        var coins = game.Coins;
+        // Team mates filled it meanwhile, or its asker left: the server lists it no more.
+        _server.Answer("GET team/5/requests", Requests(""));
+        game.Tap("Help").Wait(0.5f);
+        Assert.False(game.Sees("Could not connect"));
+        game.Until(() => !CellKinds(game).Contains("TeammateAskLive"));
+        Assert.Equal(coins, game.Coins);
+    }
+
+    [Theory]
     [InlineData(124, true)]
     [InlineData(125, false)]
     public void A_text_of_up_to_124_characters_after_trimming_is_sent_and_a_longer_one_is_refused(int length, bool sent)
