@@ -43,9 +43,13 @@ public abstract partial class BaseTeamManager
         {
             fetch.SetResult(fetched);
         }
-        // Removed by the leader, or the team is gone: the own team follows the server's view, and the screens with it.
+        // Removed by the leader, or the team is gone: the own team follows the server's view, and the screens with it,
+        // as after a leave, so that no chat of the former team lingers.
         if (_turnedAway)
+        {
+            ClearData();
             FetchTeamInfo().Forget();
+        }
         if (fetched)
             OnTeamMsgChanged?.Invoke();
         return (fetched, MergeTeamMessages());
