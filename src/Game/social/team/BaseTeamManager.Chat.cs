@@ -5,9 +5,13 @@ namespace Kelpo.Scripts;
 // The team chat: texts, log lines and pass notes from the server, merged with the open life requests.
 public abstract partial class BaseTeamManager
 {
+    /// <summary>The status with which the team's routes turn away a player who is not in the team.</summary>
+    private const int StatusNotAMember = 403;
+
     private readonly List<TeamLog> _myTeamLogs = [];
     private readonly List<Task> _textsInFlight = [];
     private long _lastGetTeamMsgTime;
+    private bool _turnedAway;
 
     /// <summary>Chat entries were refreshed.</summary>
     public event Action? OnTeamMsgChanged;
@@ -30,7 +34,7 @@ public abstract partial class BaseTeamManager
             if (!isForce && IsWithin(_lastGetTeamMsgTime, GET_MESSAGE_INTERVAL))
                 return (false, MergeTeamMessages());
 
-            _lastGetTeamMsgTime = Now;
+            (_lastGetTeamMsgTime, _turnedAway) = (Now, false);
             var (logs, requests) = (GetTeamLogs(), GetTeamRequests());
             var logsFetched = await logs;
             fetched = await requests | logsFetched;
@@ -38,6 +42,13 @@ public abstract partial class BaseTeamManager
         finally
         {
             fetch.SetResult(fetched);
+        }
+        // Removed by the leader, or the team is gone: the own team follows the server's view, and the screens with it,
+        // as after a leave, so that no chat of the former team lingers.
+        if (_turnedAway)
+        {
+            ClearData();
+            FetchTeamInfo().Forget();
         }
         if (fetched)
             OnTeamMsgChanged?.Invoke();
@@ -57,6 +68,7 @@ public abstract partial class BaseTeamManager
         var reply = await Managers.Network.GetAsync(
             "message?l=" + MAX_LOG_COUNT.ToString(CultureInfo.InvariantCulture)
         );
+        _turnedAway |= reply.Status == StatusNotAMember;
         if (reply.Status != NetworkManager.StatusOk)
             return false;
         if (!TeamJson.TryRead<List<TeamLog?>>(TeamJson.Payload(reply.Body)?["messages"], out var entries))

@@ -45,6 +45,7 @@ public abstract partial class BaseTeamManager
             return false;
 
         var reply = await Managers.Network.GetAsync($"team/{Decimal(team.Id)}/requests");
+        _turnedAway |= reply.Status == StatusNotAMember;
         if (reply.Status != NetworkManager.StatusOk)
             return false;
         var payload = TeamJson.Payload(reply.Body);
@@ -55,9 +56,23 @@ public abstract partial class BaseTeamManager
 
         _myTeamLifeRequests.Clear();
         _myTeamLifeRequests.AddRange((requests ?? []).OfType<TeamLifeRequest>());
+        FollowOwnRequest();
         if (bank is { Count: > 0 })
             ConsumeRequestLife(bank).Forget();
         return true;
+    }
+
+    /// <summary>
+    /// The server holds the player's open request also when this device has no time of it, after a sign-out or when it
+    /// was made on another device; the wait for the next one then counts from it, never from later than now.
+    /// </summary>
+    private void FollowOwnRequest()
+    {
+        if (_myTeamLifeRequests.Find(open => open.Operator?.Id == _myTeamMemberId) is not { } mine)
+            return;
+        var asked = Math.Min(TimeUtils.DateTimeToUnixTime(mine.CreateAt), Now);
+        if (asked > TeamLastRequestLifeTime)
+            TeamLastRequestLifeTime = (int)asked;
     }
 
     /// <summary>Takes the lives that these team mates gave, once the server has let go of them.</summary>

@@ -52,6 +52,24 @@ public sealed class RankPageTests
         Assert.Equal(31 * UserRankCell.HEIGHT, content.TableView.ScrollRect.Content.Size.Y);
     }
 
+    [Theory]
+    [InlineData(250)]
+    [InlineData(8)]
+    public void A_drag_that_starts_on_the_pinned_row_scrolls_the_list_under_it(int place)
+    {
+        _server.Answer(Top, Players(30, place)).Answer(Own, OwnRow(place));
+        using var game = AtRankPage(named: "Tove");
+        var content = game.Find<UserRankContent>();
+        var list = content.TableView.ScrollRect;
+
+        // Points count from the bottom: the finger moves up the screen, past where the eighth row comes into view.
+        var pinned = Sight.PointOf("/SelfUserRankCell")!.Value;
+        game.Drag(pinned, pinned with { Y = pinned.Y + 700 }, seconds: 1).Wait(1);
+        Assert.True(list.Content.AnchoredPosition.Y > 300);
+        // A row that left during the drag let the list go, so it comes to rest as after any other drag.
+        Assert.Equal((place > 200, false), (content.IsSelfPinned, list.IsDragging));
+    }
+
     [Fact]
     public void A_place_in_the_list_is_the_own_row_there_and_the_pinned_copy_leaves_while_it_is_in_view()
     {

@@ -111,6 +111,7 @@ public abstract class RankListContent<TRow, TCell> : Component, ITableViewDataSo
     protected override void OnStart()
     {
         _selfCell.CanvasGroup.Alpha = 0;
+        _selfCell.Node.Add<DragToList>().List = _tableView.ScrollRect;
         _loading.SetActive(true);
         _tableView.DataSource = this;
         _tableView.ScrollRect.Scrolled += OnScrollPositionChanged;

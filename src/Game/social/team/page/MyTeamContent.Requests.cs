@@ -5,6 +5,10 @@ namespace Vumo.Team;
 // Asking the team for lives once every four hours, and giving a life to a team mate who asked.
 public sealed partial class MyTeamContent
 {
+    // The server's answers to a help for a request that closed, or was filled or helped, since the chat was drawn.
+    private const int StatusRequestGone = 404;
+    private const int StatusRequestTaken = 409;
+
     private static readonly Color WaitingHeart = new(162 / 255f, 162 / 255f, 162 / 255f, 128 / 255f);
 
     private CancellationTokenSource? _countdown;
@@ -90,6 +94,10 @@ public sealed partial class MyTeamContent
                 Teams.SendHelpRewards(cell.IsAlive() ? cell.GetHelpButtonPos() : null);
                 if (cell.IsAlive())
                     cell.Init(cell.LifeRequest);
+                break;
+            case StatusRequestGone or StatusRequestTaken:
+                // No fault of the connection: the chat shows the request as it is now.
+                await ReloadMsg(true, false);
                 break;
             case TeamResultCode.HelpLifeFrequently:
                 var minutes = Teams.HelpRemainTime / 60;

@@ -113,6 +113,31 @@ public sealed class MyTeamContentTests
     }
 
     [Fact]
+    public void A_request_made_before_a_sign_in_or_on_another_device_counts_down_from_the_time_it_was_asked()
+    {
+        // Asked an hour ago: this device has no time of it, as after a sign-out, but the server holds the request.
+        _server.Answer("GET team/5/requests", Requests(Request("m7", 5, "m2")));
+        using var game = AtOwnTeam();
+        game.Until("2h 59m");
+        Assert.False(Page(game).Node.Require<Button>("RequestButton").Interactable);
+        Assert.False(Teams.CanRequestLife());
+        Assert.Empty(_server.Received("POST request"));
+    }
+
+    [Fact]
+    public void A_player_removed_while_the_game_runs_finds_the_join_tab_once_the_team_refuses_its_chat()
+    {
+        using var game = AtOwnTeam();
+        // Meanwhile the leader removed the player, and the team's routes now turn a stranger away.
+        _server
+            .Answer("GET member/team", MyTeam(null))
+            .Answer("GET message", "", 403)
+            .Answer("GET team/5/requests", "", 403);
+        game.Tap("/HomeCell").Wait(1).Skip(30).Tap("/TeamCell").Until("Create");
+        Assert.Null(Teams.GetMyTeam());
+    }
+
+    [Fact]
     public void With_sixteen_lives_banked_asking_says_so_and_sends_nothing()
     {
         using var game = AtOwnTeam();
@@ -173,6 +198,24 @@ public sealed class MyTeamContentTests
         game.Tap("Help").Until("Could not connect");
         Assert.Equal((coins, 1), (game.Coins, Managers.UserData.HeartHelped));
         Assert.True(HelpButton(game).Interactable);
+    }
+
+    [Theory]
+    [InlineData(409)]
+    [InlineData(404)]
+    public void A_request_filled_or_closed_meanwhile_is_drawn_anew_rather_than_blamed_on_the_connection(int status)
+    {
+        _server
+            .Answer("GET team/5/requests", Requests(Request("m3", 5, "m1", "m2")))
+            .Answer("POST request/help", "", status);
+        using var game = AtOwnTeam();
+        var coins = game.Coins;
+        // Team mates filled it meanwhile, or its asker left: the server lists it no more.
+        _server.Answer("GET team/5/requests", Requests(""));
+        game.Tap("Help").Wait(0.5f);
+        Assert.False(game.Sees("Could not connect"));
+        game.Until(() => !CellKinds(game).Contains("TeammateAskLive"));
+        Assert.Equal(coins, game.Coins);
     }
 
     [Theory]
