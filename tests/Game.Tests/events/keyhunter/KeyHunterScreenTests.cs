@@ -220,13 +220,19 @@ public sealed class KeyHunterScreenTests
         Assert.Same(home, counter.Parent);
     }
 
-    [Fact]
-    public void A_tap_on_a_chest_shows_what_it_holds()
+    [Theory]
+    [InlineData("20")]
+    [InlineData("94")]
+    [InlineData("126")]
+    public void A_tap_on_a_chest_shows_all_it_holds_on_the_screen(string chest)
     {
         using var game = TestGame.WithKeyHunter(() => TestGame.KeyHunterPeriod(drivers: 1));
         game.OpenKeyHunter();
-        game.Tap("126").Wait(0.5);
-        Assert.NotNull(TestGame.Showing<RewardDetail>());
+        game.Tap(chest).Wait(0.5);
+        // The last chest holds the most: in a single row its bubble ran off the right edge of the screen.
+        var bubble = TestGame.Showing<RewardDetail>()!.Bg;
+        Assert.InRange(bubble.LocalToScreen(bubble.Rect.Min).X, 0, 750);
+        Assert.InRange(bubble.LocalToScreen(bubble.Rect.Max).X, 0, 750);
     }
 
     [Fact]

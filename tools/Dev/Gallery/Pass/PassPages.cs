@@ -94,12 +94,18 @@ internal static class PassPages
         Managers.Pass.Startup();
     }
 
-    /// <summary>The home screen of a player who has named themselves and been asked to a team already.</summary>
+    /// <summary>
+    /// The home screen of a player who has named themselves, been asked to a team already and been shown round the
+    /// events that open before the pass, so that no other event's pointer dims the ticket.
+    /// </summary>
     private static async Task OpenHome()
     {
         HomeLvHelper.LastHomeLevel = Managers.UserData.CurrentPuzzleIndex;
         Prefs.SetString(UserDataKeys.ACCOUNT_NAME, "Mira");
         Prefs.SetInt(UserDataKeys.IsFirstShowTeamJoin, 0);
+        Managers.FlowerRush.FirstFlowerRush = false;
+        Managers.KeyHunter.ShouldShowTutorial = false;
+        Managers.KeyHunter.StartEvent();
         await Scenes.Load(Home);
         await Wait.Seconds(2);
         await Stage.ClosePopUpsWhile(() =>

@@ -3,6 +3,7 @@ using Vumo;
 public sealed partial class KeyHunterDetailDialog
 {
     private const int FireworkCount = 5;
+    private const int LastChestRewardsPerRow = 3;
 
     private void OpenChest(BoardData board)
     {
@@ -157,12 +158,21 @@ public sealed partial class KeyHunterDetailDialog
 
     private void OnChestClicked(KeyHunterChest chest) => ShowChestRewards(chest).Forget();
 
-    /// <summary>A bubble of what the chest holds; those of the last two chests lean left, to stay on the screen.</summary>
+    /// <summary>
+    /// A bubble of what the chest holds; those of the last two chests lean left, and the last one's, the richest, is
+    /// set out in rows, to stay on the screen.
+    /// </summary>
     private async Task ShowChestRewards(KeyHunterChest chest)
     {
         _rewardDetail.OrNull()?.FadeOut();
-        var detail = _rewardDetail = await RewardDetail.Show(chest.Data.Rewards, chest.Node, new Vector2(0, 95));
         var last = Hunter.GetChests().Count - 1;
+        var perRow = chest.Index >= last ? LastChestRewardsPerRow : int.MaxValue;
+        var detail = _rewardDetail = await RewardDetail.Show(
+            chest.Data.Rewards,
+            chest.Node,
+            new Vector2(0, 95),
+            perRow
+        );
         if (chest.Index >= last - 1)
             detail.Bg.SetAnchoredX(chest.Index >= last ? -100 : -60);
         detail.Node.SetParent(Node.Parent!, keepWorld: true);
