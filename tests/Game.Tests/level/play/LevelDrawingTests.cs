@@ -39,6 +39,28 @@ public sealed class LevelDrawingTests
         Assert.False(IsMagenta(PixelAt(Screen.Size / 2)));
     }
 
+    [Fact]
+    public void A_pile_at_rest_with_its_glints_draws_no_new_frame_once_the_player_has_left_it_alone()
+    {
+        using var game = TestGame.Playing();
+        Assert.NotEmpty(game.Level.GoodsList.OfType<EventGoods>());
+        // The hint that flashes for an idle player is a change that is meant to be seen.
+        game.Level.Node.Require<IdleTimeoutReminder>().Enabled = false;
+        game.Until(() => game.Level.GoodsList.TrueForAll(goods => goods.Node.Require<Body>().IsAsleep));
+        game.Wait(11);
+
+        // The picture of the pile at rest is smoothed a band at a time in the first two seconds drawn; after that
+        // only the level's clock changes, once a second.
+        var drawnAnew = Photographer.WithRenderer(renderer =>
+        {
+            var drawn = new List<bool>();
+            for (var frame = 0; frame < 3 * World.StepsPerSecond; frame++, game.Frames(1))
+                drawn.Add(renderer.Draw(Screen.Width, Screen.Height));
+            return drawn;
+        });
+        Assert.InRange(drawnAnew[^World.StepsPerSecond..].Count(drawn => drawn), 0, 1);
+    }
+
     /// <summary>Gives the goods a shape that is solid in the middle, all in one colour.</summary>
     private static void Paint(Goods goods, Color color)
     {
