@@ -138,7 +138,7 @@ internal sealed class CameraPicture : IDisposable
                 changed = changed is { } before ? Rectangle.Union(before, cover) : cover;
             }
         }
-        if (changed is not { } all || !Area.Contains(all) || all.Height > Area.Height / 3)
+        if (changed is not { } all || !Area.Contains(all) || all.Height > Area.Height / 2)
             return false;
         _changed = all;
         return true;
