@@ -36,14 +36,20 @@ public static class Strings
         Switch(code);
     }
 
-    /// <summary>The formatted entry. A missing one is logged and answered with its key.</summary>
+    /// <summary>
+    /// The formatted entry, in the plural form of the first whole-number argument. A missing one is logged and
+    /// answered with its key.
+    /// </summary>
     public static string Get([StringTable] string table, [StringKey] string key, params object?[] arguments)
     {
         var state = Current;
-        if (
-            !state.Entries.TryGetValue((table, key), out var text)
-            && !state.Fallback.TryGetValue((table, key), out text)
-        )
+        string text;
+        // An English entry standing in for a missing one keeps the English forms.
+        if (state.Entries.TryGetValue((table, key), out var entry))
+            text = entry.For(state.Language, arguments);
+        else if (state.Fallback.TryGetValue((table, key), out entry))
+            text = entry.For(FallbackLanguage, arguments);
+        else
         {
             Log.Error($"The string table \"{table}\" has no entry \"{key}\".");
             return key;
@@ -60,7 +66,7 @@ public static class Strings
     }
 
     /// <summary>The entries that one language has of its own.</summary>
-    public static IReadOnlyDictionary<(string Table, string Key), string> EntriesOf(string code) =>
+    public static IReadOnlyDictionary<(string Table, string Key), StringEntry> EntriesOf(string code) =>
         StringCatalogue.In(Path.Combine(World.Current.Options.AssetFolder, "Strings", code));
 
     private static void Switch(string code)
@@ -76,7 +82,7 @@ public static class Strings
     {
         public Action? LanguageChanged { get; set; }
         public string Language { get; set; } = FallbackLanguage;
-        public IReadOnlyDictionary<(string, string), string> Entries { get; set; } = EntriesOf(FallbackLanguage);
-        public IReadOnlyDictionary<(string, string), string> Fallback { get; } = EntriesOf(FallbackLanguage);
+        public IReadOnlyDictionary<(string, string), StringEntry> Entries { get; set; } = EntriesOf(FallbackLanguage);
+        public IReadOnlyDictionary<(string, string), StringEntry> Fallback { get; } = EntriesOf(FallbackLanguage);
     }
 }

@@ -8,7 +8,12 @@ public sealed class StringsTests : WorldTest
         BootWithAssets(
             ("Strings/en/a.json", """{ "Language": { "Level": "Level {0}" } }"""),
             ("Strings/en/b.json", """{ "Language": { "Play": "Play", "Pair": "{0}/{1}" } }"""),
-            ("Strings/de/a.json", """{ "Language": { "Level": "Stufe {0}" } }""")
+            ("Strings/en/c.json", """{ "Language": { "Wins": { "one": "{0} win", "other": "{0} wins" } } }"""),
+            ("Strings/de/a.json", """{ "Language": { "Level": "Stufe {0}" } }"""),
+            (
+                "Strings/ru/a.json",
+                """{ "Language": { "Wins": { "one": "{0} победа", "few": "{0} победы", "many": "{0} побед", "other": "{0} победы" } } }"""
+            )
         );
 
     [Theory]
@@ -51,6 +56,49 @@ public sealed class StringsTests : WorldTest
             error => Assert.Contains("Nothing", error),
             error => Assert.Contains("Pair", error)
         );
+    }
+
+    [Theory]
+    [InlineData("en", "1:one 0:other 2:other 11:other 21:other 101:other")]
+    [InlineData("fr", "0:one 1:one 2:other 100:other")]
+    [InlineData("hi", "0:one 1:one 2:other")]
+    [InlineData("fil", "1:one 3:one 4:other 6:other 9:other 10:one 14:other 21:one")]
+    [InlineData("ru", "1:one 21:one 11:many 2:few 4:few 12:many 14:many 22:few 5:many 0:many 111:many 101:one")]
+    [InlineData("pl", "1:one 21:many 2:few 22:few 12:many 5:many 0:many 102:few 112:many")]
+    [InlineData("cs", "1:one 2:few 4:few 5:other 0:other 21:other")]
+    [InlineData("ro", "1:one 0:few 2:few 19:few 20:other 101:few 120:other")]
+    [InlineData("ar", "0:zero 1:one 2:two 3:few 10:few 11:many 99:many 100:other 102:other 103:few 111:many")]
+    [InlineData("he", "1:one 2:two 3:other 20:other")]
+    [InlineData("ja", "0:other 1:other 2:other")]
+    [InlineData("zh-Hans", "1:other 5:other")]
+    [InlineData("sw", "1:other 2:other")]
+    public void Each_language_chooses_its_plural_form_by_the_number(string language, string cases)
+    {
+        foreach (var pair in cases.Split(' '))
+        {
+            var (count, category) = (long.Parse(pair.Split(':')[0]), pair.Split(':')[1]);
+            Assert.True(
+                StringEntry.NameOf(PluralRules.Of(language, count)) == category,
+                $"{count} in {language} should be {category}, not {PluralRules.Of(language, count)}"
+            );
+            Assert.Equal(PluralRules.Of(language, count), PluralRules.Of(language, -count));
+        }
+    }
+
+    [Fact]
+    public void A_plural_entry_follows_its_first_whole_number_and_English_keeps_its_forms_when_standing_in()
+    {
+        string Wins(params object?[] arguments) => Strings.Get("Language", "Wins", arguments);
+
+        Assert.Equal(["1 win", "2 wins", "0 wins", "x win"], [Wins(1), Wins(2L), Wins(0), Wins("x", 1)]);
+        Assert.EndsWith(" wins", Wins(1.5));
+
+        // German has no entry of its own: the English one is chosen by the English rules.
+        Strings.Select("de");
+        Assert.Equal(["1 win", "3 wins"], [Wins(1), Wins(3)]);
+
+        Strings.Select("ru");
+        Assert.Equal(["21 победа", "3 победы", "11 побед"], [Wins(21), Wins(3), Wins(11)]);
     }
 
     private void LaunchOn(string device)

@@ -12,7 +12,7 @@ internal static class KeyChecks
 {
     private static AssetCatalogue Catalogue => World.Current.Catalogue;
 
-    private static IReadOnlyDictionary<(string Table, string Key), string> English =>
+    private static IReadOnlyDictionary<(string Table, string Key), StringEntry> English =>
         Strings.EntriesOf(Strings.FallbackLanguage);
 
     [AuditCheck]

@@ -1,12 +1,7 @@
-using System.Text.RegularExpressions;
-
 namespace Zorbel.Dev;
 
-internal static partial class TextChecks
+internal static class TextChecks
 {
-    [GeneratedRegex(@"\{(\d+)[^{}]*\}")]
-    private static partial Regex Placeholder { get; }
-
     public static IEnumerable<string> ProblemsOf(Text text)
     {
         if (text.MissingGlyphs != "")
@@ -18,37 +13,24 @@ internal static partial class TextChecks
     }
 
     [AuditCheck(EveryLanguage = true)]
-    private static IEnumerable<string> Translations()
-    {
-        var (language, english) = (Strings.Language, Strings.EntriesOf(Strings.FallbackLanguage));
-        var entries = Strings.EntriesOf(language);
-        if (entries.Count == 0)
-            yield break;
-
-        foreach (var (table, key) in entries.Keys.Except(english.Keys))
-            yield return $"{table}/{key} is in {language} but not in English";
-        foreach (var ((table, key), original) in english)
-        {
-            if (!entries.TryGetValue((table, key), out var translation))
-                yield return $"{table}/{key} is missing in {language}";
-            else if (!ArgumentsOf(original).SetEquals(ArgumentsOf(translation)))
-                yield return $"{table}/{key} takes other arguments in {language} than in English";
-        }
-    }
+    private static IEnumerable<string> Translations() =>
+        TranslationChecks.FaultsOf(
+            Strings.Language,
+            Strings.EntriesOf(Strings.FallbackLanguage),
+            Strings.EntriesOf(Strings.Language)
+        );
 
     [AuditCheck(EveryLanguage = true)]
     private static IEnumerable<string> Glyphs(Driver game)
     {
         var label = game.Canvas.AddChild(new Node("Sample")).Add<Text>();
         label.Markup = false;
-        foreach (var ((table, key), text) in Strings.EntriesOf(Strings.Language))
+        foreach (var ((table, key), entry) in Strings.EntriesOf(Strings.Language))
+        foreach (var text in entry.Forms.Values)
         {
             label.Value = text;
             if (label.MissingGlyphs != "")
                 yield return $"no font has \"{label.MissingGlyphs}\" of {table}/{key} in {Strings.Language}";
         }
     }
-
-    private static HashSet<string> ArgumentsOf(string text) =>
-        [.. Placeholder.Matches(text).Select(match => match.Groups[1].Value)];
 }

@@ -78,7 +78,10 @@ public partial class Driver
     {
         if (front == nameof(Vumo.ChangeNameDialogContent) && ProfileTutorial.ShouldShow())
         {
-            Type(StandInName).Tap("/FreeButton").Wait(0.5);
+            // Whatever was typed before, or a tap elsewhere that took the focus away, does not stand in the way.
+            if (TextEntry.Current.Focused is null)
+                Tap("/Input");
+            Press(Key.A, KeyModifiers.Control).Type(StandInName).Tap("/FreeButton").Wait(0.5);
             return named = true;
         }
         if (front != nameof(Vumo.Profile.ProfileDialogContent) || !named)

@@ -88,6 +88,25 @@ public sealed class KeyHunterScreenTests
     }
 
     [Fact]
+    public void A_reveal_pressed_before_the_board_has_its_screws_still_spends_the_screwdrivers_and_frees_the_screen()
+    {
+        using var game = TestGame.WithKeyHunter(() => TestGame.KeyHunterPeriod(drivers: 2, expired: true));
+        game.Await(KeyHunterDetailDialog.Show(game.Canvas));
+        game.Until(() => TestGame.Showing<BoardController>() is not null);
+        var board = TestGame.Showing<BoardController>()!;
+        Assert.False(board.IsBuilt);
+
+        board.Node.Require<Button>("TopPendant/Reveal/RevealBtn").Clicked!.Invoke();
+        game.Wait(4);
+
+        Assert.Equal(0, Hunter.GetScrewdriverCount());
+        Assert.False(Hunter.IsStartRevealAll);
+        Assert.True(
+            game.Find<KeyHunterDetailDialog>().Node.Find("SafeArea/Top/CloseButton")!.Require<Button>().IsUsable
+        );
+    }
+
+    [Fact]
     public void A_screen_closed_while_its_reveal_runs_opens_again_playable()
     {
         using var game = TestGame.WithKeyHunter(() => TestGame.KeyHunterPeriod(drivers: 60, expired: true));

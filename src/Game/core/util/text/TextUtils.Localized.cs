@@ -14,5 +14,5 @@ public static partial class TextUtils
     public static string GetChValueOf(string key) => ValueIn("zh-Hans", key) ?? GetEnglishValueOf(key);
 
     private static string? ValueIn(string language, string key) =>
-        Strings.EntriesOf(language).GetValueOrDefault((Loc.DefaultTable, key));
+        Strings.EntriesOf(language).GetValueOrDefault((Loc.DefaultTable, key))?.Text;
 }

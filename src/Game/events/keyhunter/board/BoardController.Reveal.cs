@@ -4,6 +4,8 @@ public sealed partial class BoardController
     public async Task RevealAllBlock()
     {
         Hunter.IsStartRevealAll = true;
+        // A tap that comes while the board is still putting in its screws would find none to take, and never end.
+        await WhenBuilt();
         DisableClick();
         var prizes = _blocks.Where(block => block.IsPrize()).OrderBy(block => block.GetScrewCount()).ToList();
         for (var next = 0; next < prizes.Count; )

@@ -32,8 +32,25 @@ public sealed class PowerRushScreensTests
         Assert.NotEmpty(Scenes.FindAll<Vumo.Finger>());
         Assert.False(game.Sees("Claim"));
         game.Tap("/InfoButton").Until("Continue").Wait(2).Tap("Continue").Until("80");
+        Assert.Empty(Scenes.FindAll<Vumo.Finger>());
         Assert.Equal(5, Scenes.FindAll<PowerRushDetailCard>().Count);
         Assert.Equal([1, 2, 3, 4, 5], Scenes.FindAll<PowerRushDetailCard>().Select(card => card.Rank));
+    }
+
+    [Fact]
+    public void Rules_opened_before_the_lesson_points_at_them_leave_no_dimming_over_them()
+    {
+        using var game = TestGame.AtHomeUninvited(Level);
+        PastTheLevelsPrize(game).Until("First place wins the chest!").Tap("Start").Until("Tap to claim");
+
+        // The tap comes in the frame the screen opens, before the lesson has dimmed it.
+        game.Tap("Tap to claim").Until(() => TestGame.Showing<PowerRushDetailDialog>() is not null);
+        TestGame.Showing<PowerRushDetailDialog>()!.Node.Find("SafeArea/Top/InfoButton")!.Require<Button>().Clicked!();
+        game.Until("Continue").Wait(2);
+
+        Assert.Empty(Scenes.FindAll<Vumo.Finger>());
+        game.Tap("Continue").Until("80");
+        Assert.Equal(["PowerRushDetailDialog"], game.Look().Dialogs);
     }
 
     [Fact]

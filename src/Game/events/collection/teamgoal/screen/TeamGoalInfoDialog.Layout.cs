@@ -40,10 +40,11 @@ public sealed partial class TeamGoalInfoDialog
         );
     }
 
-    /// <summary>An arrow from one step down to the next.</summary>
+    /// <summary>
+    /// An arrow from one step down to the next. The arrow turns inside its part, so that the part's mirror image (the
+    /// second arrow's) flips it sideways and it still points down.
+    /// </summary>
     private static Node Arrow(int row, int bone, bool left) =>
-        Ui.Picture($"Bone{bone}", Icons.Arrow, 56)
-            .Rotated(-90)
-            .Tinted(Hue.Orange.Outline)
+        Ui.Group($"Bone{bone}", Ui.Picture("Arrow", Icons.Arrow, 56).Rotated(-90).Tinted(Hue.Orange.Outline))
             .At(left ? -60 : 60, RowY(row) - RowHeight / 2 - 22);
 }

@@ -26,6 +26,8 @@ public sealed partial class PowerRushDetailDialog : Component
     private Node? _infoOriginParent;
     private Dialog? _tutorialDialog;
     private bool _isTutorialOver;
+    private bool _rulesOpened;
+    private Finger? _finger;
     private bool _isClaiming;
 
     private static PowerRushManager PowerRush => Managers.PowerRush;
@@ -202,29 +204,34 @@ public sealed partial class PowerRushDetailDialog : Component
         }
         PowerRush.ShouldShowPowerRushTutorial = false;
         await Wait.Seconds(0.2f, Lifetime);
-        if (_isTutorialOver)
+        if (_isTutorialOver || _rulesOpened)
             return;
 
         _tutorialDialog = await Dialog.ShowEmpty(Utils.GetCurrentUiCanvas()!);
-        if (!this.IsAlive())
+        // The rules opened by a tap that came first need no finger to point at them, and would lie under its dimming.
+        if (!this.IsAlive() || _rulesOpened)
         {
             Vumo_Panel.DestroyPanel(_tutorialDialog.Node);
+            _tutorialDialog = null;
             return;
         }
         _infoOriginParent = _infoBtn.Node.Parent;
         _infoBtn.Node.SetParent(_tutorialDialog.SafeArea, keepWorld: true);
-        var finger = await Finger.Show(_infoBtn.Node);
+        var finger = _finger = await Finger.Show(_infoBtn.Node);
         finger.ShowFinger(Vector2.Zero);
         finger.Node.Rotated(-15).At(50, -40);
     }
 
     private async Task OnInfoBtnClicked()
     {
+        _rulesOpened = true;
         if (_tutorialDialog.IsAlive())
         {
             _infoBtn.Node.SetParent(_infoOriginParent!, keepWorld: true);
             Vumo_Panel.DestroyPanel(_tutorialDialog!.Node);
             _tutorialDialog = null;
+            // The finger rides on the button, which goes back into the screen.
+            _finger.OrNull()?.Node.Destroy();
         }
         _infoBtn.Interactable = false;
         await (await PowerRushInfoDialog.Show(Utils.GetCurrentUiCanvas()!)).UntilGone(Lifetime);
