@@ -73,9 +73,9 @@ internal sealed class CameraPainter(GL gl, Compositor compositor) : IDisposable
             if (_smoothPass is null)
                 Pass(smooth: true).Draw(camera, picture, picture.Area with { Height = 1 });
         }
-        else if (picture.TakeBandToSmooth() is { } band)
+        else if ((picture.TakeBandToSmooth() ?? picture.TakeChanged()) is { } part)
         {
-            Pass(smooth: true).Draw(camera, picture, band);
+            Pass(smooth: true).Draw(camera, picture, part);
         }
         return picture;
     }

@@ -12,6 +12,10 @@ internal sealed class CameraPicture : IDisposable
     private const int FewMeshes = 20;
     private const int BandsPerScreen = 40;
 
+    // A few goods that flash or turn in a finished picture are drawn again where they are, not the whole picture;
+    // a larger part is not worth the samples that a smooth pass over it holds.
+    private const int FewChanges = 4;
+
     // Perspective stretches a ball towards the screen's edges.
     private const float Stretch = 1.25f;
 
@@ -22,6 +26,7 @@ internal sealed class CameraPicture : IDisposable
     private bool _isStill;
     private bool _isCurrent;
     private int _smoothRows;
+    private Rectangle? _changed;
 
     public List<MeshDraw> Draws { get; private set; } = [];
 
@@ -54,10 +59,11 @@ internal sealed class CameraPicture : IDisposable
         var isStill =
             viewProjection == _viewProjection
             && CollectionsMarshal.AsSpan(Draws).SequenceEqual(CollectionsMarshal.AsSpan(_previous));
+        var isRetouched = !isStill && viewProjection == _viewProjection && TryRetouch(camera);
         _viewProjection = viewProjection;
         _isStill = isStill;
         _stillFrames = isStill ? _stillFrames + 1 : 0;
-        _isCurrent &= isStill;
+        _isCurrent &= isStill || isRetouched;
     }
 
     /// <summary>Whether painting would leave the frame as the last one had it: the kept picture is good enough.</summary>
@@ -66,7 +72,12 @@ internal sealed class CameraPicture : IDisposable
         if (Draws.Count == 0)
             return _isStill;
         var isFinished = _smoothRows == Area.Height || !smooth && !IsAtRest;
-        return _isCurrent && isFinished && _target is { } target && target.Width == width && target.Height == height;
+        return _isCurrent
+            && isFinished
+            && _changed is null
+            && _target is { } target
+            && target.Width == width
+            && target.Height == height;
     }
 
     /// <summary>Gets ready for a new picture, unless the kept one is still good enough.</summary>
@@ -77,8 +88,16 @@ internal sealed class CameraPicture : IDisposable
         if (isSameSize && _isCurrent && (_smoothRows == Area.Height || !smooth))
             return false;
         Area = Rectangle.Intersect(Cover(camera), new Rectangle(0, 0, width, height));
-        (_isCurrent, IsContinued, _smoothRows) = (true, false, smooth ? Area.Height : 0);
+        (_isCurrent, IsContinued, _smoothRows, _changed) = (true, false, smooth ? Area.Height : 0, null);
         return true;
+    }
+
+    /// <summary>The part of a finished picture that a few meshes changed, to be drawn again in one pass.</summary>
+    public Rectangle? TakeChanged()
+    {
+        var changed = _changed;
+        (_changed, IsContinued) = (null, false);
+        return changed;
     }
 
     /// <summary>The next strip of a rough picture at rest. Smoothing it all at once would hold up a frame.</summary>
@@ -98,19 +117,48 @@ internal sealed class CameraPicture : IDisposable
 
     public void Dispose() => _target?.Dispose();
 
+    /// <summary>
+    /// Notes where the few meshes that changed in a smoothed picture were and are, shadows included, so that only
+    /// that part is drawn again; false when more changed, or the part is large or reaches beyond the picture's area.
+    /// </summary>
+    private bool TryRetouch(Camera camera)
+    {
+        if (!_isCurrent || _smoothRows != Area.Height || Draws.Count != _previous.Count || Draws.Count == 0)
+            return false;
+        var (changes, changed) = (0, _changed);
+        for (var i = 0; i < Draws.Count; i++)
+        {
+            if (Draws[i] == _previous[i])
+                continue;
+            if (++changes > FewChanges)
+                return false;
+            foreach (var draw in (ReadOnlySpan<MeshDraw>)[_previous[i], Draws[i]])
+            {
+                var cover = CoverWithShadow(camera, draw);
+                changed = changed is { } before ? Rectangle.Union(before, cover) : cover;
+            }
+        }
+        if (changed is not { } all || !Area.Contains(all) || all.Height > Area.Height / 2)
+            return false;
+        _changed = all;
+        return true;
+    }
+
     private Rectangle Cover(Camera camera)
     {
         var area = Cover(camera, Draws[0], Draws[0].World.Translation);
         foreach (var draw in Draws)
-        {
-            area = Rectangle.Union(area, Cover(camera, draw, draw.World.Translation));
-            if (camera.HasShadows && draw.CastsShadows)
-                area = Rectangle.Union(
-                    area,
-                    Cover(camera, draw, Lighting.GroundShadowOf(draw.World.Translation, camera))
-                );
-        }
+            area = Rectangle.Union(area, CoverWithShadow(camera, draw));
         return area;
+    }
+
+    /// <summary>The pixels that a mesh and the shadow it casts on the ground can reach, and all between them.</summary>
+    private Rectangle CoverWithShadow(Camera camera, in MeshDraw draw)
+    {
+        var cover = Cover(camera, draw, draw.World.Translation);
+        return camera.HasShadows && draw.CastsShadows
+            ? Rectangle.Union(cover, Cover(camera, draw, Lighting.GroundShadowOf(draw.World.Translation, camera)))
+            : cover;
     }
 
     private Rectangle Cover(Camera camera, in MeshDraw draw, Vector3 centre)

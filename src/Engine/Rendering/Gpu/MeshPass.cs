@@ -59,9 +59,7 @@ internal sealed class MeshPass : IDisposable
 
         // A band needs samples for its own rows only.
         var (width, height, firstRow) = (picture.Target.Width, picture.Target.Height, band?.Y ?? 0);
-        var target = _smooth
-            ? RenderTarget.Ensure(ref _multisampled, _gl, width, band is null ? height : picture.BandHeight, Samples)
-            : picture.Target;
+        var target = _smooth ? Multisampled(width, band?.Height ?? height, picture.BandHeight) : picture.Target;
         var partOfTarget = part with { Y = part.Y - firstRow };
         target.Bind();
         _gl.Viewport(0, -firstRow, (uint)width, (uint)height);
@@ -99,6 +97,12 @@ internal sealed class MeshPass : IDisposable
     }
 
     private static string ShadowTaps(int count) => $"#define SHADOW_TAPS {count}";
+
+    /// <summary>Samples for so many rows of the picture; those kept for more rows serve as they are.</summary>
+    private RenderTarget Multisampled(int width, int rows, int bandHeight) =>
+        _multisampled is { } kept && kept.Width == width && kept.Height >= rows
+            ? kept
+            : RenderTarget.Ensure(ref _multisampled, _gl, width, Math.Max(rows, bandHeight), Samples);
 
     /// <summary>A driver finishes a shader when it is first drawn with, which must not be left to the first tap.</summary>
     private void Rehearse(Mesh mesh)

@@ -39,6 +39,79 @@ public sealed class LevelDrawingTests
         Assert.False(IsMagenta(PixelAt(Screen.Size / 2)));
     }
 
+    [Fact]
+    public void A_pile_at_rest_with_its_glints_draws_no_new_frame_once_the_player_has_left_it_alone()
+    {
+        using var game = Resting();
+        // The picture of the pile at rest is smoothed a band at a time in the first two seconds drawn; after that
+        // only the level's clock changes, once a second.
+        var drawn = Photographer.WithRenderer(renderer =>
+        {
+            FramesDrawn(game, renderer, 2);
+            return FramesDrawn(game, renderer, 1);
+        });
+        Assert.InRange(drawn, 0, 1);
+    }
+
+    [Fact]
+    public void A_hint_draws_only_its_goods_again_and_leaves_the_rest_of_the_smooth_pile_as_it_was()
+    {
+        using var game = Resting();
+        var (whileFlashing, afterwards) = Photographer.WithRenderer(renderer =>
+        {
+            // The picture is smoothed first.
+            FramesDrawn(game, renderer, 2);
+            game.Level.Node.Require<IdleTimeoutReminder>().ShowIdleReminder();
+            return (FramesDrawn(game, renderer, 2), FramesDrawn(game, renderer, 2));
+        });
+        Assert.True(whileFlashing > 0, "the hint is drawn");
+        // Only the clock: the pile is not smoothed all over again.
+        Assert.InRange(afterwards, 0, 2);
+    }
+
+    [Fact]
+    public void A_goods_that_grows_in_a_smooth_pile_is_drawn_again_in_its_place_without_a_seam()
+    {
+        using var game = Resting();
+        Photographer.Take();
+        game.Level.HighestInField(game.Kind('A'), 1)[0].Node.LocalScale *= 1.3f;
+        var retouched = PixelsOf(Photographer.Take());
+
+        // Another size has the whole picture drawn anew.
+        Photographer.Take(new Zorbel.Desktop.PixelSize(Screen.Width / 2, Screen.Height / 2));
+        var whole = PixelsOf(Photographer.Take());
+        Assert.Equal(whole.Length, retouched.Length);
+        // A few edge pixels may take their samples a little differently; a seam or a stale shadow is thousands.
+        Assert.InRange(whole.Zip(retouched).Count(pair => pair.First != pair.Second), 0, whole.Length / 2000);
+    }
+
+    private static SKColor[] PixelsOf(byte[] png)
+    {
+        using var picture = SKBitmap.Decode(png);
+        return picture.Pixels;
+    }
+
+    /// <summary>A level whose pile, glints and all, has come to rest, and whose player has left it alone.</summary>
+    private static TestGame Resting()
+    {
+        var game = TestGame.Playing();
+        Assert.NotEmpty(game.Level.GoodsList.OfType<EventGoods>());
+        // The hint that flashes for an idle player is a change that is meant to be seen.
+        game.Level.Node.Require<IdleTimeoutReminder>().Enabled = false;
+        game.Until(() => game.Level.GoodsList.TrueForAll(goods => goods.Node.Require<Body>().IsAsleep));
+        game.Wait(11);
+        return game;
+    }
+
+    /// <summary>Steps the game for so many seconds, drawing each frame as a window does, and counts those drawn anew.</summary>
+    private static int FramesDrawn(TestGame game, Renderer renderer, int seconds)
+    {
+        var drawn = 0;
+        for (var frame = 0; frame < seconds * World.StepsPerSecond; frame++, game.Frames(1))
+            drawn += renderer.Draw(Screen.Width, Screen.Height) ? 1 : 0;
+        return drawn;
+    }
+
     /// <summary>Gives the goods a shape that is solid in the middle, all in one colour.</summary>
     private static void Paint(Goods goods, Color color)
     {

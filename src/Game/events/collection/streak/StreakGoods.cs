@@ -35,7 +35,7 @@ public sealed class StreakGoods : Goods
 
     private static Node Layout(Type type)
     {
-        var shine = Ui.Particles("StarShine", Emitters.Twinkles(80, 80, rate: 3) with { Size = (44, 84) });
+        var shine = Ui.Particles("StarShine", Emitters.Twinkles(80, 80, rate: 3) with { Size = (44, 84) }).Ambient();
         shine.Layer = LevelLayers.Goods;
         var kind = type == Type.Rocket ? GoodsCatalog.Rocket : GoodsCatalog.Clock;
         return Layout(kind, new StreakGoods { GoodsType = type }).Holding(shine);

@@ -17,10 +17,13 @@ public abstract class EventGoods : Goods
         Node.Find("StarShine")?.SetActive(false);
     }
 
-    /// <summary>The goods of a kind with its glint "StarShine", which lies among the goods.</summary>
+    /// <summary>
+    /// The goods of a kind with its glint "StarShine", which lies among the goods and rests, like all decoration,
+    /// while the player leaves the game alone: a twinkling pile would be drawn anew in every frame.
+    /// </summary>
     protected static Node Shining(GoodsKind kind, EventGoods goods)
     {
-        var shine = Ui.Particles("StarShine", Emitters.Twinkles(80, 80, rate: 4) with { Size = (44, 84) });
+        var shine = Ui.Particles("StarShine", Emitters.Twinkles(80, 80, rate: 4) with { Size = (44, 84) }).Ambient();
         shine.Layer = LevelLayers.Goods;
         return Layout(kind, goods).Holding(shine);
     }
