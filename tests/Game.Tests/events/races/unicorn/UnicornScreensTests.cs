@@ -28,6 +28,21 @@ public sealed class UnicornScreensTests
         Assert.True(TestGame.Unicorn.HasShowUnicornTip);
     }
 
+    [Theory]
+    [InlineData("50")]
+    [InlineData("80")]
+    [InlineData("100")]
+    public void A_tap_on_a_stages_coins_shows_all_its_prizes_on_the_screen(string coins)
+    {
+        using var game = TestGame.AtHomeUninvited(UnicornManager.UNLOCK_LEVEL);
+        game.Until("Stage 3").Wait(1).Tap(coins).Wait(1);
+        // Stage 2's four prizes in one row ran off the right edge of the screen.
+        var bubble = game.Find<Vumo.CommonToast>().Node;
+        Assert.True(game.Sees("x1"));
+        Assert.InRange(bubble.LocalToScreen(bubble.Rect.Min).X, 0, 750);
+        Assert.InRange(bubble.LocalToScreen(bubble.Rect.Max).X, 0, 750);
+    }
+
     [Fact]
     public void Offline_a_start_from_the_invitation_shows_the_error_and_changes_nothing()
     {
