@@ -43,6 +43,30 @@ public sealed class UnicornScreensTests
         Assert.InRange(bubble.LocalToScreen(bubble.Rect.Max).X, 0, 750);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_tap_on_the_race_screens_chest_shows_all_its_prizes_on_the_screen(int stage)
+    {
+        using var game = TestGame.AtUnicornRace();
+        for (var won = 0; won < stage; won++)
+        {
+            game.StartUnicornStage().WinUnicornLevels(TestGame.Unicorn.CurrentStageConfig.Goal);
+            TestGame.Unicorn.OnClaimedRewards();
+        }
+        game.StartUnicornStage();
+        TestGame.Unicorn.HasShowUnicornTip = true;
+
+        game.Await(UnicornDetailDialog.Show(game.Canvas, false));
+        game.Wait(1).Tap("/Box").Wait(1);
+        // Centred under the chest at the header's right, the bubble ran off the right edge of the screen.
+        var bubble = game.Find<Vumo.CommonToast>().Node;
+        Assert.True(game.Sees("x1"));
+        Assert.InRange(bubble.LocalToScreen(bubble.Rect.Min).X, 0, 750);
+        Assert.InRange(bubble.LocalToScreen(bubble.Rect.Max).X, 0, 750);
+    }
+
     [Fact]
     public void Offline_a_start_from_the_invitation_shows_the_error_and_changes_nothing()
     {
