@@ -102,6 +102,16 @@ public sealed class UnicornScreensTests
     }
 
     [Fact]
+    public void The_start_banners_label_stays_one_word_beside_the_gift_in_japanese()
+    {
+        using var game = TestGame.AtUnicornHome(new RunOptions { Language = "ja" });
+        game.Tap("/PlayButton").Until("/StartBtn").Wait(1);
+        // Beside the heart, "スタート" broke into two lines.
+        var label = game.Find<UnicornOpenBanner>().Node.Require<Text>("Player/StartBtn/Content/Text");
+        Assert.Equal(("スタート", 1), (label.Value, label.LineCount));
+    }
+
+    [Fact]
     public void A_second_start_banner_does_not_start_a_race_that_runs()
     {
         using var game = TestGame.AtUnicornHome();
