@@ -39,10 +39,22 @@ public sealed partial class SpecialColTutorial : DialogContent
         _ = _content.TweenScale(1, 0.24f);
     }
 
+    /// <summary>The bar goes back as the lesson leaves: the lesson's tree is destroyed with all it still holds.</summary>
+    public override void Dismiss(int result)
+    {
+        GiveBackProgress();
+        base.Dismiss(result);
+    }
+
     protected override void OnDestroyed()
     {
         base.OnDestroyed();
-        if (_progress.IsAlive() && _originParent.IsAlive())
+        GiveBackProgress();
+    }
+
+    private void GiveBackProgress()
+    {
+        if (_progress.IsAlive() && _originParent.IsAlive() && _progress.Node.Parent != _originParent)
             _progress.Node.SetParent(_originParent, keepWorld: true);
     }
 }

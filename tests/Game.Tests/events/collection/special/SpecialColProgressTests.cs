@@ -77,7 +77,7 @@ public sealed class SpecialColProgressTests
     }
 
     [Fact]
-    public void The_introduction_lifts_the_bar_and_gives_it_back_to_the_top_bar()
+    public void The_introduction_lifts_the_bar_and_gives_it_back_to_the_top_bar_still_tappable()
     {
         using var game = TestGame.AtSplash(15);
         game.Until("Claim").Tap("Claim").Until("Got it");
@@ -88,6 +88,8 @@ public sealed class SpecialColProgressTests
 
         Assert.Equal("Top", bar.Parent!.Name);
         Assert.True(Special.ShouldShowTutorial(), "Only the ladder's dialog marks the introduction as seen.");
+        game.Tap("/SpecialColProgress/Bg").Until("Grand prize");
+        Assert.True(bar.IsAlive(), "The bar outlives the lesson that lifted it.");
     }
 
     [Fact]
