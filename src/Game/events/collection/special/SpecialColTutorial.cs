@@ -14,6 +14,7 @@ public sealed partial class SpecialColTutorial : DialogContent
     private Button _continueBtn = null!;
     private SpecialColProgress? _progress;
     private Node? _originParent;
+    private int _originIndex;
 
     public override Color Veil => Color.Black.WithAlpha(0.8f);
 
@@ -22,7 +23,7 @@ public sealed partial class SpecialColTutorial : DialogContent
 
     public void InitProgress(SpecialColProgress progress)
     {
-        (_progress, _originParent) = (progress, progress.Node.Parent);
+        (_progress, _originParent, _originIndex) = (progress, progress.Node.Parent, progress.Node.SiblingIndex);
         progress.Node.SetParent(_content.Parent!, keepWorld: true);
     }
 
@@ -54,7 +55,9 @@ public sealed partial class SpecialColTutorial : DialogContent
 
     private void GiveBackProgress()
     {
-        if (_progress.IsAlive() && _originParent.IsAlive() && _progress.Node.Parent != _originParent)
-            _progress.Node.SetParent(_originParent, keepWorld: true);
+        if (!_progress.IsAlive() || !_originParent.IsAlive() || _progress.Node.Parent == _originParent)
+            return;
+        _progress.Node.SetParent(_originParent, keepWorld: true);
+        _progress.Node.SiblingIndex = _originIndex;
     }
 }
