@@ -7,10 +7,25 @@ internal static class RaceSamples
     public static async Task OpenHome()
     {
         HomeLvHelper.LastHomeLevel = Managers.UserData.CurrentPuzzleIndex;
+        ShownTheOtherEvents();
         await Scenes.Load(Quillmoor.SceneHelper.HOME_SCENE_NAME);
         await Wait.Seconds(2);
         await Stage.ClosePopUpsWhile(() =>
             HomeController.Current!.IsHomeAnimationPlaying || Vumo.Vumo_Panel.ShowingCount > 0
         );
+    }
+
+    /// <summary>
+    /// A player who has named themselves, been asked to a team already and been shown round the flower rush, the key
+    /// hunter, with a hunt under way, and the pass, whose pointers and screens would otherwise cover the strip.
+    /// </summary>
+    public static void ShownTheOtherEvents()
+    {
+        Managers.FlowerRush.FirstFlowerRush = false;
+        Prefs.SetString(UserDataKeys.ACCOUNT_NAME, "Mira");
+        Prefs.SetInt(UserDataKeys.IsFirstShowTeamJoin, 0);
+        Managers.KeyHunter.ShouldShowTutorial = false;
+        Managers.KeyHunter.StartEvent();
+        Prefs.SetInt(UserDataKeys.PASS_TUTORIAL, 1);
     }
 }
