@@ -132,6 +132,7 @@ internal static class FlowerRushPages
                 (rush.LastFlowerCount, rush.IsShowDialogThisRound) = (rush.GetCurrentFlowerCount(), false);
                 FlowerRushSamples.WinLevels(1);
                 HomeLvHelper.LastHomeLevel = Managers.UserData.CurrentPuzzleIndex;
+                RaceSamples.ShownTheOtherEvents();
                 await Scenes.Load(Quillmoor.SceneHelper.HOME_SCENE_NAME);
                 await Wait.Until(() =>
                     Scenes.FindAll<HomeEventFlowerRush>().Exists(widget => widget.Node.Find("Gain")?.IsActive == true)
