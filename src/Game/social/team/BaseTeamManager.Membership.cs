@@ -146,7 +146,9 @@ public abstract partial class BaseTeamManager
 
         if (team.Members?.Remove(member) == true)
         {
+            // The score is the sum of the members' levels, so it drops with the member at once.
             team.MemberCount--;
+            team.Score = Math.Max(0, team.Score - member.Level);
             _myTeamLogs.Add(
                 new TeamLog
                 {

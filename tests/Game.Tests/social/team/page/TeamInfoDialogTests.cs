@@ -25,7 +25,7 @@ public sealed class TeamInfoDialogTests
     }
 
     [Fact]
-    public void A_leader_kicks_a_member_from_the_bubble_beside_the_row_and_the_count_drops()
+    public void A_leader_kicks_a_member_from_the_bubble_beside_the_row_and_the_count_and_score_drop()
     {
         using var game = AtOwnInfo("leader");
         game.Tap("Mila").Until("Kick Out");
@@ -37,6 +37,8 @@ public sealed class TeamInfoDialogTests
         game.Tap("Mila").Wait(0.3).Tap("/KickOutBg/KickOutButton").Until("Remove this player");
         game.Tap("/YesButton").Until("2/30");
         Assert.False(game.Sees("Mila"));
+        // The fixture's team scores 420, of which Mila's level is 40.
+        Assert.Equal("380", Dialog().Node.Require<Text>("Team/TeamInfo/ScoreLine/ScoreCount").Value);
         Assert.Contains("m2", _server.Received("POST member/kickOut")[0].Body);
     }
 
