@@ -62,6 +62,10 @@ internal sealed class PostgresDatabase : Database
             {
                 await using var connection = await _source.OpenConnectionAsync();
                 await using var transaction = await connection.BeginTransactionAsync(IsolationLevel.Serializable);
+                // A scan of a whole table marks all of it as read, so that every write to it collides with this one;
+                // through the indexes, only the rows read are marked, as small as the tables are.
+                await using (var indexed = new NpgsqlCommand("SET LOCAL enable_seqscan = off", connection))
+                    await indexed.ExecuteNonQueryAsync();
                 var result = change(connection);
                 await transaction.CommitAsync();
                 return result;
