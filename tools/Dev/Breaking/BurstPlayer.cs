@@ -39,7 +39,11 @@ internal sealed class BurstPlayer(HttpClient http, int number, Random chance)
     {
         var account = await SendAsync(HttpMethod.Post, "user/register", new { country = "DE", os = "burst" });
         (_token, Id) = ((string)account!["token"]!, (long)account["id"]!);
-        await SendAsync(HttpMethod.Post, "user/update", new { name = Name, avatar = "" });
+        await SendAsync(
+            HttpMethod.Post,
+            "user/update",
+            new { name = Name, avatar = "https://media.zorbel.example/avatar/common/1/avatar_1.png" }
+        );
         await SendAsync(HttpMethod.Post, "user/ranking/lv", new { lv = Level });
     }
 
