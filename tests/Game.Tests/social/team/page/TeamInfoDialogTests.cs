@@ -43,6 +43,30 @@ public sealed class TeamInfoDialogTests
     }
 
     [Fact]
+    public void A_kick_from_the_own_team_opened_in_a_ranking_leaves_the_own_team_without_the_member()
+    {
+        using var game = AtOwnInfo("leader");
+        game.Back().Wait(0.5);
+        var ranked = new TeamInfo
+        {
+            Id = 5,
+            Name = "Night Owls",
+            Capacity = 30,
+            Score = 420,
+            MemberCount = 3,
+        };
+        game.Await(TeamInfoDialogContent.Show(game.Canvas, ranked));
+        _server.Answer("POST member/kickOut", Ok);
+        game.Until("Mila").Tap("Mila").Wait(0.3).Tap("/KickOutBg/KickOutButton").Until("Remove this player");
+        game.Tap("/YesButton").Until("2/30");
+
+        var own = Teams.GetMyTeam()!;
+        Assert.Equal((380, 2), (own.Score, own.MemberCount));
+        Assert.DoesNotContain(own.Members!, member => member.Name == "Mila");
+        Assert.Equal("380", Dialog().Node.Require<Text>("Team/TeamInfo/ScoreLine/ScoreCount").Value);
+    }
+
+    [Fact]
     public void A_leader_looking_at_another_team_gets_no_bubble_and_join_says_to_leave_first()
     {
         using var game = AtOwnInfo("leader");
