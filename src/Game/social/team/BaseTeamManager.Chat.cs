@@ -97,8 +97,8 @@ public abstract partial class BaseTeamManager
     }
 
     /// <summary>
-    /// The server dates an entry by its own clock, after every entry that it has: the echo of a text or a removal goes
-    /// there too, and not among older entries when this device's clock is behind.
+    /// The server dates an entry by its own clock, after every entry that it has: the echo of a text, a request or a
+    /// removal goes there too, and not among older entries when this device's clock is behind.
     /// </summary>
     private DateTime EchoTime()
     {

@@ -128,7 +128,7 @@ public abstract partial class BaseTeamManager
         new()
         {
             Type = TeamMessageType.Request,
-            CreateAt = Clock.UtcNow.UtcDateTime,
+            CreateAt = EchoTime(),
             Operator = Myself(),
             RequestItem = TeamMessageRequestItem.Life,
             NeedCount = Managers.Heart.MAX_HEART,
