@@ -24,6 +24,16 @@ public sealed class Bench(RunOptions options)
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
+    /// <summary>The processor time that the whole process spends while an action runs, all its threads together.</summary>
+    public static double ProcessorTime(Action action)
+    {
+        using var process = Process.GetCurrentProcess();
+        var before = process.TotalProcessorTime;
+        action();
+        process.Refresh();
+        return (process.TotalProcessorTime - before).TotalMilliseconds;
+    }
+
     /// <summary>The 95th percentile of many runs.</summary>
     public static double Time(int samples, Action action) =>
         Enumerable.Range(0, samples).Select(_ => Time(action)).Order().ElementAt((int)Math.Ceiling(samples * 0.95) - 1);

@@ -20,10 +20,14 @@ internal static class LevelFigures
         using (var bare = new BarePile())
             bench.Add("bareStepMs", TimeTossed(() => bare.Toss(TossVelocity), bare.Step));
         bench.Add("simulateMs", TimeTossed(Toss, () => game.World.Step()));
-        bench.Add(
-            "frameMovingMs",
-            Photographer.WithRenderer(renderer => TimeTossed(Toss, () => bench.Frame(game, renderer)))
+        // On a busy machine the frame's time says little, and the processor time it takes, the rasteriser's threads
+        // included, says more.
+        var moving = 0.0;
+        var processor = Bench.ProcessorTime(() =>
+            moving = Photographer.WithRenderer(renderer => TimeTossed(Toss, () => bench.Frame(game, renderer)))
         );
+        bench.Add("frameMovingMs", moving);
+        bench.Add("frameMovingCpuMs", processor / (2 * Samples));
 
         Settle(game, level);
         // A hint would flash in the middle of the measurement.
@@ -54,7 +58,7 @@ internal static class LevelFigures
             what: "the pile to rest"
         );
 
-    /// <summary>The first round is not counted: it gives the runtime time to optimise the code.</summary>
+    /// <summary>The first round is not counted in the time: it gives the runtime time to optimise the code.</summary>
     private static double TimeTossed(Action toss, Action frame)
     {
         var frames = 0;

@@ -1,3 +1,4 @@
+using System.Drawing;
 using Silk.NET.OpenGL;
 
 namespace Zorbel.Engine;
@@ -73,9 +74,19 @@ internal sealed class CameraPainter(GL gl, Compositor compositor) : IDisposable
             if (_smoothPass is null)
                 Pass(smooth: true).Draw(camera, picture, picture.Area with { Height = 1 });
         }
-        else if ((picture.TakeBandToSmooth() ?? picture.TakeChanged()) is { } part)
+        else if (picture.TakeBandToSmooth() is { } band)
         {
-            Pass(smooth: true).Draw(camera, picture, part);
+            // A few meshes are quick to smooth: all their bands go in one frame, not one frame each.
+            for (
+                Rectangle? part = band;
+                part is { } next;
+                part = picture.HasFewMeshes ? picture.TakeBandToSmooth() : null
+            )
+                Pass(smooth: true).Draw(camera, picture, next);
+        }
+        else if (picture.TakeChanged() is { } changed)
+        {
+            Pass(smooth: true).Draw(camera, picture, changed);
         }
         return picture;
     }

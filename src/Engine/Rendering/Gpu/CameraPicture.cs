@@ -38,7 +38,9 @@ internal sealed class CameraPicture : IDisposable
     public int BandHeight => Target.Height / BandsPerScreen + 1;
 
     /// <summary>An outline in a large pile means that it is about to move.</summary>
-    public bool IsAtRest => _stillFrames >= StillFramesBeforeSmoothing && (Draws.Count <= FewMeshes || !HasOutlines);
+    public bool IsAtRest => _stillFrames >= StillFramesBeforeSmoothing && (HasFewMeshes || !HasOutlines);
+
+    public bool HasFewMeshes => Draws.Count <= FewMeshes;
 
     /// <summary>Whether the last part given out to be drawn follows on from an earlier part of the same view.</summary>
     public bool IsContinued { get; private set; }

@@ -64,7 +64,8 @@ public sealed class LevelDrawingTests
             game.Level.Node.Require<IdleTimeoutReminder>().ShowIdleReminder();
             return (FramesDrawn(game, renderer, 2), FramesDrawn(game, renderer, 2));
         });
-        Assert.True(whileFlashing > 0, "the hint is drawn");
+        // Three goods grow and shrink in about thirty frames, and their outlines are smoothed in one frame, not band by band.
+        Assert.InRange(whileFlashing, 1, 40);
         // Only the clock: the pile is not smoothed all over again.
         Assert.InRange(afterwards, 0, 2);
     }
