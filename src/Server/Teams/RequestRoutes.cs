@@ -65,7 +65,23 @@ internal sealed class RequestRoutes : Feature
                     0,
                     false
                 ));
-            return Reply.Done(new { requests, selfBank });
+            // The caller's own helps of the last day, by which a game that lost a help's answer settles its coin.
+            var selfHelps = db.Query<(long AskerId, long AskedAt)>(
+                    """
+                    SELECT r.account_id, r.created_at FROM life_helps h JOIN life_requests r ON r.id = h.request_id
+                    WHERE h.giver_id = @AccountId AND h.given_at > @now - 86400 ORDER BY h.given_at, r.id
+                    """,
+                    new { call.AccountId, now }
+                )
+                .Select(help => new { memberId = $"{help.AskerId}", askedAt = help.AskedAt });
+            return Reply.Done(
+                new
+                {
+                    requests,
+                    selfBank,
+                    selfHelps,
+                }
+            );
         });
     }
 

@@ -86,6 +86,7 @@ internal sealed class TeamRoutes : Feature
                     played_to INTEGER NOT NULL
                 );
                 """,
+            "CREATE INDEX life_helps_by_giver ON life_helps (giver_id, given_at);",
         ];
 
     public override void Seed(System.Data.Common.DbConnection db, DateTimeOffset now) =>

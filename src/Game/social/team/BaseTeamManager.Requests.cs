@@ -1,9 +1,14 @@
+using System.Globalization;
+
 namespace Kelpo.Scripts;
 
 // Life requests: asking once every four hours, helping at most ten times an hour, and taking the lives given.
 public abstract partial class BaseTeamManager
 {
     private readonly List<TeamLifeRequest> _myTeamLifeRequests = [];
+
+    // The helps whose answer is still awaited, which no list of the server's settles meanwhile.
+    private readonly HashSet<string> _helpsInFlight = [];
 
     /// <summary>The help state changed.</summary>
     public event Action? OnTeamNotifyUpdate;
@@ -44,6 +49,8 @@ public abstract partial class BaseTeamManager
         if (_myTeam is not { } team)
             return false;
 
+        // Only a help answered before the list is asked for can be found in it.
+        var answered = OwedHelps.Where(note => !_helpsInFlight.Contains(note)).ToList();
         var reply = await Managers.Network.GetAsync($"team/{Decimal(team.Id)}/requests");
         _turnedAway |= reply.Status == StatusNotAMember;
         if (reply.Status != NetworkManager.StatusOk)
@@ -57,6 +64,8 @@ public abstract partial class BaseTeamManager
         _myTeamLifeRequests.Clear();
         _myTeamLifeRequests.AddRange((requests ?? []).OfType<TeamLifeRequest>());
         FollowOwnRequest();
+        if (TeamJson.TryRead<List<HelpGiven?>>(payload?["selfHelps"], out var given) && given is not null)
+            SettleHelps(answered, given.OfType<HelpGiven>());
         if (bank is { Count: > 0 })
             ConsumeRequestLife(bank).Forget();
         return true;
@@ -149,18 +158,32 @@ public abstract partial class BaseTeamManager
             request.Operator?.Id != _myTeamMemberId && request.HelpedBy?.Contains(_myTeamMemberId) != true
         );
 
+    /// <summary>
+    /// Gives a life to a team mate's request. The help is noted on the device before the server is asked, and its coin
+    /// is paid with the note's removal in the frame that hears the server count it; a note whose answer went missing,
+    /// was a refusal, or was left by an ended game is settled by the server's list of the player's helps, which comes
+    /// with the next requests read. So the coin is paid once for each help that the server counted, whenever the game
+    /// ends.
+    /// </summary>
     /// <returns>200, <see cref="TeamResultCode.HelpLifeFrequently"/>, or the HTTP status.</returns>
     public async Task<int> HelpRequest(TeamLifeRequest request)
     {
         if (IsHelpWindowOpen && TeamLastRoundHelpsCount >= MAX_HELPS_EACH_ROUND)
             return TeamResultCode.HelpLifeFrequently;
 
+        var note = HelpNote(request.Operator?.Id, TimeUtils.DateTimeToUnixTime(request.CreateAt));
+        OwedHelps = [.. OwedHelps.Union([note])];
+        Prefs.Save();
+        _helpsInFlight.Add(note);
         var reply = await Managers.Network.PostAsync(
             "request/help",
             new Dictionary<string, object?> { ["memberId"] = request.Operator?.Id }
         );
+        _helpsInFlight.Remove(note);
         if (reply.Status != NetworkManager.StatusOk)
             return reply.Status;
+        OwedHelps = [.. OwedHelps.Where(owed => owed != note)];
+        PayHelp();
 
         // A request read without its content was helped by nobody yet.
         request.HelpedBy ??= [];
@@ -175,4 +198,39 @@ public abstract partial class BaseTeamManager
         LogAnalyticsEvent("team_helpHeart");
         return TeamResultCode.Success;
     }
+
+    /// <summary>Pays the player for one help that the server counted.</summary>
+    protected virtual void PayHelp() { }
+
+    // Helps asked of the server and not yet settled, each as its asker and the time of the request.
+    private static List<string> OwedHelps
+    {
+        get => JsonUtils.TryDeserialize<List<string>>(Prefs.GetString(UserDataKeys.TeamHelpsOwed)) ?? [];
+        set
+        {
+            if (value.Count == 0)
+                Prefs.DeleteKey(UserDataKeys.TeamHelpsOwed);
+            else
+                Prefs.SetString(UserDataKeys.TeamHelpsOwed, JsonUtils.Serialize(value));
+        }
+    }
+
+    private static string HelpNote(string? asker, long askedAt) =>
+        $"{asker}@{askedAt.ToString(CultureInfo.InvariantCulture)}";
+
+    // Pays each of these notes that the server counted, and forgets the others, in one frame.
+    private void SettleHelps(List<string> answered, IEnumerable<HelpGiven> given)
+    {
+        var owed = OwedHelps;
+        var settled = answered.Intersect(owed).ToList();
+        if (settled.Count == 0)
+            return;
+        OwedHelps = [.. owed.Except(settled)];
+        var counted = given.Select(help => HelpNote(help.MemberId, help.AskedAt)).ToHashSet();
+        foreach (var _ in settled.Where(counted.Contains))
+            PayHelp();
+    }
+
+    /// <summary>A help that the server holds of the player: the asker, and the time of the request it went to.</summary>
+    private sealed record HelpGiven(string MemberId, long AskedAt);
 }

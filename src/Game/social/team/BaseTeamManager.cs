@@ -40,6 +40,7 @@ public abstract partial class BaseTeamManager : BaseManager
             UserDataKeys.TeamLastRequestLifeTime,
             UserDataKeys.TeamLastRoundFirstHelpsTime,
             UserDataKeys.TeamLastRoundHelpsCount,
+            UserDataKeys.TeamHelpsOwed,
         ];
 
     private static long Now => TimeUtils.GetUnixTimestamp();
