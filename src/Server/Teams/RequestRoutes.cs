@@ -117,7 +117,8 @@ internal sealed class RequestRoutes : Feature
             db.Execute(
                 """
                 DELETE FROM life_bank WHERE id IN
-                    (SELECT id FROM life_bank WHERE account_id = @AccountId ORDER BY id LIMIT @length)
+                    (SELECT id FROM life_bank WHERE account_id = @AccountId ORDER BY id LIMIT @length);
+                UPDATE players SET lives_taken = lives_taken + @length WHERE account_id = @AccountId
                 """,
                 row
             );

@@ -87,6 +87,7 @@ internal sealed class TeamRoutes : Feature
                 );
                 """,
             "CREATE INDEX life_helps_by_giver ON life_helps (giver_id, given_at);",
+            "ALTER TABLE players ADD COLUMN lives_taken INTEGER NOT NULL DEFAULT 0;",
         ];
 
     public override void Seed(System.Data.Common.DbConnection db, DateTimeOffset now) =>

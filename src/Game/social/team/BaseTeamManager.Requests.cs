@@ -1,4 +1,5 @@
 using System.Globalization;
+using Newtonsoft.Json.Linq;
 
 namespace Kelpo.Scripts;
 
@@ -9,6 +10,9 @@ public abstract partial class BaseTeamManager
 
     // The helps whose answer is still awaited, which no list of the server's settles meanwhile.
     private readonly HashSet<string> _helpsInFlight = [];
+
+    // A collection of the lives given whose answer is still awaited.
+    private bool _isCollecting;
 
     /// <summary>The help state changed.</summary>
     public event Action? OnTeamNotifyUpdate;
@@ -51,6 +55,7 @@ public abstract partial class BaseTeamManager
 
         // Only a help answered before the list is asked for can be found in it.
         var answered = OwedHelps.Where(note => !_helpsInFlight.Contains(note)).ToList();
+        var collectionAnswered = OwedLives is not null && !_isCollecting;
         var reply = await Managers.Network.GetAsync($"team/{Decimal(team.Id)}/requests");
         _turnedAway |= reply.Status == StatusNotAMember;
         if (reply.Status != NetworkManager.StatusOk)
@@ -66,8 +71,11 @@ public abstract partial class BaseTeamManager
         FollowOwnRequest();
         if (TeamJson.TryRead<List<HelpGiven?>>(payload?["selfHelps"], out var given) && given is not null)
             SettleHelps(answered, given.OfType<HelpGiven>());
-        if (bank is { Count: > 0 })
-            ConsumeRequestLife(bank).Forget();
+        var taken = (long?)(payload?["selfTaken"] as JValue);
+        if (collectionAnswered && taken is { } total)
+            SettleCollection(total);
+        if (bank is { Count: > 0 } && !_isCollecting && OwedLives is null)
+            ConsumeRequestLife(bank, taken).Forget();
         return true;
     }
 
@@ -84,21 +92,68 @@ public abstract partial class BaseTeamManager
             TeamLastRequestLifeTime = (int)asked;
     }
 
-    /// <summary>Takes the lives that these team mates gave, once the server has let go of them.</summary>
-    public async Task<bool> ConsumeRequestLife(IReadOnlyList<TeamMember> consumables)
+    /// <summary>
+    /// Takes the lives that these team mates gave, once the server has let go of them. With the server's count of the
+    /// lives ever collected, the collection is noted on the device before the server is asked, and the lives are given
+    /// with the note's removal in the frame that hears the answer; a note whose answer went missing, or that an ended
+    /// game left, is settled by that count at the next requests read.
+    /// </summary>
+    public async Task<bool> ConsumeRequestLife(IReadOnlyList<TeamMember> consumables, long? taken = null)
     {
+        if (taken is { } before)
+        {
+            OwedLives = new LivesOwed(before, [.. consumables.Select(giver => giver.Name)]);
+            Prefs.Save();
+        }
+        _isCollecting = true;
         var reply = await Managers.Network.PostAsync(
             "request/helpList/consume",
             new Dictionary<string, object?> { ["length"] = consumables.Count }
         );
+        _isCollecting = false;
         if (reply.Status != NetworkManager.StatusOk)
             return false;
 
-        Managers.UserData.HeartReceived += consumables.Count;
-        foreach (var giver in consumables)
-            Managers.Heart.AddFreeHeart(FreeHeartType.Team, giver.Name, 1);
+        OwedLives = null;
+        GiveLives([.. consumables.Select(giver => giver.Name)]);
         return true;
     }
+
+    private static LivesOwed? OwedLives
+    {
+        get =>
+            JsonUtils.TryDeserialize<LivesOwed>(Prefs.GetString(UserDataKeys.TeamLivesOwed))
+                is { Givers: not null } owed
+                ? owed
+                : null;
+        set
+        {
+            if (value is null)
+                Prefs.DeleteKey(UserDataKeys.TeamLivesOwed);
+            else
+                Prefs.SetString(UserDataKeys.TeamLivesOwed, JsonUtils.Serialize(value));
+        }
+    }
+
+    private static void GiveLives(IReadOnlyList<string?> givers)
+    {
+        Managers.UserData.HeartReceived += givers.Count;
+        foreach (var giver in givers)
+            Managers.Heart.AddFreeHeart(FreeHeartType.Team, giver, 1);
+    }
+
+    // Gives the noted lives when the server's count has taken them, and forgets the note either way, in one frame.
+    private static void SettleCollection(long taken)
+    {
+        if (OwedLives is not { } owed)
+            return;
+        OwedLives = null;
+        if (taken >= owed.Before + owed.Givers.Count)
+            GiveLives(owed.Givers);
+    }
+
+    /// <summary>A collection asked of the server: its count of lives collected before, and the givers' names.</summary>
+    private sealed record LivesOwed(long Before, List<string?> Givers);
 
     /// <summary>200 when the player may ask for lives, else the code of the rule that stops it.</summary>
     public virtual int GetRequestLiftState() =>

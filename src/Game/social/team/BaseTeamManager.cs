@@ -41,6 +41,7 @@ public abstract partial class BaseTeamManager : BaseManager
             UserDataKeys.TeamLastRoundFirstHelpsTime,
             UserDataKeys.TeamLastRoundHelpsCount,
             UserDataKeys.TeamHelpsOwed,
+            UserDataKeys.TeamLivesOwed,
         ];
 
     private static long Now => TimeUtils.GetUnixTimestamp();

@@ -8,4 +8,5 @@ public static class UserDataKeys
     public const string TeamLastRoundFirstHelpsTime = "teamLastRoundFirstHelpsTime";
     public const string TeamLastRoundHelpsCount = "teamLastRoundHelpsCount";
     public const string TeamHelpsOwed = "teamHelpsOwed";
+    public const string TeamLivesOwed = "teamLivesOwed";
 }

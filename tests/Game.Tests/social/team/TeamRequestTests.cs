@@ -131,6 +131,41 @@ public sealed class TeamRequestTests
         Assert.Equal(coins + paid, game.Killed().Coins);
     }
 
+    /// <summary>
+    /// Killed as the answer came, or with the answer lost after the server took the lives or refused: the next list of
+    /// the server's gives them exactly when its count of lives collected has taken them.
+    /// </summary>
+    [Theory]
+    [InlineData(200, 0, 3)]
+    [InlineData(200, 2, 3)]
+    [InlineData(500, 0, 3)]
+    [InlineData(500, 0, 0)]
+    public void Lives_collected_arrive_once_by_the_answer_or_by_the_server_s_count_after_a_kill(
+        int status,
+        int frames,
+        int taken
+    )
+    {
+        var givers = string.Join(",", Member("g1", "Mila"), Member("g2", "Jonas"), Member("g3", "Aiko"));
+        _server
+            .Answer("GET team/5/requests", Requests("", givers, taken: 40))
+            .Answer("POST request/helpList/consume", Ok, status);
+        using var game = Start();
+        Managers.Heart.HeartCount = 5;
+        game.Await(Teams.GetTeamMessages(true));
+        game.Until(() => _server.Received("POST request/helpList/consume").Count == 1);
+        game.Frames(frames);
+        game.Killed();
+
+        _server.Answer("GET team/5/requests", Requests("", taken: 40 + taken));
+        game.Await(Teams.GetTeamRequests());
+        game.Await(Teams.GetTeamRequests());
+        game.Frames(2);
+        game.Killed();
+        Assert.Equal((taken, taken), (Managers.UserData.HeartReceived, Managers.Heart.GetTotalFreeHeartCount()));
+        Assert.Single(_server.Received("POST request/helpList/consume"));
+    }
+
     [Theory]
     [InlineData(200, 3)]
     [InlineData(400, 0)]
