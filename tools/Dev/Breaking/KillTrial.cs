@@ -133,18 +133,23 @@ public sealed class KillTrial : IDisposable
         entries.AddRange(game.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries));
         var ledger = entries.Select(entry => entry.Trim().Split(' ')).ToList();
         // The races tell their frames between the other entries, and what they pay leaves the hunt's holdings alone.
-        _lastHunt = ledger.LastOrDefault(words => words[0] != RaceRun.Raced) is [KeyHunt.Hunted, var holdings]
-            ? holdings
-            : null;
+        // A paying step outside the races tells its moment's beginning between its own entries.
+        var steps = ledger
+            .Where(words =>
+                words switch
+                {
+                    [RaceRun.Raced, ..] => false,
+                    [RaceRun.Racing, var moment] => RaceRun.IsRace(moment),
+                    _ => true,
+                }
+            )
+            .ToList();
+        _lastHunt = steps.LastOrDefault() is [KeyHunt.Hunted, var holdings] ? holdings : null;
         _teamStep =
-            ledger.LastOrDefault(words => words[0] != RaceRun.Raced) is [var teamStep, var number]
-            && TeamMove.IsStep(teamStep)
+            steps.LastOrDefault() is [var teamStep, var number] && TeamMove.IsStep(teamStep)
                 ? (teamStep, number)
                 : null;
-        _teamHelp =
-            ledger.LastOrDefault(words => words[0] != RaceRun.Raced) is [var word, var held] && TeamHelp.IsStep(word)
-                ? (word, held)
-                : null;
+        _teamHelp = steps.LastOrDefault() is [var word, var held] && TeamHelp.IsStep(word) ? (word, held) : null;
         _raced = ledger.Where(words => words[0] == RaceRun.Raced).Select(words => words[1]).ToList();
         // An aimed kill falls in its moment; another one where the last entry before it was a moment's beginning.
         var moment =
@@ -206,7 +211,7 @@ public sealed class KillTrial : IDisposable
         if (_teamHelp is var (helpStep, held))
         {
             KillsInHelp[helpStep] = KillsInHelp.GetValueOrDefault(helpStep) + 1;
-            if (TeamHelp.Mismatch(helpStep, held) is { } helpMismatch)
+            if (TeamHelp.Mismatch(game, helpStep, held) is { } helpMismatch)
                 Require(false, helpMismatch);
         }
         if (_lastHunt is { } hunt)
@@ -216,7 +221,7 @@ public sealed class KillTrial : IDisposable
         if (_raceMoment is var (moment, atMoment))
         {
             KillsInRace[moment] = KillsInRace.GetValueOrDefault(moment) + 1;
-            if (RaceRun.HasStepped(atMoment, moment))
+            if (RaceRun.IsRace(moment) && RaceRun.HasStepped(atMoment, moment))
                 KillsInRace[moment + " done"] = KillsInRace.GetValueOrDefault(moment + " done") + 1;
         }
     }

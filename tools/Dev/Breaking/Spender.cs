@@ -9,6 +9,9 @@ public static class Spender
     /// <summary>The stars that a won level left waiting for the season pass.</summary>
     public const string Stars = "stars";
 
+    /// <summary>The moment of the season pass's purchase, from the tap on the sheet to its celebration.</summary>
+    public const string PassPurchase = "pass-purchase";
+
     private const int MostLevels = 50;
 
     /// <summary>Each holds gloves, which the bot never uses.</summary>
@@ -41,11 +44,14 @@ public static class Spender
                 game.Until(() => Managers.Iap.RewardDialogShowingCount > 0);
             } while (aim is null && chance.Next(3) > 0); // An aimed run hurries to its moment.
 
-            if (!Managers.Pass.IsVip() && chance.Next(4) == 0)
+            if (!Managers.Pass.IsVip() && (aim == PassPurchase || chance.Next(4) == 0))
             {
-                game.Dismiss().Order(ProductIds.GoldenPass);
+                RaceRun.Begin(PassPurchase);
+                game.Dismiss().Frames();
+                game.Order(ProductIds.GoldenPass);
                 ledger.WriteLine($"{Bought} {ProductIds.GoldenPass}");
                 game.Until(() => Scenes.FindAll<PassPurchaseSuccDialog>().Count > 0);
+                RaceRun.End();
             }
 
             var waiting = Managers.Pass.LastCollectPoints;
