@@ -39,6 +39,7 @@ public static class RaceRun
         (TeamHelp.Help, 2),
         (TeamHelp.Lives, 3),
         (Spender.PassPurchase, 3),
+        (PassClaim.Claim, 2),
     ];
 
     /// <summary>Every risky moment of every race, and every paying step beside them, by its name in the ledger, with its length.</summary>

@@ -62,6 +62,7 @@ public static class Spender
             ledger.WriteLine($"{Stars} {Managers.Pass.LastCollectPoints - waiting}");
             game.Dismiss().Until(() => HomeController.Current is not null);
             KeyHunt.Play(game.Dismiss(), ledger);
+            PassClaim.Play(game.Dismiss(), ledger);
             RaceRun.Play(game.Dismiss(), aim);
         }
     }
