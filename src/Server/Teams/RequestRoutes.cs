@@ -74,12 +74,19 @@ internal sealed class RequestRoutes : Feature
                     new { call.AccountId, now }
                 )
                 .Select(help => new { memberId = $"{help.AskerId}", askedAt = help.AskedAt });
+            // All the lives that the caller ever collected, by which a game that lost a collection's answer settles it.
+            var selfTaken =
+                db.ExecuteScalar<long?>(
+                    "SELECT lives_taken FROM players WHERE account_id = @AccountId",
+                    new { call.AccountId }
+                ) ?? 0;
             return Reply.Done(
                 new
                 {
                     requests,
                     selfBank,
                     selfHelps,
+                    selfTaken,
                 }
             );
         });

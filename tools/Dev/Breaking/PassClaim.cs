@@ -32,7 +32,7 @@ public static class PassClaim
         ];
 
     private static List<RewardType> Kinds =>
-        [.. Tracks.SelectMany(track => track.Rewards).Select(item => item.Type).Distinct().Order()];
+        [.. Tracks.SelectMany(track => track.Rewards).Select(item => item.Type).Distinct()];
 
     /// <summary>The season's start, a mark for each track claimed, and the holding of each kind the pass gives.</summary>
     public static string Holdings() =>

@@ -34,7 +34,9 @@ public static class Spender
         for (var levels = 0; levels < MostLevels; levels++)
         {
             // First, so that a kill that falls early in a run falls in a team's step now and then.
-            TeamMove.Play(game.Dismiss(), ledger, chance);
+            // A run aimed at the own team's page stays in the team of the world that it joined, whose mates ask and give.
+            if (aim is not (TeamHelp.Help or TeamHelp.Lives))
+                TeamMove.Play(game.Dismiss(), ledger, chance);
             TeamHelp.Play(game.Dismiss(), ledger);
             do
             {

@@ -30,6 +30,7 @@ public static class TeamHelp
     public const string Lives = "team-lives";
 
     private const float Patience = 10;
+    private const int MostScrolls = 4;
 
     private static BaseTeamManager Teams => Managers.Team;
 
@@ -55,6 +56,9 @@ public static class TeamHelp
             game.Tap(ask).Wait(1);
             ledger.WriteLine($"{Asked} {Teams.RequestRemainTime}");
         }
+        // The chat opens at its newest entries, and an older request lies further up.
+        for (var scrolls = 0; scrolls < MostScrolls && Sight.PointOf("Help") is null; scrolls++)
+            game.Drag(375, 500, 375, 1000).Wait(0.5);
         if (Sight.PointOf("Help") is { } help)
         {
             ledger.WriteLine($"{Helping} {Coins},{game.Await(ServerHelps())}");
