@@ -72,8 +72,9 @@ public static class TeamHelp
     }
 
     /// <summary>
-    /// Why the next start holds more than the last entry allows, or null when it does not. A help's coin must be paid
-    /// once the next start has read the requests exactly when the server holds the help.
+    /// Why the next start holds more or less than the last entry allows, or null when it does not. Once the next start
+    /// has read the requests, a help's coin must be paid exactly when the server holds the help, and every life given
+    /// must be counted or still wait on the server.
     /// </summary>
     public static string? Mismatch(Driver game, string entry, string told)
     {
@@ -83,18 +84,26 @@ public static class TeamHelp
             if (Teams.GetMyTeam() is null || !game.Await(Teams.GetTeamRequests()))
                 return null; // Left the team meanwhile: the server no longer answers for its helps.
             game.Frames(2);
-            var (paid, counted) = (Coins - Number(coins), game.Await(ServerHelps()) - Number(helps));
-            return paid == counted && paid is 0 or 1
+            var (paid, held) = (Coins - Number(coins), game.Await(ServerHelps()) - Number(helps));
+            return paid == held && paid is 0 or 1
                 ? null
-                : $"a help told {told} and the server holds {counted} more helps, {paid} more coins";
+                : $"a help told {told} and the server holds {held} more helps, {paid} more coins";
         }
-        return entry switch
+        if (entry == Collecting && Collected(told) is var (counted, waiting))
         {
-            Helped when Coins != Number(told) => $"a help paid told {told} coins and {Coins} are held",
-            Collecting when Collected(told) is var (counted, waiting) && counted > waiting =>
-                $"{counted} lives were counted of {waiting} that team mates gave",
-            _ => null,
-        };
+            if (counted > waiting)
+                return $"{counted} lives were counted of {waiting} that team mates gave";
+            // Once the requests are read, every life given is counted or still waits on the server.
+            game.Until(() => Teams.FetchTeamCS?.Task.IsCompleted == true, Patience);
+            if (Teams.GetMyTeam() is null || !game.Await(Teams.GetTeamRequests()))
+                return null;
+            game.Wait(2);
+            var (taken, left) = (Collected(told).Counted, game.Await(WaitingLives()));
+            return taken + left >= waiting
+                ? null
+                : $"{waiting} lives waited, {taken} were counted and {left} wait on the server";
+        }
+        return entry == Helped && Coins != Number(told) ? $"a help paid told {told} coins and {Coins} are held" : null;
     }
 
     public static bool IsStep(string word) => word is Collecting or Asked or Helping or Helped;
