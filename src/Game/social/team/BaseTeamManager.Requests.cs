@@ -148,7 +148,7 @@ public abstract partial class BaseTeamManager
         if (OwedLives is not { } owed)
             return;
         OwedLives = null;
-        if (taken >= owed.Before + owed.Givers.Count)
+        if (owed.Before >= 0 && taken - owed.Before >= owed.Givers.Count)
             GiveLives(owed.Givers);
     }
 
