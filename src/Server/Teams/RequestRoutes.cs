@@ -65,7 +65,30 @@ internal sealed class RequestRoutes : Feature
                     0,
                     false
                 ));
-            return Reply.Done(new { requests, selfBank });
+            // The caller's own helps of the last day, by which a game that lost a help's answer settles its coin.
+            var selfHelps = db.Query<(long AskerId, long AskedAt)>(
+                    """
+                    SELECT r.account_id, r.created_at FROM life_helps h JOIN life_requests r ON r.id = h.request_id
+                    WHERE h.giver_id = @AccountId AND h.given_at > @now - 86400 ORDER BY h.given_at, r.id
+                    """,
+                    new { call.AccountId, now }
+                )
+                .Select(help => new { memberId = $"{help.AskerId}", askedAt = help.AskedAt });
+            // All the lives that the caller ever collected, by which a game that lost a collection's answer settles it.
+            var selfTaken =
+                db.ExecuteScalar<long?>(
+                    "SELECT lives_taken FROM players WHERE account_id = @AccountId",
+                    new { call.AccountId }
+                ) ?? 0;
+            return Reply.Done(
+                new
+                {
+                    requests,
+                    selfBank,
+                    selfHelps,
+                    selfTaken,
+                }
+            );
         });
     }
 
@@ -101,7 +124,8 @@ internal sealed class RequestRoutes : Feature
             db.Execute(
                 """
                 DELETE FROM life_bank WHERE id IN
-                    (SELECT id FROM life_bank WHERE account_id = @AccountId ORDER BY id LIMIT @length)
+                    (SELECT id FROM life_bank WHERE account_id = @AccountId ORDER BY id LIMIT @length);
+                UPDATE players SET lives_taken = lives_taken + @length WHERE account_id = @AccountId
                 """,
                 row
             );

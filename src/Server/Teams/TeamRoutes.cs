@@ -86,6 +86,8 @@ internal sealed class TeamRoutes : Feature
                     played_to INTEGER NOT NULL
                 );
                 """,
+            "CREATE INDEX life_helps_by_giver ON life_helps (giver_id, given_at);",
+            "ALTER TABLE players ADD COLUMN lives_taken INTEGER NOT NULL DEFAULT 0;",
         ];
 
     public override void Seed(System.Data.Common.DbConnection db, DateTimeOffset now) =>

@@ -45,6 +45,30 @@ public sealed class LifeRequestTests : IDisposable
     }
 
     [Fact]
+    public async Task The_requests_tell_the_callers_helps_of_the_last_day_and_the_lives_it_ever_collected()
+    {
+        var (teamId, members) = await _server.TeamOfAsync(3);
+        var (asker, giver) = (members[1], members[2]);
+        await asker.PostAsync("request");
+        var askedAt = _server.Now.ToUnixTimeSeconds();
+        await giver.PostAsync("request/help", new { memberId = asker.MemberId() });
+        await giver.PostAsync("request/help", new { memberId = asker.MemberId() });
+
+        var helps = (await giver.GetAsync($"team/{teamId}/requests")).Payload["selfHelps"]!.AsArray();
+        var help = Assert.Single(helps)!;
+        Assert.Equal((asker.MemberId(), askedAt), ((string)help["memberId"]!, (long)help["askedAt"]!));
+        Assert.Empty((await asker.GetAsync($"team/{teamId}/requests")).Payload["selfHelps"]!.AsArray());
+
+        Assert.Equal(0, (long)(await asker.GetAsync($"team/{teamId}/requests")).Payload["selfTaken"]!);
+        await asker.PostAsync("request/helpList/consume", new { length = 1 });
+        await asker.PostAsync("request/helpList/consume", new { length = 1 });
+        Assert.Equal(1, (long)(await asker.GetAsync($"team/{teamId}/requests")).Payload["selfTaken"]!);
+
+        _server.Advance(TimeSpan.FromDays(1));
+        Assert.Empty((await giver.GetAsync($"team/{teamId}/requests")).Payload["selfHelps"]!.AsArray());
+    }
+
+    [Fact]
     public async Task A_help_is_refused_by_status_and_changes_nothing()
     {
         var (teamId, members) = await _server.TeamOfAsync(3);

@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Text;
 using Kelpo.Scripts;
 using Newtonsoft.Json;
@@ -27,6 +28,18 @@ public sealed class DamageTrial
         "server/bonuses.json",
         "server/releases.json",
         "server/update.json",
+        // A dormant feature's file, and the files that older versions kept and the next start brings in.
+        Vumo.StreakLine.BaseStreakLineManager.STATUS_PATH,
+        LavaManager.OLD_STATE_PATH,
+        "event_task_state",
+    ];
+
+    // The tables of preference keys that no manager names as its own.
+    private static readonly Type[] KeyTables =
+    [
+        typeof(UserDataKeys),
+        typeof(Kelpo.Scripts.UserDataKeys),
+        typeof(Vumo.DailyPrefKeys),
     ];
 
     private static readonly PictureHost Avatar = PictureHost.Avatar;
@@ -35,6 +48,10 @@ public sealed class DamageTrial
     private readonly RunOptions _options;
     private readonly Folder _sound;
     private readonly int _levelsWon;
+
+    // Every state file of a feature, and every preference that a feature names as its own.
+    private readonly string[] _stateFiles;
+    private readonly string[] _featureKeys;
 
     public DamageTrial(RunOptions options)
     {
@@ -52,6 +69,7 @@ public sealed class DamageTrial
             game.Order(ProductIds.MegaBundle).Dismiss().Reboot(TimeSpan.FromDays(3)).Launch();
             game.Until(() => FileCache.Image.FileExists(TextUtils.Md5(Avatar.Address))).EnterLevel();
             _levelsWon = Managers.UserData.CurrentPuzzleIndex;
+            (_stateFiles, _featureKeys) = (StateFiles(), [.. PlayerData().SelectMany(owner => owner.PrefKeys)]);
             _options = options with { Level = null, Now = game.Clock.GetLocalNow().AddHours(2) };
         }
         _sound = Directory
@@ -60,8 +78,11 @@ public sealed class DamageTrial
             .ToDictionary(path => Path.GetRelativePath(folder.Path, path), File.ReadAllBytes);
     }
 
+    // Whatever a feature has not written yet is spoilt too, so that a file the game makes later is tried as well.
+    private IEnumerable<string> Names => _sound.Keys.Union(RareFiles).Union(_stateFiles);
+
     public IEnumerable<Case> EachFile() =>
-        from name in _sound.Keys.Union(RareFiles)
+        from name in Names
         from damage in Damage.OfFiles
         select new Case($"{name}: {damage.Name}", new() { [name] = damage.Spoil(Sound(name)) });
 
@@ -74,7 +95,7 @@ public sealed class DamageTrial
     /// <summary>Everything but the backups at once: the quick form of <see cref="EachFile"/>.</summary>
     public IEnumerable<Case> AllFiles() =>
         from damage in Damage.OfFiles
-        let names = _sound.Keys.Union(RareFiles).Where(name => !name.EndsWith(".bak"))
+        let names = Names.Where(name => !name.EndsWith(".bak"))
         select new Case(
             $"all files: {damage.Name}",
             names.ToDictionary(name => name, name => damage.Spoil(Sound(name)))
@@ -92,14 +113,31 @@ public sealed class DamageTrial
     /// <summary>Every preference that this player has no value for, at once.</summary>
     public IEnumerable<Case> UnsetKeys() =>
         from damage in Damage.OfValue("{}").Concat(Damage.OfValue(0))
-        let keys = new[] { typeof(UserDataKeys), typeof(Kelpo.Scripts.UserDataKeys) }
+        let keys = KeyTables
             .SelectMany(table => table.GetFields())
             .Select(field => (string)field.GetValue(null)!)
+            .Union(_featureKeys)
         let unset = keys.Except(Read(PrefsFile).Properties().Select(member => member.Name))
         select new Case(
             $"all unset preferences: {damage.Name}",
             With(PrefsFile, unset.Select(key => (key, damage.Value)))
         );
+
+    private static IEnumerable<IPlayerDataOwner> PlayerData() =>
+        Managers.Instance.Node.Components.OfType<IPlayerDataOwner>();
+
+    // A feature's manager names its file only to itself.
+    private static string[] StateFiles() =>
+        [
+            .. PlayerData()
+                .Select(owner =>
+                    owner
+                        .GetType()
+                        .GetProperty("StatePath", BindingFlags.Instance | BindingFlags.NonPublic)
+                        ?.GetValue(owner) as string
+                )
+                .OfType<string>(),
+        ];
 
     /// <summary>Leaves marks of a team player: a request for lives and a help given.</summary>
     private static void JoinTeamAndHelp(Driver game)

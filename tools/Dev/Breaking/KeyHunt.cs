@@ -10,6 +10,11 @@ public static class KeyHunt
 {
     public const string Hunted = "hunted";
 
+    /// <summary>The moments of a screw's tap, which may free a block's key and coins, and of a chest's claim.</summary>
+    public const string Block = "keyhunter-block";
+
+    public const string Chest = "keyhunter-chest";
+
     private const int MostScrews = 12;
     private const float Patience = 5;
 
@@ -38,15 +43,25 @@ public static class KeyHunt
         for (var screws = 0; screws < MostScrews && Hunter.GetScrewdriverCount() > 0; screws++)
         {
             if (Sight.PointOf("Tap to claim") is { } claim)
-                game.Tap(claim).Wait(2);
+                Step(game, ledger, Chest, () => game.Tap(claim).Wait(2));
             // A board builds its screws one after another, and the next one slides in after a chest.
             game.TryUntil(() => Driver.Showing<BoardController>() is { IsBuilt: true }, Patience);
             if (Sight.PointOf("/Screw") is not { } screw)
                 break;
-            game.Tap(screw).Wait(1);
-            ledger.WriteLine($"{Hunted} {Holdings()}");
+            Step(game, ledger, Block, () => game.Tap(screw).Wait(1));
         }
         game.Dismiss();
+    }
+
+    // Tells the holdings before and after a step, and the step's moment while it lasts.
+    private static void Step(Driver game, TextWriter ledger, string moment, Action step)
+    {
+        ledger.WriteLine($"{Hunted} {Holdings()}");
+        RaceRun.Begin(moment);
+        game.Frames();
+        step();
+        RaceRun.End();
+        ledger.WriteLine($"{Hunted} {Holdings()}");
     }
 
     /// <summary>Why what the next start holds cannot follow from the last holdings told, or null when it can.</summary>

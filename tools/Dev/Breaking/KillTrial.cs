@@ -20,6 +20,9 @@ public sealed class KillTrial : IDisposable
     // What the key hunter held when the game was killed in the middle of a hunt.
     private string? _lastHunt;
 
+    // What the pass held when the game was killed in the middle of a claim.
+    private string? _lastClaim;
+
     // The own team's step that was told last before the kill, with what it held.
     private (string Step, string Held)? _teamHelp;
 
@@ -133,18 +136,24 @@ public sealed class KillTrial : IDisposable
         entries.AddRange(game.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries));
         var ledger = entries.Select(entry => entry.Trim().Split(' ')).ToList();
         // The races tell their frames between the other entries, and what they pay leaves the hunt's holdings alone.
-        _lastHunt = ledger.LastOrDefault(words => words[0] != RaceRun.Raced) is [KeyHunt.Hunted, var holdings]
-            ? holdings
-            : null;
+        // A paying step outside the races tells its moment's beginning between its own entries.
+        var steps = ledger
+            .Where(words =>
+                words switch
+                {
+                    [RaceRun.Raced, ..] => false,
+                    [RaceRun.Racing, var moment] => RaceRun.IsRace(moment),
+                    _ => true,
+                }
+            )
+            .ToList();
+        _lastHunt = steps.LastOrDefault() is [KeyHunt.Hunted, var holdings] ? holdings : null;
+        _lastClaim = steps.LastOrDefault() is [PassClaim.Claiming, var claimed] ? claimed : null;
         _teamStep =
-            ledger.LastOrDefault(words => words[0] != RaceRun.Raced) is [var teamStep, var number]
-            && TeamMove.IsStep(teamStep)
+            steps.LastOrDefault() is [var teamStep, var number] && TeamMove.IsStep(teamStep)
                 ? (teamStep, number)
                 : null;
-        _teamHelp =
-            ledger.LastOrDefault(words => words[0] != RaceRun.Raced) is [var word, var held] && TeamHelp.IsStep(word)
-                ? (word, held)
-                : null;
+        _teamHelp = steps.LastOrDefault() is [var word, var held] && TeamHelp.IsStep(word) ? (word, held) : null;
         _raced = ledger.Where(words => words[0] == RaceRun.Raced).Select(words => words[1]).ToList();
         // An aimed kill falls in its moment; another one where the last entry before it was a moment's beginning.
         var moment =
@@ -206,17 +215,19 @@ public sealed class KillTrial : IDisposable
         if (_teamHelp is var (helpStep, held))
         {
             KillsInHelp[helpStep] = KillsInHelp.GetValueOrDefault(helpStep) + 1;
-            if (TeamHelp.Mismatch(helpStep, held) is { } helpMismatch)
+            if (TeamHelp.Mismatch(game, helpStep, held) is { } helpMismatch)
                 Require(false, helpMismatch);
         }
         if (_lastHunt is { } hunt)
             Require(KeyHunt.Mismatch(hunt) is null, KeyHunt.Mismatch(hunt)!);
+        if (_lastClaim is { } claim && PassClaim.Mismatch(claim) is { } claimMismatch)
+            Require(false, claimMismatch);
         if (RaceRun.Mismatch(_raced, takenAtStart) is { } mismatch)
             Require(false, mismatch);
         if (_raceMoment is var (moment, atMoment))
         {
             KillsInRace[moment] = KillsInRace.GetValueOrDefault(moment) + 1;
-            if (RaceRun.HasStepped(atMoment, moment))
+            if (RaceRun.IsRace(moment) && RaceRun.HasStepped(atMoment, moment))
                 KillsInRace[moment + " done"] = KillsInRace.GetValueOrDefault(moment + " done") + 1;
         }
     }
@@ -263,24 +274,36 @@ public sealed class KillTrial : IDisposable
             var extra = pass.Points - _pass.Points - told;
             Require(extra is >= 0 and <= 3, $"{_pass.Points} stars and {told} more became {pass.Points}");
         }
-        if (pass.Season != _pass.Season || pass.Unclaimed < _pass.Unclaimed)
-            _gloves += _pass.UnclaimedGloves;
+        // A new season hands over what the last one still owed; in a season, each claim pays its own.
+        _gloves += pass.Season != _pass.Season ? _pass.UnclaimedGloves : pass.ClaimedGloves - _pass.ClaimedGloves;
         _pass = pass;
     }
 
-    /// <summary>The season on the device: its start, its stars counted and waiting, and what it still owes.</summary>
-    private readonly record struct PassFigures(long Season, int Points, int Unclaimed, int UnclaimedGloves)
+    /// <summary>
+    /// The season on the device: its start, its stars counted and waiting, and the gloves that it still owes and that
+    /// its claims paid.
+    /// </summary>
+    private readonly record struct PassFigures(long Season, int Points, int UnclaimedGloves, int ClaimedGloves)
     {
         public static PassFigures Now(string folder)
         {
             var path = Path.Combine(folder, BasePassManager.STATE_PATH);
             var state = File.Exists(path) ? JsonUtils.TryParse(File.ReadAllText(path)) : null;
-            var gloves = Managers.Pass.GetAllUnclaimedRewards().Where(reward => reward.Type == RewardType.Glove);
+            var pass = Managers.Pass;
+            var gloves = pass.GetAllUnclaimedRewards().Where(reward => reward.Type == RewardType.Glove);
+            var claimed = Enumerable
+                .Range(0, pass.GetNormalStageCount())
+                .Select(stage => (Stage: stage, Config: pass.GetStageConfigByIndex(stage)))
+                .SelectMany(stage =>
+                    (pass.IsFreeRewardClaimed(stage.Stage) ? stage.Config.FreeRewards : []).Concat(
+                        pass.IsVipRewardClaimed(stage.Stage) ? stage.Config.VipRewards : []
+                    )
+                );
             return new(
-                Managers.Pass.GetStartTime(),
-                ((int?)state?["TotalPoints"] ?? 0) + Managers.Pass.LastCollectPoints,
-                Managers.Pass.GetUnclaimedRewardCount(),
-                gloves.Sum(reward => reward.Count)
+                pass.GetStartTime(),
+                ((int?)state?["TotalPoints"] ?? 0) + pass.LastCollectPoints,
+                gloves.Sum(reward => reward.Count),
+                claimed.Where(reward => reward.Type == RewardType.Glove).Sum(reward => reward.Count)
             );
         }
     }

@@ -28,14 +28,32 @@ public static class RaceRun
     // The seconds between the start of a run and its first entry.
     private const int LaunchSeconds = 60;
 
-    /// <summary>Every risky moment of every race, by its name in the ledger, with its length.</summary>
+    /// <summary>
+    /// The paying moments outside the races, which the spender tells itself as each begins with <see cref="Begin"/>,
+    /// with the seconds in which their step saves.
+    /// </summary>
+    private static readonly (string Name, double Seconds)[] Steps =
+    [
+        (KeyHunt.Block, 2),
+        (KeyHunt.Chest, 3),
+        (TeamHelp.Help, 2),
+        (TeamHelp.Lives, 3),
+        (Spender.PassPurchase, 3),
+        (PassClaim.Claim, 2),
+    ];
+
+    /// <summary>Every risky moment of every race, and every paying step beside them, by its name in the ledger, with its length.</summary>
     public static IReadOnlyDictionary<string, TimeSpan> Moments { get; } =
         Rounds
             .SelectMany(round => round.Moments.Select(moment => (Name: MomentName(round, moment.Key), moment.Value)))
+            .Concat(Steps.Select(step => (step.Name, Value: TimeSpan.FromSeconds(step.Seconds))))
             .ToDictionary(moment => moment.Name, moment => moment.Value);
 
     // The moment on the screen, as the ledger names it.
     private static string? _moment;
+
+    // The paying step that the spender told as it began, until it tells its end.
+    private static string? _step;
 
     // Everything the races pay, in one order.
     private static IReadOnlyList<RewardType> Paid =>
@@ -81,9 +99,11 @@ public static class RaceRun
                 ledger.WriteLine($"{Raced} {holdings}");
             last = holdings;
 
-            var now = Rounds
-                .Select(round => round.Moment() is { } name ? MomentName(round, name) : null)
-                .FirstOrDefault(name => name is not null);
+            var now =
+                _step
+                ?? Rounds
+                    .Select(round => round.Moment() is { } name ? MomentName(round, name) : null)
+                    .FirstOrDefault(name => name is not null);
             if (now is not null && now != _moment)
                 ledger.WriteLine($"{Racing} {now}");
             _moment = now;
@@ -105,6 +125,18 @@ public static class RaceRun
                 Thread.Sleep(rest);
         };
     }
+
+    /// <summary>
+    /// Tells a paying step outside the races as it begins, one of the moments, which lasts until <see cref="End"/>; the
+    /// ledger hears it at the end of the frame, as it hears the races' moments.
+    /// </summary>
+    public static void Begin(string step) => _step = step;
+
+    public static void End() => _step = null;
+
+    /// <summary>Whether the moment is a race's, whose marks tell whether its step was made.</summary>
+    public static bool IsRace(string moment) =>
+        Rounds.Any(round => moment.StartsWith(round.Name + '-', StringComparison.Ordinal));
 
     /// <summary>Prepares the data folder for each race before a run of the game, with so many levels won.</summary>
     public static void SetUp(string folder, DateTimeOffset now, int levelsWon)

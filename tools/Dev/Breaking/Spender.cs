@@ -9,6 +9,9 @@ public static class Spender
     /// <summary>The stars that a won level left waiting for the season pass.</summary>
     public const string Stars = "stars";
 
+    /// <summary>The moment of the season pass's purchase, from the tap on the sheet to its celebration.</summary>
+    public const string PassPurchase = "pass-purchase";
+
     private const int MostLevels = 50;
 
     /// <summary>Each holds gloves, which the bot never uses.</summary>
@@ -31,7 +34,9 @@ public static class Spender
         for (var levels = 0; levels < MostLevels; levels++)
         {
             // First, so that a kill that falls early in a run falls in a team's step now and then.
-            TeamMove.Play(game.Dismiss(), ledger, chance);
+            // A run aimed at the own team's page stays in the team of the world that it joined, whose mates ask and give.
+            if (aim is not (TeamHelp.Help or TeamHelp.Lives))
+                TeamMove.Play(game.Dismiss(), ledger, chance);
             TeamHelp.Play(game.Dismiss(), ledger);
             do
             {
@@ -41,11 +46,14 @@ public static class Spender
                 game.Until(() => Managers.Iap.RewardDialogShowingCount > 0);
             } while (aim is null && chance.Next(3) > 0); // An aimed run hurries to its moment.
 
-            if (!Managers.Pass.IsVip() && chance.Next(4) == 0)
+            if (!Managers.Pass.IsVip() && (aim == PassPurchase || chance.Next(4) == 0))
             {
-                game.Dismiss().Order(ProductIds.GoldenPass);
+                RaceRun.Begin(PassPurchase);
+                game.Dismiss().Frames();
+                game.Order(ProductIds.GoldenPass);
                 ledger.WriteLine($"{Bought} {ProductIds.GoldenPass}");
                 game.Until(() => Scenes.FindAll<PassPurchaseSuccDialog>().Count > 0);
+                RaceRun.End();
             }
 
             var waiting = Managers.Pass.LastCollectPoints;
@@ -56,6 +64,7 @@ public static class Spender
             ledger.WriteLine($"{Stars} {Managers.Pass.LastCollectPoints - waiting}");
             game.Dismiss().Until(() => HomeController.Current is not null);
             KeyHunt.Play(game.Dismiss(), ledger);
+            PassClaim.Play(game.Dismiss(), ledger);
             RaceRun.Play(game.Dismiss(), aim);
         }
     }

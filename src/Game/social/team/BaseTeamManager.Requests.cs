@@ -1,9 +1,18 @@
+using System.Globalization;
+using Newtonsoft.Json.Linq;
+
 namespace Kelpo.Scripts;
 
 // Life requests: asking once every four hours, helping at most ten times an hour, and taking the lives given.
 public abstract partial class BaseTeamManager
 {
     private readonly List<TeamLifeRequest> _myTeamLifeRequests = [];
+
+    // The helps whose answer is still awaited, which no list of the server's settles meanwhile.
+    private readonly HashSet<string> _helpsInFlight = [];
+
+    // A collection of the lives given whose answer is still awaited.
+    private bool _isCollecting;
 
     /// <summary>The help state changed.</summary>
     public event Action? OnTeamNotifyUpdate;
@@ -47,6 +56,9 @@ public abstract partial class BaseTeamManager
         if (_myTeam is not { } team)
             return false;
 
+        // Only a help answered before the list is asked for can be found in it.
+        var answered = OwedHelps.Where(note => !_helpsInFlight.Contains(note)).ToList();
+        var collectionAnswered = OwedLives is not null && !_isCollecting;
         var reply = await Managers.Network.GetAsync($"team/{Decimal(team.Id)}/requests");
         _turnedAway |= reply.Status == StatusNotAMember;
         if (reply.Status != NetworkManager.StatusOk)
@@ -60,8 +72,13 @@ public abstract partial class BaseTeamManager
         _myTeamLifeRequests.Clear();
         _myTeamLifeRequests.AddRange((requests ?? []).OfType<TeamLifeRequest>());
         FollowOwnRequest();
-        if (bank is { Count: > 0 })
-            ConsumeRequestLife(bank).Forget();
+        if (TeamJson.TryRead<List<HelpGiven?>>(payload?["selfHelps"], out var given) && given is not null)
+            SettleHelps(answered, given.OfType<HelpGiven>());
+        var taken = (long?)(payload?["selfTaken"] as JValue);
+        if (collectionAnswered && taken is { } total)
+            SettleCollection(total);
+        if (bank is { Count: > 0 } && !_isCollecting && OwedLives is null)
+            ConsumeRequestLife(bank, taken).Forget();
         return true;
     }
 
@@ -78,21 +95,68 @@ public abstract partial class BaseTeamManager
             TeamLastRequestLifeTime = (int)asked;
     }
 
-    /// <summary>Takes the lives that these team mates gave, once the server has let go of them.</summary>
-    public async Task<bool> ConsumeRequestLife(IReadOnlyList<TeamMember> consumables)
+    /// <summary>
+    /// Takes the lives that these team mates gave, once the server has let go of them. With the server's count of the
+    /// lives ever collected, the collection is noted on the device before the server is asked, and the lives are given
+    /// with the note's removal in the frame that hears the answer; a note whose answer went missing, or that an ended
+    /// game left, is settled by that count at the next requests read.
+    /// </summary>
+    public async Task<bool> ConsumeRequestLife(IReadOnlyList<TeamMember> consumables, long? taken = null)
     {
+        if (taken is { } before)
+        {
+            OwedLives = new LivesOwed(before, [.. consumables.Select(giver => giver.Name)]);
+            Prefs.Save();
+        }
+        _isCollecting = true;
         var reply = await Managers.Network.PostAsync(
             "request/helpList/consume",
             new Dictionary<string, object?> { ["length"] = consumables.Count }
         );
+        _isCollecting = false;
         if (reply.Status != NetworkManager.StatusOk)
             return false;
 
-        Managers.UserData.HeartReceived += consumables.Count;
-        foreach (var giver in consumables)
-            Managers.Heart.AddFreeHeart(FreeHeartType.Team, giver.Name, 1);
+        OwedLives = null;
+        GiveLives([.. consumables.Select(giver => giver.Name)]);
         return true;
     }
+
+    private static LivesOwed? OwedLives
+    {
+        get =>
+            JsonUtils.TryDeserialize<LivesOwed>(Prefs.GetString(UserDataKeys.TeamLivesOwed))
+                is { Givers: not null } owed
+                ? owed
+                : null;
+        set
+        {
+            if (value is null)
+                Prefs.DeleteKey(UserDataKeys.TeamLivesOwed);
+            else
+                Prefs.SetString(UserDataKeys.TeamLivesOwed, JsonUtils.Serialize(value));
+        }
+    }
+
+    private static void GiveLives(IReadOnlyList<string?> givers)
+    {
+        Managers.UserData.HeartReceived += givers.Count;
+        foreach (var giver in givers)
+            Managers.Heart.AddFreeHeart(FreeHeartType.Team, giver, 1);
+    }
+
+    // Gives the noted lives when the server's count has taken them, and forgets the note either way, in one frame.
+    private static void SettleCollection(long taken)
+    {
+        if (OwedLives is not { } owed)
+            return;
+        OwedLives = null;
+        if (owed.Before >= 0 && taken - owed.Before >= owed.Givers.Count)
+            GiveLives(owed.Givers);
+    }
+
+    /// <summary>A collection asked of the server: its count of lives collected before, and the givers' names.</summary>
+    private sealed record LivesOwed(long Before, List<string?> Givers);
 
     /// <summary>200 when the player may ask for lives, else the code of the rule that stops it.</summary>
     public virtual int GetRequestLiftState() =>
@@ -152,16 +216,28 @@ public abstract partial class BaseTeamManager
             request.Operator?.Id != _myTeamMemberId && request.HelpedBy?.Contains(_myTeamMemberId) != true
         );
 
+    /// <summary>
+    /// Gives a life to a team mate's request. The help is noted on the device before the server is asked, and its coin
+    /// is paid with the note's removal in the frame that hears the server count it; a note whose answer went missing,
+    /// was a refusal, or was left by an ended game is settled by the server's list of the player's helps, which comes
+    /// with the next requests read. So the coin is paid once for each help that the server counted, whenever the game
+    /// ends.
+    /// </summary>
     /// <returns>200, <see cref="TeamResultCode.HelpLifeFrequently"/>, or the HTTP status.</returns>
     public async Task<int> HelpRequest(TeamLifeRequest request)
     {
         if (IsHelpWindowOpen && TeamLastRoundHelpsCount >= MAX_HELPS_EACH_ROUND)
             return TeamResultCode.HelpLifeFrequently;
 
+        var note = HelpNote(request.Operator?.Id, TimeUtils.DateTimeToUnixTime(request.CreateAt));
+        OwedHelps = [.. OwedHelps.Union([note])];
+        Prefs.Save();
+        _helpsInFlight.Add(note);
         var reply = await Managers.Network.PostAsync(
             "request/help",
             new Dictionary<string, object?> { ["memberId"] = request.Operator?.Id }
         );
+        _helpsInFlight.Remove(note);
         if (reply.Status == StatusTooManyHelps)
         {
             FollowServersRound(TeamJson.RetryAfter(reply.Body));
@@ -169,6 +245,8 @@ public abstract partial class BaseTeamManager
         }
         if (reply.Status != NetworkManager.StatusOk)
             return reply.Status;
+        OwedHelps = [.. OwedHelps.Where(owed => owed != note)];
+        PayHelp();
 
         // A request read without its content was helped by nobody yet.
         request.HelpedBy ??= [];
@@ -197,4 +275,39 @@ public abstract partial class BaseTeamManager
         );
         OnTeamNotifyUpdate?.Invoke();
     }
+
+    /// <summary>Pays the player for one help that the server counted.</summary>
+    protected virtual void PayHelp() { }
+
+    // Helps asked of the server and not yet settled, each as its asker and the time of the request.
+    private static List<string> OwedHelps
+    {
+        get => JsonUtils.TryDeserialize<List<string>>(Prefs.GetString(UserDataKeys.TeamHelpsOwed)) ?? [];
+        set
+        {
+            if (value.Count == 0)
+                Prefs.DeleteKey(UserDataKeys.TeamHelpsOwed);
+            else
+                Prefs.SetString(UserDataKeys.TeamHelpsOwed, JsonUtils.Serialize(value));
+        }
+    }
+
+    private static string HelpNote(string? asker, long askedAt) =>
+        $"{asker}@{askedAt.ToString(CultureInfo.InvariantCulture)}";
+
+    // Pays each of these notes that the server counted, and forgets the others, in one frame.
+    private void SettleHelps(List<string> answered, IEnumerable<HelpGiven> given)
+    {
+        var owed = OwedHelps;
+        var settled = answered.Intersect(owed).ToList();
+        if (settled.Count == 0)
+            return;
+        OwedHelps = [.. owed.Except(settled)];
+        var counted = given.Select(help => HelpNote(help.MemberId, help.AskedAt)).ToHashSet();
+        foreach (var _ in settled.Where(counted.Contains))
+            PayHelp();
+    }
+
+    /// <summary>A help that the server holds of the player: the asker, and the time of the request it went to.</summary>
+    private sealed record HelpGiven(string MemberId, long AskedAt);
 }

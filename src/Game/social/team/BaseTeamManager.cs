@@ -40,6 +40,8 @@ public abstract partial class BaseTeamManager : BaseManager
             UserDataKeys.TeamLastRequestLifeTime,
             UserDataKeys.TeamLastRoundFirstHelpsTime,
             UserDataKeys.TeamLastRoundHelpsCount,
+            UserDataKeys.TeamHelpsOwed,
+            UserDataKeys.TeamLivesOwed,
         ];
 
     private static long Now => TimeUtils.GetUnixTimestamp();

@@ -44,12 +44,13 @@ public sealed class TeamManager : BaseTeamManager
             _ => true,
         };
 
+    protected override void PayHelp() => Managers.Inventory.Add(InventoryKeys.COIN, COIN_REWARD, GainWay.TEAM_HELP);
+
     public override string GetPassPassPurchaseCellPath() => "Pass/Team/TeamPassPurchaseTip";
 
     /// <summary>The coin is in the inventory before the "+1" rises from the Help button, when there is one.</summary>
     public override void SendHelpRewards(Vector3? helpButton)
     {
-        Managers.Inventory.Add(InventoryKeys.COIN, COIN_REWARD, GainWay.TEAM_HELP);
         if (helpButton is { } world && Utils.GetCurrentUiCanvas() is { } canvas)
             TeamHelpCoinRewards.Show(canvas, COIN_REWARD, canvas.ToLocal(world)).Forget();
     }

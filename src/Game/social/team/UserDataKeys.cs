@@ -7,4 +7,6 @@ public static class UserDataKeys
     public const string TeamLastRequestLifeTime = "teamLastRequestLifeTime";
     public const string TeamLastRoundFirstHelpsTime = "teamLastRoundFirstHelpsTime";
     public const string TeamLastRoundHelpsCount = "teamLastRoundHelpsCount";
+    public const string TeamHelpsOwed = "teamHelpsOwed";
+    public const string TeamLivesOwed = "teamLivesOwed";
 }

@@ -48,6 +48,27 @@ public sealed class WinFlowTests
         Assert.Equal((25, 3), (Managers.UserData.CurrentPuzzleIndex, Managers.UserData.StreakCount));
     }
 
+    [Fact]
+    public void A_kill_as_a_win_begins_keeps_the_rise_with_the_stars_the_collectibles_and_the_cups()
+    {
+        using var game = TestGame.WithManagers(40, TestGame.WithSeason(TestGame.Season()));
+        game.Await(Managers.Team.CreateTeam("Night Owls", Managers.Team.GetBuiltinLogoUrls()[0], 0));
+        game.Until(() => Managers.TeamGoal.GetEvent()?.Id is { Length: > 0 });
+        Managers.TeamGoal.ShouldShowTutorial = false;
+        game.Open(Quillmoor.SceneHelper.GAME_SCENE_NAME).Until(() => game.Level.IsGameStart);
+        var (level, collected) = (Managers.UserData.CurrentPuzzleIndex, Managers.SpecialCol.CurrCount);
+        (game.Level.GameData.SpecialCount, game.Level.GameData.TeamGoalCount) = (2, 3);
+
+        game.Level.Win().Forget();
+        var stars = game.Level.GameData.StarCount;
+        game.Wait(0.5);
+        game.Killed();
+
+        Assert.Equal(level + 1, Managers.UserData.CurrentPuzzleIndex);
+        Assert.Equal((stars, collected + 2), (Managers.Pass.LastCollectPoints, Managers.SpecialCol.CurrCount));
+        game.Until(() => Managers.TeamGoal.GetSelfScore() == 3, what: "the cups to reach the team");
+    }
+
     [Theory]
     [InlineData(18, 2, false)]
     [InlineData(19, 1, false)]

@@ -34,8 +34,14 @@ public static class TeamFixtures
     public static string Text(string text, string time = "2026-03-11T11:30:00Z") =>
         $$$$"""{"type":"text","createdAt":"{{{{time}}}}","operator":{{{{Member("m2")}}}},"content":{"text":"{{{{text}}}}"}}""";
 
-    public static string Requests(string requests, string bank = "") =>
-        $$$$"""{"code":200,"payload":{"requests":[{{{{requests}}}}],"selfBank":[{{{{bank}}}}]}}""";
+    /// <param name="taken">The lives that the player ever collected, which an older server does not tell.</param>
+    public static string Requests(string requests, string bank = "", string helps = "", int? taken = null) =>
+        $$$$"""{"code":200,"payload":{"requests":[{{{{requests}}}}],"selfBank":[{{{{bank}}}}],"selfHelps":[{{{{helps}}}}]{{{{(
+            taken is { } count ? $",\"selfTaken\":{count}" : ""
+        )}}}}}}""";
+
+    /// <summary>A help that the server holds of the player, given to the request of <see cref="Request"/>.</summary>
+    public static string HelpGiven(string asker) => $$$$"""{"memberId":"{{{{asker}}}}","askedAt":1773226800}""";
 
     /// <summary>A server on which the player is member "m7" of team 5.</summary>
     public static ScriptedServer InTeam(this ScriptedServer server, uint id = 5) =>

@@ -99,6 +99,73 @@ public sealed class TeamRequestTests
         Assert.Equal((0, 0), (Teams.GetTeamLifeRequests()[0].HelpedBy!.Count, Teams.TeamLastRoundHelpsCount));
     }
 
+    /// <summary>
+    /// Killed as the answer came, or with the answer lost after the server counted the help or refused it: the next
+    /// list of the server's pays the coin exactly once for a help that it holds, and nothing for one that it does not.
+    /// </summary>
+    [Theory]
+    [InlineData(200, 0, true, 1)]
+    [InlineData(200, 2, true, 1)]
+    [InlineData(500, 0, true, 1)]
+    [InlineData(500, 0, false, 0)]
+    [InlineData(409, 2, false, 0)]
+    public void A_help_s_coin_is_paid_once_by_its_answer_or_by_the_server_s_list_after_a_kill(
+        int status,
+        int frames,
+        bool counted,
+        int paid
+    )
+    {
+        _server.Answer("GET team/5/requests", Requests(Request("a1", 5))).Answer("POST request/help", "", status);
+        using var game = Start();
+        game.Await(Teams.GetTeamMessages(true));
+        var coins = game.Coins;
+        game.Await(Teams.HelpRequest(Teams.GetTeamLifeRequests()[0]));
+        game.Frames(frames);
+        game.Killed();
+
+        _server.Answer("GET team/5/requests", Requests("", helps: counted ? HelpGiven("a1") : ""));
+        game.Await(Teams.GetTeamRequests());
+        game.Await(Teams.GetTeamRequests());
+        game.Frames(2);
+        Assert.Equal(coins + paid, game.Killed().Coins);
+    }
+
+    /// <summary>
+    /// Killed as the answer came, or with the answer lost after the server took the lives or refused: the next list of
+    /// the server's gives them exactly when its count of lives collected has taken them.
+    /// </summary>
+    [Theory]
+    [InlineData(200, 0, 3)]
+    [InlineData(200, 2, 3)]
+    [InlineData(500, 0, 3)]
+    [InlineData(500, 0, 0)]
+    public void Lives_collected_arrive_once_by_the_answer_or_by_the_server_s_count_after_a_kill(
+        int status,
+        int frames,
+        int taken
+    )
+    {
+        var givers = string.Join(",", Member("g1", "Mila"), Member("g2", "Jonas"), Member("g3", "Aiko"));
+        _server
+            .Answer("GET team/5/requests", Requests("", givers, taken: 40))
+            .Answer("POST request/helpList/consume", Ok, status);
+        using var game = Start();
+        Managers.Heart.HeartCount = 5;
+        game.Await(Teams.GetTeamMessages(true));
+        game.Until(() => _server.Received("POST request/helpList/consume").Count == 1);
+        game.Frames(frames);
+        game.Killed();
+
+        _server.Answer("GET team/5/requests", Requests("", taken: 40 + taken));
+        game.Await(Teams.GetTeamRequests());
+        game.Await(Teams.GetTeamRequests());
+        game.Frames(2);
+        game.Killed();
+        Assert.Equal((taken, taken), (Managers.UserData.HeartReceived, Managers.Heart.GetTotalFreeHeartCount()));
+        Assert.Single(_server.Received("POST request/helpList/consume"));
+    }
+
     [Theory]
     [InlineData(200, 3)]
     [InlineData(400, 0)]

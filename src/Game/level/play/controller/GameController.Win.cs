@@ -15,6 +15,9 @@ public sealed partial class GameController
         LastGameStatus = GameStatus.Win;
         var nextLevel = AdvanceLevel();
         ReportWin(rank, nextLevel);
+        // In the frame of the rise, so that a kill keeps the level and what the win gave the events together.
+        if (nextLevel != 1)
+            BankCollected();
 
         await Wait.Seconds(0.5f, Lifetime);
         Particle.PlayWinFireworkParticle();
@@ -28,7 +31,6 @@ public sealed partial class GameController
             Quillmoor.SceneHelper.LoadGameScene().Forget();
             return;
         }
-        BankCollected();
         Managers.SyncData.UploadIfDirty();
         WinDialog.Show(UiCanvasTf).Forget();
     }
