@@ -23,20 +23,12 @@ public sealed partial class TeamGoalCell : TableViewCell
     private Image _coffee = null!;
     private Text _coffeeText = null!;
 
-    public Sprite SelfBgSprite { get; set; } = null!;
-    public Sprite OtherBgSprite { get; set; } = null!;
-    public Sprite Rank1Texture { get; set; } = null!;
-    public Sprite Rank2Texture { get; set; } = null!;
-    public Sprite Rank3Texture { get; set; } = null!;
-    public Sprite SelfRankTexture { get; set; } = null!;
-    public Sprite OtherRankTexture { get; set; } = null!;
-    public Sprite SelfNumberSprite { get; set; } = null!;
-    public Sprite OtherNumberSprite { get; set; } = null!;
+    public TeamRowArt RowArt { get; private set; } = null!;
 
     public void Init(int rank, string name, int coffee, bool isSelf)
     {
-        _bg.Sprite = isSelf ? SelfBgSprite : OtherBgSprite;
-        _rank.Sprite = GetRankTexture(rank, isSelf);
+        _bg.Sprite = RowArt.Row(isSelf);
+        _rank.Sprite = RowArt.Badge(rank, isSelf);
         _rank.SetNativeSize();
         _rankNumber.Node.SetActive(rank > 2);
         _rankNumber.Value = string.Format(CultureInfo.InvariantCulture, "{0}", rank + 1);
@@ -53,12 +45,9 @@ public sealed partial class TeamGoalCell : TableViewCell
         if (prize is not null)
             _rewardItem.Init(prize);
 
-        _coffee.Sprite = isSelf ? SelfNumberSprite : OtherNumberSprite;
+        _coffee.Sprite = RowArt.Plate(isSelf);
         _coffeeText.Value = coffee.ToString(CultureInfo.InvariantCulture);
     }
-
-    public Sprite GetRankTexture(int rank, bool isSelf) =>
-        new RankBadges(Rank1Texture, Rank2Texture, Rank3Texture, SelfRankTexture, OtherRankTexture).For(rank, isSelf);
 
     /// <summary>Slides in from the right, overshoots and settles.</summary>
     public Tween PlayEnterAnimation(float delay) => RowEntrance.SlideIn(Node, _canvasGroup, delay);
