@@ -34,10 +34,7 @@ public sealed partial class TeamGoalCell : TableViewCell
         _rankNumber.Value = string.Format(CultureInfo.InvariantCulture, "{0}", rank + 1);
 
         // Other players' names are shown letter for letter; the own row's word for "you" is the game's own.
-        _name.Words =
-            !isSelf ? name
-            : Managers.Account.IsChangedName() ? Managers.Account.GetName()
-            : Strings.Get(StringTables.Default, "Player-You");
+        _name.Words = RowName.Of(isSelf ? Managers.Account.GetName() : name, isSelf);
         _name.Label.Style = _name.Label.Style with { Color = isSelf ? SelfName : OtherName };
 
         var prize = rank <= 2 ? Managers.TeamGoal.GetRankReward(rank) : null;
