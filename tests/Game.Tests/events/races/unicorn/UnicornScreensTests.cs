@@ -28,6 +28,45 @@ public sealed class UnicornScreensTests
         Assert.True(TestGame.Unicorn.HasShowUnicornTip);
     }
 
+    [Theory]
+    [InlineData("50")]
+    [InlineData("80")]
+    [InlineData("100")]
+    public void A_tap_on_a_stages_coins_shows_all_its_prizes_on_the_screen(string coins)
+    {
+        using var game = TestGame.AtHomeUninvited(UnicornManager.UNLOCK_LEVEL);
+        game.Until("Stage 3").Wait(1).Tap(coins).Wait(1);
+        // Stage 2's four prizes in one row ran off the right edge of the screen.
+        var bubble = game.Find<Vumo.CommonToast>().Node;
+        Assert.True(game.Sees("x1"));
+        Assert.InRange(bubble.LocalToScreen(bubble.Rect.Min).X, 0, 750);
+        Assert.InRange(bubble.LocalToScreen(bubble.Rect.Max).X, 0, 750);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_tap_on_the_race_screens_chest_shows_all_its_prizes_on_the_screen(int stage)
+    {
+        using var game = TestGame.AtUnicornRace();
+        for (var won = 0; won < stage; won++)
+        {
+            game.StartUnicornStage().WinUnicornLevels(TestGame.Unicorn.CurrentStageConfig.Goal);
+            TestGame.Unicorn.OnClaimedRewards();
+        }
+        game.StartUnicornStage();
+        TestGame.Unicorn.HasShowUnicornTip = true;
+
+        game.Await(UnicornDetailDialog.Show(game.Canvas, false));
+        game.Wait(1).Tap("/Box").Wait(1);
+        // Centred under the chest at the header's right, the bubble ran off the right edge of the screen.
+        var bubble = game.Find<Vumo.CommonToast>().Node;
+        Assert.True(game.Sees("x1"));
+        Assert.InRange(bubble.LocalToScreen(bubble.Rect.Min).X, 0, 750);
+        Assert.InRange(bubble.LocalToScreen(bubble.Rect.Max).X, 0, 750);
+    }
+
     [Fact]
     public void Offline_a_start_from_the_invitation_shows_the_error_and_changes_nothing()
     {
@@ -60,6 +99,16 @@ public sealed class UnicornScreensTests
         Assert.False(game.Sees("Race for prizes!"));
         Assert.True(game.Find<UnicornBanner>().Node.IsActive);
         Assert.Equal(UnicornState.Ongoing, TestGame.Unicorn.State);
+    }
+
+    [Fact]
+    public void The_start_banners_label_stays_one_word_beside_the_gift_in_japanese()
+    {
+        using var game = TestGame.AtUnicornHome(new RunOptions { Language = "ja" });
+        game.Tap("/PlayButton").Until("/StartBtn").Wait(1);
+        // Beside the heart, "スタート" broke into two lines.
+        var label = game.Find<UnicornOpenBanner>().Node.Require<Text>("Player/StartBtn/Content/Text");
+        Assert.Equal(("スタート", 1), (label.Value, label.LineCount));
     }
 
     [Fact]

@@ -37,7 +37,7 @@ public sealed partial class UnicornOpenDialogContent
                             .Tinted(new Color(0.2f, 0.1f, 0.3f, 0.25f)),
                         Ui.Picture("Complete", Icons.Done, 70).At(120, -30)
                     )
-                    .AtX(-100)
+                    .AtX(100)
                     .With<CanvasGroup>(),
                 Kit.Tile(
                         "Coin",
@@ -47,11 +47,12 @@ public sealed partial class UnicornOpenDialogContent
                         Kit.Title("Num", "", 34, Hue.Gold).Sized(120, 44).Bottom(8),
                         Ui.Picture("Complete", Icons.Done, 60).At(44, 40)
                     )
-                    .AtX(170)
+                    .AtX(-170)
                     .Pressable(),
-                Ui.Picture("Lock", Icons.Lock, 70).At(-250, 30),
-                Ui.Group("TopToast").At(110, 70),
-                Ui.Group("BottomToast").At(110, -70)
+                Ui.Picture("Lock", Icons.Lock, 70).At(-50, 30),
+                // The bubble of a stage's prizes opens rightward from the coins, over the stage, to stay on the screen.
+                Ui.Group("TopToast").At(-170, 70),
+                Ui.Group("BottomToast").At(-170, -70)
             )
             .Sized(560, RowHeight)
             .With<UnicornOpenDialogStage>();

@@ -22,6 +22,9 @@ public static class UnicornStart
     {
         var button = Kit.Button("StartBtn", Hue.Green, Icons.InfiniteHeart, new Loc("Unicorn-Start"), width, height);
         button["Content/Icon"].Named("Heart");
+        // One word on one line: beside the heart a long one shrinks rather than breaking in two.
+        var label = button["Content/Text"].Require<Text>();
+        label.Style = label.Style with { Wrap = false };
         return button;
     }
 

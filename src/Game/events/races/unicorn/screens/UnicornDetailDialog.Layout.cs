@@ -7,9 +7,10 @@ public sealed partial class UnicornDetailDialog
     [Template(PATH)]
     private static Node Layout(UnicornDetailDialog self) =>
         Kit.Shell(
-                Top(),
                 Ui.Group("Racecourse", Ui.Column("Road", LaneSpacing).StretchX().Top()).StretchX().Top(372).High(800),
-                Kit.FullButton("ContinueBtn", Hue.Green, new Loc("Button-Continue")).Bottom(36)
+                Kit.FullButton("ContinueBtn", Hue.Green, new Loc("Button-Continue")).Bottom(36),
+                // Last, so that the bubble of the chest's prizes hangs over the lanes.
+                Top()
             )
             .Named("UnicornDetailDialog")
             .Holding(Ui.Picture("Bg", "UnicornRace/Sprites/bg_race.png").Stretch().Tinted(Hue.Pink.Top))

@@ -136,7 +136,8 @@ public sealed partial class UnicornDetailDialog : Component, IClickHandler
         await _toast.SetRewards(Unicorn.CurrentStageConfig.Bonus);
         await Wait.Frame(Lifetime);
         var point = UiUtils.ConvertLocPosToLocPos(_chestBtn.Node["ToastPos"], _toast.Node.Parent!);
-        _toast.SetBottomPos(point, CommonToastDirection.Center, 132);
+        // The chest stands at the right of the header: a bubble centred under it would run off the screen.
+        _toast.SetBottomPos(point, CommonToastDirection.Right, 132);
         _chestBtn.Clicked += () => OnBoxClicked().Forget();
     }
 
