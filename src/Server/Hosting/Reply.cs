@@ -14,6 +14,17 @@ internal static class Reply
     /// <summary>A well-formed request that the game's rules turn down: status 200, with a code the game knows.</summary>
     public static IResult Code(int code) => Results.Json(new { code });
 
-    public static IResult Error(int status, string reason) =>
-        Results.Json(new { code = status, error = reason }, statusCode: status);
+    /// <summary>A refusal by status; one that asks the caller to come back later also says when, in seconds.</summary>
+    public static IResult Error(int status, string reason, TimeSpan? retryAfter = null) =>
+        retryAfter is { } wait
+            ? Results.Json(
+                new
+                {
+                    code = status,
+                    error = reason,
+                    retryAfter = (int)wait.TotalSeconds,
+                },
+                statusCode: status
+            )
+            : Results.Json(new { code = status, error = reason }, statusCode: status);
 }

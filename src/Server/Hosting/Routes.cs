@@ -79,7 +79,7 @@ internal sealed class Routes(
         {
             if (refusal.RetryAfter is { } wait)
                 http.Response.Headers.RetryAfter = $"{(int)wait.TotalSeconds}";
-            return Reply.Error(refusal.Status, refusal.Message);
+            return Reply.Error(refusal.Status, refusal.Message, refusal.RetryAfter);
         }
         catch (Exception error) when (!http.RequestAborted.IsCancellationRequested)
         {

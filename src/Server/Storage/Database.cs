@@ -28,8 +28,9 @@ internal abstract class Database : IAsyncDisposable
     /// <summary>
     /// Runs a change as if it were the only writer, all or nothing, and completes once it is on disk. The change may
     /// run more than once, when another writer got in its way; it must do nothing but read and write the database.
+    /// A change that reads whole tables, as the made-up world's catching up does, is <paramref name="wide"/>.
     /// </summary>
-    public abstract Task<T> WriteAsync<T>(Func<DbConnection, T> change);
+    public abstract Task<T> WriteAsync<T>(Func<DbConnection, T> change, bool wide = false);
 
     /// <summary>A write of one statement; answers the number of rows it changed.</summary>
     public Task<int> ExecuteAsync(string sql, object parameters) => WriteAsync(db => db.Execute(sql, parameters));

@@ -37,7 +37,10 @@ internal sealed class PostgresDatabase : Database
             using var transaction = db.BeginTransaction();
             // Two servers that start together on one schema migrate one after the other.
             db.Execute("SELECT pg_advisory_xact_lock(hashtext(current_schema()))");
-            Schema.Migrate(db, Engine.Postgres, features, startsEmpty, now);
+            var isNew = db.ExecuteScalar<bool>("SELECT to_regclass('migrations') IS NULL");
+            Schema.Migrate(db, Engine.Postgres, features, startsEmpty || isNew, now);
+            if (isNew && !startsEmpty)
+                SeedCopy.Into(db, features, now);
             ContinueNumbering(db);
             transaction.Commit();
         }
@@ -54,7 +57,7 @@ internal sealed class PostgresDatabase : Database
         return query(connection);
     }
 
-    public override async Task<T> WriteAsync<T>(Func<DbConnection, T> change)
+    public override async Task<T> WriteAsync<T>(Func<DbConnection, T> change, bool wide = false)
     {
         for (var attempt = 1; ; attempt++)
         {
@@ -62,6 +65,12 @@ internal sealed class PostgresDatabase : Database
             {
                 await using var connection = await _source.OpenConnectionAsync();
                 await using var transaction = await connection.BeginTransactionAsync(IsolationLevel.Serializable);
+                // A scan of a whole table marks all of it as read, so that every write to the table collides with this
+                // one. The planner scans tables as small as a team's, so a request's few rows are read through the
+                // indexes; a wide change keeps the planner's ways, which are far quicker for it.
+                if (!wide)
+                    await using (var indexed = new NpgsqlCommand("SET LOCAL enable_seqscan = off", connection))
+                        await indexed.ExecuteNonQueryAsync();
                 var result = change(connection);
                 await transaction.CommitAsync();
                 return result;

@@ -41,7 +41,7 @@ internal sealed class SqliteDatabase : Database
     }
 
     /// <summary>Runs a change with no other writer about: there is one writer, so a change runs once.</summary>
-    public override async Task<T> WriteAsync<T>(Func<DbConnection, T> change)
+    public override async Task<T> WriteAsync<T>(Func<DbConnection, T> change, bool wide = false)
     {
         var write = new PendingWrite(connection => change(connection));
         await _queue.Writer.WriteAsync(write);

@@ -75,12 +75,16 @@ internal static class Teams
     public static long MemberCount(DbConnection db, long teamId) =>
         db.ExecuteScalar<long>("SELECT count(*) FROM players WHERE team_id = @teamId", new { teamId });
 
+    /// <summary>
+    /// Adds the player to the team, after its members in the order of joining. That order is the team's alone: one
+    /// over all players would make every join collide with every other change of a player on PostgreSQL.
+    /// </summary>
     public static void Join(DbConnection db, long accountId, long teamId, string role) =>
         db.Execute(
             """
             INSERT INTO players (account_id) VALUES (@accountId) ON CONFLICT DO NOTHING;
             UPDATE players SET team_id = @teamId, role = @role,
-                joined_seq = (SELECT coalesce(max(joined_seq), 0) + 1 FROM players)
+                joined_seq = (SELECT coalesce(max(joined_seq), 0) + 1 FROM players WHERE team_id = @teamId)
             WHERE account_id = @accountId
             """,
             new

@@ -5,7 +5,7 @@ namespace Zorbel.Server.Tests;
 public sealed class SeedTests
 {
     [Theory]
-    [InlineData(true, "Crow:{\"clever\":true} Otter:[\"calm\",\"wet\"]", 1001)]
+    [InlineData(true, "Crow:{\"clever\":true} Mo\\th\tnight\nowl:[] Otter:[\"calm\",\"wet\"]", 1001)]
     [InlineData(false, "", 1)]
     public async Task A_new_database_gets_the_seed_rows_unless_it_starts_empty(
         bool seeded,
@@ -28,7 +28,7 @@ public sealed class SeedTests
 
         server.Restart();
         await server.RegisterAsync();
-        Assert.Equal(["Crow:{\"clever\":true}"], Mascots(server));
+        Assert.Equal(["Crow:{\"clever\":true}", "Mo\\th\tnight\nowl:[]"], Mascots(server));
     }
 
     [Fact]

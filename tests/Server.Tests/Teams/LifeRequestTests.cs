@@ -104,7 +104,9 @@ public sealed class LifeRequestTests : IDisposable
             _server.Advance(TimeSpan.FromMinutes(5));
         }
         _server.Advance(TimeSpan.FromSeconds(3599 - 50 * 60));
-        Assert.Equal(429, await HelpAsync(11));
+        // The game reads no headers: the body names the wait too.
+        var refused = await giver.PostAsync("request/help", new { memberId = members[11].MemberId() });
+        Assert.Equal((429, 1), (refused.Status, (int)refused.Json["retryAfter"]!));
         _server.Advance(TimeSpan.FromSeconds(1));
         Assert.Equal(200, await HelpAsync(11));
         Assert.Equal(200, await HelpAsync(12));

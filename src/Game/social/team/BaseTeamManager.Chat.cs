@@ -86,7 +86,7 @@ public abstract partial class BaseTeamManager
         var message = new TeamMessageLog
         {
             Type = TeamMessageType.Text,
-            CreateAt = Clock.UtcNow.UtcDateTime,
+            CreateAt = EchoTime(),
             Operator = Myself(),
             Text = text,
             Code = LogCode.Message,
@@ -94,6 +94,17 @@ public abstract partial class BaseTeamManager
         };
         _myTeamLogs.Add(message);
         SendInFlight(message).Forget();
+    }
+
+    /// <summary>
+    /// The server dates an entry by its own clock, after every entry that it has: the echo of a text, a request or a
+    /// removal goes there too, and not among older entries when this device's clock is behind.
+    /// </summary>
+    private DateTime EchoTime()
+    {
+        var now = Clock.UtcNow.UtcDateTime;
+        var newest = MergeTeamMessages().LastOrDefault()?.CreateAt;
+        return newest > now ? newest.Value : now;
     }
 
     /// <summary>Marks the text sent or failed; the screen reads the mark when it next draws it.</summary>

@@ -144,19 +144,27 @@ public abstract partial class BaseTeamManager
         if (reply.Status != NetworkManager.StatusOk || ParseServerRspCode(reply.Body) != TeamResultCode.Success)
             return false;
 
-        if (team.Members?.Remove(member) == true)
+        // The dialog may show a copy of the own team, taken from a ranking or a list: the two lose the member alike.
+        var removed = false;
+        foreach (var shown in new[] { team, _myTeam }.Distinct())
         {
-            team.MemberCount--;
+            if (shown?.Id != team.Id || shown.Members?.RemoveAll(other => other.Id == member.Id) is not > 0)
+                continue;
+            // The score is the sum of the members' levels, so it drops with the member at once.
+            shown.MemberCount--;
+            shown.Score = Math.Max(0, shown.Score - member.Level);
+            removed = true;
+        }
+        if (removed)
             _myTeamLogs.Add(
                 new TeamLog
                 {
                     Type = TeamMessageType.Log,
                     Code = LogCode.KickOut,
                     Name = member.Name,
-                    CreateAt = Clock.UtcNow.UtcDateTime,
+                    CreateAt = EchoTime(),
                 }
             );
-        }
         OnTeamMemberChanged?.Invoke();
         return true;
     }

@@ -34,6 +34,9 @@ public abstract partial class BaseTeamManager
         set => Prefs.SetInt(UserDataKeys.TeamLastRoundHelpsCount, value);
     }
 
+    /// <summary>The server's refusal of a help beyond its hourly limit, which it counts for the account.</summary>
+    private const int StatusTooManyHelps = 429;
+
     private bool IsHelpWindowOpen => IsWithin(TeamLastRoundFirstHelpsTime, HELP_OTHER_INTERVAL);
 
     public List<TeamLifeRequest> GetTeamLifeRequests() => _myTeamLifeRequests;
@@ -125,7 +128,7 @@ public abstract partial class BaseTeamManager
         new()
         {
             Type = TeamMessageType.Request,
-            CreateAt = Clock.UtcNow.UtcDateTime,
+            CreateAt = EchoTime(),
             Operator = Myself(),
             RequestItem = TeamMessageRequestItem.Life,
             NeedCount = Managers.Heart.MAX_HEART,
@@ -159,6 +162,11 @@ public abstract partial class BaseTeamManager
             "request/help",
             new Dictionary<string, object?> { ["memberId"] = request.Operator?.Id }
         );
+        if (reply.Status == StatusTooManyHelps)
+        {
+            FollowServersRound(TeamJson.RetryAfter(reply.Body));
+            return TeamResultCode.HelpLifeFrequently;
+        }
         if (reply.Status != NetworkManager.StatusOk)
             return reply.Status;
 
@@ -174,5 +182,19 @@ public abstract partial class BaseTeamManager
         OnTeamNotifyUpdate?.Invoke();
         LogAnalyticsEvent("team_helpHeart");
         return TeamResultCode.Success;
+    }
+
+    /// <summary>
+    /// The server counts helps for the account, also those given on another device or before a sign-in: its round,
+    /// which ends after the seconds it names (an hour when it names none), becomes this device's.
+    /// </summary>
+    private void FollowServersRound(long? retryAfter)
+    {
+        var roundEnds = Now + (retryAfter ?? HELP_OTHER_INTERVAL);
+        (TeamLastRoundFirstHelpsTime, TeamLastRoundHelpsCount) = (
+            (int)(roundEnds - HELP_OTHER_INTERVAL),
+            MAX_HELPS_EACH_ROUND
+        );
+        OnTeamNotifyUpdate?.Invoke();
     }
 }

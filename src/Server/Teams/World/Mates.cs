@@ -32,12 +32,15 @@ internal static partial class Mates
             return;
         try
         {
-            await call.Database.WriteAsync(db =>
-            {
-                if (PlayedTo(db) is { } from && from < to)
-                    Play(db, Math.Max(from, to - MaxCatchUp), to);
-                return true;
-            });
+            await call.Database.WriteAsync(
+                db =>
+                {
+                    if (PlayedTo(db) is { } from && from < to)
+                        Play(db, Math.Max(from, to - MaxCatchUp), to);
+                    return true;
+                },
+                wide: true
+            );
         }
         catch (Exception error)
         {

@@ -126,6 +126,7 @@ internal static class FlowerRushPages
                 var rush = Managers.FlowerRush;
                 (rush.LastFlowerCount, rush.IsShowDialogThisRound) = (rush.GetCurrentFlowerCount(), false);
                 FlowerRushSamples.WinLevels(1);
+                RaceSamples.ShownTheOtherEvents();
                 await Stage.LoadHome();
                 await Wait.Until(() =>
                     Scenes.FindAll<HomeEventFlowerRush>().Exists(widget => widget.Node.Find("Gain")?.IsActive == true)

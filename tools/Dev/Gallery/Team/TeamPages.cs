@@ -98,8 +98,11 @@ internal static class TeamPages
     private static async Task Rows(Stage stage)
     {
         var list = stage.Show(Ui.Column("Rows", 8).Top(40));
-        foreach (var team in ((await Teams.GetTeamList(true)).Teams ?? []).Take(8))
-            list.AddChild(Assets.Build(TeamCell.PATH)).Require<TeamCell>().Init(team);
+        var teams = ((await Teams.GetTeamList(true)).Teams ?? []).Take(8).ToList();
+        var cells = teams.ConvertAll(_ => list.AddChild(Assets.Build(TeamCell.PATH)).Require<TeamCell>());
+        var nameSize = cells.Count == 0 ? 0 : cells[0].NameSizeFor(teams.Select(team => team.Name));
+        foreach (var (cell, team) in cells.Zip(teams))
+            cell.Init(team, nameSize);
     }
 
     internal static Task OpenTeamPage() => OpenHomePage(NavigationController.TEAM_PAGE_INDEX);

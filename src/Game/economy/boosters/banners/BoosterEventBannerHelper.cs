@@ -35,7 +35,12 @@ public static class BoosterEventBannerHelper
             );
         if (Managers.PowerRush.CanShowStartBannerInBooster())
             return Enter(
-                PowerRushStartBanner.Create(parent, dialog, content, () => ShowPowerRushRankBanner(parent).Forget())
+                PowerRushStartBanner.Create(
+                    parent,
+                    dialog,
+                    content,
+                    () => Replace(content, ShowPowerRushRankBanner(parent))
+                )
             );
         return null;
     }

@@ -14,6 +14,7 @@ public sealed partial class SpecialColTutorial : DialogContent
     private Button _continueBtn = null!;
     private SpecialColProgress? _progress;
     private Node? _originParent;
+    private int _originIndex;
 
     public override Color Veil => Color.Black.WithAlpha(0.8f);
 
@@ -22,7 +23,7 @@ public sealed partial class SpecialColTutorial : DialogContent
 
     public void InitProgress(SpecialColProgress progress)
     {
-        (_progress, _originParent) = (progress, progress.Node.Parent);
+        (_progress, _originParent, _originIndex) = (progress, progress.Node.Parent, progress.Node.SiblingIndex);
         progress.Node.SetParent(_content.Parent!, keepWorld: true);
     }
 
@@ -39,10 +40,24 @@ public sealed partial class SpecialColTutorial : DialogContent
         _ = _content.TweenScale(1, 0.24f);
     }
 
+    /// <summary>The bar goes back as the lesson leaves: the lesson's tree is destroyed with all it still holds.</summary>
+    public override void Dismiss(int result)
+    {
+        GiveBackProgress();
+        base.Dismiss(result);
+    }
+
     protected override void OnDestroyed()
     {
         base.OnDestroyed();
-        if (_progress.IsAlive() && _originParent.IsAlive())
-            _progress.Node.SetParent(_originParent, keepWorld: true);
+        GiveBackProgress();
+    }
+
+    private void GiveBackProgress()
+    {
+        if (!_progress.IsAlive() || !_originParent.IsAlive() || _progress.Node.Parent == _originParent)
+            return;
+        _progress.Node.SetParent(_originParent, keepWorld: true);
+        _progress.Node.SiblingIndex = _originIndex;
     }
 }

@@ -37,8 +37,8 @@ public sealed partial class SpecialDetailCell : TableViewCell
         );
         _itemBg.Sprite = Assets.Get<Sprite>(isTop ? TopItemBg : NormalItemBg);
         _text.Value = $"{index + 1}";
-        if (!isTop)
-            _text.Node.SetActive(!isClaimed);
+        // A reused row may come from a paid step, whose number was hidden; the grand prize always shows its own.
+        _text.Node.SetActive(isTop || !isClaimed);
         _rewardItem.Init(rewardItem);
         if (isTop)
             _rewardItem.EnableParticle();

@@ -13,12 +13,29 @@ public sealed class TeamCell : TableViewCell
     private Text _capacity = null!;
     private Button _viewBtn = null!;
     private TeamInfo? _teamInfo;
+    private TextStyle? _fullNameStyle;
 
     public event Action<TeamInfo>? OnViewTeam;
 
-    public void Init(TeamInfo info)
+    /// <summary>The name's style as laid out, before a list set it at one size.</summary>
+    private TextStyle FullNameStyle => _fullNameStyle ??= _name.Label.Style;
+
+    /// <summary>The least of the sizes at which these names fit a row: a list shows all its names at that one size.</summary>
+    public float NameSizeFor(IEnumerable<string> names)
+    {
+        _name.Label.Style = FullNameStyle;
+        var sizes = names.Select(name =>
+        {
+            _name.Words = name;
+            return _name.Label.FittedSize;
+        });
+        return sizes.DefaultIfEmpty(FullNameStyle.Size).Min();
+    }
+
+    public void Init(TeamInfo info, float nameSize)
     {
         _teamInfo = info;
+        _name.Label.Style = FullNameStyle.FixedAt(nameSize);
         _name.Words = info.Name;
         _logo.SetLogo(info.Logo);
         _capacity.Value = TeamFacts.Capacity(info);

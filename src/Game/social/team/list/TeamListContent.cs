@@ -19,6 +19,7 @@ public sealed partial class TeamListContent : Component, ITableViewDataSource
     private Button _clearBtn = null!;
     private Button _searchBtn = null!;
     private TeamList? _teamList;
+    private float? _nameSize;
     private bool _isSearching;
 
     private static BaseTeamManager Teams => Managers.Team;
@@ -58,6 +59,7 @@ public sealed partial class TeamListContent : Component, ITableViewDataSource
             foreach (var cell in _cells)
                 cell.Node.Destroy();
             _cells.Clear();
+            _nameSize = null;
             _tableView.Node.SetActive(true);
             _tableView.ReloadData();
             _noResult.SetActive(false);
@@ -121,7 +123,9 @@ public sealed partial class TeamListContent : Component, ITableViewDataSource
             cell.OnViewTeam += OnClickViewTeam;
             _cells.Add(cell);
         }
-        cell.Init(_teamList![row]);
+        // One size for every name of the list, as the longest fits, rather than each row shrinking its own.
+        _nameSize ??= cell.NameSizeFor(_teamList!.Select(team => team.Name));
+        cell.Init(_teamList![row], _nameSize.Value);
         return cell;
     }
 

@@ -44,4 +44,11 @@ public static class TeamJson
         && code is >= int.MinValue and <= int.MaxValue
             ? (int)code
             : 0;
+
+    /// <summary>The seconds after which a refusal by status says to try again, when it says so.</summary>
+    public static long? RetryAfter(string body) =>
+        JsonUtils.TryParse(body)?["retryAfter"] is JValue { Type: JTokenType.Integer, Value: long seconds }
+        && seconds >= 0
+            ? seconds
+            : null;
 }

@@ -77,7 +77,7 @@ public sealed class SpecialColProgressTests
     }
 
     [Fact]
-    public void The_introduction_lifts_the_bar_and_gives_it_back_to_the_top_bar()
+    public void The_introduction_lifts_the_bar_and_gives_it_back_to_the_top_bar_still_tappable()
     {
         using var game = TestGame.AtSplash(15);
         game.Until("Claim").Tap("Claim").Until("Got it");
@@ -88,6 +88,8 @@ public sealed class SpecialColProgressTests
 
         Assert.Equal("Top", bar.Parent!.Name);
         Assert.True(Special.ShouldShowTutorial(), "Only the ladder's dialog marks the introduction as seen.");
+        game.Tap("/SpecialColProgress/Bg").Until("Grand prize");
+        Assert.True(bar.IsAlive(), "The bar outlives the lesson that lifted it.");
     }
 
     [Fact]
@@ -109,5 +111,27 @@ public sealed class SpecialColProgressTests
         game.Tap("/CloseButton").Wait(1).Tap("/SpecialColProgress/Bg").Until("Grand prize").Wait(0.4);
         var reopened = Scenes.Root.GetAllInChildren<SpecialDetailDialogContent>()[0];
         Assert.True(reopened.Node.GetAllInChildren<Kelpo.UI.TableView>()[0].ScrollRect.NormalizedPosition < 0.01f);
+    }
+
+    [Fact]
+    public void The_grand_prize_keeps_its_number_in_a_row_that_a_paid_step_left_behind()
+    {
+        using var game = TestGame.WithManagers(20);
+        Special.Collect(Ladder.Take(6).Sum(step => step.Goal));
+        Special.CollectRewards(Special.GetClaimableRewards());
+        var content = game.Await(SpecialDetailDialogContent.ShowWithDialog(game.Canvas));
+        var table = content.Node.GetAllInChildren<Kelpo.UI.TableView>()[0];
+
+        // Down to the paid steps and back up: the rows at the top are those that held paid steps.
+        table.JumpToCell(0, Ladder.Count - 1);
+        game.Wait(0.2);
+        table.JumpToCell(0, 0);
+        game.Wait(0.2);
+
+        var top = content
+            .Node.GetAllInChildren<SpecialDetailCell>()
+            .Select(cell => cell.Node.Require<Text>("IndexBg/LabelBg/Text"))
+            .Single(text => text.Node.Parent!.Parent!.Parent!.IsActive && text.Value == $"{Ladder.Count}");
+        Assert.True(top.Node.IsActive, "The top step shows its number wherever its row was before.");
     }
 }

@@ -112,6 +112,19 @@ public sealed class FlowerRushScreensTests
     }
 
     [Fact]
+    public void A_ranking_opened_while_the_opponents_are_on_their_way_lists_the_players_it_found()
+    {
+        const string waiting = """{"Stage":1,"Count":1,"StartTime":1804680000,"EndTime":1804694400,"Robots":[]}""";
+        using var game = TestGame.WithManagers(FlowerRushManager.OPEN_LEVEL, Stored(waiting));
+        var ranking = game.Await(FlowerRushDetailDialog.Show(game.Canvas));
+        game.Await(Rush.GenerateRobots());
+        Assert.Equal(50, Rush.PlayerCount);
+
+        game.Until(() => !ranking.Node.Find("SafeArea/Ranking/Loading")!.IsActive).Until("You");
+        Assert.Single(TestGame.Showing<Kelpo.UI.TableView>()!.Node.GetAllInChildren<FlowerRushCell>());
+    }
+
+    [Fact]
     public void The_rows_pick_the_medals_and_prizes_of_their_places()
     {
         using var game = TestGame.AtHome(level: 32, options: Stored());

@@ -41,6 +41,36 @@ public sealed class LavaScreenTests
     }
 
     [Fact]
+    public void A_run_lost_on_its_first_level_leaves_the_crowd_on_the_next_stone_while_the_player_falls()
+    {
+        using var game = TestGame.AtLavaRace(level: 61);
+        var lava = TestGame.Lava;
+        lava.OnTutorialShown();
+        lava.StartEvent();
+        lava.OnStartAnimShown();
+        lava.OnGameFailed();
+
+        var screen = game.Await(LavaDetailDialog.Show(game.Canvas))!;
+        game.Until("You fell into the lava!").Until("Continue").Wait(1);
+        var (start, next) = (screen.LavaPlanes[0].GetPlaneNode()!, screen.LavaPlanes[1].GetPlaneNode()!);
+        var standing = screen
+            .Node.GetAllInChildren<LavaPlayer>()
+            .Where(avatar => avatar.Node.Require<CanvasGroup>().Alpha > 0.5f)
+            .ToList();
+
+        Assert.Equal(7, standing.Count);
+        Assert.All(
+            standing,
+            avatar =>
+                Assert.True(
+                    Vector3.Distance(avatar.Node.Position, next.Position)
+                        < Vector3.Distance(avatar.Node.Position, start.Position),
+                    $"{avatar.Node.Name} stayed behind at {avatar.Node.Position}"
+                )
+        );
+    }
+
+    [Fact]
     public void A_level_lost_during_a_run_shows_what_is_at_stake_then_the_fall_and_ends_the_run()
     {
         using var game = TestGame.PastFreeRevives(level: 61);

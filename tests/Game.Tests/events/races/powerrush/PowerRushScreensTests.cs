@@ -145,6 +145,22 @@ public sealed class PowerRushScreensTests
         Assert.Equal(1, TestGame.PowerRush.Round);
     }
 
+    [Fact]
+    public void A_start_from_the_booster_banner_leaves_standings_that_step_aside_with_the_dialog()
+    {
+        using var game = TestGame.AtHome(Level, options: WaitingBesideAFinishedUnicorn);
+        game.Tap("Play").Until("/PowerRushStartBanner").Tap("/StartBtn").Until("Tap to claim").Tap("Tap to claim");
+        game.Until("/CloseButton").Wait(1).Tap("/CloseButton").Until("/PowerRushRankBanner").Wait(1);
+        Assert.Equal(PowerRushState.Ongoing, TestGame.PowerRush.State);
+        var standings = game.Find<PowerRushRankBanner>().Node;
+        Assert.True(standings.IsActive);
+
+        // The streak's rules and the other detours hide the dialog's banner while they are up.
+        game.Find<BoosterDialogContent>().Hide();
+        game.Frames();
+        Assert.False(standings.IsActive);
+    }
+
     [Theory]
     [InlineData("<size=90>Tom")]
     [InlineData("{0}")]
@@ -200,6 +216,31 @@ public sealed class PowerRushScreensTests
                 Prefs.SetInt("firstFlowerRush", 0);
             },
         };
+
+    // The unicorn race has paid its last stage and cannot be joined, so the booster dialog offers the power rush.
+    private static RunOptions WaitingBesideAFinishedUnicorn
+    {
+        get
+        {
+            var options = State(
+                "{\"State\":0,\"ShouldShowPowerRushTutorial\":false,\"IsFirstShowPowerRushPrompt\":false}"
+            );
+            var prepare = options.Prepare;
+            return options with
+            {
+                Prepare = () =>
+                {
+                    prepare?.Invoke();
+                    DataFiles.WriteText(
+                        UnicornManager.STATE_PATH,
+                        "{\"EndTime\":1804766400,\"IconDisappearTime\":1804670000,\"Stage\":3,\"State\":2,"
+                            + "\"StageData\":{\"StartTime\":1804670000,\"IsSettlement\":true,\"Result\":1},"
+                            + "\"HasShowUnicornTip\":true,\"IsFirstShowUnicornPrompt\":false}"
+                    );
+                },
+            };
+        }
+    }
 
     private const string Opponents =
         "\"Opponents\":[{\"Speed\":1.3,\"Name\":\"Ida\",\"Rank\":2,\"IsVip\":false,\"Avatar\":\"\",\"Record\":30},"

@@ -190,6 +190,23 @@ public sealed class MyTeamContentTests
     }
 
     [Fact]
+    public void The_servers_limit_of_helps_from_before_a_sign_in_is_shown_as_the_wait_it_names()
+    {
+        // The device counted no help; the server counted ten in this hour for the account.
+        const string limit = """{"code":429,"error":"Ten lives were given in this hour.","retryAfter":1260}""";
+        _server.Answer("GET team/5/requests", Requests(Request("m3", 5))).Answer("POST request/help", limit, 429);
+        using var game = AtOwnTeam();
+        var coins = game.Coins;
+        game.Tap("Help").Until("help again in 21 min");
+        Assert.False(game.Sees("Could not connect"));
+        Assert.Equal(coins, game.Coins);
+
+        // A few seconds on, the device waits out the same round without asking the server.
+        game.Wait(3).Tap("Help").Until("help again in 20 min");
+        Assert.Single(_server.Received("POST request/help"));
+    }
+
+    [Fact]
     public void A_help_the_server_does_not_take_pays_nothing_and_keeps_the_button()
     {
         _server.Answer("GET team/5/requests", Requests(Request("m3", 5))).Answer("POST request/help", "", 500);
@@ -238,6 +255,17 @@ public sealed class MyTeamContentTests
             Assert.Empty(_server.Received("POST message"));
         }
         Assert.Equal(["team_click_msg", .. sent ? new[] { "team_send_msg" } : []], game.EventsStartingWith("team_"));
+    }
+
+    [Fact]
+    public void A_text_sent_with_the_clock_behind_the_servers_shows_below_the_newest_line()
+    {
+        // The game's clock reads 12:00; the server's was at 12:05 when a team mate wrote.
+        Chat(Text("Hi", "11:50"), Text("From a clock ahead", "12:05"));
+        using var game = AtOwnTeam();
+        game.Tap("Chat").Type("Me too").Enter().Wait(1);
+        Assert.Equal(["TeammateMsg", "TeammateMsg", "SelfMsg"], CellKinds(game));
+        Assert.Equal("Me too", ((TeamMessageLog)Teams.MergeTeamMessages()[^1]).Text);
     }
 
     [Theory]

@@ -25,7 +25,7 @@ public sealed class TeamInfoDialogTests
     }
 
     [Fact]
-    public void A_leader_kicks_a_member_from_the_bubble_beside_the_row_and_the_count_drops()
+    public void A_leader_kicks_a_member_from_the_bubble_beside_the_row_and_the_count_and_score_drop()
     {
         using var game = AtOwnInfo("leader");
         game.Tap("Mila").Until("Kick Out");
@@ -37,7 +37,33 @@ public sealed class TeamInfoDialogTests
         game.Tap("Mila").Wait(0.3).Tap("/KickOutBg/KickOutButton").Until("Remove this player");
         game.Tap("/YesButton").Until("2/30");
         Assert.False(game.Sees("Mila"));
+        // The fixture's team scores 420, of which Mila's level is 40.
+        Assert.Equal("380", Dialog().Node.Require<Text>("Team/TeamInfo/ScoreLine/ScoreCount").Value);
         Assert.Contains("m2", _server.Received("POST member/kickOut")[0].Body);
+    }
+
+    [Fact]
+    public void A_kick_from_the_own_team_opened_in_a_ranking_leaves_the_own_team_without_the_member()
+    {
+        using var game = AtOwnInfo("leader");
+        game.Back().Wait(0.5);
+        var ranked = new TeamInfo
+        {
+            Id = 5,
+            Name = "Night Owls",
+            Capacity = 30,
+            Score = 420,
+            MemberCount = 3,
+        };
+        game.Await(TeamInfoDialogContent.Show(game.Canvas, ranked));
+        _server.Answer("POST member/kickOut", Ok);
+        game.Until("Mila").Tap("Mila").Wait(0.3).Tap("/KickOutBg/KickOutButton").Until("Remove this player");
+        game.Tap("/YesButton").Until("2/30");
+
+        var own = Teams.GetMyTeam()!;
+        Assert.Equal((380, 2), (own.Score, own.MemberCount));
+        Assert.DoesNotContain(own.Members!, member => member.Name == "Mila");
+        Assert.Equal("380", Dialog().Node.Require<Text>("Team/TeamInfo/ScoreLine/ScoreCount").Value);
     }
 
     [Fact]

@@ -50,6 +50,22 @@ public sealed class TeamPageTests
     }
 
     [Fact]
+    public void Every_name_of_the_list_is_drawn_at_the_size_at_which_the_longest_fits()
+    {
+        using var game = AtTeamList();
+        _server.Answer("GET team/search", Payload("teams", $"[{Team(8, "Owls")},{Team(9, "WWWWWWWWWWWWWWW")}]"));
+        game.Await(game.Find<TeamListContent>().RefreshTeams("", true));
+        game.Until("WWWWWWWWWWWWWWW");
+
+        var sizes = game.Find<TeamListContent>()
+            .Node.GetAllInChildren<TeamCell>()
+            .ConvertAll(cell => cell.Node.Require<Text>("Bg/Name").FittedSize);
+        Assert.Equal(2, sizes.Count);
+        Assert.Equal(sizes[0], sizes[1]);
+        Assert.True(sizes[0] < 38, "The longest name is too wide for the full size.");
+    }
+
+    [Fact]
     public void The_search_refuses_short_and_long_texts_filters_letters_and_clears_back_to_the_suggestions()
     {
         using var game = AtTeamList();

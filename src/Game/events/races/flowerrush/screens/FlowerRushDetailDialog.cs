@@ -46,7 +46,8 @@ public sealed partial class FlowerRushDetailDialog : Component, ITableViewDataSo
 
     public int GetNumOfSections(TableView tableView) => 1;
 
-    public int GetNumOfCellsInSection(TableView tableView, int section) => Rush.PlayerCount;
+    /// <summary>The players as the list found them: opponents whose names arrive later show at the next opening.</summary>
+    public int GetNumOfCellsInSection(TableView tableView, int section) => _players.Count;
 
     public float GetHeightOfCell(TableView tableView, int section, int row) => FlowerRushCell.Height;
 

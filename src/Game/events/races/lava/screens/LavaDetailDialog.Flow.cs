@@ -15,7 +15,8 @@ public sealed partial class LavaDetailDialog
             ShowPlayersAnimation();
             await PlayTopAnimation();
             await ShowStartAnimIfNeeded();
-            if (_record == 0)
+            // A crowd that is about to jump on does not hop on the spot: a hop would carry it back where it stood.
+            if (_record == 0 && !IsPlayAnimation)
                 PlayIdleEvery(IdleInterval);
             await ShowTutorialIfNeeded();
 
