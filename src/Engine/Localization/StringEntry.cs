@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Zorbel.Engine;
 
 /// <summary>
@@ -6,6 +8,9 @@ namespace Zorbel.Engine;
 public sealed record StringEntry
 {
     public const string OtherForm = "other";
+
+    /// <summary>Starts the name of a form for one exact number, such as "=1", which wins over the number's category.</summary>
+    public const string ExactPrefix = "=";
 
     public StringEntry(string text) => Forms = new Dictionary<string, string> { [OtherForm] = text };
 
@@ -24,8 +29,16 @@ public sealed record StringEntry
     {
         if (!IsPlural || arguments.Select(WholeNumber).FirstOrDefault(number => number is not null) is not { } count)
             return Text;
-        return Forms.GetValueOrDefault(NameOf(PluralRules.Of(language, count))) ?? Text;
+        return Forms.GetValueOrDefault(ExactPrefix + count.ToString(CultureInfo.InvariantCulture))
+            ?? Forms.GetValueOrDefault(NameOf(PluralRules.Of(language, count)))
+            ?? Text;
     }
+
+    /// <summary>Whether <paramref name="name"/> names a form for one exact number rather than a category.</summary>
+    public static bool IsExactForm(string name) =>
+        name.StartsWith(ExactPrefix, StringComparison.Ordinal)
+        && name.Length > ExactPrefix.Length
+        && name[ExactPrefix.Length..].All(char.IsAsciiDigit);
 
     public static string NameOf(PluralCategory category) => category.ToString().ToLowerInvariant();
 

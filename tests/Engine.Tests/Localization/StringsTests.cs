@@ -13,6 +13,10 @@ public sealed class StringsTests : WorldTest
             (
                 "Strings/ru/a.json",
                 """{ "Language": { "Wins": { "one": "{0} победа", "few": "{0} победы", "many": "{0} побед", "other": "{0} победы" } } }"""
+            ),
+            (
+                "Strings/id/a.json",
+                """{ "Language": { "Wins": { "=1": "{0} kali menang", "other": "{0} menang beruntun" } } }"""
             )
         );
 
@@ -99,6 +103,10 @@ public sealed class StringsTests : WorldTest
 
         Strings.Select("ru");
         Assert.Equal(["21 победа", "3 победы", "11 побед"], [Wins(21), Wins(3), Wins(11)]);
+
+        // A form for one exact number wins, also in a language whose rules have no forms.
+        Strings.Select("id");
+        Assert.Equal(["1 kali menang", "2 menang beruntun", "11 menang beruntun"], [Wins(1), Wins(2), Wins(11)]);
     }
 
     private void LaunchOn(string device)

@@ -12,6 +12,8 @@ public sealed class TranslationAuditTests
         var russian = new Dictionary<(string, string), StringEntry>
         {
             [("Language", "Wins")] = Plural(
+                ("=1", "{0} победа"),
+                ("=2", "победы"),
                 ("one", "{0} победа"),
                 ("few", "победы"),
                 ("two", "{0} победы"),
@@ -29,6 +31,7 @@ public sealed class TranslationAuditTests
                 "Language/Wins in ru has the plural form \"two\", which its rules never choose",
                 "Language/Wins in ru lacks the plural form \"many\"",
                 "Language/Wins in ru lacks the plural form \"other\"",
+                "Language/Wins takes other arguments in ru (\"=2\") than in English",
                 "Language/Wins takes other arguments in ru (\"few\") than in English",
             ],
             TranslationChecks.FaultsOf("ru", English, russian).Order(StringComparer.Ordinal)

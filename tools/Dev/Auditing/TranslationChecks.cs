@@ -109,7 +109,12 @@ internal static partial class TranslationChecks
         if (!entry.IsPlural)
             yield break;
         var expected = PluralRules.CategoriesOf(language).Select(StringEntry.NameOf).ToHashSet();
-        foreach (var form in entry.Forms.Keys.Where(form => StringEntry.CategoryNamed(form) is null))
+        // A form for one exact number ("=1") may stand in any language, beside the forms of its rules.
+        foreach (
+            var form in entry.Forms.Keys.Where(form =>
+                StringEntry.CategoryNamed(form) is null && !StringEntry.IsExactForm(form)
+            )
+        )
             yield return $"has the form \"{form}\", which is no plural category";
         foreach (var form in expected.Where(form => !entry.Forms.ContainsKey(form)))
             yield return $"lacks the plural form \"{form}\"";

@@ -20,5 +20,12 @@ public sealed class Stage(Node canvas)
         }
     }
 
+    /// <summary>The home screen as a player comes back to it from the level last played, with no level box to open.</summary>
+    public static Task LoadHome()
+    {
+        HomeLvHelper.LastHomeLevel = Managers.UserData.CurrentPuzzleIndex;
+        return Scenes.Load(Quillmoor.SceneHelper.HOME_SCENE_NAME);
+    }
+
     public Node Show(Node node) => canvas.AddChild(node);
 }

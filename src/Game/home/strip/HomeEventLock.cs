@@ -7,6 +7,6 @@ public sealed class HomeEventLock : Component
     {
         Node.SetActive(Managers.UserData.LevelNumber < lv);
         if (Node.IsActive)
-            Node.Require<Text>("Text").Value = Strings.Get(StringTables.Default, "Level-Short", lv);
+            Node.Require<Text>("Text").Value = LevelLabel.Short(lv);
     }
 }

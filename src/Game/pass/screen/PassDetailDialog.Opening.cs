@@ -81,6 +81,13 @@ public sealed partial class PassDetailDialog
             return;
 
         curStage = Math.Min(curStage, totalCount);
+        await FillStagesReached(curStage, totalCount);
+        await GrowUnlockedArea(curStage, totalCount);
+    }
+
+    /// <summary>The star button's bar fills segment by segment up to the stage reached, its number counting up.</summary>
+    private async Task FillStagesReached(int curStage, int totalCount)
+    {
         var curPoint = Pass.GetCurrentPoints();
         var button = _starProgressBtn;
         var nextStage = _initialLastStage;
@@ -110,7 +117,11 @@ public sealed partial class PassDetailDialog
         }
         if (nextStage < totalCount)
             await FillBar(curPoint);
+    }
 
+    /// <summary>The unlocked area grows down to the stage reached, lighting the stages' numbers, as the list scrolls there.</summary>
+    private async Task GrowUnlockedArea(int curStage, int totalCount)
+    {
         var pos =
             curStage < totalCount
                 ? _tableView.GetCellPos((int)PassTableViewSection.Rewards, curStage)

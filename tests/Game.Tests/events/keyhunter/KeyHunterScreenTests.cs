@@ -185,6 +185,11 @@ public sealed class KeyHunterScreenTests
         Assert.Single(game.Events("sd_popup_reveal"));
         game.Tap("/CloseButton").Until(() => !game.HasWidget<HomeEventKeyHunter>());
         Assert.True(Hunter.IsFinished);
+
+        // Once a finished period's screen has been seen, the home stays quiet until the next period.
+        game.Open(Quillmoor.SceneHelper.HOME_SCENE_NAME).Wait(6);
+        Assert.Null(TestGame.Showing<KeyHunterDetailDialog>());
+        Assert.False(game.HasWidget<HomeEventKeyHunter>());
     }
 
     [Fact]

@@ -166,7 +166,7 @@ public sealed class RankPageTests
         if (team is null)
             return;
         var row = Shown(content).Single(row => row.TeamRankData!.Id == team);
-        Assert.Same(row.SelfBgSprite, row.Node.Require<Image>("Bg").Sprite);
+        Assert.Same(row.RowArt.Row(isSelf: true), row.Node.Require<Image>("Bg").Sprite);
         if (self == 250)
             Assert.Equal("200+", Text(content.SelfCell, "Bg/Rank/Text"));
     }
@@ -216,7 +216,7 @@ public sealed class RankPageTests
         game.Until(() => game.Find<TeamInfoDialogContent>().Node.Require<Button>("/Team/JoinButton").Interactable);
         game.Tap("/Team/JoinButton").Until(() => _server.Received(Teams).Count == 2).Wait(1);
         var row = Shown(content).Single(row => row.TeamRankData!.Id == 4);
-        Assert.Same(row.SelfBgSprite, row.Node.Require<Image>("Bg").Sprite);
+        Assert.Same(row.RowArt.Row(isSelf: true), row.Node.Require<Image>("Bg").Sprite);
         Assert.Equal((4u, 4), (content.SelfCell.TeamRankData!.Id, content.SelfCell.TeamRankData.Rank));
 
         _server
@@ -226,7 +226,7 @@ public sealed class RankPageTests
         Assert.Equal(TeamResultCode.Success, game.Await(Managers.Team.LeaveTeam()));
         game.Until(() => _server.Received(Teams).Count == 3).Wait(1);
         var rebuilt = Shown(content).Single(row => row.TeamRankData!.Id == 4);
-        Assert.Same(rebuilt.OtherBgSprite, rebuilt.Node.Require<Image>("Bg").Sprite);
+        Assert.Same(rebuilt.RowArt.Row(isSelf: false), rebuilt.Node.Require<Image>("Bg").Sprite);
         Assert.False(content.IsSelfPinned);
     }
 

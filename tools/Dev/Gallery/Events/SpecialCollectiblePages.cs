@@ -117,8 +117,7 @@ internal static class SpecialCollectiblePages
     /// <summary>Opens the home screen as after a win, closing the offers that pop up but not the bar's show.</summary>
     private static async Task OpenHome(float settle)
     {
-        HomeLvHelper.LastHomeLevel = Managers.UserData.CurrentPuzzleIndex;
-        await Scenes.Load(Home);
+        await Stage.LoadHome();
         await Wait.Seconds(settle);
     }
 

@@ -62,8 +62,7 @@ internal static class HomePages
 
     private static async Task OpenHome()
     {
-        HomeLvHelper.LastHomeLevel = Managers.UserData.CurrentPuzzleIndex;
-        await Scenes.Load(Home);
+        await Stage.LoadHome();
         await Wait.Seconds(2);
 
         // Offers that pop up have pages of their own.

@@ -66,8 +66,7 @@ internal static class ProfilePages
     [GalleryPage("Profile/Tutorial", Level = 22)]
     private static async Task Tutorial()
     {
-        HomeLvHelper.LastHomeLevel = Managers.UserData.CurrentPuzzleIndex;
-        await Scenes.Load(Quillmoor.SceneHelper.HOME_SCENE_NAME);
+        await Stage.LoadHome();
         await Stage.ClosePopUpsWhile(() => Scenes.FindAll<ProfileTutorial>().Count == 0);
     }
 

@@ -5,11 +5,7 @@ internal static class FlowerRushPages
     private const int Level = 40;
 
     [GalleryPage("Races/FlowerRush/Rules", Level = Level)]
-    private static Task Rules(Stage stage)
-    {
-        stage.ShotAfter = 2;
-        return FlowerRushTutorial.Show(stage.Canvas);
-    }
+    private static Task Rules(Stage stage) => RaceSamples.Rules(stage, FlowerRushTutorial.Show);
 
     [GalleryPage("Races/FlowerRush/Start", Level = Level)]
     private static async Task Start(Stage stage)
@@ -99,8 +95,7 @@ internal static class FlowerRushPages
     [GalleryPage("Races/FlowerRush/Widget/Pointer", Level = FlowerRushManager.OPEN_LEVEL)]
     private static async Task Pointer(Stage stage)
     {
-        HomeLvHelper.LastHomeLevel = Managers.UserData.CurrentPuzzleIndex;
-        await Scenes.Load(Quillmoor.SceneHelper.HOME_SCENE_NAME);
+        await Stage.LoadHome();
         await Stage.ClosePopUpsWhile(() => Vumo.Vumo_Panel.ShowingCount > 0 || Driver.Showing<Vumo.Finger>() is null);
         stage.ShotAfter = 1;
     }
@@ -131,9 +126,8 @@ internal static class FlowerRushPages
                 var rush = Managers.FlowerRush;
                 (rush.LastFlowerCount, rush.IsShowDialogThisRound) = (rush.GetCurrentFlowerCount(), false);
                 FlowerRushSamples.WinLevels(1);
-                HomeLvHelper.LastHomeLevel = Managers.UserData.CurrentPuzzleIndex;
                 RaceSamples.ShownTheOtherEvents();
-                await Scenes.Load(Quillmoor.SceneHelper.HOME_SCENE_NAME);
+                await Stage.LoadHome();
                 await Wait.Until(() =>
                     Scenes.FindAll<HomeEventFlowerRush>().Exists(widget => widget.Node.Find("Gain")?.IsActive == true)
                 );

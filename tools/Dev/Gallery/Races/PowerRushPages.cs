@@ -79,15 +79,10 @@ internal static class PowerRushPages
         );
 
     [GalleryPage("Races/PowerRush/Rules", Level = Level)]
-    private static Task Rules(Stage stage)
-    {
-        stage.ShotAfter = 2;
-        return PowerRushInfoDialog.Show(stage.Canvas);
-    }
+    private static Task Rules(Stage stage) => RaceSamples.Rules(stage, PowerRushInfoDialog.Show);
 
     [GalleryPage("Races/PowerRush/Searching", Level = Level)]
-    private static async Task Searching(Stage stage) =>
-        await AddressableUtils.AsyncLoadAsSceneObject(PowerRushStart.SEARCHING_PATH, stage.Canvas);
+    private static Task Searching(Stage stage) => RaceSamples.Searching(stage, PowerRushStart.SEARCHING_PATH);
 
     [GalleryPage("Races/PowerRush/Invitation", Level = Level)]
     private static IEnumerable<Page> Invitation() =>
@@ -113,25 +108,25 @@ internal static class PowerRushPages
     private static async Task StartBanner(Stage stage)
     {
         PowerRushSamples.Waiting();
-        var content = stage.Show(Ui.Group("Host")).Add<Vumo.DialogContent>();
-        (await PowerRushStartBanner.Create(stage.Canvas, null, content, () => { })).PlayEnterAnimation();
+        var host = RaceSamples.BannerHost(stage);
+        (await PowerRushStartBanner.Create(stage.Canvas, null, host, () => { })).PlayEnterAnimation();
     }
 
     [GalleryPage("Races/PowerRush/Widget/Locked", Level = PowerRushManager.UNLOCK_LEVEL - 1)]
-    private static Task Locked() => PowerRushSamples.OpenHome();
+    private static Task Locked() => RaceSamples.OpenHome();
 
     [GalleryPage("Races/PowerRush/Widget/Waiting", Level = Level)]
     private static async Task Waiting()
     {
         PowerRushSamples.Waiting();
-        await PowerRushSamples.OpenHome();
+        await RaceSamples.OpenHome();
     }
 
     [GalleryPage("Races/PowerRush/Widget/Running", Level = Level)]
     private static async Task WidgetRunning()
     {
         await PowerRushSamples.Running(14, 17, 12, 5, 0);
-        await PowerRushSamples.OpenHome();
+        await RaceSamples.OpenHome();
     }
 
     // Each gain's burst, as a home visit after a won level plays it: the batteries on their way, and the last of them
@@ -145,8 +140,7 @@ internal static class PowerRushPages
             async page =>
             {
                 await PowerRushSamples.Running(gain, 14, 12, 5, 0);
-                HomeLvHelper.LastHomeLevel = Managers.UserData.CurrentPuzzleIndex;
-                await Scenes.Load(Quillmoor.SceneHelper.HOME_SCENE_NAME);
+                await Stage.LoadHome();
                 await Wait.Until(() =>
                     Scenes
                         .FindAll<HomeEventPowerRush>()

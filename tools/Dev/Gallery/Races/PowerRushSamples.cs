@@ -58,6 +58,4 @@ internal static class PowerRushSamples
         PowerRush.OnShowPrompt();
         PowerRush.ShouldShowPowerRushTutorial = false;
     }
-
-    public static Task OpenHome() => RaceSamples.OpenHome();
 }

@@ -6,9 +6,8 @@ internal static class RaceSamples
     /// <summary>The home screen with the strip's entrance over, showing the races' widgets where the strip puts them.</summary>
     public static async Task OpenHome()
     {
-        HomeLvHelper.LastHomeLevel = Managers.UserData.CurrentPuzzleIndex;
         ShownTheOtherEvents();
-        await Scenes.Load(Quillmoor.SceneHelper.HOME_SCENE_NAME);
+        await Stage.LoadHome();
         await Wait.Seconds(2);
         await Stage.ClosePopUpsWhile(() =>
             HomeController.Current!.IsHomeAnimationPlaying || Vumo.Vumo_Panel.ShowingCount > 0
@@ -29,4 +28,18 @@ internal static class RaceSamples
         Managers.KeyHunter.ShouldShowTutorial = false;
         Managers.KeyHunter.StartEvent();
     }
+
+    /// <summary>A race's rules, shot once they have come in.</summary>
+    public static Task Rules(Stage stage, Func<Node, Task> show)
+    {
+        stage.ShotAfter = 2;
+        return show(stage.Canvas);
+    }
+
+    /// <summary>The screen that stands while a race looks for opponents.</summary>
+    public static async Task Searching(Stage stage, string path) =>
+        await AddressableUtils.AsyncLoadAsSceneObject(path, stage.Canvas);
+
+    /// <summary>A bare dialog content for a race's start banner to stand on, as the race's invitation is.</summary>
+    public static Vumo.DialogContent BannerHost(Stage stage) => stage.Show(Ui.Group("Host")).Add<Vumo.DialogContent>();
 }

@@ -66,15 +66,10 @@ internal static class UnicornPages
     }
 
     [GalleryPage("Races/Unicorn/Rules", Level = Level)]
-    private static Task Rules(Stage stage)
-    {
-        stage.ShotAfter = 2;
-        return UnicornInfoDialog.Show(stage.Canvas);
-    }
+    private static Task Rules(Stage stage) => RaceSamples.Rules(stage, UnicornInfoDialog.Show);
 
     [GalleryPage("Races/Unicorn/Searching", Level = Level)]
-    private static async Task Searching(Stage stage) =>
-        await AddressableUtils.AsyncLoadAsSceneObject(UnicornStart.SEARCHING_PATH, stage.Canvas);
+    private static Task Searching(Stage stage) => RaceSamples.Searching(stage, UnicornStart.SEARCHING_PATH);
 
     [GalleryPage("Races/Unicorn/Invitation", Level = Level)]
     private static IEnumerable<Page> Invitation() =>
@@ -109,8 +104,8 @@ internal static class UnicornPages
             async page =>
             {
                 await UnicornSamples.Waiting(stage);
-                var content = page.Show(Ui.Group("Host")).Add<Vumo.DialogContent>();
-                (await UnicornOpenBanner.Show(page.Canvas, null, content, null)).PlayEnterAnimation();
+                var host = RaceSamples.BannerHost(page);
+                (await UnicornOpenBanner.Show(page.Canvas, null, host, null)).PlayEnterAnimation();
             }
         );
 

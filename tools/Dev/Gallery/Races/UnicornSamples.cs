@@ -15,7 +15,6 @@ internal static class UnicornSamples
         WinLevels(wins);
     }
 
-    /// <summary>What the race screen will replay: the records as the player last saw them, then the new ones.</summary>
     /// <summary>Waiting for the start of <paramref name="stage"/>, the earlier ones won.</summary>
     public static async Task Waiting(int stage)
     {

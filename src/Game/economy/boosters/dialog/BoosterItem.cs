@@ -81,7 +81,7 @@ public sealed partial class BoosterItem : Component, IPressHandler
         _timer.SetActive(ShowsTime);
         _free.SetActive(IsFree);
         _lock.SetActive(!IsUnlock);
-        _lockText.Value = Strings.Get(StringTables.Default, "Level-Short", Managers.Booster.GetUnlockLevel(Type));
+        _lockText.Value = LevelLabel.Short(Managers.Booster.GetUnlockLevel(Type));
         UpdateInfinityTime();
         UpdateSelectStatus();
     }

@@ -2,8 +2,6 @@
 public sealed partial class KeyHunterInfoDialog : Component
 {
     public const string PATH = "KeyHunter/KeyHunterInfoDialog";
-    private const float Grow = 0.27f;
-    private const float Settle = 0.17f;
 
     /// <summary>When each of the thirteen parts pops in, and the sound it pops with.</summary>
     private static readonly (float Delay, string? Sound)[] Entrance =
@@ -31,21 +29,7 @@ public sealed partial class KeyHunterInfoDialog : Component
         AddressableUtils.AsyncLoadAsSceneObject<KeyHunterInfoDialog>(PATH, parent);
 
     /// <summary>All parts pop in within 2.11 s, each growing past its size and settling.</summary>
-    public Sequence PlayAnimation()
-    {
-        var entrance = new Sequence(Node);
-        foreach (var (bone, (delay, sound)) in _bones.Zip(Entrance))
-        {
-            bone.SetScale(0);
-            entrance.Insert(
-                delay,
-                new Sequence(bone).Append(bone.TweenScale(1.1f, Grow)).Append(bone.TweenScale(1, Settle))
-            );
-            if (sound is not null)
-                entrance.CallAt(delay, () => _audio.PlayOneShot(Assets.Get<SoundClip>(sound)));
-        }
-        return entrance;
-    }
+    public Sequence PlayAnimation() => PopIn.Of(Node, _bones, Entrance, _audio);
 
     public void OnContinueBtnClicked() => Vumo.Vumo_Panel.DestroyPanel(Node);
 

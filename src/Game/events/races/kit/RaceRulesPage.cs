@@ -38,21 +38,10 @@ public abstract class RaceRulesPage : Component
 
     public Tween PlayAnimation()
     {
-        var sequence = new Sequence(Node);
-        foreach (var (index, (delay, sound)) in Parts.Index())
-        {
-            var part = Node.Find($"SafeArea/Parts/Part{index + 1}")!;
-            var x = index + 1 == MirroredPart ? -1 : 1;
-            part.LocalScale = new Vector3(0, 0, 1);
-            var grow = new Sequence(part)
-                .Wait(delay)
-                .Append(part.TweenScale(1.1f * x, 1.1f, 0.27f))
-                .Append(part.TweenScale(x, 1, 0.17f));
-            if (sound is not null)
-                grow.CallAt(delay, () => _audioSource.PlayOneShot(Assets.Get<SoundClip>(sound)));
-            sequence.Insert(0, grow);
-        }
-        return sequence;
+        var parts = Parts.Select((_, index) => Node.Find($"SafeArea/Parts/Part{index + 1}")!).ToList();
+        foreach (var (index, part) in parts.Index())
+            part.LocalScale = new Vector3(index + 1 == MirroredPart ? -1 : 1, 1, 1);
+        return PopIn.Of(Node, parts, Parts, _audioSource);
     }
 
     protected override void OnCreated()

@@ -8,7 +8,7 @@ public sealed class RaceSearchingScreen : Component
 
     private Avatar _avatar = null!;
 
-    /// <param name="name">The screen's name, which the race's own.</param>
+    /// <param name="name">The screen's name, the race's own.</param>
     /// <param name="hue">The race's colour.</param>
     public static Node Layout(string name, Hue hue) =>
         Kit.Shell(

@@ -44,7 +44,7 @@ public sealed partial class GameHud : Component
     protected override void OnStart()
     {
         var index = Managers.UserData.CurrentPuzzleIndex;
-        _level.Value = Strings.Get(StringTables.Default, "Level-Short", index + 1);
+        _level.Value = LevelLabel.Short(index + 1);
 
         // The very first level has no time limit and no home to leave for.
         _gameTime.SetActive(index > 0);

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Kelpo.UI;
+using Vumo.Team;
 
 namespace Vumo.Rank;
 
@@ -9,7 +10,7 @@ namespace Vumo.Rank;
 /// </summary>
 public abstract class RankCell : TableViewCell
 {
-    private const string Art = "Team/Sprites/";
+    private const string Art = TeamRowArt.Folder;
 
     private const float RowWidth = 620;
 
@@ -25,30 +26,13 @@ public abstract class RankCell : TableViewCell
     private Text _rankNumber = null!;
     private Image _labelBg = null!;
 
-    public Sprite SelfBgSprite { get; set; } = null!;
-    public Sprite OtherBgSprite { get; set; } = null!;
-    public Sprite Rank1Texture { get; set; } = null!;
-    public Sprite Rank2Texture { get; set; } = null!;
-    public Sprite Rank3Texture { get; set; } = null!;
-    public Sprite SelfRankTexture { get; set; } = null!;
-    public Sprite OtherRankTexture { get; set; } = null!;
-    public Sprite SelfLabelBgSprite { get; set; } = null!;
-    public Sprite OtherLabelBgSprite { get; set; } = null!;
+    public TeamRowArt RowArt { get; private set; } = null!;
 
     public CanvasGroup CanvasGroup => _canvasGroup;
 
     /// <summary>The text on the badge of a place behind the medals.</summary>
     private static string PlaceText(int rank) =>
         rank > LAST_LISTED ? "200+" : rank.ToString(CultureInfo.InvariantCulture);
-
-    public Sprite GetRankTexture(int rank, bool isSelf) =>
-        rank switch
-        {
-            1 => Rank1Texture,
-            2 => Rank2Texture,
-            3 => Rank3Texture,
-            _ => isSelf ? SelfRankTexture : OtherRankTexture,
-        };
 
     public Tween PlayEnterAnimation(float delay) => RowEntrance.SlideIn(Node, _canvasGroup, delay);
 
@@ -65,15 +49,7 @@ public abstract class RankCell : TableViewCell
         params Node[] onPlate
     )
     {
-        self.SelfBgSprite = Assets.Get<Sprite>(Art + "row_self.png");
-        self.OtherBgSprite = Assets.Get<Sprite>(Art + "row_other.png");
-        self.Rank1Texture = Assets.Get<Sprite>(Art + "rank_1.png");
-        self.Rank2Texture = Assets.Get<Sprite>(Art + "rank_2.png");
-        self.Rank3Texture = Assets.Get<Sprite>(Art + "rank_3.png");
-        self.SelfRankTexture = Assets.Get<Sprite>(Art + "rank_self.png");
-        self.OtherRankTexture = Assets.Get<Sprite>(Art + "rank_other.png");
-        self.SelfLabelBgSprite = Assets.Get<Sprite>(Art + "label_self.png");
-        self.OtherLabelBgSprite = Assets.Get<Sprite>(Art + "label_other.png");
+        self.RowArt = new TeamRowArt();
         return Ui.Group(
                 name,
                 Ui.Picture("Bg", Art + "row_other.png", RowWidth, height - 10)
@@ -105,9 +81,9 @@ public abstract class RankCell : TableViewCell
     /// <summary>The background, the plate and the badge: a medal at 0.8 for places 1 to 3 (and any below 1), else the number.</summary>
     protected void ShowPlace(int rank, bool isSelf)
     {
-        _bg.Sprite = isSelf ? SelfBgSprite : OtherBgSprite;
-        _labelBg.Sprite = isSelf ? SelfLabelBgSprite : OtherLabelBgSprite;
-        _rank.Sprite = GetRankTexture(rank, isSelf);
+        _bg.Sprite = RowArt.Row(isSelf);
+        _labelBg.Sprite = RowArt.Plate(isSelf);
+        _rank.Sprite = RowArt.Badge(rank - 1, isSelf);
         _rank.SetNativeSize();
         var medal = rank <= 3;
         _rank.Node.LocalScale = new Vector3(medal ? 0.8f : 1);

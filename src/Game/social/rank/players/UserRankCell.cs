@@ -34,10 +34,7 @@ public sealed partial class UserRankCell : RankCell
 
         var account = Managers.Account;
         _avatar.SetAvatar(isSelf ? account.GetAvatar() : data.Avatar);
-        _name.Words =
-            !isSelf ? data.Name
-            : account.IsChangedName() ? account.GetName()
-            : Strings.Get(StringTables.Default, "Player-You");
+        _name.Words = RowName.Of(isSelf ? account.GetName() : data.Name, isSelf);
         _levelsNumber.Value = Decimal(isSelf ? Managers.Team.GetUserLevel() : data.Score);
 
         var palette = isSelf ? Own : Other;

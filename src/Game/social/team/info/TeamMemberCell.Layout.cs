@@ -4,18 +4,12 @@ namespace Vumo.Team;
 
 public sealed partial class TeamMemberCell
 {
-    private const string Art = "Team/Sprites/";
+    private const string Art = TeamRowArt.Folder;
 
     [Template(PATH)]
     private static Node Layout(TeamMemberCell self)
     {
-        self.SelfBgSprite = Assets.Get<Sprite>(Art + "row_self.png");
-        self.OtherBgSprite = Assets.Get<Sprite>(Art + "row_other.png");
-        self.SelfLabelBgSprite = Assets.Get<Sprite>(Art + "label_self.png");
-        self.OtherLabelBgSprite = Assets.Get<Sprite>(Art + "label_other.png");
-        var badges = RankBadges.OfTeam();
-        (self.Rank1Texture, self.Rank2Texture, self.Rank3Texture) = (badges.First, badges.Second, badges.Third);
-        (self.SelfRankTexture, self.OtherRankTexture) = (badges.Self, badges.Other);
+        self.RowArt = new TeamRowArt();
         return Ui.Group(
                 "TeamMemberCell",
                 Ui.Picture("Bg", Art + "row_other.png", 560, 104)

@@ -35,15 +35,7 @@ public sealed partial class TeamMemberCell : TableViewCell
 
     public event Action<TeamMemberCell>? OnClickMember;
 
-    public Sprite SelfBgSprite { get; set; } = null!;
-    public Sprite OtherBgSprite { get; set; } = null!;
-    public Sprite SelfLabelBgSprite { get; set; } = null!;
-    public Sprite OtherLabelBgSprite { get; set; } = null!;
-    public Sprite Rank1Texture { get; set; } = null!;
-    public Sprite Rank2Texture { get; set; } = null!;
-    public Sprite Rank3Texture { get; set; } = null!;
-    public Sprite SelfRankTexture { get; set; } = null!;
-    public Sprite OtherRankTexture { get; set; } = null!;
+    public TeamRowArt RowArt { get; private set; } = null!;
 
     public TeamMember TeamMember => _teamMember;
 
@@ -53,10 +45,10 @@ public sealed partial class TeamMemberCell : TableViewCell
     public void Init(TeamMember teamMember, int rank, bool isSelf)
     {
         _teamMember = teamMember;
-        _bg.Sprite = isSelf ? SelfBgSprite : OtherBgSprite;
-        _labelBg.Sprite = isSelf ? SelfLabelBgSprite : OtherLabelBgSprite;
+        _bg.Sprite = RowArt.Row(isSelf);
+        _labelBg.Sprite = RowArt.Plate(isSelf);
 
-        _rank.Sprite = GetRankTexture(rank, isSelf);
+        _rank.Sprite = RowArt.Badge(rank, isSelf);
         _rank.SetNativeSize();
         var medal = rank < 3;
         _rank.Node.LocalScale = new Vector3(medal ? 0.8f : 1);
@@ -87,9 +79,6 @@ public sealed partial class TeamMemberCell : TableViewCell
         _leaderText.Node.SetActive(isLeader);
         _avatar.EnableButton(false);
     }
-
-    public Sprite GetRankTexture(int rank, bool isSelf) =>
-        new RankBadges(Rank1Texture, Rank2Texture, Rank3Texture, SelfRankTexture, OtherRankTexture).For(rank, isSelf);
 
     /// <summary>Slides in from the right, overshoots, and settles.</summary>
     public Tween PlayEnterAnimation(float delay) => RowEntrance.SlideIn(Node, _canvasGroup, delay);

@@ -61,27 +61,20 @@ public sealed class KickOutMemberDialogContent : DialogContent
 
     [Template(PATH)]
     private static Node Layout(KickOutMemberDialogContent self) =>
-        Kit.Dialog(
-            new Loc(StringTables.Vumo, "Team-KickOutTitle"),
+        TeamQuestion.Layout(
+            "Team-KickOutTitle",
             800,
-            Kit.Sheet(
-                height: 460,
+            [
                 Ui.Picture("Bg", "Kit/well.png", 540, 250)
                     .Top(24)
                     .Holding(
                         Avatar.Layout<Avatar>(150).AtY(30).Into(out self._avatar),
                         AvatarStyleHelper.NameLabel("Name", 40).Sized(500, 56).Bottom(14).Into(out self._name)
                     ),
-                Kit.Body("Desc", new Loc(StringTables.Vumo, "Team-KickOutQuestion"), 34).Sized(530, 130).Bottom(24)
-            ),
-            Kit.Button("NoButton", Hue.Blue, new Loc(StringTables.Vumo, "Team-Cancel"), 260, 110)
-                .Main()
-                .At(-140, 0)
-                .Bottom(50)
-                .OnClick(self.OnClickNoButton),
-            Kit.Button("YesButton", Hue.Red, new Loc(StringTables.Vumo, "Team-KickOut"), 260, 110)
-                .At(140, 0)
-                .Bottom(50)
-                .OnClick(self.OnClickYesButton)
+            ],
+            "Team-KickOutQuestion",
+            130,
+            new("NoButton", "Team-Cancel", self.OnClickNoButton),
+            new("YesButton", "Team-KickOut", self.OnClickYesButton)
         );
 }

@@ -33,23 +33,13 @@ public sealed class LeaveTeamDialogContent : DialogContent
 
     [Template(PATH)]
     private static Node Layout(LeaveTeamDialogContent self) =>
-        Kit.Dialog(
-            new Loc(StringTables.Vumo, "Team-LeaveTitle"),
+        TeamQuestion.Layout(
+            "Team-LeaveTitle",
             760,
-            Kit.Sheet(
-                height: 420,
-                Kit.Stage(),
-                Ui.Picture("Icon", "Team/Sprites/leave.png", 220).Top(30),
-                Kit.Body("Desc", new Loc(StringTables.Vumo, "Team-LeaveQuestion"), 34).Sized(530, 120).Bottom(24)
-            ),
-            Kit.Button("CancelButton", Hue.Blue, new Loc(StringTables.Vumo, "Team-Cancel"), 260, 110)
-                .Main()
-                .At(-140, 0)
-                .Bottom(50)
-                .OnClick(self.OnClickCancelButton),
-            Kit.Button("LeaveButton", Hue.Red, new Loc(StringTables.Vumo, "Team-Leave"), 260, 110)
-                .At(140, 0)
-                .Bottom(50)
-                .OnClick(self.OnClickLeaveButton)
+            [Kit.Stage(), Ui.Picture("Icon", "Team/Sprites/leave.png", 220).Top(30)],
+            "Team-LeaveQuestion",
+            120,
+            new("CancelButton", "Team-Cancel", self.OnClickCancelButton),
+            new("LeaveButton", "Team-Leave", self.OnClickLeaveButton)
         );
 }

@@ -3,6 +3,22 @@ using static FailReason;
 
 public sealed class LavaScreenTests
 {
+    [Theory]
+    [InlineData("en")]
+    [InlineData("id")]
+    [InlineData("ms")]
+    [InlineData("fil")]
+    public void A_goal_of_one_level_is_asked_without_the_words_for_in_a_row(string language)
+    {
+        using var game = TestGame.WithManagers(options: new RunOptions { Language = language });
+        foreach (var key in new[] { "Lava-Tip", "Lava-OpenDesc" })
+        {
+            string Text(int goal) => Strings.Get(LavaDetailDialog.TABLE, key, goal).Replace($"{goal}", "N");
+            Assert.Equal(Text(2), Text(5));
+            Assert.NotEqual(Text(2), Text(1));
+        }
+    }
+
     [Fact]
     public void After_a_won_level_the_crowd_jumps_on_the_counters_step_and_a_second_look_replays_nothing()
     {

@@ -53,6 +53,7 @@ public sealed class CarouselTests
             Managers.SyncData.IncreaseBy($"iap_{boughtBefore}", 1);
         Managers.UserData.IsNoSpaceReviveFree = false;
         game.Lose().Until("Buy and play on!");
+        Assert.Contains("fail_banner", Assert.Single(game.Events("IAP_show")).ToString());
         var holdings = new Holdings();
 
         game.Tap(Managers.Iap.GetProductPrice(id));

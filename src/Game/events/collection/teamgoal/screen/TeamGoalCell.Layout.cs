@@ -2,19 +2,13 @@ using Vumo.Team;
 
 public sealed partial class TeamGoalCell
 {
-    private const string Art = "Team/Sprites/";
+    private const string Art = TeamRowArt.Folder;
     private const float Width = 680;
 
     [Template(PATH)]
     private static Node Layout(TeamGoalCell self)
     {
-        self.SelfBgSprite = Assets.Get<Sprite>(Art + "row_self.png");
-        self.OtherBgSprite = Assets.Get<Sprite>(Art + "row_other.png");
-        var badges = RankBadges.OfTeam();
-        (self.Rank1Texture, self.Rank2Texture, self.Rank3Texture) = (badges.First, badges.Second, badges.Third);
-        (self.SelfRankTexture, self.OtherRankTexture) = (badges.Self, badges.Other);
-        self.SelfNumberSprite = Assets.Get<Sprite>(Art + "label_self.png");
-        self.OtherNumberSprite = Assets.Get<Sprite>(Art + "label_other.png");
+        self.RowArt = new TeamRowArt();
         return Ui.Group(
                 "TeamGoalCell",
                 Ui.Picture("Bg", Art + "row_other.png", Width - 10, Height - 10).Into(out self._bg),

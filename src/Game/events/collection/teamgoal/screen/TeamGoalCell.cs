@@ -23,29 +23,18 @@ public sealed partial class TeamGoalCell : TableViewCell
     private Image _coffee = null!;
     private Text _coffeeText = null!;
 
-    public Sprite SelfBgSprite { get; set; } = null!;
-    public Sprite OtherBgSprite { get; set; } = null!;
-    public Sprite Rank1Texture { get; set; } = null!;
-    public Sprite Rank2Texture { get; set; } = null!;
-    public Sprite Rank3Texture { get; set; } = null!;
-    public Sprite SelfRankTexture { get; set; } = null!;
-    public Sprite OtherRankTexture { get; set; } = null!;
-    public Sprite SelfNumberSprite { get; set; } = null!;
-    public Sprite OtherNumberSprite { get; set; } = null!;
+    public TeamRowArt RowArt { get; private set; } = null!;
 
     public void Init(int rank, string name, int coffee, bool isSelf)
     {
-        _bg.Sprite = isSelf ? SelfBgSprite : OtherBgSprite;
-        _rank.Sprite = GetRankTexture(rank, isSelf);
+        _bg.Sprite = RowArt.Row(isSelf);
+        _rank.Sprite = RowArt.Badge(rank, isSelf);
         _rank.SetNativeSize();
         _rankNumber.Node.SetActive(rank > 2);
         _rankNumber.Value = string.Format(CultureInfo.InvariantCulture, "{0}", rank + 1);
 
         // Other players' names are shown letter for letter; the own row's word for "you" is the game's own.
-        _name.Words =
-            !isSelf ? name
-            : Managers.Account.IsChangedName() ? Managers.Account.GetName()
-            : Strings.Get(StringTables.Default, "Player-You");
+        _name.Words = RowName.Of(isSelf ? Managers.Account.GetName() : name, isSelf);
         _name.Label.Style = _name.Label.Style with { Color = isSelf ? SelfName : OtherName };
 
         var prize = rank <= 2 ? Managers.TeamGoal.GetRankReward(rank) : null;
@@ -53,12 +42,9 @@ public sealed partial class TeamGoalCell : TableViewCell
         if (prize is not null)
             _rewardItem.Init(prize);
 
-        _coffee.Sprite = isSelf ? SelfNumberSprite : OtherNumberSprite;
+        _coffee.Sprite = RowArt.Plate(isSelf);
         _coffeeText.Value = coffee.ToString(CultureInfo.InvariantCulture);
     }
-
-    public Sprite GetRankTexture(int rank, bool isSelf) =>
-        new RankBadges(Rank1Texture, Rank2Texture, Rank3Texture, SelfRankTexture, OtherRankTexture).For(rank, isSelf);
 
     /// <summary>Slides in from the right, overshoots and settles.</summary>
     public Tween PlayEnterAnimation(float delay) => RowEntrance.SlideIn(Node, _canvasGroup, delay);

@@ -57,8 +57,7 @@ public sealed partial class FlowerRushCell : TableViewCell
         _rankText.Value = $"{rank + 1}";
         _rankText.Node.SetActive(rank > 2);
 
-        _name.Words =
-            isSelf && !Managers.Account.IsChangedName() ? Strings.Get(StringTables.Default, "Player-You") : name;
+        _name.Words = RowName.Of(name, isSelf);
         _name.Label.Style = _name.Label.Style with { Color = isSelf ? SelfNameColor : OtherNameColor };
 
         _reward.Node.SetActive(rank < RewardPlaces);

@@ -59,28 +59,7 @@ public sealed partial class FlowerRushDetailDialog : Component, ITableViewDataSo
         return cell;
     }
 
-    protected override void OnCreated()
-    {
-        _top = Node["SafeArea/Top"];
-        _ranking = Node["SafeArea/Ranking"];
-        _bottom = Node["SafeArea/Bottom"];
-        _infoContainer = _top["Info"];
-        _desc = _infoContainer.Require<Text>("Desc");
-        _slider = _infoContainer.Require<FlowerRushSlider>("FlowerRushSlider");
-        _countdownHelper = _infoContainer.Require<CountdownHelper>("Timer");
-        _timeText = _infoContainer.Require<Text>("Timer/Text");
-        _rewardsContainer = _top["Rewards"];
-        _rewardRank = _rewardsContainer.Require<Text>("Rank/Text");
-        _giftBox = _rewardsContainer.Require<Rig>("GiftBox");
-        _tableView = _ranking.Require<TableView>("TableView");
-        _selfCell = _ranking.Require<FlowerRushCell>("SelfCell");
-        _loading = _ranking["Loading"];
-        _toast = Node.Require<CommonToast>("SafeArea/CommonToast");
-        _infoBtn = _top.Require<Button>("InfoButton");
-        _closeBtn = _top.Require<Button>("CloseButton");
-        _claimBtn = _bottom.Require<Button>("ClaimButton");
-        Node["Bg"].SiblingIndex = 0;
-    }
+    protected override void OnCreated() => Node["Bg"].SiblingIndex = 0;
 
     protected override void OnStart()
     {

@@ -22,14 +22,16 @@ public sealed partial class LavaDetailDialog
     [Template(PATH)]
     private static Node Layout(LavaDetailDialog self) =>
         Kit.Shell(
-                Ui.Group("PlaneNode", [.. Planes()]).Stretch(),
-                Ui.Group("PlayerNode").Stretch().NoTouch(),
+                Ui.Group("PlaneNode", [.. Planes()]).Stretch().Into(out self._planeNode),
+                Ui.Group("PlayerNode").Stretch().NoTouch().Into(out self._playerNode),
                 Ui.Group("HintNode", [.. HintSpots()]).Stretch(),
-                FailNode(),
-                Top(),
-                Kit.RoundButton("TipButton", Hue.Blue, Icons.Info, 76).Top(28).Left(24),
-                Kit.CloseButton().Top(28).Right(24),
-                Kit.FullButton("ContinueButton", Hue.Green, new Loc("Button-Continue"), 380, 116).Bottom(28)
+                FailNode(self),
+                Top(self),
+                Kit.RoundButton("TipButton", Hue.Blue, Icons.Info, 76).Top(28).Left(24).Into(out self._tipBtn),
+                Kit.CloseButton().Top(28).Right(24).Into(out self._closeBtn),
+                Kit.FullButton("ContinueButton", Hue.Green, new Loc("Button-Continue"), 380, 116)
+                    .Bottom(28)
+                    .Into(out self._continueBtn)
             )
             .Named("LavaDetailDialog")
             .Holding(
@@ -134,47 +136,65 @@ public sealed partial class LavaDetailDialog
             .AtY(70)
             .With<LavaPrize>();
 
-    private static Node FailNode() =>
+    private static Node FailNode(LavaDetailDialog self) =>
         Ui.Fill("FailNode", new Color(0.18f, 0.02f, 0.02f, 0.72f))
             .Stretch()
             .Holding(
-                Kit.Title("FailDesc", new Loc(TABLE, "Lava-FailDesc"), 60).Sized(640, 200),
-                Kit.Title("TimeOutDesc", new Loc(TABLE, "Lava-TimeOutDesc"), 60).Sized(640, 200)
+                Kit.Title("FailDesc", new Loc(TABLE, "Lava-FailDesc"), 60).Sized(640, 200).Into(out self._failDesc),
+                Kit.Title("TimeOutDesc", new Loc(TABLE, "Lava-TimeOutDesc"), 60)
+                    .Sized(640, 200)
+                    .Into(out self._timeOutDesc)
             )
             .With<CanvasGroup>()
-            .Hidden();
+            .Hidden()
+            .Into(out self._failNode);
 
-    private static Node Top() =>
+    private static Node Top(LavaDetailDialog self) =>
         Ui.Group(
                 "TopNode",
                 Kit.Strip("TitleBg", Kit.RibbonPicture("red"), 520, 118)
                     .Top(0)
-                    .Holding(Kit.Title("Title", new Loc(TABLE, "Lava-Title"), 54, Hue.Red).Sized(360, 80).AtY(14)),
+                    .Holding(Kit.Title("Title", new Loc(TABLE, "Lava-Title"), 54, Hue.Red).Sized(360, 80).AtY(14))
+                    .Into(out self._titleBg),
                 Ui.Picture("InfoBg", Icons.Rounded, 680, 236)
                     .Top(110)
                     .Tinted(Hue.Red.Bottom)
                     .Holding(
                         Ui.Picture("Gloss", Icons.Rounded, 660, 70).Top(8).Tinted(new Color(1, 1, 1, 0.18f)),
-                        Kit.Title("Desc", "", 32, Hue.Red).Sized(620, 56).Top(22),
-                        Counter("Level", "Lava/Sprites/img_stone.png").At(-150, 8),
-                        Counter("Players", "Lava/Sprites/icon_players.png").At(150, 8)
-                    ),
-                Kit.LavaPlate("Timer", Icons.Clock, 230, "Text", Hue.Blue).With<CountdownHelper>(),
+                        Kit.Title("Desc", "", 32, Hue.Red).Sized(620, 56).Top(22).Into(out self._desc),
+                        Counter("Level", "Lava/Sprites/img_stone.png", out self._levelLabel, out self._levelSpark)
+                            .At(-150, 8)
+                            .Into(out self._infoLevelNode),
+                        Counter(
+                                "Players",
+                                "Lava/Sprites/icon_players.png",
+                                out self._playerLabel,
+                                out self._playerSpark
+                            )
+                            .At(150, 8)
+                            .Into(out self._infoPlayerNode)
+                    )
+                    .Into(out self._infoBg),
+                Kit.LavaPlate("Timer", Icons.Clock, 230, "Text", Hue.Blue)
+                    .With<CountdownHelper>()
+                    .Into(out self._timer)
+                    .Into(out self._countdown),
                 Ui.Group("TimerPos1").At(0, -126),
                 Ui.Group("TimerPos2").At(0, 40)
             )
             .StretchX()
             .High(360)
-            .Top(0);
+            .Top(0)
+            .Into(out self._topNode);
 
-    private static Node Counter(string name, string icon) =>
+    private static Node Counter(string name, string icon, out Text label, out Particles spark) =>
         Kit.DarkPlate(
             name,
             220,
             62,
             Ui.Picture("Highlight", "Kit/circle.png", 300, 110).Tinted(new Color(1, 0.9f, 0.4f, 0.6f)).Hidden(),
             Ui.Picture("Icon", icon, 60).Left(-8),
-            Kit.Title("Text", "", 36, Hue.Blue).Sized(140, 50).AtX(26),
-            Effects.Burst("LavaSpark", 90, new Color(1, 0.55f, 0.1f)).OnDemand()
+            Kit.Title("Text", "", 36, Hue.Blue).Sized(140, 50).AtX(26).Into(out label),
+            Effects.Burst("LavaSpark", 90, new Color(1, 0.55f, 0.1f)).OnDemand().Into(out spark)
         );
 }

@@ -87,28 +87,7 @@ public sealed partial class LavaDetailDialog : Component
         // The lava lies under everything, its embers just above it.
         Node["Embers"].SiblingIndex = 0;
         Node["Bg"].SiblingIndex = 0;
-        var area = Node["SafeArea"];
-        _planeNode = area["PlaneNode"];
-        _playerNode = area["PlayerNode"];
-        _failNode = area["FailNode"];
-        _failDesc = _failNode["FailDesc"];
-        _timeOutDesc = _failNode["TimeOutDesc"];
-        _topNode = area["TopNode"];
-        _titleBg = _topNode["TitleBg"];
-        _infoBg = _topNode["InfoBg"];
-        _desc = _infoBg["Desc"];
-        _infoLevelNode = _infoBg["Level"];
-        _levelLabel = _infoLevelNode.Require<Text>("Text");
-        _levelSpark = _infoLevelNode.Require<Particles>("LavaSpark");
-        _infoPlayerNode = _infoBg["Players"];
-        _playerLabel = _infoPlayerNode.Require<Text>("Text");
-        _playerSpark = _infoPlayerNode.Require<Particles>("LavaSpark");
-        _tipBtn = area.Require<Button>("TipButton");
-        _closeBtn = area.Require<Button>("CloseButton");
-        _continueBtn = area.Require<Vumo_FullButton>("ContinueButton");
-        _timer = _topNode["Timer"];
         _timerText = _timer.Require<Text>("Text");
-        _countdown = _timer.Require<CountdownHelper>();
         _sound = Node.Require<SoundSource>();
         LavaPlanes.AddRange(_planeNode.Children.Select(plane => plane.Require<LavaPlane>()));
 
