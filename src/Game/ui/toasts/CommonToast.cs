@@ -90,14 +90,6 @@ public sealed partial class CommonToast : Component
         Node.LocalPosition = position;
         _arrow.AnchoredPosition = new(arrowX, isAbove ? -4 : 4);
         _arrow.LocalEuler = new(0, 0, isAbove ? 0 : 180);
-
-        _grid.StartCorner = (direction, isAbove) switch
-        {
-            (CommonToastDirection.Left, true) => GridCorner.BottomLeft,
-            (CommonToastDirection.Left, false) => GridCorner.TopLeft,
-            (CommonToastDirection.Right, true) => GridCorner.BottomRight,
-            (CommonToastDirection.Right, false) => GridCorner.TopRight,
-            _ => _grid.StartCorner,
-        };
+        // The rewards keep their reading order wherever the bubble is anchored.
     }
 }
