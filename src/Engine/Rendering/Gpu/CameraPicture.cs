@@ -42,9 +42,6 @@ internal sealed class CameraPicture : IDisposable
 
     public bool HasFewMeshes => Draws.Count <= FewMeshes;
 
-    /// <summary>Whether the last part given out to be drawn follows on from an earlier part of the same view.</summary>
-    public bool IsContinued { get; private set; }
-
     public bool HasOutlines => Draws.Exists(draw => draw.Outline is not null);
 
     public void Look(Camera camera, RenderScene scene)
@@ -90,7 +87,7 @@ internal sealed class CameraPicture : IDisposable
         if (isSameSize && _isCurrent && (_smoothRows == Area.Height || !smooth))
             return false;
         Area = Rectangle.Intersect(Cover(camera), new Rectangle(0, 0, width, height));
-        (_isCurrent, IsContinued, _smoothRows, _changed) = (true, false, smooth ? Area.Height : 0, null);
+        (_isCurrent, _smoothRows, _changed) = (true, smooth ? Area.Height : 0, null);
         return true;
     }
 
@@ -98,7 +95,7 @@ internal sealed class CameraPicture : IDisposable
     public Rectangle? TakeChanged()
     {
         var changed = _changed;
-        (_changed, IsContinued) = (null, false);
+        _changed = null;
         return changed;
     }
 
@@ -108,7 +105,6 @@ internal sealed class CameraPicture : IDisposable
         if (!IsAtRest || _smoothRows == Area.Height)
             return null;
         var rows = Math.Min(BandHeight, Area.Height - _smoothRows);
-        IsContinued = _smoothRows > 0;
         _smoothRows += rows;
         return new Rectangle(Area.X, Area.Bottom - _smoothRows, Area.Width, rows);
     }

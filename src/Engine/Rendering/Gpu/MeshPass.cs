@@ -21,7 +21,6 @@ internal sealed class MeshPass : IDisposable
     private readonly ShaderProgram _silhouette;
     private readonly List<float> _heights = [];
     private RenderTarget? _multisampled;
-    private CameraPicture? _shadowed;
     private bool _isRehearsed;
 
     public MeshPass(GL gl, MeshBatcher batcher, Compositor compositor, bool smooth)
@@ -37,6 +36,8 @@ internal sealed class MeshPass : IDisposable
         _silhouette = new ShaderProgram(gl, "silhouette.vert", "silhouette.frag");
     }
 
+    public long ShadowCastersDrawn => _shadows.CastersDrawn;
+
     /// <summary>Draws the whole picture or, in a smooth pass, only one band of it.</summary>
     public void Draw(Camera camera, CameraPicture picture, Rectangle? band = null)
     {
@@ -51,9 +52,7 @@ internal sealed class MeshPass : IDisposable
         _gl.DepthMask(true);
         if (camera.HasShadows)
         {
-            if (picture != _shadowed || !picture.IsContinued)
-                _shadows.Draw(camera, picture.Draws, _batcher);
-            _shadowed = picture;
+            _shadows.Refresh(camera, picture.Draws, _batcher);
             _shadows.Bind();
         }
 
