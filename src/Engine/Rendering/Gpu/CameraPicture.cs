@@ -117,7 +117,7 @@ internal sealed class CameraPicture : IDisposable
 
     /// <summary>
     /// Notes where the few meshes that changed in a smoothed picture were and are, shadows included, so that only
-    /// that part is drawn again; false when more changed, or the part is large or reaches beyond the picture's area.
+    /// that part is drawn again; false when more changed, or the part is large.
     /// </summary>
     private bool TryRetouch(Camera camera)
     {
@@ -136,10 +136,38 @@ internal sealed class CameraPicture : IDisposable
                 changed = changed is { } before ? Rectangle.Union(before, cover) : cover;
             }
         }
-        if (changed is not { } all || !Area.Contains(all) || all.Height > Area.Height / 2)
+        if (changed is not { } reached)
             return false;
-        _changed = all;
+        var all = Rectangle.Intersect(reached, new Rectangle(0, 0, Target.Width, Target.Height));
+        // An outline at the top of the pile reaches past the area of a picture made without it: the area grows, and
+        // what it gains is drawn with the change.
+        var area = Rectangle.Union(Area, all);
+        if (area != Area)
+            all = Rectangle.Union(all, Gained(Area, area));
+        if (all.Height > area.Height / 2)
+            return false;
+        (Area, _smoothRows, _changed) = (area, area.Height, all);
         return true;
+    }
+
+    /// <summary>The bounds of what a grown rectangle holds beyond the one it grew from.</summary>
+    private static Rectangle Gained(Rectangle from, Rectangle grown)
+    {
+        Rectangle? gained = null;
+        foreach (
+            var strip in (ReadOnlySpan<Rectangle>)
+                [
+                    Rectangle.FromLTRB(grown.Left, grown.Top, grown.Right, from.Top),
+                    Rectangle.FromLTRB(grown.Left, from.Bottom, grown.Right, grown.Bottom),
+                    Rectangle.FromLTRB(grown.Left, grown.Top, from.Left, grown.Bottom),
+                    Rectangle.FromLTRB(from.Right, grown.Top, grown.Right, grown.Bottom),
+                ]
+        )
+        {
+            if (strip is { Width: > 0, Height: > 0 })
+                gained = gained is { } before ? Rectangle.Union(before, strip) : strip;
+        }
+        return gained ?? Rectangle.Empty;
     }
 
     private Rectangle Cover(Camera camera)

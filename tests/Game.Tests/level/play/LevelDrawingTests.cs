@@ -76,6 +76,22 @@ public sealed class LevelDrawingTests
     }
 
     [Fact]
+    public void An_outline_at_the_top_of_the_pile_widens_its_picture_without_drawing_it_all_again()
+    {
+        using var game = Resting();
+        var top = game.Level.GoodsList.MaxBy(goods => GameScene.MainCamera.WorldToScreen(goods.Node.Position).Y)!;
+        var (whileFlashing, afterwards) = Photographer.WithRenderer(renderer =>
+        {
+            FramesDrawn(game, renderer, 2);
+            top.PlayFlashAnimation(0);
+            return (FramesDrawn(game, renderer, 2), FramesDrawn(game, renderer, 2));
+        });
+        // It grows and shrinks in a few frames, and the pile is not smoothed all over again band by band afterwards.
+        Assert.InRange(whileFlashing, 1, 16);
+        Assert.InRange(afterwards, 0, 2);
+    }
+
+    [Fact]
     public void A_goods_that_grows_and_shifts_in_a_smooth_pile_is_drawn_again_in_its_place_with_its_shadow_and_no_seam()
     {
         using var game = Resting();
