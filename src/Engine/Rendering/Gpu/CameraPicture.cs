@@ -99,12 +99,16 @@ internal sealed class CameraPicture : IDisposable
         return changed;
     }
 
-    /// <summary>The next strip of a rough picture at rest. Smoothing it all at once would hold up a frame.</summary>
+    /// <summary>
+    /// The next strip of a rough picture at rest. Smoothing a large pile all at once would hold up a frame; a few meshes
+    /// that cover no more of the picture than a retouch does are smoothed in one pass, not in many thin ones.
+    /// </summary>
     public Rectangle? TakeBandToSmooth()
     {
         if (!IsAtRest || _smoothRows == Area.Height)
             return null;
-        var rows = Math.Min(BandHeight, Area.Height - _smoothRows);
+        var isSmall = HasFewMeshes && Area.Height <= Target.Height / 2;
+        var rows = isSmall ? Area.Height - _smoothRows : Math.Min(BandHeight, Area.Height - _smoothRows);
         _smoothRows += rows;
         return new Rectangle(Area.X, Area.Bottom - _smoothRows, Area.Width, rows);
     }

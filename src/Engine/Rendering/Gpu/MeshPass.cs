@@ -74,7 +74,7 @@ internal sealed class MeshPass : IDisposable
             DrawGround(camera);
         if (picture.HasOutlines)
         {
-            DrawOutlines(camera, picture.Draws);
+            DrawOutlines(camera, picture, part);
             _gl.Clear(ClearBufferMask.DepthBufferBit);
             DrawLit(camera, picture, part, outlined: true);
         }
@@ -158,14 +158,14 @@ internal sealed class MeshPass : IDisposable
         _gl.Enable(EnableCap.CullFace);
     }
 
-    private void DrawOutlines(Camera camera, List<MeshDraw> draws)
+    private void DrawOutlines(Camera camera, CameraPicture picture, Rectangle part)
     {
         _gl.Disable(EnableCap.DepthTest);
         _silhouette.Use();
         _silhouette.Set("viewProjection", camera.View * camera.Projection);
-        foreach (var draw in draws)
+        foreach (var draw in picture.Draws)
         {
-            if (draw.Outline is not { } outline)
+            if (draw.Outline is not { } outline || !picture.Reaches(camera, draw, part))
                 continue;
             if (outline.Edge is { } edge)
                 StampRing(camera, draw, edge, outline.Width + OutlineEdgeWidth);
