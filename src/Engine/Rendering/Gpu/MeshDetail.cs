@@ -5,6 +5,5 @@ internal enum MeshDetail
 {
     Full = 0,
     Shadow = 5,
-    ShadowUnderneath = 3,
     Buried = 9,
 }

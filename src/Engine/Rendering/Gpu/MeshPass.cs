@@ -29,8 +29,7 @@ internal sealed class MeshPass : IDisposable
         _batcher = batcher;
         _compositor = compositor;
         _smooth = smooth;
-        // A moving pile's shadows are rough all over; those cast under the pile's top can be rougher still.
-        _shadows = new ShadowMap(gl, smooth ? 1024u : 384u, smooth ? MeshDetail.Shadow : MeshDetail.ShadowUnderneath);
+        _shadows = new ShadowMap(gl, smooth ? 1024u : 384u);
         _shaded = new ShaderProgram(gl, "lit.vert", "lit.frag", ShadowTaps(smooth ? 8 : 1));
         _unshaded = new ShaderProgram(gl, "lit.vert", "lit.frag");
         _ground = new ShaderProgram(gl, "ground.vert", "ground.frag", ShadowTaps(smooth ? 16 : 4));

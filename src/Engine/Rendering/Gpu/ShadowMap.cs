@@ -15,27 +15,20 @@ internal sealed class ShadowMap : IDisposable
     // Past this share of the map, drawing a part of it again spares little.
     private const float LargePart = 0.5f;
 
-    // Enough casters to cover the field; those under them, as the light sees them, can shade only what they hide.
-    private const int NearCasters = 150;
-
     private readonly GL _gl;
     private readonly uint _size;
     private readonly uint _framebuffer;
     private readonly uint _texture;
     private readonly ShaderProgram _shader;
-    private readonly MeshDetail _under;
-    private readonly List<(float Depth, int Index)> _fromLight = [];
     private List<Caster> _casters = [];
     private List<Caster> _drawn = [];
     private Matrix4x4 _viewProjection;
     private bool _isDrawn;
 
-    /// <param name="under">The detail of the casters under the nearest ones, as the light sees them.</param>
-    public unsafe ShadowMap(GL gl, uint size, MeshDetail under)
+    public unsafe ShadowMap(GL gl, uint size)
     {
         _gl = gl;
         _size = size;
-        _under = under;
         _shader = new ShaderProgram(gl, "silhouette.vert", "depth.frag");
         _texture = gl.CreateClampedTexture(GLEnum.Linear);
         gl.SetTextureOption(TextureParameterName.TextureCompareMode, GLEnum.CompareRefToTexture);
@@ -104,12 +97,17 @@ internal sealed class ShadowMap : IDisposable
         _gl.Clear(ClearBufferMask.DepthBufferBit);
         _shader.Use();
         _shader.Set("viewProjection", viewProjection);
+        foreach (var caster in _casters)
+        {
+            if (redrawn == Whole || Cover(caster).IntersectsWith(redrawn))
+            {
+                batcher.Add(caster.Mesh, caster.World);
+                CastersDrawn++;
+            }
+        }
         // With the far sides as casters, a coarse mesh does not shade the lit side of its own fine one.
         _gl.CullFace(TriangleFace.Front);
-        SortFromLight(light);
-        // Each caster keeps its detail whether the whole map is drawn or a part of it.
-        DrawCasters(0, Math.Min(NearCasters, _casters.Count), redrawn, batcher, MeshDetail.Shadow);
-        DrawCasters(NearCasters, _casters.Count, redrawn, batcher, _under);
+        batcher.Flush(MeshDetail.Shadow, MeshDetail.Shadow);
         _gl.CullFace(TriangleFace.Back);
         _gl.Disable(EnableCap.ScissorTest);
     }
@@ -121,29 +119,6 @@ internal sealed class ShadowMap : IDisposable
         _shader.Dispose();
         _gl.DeleteFramebuffer(_framebuffer);
         _gl.DeleteTexture(_texture);
-    }
-
-    private void SortFromLight(Vector3 light)
-    {
-        _fromLight.Clear();
-        for (var i = 0; i < _casters.Count; i++)
-            _fromLight.Add((-Vector3.Dot(_casters[i].World.Translation, light), i));
-        _fromLight.Sort();
-    }
-
-    /// <summary>Draws those casters, in order from the light, that reach the part of the map.</summary>
-    private void DrawCasters(int first, int end, Rectangle part, MeshBatcher batcher, MeshDetail detail)
-    {
-        for (var rank = first; rank < end; rank++)
-        {
-            var caster = _casters[_fromLight[rank].Index];
-            if (part == Whole || Cover(caster).IntersectsWith(part))
-            {
-                batcher.Add(caster.Mesh, caster.World);
-                CastersDrawn++;
-            }
-        }
-        batcher.Flush(detail, detail);
     }
 
     /// <summary>The part of the map that the casters which moved cover, where they were and are; null for none.</summary>
