@@ -64,6 +64,8 @@ internal sealed class ShadowMap : IDisposable
     /// <summary>How many casters have been drawn into the map so far.</summary>
     public long CastersDrawn { get; private set; }
 
+    private Rectangle Whole => new(0, 0, (int)_size, (int)_size);
+
     /// <summary>Brings the map up to date with what the camera sees, drawing again only what has changed.</summary>
     public void Refresh(Camera camera, List<MeshDraw> draws, MeshBatcher batcher)
     {
@@ -140,8 +142,6 @@ internal sealed class ShadowMap : IDisposable
             return null;
         return part.Width * part.Height > LargePart * _size * _size ? Whole : Rectangle.Intersect(part, Whole);
     }
-
-    private Rectangle Whole => new(0, 0, (int)_size, (int)_size);
 
     /// <summary>The texels of the map that a caster can reach, with one to spare for the filtering of a lookup.</summary>
     private Rectangle Cover(in Caster caster)
