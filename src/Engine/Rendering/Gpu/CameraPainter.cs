@@ -13,6 +13,9 @@ internal sealed class CameraPainter(GL gl, Compositor compositor) : IDisposable
     private MeshPass? _smoothPass;
     private MeshPass? _quickPass;
 
+    /// <summary>How many shadow casters the passes have drawn into their shadow maps so far.</summary>
+    public long ShadowCastersDrawn => (_smoothPass?.ShadowCastersDrawn ?? 0) + (_quickPass?.ShadowCastersDrawn ?? 0);
+
     /// <summary>Notes what the camera sees this frame, and tells whether there is anything to paint.</summary>
     public bool Look(Camera camera, RenderScene scene)
     {

@@ -42,9 +42,6 @@ internal sealed class CameraPicture : IDisposable
 
     public bool HasFewMeshes => Draws.Count <= FewMeshes;
 
-    /// <summary>Whether the last part given out to be drawn follows on from an earlier part of the same view.</summary>
-    public bool IsContinued { get; private set; }
-
     public bool HasOutlines => Draws.Exists(draw => draw.Outline is not null);
 
     public void Look(Camera camera, RenderScene scene)
@@ -90,7 +87,7 @@ internal sealed class CameraPicture : IDisposable
         if (isSameSize && _isCurrent && (_smoothRows == Area.Height || !smooth))
             return false;
         Area = Rectangle.Intersect(Cover(camera), new Rectangle(0, 0, width, height));
-        (_isCurrent, IsContinued, _smoothRows, _changed) = (true, false, smooth ? Area.Height : 0, null);
+        (_isCurrent, _smoothRows, _changed) = (true, smooth ? Area.Height : 0, null);
         return true;
     }
 
@@ -98,17 +95,20 @@ internal sealed class CameraPicture : IDisposable
     public Rectangle? TakeChanged()
     {
         var changed = _changed;
-        (_changed, IsContinued) = (null, false);
+        _changed = null;
         return changed;
     }
 
-    /// <summary>The next strip of a rough picture at rest. Smoothing it all at once would hold up a frame.</summary>
+    /// <summary>
+    /// The next strip of a rough picture at rest. Smoothing a large pile all at once would hold up a frame; a few meshes
+    /// that cover no more of the picture than a retouch does are smoothed in one pass, not in many thin ones.
+    /// </summary>
     public Rectangle? TakeBandToSmooth()
     {
         if (!IsAtRest || _smoothRows == Area.Height)
             return null;
-        var rows = Math.Min(BandHeight, Area.Height - _smoothRows);
-        IsContinued = _smoothRows > 0;
+        var isSmall = HasFewMeshes && Area.Height <= Target.Height / 2;
+        var rows = isSmall ? Area.Height - _smoothRows : Math.Min(BandHeight, Area.Height - _smoothRows);
         _smoothRows += rows;
         return new Rectangle(Area.X, Area.Bottom - _smoothRows, Area.Width, rows);
     }
@@ -121,7 +121,7 @@ internal sealed class CameraPicture : IDisposable
 
     /// <summary>
     /// Notes where the few meshes that changed in a smoothed picture were and are, shadows included, so that only
-    /// that part is drawn again; false when more changed, or the part is large or reaches beyond the picture's area.
+    /// that part is drawn again; false when more changed, or the part is large.
     /// </summary>
     private bool TryRetouch(Camera camera)
     {
@@ -140,10 +140,38 @@ internal sealed class CameraPicture : IDisposable
                 changed = changed is { } before ? Rectangle.Union(before, cover) : cover;
             }
         }
-        if (changed is not { } all || !Area.Contains(all) || all.Height > Area.Height / 2)
+        if (changed is not { } reached)
             return false;
-        _changed = all;
+        var all = Rectangle.Intersect(reached, new Rectangle(0, 0, Target.Width, Target.Height));
+        // An outline at the top of the pile reaches past the area of a picture made without it: the area grows, and
+        // what it gains is drawn with the change.
+        var area = Rectangle.Union(Area, all);
+        if (area != Area)
+            all = Rectangle.Union(all, Gained(Area, area));
+        if (all.Height > area.Height / 2)
+            return false;
+        (Area, _smoothRows, _changed) = (area, area.Height, all);
         return true;
+    }
+
+    /// <summary>The bounds of what a grown rectangle holds beyond the one it grew from.</summary>
+    private static Rectangle Gained(Rectangle from, Rectangle grown)
+    {
+        Rectangle? gained = null;
+        foreach (
+            var strip in (ReadOnlySpan<Rectangle>)
+                [
+                    Rectangle.FromLTRB(grown.Left, grown.Top, grown.Right, from.Top),
+                    Rectangle.FromLTRB(grown.Left, from.Bottom, grown.Right, grown.Bottom),
+                    Rectangle.FromLTRB(grown.Left, grown.Top, from.Left, grown.Bottom),
+                    Rectangle.FromLTRB(from.Right, grown.Top, grown.Right, grown.Bottom),
+                ]
+        )
+        {
+            if (strip is { Width: > 0, Height: > 0 })
+                gained = gained is { } before ? Rectangle.Union(before, strip) : strip;
+        }
+        return gained ?? Rectangle.Empty;
     }
 
     private Rectangle Cover(Camera camera)

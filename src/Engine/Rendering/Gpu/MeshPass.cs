@@ -21,7 +21,6 @@ internal sealed class MeshPass : IDisposable
     private readonly ShaderProgram _silhouette;
     private readonly List<float> _heights = [];
     private RenderTarget? _multisampled;
-    private CameraPicture? _shadowed;
     private bool _isRehearsed;
 
     public MeshPass(GL gl, MeshBatcher batcher, Compositor compositor, bool smooth)
@@ -37,6 +36,8 @@ internal sealed class MeshPass : IDisposable
         _silhouette = new ShaderProgram(gl, "silhouette.vert", "silhouette.frag");
     }
 
+    public long ShadowCastersDrawn => _shadows.CastersDrawn;
+
     /// <summary>Draws the whole picture or, in a smooth pass, only one band of it.</summary>
     public void Draw(Camera camera, CameraPicture picture, Rectangle? band = null)
     {
@@ -51,9 +52,7 @@ internal sealed class MeshPass : IDisposable
         _gl.DepthMask(true);
         if (camera.HasShadows)
         {
-            if (picture != _shadowed || !picture.IsContinued)
-                _shadows.Draw(camera, picture.Draws, _batcher);
-            _shadowed = picture;
+            _shadows.Refresh(camera, picture.Draws, _batcher);
             _shadows.Bind();
         }
 
@@ -74,7 +73,7 @@ internal sealed class MeshPass : IDisposable
             DrawGround(camera);
         if (picture.HasOutlines)
         {
-            DrawOutlines(camera, picture.Draws);
+            DrawOutlines(camera, picture, part);
             _gl.Clear(ClearBufferMask.DepthBufferBit);
             DrawLit(camera, picture, part, outlined: true);
         }
@@ -158,14 +157,14 @@ internal sealed class MeshPass : IDisposable
         _gl.Enable(EnableCap.CullFace);
     }
 
-    private void DrawOutlines(Camera camera, List<MeshDraw> draws)
+    private void DrawOutlines(Camera camera, CameraPicture picture, Rectangle part)
     {
         _gl.Disable(EnableCap.DepthTest);
         _silhouette.Use();
         _silhouette.Set("viewProjection", camera.View * camera.Projection);
-        foreach (var draw in draws)
+        foreach (var draw in picture.Draws)
         {
-            if (draw.Outline is not { } outline)
+            if (draw.Outline is not { } outline || !picture.Reaches(camera, draw, part))
                 continue;
             if (outline.Edge is { } edge)
                 StampRing(camera, draw, edge, outline.Width + OutlineEdgeWidth);
