@@ -35,6 +35,9 @@ public sealed class KillTrial : IDisposable
     // The team's step that was told last before the kill, with its number.
     private (string Step, string Told)? _teamStep;
 
+    // Whether an aimed kill fell inside its moment; null for a kill that aimed at none.
+    private bool? _landed;
+
     public KillTrial(RunOptions options)
     {
         _folder = new RunFolder(options.DataFolder);
@@ -61,6 +64,9 @@ public sealed class KillTrial : IDisposable
 
     /// <summary>The runs that ended before the moment that their kill was aimed at.</summary>
     public int AimsMissed { get; private set; }
+
+    /// <summary>The aimed kills that came after their moment was over.</summary>
+    public int AimsLate { get; private set; }
 
     /// <summary>The kills that fell in a team's create or join, by step, and how many of those the next start found done.</summary>
     public Dictionary<string, int> KillsInTeams { get; } = [];
@@ -90,11 +96,29 @@ public sealed class KillTrial : IDisposable
     {
         Kills++;
         var ledger = PlayAndKill(aim, delay);
-        if (Directory.GetFiles(_folder.Path).Any(path => Path.GetExtension(path) is ".tmp" or ".new" or ".prev"))
-            KillsInSaves++;
-        CheckFiles();
-        CheckNextStart(ledger);
+        var inSave = Directory
+            .GetFiles(_folder.Path)
+            .Any(path => Path.GetExtension(path) is ".tmp" or ".new" or ".prev");
+        KillsInSaves += inSave ? 1 : 0;
+        string? fault = null;
+        try
+        {
+            CheckFiles();
+            CheckNextStart(ledger);
+        }
+        catch (StepFailedException failure)
+        {
+            fault = failure.Message;
+            throw;
+        }
+        finally
+        {
+            Told?.Invoke(new KillVerdict(Kills, aim.Moment, _raceMoment?.Moment, _landed, inSave, fault));
+        }
     }
+
+    /// <summary>Hears each kill's verdict as soon as the next start has been checked, so that a run cut short still counts.</summary>
+    public event Action<KillVerdict>? Told;
 
     public void Dispose() => _folder.Dispose();
 
@@ -108,7 +132,7 @@ public sealed class KillTrial : IDisposable
             $"--seed={_options.Seed * 1000 + Kills}",
             $"--now={Today:O}",
             "--set=billing.delaySeconds=0.5",
-            .. aim.Moment is { } aimed ? [$"--aim={aimed}"] : Array.Empty<string>(),
+            .. aim.Moment is { } aiming ? [$"--aim={aiming}"] : Array.Empty<string>(),
             // A level to start from holds for the first run only: later runs go on from where the last stopped.
             .. _options.Level is { } level && Kills == 1 ? [$"--level={level}"] : Array.Empty<string>(),
         ];
@@ -122,7 +146,7 @@ public sealed class KillTrial : IDisposable
         while (!aim.IsReached(told, entries.LastOrDefault()) && game.StandardOutput.ReadLine() is { } entry)
         {
             entries.Add(entry);
-            told += entry.StartsWith(RaceRun.Raced + ' ', StringComparison.Ordinal) ? 0 : 1;
+            told += entry.Split(' ')[0] is RaceRun.Raced or RaceRun.Settled ? 0 : 1;
         }
         var isReached = aim.IsReached(told, entries.LastOrDefault());
         Require(isReached || aim.Moment is not null, "the game stopped by itself");
@@ -141,7 +165,7 @@ public sealed class KillTrial : IDisposable
             .Where(words =>
                 words switch
                 {
-                    [RaceRun.Raced, ..] => false,
+                    [RaceRun.Raced or RaceRun.Settled, ..] => false,
                     [RaceRun.Racing, var moment] => RaceRun.IsRace(moment),
                     _ => true,
                 }
@@ -155,9 +179,17 @@ public sealed class KillTrial : IDisposable
                 : null;
         _teamHelp = steps.LastOrDefault() is [var word, var held] && TeamHelp.IsStep(word) ? (word, held) : null;
         _raced = ledger.Where(words => words[0] == RaceRun.Raced).Select(words => words[1]).ToList();
-        // An aimed kill falls in its moment; another one where the last entry before it was a moment's beginning.
+        // An aimed kill falls in its moment unless the moment was over before it; another one where the last entry
+        // before it was a moment's beginning.
+        _landed = aim.Moment is { } aimed
+            ? isReached && !ledger.Skip(aimedAt).Any(words => words is [RaceRun.Settled, var over] && over == aimed)
+            : null;
+        if (_landed == false && isReached)
+            AimsLate++;
         var moment =
-            isReached && aim.Moment is not null ? aimedAt : ledger.FindLastIndex(words => words[0] != RaceRun.Raced);
+            _landed == true
+                ? aimedAt
+                : ledger.FindLastIndex(words => words[0] is not (RaceRun.Raced or RaceRun.Settled));
         _raceMoment =
             moment >= 0 && ledger[moment] is [RaceRun.Racing, var name]
                 ? (name, ledger.Take(moment).Last(words => words[0] == RaceRun.Raced)[1])
@@ -307,6 +339,12 @@ public sealed class KillTrial : IDisposable
             );
         }
     }
+
+    /// <summary>
+    /// One kill: the moment it was aimed at and the one it fell in, whether it fell inside the aimed one, whether a
+    /// save was under way, and the fault that the next start showed, or null.
+    /// </summary>
+    public sealed record KillVerdict(int Kill, string? Aim, string? Moment, bool? Landed, bool InSave, string? Fault);
 
     private void Require(bool holds, string fault)
     {

@@ -19,6 +19,9 @@ public static class RaceRun
     /// <summary>Told as a risky moment begins, with its name, such as "unicorn-claim".</summary>
     public const string Racing = "racing";
 
+    /// <summary>Told at the end of the frame after a risky moment is over, with its name.</summary>
+    public const string Settled = "settled";
+
     // The frames whose saves may still be under way when the game is killed.
     private const int SavesInFlight = 3;
 
@@ -104,6 +107,8 @@ public static class RaceRun
                 ?? Rounds
                     .Select(round => round.Moment() is { } name ? MomentName(round, name) : null)
                     .FirstOrDefault(name => name is not null);
+            if (_moment is not null && now != _moment)
+                ledger.WriteLine($"{Settled} {_moment}");
             if (now is not null && now != _moment)
                 ledger.WriteLine($"{Racing} {now}");
             _moment = now;
