@@ -35,8 +35,9 @@ public sealed class KillTrial : IDisposable
     // The team's step that was told last before the kill, with its number.
     private (string Step, string Told)? _teamStep;
 
-    // Whether an aimed kill fell inside its moment; null for a kill that aimed at none.
-    private bool? _landed;
+    // Where an aimed kill fell against its moment: "inside", "late" once it was over, or "missed" when it never came;
+    // null for a kill that aimed at none.
+    private string? _landed;
 
     public KillTrial(RunOptions options)
     {
@@ -181,13 +182,14 @@ public sealed class KillTrial : IDisposable
         _raced = ledger.Where(words => words[0] == RaceRun.Raced).Select(words => words[1]).ToList();
         // An aimed kill falls in its moment unless the moment was over before it; another one where the last entry
         // before it was a moment's beginning.
-        _landed = aim.Moment is { } aimed
-            ? isReached && !ledger.Skip(aimedAt).Any(words => words is [RaceRun.Settled, var over] && over == aimed)
-            : null;
-        if (_landed == false && isReached)
-            AimsLate++;
+        _landed =
+            aim.Moment is not { } aimed ? null
+            : !isReached ? "missed"
+            : ledger.Skip(aimedAt).Any(words => words is [RaceRun.Settled, var over] && over == aimed) ? "late"
+            : "inside";
+        AimsLate += _landed == "late" ? 1 : 0;
         var moment =
-            _landed == true
+            _landed == "inside"
                 ? aimedAt
                 : ledger.FindLastIndex(words => words[0] is not (RaceRun.Raced or RaceRun.Settled));
         _raceMoment =
@@ -341,10 +343,10 @@ public sealed class KillTrial : IDisposable
     }
 
     /// <summary>
-    /// One kill: the moment it was aimed at and the one it fell in, whether it fell inside the aimed one, whether a
-    /// save was under way, and the fault that the next start showed, or null.
+    /// One kill: the moment it was aimed at and the one it fell in, where it fell against the aimed one ("inside",
+    /// "late" or "missed"), whether a save was under way, and the fault that the next start showed, or null.
     /// </summary>
-    public sealed record KillVerdict(int Kill, string? Aim, string? Moment, bool? Landed, bool InSave, string? Fault);
+    public sealed record KillVerdict(int Kill, string? Aim, string? Moment, string? Landed, bool InSave, string? Fault);
 
     private void Require(bool holds, string fault)
     {
