@@ -39,6 +39,9 @@ public sealed class KillTrial : IDisposable
     // null for a kill that aimed at none.
     private string? _landed;
 
+    // The seconds from an aimed moment's beginning to its end, when it ended before the kill.
+    private double? _momentSeconds;
+
     public KillTrial(RunOptions options)
     {
         _folder = new RunFolder(options.DataFolder);
@@ -114,7 +117,9 @@ public sealed class KillTrial : IDisposable
         }
         finally
         {
-            Told?.Invoke(new KillVerdict(Kills, aim.Moment, _raceMoment?.Moment, _landed, inSave, fault));
+            Told?.Invoke(
+                new KillVerdict(Kills, aim.Moment, _raceMoment?.Moment, _landed, _momentSeconds, inSave, fault)
+            );
         }
     }
 
@@ -153,11 +158,27 @@ public sealed class KillTrial : IDisposable
         Require(isReached || aim.Moment is not null, "the game stopped by itself");
         if (!isReached)
             AimsMissed++;
-        Require(!isReached || !game.WaitForExit(delay), "the game stopped by itself");
+        var aimedAt = entries.Count - 1;
+        _momentSeconds = null;
+        // Heard while the delay runs, so that the game never waits on a full pipe and the moment's end is timed.
+        var since = Stopwatch.StartNew();
+        var next = game.StandardOutput.ReadLineAsync();
+        while (isReached && next.Wait(delay - since.Elapsed is { Ticks: > 0 } left ? left : TimeSpan.Zero))
+        {
+            if (next.Result is null)
+                break;
+            entries.Add(next.Result);
+            if (next.Result == $"{RaceRun.Settled} {aim.Moment}")
+                _momentSeconds ??= since.Elapsed.TotalSeconds;
+            next = game.StandardOutput.ReadLineAsync();
+        }
+        var stopped = next.IsCompleted && next.Result is null;
         game.Kill();
         game.WaitForExit();
+        Require(!isReached || !stopped, "the game stopped by itself");
 
-        var aimedAt = entries.Count - 1;
+        if (next.Result is { } last)
+            entries.Add(last);
         entries.AddRange(game.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries));
         var ledger = entries.Select(entry => entry.Trim().Split(' ')).ToList();
         // The races tell their frames between the other entries, and what they pay leaves the hunt's holdings alone.
@@ -188,10 +209,7 @@ public sealed class KillTrial : IDisposable
             : ledger.Skip(aimedAt).Any(words => words is [RaceRun.Settled, var over] && over == aimed) ? "late"
             : "inside";
         AimsLate += _landed == "late" ? 1 : 0;
-        var moment =
-            _landed == "inside"
-                ? aimedAt
-                : ledger.FindLastIndex(words => words[0] is not (RaceRun.Raced or RaceRun.Settled));
+        var moment = _landed == "inside" ? aimedAt : ledger.FindLastIndex(words => words[0] != RaceRun.Raced);
         _raceMoment =
             moment >= 0 && ledger[moment] is [RaceRun.Racing, var name]
                 ? (name, ledger.Take(moment).Last(words => words[0] == RaceRun.Raced)[1])
@@ -344,9 +362,18 @@ public sealed class KillTrial : IDisposable
 
     /// <summary>
     /// One kill: the moment it was aimed at and the one it fell in, where it fell against the aimed one ("inside",
-    /// "late" or "missed"), whether a save was under way, and the fault that the next start showed, or null.
+    /// "late" or "missed"), the aimed moment's length when it ended before the kill, whether a save was under way, and
+    /// the fault that the next start showed, or null.
     /// </summary>
-    public sealed record KillVerdict(int Kill, string? Aim, string? Moment, string? Landed, bool InSave, string? Fault);
+    public sealed record KillVerdict(
+        int Kill,
+        string? Aim,
+        string? Moment,
+        string? Landed,
+        double? MomentSeconds,
+        bool InSave,
+        string? Fault
+    );
 
     private void Require(bool holds, string fault)
     {
