@@ -42,6 +42,9 @@ public sealed class KillTrial : IDisposable
     // The seconds from an aimed moment's beginning to its end, when it ended before the kill.
     private double? _momentSeconds;
 
+    // The shortest that each aimed moment has been seen to last.
+    private readonly Dictionary<string, TimeSpan> _shortest = [];
+
     public KillTrial(RunOptions options)
     {
         _folder = new RunFolder(options.DataFolder);
@@ -92,9 +95,20 @@ public sealed class KillTrial : IDisposable
 
     /// <summary>
     /// Kills the game this long after a race's risky moment has begun, one of <see cref="RaceRun.Moments"/>; the game
-    /// plays, and the race moves its clock on, until it comes.
+    /// plays, and the race moves its clock on, until it comes. A moment that has been seen to end sooner than its
+    /// length takes the delay in proportion to what it took.
     /// </summary>
-    public void KillIn(string moment, TimeSpan delay) => Kill(new Aim(null, moment), delay);
+    public void KillIn(string moment, TimeSpan delay)
+    {
+        var length = RaceRun.Moments[moment];
+        if (_shortest.TryGetValue(moment, out var seen) && seen < length)
+            delay *= seen / length;
+        Kill(new Aim(null, moment), delay);
+        if (_momentSeconds is { } took)
+            _shortest[moment] = TimeSpan.FromSeconds(
+                Math.Min(took, _shortest.GetValueOrDefault(moment, length).TotalSeconds)
+            );
+    }
 
     private void Kill(Aim aim, TimeSpan delay)
     {
