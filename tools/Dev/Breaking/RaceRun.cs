@@ -39,10 +39,10 @@ public static class RaceRun
     [
         (KeyHunt.Block, 2),
         (KeyHunt.Chest, 3),
-        (TeamHelp.Help, 2),
-        (TeamHelp.Lives, 3),
+        (TeamHelp.Help, 1),
+        (TeamHelp.Lives, 2.5),
         (Spender.PassPurchase, 3),
-        (PassClaim.Claim, 2),
+        (PassClaim.Claim, 1.1),
     ];
 
     /// <summary>Every risky moment of every race, and every paying step beside them, by its name in the ledger, with its length.</summary>
