@@ -42,6 +42,9 @@ public sealed class KillTrial : IDisposable
     // The seconds from an aimed moment's beginning to its end, when it ended before the kill.
     private double? _momentSeconds;
 
+    // The days by which the clock of the next run is ahead of the first.
+    private int _days;
+
     // The shortest that each aimed moment has been seen to last.
     private readonly Dictionary<string, TimeSpan> _shortest = [];
 
@@ -88,7 +91,7 @@ public sealed class KillTrial : IDisposable
 
     private static int Gloves => Managers.Inventory.GetAmount(InventoryKeys.Glove);
 
-    private DateTimeOffset Today => _options.Now.AddDays(Kills * DaysPerKill);
+    private DateTimeOffset Today => _options.Now.AddDays(_days);
 
     /// <summary>Kills the game this long after it has told so many purchases and levels.</summary>
     public void Kill(int afterEntries, TimeSpan delay) => Kill(new Aim(afterEntries, null), delay);
@@ -113,6 +116,8 @@ public sealed class KillTrial : IDisposable
     private void Kill(Aim aim, TimeSpan delay)
     {
         Kills++;
+        // The key hunter's period lasts a few days and then rests, which would leave an aimed run without its moment.
+        _days += aim.Moment is KeyHunt.Block or KeyHunt.Chest ? 0 : DaysPerKill;
         var ledger = PlayAndKill(aim, delay);
         var inSave = Directory
             .GetFiles(_folder.Path)
