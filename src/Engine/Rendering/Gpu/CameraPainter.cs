@@ -13,6 +13,8 @@ internal sealed class CameraPainter(GL gl, Compositor compositor) : IDisposable
     private MeshPass? _smoothPass;
     private MeshPass? _quickPass;
 
+    public long MeshesDrawn => _batcher.Drawn;
+
     /// <summary>Notes what the camera sees this frame, and tells whether there is anything to paint.</summary>
     public bool Look(Camera camera, RenderScene scene)
     {

@@ -16,6 +16,11 @@ internal sealed class CameraPicture : IDisposable
     // a larger part is not worth the samples that a smooth pass over it holds.
     private const int FewChanges = 4;
 
+    // A tap wakes the whole pile, which then settles by hundredths of a pixel for half a second; a mesh that has moved
+    // less than this, in pixels of the picture, is left where it was drawn, so that only those that visibly move are
+    // drawn again. It is measured from where the mesh was drawn, not from the frame before, so that no drift builds up.
+    private const float UnseenMove = 0.25f;
+
     // Perspective stretches a ball towards the screen's edges.
     private const float Stretch = 1.25f;
 
@@ -27,6 +32,8 @@ internal sealed class CameraPicture : IDisposable
     private bool _isCurrent;
     private int _smoothRows;
     private Rectangle? _changed;
+    private readonly List<MeshDraw> _moved = [];
+    private bool _isMatched;
 
     public List<MeshDraw> Draws { get; private set; } = [];
 
@@ -58,6 +65,8 @@ internal sealed class CameraPicture : IDisposable
         }
 
         var viewProjection = camera.View * camera.Projection;
+        if (viewProjection == _viewProjection)
+            KeepUnseenMoves(camera);
         var isStill =
             viewProjection == _viewProjection
             && CollectionsMarshal.AsSpan(Draws).SequenceEqual(CollectionsMarshal.AsSpan(_previous));
@@ -66,6 +75,66 @@ internal sealed class CameraPicture : IDisposable
         _isStill = isStill;
         _stillFrames = isStill ? _stillFrames + 1 : 0;
         _isCurrent &= isStill || isRetouched;
+    }
+
+    /// <summary>
+    /// Leaves the meshes that moved too little to be seen where they were drawn, and notes the others, as they were
+    /// and are, and those that are gone. Meshes that leave the view keep the others in their order.
+    /// </summary>
+    private void KeepUnseenMoves(Camera camera)
+    {
+        _moved.Clear();
+        var gone = _previous.Count - Draws.Count;
+        _isMatched = gone is >= 0 and <= FewChanges && _target is not null;
+        if (!_isMatched)
+            return;
+        var draws = CollectionsMarshal.AsSpan(Draws);
+        var previous = CollectionsMarshal.AsSpan(_previous);
+        var j = 0;
+        for (var i = 0; i < draws.Length; i++, j++)
+        {
+            if (gone > 0 && !LooksAlike(camera, draws[i], previous[j]) && LooksAlike(camera, draws[i], previous[j + 1]))
+            {
+                _moved.Add(previous[j++]);
+                gone--;
+            }
+            if (LooksAlike(camera, draws[i], previous[j]))
+                draws[i] = previous[j];
+            else
+            {
+                _moved.Add(previous[j]);
+                _moved.Add(draws[i]);
+            }
+        }
+        for (; j < previous.Length; j++)
+            _moved.Add(previous[j]);
+    }
+
+    private bool LooksAlike(Camera camera, in MeshDraw draw, in MeshDraw drawn)
+    {
+        if (draw == drawn)
+            return true;
+        if (draw.Mesh != drawn.Mesh || draw.CastsShadows != drawn.CastsShadows || draw.Outline != drawn.Outline)
+            return false;
+        var (now, then) = (draw.World, drawn.World);
+        // How far a point of the mesh can have gone: the shift of its centre and the turn or growth about it.
+        var turn = MathF.Sqrt(
+            Square(now.M11 - then.M11)
+                + Square(now.M12 - then.M12)
+                + Square(now.M13 - then.M13)
+                + Square(now.M21 - then.M21)
+                + Square(now.M22 - then.M22)
+                + Square(now.M23 - then.M23)
+                + Square(now.M31 - then.M31)
+                + Square(now.M32 - then.M32)
+                + Square(now.M33 - then.M33)
+        );
+        var reach = Vector3.Distance(now.Translation, then.Translation) + turn * draw.Mesh.Radius;
+        var nearest = camera.WorldToScreen(now.Translation).Z - draw.Radius;
+        return nearest > camera.Near
+            && reach * camera.PixelsPerUnit(nearest) * Target.Height / Screen.Height < UnseenMove;
+
+        static float Square(float value) => value * value;
     }
 
     /// <summary>Whether painting would leave the frame as the last one had it: the kept picture is good enough.</summary>
@@ -125,20 +194,15 @@ internal sealed class CameraPicture : IDisposable
     /// </summary>
     private bool TryRetouch(Camera camera)
     {
-        if (!_isCurrent || _smoothRows != Area.Height || Draws.Count != _previous.Count || Draws.Count == 0)
+        if (!_isCurrent || _smoothRows != Area.Height || Draws.Count == 0 || !_isMatched)
             return false;
-        var (changes, changed) = (0, _changed);
-        for (var i = 0; i < Draws.Count; i++)
+        if (_moved.Count > 2 * FewChanges)
+            return false;
+        var changed = _changed;
+        foreach (var draw in _moved)
         {
-            if (Draws[i] == _previous[i])
-                continue;
-            if (++changes > FewChanges)
-                return false;
-            foreach (var draw in (ReadOnlySpan<MeshDraw>)[_previous[i], Draws[i]])
-            {
-                var cover = CoverWithShadow(camera, draw);
-                changed = changed is { } before ? Rectangle.Union(before, cover) : cover;
-            }
+            var cover = CoverWithShadow(camera, draw);
+            changed = changed is { } before ? Rectangle.Union(before, cover) : cover;
         }
         if (changed is not { } all || !Area.Contains(all) || all.Height > Area.Height / 2)
             return false;

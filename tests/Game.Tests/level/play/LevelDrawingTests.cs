@@ -86,6 +86,29 @@ public sealed class LevelDrawingTests
         Assert.InRange(whole.Zip(retouched).Count(pair => pair.First != pair.Second), 0, whole.Length / 2000);
     }
 
+    [Fact]
+    public void A_tap_that_only_nudges_the_pile_draws_again_just_what_visibly_moved_and_leaves_no_trace_of_the_goods()
+    {
+        using var game = Resting();
+        var goods = game.Level.GoodsList.Count;
+        var drawn = Photographer.WithRenderer(renderer =>
+        {
+            FramesDrawn(game, renderer, 2);
+            var before = renderer.MeshesDrawn;
+            game.Pick("A");
+            FramesDrawn(game, renderer, 2);
+            return renderer.MeshesDrawn - before;
+        });
+        // The rest of the pile settles by hundredths of a pixel for half a second. Drawing it whole in each of those
+        // frames, and then smoothing it again band by band, came to more than fifty piles' worth.
+        Assert.InRange(drawn, 1, goods * 12);
+
+        var retouched = PixelsOf(Photographer.Take());
+        Photographer.Take(new Zorbel.Desktop.PixelSize(Screen.Width / 2, Screen.Height / 2));
+        var whole = PixelsOf(Photographer.Take());
+        Assert.InRange(whole.Zip(retouched).Count(pair => pair.First != pair.Second), 0, whole.Length / 2000);
+    }
+
     private static SKColor[] PixelsOf(byte[] png)
     {
         using var picture = SKBitmap.Decode(png);
