@@ -88,7 +88,7 @@ internal sealed class CameraPainter(GL gl, Compositor compositor) : IDisposable
         }
         else if (picture.TakeChanged() is { } changed)
         {
-            Pass(smooth: true).Draw(camera, picture, changed);
+            Pass(changed.Smooth).Draw(camera, picture, changed.Part);
         }
         return picture;
     }

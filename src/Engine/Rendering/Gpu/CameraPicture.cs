@@ -12,7 +12,7 @@ internal sealed class CameraPicture : IDisposable
     private const int FewMeshes = 20;
     private const int BandsPerScreen = 40;
 
-    // A few goods that flash or turn in a finished picture are drawn again where they are, not the whole picture;
+    // A few goods that flash, turn or slide in a kept picture are drawn again where they are, not the whole picture;
     // a larger part is not worth the samples that a smooth pass over it holds.
     private const int FewChanges = 4;
 
@@ -163,12 +163,20 @@ internal sealed class CameraPicture : IDisposable
         return true;
     }
 
-    /// <summary>The part of a finished picture that a few meshes changed, to be drawn again in one pass.</summary>
-    public Rectangle? TakeChanged()
+    /// <summary>
+    /// The part of the picture that a few meshes changed, to be drawn again in one pass, and whether smoothly. A
+    /// picture that is not finished is touched up roughly, as it is, and the smoothed rows that the part reaches are
+    /// smoothed again once the meshes come to rest.
+    /// </summary>
+    public (Rectangle Part, bool Smooth)? TakeChanged()
     {
-        var changed = _changed;
+        if (_changed is not { } changed)
+            return null;
         (_changed, IsContinued) = (null, false);
-        return changed;
+        var smooth = _smoothRows == Area.Height;
+        if (!smooth)
+            _smoothRows = Math.Clamp(Area.Bottom - changed.Bottom, 0, _smoothRows);
+        return (changed, smooth);
     }
 
     /// <summary>The next strip of a rough picture at rest. Smoothing it all at once would hold up a frame.</summary>
@@ -189,12 +197,12 @@ internal sealed class CameraPicture : IDisposable
     public void Dispose() => _target?.Dispose();
 
     /// <summary>
-    /// Notes where the few meshes that changed in a smoothed picture were and are, shadows included, so that only
+    /// Notes where the few meshes that changed in a kept picture were and are, shadows included, so that only
     /// that part is drawn again; false when more changed, or the part is large or reaches beyond the picture's area.
     /// </summary>
     private bool TryRetouch(Camera camera)
     {
-        if (!_isCurrent || _smoothRows != Area.Height || Draws.Count == 0 || !_isMatched)
+        if (!_isCurrent || Draws.Count == 0 || !_isMatched)
             return false;
         if (_moved.Count > 2 * FewChanges)
             return false;
