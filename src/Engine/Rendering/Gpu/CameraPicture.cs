@@ -16,6 +16,10 @@ internal sealed class CameraPicture : IDisposable
     // a larger part is not worth the samples that a smooth pass over it holds.
     private const int FewChanges = 4;
 
+    // A picture not yet smoothed is touched up in the quick way, which holds no samples: the goods that a tap sets
+    // sliding and the neighbours they nudge are drawn in their part of the pile.
+    private const int RoughChanges = 12;
+
     // A tap wakes the whole pile, which then settles by hundredths of a pixel for half a second; a mesh that has moved
     // less than this, in pixels of the picture, is left where it was drawn, so that only those that visibly move are
     // drawn again. It is measured from where the mesh was drawn, not from the frame before, so that no drift builds up.
@@ -85,7 +89,7 @@ internal sealed class CameraPicture : IDisposable
     {
         _moved.Clear();
         var gone = _previous.Count - Draws.Count;
-        _isMatched = gone is >= 0 and <= FewChanges && _target is not null;
+        _isMatched = gone is >= 0 and <= RoughChanges && _target is not null;
         if (!_isMatched)
             return;
         var draws = CollectionsMarshal.AsSpan(Draws);
@@ -204,7 +208,7 @@ internal sealed class CameraPicture : IDisposable
     {
         if (!_isCurrent || Draws.Count == 0 || !_isMatched)
             return false;
-        if (_moved.Count > 2 * FewChanges)
+        if (_moved.Count > 2 * (_smoothRows == Area.Height ? FewChanges : RoughChanges))
             return false;
         var changed = _changed;
         foreach (var draw in _moved)
