@@ -120,25 +120,17 @@ internal sealed class CameraPicture : IDisposable
             return true;
         if (draw.Mesh != drawn.Mesh || draw.CastsShadows != drawn.CastsShadows || draw.Outline != drawn.Outline)
             return false;
-        var (now, then) = (draw.World, drawn.World);
-        // How far a point of the mesh can have gone: the shift of its centre and the turn or growth about it.
+        // How far a point of the mesh can have gone: the shift of its centre, and the turn or growth about it.
+        var change = draw.World - drawn.World;
         var turn = MathF.Sqrt(
-            Square(now.M11 - then.M11)
-                + Square(now.M12 - then.M12)
-                + Square(now.M13 - then.M13)
-                + Square(now.M21 - then.M21)
-                + Square(now.M22 - then.M22)
-                + Square(now.M23 - then.M23)
-                + Square(now.M31 - then.M31)
-                + Square(now.M32 - then.M32)
-                + Square(now.M33 - then.M33)
+            new Vector3(change.M11, change.M12, change.M13).LengthSquared()
+                + new Vector3(change.M21, change.M22, change.M23).LengthSquared()
+                + new Vector3(change.M31, change.M32, change.M33).LengthSquared()
         );
-        var reach = Vector3.Distance(now.Translation, then.Translation) + turn * draw.Mesh.Radius;
-        var nearest = camera.WorldToScreen(now.Translation).Z - draw.Radius;
+        var reach = change.Translation.Length() + turn * draw.Mesh.Radius;
+        var nearest = camera.WorldToScreen(draw.World.Translation).Z - draw.Radius;
         return nearest > camera.Near
             && reach * camera.PixelsPerUnit(nearest) * Target.Height / Screen.Height < UnseenMove;
-
-        static float Square(float value) => value * value;
     }
 
     /// <summary>Whether painting would leave the frame as the last one had it: the kept picture is good enough.</summary>
