@@ -16,6 +16,8 @@ internal sealed class CameraPainter(GL gl, Compositor compositor) : IDisposable
     /// <summary>How many shadow casters the passes have drawn into their shadow maps so far.</summary>
     public long ShadowCastersDrawn => (_smoothPass?.ShadowCastersDrawn ?? 0) + (_quickPass?.ShadowCastersDrawn ?? 0);
 
+    public long MeshesDrawn => _batcher.Drawn;
+
     /// <summary>Notes what the camera sees this frame, and tells whether there is anything to paint.</summary>
     public bool Look(Camera camera, RenderScene scene)
     {
@@ -89,7 +91,7 @@ internal sealed class CameraPainter(GL gl, Compositor compositor) : IDisposable
         }
         else if (picture.TakeChanged() is { } changed)
         {
-            Pass(smooth: true).Draw(camera, picture, changed);
+            Pass(changed.Smooth).Draw(camera, picture, changed.Part);
         }
         return picture;
     }

@@ -12,9 +12,18 @@ internal sealed class CameraPicture : IDisposable
     private const int FewMeshes = 20;
     private const int BandsPerScreen = 40;
 
-    // A few goods that flash or turn in a finished picture are drawn again where they are, not the whole picture;
+    // A few goods that flash, turn or slide in a kept picture are drawn again where they are, not the whole picture;
     // a larger part is not worth the samples that a smooth pass over it holds.
     private const int FewChanges = 4;
+
+    // A picture not yet smoothed is touched up in the quick way, which holds no samples: the goods that a tap sets
+    // sliding and the neighbours they nudge are drawn in their part of the pile.
+    private const int RoughChanges = 12;
+
+    // A tap wakes the whole pile, which then settles by hundredths of a pixel for half a second; a mesh that has moved
+    // less than this, in pixels of the picture, is left where it was drawn, so that only those that visibly move are
+    // drawn again. It is measured from where the mesh was drawn, not from the frame before, so that no drift builds up.
+    private const float UnseenMove = 0.25f;
 
     // Perspective stretches a ball towards the screen's edges.
     private const float Stretch = 1.25f;
@@ -27,6 +36,8 @@ internal sealed class CameraPicture : IDisposable
     private bool _isCurrent;
     private int _smoothRows;
     private Rectangle? _changed;
+    private readonly List<MeshDraw> _moved = [];
+    private bool _isMatched;
 
     public List<MeshDraw> Draws { get; private set; } = [];
 
@@ -55,6 +66,8 @@ internal sealed class CameraPicture : IDisposable
         }
 
         var viewProjection = camera.View * camera.Projection;
+        if (viewProjection == _viewProjection)
+            KeepUnseenMoves(camera);
         var isStill =
             viewProjection == _viewProjection
             && CollectionsMarshal.AsSpan(Draws).SequenceEqual(CollectionsMarshal.AsSpan(_previous));
@@ -63,6 +76,58 @@ internal sealed class CameraPicture : IDisposable
         _isStill = isStill;
         _stillFrames = isStill ? _stillFrames + 1 : 0;
         _isCurrent &= isStill || isRetouched;
+    }
+
+    /// <summary>
+    /// Leaves the meshes that moved too little to be seen where they were drawn, and notes the others, as they were
+    /// and are, and those that are gone. Meshes that leave the view keep the others in their order.
+    /// </summary>
+    private void KeepUnseenMoves(Camera camera)
+    {
+        _moved.Clear();
+        var gone = _previous.Count - Draws.Count;
+        _isMatched = gone is >= 0 and <= RoughChanges && _target is not null;
+        if (!_isMatched)
+            return;
+        var draws = CollectionsMarshal.AsSpan(Draws);
+        var previous = CollectionsMarshal.AsSpan(_previous);
+        var j = 0;
+        for (var i = 0; i < draws.Length; i++, j++)
+        {
+            if (gone > 0 && !LooksAlike(camera, draws[i], previous[j]) && LooksAlike(camera, draws[i], previous[j + 1]))
+            {
+                _moved.Add(previous[j++]);
+                gone--;
+            }
+            if (LooksAlike(camera, draws[i], previous[j]))
+                draws[i] = previous[j];
+            else
+            {
+                _moved.Add(previous[j]);
+                _moved.Add(draws[i]);
+            }
+        }
+        for (; j < previous.Length; j++)
+            _moved.Add(previous[j]);
+    }
+
+    private bool LooksAlike(Camera camera, in MeshDraw draw, in MeshDraw drawn)
+    {
+        if (draw == drawn)
+            return true;
+        if (draw.Mesh != drawn.Mesh || draw.CastsShadows != drawn.CastsShadows || draw.Outline != drawn.Outline)
+            return false;
+        // How far a point of the mesh can have gone: the shift of its centre, and the turn or growth about it.
+        var change = draw.World - drawn.World;
+        var turn = MathF.Sqrt(
+            new Vector3(change.M11, change.M12, change.M13).LengthSquared()
+                + new Vector3(change.M21, change.M22, change.M23).LengthSquared()
+                + new Vector3(change.M31, change.M32, change.M33).LengthSquared()
+        );
+        var reach = change.Translation.Length() + turn * draw.Mesh.Radius;
+        var nearest = camera.WorldToScreen(draw.World.Translation).Z - draw.Radius;
+        return nearest > camera.Near
+            && reach * camera.PixelsPerUnit(nearest) * Target.Height / Screen.Height < UnseenMove;
     }
 
     /// <summary>Whether painting would leave the frame as the last one had it: the kept picture is good enough.</summary>
@@ -91,12 +156,20 @@ internal sealed class CameraPicture : IDisposable
         return true;
     }
 
-    /// <summary>The part of a finished picture that a few meshes changed, to be drawn again in one pass.</summary>
-    public Rectangle? TakeChanged()
+    /// <summary>
+    /// The part of the picture that a few meshes changed, to be drawn again in one pass, and whether smoothly. A
+    /// picture that is not finished is touched up roughly, as it is, and the smoothed rows that the part reaches are
+    /// smoothed again once the meshes come to rest.
+    /// </summary>
+    public (Rectangle Part, bool Smooth)? TakeChanged()
     {
-        var changed = _changed;
+        if (_changed is not { } changed)
+            return null;
         _changed = null;
-        return changed;
+        var smooth = _smoothRows == Area.Height;
+        if (!smooth)
+            _smoothRows = Math.Clamp(Area.Bottom - changed.Bottom, 0, _smoothRows);
+        return (changed, smooth);
     }
 
     /// <summary>
@@ -120,25 +193,20 @@ internal sealed class CameraPicture : IDisposable
     public void Dispose() => _target?.Dispose();
 
     /// <summary>
-    /// Notes where the few meshes that changed in a smoothed picture were and are, shadows included, so that only
+    /// Notes where the few meshes that changed in a kept picture were and are, shadows included, so that only
     /// that part is drawn again; false when more changed, or the part is large.
     /// </summary>
     private bool TryRetouch(Camera camera)
     {
-        if (!_isCurrent || _smoothRows != Area.Height || Draws.Count != _previous.Count || Draws.Count == 0)
+        if (!_isCurrent || Draws.Count == 0 || !_isMatched)
             return false;
-        var (changes, changed) = (0, _changed);
-        for (var i = 0; i < Draws.Count; i++)
+        if (_moved.Count > 2 * (_smoothRows == Area.Height ? FewChanges : RoughChanges))
+            return false;
+        var changed = _changed;
+        foreach (var draw in _moved)
         {
-            if (Draws[i] == _previous[i])
-                continue;
-            if (++changes > FewChanges)
-                return false;
-            foreach (var draw in (ReadOnlySpan<MeshDraw>)[_previous[i], Draws[i]])
-            {
-                var cover = CoverWithShadow(camera, draw);
-                changed = changed is { } before ? Rectangle.Union(before, cover) : cover;
-            }
+            var cover = CoverWithShadow(camera, draw);
+            changed = changed is { } before ? Rectangle.Union(before, cover) : cover;
         }
         if (changed is not { } reached)
             return false;
@@ -150,7 +218,12 @@ internal sealed class CameraPicture : IDisposable
             all = Rectangle.Union(all, Gained(Area, area));
         if (all.Height > area.Height / 2)
             return false;
-        (Area, _smoothRows, _changed) = (area, area.Height, all);
+        // A picture still being smoothed keeps the rows smoothed from its bottom up while its bottom stays.
+        _smoothRows =
+            _smoothRows == Area.Height ? area.Height
+            : area.Bottom == Area.Bottom ? _smoothRows
+            : 0;
+        (Area, _changed) = (area, all);
         return true;
     }
 

@@ -38,7 +38,7 @@ internal sealed class MeshPass : IDisposable
 
     public long ShadowCastersDrawn => _shadows.CastersDrawn;
 
-    /// <summary>Draws the whole picture or, in a smooth pass, only one band of it.</summary>
+    /// <summary>Draws the whole picture or only a part of it: a band to smooth, or where a few meshes changed.</summary>
     public void Draw(Camera camera, CameraPicture picture, Rectangle? band = null)
     {
         var part = band ?? picture.Area;
@@ -56,8 +56,9 @@ internal sealed class MeshPass : IDisposable
             _shadows.Bind();
         }
 
-        // A band needs samples for its own rows only.
-        var (width, height, firstRow) = (picture.Target.Width, picture.Target.Height, band?.Y ?? 0);
+        // A band needs samples for its own rows only; a rough part is drawn straight into the picture.
+        var (width, height) = (picture.Target.Width, picture.Target.Height);
+        var firstRow = _smooth ? band?.Y ?? 0 : 0;
         var target = _smooth ? Multisampled(width, band?.Height ?? height, picture.BandHeight) : picture.Target;
         var partOfTarget = part with { Y = part.Y - firstRow };
         target.Bind();

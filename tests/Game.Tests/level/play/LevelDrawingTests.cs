@@ -112,6 +112,56 @@ public sealed class LevelDrawingTests
         Assert.InRange(whole.Zip(retouched).Count(pair => pair.First != pair.Second), 0, whole.Length / 2000);
     }
 
+    [Fact]
+    public void A_tap_that_only_nudges_the_pile_draws_again_just_what_visibly_moved_and_leaves_no_trace_of_the_goods()
+    {
+        using var game = Resting();
+        var goods = game.Level.GoodsList.Count;
+        var drawn = Photographer.WithRenderer(renderer =>
+        {
+            FramesDrawn(game, renderer, 2);
+            var before = renderer.MeshesDrawn;
+            game.Pick("A");
+            FramesDrawn(game, renderer, 2);
+            return renderer.MeshesDrawn - before;
+        });
+        // The rest of the pile settles by hundredths of a pixel for half a second. Drawing it whole in each of those
+        // frames, and then smoothing it again band by band, came to more than fifty piles' worth.
+        Assert.InRange(drawn, 1, goods * 12);
+
+        var retouched = PixelsOf(Photographer.Take());
+        Photographer.Take(new Zorbel.Desktop.PixelSize(Screen.Width / 2, Screen.Height / 2));
+        var whole = PixelsOf(Photographer.Take());
+        Assert.InRange(whole.Zip(retouched).Count(pair => pair.First != pair.Second), 0, whole.Length / 2000);
+    }
+
+    [Fact]
+    public void A_goods_that_grows_in_a_pile_not_yet_smoothed_is_touched_up_roughly_and_smoothed_with_the_rest()
+    {
+        using var game = Resting();
+        var goods = game.Level.GoodsList.Count;
+        var (whole, touchedUp) = Photographer.WithRenderer(renderer =>
+        {
+            FramesDrawn(game, renderer, 0.2f);
+            var before = renderer.MeshesDrawn;
+            FramesDrawn(game, renderer, 0.2f);
+            var whole = renderer.MeshesDrawn - before;
+            game.Level.HighestInField(game.Kind('A'), 1)[0].Node.LocalScale *= 1.3f;
+            FramesDrawn(game, renderer, 0.2f);
+            var touchedUp = renderer.MeshesDrawn - before - whole;
+            FramesDrawn(game, renderer, 2);
+            return (whole, touchedUp);
+        });
+        Assert.Equal(0, whole);
+        // Its shadow and the few goods around it, not the pile a second time.
+        Assert.InRange(touchedUp, 1, goods * 3 / 2);
+
+        var smoothed = PixelsOf(Photographer.Take());
+        Photographer.Take(new Zorbel.Desktop.PixelSize(Screen.Width / 2, Screen.Height / 2));
+        var anew = PixelsOf(Photographer.Take());
+        Assert.InRange(anew.Zip(smoothed).Count(pair => pair.First != pair.Second), 0, anew.Length / 2000);
+    }
+
     private static SKColor[] PixelsOf(byte[] png)
     {
         using var picture = SKBitmap.Decode(png);
@@ -131,7 +181,7 @@ public sealed class LevelDrawingTests
     }
 
     /// <summary>Steps the game for so many seconds, drawing each frame as a window does, and counts those drawn anew.</summary>
-    private static int FramesDrawn(TestGame game, Renderer renderer, int seconds)
+    private static int FramesDrawn(TestGame game, Renderer renderer, float seconds)
     {
         var drawn = 0;
         for (var frame = 0; frame < seconds * World.StepsPerSecond; frame++, game.Frames(1))
