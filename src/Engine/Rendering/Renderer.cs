@@ -42,6 +42,12 @@ public sealed class Renderer : IDisposable
     /// </summary>
     public bool SmoothEdges { get; set; }
 
+    /// <summary>How many meshes have been drawn into shadow maps so far: a still shadow is drawn once.</summary>
+    public long ShadowCastersDrawn => _cameras.ShadowCastersDrawn;
+
+    /// <summary>How many meshes the cameras have drawn, shadows and outlines included: what a frame of them costs.</summary>
+    public long MeshesDrawn => _cameras.MeshesDrawn;
+
     private RenderTarget Frame => _frame ?? throw new InvalidOperationException("Nothing has been drawn yet.");
 
     /// <summary>Draws the screen at a size in real pixels, unless it would look just as the last frame drawn.</summary>

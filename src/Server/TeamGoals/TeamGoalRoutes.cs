@@ -20,6 +20,13 @@ internal sealed class TeamGoalRoutes : Feature
                     PRIMARY KEY (goal_uid, account_id)
                 ) WITHOUT ROWID;
                 """,
+            """
+                CREATE TABLE team_goal_reports (
+                    account_id INTEGER NOT NULL REFERENCES accounts ON DELETE CASCADE,
+                    report_id TEXT NOT NULL,
+                    PRIMARY KEY (account_id, report_id)
+                ) WITHOUT ROWID;
+                """,
         ];
 
     public override void Map(Routes routes)
@@ -55,9 +62,13 @@ internal sealed class TeamGoalRoutes : Feature
     {
         var increase = call.Body.Integer("increase", 0, int.MaxValue);
         var uid = call.Body.Text("uid");
+        var reportId = call.Body.OptionalText("reportId");
         var start = TeamGoals.PeriodStart(call.UnixNow);
         return call.Database.WriteAsync(db =>
         {
+            // A report that comes again, because its reply was lost, was counted when it first came.
+            if (reportId is not null && TeamGoals.IsReported(db, call.AccountId, reportId))
+                return Reply.Done();
             var goal =
                 TeamGoals.Find(db, uid)
                 ?? throw new Refusal("There is no such team goal.", StatusCodes.Status404NotFound);
@@ -67,6 +78,8 @@ internal sealed class TeamGoalRoutes : Feature
             if (goal.Start != start && goal.Start != start - TeamGoals.Length)
                 throw new Refusal("The team goal is over.", StatusCodes.Status403Forbidden);
             TeamGoals.Add(db, uid, call.AccountId, increase);
+            if (reportId is not null)
+                TeamGoals.NoteReport(db, call.AccountId, reportId);
             return Reply.Done();
         });
     }

@@ -51,6 +51,19 @@ internal static class TeamGoals
             }
         );
 
+    /// <summary>Whether the player's report with this id has been counted already.</summary>
+    public static bool IsReported(DbConnection db, long accountId, string reportId) =>
+        db.ExecuteScalar<long>(
+            "SELECT count(*) FROM team_goal_reports WHERE account_id = @accountId AND report_id = @reportId",
+            new { accountId, reportId }
+        ) > 0;
+
+    public static void NoteReport(DbConnection db, long accountId, string reportId) =>
+        db.Execute(
+            "INSERT INTO team_goal_reports (account_id, report_id) VALUES (@accountId, @reportId)",
+            new { accountId, reportId }
+        );
+
     /// <summary>Cups that a team mate brought by climbing levels, counted for the event that runs at that moment.</summary>
     public static void AddCups(DbConnection db, long teamId, long accountId, long time, long cups) =>
         Add(db, Ensure(db, teamId, PeriodStart(time)), accountId, cups);

@@ -42,16 +42,24 @@ public sealed class BreakingTests
     public void A_real_process_killed_inside_a_race_claim_has_paid_it_once_or_not_at_all_at_the_next_start()
     {
         using var trial = new KillTrial(new RunOptions { Level = FlowerRushManager.OPEN_LEVEL });
-        trial.KillIn("flowerrush-claim", TimeSpan.FromSeconds(1));
-        Assert.Equal((0, 1), (trial.AimsMissed, trial.KillsInRace["flowerrush-claim"]));
+        trial.KillIn("flowerrush-claim", TimeSpan.FromSeconds(0.5));
+        Assert.Equal((0, 0, 1), (trial.AimsMissed, trial.AimsLate, trial.KillsInRace["flowerrush-claim"]));
     }
 
     [Fact]
     public void A_real_process_killed_inside_the_team_goals_claim_all_has_paid_each_box_and_the_place_once_or_not_at_all()
     {
         using var trial = new KillTrial(new RunOptions { Level = TeamGoalManager.UNLOCK_LEVEL + 4 });
-        trial.KillIn("teamgoal-claim", TimeSpan.FromSeconds(1));
-        Assert.Equal((0, 1), (trial.AimsMissed, trial.KillsInRace["teamgoal-claim"]));
+        trial.KillIn("teamgoal-claim", TimeSpan.FromSeconds(0.5));
+        Assert.Equal((0, 0, 1), (trial.AimsMissed, trial.AimsLate, trial.KillsInRace["teamgoal-claim"]));
+    }
+
+    [Fact]
+    public void A_real_process_killed_as_the_key_hunters_chest_bursts_open_has_paid_it_once_or_not_at_all()
+    {
+        using var trial = new KillTrial(new RunOptions { Level = KeyHunterManager.UNLOCK_LV_INDEX + 2 });
+        trial.KillIn(KeyHunt.Chest, TimeSpan.FromSeconds(0.5));
+        Assert.Equal((0, 0, 1), (trial.AimsMissed, trial.AimsLate, trial.KillsInRace[KeyHunt.Chest]));
     }
 
     [Theory]

@@ -7,11 +7,18 @@ public sealed class ScriptedServer
 
     public ScriptedServer()
     {
-        Http = new FakeHttp(request => _replies.GetValueOrDefault(RouteOf(request), (404, "")));
+        Http = new FakeHttp(request =>
+        {
+            Heard?.Invoke(request);
+            return _replies.GetValueOrDefault(RouteOf(request), (404, ""));
+        });
         Answer("POST user/register", """{"id":7,"token":"anonymous","name":"Player7","type":2}""");
     }
 
     public FakeHttp Http { get; }
+
+    /// <summary>Runs as each request arrives, before it is answered.</summary>
+    public Action<FakeHttp.Request>? Heard { get; set; }
 
     public RunOptions Options => new() { Http = Http };
 

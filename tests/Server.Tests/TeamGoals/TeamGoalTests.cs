@@ -117,6 +117,43 @@ public sealed class TeamGoalTests
     }
 
     [Fact]
+    public async Task A_report_sent_again_under_its_id_counts_once_and_is_answered_as_before()
+    {
+        using var server = new TestServer();
+        var (_, members) = await server.TeamOfAsync(2);
+        var (first, second) = (members[0], members[1]);
+        var uid = (string)(await first.GoalAsync())["current"]!["uid"]!;
+
+        Assert.Equal(200, (await first.ScoreAsync(uid, 5, "report-1")).Status);
+        Assert.Equal(200, (await first.ScoreAsync(uid, 5, "report-1")).Status);
+        // Sent at once, as a device may when its first try seems lost.
+        var again = await Task.WhenAll(Enumerable.Range(0, 4).Select(_ => first.ScoreAsync(uid, 3, "report-2")));
+        Assert.All(again, reply => Assert.Equal(200, reply.Status));
+        // Ids are the player's own: a team mate's report of the same id counts.
+        Assert.Equal(200, (await second.ScoreAsync(uid, 4, "report-1")).Status);
+        // Also after the player has left, a report seen before is answered as then.
+        Assert.Equal(200, (await first.PostAsync("team/leave")).Code);
+        Assert.Equal(200, (await first.ScoreAsync(uid, 5, "report-1")).Status);
+        Assert.Equal(403, (await first.ScoreAsync(uid, 5, "report-3")).Status);
+
+        var current = (await second.GoalAsync())["current"]!;
+        Assert.Equal([(first.MemberId(), 8), (second.MemberId(), 4)], Scores(current));
+        Assert.Equal(12, (int)current["totalScore"]!);
+    }
+
+    [Fact]
+    public async Task A_refused_report_leaves_its_id_free_for_a_later_try()
+    {
+        using var server = new TestServer();
+        var (_, members) = await server.TeamOfAsync(1);
+        var uid = (string)(await members[0].GoalAsync())["current"]!["uid"]!;
+
+        Assert.Equal(404, (await members[0].ScoreAsync(uid + "0", 5, "report-1")).Status);
+        Assert.Equal(200, (await members[0].ScoreAsync(uid, 5, "report-1")).Status);
+        Assert.Equal(5, (int)(await members[0].GoalAsync())["current"]!["totalScore"]!);
+    }
+
+    [Fact]
     public async Task Made_up_mates_bring_cups_as_they_climb_unless_they_rest()
     {
         foreach (var act in new[] { true, false })
@@ -154,4 +191,15 @@ internal static class TeamGoalPlayers
 
     public static Task<TestReply> ScoreAsync(this TestPlayer player, string uid, int increase) =>
         player.PostAsync("team/goal/score", new { increase, uid });
+
+    public static Task<TestReply> ScoreAsync(this TestPlayer player, string uid, int increase, string reportId) =>
+        player.PostAsync(
+            "team/goal/score",
+            new
+            {
+                increase,
+                uid,
+                reportId,
+            }
+        );
 }

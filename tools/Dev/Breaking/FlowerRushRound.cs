@@ -5,7 +5,7 @@ namespace Zorbel.Dev;
 /// round is claimed from its claim screen. Aimed at, a round with a won level is run to its end at once. A claim runs
 /// from the claim screen to the tap that pays, from the widget or as a pop-up at home behind the others.
 /// </summary>
-public sealed class FlowerRushRound() : RaceRound("flowerrush", ("claim", 12))
+public sealed class FlowerRushRound() : RaceRound("flowerrush", ("claim", 2))
 {
     private const string Widget = "/HomeEventFlowerRush";
     private const string ClaimButton = "/ClaimButton";

@@ -10,7 +10,10 @@ public static class KeyHunt
 {
     public const string Hunted = "hunted";
 
-    /// <summary>The moments of a screw's tap, which may free a block's key and coins, and of a chest's claim.</summary>
+    /// <summary>
+    /// The moments of a screw's tap, which may free a block's key and coins, and of a chest's opening, from the end of
+    /// the tap that cleared the board to the frame that pays the chest.
+    /// </summary>
     public const string Block = "keyhunter-block";
 
     public const string Chest = "keyhunter-chest";
@@ -33,25 +36,42 @@ public static class KeyHunt
             }.Select(value => value.ToString(CultureInfo.InvariantCulture))
         );
 
-    /// <summary>Opens the key hunter from its widget and takes screws, chests and all, while screwdrivers last.</summary>
-    public static void Play(Driver game, TextWriter ledger)
+    /// <summary>
+    /// Opens the key hunter from its widget and takes screws while screwdrivers last; a screw that clears the board's
+    /// last prize block opens its chest, which pays as it bursts open. A run aimed at a chest is handed the screwdrivers
+    /// that clear the board, since levels bring one to five each.
+    /// </summary>
+    public static void Play(Driver game, TextWriter ledger, bool isChestAimed = false)
     {
-        if (Hunter.GetScrewdriverCount() < 1 || Sight.PointOf("/HomeEventKeyHunter") is null)
+        if (!Hunter.IsUnlocked() || Hunter.IsFinished || Sight.PointOf("/HomeEventKeyHunter") is null)
+            return;
+        if (isChestAimed && Hunter.GetScrewdriverCount() < ScrewsOnBoard)
+            Hunter.AddScrewdriver(ScrewsOnBoard - Hunter.GetScrewdriverCount());
+        if (Hunter.GetScrewdriverCount() < 1)
             return;
 
         game.Tap("/HomeEventKeyHunter").Until(() => Driver.Showing<KeyHunterDetailDialog>() is not null);
-        for (var screws = 0; screws < MostScrews && Hunter.GetScrewdriverCount() > 0; screws++)
+        var most = isChestAimed ? ScrewsOnBoard : MostScrews;
+        for (var screws = 0; screws < most && Hunter.GetScrewdriverCount() > 0; screws++)
         {
-            if (Sight.PointOf("Tap to claim") is { } claim)
-                Step(game, ledger, Chest, () => game.Tap(claim).Wait(2));
             // A board builds its screws one after another, and the next one slides in after a chest.
             game.TryUntil(() => Driver.Showing<BoardController>() is { IsBuilt: true }, Patience);
             if (Sight.PointOf("/Screw") is not { } screw)
                 break;
+            var chests = ClaimedChests();
             Step(game, ledger, Block, () => game.Tap(screw).Wait(1));
+            if (!Hunter.IsBoardClear())
+                continue;
+            Step(game, ledger, Chest, () => game.TryUntil(() => ClaimedChests() > chests, Patience));
+            // The chest's rewards, paid already, wait on the screen for a tap.
+            if (game.TryUntil(() => Sight.PointOf("Tap to claim") is not null, Patience))
+                game.Tap(Sight.PointOf("Tap to claim")!.Value).Wait(2);
         }
         game.Dismiss();
     }
+
+    // The most screws that the board in play can hold.
+    private static int ScrewsOnBoard => KeyHunterManager.GetBoardScrewCount(ClaimedChests());
 
     // Tells the holdings before and after a step, and the step's moment while it lasts.
     private static void Step(Driver game, TextWriter ledger, string moment, Action step)

@@ -35,6 +35,19 @@ public sealed class KillTrial : IDisposable
     // The team's step that was told last before the kill, with its number.
     private (string Step, string Told)? _teamStep;
 
+    // Where an aimed kill fell against its moment: "inside", "late" once it was over, or "missed" when it never came;
+    // null for a kill that aimed at none.
+    private string? _landed;
+
+    // The seconds from an aimed moment's beginning to its end, when it ended before the kill.
+    private double? _momentSeconds;
+
+    // The days by which the clock of the next run is ahead of the first.
+    private int _days;
+
+    // The shortest that each aimed moment has been seen to last.
+    private readonly Dictionary<string, TimeSpan> _shortest = [];
+
     public KillTrial(RunOptions options)
     {
         _folder = new RunFolder(options.DataFolder);
@@ -62,6 +75,9 @@ public sealed class KillTrial : IDisposable
     /// <summary>The runs that ended before the moment that their kill was aimed at.</summary>
     public int AimsMissed { get; private set; }
 
+    /// <summary>The aimed kills that came after their moment was over.</summary>
+    public int AimsLate { get; private set; }
+
     /// <summary>The kills that fell in a team's create or join, by step, and how many of those the next start found done.</summary>
     public Dictionary<string, int> KillsInTeams { get; } = [];
 
@@ -75,26 +91,59 @@ public sealed class KillTrial : IDisposable
 
     private static int Gloves => Managers.Inventory.GetAmount(InventoryKeys.Glove);
 
-    private DateTimeOffset Today => _options.Now.AddDays(Kills * DaysPerKill);
+    private DateTimeOffset Today => _options.Now.AddDays(_days);
 
     /// <summary>Kills the game this long after it has told so many purchases and levels.</summary>
     public void Kill(int afterEntries, TimeSpan delay) => Kill(new Aim(afterEntries, null), delay);
 
     /// <summary>
     /// Kills the game this long after a race's risky moment has begun, one of <see cref="RaceRun.Moments"/>; the game
-    /// plays, and the race moves its clock on, until it comes.
+    /// plays, and the race moves its clock on, until it comes. A moment that has been seen to end sooner than its
+    /// length takes the delay in proportion to what it took.
     /// </summary>
-    public void KillIn(string moment, TimeSpan delay) => Kill(new Aim(null, moment), delay);
+    public void KillIn(string moment, TimeSpan delay)
+    {
+        var length = RaceRun.Moments[moment];
+        if (_shortest.TryGetValue(moment, out var seen) && seen < length)
+            delay *= seen / length;
+        Kill(new Aim(null, moment), delay);
+        if (_momentSeconds is { } took)
+            _shortest[moment] = TimeSpan.FromSeconds(
+                Math.Min(took, _shortest.GetValueOrDefault(moment, length).TotalSeconds)
+            );
+    }
 
     private void Kill(Aim aim, TimeSpan delay)
     {
         Kills++;
+        // The key hunter's period lasts a few days and then rests, which would leave an aimed run without its moment.
+        _days += aim.Moment is KeyHunt.Block or KeyHunt.Chest ? 0 : DaysPerKill;
         var ledger = PlayAndKill(aim, delay);
-        if (Directory.GetFiles(_folder.Path).Any(path => Path.GetExtension(path) is ".tmp" or ".new" or ".prev"))
-            KillsInSaves++;
-        CheckFiles();
-        CheckNextStart(ledger);
+        var inSave = Directory
+            .GetFiles(_folder.Path)
+            .Any(path => Path.GetExtension(path) is ".tmp" or ".new" or ".prev");
+        KillsInSaves += inSave ? 1 : 0;
+        string? fault = null;
+        try
+        {
+            CheckFiles();
+            CheckNextStart(ledger);
+        }
+        catch (StepFailedException failure)
+        {
+            fault = failure.Message;
+            throw;
+        }
+        finally
+        {
+            Told?.Invoke(
+                new KillVerdict(Kills, aim.Moment, _raceMoment?.Moment, _landed, _momentSeconds, inSave, fault)
+            );
+        }
     }
+
+    /// <summary>Hears each kill's verdict as soon as the next start has been checked, so that a run cut short still counts.</summary>
+    public event Action<KillVerdict>? Told;
 
     public void Dispose() => _folder.Dispose();
 
@@ -108,7 +157,7 @@ public sealed class KillTrial : IDisposable
             $"--seed={_options.Seed * 1000 + Kills}",
             $"--now={Today:O}",
             "--set=billing.delaySeconds=0.5",
-            .. aim.Moment is { } aimed ? [$"--aim={aimed}"] : Array.Empty<string>(),
+            .. aim.Moment is { } aiming ? [$"--aim={aiming}"] : Array.Empty<string>(),
             // A level to start from holds for the first run only: later runs go on from where the last stopped.
             .. _options.Level is { } level && Kills == 1 ? [$"--level={level}"] : Array.Empty<string>(),
         ];
@@ -122,17 +171,33 @@ public sealed class KillTrial : IDisposable
         while (!aim.IsReached(told, entries.LastOrDefault()) && game.StandardOutput.ReadLine() is { } entry)
         {
             entries.Add(entry);
-            told += entry.StartsWith(RaceRun.Raced + ' ', StringComparison.Ordinal) ? 0 : 1;
+            told += entry.Split(' ')[0] is RaceRun.Raced or RaceRun.Settled ? 0 : 1;
         }
         var isReached = aim.IsReached(told, entries.LastOrDefault());
         Require(isReached || aim.Moment is not null, "the game stopped by itself");
         if (!isReached)
             AimsMissed++;
-        Require(!isReached || !game.WaitForExit(delay), "the game stopped by itself");
+        var aimedAt = entries.Count - 1;
+        _momentSeconds = null;
+        // Heard while the delay runs, so that the game never waits on a full pipe and the moment's end is timed.
+        var since = Stopwatch.StartNew();
+        var next = game.StandardOutput.ReadLineAsync();
+        while (isReached && next.Wait(delay - since.Elapsed is { Ticks: > 0 } left ? left : TimeSpan.Zero))
+        {
+            if (next.Result is null)
+                break;
+            entries.Add(next.Result);
+            if (next.Result == $"{RaceRun.Settled} {aim.Moment}")
+                _momentSeconds ??= since.Elapsed.TotalSeconds;
+            next = game.StandardOutput.ReadLineAsync();
+        }
+        var stopped = next.IsCompleted && next.Result is null;
         game.Kill();
         game.WaitForExit();
+        Require(!isReached || !stopped, "the game stopped by itself");
 
-        var aimedAt = entries.Count - 1;
+        if (next.Result is { } last)
+            entries.Add(last);
         entries.AddRange(game.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries));
         var ledger = entries.Select(entry => entry.Trim().Split(' ')).ToList();
         // The races tell their frames between the other entries, and what they pay leaves the hunt's holdings alone.
@@ -141,7 +206,7 @@ public sealed class KillTrial : IDisposable
             .Where(words =>
                 words switch
                 {
-                    [RaceRun.Raced, ..] => false,
+                    [RaceRun.Raced or RaceRun.Settled, ..] => false,
                     [RaceRun.Racing, var moment] => RaceRun.IsRace(moment),
                     _ => true,
                 }
@@ -155,9 +220,15 @@ public sealed class KillTrial : IDisposable
                 : null;
         _teamHelp = steps.LastOrDefault() is [var word, var held] && TeamHelp.IsStep(word) ? (word, held) : null;
         _raced = ledger.Where(words => words[0] == RaceRun.Raced).Select(words => words[1]).ToList();
-        // An aimed kill falls in its moment; another one where the last entry before it was a moment's beginning.
-        var moment =
-            isReached && aim.Moment is not null ? aimedAt : ledger.FindLastIndex(words => words[0] != RaceRun.Raced);
+        // An aimed kill falls in its moment unless the moment was over before it; another one where the last entry
+        // before it was a moment's beginning.
+        _landed =
+            aim.Moment is not { } aimed ? null
+            : !isReached ? "missed"
+            : ledger.Skip(aimedAt).Any(words => words is [RaceRun.Settled, var over] && over == aimed) ? "late"
+            : "inside";
+        AimsLate += _landed == "late" ? 1 : 0;
+        var moment = _landed == "inside" ? aimedAt : ledger.FindLastIndex(words => words[0] != RaceRun.Raced);
         _raceMoment =
             moment >= 0 && ledger[moment] is [RaceRun.Racing, var name]
                 ? (name, ledger.Take(moment).Last(words => words[0] == RaceRun.Raced)[1])
@@ -307,6 +378,21 @@ public sealed class KillTrial : IDisposable
             );
         }
     }
+
+    /// <summary>
+    /// One kill: the moment it was aimed at and the one it fell in, where it fell against the aimed one ("inside",
+    /// "late" or "missed"), the aimed moment's length when it ended before the kill, whether a save was under way, and
+    /// the fault that the next start showed, or null.
+    /// </summary>
+    public sealed record KillVerdict(
+        int Kill,
+        string? Aim,
+        string? Moment,
+        string? Landed,
+        double? MomentSeconds,
+        bool InSave,
+        string? Fault
+    );
 
     private void Require(bool holds, string fault)
     {

@@ -1,10 +1,10 @@
 namespace Zorbel.Dev;
 
 /// <summary>
-/// The power rush in a kill trial: a round started from its widget, its batteries picked in the spender's levels, and
-/// a won round's chest claimed from its ranking. Aimed at, a round that the player has surely won is run to its end. A
-/// start runs from the invitation to the saved start with its gift, a claim from the ended ranking (from the widget, or
-/// as a pop-up at home behind the others) to the chest's prize.
+/// The power rush in a kill trial: a round started from its widget, its batteries picked in the spender's levels, and a
+/// won round's chest claimed from its ranking. Aimed at, a round is handed the batteries that surely win it and run to
+/// its end. A start runs from the invitation to the saved start with its gift, a claim from the ended ranking (from the
+/// widget, or as a pop-up at home behind the others) to the chest's prize.
 /// </summary>
 public sealed class PowerRushRound() : RaceRound("powerrush", ("start", 3), ("claim", 10))
 {
@@ -39,6 +39,9 @@ public sealed class PowerRushRound() : RaceRound("powerrush", ("start", 3), ("cl
     /// </summary>
     public override void Play(Driver game, bool isAimed)
     {
+        // Aimed at, a round is handed the batteries that no opponent can reach, which the levels bring a few at a time.
+        if (isAimed && Race is { IsOnGoing: true } && Race.CurrentRecord < MostOpponents)
+            Race.OnGameWin(MostOpponents - Race.CurrentRecord);
         if (isAimed && Race is { IsOnGoing: true } && Race.CurrentRecord >= MostOpponents)
             game.Skip(Race.RemainTime + 1);
         if (Sight.PointOf("/HomeEventPowerRush") is null)

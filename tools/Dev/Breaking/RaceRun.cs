@@ -19,6 +19,9 @@ public static class RaceRun
     /// <summary>Told as a risky moment begins, with its name, such as "unicorn-claim".</summary>
     public const string Racing = "racing";
 
+    /// <summary>Told at the end of the frame after a risky moment is over, with its name.</summary>
+    public const string Settled = "settled";
+
     // The frames whose saves may still be under way when the game is killed.
     private const int SavesInFlight = 3;
 
@@ -36,10 +39,10 @@ public static class RaceRun
     [
         (KeyHunt.Block, 2),
         (KeyHunt.Chest, 3),
-        (TeamHelp.Help, 2),
-        (TeamHelp.Lives, 3),
+        (TeamHelp.Help, 1),
+        (TeamHelp.Lives, 2.5),
         (Spender.PassPurchase, 3),
-        (PassClaim.Claim, 2),
+        (PassClaim.Claim, 1.1),
     ];
 
     /// <summary>Every risky moment of every race, and every paying step beside them, by its name in the ledger, with its length.</summary>
@@ -104,6 +107,8 @@ public static class RaceRun
                 ?? Rounds
                     .Select(round => round.Moment() is { } name ? MomentName(round, name) : null)
                     .FirstOrDefault(name => name is not null);
+            if (_moment is not null && now != _moment)
+                ledger.WriteLine($"{Settled} {_moment}");
             if (now is not null && now != _moment)
                 ledger.WriteLine($"{Racing} {now}");
             _moment = now;

@@ -63,7 +63,7 @@ public static class Spender
             ledger.WriteLine($"{Reached} {Managers.UserData.CurrentPuzzleIndex}");
             ledger.WriteLine($"{Stars} {Managers.Pass.LastCollectPoints - waiting}");
             game.Dismiss().Until(() => HomeController.Current is not null);
-            KeyHunt.Play(game.Dismiss(), ledger);
+            KeyHunt.Play(game.Dismiss(), ledger, aim == KeyHunt.Chest);
             PassClaim.Play(game.Dismiss(), ledger);
             RaceRun.Play(game.Dismiss(), aim);
         }

@@ -8,7 +8,7 @@ namespace Zorbel.Dev;
 /// everything in it is claimed with the claim bar. A box runs from the screen with the box reached to the tap that pays
 /// it, a claim from the screen of the ended week to the tap that pays its boxes and the place.
 /// </summary>
-public sealed class TeamGoalRound() : RaceRound("teamgoal", ("box", 3), ("claim", 3))
+public sealed class TeamGoalRound() : RaceRound("teamgoal", ("box", 1.25), ("claim", 3))
 {
     // Cups that reach the last box.
     private const int Cups = 3000;

@@ -31,6 +31,7 @@ internal static class KillCommand
             var options = syntax.Read(parsed);
             var chance = new Random(options.Seed);
             using var trial = new KillTrial(options);
+            trial.Told += verdict => Console.WriteLine(JsonSerializer.Serialize(verdict, JsonSerializerOptions.Web));
             var aim = parsed.GetValue(aimOption);
             // Most delays are short, because the saves come right after an entry.
             while (trial.Kills < parsed.GetValue(times))

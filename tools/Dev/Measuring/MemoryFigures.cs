@@ -16,12 +16,18 @@ internal static class MemoryFigures
     public static void Measure(Bench bench)
     {
         using var game = new Driver(bench.Options with { Level = bench.Options.Level ?? HomeFigures.Level });
-        bench.Figures["memoryMbEvery10Levels"] = Photographer.WithRenderer(renderer => Play(bench, game, renderer));
+        JArray native = [],
+            managed = [];
+        bench.Figures["memoryMbEvery10Levels"] = Photographer.WithRenderer(renderer =>
+            Play(bench, game, renderer, native, managed)
+        );
+        bench.Figures["nativeHeapMbEvery10Levels"] = native;
+        bench.Figures["managedHeapMbEvery10Levels"] = managed;
     }
 
     public static double PeakMb() => Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte;
 
-    private static JArray Play(Bench bench, Driver game, Renderer renderer)
+    private static JArray Play(Bench bench, Driver game, Renderer renderer, JArray native, JArray managed)
     {
         var steps = 0;
         game.RunFrame = () =>
@@ -37,8 +43,11 @@ internal static class MemoryFigures
         for (var played = 1; played <= Levels; played++)
         {
             PlayLevel(game);
-            if (played % LevelsPerReading == 0)
-                readings.Add((int)(Environment.WorkingSet / Megabyte));
+            if (played % LevelsPerReading != 0)
+                continue;
+            readings.Add((int)(Environment.WorkingSet / Megabyte));
+            native.Add(HeapReading.NativeMb());
+            managed.Add(HeapReading.ManagedMb());
         }
         return readings;
     }

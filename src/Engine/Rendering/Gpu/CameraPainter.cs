@@ -13,6 +13,11 @@ internal sealed class CameraPainter(GL gl, Compositor compositor) : IDisposable
     private MeshPass? _smoothPass;
     private MeshPass? _quickPass;
 
+    /// <summary>How many shadow casters the passes have drawn into their shadow maps so far.</summary>
+    public long ShadowCastersDrawn => (_smoothPass?.ShadowCastersDrawn ?? 0) + (_quickPass?.ShadowCastersDrawn ?? 0);
+
+    public long MeshesDrawn => _batcher.Drawn;
+
     /// <summary>Notes what the camera sees this frame, and tells whether there is anything to paint.</summary>
     public bool Look(Camera camera, RenderScene scene)
     {
@@ -86,7 +91,7 @@ internal sealed class CameraPainter(GL gl, Compositor compositor) : IDisposable
         }
         else if (picture.TakeChanged() is { } changed)
         {
-            Pass(smooth: true).Draw(camera, picture, changed);
+            Pass(changed.Smooth).Draw(camera, picture, changed.Part);
         }
         return picture;
     }

@@ -12,9 +12,18 @@ internal sealed class CameraPicture : IDisposable
     private const int FewMeshes = 20;
     private const int BandsPerScreen = 40;
 
-    // A few goods that flash or turn in a finished picture are drawn again where they are, not the whole picture;
+    // A few goods that flash, turn or slide in a kept picture are drawn again where they are, not the whole picture;
     // a larger part is not worth the samples that a smooth pass over it holds.
     private const int FewChanges = 4;
+
+    // A picture not yet smoothed is touched up in the quick way, which holds no samples: the goods that a tap sets
+    // sliding and the neighbours they nudge are drawn in their part of the pile.
+    private const int RoughChanges = 12;
+
+    // A tap wakes the whole pile, which then settles by hundredths of a pixel for half a second; a mesh that has moved
+    // less than this, in pixels of the picture, is left where it was drawn, so that only those that visibly move are
+    // drawn again. It is measured from where the mesh was drawn, not from the frame before, so that no drift builds up.
+    private const float UnseenMove = 0.25f;
 
     // Perspective stretches a ball towards the screen's edges.
     private const float Stretch = 1.25f;
@@ -27,6 +36,8 @@ internal sealed class CameraPicture : IDisposable
     private bool _isCurrent;
     private int _smoothRows;
     private Rectangle? _changed;
+    private readonly List<MeshDraw> _moved = [];
+    private bool _isMatched;
 
     public List<MeshDraw> Draws { get; private set; } = [];
 
@@ -42,9 +53,6 @@ internal sealed class CameraPicture : IDisposable
 
     public bool HasFewMeshes => Draws.Count <= FewMeshes;
 
-    /// <summary>Whether the last part given out to be drawn follows on from an earlier part of the same view.</summary>
-    public bool IsContinued { get; private set; }
-
     public bool HasOutlines => Draws.Exists(draw => draw.Outline is not null);
 
     public void Look(Camera camera, RenderScene scene)
@@ -58,6 +66,8 @@ internal sealed class CameraPicture : IDisposable
         }
 
         var viewProjection = camera.View * camera.Projection;
+        if (viewProjection == _viewProjection)
+            KeepUnseenMoves(camera);
         var isStill =
             viewProjection == _viewProjection
             && CollectionsMarshal.AsSpan(Draws).SequenceEqual(CollectionsMarshal.AsSpan(_previous));
@@ -66,6 +76,58 @@ internal sealed class CameraPicture : IDisposable
         _isStill = isStill;
         _stillFrames = isStill ? _stillFrames + 1 : 0;
         _isCurrent &= isStill || isRetouched;
+    }
+
+    /// <summary>
+    /// Leaves the meshes that moved too little to be seen where they were drawn, and notes the others, as they were
+    /// and are, and those that are gone. Meshes that leave the view keep the others in their order.
+    /// </summary>
+    private void KeepUnseenMoves(Camera camera)
+    {
+        _moved.Clear();
+        var gone = _previous.Count - Draws.Count;
+        _isMatched = gone is >= 0 and <= RoughChanges && _target is not null;
+        if (!_isMatched)
+            return;
+        var draws = CollectionsMarshal.AsSpan(Draws);
+        var previous = CollectionsMarshal.AsSpan(_previous);
+        var j = 0;
+        for (var i = 0; i < draws.Length; i++, j++)
+        {
+            if (gone > 0 && !LooksAlike(camera, draws[i], previous[j]) && LooksAlike(camera, draws[i], previous[j + 1]))
+            {
+                _moved.Add(previous[j++]);
+                gone--;
+            }
+            if (LooksAlike(camera, draws[i], previous[j]))
+                draws[i] = previous[j];
+            else
+            {
+                _moved.Add(previous[j]);
+                _moved.Add(draws[i]);
+            }
+        }
+        for (; j < previous.Length; j++)
+            _moved.Add(previous[j]);
+    }
+
+    private bool LooksAlike(Camera camera, in MeshDraw draw, in MeshDraw drawn)
+    {
+        if (draw == drawn)
+            return true;
+        if (draw.Mesh != drawn.Mesh || draw.CastsShadows != drawn.CastsShadows || draw.Outline != drawn.Outline)
+            return false;
+        // How far a point of the mesh can have gone: the shift of its centre, and the turn or growth about it.
+        var change = draw.World - drawn.World;
+        var turn = MathF.Sqrt(
+            new Vector3(change.M11, change.M12, change.M13).LengthSquared()
+                + new Vector3(change.M21, change.M22, change.M23).LengthSquared()
+                + new Vector3(change.M31, change.M32, change.M33).LengthSquared()
+        );
+        var reach = change.Translation.Length() + turn * draw.Mesh.Radius;
+        var nearest = camera.WorldToScreen(draw.World.Translation).Z - draw.Radius;
+        return nearest > camera.Near
+            && reach * camera.PixelsPerUnit(nearest) * Target.Height / Screen.Height < UnseenMove;
     }
 
     /// <summary>Whether painting would leave the frame as the last one had it: the kept picture is good enough.</summary>
@@ -90,25 +152,36 @@ internal sealed class CameraPicture : IDisposable
         if (isSameSize && _isCurrent && (_smoothRows == Area.Height || !smooth))
             return false;
         Area = Rectangle.Intersect(Cover(camera), new Rectangle(0, 0, width, height));
-        (_isCurrent, IsContinued, _smoothRows, _changed) = (true, false, smooth ? Area.Height : 0, null);
+        (_isCurrent, _smoothRows, _changed) = (true, smooth ? Area.Height : 0, null);
         return true;
     }
 
-    /// <summary>The part of a finished picture that a few meshes changed, to be drawn again in one pass.</summary>
-    public Rectangle? TakeChanged()
+    /// <summary>
+    /// The part of the picture that a few meshes changed, to be drawn again in one pass, and whether smoothly. A
+    /// picture that is not finished is touched up roughly, as it is, and the smoothed rows that the part reaches are
+    /// smoothed again once the meshes come to rest.
+    /// </summary>
+    public (Rectangle Part, bool Smooth)? TakeChanged()
     {
-        var changed = _changed;
-        (_changed, IsContinued) = (null, false);
-        return changed;
+        if (_changed is not { } changed)
+            return null;
+        _changed = null;
+        var smooth = _smoothRows == Area.Height;
+        if (!smooth)
+            _smoothRows = Math.Clamp(Area.Bottom - changed.Bottom, 0, _smoothRows);
+        return (changed, smooth);
     }
 
-    /// <summary>The next strip of a rough picture at rest. Smoothing it all at once would hold up a frame.</summary>
+    /// <summary>
+    /// The next strip of a rough picture at rest. Smoothing a large pile all at once would hold up a frame; a few meshes
+    /// that cover no more of the picture than a retouch does are smoothed in one pass, not in many thin ones.
+    /// </summary>
     public Rectangle? TakeBandToSmooth()
     {
         if (!IsAtRest || _smoothRows == Area.Height)
             return null;
-        var rows = Math.Min(BandHeight, Area.Height - _smoothRows);
-        IsContinued = _smoothRows > 0;
+        var isSmall = HasFewMeshes && Area.Height <= Target.Height / 2;
+        var rows = isSmall ? Area.Height - _smoothRows : Math.Min(BandHeight, Area.Height - _smoothRows);
         _smoothRows += rows;
         return new Rectangle(Area.X, Area.Bottom - _smoothRows, Area.Width, rows);
     }
@@ -120,30 +193,58 @@ internal sealed class CameraPicture : IDisposable
     public void Dispose() => _target?.Dispose();
 
     /// <summary>
-    /// Notes where the few meshes that changed in a smoothed picture were and are, shadows included, so that only
-    /// that part is drawn again; false when more changed, or the part is large or reaches beyond the picture's area.
+    /// Notes where the few meshes that changed in a kept picture were and are, shadows included, so that only
+    /// that part is drawn again; false when more changed, or the part is large.
     /// </summary>
     private bool TryRetouch(Camera camera)
     {
-        if (!_isCurrent || _smoothRows != Area.Height || Draws.Count != _previous.Count || Draws.Count == 0)
+        if (!_isCurrent || Draws.Count == 0 || !_isMatched)
             return false;
-        var (changes, changed) = (0, _changed);
-        for (var i = 0; i < Draws.Count; i++)
+        if (_moved.Count > 2 * (_smoothRows == Area.Height ? FewChanges : RoughChanges))
+            return false;
+        var changed = _changed;
+        foreach (var draw in _moved)
         {
-            if (Draws[i] == _previous[i])
-                continue;
-            if (++changes > FewChanges)
-                return false;
-            foreach (var draw in (ReadOnlySpan<MeshDraw>)[_previous[i], Draws[i]])
-            {
-                var cover = CoverWithShadow(camera, draw);
-                changed = changed is { } before ? Rectangle.Union(before, cover) : cover;
-            }
+            var cover = CoverWithShadow(camera, draw);
+            changed = changed is { } before ? Rectangle.Union(before, cover) : cover;
         }
-        if (changed is not { } all || !Area.Contains(all) || all.Height > Area.Height / 2)
+        if (changed is not { } reached)
             return false;
-        _changed = all;
+        var all = Rectangle.Intersect(reached, new Rectangle(0, 0, Target.Width, Target.Height));
+        // An outline at the top of the pile reaches past the area of a picture made without it: the area grows, and
+        // what it gains is drawn with the change.
+        var area = Rectangle.Union(Area, all);
+        if (area != Area)
+            all = Rectangle.Union(all, Gained(Area, area));
+        if (all.Height > area.Height / 2)
+            return false;
+        // A picture still being smoothed keeps the rows smoothed from its bottom up while its bottom stays.
+        _smoothRows =
+            _smoothRows == Area.Height ? area.Height
+            : area.Bottom == Area.Bottom ? _smoothRows
+            : 0;
+        (Area, _changed) = (area, all);
         return true;
+    }
+
+    /// <summary>The bounds of what a grown rectangle holds beyond the one it grew from.</summary>
+    private static Rectangle Gained(Rectangle from, Rectangle grown)
+    {
+        Rectangle? gained = null;
+        foreach (
+            var strip in (ReadOnlySpan<Rectangle>)
+                [
+                    Rectangle.FromLTRB(grown.Left, grown.Top, grown.Right, from.Top),
+                    Rectangle.FromLTRB(grown.Left, from.Bottom, grown.Right, grown.Bottom),
+                    Rectangle.FromLTRB(grown.Left, grown.Top, from.Left, grown.Bottom),
+                    Rectangle.FromLTRB(from.Right, grown.Top, grown.Right, grown.Bottom),
+                ]
+        )
+        {
+            if (strip is { Width: > 0, Height: > 0 })
+                gained = gained is { } before ? Rectangle.Union(before, strip) : strip;
+        }
+        return gained ?? Rectangle.Empty;
     }
 
     private Rectangle Cover(Camera camera)

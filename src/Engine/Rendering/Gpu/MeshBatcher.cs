@@ -27,8 +27,12 @@ internal sealed class MeshBatcher(GL gl) : IDisposable
     private readonly List<(float Depth, int Kind, Mesh Mesh, Matrix4x4 World)> _queue = [];
     private readonly Matrix4x4[] _matrices = new Matrix4x4[SlabSize];
 
+    /// <summary>How many meshes have been handed to the driver.</summary>
+    public long Drawn { get; private set; }
+
     public void Add(Mesh mesh, in Matrix4x4 world, float depth = 0)
     {
+        Drawn++;
         _kinds.TryAdd(mesh, _kinds.Count);
         _queue.Add((depth, _kinds[mesh], mesh, world));
     }

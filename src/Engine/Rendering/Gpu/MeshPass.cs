@@ -21,7 +21,6 @@ internal sealed class MeshPass : IDisposable
     private readonly ShaderProgram _silhouette;
     private readonly List<float> _heights = [];
     private RenderTarget? _multisampled;
-    private CameraPicture? _shadowed;
     private bool _isRehearsed;
 
     public MeshPass(GL gl, MeshBatcher batcher, Compositor compositor, bool smooth)
@@ -37,7 +36,9 @@ internal sealed class MeshPass : IDisposable
         _silhouette = new ShaderProgram(gl, "silhouette.vert", "silhouette.frag");
     }
 
-    /// <summary>Draws the whole picture or, in a smooth pass, only one band of it.</summary>
+    public long ShadowCastersDrawn => _shadows.CastersDrawn;
+
+    /// <summary>Draws the whole picture or only a part of it: a band to smooth, or where a few meshes changed.</summary>
     public void Draw(Camera camera, CameraPicture picture, Rectangle? band = null)
     {
         var part = band ?? picture.Area;
@@ -51,14 +52,13 @@ internal sealed class MeshPass : IDisposable
         _gl.DepthMask(true);
         if (camera.HasShadows)
         {
-            if (picture != _shadowed || !picture.IsContinued)
-                _shadows.Draw(camera, picture.Draws, _batcher);
-            _shadowed = picture;
+            _shadows.Refresh(camera, picture.Draws, _batcher);
             _shadows.Bind();
         }
 
-        // A band needs samples for its own rows only.
-        var (width, height, firstRow) = (picture.Target.Width, picture.Target.Height, band?.Y ?? 0);
+        // A band needs samples for its own rows only; a rough part is drawn straight into the picture.
+        var (width, height) = (picture.Target.Width, picture.Target.Height);
+        var firstRow = _smooth ? band?.Y ?? 0 : 0;
         var target = _smooth ? Multisampled(width, band?.Height ?? height, picture.BandHeight) : picture.Target;
         var partOfTarget = part with { Y = part.Y - firstRow };
         target.Bind();
@@ -74,7 +74,7 @@ internal sealed class MeshPass : IDisposable
             DrawGround(camera);
         if (picture.HasOutlines)
         {
-            DrawOutlines(camera, picture.Draws);
+            DrawOutlines(camera, picture, part);
             _gl.Clear(ClearBufferMask.DepthBufferBit);
             DrawLit(camera, picture, part, outlined: true);
         }
@@ -158,14 +158,14 @@ internal sealed class MeshPass : IDisposable
         _gl.Enable(EnableCap.CullFace);
     }
 
-    private void DrawOutlines(Camera camera, List<MeshDraw> draws)
+    private void DrawOutlines(Camera camera, CameraPicture picture, Rectangle part)
     {
         _gl.Disable(EnableCap.DepthTest);
         _silhouette.Use();
         _silhouette.Set("viewProjection", camera.View * camera.Projection);
-        foreach (var draw in draws)
+        foreach (var draw in picture.Draws)
         {
-            if (draw.Outline is not { } outline)
+            if (draw.Outline is not { } outline || !picture.Reaches(camera, draw, part))
                 continue;
             if (outline.Edge is { } edge)
                 StampRing(camera, draw, edge, outline.Width + OutlineEdgeWidth);

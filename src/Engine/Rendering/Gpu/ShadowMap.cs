@@ -1,17 +1,29 @@
+using System.Drawing;
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Zorbel.Engine;
 
-/// <summary>The depth of the shadow casters as the key light sees them, over the ground in view.</summary>
+/// <summary>
+/// The depth of the shadow casters as the key light sees them, over the ground in view. It is kept while no caster
+/// moves, and where a few move only the part of the map that they cover, before and after, is drawn again.
+/// </summary>
 internal sealed class ShadowMap : IDisposable
 {
     private const float Reach = 40;
+
+    // Past this share of the map, drawing a part of it again spares little.
+    private const float LargePart = 0.5f;
 
     private readonly GL _gl;
     private readonly uint _size;
     private readonly uint _framebuffer;
     private readonly uint _texture;
     private readonly ShaderProgram _shader;
+    private List<Caster> _casters = [];
+    private List<Caster> _drawn = [];
+    private Matrix4x4 _viewProjection;
+    private bool _isDrawn;
 
     public unsafe ShadowMap(GL gl, uint size)
     {
@@ -49,7 +61,13 @@ internal sealed class ShadowMap : IDisposable
     /// <summary>One world unit in the map's coordinates.</summary>
     public Vector2 Unit { get; private set; }
 
-    public void Draw(Camera camera, List<MeshDraw> draws, MeshBatcher batcher)
+    /// <summary>How many casters have been drawn into the map so far.</summary>
+    public long CastersDrawn { get; private set; }
+
+    private Rectangle Whole => new(0, 0, (int)_size, (int)_size);
+
+    /// <summary>Brings the map up to date with what the camera sees, drawing again only what has changed.</summary>
+    public void Refresh(Camera camera, List<MeshDraw> draws, MeshBatcher batcher)
     {
         var height = camera.Node.Position.Y;
         var centre = camera.ViewportToWorld(new Vector3(0.5f, 0.5f, height));
@@ -62,21 +80,38 @@ internal sealed class ShadowMap : IDisposable
         WorldToMap = viewProjection * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));
         Unit = Vector2.One / size;
 
-        _gl.BindTexture(TextureTarget.Texture2D, 0);
-        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
-        _gl.Viewport(0, 0, _size, _size);
-        _gl.Clear(ClearBufferMask.DepthBufferBit);
-        _shader.Use();
-        _shader.Set("viewProjection", viewProjection);
+        (_drawn, _casters) = (_casters, _drawn);
+        _casters.Clear();
         foreach (var draw in draws)
         {
             if (draw.CastsShadows)
-                batcher.Add(draw.Mesh, draw.World);
+                _casters.Add(new Caster(draw.Mesh, draw.World));
+        }
+        var part = _isDrawn && viewProjection == _viewProjection ? Changed() : Whole;
+        (_isDrawn, _viewProjection) = (true, viewProjection);
+        if (part is not { } redrawn)
+            return;
+
+        _gl.BindTexture(TextureTarget.Texture2D, 0);
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
+        _gl.Viewport(0, 0, _size, _size);
+        _gl.Clip(redrawn);
+        _gl.Clear(ClearBufferMask.DepthBufferBit);
+        _shader.Use();
+        _shader.Set("viewProjection", viewProjection);
+        foreach (var caster in _casters)
+        {
+            if (redrawn == Whole || Cover(caster).IntersectsWith(redrawn))
+            {
+                batcher.Add(caster.Mesh, caster.World);
+                CastersDrawn++;
+            }
         }
         // With the far sides as casters, a coarse mesh does not shade the lit side of its own fine one.
         _gl.CullFace(TriangleFace.Front);
         batcher.Flush(MeshDetail.Shadow, MeshDetail.Shadow);
         _gl.CullFace(TriangleFace.Back);
+        _gl.Disable(EnableCap.ScissorTest);
     }
 
     public void Bind() => _gl.BindTexture(TextureTarget.Texture2D, _texture);
@@ -87,4 +122,36 @@ internal sealed class ShadowMap : IDisposable
         _gl.DeleteFramebuffer(_framebuffer);
         _gl.DeleteTexture(_texture);
     }
+
+    /// <summary>The part of the map that the casters which moved cover, where they were and are; null for none.</summary>
+    private Rectangle? Changed()
+    {
+        var now = CollectionsMarshal.AsSpan(_casters);
+        var before = CollectionsMarshal.AsSpan(_drawn);
+        if (now.Length != before.Length)
+            return Whole;
+        Rectangle? changed = null;
+        for (var i = 0; i < now.Length; i++)
+        {
+            if (now[i] == before[i])
+                continue;
+            var cover = Rectangle.Union(Cover(now[i]), Cover(before[i]));
+            changed = changed is { } all ? Rectangle.Union(all, cover) : cover;
+        }
+        if (changed is not { } part)
+            return null;
+        return part.Width * part.Height > LargePart * _size * _size ? Whole : Rectangle.Intersect(part, Whole);
+    }
+
+    /// <summary>The texels of the map that a caster can reach, with one to spare for the filtering of a lookup.</summary>
+    private Rectangle Cover(in Caster caster)
+    {
+        var place = Vector3.Transform(caster.World.Translation, WorldToMap);
+        var reach = caster.Mesh.RadiusUnder(caster.World) * Unit;
+        var min = Vector2.Clamp((place.XY() - reach) * _size, Vector2.Zero, new Vector2(_size));
+        var max = Vector2.Clamp((place.XY() + reach) * _size, Vector2.Zero, new Vector2(_size));
+        return Rectangle.FromLTRB((int)min.X - 1, (int)min.Y - 1, (int)max.X + 2, (int)max.Y + 2);
+    }
+
+    private readonly record struct Caster(Mesh Mesh, Matrix4x4 World);
 }

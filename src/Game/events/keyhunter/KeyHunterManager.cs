@@ -24,7 +24,8 @@ public sealed partial class KeyHunterManager : StateFileManager<KeyHunterState>
 
     public bool IsExpired => State.EndTime < Now;
 
-    public bool IsFinished => State.IsFinished;
+    /// <summary>Also true before any period has run, so that there is nothing to finish and the next one starts.</summary>
+    public bool IsFinished => State.IsFinished || State.StartTime == 0;
 
     public int LastScrewdriverCount
     {

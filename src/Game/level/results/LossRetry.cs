@@ -2,12 +2,12 @@
 public static class LossRetry
 {
     /// <param name="dialog">The dialog that the level starts from, as its loading picture.</param>
-    /// <param name="beforeReplay">What must go before the level starts again.</param>
-    public static async Task ReplayOrHome(BoosterDialogContent retry, Node dialog, Action? beforeReplay = null)
+    public static async Task ReplayOrHome(BoosterDialogContent retry, Node dialog)
     {
         if (await retry.GetResult() == BoosterDialogContent.RESULT_BOOSTER_PLAY)
         {
-            beforeReplay?.Invoke();
+            // The race banner goes before the level starts again, or it would stand over the loading picture.
+            retry.HideBanner();
             await Quillmoor.SceneHelper.StartGameWithBoosterContent(dialog, isReplay: true);
         }
         else

@@ -60,7 +60,10 @@ public sealed partial class CommonToast : Component
         _rewardItems.Clear();
     }
 
-    /// <summary>Stands above a point of the parent, with the arrow <paramref name="offset"/> from its side.</summary>
+    /// <summary>
+    /// Stands above a point of the parent, with the arrow <paramref name="offset"/> from its side. Only the bubble is
+    /// anchored to that side: its rewards keep their reading order.
+    /// </summary>
     public void SetTopPos(Vector3 position, CommonToastDirection direction, float offset) =>
         Place(position, direction, offset, isAbove: true);
 
@@ -90,14 +93,5 @@ public sealed partial class CommonToast : Component
         Node.LocalPosition = position;
         _arrow.AnchoredPosition = new(arrowX, isAbove ? -4 : 4);
         _arrow.LocalEuler = new(0, 0, isAbove ? 0 : 180);
-
-        _grid.StartCorner = (direction, isAbove) switch
-        {
-            (CommonToastDirection.Left, true) => GridCorner.BottomLeft,
-            (CommonToastDirection.Left, false) => GridCorner.TopLeft,
-            (CommonToastDirection.Right, true) => GridCorner.BottomRight,
-            (CommonToastDirection.Right, false) => GridCorner.TopRight,
-            _ => _grid.StartCorner,
-        };
     }
 }

@@ -228,7 +228,8 @@ public sealed class KeyHunterRulesTests
             level: 30,
             new RunOptions { Prepare = () => DataFiles.WriteText(KeyHunterManager.STATE_PATH, text) }
         );
-        Assert.Equal((0, 0, false), (Hunter.GetKeyCount(), Hunter.GetScrewdriverCount(), Hunter.IsFinished));
+        // No period has run in a fresh state, so there is none to finish before the next.
+        Assert.Equal((0, 0, true), (Hunter.GetKeyCount(), Hunter.GetScrewdriverCount(), Hunter.IsFinished));
         Hunter.CheckEventState();
         Assert.Equal(1, Hunter.GetScrewdriverCount());
     }

@@ -192,6 +192,32 @@ public sealed class KeyHunterScreenTests
         Assert.False(game.HasWidget<HomeEventKeyHunter>());
     }
 
+    [Theory]
+    [InlineData(null)]
+    [InlineData(3)]
+    public void A_player_past_the_lesson_without_a_period_gets_a_new_one_and_no_finished_screen(int? earned)
+    {
+        using var game = TestGame.WithManagers(
+            27,
+            new RunOptions
+            {
+                Prepare = () =>
+                {
+                    // Wins count screwdrivers before any period has run, and so write a state that has none.
+                    if (earned is { } drivers)
+                        DataFiles.WriteText(KeyHunterManager.STATE_PATH, $"{{\"ScrewdriverCount\":{drivers}}}");
+                    Prefs.SetInt(UserDataKeys.ShouldShowKeyHunterTutorial, 0);
+                },
+            }
+        );
+        game.Open(Quillmoor.SceneHelper.HOME_SCENE_NAME).Wait(6);
+
+        Assert.Null(TestGame.Showing<KeyHunterDetailDialog>());
+        Assert.True(game.HasWidget<HomeEventKeyHunter>());
+        Assert.False(Hunter.IsExpired);
+        Assert.Equal(0, Hunter.GetScrewdriverCount());
+    }
+
     [Fact]
     public void Taps_without_a_screwdriver_show_one_toast()
     {

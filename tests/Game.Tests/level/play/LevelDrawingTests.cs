@@ -54,36 +54,112 @@ public sealed class LevelDrawingTests
     }
 
     [Fact]
-    public void A_hint_draws_only_its_goods_again_and_leaves_the_rest_of_the_smooth_pile_as_it_was()
+    public void A_hint_draws_only_its_goods_and_their_shadows_again_and_leaves_the_rest_of_the_smooth_pile_as_it_was()
     {
         using var game = Resting();
-        var (whileFlashing, afterwards) = Photographer.WithRenderer(renderer =>
+        var (whileFlashing, castersDrawn, afterwards) = Photographer.WithRenderer(renderer =>
         {
             // The picture is smoothed first.
             FramesDrawn(game, renderer, 2);
+            var before = renderer.ShadowCastersDrawn;
             game.Level.Node.Require<IdleTimeoutReminder>().ShowIdleReminder();
-            return (FramesDrawn(game, renderer, 2), FramesDrawn(game, renderer, 2));
+            var flashing = FramesDrawn(game, renderer, 2);
+            return (flashing, renderer.ShadowCastersDrawn - before, FramesDrawn(game, renderer, 2));
         });
         // Three goods grow and shrink in about thirty frames, and their outlines are smoothed in one frame, not band by band.
         Assert.InRange(whileFlashing, 1, 40);
+        // An outline casts no shadow, and a growing goods has only the casters around it drawn again in the shadow
+        // map: not the whole pile in every frame, which would be over a hundred each.
+        Assert.InRange(castersDrawn, 1, whileFlashing * game.Level.GoodsList.Count / 4);
         // Only the clock: the pile is not smoothed all over again.
         Assert.InRange(afterwards, 0, 2);
     }
 
     [Fact]
-    public void A_goods_that_grows_in_a_smooth_pile_is_drawn_again_in_its_place_without_a_seam()
+    public void An_outline_at_the_top_of_the_pile_widens_its_picture_without_drawing_it_all_again()
+    {
+        using var game = Resting();
+        var top = game.Level.GoodsList.MaxBy(goods => GameScene.MainCamera.WorldToScreen(goods.Node.Position).Y)!;
+        var (whileFlashing, afterwards) = Photographer.WithRenderer(renderer =>
+        {
+            FramesDrawn(game, renderer, 2);
+            top.PlayFlashAnimation(0);
+            return (FramesDrawn(game, renderer, 2), FramesDrawn(game, renderer, 2));
+        });
+        // It grows and shrinks in a few frames, and the pile is not smoothed all over again band by band afterwards.
+        Assert.InRange(whileFlashing, 1, 16);
+        Assert.InRange(afterwards, 0, 2);
+    }
+
+    [Fact]
+    public void A_goods_that_grows_and_shifts_in_a_smooth_pile_is_drawn_again_in_its_place_with_its_shadow_and_no_seam()
     {
         using var game = Resting();
         Photographer.Take();
-        game.Level.HighestInField(game.Kind('A'), 1)[0].Node.LocalScale *= 1.3f;
+        var goods = game.Level.HighestInField(game.Kind('A'), 1)[0].Node;
+        goods.LocalScale *= 1.3f;
+        goods.Position += new Vector3(2, 0, 0);
         var retouched = PixelsOf(Photographer.Take());
 
-        // Another size has the whole picture drawn anew.
-        Photographer.Take(new Zorbel.Desktop.PixelSize(Screen.Width / 2, Screen.Height / 2));
+        // Another view has the whole picture and its shadows drawn anew.
+        var camera = GameScene.MainCamera.Node;
+        camera.Position += new Vector3(0.01f, 0, 0);
+        Photographer.Take();
+        camera.Position -= new Vector3(0.01f, 0, 0);
         var whole = PixelsOf(Photographer.Take());
         Assert.Equal(whole.Length, retouched.Length);
         // A few edge pixels may take their samples a little differently; a seam or a stale shadow is thousands.
         Assert.InRange(whole.Zip(retouched).Count(pair => pair.First != pair.Second), 0, whole.Length / 2000);
+    }
+
+    [Fact]
+    public void A_tap_that_only_nudges_the_pile_draws_again_just_what_visibly_moved_and_leaves_no_trace_of_the_goods()
+    {
+        using var game = Resting();
+        var goods = game.Level.GoodsList.Count;
+        var drawn = Photographer.WithRenderer(renderer =>
+        {
+            FramesDrawn(game, renderer, 2);
+            var before = renderer.MeshesDrawn;
+            game.Pick("A");
+            FramesDrawn(game, renderer, 2);
+            return renderer.MeshesDrawn - before;
+        });
+        // The rest of the pile settles by hundredths of a pixel for half a second. Drawing it whole in each of those
+        // frames, and then smoothing it again band by band, came to more than fifty piles' worth.
+        Assert.InRange(drawn, 1, goods * 12);
+
+        var retouched = PixelsOf(Photographer.Take());
+        Photographer.Take(new Zorbel.Desktop.PixelSize(Screen.Width / 2, Screen.Height / 2));
+        var whole = PixelsOf(Photographer.Take());
+        Assert.InRange(whole.Zip(retouched).Count(pair => pair.First != pair.Second), 0, whole.Length / 2000);
+    }
+
+    [Fact]
+    public void A_goods_that_grows_in_a_pile_not_yet_smoothed_is_touched_up_roughly_and_smoothed_with_the_rest()
+    {
+        using var game = Resting();
+        var goods = game.Level.GoodsList.Count;
+        var (whole, touchedUp) = Photographer.WithRenderer(renderer =>
+        {
+            FramesDrawn(game, renderer, 0.2f);
+            var before = renderer.MeshesDrawn;
+            FramesDrawn(game, renderer, 0.2f);
+            var whole = renderer.MeshesDrawn - before;
+            game.Level.HighestInField(game.Kind('A'), 1)[0].Node.LocalScale *= 1.3f;
+            FramesDrawn(game, renderer, 0.2f);
+            var touchedUp = renderer.MeshesDrawn - before - whole;
+            FramesDrawn(game, renderer, 2);
+            return (whole, touchedUp);
+        });
+        Assert.Equal(0, whole);
+        // Its shadow and the few goods around it, not the pile a second time.
+        Assert.InRange(touchedUp, 1, goods * 3 / 2);
+
+        var smoothed = PixelsOf(Photographer.Take());
+        Photographer.Take(new Zorbel.Desktop.PixelSize(Screen.Width / 2, Screen.Height / 2));
+        var anew = PixelsOf(Photographer.Take());
+        Assert.InRange(anew.Zip(smoothed).Count(pair => pair.First != pair.Second), 0, anew.Length / 2000);
     }
 
     private static SKColor[] PixelsOf(byte[] png)
@@ -105,7 +181,7 @@ public sealed class LevelDrawingTests
     }
 
     /// <summary>Steps the game for so many seconds, drawing each frame as a window does, and counts those drawn anew.</summary>
-    private static int FramesDrawn(TestGame game, Renderer renderer, int seconds)
+    private static int FramesDrawn(TestGame game, Renderer renderer, float seconds)
     {
         var drawn = 0;
         for (var frame = 0; frame < seconds * World.StepsPerSecond; frame++, game.Frames(1))

@@ -198,6 +198,17 @@ public sealed class FailFlowTests
         Assert.True(game.Level.IsEnableTimer);
     }
 
+    [Fact]
+    public void The_retry_page_shows_one_race_banner()
+    {
+        using var game = TestGame.PastFreeRevives(level: UnicornManager.UNLOCK_LEVEL);
+        TestGame.Unicorn.UpdateEventState();
+        game.Await(TestGame.Unicorn.StartEvent());
+        game.FailBy(NoSpace).Back().Wait(0.5).Back().Until("Try Again").Until("/UnicornBanner").Wait(1);
+
+        Assert.Single(Scenes.FindAll<UnicornBanner>());
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -90,6 +90,33 @@ public sealed class ToastTests : IDisposable
         Assert.Equal(180, arrow.LocalEuler.Z, 0.01f);
     }
 
+    [Theory]
+    [InlineData(CommonToastDirection.Left, true)]
+    [InlineData(CommonToastDirection.Left, false)]
+    [InlineData(CommonToastDirection.Right, true)]
+    [InlineData(CommonToastDirection.Right, false)]
+    public void A_tip_bubble_reads_its_rewards_in_order_wherever_it_is_anchored(
+        CommonToastDirection direction,
+        bool isAbove
+    )
+    {
+        var tip = NewTip();
+        RewardItem[] rewards = [.. Enumerable.Range(1, 7).Select(count => new RewardItem(RewardType.Coin, count))];
+        Game.Await(tip.SetRewards(rewards)).Frames();
+        if (isAbove)
+            tip.SetTopPos(new(200, 100, 0), direction, 132);
+        else
+            tip.SetBottomPos(new(200, 100, 0), direction, 132);
+        Game.Frames();
+
+        var cells = tip.Node.GetAllInChildren<PreviewRewardItem>().ToDictionary(cell => cell.RewardItem.Count, Place);
+        Assert.True(cells[1].X < cells[2].X && cells[2].X < cells[4].X, "The first row runs right to left.");
+        Assert.True(cells[1].Y > cells[5].Y, "The first row is not on top.");
+        Assert.True(cells[5].X < cells[7].X, "The second row runs right to left.");
+
+        Vector3 Place(PreviewRewardItem cell) => Game.Canvas.ToLocal(cell.Node.Position);
+    }
+
     [Fact]
     public void An_old_timer_never_hides_a_newer_tip()
     {

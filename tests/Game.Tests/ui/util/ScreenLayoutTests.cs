@@ -1,5 +1,10 @@
-public sealed class ScreenLayoutTests
+public sealed class ScreenLayoutTests : IDisposable
 {
+    // A world keeps and tidies its files in its data folder, which must be no one else's.
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("zorbel-");
+
+    public void Dispose() => _folder.Delete(recursive: true);
+
     [Theory]
     [InlineData(1624, 1, 128, false)]
     [InlineData(1334, 1, 158, true)]
@@ -77,11 +82,11 @@ public sealed class ScreenLayoutTests
         Assert.Equal((80, 1), Speak(Language.English));
     }
 
-    private static World Boot(int height) =>
+    private World Boot(int height) =>
         World.Boot(
             new HostOptions
             {
-                DataFolder = Path.GetTempPath(),
+                DataFolder = _folder.FullName,
                 Assemblies = [typeof(UiUtils).Assembly],
                 IsHeadless = true,
                 ScreenHeight = height,

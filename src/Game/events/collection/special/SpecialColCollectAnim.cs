@@ -101,9 +101,11 @@ public sealed partial class SpecialColCollectAnim : Component
         _isTimeToPlayTextAnim = true;
     }
 
+    /// <summary>The doubled count punches in, in its own colour, and fades before the collectibles fly.</summary>
     private Sequence PunchDoubledCount() =>
         new Sequence(Node)
-            .Insert(0, _text.TweenFade(1, 0.3f))
+            .Append(_text.TweenFade(1, 0.3f))
+            .Append(_text.TweenFade(0, 0.17f))
             .Insert(0, _tfText.TweenScale(0.77f, 0.07f))
             .Insert(0.07f, _tfText.TweenScale(1.1f, 0.03f))
             .Insert(0.1f, _tfText.TweenScale(1, 0.03f))

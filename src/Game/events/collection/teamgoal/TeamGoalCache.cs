@@ -9,6 +9,9 @@ public sealed class TeamGoalCache
 
     public bool ClaimedRankRewards;
 
-    /// <summary>Cups added here that the server has not yet confirmed.</summary>
+    /// <summary>Cups added here that the server has not yet confirmed, those of <see cref="Report"/> among them.</summary>
     public int MyScoreIncrease;
+
+    /// <summary>The report sent, or about to be, whose reply has not come: sent again as it is until one does.</summary>
+    public TeamGoalReport? Report;
 }

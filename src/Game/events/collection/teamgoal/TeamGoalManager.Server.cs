@@ -10,6 +10,9 @@ public sealed partial class TeamGoalManager
 
     private long _lastRequestTime;
 
+    // One report at a time, so that two wins close together send the waiting one once.
+    private bool _isReporting;
+
     /// <summary>The cached event, after a query when the last one is over a minute old or the event has ended.</summary>
     public async Task<TeamGoalEvent?> GetTeamGoalEvent(bool force)
     {
@@ -25,7 +28,7 @@ public sealed partial class TeamGoalManager
     /// </summary>
     public async Task AddScore(int score)
     {
-        if (Event is not { Id: { Length: > 0 } uid } goal)
+        if (Event is not { Id: { Length: > 0 } } goal)
             return;
         LastCollectCount = score;
         State.MyScoreIncrease += score;
@@ -37,17 +40,64 @@ public sealed partial class TeamGoalManager
             SortMembers(goal);
         }
         SaveCacheState();
+        await SendReports();
+    }
 
-        var reply = await Managers.Network.PostAsync(
-            ScoreRoute,
-            new Dictionary<string, object?> { ["increase"] = State.MyScoreIncrease, ["uid"] = uid }
-        );
-        if (reply.Status == NetworkManager.StatusOk)
+    /// <summary>
+    /// Sends the report that waits for its reply as it was, then the cups added since under a new id, until the server
+    /// has confirmed them all or a report goes unanswered. Each report is on disk before it is sent, so that one that
+    /// the server took before a kill goes out again under the same id and is counted once.
+    /// </summary>
+    private async Task SendReports()
+    {
+        if (_isReporting)
+            return;
+        _isReporting = true;
+        try
         {
-            State.MyScoreIncrease = 0;
-            await GetTeamGoalEvent(true);
+            var confirmed = false;
+            do
+            {
+                if (State.Report is null)
+                {
+                    State.Report = new TeamGoalReport
+                    {
+                        Id = Guid.NewGuid().ToString(),
+                        Increase = State.MyScoreIncrease,
+                    };
+                    SaveCacheState();
+                }
+                var report = State.Report;
+                // After the frame that noted it, whose save is then made to land.
+                await Wait.Frame(Lifetime);
+                if (!Prefs.Save() || Event?.Id is not { Length: > 0 } uid)
+                    return;
+                var reply = await Managers.Network.PostAsync(
+                    ScoreRoute,
+                    new Dictionary<string, object?>
+                    {
+                        ["increase"] = report.Increase,
+                        ["uid"] = uid,
+                        ["reportId"] = report.Id,
+                    }
+                );
+                if (reply.Status != NetworkManager.StatusOk)
+                    return;
+                if (State.Report?.Id == report.Id)
+                {
+                    State.MyScoreIncrease -= report.Increase;
+                    State.Report = null;
+                    SaveCacheState();
+                }
+                confirmed = true;
+            } while (State.MyScoreIncrease > 0);
+            if (confirmed)
+                await GetTeamGoalEvent(true);
         }
-        SaveCacheState();
+        finally
+        {
+            _isReporting = false;
+        }
     }
 
     private bool ShouldFetchEvent() =>
@@ -60,6 +110,9 @@ public sealed partial class TeamGoalManager
         Managers.Account.OnSignInChanged += OnSignInChanged;
         await GetTeamGoalEvent(false);
         status = ManagerStatus.Started;
+        // A report whose reply the last run never heard goes out again, so that the team's figures stop counting it twice.
+        if (State.Report is not null)
+            SendReports().Forget();
     }
 
     protected override void OnDestroyed()
@@ -150,7 +203,7 @@ public sealed partial class TeamGoalManager
                 // A new event: the old one's claims and unsent cups are not its own.
                 State.Event = current;
                 ResetClaims();
-                State.MyScoreIncrease = 0;
+                (State.MyScoreIncrease, State.Report) = (0, null);
             }
             MergeCacheScore();
         }

@@ -160,7 +160,13 @@ public sealed partial class TeamGoalManager : StateFileManager<TeamGoalCache>
 
     protected override TeamGoalCache NewState() => new() { ClaimedRewards = new bool[_config.TeamBoxes.Length] };
 
-    protected override bool IsValid(TeamGoalCache cache) => cache.MyScoreIncrease >= 0 && !HasHoles(cache.Event);
+    protected override bool IsValid(TeamGoalCache cache) =>
+        cache.MyScoreIncrease >= 0
+        && (
+            cache.Report is null
+            || cache.Report is { Id.Length: > 0, Increase: >= 0 } report && report.Increase <= cache.MyScoreIncrease
+        )
+        && !HasHoles(cache.Event);
 
     private void LoadConfig() =>
         _config =

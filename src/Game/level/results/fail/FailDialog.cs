@@ -4,7 +4,6 @@ using Vumo;
 public sealed class FailDialog : DialogShell<FailDialogContent>
 {
     private FailReason _failReason;
-    private BoosterEventBaseBanner? _eventBanner;
 
     public static async Task<FailDialog> Show(Node parent, FailReason reason)
     {
@@ -25,9 +24,9 @@ public sealed class FailDialog : DialogShell<FailDialogContent>
         await LavaNews.ReportLoss();
         await Wait.Seconds(0.37f, Lifetime);
 
+        // The retry page brings its own race banner, as it does after a quit.
         var retry = await BoosterDialogContent.Show(Host.SafeArea, BoosterRoute.Fail);
-        CreateEventBannerIfNeed(retry).Forget();
-        await LossRetry.ReplayOrHome(retry, Node, beforeReplay: () => _eventBanner.OrNull()?.Node.Destroy());
+        await LossRetry.ReplayOrHome(retry, Node);
     }
 
     private void Revive()
@@ -36,7 +35,4 @@ public sealed class FailDialog : DialogShell<FailDialogContent>
         if (GameController.Current is { } level)
             level.Revive(_failReason, level.GameData.GetExtraReviveTools(_failReason));
     }
-
-    private async Task CreateEventBannerIfNeed(BoosterDialogContent content) =>
-        _eventBanner = await BoosterEventBannerHelper.CreateEventBannerIfNeed(Host, content, Host.SafeArea);
 }

@@ -230,6 +230,24 @@ public sealed class SpecialCollectibleTests
         Assert.Equal(banked, Special.CurrCount);
     }
 
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void The_doubled_count_fades_once_it_has_punched_in(bool doubling, float alpha)
+    {
+        using var game = TestGame.WithManagers(25);
+        if (doubling)
+            Managers.Inventory.AddTime(InventoryKeys.DoubleSpecial, 600, "");
+        Special.Collect(5);
+        var burst = game.Await(SpecialColCollectAnim.Create(game.Canvas));
+        var count = burst.Node.GetAllInChildren<Text>().Single();
+
+        game.Await(burst.PlayAnimation(Assets.Get<Sprite>(Special.GetCurrSpecialIconPath())));
+
+        Assert.Equal("5", count.Value);
+        Assert.Equal(alpha, count.Alpha, 0.01f);
+    }
+
     [Fact]
     public void A_lost_level_banks_nothing()
     {

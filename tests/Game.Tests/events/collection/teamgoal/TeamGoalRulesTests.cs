@@ -66,32 +66,69 @@ public sealed class TeamGoalRulesTests
     }
 
     [Fact]
-    public void A_refused_report_goes_out_again_with_the_next_win_and_a_level_without_cups_still_reports()
+    public void An_unanswered_report_goes_out_again_as_it_was_and_the_cups_since_follow_under_a_new_id()
     {
         var server = new ScriptedServer()
             .Answer("GET team/goal", GoalReply(Goal("w1", 10, ("m7", 10))))
             .Answer("POST team/goal/score", "", status: 503);
         using var game = WithTeamGoal(server, Cache(Goal("w1", 10, ("m7", 10))));
 
+        // A level without cups still reports, here the report that waits.
         game.Await(Goals.AddScore(3));
         game.Await(Goals.AddScore(4));
         game.Await(Goals.AddScore(0));
-        var sent = server.Received("POST team/goal/score").Select(request => request.Body).ToList();
-        Assert.Equal(
-            ["""{"increase":3,"uid":"w1"}""", """{"increase":7,"uid":"w1"}""", """{"increase":7,"uid":"w1"}"""],
-            sent
-        );
+        var first = Reports(server);
+        Assert.Equal([3, 3, 3], first.Select(report => report.Increase));
+        Assert.Single(first.Select(report => report.Id).Distinct());
         Assert.Equal((0, 17), (Goals.LastCollectCount, Goals.GetSelfScore()));
 
-        // Kept across a restart, it lands with the next report, and the server's figure is taken after it.
+        // Kept across a restart, it lands first, then the rest under an id of its own; the server's figure is taken after.
         game.Restart();
         server
             .Answer("POST team/goal/score", TeamFixtures.Ok)
             .Answer("GET team/goal", GoalReply(Goal("w1", 19, ("m7", 19))));
         game.Await(Goals.AddScore(2));
-        Assert.Equal("""{"increase":9,"uid":"w1"}""", server.Received("POST team/goal/score")[^1].Body);
+        var all = Reports(server);
+        Assert.Equal([(3, first[0].Id), (6, all[^1].Id)], all[^2..]);
+        Assert.NotEqual(first[0].Id, all[^1].Id);
         Assert.Equal((19, 19), (Goals.GetEvent()!.TotalScore, Goals.GetSelfScore()));
     }
+
+    [Fact]
+    public void A_report_is_on_disk_before_it_is_sent_and_a_kill_before_its_reply_sends_it_again_unchanged()
+    {
+        var server = new ScriptedServer()
+            .Answer("GET team/goal", GoalReply(Goal("w1", 10, ("m7", 10))))
+            .Answer("POST team/goal/score", "", status: 503);
+        using var game = WithTeamGoal(server, Cache(Goal("w1", 10, ("m7", 10))));
+        var onDisk = new List<string>();
+        server.Heard = request =>
+        {
+            if (request.Url.AbsolutePath.EndsWith("team/goal/score", StringComparison.Ordinal))
+                onDisk.Add(File.ReadAllText(Path.Combine(game.DataFolder, TeamGoalManager.CACHE_PATH)));
+        };
+
+        game.Await(Goals.AddScore(5));
+        var sent = Reports(server).Single();
+        Assert.Contains(sent.Id, onDisk.Single());
+
+        // The server took it, and the reply never came; the next start sends it again before any win.
+        server
+            .Answer("POST team/goal/score", TeamFixtures.Ok)
+            .Answer("GET team/goal", GoalReply(Goal("w1", 15, ("m7", 15))));
+        game.Killed().Frames(5);
+        Assert.Equal([sent, sent], Reports(server));
+        game.Await(Goals.GetTeamGoalEvent(force: true));
+        Assert.Equal((15, 15), (Goals.GetEvent()!.TotalScore, Goals.GetSelfScore()));
+    }
+
+    private static List<(int Increase, string Id)> Reports(ScriptedServer server) =>
+        [
+            .. server
+                .Received("POST team/goal/score")
+                .Select(request => JsonUtils.TryParse(request.Body)!)
+                .Select(body => ((int)body["increase"]!, (string)body["reportId"]!)),
+        ];
 
     [Fact]
     public void Cups_won_before_the_team_is_known_are_kept_and_reported_and_the_finished_event_waits()
@@ -104,7 +141,7 @@ public sealed class TeamGoalRulesTests
         Managers.Team.ClearData();
 
         game.Await(Goals.AddScore(4));
-        Assert.Equal("""{"increase":4,"uid":"w1"}""", server.Received("POST team/goal/score")[^1].Body);
+        Assert.Equal(4, Reports(server)[^1].Increase);
         Goals.UpdateStatus();
         Assert.Equal(0, game.Logged("Teamgoal_end"));
 

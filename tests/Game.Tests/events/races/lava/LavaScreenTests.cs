@@ -8,14 +8,24 @@ public sealed class LavaScreenTests
     [InlineData("id")]
     [InlineData("ms")]
     [InlineData("fil")]
+    [InlineData("ja")]
+    [InlineData("ko")]
+    [InlineData("th")]
+    [InlineData("vi")]
+    [InlineData("zh-Hans")]
+    [InlineData("zh-Hant")]
+    [InlineData("tr")]
+    [InlineData("ru")]
     public void A_goal_of_one_level_is_asked_without_the_words_for_in_a_row(string language)
     {
         using var game = TestGame.WithManagers(options: new RunOptions { Language = language });
         foreach (var key in new[] { "Lava-Tip", "Lava-OpenDesc" })
         {
             string Text(int goal) => Strings.Get(LavaDetailDialog.TABLE, key, goal).Replace($"{goal}", "N");
-            Assert.Equal(Text(2), Text(5));
+            Assert.Equal(Text(5), Text(25));
             Assert.NotEqual(Text(2), Text(1));
+            // Russian words 21 as it words 1, yet 21 levels are a run.
+            Assert.NotEqual(Text(21), Text(1));
         }
     }
 

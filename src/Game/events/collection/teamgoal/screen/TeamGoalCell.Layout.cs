@@ -16,11 +16,7 @@ public sealed partial class TeamGoalCell
                     .At(-282, 0)
                     .Holding(Kit.Title("Text", "", 32).Sized(70, 44).Into(out self._rankNumber))
                     .Into(out self._rank),
-                Kit.Label("Name", "", Kit.StyleOn(Hue.Cream, 36) with { Align = TextAlign.Left, Wrap = false })
-                    .Sized(270, 56)
-                    .At(-90, 0)
-                    .AsOutsideText()
-                    .Into(out self._name),
+                AvatarStyleHelper.NameLabel("Name", 36, TextAlign.Left).Sized(270, 56).At(-90, 0).Into(out self._name),
                 Assets.Build("Common/Prefabs/RewardItem").Scaled(0.36f).At(120, 0).Into(out self._rewardItem),
                 Ui.Picture("Coffee", Art + "label_other.png", 150, 64)
                     .At(246, 0)

@@ -35,7 +35,8 @@ public sealed partial class TeamGoalCell : TableViewCell
 
         // Other players' names are shown letter for letter; the own row's word for "you" is the game's own.
         _name.Words = RowName.Of(isSelf ? Managers.Account.GetName() : name, isSelf);
-        _name.Label.Style = _name.Label.Style with { Color = isSelf ? SelfName : OtherName };
+        // White on the shared row art, as on the team's other lists; each row's own colour rims the letters.
+        _name.Label.Style = _name.Label.Style.Outlined(isSelf ? SelfName : OtherName);
 
         var prize = rank <= 2 ? Managers.TeamGoal.GetRankReward(rank) : null;
         _rewardItem.Node.SetActive(prize is not null);
