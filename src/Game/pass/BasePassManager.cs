@@ -21,11 +21,15 @@ public abstract partial class BasePassManager : StateFileManager<PassUserState>
     {
         LoadStages(LoadStageConfig());
         base.Startup();
+        Managers.Account.OnSignInChanged += RestoreVipAfterSignIn;
         if (!HasSeason)
             return;
         ComputeCurrentStage();
         ReportVipToServer().Forget();
+        RestoreVipFromServer().Forget();
     }
+
+    protected override void OnDestroyed() => Managers.Account.OrNull()?.OnSignInChanged -= RestoreVipAfterSignIn;
 
     /// <summary>Forgets the season with the account that leaves; the next one starts when the pass is next asked.</summary>
     public override void ClearData()
@@ -72,6 +76,7 @@ public abstract partial class BasePassManager : StateFileManager<PassUserState>
             OnVipChanged?.Invoke();
         Managers.Analytics.LogEvent("pass_start", new() { ["left_time"] = GetLeftSeconds() });
         SaveState();
+        RestoreVipFromServer().Forget();
     }
 
     /// <summary>When the season began, 0 while there is none.</summary>

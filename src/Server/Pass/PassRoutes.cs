@@ -5,11 +5,28 @@ namespace Zorbel.Server;
 
 /// <summary>
 /// The season pass's VIP months. No receipt comes with a purchase, so it is taken on trust, as the game's own store
-/// grants it; only the month is checked.
+/// grants it; only the month is checked. A game that has lost its season, after a sign-in or on another device, reads
+/// back the months that the account holds.
 /// </summary>
 internal sealed class PassRoutes : Feature
 {
-    public override void Map(Routes routes) => routes.Post("pass", BuyAsync);
+    public override void Map(Routes routes)
+    {
+        routes.Get("pass", Held);
+        routes.Post("pass", BuyAsync);
+    }
+
+    private static IResult Held(Call call)
+    {
+        var months = call.Database.Read(db =>
+            db.Query<string>(
+                    "SELECT month FROM pass_months WHERE account_id = @AccountId ORDER BY month",
+                    new { call.AccountId }
+                )
+                .ToList()
+        );
+        return Reply.Done(new { months });
+    }
 
     private static Task<IResult> BuyAsync(Call call)
     {
