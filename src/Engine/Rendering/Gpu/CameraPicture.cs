@@ -156,6 +156,7 @@ internal sealed class CameraPicture : IDisposable
             return false;
         Area = Rectangle.Intersect(Cover(camera), new Rectangle(0, 0, width, height));
         (_isCurrent, _smoothRows, _isRenewedSmooth) = (true, smooth ? Area.Height : 0, smooth);
+        _isChangedRoughly = false;
         _changed.Clear();
         return true;
     }

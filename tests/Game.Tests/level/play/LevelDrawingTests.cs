@@ -185,7 +185,7 @@ public sealed class LevelDrawingTests
             return drawn;
         });
         // Two goods far apart had all the pile between them drawn again, and more than a few the whole of it: with
-        // their shadow casters, about one and a half times the goods in the pile.
+        // their shadow casters, 1.3 to 1.5 times the goods in the pile.
         Assert.InRange(drawn, 1, game.Level.GoodsList.Count * mostDrawnPercent / 100);
 
         // More than a few are touched up roughly and smoothed again with the rest, which leaves no seam either.
