@@ -91,7 +91,8 @@ internal sealed class CameraPainter(GL gl, Compositor compositor) : IDisposable
         }
         else if (picture.TakeChanged() is { } changed)
         {
-            Pass(changed.Smooth).Draw(camera, picture, changed.Part);
+            foreach (var part in changed.Parts)
+                Pass(changed.Smooth).Draw(camera, picture, part);
         }
         return picture;
     }

@@ -35,7 +35,10 @@ internal sealed class CameraPicture : IDisposable
     private bool _isStill;
     private bool _isCurrent;
     private int _smoothRows;
-    private Rectangle? _changed;
+    private List<Rectangle> _changed = [];
+    private List<Rectangle> _parts = [];
+    private bool _isChangedRoughly;
+    private bool _isRenewedSmooth;
     private readonly List<MeshDraw> _moved = [];
     private bool _isMatched;
 
@@ -138,7 +141,7 @@ internal sealed class CameraPicture : IDisposable
         var isFinished = _smoothRows == Area.Height || !smooth && !IsAtRest;
         return _isCurrent
             && isFinished
-            && _changed is null
+            && _changed.Count == 0
             && _target is { } target
             && target.Width == width
             && target.Height == height;
@@ -152,24 +155,27 @@ internal sealed class CameraPicture : IDisposable
         if (isSameSize && _isCurrent && (_smoothRows == Area.Height || !smooth))
             return false;
         Area = Rectangle.Intersect(Cover(camera), new Rectangle(0, 0, width, height));
-        (_isCurrent, _smoothRows, _changed) = (true, smooth ? Area.Height : 0, null);
+        (_isCurrent, _smoothRows, _isRenewedSmooth) = (true, smooth ? Area.Height : 0, smooth);
+        _isChangedRoughly = false;
+        _changed.Clear();
         return true;
     }
 
     /// <summary>
-    /// The part of the picture that a few meshes changed, to be drawn again in one pass, and whether smoothly. A
-    /// picture that is not finished is touched up roughly, as it is, and the smoothed rows that the part reaches are
-    /// smoothed again once the meshes come to rest.
+    /// The parts of the picture that a few meshes changed, each to be drawn again in one pass, and whether smoothly. A
+    /// picture that is not finished is touched up roughly, as it is, and the smoothed rows that the parts reach are
+    /// smoothed again once the meshes come to rest. The list is good until the next look.
     /// </summary>
-    public (Rectangle Part, bool Smooth)? TakeChanged()
+    public (List<Rectangle> Parts, bool Smooth)? TakeChanged()
     {
-        if (_changed is not { } changed)
+        if (_changed.Count == 0)
             return null;
-        _changed = null;
-        var smooth = _smoothRows == Area.Height;
+        var smooth = _smoothRows == Area.Height && !_isChangedRoughly;
+        (_changed, _parts, _isChangedRoughly) = (_parts, _changed, false);
+        _changed.Clear();
         if (!smooth)
-            _smoothRows = Math.Clamp(Area.Bottom - changed.Bottom, 0, _smoothRows);
-        return (changed, smooth);
+            _smoothRows = Math.Clamp(Area.Bottom - _parts.Max(part => part.Bottom), 0, _smoothRows);
+        return (_parts, smooth);
     }
 
     /// <summary>
@@ -194,37 +200,59 @@ internal sealed class CameraPicture : IDisposable
 
     /// <summary>
     /// Notes where the few meshes that changed in a kept picture were and are, shadows included, so that only
-    /// that part is drawn again; false when more changed, or the part is large.
+    /// those parts are drawn again; false when more changed, or the parts cover half the picture.
     /// </summary>
     private bool TryRetouch(Camera camera)
     {
         if (!_isCurrent || Draws.Count == 0 || !_isMatched)
             return false;
-        if (_moved.Count > 2 * (_smoothRows == Area.Height ? FewChanges : RoughChanges))
+        // More than a few changes in a finished picture are touched up roughly and smoothed again at rest, as in one
+        // not yet smoothed, where a software rasteriser would otherwise draw the whole pile again in the quick way.
+        var isFinished = _smoothRows == Area.Height;
+        if (_moved.Count > 2 * (isFinished && _isRenewedSmooth ? FewChanges : RoughChanges))
             return false;
-        var changed = _changed;
+        // Goods far apart are drawn again each in its own part, not in all the pile between them.
+        _parts.Clear();
+        _parts.AddRange(_changed);
+        var target = new Rectangle(0, 0, Target.Width, Target.Height);
         foreach (var draw in _moved)
-        {
-            var cover = CoverWithShadow(camera, draw);
-            changed = changed is { } before ? Rectangle.Union(before, cover) : cover;
-        }
-        if (changed is not { } reached)
+            AddPart(_parts, Rectangle.Intersect(CoverWithShadow(camera, draw), target));
+        if (_parts.Count == 0)
             return false;
-        var all = Rectangle.Intersect(reached, new Rectangle(0, 0, Target.Width, Target.Height));
+        var all = _parts.Aggregate(Rectangle.Union);
         // An outline at the top of the pile reaches past the area of a picture made without it: the area grows, and
         // what it gains is drawn with the change.
         var area = Rectangle.Union(Area, all);
         if (area != Area)
-            all = Rectangle.Union(all, Gained(Area, area));
-        if (all.Height > area.Height / 2)
+            AddPart(_parts, Gained(Area, area));
+        if (_parts.Sum(part => (long)part.Width * part.Height) > (long)area.Width * area.Height / 2)
             return false;
         // A picture still being smoothed keeps the rows smoothed from its bottom up while its bottom stays.
         _smoothRows =
             _smoothRows == Area.Height ? area.Height
             : area.Bottom == Area.Bottom ? _smoothRows
             : 0;
-        (Area, _changed) = (area, all);
+        Area = area;
+        (_changed, _parts) = (_parts, _changed);
+        _isChangedRoughly |= isFinished && _moved.Count > 2 * FewChanges;
         return true;
+    }
+
+    /// <summary>Adds a part to those to draw again, as one with any that it overlaps.</summary>
+    private static void AddPart(List<Rectangle> parts, Rectangle part)
+    {
+        if (part.Width <= 0 || part.Height <= 0)
+            return;
+        for (var i = parts.Count - 1; i >= 0; i--)
+        {
+            if (parts[i].IntersectsWith(part))
+            {
+                part = Rectangle.Union(part, parts[i]);
+                parts.RemoveAt(i);
+                i = parts.Count;
+            }
+        }
+        parts.Add(part);
     }
 
     /// <summary>The bounds of what a grown rectangle holds beyond the one it grew from.</summary>

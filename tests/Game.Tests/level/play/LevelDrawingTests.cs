@@ -162,6 +162,39 @@ public sealed class LevelDrawingTests
         Assert.InRange(anew.Zip(smoothed).Count(pair => pair.First != pair.Second), 0, anew.Length / 2000);
     }
 
+    [Theory]
+    [InlineData(2, 80, 125)]
+    [InlineData(6, 1, 100)]
+    public void Goods_that_change_in_a_smooth_pile_are_drawn_again_in_their_places_not_with_the_whole_pile(
+        int changed,
+        int apart,
+        int mostDrawnPercent
+    )
+    {
+        using var game = Resting();
+        var pile = game.Level.GoodsList.OrderBy(goods => GameScene.MainCamera.WorldToScreen(goods.Node.Position).Y);
+        var spread = pile.Where((_, i) => i % apart == 0).Take(changed).ToList();
+        var drawn = Photographer.WithRenderer(renderer =>
+        {
+            FramesDrawn(game, renderer, 2);
+            var before = renderer.MeshesDrawn;
+            spread.ForEach(goods => goods.Node.LocalScale *= 1.3f);
+            FramesDrawn(game, renderer, 1 / 60f);
+            var drawn = renderer.MeshesDrawn - before;
+            FramesDrawn(game, renderer, 2);
+            return drawn;
+        });
+        // Two goods far apart had all the pile between them drawn again, and more than a few the whole of it: with
+        // their shadow casters, 1.3 to 1.5 times the goods in the pile.
+        Assert.InRange(drawn, 1, game.Level.GoodsList.Count * mostDrawnPercent / 100);
+
+        // More than a few are touched up roughly and smoothed again with the rest, which leaves no seam either.
+        var retouched = PixelsOf(Photographer.Take());
+        Photographer.Take(new Zorbel.Desktop.PixelSize(Screen.Width / 2, Screen.Height / 2));
+        var whole = PixelsOf(Photographer.Take());
+        Assert.InRange(whole.Zip(retouched).Count(pair => pair.First != pair.Second), 0, whole.Length / 2000);
+    }
+
     private static SKColor[] PixelsOf(byte[] png)
     {
         using var picture = SKBitmap.Decode(png);
