@@ -66,8 +66,9 @@ public sealed class LevelDrawingTests
             var flashing = FramesDrawn(game, renderer, 2);
             return (flashing, renderer.ShadowCastersDrawn - before, FramesDrawn(game, renderer, 2));
         });
-        // Three goods grow and shrink in about thirty frames, and their outlines are smoothed in one frame, not band by band.
-        Assert.InRange(whileFlashing, 1, 40);
+        // Three goods take their size and give it back at once, not over thirty frames of growing and shrinking, and
+        // their outlines are smoothed in one frame, not band by band.
+        Assert.InRange(whileFlashing, 1, 16);
         // An outline casts no shadow, and a growing goods has only the casters around it drawn again in the shadow
         // map: not the whole pile in every frame, which would be over a hundred each.
         Assert.InRange(castersDrawn, 1, whileFlashing * game.Level.GoodsList.Count / 4);
@@ -87,7 +88,7 @@ public sealed class LevelDrawingTests
             return (FramesDrawn(game, renderer, 2), FramesDrawn(game, renderer, 2));
         });
         // It grows and shrinks in a few frames, and the pile is not smoothed all over again band by band afterwards.
-        Assert.InRange(whileFlashing, 1, 16);
+        Assert.InRange(whileFlashing, 1, 8);
         Assert.InRange(afterwards, 0, 2);
     }
 
