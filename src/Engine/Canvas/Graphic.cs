@@ -23,6 +23,12 @@ public abstract class Graphic : Component
     /// <summary>Draws it; changes to the Skia canvas's matrix and clip are undone afterwards.</summary>
     internal abstract void Draw(in DrawContext context);
 
+    /// <summary>
+    /// The part of the screen that it can draw on, given the bounds of its node's rectangle there; null where it can draw
+    /// anywhere.
+    /// </summary>
+    internal virtual Rect? Reach(Rect bounds) => null;
+
     /// <summary>Writes down everything besides its node that <see cref="Draw"/> reads, to tell a changed frame.</summary>
     internal virtual void Describe(FrameRecord record) => record.Add(Color);
 }

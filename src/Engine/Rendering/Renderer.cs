@@ -1,3 +1,4 @@
+using System.Drawing;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
@@ -10,6 +11,9 @@ namespace Zorbel.Engine;
 public sealed class Renderer : IDisposable
 {
     private static readonly string[] SoftwareDrivers = ["llvmpipe", "softpipe", "swiftshader", "software"];
+
+    // A picture's edge is smoothed over its neighbours, and a text is moved onto whole pixels.
+    private const int EdgePixels = 2;
 
     private readonly GL _gl;
     private readonly FlatPainter _flat;
@@ -48,9 +52,15 @@ public sealed class Renderer : IDisposable
     /// <summary>How many meshes the cameras have drawn, shadows and outlines included: what a frame of them costs.</summary>
     public long MeshesDrawn => _cameras.MeshesDrawn;
 
+    /// <summary>How many pixels of frames have been drawn anew: a frame that changes in one place is drawn there alone.</summary>
+    public long PixelsDrawn { get; private set; }
+
     private RenderTarget Frame => _frame ?? throw new InvalidOperationException("Nothing has been drawn yet.");
 
-    /// <summary>Draws the screen at a size in real pixels, unless it would look just as the last frame drawn.</summary>
+    /// <summary>
+    /// Draws the screen at a size in real pixels, unless it would look just as the last frame drawn, and then only
+    /// the part of it that changed.
+    /// </summary>
     /// <returns>Whether the frame was drawn anew; when not, the last one stands.</returns>
     public bool Draw(int width, int height)
     {
@@ -60,10 +70,13 @@ public sealed class Renderer : IDisposable
         _camerasSee.Clear();
         foreach (var camera in scene.Cameras)
             _camerasSee.Add(_cameras.Look(camera, scene));
-        if (LooksAsBefore(scene, width, height))
+        if (Changes(scene, width, height) is not { } changed)
             return false;
 
+        var kept = _frame;
         var frame = RenderTarget.Ensure(ref _frame, _gl, width, height);
+        var part = frame == kept ? PixelsOf(changed, frame) : new Rectangle(0, 0, width, height);
+        PixelsDrawn += (long)part.Width * part.Height;
         Raster.Sweep(Time.RealNow);
 
         // The last screen has just been taken down: its buffers go back before the new screen's pictures are made,
@@ -72,7 +85,7 @@ public sealed class Renderer : IDisposable
         if (newScreen)
             NativeHeap.Trim();
 
-        _flat.Begin(frame);
+        _flat.Begin(frame, part);
         _flat.Prepare(scene);
         for (var i = 0; i < scene.Cameras.Count; i++)
         {
@@ -82,7 +95,7 @@ public sealed class Renderer : IDisposable
             if (_camerasSee[i])
             {
                 _flat.Flush();
-                _cameras.Paint(camera, frame, SmoothEdges);
+                _cameras.Paint(camera, frame, SmoothEdges, part);
             }
             _flat.DrawBillboards(scene, camera);
             _flat.DrawLayers(scene, camera);
@@ -105,8 +118,11 @@ public sealed class Renderer : IDisposable
         return true;
     }
 
-    /// <summary>Writes down what this frame would draw, and tells whether the last frame drawn showed just that.</summary>
-    private bool LooksAsBefore(RenderScene scene, int width, int height)
+    /// <summary>
+    /// Writes down what this frame would draw, and tells what part of the screen, in logical pixels, differs from the
+    /// last frame drawn; null when it would look just the same.
+    /// </summary>
+    private Rect? Changes(RenderScene scene, int width, int height)
     {
         (_record, _lastRecord) = (_lastRecord, _record);
         var record = _record;
@@ -120,18 +136,41 @@ public sealed class Renderer : IDisposable
             record.Add(camera);
             record.Add(camera.ClearColor);
             record.Add(camera.ScreenOutline);
-            if (!_cameras.Keeps(camera, width, height, SmoothEdges))
-                record.Moving();
+            if (_cameras.Changes(camera, width, height, SmoothEdges) is { } pixels)
+                record.Changed(ScreenOf(pixels, width, height));
         }
         foreach (var billboard in scene.Billboards)
             billboard.Describe(record);
         foreach (var layer in scene.Layers)
         {
+            record.Begin(null);
             record.Add(layer);
             record.Add(layer.Camera);
             layer.Describe(record);
         }
-        return _frame is not null && record.LooksLike(_lastRecord);
+        return _frame is null ? new Rect(Vector2.Zero, Screen.Size) : record.ChangedSince(_lastRecord);
+    }
+
+    /// <summary>The pixels of the frame that hold a part of the screen, and the edges that smoothing spreads over.</summary>
+    private static Rectangle PixelsOf(Rect part, RenderTarget frame)
+    {
+        var scale = new Vector2(frame.Width, frame.Height) / Screen.Size;
+        var (min, max) = (part.Min * scale, part.Max * scale);
+        return Rectangle.Intersect(
+            Rectangle.FromLTRB(
+                (int)MathF.Floor(min.X) - EdgePixels,
+                (int)MathF.Floor(min.Y) - EdgePixels,
+                (int)MathF.Ceiling(max.X) + EdgePixels,
+                (int)MathF.Ceiling(max.Y) + EdgePixels
+            ),
+            new Rectangle(0, 0, frame.Width, frame.Height)
+        );
+    }
+
+    private static Rect ScreenOf(Rectangle pixels, int width, int height)
+    {
+        var scale = Screen.Size / new Vector2(width, height);
+        return new Rect(new Vector2(pixels.X, pixels.Y) * scale, new Vector2(pixels.Width, pixels.Height) * scale);
     }
 
     /// <summary>Centres the last frame in the window's framebuffer and fills what is left over.</summary>

@@ -53,6 +53,10 @@ public sealed partial class Text
             painting.PaintPosed(context, _poses, alpha);
     }
 
+    // A text too long for its rectangle, or outlined, may reach beyond it; a posed one, anywhere.
+    internal override Rect? Reach(Rect bounds) =>
+        _poses is null ? new Rect(bounds.Min - bounds.Size, bounds.Size * 3) : null;
+
     internal override void Describe(FrameRecord record)
     {
         base.Describe(record);

@@ -77,19 +77,62 @@ public sealed class StillFrameTests : WorldTest
         Assert.True(LooksAsBefore());
     }
 
+    // What changed, and whether the box, the label and the screen's corner are drawn again.
+    public static TheoryData<string, Action<Node>, bool, bool, bool> Places =>
+        new()
+        {
+            { "moved", node => node.Find("Box")!.LocalPosition += new Vector3(30, 0, 0), true, false, false },
+            { "recoloured", node => node.Find("Box")!.Require<Image>().Color = Blue, true, false, false },
+            { "retold", node => node.Find("Label")!.Require<Text>().Value = "Bye", false, true, false },
+            // Shown or hidden, a thing changes what follows it; a posed text can reach anywhere.
+            { "hidden", node => node.Find("Box")!.SetActive(false), true, true, true },
+            { "posed", node => node.Find("Label")!.Require<Text>().SetPose(0, CharacterPose.Hidden), true, true, true },
+        };
+
+    [Theory]
+    [MemberData(nameof(Places))]
+    public void A_change_in_one_place_is_drawn_again_there_alone_and_one_that_can_reach_anywhere_everywhere(
+        string change,
+        Action<Node> apply,
+        bool box,
+        bool label,
+        bool corner
+    )
+    {
+        var screen = Show(
+            Ui.Group(
+                "Screen",
+                Ui.Label("Label", "Hi", new TextStyle { Size = 40 }).Sized(200, 60).At(0, 400),
+                Box("Box").At(0, -400)
+            )
+        );
+        ChangedSince();
+        apply(screen);
+        Step();
+        var changed = ChangedSince() ?? throw new InvalidOperationException($"{change}: nothing changed");
+        Assert.Equal(
+            (box, label, corner),
+            (changed.Contains(At(0, -400)), changed.Contains(At(0, 400)), changed.Contains(new Vector2(1, 1)))
+        );
+    }
+
     /// <summary>Writes down this frame as the renderer does, and compares it with the last one written down.</summary>
-    private bool LooksAsBefore()
+    private bool LooksAsBefore() => ChangedSince() is null;
+
+    /// <summary>The part of the screen that differs from the last frame written down, or null.</summary>
+    private Rect? ChangedSince()
     {
         var record = new FrameRecord();
+        foreach (var billboard in RenderScene.Current.Billboards)
+            billboard.Describe(record);
         foreach (var layer in RenderScene.Current.Layers)
         {
+            record.Begin(null);
             record.Add(layer);
             layer.Describe(record);
         }
-        foreach (var billboard in RenderScene.Current.Billboards)
-            billboard.Describe(record);
-        var alike = record.LooksLike(_last);
+        var changed = record.ChangedSince(_last);
         _last = record;
-        return alike;
+        return changed;
     }
 }

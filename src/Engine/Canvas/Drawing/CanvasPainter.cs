@@ -80,8 +80,11 @@ internal sealed class CanvasPainter
         var mask = node.Get<Mask>() is { Enabled: true } enabled ? enabled : null;
         if (mask is not null)
             _clip = Overlap(_clip, Bounds(matrix, node.Rect));
-        if (mask is not null || IsSeen(node, matrix))
+        var reach = Reach(node, matrix);
+        // What the node's own graphics draw can show inside the masks above it.
+        if (mask is not null || reach is not { } within || Overlap(_clip, within) is { Width: > 0, Height: > 0 })
         {
+            record.Begin(reach);
             record.Add(matrix);
             record.Add(node.Rect);
             record.Add(alpha);
@@ -100,31 +103,20 @@ internal sealed class CanvasPainter
         _clip = clip;
     }
 
-    /// <summary>Whether anything that the node's own graphics draw can show inside the masks above it.</summary>
-    private bool IsSeen(Node node, Matrix3x2 matrix)
+    /// <summary>The part of the screen that the node's own graphics can draw on, and its rectangle; null for anywhere.</summary>
+    private static Rect? Reach(Node node, Matrix3x2 matrix)
     {
         var bounds = Bounds(matrix, node.Rect);
+        var reach = bounds;
         for (var i = 0; i < node.Components.Count; i++)
         {
-            switch (node.Components[i])
-            {
-                case Image:
-                    break;
-                // A text too long for its rectangle may reach beyond it.
-                case Text:
-                    bounds = bounds with
-                    {
-                        X = bounds.X - bounds.Width,
-                        Y = bounds.Y - bounds.Height,
-                        Width = bounds.Width * 3,
-                        Height = bounds.Height * 3,
-                    };
-                    break;
-                case Graphic:
-                    return true;
-            }
+            if (node.Components[i] is not Graphic graphic)
+                continue;
+            if (graphic.Reach(bounds) is not { } drawn)
+                return null;
+            reach = reach.Union(drawn);
         }
-        return Overlap(_clip, bounds) is { Width: > 0, Height: > 0 };
+        return reach;
     }
 
     private static Rect Overlap(Rect a, Rect b)

@@ -36,6 +36,8 @@ public partial class Image
             sprite.DrawSliced(context, area, Brush);
     }
 
+    internal override Rect? Reach(Rect bounds) => bounds;
+
     internal override void Describe(FrameRecord record)
     {
         base.Describe(record);

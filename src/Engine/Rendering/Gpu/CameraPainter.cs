@@ -27,19 +27,26 @@ internal sealed class CameraPainter(GL gl, Compositor compositor) : IDisposable
         return seesAny;
     }
 
-    /// <summary>Whether painting the camera, after its look, would leave the frame as the last one had it.</summary>
-    public bool Keeps(Camera camera, int width, int height, bool smooth) =>
-        _pictures[camera].IsKept(width, height, smooth)
-        && (
-            TracedBy(camera) is not { } subject || subject == camera || _pictures[subject].IsKept(width, height, smooth)
-        );
+    /// <summary>The pixels of the frame that painting the camera, after its look, would change; null for none.</summary>
+    public Rectangle? Changes(Camera camera, int width, int height, bool smooth)
+    {
+        var changes = _pictures[camera].Changes(camera, width, height, smooth);
+        // An outline traced around a picture reaches past it: a change to either is drawn over the whole frame.
+        if (
+            TracedBy(camera) is { } subject
+            && (changes is not null || !_pictures[subject].IsKept(width, height, smooth))
+        )
+            return new Rectangle(0, 0, width, height);
+        return changes;
+    }
 
-    public void Paint(Camera camera, RenderTarget frame, bool smooth)
+    /// <summary>Lays the camera's picture over a part of the frame, making it anew or touching it up first if need be.</summary>
+    public void Paint(Camera camera, RenderTarget frame, bool smooth, Rectangle part)
     {
         if (Render(camera, frame, smooth) is { } picture)
-            compositor.Overlay(picture, frame);
+            compositor.Overlay(picture, frame, part);
         if (TracedBy(camera) is { } subject && Render(subject, frame, smooth) is { } traced)
-            compositor.Trace(traced, camera.ScreenOutline!.Outline, frame);
+            compositor.Trace(traced, camera.ScreenOutline!.Outline, frame, part);
     }
 
     public void EndFrame()

@@ -42,6 +42,9 @@ internal sealed class CameraPicture : IDisposable
     private readonly List<MeshDraw> _moved = [];
     private bool _isMatched;
 
+    // The pixels of the frame that the picture covered when it was last laid over it.
+    private Rectangle _shown;
+
     public List<MeshDraw> Draws { get; private set; } = [];
 
     public RenderTarget Target => _target!;
@@ -61,6 +64,7 @@ internal sealed class CameraPicture : IDisposable
     public void Look(Camera camera, RenderScene scene)
     {
         (_previous, Draws) = (Draws, _previous);
+        _shown = _previous.Count > 0 && _target is not null ? Area : Rectangle.Empty;
         Draws.Clear();
         foreach (var renderer in scene.Meshes)
         {
@@ -147,12 +151,33 @@ internal sealed class CameraPicture : IDisposable
             && target.Height == height;
     }
 
+    /// <summary>
+    /// The pixels of the frame that laying the picture over it would change, after its look: none while the kept
+    /// picture stands, the part drawn again where a few meshes changed or a band is smoothed, and where it was and is
+    /// when it is made anew.
+    /// </summary>
+    public Rectangle? Changes(Camera camera, int width, int height, bool smooth)
+    {
+        if (IsKept(width, height, smooth))
+            return null;
+        var frame = new Rectangle(0, 0, width, height);
+        if (Draws.Count == 0)
+            return _shown;
+        if (_target is not { } target || target.Width != width || target.Height != height)
+            return frame;
+        if (IsRenewed(smooth))
+            return Union(_shown, Rectangle.Intersect(Cover(camera), frame));
+        if (IsAtRest && _smoothRows != Area.Height)
+            return HasFewMeshes ? Area : NextBand();
+        return _changed ?? Area;
+    }
+
     /// <summary>Gets ready for a new picture, unless the kept one is still good enough.</summary>
     public bool TryRenew(GL gl, Camera camera, int width, int height, bool smooth)
     {
         var kept = _target;
         var isSameSize = RenderTarget.Ensure(ref _target, gl, width, height) == kept;
-        if (isSameSize && _isCurrent && (_smoothRows == Area.Height || !smooth))
+        if (isSameSize && !IsRenewed(smooth))
             return false;
         Area = Rectangle.Intersect(Cover(camera), new Rectangle(0, 0, width, height));
         (_isCurrent, _smoothRows, _isRenewedSmooth) = (true, smooth ? Area.Height : 0, smooth);
@@ -186,11 +211,24 @@ internal sealed class CameraPicture : IDisposable
     {
         if (!IsAtRest || _smoothRows == Area.Height)
             return null;
+        var band = NextBand();
+        _smoothRows += band.Height;
+        return band;
+    }
+
+    private bool IsRenewed(bool smooth) => !_isCurrent || smooth && _smoothRows != Area.Height;
+
+    private Rectangle NextBand()
+    {
         var isSmall = HasFewMeshes && Area.Height <= Target.Height / 2;
         var rows = isSmall ? Area.Height - _smoothRows : Math.Min(BandHeight, Area.Height - _smoothRows);
-        _smoothRows += rows;
-        return new Rectangle(Area.X, Area.Bottom - _smoothRows, Area.Width, rows);
+        return new Rectangle(Area.X, Area.Bottom - _smoothRows - rows, Area.Width, rows);
     }
+
+    private static Rectangle Union(Rectangle a, Rectangle b) =>
+        a.IsEmpty ? b
+        : b.IsEmpty ? a
+        : Rectangle.Union(a, b);
 
     /// <summary>Whether a mesh can show in a part of the picture.</summary>
     public bool Reaches(Camera camera, in MeshDraw draw, Rectangle part) =>

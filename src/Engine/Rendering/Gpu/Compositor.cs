@@ -25,13 +25,14 @@ internal sealed class Compositor(GL gl) : IDisposable
         gl.DrawArrays(PrimitiveType.TriangleStrip, 0, 4);
     }
 
-    public void Overlay(CameraPicture picture, RenderTarget frame)
+    /// <summary>Lays a camera's picture over the part of the frame that is being drawn.</summary>
+    public void Overlay(CameraPicture picture, RenderTarget frame, Rectangle part)
     {
         _overlay.Use();
-        Blend(picture, picture.Area, frame);
+        Blend(picture, Rectangle.Intersect(picture.Area, part), frame);
     }
 
-    public void Trace(CameraPicture picture, Outline outline, RenderTarget frame)
+    public void Trace(CameraPicture picture, Outline outline, RenderTarget frame, Rectangle part)
     {
         var width = outline.Width * frame.Height / Screen.Height;
         _trace.Use();
@@ -39,7 +40,8 @@ internal sealed class Compositor(GL gl) : IDisposable
         _trace.Set("width", width);
         _trace.Set("areaMin", new Vector2(picture.Area.Left, picture.Area.Top));
         _trace.Set("areaMax", new Vector2(picture.Area.Right - 1, picture.Area.Bottom - 1));
-        Blend(picture, Rectangle.Inflate(picture.Area, (int)width + 1, (int)width + 1), frame);
+        var area = Rectangle.Inflate(picture.Area, (int)width + 1, (int)width + 1);
+        Blend(picture, Rectangle.Intersect(area, part), frame);
     }
 
     public void Present(RenderTarget frame, int windowWidth, int windowHeight)
@@ -129,6 +131,8 @@ internal sealed class Compositor(GL gl) : IDisposable
 
     private void Blend(CameraPicture picture, Rectangle area, RenderTarget frame)
     {
+        if (area.IsEmpty)
+            return;
         frame.Bind();
         gl.BindTexture(TextureTarget.Texture2D, picture.Target.Texture);
         gl.Enable(EnableCap.Blend);

@@ -29,13 +29,19 @@ internal sealed class FlatPainter : IDisposable
         _context = GRContext.CreateGl(_interface) ?? throw Unsupported();
     }
 
-    public void Begin(RenderTarget target)
+    /// <summary>Starts a frame that draws only in a part of the target, in its pixels from the bottom left.</summary>
+    public void Begin(RenderTarget target, System.Drawing.Rectangle part)
     {
         _context.ResetContext();
         if (target != _target)
             Attach(target);
+        _canvas.RestoreToCount(1);
+        _canvas.ResetMatrix();
+        // Kept above the canvas's first state, which no restore takes back.
+        _canvas.Save();
+        _canvas.ClipRect(SKRect.Create(part.X, target.Height - part.Bottom, part.Width, part.Height));
         _canvas.Clear(SKColors.Black);
-        Reset(_canvas, target);
+        Place(_canvas, target);
     }
 
     /// <summary>Makes the pictures that the frame's layers will ask for and lack, all at once, before any is drawn.</summary>
@@ -108,6 +114,12 @@ internal sealed class FlatPainter : IDisposable
     {
         canvas.RestoreToCount(1);
         canvas.ResetMatrix();
+        Place(canvas, target);
+    }
+
+    /// <summary>Sets the canvas up in logical screen pixels, from the bottom left with y upwards.</summary>
+    private static void Place(SKCanvas canvas, RenderTarget target)
+    {
         canvas.Translate(0, target.Height);
         canvas.Scale((float)target.Width / Screen.Width, -(float)target.Height / Screen.Height);
     }

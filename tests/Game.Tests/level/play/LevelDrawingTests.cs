@@ -54,6 +54,38 @@ public sealed class LevelDrawingTests
     }
 
     [Fact]
+    public void A_tick_of_the_clock_draws_only_the_clock_again_and_leaves_the_frame_as_one_drawn_whole()
+    {
+        using var game = Resting();
+        var (ticks, pixels, ticked) = Photographer.WithRenderer(renderer =>
+        {
+            FramesDrawn(game, renderer, 2);
+            var before = renderer.PixelsDrawn;
+            var ticks = FramesDrawn(game, renderer, 1);
+            return (ticks, renderer.PixelsDrawn - before, PixelsOf(renderer.Capture()));
+        });
+        Assert.Equal(1, ticks);
+        // Its digits and as far around them as a text can reach, not the whole screen of a million pixels.
+        Assert.InRange(pixels, 1, Screen.Width * Screen.Height / 10);
+
+        Photographer.Take(new Zorbel.Desktop.PixelSize(Screen.Width / 2, Screen.Height / 2));
+        var whole = PixelsOf(Photographer.Take());
+        var clock = GameHud.Current!.Node["GameTime"]!;
+        var (min, max) = (
+            clock.LocalToScreen(clock.Rect.Min) - new Vector2(20),
+            clock.LocalToScreen(clock.Rect.Max) + new Vector2(20)
+        );
+        var stale = 0;
+        for (var y = Math.Max((int)min.Y, 0); y < Math.Min((int)max.Y, Screen.Height); y++)
+        for (var x = Math.Max((int)min.X, 0); x < Math.Min((int)max.X, Screen.Width); x++)
+        {
+            var i = (Screen.Height - 1 - y) * Screen.Width + x;
+            stale += whole[i] != ticked[i] ? 1 : 0;
+        }
+        Assert.Equal(0, stale);
+    }
+
+    [Fact]
     public void A_hint_draws_only_its_goods_and_their_shadows_again_and_leaves_the_rest_of_the_smooth_pile_as_it_was()
     {
         using var game = Resting();
@@ -66,8 +98,9 @@ public sealed class LevelDrawingTests
             var flashing = FramesDrawn(game, renderer, 2);
             return (flashing, renderer.ShadowCastersDrawn - before, FramesDrawn(game, renderer, 2));
         });
-        // Three goods grow and shrink in about thirty frames, and their outlines are smoothed in one frame, not band by band.
-        Assert.InRange(whileFlashing, 1, 40);
+        // Three goods take their size and give it back at once, each in one frame, not over thirty frames of growing
+        // and shrinking, and their outlines are smoothed in one frame, not band by band; the clock ticks twice.
+        Assert.InRange(whileFlashing, 1, 10);
         // An outline casts no shadow, and a growing goods has only the casters around it drawn again in the shadow
         // map: not the whole pile in every frame, which would be over a hundred each.
         Assert.InRange(castersDrawn, 1, whileFlashing * game.Level.GoodsList.Count / 4);
@@ -86,8 +119,8 @@ public sealed class LevelDrawingTests
             top.PlayFlashAnimation(0);
             return (FramesDrawn(game, renderer, 2), FramesDrawn(game, renderer, 2));
         });
-        // It grows and shrinks in a few frames, and the pile is not smoothed all over again band by band afterwards.
-        Assert.InRange(whileFlashing, 1, 16);
+        // It grows and shrinks in a frame each, and the pile is not smoothed all over again band by band afterwards.
+        Assert.InRange(whileFlashing, 1, 6);
         Assert.InRange(afterwards, 0, 2);
     }
 

@@ -24,18 +24,15 @@ public partial class Goods
     public void PlayFlashAnimation(float delay)
     {
         _flashSequence?.Kill();
-        _flashSequence = new Sequence(Node)
-            .Wait(delay)
-            .Call(() => Flash(true))
-            .Append(Node.TweenScale(_originScale * ScaleUpSize, 0.05f))
-            .Wait(1.2f)
-            .Call(() => Flash(false))
-            .Append(Node.TweenScale(_originScale, 0.066f));
+        _flashSequence = new Sequence(Node).Wait(delay).Call(() => Flash(true)).Wait(1.25f).Call(() => Flash(false));
 
         void Flash(bool on)
         {
             SetLayer(on ? LevelLayers.Outline : LevelLayers.Goods);
             SetOutline(on);
+            // It takes its size at once: a growth over three frames, which nobody sees, would have the part of the pile
+            // around it drawn again in each of them.
+            Node.LocalScale = on ? _originScale * ScaleUpSize : _originScale;
         }
     }
 
