@@ -25,6 +25,17 @@ public sealed partial class TestGame
         }
     }
 
+    /// <summary>
+    /// Makes the saves of the preferences and the synced store fail, as a full disk does, with a folder in the place of
+    /// each one's temporary twin, until the folders are deleted.
+    /// </summary>
+    public static List<DirectoryInfo> FillDisk() =>
+        [
+            .. new[] { "prefs.json", "prefs.json.bak", "sync_data", "sync_data.bak" }
+                .SelectMany(name => new[] { $"{name}.tmp", $"{name}.new.tmp" })
+                .Select(name => Directory.CreateDirectory(DataFiles.PathOf(name))),
+        ];
+
     /// <summary>Quits and starts again, up to the managers, on the same data folder.</summary>
     public TestGame Restart(TimeSpan away = default)
     {

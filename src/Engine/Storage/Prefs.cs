@@ -39,6 +39,19 @@ public static class Prefs
     public static bool Save() => Store.SaveNow();
 
     /// <summary>
+    /// Waits for the save that holds every change made so far, the one at the end of this frame or the next one when a
+    /// save is still landing, and tells whether it put them on disk; it saves nothing by itself. A note that must be on
+    /// disk before something leaves the device is changed first, and sent on only after this answers true.
+    /// </summary>
+    public static async Task<bool> Saved(CancellationToken token = default)
+    {
+        var landed = Store.Landed();
+        if (!landed.IsCompleted)
+            await Wait.Until(() => landed.IsCompleted, token);
+        return landed.Result;
+    }
+
+    /// <summary>
     /// Writes a file of the data folder with the next save of the preferences. Everything joined until a save lands
     /// together with it or not at all, so that a killed process leaves all of it old or all of it new; a save that
     /// failed is tried again with the later changes. What a stop left half done is settled when the preferences are

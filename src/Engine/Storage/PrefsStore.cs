@@ -18,6 +18,9 @@ internal sealed class PrefsStore : EngineService
     // Other files for the next save, by full path; null deletes one. A failed save puts its own back.
     private readonly Dictionary<string, byte[]?> _joined = [];
 
+    // Those who wait for the changes made so far to land; the next save to start takes them along.
+    private List<TaskCompletionSource<bool>> _waiting = [];
+
     private bool _isDirty;
     private Save? _running;
     private int _framesBeforeRetry;
@@ -64,6 +67,16 @@ internal sealed class PrefsStore : EngineService
         _joined[fullPath] = contents;
     }
 
+    /// <returns>Ends with whether the changes made so far landed, once the save that holds them is over.</returns>
+    public Task<bool> Landed()
+    {
+        if (!HasChanges && _running is null)
+            return Task.FromResult(true);
+        var landed = new TaskCompletionSource<bool>();
+        (HasChanges ? _waiting : _running!.Waiting).Add(landed);
+        return landed.Task;
+    }
+
     /// <returns>Whether every change is on disk.</returns>
     public bool SaveNow()
     {
@@ -85,6 +98,9 @@ internal sealed class PrefsStore : EngineService
             Finish(_running);
         if (_running is null && HasChanges && (!IsFailing || --_framesBeforeRetry <= 0))
             _running = Start(now: false);
+        // While saves fail, nobody waits the seconds until the next try to hear that a change is not on disk.
+        else if (IsFailing)
+            Tell(_waiting, landed: false);
     }
 
     protected internal override void Shutdown() => SaveNow();
@@ -95,8 +111,9 @@ internal sealed class PrefsStore : EngineService
     {
         var (file, copy) = (DataFiles.PathOf(FileName), DataFiles.PathOf(CopyName));
         var changes = new Dictionary<string, byte[]?>(_joined) { [file] = PrefsFormat.Write(_values) };
+        var waiting = _waiting;
+        (_waiting, _isDirty) = ([], false);
         _joined.Clear();
-        _isDirty = false;
 
         // Settled inside the operation, so that it is known as soon as the queue has run it.
         var outcome = new TaskCompletionSource<string?>();
@@ -116,7 +133,7 @@ internal sealed class PrefsStore : EngineService
             DataFiles.Run(write);
         else
             DataFiles.RunAsync(write);
-        return new(changes, outcome.Task);
+        return new(changes, outcome.Task, waiting);
     }
 
     /// <returns>What stopped the save, or null.</returns>
@@ -152,6 +169,7 @@ internal sealed class PrefsStore : EngineService
         var fault = save.Outcome.IsCompletedSuccessfully
             ? save.Outcome.Result
             : save.Outcome.Exception!.GetBaseException().Message;
+        Tell(save.Waiting, landed: fault is null);
         if (fault is null)
         {
             if (IsFailing)
@@ -171,6 +189,13 @@ internal sealed class PrefsStore : EngineService
         IsFailing = true;
     }
 
+    private static void Tell(List<TaskCompletionSource<bool>> waiting, bool landed)
+    {
+        foreach (var waiter in waiting)
+            waiter.TrySetResult(landed);
+        waiting.Clear();
+    }
+
     private Dictionary<string, object> Recover()
     {
         var copy = Read(CopyName);
@@ -186,5 +211,10 @@ internal sealed class PrefsStore : EngineService
     }
 
     /// <param name="Changes">Every file that the save writes or deletes, by full path.</param>
-    private sealed record Save(Dictionary<string, byte[]?> Changes, Task<string?> Outcome);
+    /// <param name="Waiting">Those told whether it landed.</param>
+    private sealed record Save(
+        Dictionary<string, byte[]?> Changes,
+        Task<string?> Outcome,
+        List<TaskCompletionSource<bool>> Waiting
+    );
 }

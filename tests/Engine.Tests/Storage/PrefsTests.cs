@@ -71,6 +71,43 @@ public sealed class PrefsTests : WorldTest
         Assert.Equal(5, Prefs.GetInt("coins"));
     }
 
+    [Fact]
+    public void Saved_waits_for_the_frame_s_own_save_and_answers_false_at_once_while_saves_fail()
+    {
+        Prefs.SetInt("note", 1);
+        var saved = Heard(Prefs.Saved());
+        Assert.False(DataFiles.Exists("prefs.json"));
+        Step(3);
+        Assert.True(saved());
+        Assert.Contains("note", DataFiles.ReadText("prefs.json"));
+
+        var obstacle = Directory.CreateDirectory(FilePath + ".new.tmp");
+        Prefs.SetInt("note", 2);
+        saved = Heard(Prefs.Saved());
+        Step(3);
+        Assert.False(saved());
+        Assert.Single(TakeErrors());
+
+        // The next try is seconds away; a change meanwhile hears at once that it is not on disk.
+        Prefs.SetInt("note", 3);
+        saved = Heard(Prefs.Saved());
+        Step(2);
+        Assert.False(saved());
+
+        obstacle.Delete();
+        Run(3);
+        Prefs.SetInt("note", 4);
+        saved = Heard(Prefs.Saved());
+        Step(3);
+        Assert.True(saved());
+        Boot();
+        Assert.Equal(4, Prefs.GetInt("note"));
+    }
+
+    // The answer once it has come, else null.
+    private static Func<bool?> Heard(Task<bool> answer) =>
+        () => answer.IsCompletedSuccessfully ? answer.GetAwaiter().GetResult() : null;
+
     [Theory]
     [InlineData("state.new.tmp")]
     [InlineData("prefs.json.prev/locked")]

@@ -43,6 +43,12 @@ public abstract partial class BaseTeamManager
         set => Prefs.SetInt(UserDataKeys.TeamLastRoundHelpsCount, value);
     }
 
+    /// <summary>
+    /// What an ask whose note could not be saved hears instead of an answer: none, as when none arrived. It never left,
+    /// and the server's next word settles its note as it settles one whose answer went missing.
+    /// </summary>
+    private static readonly (int Status, string Body) NotSent = (0, "");
+
     /// <summary>The server's refusal of a help beyond its hourly limit, which it counts for the account.</summary>
     private const int StatusTooManyHelps = 429;
 
@@ -97,22 +103,21 @@ public abstract partial class BaseTeamManager
 
     /// <summary>
     /// Takes the lives that these team mates gave, once the server has let go of them. With the server's count of the
-    /// lives ever collected, the collection is noted on the device before the server is asked, and the lives are given
+    /// lives ever collected, the collection is noted in the save before the server is asked, and the lives are given
     /// with the note's removal in the frame that hears the answer; a note whose answer went missing, or that an ended
     /// game left, is settled by that count at the next requests read.
     /// </summary>
     public async Task<bool> ConsumeRequestLife(IReadOnlyList<TeamMember> consumables, long? taken = null)
     {
         if (taken is { } before)
-        {
             OwedLives = new LivesOwed(before, [.. consumables.Select(giver => giver.Name)]);
-            Prefs.Save();
-        }
         _isCollecting = true;
-        var reply = await Managers.Network.PostAsync(
-            "request/helpList/consume",
-            new Dictionary<string, object?> { ["length"] = consumables.Count }
-        );
+        var reply = await Prefs.Saved(Lifetime)
+            ? await Managers.Network.PostAsync(
+                "request/helpList/consume",
+                new Dictionary<string, object?> { ["length"] = consumables.Count }
+            )
+            : NotSent;
         _isCollecting = false;
         if (reply.Status != NetworkManager.StatusOk)
             return false;
@@ -217,7 +222,7 @@ public abstract partial class BaseTeamManager
         );
 
     /// <summary>
-    /// Gives a life to a team mate's request. The help is noted on the device before the server is asked, and its coin
+    /// Gives a life to a team mate's request. The help is noted in the save before the server is asked, and its coin
     /// is paid with the note's removal in the frame that hears the server count it; a note whose answer went missing,
     /// was a refusal, or was left by an ended game is settled by the server's list of the player's helps, which comes
     /// with the next requests read. So the coin is paid once for each help that the server counted, whenever the game
@@ -231,12 +236,13 @@ public abstract partial class BaseTeamManager
 
         var note = HelpNote(request.Operator?.Id, TimeUtils.DateTimeToUnixTime(request.CreateAt));
         OwedHelps = [.. OwedHelps.Union([note])];
-        Prefs.Save();
         _helpsInFlight.Add(note);
-        var reply = await Managers.Network.PostAsync(
-            "request/help",
-            new Dictionary<string, object?> { ["memberId"] = request.Operator?.Id }
-        );
+        var reply = await Prefs.Saved(Lifetime)
+            ? await Managers.Network.PostAsync(
+                "request/help",
+                new Dictionary<string, object?> { ["memberId"] = request.Operator?.Id }
+            )
+            : NotSent;
         _helpsInFlight.Remove(note);
         if (reply.Status == StatusTooManyHelps)
         {

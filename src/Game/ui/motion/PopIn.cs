@@ -32,4 +32,25 @@ public static class PopIn
         }
         return entrance;
     }
+
+    /// <summary>
+    /// A rules page's whole entrance: its parts pop in on their beats, and then the last one breathes and its button,
+    /// which waits until the page has been told in full, can be pressed.
+    /// </summary>
+    public static Sequence Page(
+        Node owner,
+        IReadOnlyList<Node> parts,
+        IReadOnlyList<(float Delay, string? Sound)> beats,
+        SoundSource audio,
+        Button continueButton
+    )
+    {
+        continueButton.Enabled = false;
+        return Of(owner, parts, beats, audio)
+            .Then(() =>
+            {
+                parts[^1].GetOrAddComponent<BreathAnim>().Play(1, 3);
+                continueButton.Enabled = true;
+            });
+    }
 }

@@ -85,12 +85,7 @@ public sealed class FullDiskTests
         Assert.Equal(coins, JsonUtils.Parse(DataFiles.ReadText("sync_data"))!.GetInt(InventoryKeys.COIN));
     }
 
-    private static List<DirectoryInfo> Block() =>
-        [
-            .. Saves
-                .SelectMany(name => new[] { $"{name}.tmp", $"{name}.new.tmp" })
-                .Select(name => Directory.CreateDirectory(DataFiles.PathOf(name))),
-        ];
+    private static List<DirectoryInfo> Block() => TestGame.FillDisk();
 
     [Fact]
     public void The_game_starts_when_its_server_can_write_nothing()

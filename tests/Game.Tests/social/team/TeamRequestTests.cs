@@ -58,11 +58,12 @@ public sealed class TeamRequestTests
             Assert.Equal(TeamResultCode.Success, game.Await(Teams.HelpRequest(request)));
             game.Skip(300);
         }
-        game.Skip(3599 - 3000);
+        // A second short of the window's end, as the frames of the helps add parts of one to the clock.
+        game.Skip(Teams.HelpRemainTime - 2);
         Assert.Equal(TeamResultCode.HelpLifeFrequently, game.Await(Teams.HelpRequest(open[10])));
         Assert.Equal(10, _server.Received("POST request/help").Count);
 
-        game.Skip(1);
+        game.Skip(2);
         Assert.Equal(TeamResultCode.Success, game.Await(Teams.HelpRequest(open[10])));
         Assert.Equal((1, 3600L), (Teams.TeamLastRoundHelpsCount, Teams.HelpRemainTime));
         Assert.Equal("""{"memberId":"a11"}""", _server.Received("POST request/help")[^1].Body);
@@ -164,6 +165,41 @@ public sealed class TeamRequestTests
         game.Killed();
         Assert.Equal((taken, taken), (Managers.UserData.HeartReceived, Managers.Heart.GetTotalFreeHeartCount()));
         Assert.Single(_server.Received("POST request/helpList/consume"));
+    }
+
+    /// <summary>
+    /// A help or a collection leaves only once its note is on disk: one sent without it, that the server took before a
+    /// kill, would have left the next start nothing to pay by. Once there is room, each goes out and pays once.
+    /// </summary>
+    [Fact]
+    public void Nothing_is_asked_while_its_note_cannot_be_saved_and_each_ask_pays_once_when_there_is_room()
+    {
+        var givers = string.Join(",", Member("g1", "Mila"), Member("g2", "Jonas"));
+        _server.Answer("GET team/5/requests", Requests(Request("a1", 5), givers, taken: 40));
+        using var game = Start().ExpectError("Could not write");
+        Managers.Heart.HeartCount = 5;
+        var coins = game.Coins;
+        var obstacles = TestGame.FillDisk();
+
+        game.Await(Teams.GetTeamMessages(true));
+        Assert.Equal(0, game.Await(Teams.HelpRequest(Teams.GetTeamLifeRequests()[0])));
+        game.Wait(0.5);
+        Assert.Empty(_server.Received("POST request/help"));
+        Assert.Empty(_server.Received("POST request/helpList/consume"));
+
+        obstacles.ForEach(obstacle => obstacle.Delete());
+        game.Wait(4);
+        game.Await(Teams.GetTeamRequests());
+        game.Until(() => _server.Received("POST request/helpList/consume").Count == 1);
+        _server.Answer("GET team/5/requests", Requests(Request("a1", 5), taken: 42));
+        Assert.Equal(TeamResultCode.Success, game.Await(Teams.HelpRequest(Teams.GetTeamLifeRequests()[0])));
+        game.Frames(2);
+
+        game.Killed();
+        game.Await(Teams.GetTeamRequests());
+        game.Frames(2);
+        Assert.Equal((coins + TeamManager.COIN_REWARD, 2), (game.Coins, Managers.UserData.HeartReceived));
+        Assert.Single(_server.Received("POST request/help"));
     }
 
     [Theory]

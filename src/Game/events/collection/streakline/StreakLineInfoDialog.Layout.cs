@@ -30,8 +30,10 @@ public sealed partial class StreakLineInfoDialog
         ];
         self._bones = bones;
         self._rewards = bones[^1].Require<Image>("Rewards");
-        var page = Kit.InfoPage(new Loc("StreakLine-InfoTitle"), 1100, Hue.Teal, bones, out var continueButton);
+        var page = Kit.InfoPage(new Loc("StreakLine-InfoTitle"), 1100, Hue.Teal, bones, out var continueButton)
+            .WithSound();
         self._continueButton = continueButton.Require<Button>();
+        self._audio = page.Require<SoundSource>();
         return page.RunBy(self);
     }
 }

@@ -20,6 +20,7 @@ public sealed partial class StreakLineInfoDialog : Component
 
     private Node[] _bones = [];
     private Button _continueButton = null!;
+    private SoundSource _audio = null!;
     private Image _rewards = null!;
 
     private static BaseStreakLineManager Line => Managers.StreakLine!;
@@ -34,7 +35,7 @@ public sealed partial class StreakLineInfoDialog : Component
     {
         _continueButton.Clicked += () => Vumo_Panel.DestroyPanel(Node);
         LoadReward();
-        PopIn().Forget();
+        PopIn.Page(Node, _bones, Beats, _audio, _continueButton);
     }
 
     private void LoadReward()
@@ -48,29 +49,5 @@ public sealed partial class StreakLineInfoDialog : Component
         {
             Log.Error($"Load reward sprite failed: {error}");
         }
-    }
-
-    private async Task PopIn()
-    {
-        _continueButton.Interactable = false;
-        var scales = Array.ConvertAll(_bones, bone => bone.LocalScale);
-        Array.ForEach(_bones, bone => bone.SetScale(0));
-        var start = Time.Now;
-        foreach (var (i, (at, sound)) in Beats.Index())
-        {
-            await Wait.Seconds(Math.Max(0, at - (float)(Time.Now - start)), Lifetime);
-            if (sound is not null)
-                StreakLineAudioEffects.Play(sound);
-            Pop(_bones[i], scales[i]).Forget();
-        }
-        await Wait.Seconds(0.44f, Lifetime);
-        _continueButton.Interactable = true;
-        _bones[^1].GetOrAddComponent<BreathAnim>().Play(1, 3);
-    }
-
-    private async Task Pop(Node bone, Vector3 scale)
-    {
-        await bone.TweenScale(scale * 1.1f, 0.27f).AsyncWaitForCompletion(Lifetime);
-        await bone.TweenScale(scale, 0.17f).AsyncWaitForCompletion(Lifetime);
     }
 }

@@ -68,10 +68,11 @@ public sealed partial class TeamGoalManager
                     SaveCacheState();
                 }
                 var report = State.Report;
-                // After the frame that noted it, whose save is then made to land.
-                await Wait.Frame(Lifetime);
-                if (!Prefs.Save() || Event?.Id is not { Length: > 0 } uid)
+                if (!await Prefs.Saved(Lifetime) || Event?.Id is not { Length: > 0 } uid)
                     return;
+                // A new week that came meanwhile dropped the report: its cups are not the new week's.
+                if (State.Report != report)
+                    continue;
                 var reply = await Managers.Network.PostAsync(
                     ScoreRoute,
                     new Dictionary<string, object?>

@@ -29,7 +29,7 @@ public sealed partial class KeyHunterInfoDialog : Component
         AddressableUtils.AsyncLoadAsSceneObject<KeyHunterInfoDialog>(PATH, parent);
 
     /// <summary>All parts pop in within 2.11 s, each growing past its size and settling.</summary>
-    public Sequence PlayAnimation() => PopIn.Of(Node, _bones, Entrance, _audio);
+    public Sequence PlayAnimation() => PopIn.Page(Node, _bones, Entrance, _audio, _continueButton);
 
     public void OnContinueBtnClicked() => Vumo.Vumo_Panel.DestroyPanel(Node);
 
@@ -40,7 +40,6 @@ public sealed partial class KeyHunterInfoDialog : Component
             _bones[i] = frame.Find($"Bone{i + 1}") ?? frame[$"Step{StepOf(i + 1)}/Bone{i + 1}"];
         _bones[^1] = frame["ContinueButton"];
         _continueButton = _bones[^1].Require<Button>();
-        _continueButton.Enabled = false;
         _continueButton.Clicked = OnContinueBtnClicked;
         _audio = Node.Require<SoundSource>();
     }
@@ -48,11 +47,5 @@ public sealed partial class KeyHunterInfoDialog : Component
     // Each step holds a picture and its sentence: parts 2 and 3, 5 and 6, 8 and 9, 11 and 12.
     private static int StepOf(int bone) => (bone + 1) / 3;
 
-    protected override void OnStart() =>
-        PlayAnimation()
-            .Then(() =>
-            {
-                _bones[^1].Require<BreathAnim>().Play(1, 3);
-                _continueButton.Enabled = true;
-            });
+    protected override void OnStart() => PlayAnimation();
 }

@@ -41,7 +41,7 @@ public abstract class RaceRulesPage : Component
         var parts = Parts.Select((_, index) => Node.Find($"SafeArea/Parts/Part{index + 1}")!).ToList();
         foreach (var (index, part) in parts.Index())
             part.LocalScale = new Vector3(index + 1 == MirroredPart ? -1 : 1, 1, 1);
-        return PopIn.Of(Node, parts, Parts, _audioSource);
+        return PopIn.Page(Node, parts, Parts, _audioSource, _continueBtn);
     }
 
     protected override void OnCreated()
@@ -52,13 +52,7 @@ public abstract class RaceRulesPage : Component
 
     protected override void OnStart()
     {
-        _continueBtn.Enabled = false;
-        PlayAnimation()
-            .Then(() =>
-            {
-                Node.Find("SafeArea/Parts/Part10")!.GetOrAddComponent<BreathAnim>().Play(1, 3);
-                _continueBtn.Enabled = true;
-            });
+        PlayAnimation();
         _continueBtn.Clicked += OnClickButton;
     }
 

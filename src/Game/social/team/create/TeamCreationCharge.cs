@@ -3,7 +3,7 @@ using Kelpo.Scripts;
 namespace Vumo.Team;
 
 /// <summary>
-/// Takes the price of a new team exactly once. The charge is noted on the device before the server is asked, so a
+/// Takes the price of a new team exactly once. The charge is noted in the save before the server is asked, so a
 /// game that ends while the server makes the team takes the price at the next start, once it sees the player leading
 /// a team, and drops the note when it sees none. An answer that goes missing is settled the same way, at once.
 /// </summary>
@@ -13,6 +13,9 @@ public static class TeamCreationCharge
 
     public static bool IsOwed => Prefs.GetInt(Key) > 0;
 
+    /// <summary>No answer, as when none arrived: the charge could not be saved, so the server was not asked.</summary>
+    private const int NotSent = 0;
+
     /// <returns>
     /// The team service's result code; the price is taken in the frame that hears 200, or that finds the player leading
     /// the team whose answer went missing.
@@ -20,8 +23,12 @@ public static class TeamCreationCharge
     public static async Task<int> Create(string name, string logo, int requiredLv, int price)
     {
         Prefs.SetInt(Key, price);
-        Prefs.Save();
         var teams = Managers.Team;
+        if (!await Prefs.Saved(teams.Lifetime))
+        {
+            Settle(created: false);
+            return NotSent;
+        }
         var code = await teams.CreateTeam(name, logo, requiredLv);
         if (code == TeamResultCode.Success)
             Settle(created: true);

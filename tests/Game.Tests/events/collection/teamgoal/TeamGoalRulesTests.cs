@@ -122,6 +122,21 @@ public sealed class TeamGoalRulesTests
         Assert.Equal((15, 15), (Goals.GetEvent()!.TotalScore, Goals.GetSelfScore()));
     }
 
+    [Fact]
+    public void Cups_whose_report_a_new_week_dropped_before_it_left_never_go_to_the_new_week()
+    {
+        var server = new ScriptedServer()
+            .Answer("GET team/goal", GoalReply(Goal("w1", 10, ("m7", 10))))
+            .Answer("POST team/goal/score", TeamFixtures.Ok);
+        using var game = WithTeamGoal(server, Cache(Goal("w1", 10, ("m7", 10))));
+
+        var adding = Goals.AddScore(3);
+        Goals.UpdateCache(new() { IsOpen = true, CurrEvent = Goal("w2", 0, ("m7", 0)) });
+        game.Await(adding);
+        Assert.Empty(Reports(server));
+        Assert.Equal(("w2", 0), (Goals.GetEvent()!.Id, Goals.GetSelfScore()));
+    }
+
     private static List<(int Increase, string Id)> Reports(ScriptedServer server) =>
         [
             .. server

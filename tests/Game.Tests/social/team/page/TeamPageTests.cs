@@ -166,6 +166,23 @@ public sealed class TeamPageTests
         Assert.Equal(coinsAfter, game.Coins);
     }
 
+    [Fact]
+    public void No_team_is_made_while_its_price_cannot_be_noted_so_none_is_made_for_free()
+    {
+        _server.Answer("POST team/create", Payload("team", Team(9, "Night Owls", members: 1)));
+        using var game = AtCreateForm(_server.Http).ExpectError("Could not write");
+        var obstacles = TestGame.FillDisk();
+
+        game.Tap("/CreateButton").Until("Something went wrong").Dismiss();
+        Assert.Empty(_server.Received("POST team/create"));
+        Assert.Equal((200, false), (game.Coins, TeamCreationCharge.IsOwed));
+
+        obstacles.ForEach(obstacle => obstacle.Delete());
+        _server.Answer("GET member/team", MyTeam(Team(9, "Night Owls", members: 1), role: "leader"));
+        game.Wait(4).Tap("/CreateButton").Until("My Team");
+        Assert.Equal(100, game.Killed().Coins);
+    }
+
     private static TeamNotify Badge() =>
         NavigationController.Current!.Node.Require<TeamNotify>("Buttons/TeamCell/TeamNotify");
 
@@ -186,7 +203,6 @@ public sealed class TeamPageTests
         return game;
     }
 
-    /// <summary>The server as it is while it makes a team: the request is in, the answer never comes.</summary>
     /// <summary>A player with 200 coins on the Create tab, "Night Owls" typed, whose creates go through this handler.</summary>
     private TestGame AtCreateForm(HttpMessageHandler http)
     {
@@ -211,6 +227,7 @@ public sealed class TeamPageTests
         }
     }
 
+    /// <summary>The server as it is while it makes a team: the request is in, the answer never comes.</summary>
     private sealed class UnansweredCreate(FakeHttp server) : DelegatingHandler(server)
     {
         protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken token)

@@ -27,7 +27,7 @@ public sealed partial class TeamGoalInfoDialog : Component
     public static Task<TeamGoalInfoDialog> Show(Node parent) =>
         AddressableUtils.AsyncLoadAsSceneObject<TeamGoalInfoDialog>(PATH, parent);
 
-    public Sequence PlayAnimation() => PopIn.Of(Node, _bones, Entrance, _audioSource);
+    public Sequence PlayAnimation() => PopIn.Page(Node, _bones, Entrance, _audioSource, _continueBtn);
 
     protected override void OnCreated()
     {
@@ -46,14 +46,8 @@ public sealed partial class TeamGoalInfoDialog : Component
     protected override void OnStart()
     {
         _continueBtn.Clicked = () => Vumo_Panel.DestroyPanel(Node);
-        _continueBtn.Enabled = false;
         // Opened, the player has joined: the cups come from the next level on.
         Managers.TeamGoal.ShouldShowTutorial = false;
-        PlayAnimation()
-            .Then(() =>
-            {
-                _bones[^1].Require<BreathAnim>().Play(1, 3);
-                _continueBtn.Enabled = true;
-            });
+        PlayAnimation();
     }
 }
