@@ -169,7 +169,7 @@ internal sealed class CameraPicture : IDisposable
             return Union(_shown, Rectangle.Intersect(Cover(camera), frame));
         if (IsAtRest && _smoothRows != Area.Height)
             return HasFewMeshes ? Area : NextBand();
-        return _changed ?? Area;
+        return _changed.Count == 0 ? Area : _changed.Aggregate(Union);
     }
 
     /// <summary>Gets ready for a new picture, unless the kept one is still good enough.</summary>
