@@ -1,4 +1,5 @@
 using Jitter2;
+using JitterWorkers = Jitter2.Parallelization.ThreadPool;
 
 namespace Zorbel.Engine;
 
@@ -8,6 +9,14 @@ internal sealed class Simulation : EngineService
     private const float StepSeconds = 1f / World.StepsPerSecond;
     private const float Tolerance = 1e-5f;
     private const int MaxStepsPerFrame = 4;
+
+    // A pile in motion is stepped on a few of the library's workers too, which in its deterministic mode gives just what
+    // one thread gives; a few moving bodies are not worth waking them for, and a sleeping pile leaves them resting.
+    private const int ManyMoving = 24;
+    private const int MostWorkers = 4;
+
+    // The workers are the library's own, one set for the process, which headless games stepping side by side must share.
+    private static readonly Lock Workers = new();
 
     private float _owed;
 
@@ -27,11 +36,31 @@ internal sealed class Simulation : EngineService
         {
             foreach (var collider in Colliders)
                 collider.BeforeStep();
-            Space.Step(StepSeconds, multiThread: false);
+            StepSpace();
             foreach (var collider in Colliders)
                 collider.AfterStep();
         }
     }
 
     protected internal override void Shutdown() => Space.Dispose();
+
+    private void StepSpace()
+    {
+        if (Space.RigidBodies.ActiveCount < ManyMoving || !Workers.TryEnter())
+        {
+            Space.Step(StepSeconds, multiThread: false);
+            return;
+        }
+        try
+        {
+            var workers = Math.Clamp(Environment.ProcessorCount / 2, 1, MostWorkers);
+            if (JitterWorkers.Instance.ThreadCount != workers)
+                JitterWorkers.Instance.ChangeThreadCount(workers);
+            Space.Step(StepSeconds, multiThread: true);
+        }
+        finally
+        {
+            Workers.Exit();
+        }
+    }
 }
