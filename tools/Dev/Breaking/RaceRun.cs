@@ -41,6 +41,7 @@ public static class RaceRun
         (KeyHunt.Chest, 3),
         (TeamHelp.Help, 1),
         (TeamHelp.Lives, 2.5),
+        (TeamMove.New, 1),
         (Spender.PassPurchase, 3),
         (PassClaim.Claim, 1.1),
     ];

@@ -36,7 +36,7 @@ public static class Spender
             // First, so that a kill that falls early in a run falls in a team's step now and then.
             // A run aimed at the own team's page stays in the team of the world that it joined, whose mates ask and give.
             if (aim is not (TeamHelp.Help or TeamHelp.Lives))
-                TeamMove.Play(game.Dismiss(), ledger, chance);
+                TeamMove.Play(game.Dismiss(), ledger, chance, create: aim == TeamMove.New);
             TeamHelp.Play(game.Dismiss(), ledger);
             do
             {

@@ -24,6 +24,9 @@ public static class TeamMove
 
     public const string Joined = "joined";
 
+    /// <summary>The moment of a new team's making, from the create button's tap until the team stands and is paid for.</summary>
+    public const string New = "team-new";
+
     private const float Patience = 20;
 
     private static BaseTeamManager Teams => Managers.Team;
@@ -31,7 +34,8 @@ public static class TeamMove
     private static int Coins => Managers.Inventory.Coin;
 
     /// <summary>Once teams are open: leaves the team, and creates or joins one through the team page.</summary>
-    public static void Play(Driver game, TextWriter ledger, Random chance)
+    /// <param name="create">Whether to create a team whenever the coins allow, as a run aimed at its moment does.</param>
+    public static void Play(Driver game, TextWriter ledger, Random chance, bool create = false)
     {
         if (!Teams.IsUnlocked() || !game.Await(Teams.FetchTeamInfo()))
             return;
@@ -41,7 +45,7 @@ public static class TeamMove
             return;
 
         game.Tap("/TeamCell").Until(() => Driver.Showing<NoTeamContent>() is not null, Patience);
-        if (Coins >= CreateTeamContent.CREATE_TEAM_PRICE && chance.Next(3) > 0)
+        if (Coins >= CreateTeamContent.CREATE_TEAM_PRICE && (create || chance.Next(3) > 0))
             Create(game, ledger, $"Crew {chance.Next(1_000_000)}");
         else
             Join(game, ledger);
@@ -75,11 +79,14 @@ public static class TeamMove
     {
         game.Tap("Create").Until("/CreateTeamContent/Bg/InputField", Patience);
         game.Tap("/CreateTeamContent/Bg/InputField").Type(name);
-        // Told as soon as the tap is in, so that the kill falls while the server makes the team now and then.
-        var coins = Coins;
+        // Told before the tap, so that a kill anywhere in the moment is checked against the coins held before it.
+        RaceRun.Begin(New);
+        ledger.WriteLine($"{Creating} {Coins}");
+        game.Frames();
         game.Tap("/CreateTeamContent/Bg/CreateButton");
-        ledger.WriteLine($"{Creating} {coins}");
-        if (game.TryUntil(() => Teams.GetMyTeam() is not null && !TeamCreationCharge.IsOwed, Patience))
+        var created = game.TryUntil(() => Teams.GetMyTeam() is not null && !TeamCreationCharge.IsOwed, Patience);
+        RaceRun.End();
+        if (created)
             ledger.WriteLine($"{Created} {Coins}");
     }
 
