@@ -149,7 +149,7 @@ internal sealed class MeshPass : IDisposable
         _batcher.Flush(near, far: _smooth ? MeshDetail.Full : MeshDetail.Buried, handOver: !_smooth);
     }
 
-    /// <summary>Whether most meshes show no larger than a rough model's corners stay hidden at.</summary>
+    /// <summary>Whether most of the meshes show small enough for their rough models to pass for them.</summary>
     private bool ShowsSmall(Camera camera, CameraPicture picture)
     {
         _sizes.Clear();
