@@ -28,6 +28,12 @@ public sealed partial class Mesh
     public Vector3 Min { get; }
     public Vector3 Max { get; }
 
+    /// <summary>
+    /// The same model built with fewer triangles, which a picture in motion draws where it shows small; null where
+    /// there is none.
+    /// </summary>
+    public Mesh? Rough { get; init; }
+
     /// <summary>The distance from the origin to the farthest vertex.</summary>
     public float Radius { get; }
 

@@ -52,6 +52,9 @@ public sealed class Renderer : IDisposable
     /// <summary>How many meshes the cameras have drawn, shadows and outlines included: what a frame of them costs.</summary>
     public long MeshesDrawn => _cameras.MeshesDrawn;
 
+    /// <summary>How many triangles of those meshes were handed to the driver, which sets up each one.</summary>
+    public long TrianglesDrawn => _cameras.TrianglesDrawn;
+
     /// <summary>How many pixels of frames have been drawn anew: a frame that changes in one place is drawn there alone.</summary>
     public long PixelsDrawn { get; private set; }
 

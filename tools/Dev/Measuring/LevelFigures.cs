@@ -22,12 +22,18 @@ internal static class LevelFigures
         bench.Add("simulateMs", TimeTossed(Toss, () => game.World.Step()));
         // On a busy machine the frame's time says little, and the processor time it takes, the rasteriser's threads
         // included, says more.
-        var moving = 0.0;
+        var (moving, triangles) = (0.0, 0L);
         var processor = Bench.ProcessorTime(() =>
-            moving = Photographer.WithRenderer(renderer => TimeTossed(Toss, () => bench.Frame(game, renderer)))
+            (moving, triangles) = Photographer.WithRenderer(renderer =>
+            {
+                var before = renderer.TrianglesDrawn;
+                return (TimeTossed(Toss, () => bench.Frame(game, renderer)), renderer.TrianglesDrawn - before);
+            })
         );
         bench.Add("frameMovingMs", moving);
         bench.Add("frameMovingCpuMs", processor / (2 * Samples));
+        // What the driver sets up on the calling thread, a triangle at a time, the shadows' included.
+        bench.Add("frameMovingTriangles", triangles / (2 * Samples));
 
         Settle(game, level);
         // A hint would flash in the middle of the measurement.

@@ -18,6 +18,8 @@ internal sealed class CameraPainter(GL gl, Compositor compositor) : IDisposable
 
     public long MeshesDrawn => _batcher.Drawn;
 
+    public long TrianglesDrawn => _batcher.TrianglesDrawn;
+
     /// <summary>Notes what the camera sees this frame, and tells whether there is anything to paint.</summary>
     public bool Look(Camera camera, RenderScene scene)
     {

@@ -14,6 +14,8 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly uint _indices;
     private readonly uint _indexCount;
 
+    public int TriangleCount => (int)_indexCount / 3;
+
     public GpuMesh(GL gl, Mesh mesh)
     {
         _gl = gl;

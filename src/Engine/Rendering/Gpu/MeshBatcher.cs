@@ -30,6 +30,9 @@ internal sealed class MeshBatcher(GL gl) : IDisposable
     /// <summary>How many meshes have been handed to the driver.</summary>
     public long Drawn { get; private set; }
 
+    /// <summary>How many triangles have been handed to the driver.</summary>
+    public long TrianglesDrawn { get; private set; }
+
     public void Add(Mesh mesh, in Matrix4x4 world, float depth = 0)
     {
         Drawn++;
@@ -63,6 +66,9 @@ internal sealed class MeshBatcher(GL gl) : IDisposable
         gl.DeleteBuffer(_buffer);
     }
 
+    private static (Mesh, MeshDetail) Reduced(Mesh mesh, MeshDetail detail) =>
+        detail == MeshDetail.Rough ? (mesh.Rough ?? mesh, MeshDetail.Full) : (mesh, detail);
+
     private void DrawSlab(int start, int count, MeshDetail detail)
     {
         var slab = CollectionsMarshal.AsSpan(_queue).Slice(start, count);
@@ -76,7 +82,9 @@ internal sealed class MeshBatcher(GL gl) : IDisposable
         {
             if (end < count && slab[end].Kind == slab[first].Kind)
                 continue;
-            _meshes[(slab[first].Mesh, detail)].Draw(_buffer, first, end - first);
+            var mesh = _meshes[Reduced(slab[first].Mesh, detail)];
+            mesh.Draw(_buffer, first, end - first);
+            TrianglesDrawn += (long)mesh.TriangleCount * (end - first);
             first = end;
         }
     }

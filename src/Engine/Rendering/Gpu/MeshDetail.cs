@@ -4,6 +4,9 @@ namespace Zorbel.Engine;
 internal enum MeshDetail
 {
     Full = 0,
+
+    /// <summary>The mesh's rough copy, or the mesh itself where it has none.</summary>
+    Rough = 1,
     Shadow = 5,
     Buried = 9,
 }

@@ -10,6 +10,11 @@ internal sealed class MeshPass : IDisposable
     private const int OutlineCopies = 12;
     private const float OutlineEdgeWidth = 4;
 
+    // The picture's pixels to a world unit up to which a rough model's curves, mostly a hundredth or two of a unit
+    // inside the full ones, pass for them in motion: a phone-sized window, whose pile shows the goods some 100 pixels
+    // across, not a large one.
+    private const float MostRoughPixelsPerUnit = 85;
+
     private readonly GL _gl;
     private readonly MeshBatcher _batcher;
     private readonly Compositor _compositor;
@@ -20,6 +25,7 @@ internal sealed class MeshPass : IDisposable
     private readonly ShaderProgram _ground;
     private readonly ShaderProgram _silhouette;
     private readonly List<float> _heights = [];
+    private readonly List<float> _sizes = [];
     private RenderTarget? _multisampled;
     private bool _isRehearsed;
 
@@ -137,8 +143,24 @@ internal sealed class MeshPass : IDisposable
             if (draw.Outline.HasValue == outlined && picture.Reaches(camera, draw, part))
                 _batcher.Add(draw.Mesh, draw.World, Vector3.Transform(draw.World.Translation, view).Z);
         }
-        // A smooth pass is drawn where there is a GPU, or in bands that are each set up quickly.
-        _batcher.Flush(far: _smooth ? MeshDetail.Full : MeshDetail.Buried, handOver: !_smooth);
+        // A smooth pass is drawn where there is a GPU, or in bands that are each set up quickly; a quick one draws
+        // the goods with their rough models where they show small.
+        var near = !_smooth && !outlined && ShowsSmall(camera, picture) ? MeshDetail.Rough : MeshDetail.Full;
+        _batcher.Flush(near, far: _smooth ? MeshDetail.Full : MeshDetail.Buried, handOver: !_smooth);
+    }
+
+    /// <summary>Whether most of the meshes show small enough for their rough models to pass for them.</summary>
+    private bool ShowsSmall(Camera camera, CameraPicture picture)
+    {
+        _sizes.Clear();
+        foreach (var draw in picture.Draws)
+        {
+            var depth = Vector3.Transform(draw.World.Translation, camera.View).Z;
+            _sizes.Add(camera.PixelsPerUnit(depth) * draw.World.X.AsVector3().Length());
+        }
+        _sizes.Sort();
+        var pixelsPerScreenPixel = picture.Target.Height / (float)Screen.Height;
+        return _sizes[_sizes.Count / 2] * pixelsPerScreenPixel <= MostRoughPixelsPerUnit;
     }
 
     /// <summary>The height of the upper layer, unmoved by a few meshes in the air.</summary>

@@ -21,6 +21,27 @@ public sealed class GoodsModelTests
         );
 
     [Fact]
+    public void Every_model_has_a_rough_copy_in_its_place_with_far_fewer_triangles()
+    {
+        var kinds = GoodsCatalog.All.Concat(GoodsCatalog.Bonus).ToList();
+        Assert.All(
+            kinds,
+            kind =>
+            {
+                var (mesh, rough) = (kind.Mesh, kind.Mesh.Rough);
+                Assert.NotNull(rough);
+                Assert.InRange(rough.Triangles.Length, 3, mesh.Triangles.Length - 3);
+                // Its curves have fewer sides; a copy sized or centred on its own shifts by more.
+                Assert.True(Vector3.Distance(rough.Min, mesh.Min) < 0.06f, kind.Id);
+                Assert.True(Vector3.Distance(rough.Max, mesh.Max) < 0.06f, kind.Id);
+            }
+        );
+        var share =
+            kinds.Sum(kind => kind.Mesh.Rough!.Triangles.Length) / (float)kinds.Sum(k => k.Mesh.Triangles.Length);
+        Assert.InRange(share, 0.4f, 0.65f);
+    }
+
+    [Fact]
     public void No_kind_is_another_in_a_different_colour() =>
         // A recolour keeps every point of its model; a shape or a pattern of its own moves or cuts some of them.
         Assert.Empty(

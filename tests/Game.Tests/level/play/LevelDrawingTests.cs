@@ -228,6 +228,33 @@ public sealed class LevelDrawingTests
         Assert.InRange(whole.Zip(retouched).Count(pair => pair.First != pair.Second), 0, whole.Length / 2000);
     }
 
+    [Fact]
+    public void A_pile_in_motion_is_drawn_with_the_rough_models_where_its_goods_show_small_and_in_full_where_large()
+    {
+        using var game = TestGame.Playing();
+        var (small, large) = Photographer.WithRenderer(renderer =>
+        {
+            var smooth = renderer.SmoothEdges;
+            renderer.SmoothEdges = false;
+            // The first picture of all also readies the fine shaders.
+            TrianglesOf(renderer, 500, 900);
+            var small = TrianglesOf(renderer, 540, 960);
+            var large = TrianglesOf(renderer, 1500, 2668);
+            renderer.SmoothEdges = smooth;
+            return (small, large);
+        });
+        // The rough models have little more than half the triangles; the shadows and the goods that show only through
+        // gaps are drawn coarse at any size.
+        Assert.InRange(small, 1, large * 3 / 4);
+    }
+
+    private static long TrianglesOf(Renderer renderer, int width, int height)
+    {
+        var before = renderer.TrianglesDrawn;
+        renderer.Draw(width, height);
+        return renderer.TrianglesDrawn - before;
+    }
+
     private static SKColor[] PixelsOf(byte[] png)
     {
         using var picture = SKBitmap.Decode(png);

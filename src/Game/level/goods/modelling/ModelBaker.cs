@@ -5,6 +5,12 @@ public static class ModelBaker
 
     private const float LowestDetail = 0.4f;
 
+    /// <summary>
+    /// The detail of the rough copy that a pile in motion draws: curves with six tenths of the sides, which lie mostly
+    /// a hundredth or two of a unit inside the full ones, and little more than half the triangles.
+    /// </summary>
+    private const float RoughDetail = 0.6f;
+
     /// <summary>Sizing by the width averaged over all directions makes thin things longer than round ones.</summary>
     private const float MeanWidth = 1.17f;
     private const float MaxLength = 1.65f;
@@ -14,7 +20,7 @@ public static class ModelBaker
     /// <summary>Bakes a model so that its outline is centred when a camera above sees it in the given pose.</summary>
     public static BakedModel Bake(Solid solid, Quaternion pose)
     {
-        var facets = WithinBudget(solid);
+        var (facets, detail) = WithinBudget(solid);
         Vector3[] points = [.. facets.SelectMany(f => f.Corners).Select(c => ToWorld(c.Position)).Distinct()];
         var widths = Array.ConvertAll(Probes, probe => Width(points, probe));
         var scale = MathF.Min(MeanWidth / widths.Average(), MaxLength / widths.Max());
@@ -23,8 +29,10 @@ public static class ModelBaker
         var (min, max) = (posed.Aggregate(Vector3.Min), posed.Aggregate(Vector3.Max));
         var centre = Vector3.Transform((min + max) / 2, Quaternion.Inverse(pose));
 
+        Vector3 Place(Vector3 point) => (point - centre) * scale;
+        var rough = Weld(solid.Build(detail * RoughDetail), Place);
         return new BakedModel(
-            Weld(facets, point => (point - centre) * scale),
+            Weld(facets, Place, rough.Triangles.Length < 3 * facets.Count ? rough : null),
             MathF.Max(max.X - min.X, max.Z - min.Z) * scale
         );
     }
@@ -32,13 +40,13 @@ public static class ModelBaker
     private static float Width(Vector3[] points, Vector3 direction) =>
         points.Max(point => Vector3.Dot(point, direction)) - points.Min(point => Vector3.Dot(point, direction));
 
-    private static List<Facet> WithinBudget(Solid solid)
+    private static (List<Facet> Facets, float Detail) WithinBudget(Solid solid)
     {
         for (var detail = 1f; detail > LowestDetail; detail -= 0.07f)
         {
             List<Facet> facets = [.. solid.Build(detail)];
             if (facets.Count <= MaxTriangles)
-                return facets;
+                return (facets, detail);
         }
         throw new InvalidOperationException($"The model has too many parts to fit in {MaxTriangles} triangles.");
     }
@@ -46,7 +54,7 @@ public static class ModelBaker
     /// <summary>The camera looks down, so the model's front becomes its top.</summary>
     private static Vector3 ToWorld(Vector3 v) => new(v.X, v.Z, v.Y);
 
-    private static Mesh Weld(IEnumerable<Facet> facets, Func<Vector3, Vector3> place)
+    private static Mesh Weld(IEnumerable<Facet> facets, Func<Vector3, Vector3> place, Mesh? rough = null)
     {
         var indices = new OrderedDictionary<Corner, int>();
         var triangles = new List<int>();
@@ -65,6 +73,9 @@ public static class ModelBaker
             [.. indices.Keys.Select(corner => corner.Normal)],
             [.. indices.Keys.Select(corner => corner.Color)],
             [.. triangles]
-        );
+        )
+        {
+            Rough = rough,
+        };
     }
 }
