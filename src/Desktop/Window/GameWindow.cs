@@ -119,16 +119,17 @@ public sealed unsafe class GameWindow : IDisposable
     /// the next turn's steps, which run while a software rasteriser's threads are still filling it in.
     /// </summary>
     /// <param name="showAtOnce">Shows the frame before returning, for a system that holds the loop while it resizes.</param>
-    /// <returns>Whether any step was due.</returns>
+    /// <returns>Whether the turn did anything; when not, the loop can wait for the next step.</returns>
     private bool Advance(World world, bool showAtOnce = false)
     {
         var steps = _pacer.StepsFor(_sinceLastTurn.Elapsed);
         _sinceLastTurn.Restart();
+        // A swap can wait for the display's refresh, which the time until the next step must not come on top of.
+        if (steps == 0)
+            return ShowDrawn();
         for (var i = 0; i < steps; i++)
             world.Step();
         ShowDrawn();
-        if (steps == 0)
-            return false;
         Draw();
         if (showAtOnce)
             ShowDrawn();
@@ -154,14 +155,15 @@ public sealed unsafe class GameWindow : IDisposable
             ShowFirst();
     }
 
-    /// <summary>Swaps in the frame last drawn, if it is not on the screen yet.</summary>
-    private void ShowDrawn()
+    /// <summary>Swaps in the frame last drawn, if it is not on the screen yet, and tells whether it was not.</summary>
+    private bool ShowDrawn()
     {
         if (!_isDrawn)
-            return;
+            return false;
         _window.Swap();
         _isDrawn = false;
         _framesPresented++;
+        return true;
     }
 
     private void ShowFirst()
