@@ -27,6 +27,9 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly Stopwatch _sinceReport = new();
     private readonly PosixSignalRegistration[] _signals;
     private bool _isShown;
+
+    // A frame has been drawn and handed to the driver, and is not on the screen yet.
+    private bool _isDrawn;
     private PixelSize _presented;
     private bool _isExposed;
     private int _framesPresented;
@@ -58,7 +61,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         using var sound = new SoundDevice(World.Service<Mixer>());
         using var textEntry = new SystemTextEntry(_window);
-        using var liveResize = new LiveResize(() => Advance(world));
+        using var liveResize = new LiveResize(() => Advance(world, showAtOnce: true));
         _sinceLastTurn.Restart();
         _sinceReport.Restart();
         while (!_isClosed && !App.IsQuitRequested)
@@ -73,7 +76,10 @@ public sealed unsafe class GameWindow : IDisposable
             sound.SetPaused(App.IsPaused);
 
             if (App.IsPaused)
+            {
+                ShowDrawn();
                 Idle();
+            }
             else if (!Advance(world))
                 SDL_DelayNS((ulong)_pacer.UntilNextStep.TotalNanoseconds);
         }
@@ -108,15 +114,25 @@ public sealed unsafe class GameWindow : IDisposable
         _sinceLastTurn.Restart();
     }
 
-    private bool Advance(World world)
+    /// <summary>
+    /// Steps the world for the time that passed and draws it. The frame drawn is handed to the driver and shown after
+    /// the next turn's steps, which run while a software rasteriser's threads are still filling it in.
+    /// </summary>
+    /// <param name="showAtOnce">Shows the frame before returning, for a system that holds the loop while it resizes.</param>
+    /// <returns>Whether the turn did anything; when not, the loop can wait for the next step.</returns>
+    private bool Advance(World world, bool showAtOnce = false)
     {
         var steps = _pacer.StepsFor(_sinceLastTurn.Elapsed);
         _sinceLastTurn.Restart();
+        // A swap can wait for the display's refresh, which the time until the next step must not come on top of.
         if (steps == 0)
-            return false;
+            return ShowDrawn();
         for (var i = 0; i < steps; i++)
             world.Step();
+        ShowDrawn();
         Draw();
+        if (showAtOnce)
+            ShowDrawn();
         return true;
     }
 
@@ -133,15 +149,30 @@ public sealed unsafe class GameWindow : IDisposable
         if (!_isShown)
             _window.Show();
         _renderer.Present(pixels.Width, pixels.Height);
-        _window.Swap();
-        _framesPresented++;
+        _renderer.Flush();
+        _isDrawn = true;
         if (!_isShown)
-        {
-            _renderer.Finish();
-            Log.Info(FirstFrameNotice);
-            _isShown = true;
-            _window.SetIcon(Assets.Get<Sprite>(ProjectConstants.ICON_SPRITE_PATH).ToPng());
-        }
+            ShowFirst();
+    }
+
+    /// <summary>Swaps in the frame last drawn, if it is not on the screen yet, and tells whether it was not.</summary>
+    private bool ShowDrawn()
+    {
+        if (!_isDrawn)
+            return false;
+        _window.Swap();
+        _isDrawn = false;
+        _framesPresented++;
+        return true;
+    }
+
+    private void ShowFirst()
+    {
+        ShowDrawn();
+        _renderer.Finish();
+        Log.Info(FirstFrameNotice);
+        _isShown = true;
+        _window.SetIcon(Assets.Get<Sprite>(ProjectConstants.ICON_SPRITE_PATH).ToPng());
     }
 
     private void Handle(in SDL_Event e)

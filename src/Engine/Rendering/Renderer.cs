@@ -188,6 +188,9 @@ public sealed class Renderer : IDisposable
         return png!.ToArray();
     }
 
+    /// <summary>Has the driver start on everything asked of it, without waiting for it to finish.</summary>
+    public void Flush() => _gl.Flush();
+
     /// <summary>Waits until the driver has drawn everything asked of it.</summary>
     public void Finish() => _gl.Finish();
 

@@ -57,7 +57,7 @@ internal static class WindowFigures
         game.Rest(1);
         game.Press("Return");
         game.UntilLogged("LogEvent:Game_enter");
-        bench.Add("windowFallingFps", game.Measure(SecondsFalling).Fps);
+        Add(bench, "windowFalling", game.Measure(SecondsFalling));
         game.UntilStill(Driver.Patience);
         game.Rest(SecondsToRest);
         Add(bench, "windowLevel", game.Measure(SecondsOfLevel));
