@@ -111,9 +111,11 @@ public sealed class Renderer : IDisposable
         // as has a software rasteriser once it drops what the frames before had it sort.
         if (newScreen)
         {
+            // The first screen of all has nothing before it, and is shown the sooner.
+            if (_sceneDrawn is not null)
+                _binned?.GiveBack();
             _sceneDrawn = Scenes.Root;
             Raster.GiveUpUnshownLarge();
-            _binned?.GiveBack();
             NativeHeap.Trim();
         }
 

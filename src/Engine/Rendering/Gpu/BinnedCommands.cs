@@ -11,8 +11,8 @@ namespace Zorbel.Engine;
 /// </summary>
 internal sealed class BinnedCommands(GL gl) : IDisposable
 {
-    // More than the rasteriser has ever made for the game, so the burst reaches the last of them.
-    private const int Passes = 40;
+    // A few more than the rasteriser has made for the game in fifty levels, so that the burst reaches the last of them.
+    private const int Passes = 16;
 
     // Big enough that a pass is still being drawn when the next one is sent; small enough to cost nothing to clear.
     private const int Size = 256;
