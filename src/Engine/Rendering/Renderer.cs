@@ -19,6 +19,7 @@ public sealed class Renderer : IDisposable
     private readonly FlatPainter _flat;
     private readonly CameraPainter _cameras;
     private readonly Compositor _compositor;
+    private readonly BinnedCommands? _binned;
     private readonly List<bool> _camerasSee = [];
     private RenderTarget? _frame;
     private Node? _sceneDrawn;
@@ -34,7 +35,9 @@ public sealed class Renderer : IDisposable
             throw new GraphicsException("The graphics driver does not offer OpenGL 3.3.");
 
         var driver = _gl.GetStringS(StringName.Renderer) ?? "";
-        SmoothEdges = !SoftwareDrivers.Any(name => driver.Contains(name, StringComparison.OrdinalIgnoreCase));
+        var isSoftware = SoftwareDrivers.Any(name => driver.Contains(name, StringComparison.OrdinalIgnoreCase));
+        SmoothEdges = !isSoftware;
+        _binned = isSoftware ? new BinnedCommands(_gl) : null;
         _flat = new FlatPainter(_gl, getProcAddress);
         _compositor = new Compositor(_gl);
         _cameras = new CameraPainter(_gl, _compositor);
@@ -107,9 +110,13 @@ public sealed class Renderer : IDisposable
         _flat.Flush();
         _cameras.EndFrame();
 
-        // The backdrops that the new screen does not show belonged to the last one, and its first frame has freed more.
+        // The backdrops that the new screen does not show belonged to the last one, and its first frame has freed more,
+        // as has a software rasteriser once it drops what the frames before had it sort.
         if (newScreen)
         {
+            // The first screen of all has nothing before it, and is shown the sooner.
+            if (_sceneDrawn is not null)
+                _binned?.GiveBack();
             _sceneDrawn = Scenes.Root;
             Raster.GiveUpUnshownLarge();
             NativeHeap.Trim();
@@ -199,6 +206,7 @@ public sealed class Renderer : IDisposable
         _flat.Dispose();
         _cameras.Dispose();
         _compositor.Dispose();
+        _binned?.Dispose();
         _frame?.Dispose();
         _gl.Dispose();
     }
