@@ -69,7 +69,10 @@ internal sealed class CameraPicture : IDisposable
         foreach (var renderer in scene.Meshes)
         {
             if (renderer.Mesh is { } mesh && camera.Sees(renderer.Node.Layer))
-                Draws.Add(new MeshDraw(mesh, renderer.Node.WorldMatrix, renderer.CastsShadows, renderer.Outline));
+            {
+                var outline = camera.DrawsOutlines ? renderer.Outline : null;
+                Draws.Add(new MeshDraw(mesh, renderer.Node.WorldMatrix, renderer.CastsShadows, outline));
+            }
         }
 
         var viewProjection = camera.View * camera.Projection;
