@@ -46,6 +46,12 @@ public sealed class Camera : Component
     /// <summary>Drawn over the camera's meshes.</summary>
     public ScreenOutline? ScreenOutline { get; set; }
 
+    /// <summary>
+    /// Whether outlined meshes are drawn with their outlines, over the others. Off, they are drawn as the rest are: for a
+    /// camera under one that draws the same meshes outlined over its picture.
+    /// </summary>
+    public bool DrawsOutlines { get; set; } = true;
+
     internal Matrix4x4 View =>
         Matrix4x4.CreateTranslation(-Node.Position)
         * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Node.Rotation));

@@ -41,6 +41,7 @@ internal sealed class CameraPicture : IDisposable
     private bool _isRenewedSmooth;
     private readonly List<MeshDraw> _moved = [];
     private bool _isMatched;
+    private bool _hasLost;
 
     // The pixels of the frame that the picture covered when it was last laid over it.
     private Rectangle _shown;
@@ -69,7 +70,10 @@ internal sealed class CameraPicture : IDisposable
         foreach (var renderer in scene.Meshes)
         {
             if (renderer.Mesh is { } mesh && camera.Sees(renderer.Node.Layer))
-                Draws.Add(new MeshDraw(mesh, renderer.Node.WorldMatrix, renderer.CastsShadows, renderer.Outline));
+            {
+                var outline = camera.DrawsOutlines ? renderer.Outline : null;
+                Draws.Add(new MeshDraw(mesh, renderer.Node.WorldMatrix, renderer.CastsShadows, outline));
+            }
         }
 
         var viewProjection = camera.View * camera.Projection;
@@ -94,6 +98,7 @@ internal sealed class CameraPicture : IDisposable
         _moved.Clear();
         var gone = _previous.Count - Draws.Count;
         _isMatched = gone is >= 0 and <= RoughChanges && _target is not null;
+        _hasLost = gone > 0;
         if (!_isMatched)
             return;
         var draws = CollectionsMarshal.AsSpan(Draws);
@@ -272,7 +277,9 @@ internal sealed class CameraPicture : IDisposable
             : 0;
         Area = area;
         (_changed, _parts) = (_parts, _changed);
-        _isChangedRoughly |= isFinished && _moved.Count > 2 * FewChanges;
+        // A goods that leaves a pile sets its neighbours settling into its place: its part is touched up roughly and
+        // smoothed again with theirs, rather than drawn with samples for the one frame before they move.
+        _isChangedRoughly |= isFinished && (_moved.Count > 2 * FewChanges || _hasLost && !HasFewMeshes);
         return true;
     }
 

@@ -195,6 +195,33 @@ public sealed class LevelDrawingTests
         Assert.InRange(anew.Zip(smoothed).Count(pair => pair.First != pair.Second), 0, anew.Length / 2000);
     }
 
+    [Fact]
+    public void A_goods_held_under_the_finger_is_outlined_over_the_pile_which_draws_its_part_again_without_the_outline()
+    {
+        using var game = Resting();
+        var top = game.Level.GoodsList.MaxBy(goods => goods.Node.Position.Y)!;
+        var growing = Photographer.WithRenderer(renderer =>
+        {
+            FramesDrawn(game, renderer, 2);
+            var before = renderer.MeshesDrawn;
+            InputFeed.Press(GameScene.MainCamera.WorldToScreen(top.Node.Position).XY());
+            FramesDrawn(game, renderer, 0.1f);
+            var growing = renderer.MeshesDrawn - before;
+            FramesDrawn(game, renderer, 1);
+            return growing;
+        });
+        Assert.Equal(LevelLayers.Outline, top.Node.Layer);
+        // The tray's camera draws it and its outline over the pile. The part of the pile around it, drawn again with
+        // the outline's copies as well, came to more than twice the goods of the pile while it grew.
+        Assert.InRange(growing, 1, game.Level.GoodsList.Count * 2);
+
+        // What the pile drew under it is hidden: the frame is as one drawn whole.
+        var pressed = PixelsOf(Photographer.Take());
+        Photographer.Take(new Zorbel.Desktop.PixelSize(Screen.Width / 2, Screen.Height / 2));
+        var whole = PixelsOf(Photographer.Take());
+        Assert.InRange(whole.Zip(pressed).Count(pair => pair.First != pair.Second), 0, whole.Length / 2000);
+    }
+
     [Theory]
     [InlineData(2, 80, 125)]
     [InlineData(6, 1, 100)]

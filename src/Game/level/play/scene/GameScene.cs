@@ -49,8 +49,13 @@ public static class GameScene
             new Node(
                 "Cameras",
                 Camera.ForCanvases("FloorCamera", depth: -1).Into(out Camera floorCamera),
+                // The board goods camera draws a highlighted goods and its outline over the field. Outlined here as
+                // well, where it would be hidden, it would have the pile's part around it drawn again in two passes
+                // with samples at each press; it is drawn as the rest of the pile, with its shadow.
                 FieldCamera("MainCamera", depth: 0, LevelLayers.Goods, LevelLayers.Outline)
-                    .With<Camera>(camera => (camera.IsMain, camera.HasShadows) = (true, true)),
+                    .With<Camera>(camera =>
+                        (camera.IsMain, camera.HasShadows, camera.DrawsOutlines) = (true, true, false)
+                    ),
                 Camera.ForCanvases("BoardCamera", depth: 1).Into(out Camera boardCamera),
                 FieldCamera("BoardGoodsCamera", depth: 2, LevelLayers.Board, LevelLayers.Outline),
                 Camera.ForCanvases("UICamera", depth: 3).Into(out Camera uiCamera),
