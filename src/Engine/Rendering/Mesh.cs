@@ -6,6 +6,8 @@ namespace Zorbel.Engine;
 /// </summary>
 public sealed partial class Mesh
 {
+    private readonly Lazy<Mesh?>? _rough;
+
     public Mesh(Vector3[] positions, Vector3[] normals, Color[] colors, int[] triangles)
     {
         if (normals.Length != positions.Length || colors.Length != positions.Length)
@@ -32,7 +34,13 @@ public sealed partial class Mesh
     /// The same model built with fewer triangles, which a picture in motion draws where it shows small; null where
     /// there is none.
     /// </summary>
-    public Mesh? Rough { get; init; }
+    public Mesh? Rough => _rough?.Value;
+
+    /// <summary>Builds <see cref="Rough"/> when it is first asked for, which a mesh drawn only at rest never is.</summary>
+    public Func<Mesh?>? RoughFrom
+    {
+        init => _rough = value is null ? null : new Lazy<Mesh?>(value);
+    }
 
     /// <summary>The distance from the origin to the farthest vertex.</summary>
     public float Radius { get; }

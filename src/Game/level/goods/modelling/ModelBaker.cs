@@ -30,11 +30,14 @@ public static class ModelBaker
         var centre = Vector3.Transform((min + max) / 2, Quaternion.Inverse(pose));
 
         Vector3 Place(Vector3 point) => (point - centre) * scale;
-        var rough = Weld(solid.Build(detail * RoughDetail), Place);
-        return new BakedModel(
-            Weld(facets, Place, rough.Triangles.Length < 3 * facets.Count ? rough : null),
-            MathF.Max(max.X - min.X, max.Z - min.Z) * scale
-        );
+        return new BakedModel(Weld(facets, Place, Rough), MathF.Max(max.X - min.X, max.Z - min.Z) * scale);
+
+        // The icons of the goods, made before the first frame, need none.
+        Mesh? Rough()
+        {
+            var rough = Weld(solid.Build(detail * RoughDetail), Place);
+            return rough.Triangles.Length < 3 * facets.Count ? rough : null;
+        }
     }
 
     private static float Width(Vector3[] points, Vector3 direction) =>
@@ -54,7 +57,7 @@ public static class ModelBaker
     /// <summary>The camera looks down, so the model's front becomes its top.</summary>
     private static Vector3 ToWorld(Vector3 v) => new(v.X, v.Z, v.Y);
 
-    private static Mesh Weld(IEnumerable<Facet> facets, Func<Vector3, Vector3> place, Mesh? rough = null)
+    private static Mesh Weld(IEnumerable<Facet> facets, Func<Vector3, Vector3> place, Func<Mesh?>? rough = null)
     {
         var indices = new OrderedDictionary<Corner, int>();
         var triangles = new List<int>();
@@ -75,7 +78,7 @@ public static class ModelBaker
             [.. triangles]
         )
         {
-            Rough = rough,
+            RoughFrom = rough,
         };
     }
 }

@@ -24,8 +24,9 @@ public partial class Goods
 
     private static Template LoadTemplate(GoodsKind kind)
     {
-        // Modelling is the slow part, and a load runs off the main thread.
-        _ = kind.Mesh;
+        // Modelling is the slow part, and a load runs off the main thread: the rough model too, which the pile draws
+        // in motion.
+        _ = kind.Mesh.Rough;
         return new Template(() => Layout(kind, new Goods()));
     }
 }
