@@ -14,27 +14,24 @@ public sealed class AssetCatalogue
     private static readonly string[] Extensions = [".svg", ".png", ".jpg", ".mp3", ".mat", ".json", ".txt", ".bytes"];
     private static readonly Dictionary<string, AssetCatalogue> Built = [];
 
+    // The classes that one worker looks at in a turn.
+    private const int TypesPerShare = 256;
+
     private readonly List<AssetEntry> _entries = [];
     private readonly List<(Type Class, ClassDeclarationAttribute Declaration)> _declarations = [];
     private readonly ILookup<string, AssetEntry> _byKey;
 
     private AssetCatalogue(string folder, IEnumerable<Assembly> assemblies)
     {
-        var files = ListFiles(folder);
+        var listing = Task.Run(() => ListFiles(folder));
+        var attributed = Attributed(assemblies.SelectMany(a => a.GetTypes()).ToArray());
+        var files = listing.GetAwaiter().GetResult();
         _entries.AddRange(files.Select(file => AssetEntry.Of(file.Key, () => file)));
-        foreach (var type in assemblies.SelectMany(a => a.GetTypes()))
+        foreach (var found in attributed)
         {
-            // Few classes have one, and asking whether a class has one costs half as much as reading its attributes.
-            if (type.IsDefined(typeof(ClassDeclarationAttribute), inherit: false))
-            {
-                foreach (var declaration in type.GetCustomAttributes<ClassDeclarationAttribute>(inherit: false))
-                    _declarations.Add((type, declaration));
-            }
-            foreach (var method in type.GetMethods(Statics))
-            {
-                foreach (var attribute in method.GetCustomAttributes(inherit: false))
-                    _entries.AddRange(Declared(method, attribute, files));
-            }
+            _declarations.AddRange(found.Declarations);
+            foreach (var (method, attribute) in found.Methods)
+                _entries.AddRange(Declared(method, attribute, files));
         }
 
         _byKey = _entries.ToLookup(entry => entry.Key);
@@ -99,6 +96,47 @@ public sealed class AssetCatalogue
                 ))
                 .ToList();
 
+    /// <summary>
+    /// The declarations and attributed methods of the classes, in their order. Most of the time goes in loading each
+    /// class to look at it, which workers share; what the attributes declare is made by the caller, in order.
+    /// </summary>
+    private static Attributes[] Attributed(Type[] types)
+    {
+        var found = new Attributes[(types.Length + TypesPerShare - 1) / TypesPerShare];
+        Parallel.For(
+            0,
+            found.Length,
+            share =>
+            {
+                var (declarations, methods) = (
+                    new List<(Type, ClassDeclarationAttribute)>(),
+                    new List<(MethodInfo, object)>()
+                );
+                foreach (
+                    var type in types.AsSpan(
+                        share * TypesPerShare,
+                        Math.Min(TypesPerShare, types.Length - share * TypesPerShare)
+                    )
+                )
+                {
+                    // Few classes have one, and asking whether a class has one costs half as much as reading its attributes.
+                    if (type.IsDefined(typeof(ClassDeclarationAttribute), inherit: false))
+                    {
+                        foreach (var declaration in type.GetCustomAttributes<ClassDeclarationAttribute>(inherit: false))
+                            declarations.Add((type, declaration));
+                    }
+                    foreach (var method in type.GetMethods(Statics))
+                    {
+                        foreach (var attribute in method.GetCustomAttributes(inherit: false))
+                            methods.Add((method, attribute));
+                    }
+                }
+                found[share] = new Attributes(declarations, methods);
+            }
+        );
+        return found;
+    }
+
     private static IEnumerable<AssetEntry> Declared(MethodInfo method, object attribute, List<AssetFile> files) =>
         attribute switch
         {
@@ -128,4 +166,9 @@ public sealed class AssetCatalogue
 
     private static object Call(MethodInfo method, params object[] arguments) =>
         method.Invoke(null, BindingFlags.DoNotWrapExceptions, null, arguments, null)!;
+
+    private sealed record Attributes(
+        List<(Type Class, ClassDeclarationAttribute Declaration)> Declarations,
+        List<(MethodInfo Method, object Attribute)> Methods
+    );
 }

@@ -58,6 +58,14 @@ public sealed class MeshPortrait
         );
     }
 
+    /// <summary>The picture as a PNG file, for one baked into the assets.</summary>
+    public static byte[] Png(Mesh mesh, Quaternion rotation, int pixels)
+    {
+        using var image = Render(mesh, rotation, pixels);
+        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+        return png.ToArray();
+    }
+
     private static SKImage Render(Mesh mesh, Quaternion rotation, int pixels)
     {
         var portrait = new MeshPortrait(mesh, rotation, pixels);

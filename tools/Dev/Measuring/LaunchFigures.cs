@@ -6,15 +6,20 @@ namespace Zorbel.Dev;
 /// <summary>Times the game's own executable, on an empty data folder, from its start to its first frame.</summary>
 internal static class LaunchFigures
 {
-    private const int Launches = 5;
+    // A single launch on a busy machine strays by a few hundred milliseconds; the median of this many does not.
+    private const int Launches = 9;
 
-    public static void Measure(Bench bench) =>
-        bench.Add(
-            "firstFrameMs",
-            Enumerable.Range(0, Launches).Select(_ => TimeLaunch(bench.WindowSize)).Order().ElementAt(Launches / 2)
-        );
+    public static void Measure(Bench bench)
+    {
+        var launches = Enumerable.Range(0, Launches).Select(_ => TimeLaunch(bench.WindowSize)).ToList();
+        bench.Add("firstFrameMs", Median(launches.Select(launch => launch.Milliseconds)));
+        bench.Add("firstFrameCpuMs", Median(launches.Select(launch => launch.ProcessorMilliseconds)));
+    }
 
-    private static double TimeLaunch(PixelSize size)
+    private static double Median(IEnumerable<double> values) => values.Order().ElementAt(Launches / 2);
+
+    /// <summary>The time to the first frame, and the processor time that all of the game's threads took until then.</summary>
+    private static (double Milliseconds, double ProcessorMilliseconds) TimeLaunch(PixelSize size)
     {
         using var folder = new RunFolder(null);
         var start = new ProcessStartInfo(
@@ -33,7 +38,9 @@ internal static class LaunchFigures
                 if (game.WaitForExit(milliseconds: 5) || watch.Elapsed.TotalSeconds > Driver.Patience)
                     throw new StepFailedException($"The game showed no frame. {ReadLog(folder.Path)}");
             }
-            return watch.Elapsed.TotalMilliseconds;
+            var milliseconds = watch.Elapsed.TotalMilliseconds;
+            game.Refresh();
+            return (milliseconds, game.TotalProcessorTime.TotalMilliseconds);
         }
         finally
         {

@@ -10,10 +10,11 @@ internal sealed class BitmapSource(SKSizeI pixels, Func<SKImage?> produce) : IPi
 {
     private Raster? _raster;
 
-    public SKImage? ImageFor(SKSizeI size, GRContext? gpu)
+    public SKImage? ImageFor(SKSizeI size, GRContext? gpu, bool mipmapped = false)
     {
         if (_raster is null or { IsGone: true })
             _raster = new Raster(pixels, _ => produce());
-        return _raster.Use(gpu);
+        // Pixels asked for much smaller are given their smaller copies as they go into a texture.
+        return _raster.Use(gpu, mipmapped || size.Width < pixels.Width * Sprite.ShrunkShare);
     }
 }

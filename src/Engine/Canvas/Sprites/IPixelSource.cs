@@ -7,7 +7,8 @@ internal interface IPixelSource
 {
     /// <summary>
     /// The best image there is for drawing the whole picture at this size in real pixels, on a canvas of the given
-    /// graphics context, or of none when it draws in memory.
+    /// graphics context, or of none when it draws in memory; with smaller copies of itself for drawing it much smaller
+    /// than its pixels, when asked.
     /// </summary>
-    SKImage? ImageFor(SKSizeI size, GRContext? gpu);
+    SKImage? ImageFor(SKSizeI size, GRContext? gpu, bool mipmapped = false);
 }

@@ -69,14 +69,15 @@ internal sealed class Raster
     /// The pixels, for a canvas of the given graphics context; null while a frame is gathered and they are not made
     /// yet. Drawn by a graphics context, they move into its textures and are not kept twice.
     /// </summary>
-    public SKImage? Use(GRContext? gpu)
+    /// <param name="mipmapped">Whether the texture is to have smaller copies of itself, for drawing it much smaller.</param>
+    public SKImage? Use(GRContext? gpu, bool mipmapped = false)
     {
         _lastUse = _now;
         if (RasterBatch.IsGathering)
             return _image.Image;
         _image.DropUnsuited(gpu);
         Make();
-        var image = _image.Take(gpu);
+        var image = _image.Take(gpu, mipmapped);
         WasMissed |= image is null;
         return image;
     }

@@ -7,6 +7,9 @@ public sealed partial class Sprite
     /// <summary>How far a node may be enlarged, as by a pop or a breath, before its picture is rasterised larger.</summary>
     private const float Overshoot = 1.25f;
 
+    /// <summary>A picture drawn at less than this share of its pixels is sampled from smaller copies of itself.</summary>
+    internal const float ShrunkShare = 0.55f;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Shrunk = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
@@ -15,9 +18,12 @@ public sealed partial class Sprite
     {
         if (context.Canvas.QuickReject(destination))
             return;
-        if (ImageFor(context, new Vector2(destination.Width, destination.Height)) is not { } image)
+        var size = new Vector2(destination.Width, destination.Height);
+        if (ImageFor(context, size) is not { } image)
             return;
-        var isShrunk = destination.Width * context.PixelScale < image.Width * 0.55f;
+        var isShrunk = destination.Width * context.PixelScale < image.Width * ShrunkShare;
+        if (isShrunk)
+            image = ImageFor(context, size, mipmapped: true) ?? image;
         context.Canvas.DrawImage(image, destination, isShrunk ? Shrunk : Smooth, paint);
     }
 
@@ -65,12 +71,17 @@ public sealed partial class Sprite
     }
 
     /// <summary>The image to show at a size in the node's units; null while a generated one is not ready.</summary>
-    internal SKImage? ImageFor(in DrawContext context, Vector2 size)
+    /// <param name="mipmapped">Whether the image will be sampled from smaller copies of itself.</param>
+    internal SKImage? ImageFor(in DrawContext context, Vector2 size, bool mipmapped = false)
     {
         var enlargement = context.PixelScale / context.CanvasPixelScale;
         var steps = enlargement <= Overshoot ? 0 : MathF.Ceiling(MathF.Log(enlargement, 1.5f));
         var pixels = Vector2.Round(Vector2.Abs(size) * context.CanvasPixelScale * MathF.Pow(1.5f, steps));
-        return _pixels.ImageFor(new SKSizeI((int)pixels.X, (int)pixels.Y), context.Canvas.Context as GRContext);
+        return _pixels.ImageFor(
+            new SKSizeI((int)pixels.X, (int)pixels.Y),
+            context.Canvas.Context as GRContext,
+            mipmapped
+        );
     }
 
     /// <summary>The stretched span between two borders, at least one pixel wide.</summary>

@@ -35,12 +35,12 @@ internal sealed class SvgSource : IPixelSource
         );
     }
 
-    public SKImage? ImageFor(SKSizeI size, GRContext? gpu)
+    public SKImage? ImageFor(SKSizeI size, GRContext? gpu, bool mipmapped = false)
     {
         size = new SKSizeI(Math.Clamp(size.Width, 1, MaxSide), Math.Clamp(size.Height, 1, MaxSide));
         _rasters.RemoveAll(raster => raster.IsGone);
         if (Closest(size) is { } closest)
-            return closest.Use(gpu);
+            return closest.Use(gpu, mipmapped);
 
         // A picture asked for at many sizes is being animated; coarse steps keep that from rasterising every frame.
         if (_rasters.Count >= ExactRasters)
@@ -51,7 +51,7 @@ internal sealed class SvgSource : IPixelSource
             _rasters.RemoveAt(0);
         }
         _rasters.Add(new Raster(TextureSide.Uneven(size), Rasterise));
-        return _rasters[^1].Use(gpu);
+        return _rasters[^1].Use(gpu, mipmapped);
     }
 
     private static int RoundUp(int side) =>

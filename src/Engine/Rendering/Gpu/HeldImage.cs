@@ -10,6 +10,7 @@ internal sealed class HeldImage : IDisposable
 {
     // The context whose texture the image has become; none while it is in memory.
     private GRContext? _owner;
+    private bool _isMipmapped;
 
     public SKImage? Image { get; private set; }
 
@@ -31,25 +32,27 @@ internal sealed class HeldImage : IDisposable
             Dispose();
     }
 
-    /// <summary>The image, moved into the context's textures first if it is still in memory.</summary>
-    public SKImage? Take(GRContext? gpu)
+    /// <summary>
+    /// The image, moved into the context's textures first if it is still in memory, and given its smaller copies if it
+    /// is to be drawn much smaller. Skia would otherwise copy a texture drawn so each time and have the driver make
+    /// them, which a software rasteriser does slowly; from pixels in memory it makes them itself.
+    /// </summary>
+    public SKImage? Take(GRContext? gpu, bool mipmapped = false)
     {
-        if (
-            gpu is not null
-            && _owner is null
-            && Image is { IsTextureBacked: false } pixels
-            && pixels.ToTextureImage(gpu, mipmapped: false, budgeted: false) is { } texture
-        )
-        {
-            pixels.Dispose();
-            (Image, _owner) = (texture, gpu);
-        }
+        var isMoved = _owner is not null;
+        if (gpu is null || Image is not { } image || (isMoved ? _isMipmapped || !mipmapped : image.IsTextureBacked))
+            return Image;
+        if (image.ToTextureImage(gpu, mipmapped, budgeted: false) is not { } texture)
+            return Image;
+        if (texture.Handle != image.Handle)
+            image.Dispose();
+        (Image, _owner, _isMipmapped) = (texture, gpu, mipmapped);
         return Image;
     }
 
     public void Dispose()
     {
         Image?.Dispose();
-        (Image, _owner) = (null, null);
+        (Image, _owner, _isMipmapped) = (null, null, false);
     }
 }

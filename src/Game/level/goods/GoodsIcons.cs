@@ -12,6 +12,10 @@ public static class GoodsIcons
     public static Sprite Icon(this GoodsKind kind, float size, int pixels) =>
         MeshPortrait.Of(() => kind.Mesh, Maths.Euler(kind.TrayPose), size, pixels);
 
+    /// <summary>The picture of a kind as a PNG file, for one baked into the assets.</summary>
+    public static byte[] IconPng(this GoodsKind kind, int pixels) =>
+        MeshPortrait.Png(kind.Mesh, Maths.Euler(kind.TrayPose), pixels);
+
     [AssetTable]
     private static IEnumerable<AssetEntry> Entries() =>
         GoodsCatalog.All.Select(kind => AssetEntry.Of(KeyOf(kind.Id), () => kind.Icon(Size, Pixels)));

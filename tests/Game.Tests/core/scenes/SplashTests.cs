@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 public sealed class SplashTests
 {
     [Theory]
@@ -39,6 +41,26 @@ public sealed class SplashTests
             game.Shell.OpenedLinks.Select(link => link.AbsolutePath)
         );
     }
+
+    [Fact]
+    public void The_heap_s_baked_pictures_are_those_of_the_models_as_they_are() =>
+        Assert.All(
+            SplashController.HeapGoods,
+            id =>
+            {
+                var path = Path.Combine(AssetCatalogue.FindFolder(), SplashArt.HeapPicture(id));
+                using var baked = SKBitmap.Decode(path);
+                using var drawn = SKBitmap.Decode(GoodsCatalog.Find(id)!.IconPng(SplashArt.LargePixels));
+                Assert.Equal((drawn.Width, drawn.Height), (baked.Width, baked.Height));
+                // Another processor may round a shade differently; a changed model moves far more.
+                var (shown, kept) = (drawn.Pixels, baked.Pixels);
+                var changed = Enumerable.Range(0, shown.Length).Count(i => Distance(shown[i], kept[i]) > 3);
+                Assert.True(changed == 0, $"{changed} pixels of {id} differ from its model: run ./dev bake.");
+            }
+        );
+
+    private static int Distance(SKColor a, SKColor b) =>
+        new[] { a.Red - b.Red, a.Green - b.Green, a.Blue - b.Blue, a.Alpha - b.Alpha }.Max(Math.Abs);
 
     private sealed class SplashWithAMissingPicture : SplashController
     {

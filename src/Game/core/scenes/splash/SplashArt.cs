@@ -5,6 +5,11 @@ public static class SplashArt
 
     private const string GoodsFolder = "Splash/Goods/";
 
+    private const string HeapFolder = "Splash/Heap/";
+
+    /// <summary>The pixels of a good's side when it is drawn large.</summary>
+    public const int LargePixels = 256;
+
     /// <summary>The height in the meadow that stays in its place when a short screen makes the meadow grow.</summary>
     private const float Horizon = 640;
 
@@ -50,6 +55,15 @@ public static class SplashArt
     /// <summary>A good, drawn sharp enough to be shown large.</summary>
     public static Node Good(string id, float size) => Ui.Picture(id, GoodsFolder + id, size);
 
+    /// <summary>
+    /// A good of the splash's heap, as large, from a picture baked into the assets with <c>./dev bake</c>: the first
+    /// frame of the game need not wait for the models to be built and drawn.
+    /// </summary>
+    public static Node HeapGood(string id, float size) => Ui.Picture(id, HeapPicture(id), size);
+
+    /// <summary>The key of a heap good's baked picture.</summary>
+    public static string HeapPicture(string id) => $"{HeapFolder}{id}.png";
+
     /// <summary>Three alike that hop in turn in a little tray.</summary>
     public static Node MatchingThree(string id)
     {
@@ -80,5 +94,5 @@ public static class SplashArt
 
     [AssetTable]
     private static IEnumerable<AssetEntry> LargeGoods() =>
-        GoodsCatalog.All.Select(kind => AssetEntry.Of(GoodsFolder + kind.Id, () => kind.Icon(170, 256)));
+        GoodsCatalog.All.Select(kind => AssetEntry.Of(GoodsFolder + kind.Id, () => kind.Icon(170, LargePixels)));
 }

@@ -9,6 +9,9 @@ public partial class SplashController
         ["football", "cupcake", "apple", "mug", "donut", "pumpkin"],
     ];
 
+    /// <summary>The goods in the splash's heap, whose pictures are baked into the assets.</summary>
+    public static IEnumerable<string> HeapGoods => Heap.SelectMany(row => row);
+
     [Template(Quillmoor.SceneHelper.SPLASH_SCENE_NAME)]
     private static Node Layout(SplashController self) =>
         new(
@@ -60,8 +63,8 @@ public partial class SplashController
                 var fromMiddle = column - (ids.Length - 1) / 2f;
                 var height = 205 - row * 84 - fromMiddle * fromMiddle * (22 - row * 6);
                 var size = 180 - row * 12;
-                var shade = SplashArt.Good(id, size + 10).Tinted(Color.Rgb(0x2A1650, 0.5f)).AtY(-2);
-                return Ui.Group(id, shade, SplashArt.Good(id, size))
+                var shade = SplashArt.HeapGood(id, size + 10).Tinted(Color.Rgb(0x2A1650, 0.5f)).AtY(-2);
+                return Ui.Group(id, shade, SplashArt.HeapGood(id, size))
                     .At(fromMiddle * (150 - row * 17), height)
                     .Rotated(-fromMiddle * 11);
             }
