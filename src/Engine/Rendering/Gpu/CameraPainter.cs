@@ -45,8 +45,18 @@ internal sealed class CameraPainter(GL gl, Compositor compositor) : IDisposable
     /// <summary>Lays the camera's picture over a part of the frame, making it anew or touching it up first if need be.</summary>
     public void Paint(Camera camera, RenderTarget frame, bool smooth, Rectangle part)
     {
-        if (Render(camera, frame, smooth) is { } picture)
-            compositor.Overlay(picture, frame, part);
+        // A picture made anew in every frame need not be finished before it is laid over the frame: it is drawn
+        // straight over it, and the driver goes on with the rest of the frame while it fills the picture in.
+        var picture = _pictures[camera];
+        if (
+            picture.Draws.Count > 0
+            && _quickPass is { IsRehearsed: true } quick
+            && !IsTraced(camera)
+            && picture.TryRenewOverFrame(camera, frame.Width, frame.Height, smooth)
+        )
+            quick.DrawOver(camera, picture, frame, Rectangle.Intersect(picture.Area, part));
+        else if (Render(camera, frame, smooth) is { } made)
+            compositor.Overlay(made, frame, part);
         if (TracedBy(camera) is { } subject && Render(subject, frame, smooth) is { } traced)
             compositor.Trace(traced, camera.ScreenOutline!.Outline, frame, part);
     }
@@ -64,6 +74,10 @@ internal sealed class CameraPainter(GL gl, Compositor compositor) : IDisposable
         _smoothPass?.Dispose();
         _quickPass?.Dispose();
     }
+
+    /// <summary>Whether another camera traces the picture of this one, which must then be made.</summary>
+    private static bool IsTraced(Camera camera) =>
+        RenderScene.Current.Cameras.Exists(tracer => tracer != camera && TracedBy(tracer) == camera);
 
     private static Camera? TracedBy(Camera camera) =>
         camera.ScreenOutline?.Subject is { } subject && subject.IsAlive() ? subject : null;

@@ -12,6 +12,10 @@ internal sealed class CameraPicture : IDisposable
     private const int FewMeshes = 20;
     private const int BandsPerScreen = 40;
 
+    // A picture made anew for one frame, as a tap or a merge does, is kept for the touch-ups of the frames after it;
+    // one made anew in frame after frame is not.
+    private const int FramesMovingBeforeDrawnOver = 2;
+
     // A few goods that flash, turn or slide in a kept picture are drawn again where they are, not the whole picture;
     // a larger part is not worth the samples that a smooth pass over it holds.
     private const int FewChanges = 4;
@@ -32,6 +36,7 @@ internal sealed class CameraPicture : IDisposable
     private RenderTarget? _target;
     private Matrix4x4 _viewProjection;
     private int _stillFrames;
+    private int _movingFrames;
     private bool _isStill;
     private bool _isCurrent;
     private int _smoothRows;
@@ -86,6 +91,7 @@ internal sealed class CameraPicture : IDisposable
         _viewProjection = viewProjection;
         _isStill = isStill;
         _stillFrames = isStill ? _stillFrames + 1 : 0;
+        _movingFrames = isStill || isRetouched ? 0 : _movingFrames + 1;
         _isCurrent &= isStill || isRetouched;
     }
 
@@ -187,6 +193,29 @@ internal sealed class CameraPicture : IDisposable
         Area = Rectangle.Intersect(Cover(camera), new Rectangle(0, 0, width, height));
         (_isCurrent, _smoothRows, _isRenewedSmooth) = (true, smooth ? Area.Height : 0, smooth);
         _isChangedRoughly = false;
+        _changed.Clear();
+        return true;
+    }
+
+    /// <summary>
+    /// Whether a quick picture that is made anew in frame after frame is to be drawn straight over the frame this time,
+    /// rather than into the picture and then laid over it: the picture is then made anew at the next change, or once
+    /// the meshes come to rest. A picture with outlines, which are traced over what is under them, is not.
+    /// </summary>
+    public bool TryRenewOverFrame(Camera camera, int width, int height, bool smooth)
+    {
+        if (
+            smooth
+            || _movingFrames < FramesMovingBeforeDrawnOver
+            || HasOutlines
+            || _target is not { } target
+            || target.Width != width
+            || target.Height != height
+            || !IsRenewed(smooth)
+        )
+            return false;
+        Area = Rectangle.Intersect(Cover(camera), new Rectangle(0, 0, width, height));
+        (_isCurrent, _smoothRows, _isRenewedSmooth, _isChangedRoughly) = (false, 0, false, false);
         _changed.Clear();
         return true;
     }

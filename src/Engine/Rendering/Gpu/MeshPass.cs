@@ -44,10 +44,54 @@ internal sealed class MeshPass : IDisposable
 
     public long ShadowCastersDrawn => _shadows.CastersDrawn;
 
+    /// <summary>Whether the pass has drawn once, which has the driver finish its shaders.</summary>
+    public bool IsRehearsed => _isRehearsed;
+
     /// <summary>Draws the whole picture or only a part of it: a band to smooth, or where a few meshes changed.</summary>
     public void Draw(Camera camera, CameraPicture picture, Rectangle? band = null)
     {
         var part = band ?? picture.Area;
+        // A band needs samples for its own rows only; a rough part is drawn straight into the picture.
+        var (width, height) = (picture.Target.Width, picture.Target.Height);
+        var firstRow = _smooth ? band?.Y ?? 0 : 0;
+        var target = _smooth ? Multisampled(width, band?.Height ?? height, picture.BandHeight) : picture.Target;
+        var partOfTarget = part with { Y = part.Y - firstRow };
+        Begin(camera, picture, target, firstRow, partOfTarget);
+        if (!_isRehearsed)
+            Rehearse(picture.Draws[0].Mesh);
+        _gl.ClearColor(0, 0, 0, 0);
+        _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+        DrawMeshes(camera, picture, part, overFrame: false);
+        if (_smooth)
+            target.CopyTo(picture.Target.Framebuffer, partOfTarget, y: firstRow);
+    }
+
+    /// <summary>
+    /// Draws a picture in motion straight over a part of the frame, as laying it over the frame would have left it,
+    /// without waiting for it to be finished first. The picture itself is left as it was.
+    /// </summary>
+    public void DrawOver(Camera camera, CameraPicture picture, RenderTarget frame, Rectangle part)
+    {
+        if (part.IsEmpty)
+            return;
+        Begin(camera, picture, frame, firstRow: 0, part);
+        // The frame's stencil holds the clips of the flat parts, which are drawn over it again.
+        _gl.Clear(ClearBufferMask.DepthBufferBit);
+        DrawMeshes(camera, picture, part, overFrame: true);
+    }
+
+    public void Dispose()
+    {
+        _shadows.Dispose();
+        _shaded.Dispose();
+        _unshaded.Dispose();
+        _ground.Dispose();
+        _silhouette.Dispose();
+        _multisampled?.Dispose();
+    }
+
+    private void Begin(Camera camera, CameraPicture picture, RenderTarget target, int firstRow, Rectangle partOfTarget)
+    {
         _gl.Disable(EnableCap.Blend);
         _gl.Disable(EnableCap.ScissorTest);
         _gl.Enable(EnableCap.DepthTest);
@@ -61,23 +105,25 @@ internal sealed class MeshPass : IDisposable
             _shadows.Refresh(camera, picture.Draws, _batcher);
             _shadows.Bind();
         }
-
-        // A band needs samples for its own rows only; a rough part is drawn straight into the picture.
-        var (width, height) = (picture.Target.Width, picture.Target.Height);
-        var firstRow = _smooth ? band?.Y ?? 0 : 0;
-        var target = _smooth ? Multisampled(width, band?.Height ?? height, picture.BandHeight) : picture.Target;
-        var partOfTarget = part with { Y = part.Y - firstRow };
         target.Bind();
-        _gl.Viewport(0, -firstRow, (uint)width, (uint)height);
+        _gl.Viewport(0, -firstRow, (uint)picture.Target.Width, (uint)picture.Target.Height);
         _gl.Clip(partOfTarget);
-        if (!_isRehearsed)
-            Rehearse(picture.Draws[0].Mesh);
-        _gl.ClearColor(0, 0, 0, 0);
-        _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+    }
 
+    private void DrawMeshes(Camera camera, CameraPicture picture, Rectangle part, bool overFrame)
+    {
         DrawLit(camera, picture, part, outlined: false);
         if (camera.HasShadows)
+        {
+            // In a picture the ground's shadows replace nothing and are blended when it is laid over the frame.
+            if (overFrame)
+            {
+                _gl.Enable(EnableCap.Blend);
+                _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+            }
             DrawGround(camera);
+            _gl.Disable(EnableCap.Blend);
+        }
         if (picture.HasOutlines)
         {
             DrawOutlines(camera, picture, part);
@@ -88,18 +134,6 @@ internal sealed class MeshPass : IDisposable
         _gl.Disable(EnableCap.DepthTest);
         _gl.Disable(EnableCap.CullFace);
         _gl.Disable(EnableCap.ScissorTest);
-        if (_smooth)
-            target.CopyTo(picture.Target.Framebuffer, partOfTarget, y: firstRow);
-    }
-
-    public void Dispose()
-    {
-        _shadows.Dispose();
-        _shaded.Dispose();
-        _unshaded.Dispose();
-        _ground.Dispose();
-        _silhouette.Dispose();
-        _multisampled?.Dispose();
     }
 
     private static string ShadowTaps(int count) => $"#define SHADOW_TAPS {count}";

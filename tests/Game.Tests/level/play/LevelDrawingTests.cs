@@ -275,6 +275,35 @@ public sealed class LevelDrawingTests
         Assert.InRange(small, 1, large * 3 / 4);
     }
 
+    [Fact]
+    public void A_pile_in_motion_drawn_straight_over_the_frame_looks_as_its_picture_laid_over_it()
+    {
+        using var game = TestGame.Playing();
+        var (over, laid) = Photographer.WithRenderer(renderer =>
+        {
+            var smooth = renderer.SmoothEdges;
+            renderer.SmoothEdges = false;
+            game.Level.GoodsList.ForEach(goods => goods.AddForce(new Vector3(1, 10, 0)));
+            FramesDrawn(game, renderer, 0.1f);
+            renderer.Draw(Screen.Width, Screen.Height);
+            var over = PixelsOf(renderer.Capture());
+            // Drawn at another size and back, the same moment has the pile made into its picture first.
+            renderer.Draw(Screen.Width / 2, Screen.Height / 2);
+            renderer.Draw(Screen.Width, Screen.Height);
+            var laid = PixelsOf(renderer.Capture());
+            renderer.SmoothEdges = smooth;
+            return (over, laid);
+        });
+        // The shadows on the ground are blended once rather than stored and blended, which may round a step apart; a
+        // shadow drawn over the ground's colour, a hole or a stale goods is a different colour altogether.
+        Assert.Equal(laid.Length, over.Length);
+        var differ = over.Zip(laid).Count(pair => !IsAlike(pair.First, pair.Second));
+        Assert.InRange(differ, 0, over.Length / 2000);
+
+        static bool IsAlike(SKColor a, SKColor b) =>
+            Math.Abs(a.Red - b.Red) <= 2 && Math.Abs(a.Green - b.Green) <= 2 && Math.Abs(a.Blue - b.Blue) <= 2;
+    }
+
     private static long TrianglesOf(Renderer renderer, int width, int height)
     {
         var before = renderer.TrianglesDrawn;
