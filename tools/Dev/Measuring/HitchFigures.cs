@@ -1,14 +1,21 @@
+using System.Diagnostics;
 using Newtonsoft.Json.Linq;
 
 namespace Zorbel.Dev;
 
-/// <summary>Plays in real time, drawing every frame, and notes the longest frame of each thing done for the first time.</summary>
+/// <summary>
+/// Plays in real time, drawing every frame, and notes the longest frame of each thing done for the first time, and the
+/// most processor time that one of its frames took, all threads together: the figure to compare on a busy machine.
+/// </summary>
 internal sealed class HitchFigures(Bench bench, Driver game, Renderer renderer)
 {
     private const double FrameMs = 1000.0 / World.StepsPerSecond;
 
     private readonly JObject _worstFrames = [];
+    private readonly JObject _worstFramesCpu = [];
+    private readonly Process _process = Process.GetCurrentProcess();
     private double _worst;
+    private double _worstCpu;
 
     private static GameController Level => GameController.Current!;
 
@@ -17,12 +24,11 @@ internal sealed class HitchFigures(Bench bench, Driver game, Renderer renderer)
         Sprite.WarmUp();
         // As in a window, no frame waits for work in the background.
         using var game = new Driver(bench.Options with { Level = HomeFigures.Level, SettleBound = TimeSpan.Zero });
-        bench.Figures["worstFrameMs"] = Photographer.WithRenderer(renderer =>
-            new HitchFigures(bench, game, renderer).Play()
-        );
+        var figures = Photographer.WithRenderer(renderer => new HitchFigures(bench, game, renderer).Play());
+        (bench.Figures["worstFrameMs"], bench.Figures["worstFrameCpuMs"]) = figures;
     }
 
-    private JObject Play()
+    private (JObject Wall, JObject Processor) Play()
     {
         game.RunFrame = Frame;
         game.Launch().Until(Quillmoor.SceneHelper.IsHomeScene).Dismiss();
@@ -50,7 +56,8 @@ internal sealed class HitchFigures(Bench bench, Driver game, Renderer renderer)
         Managers.UserData.IsNoTimeReviveFree = false;
         Level.GameData.Duration = Level.GameData.TimeLimit - 1;
         Note("fail", () => game.Until(() => Sight.Dialogs().Count > 0));
-        return _worstFrames;
+        _process.Dispose();
+        return (_worstFrames, _worstFramesCpu);
     }
 
     private void TapGoods() =>
@@ -58,16 +65,21 @@ internal sealed class HitchFigures(Bench bench, Driver game, Renderer renderer)
 
     private void Note(string name, Action act)
     {
-        _worst = 0;
+        (_worst, _worstCpu) = (0, 0);
         act();
         game.Wait(1);
         _worstFrames[name] = Math.Round(_worst);
+        _worstFramesCpu[name] = Math.Round(_worstCpu);
     }
 
     private void Frame()
     {
+        _process.Refresh();
+        var before = _process.TotalProcessorTime;
         var time = Bench.Time(() => bench.Frame(game, renderer));
+        _process.Refresh();
         _worst = Math.Max(_worst, time);
+        _worstCpu = Math.Max(_worstCpu, (_process.TotalProcessorTime - before).TotalMilliseconds);
         Thread.Sleep(TimeSpan.FromMilliseconds(Math.Max(0, FrameMs - time)));
     }
 }

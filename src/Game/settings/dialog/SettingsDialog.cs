@@ -12,6 +12,12 @@ public sealed partial class SettingsDialog : FullScreenPage
 
     public static void Dismiss() => Current?.Close();
 
+    /// <summary>
+    /// Builds the dialog once without showing it, so that its icons are read and their drawings parsed ahead: the
+    /// frame that first opens it would otherwise wait for them, parsed one at a time.
+    /// </summary>
+    public static void PreloadResources() => Assets.Build(PATH);
+
     protected override void OnCreated() => Current = this;
 
     protected override void OnStart()

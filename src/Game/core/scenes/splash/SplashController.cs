@@ -17,6 +17,7 @@ public partial class SplashController : Component
         await HomeLevel.PreloadAssets();
         await HomeRewardDialogContent.PreloadResources();
         await SettingsKit.PreloadResources();
+        SettingsDialog.PreloadResources();
     }
 
     public void OnClickTermButton() => DeviceUtils.OpenURL(ProjectConstants.TERMS_URL);
