@@ -108,6 +108,8 @@ public sealed class Renderer : IDisposable
         }
         _flat.DrawLayers(scene, null);
         _flat.Flush();
+        if (newScreen)
+            _cameras.GiveUpUnseen();
         _cameras.EndFrame();
 
         // The backdrops that the new screen does not show belonged to the last one, and its first frame has freed more,

@@ -61,6 +61,19 @@ internal sealed class CameraPainter(GL gl, Compositor compositor) : IDisposable
             compositor.Trace(traced, camera.ScreenOutline!.Outline, frame, part);
     }
 
+    /// <summary>
+    /// Gives back the pictures of the cameras that a new screen has not looked through, and the shadow maps too when it
+    /// has no camera at all: they belonged to the screen before.
+    /// </summary>
+    public void GiveUpUnseen()
+    {
+        _pictures.GiveUpUnused();
+        if (_pictures.Count > 0)
+            return;
+        _smoothPass?.GiveBack();
+        _quickPass?.GiveBack();
+    }
+
     public void EndFrame()
     {
         _pictures.EndFrame();

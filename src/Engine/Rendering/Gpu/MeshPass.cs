@@ -80,6 +80,14 @@ internal sealed class MeshPass : IDisposable
         DrawMeshes(camera, picture, part, overFrame: true);
     }
 
+    /// <summary>Gives back the shadow map's pixels and the samples until the pass is next drawn.</summary>
+    public void GiveBack()
+    {
+        _shadows.GiveBack();
+        _multisampled?.Dispose();
+        _multisampled = null;
+    }
+
     public void Dispose()
     {
         _shadows.Dispose();

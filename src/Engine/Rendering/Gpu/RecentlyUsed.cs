@@ -22,6 +22,20 @@ internal sealed class RecentlyUsed<TKey, TValue>(Func<TKey, TValue> create, int 
         }
     }
 
+    public int Count => _entries.Count;
+
+    /// <summary>Gives back at once what the frame being drawn has not used, whatever its time to be kept.</summary>
+    public void GiveUpUnused()
+    {
+        foreach (var (key, (value, lastUse, _)) in _entries)
+        {
+            if (lastUse == _frame)
+                continue;
+            value.Dispose();
+            _entries.Remove(key);
+        }
+    }
+
     public void EndFrame()
     {
         _frame++;

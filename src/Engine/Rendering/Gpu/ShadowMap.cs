@@ -24,25 +24,16 @@ internal sealed class ShadowMap : IDisposable
     private List<Caster> _drawn = [];
     private Matrix4x4 _viewProjection;
     private bool _isDrawn;
+    private bool _isHeld;
 
-    public unsafe ShadowMap(GL gl, uint size)
+    public ShadowMap(GL gl, uint size)
     {
         _gl = gl;
         _size = size;
         _shader = new ShaderProgram(gl, "silhouette.vert", "depth.frag");
         _texture = gl.CreateClampedTexture(GLEnum.Linear);
         gl.SetTextureOption(TextureParameterName.TextureCompareMode, GLEnum.CompareRefToTexture);
-        gl.TexImage2D(
-            TextureTarget.Texture2D,
-            0,
-            InternalFormat.DepthComponent32f,
-            size,
-            size,
-            0,
-            PixelFormat.DepthComponent,
-            PixelType.Float,
-            null
-        );
+        Hold(size);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer = gl.GenFramebuffer());
         gl.FramebufferTexture2D(
             FramebufferTarget.Framebuffer,
@@ -87,6 +78,8 @@ internal sealed class ShadowMap : IDisposable
             if (draw.CastsShadows)
                 _casters.Add(new Caster(draw.Mesh, draw.World));
         }
+        if (!_isHeld)
+            Hold(_size);
         var part = _isDrawn && viewProjection == _viewProjection ? Changed() : Whole;
         (_isDrawn, _viewProjection) = (true, viewProjection);
         if (part is not { } redrawn)
@@ -116,11 +109,37 @@ internal sealed class ShadowMap : IDisposable
 
     public void Bind() => _gl.BindTexture(TextureTarget.Texture2D, _texture);
 
+    /// <summary>Gives the map's pixels back to the driver; the next refresh draws it whole again.</summary>
+    public void GiveBack()
+    {
+        if (!_isHeld)
+            return;
+        Hold(1);
+        (_isHeld, _isDrawn) = (false, false);
+    }
+
     public void Dispose()
     {
         _shader.Dispose();
         _gl.DeleteFramebuffer(_framebuffer);
         _gl.DeleteTexture(_texture);
+    }
+
+    private unsafe void Hold(uint size)
+    {
+        _gl.BindTexture(TextureTarget.Texture2D, _texture);
+        _gl.TexImage2D(
+            TextureTarget.Texture2D,
+            0,
+            InternalFormat.DepthComponent32f,
+            size,
+            size,
+            0,
+            PixelFormat.DepthComponent,
+            PixelType.Float,
+            null
+        );
+        _isHeld = size == _size;
     }
 
     /// <summary>The part of the map that the casters which moved cover, where they were and are; null for none.</summary>
