@@ -9,8 +9,10 @@ public sealed unsafe class GlWindow : IDisposable
     private const string Title = "Zorbel";
     private const string Offscreen = "offscreen";
 
-    // The drivers that draw on the processor take this to dispatch the GL calls on a thread of their own.
+    // The drivers that draw on the processor take this to dispatch the GL calls on a thread of their own, and the
+    // other setting keeps them from telling so on the console, where a player would read it as a complaint.
     private const string ThreadedDispatch = "mesa_glthread";
+    private const string DriverNotices = "MESA_DEBUG";
 
     private readonly SDL_GLContextState* _context;
 
@@ -89,7 +91,10 @@ public sealed unsafe class GlWindow : IDisposable
         SDL_SetWindowMinimumSize(window.Handle, PixelSize.Smallest.Width, PixelSize.Smallest.Height);
         // The programs that the game opens, such as a browser, draw as they would without it.
         if (isDispatchAsked)
+        {
             SDL_unsetenv_unsafe(ThreadedDispatch);
+            SDL_unsetenv_unsafe(DriverNotices);
+        }
         SDL_GL_SetSwapInterval(1);
         return window;
     }
@@ -104,8 +109,10 @@ public sealed unsafe class GlWindow : IDisposable
     private static bool DispatchOnDriverThreadWithoutGpu() =>
         OperatingSystem.IsLinux()
         && Environment.GetEnvironmentVariable(ThreadedDispatch) is null
+        && Environment.GetEnvironmentVariable(DriverNotices) is null
         && !HasGpu()
-        && SDL_setenv_unsafe(ThreadedDispatch, "true", overwrite: 1) == 0;
+        && SDL_setenv_unsafe(ThreadedDispatch, "true", overwrite: 1) == 0
+        && SDL_setenv_unsafe(DriverNotices, "silent", overwrite: 1) == 0;
 
     private static bool HasGpu() =>
         Directory.Exists("/dev/dri") && Directory.EnumerateFileSystemEntries("/dev/dri", "renderD*").Any()
