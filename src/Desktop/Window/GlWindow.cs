@@ -9,6 +9,11 @@ public sealed unsafe class GlWindow : IDisposable
     private const string Title = "Zorbel";
     private const string Offscreen = "offscreen";
 
+    // The drivers that draw on the processor take this to dispatch the GL calls on a thread of their own, and the
+    // other setting keeps them from telling so on the console, where a player would read it as a complaint.
+    private const string ThreadedDispatch = "mesa_glthread";
+    private const string DriverNotices = "MESA_DEBUG";
+
     private readonly SDL_GLContextState* _context;
 
     private GlWindow(PixelSize size, SDL_WindowFlags flags)
@@ -66,6 +71,8 @@ public sealed unsafe class GlWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
 
+        var isDispatchAsked = DispatchOnDriverThreadWithoutGpu();
+
         // With no display SDL falls back on drawing off screen, where nobody could play.
         var askedFor = SDL_GetHint(SDL_HINT_VIDEO_DRIVER);
         if (
@@ -82,9 +89,34 @@ public sealed unsafe class GlWindow : IDisposable
             SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
         );
         SDL_SetWindowMinimumSize(window.Handle, PixelSize.Smallest.Width, PixelSize.Smallest.Height);
+        // The programs that the game opens, such as a browser, draw as they would without it.
+        if (isDispatchAsked)
+        {
+            SDL_unsetenv_unsafe(ThreadedDispatch);
+            SDL_unsetenv_unsafe(DriverNotices);
+        }
         SDL_GL_SetSwapInterval(1);
         return window;
     }
+
+    /// <summary>
+    /// Where there is no graphics device, the driver is a software rasteriser, which shades and bins every triangle on
+    /// the thread that makes the GL calls: the game's, for most of a frame of a moving pile. Its threaded dispatch does
+    /// that on a thread of the driver's while the game steps the world and writes down the next frame. The driver reads
+    /// the setting as it starts, before a context could tell what it is; a system with a GPU is left as it is.
+    /// </summary>
+    /// <returns>Whether it was asked for, and is to be taken back once the window's context is made.</returns>
+    private static bool DispatchOnDriverThreadWithoutGpu() =>
+        OperatingSystem.IsLinux()
+        && Environment.GetEnvironmentVariable(ThreadedDispatch) is null
+        && Environment.GetEnvironmentVariable(DriverNotices) is null
+        && !HasGpu()
+        && SDL_setenv_unsafe(ThreadedDispatch, "true", overwrite: 1) == 0
+        && SDL_setenv_unsafe(DriverNotices, "silent", overwrite: 1) == 0;
+
+    private static bool HasGpu() =>
+        Directory.Exists("/dev/dri") && Directory.EnumerateFileSystemEntries("/dev/dri", "renderD*").Any()
+        || File.Exists("/dev/nvidia0");
 
     /// <summary>A context for taking pictures, which needs no display where the system can draw without one.</summary>
     public static GlWindow Hidden()
