@@ -141,7 +141,9 @@ public sealed unsafe class GameWindow : IDisposable
         var pixels = _window.Pixels;
         var picture = new Viewport(pixels, Screen.Size).Size;
         // A frame that would look as the last one is not drawn, and the window keeps showing that one.
-        if (!_renderer.Draw(picture.Width, picture.Height) && pixels == _presented && !_isExposed)
+        var isShown = pixels == _presented && !_isExposed;
+        var window = new System.Drawing.Size(pixels.Width, pixels.Height);
+        if (!_renderer.Draw(picture.Width, picture.Height, window, isShown) && isShown)
             return;
         (_presented, _isExposed) = (pixels, false);
 

@@ -21,12 +21,12 @@ public sealed unsafe class GlWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
-
         flags |= SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
-        Handle = SDL_CreateWindow(Title, size.Width, size.Height, flags);
-        if (Handle != null)
-            _context = SDL_GL_CreateContext(Handle);
+        // A frame drawn whole at the window's size goes straight into it, with the depth and stencil it needs; a
+        // system that has no such window still has the frames copied into one without.
+        Handle = Open(size, flags, depth: 24, stencil: 8, out _context);
+        if (_context == null)
+            Handle = Open(size, flags, depth: 0, stencil: 0, out _context);
         if (_context == null)
             throw new LaunchException($"Zorbel needs OpenGL 3.3, which this system does not offer ({SDL_GetError()}).");
     }
@@ -164,6 +164,23 @@ public sealed unsafe class GlWindow : IDisposable
         SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(Handle);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    private static SDL_Window* Open(
+        PixelSize size,
+        SDL_WindowFlags flags,
+        int depth,
+        int stencil,
+        out SDL_GLContextState* context
+    )
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, depth);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, stencil);
+        var window = SDL_CreateWindow(Title, size.Width, size.Height, flags);
+        context = window != null ? SDL_GL_CreateContext(window) : null;
+        if (window != null && context == null)
+            SDL_DestroyWindow(window);
+        return context != null ? window : null;
     }
 
     private bool HasAny(SDL_WindowFlags flags) => (SDL_GetWindowFlags(Handle) & flags) != 0;

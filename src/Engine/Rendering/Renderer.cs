@@ -21,7 +21,12 @@ public sealed class Renderer : IDisposable
     private readonly Compositor _compositor;
     private readonly BinnedCommands? _binned;
     private readonly List<bool> _camerasSee = [];
+    private readonly bool _canDrawIntoWindow;
     private RenderTarget? _frame;
+    private RenderTarget? _window;
+
+    // The last frame was drawn straight into the window, and the renderer's own frame does not hold it.
+    private bool _isInWindow;
     private Node? _sceneDrawn;
     private FrameRecord _record = new();
     private FrameRecord _lastRecord = new();
@@ -41,6 +46,7 @@ public sealed class Renderer : IDisposable
         _flat = new FlatPainter(_gl, getProcAddress);
         _compositor = new Compositor(_gl);
         _cameras = new CameraPainter(_gl, _compositor);
+        _canDrawIntoWindow = RenderTarget.CanDrawIntoWindow(_gl);
     }
 
     /// <summary>
@@ -61,14 +67,28 @@ public sealed class Renderer : IDisposable
     /// <summary>How many pixels of frames have been drawn anew: a frame that changes in one place is drawn there alone.</summary>
     public long PixelsDrawn { get; private set; }
 
-    private RenderTarget Frame => _frame ?? throw new InvalidOperationException("Nothing has been drawn yet.");
+    /// <summary>How many frames have been drawn straight into the window, not copied there.</summary>
+    public long FramesDrawnIntoWindow { get; private set; }
+
+    private RenderTarget Frame =>
+        (_isInWindow ? _window : _frame) ?? throw new InvalidOperationException("Nothing has been drawn yet.");
 
     /// <summary>
     /// Draws the screen at a size in real pixels, unless it would look just as the last frame drawn, and then only
     /// the part of it that changed.
     /// </summary>
     /// <returns>Whether the frame was drawn anew; when not, the last one stands.</returns>
-    public bool Draw(int width, int height)
+    public bool Draw(int width, int height) => Draw(width, height, Size.Empty, isShown: true);
+
+    /// <summary>
+    /// Draws the screen for a window: a frame that is drawn whole at the very size of the window's framebuffer goes
+    /// straight into it, rather than into a frame of the renderer's own to be copied there.
+    /// </summary>
+    /// <param name="window">The size of the window's framebuffer in pixels.</param>
+    /// <param name="isShown">Whether the window still shows the last frame drawn; when not, a frame is drawn even
+    /// if nothing changed, since a frame that went straight into the window is not kept.</param>
+    /// <returns>Whether the frame was drawn anew; when not, the last one stands, and can be presented again.</returns>
+    public bool Draw(int width, int height, Size window, bool isShown)
     {
         (width, height) = (Math.Max(width, 1), Math.Max(height, 1));
         var scene = RenderScene.Current;
@@ -76,12 +96,20 @@ public sealed class Renderer : IDisposable
         _camerasSee.Clear();
         foreach (var camera in scene.Cameras)
             _camerasSee.Add(_cameras.Look(camera, scene));
-        if (Changes(scene, width, height) is not { } changed)
+        var changed = Changes(scene, width, height);
+        if (changed is null && (isShown || !_isInWindow))
             return false;
 
         var kept = _frame;
-        var frame = RenderTarget.Ensure(ref _frame, _gl, width, height);
-        var part = frame == kept ? PixelsOf(changed, frame) : new Rectangle(0, 0, width, height);
+        var own = RenderTarget.Ensure(ref _frame, _gl, width, height);
+        var whole = new Rectangle(0, 0, width, height);
+        var changedPart = own == kept && changed is { } area ? PixelsOf(area, own) : whole;
+        // The frame of the renderer's own does not hold a frame that went straight into the window, so a frame that
+        // changes in a part after one is drawn whole into it, and those after it again only where they change.
+        var part = _isInWindow ? whole : changedPart;
+        _isInWindow = _canDrawIntoWindow && changedPart == whole && window == new Size(width, height);
+        var frame = _isInWindow ? RenderTarget.EnsureWindow(ref _window, _gl, width, height) : own;
+        FramesDrawnIntoWindow += _isInWindow ? 1 : 0;
         PixelsDrawn += (long)part.Width * part.Height;
         Raster.Sweep(Time.RealNow);
 
@@ -185,8 +213,15 @@ public sealed class Renderer : IDisposable
         return new Rect(new Vector2(pixels.X, pixels.Y) * scale, new Vector2(pixels.Width, pixels.Height) * scale);
     }
 
-    /// <summary>Centres the last frame in the window's framebuffer and fills what is left over.</summary>
-    public void Present(int windowWidth, int windowHeight) => _compositor.Present(Frame, windowWidth, windowHeight);
+    /// <summary>
+    /// Centres the last frame in the window's framebuffer and fills what is left over, unless it was drawn there.
+    /// </summary>
+    public void Present(int windowWidth, int windowHeight)
+    {
+        if (_isInWindow)
+            return;
+        _compositor.Present(Frame, windowWidth, windowHeight);
+    }
 
     /// <summary>The last frame as a PNG file.</summary>
     public byte[] Capture()

@@ -27,6 +27,9 @@ public static class Photographer
         File.WriteAllBytes(path, Take(size));
     }
 
+    /// <summary>The size in pixels of the hidden window whose context draws the pictures.</summary>
+    public static PixelSize WindowPixels => (_context ??= GlWindow.Hidden()).Pixels;
+
     public static T WithRenderer<T>(Func<Renderer, T> draw)
     {
         var context = _context ??= GlWindow.Hidden();

@@ -14,8 +14,10 @@ internal sealed class FlatPainter : IDisposable
     private readonly GRGlInterface _interface;
     private readonly GRContext _context;
     private RenderTarget? _target;
-    private GRBackendRenderTarget? _backend;
-    private SKSurface? _surface;
+    private Surface? _surface;
+
+    // The other target drawn into, the window's framebuffer or the renderer's own frame, which frames take in turns.
+    private Surface? _otherSurface;
     private SKCanvas _canvas = null!;
     private SKNoDrawCanvas _gathering = null!;
 
@@ -104,7 +106,7 @@ internal sealed class FlatPainter : IDisposable
     public void Dispose()
     {
         _surface?.Dispose();
-        _backend?.Dispose();
+        _otherSurface?.Dispose();
         _gathering?.Dispose();
         _context.Dispose();
         _interface.Dispose();
@@ -133,23 +135,56 @@ internal sealed class FlatPainter : IDisposable
 
     private void Attach(RenderTarget target)
     {
-        _surface?.Dispose();
-        _backend?.Dispose();
-        _gathering?.Dispose();
-        _gathering = new SKNoDrawCanvas(target.Width, target.Height);
+        // A target of another size replaces those before it.
+        if (_target?.Width != target.Width || _target.Height != target.Height)
+        {
+            _surface?.Dispose();
+            _otherSurface?.Dispose();
+            (_surface, _otherSurface) = (null, null);
+            _gathering?.Dispose();
+            _gathering = new SKNoDrawCanvas(target.Width, target.Height);
+            _context.SetResourceCacheLimit(4L * target.Width * target.Height * CachedScreens);
+        }
         _target = target;
-        _context.SetResourceCacheLimit(4L * target.Width * target.Height * CachedScreens);
-        _backend = new GRBackendRenderTarget(
-            target.Width,
-            target.Height,
-            sampleCount: 0,
-            stencilBits: 8,
-            new GRGlFramebufferInfo(target.Framebuffer, (uint)InternalFormat.Rgba8)
-        );
-        _surface =
-            SKSurface.Create(_context, _backend, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888)
-            ?? throw Unsupported();
+        if (_otherSurface?.Target != target)
+        {
+            _otherSurface?.Dispose();
+            _otherSurface = new Surface(_context, target);
+        }
+        (_surface, _otherSurface) = (_otherSurface, _surface);
         _canvas = _surface.Canvas;
+    }
+
+    /// <summary>Skia's surface over a target's framebuffer.</summary>
+    private sealed class Surface : IDisposable
+    {
+        private readonly GRBackendRenderTarget _backend;
+        private readonly SKSurface _surface;
+
+        public Surface(GRContext context, RenderTarget target)
+        {
+            Target = target;
+            _backend = new GRBackendRenderTarget(
+                target.Width,
+                target.Height,
+                sampleCount: 0,
+                stencilBits: 8,
+                new GRGlFramebufferInfo(target.Framebuffer, (uint)InternalFormat.Rgba8)
+            );
+            _surface =
+                SKSurface.Create(context, _backend, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888)
+                ?? throw Unsupported();
+        }
+
+        public RenderTarget Target { get; }
+
+        public SKCanvas Canvas => _surface.Canvas;
+
+        public void Dispose()
+        {
+            _surface.Dispose();
+            _backend.Dispose();
+        }
     }
 
     private static GraphicsException Unsupported() => new("The graphics driver cannot draw the game's screens.");

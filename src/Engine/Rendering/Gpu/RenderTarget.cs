@@ -4,12 +4,17 @@ using SkiaSharp;
 
 namespace Zorbel.Engine;
 
-/// <summary>An off-screen picture with depth and stencil: a texture, unless it is multisampled.</summary>
+/// <summary>
+/// An off-screen picture with depth and stencil: a texture, unless it is multisampled; or the window's own
+/// framebuffer, drawn into as one.
+/// </summary>
 internal sealed class RenderTarget : IDisposable
 {
     private readonly GL _gl;
     private readonly uint _depthStencil;
     private readonly uint _colorSamples;
+
+    private RenderTarget(GL gl, int width, int height) => (_gl, Width, Height) = (gl, width, height);
 
     private unsafe RenderTarget(GL gl, int width, int height, uint samples)
     {
@@ -55,6 +60,9 @@ internal sealed class RenderTarget : IDisposable
     public uint Framebuffer { get; }
     public uint Texture { get; }
 
+    /// <summary>The window's framebuffer, which is shown by the next swap and holds nothing after it.</summary>
+    public bool IsWindow => Framebuffer == 0;
+
     /// <summary>Keeps the target if it has this size, and replaces it if not.</summary>
     public static RenderTarget Ensure(ref RenderTarget? target, GL gl, int width, int height, uint samples = 0)
     {
@@ -62,6 +70,37 @@ internal sealed class RenderTarget : IDisposable
             return target;
         target?.Dispose();
         return target = new RenderTarget(gl, width, height, samples);
+    }
+
+    /// <summary>The window's framebuffer at its size in pixels, kept while the size stays.</summary>
+    public static RenderTarget EnsureWindow(ref RenderTarget? target, GL gl, int width, int height)
+    {
+        if (target?.Width == width && target.Height == height)
+            return target;
+        return target = new RenderTarget(gl, width, height);
+    }
+
+    /// <summary>
+    /// Whether the window's framebuffer has the depth and stencil that a frame is drawn with, and no samples, so that
+    /// a frame can be drawn straight into it.
+    /// </summary>
+    public static bool CanDrawIntoWindow(GL gl)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.GetFramebufferAttachmentParameter(
+            FramebufferTarget.Framebuffer,
+            GLEnum.Depth,
+            FramebufferAttachmentParameterName.DepthSize,
+            out int depth
+        );
+        gl.GetFramebufferAttachmentParameter(
+            FramebufferTarget.Framebuffer,
+            GLEnum.Stencil,
+            FramebufferAttachmentParameterName.StencilSize,
+            out int stencil
+        );
+        var isDrawable = gl.GetError() == GLEnum.NoError;
+        return isDrawable && depth >= 24 && stencil >= 8 && gl.GetInteger(GetPName.Samples) == 0;
     }
 
     public void Bind()
@@ -106,6 +145,8 @@ internal sealed class RenderTarget : IDisposable
 
     public void Dispose()
     {
+        if (IsWindow)
+            return;
         _gl.DeleteFramebuffer(Framebuffer);
         _gl.DeleteRenderbuffer(_depthStencil);
         _gl.DeleteRenderbuffer(_colorSamples);

@@ -86,6 +86,37 @@ public sealed class LevelDrawingTests
     }
 
     [Fact]
+    public void A_frame_drawn_straight_into_the_window_is_followed_by_frames_that_change_in_one_place_drawn_right()
+    {
+        using var game = Resting();
+        var window = Photographer.WindowPixels;
+        var half = new Zorbel.Desktop.PixelSize(window.Width / 2, window.Height / 2);
+        var size = new System.Drawing.Size(window.Width, window.Height);
+        var copied = PixelsOf(Photographer.Take(window));
+        Photographer.Take(half);
+        var (first, all, direct, ticked) = Photographer.WithRenderer(renderer =>
+        {
+            renderer.SmoothEdges = true;
+            var before = renderer.FramesDrawnIntoWindow;
+            // A new size has the frame drawn whole, straight into the window.
+            renderer.Draw(window.Width, window.Height, size, isShown: true);
+            var first = renderer.FramesDrawnIntoWindow - before;
+            var direct = PixelsOf(renderer.Capture());
+            // The ticks of the clock change the frame in one place: the first is drawn whole into the renderer's own
+            // frame, which does not hold the frame in the window, and the second only where it changes.
+            for (var frame = 0; frame < 2.5f * World.StepsPerSecond; frame++, game.Frames(1))
+                renderer.Draw(window.Width, window.Height, size, isShown: true);
+            return (first, renderer.FramesDrawnIntoWindow - before, direct, PixelsOf(renderer.Capture()));
+        });
+        Assert.Equal((1, 1), (first, all));
+        Assert.Equal(copied, direct);
+
+        Photographer.Take(half);
+        var anew = PixelsOf(Photographer.Take(window));
+        Assert.InRange(anew.Zip(ticked).Count(pair => pair.First != pair.Second), 0, anew.Length / 2000);
+    }
+
+    [Fact]
     public void A_hint_draws_only_its_goods_and_their_shadows_again_and_leaves_the_rest_of_the_smooth_pile_as_it_was()
     {
         using var game = Resting();
