@@ -19,6 +19,7 @@ public partial class SplashController : Component
         await SettingsKit.PreloadResources();
         SettingsDialog.PreloadResources();
         BoosterDialogContent.PreloadResources();
+        WinStreak.PreloadResources();
     }
 
     public void OnClickTermButton() => DeviceUtils.OpenURL(ProjectConstants.TERMS_URL);
