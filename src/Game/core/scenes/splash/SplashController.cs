@@ -18,6 +18,8 @@ public partial class SplashController : Component
         await HomeRewardDialogContent.PreloadResources();
         await SettingsKit.PreloadResources();
         SettingsDialog.PreloadResources();
+        BoosterDialogContent.PreloadResources();
+        WinStreak.PreloadResources();
     }
 
     public void OnClickTermButton() => DeviceUtils.OpenURL(ProjectConstants.TERMS_URL);

@@ -30,6 +30,12 @@ public sealed partial class BoosterDialogContent : DialogContent
         return content;
     }
 
+    /// <summary>
+    /// Builds the dialog once without showing it, so that the code of its layout, its streak's clips among it, has run
+    /// before the tap that first opens it, whose step would otherwise take half as long again.
+    /// </summary>
+    public static void PreloadResources() => Assets.Build(PATH);
+
     /// <summary>To be called before the content starts.</summary>
     public void SetRoute(BoosterRoute route) => _route = route;
 

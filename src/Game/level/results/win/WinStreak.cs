@@ -20,6 +20,12 @@ public sealed partial class WinStreak : Component
     public static Task<WinStreak> Create(Node parent) =>
         AddressableUtils.AsyncLoadAsSceneObject<WinStreak>(PATH, parent);
 
+    /// <summary>
+    /// Builds the streak once without showing it, so that its drawings are parsed ahead: the frame that first shows it,
+    /// as the stars of a win come, would otherwise wait for them, parsed one at a time.
+    /// </summary>
+    public static void PreloadResources() => Assets.Build(PATH);
+
     public static bool EnableStreakProgress() => StreakHelper.START_LEVEL_INDEX < Managers.UserData.CurrentPuzzleIndex;
 
     public void PlayEnterAnim(float posY)
