@@ -17,8 +17,12 @@ internal sealed class MeshBatcher(GL gl) : IDisposable
     // A software rasteriser fills in what it was handed while the next slabs are being set up.
     private const int SlabsPerHandOver = 2;
 
-    private readonly RecentlyUsed<(Mesh Mesh, MeshDetail Detail), GpuMesh> _meshes = new(
-        key => new GpuMesh(gl, key.Detail == MeshDetail.Full ? key.Mesh : key.Mesh.Coarsened((int)key.Detail)),
+    // The cells of the grids along a mesh's longest side.
+    private const int ShadowCells = 5;
+    private const int BuriedCells = 9;
+
+    private readonly RecentlyUsed<(Mesh Mesh, int Cells), GpuMesh> _meshes = new(
+        key => new GpuMesh(gl, key.Cells == 0 ? key.Mesh : key.Mesh.Coarsened(key.Cells)),
         FramesKept,
         SecondsKept
     );
@@ -66,8 +70,17 @@ internal sealed class MeshBatcher(GL gl) : IDisposable
         gl.DeleteBuffer(_buffer);
     }
 
-    private static (Mesh, MeshDetail) Reduced(Mesh mesh, MeshDetail detail) =>
-        detail == MeshDetail.Rough ? (mesh.Rough ?? mesh, MeshDetail.Full) : (mesh, detail);
+    /// <summary>The model to draw, and the cells of the grid that it is welded on, if any.</summary>
+    private static (Mesh, int) Reduced(Mesh mesh, MeshDetail detail) =>
+        detail switch
+        {
+            MeshDetail.Full => (mesh, 0),
+            MeshDetail.Rough => (mesh.Rough ?? mesh, 0),
+            MeshDetail.Shadow => (mesh, ShadowCells),
+            MeshDetail.RoughShadow => (mesh.Rough ?? mesh, ShadowCells),
+            MeshDetail.Buried => (mesh.Rough ?? mesh, BuriedCells),
+            _ => throw new ArgumentOutOfRangeException(nameof(detail)),
+        };
 
     private void DrawSlab(int start, int count, MeshDetail detail)
     {

@@ -35,7 +35,8 @@ internal sealed class MeshPass : IDisposable
         _batcher = batcher;
         _compositor = compositor;
         _smooth = smooth;
-        _shadows = new ShadowMap(gl, smooth ? 1024u : 384u);
+        // A quick pass welds its shadow casters from the rough copies, which keep fewer triangles on the same grid.
+        _shadows = smooth ? new ShadowMap(gl, 1024, MeshDetail.Shadow) : new ShadowMap(gl, 384, MeshDetail.RoughShadow);
         _shaded = new ShaderProgram(gl, "lit.vert", "lit.frag", ShadowTaps(smooth ? 8 : 1));
         _unshaded = new ShaderProgram(gl, "lit.vert", "lit.frag");
         _ground = new ShaderProgram(gl, "ground.vert", "ground.frag", ShadowTaps(smooth ? 16 : 4));

@@ -17,6 +17,7 @@ internal sealed class ShadowMap : IDisposable
 
     private readonly GL _gl;
     private readonly uint _size;
+    private readonly MeshDetail _detail;
     private readonly uint _framebuffer;
     private readonly uint _texture;
     private readonly ShaderProgram _shader;
@@ -26,10 +27,11 @@ internal sealed class ShadowMap : IDisposable
     private bool _isDrawn;
     private bool _isHeld;
 
-    public ShadowMap(GL gl, uint size)
+    public ShadowMap(GL gl, uint size, MeshDetail detail)
     {
         _gl = gl;
         _size = size;
+        _detail = detail;
         _shader = new ShaderProgram(gl, "silhouette.vert", "depth.frag");
         _texture = gl.CreateClampedTexture(GLEnum.Linear);
         gl.SetTextureOption(TextureParameterName.TextureCompareMode, GLEnum.CompareRefToTexture);
@@ -102,7 +104,7 @@ internal sealed class ShadowMap : IDisposable
         }
         // With the far sides as casters, a coarse mesh does not shade the lit side of its own fine one.
         _gl.CullFace(TriangleFace.Front);
-        batcher.Flush(MeshDetail.Shadow, MeshDetail.Shadow);
+        batcher.Flush(_detail, _detail);
         _gl.CullFace(TriangleFace.Back);
         _gl.Disable(EnableCap.ScissorTest);
     }
