@@ -17,6 +17,14 @@ internal sealed class MeshBatcher(GL gl) : IDisposable
     // A software rasteriser fills in what it was handed while the next slabs are being set up.
     private const int SlabsPerHandOver = 2;
 
+    private static readonly MeshDetail[] DetailsOfAPile =
+    [
+        MeshDetail.Full,
+        MeshDetail.Rough,
+        MeshDetail.Shadow,
+        MeshDetail.Buried,
+    ];
+
     private readonly RecentlyUsed<(Mesh Mesh, MeshDetail Detail), GpuMesh> _meshes = new(
         key => new GpuMesh(gl, key.Detail == MeshDetail.Full ? key.Mesh : key.Mesh.Coarsened((int)key.Detail)),
         FramesKept,
@@ -56,6 +64,13 @@ internal sealed class MeshBatcher(GL gl) : IDisposable
         }
         _queue.Clear();
         _kinds.Clear();
+    }
+
+    /// <summary>Makes the driver's copies of a mesh at every detail that a pile's passes and its shadow draw it at.</summary>
+    public void LoadAhead(Mesh mesh)
+    {
+        foreach (var detail in DetailsOfAPile)
+            _ = _meshes[Reduced(mesh, detail)];
     }
 
     public void EndFrame() => _meshes.EndFrame();
