@@ -42,6 +42,12 @@ public sealed partial class Mesh
         init => _rough = value is null ? null : new Lazy<Mesh?>(value);
     }
 
+    /// <summary>
+    /// Has the driver take in the mesh, and the copies that a pile in motion and its shadow draw, over the next frames,
+    /// so that the first frame to show it does not wait for them: the next screen's goods, behind a loading screen.
+    /// </summary>
+    public void LoadAhead() => RenderScene.Current.MeshesAhead.Enqueue(this);
+
     /// <summary>The distance from the origin to the farthest vertex.</summary>
     public float Radius { get; }
 

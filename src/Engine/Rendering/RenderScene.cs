@@ -10,6 +10,9 @@ internal sealed class RenderScene : EngineService
     public List<IBillboard> Billboards { get; } = [];
     public List<IScreenLayer> Layers { get; } = [];
 
+    /// <summary>Meshes that are soon to be drawn, for the driver to take in before their first frame.</summary>
+    public Queue<Mesh> MeshesAhead { get; } = [];
+
     public void Add(IScreenLayer layer) => Layers.Add(layer);
 
     public void Remove(IScreenLayer layer) => Layers.Remove(layer);

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Drawing;
 using Silk.NET.OpenGL;
 using SkiaSharp;
@@ -14,6 +15,9 @@ public sealed class Renderer : IDisposable
 
     // A picture's edge is smoothed over its neighbours, and a text is moved onto whole pixels.
     private const int EdgePixels = 2;
+
+    // Meshes asked for ahead are taken in for about this long a frame, so that a loading screen over them goes on moving.
+    private static readonly TimeSpan LoadingAheadPerFrame = TimeSpan.FromMilliseconds(4);
 
     private readonly GL _gl;
     private readonly FlatPainter _flat;
@@ -92,6 +96,7 @@ public sealed class Renderer : IDisposable
     {
         (width, height) = (Math.Max(width, 1), Math.Max(height, 1));
         var scene = RenderScene.Current;
+        LoadAhead(scene.MeshesAhead);
         scene.Sort();
         _camerasSee.Clear();
         foreach (var camera in scene.Cameras)
@@ -156,6 +161,13 @@ public sealed class Renderer : IDisposable
         if (Raster.WasMissed)
             _record.Moving();
         return true;
+    }
+
+    private void LoadAhead(Queue<Mesh> meshes)
+    {
+        var start = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(start) < LoadingAheadPerFrame && meshes.TryDequeue(out var mesh))
+            _cameras.LoadAhead(mesh);
     }
 
     /// <summary>

@@ -74,6 +74,9 @@ internal sealed class CameraPainter(GL gl, Compositor compositor) : IDisposable
         _quickPass?.GiveBack();
     }
 
+    /// <inheritdoc cref="MeshBatcher.LoadAhead"/>
+    public void LoadAhead(Mesh mesh) => _batcher.LoadAhead(mesh);
+
     public void EndFrame()
     {
         _pictures.EndFrame();

@@ -21,6 +21,15 @@ internal sealed class MeshBatcher(GL gl) : IDisposable
     private const int ShadowCells = 5;
     private const int BuriedCells = 9;
 
+    private static readonly MeshDetail[] DetailsOfAPile =
+    [
+        MeshDetail.Full,
+        MeshDetail.Rough,
+        MeshDetail.Shadow,
+        MeshDetail.RoughShadow,
+        MeshDetail.Buried,
+    ];
+
     private readonly RecentlyUsed<(Mesh Mesh, int Cells), GpuMesh> _meshes = new(
         key => new GpuMesh(gl, key.Cells == 0 ? key.Mesh : key.Mesh.Coarsened(key.Cells)),
         FramesKept,
@@ -60,6 +69,13 @@ internal sealed class MeshBatcher(GL gl) : IDisposable
         }
         _queue.Clear();
         _kinds.Clear();
+    }
+
+    /// <summary>Makes the driver's copies of a mesh at every detail that a pile's passes and its shadow draw it at.</summary>
+    public void LoadAhead(Mesh mesh)
+    {
+        foreach (var detail in DetailsOfAPile)
+            _ = _meshes[Reduced(mesh, detail)];
     }
 
     public void EndFrame() => _meshes.EndFrame();

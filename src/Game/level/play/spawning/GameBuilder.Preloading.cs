@@ -12,10 +12,22 @@ public sealed partial class GameBuilder
                 KindsOf([.. puzzle.GoalGoods, .. puzzle.DistractorGoods]).Select(Goods.TemplatePath)
             )
         );
-
-        static IEnumerable<string> KindsOf(GoodsPool[] pools) =>
-            pools.SelectMany(pool => pool.GoodsDatas).Select(goods => goods.Id);
     }
+
+    /// <summary>
+    /// Has the renderer take in the models of the next level's goods behind the loading screen, once their templates
+    /// have made them off the main thread, so that the first frame of their fall does not.
+    /// </summary>
+    public static async Task LoadModelsAhead()
+    {
+        await PreloadPuzzleGoods();
+        var puzzle = Managers.PuzzleStore.NextPuzzle();
+        foreach (var id in KindsOf([.. puzzle.GoalGoods, .. puzzle.DistractorGoods]).Distinct())
+            GoodsCatalog.Find(id)?.Mesh.LoadAhead();
+    }
+
+    private static IEnumerable<string> KindsOf(GoodsPool[] pools) =>
+        pools.SelectMany(pool => pool.GoodsDatas).Select(goods => goods.Id);
 
     public static void ReleasePuzzleGoods() => _handles.ReleaseAll();
 }
