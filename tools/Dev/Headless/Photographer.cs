@@ -11,15 +11,15 @@ public static class Photographer
 
     /// <summary>The screen as a PNG file, by default at one pixel for each logical one.</summary>
     public static byte[] Take(PixelSize? size = null) =>
-        WithRenderer(renderer =>
-        {
-            var (width, height) = new Viewport(size ?? new(Screen.Width, Screen.Height), Screen.Size).Size;
-            var smooth = renderer.SmoothEdges;
-            renderer.SmoothEdges = true;
-            renderer.Draw(width, height);
-            renderer.SmoothEdges = smooth;
-            return renderer.Capture();
-        });
+        WithRenderer(
+            smoothEdges: true,
+            renderer =>
+            {
+                var (width, height) = new Viewport(size ?? new(Screen.Width, Screen.Height), Screen.Size).Size;
+                renderer.Draw(width, height);
+                return renderer.Capture();
+            }
+        );
 
     public static void Save(string path, PixelSize? size = null)
     {
@@ -29,6 +29,22 @@ public static class Photographer
 
     /// <summary>The size in pixels of the hidden window whose context draws the pictures.</summary>
     public static PixelSize WindowPixels => (_context ??= GlWindow.Hidden()).Pixels;
+
+    /// <summary>Draws with edges smoothed or not, and leaves the renderer as it was for the next picture.</summary>
+    public static T WithRenderer<T>(bool smoothEdges, Func<Renderer, T> draw) =>
+        WithRenderer(renderer =>
+        {
+            var smooth = renderer.SmoothEdges;
+            renderer.SmoothEdges = smoothEdges;
+            try
+            {
+                return draw(renderer);
+            }
+            finally
+            {
+                renderer.SmoothEdges = smooth;
+            }
+        });
 
     public static T WithRenderer<T>(Func<Renderer, T> draw)
     {

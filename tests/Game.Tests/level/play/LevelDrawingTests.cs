@@ -94,20 +94,22 @@ public sealed class LevelDrawingTests
         var size = new System.Drawing.Size(window.Width, window.Height);
         var copied = PixelsOf(Photographer.Take(window));
         Photographer.Take(half);
-        var (first, all, direct, ticked) = Photographer.WithRenderer(renderer =>
-        {
-            renderer.SmoothEdges = true;
-            var before = renderer.FramesDrawnIntoWindow;
-            // A new size has the frame drawn whole, straight into the window.
-            renderer.Draw(window.Width, window.Height, size, isShown: true);
-            var first = renderer.FramesDrawnIntoWindow - before;
-            var direct = PixelsOf(renderer.Capture());
-            // The ticks of the clock change the frame in one place: the first is drawn whole into the renderer's own
-            // frame, which does not hold the frame in the window, and the second only where it changes.
-            for (var frame = 0; frame < 2.5f * World.StepsPerSecond; frame++, game.Frames(1))
+        var (first, all, direct, ticked) = Photographer.WithRenderer(
+            smoothEdges: true,
+            renderer =>
+            {
+                var before = renderer.FramesDrawnIntoWindow;
+                // A new size has the frame drawn whole, straight into the window.
                 renderer.Draw(window.Width, window.Height, size, isShown: true);
-            return (first, renderer.FramesDrawnIntoWindow - before, direct, PixelsOf(renderer.Capture()));
-        });
+                var first = renderer.FramesDrawnIntoWindow - before;
+                var direct = PixelsOf(renderer.Capture());
+                // The ticks of the clock change the frame in one place: the first is drawn whole into the renderer's own
+                // frame, which does not hold the frame in the window, and the second only where it changes.
+                for (var frame = 0; frame < 2.5f * World.StepsPerSecond; frame++, game.Frames(1))
+                    renderer.Draw(window.Width, window.Height, size, isShown: true);
+                return (first, renderer.FramesDrawnIntoWindow - before, direct, PixelsOf(renderer.Capture()));
+            }
+        );
         Assert.Equal((1, 1), (first, all));
         Assert.Equal(copied, direct);
 
@@ -290,17 +292,17 @@ public sealed class LevelDrawingTests
     public void A_pile_in_motion_is_drawn_with_the_rough_models_where_its_goods_show_small_and_in_full_where_large()
     {
         using var game = TestGame.Playing();
-        var (small, large) = Photographer.WithRenderer(renderer =>
-        {
-            var smooth = renderer.SmoothEdges;
-            renderer.SmoothEdges = false;
-            // The first picture of all also readies the fine shaders.
-            TrianglesOf(renderer, 500, 900);
-            var small = TrianglesOf(renderer, 540, 960);
-            var large = TrianglesOf(renderer, 1500, 2668);
-            renderer.SmoothEdges = smooth;
-            return (small, large);
-        });
+        var (small, large) = Photographer.WithRenderer(
+            smoothEdges: false,
+            renderer =>
+            {
+                // The first picture of all also readies the fine shaders.
+                TrianglesOf(renderer, 500, 900);
+                var small = TrianglesOf(renderer, 540, 960);
+                var large = TrianglesOf(renderer, 1500, 2668);
+                return (small, large);
+            }
+        );
         // The rough models have little more than half the triangles; the shadows and the goods that show only through
         // gaps are drawn coarse at any size.
         Assert.InRange(small, 1, large * 3 / 4);
@@ -310,21 +312,21 @@ public sealed class LevelDrawingTests
     public void A_pile_in_motion_drawn_straight_over_the_frame_looks_as_its_picture_laid_over_it()
     {
         using var game = TestGame.Playing();
-        var (over, laid) = Photographer.WithRenderer(renderer =>
-        {
-            var smooth = renderer.SmoothEdges;
-            renderer.SmoothEdges = false;
-            game.Level.GoodsList.ForEach(goods => goods.AddForce(new Vector3(1, 10, 0)));
-            FramesDrawn(game, renderer, 0.1f);
-            renderer.Draw(Screen.Width, Screen.Height);
-            var over = PixelsOf(renderer.Capture());
-            // Drawn at another size and back, the same moment has the pile made into its picture first.
-            renderer.Draw(Screen.Width / 2, Screen.Height / 2);
-            renderer.Draw(Screen.Width, Screen.Height);
-            var laid = PixelsOf(renderer.Capture());
-            renderer.SmoothEdges = smooth;
-            return (over, laid);
-        });
+        var (over, laid) = Photographer.WithRenderer(
+            smoothEdges: false,
+            renderer =>
+            {
+                game.Level.GoodsList.ForEach(goods => goods.AddForce(new Vector3(1, 10, 0)));
+                FramesDrawn(game, renderer, 0.1f);
+                renderer.Draw(Screen.Width, Screen.Height);
+                var over = PixelsOf(renderer.Capture());
+                // Drawn at another size and back, the same moment has the pile made into its picture first.
+                renderer.Draw(Screen.Width / 2, Screen.Height / 2);
+                renderer.Draw(Screen.Width, Screen.Height);
+                var laid = PixelsOf(renderer.Capture());
+                return (over, laid);
+            }
+        );
         // The shadows on the ground are blended once rather than stored and blended, which may round a step apart; a
         // shadow drawn over the ground's colour, a hole or a stale goods is a different colour altogether.
         Assert.Equal(laid.Length, over.Length);
