@@ -97,6 +97,7 @@ public sealed class Renderer : IDisposable
         (width, height) = (Math.Max(width, 1), Math.Max(height, 1));
         var scene = RenderScene.Current;
         LoadAhead(scene.MeshesAhead);
+        DrawAhead(width, height, window);
         scene.Sort();
         _camerasSee.Clear();
         foreach (var camera in scene.Cameras)
@@ -168,6 +169,18 @@ public sealed class Renderer : IDisposable
         var start = Stopwatch.GetTimestamp();
         while (Stopwatch.GetElapsedTime(start) < LoadingAheadPerFrame && meshes.TryDequeue(out var mesh))
             _cameras.LoadAhead(mesh);
+    }
+
+    /// <summary>
+    /// Has the cameras draw the next of a pile's first draws ahead, unseen, over the kinds of frame that it can be drawn
+    /// over, whether or not this frame is drawn.
+    /// </summary>
+    private void DrawAhead(int width, int height, Size window)
+    {
+        if (_frame is not { } own)
+            return;
+        var intoWindow = _canDrawIntoWindow && window == new Size(width, height);
+        _cameras.DrawAheadNext(own, intoWindow ? RenderTarget.EnsureWindow(ref _window, _gl, width, height) : null);
     }
 
     /// <summary>

@@ -13,6 +13,11 @@ internal sealed class CameraPainter(GL gl, Compositor compositor) : IDisposable
     private MeshPass? _smoothPass;
     private MeshPass? _quickPass;
 
+    // The first draws of a pile, made unseen one state at a time in the frames before it first shows.
+    private IEnumerator<bool>? _drawsAhead;
+    private bool _isDrawnAhead;
+    private (RenderTarget Own, RenderTarget? Window) _frames;
+
     /// <summary>How many shadow casters the passes have drawn into their shadow maps so far.</summary>
     public long ShadowCastersDrawn => (_smoothPass?.ShadowCastersDrawn ?? 0) + (_quickPass?.ShadowCastersDrawn ?? 0);
 
@@ -74,8 +79,36 @@ internal sealed class CameraPainter(GL gl, Compositor compositor) : IDisposable
         _quickPass?.GiveBack();
     }
 
-    /// <inheritdoc cref="MeshBatcher.LoadAhead"/>
-    public void LoadAhead(Mesh mesh) => _batcher.LoadAhead(mesh);
+    /// <summary>
+    /// Makes the driver's copies of a mesh that is soon to be drawn, and the first time, has the passes that will draw it
+    /// drawn ahead in the frames that follow.
+    /// </summary>
+    public void LoadAhead(Mesh mesh)
+    {
+        _batcher.LoadAhead(mesh);
+        if (!_isDrawnAhead)
+            _drawsAhead ??= DrawsAhead(CameraPicture.Unseen(gl, mesh));
+    }
+
+    /// <summary>
+    /// Draws the next of a pile's first draws ahead, unseen, once a mesh has been loaded ahead. A software rasteriser
+    /// makes its code for each state that it draws in (shader, target, blending, samples) at the first draw in it,
+    /// which held up the first frame of a pile by tens of milliseconds; drawn in turn behind a loading screen, one state
+    /// a frame, they cost that screen nothing that shows.
+    /// </summary>
+    /// <param name="own">A frame of the renderer's own, which a moving pile can be drawn over.</param>
+    /// <param name="window">The window's framebuffer, if a pile can be drawn straight into it.</param>
+    public void DrawAheadNext(RenderTarget own, RenderTarget? window)
+    {
+        if (_drawsAhead is null)
+            return;
+        _frames = (own, window);
+        if (!_drawsAhead.MoveNext())
+        {
+            _drawsAhead.Dispose();
+            (_drawsAhead, _isDrawnAhead) = (null, true);
+        }
+    }
 
     public void EndFrame()
     {
@@ -85,10 +118,42 @@ internal sealed class CameraPainter(GL gl, Compositor compositor) : IDisposable
 
     public void Dispose()
     {
+        _drawsAhead?.Dispose();
         _pictures.Dispose();
         _batcher.Dispose();
         _smoothPass?.Dispose();
         _quickPass?.Dispose();
+    }
+
+    /// <summary>
+    /// The draws of a pile's first frames with nothing in view: a quick picture with shadows, the same drawn over each
+    /// kind of frame and laid over it, and a smooth picture, after the passes' shaders are made.
+    /// </summary>
+    private IEnumerator<bool> DrawsAhead(CameraPicture picture)
+    {
+        using var _ = picture;
+        var camera = new Node("Unseen") { LocalPosition = new(0, 10, 0), LocalEuler = new(90, 0, 0) }.Add(
+            new Camera { HasShadows = true }
+        );
+        var quick = Pass(smooth: false);
+        yield return true;
+        var smooth = Pass(smooth: true);
+        yield return true;
+        foreach (var step in quick.DrawUnseen(camera, picture))
+            yield return step;
+        foreach (var step in quick.DrawUnseen(camera, picture, () => _frames.Own))
+            yield return step;
+        compositor.OverlayUnseen(picture, _frames.Own);
+        yield return true;
+        if (_frames.Window is not null)
+        {
+            foreach (var step in quick.DrawUnseen(camera, picture, () => _frames.Window ?? _frames.Own))
+                yield return step;
+            compositor.OverlayUnseen(picture, _frames.Window ?? _frames.Own);
+            yield return true;
+        }
+        foreach (var step in smooth.DrawUnseen(camera, picture))
+            yield return step;
     }
 
     /// <summary>Whether another camera traces the picture of this one, which must then be made.</summary>

@@ -67,6 +67,18 @@ internal sealed class CameraPicture : IDisposable
 
     public bool HasOutlines => Draws.Exists(draw => draw.Outline is not null);
 
+    /// <summary>
+    /// A picture of a mesh that shows nowhere, shrunk to a point, with an empty area: what a pass draws it with
+    /// changes no pixel.
+    /// </summary>
+    public static CameraPicture Unseen(GL gl, Mesh mesh)
+    {
+        var picture = new CameraPicture { Area = Rectangle.Empty };
+        RenderTarget.Ensure(ref picture._target, gl, 1, 1);
+        picture.Draws.Add(new MeshDraw(mesh, Matrix4x4.CreateScale(0), CastsShadows: true, Outline: null));
+        return picture;
+    }
+
     public void Look(Camera camera, RenderScene scene)
     {
         (_previous, Draws) = (Draws, _previous);

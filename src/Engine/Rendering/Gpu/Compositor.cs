@@ -7,9 +7,11 @@ namespace Zorbel.Engine;
 internal sealed class Compositor(GL gl) : IDisposable
 {
     private readonly uint _noVertices = gl.GenVertexArray();
-    private readonly ShaderProgram _overlay = new(gl, "screen.vert", "overlay.frag");
-    private readonly ShaderProgram _trace = new(gl, "screen.vert", "trace.frag");
-    private readonly ShaderProgram _surround = new(gl, "screen.vert", "surround.frag");
+
+    // Compiled with the renderer, before the first frame: a tap may be the first to trace an outline.
+    private readonly ShaderProgram _overlay = new ShaderProgram(gl, "screen.vert", "overlay.frag").Linked();
+    private readonly ShaderProgram _trace = new ShaderProgram(gl, "screen.vert", "trace.frag").Linked();
+    private readonly ShaderProgram _surround = new ShaderProgram(gl, "screen.vert", "surround.frag").Linked();
 
     // The frame halved and halved again, down to a few dozen pixels across: a blur that costs a few copies.
     private readonly RenderTarget?[] _halves = new RenderTarget?[16];
@@ -30,6 +32,13 @@ internal sealed class Compositor(GL gl) : IDisposable
     {
         _overlay.Use();
         Blend(picture, Rectangle.Intersect(picture.Area, part), frame);
+    }
+
+    /// <summary>Lays a picture over the frame in a part of nothing: the driver readies its code for the blend.</summary>
+    public void OverlayUnseen(CameraPicture picture, RenderTarget frame)
+    {
+        _overlay.Use();
+        Lay(picture, Rectangle.Empty, frame);
     }
 
     public void Trace(CameraPicture picture, Outline outline, RenderTarget frame, Rectangle part)
@@ -131,8 +140,12 @@ internal sealed class Compositor(GL gl) : IDisposable
 
     private void Blend(CameraPicture picture, Rectangle area, RenderTarget frame)
     {
-        if (area.IsEmpty)
-            return;
+        if (!area.IsEmpty)
+            Lay(picture, area, frame);
+    }
+
+    private void Lay(CameraPicture picture, Rectangle area, RenderTarget frame)
+    {
         frame.Bind();
         gl.BindTexture(TextureTarget.Texture2D, picture.Target.Texture);
         gl.Enable(EnableCap.Blend);

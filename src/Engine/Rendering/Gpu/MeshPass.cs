@@ -81,6 +81,51 @@ internal sealed class MeshPass : IDisposable
         DrawMeshes(camera, picture, part, overFrame: true);
     }
 
+    /// <summary>
+    /// Draws a picture with nothing in view as a pile's frames draw this pass, into the picture or straight over a
+    /// frame, one state a step: the shadow map, the shaders' first draws, the meshes, the ground's shadows and the
+    /// samples' copy. Nothing is written, since the picture's area is empty, but a driver that makes its code for a
+    /// state at the first draw in it makes it now. The shadow map is drawn whole again at its next refresh.
+    /// </summary>
+    /// <param name="frame">The frame to draw over, as it is at each step; none for the picture.</param>
+    public IEnumerable<bool> DrawUnseen(Camera camera, CameraPicture picture, Func<RenderTarget>? frame = null)
+    {
+        var (width, height) = (picture.Target.Width, picture.Target.Height);
+        RenderTarget Start()
+        {
+            var target =
+                frame?.Invoke() ?? (_smooth ? Multisampled(width, height, picture.BandHeight) : picture.Target);
+            Begin(camera, picture, target, firstRow: 0, picture.Area);
+            return target;
+        }
+
+        Start();
+        End();
+        yield return true;
+        if (!_isRehearsed)
+        {
+            Start();
+            Rehearse(picture.Draws[0].Mesh);
+            End();
+            yield return true;
+        }
+        Start();
+        if (frame is not null)
+            _gl.Clear(ClearBufferMask.DepthBufferBit);
+        DrawLit(camera, picture, picture.Area, outlined: false);
+        End();
+        yield return true;
+        var drawn = Start();
+        DrawGround(camera, overFrame: frame is not null);
+        End();
+        if (_smooth && frame is null)
+        {
+            yield return true;
+            drawn.CopyTo(picture.Target.Framebuffer, new Rectangle(0, 0, width, height));
+        }
+        _shadows.Forget();
+    }
+
     /// <summary>Gives back the shadow map's pixels and the samples until the pass is next drawn.</summary>
     public void GiveBack()
     {
@@ -123,23 +168,18 @@ internal sealed class MeshPass : IDisposable
     {
         DrawLit(camera, picture, part, outlined: false);
         if (camera.HasShadows)
-        {
-            // In a picture the ground's shadows replace nothing and are blended when it is laid over the frame.
-            if (overFrame)
-            {
-                _gl.Enable(EnableCap.Blend);
-                _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-            }
-            DrawGround(camera);
-            _gl.Disable(EnableCap.Blend);
-        }
+            DrawGround(camera, overFrame);
         if (picture.HasOutlines)
         {
             DrawOutlines(camera, picture, part);
             _gl.Clear(ClearBufferMask.DepthBufferBit);
             DrawLit(camera, picture, part, outlined: true);
         }
+        End();
+    }
 
+    private void End()
+    {
         _gl.Disable(EnableCap.DepthTest);
         _gl.Disable(EnableCap.CullFace);
         _gl.Disable(EnableCap.ScissorTest);
@@ -216,11 +256,18 @@ internal sealed class MeshPass : IDisposable
         return _heights[_heights.Count * 3 / 4];
     }
 
-    private void DrawGround(Camera camera)
+    private void DrawGround(Camera camera, bool overFrame)
     {
+        // In a picture the ground's shadows replace nothing and are blended when it is laid over the frame.
+        if (overFrame)
+        {
+            _gl.Enable(EnableCap.Blend);
+            _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        }
         UseWithShadows(_ground, camera);
         _compositor.DrawQuad();
         _gl.Enable(EnableCap.CullFace);
+        _gl.Disable(EnableCap.Blend);
     }
 
     private void DrawOutlines(Camera camera, CameraPicture picture, Rectangle part)

@@ -2,28 +2,25 @@ using Silk.NET.OpenGL;
 
 namespace Zorbel.Engine;
 
-/// <summary>A linked pair of the shaders that are embedded from the Shaders folder.</summary>
-internal sealed class ShaderProgram : IDisposable
+/// <summary>
+/// A linked pair of the shaders that are embedded from the Shaders folder. It is compiled when it is first used, so that
+/// the programs of a pass are not all compiled in one frame.
+/// </summary>
+internal sealed class ShaderProgram(GL gl, string vertexFile, string fragmentFile, string defines = "") : IDisposable
 {
-    private readonly GL _gl;
-    private readonly uint _program;
+    private readonly GL _gl = gl;
     private readonly Dictionary<string, int> _uniforms = [];
+    private uint _program;
 
-    public ShaderProgram(GL gl, string vertexFile, string fragmentFile, string defines = "")
+    public void Use() => _gl.UseProgram(Linked()._program);
+
+    /// <summary>Compiles the program now, if it has not been.</summary>
+    public ShaderProgram Linked()
     {
-        _gl = gl;
-        _program = gl.CreateProgram();
-        var vertex = Attach(ShaderType.VertexShader, vertexFile, defines);
-        var fragment = Attach(ShaderType.FragmentShader, fragmentFile, defines);
-        gl.LinkProgram(_program);
-        // The program keeps what was linked; the driver frees the compiled shaders only once they are detached.
-        gl.DetachShader(_program, vertex);
-        gl.DetachShader(_program, fragment);
-        if (gl.GetProgram(_program, ProgramPropertyARB.LinkStatus) == 0)
-            throw Rejected(fragmentFile, gl.GetProgramInfoLog(_program));
+        if (_program == 0)
+            _program = Link();
+        return this;
     }
-
-    public void Use() => _gl.UseProgram(_program);
 
     public void Set(string name, float value) => _gl.Uniform1(Find(name), value);
 
@@ -37,7 +34,25 @@ internal sealed class ShaderProgram : IDisposable
     public unsafe void Set(string name, Matrix4x4 value) =>
         _gl.UniformMatrix4(Find(name), 1, transpose: false, (float*)&value);
 
-    public void Dispose() => _gl.DeleteProgram(_program);
+    public void Dispose()
+    {
+        if (_program != 0)
+            _gl.DeleteProgram(_program);
+    }
+
+    private uint Link()
+    {
+        var program = _gl.CreateProgram();
+        var vertex = Attach(program, ShaderType.VertexShader, vertexFile, defines);
+        var fragment = Attach(program, ShaderType.FragmentShader, fragmentFile, defines);
+        _gl.LinkProgram(program);
+        // The program keeps what was linked; the driver frees the compiled shaders only once they are detached.
+        _gl.DetachShader(program, vertex);
+        _gl.DetachShader(program, fragment);
+        if (_gl.GetProgram(program, ProgramPropertyARB.LinkStatus) == 0)
+            throw Rejected(fragmentFile, _gl.GetProgramInfoLog(program));
+        return program;
+    }
 
     private int Find(string name)
     {
@@ -46,7 +61,7 @@ internal sealed class ShaderProgram : IDisposable
         return location;
     }
 
-    private uint Attach(ShaderType type, string file, string defines)
+    private uint Attach(uint program, ShaderType type, string file, string defines)
     {
         var shader = _gl.CreateShader(type);
         var shared = type == ShaderType.FragmentShader ? Source("shadow.glsl") : "";
@@ -54,7 +69,7 @@ internal sealed class ShaderProgram : IDisposable
         _gl.CompileShader(shader);
         if (_gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
             throw Rejected(file, _gl.GetShaderInfoLog(shader));
-        _gl.AttachShader(_program, shader);
+        _gl.AttachShader(program, shader);
         _gl.DeleteShader(shader);
         return shader;
     }

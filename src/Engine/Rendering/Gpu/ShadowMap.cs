@@ -111,6 +111,9 @@ internal sealed class ShadowMap : IDisposable
 
     public void Bind() => _gl.BindTexture(TextureTarget.Texture2D, _texture);
 
+    /// <summary>Has the next refresh draw the map whole, whatever it holds now.</summary>
+    public void Forget() => _isDrawn = false;
+
     /// <summary>Gives the map's pixels back to the driver; the next refresh draws it whole again.</summary>
     public void GiveBack()
     {

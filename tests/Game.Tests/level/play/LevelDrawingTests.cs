@@ -337,6 +337,46 @@ public sealed class LevelDrawingTests
             Math.Abs(a.Red - b.Red) <= 2 && Math.Abs(a.Green - b.Green) <= 2 && Math.Abs(a.Blue - b.Blue) <= 2;
     }
 
+    [Fact]
+    public void The_pile_drawn_ahead_behind_a_still_screen_changes_none_of_its_pixels_nor_the_piles_first_picture()
+    {
+        using var game = TestGame.Playing();
+        game.Wait(2);
+        var goods = Scenes.Root["GameRoot/Goods"];
+        goods.SetActive(false);
+        var (ahead, drawnAgain, withoutPile, kept, first, drawnAsNew) = Photographer.WithRenderer(_ =>
+        {
+            using var renderer = new Renderer(Zorbel.Desktop.GlWindow.GetProcAddress);
+            using var plain = new Renderer(Zorbel.Desktop.GlWindow.GetProcAddress);
+            byte[] Draw(Renderer drawing)
+            {
+                drawing.Draw(Screen.Width, Screen.Height);
+                return drawing.Capture();
+            }
+
+            var before = Draw(renderer);
+            var meshes = renderer.MeshesDrawn;
+            GoodsCatalog.Find("apple")!.Mesh.LoadAhead();
+            // Nothing on the screen changes, so no frame is drawn, and the kept one is what the window shows again.
+            var drawnAgain = Enumerable.Range(0, 30).Count(frame => renderer.Draw(Screen.Width, Screen.Height));
+            var ahead = renderer.MeshesDrawn - meshes;
+            var kept = renderer.Capture();
+            Draw(plain);
+
+            goods.SetActive(true);
+            return (ahead, drawnAgain, before, kept, Draw(renderer), Draw(plain));
+        });
+
+        Assert.True(ahead > 0, "drawn ahead");
+        Assert.Equal(0, drawnAgain);
+        Assert.Equal(0, PixelsOf(withoutPile).Zip(PixelsOf(kept)).Count(pair => pair.First != pair.Second));
+        Assert.NotEqual(withoutPile, first);
+        // A renderer that has not drawn ahead makes its first picture of a pile with the fine shaders compiled on one
+        // row of it.
+        var (pixels, plainPixels) = (PixelsOf(first), PixelsOf(drawnAsNew));
+        Assert.InRange(pixels.Zip(plainPixels).Count(pair => pair.First != pair.Second), 0, Screen.Width);
+    }
+
     private static long TrianglesOf(Renderer renderer, int width, int height)
     {
         var before = renderer.TrianglesDrawn;
