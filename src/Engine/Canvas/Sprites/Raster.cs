@@ -74,7 +74,10 @@ internal sealed class Raster
     {
         _lastUse = _now;
         if (RasterBatch.IsGathering)
+        {
+            RasterBatch.WillDraw(_image, mipmapped);
             return _image.Image;
+        }
         _image.DropUnsuited(gpu);
         Make();
         var image = _image.Take(gpu, mipmapped);

@@ -39,7 +39,10 @@ internal sealed class TextPicture : IDisposable
             Make(context);
         // The scale of the last frame drawn tells a text in motion, so a walk that only gathers leaves it.
         if (RasterBatch.IsGathering)
+        {
+            RasterBatch.WillDraw(_image);
             return;
+        }
         _previousScale = scale;
         if (_image.Take(gpu) is not { } image)
             return;
