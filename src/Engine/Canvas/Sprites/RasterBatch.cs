@@ -20,6 +20,12 @@ internal static class RasterBatch
     /// <summary>Whether a walk is gathering: a picture that is not made yet is then put off, and drawn as empty.</summary>
     public static bool IsGathering { get; private set; }
 
+    /// <summary>Whether the walk is of a screen not shown yet, whose pictures are made on a worker while frames go on.</summary>
+    public static bool IsGatheringAhead { get; private set; }
+
+    /// <summary>The pictures being made ahead, one after another, so that the frames drawn meanwhile keep the other processors.</summary>
+    public static Task MadeAhead { get; private set; } = Task.CompletedTask;
+
     /// <summary>Gathers what a walk asks for, makes it all and moves it into the context's textures before returning.</summary>
     public static void Gather<T>(T walker, Action<T> walk, GRContext? gpu = null)
     {
@@ -37,6 +43,37 @@ internal static class RasterBatch
         foreach (var (image, mipmapped) in Drawn)
             image.Take(gpu, mipmapped);
         Drawn.Clear();
+    }
+
+    /// <summary>
+    /// Gathers what a walk over a screen that is not shown yet asks for, and has it made on a worker without waiting.
+    /// Until each picture is made, a frame that asks for it draws it as nothing.
+    /// </summary>
+    public static void GatherAhead<T>(T walker, Action<T> walk)
+    {
+        IsGathering = IsGatheringAhead = true;
+        try
+        {
+            walk(walker);
+        }
+        finally
+        {
+            IsGathering = IsGatheringAhead = false;
+            Drawn.Clear();
+        }
+        if (Wanted.Count == 0)
+            return;
+        Wanted.Sort((a, b) => b.Pixels.CompareTo(a.Pixels));
+        var work = Wanted.ToArray();
+        Wanted.Clear();
+        MadeAhead = MadeAhead.ContinueWith(
+            _ =>
+            {
+                foreach (var (_, make) in work)
+                    TryMake(make);
+            },
+            TaskScheduler.Default
+        );
     }
 
     /// <summary>Notes a picture that the frame being gathered will draw, made by now or put off.</summary>

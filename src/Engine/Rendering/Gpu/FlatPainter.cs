@@ -67,6 +67,20 @@ internal sealed class FlatPainter : IDisposable
         );
     }
 
+    /// <summary>Has the pictures of layers that are not shown yet made on a worker, at the sizes this target shows them.</summary>
+    public void PrepareAhead(IEnumerable<IScreenLayer> layers)
+    {
+        Reset(_gathering, _target!);
+        RasterBatch.GatherAhead(
+            (layers, canvas: _gathering),
+            static ahead =>
+            {
+                foreach (var layer in ahead.layers)
+                    Draw(layer, ahead.canvas);
+            }
+        );
+    }
+
     public void Clear(Color color) => _canvas.Clear(new SKColorF(color.R, color.G, color.B));
 
     public void DrawBillboards(RenderScene scene, Camera camera)
