@@ -31,6 +31,8 @@ public sealed class PreparedScene
     private async Task Swap()
     {
         await Wait.Frame();
+        // A scene that starts before a frame asked for its pictures has them made in its first frame, as any other.
+        RenderScene.Current.LayersAhead.Clear();
         Scenes.Replace(Name, _root);
     }
 }
