@@ -58,6 +58,13 @@ public abstract partial class WorldTest
         }
     }
 
+    /// <summary>Has the pictures that the screen lacks made on a worker, as for a screen that is not shown yet.</summary>
+    protected static void MakeAhead()
+    {
+        using var walk = new SKNoDrawCanvas(Screen.Width, Screen.Height);
+        RasterBatch.GatherAhead(walk, DrawCanvases);
+    }
+
     private static void DrawGathered(SKCanvas target)
     {
         var bounds = target.DeviceClipBounds;

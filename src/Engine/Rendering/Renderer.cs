@@ -127,6 +127,11 @@ public sealed class Renderer : IDisposable
 
         _flat.Begin(frame, part);
         _flat.Prepare(scene);
+        if (scene.LayersAhead.Count > 0)
+        {
+            _flat.PrepareAhead(scene.LayersAhead);
+            scene.LayersAhead.Clear();
+        }
         for (var i = 0; i < scene.Cameras.Count; i++)
         {
             var camera = scene.Cameras[i];

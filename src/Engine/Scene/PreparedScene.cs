@@ -10,12 +10,29 @@ public sealed class PreparedScene
 
     public string Name { get; }
 
+    /// <summary>
+    /// Has the pictures of the scene's canvases made on a worker while the present scene goes on, so that its first
+    /// frame does not wait for them. Those that its components set as they start are made in that frame.
+    /// </summary>
+    public void MakePicturesAhead()
+    {
+        foreach (var canvas in _root.GetAllInChildren<Canvas>())
+        {
+            if (!canvas.IsRoot)
+                continue;
+            canvas.FitScreen();
+            RenderScene.Current.LayersAhead.Add(canvas);
+        }
+    }
+
     /// <summary>On the next frame, destroys the present scene and wakes this one.</summary>
     public Task Activate() => _activation ??= Swap();
 
     private async Task Swap()
     {
         await Wait.Frame();
+        // A scene that starts before a frame asked for its pictures has them made in its first frame, as any other.
+        RenderScene.Current.LayersAhead.Clear();
         Scenes.Replace(Name, _root);
     }
 }

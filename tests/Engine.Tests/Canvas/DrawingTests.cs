@@ -204,6 +204,33 @@ public sealed class DrawingTests : WorldTest
         Assert.Equal((SKColors.Red, 2), (Render()(0, 0), made));
     }
 
+    [Fact]
+    public void A_picture_made_ahead_is_not_waited_for_but_drawn_once_it_is_made_and_made_only_once()
+    {
+        using var gate = new ManualResetEventSlim();
+        var made = 0;
+        var generated = Sprite.Generated(
+            new Vector2(8),
+            new SKSizeI(8, 8),
+            () =>
+            {
+                // A frame that waited for the worker would find the picture only when the gate gives up.
+                gate.Wait(TimeSpan.FromSeconds(10));
+                Interlocked.Increment(ref made);
+                using var red = new SKBitmap(8, 8);
+                red.Erase(SKColors.Red);
+                return SKImage.FromBitmap(red);
+            }
+        );
+        Show(Picture(generated));
+        MakeAhead();
+        Assert.NotEqual(SKColors.Red, Render()(0, 0));
+
+        gate.Set();
+        Assert.True(SpinWait.SpinUntil(() => RasterBatch.MadeAhead.IsCompleted, TimeSpan.FromSeconds(10)));
+        Assert.Equal((SKColors.Red, 1), (Render()(0, 0), made));
+    }
+
     private static Node Picture(Sprite sprite) =>
         Ui.Group("Picture").Sized(100).With<Image>(image => image.Sprite = sprite);
 }

@@ -20,13 +20,18 @@ internal sealed class Raster
     private readonly double _secondsKept;
     private readonly HeldImage _image = new();
     private double _lastUse;
+    private volatile bool _isMadeAhead;
 
-    /// <summary>Pixels of a size, made when first used, or with the others of a frame while it is gathered.</summary>
+    /// <summary>
+    /// Pixels of a size, made when first used, or with the others of a frame while it is gathered, or on a worker for a
+    /// screen that is not shown yet.
+    /// </summary>
     public Raster(SKSizeI size, Func<SKSizeI, SKImage?> make)
     {
         (Size, _make, _lastUse) = (size, make, _now);
         _secondsKept = Size.Width * Size.Height >= LargePixels ? SecondsLargeKept : SecondsKept;
         All.Add(this);
+        _isMadeAhead = RasterBatch.IsGatheringAhead;
         if (RasterBatch.IsGathering)
             RasterBatch.PutOff(Size.Width * Size.Height, Make);
     }
@@ -74,7 +79,16 @@ internal sealed class Raster
     {
         _lastUse = _now;
         if (RasterBatch.IsGathering)
+        {
+            RasterBatch.WillDraw(_image, mipmapped);
             return _image.Image;
+        }
+        // A picture made ahead for a screen not shown yet is drawn as nothing until it is ready, not waited for.
+        if (_isMadeAhead)
+        {
+            WasMissed = true;
+            return null;
+        }
         _image.DropUnsuited(gpu);
         Make();
         var image = _image.Take(gpu, mipmapped);
@@ -85,13 +99,27 @@ internal sealed class Raster
     /// <summary>Frees the pixels at once, rather than whenever the collector comes to them.</summary>
     public void GiveUp()
     {
-        IsGone = true;
-        _image.Dispose();
+        lock (_image)
+        {
+            IsGone = true;
+            _image.Dispose();
+        }
     }
 
     private void Make()
     {
-        if (_image.Image is null && !IsGone)
-            _image.Hold(_make(Size));
+        // Made ahead on a worker, the pixels are waited for by a sweep that gives them up, and never made twice.
+        lock (_image)
+        {
+            try
+            {
+                if (_image.Image is null && !IsGone)
+                    _image.Hold(_make(Size));
+            }
+            finally
+            {
+                _isMadeAhead = false;
+            }
+        }
     }
 }

@@ -1,8 +1,12 @@
+using SkiaSharp;
+
 namespace Zorbel.Engine;
 
 /// <summary>
 /// The pictures that a frame will ask for and that are not made yet, gathered by a walk before it is painted and made
-/// side by side, so that the first frame of a screen waits for its largest picture rather than for all in turn.
+/// side by side, so that the first frame of a screen waits for its largest picture rather than for all in turn. All
+/// that the frame will draw then goes into its textures before anything is drawn, so that an upload never waits for
+/// the driver to finish the frame's 3D passes.
 /// </summary>
 internal static class RasterBatch
 {
@@ -11,12 +15,19 @@ internal static class RasterBatch
     private const int MostAtOnce = 4;
 
     private static readonly List<(int Pixels, Action Make)> Wanted = [];
+    private static readonly List<(HeldImage Image, bool Mipmapped)> Drawn = [];
 
     /// <summary>Whether a walk is gathering: a picture that is not made yet is then put off, and drawn as empty.</summary>
     public static bool IsGathering { get; private set; }
 
-    /// <summary>Gathers what a walk asks for, and makes it all before returning.</summary>
-    public static void Gather<T>(T walker, Action<T> walk)
+    /// <summary>Whether the walk is of a screen not shown yet, whose pictures are made on a worker while frames go on.</summary>
+    public static bool IsGatheringAhead { get; private set; }
+
+    /// <summary>The pictures being made ahead, one after another, so that the frames drawn meanwhile keep the other processors.</summary>
+    public static Task MadeAhead { get; private set; } = Task.CompletedTask;
+
+    /// <summary>Gathers what a walk asks for, makes it all and moves it into the context's textures before returning.</summary>
+    public static void Gather<T>(T walker, Action<T> walk, GRContext? gpu = null)
     {
         IsGathering = true;
         try
@@ -29,7 +40,44 @@ internal static class RasterBatch
         }
         if (Wanted.Count > 0)
             MakeAll();
+        foreach (var (image, mipmapped) in Drawn)
+            image.Take(gpu, mipmapped);
+        Drawn.Clear();
     }
+
+    /// <summary>
+    /// Gathers what a walk over a screen that is not shown yet asks for, and has it made on a worker without waiting.
+    /// Until each picture is made, a frame that asks for it draws it as nothing.
+    /// </summary>
+    public static void GatherAhead<T>(T walker, Action<T> walk)
+    {
+        IsGathering = IsGatheringAhead = true;
+        try
+        {
+            walk(walker);
+        }
+        finally
+        {
+            IsGathering = IsGatheringAhead = false;
+            Drawn.Clear();
+        }
+        if (Wanted.Count == 0)
+            return;
+        Wanted.Sort((a, b) => b.Pixels.CompareTo(a.Pixels));
+        var work = Wanted.ToArray();
+        Wanted.Clear();
+        MadeAhead = MadeAhead.ContinueWith(
+            _ =>
+            {
+                foreach (var (_, make) in work)
+                    TryMake(make);
+            },
+            TaskScheduler.Default
+        );
+    }
+
+    /// <summary>Notes a picture that the frame being gathered will draw, made by now or put off.</summary>
+    public static void WillDraw(HeldImage image, bool mipmapped = false) => Drawn.Add((image, mipmapped));
 
     /// <summary>Puts off a picture's making, which is safe to run on any thread, until the walk is over.</summary>
     public static void PutOff(int pixels, Action make) => Wanted.Add((pixels, make));

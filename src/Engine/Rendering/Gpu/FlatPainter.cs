@@ -46,7 +46,10 @@ internal sealed class FlatPainter : IDisposable
         Place(_canvas, target);
     }
 
-    /// <summary>Makes the pictures that the frame's layers will ask for and lack, all at once, before any is drawn.</summary>
+    /// <summary>
+    /// Makes the pictures that the frame's layers will ask for and lack, all at once, and puts them into textures
+    /// before the frame's 3D passes are handed over.
+    /// </summary>
     public void Prepare(RenderScene scene)
     {
         Reset(_gathering, _target!);
@@ -59,6 +62,21 @@ internal sealed class FlatPainter : IDisposable
                     if (layer.Camera is null || frame.scene.Cameras.Contains(layer.Camera))
                         Draw(layer, frame.canvas);
                 }
+            },
+            _context
+        );
+    }
+
+    /// <summary>Has the pictures of layers that are not shown yet made on a worker, at the sizes this target shows them.</summary>
+    public void PrepareAhead(IEnumerable<IScreenLayer> layers)
+    {
+        Reset(_gathering, _target!);
+        RasterBatch.GatherAhead(
+            (layers, canvas: _gathering),
+            static ahead =>
+            {
+                foreach (var layer in ahead.layers)
+                    Draw(layer, ahead.canvas);
             }
         );
     }

@@ -39,7 +39,10 @@ internal sealed class TextPicture : IDisposable
             Make(context);
         // The scale of the last frame drawn tells a text in motion, so a walk that only gathers leaves it.
         if (RasterBatch.IsGathering)
+        {
+            RasterBatch.WillDraw(_image);
             return;
+        }
         _previousScale = scale;
         if (_image.Take(gpu) is not { } image)
             return;
@@ -85,8 +88,9 @@ internal sealed class TextPicture : IDisposable
     {
         if (!RasterBatch.IsGathering)
             _image.Hold(Paint(context));
-        // Pictures within the text are drawn by their own sources, which are not made to be shared between threads.
-        else if (!_painted.Layout.Glyphs.Exists(glyph => glyph.Sprite is not null))
+        // Pictures within the text are drawn by their own sources, which are not made to be shared between threads. A
+        // text is made in the frame that first shows it, as a screen's texts are often set as it starts.
+        else if (!RasterBatch.IsGatheringAhead && !_painted.Layout.Glyphs.Exists(glyph => glyph.Sprite is not null))
         {
             var gathered = context;
             RasterBatch.PutOff(_pixels.Width * _pixels.Height, () => _image.Hold(Paint(gathered)));

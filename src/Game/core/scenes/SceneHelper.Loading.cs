@@ -35,6 +35,7 @@ public static partial class SceneHelper
 
         var startTime = Time.RealNow;
         var scene = await Scenes.Prepare(GAME_SCENE_NAME);
+        scene.MakePicturesAhead();
         GameBuilder.LoadModelsAhead().Forget();
         await Wait.Seconds((float)(startTime + MIN_LOADING_TIME - Time.RealNow));
         await scene.Activate();
