@@ -25,6 +25,7 @@ public sealed class Renderer : IDisposable
     private readonly Compositor _compositor;
     private readonly BinnedCommands? _binned;
     private readonly List<bool> _camerasSee = [];
+    private readonly RenderScene _covered = new();
     private readonly bool _canDrawIntoWindow;
     private RenderTarget? _frame;
     private RenderTarget? _window;
@@ -95,9 +96,11 @@ public sealed class Renderer : IDisposable
     public bool Draw(int width, int height, Size window, bool isShown)
     {
         (width, height) = (Math.Max(width, 1), Math.Max(height, 1));
-        var scene = RenderScene.Current;
-        LoadAhead(scene.MeshesAhead);
-        scene.Sort();
+        var all = RenderScene.Current;
+        LoadAhead(all.MeshesAhead);
+        all.Sort();
+        // Under a loading screen the scene can start, and nothing of it is drawn until the screen fades.
+        var scene = all.Shown(_covered);
         _camerasSee.Clear();
         foreach (var camera in scene.Cameras)
             _camerasSee.Add(_cameras.Look(camera, scene));
