@@ -123,7 +123,8 @@ public sealed class Renderer : IDisposable
 
         // The last screen has just been taken down: its buffers go back before the new screen's pictures are made,
         // which are given pages of their own and could not use the holes left behind.
-        var newScreen = Scenes.Root != _sceneDrawn;
+        // A screen that starts under a cover is new when the cover begins to go, and what is made ahead for it stays.
+        var newScreen = Scenes.Root != _sceneDrawn && scene == all;
         if (newScreen)
             NativeHeap.Trim();
 
