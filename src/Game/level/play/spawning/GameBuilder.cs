@@ -1,12 +1,11 @@
-using System.Diagnostics;
-
 /// <summary>Makes a level's goods from their templates and announces each one.</summary>
 public sealed partial class GameBuilder : Component
 {
     private const string PhysicMaterialPath = "Goods/Materials/BouncinessPhysicMaterial.physicMaterial";
 
-    // The loading screen over a level that makes its goods keeps moving with this much of each frame taken.
-    private static readonly TimeSpan MakingPerFrame = TimeSpan.FromMilliseconds(4);
+    // About 5 ms of a frame here, so that the loading screen over the level goes on moving. A count rather than a time
+    // keeps a seeded level's frames, and so its pile, the same on any machine.
+    private const int MadePerFrame = 20;
 
     private readonly List<Goods> _goalGoods = [];
     private readonly List<Goods> _distractorGoods = [];
@@ -19,8 +18,8 @@ public sealed partial class GameBuilder : Component
     private static bool IsFirstLevel => Managers.UserData.CurrentPuzzleIndex <= 0;
 
     /// <summary>
-    /// Makes the goals and the distractors, hidden, a few milliseconds a frame so that a loading screen over the level
-    /// goes on moving, and then makes them solid and places them.
+    /// Makes the goals and the distractors, hidden, a few a frame so that a loading screen over the level goes on
+    /// moving, and then makes them solid and places them.
     /// </summary>
     public async Task CreateGoods(GameData gameData)
     {
@@ -34,19 +33,15 @@ public sealed partial class GameBuilder : Component
 
         // All templates come first, so that the goods are always made in the same order.
         var templates = await Task.WhenAll(kinds.Select(kind => LoadTemplate(Goods.TemplatePath(kind.Key))));
-        // The level's first step has its scene started, which is work enough for one frame.
-        await Wait.Frame(Lifetime);
-        var frameStart = Stopwatch.GetTimestamp();
+        var total = 0;
         foreach (var (i, (id, count)) in kinds.Index())
         {
             var made = i < gameData.GoalGoods.Count ? _goalGoods : _distractorGoods;
-            for (var n = 0; n < count; n++)
+            for (var n = 0; n < count; n++, total++)
             {
-                if (Stopwatch.GetElapsedTime(frameStart) > MakingPerFrame)
-                {
+                // From the frame after the scene's start, which has work enough of its own.
+                if (total % MadePerFrame == 0)
                     await Wait.Frame(Lifetime);
-                    frameStart = Stopwatch.GetTimestamp();
-                }
                 var goods = MakeGoods(templates[i], id, isSolid: false);
                 goods.Hide();
                 made.Add(goods);
