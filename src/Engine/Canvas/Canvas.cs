@@ -37,6 +37,12 @@ public sealed class Canvas : Component, IScreenLayer
     /// <summary>Draws a nested canvas by its own sorting order, outside the masks above it.</summary>
     public bool OverrideSorting { get; set; }
 
+    /// <summary>
+    /// Whether the root canvas paints every pixel of the screen opaquely while it is wholly faded in, as a loading
+    /// screen does: the scene under it is then not drawn at all.
+    /// </summary>
+    public bool IsOpaque { get; set; }
+
     /// <summary>Whether the graphics of this canvas can be touched; until set, only those of a root can.</summary>
     public bool TakesTouches
     {
@@ -63,6 +69,8 @@ public sealed class Canvas : Component, IScreenLayer
 
     /// <summary>Whether it is drawn and hit by itself rather than as a part of the canvas above.</summary>
     internal bool IsLayer => Enabled && (OverrideSorting || IsRoot);
+
+    bool IScreenLayer.CoversScreen => IsOpaque && IsLayer && Camera is null && CanvasGroup.AlphaOf(Node) >= 1;
 
     void IScreenLayer.Draw(SKCanvas target)
     {

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
 using Jitter2.Collision.Shapes;
 using Jitter2.LinearMath;
@@ -9,9 +10,13 @@ public sealed class HullCollider : Collider
 {
     private const int Corners = 24;
 
-    private static readonly ConditionalWeakTable<Mesh, Dictionary<Vector3, PointCloudShape>> Shapes = [];
+    // Made on any thread: a level's goods make theirs while their templates load, off the main thread.
+    private static readonly ConditionalWeakTable<Mesh, ConcurrentDictionary<Vector3, PointCloudShape>> Shapes = [];
 
     public Mesh Mesh { get; init; } = null!;
+
+    /// <summary>Makes the shape of a mesh's hull at its own size ahead, on any thread, which takes milliseconds.</summary>
+    public static void MakeShapeAhead(Mesh mesh) => ShapeOf(mesh, Vector3.One);
 
     /// <summary>The vertices that keep most of the mesh's bulk: each next one sticks out farthest.</summary>
     public static Vector3[] CornersOf(Mesh mesh)
@@ -54,13 +59,12 @@ public sealed class HullCollider : Collider
             : Mesh.NearestOnScreen(camera, world, screen, reach);
     }
 
-    private protected override RigidBodyShape CreateShape()
-    {
-        var byScale = Shapes.GetOrCreateValue(Mesh);
-        if (!byScale.TryGetValue(Scale, out var shape))
-            byScale[Scale] = shape = new PointCloudShape(CornersOf(Mesh).Select(corner => (JVector)(corner * Scale)));
-        return shape.Clone();
-    }
+    private protected override RigidBodyShape CreateShape() => ShapeOf(Mesh, Scale).Clone();
+
+    private static PointCloudShape ShapeOf(Mesh mesh, Vector3 scale) =>
+        Shapes
+            .GetOrCreateValue(mesh)
+            .GetOrAdd(scale, _ => new PointCloudShape(CornersOf(mesh).Select(corner => (JVector)(corner * scale))));
 
     private static Vector3[] SpreadDirections(int count)
     {

@@ -1,4 +1,7 @@
 using Jitter2;
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
 using JitterWorkers = Jitter2.Parallelization.ThreadPool;
 
 namespace Zorbel.Engine;
@@ -14,6 +17,9 @@ internal sealed class Simulation : EngineService
     // one thread gives; a few moving bodies are not worth waking them for, and a sleeping pile leaves them resting.
     private const int ManyMoving = 24;
     private const int MostWorkers = 4;
+
+    private const int WarmUpBodies = 12;
+    private const int WarmUpSteps = 30;
 
     // The workers are the library's own, one set for the process, which headless games stepping side by side must share.
     private static readonly Lock Workers = new();
@@ -43,6 +49,33 @@ internal sealed class Simulation : EngineService
     }
 
     protected internal override void Shutdown() => Space.Dispose();
+
+    /// <summary>
+    /// Drops a heap of overlapping hulls onto a floor in a world of its own, so that the library's code is loaded
+    /// before a game's first collisions: on the main thread, the first step in which a pile's bodies meet and the first
+    /// solid boxes took a frame or two more for it. For a worker, while the window opens.
+    /// </summary>
+    public static void WarmUp()
+    {
+        using var scratch = new Jitter2.World { SolveMode = SolveMode.Deterministic };
+        var floor = scratch.CreateRigidBody();
+        floor.AddShape(new BoxShape(20, 1, 20));
+        floor.MotionType = MotionType.Static;
+        JVector[] corners =
+        [
+            .. Enumerable
+                .Range(0, 24)
+                .Select(i => new JVector(MathF.Cos(i * 2.4f), (i % 5 - 2) * 0.4f, MathF.Sin(i * 2.4f)) * 0.5f),
+        ];
+        for (var i = 0; i < WarmUpBodies; i++)
+        {
+            var body = scratch.CreateRigidBody();
+            body.AddShape(new PointCloudShape(corners));
+            body.Position = new JVector(i % 3 * 0.3f, 0.6f + i * 0.3f, i % 2 * 0.3f);
+        }
+        for (var i = 0; i < WarmUpSteps; i++)
+            scratch.Step(StepSeconds, multiThread: false);
+    }
 
     private void StepSpace()
     {

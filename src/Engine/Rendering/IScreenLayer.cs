@@ -16,4 +16,7 @@ internal interface IScreenLayer
 
     /// <summary>Writes down what drawing it would depend on.</summary>
     void Describe(FrameRecord record);
+
+    /// <summary>Whether it paints every pixel of the screen opaquely now, so that nothing drawn before it shows.</summary>
+    bool CoversScreen { get; }
 }

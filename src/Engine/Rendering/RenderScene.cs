@@ -24,6 +24,20 @@ internal sealed class RenderScene : EngineService
 
     public void Remove(IBillboard billboard) => Billboards.Remove(billboard);
 
+    /// <summary>
+    /// What shows of the scene: all of it, or, under a layer that covers the screen, that layer and those over it
+    /// alone, which another scene holds.
+    /// </summary>
+    public RenderScene Shown(RenderScene covered)
+    {
+        var cover = Layers.FindLastIndex(layer => layer.CoversScreen);
+        if (cover < 0)
+            return this;
+        covered.Layers.Clear();
+        covered.Layers.AddRange(Layers.Skip(cover));
+        return covered;
+    }
+
     /// <summary>Puts cameras and layers in drawing order; equals stay in the order they came in.</summary>
     public void Sort()
     {

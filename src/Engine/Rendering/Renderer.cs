@@ -25,6 +25,7 @@ public sealed class Renderer : IDisposable
     private readonly Compositor _compositor;
     private readonly BinnedCommands? _binned;
     private readonly List<bool> _camerasSee = [];
+    private readonly RenderScene _covered = new();
     private readonly bool _canDrawIntoWindow;
     private RenderTarget? _frame;
     private RenderTarget? _window;
@@ -95,10 +96,12 @@ public sealed class Renderer : IDisposable
     public bool Draw(int width, int height, Size window, bool isShown)
     {
         (width, height) = (Math.Max(width, 1), Math.Max(height, 1));
-        var scene = RenderScene.Current;
-        LoadAhead(scene.MeshesAhead);
+        var all = RenderScene.Current;
+        LoadAhead(all.MeshesAhead);
         DrawAhead(width, height, window);
-        scene.Sort();
+        all.Sort();
+        // Under a loading screen the scene can start, and nothing of it is drawn until the screen fades.
+        var scene = all.Shown(_covered);
         _camerasSee.Clear();
         foreach (var camera in scene.Cameras)
             _camerasSee.Add(_cameras.Look(camera, scene));
@@ -121,16 +124,18 @@ public sealed class Renderer : IDisposable
 
         // The last screen has just been taken down: its buffers go back before the new screen's pictures are made,
         // which are given pages of their own and could not use the holes left behind.
-        var newScreen = Scenes.Root != _sceneDrawn;
+        // A screen that starts under a cover is new when the cover begins to go, and what is made ahead for it stays.
+        var newScreen = Scenes.Root != _sceneDrawn && scene == all;
         if (newScreen)
             NativeHeap.Trim();
 
         _flat.Begin(frame, part);
         _flat.Prepare(scene);
-        if (scene.LayersAhead.Count > 0)
+        // The layers of a screen that is built and not shown yet are never among those drawn, covered or not.
+        if (all.LayersAhead.Count > 0)
         {
-            _flat.PrepareAhead(scene.LayersAhead);
-            scene.LayersAhead.Clear();
+            _flat.PrepareAhead(all.LayersAhead);
+            all.LayersAhead.Clear();
         }
         for (var i = 0; i < scene.Cameras.Count; i++)
         {

@@ -37,6 +37,7 @@ public sealed class World : IDisposable
         Sprite.WarmUp();
         Task.Run(() => AssetCatalogue.For(options.AssetFolder, options.Assemblies));
         Task.Run(() => Face.OfFamily(Font.DisplayFamily));
+        Task.Run(Simulation.WarmUp);
         Task.Run(() => Newtonsoft.Json.JsonConvert.DeserializeObject<Dictionary<string, string>>("{}"));
     }
 

@@ -28,16 +28,19 @@ public static partial class SceneHelper
         await (await load).Activate();
     }
 
+    /// <summary>
+    /// Starts the level behind the overlay as soon as its scene is built, so that it readies its goods there; the
+    /// overlay stays for the least loading time, and until the level dismisses it.
+    /// </summary>
     public static async Task LoadGameScene()
     {
-        await Cover();
+        var overlay = await Cover();
         await Wait.Seconds(CoverDelay);
 
-        var startTime = Time.RealNow;
+        overlay.StayUntil(Time.RealNow + MIN_LOADING_TIME);
         var scene = await Scenes.Prepare(GAME_SCENE_NAME);
         scene.MakePicturesAhead();
         GameBuilder.LoadModelsAhead().Forget();
-        await Wait.Seconds((float)(startTime + MIN_LOADING_TIME - Time.RealNow));
         await scene.Activate();
     }
 

@@ -17,6 +17,39 @@ public sealed class SceneLoadingTests
     }
 
     [Fact]
+    public void A_level_starts_under_its_loading_screen_which_hides_it_whole_until_the_goods_are_ready_and_its_time_is_up()
+    {
+        using var game = TestGame.AtHome(level: 24);
+        Quillmoor.SceneHelper.LoadGameScene().Forget();
+        game.Until(Quillmoor.SceneHelper.IsGameScene);
+        var started = Time.RealNow;
+        var overlay = GameLoading.Current!.Node.Require<CanvasGroup>();
+
+        var (drawnUnder, drawnFading, goodsAtFade, hiddenAtFade) = Photographer.WithRenderer(renderer =>
+        {
+            var drawn = renderer.MeshesDrawn;
+            var (made, hidden) = (0, 0);
+            for (var frame = 0; overlay.Alpha >= 1 && frame < 120; frame++, game.Frames(1))
+            {
+                renderer.Draw(Screen.Width, Screen.Height);
+                var goods = game.Level.GoodsList;
+                (made, hidden) = (goods.Count, goods.Count(one => one.Node.LocalScale.X < 0.1f));
+            }
+            var under = renderer.MeshesDrawn - drawn;
+            renderer.Draw(Screen.Width, Screen.Height);
+            return (under, renderer.MeshesDrawn - drawn - under, made, hidden);
+        });
+
+        var least = Quillmoor.SceneHelper.MIN_LOADING_TIME;
+        Assert.InRange(Time.RealNow - started, least - 0.1, least + 0.1);
+        Assert.Equal(0, drawnUnder);
+        Assert.True(drawnFading > 0, "Nothing was drawn of the level as its loading screen faded.");
+        game.Until(() => game.Level.IsGameStart);
+        Assert.Equal(game.Level.GoodsList.Count, goodsAtFade);
+        Assert.Equal(goodsAtFade, hiddenAtFade);
+    }
+
+    [Fact]
     public void Declining_more_lives_away_from_home_closes_the_dialog_and_goes_home()
     {
         using var game = TestGame.WithManagers(level: 5);

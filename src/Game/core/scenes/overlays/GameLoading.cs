@@ -14,6 +14,7 @@ public sealed partial class GameLoading : Component
     private Routine? _dotsUpdate;
     private int _animStage;
     private bool _isLeaving;
+    private double _staysUntil;
 
     public static GameLoading? Current { get; private set; }
 
@@ -31,6 +32,15 @@ public sealed partial class GameLoading : Component
 
     public static void Dismiss() => Current?.FadeOut();
 
+    /// <summary>Waits until the overlay has stayed as long as its loader asked; at once when there is none.</summary>
+    public static Task UntilDue(CancellationToken token) =>
+        Current is { } overlay && overlay._staysUntil > Time.RealNow
+            ? Wait.RealSeconds((float)(overlay._staysUntil - Time.RealNow), token)
+            : Task.CompletedTask;
+
+    /// <summary>Keeps the overlay on the screen until this real time at least, however soon the next scene is ready.</summary>
+    public void StayUntil(double realTime) => _staysUntil = realTime;
+
     /// <summary>Shows the caller's picture, at once, in place of the background and text.</summary>
     public void SetCustomLoading(Node loading)
     {
@@ -39,6 +49,7 @@ public sealed partial class GameLoading : Component
         _canvasGroup.KillTweens();
         _canvasGroup.Alpha = 1;
         _bgImg.SetActive(false);
+        Node.Require<Canvas>().IsOpaque = false;
         _loadingText.Node.SetActive(false);
     }
 
@@ -68,7 +79,12 @@ public sealed partial class GameLoading : Component
         _animStage = (_animStage + 1) % 4;
     }
 
-    protected override void OnCreated() => Current = this;
+    protected override void OnCreated()
+    {
+        Current = this;
+        // Its sky hides the whole screen, so the scene starting under it is not drawn.
+        Node.Require<Canvas>().IsOpaque = true;
+    }
 
     protected override void OnStart()
     {

@@ -4,8 +4,10 @@ public sealed partial class GameController
     {
         if (TutorialController.ShouldShowTutorial())
             await TutorialController.Show(UiCanvasTf);
+        // Behind the loading screen, which stays its least time however soon the goods are ready.
         await CreateAllGoods();
         GoodsList.ForEach(goods => goods.Hide());
+        await GameLoading.UntilDue(Lifetime);
         GameLoading.Dismiss();
 
         var isUpdateShowing = true;

@@ -25,8 +25,9 @@ public partial class Goods
     private static Template LoadTemplate(GoodsKind kind)
     {
         // Modelling is the slow part, and a load runs off the main thread: the rough model too, which the pile draws
-        // in motion.
+        // in motion, and the hull that it collides as.
         _ = kind.Mesh.Rough;
+        HullCollider.MakeShapeAhead(kind.Mesh);
         return new Template(() => Layout(kind, new Goods()));
     }
 }

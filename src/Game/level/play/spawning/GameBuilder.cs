@@ -3,6 +3,10 @@ public sealed partial class GameBuilder : Component
 {
     private const string PhysicMaterialPath = "Goods/Materials/BouncinessPhysicMaterial.physicMaterial";
 
+    // About 5 ms of a frame here, so that the loading screen over the level goes on moving. A count rather than a time
+    // keeps a seeded level's frames, and so its pile, the same on any machine.
+    private const int MadePerFrame = 20;
+
     private readonly List<Goods> _goalGoods = [];
     private readonly List<Goods> _distractorGoods = [];
     private Node _goodsContainer = null!;
@@ -13,7 +17,10 @@ public sealed partial class GameBuilder : Component
 
     private static bool IsFirstLevel => Managers.UserData.CurrentPuzzleIndex <= 0;
 
-    /// <summary>Makes and places the goals and the distractors.</summary>
+    /// <summary>
+    /// Makes the goals and the distractors, hidden, a few a frame so that a loading screen over the level goes on
+    /// moving, and then makes them solid and places them.
+    /// </summary>
     public async Task CreateGoods(GameData gameData)
     {
         await _materialLoad;
@@ -24,10 +31,27 @@ public sealed partial class GameBuilder : Component
             .. ExtraDistractors(gameData),
         ];
 
-        // All templates come first, so that the goods appear in one frame and always in the same order.
+        // All templates come first, so that the goods are always made in the same order.
         var templates = await Task.WhenAll(kinds.Select(kind => LoadTemplate(Goods.TemplatePath(kind.Key))));
+        var total = 0;
         foreach (var (i, (id, count)) in kinds.Index())
-            (i < gameData.GoalGoods.Count ? _goalGoods : _distractorGoods).AddRange(MakeGoods(templates[i], id, count));
+        {
+            var made = i < gameData.GoalGoods.Count ? _goalGoods : _distractorGoods;
+            for (var n = 0; n < count; n++, total++)
+            {
+                // From the frame after the scene's start, which has work enough of its own.
+                if (total % MadePerFrame == 0)
+                    await Wait.Frame(Lifetime);
+                var goods = MakeGoods(templates[i], id, isSolid: false);
+                goods.Hide();
+                made.Add(goods);
+            }
+        }
+
+        // Made solid and placed in one go, as goods made in one frame would be, so that the physics library takes them
+        // in as it would then and their fall comes out the same, however many frames the making took.
+        foreach (var goods in _goalGoods.Concat(_distractorGoods))
+            goods.Node.Require<Collider>().Enabled = true;
         InitGoodsPositions(gameData);
     }
 
@@ -127,9 +151,11 @@ public sealed partial class GameBuilder : Component
     private List<Goods> MakeGoods(Template template, string id, int count) =>
         [.. Enumerable.Range(0, count).Select(_ => MakeGoods(template, id))];
 
-    private Goods MakeGoods(Template template, string id)
+    private Goods MakeGoods(Template template, string id, bool isSolid = true)
     {
-        var goods = _goodsContainer.AddChild(template.Build()).Require<Goods>();
+        var node = template.Build();
+        node.Require<Collider>().Enabled = isSolid;
+        var goods = _goodsContainer.AddChild(node).Require<Goods>();
         goods.SetId(id);
         goods.SetOutlineMaterial();
         goods.SetPhysicMaterial(_physicMaterial);
