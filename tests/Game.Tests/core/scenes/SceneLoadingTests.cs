@@ -27,6 +27,9 @@ public sealed class SceneLoadingTests
 
         var (drawnUnder, drawnFading, goodsAtFade, hiddenAtFade) = Photographer.WithRenderer(renderer =>
         {
+            // The renderer's first draws of a pile, unseen, are made in the loading screen's first frames.
+            for (var frame = 0; frame < 30; frame++, game.Frames(1))
+                renderer.Draw(Screen.Width, Screen.Height);
             var drawn = renderer.MeshesDrawn;
             var (made, hidden) = (0, 0);
             for (var frame = 0; overlay.Alpha >= 1 && frame < 120; frame++, game.Frames(1))
