@@ -29,18 +29,19 @@ public static partial class SceneHelper
     }
 
     /// <summary>
-    /// Starts the level behind the overlay as soon as its scene is built, so that it readies its goods there; the
-    /// overlay stays for the least loading time, and until the level dismisses it.
+    /// Builds the level behind the overlay and starts it once the least loading time is up; meanwhile the renderer takes
+    /// in its models and makes its pictures, so that it shows without a wait.
     /// </summary>
     public static async Task LoadGameScene()
     {
-        var overlay = await Cover();
+        await Cover();
         await Wait.Seconds(CoverDelay);
 
-        overlay.StayUntil(Time.RealNow + MIN_LOADING_TIME);
+        var startTime = Time.RealNow;
         var scene = await Scenes.Prepare(GAME_SCENE_NAME);
         scene.MakePicturesAhead();
         GameBuilder.LoadModelsAhead().Forget();
+        await Wait.Seconds((float)(startTime + MIN_LOADING_TIME - Time.RealNow));
         await scene.Activate();
     }
 

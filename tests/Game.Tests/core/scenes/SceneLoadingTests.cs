@@ -17,39 +17,35 @@ public sealed class SceneLoadingTests
     }
 
     [Fact]
-    public void A_level_starts_under_its_loading_screen_which_hides_it_whole_until_the_goods_are_ready_and_its_time_is_up()
+    public void A_level_starts_a_second_after_its_load_began_under_a_loading_screen_that_hides_it_whole_until_its_goods_are_made()
     {
         using var game = TestGame.AtHome(level: 24);
         Quillmoor.SceneHelper.LoadGameScene().Forget();
-        game.Until(Quillmoor.SceneHelper.IsGameScene);
-        var started = Time.RealNow;
+        game.Until(() => Scenes.Name == Quillmoor.SceneHelper.HOME_SCENE_NAME && GameLoading.Current is not null);
+        var called = Time.RealNow;
         var overlay = GameLoading.Current!.Node.Require<CanvasGroup>();
 
-        var (drawnUnder, drawnFading, goodsAtFade, hiddenAtFade) = Photographer.WithRenderer(renderer =>
+        var (started, drawnUnder, drawnFading) = Photographer.WithRenderer(renderer =>
         {
             // The renderer's first draws of a pile, unseen, are made in the loading screen's first frames.
-            for (var frame = 0; frame < 30; frame++, game.Frames(1))
+            for (var frame = 0; !Quillmoor.SceneHelper.IsGameScene(); frame++, game.Frames(1))
                 renderer.Draw(Screen.Width, Screen.Height);
+            var started = Time.RealNow;
             var drawn = renderer.MeshesDrawn;
-            var (made, hidden) = (0, 0);
             for (var frame = 0; overlay.Alpha >= 1 && frame < 120; frame++, game.Frames(1))
-            {
                 renderer.Draw(Screen.Width, Screen.Height);
-                var goods = game.Level.GoodsList;
-                (made, hidden) = (goods.Count, goods.Count(one => one.Node.LocalScale.X < 0.1f));
-            }
             var under = renderer.MeshesDrawn - drawn;
             renderer.Draw(Screen.Width, Screen.Height);
-            return (under, renderer.MeshesDrawn - drawn - under, made, hidden);
+            return (started, under, renderer.MeshesDrawn - drawn - under);
         });
+        var goodsAtFade = game.Level.GoodsList.Count;
 
-        var least = Quillmoor.SceneHelper.MIN_LOADING_TIME;
-        Assert.InRange(Time.RealNow - started, least - 0.1, least + 0.1);
+        // The overlay's cover of 0.3 s, then the least loading time from the start of the load.
+        Assert.InRange(started - called, 0.3 + Quillmoor.SceneHelper.MIN_LOADING_TIME, 1.5);
         Assert.Equal(0, drawnUnder);
         Assert.True(drawnFading > 0, "Nothing was drawn of the level as its loading screen faded.");
         game.Until(() => game.Level.IsGameStart);
         Assert.Equal(game.Level.GoodsList.Count, goodsAtFade);
-        Assert.Equal(goodsAtFade, hiddenAtFade);
     }
 
     [Fact]

@@ -3,16 +3,15 @@ using SkiaSharp;
 public sealed class SplashTests
 {
     [Theory]
-    [InlineData(1, "GameScene")]
-    [InlineData(2, "HomeScene")]
-    public void The_splash_stays_two_seconds_and_leads_on_behind_the_overlay(int level, string scene)
+    [InlineData(1, "GameScene", 3.3)]
+    [InlineData(2, "HomeScene", 2.3)]
+    public void The_splash_stays_two_seconds_and_leads_on_behind_the_overlay(int level, string scene, double earliest)
     {
         using var game = TestGame.AtSplash(level).Wait(1.8);
         Assert.Null(GameLoading.Current);
 
         game.Until(() => Scenes.Name == scene);
-        // The overlay's cover of 0.3 s; a level then readies itself under it.
-        Assert.InRange(Time.RealNow, 2.3, 2.6);
+        Assert.InRange(Time.RealNow, earliest, earliest + 0.3);
         Assert.NotNull(GameLoading.Current);
 
         game.Until(() => GameLoading.Current is null);

@@ -14,7 +14,6 @@ public sealed partial class GameLoading : Component
     private Routine? _dotsUpdate;
     private int _animStage;
     private bool _isLeaving;
-    private double _staysUntil;
 
     public static GameLoading? Current { get; private set; }
 
@@ -31,15 +30,6 @@ public sealed partial class GameLoading : Component
     }
 
     public static void Dismiss() => Current?.FadeOut();
-
-    /// <summary>Waits until the overlay has stayed as long as its loader asked; at once when there is none.</summary>
-    public static Task UntilDue(CancellationToken token) =>
-        Current is { } overlay && overlay._staysUntil > Time.RealNow
-            ? Wait.RealSeconds((float)(overlay._staysUntil - Time.RealNow), token)
-            : Task.CompletedTask;
-
-    /// <summary>Keeps the overlay on the screen until this real time at least, however soon the next scene is ready.</summary>
-    public void StayUntil(double realTime) => _staysUntil = realTime;
 
     /// <summary>Shows the caller's picture, at once, in place of the background and text.</summary>
     public void SetCustomLoading(Node loading)

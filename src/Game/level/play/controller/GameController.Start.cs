@@ -4,10 +4,9 @@ public sealed partial class GameController
     {
         if (TutorialController.ShouldShowTutorial())
             await TutorialController.Show(UiCanvasTf);
-        // Behind the loading screen, which stays its least time however soon the goods are ready.
+        // Behind the loading screen, which hides the level whole until it fades.
         await CreateAllGoods();
         GoodsList.ForEach(goods => goods.Hide());
-        await GameLoading.UntilDue(Lifetime);
         GameLoading.Dismiss();
 
         var isUpdateShowing = true;
