@@ -187,7 +187,7 @@ public sealed class Renderer : IDisposable
     /// </summary>
     private void DrawAhead(int width, int height, Size window)
     {
-        if (_frame is not { } own)
+        if (_frame is not { } own || !_cameras.IsDrawingAhead)
             return;
         var intoWindow = _canDrawIntoWindow && window == new Size(width, height);
         _cameras.DrawAheadNext(own, intoWindow ? RenderTarget.EnsureWindow(ref _window, _gl, width, height) : null);

@@ -18,6 +18,9 @@ internal sealed class CameraPainter(GL gl, Compositor compositor) : IDisposable
     private bool _isDrawnAhead;
     private (RenderTarget Own, RenderTarget? Window) _frames;
 
+    /// <summary>Whether a pile's first draws are still to be made ahead, unseen.</summary>
+    public bool IsDrawingAhead => _drawsAhead is not null;
+
     /// <summary>How many shadow casters the passes have drawn into their shadow maps so far.</summary>
     public long ShadowCastersDrawn => (_smoothPass?.ShadowCastersDrawn ?? 0) + (_quickPass?.ShadowCastersDrawn ?? 0);
 

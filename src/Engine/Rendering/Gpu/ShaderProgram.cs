@@ -57,7 +57,7 @@ internal sealed class ShaderProgram(GL gl, string vertexFile, string fragmentFil
     private int Find(string name)
     {
         if (!_uniforms.TryGetValue(name, out var location))
-            _uniforms[name] = location = _gl.GetUniformLocation(_program, name);
+            _uniforms[name] = location = _gl.GetUniformLocation(Linked()._program, name);
         return location;
     }
 
