@@ -69,6 +69,9 @@ public sealed class Renderer : IDisposable
     /// <summary>How many triangles of those meshes were handed to the driver, which sets up each one.</summary>
     public long TrianglesDrawn => _cameras.TrianglesDrawn;
 
+    /// <summary>How many targets the cameras' pictures were given as they drew: a new one has the driver finish first.</summary>
+    public long PictureTargetsMade => _cameras.PictureTargetsMade;
+
     /// <summary>How many pixels of frames have been drawn anew: a frame that changes in one place is drawn there alone.</summary>
     public long PixelsDrawn { get; private set; }
 
@@ -102,6 +105,8 @@ public sealed class Renderer : IDisposable
         all.Sort();
         // Under a loading screen the scene can start, and nothing of it is drawn until the screen fades.
         var scene = all.Shown(_covered);
+        if (scene != all)
+            MakeAheadUnderCover(all, width, height);
         _camerasSee.Clear();
         foreach (var camera in scene.Cameras)
             _camerasSee.Add(_cameras.Look(camera, scene));
@@ -172,6 +177,20 @@ public sealed class Renderer : IDisposable
         if (Raster.WasMissed)
             _record.Moving();
         return true;
+    }
+
+    /// <summary>
+    /// Makes the targets of the pictures that the cameras of a scene started under a loading screen will draw into:
+    /// the driver's check of a new framebuffer waits for all that it was handed, which the frame in which the screen
+    /// begins to fade has much of.
+    /// </summary>
+    private void MakeAheadUnderCover(RenderScene all, int width, int height)
+    {
+        foreach (var camera in all.Cameras)
+        {
+            if (all.Meshes.Exists(renderer => renderer.Mesh is not null && camera.Sees(renderer.Node.Layer)))
+                _cameras.MakeTargetAhead(camera, width, height);
+        }
     }
 
     private void LoadAhead(Queue<Mesh> meshes)

@@ -28,6 +28,8 @@ internal sealed class CameraPainter(GL gl, Compositor compositor) : IDisposable
 
     public long TrianglesDrawn => _batcher.TrianglesDrawn;
 
+    public long PictureTargetsMade { get; private set; }
+
     /// <summary>Notes what the camera sees this frame, and tells whether there is anything to paint.</summary>
     public bool Look(Camera camera, RenderScene scene)
     {
@@ -68,6 +70,10 @@ internal sealed class CameraPainter(GL gl, Compositor compositor) : IDisposable
         if (TracedBy(camera) is { } subject && Render(subject, frame, smooth) is { } traced)
             compositor.Trace(traced, camera.ScreenOutline!.Outline, frame, part);
     }
+
+    /// <summary>Makes the target of a camera's picture before its first frame, at that frame's size.</summary>
+    public void MakeTargetAhead(Camera camera, int width, int height) =>
+        _pictures[camera].MakeTarget(gl, width, height);
 
     /// <summary>
     /// Gives back the pictures of the cameras that a new screen has not looked through, and the shadow maps too when it
@@ -179,6 +185,7 @@ internal sealed class CameraPainter(GL gl, Compositor compositor) : IDisposable
         if (picture.Draws.Count == 0)
             return null;
 
+        PictureTargetsMade += picture.HasTarget(frame.Width, frame.Height) ? 0 : 1;
         if (picture.TryRenew(gl, camera, frame.Width, frame.Height, smooth))
         {
             Pass(smooth).Draw(camera, picture);

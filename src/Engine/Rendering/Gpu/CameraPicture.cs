@@ -195,6 +195,12 @@ internal sealed class CameraPicture : IDisposable
         return _changed.Count == 0 ? Area : _changed.Aggregate(Union);
     }
 
+    public bool HasTarget(int width, int height) =>
+        _target is { } target && target.Width == width && target.Height == height;
+
+    /// <summary>Makes the target at a frame's size ahead of the picture's first draw.</summary>
+    public void MakeTarget(GL gl, int width, int height) => RenderTarget.Ensure(ref _target, gl, width, height);
+
     /// <summary>Gets ready for a new picture, unless the kept one is still good enough.</summary>
     public bool TryRenew(GL gl, Camera camera, int width, int height, bool smooth)
     {
