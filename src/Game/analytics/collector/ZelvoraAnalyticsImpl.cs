@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 
 /// <summary>Keeps events on disk until the server has taken them. A failed batch is sent again, unchanged.</summary>
 public sealed class ZelvoraAnalyticsImpl
@@ -12,7 +13,11 @@ public sealed class ZelvoraAnalyticsImpl
     private StatsEventPack? _reportingEvents = LoadCached(REPORTING_FILE_NAME);
     private bool _reporting;
 
-    public ZelvoraAnalyticsImpl() => reportToServerIfNeed();
+    public ZelvoraAnalyticsImpl()
+    {
+        reportToServerIfNeed();
+        Background.Run(WriteNothing).Forget();
+    }
 
     public void LogEvent(string name, Dictionary<string, object?>? parameters)
     {
@@ -28,6 +33,20 @@ public sealed class ZelvoraAnalyticsImpl
             PlatformLog.Write("collector", "event", new { name, parameters });
         }
         reportToServerIfNeed();
+    }
+
+    /// <summary>
+    /// Writes a made-up event the two ways that <see cref="LogEvent"/> writes one, and keeps neither, so that the
+    /// serialiser's first look at these types is taken on a worker: the first event that this collector keeps in a run
+    /// is a level's entry, whose frame it cost 5 ms.
+    /// </summary>
+    private static void WriteNothing()
+    {
+        Dictionary<string, object?> parameters = new() { ["lv"] = 0, ["failReason"] = "" };
+        var pack = new StatsEventPack { uuid = Guid.Empty.ToString() };
+        pack.events.Add(new(AppInfo.Version, 0, "", parameters));
+        _ = JsonConvert.SerializeObject(pack);
+        _ = JObject.FromObject(new { name = "", parameters });
     }
 
     private static StatsEventPack? LoadCached(string fileName)

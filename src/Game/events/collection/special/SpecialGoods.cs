@@ -22,7 +22,7 @@ public sealed class SpecialGoods : EventGoods
     [AssetTable]
     private static IEnumerable<AssetEntry> Templates() =>
         SpecialGoodsPictures.Kinds.Select(kind =>
-            AssetEntry.Template($"SpecialGoods/Prefabs/{kind.Id}", () => Layout(kind))
+            TemplateOf($"SpecialGoods/Prefabs/{kind.Id}", kind, () => Layout(kind))
         );
 
     private static Node Layout(GoodsKind kind) => Shining(kind, new SpecialGoods());

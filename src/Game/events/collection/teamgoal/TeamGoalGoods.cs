@@ -17,7 +17,7 @@ public sealed class TeamGoalGoods : EventGoods
     [AssetTable]
     private static IEnumerable<AssetEntry> Entries() =>
         [
-            AssetEntry.Template(PATH, Layout),
+            TemplateOf(PATH, Kind, Layout),
             // Rendered from the model, so that the counter and the fail page show the cup that the level holds.
             AssetEntry.Of(Picture, () => Kind.Icon(PictureSize, PicturePixels)),
         ];

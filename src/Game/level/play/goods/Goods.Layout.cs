@@ -20,14 +20,20 @@ public partial class Goods
 
     [AssetTable]
     private static IEnumerable<AssetEntry> Templates() =>
-        GoodsCatalog.All.Select(kind => AssetEntry.Of(TemplatePath(kind.Id), () => LoadTemplate(kind)));
+        GoodsCatalog.All.Select(kind => TemplateOf(TemplatePath(kind.Id), kind, () => Layout(kind, new Goods())));
 
-    private static Template LoadTemplate(GoodsKind kind)
-    {
-        // Modelling is the slow part, and a load runs off the main thread: the rough model too, which the pile draws
-        // in motion, and the hull that it collides as.
-        _ = kind.Mesh.Rough;
-        HullCollider.MakeShapeAhead(kind.Mesh);
-        return new Template(() => Layout(kind, new Goods()));
-    }
+    /// <summary>
+    /// The template of goods of a kind, whose load makes the slow parts of its model, and a load runs off the main
+    /// thread: the rough model too, which the pile draws in motion, and the hull that it collides as.
+    /// </summary>
+    protected static AssetEntry TemplateOf(string key, GoodsKind kind, Func<Node> build) =>
+        AssetEntry.Of(
+            key,
+            () =>
+            {
+                _ = kind.Mesh.Rough;
+                HullCollider.MakeShapeAhead(kind.Mesh);
+                return new Template(build);
+            }
+        );
 }

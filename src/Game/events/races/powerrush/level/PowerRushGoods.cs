@@ -26,7 +26,7 @@ public sealed class PowerRushGoods : EventGoods
 
     [AssetTable]
     private static IEnumerable<AssetEntry> Entries() =>
-        Kinds.Select(kind => AssetEntry.Template(TemplatePathOf(kind.Id), () => Layout(kind)));
+        Kinds.Select(kind => TemplateOf(TemplatePathOf(kind.Id), kind, () => Layout(kind)));
 
     private static Node Layout(GoodsKind kind) => Shining(kind, new PowerRushGoods());
 }
