@@ -26,6 +26,7 @@ public static partial class SceneHelper
         var load = _homeSceneHandle ?? Scenes.Prepare(HOME_SCENE_NAME);
         _homeSceneHandle = null;
         await (await load).Activate();
+        GiveBackFreePages();
     }
 
     /// <summary>
@@ -68,6 +69,15 @@ public static partial class SceneHelper
         var offer = await MoreHeartDialogContent.Show(dialog["SafeArea"], source);
         return await offer.GetResult() != DialogContent.RESULT_CLOSE;
     }
+
+    /// <summary>
+    /// Has the collector compact its heap and give back its free pages, which a level's play leaves by the megabyte. The
+    /// home screen at rest allocates next to nothing, so the collector would otherwise keep them for as long as it shows.
+    /// It runs in the turn that starts the home screen, before its first frame, while the loading screen or the win still
+    /// covers it; a level's start is not held up so, since its turns are what its fall shows.
+    /// </summary>
+    private static void GiveBackFreePages() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     private static Task<GameLoading> Cover()
     {
