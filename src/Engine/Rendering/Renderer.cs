@@ -33,6 +33,9 @@ public sealed class Renderer : IDisposable
     // The last frame was drawn straight into the window, and the renderer's own frame does not hold it.
     private bool _isInWindow;
     private Node? _sceneDrawn;
+
+    // The heap has gone back under the cover that hides the screen, and the next screen's first frame need not.
+    private bool _isGivenBackUnderCover;
     private FrameRecord _record = new();
     private FrameRecord _lastRecord = new();
 
@@ -77,6 +80,9 @@ public sealed class Renderer : IDisposable
 
     /// <summary>How many frames have been drawn straight into the window, not copied there.</summary>
     public long FramesDrawnIntoWindow { get; private set; }
+
+    /// <summary>How many times the heap has gone back, with what a software rasteriser sorted: once a screen.</summary>
+    public long HeapsGivenBack { get; private set; }
 
     private RenderTarget Frame =>
         (_isInWindow ? _window : _frame) ?? throw new InvalidOperationException("Nothing has been drawn yet.");
@@ -127,11 +133,18 @@ public sealed class Renderer : IDisposable
         PixelsDrawn += (long)part.Width * part.Height;
         Raster.Sweep(Time.RealNow);
 
-        // The last screen has just been taken down: its buffers go back before the new screen's pictures are made,
-        // which are given pages of their own and could not use the holes left behind.
         // A screen that starts under a cover is new when the cover begins to go, and what is made ahead for it stays.
         var newScreen = Scenes.Root != _sceneDrawn && scene == all;
-        if (newScreen)
+        // The heap's free pages and what a software rasteriser sorted for the screens before go back once, when the
+        // last screen is taken down, before the new screen's pictures are made, which are given pages of their own and
+        // could not use the holes left behind. A cover that hides the whole screen ends the last screen's frames, so
+        // they go back under it, where a frame shows nothing new, rather than in the new screen's first frame, which
+        // would wait there for all of itself to be drawn.
+        var isCovered = scene != all;
+        var givesBack = !_isGivenBackUnderCover && (isCovered || newScreen);
+        _isGivenBackUnderCover = isCovered && (_isGivenBackUnderCover || givesBack);
+        HeapsGivenBack += givesBack ? 1 : 0;
+        if (givesBack)
             NativeHeap.Trim();
 
         _flat.Begin(frame, part);
@@ -161,17 +174,18 @@ public sealed class Renderer : IDisposable
             _cameras.GiveUpUnseen();
         _cameras.EndFrame();
 
-        // The backdrops that the new screen does not show belonged to the last one, and its first frame has freed more,
-        // as has a software rasteriser once it drops what the frames before had it sort.
+        // The first screen of all has nothing before it, and is shown the sooner.
+        if (givesBack && _sceneDrawn is not null)
+            _binned?.GiveBack();
+        // The backdrops that the new screen does not show belonged to the last one.
         if (newScreen)
         {
-            // The first screen of all has nothing before it, and is shown the sooner.
-            if (_sceneDrawn is not null)
-                _binned?.GiveBack();
             _sceneDrawn = Scenes.Root;
             Raster.GiveUpUnshownLarge();
-            NativeHeap.Trim();
         }
+        // The frame has freed more, as has a software rasteriser once it drops what the frames before had it sort.
+        if (givesBack)
+            NativeHeap.Trim();
 
         // A picture that was not ready is drawn as nothing, and fills in by itself once it is.
         if (Raster.WasMissed)

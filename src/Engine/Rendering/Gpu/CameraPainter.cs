@@ -90,11 +90,12 @@ internal sealed class CameraPainter(GL gl, Compositor compositor) : IDisposable
 
     /// <summary>
     /// Makes the driver's copies of a mesh that is soon to be drawn, and the first time, has the passes that will draw it
-    /// drawn ahead in the frames that follow.
+    /// drawn ahead in the frames that follow, and the code of a pile's first frames compiled.
     /// </summary>
     public void LoadAhead(Mesh mesh)
     {
         _batcher.LoadAhead(mesh);
+        PileDrawingCode.CompileAhead(mesh);
         if (!_isDrawnAhead)
             _drawsAhead ??= DrawsAhead(CameraPicture.Unseen(gl, mesh));
     }
