@@ -25,6 +25,13 @@ public sealed class PreparedScene
         }
     }
 
+    /// <summary>
+    /// Has the runtime's code for the async methods of the scene's components compiled on a worker, so that their
+    /// first calls as the scene starts do not compile it on the main thread.
+    /// </summary>
+    public void CompileAhead() =>
+        AsyncCodeAhead.Prepare(_root.GetAllInChildren<Component>().Select(component => component.GetType()));
+
     /// <summary>On the next frame, destroys the present scene and wakes this one.</summary>
     public Task Activate() => _activation ??= Swap();
 

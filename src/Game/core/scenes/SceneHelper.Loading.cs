@@ -31,7 +31,7 @@ public static partial class SceneHelper
 
     /// <summary>
     /// Builds the level behind the overlay and starts it once the least loading time is up; meanwhile the renderer takes
-    /// in its models and makes its pictures, so that it shows without a wait.
+    /// in its models and makes its pictures, and its components' async code is compiled, so that it shows without a wait.
     /// </summary>
     public static async Task LoadGameScene()
     {
@@ -41,6 +41,7 @@ public static partial class SceneHelper
         var startTime = Time.RealNow;
         var scene = await Scenes.Prepare(GAME_SCENE_NAME);
         scene.MakePicturesAhead();
+        scene.CompileAhead();
         GameBuilder.LoadModelsAhead().Forget();
         await Wait.Seconds((float)(startTime + MIN_LOADING_TIME - Time.RealNow));
         await scene.Activate();
