@@ -48,7 +48,7 @@ public sealed class Renderer : IDisposable
         var isSoftware = SoftwareDrivers.Any(name => driver.Contains(name, StringComparison.OrdinalIgnoreCase));
         SmoothEdges = !isSoftware;
         _binned = isSoftware ? new BinnedCommands(_gl) : null;
-        _flat = new FlatPainter(_gl, getProcAddress);
+        _flat = new FlatPainter(_gl, getProcAddress, uploadsInPieces: isSoftware);
         _compositor = new Compositor(_gl);
         _cameras = new CameraPainter(_gl, _compositor);
         _canDrawIntoWindow = RenderTarget.CanDrawIntoWindow(_gl);
