@@ -78,6 +78,13 @@ public sealed class Renderer : IDisposable
     /// <summary>How many frames have been drawn straight into the window, not copied there.</summary>
     public long FramesDrawnIntoWindow { get; private set; }
 
+    /// <summary>
+    /// What a software rasteriser's renderers in this process had Skia hand the driver: the bytes of its buffers,
+    /// written in pieces, the largest piece, and the buffers it mapped, none of which should be.
+    /// </summary>
+    public static (long Written, long LargestPiece, long Mapped) FlatUploads =>
+        (PiecewiseUploads.Written, PiecewiseUploads.LargestPiece, PiecewiseUploads.Mapped);
+
     private RenderTarget Frame =>
         (_isInWindow ? _window : _frame) ?? throw new InvalidOperationException("Nothing has been drawn yet.");
 
