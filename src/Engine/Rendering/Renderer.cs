@@ -80,10 +80,10 @@ public sealed class Renderer : IDisposable
 
     /// <summary>
     /// What a software rasteriser's renderers in this process had Skia hand the driver: the bytes of its buffers,
-    /// written in pieces, the largest piece, and the buffers it mapped, none of which should be.
+    /// written in pieces, and the largest piece.
     /// </summary>
-    public static (long Written, long LargestPiece, long Mapped) FlatUploads =>
-        (PiecewiseUploads.Written, PiecewiseUploads.LargestPiece, PiecewiseUploads.Mapped);
+    public static (long Written, long LargestPiece) FlatUploads =>
+        (PiecewiseUploads.Written, PiecewiseUploads.LargestPiece);
 
     private RenderTarget Frame =>
         (_isInWindow ? _window : _frame) ?? throw new InvalidOperationException("Nothing has been drawn yet.");

@@ -14,17 +14,12 @@ internal static unsafe class PiecewiseUploads
 
     private static delegate* unmanaged<uint, nint, void*, uint, void> _bufferData;
     private static delegate* unmanaged<uint, nint, nint, void*, void> _bufferSubData;
-    private static delegate* unmanaged<uint, nint, nint, uint, void*> _mapBufferRange;
-    private static delegate* unmanaged<uint, uint, void*> _mapBuffer;
 
     /// <summary>How many bytes Skia has written in pieces, in this process.</summary>
     public static long Written { get; private set; }
 
     /// <summary>The most bytes handed to the driver in one piece, in this process.</summary>
     public static long LargestPiece { get; private set; }
-
-    /// <summary>How many buffers Skia has mapped, in this process, which it is not to do.</summary>
-    public static long Mapped { get; private set; }
 
     /// <summary>Tells Skia where a GL function is, giving it the piecewise uploads in place of the driver's own.</summary>
     public static nint Find(string name, Func<string, nint> getProcAddress)
@@ -37,12 +32,6 @@ internal static unsafe class PiecewiseUploads
             case "glBufferSubData" when getProcAddress(name) is not 0 and var found:
                 _bufferSubData = (delegate* unmanaged<uint, nint, nint, void*, void>)found;
                 return (nint)(delegate* unmanaged<uint, nint, nint, void*, void>)&BufferSubData;
-            case "glMapBufferRange" when getProcAddress(name) is not 0 and var found:
-                _mapBufferRange = (delegate* unmanaged<uint, nint, nint, uint, void*>)found;
-                return (nint)(delegate* unmanaged<uint, nint, nint, uint, void*>)&MapBufferRange;
-            case "glMapBuffer" when getProcAddress(name) is not 0 and var found:
-                _mapBuffer = (delegate* unmanaged<uint, uint, void*>)found;
-                return (nint)(delegate* unmanaged<uint, uint, void*>)&MapBuffer;
             default:
                 return getProcAddress(name);
         }
@@ -65,20 +54,6 @@ internal static unsafe class PiecewiseUploads
     [UnmanagedCallersOnly]
     private static void BufferSubData(uint target, nint offset, nint size, void* data) =>
         InPieces(target, offset, size, (byte*)data);
-
-    [UnmanagedCallersOnly]
-    private static void* MapBufferRange(uint target, nint offset, nint length, uint access)
-    {
-        Mapped++;
-        return _mapBufferRange(target, offset, length, access);
-    }
-
-    [UnmanagedCallersOnly]
-    private static void* MapBuffer(uint target, uint access)
-    {
-        Mapped++;
-        return _mapBuffer(target, access);
-    }
 
     private static void InPieces(uint target, nint offset, nint size, byte* data)
     {

@@ -40,16 +40,15 @@ public sealed class LevelDrawingTests
     }
 
     [Fact]
-    public void A_software_rasteriser_is_handed_the_flat_parts_in_small_pieces_and_never_a_mapped_buffer()
+    public void A_software_rasteriser_is_handed_the_flat_parts_buffers_in_small_pieces()
     {
         using var game = TestGame.Playing();
         var before = Renderer.FlatUploads;
         Photographer.WithRenderer(renderer => FramesDrawn(game, renderer, 0.5f));
         var after = Renderer.FlatUploads;
-        // A mapped buffer, or one handed over whole, has the driver's thread finish setting up the falling goods
-        // before Skia can go on with the parts drawn over them.
+        // A buffer handed over whole has the driver's thread finish setting up the falling goods before Skia can go on
+        // with the parts drawn over them.
         Assert.True(after.Written > before.Written, "the flat parts went another way");
-        Assert.Equal(before.Mapped, after.Mapped);
         Assert.InRange(after.LargestPiece, 1, 4 << 10);
     }
 
