@@ -51,7 +51,7 @@ public sealed class Renderer : IDisposable
         var isSoftware = SoftwareDrivers.Any(name => driver.Contains(name, StringComparison.OrdinalIgnoreCase));
         SmoothEdges = !isSoftware;
         _binned = isSoftware ? new BinnedCommands(_gl) : null;
-        _flat = new FlatPainter(_gl, getProcAddress);
+        _flat = new FlatPainter(_gl, getProcAddress, uploadsInPieces: isSoftware);
         _compositor = new Compositor(_gl);
         _cameras = new CameraPainter(_gl, _compositor);
         _canDrawIntoWindow = RenderTarget.CanDrawIntoWindow(_gl);
@@ -83,6 +83,13 @@ public sealed class Renderer : IDisposable
 
     /// <summary>How many times the heap has gone back, with what a software rasteriser sorted: once a screen.</summary>
     public long HeapsGivenBack { get; private set; }
+
+    /// <summary>
+    /// What a software rasteriser's renderers in this process had Skia hand the driver: the bytes of its buffers,
+    /// written in pieces, and the largest piece.
+    /// </summary>
+    public static (long Written, long LargestPiece) FlatUploads =>
+        (PiecewiseUploads.Written, PiecewiseUploads.LargestPiece);
 
     private RenderTarget Frame =>
         (_isInWindow ? _window : _frame) ?? throw new InvalidOperationException("Nothing has been drawn yet.");

@@ -21,14 +21,25 @@ internal sealed class FlatPainter : IDisposable
     private SKCanvas _canvas = null!;
     private SKNoDrawCanvas _gathering = null!;
 
-    public FlatPainter(GL gl, Func<string, nint> getProcAddress)
+    /// <param name="uploadsInPieces">Whether Skia writes its buffers in small pieces rather than map them, for a
+    /// software rasteriser that may take the GL calls on a thread of its own.</param>
+    public FlatPainter(GL gl, Func<string, nint> getProcAddress, bool uploadsInPieces)
     {
         _gl = gl;
         // GLX answers every name, and Skia would call the EGL functions it believes it has found.
         _interface =
-            GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : getProcAddress(name))
-            ?? throw Unsupported();
-        _context = GRContext.CreateGl(_interface) ?? throw Unsupported();
+            GRGlInterface.Create(name =>
+                name.StartsWith("egl", StringComparison.Ordinal) ? 0
+                : uploadsInPieces ? PiecewiseUploads.Find(name, getProcAddress)
+                : getProcAddress(name)
+            ) ?? throw Unsupported();
+        // A mapped buffer has that thread finish all it was handed; a buffer written in pieces goes along with it.
+        _context =
+            (
+                uploadsInPieces
+                    ? GRContext.CreateGl(_interface, new GRContextOptions { BufferMapThreshold = int.MaxValue })
+                    : GRContext.CreateGl(_interface)
+            ) ?? throw Unsupported();
     }
 
     /// <summary>Starts a frame that draws only in a part of the target, in its pixels from the bottom left.</summary>

@@ -40,6 +40,19 @@ public sealed class LevelDrawingTests
     }
 
     [Fact]
+    public void A_software_rasteriser_is_handed_the_flat_parts_buffers_in_small_pieces()
+    {
+        using var game = TestGame.Playing();
+        var before = Renderer.FlatUploads;
+        Photographer.WithRenderer(renderer => FramesDrawn(game, renderer, 0.5f));
+        var after = Renderer.FlatUploads;
+        // A buffer handed over whole has the driver's thread finish setting up the falling goods before Skia can go on
+        // with the parts drawn over them.
+        Assert.True(after.Written > before.Written, "the flat parts went another way");
+        Assert.InRange(after.LargestPiece, 1, 4 << 10);
+    }
+
+    [Fact]
     public void A_pile_at_rest_with_its_glints_draws_no_new_frame_once_the_player_has_left_it_alone()
     {
         using var game = Resting();
