@@ -3,7 +3,10 @@ using Newtonsoft.Json.Linq;
 
 namespace Zorbel.Dev;
 
-/// <summary>Has the bot play level after level from the splash on, in one boot, and watches the process's memory.</summary>
+/// <summary>
+/// Has the bot play level after level from the splash on, in one boot, and watches the process's memory; between the
+/// levels the player takes part in every live feature that the home screen offers (<see cref="LivePlayer"/>).
+/// </summary>
 internal static class MemoryFigures
 {
     private const int Levels = 50;
@@ -54,7 +57,10 @@ internal static class MemoryFigures
 
     private static void PlayLevel(Driver game)
     {
+        LivePlayer.Visit(game.Dismiss());
         game.Dismiss().Tap("Play").Wait(1).Tap("Play");
+        // The live events' goods, such as the power rush's batteries, are picked before the level is played out.
+        game.Until(() => GameController.Current is { IsGameStart: true }).Collect();
         if (new Bot(game, Skill.Perfect).PlayToWin())
         {
             // Now and then the win screen asks for a rating before it offers to go on.
@@ -64,5 +70,7 @@ internal static class MemoryFigures
             game.Tap("Continue");
         }
         game.Dismiss().Until(Quillmoor.SceneHelper.IsHomeScene);
+        // What ran up to the home screen's arrival, where the readings are taken.
+        Console.Error.WriteLine($"level {Managers.UserData.CurrentPuzzleIndex + 1}: {LivePlayer.Running()}");
     }
 }
