@@ -17,6 +17,9 @@ internal static class LivePlayer
 
     private static int _visits;
 
+    // What the player has done so far, by move, for the line that each level's arrival tells.
+    private static readonly SortedDictionary<string, int> Done = [];
+
     /// <summary>
     /// What the player does on the home screen before it taps Play: first what a won level brought, then the team.
     /// </summary>
@@ -24,7 +27,9 @@ internal static class LivePlayer
     {
         AfterLevel(game);
         JoinTeam(game.Dismiss());
+        var lives = Managers.UserData.HeartReceived;
         TeamHelp.Play(game.Dismiss(), TextWriter.Null);
+        Tally("lives taken", Managers.UserData.HeartReceived - lives);
         Chat(game.Dismiss());
         if (_visits++ % LevelsPerRanking == 0)
             Rankings(game.Dismiss());
@@ -32,13 +37,21 @@ internal static class LivePlayer
 
     private static void AfterLevel(Driver game)
     {
+        var screwdrivers = Managers.KeyHunter.GetScrewdriverCount();
         KeyHunt.Play(game.Dismiss(), TextWriter.Null);
+        Tally("screws", screwdrivers - Managers.KeyHunter.GetScrewdriverCount());
         TeamGoal(game.Dismiss());
+        var unclaimed = Managers.Pass.GetUnclaimedRewardCount();
         PassClaim.Play(game.Dismiss(), TextWriter.Null);
+        Tally("pass claims", unclaimed > Managers.Pass.GetUnclaimedRewardCount() ? 1 : 0);
         BuyPass(game.Dismiss());
         // The team goal's own round in the kill trial hands the week made-up cups; the player here brings its own.
         foreach (var round in RaceRun.Rounds.Where(round => round is not TeamGoalRound))
+        {
+            var marks = round.Marks();
             round.Play(game.Dismiss(), isAimed: false);
+            Tally(round.Name + " steps", marks.SequenceEqual(round.Marks()) ? 0 : 1);
+        }
         game.Dismiss();
     }
 
@@ -109,7 +122,8 @@ internal static class LivePlayer
                 ),
             "streakline=" + (Managers.StreakLine is null ? "dormant" : "on"),
         ];
-        return string.Join(' ', features);
+        var done = Done.Select(move => $"{move.Key.Replace(' ', '-')}={move.Value}");
+        return string.Join(' ', features) + "; done: " + string.Join(' ', done);
     }
 
     /// <summary>Joins the first team of the world's list with room, through the team page, as soon as teams open.</summary>
@@ -120,6 +134,7 @@ internal static class LivePlayer
             return;
         game.Tap("/TeamCell").Until(() => Driver.Showing<NoTeamContent>() is not null, Patience);
         TeamMove.Join(game, TextWriter.Null);
+        Tally("team joins", teams.GetMyTeam() is null ? 0 : 1);
         game.Dismiss().Tap("/HomeCell").Dismiss();
     }
 
@@ -129,9 +144,12 @@ internal static class LivePlayer
         if (Managers.Team.GetMyTeam() is null || Sight.PointOf("/TeamCell") is null)
             return;
         game.Tap("/TeamCell");
+        var messages = Managers.Team.MergeTeamMessages().Count;
         if (game.TryUntil(() => Sight.PointOf("/MessageButton") is not null, Patience))
             game.Tap("/MessageButton").Wait(0.5).Type($"Level {Managers.UserData.CurrentPuzzleIndex + 1} next").Enter();
-        game.Wait(1).Dismiss().Tap("/HomeCell").Dismiss();
+        game.Wait(1);
+        Tally("chat lines", Managers.Team.MergeTeamMessages().Count > messages ? 1 : 0);
+        game.Dismiss().Tap("/HomeCell").Dismiss();
     }
 
     /// <summary>Looks at both rankings, the players' and the teams'.</summary>
@@ -141,7 +159,10 @@ internal static class LivePlayer
             return;
         game.Tap("/RankCell").Wait(2);
         if (Sight.PointOf("Teams") is { } teams)
+        {
             game.Tap(teams).Wait(2);
+            Tally("rankings", 1);
+        }
         game.Dismiss().Tap("/HomeCell").Dismiss();
     }
 
@@ -168,7 +189,10 @@ internal static class LivePlayer
         for (var box = 0; box < goal.GetTeamGoalBoxes().Count; box++)
         {
             if (goal.CanOpenBox(box) && Sight.PointOf($"/Box{box + 1}/OpenBtn") is { } open)
+            {
                 game.Tap(open).Until(() => goal.IsBoxOpened(box), Patience).Wait(1).Dismiss();
+                Tally("goal boxes", 1);
+            }
         }
         if (goal.IsFinished() && Sight.PointOf("/ClaimButton") is { } claim)
             game.Tap(claim).Wait(3);
@@ -182,5 +206,12 @@ internal static class LivePlayer
             return;
         game.Order(ProductIds.GoldenPass);
         game.TryUntil(() => Scenes.FindAll<PassPurchaseSuccDialog>().Count > 0, Patience);
+        Tally("vip purchases", Managers.Pass.IsVip() ? 1 : 0);
+    }
+
+    private static void Tally(string move, int count)
+    {
+        if (count > 0)
+            Done[move] = Done.GetValueOrDefault(move) + count;
     }
 }
