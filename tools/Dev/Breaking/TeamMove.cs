@@ -90,7 +90,7 @@ public static class TeamMove
             ledger.WriteLine($"{Created} {Coins}");
     }
 
-    private static void Join(Driver game, TextWriter ledger)
+    public static void Join(Driver game, TextWriter ledger)
     {
         game.Until("/ViewButton", Patience).Tap("/ViewButton");
         game.Until(() => Driver.Showing<TeamInfoDialogContent>()?.TeamInfo is not null, Patience);

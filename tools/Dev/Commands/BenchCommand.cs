@@ -14,7 +14,11 @@ internal static class BenchCommand
         ["level"] = LevelFigures.Measure,
         ["memory"] = MemoryFigures.Measure,
         ["window"] = WindowFigures.Measure,
+        ["live"] = MemoryFigures.MeasureLive,
     };
+
+    // Measured only when named: the same levels as the group memory, twice as long, with every live feature running.
+    private static readonly HashSet<string> Named = ["live"];
 
     [DevCommand]
     private static Command Create(RunSyntax syntax)
@@ -28,7 +32,8 @@ internal static class BenchCommand
             var bench = new Bench(syntax.Read(parsed));
             foreach (var (name, measure) in Groups)
             {
-                if (parsed.GetValue(only) is not { Length: > 0 } wanted || wanted.Contains(name))
+                var wanted = parsed.GetValue(only) is { Length: > 0 } named ? named : null;
+                if (wanted?.Contains(name) ?? !Named.Contains(name))
                     measure(bench);
             }
             bench.Add("peakMemoryMb", MemoryFigures.PeakMb());

@@ -3,7 +3,11 @@ using Newtonsoft.Json.Linq;
 
 namespace Zorbel.Dev;
 
-/// <summary>Has the bot play level after level from the splash on, in one boot, and watches the process's memory.</summary>
+/// <summary>
+/// Has the bot play level after level from the splash on, in one boot, and watches the process's memory: a player who
+/// only plays, or one who between the levels takes part in every live feature that the home screen offers
+/// (<see cref="LivePlayer"/>).
+/// </summary>
 internal static class MemoryFigures
 {
     private const int Levels = 50;
@@ -13,21 +17,26 @@ internal static class MemoryFigures
     private const int StepsPerDrawing = 45;
     private const double Megabyte = 1024 * 1024;
 
-    public static void Measure(Bench bench)
+    public static void Measure(Bench bench) => Measure(bench, "", isLive: false);
+
+    /// <summary>The same levels, with every live feature running between them.</summary>
+    public static void MeasureLive(Bench bench) => Measure(bench, "Live", isLive: true);
+
+    private static void Measure(Bench bench, string kind, bool isLive)
     {
         using var game = new Driver(bench.Options with { Level = bench.Options.Level ?? HomeFigures.Level });
         JArray native = [],
             managed = [];
-        bench.Figures["memoryMbEvery10Levels"] = Photographer.WithRenderer(renderer =>
-            Play(bench, game, renderer, native, managed)
+        bench.Figures[$"memory{kind}MbEvery10Levels"] = Photographer.WithRenderer(renderer =>
+            Play(bench, game, renderer, isLive, native, managed)
         );
-        bench.Figures["nativeHeapMbEvery10Levels"] = native;
-        bench.Figures["managedHeapMbEvery10Levels"] = managed;
+        bench.Figures[$"nativeHeap{kind}MbEvery10Levels"] = native;
+        bench.Figures[$"managedHeap{kind}MbEvery10Levels"] = managed;
     }
 
     public static double PeakMb() => Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte;
 
-    private static JArray Play(Bench bench, Driver game, Renderer renderer, JArray native, JArray managed)
+    private static JArray Play(Bench bench, Driver game, Renderer renderer, bool isLive, JArray native, JArray managed)
     {
         var steps = 0;
         game.RunFrame = () =>
@@ -42,7 +51,7 @@ internal static class MemoryFigures
         game.Launch().Until(Quillmoor.SceneHelper.IsHomeScene);
         for (var played = 1; played <= Levels; played++)
         {
-            PlayLevel(game);
+            PlayLevel(game, isLive);
             if (played % LevelsPerReading != 0)
                 continue;
             readings.Add((int)(Environment.WorkingSet / Megabyte));
@@ -52,9 +61,14 @@ internal static class MemoryFigures
         return readings;
     }
 
-    private static void PlayLevel(Driver game)
+    private static void PlayLevel(Driver game, bool isLive)
     {
+        if (isLive)
+            LivePlayer.Visit(game.Dismiss());
         game.Dismiss().Tap("Play").Wait(1).Tap("Play");
+        // The live events' goods, such as the power rush's batteries, are picked before the level is played out.
+        if (isLive)
+            game.Until(() => GameController.Current is { IsGameStart: true }).Collect();
         if (new Bot(game, Skill.Perfect).PlayToWin())
         {
             // Now and then the win screen asks for a rating before it offers to go on.
@@ -64,5 +78,8 @@ internal static class MemoryFigures
             game.Tap("Continue");
         }
         game.Dismiss().Until(Quillmoor.SceneHelper.IsHomeScene);
+        // What ran up to the home screen's arrival, where the readings are taken.
+        if (isLive)
+            Console.Error.WriteLine($"level {Managers.UserData.CurrentPuzzleIndex + 1}: {LivePlayer.Running()}");
     }
 }
