@@ -45,6 +45,9 @@ public sealed class KillTrial : IDisposable
     // The days by which the clock of the next run is ahead of the first.
     private int _days;
 
+    // The days until the month's end, once the season on the device is VIP: a purchase of the pass waits for the next.
+    private int _vipDaysLeft;
+
     // The shortest that each aimed moment has been seen to last.
     private readonly Dictionary<string, TimeSpan> _shortest = [];
 
@@ -116,8 +119,14 @@ public sealed class KillTrial : IDisposable
     private void Kill(Aim aim, TimeSpan delay)
     {
         Kills++;
-        // The key hunter's period lasts a few days and then rests, which would leave an aimed run without its moment.
-        _days += aim.Moment is KeyHunt.Block or KeyHunt.Chest ? 0 : DaysPerKill;
+        // The key hunter's period lasts a few days and then rests, which would leave an aimed run without its moment;
+        // a season made VIP is sold no more, and the next one is.
+        _days += aim.Moment switch
+        {
+            KeyHunt.Block or KeyHunt.Chest => 0,
+            Spender.PassPurchase => Math.Max(DaysPerKill, _vipDaysLeft),
+            _ => DaysPerKill,
+        };
         var ledger = PlayAndKill(aim, delay);
         var inSave = Directory
             .GetFiles(_folder.Path)
@@ -156,6 +165,7 @@ public sealed class KillTrial : IDisposable
             $"--data={_folder.Path}",
             $"--seed={_options.Seed * 1000 + Kills}",
             $"--now={Today:O}",
+            .. _options.Zone is { } zone ? [$"--zone={zone.Id}"] : Array.Empty<string>(),
             "--set=billing.delaySeconds=0.5",
             .. aim.Moment is { } aiming ? [$"--aim={aiming}"] : Array.Empty<string>(),
             // A level to start from holds for the first run only: later runs go on from where the last stopped.
@@ -281,6 +291,8 @@ public sealed class KillTrial : IDisposable
         }
         CheckPass(ledger);
         CheckVip(ledger);
+        // An hour more, so that the next run's clock lies past the month's end and not on it.
+        _vipDaysLeft = Managers.Pass.IsVip() ? (Managers.Pass.GetLeftSeconds() + 3600) / 86400 + 1 : 0;
         Require(Gloves >= _gloves, $"{Gloves} gloves are left of {_gloves}");
         _gloves = Gloves;
         if (_teamHelp is var (helpStep, held))

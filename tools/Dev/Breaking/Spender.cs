@@ -48,8 +48,10 @@ public static class Spender
 
             if (!Managers.Pass.IsVip() && (aim == PassPurchase || chance.Next(4) == 0))
             {
+                // The last purchase's rewards are dismissed first, or a kill aimed at this one would fall among them.
+                game.Dismiss();
                 RaceRun.Begin(PassPurchase);
-                game.Dismiss().Frames();
+                game.Frames();
                 game.Order(ProductIds.GoldenPass);
                 ledger.WriteLine($"{Bought} {ProductIds.GoldenPass}");
                 game.Until(() => Scenes.FindAll<PassPurchaseSuccDialog>().Count > 0);
