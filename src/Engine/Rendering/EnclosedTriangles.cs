@@ -22,6 +22,9 @@ internal static class EnclosedTriangles
     /// </summary>
     private const float Snap = 1e-6f;
 
+    /// <summary>How far a corner may stand outside the plane of one of its part's faces for the part to count as convex.</summary>
+    private const float Flatness = 1e-5f;
+
     /// <summary>The indices of the triangles that no line of sight from outside the mesh reaches.</summary>
     public static List<int> Find(Mesh mesh)
     {
@@ -34,7 +37,7 @@ internal static class EnclosedTriangles
         var parts = Enumerable.Range(0, triangles.Length).GroupBy(t => partOf[t]).Select(part => part.ToArray());
         foreach (var part in parts.Where(part => IsClosedOutwards(part, corners, triangles)))
         {
-            var sides = Sides(part, triangles, Snap * 10 * LongestSide(mesh));
+            var sides = Sides(part, triangles, Flatness * LongestSide(mesh));
             if (sides is null)
                 continue;
             for (var t = 0; t < triangles.Length; t++)

@@ -2,13 +2,14 @@ namespace Zorbel.Engine;
 
 public sealed partial class Mesh
 {
-    private Mesh? _open;
+    private Mesh? _withoutEnclosed;
 
     /// <summary>
     /// The same mesh without the triangles that lie wholly inside another of its closed parts, which a pass that culls
     /// back faces and keeps the nearest depth draws to the same pixels; itself where there are none.
     /// </summary>
-    public Mesh Open => LazyInitializer.EnsureInitialized(ref _open, () => Without(EnclosedTriangles.Find(this)));
+    public Mesh WithoutEnclosed =>
+        LazyInitializer.EnsureInitialized(ref _withoutEnclosed, () => Without(EnclosedTriangles.Find(this)));
 
     /// <summary>A copy without the given triangles, and without the corners that only they used.</summary>
     private Mesh Without(List<int> triangles)

@@ -33,12 +33,12 @@ public sealed class EnclosedTrianglesTests
             big = [.. big.Select(p => p == Vector3.One ? new Vector3(0.2f) : p)];
         var mesh = Mesh([.. big, .. Box(new(shift, 0.1f, 0), 0.3f)]);
 
-        var open = mesh.Open;
+        var left = mesh.WithoutEnclosed;
 
-        Assert.Equal(big.Length / 3 + 12 - leftOut, open.Triangles.Length / 3);
+        Assert.Equal(big.Length / 3 + 12 - leftOut, left.Triangles.Length / 3);
         Assert.Equal(
             big.Chunk(3).Select(t => string.Join(' ', t)),
-            open.Triangles.Chunk(3).Take(big.Length / 3).Select(t => string.Join(' ', t.Select(i => open.Positions[i])))
+            left.Triangles.Chunk(3).Take(big.Length / 3).Select(t => string.Join(' ', t.Select(i => left.Positions[i])))
         );
     }
 
@@ -46,7 +46,10 @@ public sealed class EnclosedTrianglesTests
     public void A_box_inside_a_box_inside_a_box_leaves_only_the_outermost()
     {
         var mesh = Mesh([.. Box(Vector3.Zero, 1), .. Box(Vector3.Zero, 0.6f), .. Box(Vector3.Zero, 0.3f)]);
-        Assert.Equal(Box(Vector3.Zero, 1), mesh.Open.Triangles.Select(i => mesh.Open.Positions[i]));
+        Assert.Equal(
+            Box(Vector3.Zero, 1),
+            mesh.WithoutEnclosed.Triangles.Select(i => mesh.WithoutEnclosed.Positions[i])
+        );
     }
 
     /// <summary>The corners of the triangles of a box, wound outwards unless it is turned inside out.</summary>

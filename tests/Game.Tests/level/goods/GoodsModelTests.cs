@@ -49,7 +49,7 @@ public sealed class GoodsModelTests
             kinds,
             kind =>
             {
-                var (rough, open) = (kind.Mesh.Rough!, kind.Mesh.Rough!.Open);
+                var (rough, left) = (kind.Mesh.Rough!, kind.Mesh.Rough!.WithoutEnclosed);
                 foreach (var direction in Solids.Directions(60))
                 {
                     var (right, up) = (
@@ -65,14 +65,14 @@ public sealed class GoodsModelTests
                             direction
                         );
                         // The ray caster's boxes of runs of triangles round a hit by a few millionths.
-                        Assert.Equal(rough.Intersect(ray) ?? -1, open.Intersect(ray) ?? -1, 1e-5f);
+                        Assert.Equal(rough.Intersect(ray) ?? -1, left.Intersect(ray) ?? -1, 1e-5f);
                     }
                 }
             }
         );
         // The rough models' parts hide some of one another, which the pile in motion then need not draw.
         Assert.InRange(
-            kinds.Sum(kind => kind.Mesh.Rough!.Open.Triangles.Length)
+            kinds.Sum(kind => kind.Mesh.Rough!.WithoutEnclosed.Triangles.Length)
                 / (float)kinds.Sum(k => k.Mesh.Rough!.Triangles.Length),
             0.9f,
             0.99f

@@ -32,7 +32,7 @@ public partial class Goods
             key,
             () =>
             {
-                _ = kind.Mesh.Rough?.Open;
+                _ = kind.Mesh.Rough?.WithoutEnclosed;
                 HullCollider.MakeShapeAhead(kind.Mesh);
                 return new Template(build);
             }
