@@ -91,7 +91,7 @@ internal sealed class MeshBatcher(GL gl) : IDisposable
         detail switch
         {
             MeshDetail.Full => (mesh, 0),
-            MeshDetail.Rough => (mesh.Rough ?? mesh, 0),
+            MeshDetail.Rough => (mesh.Rough?.WithoutEnclosed ?? mesh, 0),
             MeshDetail.Shadow => (mesh, ShadowCells),
             MeshDetail.RoughShadow => (mesh.Rough ?? mesh, ShadowCells),
             MeshDetail.Buried => (mesh.Rough ?? mesh, BuriedCells),

@@ -42,6 +42,44 @@ public sealed class GoodsModelTests
     }
 
     [Fact]
+    public void A_rough_model_without_its_hidden_triangles_shows_the_same_from_every_side()
+    {
+        var kinds = GoodsCatalog.All.Concat(GoodsCatalog.Bonus).ToList();
+        Assert.All(
+            kinds,
+            kind =>
+            {
+                var (rough, left) = (kind.Mesh.Rough!, kind.Mesh.Rough!.WithoutEnclosed);
+                foreach (var direction in Solids.Directions(60))
+                {
+                    var (right, up) = (
+                        Vector3.Normalize(Vector3.Cross(direction, Vector3.UnitX + direction.Y * Vector3.UnitZ)),
+                        default(Vector3)
+                    );
+                    up = Vector3.Cross(direction, right);
+                    for (var x = -12; x <= 12; x++)
+                    for (var y = -12; y <= 12; y++)
+                    {
+                        var ray = new Ray(
+                            -3 * direction + (right * (x + 0.317f) + up * (y + 0.129f)) * 0.07f,
+                            direction
+                        );
+                        // The ray caster's boxes of runs of triangles round a hit by a few millionths.
+                        Assert.Equal(rough.Intersect(ray) ?? -1, left.Intersect(ray) ?? -1, 1e-5f);
+                    }
+                }
+            }
+        );
+        // The rough models' parts hide some of one another, which the pile in motion then need not draw.
+        Assert.InRange(
+            kinds.Sum(kind => kind.Mesh.Rough!.WithoutEnclosed.Triangles.Length)
+                / (float)kinds.Sum(k => k.Mesh.Rough!.Triangles.Length),
+            0.9f,
+            0.99f
+        );
+    }
+
+    [Fact]
     public void No_kind_is_another_in_a_different_colour() =>
         // A recolour keeps every point of its model; a shape or a pattern of its own moves or cuts some of them.
         Assert.Empty(

@@ -24,14 +24,15 @@ public partial class Goods
 
     /// <summary>
     /// The template of goods of a kind, whose load makes the slow parts of its model, and a load runs off the main
-    /// thread: the rough model too, which the pile draws in motion, and the hull that it collides as.
+    /// thread: the rough model too, which the pile draws in motion, without what lies hidden inside it, and the hull
+    /// that it collides as.
     /// </summary>
     protected static AssetEntry TemplateOf(string key, GoodsKind kind, Func<Node> build) =>
         AssetEntry.Of(
             key,
             () =>
             {
-                _ = kind.Mesh.Rough;
+                _ = kind.Mesh.Rough?.WithoutEnclosed;
                 HullCollider.MakeShapeAhead(kind.Mesh);
                 return new Template(build);
             }
