@@ -26,6 +26,8 @@ internal sealed class CameraPainter(GL gl, Compositor compositor) : IDisposable
 
     public long MeshesDrawn => _batcher.Drawn;
 
+    public long ModelsMade => _batcher.ModelsMade;
+
     public long TrianglesDrawn => _batcher.TrianglesDrawn;
 
     public long PictureTargetsMade { get; private set; }
