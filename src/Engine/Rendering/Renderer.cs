@@ -120,6 +120,8 @@ public sealed class Renderer : IDisposable
         (width, height) = (Math.Max(width, 1), Math.Max(height, 1));
         var all = RenderScene.Current;
         LoadAhead(all.MeshesAhead);
+        while (all.MeshesTakenIn.TryDequeue(out var mesh))
+            _cameras.TakeIn(mesh);
         DrawAhead(width, height, window);
         all.Sort();
         // Under a loading screen the scene can start, and nothing of it is drawn until the screen fades.

@@ -102,6 +102,9 @@ internal sealed class CameraPainter(GL gl, Compositor compositor) : IDisposable
             _drawsAhead ??= DrawsAhead(CameraPicture.Unseen(gl, mesh));
     }
 
+    /// <summary>Makes the driver's copies of a mesh that is soon to be drawn.</summary>
+    public void TakeIn(Mesh mesh) => _batcher.LoadAhead(mesh);
+
     /// <summary>
     /// Draws the next of a pile's first draws ahead, unseen, once a mesh has been loaded ahead. A software rasteriser
     /// makes its code for each state that it draws in (shader, target, blending, samples) at the first draw in it,

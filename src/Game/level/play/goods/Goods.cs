@@ -186,7 +186,7 @@ public partial class Goods : Component
     }
 
     /// <summary>Has the renderer take in this goods' model before the frame that first draws it.</summary>
-    public void LoadModelAhead() => _meshRenderer.Mesh?.LoadAhead();
+    public void TakeInModel() => _meshRenderer.Mesh?.TakeIn();
 
     private void SetOutline(bool on) => _meshRenderer.Outline = on && _hasOutline ? HighlightOutline : null;
 }

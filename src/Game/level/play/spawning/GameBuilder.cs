@@ -9,7 +9,7 @@ public sealed partial class GameBuilder : Component
 
     private readonly List<Goods> _goalGoods = [];
     private readonly List<Goods> _distractorGoods = [];
-    private readonly HashSet<Template> _modelsAhead = [];
+    private readonly HashSet<Template> _modelsTakenIn = [];
     private Node _goodsContainer = null!;
     private Task _materialLoad = null!;
     private PhysicsMaterial? _physicMaterial;
@@ -160,8 +160,8 @@ public sealed partial class GameBuilder : Component
         // The puzzle's kinds are taken in under the loading screen; an event's, made as the level starts, by the next
         // frame before it draws. In the middle of the frame that first shows them, each copy of the model put into the
         // driver would wait for all that the frame had handed it before.
-        if (_modelsAhead.Add(template))
-            goods.LoadModelAhead();
+        if (_modelsTakenIn.Add(template))
+            goods.TakeInModel();
         goods.SetId(id);
         goods.SetOutlineMaterial();
         goods.SetPhysicMaterial(_physicMaterial);
