@@ -48,6 +48,12 @@ public sealed partial class Mesh
     /// </summary>
     public void LoadAhead() => RenderScene.Current.MeshesAhead.Enqueue(this);
 
+    /// <summary>
+    /// Has the driver take in the mesh and its copies by the next frame, before that frame draws: a mesh made for a
+    /// screen that is showing already, whose first draws were made ahead for it.
+    /// </summary>
+    public void TakeIn() => RenderScene.Current.MeshesTakenIn.Enqueue(this);
+
     /// <summary>The distance from the origin to the farthest vertex.</summary>
     public float Radius { get; }
 

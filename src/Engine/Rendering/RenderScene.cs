@@ -13,6 +13,9 @@ internal sealed class RenderScene : EngineService
     /// <summary>Meshes that are soon to be drawn, for the driver to take in before their first frame.</summary>
     public Queue<Mesh> MeshesAhead { get; } = [];
 
+    /// <summary>Meshes of a screen that is already showing, for the driver to take in before they are first drawn.</summary>
+    public Queue<Mesh> MeshesTakenIn { get; } = [];
+
     /// <summary>Layers of a screen that is not shown yet, whose pictures are to be made before its first frame.</summary>
     public List<IScreenLayer> LayersAhead { get; } = [];
 

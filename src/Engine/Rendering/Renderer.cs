@@ -75,6 +75,12 @@ public sealed class Renderer : IDisposable
     /// <summary>How many targets the cameras' pictures were given as they drew: a new one has the driver finish first.</summary>
     public long PictureTargetsMade => _cameras.PictureTargetsMade;
 
+    /// <summary>
+    /// How many copies of models the cameras have put into the driver: one made in the middle of a frame waits for all
+    /// that the frame handed it before.
+    /// </summary>
+    public long ModelsMade => _cameras.ModelsMade;
+
     /// <summary>How many pixels of frames have been drawn anew: a frame that changes in one place is drawn there alone.</summary>
     public long PixelsDrawn { get; private set; }
 
@@ -114,6 +120,8 @@ public sealed class Renderer : IDisposable
         (width, height) = (Math.Max(width, 1), Math.Max(height, 1));
         var all = RenderScene.Current;
         LoadAhead(all.MeshesAhead);
+        while (all.MeshesTakenIn.TryDequeue(out var mesh))
+            _cameras.TakeIn(mesh);
         DrawAhead(width, height, window);
         all.Sort();
         // Under a loading screen the scene can start, and nothing of it is drawn until the screen fades.

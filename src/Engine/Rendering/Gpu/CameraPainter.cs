@@ -26,6 +26,8 @@ internal sealed class CameraPainter(GL gl, Compositor compositor) : IDisposable
 
     public long MeshesDrawn => _batcher.Drawn;
 
+    public long ModelsMade => _batcher.ModelsMade;
+
     public long TrianglesDrawn => _batcher.TrianglesDrawn;
 
     public long PictureTargetsMade { get; private set; }
@@ -99,6 +101,9 @@ internal sealed class CameraPainter(GL gl, Compositor compositor) : IDisposable
         if (!_isDrawnAhead)
             _drawsAhead ??= DrawsAhead(CameraPicture.Unseen(gl, mesh));
     }
+
+    /// <summary>Makes the driver's copies of a mesh that is soon to be drawn.</summary>
+    public void TakeIn(Mesh mesh) => _batcher.LoadAhead(mesh);
 
     /// <summary>
     /// Draws the next of a pile's first draws ahead, unseen, once a mesh has been loaded ahead. A software rasteriser

@@ -43,6 +43,9 @@ internal sealed class MeshBatcher(GL gl) : IDisposable
     /// <summary>How many meshes have been handed to the driver.</summary>
     public long Drawn { get; private set; }
 
+    /// <summary>How many copies of models have been put into the driver.</summary>
+    public long ModelsMade => _meshes.Made;
+
     /// <summary>How many triangles have been handed to the driver.</summary>
     public long TrianglesDrawn { get; private set; }
 

@@ -16,13 +16,20 @@ internal sealed class RecentlyUsed<TKey, TValue>(Func<TKey, TValue> create, int 
     {
         get
         {
-            var value = _entries.TryGetValue(key, out var entry) ? entry.Value : create(key);
-            _entries[key] = (value, _frame, Time.RealNow);
-            return value;
+            if (!_entries.TryGetValue(key, out var entry))
+            {
+                entry.Value = create(key);
+                Made++;
+            }
+            _entries[key] = (entry.Value, _frame, Time.RealNow);
+            return entry.Value;
         }
     }
 
     public int Count => _entries.Count;
+
+    /// <summary>How many have been made, in all.</summary>
+    public long Made { get; private set; }
 
     /// <summary>Gives back at once what the frame being drawn has not used, whatever its time to be kept.</summary>
     public void GiveUpUnused()

@@ -25,7 +25,7 @@ public sealed class SceneLoadingTests
         var called = Time.RealNow;
         var overlay = GameLoading.Current!.Node.Require<CanvasGroup>();
 
-        var (started, drawnUnder, drawnFading, targetsFading) = Photographer.WithRenderer(renderer =>
+        var (started, drawnUnder, drawnFading, madeFading) = Photographer.WithRenderer(renderer =>
         {
             // The renderer's first draws of a pile, unseen, are made in the loading screen's first frames.
             for (var frame = 0; !Quillmoor.SceneHelper.IsGameScene(); frame++, game.Frames(1))
@@ -35,9 +35,13 @@ public sealed class SceneLoadingTests
             for (var frame = 0; overlay.Alpha >= 1 && frame < 120; frame++, game.Frames(1))
                 renderer.Draw(Screen.Width, Screen.Height);
             var under = renderer.MeshesDrawn - drawn;
-            var targets = renderer.PictureTargetsMade;
+            var made = (renderer.PictureTargetsMade, renderer.ModelsMade);
             renderer.Draw(Screen.Width, Screen.Height);
-            return (started, under, renderer.MeshesDrawn - drawn - under, renderer.PictureTargetsMade - targets);
+            var madeFading = (
+                renderer.PictureTargetsMade - made.PictureTargetsMade,
+                renderer.ModelsMade - made.ModelsMade
+            );
+            return (started, under, renderer.MeshesDrawn - drawn - under, madeFading);
         });
         var goodsAtFade = game.Level.GoodsList.Count;
 
@@ -45,8 +49,9 @@ public sealed class SceneLoadingTests
         Assert.InRange(started - called, 0.3 + Quillmoor.SceneHelper.MIN_LOADING_TIME, 1.5);
         Assert.Equal(0, drawnUnder);
         Assert.True(drawnFading > 0, "Nothing was drawn of the level as its loading screen faded.");
-        // The pile's picture is given its target under the loading screen, not in the frame in which it first shows.
-        Assert.Equal(0, targetsFading);
+        // The pile's picture is given its target, and every goods' model its copies in the driver, the level's
+        // collectible's too, under the loading screen, not in the frame in which they first show.
+        Assert.Equal((0L, 0L), madeFading);
         game.Until(() => game.Level.IsGameStart);
         Assert.Equal(game.Level.GoodsList.Count, goodsAtFade);
     }

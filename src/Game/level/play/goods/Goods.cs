@@ -185,5 +185,8 @@ public partial class Goods : Component
             child.Layer = layer;
     }
 
+    /// <summary>Has the renderer take in this goods' model before the frame that first draws it.</summary>
+    public void TakeInModel() => _meshRenderer.Mesh?.TakeIn();
+
     private void SetOutline(bool on) => _meshRenderer.Outline = on && _hasOutline ? HighlightOutline : null;
 }

@@ -9,6 +9,7 @@ public sealed partial class GameBuilder : Component
 
     private readonly List<Goods> _goalGoods = [];
     private readonly List<Goods> _distractorGoods = [];
+    private readonly HashSet<Template> _modelsTakenIn = [];
     private Node _goodsContainer = null!;
     private Task _materialLoad = null!;
     private PhysicsMaterial? _physicMaterial;
@@ -156,6 +157,11 @@ public sealed partial class GameBuilder : Component
         var node = template.Build();
         node.Require<Collider>().Enabled = isSolid;
         var goods = _goodsContainer.AddChild(node).Require<Goods>();
+        // The puzzle's kinds are taken in under the loading screen; an event's, made as the level starts, by the next
+        // frame before it draws. In the middle of the frame that first shows them, each copy of the model put into the
+        // driver would wait for all that the frame had handed it before.
+        if (_modelsTakenIn.Add(template))
+            goods.TakeInModel();
         goods.SetId(id);
         goods.SetOutlineMaterial();
         goods.SetPhysicMaterial(_physicMaterial);
