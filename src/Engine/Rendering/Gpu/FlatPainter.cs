@@ -6,9 +6,14 @@ namespace Zorbel.Engine;
 /// <summary>Draws the 2D parts of a frame with Skia, taking turns with the 3D passes on one context.</summary>
 internal sealed class FlatPainter : IDisposable
 {
-    // Skia keeps every texture until its cache is full. Pictures keep textures of their own, so this holds only what
-    // Skia makes for itself, such as the layers of shadows and blurs, and a busy screen's fit in a few screenfuls.
-    private const int CachedScreens = 4;
+    // Skia keeps every texture and buffer until its cache is full. Pictures keep textures of their own, so this holds
+    // only what Skia makes for itself, such as the layers of shadows and blurs, and a busy screen's fit in two
+    // screenfuls. A software rasteriser keeps the cache in the C heap, where more would only be held between screens.
+    private const int CachedScreens = 2;
+
+    // Skia keeps the glyphs that it has painted, 2 MB of them unless told otherwise. A text is painted once into a
+    // picture of its own, so its glyphs serve only the next texts painted in the same face and size.
+    private const long GlyphCacheBytes = 1 << 20;
 
     private readonly GL _gl;
     private readonly GRGlInterface _interface;
@@ -26,6 +31,7 @@ internal sealed class FlatPainter : IDisposable
     public FlatPainter(GL gl, Func<string, nint> getProcAddress, bool uploadsInPieces)
     {
         _gl = gl;
+        SKGraphics.SetFontCacheLimit(GlyphCacheBytes);
         // GLX answers every name, and Skia would call the EGL functions it believes it has found.
         _interface =
             GRGlInterface.Create(name =>
