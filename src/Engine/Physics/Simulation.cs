@@ -53,7 +53,9 @@ internal sealed class Simulation : EngineService
     /// <summary>
     /// Drops a heap of overlapping hulls onto a floor in a world of its own, so that the library's code is loaded
     /// before a game's first collisions: on the main thread, the first step in which a pile's bodies meet and the first
-    /// solid boxes took a frame or two more for it. For a worker, while the window opens.
+    /// solid boxes took a frame or two more for it. The library's workers are started here too, and its code for a
+    /// step shared among them loaded: otherwise a game's first step with a pile in it started them, 6 to 10 ms. For a
+    /// worker, while the window opens.
     /// </summary>
     public static void WarmUp()
     {
@@ -73,8 +75,18 @@ internal sealed class Simulation : EngineService
             body.AddShape(new PointCloudShape(corners));
             body.Position = new JVector(i % 3 * 0.3f, 0.6f + i * 0.3f, i % 2 * 0.3f);
         }
+        // A game stepping meanwhile steps alone rather than wait for the workers here.
+        using var workers = Workers.EnterScope();
+        UseWorkers();
         for (var i = 0; i < WarmUpSteps; i++)
-            scratch.Step(StepSeconds, multiThread: false);
+            scratch.Step(StepSeconds, multiThread: i % 2 == 1);
+    }
+
+    private static void UseWorkers()
+    {
+        var workers = Math.Clamp(Environment.ProcessorCount / 2, 1, MostWorkers);
+        if (JitterWorkers.Instance.ThreadCount != workers)
+            JitterWorkers.Instance.ChangeThreadCount(workers);
     }
 
     private void StepSpace()
@@ -86,9 +98,7 @@ internal sealed class Simulation : EngineService
         }
         try
         {
-            var workers = Math.Clamp(Environment.ProcessorCount / 2, 1, MostWorkers);
-            if (JitterWorkers.Instance.ThreadCount != workers)
-                JitterWorkers.Instance.ChangeThreadCount(workers);
+            UseWorkers();
             Space.Step(StepSeconds, multiThread: true);
         }
         finally
