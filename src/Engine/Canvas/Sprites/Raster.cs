@@ -103,25 +103,24 @@ internal sealed class Raster
     }
 
     /// <summary>
-    /// Moves the pictures made ahead for a screen not shown yet into the context's textures once all are made, so that
+    /// Moves the pictures made ahead for a screen not shown yet into the context's textures as each is made, so that
     /// the frame that first shows them does not upload them in the middle of its work. Each goes in with its smaller
     /// copies, since which of them will be drawn much smaller is not known yet: one drawn at its size is sampled from
     /// its own pixels alone, as before, and one drawn smaller from the very copies that it would have been given.
     /// </summary>
-    public static void TakeInMadeAhead(GRContext gpu)
-    {
-        if (MadeAheadInMemory.Count == 0 || !RasterBatch.MadeAhead.IsCompleted)
-            return;
-        foreach (var raster in MadeAheadInMemory)
+    public static void TakeInMadeAhead(GRContext gpu) =>
+        MadeAheadInMemory.RemoveAll(raster =>
         {
+            // The worker clears the mark once it has made the pixels, and a picture given up meanwhile has none to take.
+            if (raster._isMadeAhead && !raster.IsGone)
+                return false;
             lock (raster._image)
             {
                 if (!raster.IsGone)
                     raster._image.Take(gpu, mipmapped: true);
             }
-        }
-        MadeAheadInMemory.Clear();
-    }
+            return true;
+        });
 
     /// <summary>Frees the pixels at once, rather than whenever the collector comes to them.</summary>
     public void GiveUp()
