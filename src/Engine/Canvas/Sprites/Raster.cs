@@ -62,6 +62,7 @@ internal sealed class Raster
                 raster.GiveUp();
         }
         All.RemoveAll(raster => raster.IsGone);
+        MadeAheadInMemory.RemoveAll(raster => raster.IsGone);
     }
 
     /// <summary>
