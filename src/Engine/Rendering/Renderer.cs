@@ -97,6 +97,12 @@ public sealed class Renderer : IDisposable
     public static (long Written, long LargestPiece) FlatUploads =>
         (PiecewiseUploads.Written, PiecewiseUploads.LargestPiece);
 
+    /// <summary>
+    /// How many pixels of pictures have gone into textures: one that goes in while a frame is drawn has the driver
+    /// copy it there and then.
+    /// </summary>
+    public static long PicturePixelsTakenIn => HeldImage.PixelsTakenIn;
+
     private RenderTarget Frame =>
         (_isInWindow ? _window : _frame) ?? throw new InvalidOperationException("Nothing has been drawn yet.");
 
@@ -164,6 +170,9 @@ public sealed class Renderer : IDisposable
 
         _flat.Begin(frame, part);
         _flat.Prepare(scene);
+        // What was made ahead goes into its textures while the cover hides it, not in the frame in which it first shows.
+        if (isCovered)
+            _flat.TakeInMadeAhead();
         // The layers of a screen that is built and not shown yet are never among those drawn, covered or not.
         if (all.LayersAhead.Count > 0)
         {

@@ -14,6 +14,10 @@ internal sealed class Raster
     private const double SecondsKept = 60;
 
     private static readonly List<Raster> All = [];
+
+    // Made ahead for a screen not shown yet, and still to go into the textures of the context that will draw it.
+    private static readonly List<Raster> MadeAheadInMemory = [];
+
     private static double _now;
 
     private readonly Func<SKSizeI, SKImage?> _make;
@@ -32,6 +36,8 @@ internal sealed class Raster
         _secondsKept = Size.Width * Size.Height >= LargePixels ? SecondsLargeKept : SecondsKept;
         All.Add(this);
         _isMadeAhead = RasterBatch.IsGatheringAhead;
+        if (_isMadeAhead)
+            MadeAheadInMemory.Add(this);
         if (RasterBatch.IsGathering)
             RasterBatch.PutOff(Size.Width * Size.Height, Make);
     }
@@ -56,6 +62,7 @@ internal sealed class Raster
                 raster.GiveUp();
         }
         All.RemoveAll(raster => raster.IsGone);
+        MadeAheadInMemory.RemoveAll(raster => raster.IsGone);
     }
 
     /// <summary>
@@ -95,6 +102,26 @@ internal sealed class Raster
         WasMissed |= image is null;
         return image;
     }
+
+    /// <summary>
+    /// Moves the pictures made ahead for a screen not shown yet into the context's textures as each is made, so that
+    /// the frame that first shows them does not upload them in the middle of its work. Each goes in with its smaller
+    /// copies, since which of them will be drawn much smaller is not known yet: one drawn at its size is sampled from
+    /// its own pixels alone, as before, and one drawn smaller from the very copies that it would have been given.
+    /// </summary>
+    public static void TakeInMadeAhead(GRContext gpu) =>
+        MadeAheadInMemory.RemoveAll(raster =>
+        {
+            // The worker clears the mark once it has made the pixels, and a picture given up meanwhile has none to take.
+            if (raster._isMadeAhead && !raster.IsGone)
+                return false;
+            lock (raster._image)
+            {
+                if (!raster.IsGone)
+                    raster._image.Take(gpu, mipmapped: true);
+            }
+            return true;
+        });
 
     /// <summary>Frees the pixels at once, rather than whenever the collector comes to them.</summary>
     public void GiveUp()

@@ -84,6 +84,9 @@ internal sealed class FlatPainter : IDisposable
         );
     }
 
+    /// <summary>Moves the pictures made ahead into textures, once they are made, while a cover hides their screen.</summary>
+    public void TakeInMadeAhead() => Raster.TakeInMadeAhead(_context);
+
     /// <summary>Has the pictures of layers that are not shown yet made on a worker, at the sizes this target shows them.</summary>
     public void PrepareAhead(IEnumerable<IScreenLayer> layers)
     {

@@ -14,6 +14,9 @@ internal sealed class HeldImage : IDisposable
 
     public SKImage? Image { get; private set; }
 
+    /// <summary>How many pixels of pictures have gone into textures, their smaller copies left out.</summary>
+    public static long PixelsTakenIn { get; private set; }
+
     /// <summary>Holds a newly made image in memory, in place of the last one.</summary>
     public void Hold(SKImage? image)
     {
@@ -46,6 +49,7 @@ internal sealed class HeldImage : IDisposable
             return Image;
         if (texture.Handle != image.Handle)
             image.Dispose();
+        PixelsTakenIn += (long)texture.Width * texture.Height;
         (Image, _owner, _isMipmapped) = (texture, gpu, mipmapped);
         return Image;
     }

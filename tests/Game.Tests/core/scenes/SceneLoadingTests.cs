@@ -35,11 +35,12 @@ public sealed class SceneLoadingTests
             for (var frame = 0; overlay.Alpha >= 1 && frame < 120; frame++, game.Frames(1))
                 renderer.Draw(Screen.Width, Screen.Height);
             var under = renderer.MeshesDrawn - drawn;
-            var made = (renderer.PictureTargetsMade, renderer.ModelsMade);
+            var made = (renderer.PictureTargetsMade, renderer.ModelsMade, Renderer.PicturePixelsTakenIn);
             renderer.Draw(Screen.Width, Screen.Height);
             var madeFading = (
-                renderer.PictureTargetsMade - made.PictureTargetsMade,
-                renderer.ModelsMade - made.ModelsMade
+                Targets: renderer.PictureTargetsMade - made.PictureTargetsMade,
+                Models: renderer.ModelsMade - made.ModelsMade,
+                PicturePixels: Renderer.PicturePixelsTakenIn - made.PicturePixelsTakenIn
             );
             return (started, under, renderer.MeshesDrawn - drawn - under, madeFading);
         });
@@ -51,7 +52,10 @@ public sealed class SceneLoadingTests
         Assert.True(drawnFading > 0, "Nothing was drawn of the level as its loading screen faded.");
         // The pile's picture is given its target, and every goods' model its copies in the driver, the level's
         // collectible's too, under the loading screen, not in the frame in which they first show.
-        Assert.Equal((0L, 0L), madeFading);
+        Assert.Equal((0L, 0L), (madeFading.Targets, madeFading.Models));
+        // So do the pictures made ahead, the floor of a whole screen among them: the first frame puts into textures
+        // only what it makes itself, its texts and the cards' pictures, far less than a screenful.
+        Assert.InRange(madeFading.PicturePixels, 1, Screen.Width * Screen.Height / 4);
         game.Until(() => game.Level.IsGameStart);
         Assert.Equal(game.Level.GoodsList.Count, goodsAtFade);
     }
