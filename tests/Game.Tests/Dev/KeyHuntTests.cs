@@ -29,4 +29,18 @@ public sealed class KeyHuntTests
         Managers.Inventory.Add(InventoryKeys.COIN, 10, GainWay.KEY_HUNTER);
         Assert.NotNull(KeyHunt.Mismatch(told)); // coins with no block or chest behind them
     }
+
+    [Fact]
+    public void The_kill_trial_moves_its_clock_on_to_the_next_period_once_the_last_chest_has_ended_one()
+    {
+        using var game = TestGame.WithManagers(level: 30);
+        Hunter.CheckEventState();
+        var start = DateTimeOffset.FromUnixTimeSeconds(TimeUtils.GetUnixTimestamp());
+        Assert.Equal(0, KeyHunt.DaysToNextPeriod(start)); // a period under way
+
+        Hunter.FinishEvent();
+        game.Skip(KeyHunt.DaysToNextPeriod(start) * 86400);
+        Hunter.CheckEventState();
+        Assert.False(Hunter.IsFinished);
+    }
 }

@@ -1,3 +1,5 @@
+using Vumo.Team;
+
 public sealed class RaceRunTests
 {
     [Fact]
@@ -108,5 +110,22 @@ public sealed class RaceRunTests
         told = [RaceRun.Holdings()];
         goals.EndEvent();
         Assert.Null(RaceRun.Mismatch(told)); // the week ends with nothing left
+    }
+
+    [Fact]
+    public void The_kill_trial_takes_a_new_teams_price_taken_again_at_the_next_start_from_a_save_before_the_frame_that_took_it()
+    {
+        var price = CreateTeamContent.CREATE_TEAM_PRICE;
+        using var game = TestGame.WithTeamGoal(new ScriptedServer(), TestGame.Cache(TestGame.Goal("w1", 0, ("a", 0))));
+        Managers.Inventory.Add(InventoryKeys.COIN, price, "");
+        List<string> told = [RaceRun.Holdings()];
+        Assert.True(Managers.Inventory.Use(InventoryKeys.COIN, price, ""));
+        told.Add(RaceRun.Holdings()); // the frame that took the price, told but never saved
+
+        // The next start takes the price from the save before it, and the week now counts the player in the team.
+        Managers.TeamGoal.Restore(TestGame.Cache(TestGame.Goal("w1", 0, ("m7", 0), ("a", 0))));
+        Assert.Null(RaceRun.Mismatch(told, coinsTakenAtStart: price));
+        Managers.Inventory.Add(InventoryKeys.COIN, 10, "");
+        Assert.NotNull(RaceRun.Mismatch(told, coinsTakenAtStart: price)); // coins with no step behind them
     }
 }

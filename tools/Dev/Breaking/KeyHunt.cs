@@ -110,6 +110,15 @@ public static class KeyHunt
             : $"the key hunter told {told} and holds {Holdings()}";
     }
 
+    /// <summary>The whole days from this time until the next period may begin, once the last one is finished; else 0.</summary>
+    public static int DaysToNextPeriod(DateTimeOffset now)
+    {
+        if (!Hunter.IsFinished)
+            return 0;
+        var rest = Hunter.GetEndTime() + KeyHunterManager.ShippedConfig().CdSeconds - now.ToUnixTimeSeconds();
+        return rest > 0 ? (int)(rest / 86400) + 1 : 0;
+    }
+
     private static bool IsCoin(RewardItem item) => item.Type == RewardType.Coin;
 
     // The chests claimed show on the screen's bar as the chests that stand open.

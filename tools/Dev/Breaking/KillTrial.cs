@@ -48,6 +48,9 @@ public sealed class KillTrial : IDisposable
     // The days until the month's end, once the season on the device is VIP: a purchase of the pass waits for the next.
     private int _vipDaysLeft;
 
+    // The days until the key hunter's next period, once the last chest has ended one: a hunt waits for the next.
+    private int _huntDaysLeft;
+
     // The shortest that each aimed moment has been seen to last.
     private readonly Dictionary<string, TimeSpan> _shortest = [];
 
@@ -119,11 +122,12 @@ public sealed class KillTrial : IDisposable
     private void Kill(Aim aim, TimeSpan delay)
     {
         Kills++;
-        // The key hunter's period lasts a few days and then rests, which would leave an aimed run without its moment;
-        // a season made VIP is sold no more, and the next one is.
+        // The key hunter's period lasts a few days and then rests, which would leave an aimed run without its moment,
+        // as does a period ended by its last chest until the next begins; a season made VIP is sold no more, and the
+        // next one is.
         _days += aim.Moment switch
         {
-            KeyHunt.Block or KeyHunt.Chest => 0,
+            KeyHunt.Block or KeyHunt.Chest => _huntDaysLeft,
             Spender.PassPurchase => Math.Max(DaysPerKill, _vipDaysLeft),
             _ => DaysPerKill,
         };
@@ -293,6 +297,7 @@ public sealed class KillTrial : IDisposable
         CheckVip(ledger);
         // An hour more, so that the next run's clock lies past the month's end and not on it.
         _vipDaysLeft = Managers.Pass.IsVip() ? (Managers.Pass.GetLeftSeconds() + 3600) / 86400 + 1 : 0;
+        _huntDaysLeft = KeyHunt.DaysToNextPeriod(Today);
         Require(Gloves >= _gloves, $"{Gloves} gloves are left of {_gloves}");
         _gloves = Gloves;
         if (_teamHelp is var (helpStep, held))

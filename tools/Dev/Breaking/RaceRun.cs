@@ -6,7 +6,7 @@ namespace Zorbel.Dev;
 /// <summary>
 /// The races' part of a kill trial: the spender starts the races between its levels, wins and claims them, and tells
 /// after every frame that changed them the races' marks and what the races pay, and each risky moment as it begins.
-/// The next start must hold what a recent frame told, or the last told and one step of each race paid whole.
+/// The next start must hold what a recent frame told, or that and one step of each race paid whole.
 /// </summary>
 public static class RaceRun
 {
@@ -173,12 +173,20 @@ public static class RaceRun
         if (told.Count == 0 || told.TakeLast(SavesInFlight).Any(entry => Parse(entry) == Parse(found)))
             return null;
 
-        var (before, after) = (Parse(told[^1]), Parse(found));
+        var after = Parse(found);
         // A purchase cut short is paid at the next start, whose clock is the run's first.
-        var clocks = (Parse(told[0]).Clock - LaunchSeconds, before.Clock + ClockSlack);
+        var clocks = (Parse(told[0]).Clock - LaunchSeconds, Parse(told[^1]).Clock + ClockSlack);
+        // The save that landed may be any recent frame's, and the next start steps on from it: a frame told after it,
+        // such as the one that took a new team's price, may never have reached the disk.
+        var paid = told.TakeLast(SavesInFlight).Any(entry => IsOneStep(Parse(entry), after, clocks));
+        return paid ? null : $"the races told {told[^1]} and hold {found}";
+    }
+
+    // Whether one step of each race, paid whole, leads from the first holdings to the second.
+    private static bool IsOneStep(Figures before, Figures after, (long Earliest, long Latest) clocks)
+    {
         var prize = StepPrize(before, after);
-        var paid =
-            prize is not null
+        return prize is not null
             && Paid.Select(
                     (type, i) =>
                         Gained(
@@ -190,7 +198,6 @@ public static class RaceRun
                         )
                 )
                 .All(holds => holds);
-        return paid ? null : $"the races told {told[^1]} and hold {found}";
     }
 
     private static string MomentName(RaceRound round, string moment) => $"{round.Name}-{moment}";
