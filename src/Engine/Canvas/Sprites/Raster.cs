@@ -115,9 +115,10 @@ internal sealed class Raster
             // The worker clears the mark once it has made the pixels, and a picture given up meanwhile has none to take.
             if (raster._isMadeAhead && !raster.IsGone)
                 return false;
+            // One that a frame has drawn meanwhile is in its texture already, and is not copied again with smaller copies.
             lock (raster._image)
             {
-                if (!raster.IsGone)
+                if (!raster.IsGone && !raster._image.IsInTexture)
                     raster._image.Take(gpu, mipmapped: true);
             }
             return true;

@@ -14,6 +14,9 @@ internal sealed class HeldImage : IDisposable
 
     public SKImage? Image { get; private set; }
 
+    /// <summary>Whether the image has become a texture of a graphics context.</summary>
+    public bool IsInTexture => _owner is not null;
+
     /// <summary>How many pixels of pictures have gone into textures, their smaller copies left out.</summary>
     public static long PixelsTakenIn { get; private set; }
 
