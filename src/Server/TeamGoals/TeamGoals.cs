@@ -89,14 +89,15 @@ internal static class TeamGoals
                 .Concat(gone)
                 .Select(member =>
                     scores.TryGetValue(long.Parse(member.MemberId, CultureInfo.InvariantCulture), out var row)
-                        ? (Member: new GoalMemberRecord(member, row.Score), row.ReachedSeq)
+                        ? (Member: new GoalMemberRecord(member, Levels.Sent(row.Score)), row.ReachedSeq)
                         : (Member: new GoalMemberRecord(member, 0), ReachedSeq: long.MaxValue)
                 )
                 .OrderByDescending(entry => entry.Member.GoalScore)
                 .ThenBy(entry => entry.ReachedSeq)
                 .Select(entry => entry.Member),
         ];
-        return new GoalRecord(goal.Uid, goal.Start, goal.Start + Length, list.Sum(member => member.GoalScore), list);
+        var total = Levels.Sent(list.Sum(member => member.GoalScore));
+        return new GoalRecord(goal.Uid, goal.Start, goal.Start + Length, total, list);
     }
 
     internal sealed record GoalRow(string Uid, long TeamId, long Start);
