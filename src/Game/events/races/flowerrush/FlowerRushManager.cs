@@ -1,10 +1,14 @@
 /// <summary>The flower rush's rounds: when they start and end, their prizes, and their simulated opponents.</summary>
 [GameManager(500)]
-public sealed partial class FlowerRushManager : BaseFlowerRushManager
+public sealed partial class FlowerRushManager : BaseFlowerRushManager, IRankedRace
 {
     public const int OPEN_LEVEL = 30;
 
     public bool IsUnlock() => Managers.UserData.CurrentPuzzleIndex + 1 > OPEN_LEVEL - 1;
+
+    int IRankedRace.Rank => GetRank() + 1;
+
+    void IRankedRace.RefreshRank() => RefreshRobots();
 
     public override bool CanStartEvent() => IsUnlock() && IsEventNotReady();
 
@@ -31,7 +35,7 @@ public sealed partial class FlowerRushManager : BaseFlowerRushManager
             return;
         ResetStates();
         _states.StartTime = Now;
-        _states.Stage = FlowerRushStage.OnGoing;
+        _states.Stage = FlowerRushStage.Ongoing;
         if (FirstFlowerRush)
             _states.Count = LastFlowerCount = 1;
 

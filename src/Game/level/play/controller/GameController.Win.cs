@@ -55,7 +55,7 @@ public sealed partial class GameController
 
     private void ReportWin(PuzzleRank rank, int nextLevel)
     {
-        if (Managers.FlowerRush.IsEventStarted())
+        if (Managers.FlowerRush.IsOngoing)
             Managers.FlowerRush.GameWin();
         if (Managers.KeyHunter.IsUnlocked())
             Managers.KeyHunter.AddScrewdriver(ScrewdriversFor(rank));

@@ -54,7 +54,7 @@ public sealed partial class TestGame
         for (var i = 0; i < count; i++)
         {
             Managers.UserData.CurrentPuzzleIndex++;
-            if (FlowerRush.IsEventStarted())
+            if (FlowerRush.IsOngoing)
                 FlowerRush.GameWin();
         }
         Frames();

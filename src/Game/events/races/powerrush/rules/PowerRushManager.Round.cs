@@ -74,7 +74,7 @@ public sealed partial class PowerRushManager
     /// Moves the opponents on to now, or to the end once the time is up, then ranks and saves. A clock set back before
     /// the start counts as no time passed.
     /// </summary>
-    public void RefreshOpponentData()
+    public void RefreshRank()
     {
         if (Data.Opponents is not { } opponents)
             return;
@@ -107,7 +107,7 @@ public sealed partial class PowerRushManager
     /// <summary>Counts a won level: its batteries in a round, or a step toward the join prompt while one can start.</summary>
     public void OnGameWin(int count)
     {
-        if (IsOnGoing)
+        if (IsOngoing)
         {
             Data.Record += Math.Max(0, count);
             SaveState();

@@ -16,7 +16,7 @@ public sealed partial class UnicornManager
         switch (Data.State)
         {
             case UnicornState.Ongoing:
-                RefreshRobotsState();
+                RefreshRank();
                 if (AnyOpponentsComplete() || RemainTime < 1)
                     (Data.State, Run.Result) = (UnicornState.Ended, UnicornResult.Fail);
                 break;

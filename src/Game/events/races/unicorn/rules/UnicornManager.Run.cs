@@ -61,7 +61,7 @@ public sealed partial class UnicornManager
         }
 
         Run.Record++;
-        RefreshRobotsState();
+        RefreshRank();
         Managers.Analytics.LogEvent(
             "unicorn_finish",
             new()
