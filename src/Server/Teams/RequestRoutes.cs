@@ -97,8 +97,14 @@ internal sealed class RequestRoutes : Feature
         {
             if (Teams.MembershipOf(db, call.AccountId) is not { } membership)
                 return Reply.Code(TeamCodes.NotInTeam);
-            if (LifeRequests.LastAsked(db, call.AccountId) > call.UnixNow - LifeRequests.AskInterval)
-                return Reply.Code(TeamCodes.AskedTooOften);
+            if (
+                LifeRequests.LastAsked(db, call.AccountId) is { } asked
+                && asked > call.UnixNow - LifeRequests.AskInterval
+            )
+                return Reply.Code(
+                    TeamCodes.AskedTooOften,
+                    new { wait = asked + LifeRequests.AskInterval - call.UnixNow }
+                );
             LifeRequests.Ask(db, call.AccountId, membership.TeamId, call.UnixNow);
             return Reply.Done();
         });
