@@ -19,7 +19,7 @@ internal static class FlowerRushSamples
         for (var i = 0; i < count; i++)
         {
             Managers.UserData.CurrentPuzzleIndex++;
-            if (Rush.IsOngoing)
+            if (Rush.IsEventStarted())
                 Rush.GameWin();
         }
     }

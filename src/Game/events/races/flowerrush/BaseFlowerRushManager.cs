@@ -103,7 +103,7 @@ public abstract partial class BaseFlowerRushManager : BaseManager
     public bool IsEventNotReady() => _states.Stage == FlowerRushStage.NotReady;
 
     /// <summary>Whether a round runs; it looks at the stage alone, so a level won after the end still counts.</summary>
-    public bool IsOngoing => _states.Stage == FlowerRushStage.Ongoing;
+    public bool IsEventStarted() => _states.Stage == FlowerRushStage.OnGoing;
 
     public bool IsEventExpired() => _states.Stage == FlowerRushStage.Expired;
 

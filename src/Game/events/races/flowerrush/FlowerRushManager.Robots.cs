@@ -84,7 +84,7 @@ public sealed partial class FlowerRushManager
     /// <summary>Moves the opponents on by the clock and reorders them, equals keeping their order, while a round runs.</summary>
     public override void RefreshRobots()
     {
-        if (!IsOngoing || _states.Robots is not { } robots)
+        if (!IsEventStarted() || _states.Robots is not { } robots)
             return;
         robots.ForEach(robot => robot.Flower = robot.RobotFlower());
         _states.Robots = [.. robots.OrderByDescending(robot => robot.Flower)];

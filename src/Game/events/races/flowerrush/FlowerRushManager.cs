@@ -6,6 +6,8 @@ public sealed partial class FlowerRushManager : BaseFlowerRushManager, IRankedRa
 
     public bool IsUnlock() => Managers.UserData.CurrentPuzzleIndex + 1 > OPEN_LEVEL - 1;
 
+    bool IRace.IsOngoing => IsEventStarted();
+
     int IRankedRace.Rank => GetRank() + 1;
 
     void IRankedRace.RefreshRank() => RefreshRobots();
@@ -35,7 +37,7 @@ public sealed partial class FlowerRushManager : BaseFlowerRushManager, IRankedRa
             return;
         ResetStates();
         _states.StartTime = Now;
-        _states.Stage = FlowerRushStage.Ongoing;
+        _states.Stage = FlowerRushStage.OnGoing;
         if (FirstFlowerRush)
             _states.Count = LastFlowerCount = 1;
 

@@ -72,7 +72,7 @@ public sealed partial class GameController
         Managers.UserData.PuzzleReplays++;
         if (StreakHelper.IsStreakEnable())
             Managers.UserData.StreakCount = 0;
-        if (Managers.FlowerRush.IsOngoing)
+        if (Managers.FlowerRush.IsEventStarted())
             Managers.FlowerRush.GameFail();
 
         await Wait.Seconds(0.27f);

@@ -55,7 +55,7 @@ public sealed partial class GameController
 
     private void ReportWin(PuzzleRank rank, int nextLevel)
     {
-        if (Managers.FlowerRush.IsOngoing)
+        if (Managers.FlowerRush.IsEventStarted())
             Managers.FlowerRush.GameWin();
         if (Managers.KeyHunter.IsUnlocked())
             Managers.KeyHunter.AddScrewdriver(ScrewdriversFor(rank));

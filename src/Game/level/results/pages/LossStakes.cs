@@ -5,6 +5,6 @@ public readonly record struct LossStakes(bool LavaRace, bool WinStreak, bool Flo
         new(
             Managers.Lava.IsOngoing,
             StreakHelper.IsStreak(),
-            Managers.FlowerRush.IsOngoing && Managers.FlowerRush.IsWinStreak
+            Managers.FlowerRush.IsEventStarted() && Managers.FlowerRush.IsWinStreak
         );
 }

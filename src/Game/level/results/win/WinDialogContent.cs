@@ -73,7 +73,7 @@ public sealed partial class WinDialogContent : DialogContent
     private async Task StartAsync(int stars)
     {
         await Wait.Seconds(2, Lifetime);
-        var hasFlowerRush = Managers.FlowerRush.IsOngoing;
+        var hasFlowerRush = Managers.FlowerRush.IsEventStarted();
         if (hasFlowerRush)
             ShowFlowerRush();
         PlayEventEnter().Forget();
@@ -105,12 +105,12 @@ public sealed partial class WinDialogContent : DialogContent
         var isStreakFull = StreakHelper.LastStreakCount >= StreakHelper.FULL_COUNT;
         if (isStreakFull && Managers.Unicorn.CanShowBannerInWin())
         {
-            Managers.Unicorn.RefreshRank();
+            Managers.Unicorn.RefreshRobotsState();
             await BoosterEventBannerHelper.ShowUnicornRankBanner(Node);
         }
         else if (isStreakFull && Managers.PowerRush.CanShowBannerInWin())
         {
-            Managers.PowerRush.RefreshRank();
+            Managers.PowerRush.RefreshOpponentData();
             await BoosterEventBannerHelper.ShowPowerRushRankBanner(Node);
         }
         else

@@ -16,7 +16,7 @@ public sealed class FlowerRushRoundTests
         using var game = TestGame.WithManagers(30, TestGame.FlowerRushClock(now, zone)).StartFlowerRush();
 
         Assert.Equal(DateTimeOffset.Parse(end, CultureInfo.InvariantCulture).ToUnixTimeSeconds(), Rush.EndTime);
-        Assert.True(Rush.IsOngoing);
+        Assert.True(Rush.IsEventStarted());
     }
 
     [Fact]
@@ -24,7 +24,7 @@ public sealed class FlowerRushRoundTests
     {
         using var game = TestGame.WithManagers(29).StartFlowerRush();
 
-        Assert.Equal((false, false, 0L), (Rush.IsUnlock(), Rush.IsOngoing, Rush.EndTime));
+        Assert.Equal((false, false, 0L), (Rush.IsUnlock(), Rush.IsEventStarted(), Rush.EndTime));
     }
 
     [Fact]
@@ -89,7 +89,7 @@ public sealed class FlowerRushRoundTests
         Assert.Equal(coins + CoinsOf(rank), game.Coins);
 
         game.StartFlowerRush();
-        Assert.Equal((true, end + 24 * 3600), (Rush.IsOngoing, Rush.EndTime));
+        Assert.Equal((true, end + 24 * 3600), (Rush.IsEventStarted(), Rush.EndTime));
     }
 
     [Fact]

@@ -26,7 +26,7 @@ public sealed class FlowerRushScreensTests
         game.Until("LV 30").Tap("/HomeEventFlowerRush").Wait(1);
 
         Assert.Empty(game.Look().Dialogs);
-        Assert.Equal((false, 0L), (Rush.IsOngoing, Rush.EndTime));
+        Assert.Equal((false, 0L), (Rush.IsEventStarted(), Rush.EndTime));
     }
 
     [Fact]
@@ -34,7 +34,7 @@ public sealed class FlowerRushScreensTests
     {
         using var game = TestGame.AtFirstFlowerRushHome(Stored(seenRules: false));
         game.Until("Tap to claim").Tap("Tap to claim").Until(() => TestGame.Showing<Vumo.Finger>() is not null);
-        Assert.Equal((true, 1), (Rush.IsOngoing, Rush.GetCurrentFlowerCount()));
+        Assert.Equal((true, 1), (Rush.IsEventStarted(), Rush.GetCurrentFlowerCount()));
 
         game.Tap("/HomeEventFlowerRush").Until("Flower Rush").Wait(2).Tap("Continue");
         var ranking = game.Find<FlowerRushDetailDialog>();
@@ -52,7 +52,7 @@ public sealed class FlowerRushScreensTests
     public void A_later_round_starts_silently_and_a_tap_before_its_first_flower_opens_the_start_page()
     {
         using var game = TestGame.AtHome(level: 32, options: Stored());
-        Assert.Equal((true, 0), (Rush.IsOngoing, Rush.GetCurrentFlowerCount()));
+        Assert.Equal((true, 0), (Rush.IsEventStarted(), Rush.GetCurrentFlowerCount()));
 
         game.Tap("/HomeEventFlowerRush").Until(() => game.Look().Dialogs.Contains("FlowerRushDialogContent"));
         game.Tap("Continue").Until(() => game.Look().Dialogs.Count == 0);
@@ -93,7 +93,7 @@ public sealed class FlowerRushScreensTests
 
         Assert.Null(TestGame.Showing<HomeEventFlowerRush>());
         game.Open(Quillmoor.SceneHelper.HOME_SCENE_NAME).Wait(3);
-        Assert.True(Rush.IsOngoing);
+        Assert.True(Rush.IsEventStarted());
     }
 
     [Theory]

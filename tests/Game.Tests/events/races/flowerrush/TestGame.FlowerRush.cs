@@ -54,7 +54,7 @@ public sealed partial class TestGame
         for (var i = 0; i < count; i++)
         {
             Managers.UserData.CurrentPuzzleIndex++;
-            if (FlowerRush.IsOngoing)
+            if (FlowerRush.IsEventStarted())
                 FlowerRush.GameWin();
         }
         Frames();

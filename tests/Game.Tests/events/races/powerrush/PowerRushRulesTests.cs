@@ -25,12 +25,12 @@ public sealed class PowerRushRulesTests
         game.WinPowerRushLevels(5, 0, 9);
         // A win adds to the record; the places follow at the next refresh.
         Assert.Equal((14, 4), (rush.CurrentRecord, rush.Rank));
-        rush.RefreshRank();
+        rush.RefreshOpponentData();
         Assert.Equal(2, rush.Rank);
 
         // The opponents stop at the end, and the round ends at the next refresh.
         game.Skip(40 * Minute);
-        rush.RefreshRank();
+        rush.RefreshOpponentData();
         Assert.Equal((Ongoing, 45), (rush.State, rush.Opponents[0].Record));
         rush.UpdateEventState();
         Assert.Equal((Ended, PowerRushResult.Fail), (rush.State, rush.Result));

@@ -130,7 +130,7 @@ public sealed class UnicornRulesTests
         Assert.Equal((UnicornResult.Win, 1), (unicorn.Result, unicorn.Rank));
 
         game.Skip(4000);
-        unicorn.RefreshRank();
+        unicorn.RefreshRobotsState();
         Assert.Equal((1, false), (unicorn.Rank, unicorn.AnyOpponentsComplete()));
     }
 

@@ -4,7 +4,7 @@ public enum FlowerRushStage
     /// <summary>No round runs: between rounds, and before the first.</summary>
     NotReady = 0,
 
-    Ongoing = 1,
+    OnGoing = 1,
 
     /// <summary>The round has ended and its place waits to be claimed.</summary>
     Expired = 2,

@@ -75,13 +75,13 @@ public sealed partial class HomeEventFlowerRush : RaceWidget
             await ShowFinger();
             await Wait.Until(() => !_shouldShowDetailInFirst, Lifetime);
         }
-        else if (Rush.IsOngoing && Rush.GetCurrentFlowerCount() == 1 && Rush.IsShowDialogThisRound)
+        else if (Rush.IsEventStarted() && Rush.GetCurrentFlowerCount() == 1 && Rush.IsShowDialogThisRound)
             await ShowDetailDialog();
     }
 
     public override async Task PlayAddAnimation()
     {
-        if (!Rush.IsOngoing)
+        if (!Rush.IsEventStarted())
             return;
         var (count, last) = (Rush.GetCurrentFlowerCount(), Rush.LastFlowerCount);
         if (last >= count)

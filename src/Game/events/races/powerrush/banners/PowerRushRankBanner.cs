@@ -24,7 +24,7 @@ public sealed class PowerRushRankBanner : PowerRushBaseBanner
     {
         base.OnCreated();
         _cardsParent = Node["Player"];
-        PowerRush.RefreshRank();
+        PowerRush.RefreshOpponentData();
     }
 
     protected override void OnStart()

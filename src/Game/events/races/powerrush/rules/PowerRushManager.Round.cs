@@ -74,7 +74,7 @@ public sealed partial class PowerRushManager
     /// Moves the opponents on to now, or to the end once the time is up, then ranks and saves. A clock set back before
     /// the start counts as no time passed.
     /// </summary>
-    public void RefreshRank()
+    public void RefreshOpponentData()
     {
         if (Data.Opponents is not { } opponents)
             return;

@@ -28,6 +28,8 @@ public sealed partial class PowerRushManager : RaceManager<PowerRushData>, IRank
 
     public int Rank => Data.Rank;
 
+    void IRankedRace.RefreshRank() => RefreshOpponentData();
+
     public List<RewardItem> Rewards => Config.Rewards;
 
     public List<RewardItem> InitialRewards => Config.InitialRewards;
@@ -114,7 +116,7 @@ public sealed partial class PowerRushManager : RaceManager<PowerRushData>, IRank
     {
         if (IsOngoing)
         {
-            RefreshRank();
+            RefreshOpponentData();
             if (IsExpired)
                 EndEvent();
         }

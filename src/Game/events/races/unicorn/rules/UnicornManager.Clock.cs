@@ -16,7 +16,7 @@ public sealed partial class UnicornManager
         switch (Data.State)
         {
             case UnicornState.Ongoing:
-                RefreshRank();
+                RefreshRobotsState();
                 if (AnyOpponentsComplete() || RemainTime < 1)
                     (Data.State, Run.Result) = (UnicornState.Ended, UnicornResult.Fail);
                 break;

@@ -26,7 +26,7 @@ public sealed partial class UnicornManager
     /// Moves the opponents on by the clock, then ranks and saves. Once one has finished, those after it creep toward
     /// the goal without reaching it; a stage already won keeps the standings of its win.
     /// </summary>
-    public void RefreshRank()
+    public void RefreshRobotsState()
     {
         if (Run.Opponents is not { } opponents || Run.Result == UnicornResult.Win)
             return;

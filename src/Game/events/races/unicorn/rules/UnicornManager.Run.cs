@@ -61,7 +61,7 @@ public sealed partial class UnicornManager
         }
 
         Run.Record++;
-        RefreshRank();
+        RefreshRobotsState();
         Managers.Analytics.LogEvent(
             "unicorn_finish",
             new()

@@ -25,6 +25,8 @@ public sealed partial class UnicornManager : RaceManager<UnicornData>, IRankedRa
 
     public int Rank => Run.Rank;
 
+    void IRankedRace.RefreshRank() => RefreshRobotsState();
+
     public long EndTime => Data.EndTime;
 
     public new UnicornState State => Data.State;
