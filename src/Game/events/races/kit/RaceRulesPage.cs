@@ -36,6 +36,9 @@ public abstract class RaceRulesPage : Component
             .Named("RulesPage")
             .Tinted(Color.Lerp(hue.Outline, Color.Black, 0.35f) with { A = 0.94f });
 
+    /// <summary>A line of the rules, in the size that every race's page gives it.</summary>
+    protected static Node Line(string name, string key) => Kit.Title(name, new Loc(key), 38).Sized(400, 150);
+
     public Tween PlayAnimation()
     {
         var parts = Parts.Select((_, index) => Node.Find($"SafeArea/Parts/Part{index + 1}")!).ToList();
