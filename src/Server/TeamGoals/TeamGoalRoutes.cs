@@ -51,8 +51,10 @@ internal sealed class TeamGoalRoutes : Feature
                 new
                 {
                     open = true,
-                    current = TeamGoals.Record(db, current, call.UnixNow),
-                    lastGoal = last is null ? null : TeamGoals.Record(db, last, call.UnixNow),
+                    current = TeamGoalClaims.Of(db, TeamGoals.Record(db, current, call.UnixNow), call.AccountId),
+                    lastGoal = last is null
+                        ? null
+                        : TeamGoalClaims.Of(db, TeamGoals.Record(db, last, call.UnixNow), call.AccountId),
                 }
             );
         });

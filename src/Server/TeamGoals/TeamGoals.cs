@@ -11,6 +11,12 @@ internal static class TeamGoals
 {
     public const long Length = 7 * TeamTime.Day;
 
+    /// <summary>The team's cups at which each gift box opens, as the game's configuration has them.</summary>
+    public static readonly int[] BoxConditions = [300, 1000, 2500];
+
+    /// <summary>The places that take a reward after the week, as many as the game's configuration pays.</summary>
+    public const int PaidPlaces = 3;
+
     public static long PeriodStart(long now) => TeamTime.WeekStart(now);
 
     public static string Uid(long teamId, long start) => $"{teamId}-{start}";
@@ -101,8 +107,16 @@ internal static class TeamGoals
     internal sealed record GoalRow(string Uid, long TeamId, long Start);
 }
 
-/// <summary>One team's event: "totalScore" is the sum of the list.</summary>
-internal sealed record GoalRecord(string Uid, long Start, long End, long TotalScore, List<GoalMemberRecord> MemberList);
+/// <summary>
+/// One team's event: "totalScore" is the sum of the list. The claims are the asking player's in that week, in whichever
+/// team they were paid.
+/// </summary>
+internal sealed record GoalRecord(string Uid, long Start, long End, long TotalScore, List<GoalMemberRecord> MemberList)
+{
+    public IEnumerable<int> ClaimedBoxes { get; init; } = [];
+
+    public bool ClaimedRank { get; init; }
+}
 
 /// <summary>A member as the team shows them, with the cups they brought to the event.</summary>
 internal sealed record GoalMemberRecord : MemberRecord
