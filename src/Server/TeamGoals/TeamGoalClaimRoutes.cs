@@ -1,3 +1,5 @@
+using System.Data.Common;
+
 namespace Zorbel.Server;
 
 /// <summary>
@@ -13,9 +15,11 @@ internal sealed class TeamGoalClaimRoutes : Feature
                     account_id INTEGER NOT NULL REFERENCES accounts ON DELETE CASCADE,
                     week INTEGER NOT NULL,
                     prize INTEGER NOT NULL,
+                    place INTEGER NOT NULL,
                     claim_id TEXT NOT NULL,
                     PRIMARY KEY (account_id, week, prize)
                 ) WITHOUT ROWID;
+                CREATE INDEX team_goal_claims_by_id ON team_goal_claims (account_id, claim_id);
                 """,
         ];
 
@@ -35,42 +39,49 @@ internal sealed class TeamGoalClaimRoutes : Feature
         var start = TeamGoals.PeriodStart(call.UnixNow);
         return call.Database.WriteAsync(db =>
         {
+            // Answered before any check: the team may be gone since, or the player in another.
+            if (TeamGoalClaims.PaidUnder(db, call.AccountId, claimId) is { Count: > 0 } before)
+                return Answer(db, call.AccountId, before[0].Week, before);
             var goal =
                 TeamGoals.Find(db, uid)
                 ?? throw new Refusal("There is no such team goal.", StatusCodes.Status404NotFound);
-            var paid = TeamGoalClaims.PaidUnder(db, call.AccountId, goal.Start, claimId);
-            if (paid.Count == 0)
-            {
-                if (Teams.MembershipOf(db, call.AccountId)?.TeamId != goal.TeamId)
-                    throw new Refusal("The team goal is another team's.", StatusCodes.Status403Forbidden);
-                if (goal.Start != start && goal.Start != start - TeamGoals.Length)
-                    throw new Refusal("The team goal is over.", StatusCodes.Status403Forbidden);
-                var week = TeamGoals.Record(db, goal, call.UnixNow);
-                var rank = week.MemberList.FindIndex(member => member.MemberId == $"{call.AccountId}");
-                if (rank < 0 || week.MemberList[rank].GoalScore < 1)
-                    throw new Refusal("The player brought no cups to the team goal.", StatusCodes.Status403Forbidden);
-                List<int> due =
-                [
-                    .. boxes
-                        .Select(box => (int)box)
-                        .Distinct()
-                        .Where(box => week.TotalScore >= TeamGoals.BoxConditions[box]),
-                ];
-                // The place is settled once the week is over.
-                if (place && goal.Start < start && rank < TeamGoals.PaidPlaces)
-                    due.Add(TeamGoalClaims.Place);
-                paid = [.. due.Where(prize => TeamGoalClaims.Pay(db, call.AccountId, goal.Start, prize, claimId))];
-            }
-            var claimed = TeamGoalClaims.Paid(db, call.AccountId, goal.Start);
-            return Reply.Done(
-                new
-                {
-                    boxes = paid.Where(prize => prize != TeamGoalClaims.Place),
-                    rank = paid.Contains(TeamGoalClaims.Place),
-                    claimedBoxes = TeamGoalClaims.Boxes(claimed),
-                    claimedRank = claimed.Contains(TeamGoalClaims.Place),
-                }
-            );
+            if (Teams.MembershipOf(db, call.AccountId)?.TeamId != goal.TeamId)
+                throw new Refusal("The team goal is another team's.", StatusCodes.Status403Forbidden);
+            if (goal.Start != start && goal.Start != start - TeamGoals.Length)
+                throw new Refusal("The team goal is over.", StatusCodes.Status403Forbidden);
+            var week = TeamGoals.Record(db, goal, call.UnixNow);
+            var rank = week.MemberList.FindIndex(member => member.MemberId == $"{call.AccountId}");
+            if (rank < 0 || week.MemberList[rank].GoalScore < 1)
+                throw new Refusal("The player brought no cups to the team goal.", StatusCodes.Status403Forbidden);
+
+            List<TeamGoalClaims.Prize> due =
+            [
+                .. boxes
+                    .Select(box => (int)box)
+                    .Distinct()
+                    .Where(box => week.TotalScore >= TeamGoals.BoxConditions[box])
+                    .Select(box => new TeamGoalClaims.Prize(goal.Start, box, -1)),
+            ];
+            // The place is settled once the week is over.
+            if (place && goal.Start < start && rank < TeamGoals.PaidPlaces)
+                due.Add(new(goal.Start, TeamGoalClaims.Place, rank));
+            var paid = due.Where(prize => TeamGoalClaims.Pay(db, call.AccountId, prize, claimId)).ToList();
+            return Answer(db, call.AccountId, goal.Start, paid);
         });
+    }
+
+    /// <summary>What the claim paid, its place as an index or -1, and all that the week has paid the player.</summary>
+    private static IResult Answer(DbConnection db, long accountId, long week, List<TeamGoalClaims.Prize> paid)
+    {
+        var claimed = TeamGoalClaims.Paid(db, accountId, week);
+        return Reply.Done(
+            new
+            {
+                boxes = paid.Where(prize => prize.Box >= 0).Select(prize => prize.Box),
+                place = paid.Find(prize => prize.Box == TeamGoalClaims.Place)?.Place ?? -1,
+                claimedBoxes = TeamGoalClaims.Boxes(claimed),
+                claimedRank = claimed.Contains(TeamGoalClaims.Place),
+            }
+        );
     }
 }

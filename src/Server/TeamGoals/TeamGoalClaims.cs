@@ -9,6 +9,7 @@ internal static class TeamGoalClaims
     /// <summary>The prize of the place reward, beside the boxes' indices.</summary>
     public const int Place = -1;
 
+    /// <summary>The prizes that the week has paid the player, by the box's index or <see cref="Place"/>.</summary>
     public static List<int> Paid(DbConnection db, long accountId, long week) =>
         [
             .. db.Query<int>(
@@ -17,34 +18,31 @@ internal static class TeamGoalClaims
             ),
         ];
 
-    public static List<int> PaidUnder(DbConnection db, long accountId, long week, string claimId) =>
+    public static List<Prize> PaidUnder(DbConnection db, long accountId, string claimId) =>
         [
-            .. db.Query<int>(
+            .. db.Query<Prize>(
                 """
-                SELECT prize FROM team_goal_claims
-                WHERE account_id = @accountId AND week = @week AND claim_id = @claimId ORDER BY prize
+                SELECT week, prize AS box, place FROM team_goal_claims
+                WHERE account_id = @accountId AND claim_id = @claimId ORDER BY prize
                 """,
-                new
-                {
-                    accountId,
-                    week,
-                    claimId,
-                }
+                new { accountId, claimId }
             ),
         ];
 
     /// <summary>Notes the prize as paid under the claim; false when the week has paid it already.</summary>
-    public static bool Pay(DbConnection db, long accountId, long week, int prize, string claimId) =>
+    public static bool Pay(DbConnection db, long accountId, Prize prize, string claimId) =>
         db.Execute(
             """
-            INSERT INTO team_goal_claims (account_id, week, prize, claim_id) VALUES (@accountId, @week, @prize, @claimId)
+            INSERT INTO team_goal_claims (account_id, week, prize, place, claim_id)
+            VALUES (@accountId, @Week, @Box, @Place, @claimId)
             ON CONFLICT DO NOTHING
             """,
             new
             {
                 accountId,
-                week,
-                prize,
+                prize.Week,
+                prize.Box,
+                prize.Place,
                 claimId,
             }
         ) > 0;
@@ -57,4 +55,7 @@ internal static class TeamGoalClaims
     }
 
     public static IEnumerable<int> Boxes(IEnumerable<int> prizes) => prizes.Where(prize => prize != Place);
+
+    /// <summary>A box, or the place with its index, paid in the week that begins at <c>Week</c>.</summary>
+    internal sealed record Prize(long Week, long Box, long Place);
 }

@@ -62,12 +62,12 @@ public sealed class TeamGoalClaimTests
         Assert.Equal("", Paid(await first.ClaimAsync(uid, "c2", [1])));
 
         server.Advance(TimeSpan.FromDays(7));
-        Assert.Equal("+place", Paid(await first.ClaimAsync(uid, "c3", [0], rank: true)));
+        Assert.Equal("+place0", Paid(await first.ClaimAsync(uid, "c3", [0], rank: true)));
         Assert.Equal("", Paid(await first.ClaimAsync(uid, "c4", [], rank: true)));
         var last = (await first.GoalAsync())["lastGoal"]!;
         Assert.Equal([0], Numbers(last["claimedBoxes"]));
         Assert.True((bool)last["claimedRank"]!);
-        Assert.Equal("0+place", Paid(await third.ClaimAsync(uid, "c1", [0], rank: true)));
+        Assert.Equal("0+place2", Paid(await third.ClaimAsync(uid, "c1", [0], rank: true)));
 
         server.Advance(TimeSpan.FromDays(7));
         Assert.Equal(403, (await second.ClaimAsync(uid, "c1", [0], rank: true)).Status);
@@ -108,11 +108,12 @@ public sealed class TeamGoalClaimTests
         return uid;
     }
 
-    /// <summary>What a claim paid, such as "0,1+place".</summary>
+    /// <summary>What a claim paid, such as "0,1+place0".</summary>
     private static string Paid(TestReply reply)
     {
         Assert.Equal((200, 200), (reply.Status, reply.Code));
-        return string.Join(",", Numbers(reply.Payload["boxes"])) + ((bool)reply.Payload["rank"]! ? "+place" : "");
+        var place = (int)reply.Payload["place"]!;
+        return string.Join(",", Numbers(reply.Payload["boxes"])) + (place >= 0 ? $"+place{place}" : "");
     }
 
     private static List<int> Numbers(JsonNode? list) => [.. list?.AsArray().Select(item => (int)item!) ?? []];
