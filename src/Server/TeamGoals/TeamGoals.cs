@@ -1,4 +1,5 @@
 using System.Data.Common;
+using System.Globalization;
 using Dapper;
 
 namespace Zorbel.Server;
@@ -86,22 +87,23 @@ internal static class TeamGoals
             )
             .ToDictionary(row => row.AccountId);
         var members = Teams.Members(db, goal.TeamId, now);
-        var current = members.Select(member => long.Parse(member.MemberId)).ToHashSet();
+        var current = members.Select(member => long.Parse(member.MemberId, CultureInfo.InvariantCulture)).ToHashSet();
         var gone = Teams.Accounts(db, scores.Keys.Where(id => !current.Contains(id)), goal.TeamId, now).Values;
         List<GoalMemberRecord> list =
         [
             .. members
                 .Concat(gone)
                 .Select(member =>
-                    scores.TryGetValue(long.Parse(member.MemberId), out var row)
-                        ? (Member: new GoalMemberRecord(member, row.Score), row.ReachedSeq)
+                    scores.TryGetValue(long.Parse(member.MemberId, CultureInfo.InvariantCulture), out var row)
+                        ? (Member: new GoalMemberRecord(member, Levels.Sent(row.Score)), row.ReachedSeq)
                         : (Member: new GoalMemberRecord(member, 0), ReachedSeq: long.MaxValue)
                 )
                 .OrderByDescending(entry => entry.Member.GoalScore)
                 .ThenBy(entry => entry.ReachedSeq)
                 .Select(entry => entry.Member),
         ];
-        return new GoalRecord(goal.Uid, goal.Start, goal.Start + Length, list.Sum(member => member.GoalScore), list);
+        var total = Levels.Sent(list.Sum(member => member.GoalScore));
+        return new GoalRecord(goal.Uid, goal.Start, goal.Start + Length, total, list);
     }
 
     internal sealed record GoalRow(string Uid, long TeamId, long Start);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Dapper;
 
 namespace Zorbel.Server;
@@ -9,14 +10,14 @@ internal sealed class TeamRoutes : Feature
 
     public override IReadOnlyList<Migration> Migrations =>
         [
-            """
+            $"""
                 CREATE TABLE teams (
                     id INTEGER PRIMARY KEY AUTOINCREMENT,
                     name TEXT NOT NULL,
                     name_key TEXT NOT NULL UNIQUE,
                     logo TEXT NOT NULL,
                     required_level INTEGER NOT NULL,
-                    capacity INTEGER NOT NULL DEFAULT 30,
+                    capacity INTEGER NOT NULL DEFAULT {Teams.Capacity},
                     weekly_helps INTEGER NOT NULL DEFAULT 0,
                     helps_week INTEGER NOT NULL DEFAULT 0,
                     made_up INTEGER NOT NULL DEFAULT 0,
@@ -88,6 +89,8 @@ internal sealed class TeamRoutes : Feature
                 """,
             "CREATE INDEX life_helps_by_giver ON life_helps (giver_id, given_at);",
             "ALTER TABLE players ADD COLUMN lives_taken INTEGER NOT NULL DEFAULT 0;",
+            // Levels were once taken up to the largest 32-bit number, which the sum of a team's overflowed.
+            "UPDATE players SET level = 100000 WHERE level > 100000;",
         ];
 
     public override void Seed(System.Data.Common.DbConnection db, DateTimeOffset now) =>
@@ -121,7 +124,7 @@ internal sealed class TeamRoutes : Feature
     {
         var name = call.Body.Text("name");
         var logo = Crests.Check(call.Body.Text("logo"));
-        var userLevel = call.Body.Integer("userLv", 0, int.MaxValue);
+        var userLevel = Levels.Read(call.Body, "userLv");
         var requiredLevel = call.Body.Integer("requiredLv", 0, userLevel);
         return call.Database.WriteAsync(db =>
         {
@@ -153,7 +156,7 @@ internal sealed class TeamRoutes : Feature
     private static Task<IResult> JoinAsync(Call call)
     {
         var teamId = call.Body.Integer("teamId", 1, uint.MaxValue);
-        var userLevel = call.Body.Integer("userLv", 0, int.MaxValue);
+        var userLevel = Levels.Read(call.Body, "userLv");
         return call.Database.WriteAsync(db =>
         {
             if (Teams.MembershipOf(db, call.AccountId) is not null)
@@ -186,8 +189,8 @@ internal sealed class TeamRoutes : Feature
 
     private static Task<IResult> EditAsync(Call call)
     {
-        var teamId = long.Parse(call.Argument("id"));
-        var requiredLevel = call.Body.Integer("requiredLv", 0, int.MaxValue);
+        var teamId = long.Parse(call.Argument("id"), CultureInfo.InvariantCulture);
+        var requiredLevel = Levels.Read(call.Body, "requiredLv");
         return call.Database.WriteAsync(db =>
         {
             if (Teams.MembershipOf(db, call.AccountId) is not { Leads: true } membership || membership.TeamId != teamId)
@@ -252,7 +255,7 @@ internal sealed class TeamRoutes : Feature
 
     private static async Task<IResult> MembersAsync(Call call)
     {
-        var teamId = long.Parse(call.Argument("id"));
+        var teamId = long.Parse(call.Argument("id"), CultureInfo.InvariantCulture);
         await Mates.CatchUpAsync(call);
         return call.Database.Read(db =>
             Teams.Find(db, teamId, call.UnixNow) is null

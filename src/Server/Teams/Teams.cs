@@ -1,4 +1,5 @@
 using System.Data.Common;
+using System.Globalization;
 using Dapper;
 
 namespace Zorbel.Server;
@@ -63,7 +64,7 @@ internal static class Teams
     {
         var ids = new DynamicParameters();
         return QueryMembers(db, $"WHERE {Sql.In("a.id", accountIds, ids)}", teamId, now, ids)
-            .ToDictionary(m => long.Parse(m.MemberId));
+            .ToDictionary(m => long.Parse(m.MemberId, CultureInfo.InvariantCulture));
     }
 
     public static Membership? MembershipOf(DbConnection db, long accountId) =>
@@ -160,7 +161,18 @@ internal static class Teams
         public long CreatedAt { get; init; }
 
         public TeamRecord Record =>
-            new(Id, Name, Logo, RequiredLevel, Capacity, Score, 1, WeeklyHelps, MemberCount, TeamTime.Iso(CreatedAt));
+            new(
+                Id,
+                Name,
+                Logo,
+                RequiredLevel,
+                Capacity,
+                Levels.Sent(Score),
+                1,
+                WeeklyHelps,
+                MemberCount,
+                TeamTime.Iso(CreatedAt)
+            );
     }
 
     private sealed record MemberRow
