@@ -42,13 +42,7 @@ internal sealed class TeamGoalClaimRoutes : Feature
             // Answered before any check: the team may be gone since, or the player in another.
             if (TeamGoalClaims.PaidUnder(db, call.AccountId, claimId) is { Count: > 0 } before)
                 return Answer(db, call.AccountId, before[0].Week, before);
-            var goal =
-                TeamGoals.Find(db, uid)
-                ?? throw new Refusal("There is no such team goal.", StatusCodes.Status404NotFound);
-            if (Teams.MembershipOf(db, call.AccountId)?.TeamId != goal.TeamId)
-                throw new Refusal("The team goal is another team's.", StatusCodes.Status403Forbidden);
-            if (goal.Start != start && goal.Start != start - TeamGoals.Length)
-                throw new Refusal("The team goal is over.", StatusCodes.Status403Forbidden);
+            var goal = TeamGoals.OwnRecentWeek(db, uid, call.AccountId, call.UnixNow);
             var week = TeamGoals.Record(db, goal, call.UnixNow);
             var rank = week.MemberList.FindIndex(member => member.MemberId == $"{call.AccountId}");
             if (rank < 0 || week.MemberList[rank].GoalScore < 1)

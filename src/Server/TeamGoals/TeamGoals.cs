@@ -41,6 +41,18 @@ internal static class TeamGoals
     public static GoalRow? Find(DbConnection db, string uid) =>
         db.QuerySingleOrDefault<GoalRow>("SELECT uid, team_id, start FROM team_goals WHERE uid = @uid", new { uid });
 
+    /// <summary>The event of the player's own team, of this week or the last; refused otherwise.</summary>
+    public static GoalRow OwnRecentWeek(DbConnection db, string uid, long accountId, long now)
+    {
+        var goal = Find(db, uid) ?? throw new Refusal("There is no such team goal.", StatusCodes.Status404NotFound);
+        if (Teams.MembershipOf(db, accountId)?.TeamId != goal.TeamId)
+            throw new Refusal("The team goal is another team's.", StatusCodes.Status403Forbidden);
+        var start = PeriodStart(now);
+        if (goal.Start != start && goal.Start != start - Length)
+            throw new Refusal("The team goal is over.", StatusCodes.Status403Forbidden);
+        return goal;
+    }
+
     /// <summary>Adds to a player's score in an event; a gain also marks when the score was reached, for ties.</summary>
     public static void Add(DbConnection db, string uid, long accountId, long increase) =>
         db.Execute(
