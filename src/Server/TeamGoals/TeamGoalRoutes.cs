@@ -27,6 +27,12 @@ internal sealed class TeamGoalRoutes : Feature
                     PRIMARY KEY (account_id, report_id)
                 ) WITHOUT ROWID;
                 """,
+            // Each event numbers its own gains, so that reports to different teams never wait for each other.
+            """
+                ALTER TABLE team_goals ADD COLUMN last_seq INTEGER NOT NULL DEFAULT 0;
+                UPDATE team_goals SET last_seq = coalesce(
+                    (SELECT max(s.reached_seq) FROM team_goal_scores s WHERE s.goal_uid = team_goals.uid), 0);
+                """,
         ];
 
     public override void Map(Routes routes)
@@ -67,14 +73,13 @@ internal sealed class TeamGoalRoutes : Feature
         var reportId = call.Body.OptionalText("reportId");
         return call.Database.WriteAsync(db =>
         {
-            // A report that comes again, because its reply was lost, was counted when it first came.
-            if (reportId is not null && TeamGoals.IsReported(db, call.AccountId, reportId))
+            // A report that comes again, because its reply was lost, was counted when it first came; a refusal below
+            // takes its note back.
+            if (reportId is not null && !TeamGoals.NoteReport(db, call.AccountId, reportId))
                 return Reply.Done();
             // A level started before the end may be won after it: the last event still counts.
             TeamGoals.OwnRecentWeek(db, uid, call.AccountId, call.UnixNow);
             TeamGoals.Add(db, uid, call.AccountId, increase);
-            if (reportId is not null)
-                TeamGoals.NoteReport(db, call.AccountId, reportId);
             return Reply.Done();
         });
     }
