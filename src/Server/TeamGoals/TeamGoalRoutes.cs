@@ -27,6 +27,13 @@ internal sealed class TeamGoalRoutes : Feature
                     PRIMARY KEY (account_id, report_id)
                 ) WITHOUT ROWID;
                 """,
+            // The level up to which each player's cups were counted.
+            """
+                CREATE TABLE team_goal_levels (
+                    account_id INTEGER PRIMARY KEY REFERENCES accounts ON DELETE CASCADE,
+                    level INTEGER NOT NULL
+                );
+                """,
         ];
 
     public override void Map(Routes routes)
@@ -61,6 +68,7 @@ internal sealed class TeamGoalRoutes : Feature
     private static Task<IResult> ScoreAsync(Call call)
     {
         var increase = call.Body.Integer("increase", 0, int.MaxValue);
+        var level = call.Body.OptionalInteger("lv", 0, Levels.Highest);
         var uid = call.Body.Text("uid");
         var reportId = call.Body.OptionalText("reportId");
         var start = TeamGoals.PeriodStart(call.UnixNow);
@@ -77,6 +85,7 @@ internal sealed class TeamGoalRoutes : Feature
             // A level started before the end may be won after it: the last event still counts.
             if (goal.Start != start && goal.Start != start - TeamGoals.Length)
                 throw new Refusal("The team goal is over.", StatusCodes.Status403Forbidden);
+            TeamGoalCups.Count(db, call.AccountId, level, increase);
             TeamGoals.Add(db, uid, call.AccountId, increase);
             if (reportId is not null)
                 TeamGoals.NoteReport(db, call.AccountId, reportId);
