@@ -27,6 +27,12 @@ internal sealed class TeamGoalRoutes : Feature
                     PRIMARY KEY (account_id, report_id)
                 ) WITHOUT ROWID;
                 """,
+            // Each event numbers its own gains, so that reports to different teams never wait for each other.
+            """
+                ALTER TABLE team_goals ADD COLUMN last_seq INTEGER NOT NULL DEFAULT 0;
+                UPDATE team_goals SET last_seq = coalesce(
+                    (SELECT max(s.reached_seq) FROM team_goal_scores s WHERE s.goal_uid = team_goals.uid), 0);
+                """,
             // The level up to which each player's cups were counted.
             """
                 CREATE TABLE team_goal_levels (
@@ -74,8 +80,9 @@ internal sealed class TeamGoalRoutes : Feature
         var start = TeamGoals.PeriodStart(call.UnixNow);
         return call.Database.WriteAsync(db =>
         {
-            // A report that comes again, because its reply was lost, was counted when it first came.
-            if (reportId is not null && TeamGoals.IsReported(db, call.AccountId, reportId))
+            // A report that comes again, because its reply was lost, was counted when it first came; a refusal below
+            // takes its note back.
+            if (reportId is not null && !TeamGoals.NoteReport(db, call.AccountId, reportId))
                 return Reply.Done();
             var goal =
                 TeamGoals.Find(db, uid)
@@ -87,8 +94,6 @@ internal sealed class TeamGoalRoutes : Feature
                 throw new Refusal("The team goal is over.", StatusCodes.Status403Forbidden);
             TeamGoalCups.Count(db, call.AccountId, level, increase);
             TeamGoals.Add(db, uid, call.AccountId, increase);
-            if (reportId is not null)
-                TeamGoals.NoteReport(db, call.AccountId, reportId);
             return Reply.Done();
         });
     }

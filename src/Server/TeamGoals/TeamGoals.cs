@@ -35,12 +35,20 @@ internal static class TeamGoals
     public static GoalRow? Find(DbConnection db, string uid) =>
         db.QuerySingleOrDefault<GoalRow>("SELECT uid, team_id, start FROM team_goals WHERE uid = @uid", new { uid });
 
-    /// <summary>Adds to a player's score in an event; a gain also marks when the score was reached, for ties.</summary>
-    public static void Add(DbConnection db, string uid, long accountId, long increase) =>
+    /// <summary>
+    /// Adds to a player's score in an event; a gain also marks when the score was reached, for ties, by the event's own
+    /// count of gains, so that no other team's gain is in the way.
+    /// </summary>
+    public static void Add(DbConnection db, string uid, long accountId, long increase)
+    {
+        var seq = db.ExecuteScalar<long>(
+            "UPDATE team_goals SET last_seq = last_seq + 1 WHERE uid = @uid RETURNING last_seq",
+            new { uid }
+        );
         db.Execute(
             """
             INSERT INTO team_goal_scores (goal_uid, account_id, score, reached_seq)
-            VALUES (@uid, @accountId, @increase, (SELECT coalesce(max(reached_seq), 0) + 1 FROM team_goal_scores))
+            VALUES (@uid, @accountId, @increase, @seq)
             ON CONFLICT (goal_uid, account_id) DO UPDATE SET score = team_goal_scores.score + excluded.score,
                 reached_seq = CASE WHEN excluded.score > 0 THEN excluded.reached_seq ELSE team_goal_scores.reached_seq END
             """,
@@ -49,21 +57,23 @@ internal static class TeamGoals
                 uid,
                 accountId,
                 increase,
+                seq,
             }
         );
+    }
 
-    /// <summary>Whether the player's report with this id has been counted already.</summary>
-    public static bool IsReported(DbConnection db, long accountId, string reportId) =>
-        db.ExecuteScalar<long>(
-            "SELECT count(*) FROM team_goal_reports WHERE account_id = @accountId AND report_id = @reportId",
+    /// <summary>
+    /// Notes that the player's report with this id is counted, unless it was already: whether it is new. The note is
+    /// written without reading the others first, so that it waits for no other player's.
+    /// </summary>
+    public static bool NoteReport(DbConnection db, long accountId, string reportId) =>
+        db.Execute(
+            """
+            INSERT INTO team_goal_reports (account_id, report_id) VALUES (@accountId, @reportId)
+            ON CONFLICT (account_id, report_id) DO NOTHING
+            """,
             new { accountId, reportId }
         ) > 0;
-
-    public static void NoteReport(DbConnection db, long accountId, string reportId) =>
-        db.Execute(
-            "INSERT INTO team_goal_reports (account_id, report_id) VALUES (@accountId, @reportId)",
-            new { accountId, reportId }
-        );
 
     /// <summary>Cups that a team mate brought by climbing levels, counted for the event that runs at that moment.</summary>
     public static void AddCups(DbConnection db, long teamId, long accountId, long time, long cups) =>

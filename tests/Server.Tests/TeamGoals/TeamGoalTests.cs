@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Text.Json.Nodes;
+using Dapper;
 
 namespace Zorbel.Server.Tests;
 
@@ -201,6 +202,44 @@ public sealed class TeamGoalTests
         Assert.Equal(200, await player.JoinAsync(teamId, userLv: 0));
         Assert.Equal(422, (await Report(5, 106)).Status);
         Assert.Equal(29, (int)(await mate.GoalAsync())["current"]!["totalScore"]!);
+    }
+
+    [Fact]
+    public async Task A_week_counted_before_each_event_numbered_its_own_gains_keeps_its_ties_and_goes_on_after_them()
+    {
+        using var server = new TestServer();
+        var (_, reds) = await server.TeamOfAsync(2);
+        var (_, blues) = await server.TeamOfAsync(2);
+        var red = (string)(await reds[0].GoalAsync())["current"]!["uid"]!;
+        var blue = (string)(await blues[0].GoalAsync())["current"]!["uid"]!;
+        await reds[1].ScoreAsync(red, 4);
+        await blues[0].ScoreAsync(blue, 6);
+        await reds[0].ScoreAsync(red, 4);
+        await blues[1].ScoreAsync(blue, 4);
+        // As an older server left it: one number over every event's gains, and no count in each event.
+        using (var db = server.OpenDatabase())
+        {
+            db.Open();
+            db.Execute(
+                "UPDATE team_goal_scores SET reached_seq = reached_seq * 2 - (CASE WHEN goal_uid = @red THEN 1 ELSE 0 END)",
+                new { red }
+            );
+            db.Execute("ALTER TABLE team_goals DROP COLUMN last_seq");
+            db.Execute("DROP TABLE team_goal_levels");
+            db.Execute("UPDATE migrations SET applied = 2 WHERE feature = 'TeamGoalRoutes'");
+        }
+        server.Restart();
+
+        // A tie reached now goes after one reached before.
+        await blues[1].ScoreAsync(blue, 2);
+        Assert.Equal(
+            [(reds[1].MemberId(), 4), (reds[0].MemberId(), 4)],
+            Scores((await reds[0].GoalAsync())["current"]!)
+        );
+        Assert.Equal(
+            [(blues[0].MemberId(), 6), (blues[1].MemberId(), 6)],
+            Scores((await blues[0].GoalAsync())["current"]!)
+        );
     }
 
     [Fact]
