@@ -41,6 +41,18 @@ internal static class OwnTeamPages
             Text(Mate("Ole"), "A text between the lines.", 3)
         );
 
+    /// <summary>Words that would break their line, turn it, stack marks over the lines above or freeze the frame.</summary>
+    [GalleryPage("Team/ChatCells/Breaking", Level = Level)]
+    private static Task Breaking(Stage stage) =>
+        Show(
+            stage,
+            Log(LogCode.Join, "Mi\u202Ela\u2028Bo"),
+            Text(Mate("Ravi"), "abc\u202Edcba evil.exe\u202C ok", 9),
+            Text(Mate("Ole\u2029Ole"), "line\u2028break\u2029and\nmore", 8),
+            Text(Mate("Bo"), "z" + new string('\u0336', 120) + " over the lines above?", 7),
+            Text(Mate("Mila"), new string('w', 1 << 20), 6)
+        );
+
     [GalleryPage("Team/ChatCells/Requests", Level = Level)]
     private static Task Requests(Stage stage) =>
         Show(
