@@ -33,6 +33,13 @@ internal sealed class TeamGoalRoutes : Feature
                 UPDATE team_goals SET last_seq = coalesce(
                     (SELECT max(s.reached_seq) FROM team_goal_scores s WHERE s.goal_uid = team_goals.uid), 0);
                 """,
+            // The level up to which each player's cups were counted.
+            """
+                CREATE TABLE team_goal_levels (
+                    account_id INTEGER PRIMARY KEY REFERENCES accounts ON DELETE CASCADE,
+                    level INTEGER NOT NULL
+                );
+                """,
         ];
 
     public override void Map(Routes routes)
@@ -69,6 +76,7 @@ internal sealed class TeamGoalRoutes : Feature
     private static Task<IResult> ScoreAsync(Call call)
     {
         var increase = call.Body.Integer("increase", 0, int.MaxValue);
+        var level = call.Body.OptionalInteger("lv", 0, Levels.Highest);
         var uid = call.Body.Text("uid");
         var reportId = call.Body.OptionalText("reportId");
         return call.Database.WriteAsync(db =>
@@ -79,6 +87,7 @@ internal sealed class TeamGoalRoutes : Feature
                 return Reply.Done();
             // A level started before the end may be won after it: the last event still counts.
             TeamGoals.OwnRecentWeek(db, uid, call.AccountId, call.UnixNow);
+            TeamGoalCups.Count(db, call.AccountId, level, increase);
             TeamGoals.Add(db, uid, call.AccountId, increase);
             return Reply.Done();
         });

@@ -64,6 +64,7 @@ public sealed partial class TeamGoalManager
                     {
                         Id = Guid.NewGuid().ToString(),
                         Increase = State.MyScoreIncrease,
+                        Level = Managers.UserData.CurrentPuzzleIndex,
                     };
                     SaveCacheState();
                 }
@@ -80,6 +81,7 @@ public sealed partial class TeamGoalManager
                         ["increase"] = report.Increase,
                         ["uid"] = uid,
                         ["reportId"] = report.Id,
+                        ["lv"] = report.Level,
                     }
                 );
                 if (reply.Status != NetworkManager.StatusOk)

@@ -73,12 +73,14 @@ public sealed class TeamGoalRulesTests
             .Answer("POST team/goal/score", "", status: 503);
         using var game = WithTeamGoal(server, Cache(Goal("w1", 10, ("m7", 10))));
 
-        // A level without cups still reports, here the report that waits.
-        game.Await(Goals.AddScore(3));
-        game.Await(Goals.AddScore(4));
-        game.Await(Goals.AddScore(0));
+        // A level without cups still reports, here the report that waits, with the level it was made at.
+        foreach (var (level, cups) in new[] { (40, 3), (41, 4), (42, 0) })
+        {
+            Managers.UserData.CurrentPuzzleIndex = level;
+            game.Await(Goals.AddScore(cups));
+        }
         var first = Reports(server);
-        Assert.Equal([3, 3, 3], first.Select(report => report.Increase));
+        Assert.Equal([(3, 40), (3, 40), (3, 40)], first.Select(report => (report.Increase, report.Level)));
         Assert.Single(first.Select(report => report.Id).Distinct());
         Assert.Equal((0, 17), (Goals.LastCollectCount, Goals.GetSelfScore()));
 
@@ -87,9 +89,10 @@ public sealed class TeamGoalRulesTests
         server
             .Answer("POST team/goal/score", TeamFixtures.Ok)
             .Answer("GET team/goal", GoalReply(Goal("w1", 19, ("m7", 19))));
+        Managers.UserData.CurrentPuzzleIndex = 43;
         game.Await(Goals.AddScore(2));
         var all = Reports(server);
-        Assert.Equal([(3, first[0].Id), (6, all[^1].Id)], all[^2..]);
+        Assert.Equal([(3, first[0].Id, 40), (6, all[^1].Id, 43)], all[^2..]);
         Assert.NotEqual(first[0].Id, all[^1].Id);
         Assert.Equal((19, 19), (Goals.GetEvent()!.TotalScore, Goals.GetSelfScore()));
     }
@@ -137,12 +140,12 @@ public sealed class TeamGoalRulesTests
         Assert.Equal(("w2", 0), (Goals.GetEvent()!.Id, Goals.GetSelfScore()));
     }
 
-    private static List<(int Increase, string Id)> Reports(ScriptedServer server) =>
+    private static List<(int Increase, string Id, int Level)> Reports(ScriptedServer server) =>
         [
             .. server
                 .Received("POST team/goal/score")
                 .Select(request => JsonUtils.TryParse(request.Body)!)
-                .Select(body => ((int)body["increase"]!, (string)body["reportId"]!)),
+                .Select(body => ((int)body["increase"]!, (string)body["reportId"]!, (int)body["lv"]!)),
         ];
 
     [Fact]
