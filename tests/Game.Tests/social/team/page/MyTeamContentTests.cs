@@ -347,6 +347,46 @@ public sealed class MyTeamContentTests
     }
 
     [Fact]
+    public void The_open_chat_reads_again_every_30_seconds_and_not_while_another_page_shows()
+    {
+        Chat(Text("Hi", "09:10"));
+        using var game = AtOwnTeam();
+        Chat(Text("Hi", "09:10"), Text("Anyone for a level?", "09:20"));
+        game.Wait(25);
+        Assert.Equal(["TeammateMsg"], CellKinds(game));
+        game.Wait(6).Until(() => CellKinds(game).Count == 2);
+
+        // On the home page the chat is not read, however long the player stays.
+        game.Tap("/HomeCell").Wait(1);
+        var reads = _server.Received("GET message").Count;
+        game.Wait(40);
+        Assert.Equal(reads, _server.Received("GET message").Count);
+    }
+
+    [Fact]
+    public void A_text_shows_at_once_and_stays_when_it_went_out_while_the_chat_was_being_read()
+    {
+        using var game = AtOwnTeam();
+        // The server holds a text once it is posted, and lists it from then on.
+        _server.Heard = request =>
+        {
+            if (request.Method == "POST")
+                Chat(Own("Coming!", "12:00"));
+        };
+        game.Skip(30);
+        game.Tap("Chat").Type("On my way").Enter().Frames(1);
+        Assert.Equal(["SelfMsg"], CellKinds(game));
+
+        game.Skip(30);
+        // This read leaves before the text does, so the server's answer to it does not hold the text yet.
+        var reading = Teams.GetTeamMessages(false);
+        Teams.SendTextMessage("Coming!");
+        game.Await(reading);
+        game.Wait(1);
+        Assert.Contains(Teams.MergeTeamMessages(), entry => entry is TeamMessageLog { Text: "Coming!" });
+    }
+
+    [Fact]
     public void Two_reloads_of_the_same_chat_keep_every_cell()
     {
         Chat(Log(1, "Mila", "09:00"), Text("Hi", "09:10"), Own("Hey", "09:20"));
