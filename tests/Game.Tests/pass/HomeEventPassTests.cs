@@ -190,11 +190,7 @@ public sealed class HomeEventPassTests
     [Fact]
     public void The_stars_of_the_wins_fly_in_from_the_left_on_the_screen_and_land_in_the_ticket()
     {
-        using var game = TestGame.ArrivingHome(
-            40,
-            GameStatus.Win,
-            options: TestGame.WithSeason(TestGame.Season(total: 0), 5)
-        );
+        using var game = HomeWithFiveStarsWaiting();
         game.Until(() => Stars() is { IsActiveInTree: true });
         var ticket = Widget.Node.LocalToScreen(Vector2.Zero);
         var seen = new List<float>();
@@ -210,14 +206,13 @@ public sealed class HomeEventPassTests
     [Fact]
     public void A_kill_during_the_star_flight_counts_the_stars_once()
     {
-        using var game = TestGame.ArrivingHome(
-            40,
-            GameStatus.Win,
-            options: TestGame.WithSeason(TestGame.Season(total: 0), 5)
-        );
+        using var game = HomeWithFiveStarsWaiting();
         game.Until(() => Pass.LastCollectPoints == 0).Frames(2);
         game.Killed();
 
         Assert.Equal((3, 0), (Pass.GetCurrentStage(), Pass.LastCollectPoints));
     }
+
+    private static TestGame HomeWithFiveStarsWaiting() =>
+        TestGame.ArrivingHome(40, GameStatus.Win, options: TestGame.WithSeason(TestGame.Season(total: 0), 5));
 }
