@@ -326,6 +326,7 @@ public sealed class MyTeamContentTests
     {
         using var game = AtOwnTeam();
         game.Tap("Chat").Type(typed);
+        Assert.Single(Scenes.FindAll<TypingSheet>());
         _ = close switch
         {
             "enter" => game.Enter(),
