@@ -12,6 +12,12 @@ internal static class TeamGoals
 {
     public const long Length = 7 * TeamTime.Day;
 
+    /// <summary>The team's cups at which each gift box opens, as the game's configuration has them.</summary>
+    public static readonly int[] BoxConditions = [300, 1000, 2500];
+
+    /// <summary>The places that take a reward after the week, as many as the game's configuration pays.</summary>
+    public const int PaidPlaces = 3;
+
     public static long PeriodStart(long now) => TeamTime.WeekStart(now);
 
     public static string Uid(long teamId, long start) => $"{teamId}-{start}";
@@ -34,6 +40,18 @@ internal static class TeamGoals
 
     public static GoalRow? Find(DbConnection db, string uid) =>
         db.QuerySingleOrDefault<GoalRow>("SELECT uid, team_id, start FROM team_goals WHERE uid = @uid", new { uid });
+
+    /// <summary>The event of the player's own team, of this week or the last; refused otherwise.</summary>
+    public static GoalRow OwnRecentWeek(DbConnection db, string uid, long accountId, long now)
+    {
+        var goal = Find(db, uid) ?? throw new Refusal("There is no such team goal.", StatusCodes.Status404NotFound);
+        if (Teams.MembershipOf(db, accountId)?.TeamId != goal.TeamId)
+            throw new Refusal("The team goal is another team's.", StatusCodes.Status403Forbidden);
+        var start = PeriodStart(now);
+        if (goal.Start != start && goal.Start != start - Length)
+            throw new Refusal("The team goal is over.", StatusCodes.Status403Forbidden);
+        return goal;
+    }
 
     /// <summary>
     /// Adds to a player's score in an event; a gain also marks when the score was reached, for ties, by the event's own
@@ -113,8 +131,16 @@ internal static class TeamGoals
     internal sealed record GoalRow(string Uid, long TeamId, long Start);
 }
 
-/// <summary>One team's event: "totalScore" is the sum of the list.</summary>
-internal sealed record GoalRecord(string Uid, long Start, long End, long TotalScore, List<GoalMemberRecord> MemberList);
+/// <summary>
+/// One team's event: "totalScore" is the sum of the list. The claims are the asking player's in that week, in whichever
+/// team they were paid.
+/// </summary>
+internal sealed record GoalRecord(string Uid, long Start, long End, long TotalScore, List<GoalMemberRecord> MemberList)
+{
+    public IEnumerable<int> ClaimedBoxes { get; init; } = [];
+
+    public bool ClaimedRank { get; init; }
+}
 
 /// <summary>A member as the team shows them, with the cups they brought to the event.</summary>
 internal sealed record GoalMemberRecord : MemberRecord

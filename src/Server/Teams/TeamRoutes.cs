@@ -148,6 +148,7 @@ internal sealed class TeamRoutes : Feature
                 }
             );
             Standings.Raise(db, call.AccountId, userLevel, call.UnixNow);
+            TeamGoalCups.Begin(db, call.AccountId, userLevel);
             Teams.Join(db, call.AccountId, teamId, Teams.Leader);
             return Reply.Done(new { team = Teams.Find(db, teamId, call.UnixNow) });
         });
@@ -169,6 +170,7 @@ internal sealed class TeamRoutes : Feature
 
             // The level that the game says it is at is what its team mates see, before its first upload.
             Standings.Raise(db, call.AccountId, userLevel, call.UnixNow);
+            TeamGoalCups.Begin(db, call.AccountId, userLevel);
             Teams.Join(db, call.AccountId, teamId, Teams.Member);
             TeamChat.AddLine(
                 db,
@@ -257,10 +259,11 @@ internal sealed class TeamRoutes : Feature
     {
         var teamId = long.Parse(call.Argument("id"), CultureInfo.InvariantCulture);
         await Mates.CatchUpAsync(call);
+        // The team comes with its members, read together, so that its count, score and helps agree with them.
         return call.Database.Read(db =>
-            Teams.Find(db, teamId, call.UnixNow) is null
+            Teams.Find(db, teamId, call.UnixNow) is not { } team
                 ? throw NoSuchTeam()
-                : Reply.Done(new { members = Teams.Members(db, teamId, call.UnixNow) })
+                : Reply.Done(new { team, members = Teams.Members(db, teamId, call.UnixNow) })
         );
     }
 
