@@ -69,9 +69,15 @@ public sealed class MyTeamContentTests
             Text("z" + string.Concat(Enumerable.Repeat("\\u0336", 120)), "09:13"),
             Text(new string('w', 1 << 20), "09:14")
         );
+        _server.Answer("GET team/5/requests", Requests(Request(new string('n', 1 << 20), 5)));
         using var game = AtOwnTeam();
 
-        Assert.Equal(["Log", "TeammateMsg", "TeammateMsg", "TeammateMsg", "TeammateMsg"], CellKinds(game));
+        Assert.Equal(
+            ["Log", "TeammateMsg", "TeammateMsg", "TeammateMsg", "TeammateMsg", "TeammateAskLive"],
+            CellKinds(game)
+        );
+        var asker = game.Find<TeamMsgRequestCell>().Node.Require<Text>("Bubble/Title/Name").Value;
+        Assert.Equal(OutsideText.ChatLength + 1, asker.Length);
         Assert.Equal("Mila Bo joined the team.", game.Find<TeamMsgLogCell>().Node.Require<Text>("Plate/Text").Value);
         var cells = Page(game).Node.GetAllInChildren<TeamMessageCell>();
         var texts = cells.ConvertAll(cell => cell.Node.Require<Text>("Bubble/Desc"));
@@ -320,6 +326,7 @@ public sealed class MyTeamContentTests
     {
         using var game = AtOwnTeam();
         game.Tap("Chat").Type(typed);
+        Assert.Single(Scenes.FindAll<TypingSheet>());
         _ = close switch
         {
             "enter" => game.Enter(),
