@@ -69,6 +69,25 @@ public sealed class WinFlowTests
         game.Until(() => Managers.TeamGoal.GetSelfScore() == 3, what: "the cups to reach the team");
     }
 
+    [Fact]
+    public void A_win_pays_the_running_events_in_one_order_in_its_own_frame()
+    {
+        using var game = TestGame.WithManagers(62);
+        game.StartFlowerRush();
+        TestGame.Unicorn.UpdateEventState();
+        game.StartUnicornStage();
+        TestGame.Lava.StartEvent();
+        game.WinLavaLevels(TestGame.Lava.GetLevelGoal() - 1);
+        game.Open(Quillmoor.SceneHelper.GAME_SCENE_NAME).Until(() => game.Level.IsGameStart);
+        var before = game.EventNamesAt("game-analytics").Count;
+
+        game.Level.Win().Forget();
+
+        string[] paid = ["flower_finish", "unicorn_finish", "lava_race_win"];
+        var logged = game.EventNamesAt("game-analytics").Skip(before).Where(paid.Contains);
+        Assert.Equal(paid, logged);
+    }
+
     [Theory]
     [InlineData(18, 2, false)]
     [InlineData(19, 1, false)]
