@@ -1,3 +1,5 @@
+using Quillmoor.SpecialCollectible;
+
 public sealed class WinFlowTests
 {
     [Theory]
@@ -57,7 +59,8 @@ public sealed class WinFlowTests
         Managers.TeamGoal.ShouldShowTutorial = false;
         game.Open(Quillmoor.SceneHelper.GAME_SCENE_NAME).Until(() => game.Level.IsGameStart);
         var (level, collected) = (Managers.UserData.CurrentPuzzleIndex, Managers.SpecialCol.CurrCount);
-        (game.Level.GameData.SpecialCount, game.Level.GameData.TeamGoalCount) = (2, 3);
+        var data = game.Level.GameData;
+        (data.FindsOf<SpecialColInLevel>()!.Count, data.FindsOf<TeamGoalInLevel>()!.Count) = (2, 3);
 
         game.Level.Win().Forget();
         var stars = game.Level.GameData.StarCount;

@@ -43,8 +43,8 @@ public sealed partial class WinDialog : Component
 
         _topParticle.OrNull()?.Destroy();
         _winDialogContent.StopAllParticle();
-        if (Managers.Lava.ShouldShowDetailDialog())
-            await LavaNews.Show();
+        foreach (var levelEvent in LevelEvents.All)
+            await levelEvent.AfterWinDialog();
 
         // A player who was just asked for a rating is spared the advertisement.
         if (!RateUsFlow.ShouldShowRate())

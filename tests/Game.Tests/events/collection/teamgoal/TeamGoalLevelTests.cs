@@ -19,12 +19,12 @@ public sealed class TeamGoalLevelTests
         using var game = PlayingInATeam(joined: true);
         var cups = game.Level.GoodsList.OfType<TeamGoalGoods>().ToList();
         Assert.InRange(cups.Count, 2, 5);
-        Assert.Equal(cups.Count, game.Level.GameData.TeamGoalMax);
+        Assert.Equal(cups.Count, game.Level.GameData.FindsOf<TeamGoalInLevel>()?.Max);
         Assert.True(TeamGoalColHud.Current!.Node.IsActive);
 
         game.Level.PickUpGoods(cups[0]);
         game.Level.PickUpGoods(cups[1]);
-        Assert.Equal(2, game.Level.GameData.TeamGoalCount);
+        Assert.Equal(2, game.Level.GameData.FindsOf<TeamGoalInLevel>()?.Count);
         game.Wait(1.5);
         Assert.Equal("", game.Tray);
         Assert.False(cups[0].IsAlive());

@@ -25,12 +25,12 @@ public sealed class PowerRushLevelTests
         using var game = PlayingInARound();
         var batteries = game.Level.GoodsList.OfType<PowerRushGoods>().ToList();
         Assert.InRange(batteries.Count, 4, 5);
-        Assert.Equal(batteries.Count, game.Level.GameData.PowerRushMax);
+        Assert.Equal(batteries.Count, game.Level.GameData.FindsOf<PowerRushInLevel>()?.Max);
         Assert.True(PowerRushColHud.Current!.Node.IsActive);
 
         game.Level.PickUpGoods(batteries[0]);
         game.Level.PickUpGoods(batteries[1]);
-        Assert.Equal(2, game.Level.GameData.PowerRushCount);
+        Assert.Equal(2, game.Level.GameData.FindsOf<PowerRushInLevel>()?.Count);
         game.Wait(1.5);
         Assert.Equal("", game.Tray);
         Assert.False(batteries[0].IsAlive());
@@ -54,7 +54,7 @@ public sealed class PowerRushLevelTests
     {
         using var game = TestGame.Playing(60);
         Assert.Empty(game.Level.GoodsList.OfType<PowerRushGoods>());
-        Assert.Equal(0, game.Level.GameData.PowerRushMax);
+        Assert.Null(game.Level.GameData.FindsOf<PowerRushInLevel>());
         Assert.False(PowerRushColHud.Current!.Node.IsActive);
     }
 

@@ -1,0 +1,32 @@
+/// <summary>The batteries that lie in levels while a round runs, counted on a win, and the standings in the win dialog.</summary>
+[LevelEvent(60, Goods = 30, Counter = 20)]
+public sealed class PowerRushInLevel : LevelEvent
+{
+    public override bool HasGoods => true;
+
+    public override EventCounter? Counter => PowerRushColHud.Current;
+
+    public override (string Name, string Picture)? LossItem => ("PowerRush", PowerRushGoods.Icon);
+
+    public override LevelFinds? Finds() =>
+        Managers.PowerRush.IsOnGoing ? new LevelFinds(this, Managers.PowerRush.GetGoodsCount()) : null;
+
+    public override Task MakeGoods(GameBuilder builder, LevelFinds finds)
+    {
+        if (Managers.PowerRush.IsOnGoing && finds.Max > 0 && Managers.PowerRush.GetGoodsPrefabs() is { Count: > 0 } all)
+            builder.ScatterGoods(finds, all, "PowerRush");
+        return Task.CompletedTask;
+    }
+
+    public override Node CounterLayout() => PowerRushColHud.Layout();
+
+    public override void OnWin(LevelWin win) => Managers.PowerRush.OnGameWin(win.Finds<PowerRushInLevel>()?.Count ?? 0);
+
+    public override bool HasWinBanner() => Managers.PowerRush.CanShowBannerInWin();
+
+    public override Task ShowWinBanner(Node dialog)
+    {
+        Managers.PowerRush.RefreshOpponentData();
+        return BoosterEventBannerHelper.ShowPowerRushRankBanner(dialog);
+    }
+}
