@@ -42,12 +42,28 @@ build() {
 }
 
 # precompile PROJECT: builds it as it ships, in machine code, which starts sooner and does not stall on a first use.
-# Prints the folder to run it from; where that compiler is not to be had, this is the plain build's.
+# Prints the folder to run it from; where that compiler is not to be had, this is the plain build's. When nothing it is
+# built from changed since the last time, it starts at once from what that built.
 precompile() {
   local name=${1##*/}
+  local folder=$root/artifacts/publish/$name/debug
+  local stamp=$folder/.published
+  if [[ -f $stamp ]] && ! sources_newer_than "$stamp"; then
+    echo "$folder"
+    return
+  fi
+  # Stamped as the build begins, so that a file changed while it runs is built the next time.
+  mkdir -p "$folder" && touch "$stamp.next"
   if dotnet publish "$root/$1" --configuration Debug --verbosity quiet -tl:off >/dev/null 2>&1 </dev/null; then
-    echo "$root/artifacts/publish/$name/debug"
+    mv "$stamp.next" "$stamp"
+    echo "$folder"
   else
     build "$1" && echo "$root/artifacts/bin/$name/debug"
   fi
+}
+
+# sources_newer_than FILE: whether a file or folder that a build reads was changed, added or removed since FILE was.
+sources_newer_than() {
+  [[ -n $(find "$root/src" "$root/tools" "$root/assets" "$root"/Directory.*.props "$root/.editorconfig" \
+    "$root/.config" -newer "$1" -print -quit 2>/dev/null) ]]
 }

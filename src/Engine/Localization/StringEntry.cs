@@ -50,12 +50,17 @@ public sealed record StringEntry
     private static long? WholeNumber(object? argument) =>
         argument switch
         {
-            sbyte or byte or short or ushort or int or uint or long => Convert.ToInt64(argument),
+            sbyte or byte or short or ushort or int or uint or long => Convert.ToInt64(
+                argument,
+                CultureInfo.InvariantCulture
+            ),
             ulong number => (long)Math.Min(number, long.MaxValue),
             decimal number when number == decimal.Truncate(number) => (long)
                 Math.Clamp(number, long.MinValue, long.MaxValue),
-            double or float when Convert.ToDouble(argument) is var number && double.IsInteger(number) => (long)
-                Math.Clamp(number, long.MinValue, long.MaxValue),
+            double
+            or float
+                when Convert.ToDouble(argument, CultureInfo.InvariantCulture) is var number
+                    && double.IsInteger(number) => (long)Math.Clamp(number, long.MinValue, long.MaxValue),
             _ => null,
         };
 }

@@ -54,7 +54,12 @@ public static class AsyncCodeAhead
         if (fields.FirstOrDefault(field => field.Name == "<>t__builder")?.FieldType is not { } builder)
             return;
         // Each kind of awaiter that the method awaits has a field of its own in the state machine.
-        Type[] awaiters = [.. fields.Where(field => field.Name.StartsWith("<>u__")).Select(field => field.FieldType)];
+        Type[] awaiters =
+        [
+            .. fields
+                .Where(field => field.Name.StartsWith("<>u__", StringComparison.Ordinal))
+                .Select(field => field.FieldType),
+        ];
 
         // The builder that the compiler calls, the generic one that does its work, and the code that starts them all.
         var inner = ResultOf(builder) is { } result ? typeof(AsyncTaskMethodBuilder<>).MakeGenericType(result) : null;

@@ -10,7 +10,6 @@ public static class AnalyticsUserProperties
     public const string ADJUST_CAMPAIGN = "adjust_campaign";
     public const string ADJUST_ADGROUP = "adjust_adgroup";
     public const string ADJUST_CREATIVE = "adjust_creative";
-    public const string TEAM_ID = "team_id";
     public const string USER_TIME_ZONE = "user_timezone";
     public const string USER_LANGUAGE = "user_language";
     public const string MAX_LEVEL = "max_lv";

@@ -14,6 +14,9 @@ internal static class Reply
     /// <summary>A well-formed request that the game's rules turn down: status 200, with a code the game knows.</summary>
     public static IResult Code(int code) => Results.Json(new { code });
 
+    /// <summary>A refusal of the game's rules with what the game shows beside it, such as how long to wait.</summary>
+    public static IResult Code(int code, object payload) => Results.Json(new { code, payload });
+
     /// <summary>A refusal by status; one that asks the caller to come back later also says when, in seconds.</summary>
     public static IResult Error(int status, string reason, TimeSpan? retryAfter = null) =>
         retryAfter is { } wait

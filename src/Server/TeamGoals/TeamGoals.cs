@@ -1,4 +1,5 @@
 using System.Data.Common;
+using System.Globalization;
 using Dapper;
 
 namespace Zorbel.Server;
@@ -80,14 +81,14 @@ internal static class TeamGoals
             )
             .ToDictionary(row => row.AccountId);
         var members = Teams.Members(db, goal.TeamId, now);
-        var current = members.Select(member => long.Parse(member.MemberId)).ToHashSet();
+        var current = members.Select(member => long.Parse(member.MemberId, CultureInfo.InvariantCulture)).ToHashSet();
         var gone = Teams.Accounts(db, scores.Keys.Where(id => !current.Contains(id)), goal.TeamId, now).Values;
         List<GoalMemberRecord> list =
         [
             .. members
                 .Concat(gone)
                 .Select(member =>
-                    scores.TryGetValue(long.Parse(member.MemberId), out var row)
+                    scores.TryGetValue(long.Parse(member.MemberId, CultureInfo.InvariantCulture), out var row)
                         ? (Member: new GoalMemberRecord(member, row.Score), row.ReachedSeq)
                         : (Member: new GoalMemberRecord(member, 0), ReachedSeq: long.MaxValue)
                 )

@@ -17,8 +17,8 @@ internal static class LifeRequests
     public const int LivesWithPass = 8;
 
     /// <summary>The open requests of a team, as a filter over <c>life_requests r</c>.</summary>
-    public const string Open = """
-        r.closed = 0 AND r.created_at > @now - 86400
+    public static readonly string Open = $"""
+        r.closed = 0 AND r.created_at > @now - {OpenFor}
         AND (SELECT count(*) FROM life_helps h WHERE h.request_id = r.id) < r.need_count
         """;
 
@@ -60,11 +60,11 @@ internal static class LifeRequests
         if (giverId == askerId)
             return new Refusal("A player cannot help their own request.", StatusCodes.Status403Forbidden);
         var request = db.QuerySingleOrDefault<RequestRow>(
-            """
+            $"""
             SELECT r.id, r.team_id, r.need_count, (SELECT count(*) FROM life_helps h WHERE h.request_id = r.id) AS helps,
                 EXISTS (SELECT 1 FROM life_helps h WHERE h.request_id = r.id AND h.giver_id = @giverId) AS helped
             FROM life_requests r
-            WHERE r.account_id = @askerId AND r.closed = 0 AND r.created_at > @at - 86400
+            WHERE r.account_id = @askerId AND r.closed = 0 AND r.created_at > @at - {OpenFor}
             """,
             new
             {

@@ -3,7 +3,6 @@ namespace Zorbel.Server;
 /// <summary>A team's chat, which only its members read and write.</summary>
 internal sealed class MessageRoutes : Feature
 {
-    public const int MaxTextLength = 124;
     private const int MaxRead = 50;
 
     public override void Map(Routes routes)
@@ -26,7 +25,7 @@ internal sealed class MessageRoutes : Feature
     private static Task<IResult> WriteAsync(Call call)
     {
         var text = call.Body.Text("text", JsonBody.MaxBytes).Trim();
-        var readable = text.Length is >= 1 and <= MaxTextLength && !text.Any(char.IsControl);
+        var readable = ChatText.IsReadable(text);
         return call.Database.WriteAsync(db =>
         {
             if (Teams.MembershipOf(db, call.AccountId) is not { } membership)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Dapper;
 
 namespace Zorbel.Server;
@@ -18,7 +19,7 @@ internal sealed class RequestRoutes : Feature
 
     private static async Task<IResult> ReadAsync(Call call)
     {
-        var teamId = long.Parse(call.Argument("id"));
+        var teamId = long.Parse(call.Argument("id"), CultureInfo.InvariantCulture);
         await Mates.CatchUpAsync(call);
         return call.Database.Read(db =>
         {
@@ -67,9 +68,9 @@ internal sealed class RequestRoutes : Feature
                 ));
             // The caller's own helps of the last day, by which a game that lost a help's answer settles its coin.
             var selfHelps = db.Query<(long AskerId, long AskedAt)>(
-                    """
+                    $"""
                     SELECT r.account_id, r.created_at FROM life_helps h JOIN life_requests r ON r.id = h.request_id
-                    WHERE h.giver_id = @AccountId AND h.given_at > @now - 86400 ORDER BY h.given_at, r.id
+                    WHERE h.giver_id = @AccountId AND h.given_at > @now - {TeamTime.Day} ORDER BY h.given_at, r.id
                     """,
                     new { call.AccountId, now }
                 )
@@ -97,8 +98,14 @@ internal sealed class RequestRoutes : Feature
         {
             if (Teams.MembershipOf(db, call.AccountId) is not { } membership)
                 return Reply.Code(TeamCodes.NotInTeam);
-            if (LifeRequests.LastAsked(db, call.AccountId) > call.UnixNow - LifeRequests.AskInterval)
-                return Reply.Code(TeamCodes.AskedTooOften);
+            if (
+                LifeRequests.LastAsked(db, call.AccountId) is { } asked
+                && asked > call.UnixNow - LifeRequests.AskInterval
+            )
+                return Reply.Code(
+                    TeamCodes.AskedTooOften,
+                    new { wait = asked + LifeRequests.AskInterval - call.UnixNow }
+                );
             LifeRequests.Ask(db, call.AccountId, membership.TeamId, call.UnixNow);
             return Reply.Done();
         });

@@ -18,6 +18,6 @@ internal static class TeamCodes
 
     public const int AskedTooOften = 40005001;
 
-    /// <summary>A chat text that is blank, too long or holds control characters.</summary>
+    /// <summary>A chat text that is blank, too long, or would break, turn or stack over the lines around it.</summary>
     public const int IllegalText = 40006001;
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Dapper;
 
 namespace Zorbel.Server;
@@ -9,14 +10,14 @@ internal sealed class TeamRoutes : Feature
 
     public override IReadOnlyList<Migration> Migrations =>
         [
-            """
+            $"""
                 CREATE TABLE teams (
                     id INTEGER PRIMARY KEY AUTOINCREMENT,
                     name TEXT NOT NULL,
                     name_key TEXT NOT NULL UNIQUE,
                     logo TEXT NOT NULL,
                     required_level INTEGER NOT NULL,
-                    capacity INTEGER NOT NULL DEFAULT 30,
+                    capacity INTEGER NOT NULL DEFAULT {Teams.Capacity},
                     weekly_helps INTEGER NOT NULL DEFAULT 0,
                     helps_week INTEGER NOT NULL DEFAULT 0,
                     made_up INTEGER NOT NULL DEFAULT 0,
@@ -186,7 +187,7 @@ internal sealed class TeamRoutes : Feature
 
     private static Task<IResult> EditAsync(Call call)
     {
-        var teamId = long.Parse(call.Argument("id"));
+        var teamId = long.Parse(call.Argument("id"), CultureInfo.InvariantCulture);
         var requiredLevel = call.Body.Integer("requiredLv", 0, int.MaxValue);
         return call.Database.WriteAsync(db =>
         {
@@ -252,7 +253,7 @@ internal sealed class TeamRoutes : Feature
 
     private static async Task<IResult> MembersAsync(Call call)
     {
-        var teamId = long.Parse(call.Argument("id"));
+        var teamId = long.Parse(call.Argument("id"), CultureInfo.InvariantCulture);
         await Mates.CatchUpAsync(call);
         return call.Database.Read(db =>
             Teams.Find(db, teamId, call.UnixNow) is null

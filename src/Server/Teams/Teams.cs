@@ -1,4 +1,5 @@
 using System.Data.Common;
+using System.Globalization;
 using Dapper;
 
 namespace Zorbel.Server;
@@ -63,7 +64,7 @@ internal static class Teams
     {
         var ids = new DynamicParameters();
         return QueryMembers(db, $"WHERE {Sql.In("a.id", accountIds, ids)}", teamId, now, ids)
-            .ToDictionary(m => long.Parse(m.MemberId));
+            .ToDictionary(m => long.Parse(m.MemberId, CultureInfo.InvariantCulture));
     }
 
     public static Membership? MembershipOf(DbConnection db, long accountId) =>

@@ -114,6 +114,27 @@ public sealed class ContactFormTests
     }
 
     [Fact]
+    public void A_picture_is_uploaded_under_its_bare_name_never_the_folders_it_lies_in()
+    {
+        var http = new FakeHttp(request =>
+            request.Url.Segments[^1] switch
+            {
+                "token" => (200, """{"data":{"token":"t"}}"""),
+                "preUpload" => (200, """{"ret":41104}"""),
+                "upload" => (200, """{"ret":0,"data":{"url":"a"}}"""),
+                _ => null,
+            }
+        );
+        using var game = OpenForm(new RunOptions { Http = http, Server = new Uri("https://zorbel.example/api/") });
+        var path = AddPicture(game, "shot.png");
+        Submit(game.Tap("Other")).Wait(2);
+
+        var upload = Assert.Single(http.Requests, request => request.Url.Segments[^1] == "upload");
+        Assert.Contains("filename=shot.png", upload.Body);
+        Assert.DoesNotContain(Path.GetDirectoryName(path)!, upload.Body);
+    }
+
+    [Fact]
     public void A_report_signed_by_a_clock_far_from_the_services_is_refused_and_shown_as_not_sent()
     {
         using var server = new SharedServer();

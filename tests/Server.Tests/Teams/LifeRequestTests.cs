@@ -144,7 +144,8 @@ public sealed class LifeRequestTests : IDisposable
         Assert.Equal(TeamCodes.NotInTeam, (await (await _server.RegisterAsync()).PostAsync("request")).Code);
         Assert.Equal(200, (await asker.PostAsync("request")).Code);
         _server.Advance(TimeSpan.FromSeconds(14399));
-        Assert.Equal(TeamCodes.AskedTooOften, (await asker.PostAsync("request")).Code);
+        var tooSoon = await asker.PostAsync("request");
+        Assert.Equal((TeamCodes.AskedTooOften, 1), (tooSoon.Code, (int)tooSoon.Payload["wait"]!));
         Assert.Equal(5, (int)(await OpenRequestsAsync(asker, teamId))[0]!["content"]!["needCount"]!);
 
         Assert.Equal(200, (await asker.PostAsync("pass", new { passMonth = "2026-06" })).Code);

@@ -86,6 +86,9 @@ public sealed class RunSyntax
         };
     }
 
+    /// <summary>Whether the command line set the wall clock, rather than leaving it at the fixed day.</summary>
+    public bool SetsNow(ParseResult parsed) => parsed.GetResult(_now) is not null;
+
     public static int? ParseNumber(string text, int least) =>
         int.TryParse(text, CultureInfo.InvariantCulture, out var number) && number >= least ? number : null;
 

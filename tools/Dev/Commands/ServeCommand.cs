@@ -33,8 +33,8 @@ internal static class ServeCommand
         };
         var command = new Command(
             "serve",
-            "Runs the game's server alone until it is interrupted. Its clock starts at --now, as a run of the game "
-                + "does, and goes on in real time. --set server.bots=false keeps the made-up players still."
+            "Runs the game's server alone until it is interrupted. Its clock is the wall clock, or starts at --now "
+                + "and goes on in real time. --set server.bots=false keeps the made-up players still."
         )
         {
             port,
@@ -45,6 +45,7 @@ internal static class ServeCommand
             (parsed, stop) =>
                 Serve(
                     syntax.Read(parsed),
+                    syntax.SetsNow(parsed),
                     parsed.GetValue(port) ?? DefaultPort,
                     parsed.GetValue(empty),
                     parsed.GetValue(database),
@@ -56,6 +57,7 @@ internal static class ServeCommand
 
     private static async Task Serve(
         RunOptions options,
+        bool setsNow,
         int port,
         bool startsEmpty,
         string? database,
@@ -64,7 +66,8 @@ internal static class ServeCommand
     {
         Log.Written += (_, line) => Console.Error.WriteLine(line);
         using var folder = new RunFolder(options.DataFolder);
-        var clock = new RunningClock(options.Now);
+        // A served world is played by games on the wall clock, so it keeps that clock unless told otherwise.
+        var clock = setsNow ? new RunningClock(options.Now) : TimeProvider.System;
         var bots = GameSetup.BotsAct(options.ReadSettings(folder.Path, deviceLanguage: "en"));
         await using var server = GameSetup.StartServer(folder.Path, clock, port, startsEmpty, bots, database);
         await server.Ready.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);

@@ -82,7 +82,7 @@ public sealed partial class Sprite
     }
 
     [FileDecoder(".svg")]
-    private static Sprite DecodeSvg(AssetFile file)
+    internal static Sprite DecodeSvg(AssetFile file)
     {
         try
         {
@@ -95,6 +95,6 @@ public sealed partial class Sprite
     }
 
     [FileDecoder(".png", ".jpg")]
-    private static Sprite DecodeBitmap(AssetFile file) =>
+    internal static Sprite DecodeBitmap(AssetFile file) =>
         FromBytes(file.ReadBytes()) ?? throw new InvalidDataException($"'{file.Key}' is not a picture.");
 }

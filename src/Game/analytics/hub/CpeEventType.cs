@@ -1,7 +1,6 @@
 public static class CpeEventType
 {
     public const string Interstitial = "inter";
-    public const string RewardVideo = "rv";
     public const string Level = "lv";
     public const string EngagedTime = "time";
 }

@@ -4,8 +4,6 @@ public static class ProjectConstants
     public const string ICON_SPRITE_PATH = "RateUs/Sprite/img_rate_icon.png";
     public const string ABOUT_PRODUCT_NAME_KEY = "Product_About";
     public const string PRODUCT_NAME_KEY = "Product-Name";
-    public const string FACEBOOK_BONUS_ICON_PATH = "";
-    public const int FACEBOOK_BONUS_COUNT = 0;
     public const string FACEBOOK_PAGE_ID = "";
     public const string FACENOOK_PAGE_NAME = "";
     public const string ICON_REATE_PATH = "";

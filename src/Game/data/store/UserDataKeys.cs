@@ -33,7 +33,6 @@ public static class UserDataKeys
 
     // Push notifications
     public const string PUSH_PERMISSION_REQUEST_COUNT = "permissionRequestCount";
-    public const string PUSH_AUTH_STATUS = "pushSt";
     public const string PUSH_FIREBASE_TOKEN = "firToken";
     public const string PUSH_APPLE_TOKEN = "appleToken";
     public const string PUSH_USER_INFO_DIRTY = "userInfoDirty";
@@ -46,7 +45,6 @@ public static class UserDataKeys
     public const string RateUsEnabled = "RateUsEnabled";
     public const string AcceptPrivacy = "AcceptPrivacy";
     public const string GdprStatus = "GdprStatus";
-    public const string LastGdpeStatus = "LastGdprStatus";
     public const string LastAttState = "LastAttState";
     public const string IsAttGuideShow = "isAttGuideShow";
     public const string IsAttRewardClaim = "isAttRewardClaim";
@@ -102,7 +100,6 @@ public static class UserDataKeys
     public const string PuzzleReplays = "puzzleReplays";
     public const string CurStars = "curStars";
     public const string LastHomeStars = "lastHomeStars";
-    public const string PurchasedProductSaveKey = "purchasedProductSaveKey";
     public const string FinishPuzzleCountToday = "finishPuzzleCountToday";
     public const string LastFinishPuzzleTime = "lastFinishPuzzleTime";
     public const string RvReviveCount = "RvReviveCount";

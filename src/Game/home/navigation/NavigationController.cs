@@ -8,9 +8,6 @@ public sealed partial class NavigationController : Component
     public const int HOME_PAGE_INDEX = 1;
     public const int TEAM_PAGE_INDEX = 2;
 
-    /// <summary>Reserved: nothing switches to it, and the bar's last cell leads to the ranking by its own index.</summary>
-    public const int RANK_PAGE_INDEX = 4;
-
     private PageView _pageView = null!;
     private NavigationBar _navigationBar = null!;
     private ClickBlocker? _clickBlocker;

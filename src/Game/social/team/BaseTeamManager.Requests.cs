@@ -160,6 +160,9 @@ public abstract partial class BaseTeamManager
             GiveLives(owed.Givers);
     }
 
+    /// <summary>The server's answer to a request too soon after the last: the seconds until the next may be made.</summary>
+    private sealed record AskRefusal(long Wait);
+
     /// <summary>A collection asked of the server: its count of lives collected before, and the givers' names.</summary>
     private sealed record LivesOwed(long Before, List<string?> Givers);
 
@@ -184,6 +187,9 @@ public abstract partial class BaseTeamManager
         if (reply.Status != NetworkManager.StatusOk)
             return reply.Status;
         var code = ParseServerRspCode(reply.Body);
+        // Asked on another device, or before this one lost its note: the button waits as long as the server says.
+        if (code == TeamResultCode.RequestLifeFrequently && reply.Read<AskRefusal>("payload") is { } refusal)
+            TeamLastRequestLifeTime = (int)(Now - REQUEST_INTERVAL + Math.Clamp(refusal.Wait, 0, REQUEST_INTERVAL));
         if (code != TeamResultCode.Success)
             return code;
 

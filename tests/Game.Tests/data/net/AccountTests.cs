@@ -87,6 +87,25 @@ public sealed class AccountTests
         Assert.Equal(("", "Ada", "picture"), (Account.LocalUserName, Account.GetName(), Account.GetAvatar()));
     }
 
+    [Fact]
+    public void Naming_a_player_and_saving_the_editor_posts_the_profile_once()
+    {
+        _server.Answer("POST user/update", "{}");
+        using var game = TestGame.WithManagers(options: _server.Options);
+
+        Account.UpdateUser("Ada", "picture");
+        Account.UpdateUser("Ada", "picture");
+        game.Frames(3);
+        Account.UpdateUser("Ada", "picture");
+        game.Frames(3);
+        Assert.Single(_server.Received("POST user/update"));
+        Assert.Equal("", Account.LocalUserName);
+
+        Account.UpdateUser("Ada", "another picture");
+        game.Frames(3);
+        Assert.Equal(2, _server.Received("POST user/update").Count);
+    }
+
     [Theory]
     [InlineData("GoogleSignInRsp", "", "{}", SignInResult.Fail)]
     [InlineData("GoogleSignInRsp", "ticket", """{"user":{"id":8}}""", SignInResult.Fail)]

@@ -78,6 +78,22 @@ public sealed class KeyHunterRulesTests
         Assert.Equal(opens ? 1 : 0, game.Events("sd_open").Count);
     }
 
+    [Theory]
+    [InlineData(23, PuzzleRank.Hard, 0)] // the win that opens the hunt is not yet in it
+    [InlineData(24, PuzzleRank.ExtraHard, 5)]
+    [InlineData(26, PuzzleRank.Normal2, 1)]
+    [InlineData(28, PuzzleRank.Normal1, 1)]
+    [InlineData(31, PuzzleRank.Hard, 3)]
+    [InlineData(33, PuzzleRank.Normal, 1)]
+    public void A_win_earns_screwdrivers_by_the_rank_of_the_level_won(int level, PuzzleRank rank, int earned)
+    {
+        using var game = TestGame.Playing(level, TestGame.KeyHunterUnderway());
+        Assert.Equal(rank, Managers.PuzzleStore.GetCurrPuzzleRank());
+        game.Level.Win().Forget();
+        game.Frames();
+        Assert.Equal((earned, earned), (Hunter.GetScrewdriverCount(), Hunter.GetLtScrewdriverCount()));
+    }
+
     [Fact]
     public void A_period_stays_until_it_is_finished_and_its_cool_down_has_passed()
     {

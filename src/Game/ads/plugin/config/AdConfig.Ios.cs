@@ -5,21 +5,6 @@ namespace VexaSdk.Scripts.Data;
 // For a build on the other phone platform; this one reads none of it.
 public static partial class AdConfig
 {
-    public const string IosMaxAppId =
-        "placeholder-not-a-key_placeholder-not-a-key_placeholder-not-a-key_placeholder-not-a-ke";
-    public const bool IosMaxAdReviewEnabled = true;
-    public const string IosGadAppId = "sample-app-0000000000000001~2000000000";
-    public const string IosApsAppId = "00000000-0000-0000-0000-000000000001";
-    public const string IosApsBannerSlotId = "00000000-0000-0000-0000-000000000002";
-    public const string IosApsInterstitialSlotId = "00000000-0000-0000-0000-000000000003";
-    public const string IosApsRewardedSlotId = "00000000-0000-0000-0000-000000000004";
-    public const string IosApsMRecSlotId = "";
-    public const int IosAPSInterstitialStyle = 2;
-    public const string IosOpenAdAdmobId = "";
-    public const string IosOpenAdMaxId = "";
-    public const string IosCacheDisabledIds = "";
-    public const string IosIdfArackingUsageDescription = "This lets us show you ads that suit you better.";
-
     public static string IosAppId => ProjectConstants.APPLE_ID;
 
     public static IReadOnlyList<AdData> IosUnits { get; } =

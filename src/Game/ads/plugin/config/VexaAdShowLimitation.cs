@@ -4,5 +4,4 @@ namespace VexaSdk.Scripts.Constants;
 public static class VexaAdShowLimitation
 {
     public const string AdNotReady = "Ad Not Ready";
-    public const string RemoveAdsPurchased = "Remove ads by purchasing";
 }

@@ -15,7 +15,6 @@ public static class Messages
     public const string CallbackTypeSDKInitialized = "OnSdkInitializedCallback";
     public const string CallbackTypeConsentCheckResult = "OnConsentCheckResult";
     public const string CallbackTypeConsentDialogDismiss = "OnConsentDialogDismiss";
-    public const string CallbackTypeAdEvent = "OnAdEventCallback";
 
     public const string CallbackTypeInterstitialLoaded = "OnInterstitialLoadedCallback";
     public const string CallbackTypeInterstitialLoadFailed = "OnInterstitialLoadFailedCallback";

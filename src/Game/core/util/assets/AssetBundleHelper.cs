@@ -3,7 +3,6 @@ using MessagePack;
 /// <summary>Opens the bundles that ship with the game and keeps them open by name.</summary>
 public static class AssetBundleHelper
 {
-    public const string ASSET_BUNDLE_FOLDER = AssetBundle.BuiltInFolder;
 
     private static readonly Dictionary<string, AssetBundle> _bundleCache = [];
 

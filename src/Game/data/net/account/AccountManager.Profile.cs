@@ -6,6 +6,9 @@ public sealed partial class AccountManager
 
     private List<string> _builtinAvatarUrls = [];
 
+    /// <summary>The profile on its way to the server, which a second edit to the same values does not send again.</summary>
+    private (string Name, string Avatar)? _uploading;
+
     /// <summary>Raised with the name and the avatar when the player edits the profile.</summary>
     public event Action<string, string>? OnAccountInfoChanged;
 
@@ -75,7 +78,25 @@ public sealed partial class AccountManager
             return;
 
         var (account, name, avatar) = (_accountInfo, GetName(), GetAvatar());
-        var reply = await Managers.Network.PostAsync("user/update", new { name, avatar });
+        // Naming a player saves the profile twice, from the name dialog and from the editor: the second is no news.
+        if (_uploading == (name, avatar))
+            return;
+        if ((account.Name, account.Avatar) == (name, avatar))
+        {
+            (LocalUserName, LocalUserAvatar) = ("", "");
+            return;
+        }
+
+        _uploading = (name, avatar);
+        (int Status, string Body) reply;
+        try
+        {
+            reply = await Managers.Network.PostAsync("user/update", new { name, avatar });
+        }
+        finally
+        {
+            _uploading = null;
+        }
         if (reply.Status != NetworkManager.StatusOk || account != _accountInfo)
             return;
 

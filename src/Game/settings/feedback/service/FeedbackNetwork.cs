@@ -82,8 +82,11 @@ public static class FeedbackNetwork
 
     private static MultipartFormDataContent Form(string path, byte[] bytes, string token)
     {
-        // A header cannot carry quotes or line breaks, though a file's name may.
-        var fileName = string.Concat(path.Select(letter => letter == '"' || char.IsControl(letter) ? '_' : letter));
+        // The folders the picture lies in are the player's own business. A header cannot carry quotes or line breaks,
+        // though a file's name may.
+        var fileName = string.Concat(
+            Path.GetFileName(path).Select(letter => letter == '"' || char.IsControl(letter) ? '_' : letter)
+        );
         return new()
         {
             { Typed(bytes, "application/octet-stream"), "file", fileName },

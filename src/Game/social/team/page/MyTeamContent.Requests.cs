@@ -71,6 +71,9 @@ public sealed partial class MyTeamContent
             case TeamResultCode.RequestLifeBankFull:
                 Vumo_Toast.Show(canvas!, StringTables.Vumo, "TeamAskToast-FullLives").Forget();
                 break;
+            case TeamResultCode.RequestLifeFrequently:
+                UpdateRequestButton();
+                break;
             default:
                 Vumo_Toast.Show(canvas!, StringTables.Kelpo, "Network-Error").Forget();
                 break;

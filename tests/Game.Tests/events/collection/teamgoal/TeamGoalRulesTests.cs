@@ -183,6 +183,20 @@ public sealed class TeamGoalRulesTests
         Assert.Equal(progress, Goals.GetBoxProgress(), 4);
     }
 
+    [Theory]
+    [InlineData(299, "...", -1)]
+    [InlineData(300, "o..", 0)]
+    [InlineData(999, "o..", 0)]
+    [InlineData(1000, "oo.", 1)]
+    [InlineData(2499, "oo.", 1)]
+    [InlineData(2500, "ooo", 2)]
+    public void A_box_opens_at_its_cups_and_not_one_before(int total, string openable, int highest)
+    {
+        using var game = WithTeamGoal(new ScriptedServer(), Cache(Goal("w1", total, ("m7", 1))));
+        Assert.Equal(openable, string.Concat(Enumerable.Range(0, 3).Select(box => Goals.CanOpenBox(box) ? 'o' : '.')));
+        Assert.Equal(highest, Goals.GetMaxAvailableRewardIndex());
+    }
+
     [Fact]
     public void A_box_is_paid_once_and_after_the_end_everything_left_comes_with_the_rank_reward()
     {

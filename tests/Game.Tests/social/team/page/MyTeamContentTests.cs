@@ -125,6 +125,21 @@ public sealed class MyTeamContentTests
     }
 
     [Fact]
+    public void A_request_the_server_refuses_as_too_soon_counts_down_the_wait_it_names()
+    {
+        // Asked on another device, its request already filled: the server still counts the four hours from it.
+        _server.Answer("POST request", """{"code":40005001,"payload":{"wait":7200}}""");
+        using var game = AtOwnTeam();
+        game.Tap("Ask Lives").Until("1h 59m");
+        Assert.False(game.Sees("Could not connect"));
+        Assert.False(Page(game).Node.Require<Button>("RequestButton").Interactable);
+
+        Page(game).Node.Require<Button>("RequestButton").Clicked!();
+        game.Wait(1);
+        Assert.Single(_server.Received("POST request"));
+    }
+
+    [Fact]
     public void A_player_removed_while_the_game_runs_finds_the_join_tab_once_the_team_refuses_its_chat()
     {
         using var game = AtOwnTeam();
