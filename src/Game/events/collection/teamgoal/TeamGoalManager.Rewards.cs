@@ -78,7 +78,7 @@ public sealed partial class TeamGoalManager
         if (!CanOpenBox(index))
             return [];
         var rewards = _config.TeamBoxes[index].Rewards;
-        rewards.ClaimAheadOfCounter(GainWay.TEAM_GOAL);
+        rewards.ClaimAheadOfCounter(TeamGoalManager.GAIN_WAY);
         State.ClaimedRewards[index] = true;
         SaveCacheState();
         OnClaimedRewards?.Invoke(rewards);
@@ -98,7 +98,7 @@ public sealed partial class TeamGoalManager
         // Marked only when it is paid with the rest: before the end there is none to pay.
         if (IsRankRewardDue())
             State.ClaimedRankRewards = true;
-        rewards.ClaimAheadOfCounter(GainWay.TEAM_GOAL);
+        rewards.ClaimAheadOfCounter(TeamGoalManager.GAIN_WAY);
         SaveCacheState();
         OnClaimedRewards?.Invoke(rewards);
         LogClaim(ClaimAllLevel);

@@ -42,7 +42,7 @@ public sealed partial class GameController
             .FlyToSpecialIcon()
             .Then(() =>
             {
-                Audio.PlaySpecialCollectAudio();
+                Audio.PlaySpecialItemCollectAudio();
                 if (counter.IsAlive())
                 {
                     counter.Shake();

@@ -178,7 +178,7 @@ public sealed partial class HomeEventPowerRush : IHomeEventBase
         _isOpening = true;
         try
         {
-            LogClickEvent(HomeEvent.PowerRush);
+            LogClickEvent("PowerRush");
             if (PowerRush.CanStartEvent())
                 await (await PowerRushOpenDialog.Show(UiCanvas)).UntilGone(Lifetime);
             else

@@ -92,7 +92,7 @@ public sealed partial class HomeEventUnicorn : IHomeEventBase
 
     private async Task OnBtnClickedAsync()
     {
-        LogClickEvent(HomeEvent.Unicorn);
+        LogClickEvent("Unicorn");
         if (_unicorn.CanStartEvent())
             await (await UnicornOpenDialog.Show(UiCanvas)).UntilGone(Lifetime);
         else if (_unicorn.State == UnicornState.Ongoing)
