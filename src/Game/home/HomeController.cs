@@ -40,7 +40,8 @@ public sealed partial class HomeController : Component
     protected override void OnStart()
     {
         _boosterTip.Node.SetActive(false);
-        Managers.TeamGoal.GetTeamGoalEvent(force: false).Forget();
+        foreach (var levelEvent in LevelEvents.All)
+            levelEvent.OnHomeStart();
         _playerAvatar.OnClickButton += OnClickAvatar;
 
         var mask = Node["Background/Mask"];

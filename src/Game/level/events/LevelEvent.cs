@@ -1,7 +1,8 @@
 /// <summary>
-/// What an event does in a level, declared in the event's own folder with <see cref="LevelEventAttribute"/>: the goods
+/// What an event does in a level and around it, declared in the event's own folder with <see cref="LevelEventAttribute"/>: the goods
 /// it puts into the pile and its counter in the HUD, what a win pays it, what a loss or a quit costs it and the page
-/// that says so, and what it shows after a result. The level, its dialogs and their pages know events only by this.
+/// that says so, what it shows after a result, and what it does as the home screen starts. The level, its dialogs and their pages
+/// and the home screen know events only by this.
 /// </summary>
 public abstract class LevelEvent
 {
@@ -31,6 +32,12 @@ public abstract class LevelEvent
 
     /// <summary>The picture of the lives page's item, once the level's goods are known.</summary>
     public virtual string? LossItemPicture => null;
+
+    /// <summary>As the home screen starts.</summary>
+    public virtual void OnHomeStart() { }
+
+    /// <summary>Before the home strip chooses its widgets, so that they see the event as it now stands.</summary>
+    public virtual void BeforeStrip() { }
 
     /// <summary>As the level begins, before its goods are made.</summary>
     public virtual void OnLevelStart() { }

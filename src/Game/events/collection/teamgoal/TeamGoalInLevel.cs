@@ -8,6 +8,12 @@ public sealed class TeamGoalInLevel : LevelEvent
 
     public override (string Name, string Picture)? LossItem => ("TeamGoal", TeamGoalGoods.Picture);
 
+    /// <summary>Asks the server for the week's goal, unless it was asked lately.</summary>
+    public override void OnHomeStart() => Managers.TeamGoal.GetTeamGoalEvent(force: false).Forget();
+
+    /// <summary>Ends a finished goal that has nothing left to claim, so that its widget leaves.</summary>
+    public override void BeforeStrip() => Managers.TeamGoal.UpdateStatus();
+
     public override void OnLevelStart()
     {
         if (!Managers.TeamGoal.IsJoinedTeamGoal)

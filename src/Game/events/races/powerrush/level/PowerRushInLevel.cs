@@ -1,9 +1,18 @@
-/// <summary>The batteries that lie in levels while a round runs, counted on a win, and the standings in the win dialog.</summary>
+/// <summary>The batteries that lie in levels while a round runs, counted on a win, and the standings in the win and booster dialogs.</summary>
 [LevelEvent(60, Goods = 30, Counter = 20)]
-public sealed class PowerRushInLevel : LevelEvent
+public sealed class PowerRushInLevel()
+    : StandingsInLevel<PowerRushRankBanner, PowerRushStartBanner>(
+        PowerRushRankBanner.Create,
+        PowerRushStartBanner.Create
+    )
 {
     public override bool HasGoods => true;
 
+    protected override bool ShowsAfterWin => Managers.PowerRush.CanShowBannerInWin();
+
+    protected override bool Runs => Managers.PowerRush.IsOnGoing;
+
+    protected override bool Invites => Managers.PowerRush.CanShowStartBannerInBooster();
     public override EventCounter? Counter => PowerRushColHud.Current;
 
     public override (string Name, string Picture)? LossItem => ("PowerRush", PowerRushGoods.Icon);
@@ -22,11 +31,5 @@ public sealed class PowerRushInLevel : LevelEvent
 
     public override void OnWin(LevelWin win) => Managers.PowerRush.OnGameWin(win.Finds<PowerRushInLevel>()?.Count ?? 0);
 
-    public override bool HasWinBanner() => Managers.PowerRush.CanShowBannerInWin();
-
-    public override Task ShowWinBanner(Node dialog)
-    {
-        Managers.PowerRush.RefreshOpponentData();
-        return BoosterEventBannerHelper.ShowPowerRushRankBanner(dialog);
-    }
+    protected override void Refresh() => Managers.PowerRush.RefreshOpponentData();
 }
