@@ -20,6 +20,8 @@ internal sealed class CloudSaveRoutes : Feature
                     updated_at INTEGER NOT NULL
                 );
                 """,
+            // Levels were once taken up to the largest 32-bit number, which the sum of a team's overflowed.
+            "UPDATE cloud_saves SET level = 100000 WHERE level > 100000;",
         ];
 
     public override void Map(Routes routes)
@@ -47,7 +49,7 @@ internal sealed class CloudSaveRoutes : Feature
         if (upload.Count == 0)
             return Task.FromResult(Reply.Ok());
 
-        var level = call.Body.OptionalInteger("lv", 0, int.MaxValue) ?? 0;
+        var level = call.Body.OptionalInteger("lv", 0, Levels.Highest) ?? 0;
         return call.Database.WriteAsync(db =>
         {
             var copy = Find(db, call.AccountId);

@@ -51,6 +51,23 @@ internal sealed class JsonBody(JsonObject members)
             _ => throw new Refusal($"\"{name}\" must be an integer from {min} to {max}."),
         };
 
+    public bool? OptionalBoolean(string name) =>
+        members[name] switch
+        {
+            null => null,
+            JsonValue value when value.TryGetValue(out bool flag) => flag,
+            _ => throw new Refusal($"\"{name}\" must be true or false."),
+        };
+
+    /// <summary>A list of integers, each from <paramref name="min"/> to <paramref name="max"/>.</summary>
+    public IReadOnlyList<long> Integers(string name, long min, long max) =>
+        members[name] is JsonArray list
+        && list.All(item =>
+            item is JsonValue value && value.TryGetValue(out long number) && number >= min && number <= max
+        )
+            ? [.. list.Select(item => (long)item!)]
+            : throw new Refusal($"\"{name}\" must be a list of integers from {min} to {max}.");
+
     public JsonObject? OptionalObject(string name) =>
         members[name] is null or JsonObject
             ? members[name]?.AsObject()

@@ -23,7 +23,7 @@ internal sealed class RankingRoutes : Feature
     private static async Task<IResult> TopAsync(Call call)
     {
         var count = (int)call.IntegerArgument("count", 1, MaxRows);
-        var score = call.Argument("score").Length > 0 ? call.IntegerArgument("score", 0, int.MaxValue) : 0;
+        var score = call.Argument("score").Length > 0 ? call.IntegerArgument("score", 0, Levels.Highest) : 0;
         await Mates.CatchUpAsync(call);
         // The level that the game reports is kept as an upload is, so that the list, the caller's place in it and
         // the own row asked for next all agree, also for levels won while the upload did not get through.
@@ -49,7 +49,7 @@ internal sealed class RankingRoutes : Feature
 
     private static async Task<IResult> UploadAsync(Call call)
     {
-        var level = call.Body.Integer("lv", 0, int.MaxValue);
+        var level = Levels.Read(call.Body, "lv");
         await call.Database.WriteAsync(db =>
         {
             Standings.Raise(db, call.AccountId, level, call.UnixNow);

@@ -27,6 +27,19 @@ internal sealed class TeamGoalRoutes : Feature
                     PRIMARY KEY (account_id, report_id)
                 ) WITHOUT ROWID;
                 """,
+            // Each event numbers its own gains, so that reports to different teams never wait for each other.
+            """
+                ALTER TABLE team_goals ADD COLUMN last_seq INTEGER NOT NULL DEFAULT 0;
+                UPDATE team_goals SET last_seq = coalesce(
+                    (SELECT max(s.reached_seq) FROM team_goal_scores s WHERE s.goal_uid = team_goals.uid), 0);
+                """,
+            // The level up to which each player's cups were counted.
+            """
+                CREATE TABLE team_goal_levels (
+                    account_id INTEGER PRIMARY KEY REFERENCES accounts ON DELETE CASCADE,
+                    level INTEGER NOT NULL
+                );
+                """,
         ];
 
     public override void Map(Routes routes)
@@ -51,8 +64,10 @@ internal sealed class TeamGoalRoutes : Feature
                 new
                 {
                     open = true,
-                    current = TeamGoals.Record(db, current, call.UnixNow),
-                    lastGoal = last is null ? null : TeamGoals.Record(db, last, call.UnixNow),
+                    current = TeamGoalClaims.Of(db, TeamGoals.Record(db, current, call.UnixNow), call.AccountId),
+                    lastGoal = last is null
+                        ? null
+                        : TeamGoalClaims.Of(db, TeamGoals.Record(db, last, call.UnixNow), call.AccountId),
                 }
             );
         });
@@ -61,25 +76,19 @@ internal sealed class TeamGoalRoutes : Feature
     private static Task<IResult> ScoreAsync(Call call)
     {
         var increase = call.Body.Integer("increase", 0, int.MaxValue);
+        var level = call.Body.OptionalInteger("lv", 0, Levels.Highest);
         var uid = call.Body.Text("uid");
         var reportId = call.Body.OptionalText("reportId");
-        var start = TeamGoals.PeriodStart(call.UnixNow);
         return call.Database.WriteAsync(db =>
         {
-            // A report that comes again, because its reply was lost, was counted when it first came.
-            if (reportId is not null && TeamGoals.IsReported(db, call.AccountId, reportId))
+            // A report that comes again, because its reply was lost, was counted when it first came; a refusal below
+            // takes its note back.
+            if (reportId is not null && !TeamGoals.NoteReport(db, call.AccountId, reportId))
                 return Reply.Done();
-            var goal =
-                TeamGoals.Find(db, uid)
-                ?? throw new Refusal("There is no such team goal.", StatusCodes.Status404NotFound);
-            if (Teams.MembershipOf(db, call.AccountId)?.TeamId != goal.TeamId)
-                throw new Refusal("The team goal is another team's.", StatusCodes.Status403Forbidden);
             // A level started before the end may be won after it: the last event still counts.
-            if (goal.Start != start && goal.Start != start - TeamGoals.Length)
-                throw new Refusal("The team goal is over.", StatusCodes.Status403Forbidden);
+            TeamGoals.OwnRecentWeek(db, uid, call.AccountId, call.UnixNow);
+            TeamGoalCups.Count(db, call.AccountId, level, increase);
             TeamGoals.Add(db, uid, call.AccountId, increase);
-            if (reportId is not null)
-                TeamGoals.NoteReport(db, call.AccountId, reportId);
             return Reply.Done();
         });
     }

@@ -12,6 +12,12 @@ internal static class TeamGoals
 {
     public const long Length = 7 * TeamTime.Day;
 
+    /// <summary>The team's cups at which each gift box opens, as the game's configuration has them.</summary>
+    public static readonly int[] BoxConditions = [300, 1000, 2500];
+
+    /// <summary>The places that take a reward after the week, as many as the game's configuration pays.</summary>
+    public const int PaidPlaces = 3;
+
     public static long PeriodStart(long now) => TeamTime.WeekStart(now);
 
     public static string Uid(long teamId, long start) => $"{teamId}-{start}";
@@ -35,12 +41,32 @@ internal static class TeamGoals
     public static GoalRow? Find(DbConnection db, string uid) =>
         db.QuerySingleOrDefault<GoalRow>("SELECT uid, team_id, start FROM team_goals WHERE uid = @uid", new { uid });
 
-    /// <summary>Adds to a player's score in an event; a gain also marks when the score was reached, for ties.</summary>
-    public static void Add(DbConnection db, string uid, long accountId, long increase) =>
+    /// <summary>The event of the player's own team, of this week or the last; refused otherwise.</summary>
+    public static GoalRow OwnRecentWeek(DbConnection db, string uid, long accountId, long now)
+    {
+        var goal = Find(db, uid) ?? throw new Refusal("There is no such team goal.", StatusCodes.Status404NotFound);
+        if (Teams.MembershipOf(db, accountId)?.TeamId != goal.TeamId)
+            throw new Refusal("The team goal is another team's.", StatusCodes.Status403Forbidden);
+        var start = PeriodStart(now);
+        if (goal.Start != start && goal.Start != start - Length)
+            throw new Refusal("The team goal is over.", StatusCodes.Status403Forbidden);
+        return goal;
+    }
+
+    /// <summary>
+    /// Adds to a player's score in an event; a gain also marks when the score was reached, for ties, by the event's own
+    /// count of gains, so that no other team's gain is in the way.
+    /// </summary>
+    public static void Add(DbConnection db, string uid, long accountId, long increase)
+    {
+        var seq = db.ExecuteScalar<long>(
+            "UPDATE team_goals SET last_seq = last_seq + 1 WHERE uid = @uid RETURNING last_seq",
+            new { uid }
+        );
         db.Execute(
             """
             INSERT INTO team_goal_scores (goal_uid, account_id, score, reached_seq)
-            VALUES (@uid, @accountId, @increase, (SELECT coalesce(max(reached_seq), 0) + 1 FROM team_goal_scores))
+            VALUES (@uid, @accountId, @increase, @seq)
             ON CONFLICT (goal_uid, account_id) DO UPDATE SET score = team_goal_scores.score + excluded.score,
                 reached_seq = CASE WHEN excluded.score > 0 THEN excluded.reached_seq ELSE team_goal_scores.reached_seq END
             """,
@@ -49,21 +75,23 @@ internal static class TeamGoals
                 uid,
                 accountId,
                 increase,
+                seq,
             }
         );
+    }
 
-    /// <summary>Whether the player's report with this id has been counted already.</summary>
-    public static bool IsReported(DbConnection db, long accountId, string reportId) =>
-        db.ExecuteScalar<long>(
-            "SELECT count(*) FROM team_goal_reports WHERE account_id = @accountId AND report_id = @reportId",
+    /// <summary>
+    /// Notes that the player's report with this id is counted, unless it was already: whether it is new. The note is
+    /// written without reading the others first, so that it waits for no other player's.
+    /// </summary>
+    public static bool NoteReport(DbConnection db, long accountId, string reportId) =>
+        db.Execute(
+            """
+            INSERT INTO team_goal_reports (account_id, report_id) VALUES (@accountId, @reportId)
+            ON CONFLICT (account_id, report_id) DO NOTHING
+            """,
             new { accountId, reportId }
         ) > 0;
-
-    public static void NoteReport(DbConnection db, long accountId, string reportId) =>
-        db.Execute(
-            "INSERT INTO team_goal_reports (account_id, report_id) VALUES (@accountId, @reportId)",
-            new { accountId, reportId }
-        );
 
     /// <summary>Cups that a team mate brought by climbing levels, counted for the event that runs at that moment.</summary>
     public static void AddCups(DbConnection db, long teamId, long accountId, long time, long cups) =>
@@ -89,21 +117,30 @@ internal static class TeamGoals
                 .Concat(gone)
                 .Select(member =>
                     scores.TryGetValue(long.Parse(member.MemberId, CultureInfo.InvariantCulture), out var row)
-                        ? (Member: new GoalMemberRecord(member, row.Score), row.ReachedSeq)
+                        ? (Member: new GoalMemberRecord(member, Levels.Sent(row.Score)), row.ReachedSeq)
                         : (Member: new GoalMemberRecord(member, 0), ReachedSeq: long.MaxValue)
                 )
                 .OrderByDescending(entry => entry.Member.GoalScore)
                 .ThenBy(entry => entry.ReachedSeq)
                 .Select(entry => entry.Member),
         ];
-        return new GoalRecord(goal.Uid, goal.Start, goal.Start + Length, list.Sum(member => member.GoalScore), list);
+        var total = Levels.Sent(list.Sum(member => member.GoalScore));
+        return new GoalRecord(goal.Uid, goal.Start, goal.Start + Length, total, list);
     }
 
     internal sealed record GoalRow(string Uid, long TeamId, long Start);
 }
 
-/// <summary>One team's event: "totalScore" is the sum of the list.</summary>
-internal sealed record GoalRecord(string Uid, long Start, long End, long TotalScore, List<GoalMemberRecord> MemberList);
+/// <summary>
+/// One team's event: "totalScore" is the sum of the list. The claims are the asking player's in that week, in whichever
+/// team they were paid.
+/// </summary>
+internal sealed record GoalRecord(string Uid, long Start, long End, long TotalScore, List<GoalMemberRecord> MemberList)
+{
+    public IEnumerable<int> ClaimedBoxes { get; init; } = [];
+
+    public bool ClaimedRank { get; init; }
+}
 
 /// <summary>A member as the team shows them, with the cups they brought to the event.</summary>
 internal sealed record GoalMemberRecord : MemberRecord

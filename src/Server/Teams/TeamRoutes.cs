@@ -89,6 +89,8 @@ internal sealed class TeamRoutes : Feature
                 """,
             "CREATE INDEX life_helps_by_giver ON life_helps (giver_id, given_at);",
             "ALTER TABLE players ADD COLUMN lives_taken INTEGER NOT NULL DEFAULT 0;",
+            // Levels were once taken up to the largest 32-bit number, which the sum of a team's overflowed.
+            "UPDATE players SET level = 100000 WHERE level > 100000;",
         ];
 
     public override void Seed(System.Data.Common.DbConnection db, DateTimeOffset now) =>
@@ -122,7 +124,7 @@ internal sealed class TeamRoutes : Feature
     {
         var name = call.Body.Text("name");
         var logo = Crests.Check(call.Body.Text("logo"));
-        var userLevel = call.Body.Integer("userLv", 0, int.MaxValue);
+        var userLevel = Levels.Read(call.Body, "userLv");
         var requiredLevel = call.Body.Integer("requiredLv", 0, userLevel);
         return call.Database.WriteAsync(db =>
         {
@@ -146,6 +148,7 @@ internal sealed class TeamRoutes : Feature
                 }
             );
             Standings.Raise(db, call.AccountId, userLevel, call.UnixNow);
+            TeamGoalCups.Begin(db, call.AccountId, userLevel);
             Teams.Join(db, call.AccountId, teamId, Teams.Leader);
             return Reply.Done(new { team = Teams.Find(db, teamId, call.UnixNow) });
         });
@@ -154,7 +157,7 @@ internal sealed class TeamRoutes : Feature
     private static Task<IResult> JoinAsync(Call call)
     {
         var teamId = call.Body.Integer("teamId", 1, uint.MaxValue);
-        var userLevel = call.Body.Integer("userLv", 0, int.MaxValue);
+        var userLevel = Levels.Read(call.Body, "userLv");
         return call.Database.WriteAsync(db =>
         {
             if (Teams.MembershipOf(db, call.AccountId) is not null)
@@ -167,6 +170,7 @@ internal sealed class TeamRoutes : Feature
 
             // The level that the game says it is at is what its team mates see, before its first upload.
             Standings.Raise(db, call.AccountId, userLevel, call.UnixNow);
+            TeamGoalCups.Begin(db, call.AccountId, userLevel);
             Teams.Join(db, call.AccountId, teamId, Teams.Member);
             TeamChat.AddLine(
                 db,
@@ -188,7 +192,7 @@ internal sealed class TeamRoutes : Feature
     private static Task<IResult> EditAsync(Call call)
     {
         var teamId = long.Parse(call.Argument("id"), CultureInfo.InvariantCulture);
-        var requiredLevel = call.Body.Integer("requiredLv", 0, int.MaxValue);
+        var requiredLevel = Levels.Read(call.Body, "requiredLv");
         return call.Database.WriteAsync(db =>
         {
             if (Teams.MembershipOf(db, call.AccountId) is not { Leads: true } membership || membership.TeamId != teamId)

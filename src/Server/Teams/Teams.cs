@@ -161,7 +161,18 @@ internal static class Teams
         public long CreatedAt { get; init; }
 
         public TeamRecord Record =>
-            new(Id, Name, Logo, RequiredLevel, Capacity, Score, 1, WeeklyHelps, MemberCount, TeamTime.Iso(CreatedAt));
+            new(
+                Id,
+                Name,
+                Logo,
+                RequiredLevel,
+                Capacity,
+                Levels.Sent(Score),
+                1,
+                WeeklyHelps,
+                MemberCount,
+                TeamTime.Iso(CreatedAt)
+            );
     }
 
     private sealed record MemberRow

@@ -85,10 +85,9 @@ public sealed class RaceRunTests
             (goal.StartTime, goal.EndTime) = (TestGame.WeekStart - 5 * 86400, TestGame.WeekStart + 2 * 86400);
             return goal;
         }
-        var server = new ScriptedServer().Answer(
-            "GET team/goal",
-            TestGame.GoalReply(TestGame.Goal("w2", 0, ("m7", 0)), last: Ended())
-        );
+        var server = new ScriptedServer()
+            .Answer("GET team/goal", TestGame.GoalReply(TestGame.Goal("w2", 0, ("m7", 0)), last: Ended()))
+            .Answer("POST team/goal/claim", TestGame.ClaimReply([0, 1], place: 0));
         using var game = TestGame.WithTeamGoal(server, TestGame.Cache(Ended()));
         var goals = Managers.TeamGoal;
         game.Until(() => goals.IsAnyRewardAvailable());
@@ -102,7 +101,7 @@ public sealed class RaceRunTests
         goals.Restore(TestGame.Cache(Ended()));
 
         told = [RaceRun.Holdings()];
-        Assert.NotEmpty(goals.ClaimAllRewards());
+        Assert.NotEmpty(game.Await(goals.ClaimAllRewards()).Rewards);
         Assert.Null(RaceRun.Mismatch(told)); // both boxes and the first place with their marks
         Assert.True(Managers.Inventory.Use(InventoryKeys.COIN, 300, ""));
         Assert.NotNull(RaceRun.Mismatch(told)); // the place marked, its coins gone

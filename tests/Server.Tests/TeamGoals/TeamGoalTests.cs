@@ -1,4 +1,6 @@
+using System.Runtime.CompilerServices;
 using System.Text.Json.Nodes;
+using Dapper;
 
 namespace Zorbel.Server.Tests;
 
@@ -110,9 +112,9 @@ public sealed class TeamGoalTests
     public async Task Reports_sent_at_once_all_count()
     {
         using var server = new TestServer();
-        var (_, members) = await server.TeamOfAsync(2);
+        var (_, members) = await server.TeamOfAsync(20);
         var uid = (string)(await members[0].GoalAsync())["current"]!["uid"]!;
-        await Task.WhenAll(Enumerable.Range(0, 20).Select(turn => members[turn % 2].ScoreAsync(uid, 1)));
+        await Task.WhenAll(members.Select(member => member.ScoreAsync(uid, 1)));
         Assert.Equal(20, (int)(await members[0].GoalAsync())["current"]!["totalScore"]!);
     }
 
@@ -154,6 +156,93 @@ public sealed class TeamGoalTests
     }
 
     [Fact]
+    public async Task A_report_holds_at_most_five_cups_for_each_level_climbed_since_the_last_counted_one()
+    {
+        using var server = new TestServer();
+        var (teamId, members) = await server.TeamOfAsync(2);
+        var (player, mate) = (members[0], members[1]);
+        var uid = (string)(await player.GoalAsync())["current"]!["uid"]!;
+        Task<TestReply> Report(long cups, long? lv, string? reportId = null) =>
+            player.PostAsync(
+                "team/goal/score",
+                new
+                {
+                    increase = cups,
+                    uid,
+                    lv,
+                    reportId,
+                }
+            );
+
+        // The team was joined at level 100.
+        var steps = new (long Cups, long? Level, int Status)[]
+        {
+            (2500, 101, 422),
+            (int.MaxValue, Levels.Highest, 422),
+            (6, 101, 422),
+            (5, 101, 200),
+            (1, 101, 422),
+            (0, 101, 200),
+            (11, 103, 422),
+            (10, 103, 200),
+            (3, 102, 422),
+        };
+        foreach (var (cups, level, status) in steps)
+            Assert.Equal((cups, level, status), (cups, level, (await Report(cups, level)).Status));
+        Assert.Equal(15, (int)(await mate.GoalAsync())["current"]!["totalScore"]!);
+
+        // A report whose reply was lost comes again unchanged, and is answered as before.
+        Assert.Equal(200, (await Report(4, 104, "report-1")).Status);
+        Assert.Equal(200, (await Report(4, 104, "report-1")).Status);
+        // Without a level, as from an older game, the level that the server knows is taken.
+        Assert.Equal(200, (await player.PostAsync("user/ranking/lv", new { lv = 106 })).Status);
+        Assert.Equal(200, (await Report(10, null)).Status);
+        // Leaving and joining again at a lower level gives no cups back.
+        Assert.Equal(200, (await player.PostAsync("team/leave")).Code);
+        Assert.Equal(200, await player.JoinAsync(teamId, userLv: 0));
+        Assert.Equal(422, (await Report(5, 106)).Status);
+        Assert.Equal(29, (int)(await mate.GoalAsync())["current"]!["totalScore"]!);
+    }
+
+    [Fact]
+    public async Task A_week_counted_before_each_event_numbered_its_own_gains_keeps_its_ties_and_goes_on_after_them()
+    {
+        using var server = new TestServer();
+        var (_, reds) = await server.TeamOfAsync(2);
+        var (_, blues) = await server.TeamOfAsync(2);
+        var red = (string)(await reds[0].GoalAsync())["current"]!["uid"]!;
+        var blue = (string)(await blues[0].GoalAsync())["current"]!["uid"]!;
+        await reds[1].ScoreAsync(red, 4);
+        await blues[0].ScoreAsync(blue, 6);
+        await reds[0].ScoreAsync(red, 4);
+        await blues[1].ScoreAsync(blue, 4);
+        // As an older server left it: one number over every event's gains, and no count in each event.
+        using (var db = server.OpenDatabase())
+        {
+            db.Open();
+            db.Execute(
+                "UPDATE team_goal_scores SET reached_seq = reached_seq * 2 - (CASE WHEN goal_uid = @red THEN 1 ELSE 0 END)",
+                new { red }
+            );
+            db.Execute("ALTER TABLE team_goals DROP COLUMN last_seq");
+            db.Execute("DROP TABLE team_goal_levels");
+            db.Execute("UPDATE migrations SET applied = 2 WHERE feature = 'TeamGoalRoutes'");
+        }
+        server.Restart();
+
+        // A tie reached now goes after one reached before.
+        await blues[1].ScoreAsync(blue, 2);
+        Assert.Equal(
+            [(reds[1].MemberId(), 4), (reds[0].MemberId(), 4)],
+            Scores((await reds[0].GoalAsync())["current"]!)
+        );
+        Assert.Equal(
+            [(blues[0].MemberId(), 6), (blues[1].MemberId(), 6)],
+            Scores((await blues[0].GoalAsync())["current"]!)
+        );
+    }
+
+    [Fact]
     public async Task Made_up_mates_bring_cups_as_they_climb_unless_they_rest()
     {
         foreach (var act in new[] { true, false })
@@ -189,8 +278,20 @@ internal static class TeamGoalPlayers
         return reply.Payload;
     }
 
+    /// <summary>The level that each player reported last, from the 100 that the teams of these tests are joined at.</summary>
+    private static readonly ConditionalWeakTable<TestPlayer, StrongBox<long>> Levels = [];
+
+    /// <summary>A report as the game sends it after a win: from a level climbed since, one for every five cups.</summary>
     public static Task<TestReply> ScoreAsync(this TestPlayer player, string uid, int increase) =>
-        player.PostAsync("team/goal/score", new { increase, uid });
+        player.PostAsync(
+            "team/goal/score",
+            new
+            {
+                increase,
+                uid,
+                lv = Climb(player, increase),
+            }
+        );
 
     public static Task<TestReply> ScoreAsync(this TestPlayer player, string uid, int increase, string reportId) =>
         player.PostAsync(
@@ -200,6 +301,13 @@ internal static class TeamGoalPlayers
                 increase,
                 uid,
                 reportId,
+                lv = Climb(player, increase),
             }
+        );
+
+    private static long Climb(TestPlayer player, int cups) =>
+        Interlocked.Add(
+            ref Levels.GetValue(player, _ => new StrongBox<long>(100)).Value,
+            Math.Max(1, (cups + TeamGoalCups.PerLevel - 1) / TeamGoalCups.PerLevel)
         );
 }

@@ -103,6 +103,7 @@ public sealed class MembershipTests : IDisposable
             await plain.PostAsync("member/kickOut", new { memberId = members[2].MemberId() }),
         };
         Assert.All(refusals, reply => Assert.Equal(TeamCodes.NotLeader, reply.Code));
+        Assert.Equal(400, (await leader.PutAsync($"team/{teamId}", new { requiredLv = Levels.Highest + 1 })).Status);
         foreach (var memberId in new[] { others[1].MemberId(), leader.MemberId(), "nobody" })
             Assert.Equal(TeamCodes.NoSuchMember, (await leader.PostAsync("member/kickOut", new { memberId })).Code);
         var intoAnother = await outsider.PostAsync("member/kickOut", new { memberId = members[2].MemberId() });

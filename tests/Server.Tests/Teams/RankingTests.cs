@@ -1,3 +1,5 @@
+using Dapper;
+
 namespace Zorbel.Server.Tests;
 
 public sealed class RankingTests : IDisposable
@@ -58,5 +60,48 @@ public sealed class RankingTests : IDisposable
         Assert.Equal(2, (int)reply["self"]!);
         Assert.Null((await (await _server.RegisterAsync()).GetAsync("team/rankings?n=200")).Payload["self"]);
         Assert.NotEqual(small, large);
+    }
+
+    [Theory]
+    [InlineData("user/ranking/lv", """{"lv":100001}""")]
+    [InlineData("user/ranking/lv", """{"lv":2147483647}""")]
+    [InlineData("team/create", """{"name":"Forgers","logo":"CREST","requiredLv":0,"userLv":100001}""")]
+    [InlineData("team/join", """{"teamId":TEAM,"userLv":2147483647}""")]
+    [InlineData("user/ranking/top/10?score=100001", null)]
+    [InlineData("accountData/v2", """{"lv":100001}""")]
+    public async Task A_level_that_play_cannot_reach_is_refused_and_nothing_is_kept(string path, string? body)
+    {
+        var (team, _) = await _server.TeamOfAsync(1);
+        var forger = await _server.RegisterAsync();
+        var reply = body is null
+            ? await forger.GetAsync(path)
+            : await forger.PostAsync(
+                path,
+                body.Replace("CREST", TeamPlayers.Crest).Replace("TEAM", $"{team}", StringComparison.Ordinal)
+            );
+
+        Assert.Equal(400, reply.Status);
+        Assert.Equal(0, (int)(await forger.GetAsync("user/ranking")).Json["rank"]!["score"]!);
+        Assert.Null(await forger.OwnTeamAsync());
+        // The highest level is one that play reaches.
+        Assert.Equal(200, (await forger.PostAsync("user/ranking/lv", new { lv = Levels.Highest })).Status);
+    }
+
+    [Fact]
+    public async Task Sums_that_stored_rows_would_carry_past_a_32_bit_number_are_sent_at_its_most()
+    {
+        var (team, members) = await _server.TeamOfAsync(2);
+        var uid = (string)(await members[0].GoalAsync())["current"]!["uid"]!;
+        using (var db = _server.OpenDatabase())
+        {
+            db.Execute("UPDATE players SET level = 2147483647");
+            db.Execute("INSERT INTO team_goal_scores VALUES (@uid, @Id, 4294967294, 1)", new { uid, members[1].Id });
+        }
+
+        var row = (await members[0].GetAsync("team/rankings?n=1")).Payload["rankings"]![0]!;
+        Assert.Equal((team, int.MaxValue), ((long)row["id"]!, (long)row["score"]!));
+        var goal = (await members[0].GoalAsync())["current"]!;
+        Assert.Equal(int.MaxValue, (long)goal["totalScore"]!);
+        Assert.Equal(int.MaxValue, (long)goal["memberList"]![0]!["goalScore"]!);
     }
 }

@@ -85,6 +85,7 @@ public sealed class TeamChatTests : IDisposable
     public async Task A_pass_bought_in_a_team_is_noted_once_per_month()
     {
         var (_, members) = await _server.TeamOfAsync(1);
+        _server.Advance(TimeSpan.FromDays(1));
         foreach (var month in new[] { "2026-06", "2026-06", "2026-07" })
             Assert.Equal(200, (await members[0].PostAsync("pass", new { passMonth = month })).Code);
         foreach (var month in new[] { "2026-08", "2026-04", "June", "2026-6" })
@@ -99,6 +100,29 @@ public sealed class TeamChatTests : IDisposable
                     "passVip"
                 ]!
         );
+    }
+
+    [Fact]
+    public async Task A_pass_of_an_account_made_or_moved_in_within_a_day_is_noted_nowhere_and_is_still_held()
+    {
+        var (teamId, members) = await _server.TeamOfAsync(2);
+        var elsewhere = await _server.RegisterAsync();
+        _server.Advance(TimeSpan.FromDays(1));
+        var fresh = await _server.RegisterAsync();
+        Assert.Equal(200, await fresh.JoinAsync(teamId));
+        Assert.Equal(200, await elsewhere.JoinAsync(teamId));
+        _server.Advance(TimeSpan.FromHours(23));
+        foreach (var buyer in new[] { fresh, elsewhere })
+            Assert.Equal(200, (await buyer.PostAsync("pass", new { passMonth = "2026-06" })).Code);
+        // A mate of a day and a second, in an account of as long, is noted.
+        _server.Advance(TimeSpan.FromHours(1) + TimeSpan.FromSeconds(1));
+        Assert.Equal(200, (await members[1].PostAsync("pass", new { passMonth = "2026-06" })).Code);
+
+        var notes = (await members[0].GetAsync("message?l=50")).Payload["messages"]!
+            .AsArray()
+            .Where(entry => (string)entry!["type"]! == "buy_pass");
+        Assert.Equal([members[1].MemberId()], notes.Select(note => (string)note!["operator"]!["memberId"]!));
+        Assert.Equal(["2026-06"], (await fresh.GetAsync("pass")).Payload["months"]!.AsArray().Select(m => (string)m!));
     }
 
     private static async Task<long> TeamIdAsync(TestPlayer player) => (long)(await player.OwnTeamAsync())!["id"]!;

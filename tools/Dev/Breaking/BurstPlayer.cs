@@ -115,19 +115,19 @@ internal sealed class BurstPlayer(HttpClient http, int number, Random chance)
     private async Task CreateAsync()
     {
         var name = $"B{number}x{chance.Next(100_000)}";
-        var reply = await SendAsync(
-            HttpMethod.Post,
-            "team/create",
-            new
-            {
-                name,
-                logo = "https://media.zorbel.example/logo/common/1/logo_team_1.png",
-                requiredLv = 0,
-                userLv = Level,
-            }
-        );
+        var reply = await SendAsync(HttpMethod.Post, "team/create", NewTeam(name));
         Settle(reply, () => (long)reply!["payload"]!["team"]!["id"]!);
     }
+
+    /// <summary>The body that makes a team open to every level, led by a player at <see cref="Level"/>.</summary>
+    public static object NewTeam(string name) =>
+        new
+        {
+            name,
+            logo = "https://media.zorbel.example/logo/common/1/logo_team_1.png",
+            requiredLv = 0,
+            userLv = Level,
+        };
 
     private async Task LeaveAsync() => Settle(await SendAsync(HttpMethod.Post, "team/leave"), () => null);
 

@@ -14,12 +14,15 @@ internal sealed class ServedWorld : IDisposable
 {
     private readonly string _folder;
     private readonly string? _database;
+    private readonly bool _madeUpPlayersAct;
     private Process? _process;
 
-    public ServedWorld(string folder, int port, string? database)
+    /// <param name="madeUpPlayersAct">Lets the made-up players act as time passes; by default they stay still.</param>
+    public ServedWorld(string folder, int port, string? database, bool madeUpPlayersAct = false)
     {
         _folder = folder;
         _database = database;
+        _madeUpPlayersAct = madeUpPlayersAct;
         Port = port;
         Address = new Uri($"http://127.0.0.1:{port}/api/");
     }
@@ -28,13 +31,22 @@ internal sealed class ServedWorld : IDisposable
 
     public Uri Address { get; }
 
-    /// <summary>Starts the server and waits until it serves; its made-up players stay still.</summary>
+    /// <summary>Starts the server and waits until it serves.</summary>
     public void Start()
     {
         var server = Path.Combine(AppContext.BaseDirectory, "..", "..", "Server", "debug", "Zorbel.Server.dll");
         var start = new ProcessStartInfo("dotnet")
         {
-            ArgumentList = { Path.GetFullPath(server), "--data", _folder, "--port", $"{Port}", "--bots", "false" },
+            ArgumentList =
+            {
+                Path.GetFullPath(server),
+                "--data",
+                _folder,
+                "--port",
+                $"{Port}",
+                "--bots",
+                _madeUpPlayersAct ? "true" : "false",
+            },
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
@@ -55,6 +67,18 @@ internal sealed class ServedWorld : IDisposable
     /// <summary>What the server wrote to its log, such as the failures behind a 500.</summary>
     public List<string?> Errors { get; } = [];
 
+    /// <summary>The server's resident memory, in megabytes.</summary>
+    public long ResidentMegabytes
+    {
+        get
+        {
+            if (_process is null)
+                return 0;
+            _process.Refresh();
+            return _process.WorkingSet64 / (1024 * 1024);
+        }
+    }
+
     /// <summary>Kills the server at once, as a crash or a pulled plug would, in the middle of what it was doing.</summary>
     public void Kill()
     {
@@ -64,11 +88,13 @@ internal sealed class ServedWorld : IDisposable
         _process = null;
     }
 
-    /// <summary>A connection to the database that the server keeps, to read what it holds.</summary>
-    public DbConnection OpenDatabase()
+    /// <summary>A connection to the database that the server keeps, to read what it holds or, for a load, to add to it.</summary>
+    public DbConnection OpenDatabase(bool writes = false)
     {
         DbConnection connection = _database is null
-            ? new SqliteConnection($"Data Source={Path.Combine(_folder, "zorbel.db")};Mode=ReadOnly")
+            ? new SqliteConnection(
+                $"Data Source={Path.Combine(_folder, "zorbel.db")};Mode={(writes ? "ReadWrite" : "ReadOnly")}"
+            )
             : new NpgsqlConnection(_database);
         connection.Open();
         return connection;

@@ -41,4 +41,18 @@ internal static class BenchCommand
         });
         return command;
     }
+
+    [DevCommand]
+    private static Command CreateBareFrame(RunSyntax syntax)
+    {
+        var width = new Argument<int>("WIDTH");
+        var height = new Argument<int>("HEIGHT");
+        var command = new Command(BareFrameRun.CommandName, "The bench's bare frame, a toss for each count read.")
+        {
+            Hidden = true,
+            Arguments = { width, height },
+        };
+        command.SetAction(parsed => BareFrameRun.Serve(parsed.GetValue(width), parsed.GetValue(height)));
+        return command;
+    }
 }

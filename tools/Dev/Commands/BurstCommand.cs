@@ -9,19 +9,31 @@ internal static class BurstCommand
     [DevCommand]
     private static Command Create(RunSyntax syntax)
     {
-        var players = new Option<int>("--players")
+        var players = new Option<int?>("--players")
         {
-            Description = "How many players join, leave, help and chat at once.",
-            DefaultValueFactory = _ => 80,
+            Description = "How many players join, leave, help and chat at once: 80, or 200 under a --load.",
         };
-        var seconds = new Option<double>("--seconds")
+        var seconds = new Option<double?>("--seconds")
         {
-            Description = "How long the burst lasts; the server is killed in its middle half.",
-            DefaultValueFactory = _ => 8,
+            Description =
+                "How long the burst lasts, 8 s, and the server is killed in its middle half; under a --load, "
+                + "how long each of its steps lasts, 10 s.",
+        };
+        var load = new Option<LoadCase?>("--load")
+        {
+            Description =
+                "Times a crowd in place of the kill: cups, players in teams of five report cups; catchup, players chat, "
+                + "ask and help while the made-up players act, then again after a day away; rankings, 10,000 more "
+                + "teams and the team rankings alone and beside a mixed load.",
+        };
+        var processes = new Option<int>("--processes")
+        {
+            Description = "Under a --load, the server processes on the one database; more than one needs --database.",
+            DefaultValueFactory = _ => 1,
         };
         var port = new Option<ushort>("--port")
         {
-            Description = "The port on loopback for the server.",
+            Description = "The port on loopback for the server; under a --load, of the first, the others on the next.",
             DefaultValueFactory = _ => 8650,
         };
         var database = new Option<string?>("--database")
@@ -35,17 +47,30 @@ internal static class BurstCommand
             "burst",
             "Serves a new world, kills it in a burst of joins, helps and chats, serves it again on the same data and "
                 + "fails unless every team is within its capacity, every help taken is counted once, every line "
-                + "taken is kept, no reply was a 500 and every player's team still reads."
+                + "taken is kept, no reply was a 500 and every player's team still reads; or, with --load, times a "
+                + "crowd's requests: each route's pace, p50, p99 and slowest request, its failures and the memory."
         )
         {
             players,
             seconds,
             port,
             database,
+            load,
+            processes,
         };
         command.SetAction(
             async (parsed, _) =>
             {
+                if (parsed.GetValue(load) is { } crowd)
+                    return await LoadRun.RunAsync(
+                        crowd,
+                        parsed.GetValue(processes),
+                        parsed.GetValue(players) ?? 200,
+                        TimeSpan.FromSeconds(parsed.GetValue(seconds) ?? 10),
+                        parsed.GetValue(port),
+                        parsed.GetValue(database),
+                        Console.Out
+                    );
                 var options = syntax.Read(parsed);
                 var folder = options.DataFolder ?? Directory.CreateTempSubdirectory("zorbel-burst-").FullName;
                 var connection = parsed.GetValue(database) is { } given ? ServedWorld.NewSchema(given) : null;
@@ -54,8 +79,8 @@ internal static class BurstCommand
                     using var world = new ServedWorld(folder, parsed.GetValue(port), connection);
                     var trial = new BurstTrial(
                         world,
-                        parsed.GetValue(players),
-                        TimeSpan.FromSeconds(parsed.GetValue(seconds)),
+                        parsed.GetValue(players) ?? 80,
+                        TimeSpan.FromSeconds(parsed.GetValue(seconds) ?? 8),
                         options.Seed
                     );
                     await trial.RunAsync(Console.Out);

@@ -36,7 +36,10 @@ public sealed class Bench(RunOptions options)
 
     /// <summary>The 95th percentile of many runs.</summary>
     public static double Time(int samples, Action action) =>
-        Enumerable.Range(0, samples).Select(_ => Time(action)).Order().ElementAt((int)Math.Ceiling(samples * 0.95) - 1);
+        Percentile95([.. Enumerable.Range(0, samples).Select(_ => Time(action))]);
+
+    public static double Percentile95(IReadOnlyCollection<double> times) =>
+        times.Order().ElementAt((int)Math.Ceiling(times.Count * 0.95) - 1);
 
     public void Add(string name, double value) => Figures[name] = Math.Round(value, 2);
 

@@ -1,3 +1,5 @@
+using Zorbel.Desktop;
+
 namespace Zorbel.Dev;
 
 /// <summary>Measures a level that holds a pile of a fixed size, tossed and at rest.</summary>
@@ -21,17 +23,20 @@ internal static class LevelFigures
             bench.Add("bareStepMs", TimeTossed(() => bare.Toss(TossVelocity), bare.Step));
         bench.Add("simulateMs", TimeTossed(Toss, () => game.World.Step()));
         // On a busy machine the frame's time says little, and the processor time it takes, the rasteriser's threads
-        // included, says more.
-        var (moving, triangles) = (0.0, 0L);
-        var processor = Bench.ProcessorTime(() =>
-            (moving, triangles) = Photographer.WithRenderer(renderer =>
-            {
-                var before = renderer.TrianglesDrawn;
-                return (TimeTossed(Toss, () => bench.Frame(game, renderer)), renderer.TrianglesDrawn - before);
-            })
-        );
-        bench.Add("frameMovingMs", moving);
-        bench.Add("frameMovingCpuMs", processor / (2 * Samples));
+        // included, says more. The bare libraries' frame takes turns with the game's, so that both see the same load.
+        using var bareFrames = new BareFrameRun(new Viewport(bench.WindowSize, Screen.Size).Size);
+        var (turns, triangles) = Photographer.WithRenderer(renderer =>
+        {
+            var before = renderer.TrianglesDrawn;
+            var turns = TimeInTurns(Toss, () => bench.Frame(game, renderer), bareFrames);
+            return (turns, renderer.TrianglesDrawn - before);
+        });
+        bench.Add("bareFrameMs", turns.Bare);
+        bench.Add("bareFrameCpuMs", turns.BareCpu);
+        bench.Add("frameMovingMs", turns.Game);
+        bench.Add("frameMovingCpuMs", turns.GameCpu);
+        bench.Add("frameMovingToBareFrame", turns.Game / turns.Bare);
+        bench.Add("frameMovingCpuToBareFrameCpu", turns.GameCpu / turns.BareCpu);
         // What the driver sets up on the calling thread, a triangle at a time, the shadows' included.
         bench.Add("frameMovingTriangles", triangles / (2 * Samples));
 
@@ -79,5 +84,45 @@ internal static class LevelFigures
         }
     }
 
-    private static Vector3 TossVelocity() => new(Rng.Range(-8f, 8f), Rng.Range(12f, 14f), Rng.Range(-3f, 3f));
+    /// <summary>
+    /// Times a tossed game's frames and the bare libraries' frames a toss at a time in turns, the first round of each
+    /// left out: the 95th percentiles, and the processor time of a frame of each, all its process's threads together.
+    /// </summary>
+    private static (double Game, double Bare, double GameCpu, double BareCpu) TimeInTurns(
+        Action toss,
+        Action frame,
+        BareFrameRun bare
+    )
+    {
+        var (game, floor) = (new List<double>(), new List<double>());
+        var (processor, bareProcessor) = (0.0, 0.0);
+        for (var round = 0; round < 2 * Samples / FramesPerToss; round++)
+        {
+            var (bareTimes, bareCpu) = bare.Toss(FramesPerToss);
+            toss();
+            var times = new List<double>();
+            var cpu = Bench.ProcessorTime(() =>
+            {
+                for (var i = 0; i < FramesPerToss; i++)
+                    times.Add(Bench.Time(frame));
+            });
+            if (round < Samples / FramesPerToss)
+                continue;
+            floor.AddRange(bareTimes);
+            game.AddRange(times);
+            (processor, bareProcessor) = (processor + cpu, bareProcessor + bareCpu);
+        }
+        return (
+            Bench.Percentile95(game),
+            Bench.Percentile95(floor),
+            processor / game.Count,
+            bareProcessor / floor.Count
+        );
+    }
+
+    private static Vector3 TossVelocity() => TossVelocity(Rng.Range);
+
+    /// <summary>A goods' push in a toss, each part drawn between its bounds.</summary>
+    public static Vector3 TossVelocity(Func<float, float, float> range) =>
+        new(range(-8f, 8f), range(12f, 14f), range(-3f, 3f));
 }

@@ -134,7 +134,8 @@ public sealed partial class HomeEventKeyHunter : IHomeEventBase
 
     private void UpdateScrewdriverCount(int count)
     {
-        _count.SetActive(!Hunter.IsMaxScrewdriver());
+        // A badge says what is on hand; with none, or as many as can be held, it says nothing.
+        _count.SetActive(count > 0 && !Hunter.IsMaxScrewdriver());
         _countText.Value = $"{count}";
     }
 

@@ -132,6 +132,7 @@ public sealed partial class PassDetailDialog : Component, ITableViewDataSource
         if (!ShouldShowUnlockVipAnim)
             return;
         CheckVip();
+        Node.GetInChildren<PassTicketCell>().OrNull()?.CheckVip();
         foreach (var cell in _passRewardsCells)
             cell.PlayUnlockVipAnim().Forget();
         _finalBundleCell.OrNull()?.FinalBundleItem.DisableLock();

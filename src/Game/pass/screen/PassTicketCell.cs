@@ -6,12 +6,15 @@ public sealed partial class PassTicketCell : TableViewCell
     public static int Height => 140;
 
     private Button _passBtn = null!;
+    private LocalizedText _desc = null!;
     private Rig _particle = null!;
 
+    /// <summary>Offers the golden track, or says that it is the player's; the screen asks again after a purchase.</summary>
     public void CheckVip()
     {
         var isVip = Managers.Pass.IsVip();
         _passBtn.Enabled = !isVip;
+        _desc.Bind(PassScreenArt.Text(isVip ? "PassDetail-Activated" : "PassDetail-TicketDesc"));
         if (_passBtn.Node.Get<BtnClickScaleAnim>() is { } press)
             press.Enabled = !isVip;
     }
@@ -25,6 +28,7 @@ public sealed partial class PassTicketCell : TableViewCell
     protected override void OnCreated()
     {
         _passBtn = Node.Require<Button>("PassTicketBtn");
+        _desc = Node.Require<LocalizedText>("PassTicketBtn/Desc");
         _particle = Node.Require<Rig>("PassTicketBtn/Particle");
         CheckVip();
     }

@@ -47,7 +47,9 @@ public abstract class BaseRankManager : Component, IGameManager
                 JsonUtils.TryParse(reply.Body) is { } body && body.TryGetValue("rank", out var row)
                     ? row
                     : throw new InvalidDataException("The server's own ranking row is missing.");
-            _myRankData = rank.Type == JTokenType.Null ? null : rank.ToObject<UserRankData>();
+            _myRankData = TeamJson.TryRead<UserRankData>(rank, out var own)
+                ? own
+                : throw new InvalidDataException("The server's own ranking row is unreadable.");
         }
         return _myRankData ??= new()
         {
@@ -73,7 +75,7 @@ public abstract class BaseRankManager : Component, IGameManager
 
         var body = JsonUtils.TryParse(reply.Body);
         _userRankingList = ReadRows<UserRankData>(body?["top"]);
-        _myRankData?.Rank = body?["rank"] is JValue { Type: JTokenType.Integer } place ? (int)place : -1;
+        _myRankData?.Rank = TeamJson.Integer(body?["rank"]) ?? -1;
         return (true, _userRankingList);
     }
 
@@ -120,7 +122,7 @@ public abstract class BaseRankManager : Component, IGameManager
             if (fetched)
             {
                 var payload = TeamJson.Payload(reply.Body);
-                _myTeamRank = payload?["self"] is JValue { Type: JTokenType.Integer } place ? (int)place : -1;
+                _myTeamRank = TeamJson.Integer(payload?["self"]) ?? -1;
                 _teamRankingList = ReadRows<TeamRankData>(payload?["rankings"]);
             }
         }
@@ -131,9 +133,12 @@ public abstract class BaseRankManager : Component, IGameManager
         return (fetched, _teamRankingList);
     }
 
-    /// <summary>Rows of a ranking; none when the member is missing or unreadable.</summary>
+    /// <summary>Rows of a ranking, without those that do not read; none when the member is missing or no list.</summary>
     private static List<T>? ReadRows<T>(JToken? rows)
-        where T : class => TeamJson.TryRead<List<T>>(rows, out var read) ? read : null;
+        where T : class =>
+        rows is JArray list
+            ? [.. list.Select(row => TeamJson.TryRead<T>(row, out var read) ? read : null).OfType<T>()]
+            : null;
 
     private static bool IsWithin(long since, int interval) => TimeUtils.Elapsed(since) < interval;
 

@@ -35,12 +35,16 @@ public sealed class TeamManager : BaseTeamManager
             ? TeamResultCode.RequestLifeBankFull
             : base.GetRequestLiftState();
 
-    /// <summary>Notes of a pass purchase show while a season runs, and only those of its month.</summary>
+    /// <summary>
+    /// Notes of a pass purchase show while a season runs, and only those of its month; a text that shows nothing, which
+    /// would be an empty bubble, never does.
+    /// </summary>
     public override bool IsValidMessage(TeamLog? entry) =>
         entry switch
         {
             null => false,
             TeamBuyPassLog note => Managers.Pass.IsActive() && note.IsActive(),
+            TeamMessageLog text => OutsideText.Shows(text.Text ?? ""),
             _ => true,
         };
 

@@ -216,6 +216,8 @@ public sealed class KeyHunterScreenTests
         Assert.True(game.HasWidget<HomeEventKeyHunter>());
         Assert.False(Hunter.IsExpired);
         Assert.Equal(0, Hunter.GetScrewdriverCount());
+        // No red nought sits on the widget while there is nothing on hand.
+        Assert.False(game.Canvas.GetInChildren<HomeEventKeyHunter>()!.Node.Find("Count")!.IsActive);
     }
 
     [Fact]

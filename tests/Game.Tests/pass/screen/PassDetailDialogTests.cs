@@ -292,6 +292,10 @@ public sealed class PassDetailDialogTests
         Assert.True(Row(screen, 10).GoldenItem.IsClaimable);
         Assert.False(Row(screen, 13).GoldenItem.IsClaimable);
         Assert.False(screen.Node.Require<Button>("SafeArea/Top/Info/ActivateBtn").Enabled);
+        // The ticket on top stops offering what was just bought.
+        var ticket = screen.Node.GetInChildren<PassTicketCell>()!.Node;
+        Assert.False(ticket.Require<Button>("PassTicketBtn").Enabled);
+        Assert.Equal("Activated", ticket.Require<Text>("PassTicketBtn/Desc").Value);
     }
 
     [Fact]

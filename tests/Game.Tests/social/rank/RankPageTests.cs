@@ -172,6 +172,28 @@ public sealed class RankPageTests
     }
 
     [Fact]
+    public void A_row_with_a_score_too_large_for_a_count_or_a_name_that_is_no_text_leaves_the_teams_tab_and_the_own_team_readable()
+    {
+        // A level forged on another server made the sum of team 1 larger than a 32-bit number.
+        const string Forged = "\"score\":2147485316";
+        _server.InTeam(1).Answer("GET member/team", MyTeam(Team(1).Replace("\"score\":420", Forged)));
+        var ranking = TeamRanking(30, 20);
+        var first = ranking.IndexOf("\"score\":420", StringComparison.Ordinal);
+        // And the row of team 2 holds a name that is no text.
+        ranking = ranking[..first] + Forged + ranking[(first + "\"score\":420".Length)..];
+        _server.Answer(Teams, ranking.Replace("\"name\":\"Team 2\"", "\"name\":{\"forged\":1}"));
+        using var game = AtTeamsTab();
+        var content = game.Find<TeamRankContent>();
+
+        Assert.False(content.IsLoading);
+        Assert.True(content.IsSelfPinned);
+        var rows = Shown(content);
+        Assert.Equal("2147483647", Text(rows[0], "Bg/LabelBg/ScoreNumber"));
+        Assert.Equal([1u, 3u], rows.Take(2).Select(row => row.TeamRankData!.Id));
+        Assert.Equal(int.MaxValue, Managers.Team.GetMyTeam()!.Score);
+    }
+
+    [Fact]
     public void Another_teams_row_opens_the_view_bubble_by_its_height_and_a_second_tap_a_scroll_or_view_close_it()
     {
         _server.InTeam(2).Answer(Teams, TeamRanking(30, 2));

@@ -41,6 +41,42 @@ internal static class OwnTeamPages
             Text(Mate("Ole"), "A text between the lines.", 3)
         );
 
+    /// <summary>Emoji in colour among the words: a family, flags, a skin tone, a keycap and a heart asked for as one.</summary>
+    [GalleryPage("Team/ChatCells/Emoji", Level = Level)]
+    private static Task Emoji(Stage stage) =>
+        Show(
+            stage,
+            Log(LogCode.Join, "Fox \U0001F98A"),
+            Text(
+                Mate("Mila \U0001F338", vip: true),
+                "We did it \U0001F389\U0001F389 \U0001F468\u200D\U0001F469\u200D\U0001F467\u200D\U0001F466 thanks!",
+                9
+            ),
+            Text(
+                Mate("Ravi"),
+                "\U0001F1E9\U0001F1EA \U0001F1EF\U0001F1F5 \U0001F3F4\U000E0067\U000E0062\U000E0065\U000E006E\U000E0067\U000E007F go team",
+                8
+            ),
+            Text(Mate("Ole"), "\U0001F44D\U0001F3FD 1\uFE0F\u20E3 \u2764\uFE0F but \u2665 and \u00A9 stay plain", 7),
+            Text(
+                Self(),
+                "\U0001F9D1\u200D\u2695\uFE0F\U0001F469\u200D\U0001F4BB \U0001F3F3\uFE0F\u200D\U0001F308 \u26BD\u2615",
+                6
+            )
+        );
+
+    /// <summary>Words that would break their line, turn it, stack marks over the lines above or freeze the frame.</summary>
+    [GalleryPage("Team/ChatCells/Breaking", Level = Level)]
+    private static Task Breaking(Stage stage) =>
+        Show(
+            stage,
+            Log(LogCode.Join, "Mi\u202Ela\u2028Bo"),
+            Text(Mate("Ravi"), "abc\u202Edcba evil.exe\u202C ok", 9),
+            Text(Mate("Ole\u2029Ole"), "line\u2028break\u2029and\nmore", 8),
+            Text(Mate("Bo"), "z" + new string('\u0336', 120) + " over the lines above?", 7),
+            Text(Mate("Mila"), new string('w', 1 << 20), 6)
+        );
+
     [GalleryPage("Team/ChatCells/Requests", Level = Level)]
     private static Task Requests(Stage stage) =>
         Show(

@@ -7,6 +7,9 @@ public sealed partial class UpdateDialogContent : DialogContent
 
     private static readonly string[] ButtonPlaces = ["UpdateBtn", "CancelBtn", "SkipBtn"];
 
+    /// <summary>More than the prompt's box shows at its least size.</summary>
+    private const int PromptLength = 500;
+
     private Node _frame = null!;
     private UpdatePrompt _msg = null!;
 
@@ -17,7 +20,9 @@ public sealed partial class UpdateDialogContent : DialogContent
         _msg = msg;
         var choices = msg.Buttons ?? [];
         _frame["Title"].Require<OutsideText>().Words = msg.Title ?? "";
-        _frame["Content"].Require<OutsideText>().Words = msg.Msg ?? "";
+        var content = _frame["Content"].Require<OutsideText>();
+        (content.Longest, content.KeepsLineFeeds) = (PromptLength, true);
+        content.Words = msg.Msg ?? "";
         foreach (var (index, name) in ButtonPlaces.Index())
         {
             var place = _frame[name];

@@ -16,8 +16,6 @@ public sealed partial class SpecialColTutorial : DialogContent
     private Node? _originParent;
     private int _originIndex;
 
-    public override Color Veil => Color.Black.WithAlpha(0.8f);
-
     public static async Task<SpecialColTutorial?> Show(Node parent, SpecialColProgress progress) =>
         await Dialog.ShowContent<SpecialColTutorial>(parent, PATH, tutorial => tutorial.InitProgress(progress));
 
@@ -35,9 +33,20 @@ public sealed partial class SpecialColTutorial : DialogContent
         base.OnStart();
         _continueBtn.Clicked += () => Dismiss(RESULT_CLOSE);
         if (_progress.IsAlive())
+        {
             _content.LocalPosition = _progress.Node.LocalPosition + new Vector3(0, -320, 0);
+            PointAtAsync(_progress.Node).Forget();
+        }
         _content.LocalScale = Vector3.Zero;
         _ = _content.TweenScale(1, 0.24f);
+    }
+
+    /// <summary>A hand taps the lit bar from the side, clear of the card's text, so that the player knows where the card leads.</summary>
+    private async Task PointAtAsync(Node bar)
+    {
+        var finger = await Finger.Show(_content.Parent!);
+        if (bar.IsAlive())
+            finger.ShowFinger(new Vector2(bar.LocalPosition.X + 190, bar.LocalPosition.Y - 30));
     }
 
     /// <summary>The bar goes back as the lesson leaves: the lesson's tree is destroyed with all it still holds.</summary>

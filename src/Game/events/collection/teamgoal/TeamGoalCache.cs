@@ -12,6 +12,12 @@ public sealed class TeamGoalCache
     /// <summary>Cups added here that the server has not yet confirmed, those of <see cref="Report"/> among them.</summary>
     public int MyScoreIncrease;
 
+    /// <summary>The team whose event this is, as the team service named it when the server told of it; 0 when unknown.</summary>
+    public uint TeamId;
+
+    /// <summary>The claim asked of the server whose reply has not come: sent again as it is until one does.</summary>
+    public TeamGoalClaimNote? Claim;
+
     /// <summary>The report sent, or about to be, whose reply has not come: sent again as it is until one does.</summary>
     public TeamGoalReport? Report;
 }

@@ -22,6 +22,14 @@ public sealed class TeamGoalEvent
     [JsonProperty("memberList")]
     public List<TeamGoalMember>? TeamGoalMembers;
 
+    /// <summary>The boxes that the server has paid the player in this week, in whichever team.</summary>
+    [JsonProperty("claimedBoxes")]
+    public List<int>? ClaimedBoxes;
+
+    /// <summary>The server has paid the player the reward of their place in this week.</summary>
+    [JsonProperty("claimedRank")]
+    public bool ClaimedRank;
+
     [JsonIgnore]
     public bool IsStarted => Now >= StartTime;
 

@@ -70,42 +70,6 @@ public sealed partial class TeamGoalManager
     }
 
     /// <summary>
-    /// Pays a reached box and marks it claimed in the one frame, so that a kill leaves it paid and marked or neither.
-    /// </summary>
-    /// <returns>What it paid; nothing when it cannot be opened.</returns>
-    public IReadOnlyList<RewardItem> ClaimTeamGoalBox(int index)
-    {
-        if (!CanOpenBox(index))
-            return [];
-        var rewards = _config.TeamBoxes[index].Rewards;
-        rewards.ClaimAheadOfCounter(TeamGoalManager.GAIN_WAY);
-        State.ClaimedRewards[index] = true;
-        SaveCacheState();
-        OnClaimedRewards?.Invoke(rewards);
-        LogClaim(index + 1);
-        return rewards;
-    }
-
-    /// <summary>Pays every reached box and the rank reward and marks them claimed, in the one frame.</summary>
-    /// <returns>What it paid, merged by type; nothing when nothing was left.</returns>
-    public IReadOnlyList<RewardItem> ClaimAllRewards()
-    {
-        if (GetAllAvailableRewards() is not { Count: > 0 } rewards)
-            return [];
-        for (var i = 0; i < _config.TeamBoxes.Length; i++)
-            if (CanOpenBox(i))
-                State.ClaimedRewards[i] = true;
-        // Marked only when it is paid with the rest: before the end there is none to pay.
-        if (IsRankRewardDue())
-            State.ClaimedRankRewards = true;
-        rewards.ClaimAheadOfCounter(TeamGoalManager.GAIN_WAY);
-        SaveCacheState();
-        OnClaimedRewards?.Invoke(rewards);
-        LogClaim(ClaimAllLevel);
-        return rewards;
-    }
-
-    /// <summary>
     /// Ends a finished event when it is known that nothing is left in it. While the team is not yet known an event of
     /// the team stays: a real exit comes by the server's reply or the team's change.
     /// </summary>

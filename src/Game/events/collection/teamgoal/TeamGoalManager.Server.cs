@@ -16,9 +16,9 @@ public sealed partial class TeamGoalManager
     /// <summary>The cached event, after a query when the last one is over a minute old or the event has ended.</summary>
     public async Task<TeamGoalEvent?> GetTeamGoalEvent(bool force)
     {
-        if (!force && !ShouldFetchEvent())
-            return Event;
-        await FetchEvent();
+        if (force || ShouldFetchEvent())
+            await FetchEvent();
+        DropOtherTeamsEvent();
         return Event;
     }
 
@@ -64,6 +64,7 @@ public sealed partial class TeamGoalManager
                     {
                         Id = Guid.NewGuid().ToString(),
                         Increase = State.MyScoreIncrease,
+                        Level = Managers.UserData.CurrentPuzzleIndex,
                     };
                     SaveCacheState();
                 }
@@ -80,6 +81,7 @@ public sealed partial class TeamGoalManager
                         ["increase"] = report.Increase,
                         ["uid"] = uid,
                         ["reportId"] = report.Id,
+                        ["lv"] = report.Level,
                     }
                 );
                 if (reply.Status != NetworkManager.StatusOk)
@@ -114,6 +116,7 @@ public sealed partial class TeamGoalManager
         // A report whose reply the last run never heard goes out again, so that the team's figures stop counting it twice.
         if (State.Report is not null)
             SendReports().Forget();
+        SendWaitingClaim().Forget();
     }
 
     protected override void OnDestroyed()
@@ -134,14 +137,31 @@ public sealed partial class TeamGoalManager
         if (GetMyTeam() is null)
             ExitTeamEndEvent(left);
         else
+        {
+            DropOtherTeamsEvent(left);
             GetTeamGoalEvent(true).Forget();
+        }
+    }
+
+    /// <summary>
+    /// A week of a team that the player is no longer in ends, so that no screen shows it under the new team's name,
+    /// also when the new team's week cannot be fetched.
+    /// </summary>
+    private void DropOtherTeamsEvent(string? memberId = null)
+    {
+        if (State.TeamId != 0 && Event is { Id.Length: > 0 } && GetMyTeam() is { } team && team.Id != State.TeamId)
+            ExitTeamEndEvent(memberId ?? _myTeamMemberId);
     }
 
     private async Task FetchEvent()
     {
         _lastRequestTime = Now;
+        var team = GetMyTeam()?.Id ?? 0;
         var (status, body) = await Managers.Network.GetAsync(GoalRoute);
         if (status != NetworkManager.StatusOk || JsonUtils.TryParse(body) is not JObject reply)
+            return;
+        // Asked for one team and answered after a change to another: the answer is not the new team's.
+        if ((GetMyTeam()?.Id ?? 0) != team)
             return;
         var code = TeamJson.Code(body);
         if (code == TeamGoalResultCode.NotInTeam)
@@ -149,6 +169,7 @@ public sealed partial class TeamGoalManager
         else if (code == TeamGoalResultCode.Success && ReadPackage(reply["payload"]) is { } package)
         {
             UpdateCache(package);
+            State.TeamId = team;
             SaveCacheState();
         }
     }
@@ -193,6 +214,7 @@ public sealed partial class TeamGoalManager
             {
                 State.Event = current;
                 ResetClaims();
+                TakeClaims(current);
                 return;
             }
             if (cached == current.Id)
@@ -206,14 +228,19 @@ public sealed partial class TeamGoalManager
                 ResetClaims();
                 (State.MyScoreIncrease, State.Report) = (0, null);
             }
+            TakeClaims(Event!);
             MergeCacheScore();
         }
         else if (!package.IsOpen && last is not null && !string.IsNullOrEmpty(cached) && cached == last.Id)
         {
             State.Event = last;
+            TakeClaims(last);
             MergeCacheScore();
         }
     }
+
+    /// <summary>What the server has paid the player in the week, in this team or another, is marked as claimed.</summary>
+    private void TakeClaims(TeamGoalEvent goal) => TakeClaims(goal.ClaimedBoxes ?? [], goal.ClaimedRank);
 
     private void ResetClaims() =>
         (State.ClaimedRewards, State.ClaimedRankRewards) = (new bool[_config.TeamBoxes.Length], false);

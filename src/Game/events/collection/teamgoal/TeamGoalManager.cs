@@ -102,7 +102,10 @@ public sealed partial class TeamGoalManager : StateFileManager<TeamGoalCache>
     /// <summary>Ends the player's part in the event: the next query brings the next one, to be joined anew.</summary>
     public void ClearCache()
     {
+        // A claim still waiting for its reply may have been paid: it goes out again whatever week follows.
+        var claim = State.Claim;
         State = NewState();
+        State.Claim = claim;
         ShouldShowTutorial = true;
         (TeamGoalGameEnter, TeamGoalJoinShowCount, TeamGoalJoinShowLastTime) = (0, 0, 0);
         SaveCacheState();
@@ -176,6 +179,7 @@ public sealed partial class TeamGoalManager : StateFileManager<TeamGoalCache>
             cache.Report is null
             || cache.Report is { Id.Length: > 0, Increase: >= 0 } report && report.Increase <= cache.MyScoreIncrease
         )
+        && (cache.Claim is null || cache.Claim is { Id.Length: > 0, Uid.Length: > 0, Boxes: not null })
         && !HasHoles(cache.Event);
 
     private void LoadConfig() =>

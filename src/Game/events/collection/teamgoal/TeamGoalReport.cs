@@ -6,4 +6,11 @@ public sealed class TeamGoalReport
 {
     public string Id = "";
     public int Increase;
+
+    /// <summary>
+    /// The player's level index when the report was made, every one of its cups won below it: the server holds cups to
+    /// five for each level climbed. None in a report kept from before reports named it; the server then takes the
+    /// level that it knows.
+    /// </summary>
+    public int? Level;
 }

@@ -29,12 +29,13 @@ public abstract class RaceRulesPage : Component
     /// <summary>A rules page: ten parts, named "Part1" to "Part10" in the order they appear, and its continue button.</summary>
     protected static Node Layout(Hue hue, Node[] parts) =>
         Kit.Shell(
+                // A solid panel in the race's colour, so that the busy screen behind never shows through the rules.
+                Kit.Frame("Panel", hue, 720, 1180).AtY(30).NoTouch(),
                 Ui.Group("Parts", parts).Sized(700, 1000).AtY(60),
                 Kit.Button("ContinueButton", Hue.Green, new Loc("Button-Continue")).Bottom(120).Main()
             )
             .WithSound()
-            .Named("RulesPage")
-            .Tinted(Color.Lerp(hue.Outline, Color.Black, 0.35f) with { A = 0.94f });
+            .Named("RulesPage");
 
     public Tween PlayAnimation()
     {

@@ -12,9 +12,9 @@ public sealed partial class TeamMessageCell : Component
     private const float BubbleChrome = 121.65f;
     private const float Gap = 12;
 
-    private Text? _name;
+    private OutsideText? _name;
     private Text? _time;
-    private Text? _desc;
+    private OutsideText? _desc;
     private Avatar? _avatar;
     private Node? _notSent;
     private int _shown;
@@ -39,16 +39,16 @@ public sealed partial class TeamMessageCell : Component
         var author = teamMessageLog.Operator;
         IsSelf = author?.Id == Managers.Team.GetMyTeamMemberId();
 
-        _name?.Value = IsSelf ? Managers.Account.GetName() : author?.Name ?? "";
+        _name?.Words = IsSelf ? Managers.Account.GetName() : author?.Name ?? "";
         _avatar?.SetAvatar(IsSelf ? Managers.Account.GetAvatar() : author?.Avatar ?? "");
         if (_avatar is not null && _name is not null)
         {
             if (IsPassVip(IsSelf))
-                AvatarStyleHelper.SetPassVipStyle(_avatar, _name);
+                AvatarStyleHelper.SetPassVipStyle(_avatar, _name.Label);
             else
-                AvatarStyleHelper.SetDefaultStyle(_avatar, _name);
+                AvatarStyleHelper.SetDefaultStyle(_avatar, _name.Label);
         }
-        _desc?.Value = teamMessageLog.Text;
+        _desc?.Words = teamMessageLog.Text ?? "";
         _time?.Value = TimeFormatter.FormatUtcTimeAgo(teamMessageLog.CreateAt);
         UpdateHeight().Forget();
     }
@@ -64,7 +64,7 @@ public sealed partial class TeamMessageCell : Component
         if (shown != _shown)
             return;
         if (_desc is not null)
-            Node.Size = Node.Size with { Y = HeightFor(_desc.LineCount) };
+            Node.Size = Node.Size with { Y = HeightFor(_desc.Label.LineCount) };
         IsUpdatedHeight = true;
     }
 
@@ -73,9 +73,9 @@ public sealed partial class TeamMessageCell : Component
 
     protected override void OnCreated()
     {
-        _name = Node.Find("Bubble/Name")?.Get<Text>();
+        _name = Node.Find("Bubble/Name")?.Get<OutsideText>();
         _time = Node.Find("Bubble/Time")?.Get<Text>();
-        _desc = Node.Find("Bubble/Desc")?.Get<Text>();
+        _desc = Node.Find("Bubble/Desc")?.Get<OutsideText>();
         _avatar = Node.Find("Avatar")?.Get<Avatar>();
         _notSent = Node.Find("NotSent");
     }

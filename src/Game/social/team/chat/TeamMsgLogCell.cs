@@ -9,7 +9,7 @@ public sealed class TeamMsgLogCell : Component
 
     private Text _text = null!;
 
-    /// <summary>The name goes in as an argument, never as a pattern, and shows as typed.</summary>
+    /// <summary>The name goes in as an argument, never as a pattern, and shows as typed but for what would turn the line.</summary>
     public void Init(TeamLog log)
     {
         var key = log.Code switch
@@ -19,7 +19,7 @@ public sealed class TeamMsgLogCell : Component
             _ => "TeamMsg-LogOther",
         };
         _text.Markup = false;
-        _text.Node.SetLocalizedString(StringTables.Vumo, key, log.Name);
+        _text.Node.SetLocalizedString(StringTables.Vumo, key, OutsideText.Readable(log.Name ?? ""));
     }
 
     protected override void OnCreated() => _text = Node.Require<Text>("Plate/Text");

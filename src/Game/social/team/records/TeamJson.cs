@@ -6,7 +6,9 @@ namespace Kelpo.Scripts;
 /// <summary>Reads the team server's replies, whose records may be damaged or of a shape that this game does not know.</summary>
 public static class TeamJson
 {
-    private static readonly JsonSerializer Reader = JsonSerializer.Create();
+    private static readonly JsonSerializer Reader = JsonSerializer.Create(
+        new JsonSerializerSettings { Converters = [new SaturatingIntConverter()] }
+    );
 
     /// <summary>The "payload" object of a reply; null for a body that is not a JSON object or has none.</summary>
     public static JObject? Payload(string body) => JsonUtils.TryParse(body)?["payload"] as JObject;
@@ -37,6 +39,16 @@ public static class TeamJson
             return false;
         }
     }
+
+    /// <summary>A whole number of a reply, beyond the 32-bit range read as its nearest end; null when it is none.</summary>
+    public static int? Integer(JToken? token) =>
+        token is JValue { Type: JTokenType.Integer } value
+            ? value.Value switch
+            {
+                long number => SaturatingIntConverter.Saturate(number),
+                _ => value.ToString().StartsWith('-') ? int.MinValue : int.MaxValue,
+            }
+            : null;
 
     /// <summary>The integer "code" of a reply, 0 when there is none.</summary>
     public static int Code(string body) =>

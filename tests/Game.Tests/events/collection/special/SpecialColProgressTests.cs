@@ -83,8 +83,11 @@ public sealed class SpecialColProgressTests
         game.Until("Claim").Tap("Claim").Until("Got it");
         var bar = Scenes.Root.GetAllInChildren<SpecialColProgress>()[0].Node;
         Assert.NotNull(bar.GetInParents<SpecialColTutorial>());
+        game.Wait(0.5);
+        Assert.NotNull(bar.GetInParents<SpecialColTutorial>()!.Node.GetInChildren<Vumo.Finger>());
 
         game.Tap("Got it").Wait(1);
+        Assert.Null(TestGame.Showing<Vumo.Finger>());
 
         Assert.Equal("Top", bar.Parent!.Name);
         Assert.True(Special.ShouldShowTutorial(), "Only the ladder's dialog marks the introduction as seen.");

@@ -73,12 +73,14 @@ public sealed class TeamGoalRulesTests
             .Answer("POST team/goal/score", "", status: 503);
         using var game = WithTeamGoal(server, Cache(Goal("w1", 10, ("m7", 10))));
 
-        // A level without cups still reports, here the report that waits.
-        game.Await(Goals.AddScore(3));
-        game.Await(Goals.AddScore(4));
-        game.Await(Goals.AddScore(0));
+        // A level without cups still reports, here the report that waits, with the level it was made at.
+        foreach (var (level, cups) in new[] { (40, 3), (41, 4), (42, 0) })
+        {
+            Managers.UserData.CurrentPuzzleIndex = level;
+            game.Await(Goals.AddScore(cups));
+        }
         var first = Reports(server);
-        Assert.Equal([3, 3, 3], first.Select(report => report.Increase));
+        Assert.Equal([(3, 40), (3, 40), (3, 40)], first.Select(report => (report.Increase, report.Level)));
         Assert.Single(first.Select(report => report.Id).Distinct());
         Assert.Equal((0, 17), (Goals.LastCollectCount, Goals.GetSelfScore()));
 
@@ -87,9 +89,10 @@ public sealed class TeamGoalRulesTests
         server
             .Answer("POST team/goal/score", TeamFixtures.Ok)
             .Answer("GET team/goal", GoalReply(Goal("w1", 19, ("m7", 19))));
+        Managers.UserData.CurrentPuzzleIndex = 43;
         game.Await(Goals.AddScore(2));
         var all = Reports(server);
-        Assert.Equal([(3, first[0].Id), (6, all[^1].Id)], all[^2..]);
+        Assert.Equal([(3, first[0].Id, 40), (6, all[^1].Id, 43)], all[^2..]);
         Assert.NotEqual(first[0].Id, all[^1].Id);
         Assert.Equal((19, 19), (Goals.GetEvent()!.TotalScore, Goals.GetSelfScore()));
     }
@@ -137,12 +140,12 @@ public sealed class TeamGoalRulesTests
         Assert.Equal(("w2", 0), (Goals.GetEvent()!.Id, Goals.GetSelfScore()));
     }
 
-    private static List<(int Increase, string Id)> Reports(ScriptedServer server) =>
+    private static List<(int Increase, string Id, int Level)> Reports(ScriptedServer server) =>
         [
             .. server
                 .Received("POST team/goal/score")
                 .Select(request => JsonUtils.TryParse(request.Body)!)
-                .Select(body => ((int)body["increase"]!, (string)body["reportId"]!)),
+                .Select(body => ((int)body["increase"]!, (string)body["reportId"]!, (int)body["lv"]!)),
         ];
 
     [Fact]
@@ -198,25 +201,28 @@ public sealed class TeamGoalRulesTests
     }
 
     [Fact]
-    public void A_box_is_paid_once_and_after_the_end_everything_left_comes_with_the_rank_reward()
+    public void A_box_is_paid_as_the_server_says_and_after_the_end_everything_left_comes_with_the_rank_reward()
     {
         var goal = Goal("w1", 1200, ("m7", 700), ("a", 500));
-        using var game = WithTeamGoal(new ScriptedServer(), Cache(goal));
+        var server = new ScriptedServer().Answer("POST team/goal/claim", ClaimReply([0]));
+        using var game = WithTeamGoal(server, Cache(goal));
         var coins = game.Stock(InventoryKeys.COIN);
 
-        Assert.Equal(100, Goals.ClaimTeamGoalBox(0).Single(reward => reward.Type == RewardType.Coin).Count);
-        Assert.Empty(Goals.ClaimTeamGoalBox(0));
-        Assert.Empty(Goals.ClaimTeamGoalBox(2));
+        Assert.Equal(100, game.Await(Goals.ClaimTeamGoalBox(0)).Rewards.Single(r => r.Type == RewardType.Coin).Count);
+        Assert.Empty(game.Await(Goals.ClaimTeamGoalBox(0)).Rewards);
+        Assert.Empty(game.Await(Goals.ClaimTeamGoalBox(2)).Rewards);
+        Assert.Single(server.Received("POST team/goal/claim"));
         Assert.Equal(coins + 100, game.Stock(InventoryKeys.COIN));
         // While the week runs there is no rank reward.
         Assert.Equal([200], Goals.GetAllAvailableRewards()!.Where(r => r.Type == RewardType.Coin).Select(r => r.Count));
 
         game.Skip(6 * 86400);
         Assert.True(Goals.IsFinished());
-        var paid = Goals.ClaimAllRewards();
-        Assert.Equal(200 + 300, paid.Single(reward => reward.Type == RewardType.Coin).Count);
+        server.Answer("POST team/goal/claim", ClaimReply([1], place: 0, claimed: [0, 1]));
+        var paid = game.Await(Goals.ClaimAllRewards());
+        Assert.Equal(200 + 300, paid.Rewards.Single(reward => reward.Type == RewardType.Coin).Count);
         Assert.Equal(coins + 600, game.Stock(InventoryKeys.COIN));
-        Assert.Empty(Goals.ClaimAllRewards());
+        Assert.Empty(game.Await(Goals.ClaimAllRewards()).Rewards);
         Assert.Equal(2, game.Logged("Teamgoal_claim"));
         Assert.Equal(300, Goals.GetTeamGoalBoxes()[0].Condition);
 
@@ -230,13 +236,87 @@ public sealed class TeamGoalRulesTests
     }
 
     [Fact]
+    public void Boxes_paid_in_the_week_in_another_team_or_on_another_device_show_claimed_and_pay_nothing_again()
+    {
+        // Left, joined again, restarted: the cache holds nothing, and the server tells what it paid.
+        var week = Goal("w1", 1325, ("m7", 700), ("a", 625));
+        (week.ClaimedBoxes, week.ClaimedRank) = ([0, 1], false);
+        var server = new ScriptedServer()
+            .Answer("GET team/goal", GoalReply(week))
+            .Answer("POST team/goal/claim", ClaimReply([], claimed: [0, 1]));
+        using var game = WithTeamGoal(server);
+        game.Await(Goals.GetTeamGoalEvent(force: true));
+        var coins = game.Stock(InventoryKeys.COIN);
+
+        Assert.True(Goals.IsBoxOpened(0) && Goals.IsBoxOpened(1));
+        Assert.False(Goals.CanOpenAnyBox());
+        Assert.Null(Goals.GetAllAvailableRewards()!.FirstOrDefault());
+        Assert.Empty(game.Await(Goals.ClaimTeamGoalBox(1)).Rewards);
+
+        // A cache that still shows a box open (an older game's) is put right by the server's answer, and pays nothing.
+        Goals.Restore(Cache(Goal("w1", 1325, ("m7", 700), ("a", 625))));
+        Assert.True(Goals.CanOpenBox(1));
+        var paid = game.Await(Goals.ClaimTeamGoalBox(1));
+        Assert.True(paid.Answered);
+        Assert.Empty(paid.Rewards);
+        Assert.True(Goals.IsBoxOpened(0) && Goals.IsBoxOpened(1));
+        Assert.Equal(coins, game.Stock(InventoryKeys.COIN));
+        Assert.Equal(0, game.Logged("Teamgoal_claim"));
+    }
+
+    [Fact]
+    public void A_claim_whose_reply_was_lost_is_on_disk_before_it_leaves_and_pays_once_when_sent_again_after_a_kill()
+    {
+        var server = new ScriptedServer()
+            .Answer("GET team/goal", GoalReply(Goal("w1", 1200, ("m7", 700))))
+            .Answer("POST team/goal/claim", "", status: 503);
+        using var game = WithTeamGoal(server, Cache(Goal("w1", 1200, ("m7", 700))));
+        var coins = game.Stock(InventoryKeys.COIN);
+        var onDisk = new List<string>();
+        server.Heard = request =>
+        {
+            if (request.Url.AbsolutePath.EndsWith("team/goal/claim", StringComparison.Ordinal))
+                onDisk.Add(File.ReadAllText(Path.Combine(game.DataFolder, TeamGoalManager.CACHE_PATH)));
+        };
+
+        Assert.False(game.Await(Goals.ClaimTeamGoalBox(0)).Answered);
+        var sent = server.Received("POST team/goal/claim").Single().Body;
+        var id = (string)Newtonsoft.Json.Linq.JObject.Parse(sent)["claimId"]!;
+        Assert.Contains(id, onDisk.Single());
+        Assert.Equal(coins, game.Stock(InventoryKeys.COIN));
+        Assert.False(Goals.IsBoxOpened(0));
+
+        // The server paid it and the reply was lost: the next start sends it again as it was, and pays it once.
+        server.Answer("POST team/goal/claim", ClaimReply([0]));
+        game.Killed().Frames(5);
+        Assert.Equal([sent, sent], server.Received("POST team/goal/claim").Select(request => request.Body));
+        Assert.Equal(coins + 100, game.Stock(InventoryKeys.COIN));
+        Assert.True(Goals.IsBoxOpened(0));
+        game.Wait(0.5);
+        game.Killed();
+        Assert.Equal(coins + 100, game.Stock(InventoryKeys.COIN));
+        Assert.Equal(2, server.Received("POST team/goal/claim").Count);
+
+        // A claim turned down pays nothing and is not sent again.
+        Goals.Restore(Cache(Goal("w1", 1200, ("m7", 700))));
+        server.Answer("POST team/goal/claim", """{"reason":"The team goal is another team's."}""", status: 403);
+        var refused = game.Await(Goals.ClaimTeamGoalBox(1));
+        Assert.True(refused.Answered);
+        Assert.Empty(refused.Rewards);
+        game.Wait(0.5);
+        game.Killed().Frames(5);
+        Assert.Equal(3, server.Received("POST team/goal/claim").Count);
+        Assert.Equal(coins + 100, game.Stock(InventoryKeys.COIN));
+    }
+
+    [Fact]
     public void A_member_without_cups_of_their_own_gets_nothing_however_far_the_team_came()
     {
         using var game = WithTeamGoal(new ScriptedServer(), Cache(Goal("w1", 3000, ("a", 3000), ("m7", 0))));
         game.Skip(6 * 86400);
         Assert.False(Goals.CanOpenAnyBox());
         Assert.Null(Goals.GetAllAvailableRewards());
-        Assert.Empty(Goals.ClaimAllRewards());
+        Assert.Empty(game.Await(Goals.ClaimAllRewards()).Rewards);
     }
 
     [Theory]

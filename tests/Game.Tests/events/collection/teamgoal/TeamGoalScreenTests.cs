@@ -75,10 +75,37 @@ public sealed class TeamGoalScreenTests
         Assert.False(join.Interactable);
     }
 
+    [Theory]
+    [InlineData(500, "")]
+    [InlineData(200, "not json at all")]
+    public void After_a_change_of_team_a_failed_fetch_shows_no_week_of_the_team_left_under_the_new_name(
+        int status,
+        string body
+    )
+    {
+        var server = new ScriptedServer().Answer(
+            "GET team/goal",
+            GoalReply(Goal("w1", 900, ("Oldmate", 800), ("m7", 100)))
+        );
+        using var game = WithTeamGoal(server);
+        game.Until(() => Goals.GetEvent()?.Id == "w1");
+
+        // Left and joined elsewhere, on another device: the game learns of it with the new team, and the week fails.
+        server
+            .Answer("GET member/team", TeamFixtures.MyTeam(TeamFixtures.Team(9, "Early Birds")))
+            .Answer("GET team/goal", body, status);
+        game.Await(Managers.Team.FetchTeamInfo());
+        game.Await(TeamGoalDetailDialogContent.Show(game.Canvas));
+        game.Until(() => Showing<TeamGoalDetailDialogContent>() is null);
+        Assert.False(game.Sees("Oldmate"));
+        Assert.Null(Goals.GetEvent());
+        Assert.Equal(1, game.Logged("Teamgoal_end"));
+    }
+
     [Fact]
     public void A_reached_box_pays_once_as_it_opens_even_when_the_game_is_killed_during_its_show()
     {
-        var server = new ScriptedServer();
+        var server = new ScriptedServer().Answer("POST team/goal/claim", ClaimReply([0]));
         using var game = WithTeamGoal(server, Cache(Goal("w1", 1200, ("a", 1100), ("m7", 100))));
         var coins = game.Stock(InventoryKeys.COIN);
         game.Await(TeamGoalDetailDialogContent.Show(game.Canvas));
@@ -91,7 +118,7 @@ public sealed class TeamGoalScreenTests
         game.Killed();
         Assert.Equal(coins + 100, game.Stock(InventoryKeys.COIN));
         Assert.True(Goals.IsBoxOpened(0));
-        Assert.Empty(Goals.ClaimTeamGoalBox(0));
+        Assert.Empty(game.Await(Goals.ClaimTeamGoalBox(0)).Rewards);
     }
 
     [Fact]
@@ -115,7 +142,9 @@ public sealed class TeamGoalScreenTests
             return goal;
         }
         var ended = Ended();
-        var server = new ScriptedServer().Answer("GET team/goal", GoalReply(Goal("w2", 0, ("m7", 0)), last: Ended()));
+        var server = new ScriptedServer()
+            .Answer("GET team/goal", GoalReply(Goal("w2", 0, ("m7", 0)), last: Ended()))
+            .Answer("POST team/goal/claim", ClaimReply([0, 1], place: 0));
         using var game = WithTeamGoal(server, Cache(ended));
         var coins = game.Stock(InventoryKeys.COIN);
         game.Await(TeamGoalDetailDialogContent.Show(game.Canvas));
@@ -123,7 +152,7 @@ public sealed class TeamGoalScreenTests
         Assert.False(game.Find<TeamGoalDetailDialogContent>().Node["SafeArea/Top/CloseButton"].IsActive);
 
         game.Tap("Claim").Wait(0.5);
-        // Both boxes and the first place are paid the moment the button is tapped.
+        // Both boxes and the first place are paid the moment the server's answer comes.
         Assert.Equal(coins + 100 + 200 + 300, game.Stock(InventoryKeys.COIN));
         game.Wait(0.5);
         game.Killed();

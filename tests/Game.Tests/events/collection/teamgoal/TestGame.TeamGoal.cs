@@ -53,6 +53,22 @@ public sealed partial class TestGame
             }
         );
 
+    /// <summary>The server's answer to a claim: what it paid now, and all that the week has paid the player.</summary>
+    public static string ClaimReply(int[] paid, int place = -1, int[]? claimed = null, bool claimedRank = false) =>
+        JsonConvert.SerializeObject(
+            new
+            {
+                code = 200,
+                payload = new
+                {
+                    boxes = paid,
+                    place,
+                    claimedBoxes = claimed ?? paid,
+                    claimedRank = claimedRank || place >= 0,
+                },
+            }
+        );
+
     public static TeamGoalCache Cache(TeamGoalEvent goal, int unsent = 0, params bool[] claimed) =>
         new()
         {

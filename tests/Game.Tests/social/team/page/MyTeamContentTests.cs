@@ -58,6 +58,35 @@ public sealed class MyTeamContentTests
         game.Tap("Team Info").Until("Weekly helps");
     }
 
+    [Fact]
+    public void Words_that_would_turn_break_or_cover_the_chat_keep_to_their_line_and_a_megabyte_is_cut_before_layout()
+    {
+        Chat(
+            Log(1, "Mi\u202Ela\u2028Bo", "09:00"),
+            Text("abc\\u202Edcba evil.exe\\u202C ok", "09:10"),
+            Text("line\\u2028break\\u2029and\\nmore", "09:11"),
+            Text("\\u200B", "09:12"),
+            Text("z" + string.Concat(Enumerable.Repeat("\\u0336", 120)), "09:13"),
+            Text(new string('w', 1 << 20), "09:14")
+        );
+        using var game = AtOwnTeam();
+
+        Assert.Equal(["Log", "TeammateMsg", "TeammateMsg", "TeammateMsg", "TeammateMsg"], CellKinds(game));
+        Assert.Equal("Mila Bo joined the team.", game.Find<TeamMsgLogCell>().Node.Require<Text>("Plate/Text").Value);
+        var cells = Page(game).Node.GetAllInChildren<TeamMessageCell>();
+        var texts = cells.ConvertAll(cell => cell.Node.Require<Text>("Bubble/Desc"));
+        Assert.Equal(
+            [
+                "abcdcba evil.exe ok",
+                "line break and more",
+                "z" + new string('\u0336', OutsideText.MaxMarksInARow),
+                new string('w', OutsideText.ChatLength) + "…",
+            ],
+            texts.Select(text => text.PlainText)
+        );
+        Assert.Equal(TeamMessageCell.HeightFor(1), cells[1].Node.Size.Y, 0.01);
+    }
+
     [Theory]
     [InlineData(false, 4, "4/5")]
     [InlineData(false, 5, null)]

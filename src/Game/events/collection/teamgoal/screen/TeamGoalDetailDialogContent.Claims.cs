@@ -13,42 +13,63 @@ public sealed partial class TeamGoalDetailDialogContent
             ClaimAllRewards().Forget();
             return;
         }
-        if (!Goal.CanOpenBox(index))
-            return;
+        if (Goal.CanOpenBox(index))
+            OpenBox(index).Forget();
+    }
+
+    /// <summary>Asks the server for the box; what it pays is credited and marked as its answer comes, then shown.</summary>
+    private async Task OpenBox(int index)
+    {
         EnableButtons(false);
-        // Paid and marked claimed in this frame; what follows only shows it.
-        var rewards = Goal.ClaimTeamGoalBox(index);
-        ClaimRewards(index, rewards, Lifetime, () => EnableButtons(true)).Forget();
+        var paid = await Goal.ClaimTeamGoalBox(index);
+        if (IsDestroyed)
+            return;
         UpdateProgress();
+        if (!paid.Answered)
+            ShowClaimFailedToast();
+        if (paid.Boxes.Contains(index))
+            ClaimRewards(index, paid.Rewards, Lifetime, () => EnableButtons(true)).Forget();
+        else
+            EnableButtons(true);
     }
 
     private void OnClickClaimButton() => ClaimAllRewards().Forget();
 
-    /// <summary>Pays every reached box and the rank reward at once, then shows each box opening and the prize.</summary>
+    /// <summary>Asks for every reached box and the rank reward at once, then shows each box opening and the prize.</summary>
     private async Task ClaimAllRewards()
     {
         EnableButtons(false);
-        var boxes = _boxes.Where(box => Goal.CanOpenBox(box.Index)).ToList();
-        var rank = Goal.GetRankReward(Goal.GetSelfRank());
-        var rankIsDue = Goal.IsRankRewardDue();
-        Goal.ClaimAllRewards();
+        var paid = await Goal.ClaimAllRewards();
+        if (IsDestroyed)
+            return;
+        if (!paid.Answered)
+        {
+            // Nothing is lost: the claim goes out again with the next tap, or at the next start.
+            ShowClaimFailedToast();
+            UpdateProgress();
+            EnableButtons(true);
+            return;
+        }
 
-        foreach (var box in boxes)
+        foreach (var box in _boxes.Where(box => paid.Boxes.Contains(box.Index)))
         {
             box.UpdateState();
             await ClaimRewards(box.Index, Goal.GetTeamGoalBox(box.Index)!.Rewards, Lifetime, null);
             await Wait.Seconds(BetweenBoxes, Lifetime);
         }
-        if (rankIsDue)
+        if (Goal.GetRankReward(paid.Place) is { } rank)
         {
-            var content = await OpenRewardDialog([rank!]);
+            var content = await OpenRewardDialog([rank]);
             await Wait.Until(() => !content.IsAlive(), Lifetime);
         }
+        UpdateProgress();
         if (Goal.IsFinished())
         {
             Goal.EndEvent();
             Dismiss(RESULT_CLOSE);
         }
+        else
+            EnableButtons(true);
     }
 
     /// <summary>The box leaps into a reward dialog, bounces and bursts open, and its rewards come out of it.</summary>
@@ -145,6 +166,9 @@ public sealed partial class TeamGoalDetailDialogContent
         }
         _toast.DoScaleInAndOut(true, 3);
     }
+
+    private static void ShowClaimFailedToast() =>
+        Vumo_Toast.Show(Utils.GetCurrentUiCanvas()!, StringTables.Kelpo, "Network-Error").Forget();
 
     private void ShowNoScoreToast() =>
         Vumo_Toast.Show(Utils.GetCurrentUiCanvas()!, StringTables.Default, "TeamGoal-ToastBox").Forget();

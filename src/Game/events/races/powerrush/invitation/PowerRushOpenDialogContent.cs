@@ -54,14 +54,14 @@ public sealed class PowerRushOpenDialogContent : DialogContent
                             "Prize",
                             24,
                             Ui.Picture("Chest", $"{RaceChest.Folder}/chest_Front_red.png", 170),
-                            Kit.Title("Text", new Loc("PowerRush-InviteFirst"), 36, Hue.Red).Sized(300, 150)
+                            Kit.Body("Text", new Loc("PowerRush-InviteFirst"), 36).Sized(300, 150)
                         )
                         .Top(40),
                     Ui.Row(
                             "Gift",
                             16,
                             Ui.Picture("Heart", Icons.InfiniteHeart, 80),
-                            Kit.Title("Text", new Loc("PowerRush-InviteGift"), 30, Hue.Red).Sized(380, 100)
+                            Kit.Body("Text", new Loc("PowerRush-InviteGift"), 30).Sized(380, 100)
                         )
                         .Bottom(30)
                 ),
