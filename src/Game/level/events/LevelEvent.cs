@@ -33,6 +33,9 @@ public abstract class LevelEvent
     /// <summary>The picture of the lives page's item, once the level's goods are known.</summary>
     public virtual string? LossItemPicture => null;
 
+    /// <summary>The event's piece of the home screen's top bar; null for none.</summary>
+    public virtual HomePart? HomePart => null;
+
     /// <summary>As the home screen starts.</summary>
     public virtual void OnHomeStart() { }
 

@@ -25,6 +25,8 @@ public sealed class SpecialColInLevel : LevelEvent
             : Task.CompletedTask;
     }
 
+    public override HomePart HomePart { get; } = new Progress();
+
     public override Node CounterLayout() => SpecialColHud.Layout();
 
     public override void OnWin(LevelWin win)
@@ -41,6 +43,24 @@ public sealed class SpecialColInLevel : LevelEvent
         var found = level.FindsOf<SpecialColInLevel>();
         parameters["special"] = found?.Count ?? 0;
         parameters["specialNum"] = found?.Max ?? 0;
+    }
+
+    /// <summary>The ladder's bar on the home screen, which counts in a win's collectibles, and its lesson after.</summary>
+    private sealed class Progress : HomePart
+    {
+        public override Node Layout() => SpecialColProgress.Layout().Top(130);
+
+        public override Task Play(Node part)
+        {
+            var progress = part.Require<SpecialColProgress>();
+            return progress.Play(progress.Lifetime);
+        }
+
+        public override async Task AfterPopups(Node canvas, Node part)
+        {
+            if (Managers.SpecialCol.ShouldShowTutorial())
+                await SpecialColTutorial.Show(canvas, part.Require<SpecialColProgress>());
+        }
     }
 
     /// <summary>A level's collectibles, which count twice when the cycle doubled them as the level began.</summary>
