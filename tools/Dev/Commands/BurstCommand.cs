@@ -47,7 +47,8 @@ internal static class BurstCommand
             "burst",
             "Serves a new world, kills it in a burst of joins, helps and chats, serves it again on the same data and "
                 + "fails unless every team is within its capacity, every help taken is counted once, every line "
-                + "taken is kept, no reply was a 500 and every player's team still reads; or, with --load, times a "
+                + "taken is kept, every text that would break the chat is refused, no reply was a 500 and every "
+                + "player's team still reads; or, with --load, times a "
                 + "crowd's requests: each route's pace, p50, p99 and slowest request, its failures and the memory."
         )
         {

@@ -29,6 +29,8 @@ public sealed partial class MyTeamContent
         }
         Teams.SendTextMessage(text);
         Managers.Analytics.LogEvent("team_send_msg");
+        // Shown at once from what the service holds, before any read of the server that may be due.
+        await ShowMessages(Teams.MergeTeamMessages(), true);
         await ReloadMsg(false, true);
     }
 

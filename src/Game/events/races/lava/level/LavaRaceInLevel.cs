@@ -11,7 +11,7 @@ public sealed class LavaRaceInLevel : LevelEvent
 
     public override void OnWin(LevelWin win) => Managers.Lava.OnGameWon();
 
-    public override LossStake? Stake() => Managers.Lava.IsOngoing() ? Page : null;
+    public override LossStake? Stake() => Managers.Lava.IsOngoing ? Page : null;
 
     public override Task AfterLoss() => LavaNews.ReportLoss();
 

@@ -10,7 +10,7 @@ public sealed class PowerRushInLevel()
 
     protected override bool ShowsAfterWin => Managers.PowerRush.CanShowBannerInWin();
 
-    protected override bool Runs => Managers.PowerRush.IsOnGoing;
+    protected override bool Runs => Managers.PowerRush.IsOngoing;
 
     protected override bool Invites => Managers.PowerRush.CanShowStartBannerInBooster();
     public override EventCounter? Counter => PowerRushColHud.Current;
@@ -18,11 +18,11 @@ public sealed class PowerRushInLevel()
     public override (string Name, string Picture)? LossItem => ("PowerRush", PowerRushGoods.Icon);
 
     public override LevelFinds? Finds() =>
-        Managers.PowerRush.IsOnGoing ? new LevelFinds(this, Managers.PowerRush.GetGoodsCount()) : null;
+        Managers.PowerRush.IsOngoing ? new LevelFinds(this, Managers.PowerRush.GetGoodsCount()) : null;
 
     public override Task MakeGoods(GameBuilder builder, LevelFinds finds)
     {
-        if (Managers.PowerRush.IsOnGoing && finds.Max > 0 && Managers.PowerRush.GetGoodsPrefabs() is { Count: > 0 } all)
+        if (Managers.PowerRush.IsOngoing && finds.Max > 0 && Managers.PowerRush.GetGoodsPrefabs() is { Count: > 0 } all)
             builder.ScatterGoods(finds, all, "PowerRush");
         return Task.CompletedTask;
     }

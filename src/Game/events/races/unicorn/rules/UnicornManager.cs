@@ -3,7 +3,7 @@
 /// point for each won level; the opponents' points come with the passing of time.
 /// </summary>
 [GameManager(550)]
-public sealed partial class UnicornManager : RaceManager<UnicornData>
+public sealed partial class UnicornManager : RaceManager<UnicornData>, IRankedRace
 {
     /// <summary>What analytics names the gains that this event pays.</summary>
     public const string GAIN_WAY = "unicorn";
@@ -27,6 +27,8 @@ public sealed partial class UnicornManager : RaceManager<UnicornData>
     public int LastRecord => Run.LastRecord;
 
     public int Rank => Run.Rank;
+
+    void IRankedRace.RefreshRank() => RefreshRobotsState();
 
     public long EndTime => Data.EndTime;
 
