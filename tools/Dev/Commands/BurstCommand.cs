@@ -26,6 +26,10 @@ internal static class BurstCommand
                 + "ask and help while the made-up players act, then again after a day away; rankings, 10,000 more "
                 + "teams and the team rankings alone and beside a mixed load.",
         };
+        var still = new Option<bool>("--still")
+        {
+            Description = "Under --load catchup, keeps the made-up players still, for the same load without them.",
+        };
         var processes = new Option<int>("--processes")
         {
             Description = "Under a --load, the server processes on the one database; more than one needs --database.",
@@ -58,6 +62,7 @@ internal static class BurstCommand
             database,
             load,
             processes,
+            still,
         };
         command.SetAction(
             async (parsed, _) =>
@@ -70,6 +75,7 @@ internal static class BurstCommand
                         TimeSpan.FromSeconds(parsed.GetValue(seconds) ?? 10),
                         parsed.GetValue(port),
                         parsed.GetValue(database),
+                        parsed.GetValue(still),
                         Console.Out
                     );
                 var options = syntax.Read(parsed);

@@ -71,6 +71,6 @@ public abstract class LevelEvent
     /// <summary>Adds the event's figures to those that every analytics event of a level carries.</summary>
     public virtual void Report(GameData level, Dictionary<string, object?> parameters) { }
 
-    /// <summary>After the win dialog, before the home loads.</summary>
-    public virtual Task AfterWinDialog() => Task.CompletedTask;
+    /// <summary>The event's screen that follows the win dialog, covering it, before the home loads; null for none.</summary>
+    public virtual Task? AfterWinDialog() => null;
 }

@@ -101,7 +101,12 @@ internal static class OwnTeamPages
     }
 
     [GalleryPage("Team/Keyboard", Level = Level)]
-    private static void Keyboard() => OnScreenKeyboard.Open("");
+    private static IEnumerable<Page> Keyboard() =>
+        from text in new[] { ("Empty", ""), ("Typed", "Who needs a life? I have two to give") }
+        select new Page(text.Item1, (Stage _) => OnScreenKeyboard.Open(text.Item2, TypingSheet.Build))
+        {
+            Level = Level,
+        };
 
     private static async Task Show(Stage stage, params TeamMessage[] messages)
     {

@@ -43,8 +43,13 @@ public sealed partial class WinDialog : Component
 
         _topParticle.OrNull()?.Destroy();
         _winDialogContent.StopAllParticle();
-        foreach (var levelEvent in LevelEvents.All)
-            await levelEvent.AfterWinDialog();
+        foreach (var shown in LevelEvents.All.Select(levelEvent => levelEvent.AfterWinDialog()).OfType<Task>())
+        {
+            // Once the event's screen covers the win, the win is done: only the backdrop stays on to load the home.
+            await Wait.Seconds(0.2f, Lifetime);
+            _winDialogContent.Node.SetActive(false);
+            await shown;
+        }
 
         // A player who was just asked for a rating is spared the advertisement.
         if (!RateUsFlow.ShouldShowRate())

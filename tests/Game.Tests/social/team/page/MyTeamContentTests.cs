@@ -326,6 +326,7 @@ public sealed class MyTeamContentTests
     {
         using var game = AtOwnTeam();
         game.Tap("Chat").Type(typed);
+        Assert.Single(Scenes.FindAll<TypingSheet>());
         _ = close switch
         {
             "enter" => game.Enter(),
@@ -396,6 +397,24 @@ public sealed class MyTeamContentTests
         game.Await(Page(game).ReloadMsg(true, false));
         Assert.Equal(before, Page(game).Node.Find("ScrollView/Viewport/Content")!.Children);
         Assert.All(before, cell => Assert.False(cell.IsDestroyed));
+    }
+
+    [Theory]
+    [InlineData("Night Owls")]
+    [InlineData("WWWWWWWWWWWWWWW")]
+    [InlineData("Sunday Puzzlers")]
+    public void A_team_name_as_long_as_the_game_allows_heads_the_page_whole_and_legible(string name)
+    {
+        _server.Answer("GET member/team", MyTeam(Team(5, name)));
+        using var game = AtOwnTeam();
+        var label = Page(game).Node.Require<Text>("TeamBg/TeamName");
+        Assert.Equal(name, label.Value);
+        Assert.False(label.Overflows);
+        Assert.InRange(label.LineCount, 1, 2);
+        Assert.True(
+            label.FittedSize >= AvatarStyleHelper.HeaderNameFloor,
+            $"{name} is set at {label.FittedSize}, below the floor."
+        );
     }
 
     private static MyTeamContent Page(TestGame game) => game.Find<MyTeamContent>();

@@ -15,6 +15,5 @@ public sealed class LavaRaceInLevel : LevelEvent
 
     public override Task AfterLoss() => LavaNews.ReportLoss();
 
-    public override Task AfterWinDialog() =>
-        Managers.Lava.ShouldShowDetailDialog() ? LavaNews.Show() : Task.CompletedTask;
+    public override Task? AfterWinDialog() => Managers.Lava.ShouldShowDetailDialog() ? LavaNews.Show() : null;
 }
