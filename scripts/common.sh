@@ -5,7 +5,7 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 # Fonts, OpenGL with its software fallback, and what the window loads at run time.
 game_packages=(
-  fontconfig fonts-quicksand fonts-noto-core fonts-noto-cjk
+  fontconfig fonts-quicksand fonts-noto-core fonts-noto-cjk fonts-noto-color-emoji
   libgl1 libegl1 libegl-mesa0 libglx-mesa0 libgl1-mesa-dri
   libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6
 )

@@ -35,6 +35,13 @@ public sealed record ServerOptions(string Folder)
     /// </summary>
     public bool MadeUpPlayersAct { get; init; } = true;
 
+    /// <summary>
+    /// Has a request that reads the made-up world wait until the world has caught up with the clock, so that its one
+    /// player sees it exactly as the clock has it, as the game's own server and tests do. Off, a request is answered at
+    /// once from the world as it stands, and the catching up runs beside the requests.
+    /// </summary>
+    public bool WaitsForMadeUpPlayers { get; init; }
+
     /// <summary>Served beside every feature of this assembly; for tests.</summary>
     internal IReadOnlyList<Feature> MoreFeatures { get; init; } = [];
 

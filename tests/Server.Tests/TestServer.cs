@@ -42,7 +42,8 @@ internal sealed class TestServer : IDisposable
         bool seeded = false,
         IReadOnlyList<Feature>? features = null,
         FeedbackLimits? feedback = null,
-        bool madeUpPlayersAct = true
+        bool madeUpPlayersAct = true,
+        bool waitsForMadeUpPlayers = true
     )
     {
         Database = Postgres is null ? null : CreateSchema(Postgres);
@@ -56,6 +57,7 @@ internal sealed class TestServer : IDisposable
             Feedback = feedback ?? new FeedbackLimits(),
             StartsEmpty = !seeded,
             MadeUpPlayersAct = madeUpPlayersAct,
+            WaitsForMadeUpPlayers = waitsForMadeUpPlayers,
             MoreFeatures = features ?? [],
             Log = Errors.Add,
         };

@@ -73,6 +73,7 @@ public static class GameSetup
                     ReplacesDamagedDatabase = true,
                     StartsEmpty = startsEmpty,
                     MadeUpPlayersAct = botsAct,
+                    WaitsForMadeUpPlayers = true,
                     Log = line => Log.Error($"[Server] {line}"),
                 }
             );

@@ -51,16 +51,24 @@ public sealed class Font
         Face.OfFamily(Family == EastAsianFamily ? EastAsianVariant(language) : Family);
 
     /// <summary>The face that draws a character, or null when nothing installed does.</summary>
-    internal Face? FaceFor(Rune rune, string language)
+    /// <param name="asEmoji">Whether it is shown as an emoji: a colour face draws it before any other.</param>
+    internal Face? FaceFor(Rune rune, string language, bool asEmoji = false) =>
+        (asEmoji ? OwnOrFallback(rune, language, colour: true) : null)
+        ?? OwnOrFallback(rune, language, colour: false)
+        ?? Face.OfSystem(rune, language)
+        // Better in colour than not at all.
+        ?? OwnOrFallback(rune, language, colour: true);
+
+    private Face? OwnOrFallback(Rune rune, string language, bool colour)
     {
-        if (FaceFor(language) is { } own && own.Has(rune))
+        if (FaceFor(language) is { } own && own.IsColour == colour && own.Has(rune))
             return own;
         foreach (var fallback in Fallbacks)
         {
-            if (fallback.FaceFor(language) is { } face && face.Has(rune))
+            if (fallback.FaceFor(language) is { } face && face.IsColour == colour && face.Has(rune))
                 return face;
         }
-        return Face.OfSystem(rune, language);
+        return null;
     }
 
     private static string EastAsianVariant(string language) =>

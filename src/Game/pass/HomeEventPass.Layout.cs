@@ -55,12 +55,13 @@ public sealed partial class HomeEventPass
         Ui.Rig(
             "StarsAnim",
             [StarFlight(1), StarFlight(2), StarFlight(3)],
-            Ui.Picture("Star1", Icons.Star, 72).Scaled(0),
-            Ui.Picture("Star2", Icons.Star, 72).Scaled(0),
-            Ui.Picture("Star3", Icons.Star, 72).Scaled(0)
+            Ui.Picture("Star1", Icons.Star, 72),
+            Ui.Picture("Star2", Icons.Star, 72),
+            Ui.Picture("Star3", Icons.Star, 72)
         );
 
-    // The widget stands on the right of the strip, so the stars come from its left, one after the other.
+    // The widget stands on the right of the strip, so the stars come from its left, one after the other. A clip
+    // scales a part's size at rest, so the stars rest at full size and the clip keeps those it does not fly hidden.
     private static Clip StarFlight(int count)
     {
         const float flight = 0.5f;
@@ -82,6 +83,8 @@ public sealed partial class HomeEventPass
                 .Hide(part, from: start + flight)
                 .Event(start + flight, "effect");
         }
+        for (var star = count; star < 3; star++)
+            clip.Hide($"Star{star + 1}");
         return clip;
     }
 }

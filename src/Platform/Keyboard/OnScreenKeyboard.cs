@@ -18,11 +18,18 @@ public sealed class OnScreenKeyboard
     public string Text { get; private set; } = "";
 
     /// <summary>Shows the sheet with the field focused, holding <paramref name="text"/>.</summary>
-    public static OnScreenKeyboard Open(string text)
+    /// <param name="look">
+    /// Builds the sheet in the look of the game that asks, given the text and where its answer goes: the text on Done,
+    /// null on Cancel. Without it the plain sheet is shown.
+    /// </param>
+    public static OnScreenKeyboard Open(string text, Func<string, Action<string?>, Node>? look = null)
     {
         PlatformLog.Write(Service, "open");
         var keyboard = new OnScreenKeyboard();
-        KeyboardSheet.Show(text, keyboard.Close);
+        if (look is null)
+            KeyboardSheet.Show(text, keyboard.Close);
+        else
+            PlatformScreens.Show(look(text, new Answer<string?>(keyboard.Close).Give));
         return keyboard;
     }
 

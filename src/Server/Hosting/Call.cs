@@ -37,6 +37,9 @@ internal sealed class Call(
     /// <summary>Whether the seeded world's made-up players act as time passes.</summary>
     public bool MadeUpPlayersAct => options.MadeUpPlayersAct;
 
+    /// <summary>Whether a request that reads the made-up world waits until it has caught up with the clock.</summary>
+    public bool WaitsForMadeUpPlayers => options.WaitsForMadeUpPlayers;
+
     /// <summary>Where the request came from; null when it did not come over the network.</summary>
     public IPAddress? Address => request.HttpContext.Connection.RemoteIpAddress;
 

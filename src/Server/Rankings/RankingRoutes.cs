@@ -64,13 +64,9 @@ internal sealed class RankingRoutes : Feature
         await Mates.CatchUpAsync(call);
         return call.Database.Read(db =>
         {
-            var rankings = Teams
-                .Select(db, "ORDER BY score DESC, id", null, call.UnixNow)
-                .Select((team, index) => team with { Rank = index + 1 })
-                .ToList();
             var own = Teams.MembershipOf(db, call.AccountId)?.TeamId;
-            var self = rankings.FirstOrDefault(team => team.Id == own)?.Rank;
-            return Reply.Done(new { self, rankings = rankings.Take(count) });
+            var (rankings, self) = Teams.Ranking(db, count, own, call.UnixNow);
+            return Reply.Done(new { self, rankings });
         });
     }
 }

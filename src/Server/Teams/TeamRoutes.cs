@@ -261,10 +261,11 @@ internal sealed class TeamRoutes : Feature
     {
         var teamId = long.Parse(call.Argument("id"), CultureInfo.InvariantCulture);
         await Mates.CatchUpAsync(call);
+        // The team comes with its members, read together, so that its count, score and helps agree with them.
         return call.Database.Read(db =>
-            Teams.Find(db, teamId, call.UnixNow) is null
+            Teams.Find(db, teamId, call.UnixNow) is not { } team
                 ? throw NoSuchTeam()
-                : Reply.Done(new { members = Teams.Members(db, teamId, call.UnixNow) })
+                : Reply.Done(new { team, members = Teams.Members(db, teamId, call.UnixNow) })
         );
     }
 

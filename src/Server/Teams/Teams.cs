@@ -35,6 +35,53 @@ internal static class Teams
         FROM accounts a LEFT JOIN players p ON p.account_id = a.id
         """;
 
+    /// <summary>
+    /// Every team's score in one pass over the players, so that ranking many teams reads each player once, where a
+    /// team's own score reads its members.
+    /// </summary>
+    private const string RankedSelect = """
+        SELECT t.id, t.name, t.logo, t.required_level, t.capacity, coalesce(s.score, 0) AS score,
+            CASE WHEN t.helps_week = @week THEN t.weekly_helps ELSE 0 END AS weekly_helps,
+            coalesce(s.member_count, 0) AS member_count, t.created_at
+        FROM teams t LEFT JOIN (
+            SELECT p.team_id,
+                sum(CASE WHEN c.level > coalesce(p.level, 0) THEN c.level ELSE coalesce(p.level, 0) END) AS score,
+                count(*) AS member_count
+            FROM players p
+            LEFT JOIN (SELECT account_id, max(level) AS level FROM cloud_saves GROUP BY account_id) AS c
+                ON c.account_id = p.account_id
+            WHERE p.team_id IS NOT NULL GROUP BY p.team_id
+        ) AS s ON s.team_id = t.id
+        """;
+
+    /// <summary>
+    /// The first <paramref name="count"/> teams of the ranking, the highest score first and the older team first in a
+    /// tie, each with its rank, and the rank of the team <paramref name="own"/>, when there is one. Only those rows
+    /// leave the database, however many teams there are.
+    /// </summary>
+    public static (List<TeamRecord> Top, long? OwnRank) Ranking(DbConnection db, int count, long? own, long now)
+    {
+        var rows = db.Query<TeamRow>(
+                $"""
+                SELECT * FROM (
+                    SELECT ranked.*, row_number() OVER (ORDER BY score DESC, id) AS rank FROM ({RankedSelect}) AS ranked
+                ) AS numbered
+                WHERE rank <= @count OR id = @own ORDER BY rank
+                """,
+                new
+                {
+                    count,
+                    own,
+                    week = TeamTime.WeekStart(now),
+                }
+            )
+            .ToList();
+        return (
+            [.. rows.Where(row => row.Rank <= count).Select(row => row.Record with { Rank = row.Rank })],
+            rows.FirstOrDefault(row => row.Id == own)?.Rank
+        );
+    }
+
     /// <summary>Teams of a query over the columns of <see cref="TeamSelect"/>, such as "WHERE id = @id".</summary>
     public static List<TeamRecord> Select(DbConnection db, string filter, object? parameters, long now)
     {
@@ -159,6 +206,7 @@ internal static class Teams
         public long WeeklyHelps { get; init; }
         public long MemberCount { get; init; }
         public long CreatedAt { get; init; }
+        public long Rank { get; init; }
 
         public TeamRecord Record =>
             new(

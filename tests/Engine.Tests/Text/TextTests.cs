@@ -169,6 +169,40 @@ public sealed class TextTests : WorldTest
         Assert.Equal("\U0010FFFD", text.MissingGlyphs);
     }
 
+    [ColourEmojiFact]
+    public void Emoji_are_drawn_in_their_own_colours_a_family_or_a_flag_as_one_and_a_symbol_in_the_text_colour()
+    {
+        var style = new TextStyle { Size = 80, Color = Color.White }.Outlined(Color.Black);
+        var text = Label("", 600, 200, style);
+        text.Font.Fallbacks.Add(Font.Named(ColourEmojiFactAttribute.Family));
+        // The font draws a family and a keycap in greys.
+        (string Words, int Pictures, bool Colourful)[] emoji =
+        [
+            ("\U0001F468\u200D\U0001F469\u200D\U0001F467\u200D\U0001F466", 1, false),
+            ("\U0001F469\u200D\U0001F680", 1, true),
+            ("\U0001F1E9\U0001F1EA", 1, true),
+            ("\U0001F44D\U0001F3FD", 1, true),
+            ("1\uFE0F\u20E3", 1, false),
+            ("\U0001F389 \u2764\uFE0F", 2, true),
+        ];
+        foreach (var (words, pictures, colourful) in emoji)
+        {
+            text.Value = words;
+            Assert.Equal(pictures, text.Layout.Glyphs.Count(glyph => glyph.Shape?.IsColour == true));
+            Assert.InRange(Ink().Width, 40 * pictures, 130 * pictures);
+            Assert.Equal((words, colourful), (words, Screenshot(gathered: false).Any(IsColourful)));
+        }
+
+        text.Value = "\u2665 \u00A9";
+        Assert.DoesNotContain(text.Layout.Glyphs, glyph => glyph.Shape?.IsColour == true);
+        Assert.DoesNotContain(Screenshot(gathered: false), IsColourful);
+
+        static bool IsColourful(SKColor pixel) =>
+            Math.Max(pixel.Red, Math.Max(pixel.Green, pixel.Blue))
+                - Math.Min(pixel.Red, Math.Min(pixel.Green, pixel.Blue))
+            > 80;
+    }
+
     [Fact]
     public void A_garbled_text_is_still_drawn()
     {

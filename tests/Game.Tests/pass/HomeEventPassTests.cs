@@ -1,3 +1,4 @@
+using System.Numerics;
 using Vumo;
 
 public sealed class HomeEventPassTests
@@ -9,6 +10,12 @@ public sealed class HomeEventPassTests
     private static BasePassManager Pass => Managers.Pass;
 
     private static HomeEventPass Widget => Driver.Showing<HomeEventPass>()!;
+
+    private static Node? Stars() =>
+        Scenes
+            .FindAll<HomeEventPass>()
+            .SelectMany(pass => pass.Node.Subtree())
+            .FirstOrDefault(node => node.Name == "StarsAnim");
 
     [Fact]
     public void Below_its_level_the_ticket_is_locked_and_a_tap_shows_one_toast_at_a_time()
@@ -181,16 +188,31 @@ public sealed class HomeEventPassTests
     }
 
     [Fact]
+    public void The_stars_of_the_wins_fly_in_from_the_left_on_the_screen_and_land_in_the_ticket()
+    {
+        using var game = HomeWithFiveStarsWaiting();
+        game.Until(() => Stars() is { IsActiveInTree: true });
+        var ticket = Widget.Node.LocalToScreen(Vector2.Zero);
+        var seen = new List<float>();
+        for (var frame = 0; frame < 60 && Stars() is { IsDestroyed: false } stars; frame++)
+        {
+            foreach (var star in stars.Children.Where(star => star.IsActiveInTree && star.WorldScale.X > 0.3f))
+                seen.Add(star.LocalToScreen(star.Rect.Min + star.Size / 2).X - ticket.X);
+            game.Frames();
+        }
+        Assert.Contains(seen, offset => offset < -100);
+    }
+
+    [Fact]
     public void A_kill_during_the_star_flight_counts_the_stars_once()
     {
-        using var game = TestGame.ArrivingHome(
-            40,
-            GameStatus.Win,
-            options: TestGame.WithSeason(TestGame.Season(total: 0), 5)
-        );
+        using var game = HomeWithFiveStarsWaiting();
         game.Until(() => Pass.LastCollectPoints == 0).Frames(2);
         game.Killed();
 
         Assert.Equal((3, 0), (Pass.GetCurrentStage(), Pass.LastCollectPoints));
     }
+
+    private static TestGame HomeWithFiveStarsWaiting() =>
+        TestGame.ArrivingHome(40, GameStatus.Win, options: TestGame.WithSeason(TestGame.Season(total: 0), 5));
 }

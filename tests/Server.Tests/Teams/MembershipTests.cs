@@ -38,8 +38,11 @@ public sealed class MembershipTests : IDisposable
         );
         Assert.Equal("2026-06-01T12:00:00Z", (string)team["createdAt"]!);
 
-        var members = (await ada.GetAsync($"team/{teamId}/members")).Payload["members"]!.AsArray();
+        var read = (await ada.GetAsync($"team/{teamId}/members")).Payload;
+        var members = read["members"]!.AsArray();
         Assert.Equal(["leader", "member"], members.Select(member => (string)member!["role"]!));
+        // The team comes with its members, its count and score as of the same read.
+        Assert.Equal((2, 130), ((int)read["team"]!["memberCount"]!, (int)read["team"]!["score"]!));
         // A player is at the level it says when it makes or joins a team, until it uploads a higher one.
         Assert.Equal([100, 30], members.Select(member => (int)member!["level"]!));
         Assert.Equal(Profile.Avatars[3], (string)members[1]!["avatar"]!);

@@ -140,11 +140,7 @@ public sealed class WorldTests
     {
         using var once = new TestServer(seeded: true);
         using var often = new TestServer(seeded: true);
-        var (one, other) = (await once.RegisterAsync(), await often.RegisterAsync());
-        foreach (var player in new[] { one, other })
-            await player.PostAsync("user/update", new { name = "Ada", avatar = Profile.Avatars[0] });
-        var (teamId, _) = await JoinBusyTeamAsync(one);
-        await JoinBusyTeamAsync(other);
+        var (one, other, teamId) = await TwinsAsync(once, often);
 
         once.Advance(TimeSpan.FromMinutes(90));
         for (var step = 0; step < 30; step++)
@@ -154,6 +150,28 @@ public sealed class WorldTests
         }
         foreach (var path in new[] { "message?l=50", $"team/{teamId}/requests", "team/rankings?n=200" })
             Assert.Equal((await one.GetAsync(path)).Text, (await other.GetAsync(path)).Text);
+    }
+
+    [Fact]
+    public async Task A_live_server_answers_before_its_world_has_caught_up_a_day_and_then_has_the_same_world()
+    {
+        using var waiting = new TestServer(seeded: true);
+        using var live = new TestServer(seeded: true, waitsForMadeUpPlayers: false);
+        var (one, other, teamId) = await TwinsAsync(waiting, live);
+
+        waiting.Advance(TimeSpan.FromHours(25));
+        live.Advance(TimeSpan.FromHours(25));
+        Assert.Equal(200, (await other.GetAsync("message?l=50")).Status);
+        var minute = live.Now.ToUnixTimeSeconds() / 60 * 60;
+        using (var db = live.OpenDatabase())
+            for (var wait = 0; db.ExecuteScalar<long>("SELECT played_to FROM world") < minute; wait++)
+            {
+                Assert.True(wait < 600, "The world did not catch up within a minute.");
+                await Task.Delay(100);
+            }
+        foreach (var path in new[] { "message?l=50", $"team/{teamId}/requests", "team/rankings?n=200" })
+            Assert.Equal((await one.GetAsync(path)).Text, (await other.GetAsync(path)).Text);
+        Assert.Empty(live.Errors);
     }
 
     [Fact]
@@ -169,6 +187,17 @@ public sealed class WorldTests
         Assert.Equal(before[0], after[0]);
         Assert.Equal(before[1], after[1]);
         Assert.Equal(before[2].Json["top"]!.ToJsonString(), after[2].Json["top"]!.ToJsonString());
+    }
+
+    /// <summary>A player of the same name on each of two servers of the same world, in the same busy team.</summary>
+    private static async Task<(TestPlayer One, TestPlayer Other, long TeamId)> TwinsAsync(TestServer a, TestServer b)
+    {
+        var (one, other) = (await a.RegisterAsync(), await b.RegisterAsync());
+        foreach (var player in new[] { one, other })
+            await player.PostAsync("user/update", new { name = "Ada", avatar = Profile.Avatars[0] });
+        var (teamId, _) = await JoinBusyTeamAsync(one);
+        await JoinBusyTeamAsync(other);
+        return (one, other, teamId);
     }
 
     /// <summary>Joins the largest team with room that asks for no level.</summary>

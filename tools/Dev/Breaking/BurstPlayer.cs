@@ -13,6 +13,22 @@ internal sealed class BurstPlayer(HttpClient http, int number, Random chance)
     public const int Level = 600;
     private const string Token = "X-ZLV-SESSION-TOKEN";
 
+    /// <summary>The code of a text that the chat does not take.</summary>
+    private const int IllegalText = 40006001;
+
+    /// <summary>
+    /// Texts that would break their line, turn the text around them, show an empty bubble or stack marks over the lines
+    /// above: the server refuses each with <see cref="IllegalText"/> and keeps none.
+    /// </summary>
+    public static readonly string[] BreakingTexts =
+    [
+        "line\u2028break",
+        "new\u2029paragraph",
+        "abc\u202Edcba evil.exe\u202C ok",
+        "\u200B",
+        "z" + new string('\u0336', 120),
+    ];
+
     private string _token = "";
     private long? _teamId;
     private bool _knowsTeam;
@@ -24,6 +40,9 @@ internal sealed class BurstPlayer(HttpClient http, int number, Random chance)
 
     /// <summary>Lines that the server took, each with the team that it was written to.</summary>
     public List<(long TeamId, string Text)> Lines { get; } = [];
+
+    /// <summary>Breaking texts that the server answered with anything but <see cref="IllegalText"/>, with that answer.</summary>
+    public List<(string Text, int? Code)> BreakingAnswered { get; } = [];
 
     /// <summary>Team mates whose request the server took a life for, and those it may or may not have.</summary>
     public List<long> Helped { get; } = [];
@@ -144,7 +163,16 @@ internal sealed class BurstPlayer(HttpClient http, int number, Random chance)
 
     private async Task ChatAsync(long team)
     {
-        var text = $"{Name} line {++_sent}";
+        if (chance.Next(8) == 0)
+        {
+            var breaking = BreakingTexts[chance.Next(BreakingTexts.Length)];
+            var answer = await SendAsync(HttpMethod.Post, "message", new { text = breaking });
+            if (answer is not null && (int?)answer["code"] != IllegalText)
+                BreakingAnswered.Add((breaking, (int?)answer["code"]));
+            return;
+        }
+        // A family of emoji goes with every line, so that those the chat takes are taken whole.
+        var text = $"{Name} line {++_sent} \U0001F468\u200D\U0001F469\u200D\U0001F467";
         var reply = await SendAsync(HttpMethod.Post, "message", new { text });
         if ((int?)reply?["code"] == 200)
             Lines.Add((team, text));

@@ -1,5 +1,6 @@
 using System.Data.Common;
 using System.Diagnostics;
+using System.Text.Json;
 using Dapper;
 
 namespace Zorbel.Dev;
@@ -7,7 +8,8 @@ namespace Zorbel.Dev;
 /// <summary>
 /// The served world killed in a burst of joins, helps and chats, and started again on what it left: then no team is
 /// above its capacity or without one leader, every help that the server took is banked and counted once, every line
-/// that it took is kept, no reply was a 500 and every player's screens still read.
+/// that it took is kept, every text that would break the chat was refused, no reply was a 500 and every player's
+/// screens still read.
 /// </summary>
 internal sealed class BurstTrial(ServedWorld world, int players, TimeSpan burst, int seed)
 {
@@ -62,6 +64,7 @@ internal sealed class BurstTrial(ServedWorld world, int players, TimeSpan burst,
         CheckTeams(db);
         CheckHelps(db, crowd);
         CheckLines(db, crowd);
+        CheckBreakingTexts(db, crowd);
     }
 
     private async Task ActUntilAsync(BurstPlayer player, IReadOnlyList<long> crowded, Stopwatch clock)
@@ -160,5 +163,21 @@ internal sealed class BurstTrial(ServedWorld world, int players, TimeSpan burst,
             if (!kept)
                 Faults.Add($"\"{text}\", taken for team {teamId}, is lost.");
         }
+    }
+
+    /// <summary>No text that would break the chat was taken, or answered but with the code of a text it does not take.</summary>
+    private void CheckBreakingTexts(DbConnection db, List<BurstPlayer> crowd)
+    {
+        foreach (var player in crowd)
+        foreach (var (text, code) in player.BreakingAnswered)
+            Faults.Add(
+                $"{player.Name}'s {JsonSerializer.Serialize(text)} was answered {code}, not refused as illegal."
+            );
+        var kept = db.ExecuteScalar<long>(
+            "SELECT COUNT(*) FROM team_messages WHERE text IN @texts",
+            new { texts = BurstPlayer.BreakingTexts }
+        );
+        if (kept > 0)
+            Faults.Add($"{kept} texts that would break the chat are in it.");
     }
 }

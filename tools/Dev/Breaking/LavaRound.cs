@@ -20,7 +20,7 @@ public sealed class LavaRound() : RaceRound("lava", ("claim", 4))
 
     /// <summary>The run's result, its end, whether no share waits, and the crowd.</summary>
     public override long[] Marks() =>
-        [(long)Result(), Race.GetEndTime(), Race.ShouldClaimRewards() ? 0 : 1, Race.GetRemainingPlayers()];
+        [(long)Result(), Race.EndTime, Race.ShouldClaimRewards() ? 0 : 1, Race.GetRemainingPlayers()];
 
     public override string? Moment() =>
         Driver.Showing<LavaWinDialogContent>() is not null && Race.ShouldClaimRewards() ? "claim" : null;
@@ -60,7 +60,7 @@ public sealed class LavaRound() : RaceRound("lava", ("claim", 4))
         game.Tap("/HomeEventLava");
         if (!game.TryUntil(() => Sight.PointOf("/StartBtn") is not null, 5))
             return;
-        game.Tap("/StartBtn").Until(Race.IsOngoing, 10).Dismiss();
+        game.Tap("/StartBtn").Until(() => Race.IsOngoing, 10).Dismiss();
     }
 
     private static LavaResult Result() =>

@@ -40,9 +40,9 @@ public sealed class PowerRushRound() : RaceRound("powerrush", ("start", 3), ("cl
     public override void Play(Driver game, bool isAimed)
     {
         // Aimed at, a round is handed the batteries that no opponent can reach, which the levels bring a few at a time.
-        if (isAimed && Race is { IsOnGoing: true } && Race.CurrentRecord < MostOpponents)
+        if (isAimed && Race is { IsOngoing: true } && Race.CurrentRecord < MostOpponents)
             Race.OnGameWin(MostOpponents - Race.CurrentRecord);
-        if (isAimed && Race is { IsOnGoing: true } && Race.CurrentRecord >= MostOpponents)
+        if (isAimed && Race is { IsOngoing: true } && Race.CurrentRecord >= MostOpponents)
             game.Skip(Race.RemainTime + 1);
         if (Sight.PointOf("/HomeEventPowerRush") is null)
             return;
@@ -51,9 +51,9 @@ public sealed class PowerRushRound() : RaceRound("powerrush", ("start", 3), ("cl
         {
             game.Tap("/HomeEventPowerRush");
             if (game.TryUntil(() => Sight.PointOf("/StartBtn") is not null, 5))
-                game.Tap("/StartBtn").Until(() => Race.IsOnGoing, 10).Dismiss();
+                game.Tap("/StartBtn").Until(() => Race.IsOngoing, 10).Dismiss();
         }
-        else if (Race is { IsEnded: true, IsSettlement: false } || Race is { IsOnGoing: true, IsExpired: true })
+        else if (Race is { IsEnded: true, IsSettlement: false } || Race is { IsOngoing: true, IsExpired: true })
         {
             game.Tap("/HomeEventPowerRush");
             if (game.TryUntil(() => Sight.PointOf("/SafeArea/Bottom/ClaimButton") is not null, 5))

@@ -26,6 +26,10 @@ internal static class BurstCommand
                 + "ask and help while the made-up players act, then again after a day away; rankings, 10,000 more "
                 + "teams and the team rankings alone and beside a mixed load.",
         };
+        var still = new Option<bool>("--still")
+        {
+            Description = "Under --load catchup, keeps the made-up players still, for the same load without them.",
+        };
         var processes = new Option<int>("--processes")
         {
             Description = "Under a --load, the server processes on the one database; more than one needs --database.",
@@ -47,7 +51,8 @@ internal static class BurstCommand
             "burst",
             "Serves a new world, kills it in a burst of joins, helps and chats, serves it again on the same data and "
                 + "fails unless every team is within its capacity, every help taken is counted once, every line "
-                + "taken is kept, no reply was a 500 and every player's team still reads; or, with --load, times a "
+                + "taken is kept, every text that would break the chat is refused, no reply was a 500 and every "
+                + "player's team still reads; or, with --load, times a "
                 + "crowd's requests: each route's pace, p50, p99 and slowest request, its failures and the memory."
         )
         {
@@ -57,6 +62,7 @@ internal static class BurstCommand
             database,
             load,
             processes,
+            still,
         };
         command.SetAction(
             async (parsed, _) =>
@@ -69,6 +75,7 @@ internal static class BurstCommand
                         TimeSpan.FromSeconds(parsed.GetValue(seconds) ?? 10),
                         parsed.GetValue(port),
                         parsed.GetValue(database),
+                        parsed.GetValue(still),
                         Console.Out
                     );
                 var options = syntax.Read(parsed);

@@ -1,3 +1,4 @@
+using Silk.NET.OpenGL;
 using Zorbel.Desktop;
 
 namespace Zorbel.Dev;
@@ -39,6 +40,13 @@ internal static class LevelFigures
         bench.Add("frameMovingCpuToBareFrameCpu", turns.GameCpu / turns.BareCpu);
         // What the driver sets up on the calling thread, a triangle at a time, the shadows' included.
         bench.Add("frameMovingTriangles", triangles / (2 * Samples));
+        // What the rasteriser's threads shade and write, in a toss of its own, since counting changes their code.
+        var fragments = Photographer.WithRenderer(renderer =>
+            FragmentsPerFrame(Toss, () => bench.Frame(game, renderer))
+        );
+        var size = new Viewport(bench.WindowSize, Screen.Size).Size;
+        bench.Add("frameMovingFragments", fragments);
+        bench.Add("frameMovingOverdraw", fragments / ((double)size.Width * size.Height));
 
         Settle(game, level);
         // A hint would flash in the middle of the measurement.
@@ -118,6 +126,28 @@ internal static class LevelFigures
             processor / game.Count,
             bareProcessor / floor.Count
         );
+    }
+
+    /// <summary>
+    /// The fragments of a tossed frame that pass the depth and stencil tests, counted over a toss: those of the shadow map,
+    /// the goods, the ground's shadows and the flat parts together.
+    /// </summary>
+    private static double FragmentsPerFrame(Action toss, Action frame)
+    {
+        var gl = GL.GetApi(GlWindow.GetProcAddress);
+        var query = gl.GenQuery();
+        var fragments = 0UL;
+        toss();
+        for (var i = 0; i < FramesPerToss; i++)
+        {
+            gl.BeginQuery(QueryTarget.SamplesPassed, query);
+            frame();
+            gl.EndQuery(QueryTarget.SamplesPassed);
+            gl.GetQueryObject(query, QueryObjectParameterName.Result, out ulong passed);
+            fragments += passed;
+        }
+        gl.DeleteQuery(query);
+        return fragments / (double)FramesPerToss;
     }
 
     private static Vector3 TossVelocity() => TossVelocity(Rng.Range);

@@ -109,14 +109,14 @@ internal static class LivePlayer
                 + (
                     !power.IsUnlock ? "locked"
                     : power.CanStartEvent() ? "waiting"
-                    : power.IsOnGoing ? $"on({power.CurrentRecord})"
+                    : power.IsOngoing ? $"on({power.CurrentRecord})"
                     : "resting"
                 ),
             "lava="
                 + (
                     !lava.IsUnlocked() ? "locked"
                     : lava.CanStartEvent() ? "waiting"
-                    : lava.IsOngoing() ? "on"
+                    : lava.IsOngoing ? "on"
                     : lava.IsWin() ? "won"
                     : "over"
                 ),

@@ -95,7 +95,13 @@ internal readonly record struct TextPainting(TextLayout Layout, TextStyle Style,
             canvas.Save();
             canvas.Translate(pose.Offset.X, -pose.Offset.Y);
             canvas.Scale(pose.Scale.X, pose.Scale.Y, glyph.Ink.MidX, glyph.Ink.MidY);
-            if (glyph.Shape is { } shape)
+            if (glyph.Shape is { IsColour: true } emoji)
+            {
+                // Drawn in its own colours, once, over the coats of the letters around it.
+                if (color is null)
+                    StampInColour(canvas, glyph, emoji, paint);
+            }
+            else if (glyph.Shape is { } shape)
             {
                 canvas.Translate(glyph.Origin.X + (offset.X * glyph.Size), glyph.Origin.Y - (offset.Y * glyph.Size));
                 canvas.Scale(glyph.Size / Face.Em);
@@ -109,6 +115,14 @@ internal readonly record struct TextPainting(TextLayout Layout, TextStyle Style,
             }
             canvas.Restore();
         }
+    }
+
+    private static void StampInColour(SKCanvas canvas, PlacedGlyph glyph, GlyphShape shape, SKPaint paint)
+    {
+        canvas.Translate(glyph.Origin.X, glyph.Origin.Y);
+        canvas.Scale(glyph.Size / Face.Em);
+        (paint.Color, paint.Shader) = (SKColors.White, null);
+        Stamp(canvas, shape, paint, 0);
     }
 
     private static void Stamp(SKCanvas canvas, GlyphShape shape, SKPaint paint, float widening)

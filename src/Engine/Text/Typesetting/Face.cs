@@ -10,6 +10,9 @@ internal sealed class Face
     /// <summary>The font size that glyphs are kept at; they are scaled when drawn.</summary>
     public const float Em = 64;
 
+    /// <summary>The tables of colour glyphs: bitmaps, layers of outlines, and pictures.</summary>
+    private static readonly uint[] ColourTables = [Tag("CBDT"), Tag("COLR"), Tag("sbix")];
+
     private static readonly ConcurrentDictionary<string, Face?> Families = new();
     private static readonly ConcurrentDictionary<(Rune, string), Face?> SystemMatches = new();
 
@@ -19,6 +22,7 @@ internal sealed class Face
     private Face(SKTypeface typeface)
     {
         (Typeface, Family) = (typeface, typeface.FamilyName);
+        IsColour = typeface.GetTableTags().Any(tag => ColourTables.Contains(tag));
         _font = new SKFont(typeface, Em)
         {
             Subpixel = true,
@@ -38,6 +42,9 @@ internal sealed class Face
     public SKTypeface Typeface { get; }
     public string Family { get; }
     public float ThickenFactor { get; }
+
+    /// <summary>Draws its glyphs in colours of their own, as emoji; never in the text's colour, outline or shadow.</summary>
+    public bool IsColour { get; }
 
     public static Face? OfFamily(string family) =>
         Families.GetOrAdd(
@@ -68,14 +75,19 @@ internal sealed class Face
             _ => language,
         };
         var typeface = SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, [tag], rune.Value);
-        return typeface is not null && OfFamily(typeface.FamilyName) is { } face && face.Has(rune) ? face : null;
+        // A colour font only draws what is shown as emoji, which the game's own fallbacks find.
+        return typeface is not null && OfFamily(typeface.FamilyName) is { IsColour: false } face && face.Has(rune)
+            ? face
+            : null;
     }
+
+    private static uint Tag(string name) => name.Aggregate(0u, (tag, letter) => (tag << 8) | letter);
 
     private GlyphShape Load(ushort glyph)
     {
         using var builder = new SKTextBlobBuilder();
         builder.AddRun([glyph], _font);
         _font.MeasureText([glyph], out var ink);
-        return new GlyphShape(builder.Build()!, ink, ThickenFactor);
+        return new GlyphShape(builder.Build()!, ink, ThickenFactor, IsColour);
     }
 }

@@ -54,10 +54,12 @@ internal sealed partial class Paragraph
     private void AddLetters(TextSpan span, Font font, Face own, string language)
     {
         var run = new StringBuilder();
-        var (position, face) = (span.Start, own);
+        var (position, face, previous) = (span.Start, own, default(Rune));
         foreach (var rune in Source.Plain.AsSpan(span.Start, span.Length).EnumerateRunes())
         {
-            var next = ClingsToPrevious(rune, face) ? face : font.FaceFor(rune, language);
+            var next = ClingsToPrevious(rune, previous, face)
+                ? face
+                : font.FaceFor(rune, language, EmojiPresentation.Asked(Source.Plain, position, rune));
             if (next is null && !Font.IsInvisible(rune))
                 MissingGlyphs += rune;
             next ??= face;
@@ -75,6 +77,7 @@ internal sealed partial class Paragraph
             run.Append(rune.ToString());
             _characterOf.Add(position);
             position += rune.Utf16SequenceLength;
+            previous = rune;
         }
         AddRun(run, span, face);
     }
@@ -86,10 +89,18 @@ internal sealed partial class Paragraph
         run.Clear();
     }
 
-    /// <summary>Marks, joiners and blanks stay in the face before them, so that a word is shaped as one.</summary>
-    private static bool ClingsToPrevious(Rune rune, Face previous) =>
-        Font.IsInvisible(rune)
-        || (Rune.GetUnicodeCategory(rune) == UnicodeCategory.NonSpacingMark && previous.Has(rune));
+    /// <summary>
+    /// Marks, joiners and blanks stay in the face before them, so that a word is shaped as one; so does what a joiner
+    /// ties to an emoji, so that a family or a profession is drawn as one picture. A blank after an emoji is as wide as
+    /// the text's own.
+    /// </summary>
+    private static bool ClingsToPrevious(Rune rune, Rune before, Face face) =>
+        Font.IsInvisible(rune) && !(face.IsColour && Rune.IsWhiteSpace(rune))
+        || (
+            Rune.GetUnicodeCategory(rune) is UnicodeCategory.NonSpacingMark or UnicodeCategory.EnclosingMark
+            && face.Has(rune)
+        )
+        || (before.Value == EmojiPresentation.Joiner && face.IsColour && face.Has(rune));
 
     /// <summary>The first letter decides; in a text marked right-to-left, any such letter does.</summary>
     private static bool ReadsRightToLeft(string text, bool marked)

@@ -6,7 +6,7 @@ public static class LavaNews
     /// <summary>Ends a running race as lost, and waits until the player has seen that.</summary>
     public static async Task ReportLoss()
     {
-        if (!Managers.Lava.IsOngoing())
+        if (!Managers.Lava.IsOngoing)
             return;
         Managers.Lava.OnGameFailed();
         HudController.Current?.Hide();

@@ -15,8 +15,9 @@ public sealed partial class PassRewardsCell
                 LevelBtnLayout(),
                 GoldenItemLayout().AtX(ColumnX),
                 PurchaseItemLayout().AtX(ColumnX),
+                // Low enough that the hand pointing at an item from below stands clear of the caption.
                 Kit.Bubble("TutorialDesc", 520, 110)
-                    .AtY(-190)
+                    .AtY(-250)
                     .Holding(Kit.Body("Text", "", 30).Sized(480, 90))
                     .NoTouch(),
                 Ui.Group("TutorialFingerTf").At(-ColumnX + 30, -40)

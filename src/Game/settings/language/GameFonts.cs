@@ -17,7 +17,10 @@ public static class GameFonts
     /// <summary>Has the Greek and Cyrillic alphabets, which the display font lacks.</summary>
     public static Font Plain => Font.Named("Noto Sans");
 
-    public static IEnumerable<Font> Fallbacks => ScriptFamilies.Select(Font.Named).Prepend(Plain);
+    /// <summary>Draws emoji in colour: families, flags and skin tones among them. Where it is missing they show plainly.</summary>
+    public static Font Emoji => Font.Named("Noto Color Emoji");
+
+    public static IEnumerable<Font> Fallbacks => ScriptFamilies.Select(Font.Named).Prepend(Plain).Append(Emoji);
 
     /// <summary>Greek and Cyrillic share letter shapes with Latin, and two designs of them in one line would jar.</summary>
     public static Font MainFor(Language language) =>

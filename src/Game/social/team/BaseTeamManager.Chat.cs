@@ -10,6 +10,7 @@ public abstract partial class BaseTeamManager
 
     private readonly List<TeamLog> _myTeamLogs = [];
     private readonly List<Task> _textsInFlight = [];
+    private readonly List<TeamMessageLog> _textsNotYetRead = [];
     private long _lastGetTeamMsgTime;
     private bool _turnedAway;
 
@@ -18,6 +19,12 @@ public abstract partial class BaseTeamManager
 
     /// <summary>The chat fetch in flight or last finished; null before the first.</summary>
     public TaskCompletionSource<bool>? FetchTeamMsgCS { get; private set; }
+
+    /// <summary>Whether a read of the chat that is not forced would ask the server again.</summary>
+    public bool IsTeamMsgDue =>
+        _myTeam is not null
+        && FetchTeamMsgCS is not { Task.IsCompleted: false }
+        && !IsWithin(_lastGetTeamMsgTime, GET_MESSAGE_INTERVAL);
 
     /// <summary>The chat, oldest first, fetched at most every 30 s unless forced. Callers during one fetch share it.</summary>
     public async Task<(bool Fetched, List<TeamMessage>? Messages)> GetTeamMessages(bool isForce)
@@ -64,6 +71,7 @@ public abstract partial class BaseTeamManager
     {
         if (_textsInFlight.Count > 0)
             await Wait.Until(() => _textsInFlight.Count == 0);
+        var posted = _textsNotYetRead.ToList();
 
         var reply = await Managers.Network.GetAsync(
             "message?l=" + MAX_LOG_COUNT.ToString(CultureInfo.InvariantCulture)
@@ -74,8 +82,11 @@ public abstract partial class BaseTeamManager
         if (!TeamJson.TryRead<List<TeamLog?>>(TeamJson.Payload(reply.Body)?["messages"], out var entries))
             return false;
 
+        // A text written while this read was under way is not in its answer yet, and stays until a later one.
+        _textsNotYetRead.RemoveAll(posted.Contains);
         _myTeamLogs.Clear();
         _myTeamLogs.AddRange((entries ?? []).Where(IsValidMessage).OfType<TeamLog>());
+        _myTeamLogs.AddRange(_textsNotYetRead);
         return true;
     }
 
@@ -93,6 +104,7 @@ public abstract partial class BaseTeamManager
             Status = TeamMessageStatus.Sending,
         };
         _myTeamLogs.Add(message);
+        _textsNotYetRead.Add(message);
         SendInFlight(message).Forget();
     }
 

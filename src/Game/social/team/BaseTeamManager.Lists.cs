@@ -57,9 +57,13 @@ public abstract partial class BaseTeamManager
         var reply = await Managers.Network.GetAsync($"team/{Decimal(team.Id)}/members");
         if (reply.Status != NetworkManager.StatusOk)
             return (false, team.Members);
-        if (!TeamJson.TryRead<MemberList>(TeamJson.Payload(reply.Body)?["members"], out var members))
+        var payload = TeamJson.Payload(reply.Body);
+        if (!TeamJson.TryRead<MemberList>(payload?["members"], out var members))
             return (false, team.Members);
 
+        // The team as read with its members, so that its count, score and helps agree with the list.
+        if (TeamJson.TryRead<TeamInfo>(payload?["team"], out var read) && read?.Id == team.Id)
+            team.Update(read);
         team.Members = members;
         if (members is not null)
             team.MemberCount = members.Count;

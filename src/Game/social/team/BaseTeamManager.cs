@@ -59,6 +59,7 @@ public abstract partial class BaseTeamManager : BaseManager
     {
         (_myTeam, _myTeamMemberId, _myTeamRole) = (null, "", TeamMemberRole.Visitor);
         _myTeamLogs.Clear();
+        _textsNotYetRead.Clear();
         _myTeamLifeRequests.Clear();
         (_lastGetTeamListTime, _lastGetTeamMsgTime) = (0, 0);
     }

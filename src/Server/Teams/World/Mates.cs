@@ -1,12 +1,13 @@
 using System.Data.Common;
+using System.Runtime.CompilerServices;
 using Dapper;
 
 namespace Zorbel.Server;
 
 /// <summary>
-/// The made-up players, acting by the server's clock. Nothing runs in the background: a request that reads a team or a
-/// ranking first plays the world forward to now, over at most the last two days, and every act is drawn from the
-/// world's dice by who acts and when, so one clock gives one world however the catching up falls.
+/// The made-up players, acting by the server's clock. Nothing runs on a timer: a request that reads a team or a ranking
+/// has the world played forward to now, over at most the last two days, and every act is drawn from the world's dice by
+/// who acts and when, so one clock gives one world however the catching up falls.
 /// </summary>
 internal static partial class Mates
 {
@@ -22,7 +23,13 @@ internal static partial class Mates
     private const long ClimbSlot = 4 * TeamTime.Hour;
     private const long KeptFor = 7 * TeamTime.Day;
 
-    /// <summary>Plays the world forward to the current minute, unless it is there already or its players rest.</summary>
+    private static readonly ConditionalWeakTable<Database, CatchingUp> Running = new();
+
+    /// <summary>
+    /// Plays the world forward to the current minute, unless it is there already or its players rest. The request is
+    /// answered at once from the world as it stands while one catching up at a time runs beside it, unless the server
+    /// waits for the catching up, as the game's own does.
+    /// </summary>
     public static async Task CatchUpAsync(Call call)
     {
         if (!call.MadeUpPlayersAct)
@@ -30,23 +37,67 @@ internal static partial class Mates
         var to = call.UnixNow - TeamTime.Mod(call.UnixNow, Minute);
         if (call.Database.Read(db => PlayedTo(db)) is not { } playedTo || playedTo >= to)
             return;
-        try
+        var catching = Running.GetValue(call.Database, database => new CatchingUp(database)).To(to, call.Log);
+        if (call.WaitsForMadeUpPlayers)
+            await catching;
+    }
+
+    /// <summary>
+    /// One world's catching up, a stretch of ten minutes on the clock a write, so that no write holds the others up for
+    /// long, and on to the latest minute that a request asked for.
+    /// </summary>
+    private sealed class CatchingUp(Database database)
+    {
+        private readonly Lock _lock = new();
+        private long _target;
+        private Task? _running;
+
+        public Task To(long to, Action<string> log)
         {
-            await call.Database.WriteAsync(
-                db =>
+            lock (_lock)
+            {
+                _target = Math.Max(_target, to);
+                return _running ??= Task.Run(() => RunAsync(log));
+            }
+        }
+
+        private async Task RunAsync(Action<string> log)
+        {
+            try
+            {
+                while (true)
                 {
-                    if (PlayedTo(db) is { } from && from < to)
-                        Play(db, Math.Max(from, to - MaxCatchUp), to);
-                    return true;
-                },
-                wide: true
-            );
+                    long to;
+                    lock (_lock)
+                        to = _target;
+                    var reached = await database.WriteAsync(db => PlayStretch(db, to), wide: true);
+                    lock (_lock)
+                        if (reached >= _target)
+                        {
+                            _running = null;
+                            return;
+                        }
+                }
+            }
+            catch (Exception error)
+            {
+                lock (_lock)
+                    _running = null;
+                // The real players' own data is not at stake: they are answered from the world as it stood.
+                log($"The made-up players could not act: {error}");
+            }
         }
-        catch (Exception error)
-        {
-            // The real players' own data is not at stake: they are answered from the world as it stood.
-            call.Log($"The made-up players could not act: {error}");
-        }
+    }
+
+    /// <summary>Plays the next stretch of the world towards <paramref name="to"/>, and answers where it stands then.</summary>
+    private static long PlayStretch(DbConnection db, long to)
+    {
+        if (PlayedTo(db) is not { } from || from >= to)
+            return to;
+        from = Math.Max(from, to - MaxCatchUp);
+        var end = Math.Min(to, from - TeamTime.Mod(from, Stretch) + Stretch);
+        Play(db, from, end);
+        return end;
     }
 
     /// <summary>

@@ -22,7 +22,11 @@ public sealed class KeyHunterScreenTests
         game.Tap("Continue").Find<KeyHunterDetailDialog>();
 
         // The lesson lifts its one-cell prize block; the tap opens it, and the block pays a key and two coins.
-        game.Until(() => TestGame.Showing<Vumo.Finger>() is not null).Tap("/Screw").Wait(3);
+        game.Until(() => TestGame.Showing<Vumo.Finger>() is not null).Tap("/Screw").Wait(1);
+        // The coins fly to a counter lent beside the screwdrivers, well below the title and its (i).
+        var title = TestGame.Showing<KeyHunterDetailDialog>()!.Node.Find("SafeArea/Top/Info/TitleBg")!;
+        Assert.True(HudController.CoinHud!.Node.Position.Y < title.Position.Y - 150);
+        game.Wait(2);
         Assert.Equal(1, Hunter.GetKeyCount());
         Assert.Equal(coins + 2, game.Stock(InventoryKeys.COIN));
         Assert.False(Hunter.ShouldShowTutorial);

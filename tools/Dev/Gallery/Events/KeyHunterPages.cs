@@ -25,6 +25,7 @@ internal static class KeyHunterPages
             new("NewBoard", stage => Screen(stage, Running(drivers: 6, shown: 6), shotAfter: 1.5f)),
             new("Tutorial", stage => Tutorial(stage)),
             new("Restored", stage => Screen(stage, Restored(), shotAfter: 1.5f)),
+            new("Coins", stage => Coins(stage)) { Scene = Quillmoor.SceneHelper.HOME_SCENE_NAME },
             new("Expired", stage => Screen(stage, Expired(drivers: 3), shotAfter: 1)),
             new("ChestOpening", stage => Screen(stage, ChestDue(claimed: 0), shotAfter: 2.2f)),
             new("NextBoard", stage => AfterChest(stage, ChestDue(claimed: 0), shotAfter: 1.3f)),
@@ -89,6 +90,17 @@ internal static class KeyHunterPages
         Hunter.ShouldShowTutorial = false;
         stage.ShotAfter = shotAfter;
         return KeyHunterDetailDialog.Show(stage.Canvas);
+    }
+
+    /// <summary>A one-screw prize block taken out: its coins fly into the counter that the screen lends for them.</summary>
+    private static async Task Coins(Stage stage)
+    {
+        var state = Running(drivers: 4, shown: 4);
+        state.CurrBoard!.Blocks.Find(block => block.Shape == BlockData.ONE_CELL)!.IsPrize = true;
+        await Screen(stage, state, shotAfter: 2.4f);
+        await Wait.Seconds(1);
+        var block = Scenes.FindAll<BlockController>().First(block => block.IsTutorialBlock());
+        block.Screws[0].OnPointerClick(default);
     }
 
     private static Task Tutorial(Stage stage)

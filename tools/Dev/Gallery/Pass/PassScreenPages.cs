@@ -14,6 +14,37 @@ internal static class PassScreenPages
     [GalleryPage("Pass/Screen/Tour", Level = 40, Scene = Home)]
     private static Task Tour(Stage stage) => Open(stage, total: 0, last: 0, lastPoints: 0, after: 7.5f, toured: false);
 
+    /// <summary>The tour's later steps: the first free prize, then the golden offer beside it, each with its caption.</summary>
+    [GalleryPage("Pass/Screen/Tour", Level = 40, Scene = Home)]
+    private static IEnumerable<Page> TourSteps() =>
+        from step in new[] { ("FirstPrize", 1), ("Golden", 2) }
+        select new Page(
+            step.Item1,
+            async stage =>
+            {
+                await Open(stage, total: 0, last: 0, lastPoints: 0, after: 1, toured: false);
+                await Wait.Until(() => PassDetailDialog.Current is { TutorialStage: PassTutorialStage.InfoTur });
+                var screen = PassDetailDialog.Current!;
+                await Wait.Seconds(0.5f);
+                screen.StarProgressBtn.Node.Require<Button>().Clicked?.Invoke();
+                await Wait.Until(() => Scenes.FindAll<PassInfoDialog>() is [{ CanClose: true }]);
+                Scenes.FindAll<PassInfoDialog>()[0].OnContinueBtnClicked();
+                await Wait.Until(() => screen.TutorialStage == PassTutorialStage.NormalItemTur);
+                if (step.Item2 < 2)
+                    return;
+                await Wait.Seconds(0.5f);
+                screen
+                    .RewardsCells.First(cell => cell.Stage == 0 && cell.Node.IsActive)
+                    .NormalItem.Node.Require<Button>()
+                    .Clicked?.Invoke();
+                await Wait.Until(() => screen.TutorialStage == PassTutorialStage.PurchaseItemTur);
+            }
+        )
+        {
+            Level = 40,
+            Scene = Home,
+        };
+
     [GalleryPage("Pass/Screen/MidSeason", Level = 40, Scene = Home)]
     private static Task MidSeason(Stage stage) =>
         Open(stage, total: 40, last: 12, lastPoints: 40, after: 1.5f, claimed: FirstClaims);

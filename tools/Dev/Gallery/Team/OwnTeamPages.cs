@@ -41,6 +41,30 @@ internal static class OwnTeamPages
             Text(Mate("Ole"), "A text between the lines.", 3)
         );
 
+    /// <summary>Emoji in colour among the words: a family, flags, a skin tone, a keycap and a heart asked for as one.</summary>
+    [GalleryPage("Team/ChatCells/Emoji", Level = Level)]
+    private static Task Emoji(Stage stage) =>
+        Show(
+            stage,
+            Log(LogCode.Join, "Fox \U0001F98A"),
+            Text(
+                Mate("Mila \U0001F338", vip: true),
+                "We did it \U0001F389\U0001F389 \U0001F468\u200D\U0001F469\u200D\U0001F467\u200D\U0001F466 thanks!",
+                9
+            ),
+            Text(
+                Mate("Ravi"),
+                "\U0001F1E9\U0001F1EA \U0001F1EF\U0001F1F5 \U0001F3F4\U000E0067\U000E0062\U000E0065\U000E006E\U000E0067\U000E007F go team",
+                8
+            ),
+            Text(Mate("Ole"), "\U0001F44D\U0001F3FD 1\uFE0F\u20E3 \u2764\uFE0F but \u2665 and \u00A9 stay plain", 7),
+            Text(
+                Self(),
+                "\U0001F9D1\u200D\u2695\uFE0F\U0001F469\u200D\U0001F4BB \U0001F3F3\uFE0F\u200D\U0001F308 \u26BD\u2615",
+                6
+            )
+        );
+
     /// <summary>Words that would break their line, turn it, stack marks over the lines above or freeze the frame.</summary>
     [GalleryPage("Team/ChatCells/Breaking", Level = Level)]
     private static Task Breaking(Stage stage) =>
@@ -77,7 +101,12 @@ internal static class OwnTeamPages
     }
 
     [GalleryPage("Team/Keyboard", Level = Level)]
-    private static void Keyboard() => OnScreenKeyboard.Open("");
+    private static IEnumerable<Page> Keyboard() =>
+        from text in new[] { ("Empty", ""), ("Typed", "Who needs a life? I have two to give") }
+        select new Page(text.Item1, (Stage _) => OnScreenKeyboard.Open(text.Item2, TypingSheet.Build))
+        {
+            Level = Level,
+        };
 
     private static async Task Show(Stage stage, params TeamMessage[] messages)
     {

@@ -15,12 +15,12 @@ internal static class CatchUpLoad
     // work and not in a queue of a load beyond it.
     private const int MostPause = 200;
 
-    public static async Task RunAsync(LoadServers servers, int players, TimeSpan length, TextWriter log)
+    public static async Task RunAsync(LoadServers servers, int players, TimeSpan length, bool still, TextWriter log)
     {
         var crowd = await servers.RegisterAsync(players + 1, "Crowd");
         await JoinMadeUpTeamsAsync(servers, crowd);
         log.WriteLine(
-            $"{players} players in {crowd.Select(p => p.TeamId).Distinct().Count()} teams and a probe for {length.TotalSeconds} s, made-up players on"
+            $"{players} players in {crowd.Select(p => p.TeamId).Distinct().Count()} teams and a probe for {length.TotalSeconds} s, made-up players {(still ? "still" : "on")}"
         );
         servers.Figures.Clear();
         await RunLoadAsync(crowd, length);
@@ -44,7 +44,20 @@ internal static class CatchUpLoad
         log.WriteLine($"Server memory {servers.Memory}");
     }
 
-    private static Task RunLoadAsync(LoadPlayer[] crowd, TimeSpan length)
+    /// <summary>
+    /// Runs the load so that a minute on the clock turns in its middle, when the made-up players' next minute is due.
+    /// </summary>
+    private static async Task RunLoadAsync(LoadPlayer[] crowd, TimeSpan length)
+    {
+        var now = DateTimeOffset.UtcNow;
+        var turn = now.AddSeconds(60 - now.Second).AddMilliseconds(-now.Millisecond);
+        if (turn - now < length / 2)
+            turn = turn.AddMinutes(1);
+        await Task.Delay(turn - length / 2 - now);
+        await PlayAsync(crowd, length);
+    }
+
+    private static Task PlayAsync(LoadPlayer[] crowd, TimeSpan length)
     {
         var probe = crowd[^1];
         var chances = crowd.Select((_, number) => new Random(number)).ToArray();

@@ -20,6 +20,7 @@ internal static class LoadRun
         TimeSpan length,
         int port,
         string? database,
+        bool still,
         TextWriter log
     )
     {
@@ -31,13 +32,13 @@ internal static class LoadRun
         var connection = database is null ? null : ServedWorld.NewSchema(database);
         try
         {
-            using var servers = new LoadServers(processes, port, connection, crowd == LoadCase.Catchup);
+            using var servers = new LoadServers(processes, port, connection, crowd == LoadCase.Catchup && !still);
             servers.Start();
             await (
                 crowd switch
                 {
                     LoadCase.Cups => CupsLoad.RunAsync(servers, players, length, log),
-                    LoadCase.Catchup => CatchUpLoad.RunAsync(servers, players, length, log),
+                    LoadCase.Catchup => CatchUpLoad.RunAsync(servers, players, length, still, log),
                     _ => RankingsLoad.RunAsync(servers, Teams, length, log),
                 }
             );

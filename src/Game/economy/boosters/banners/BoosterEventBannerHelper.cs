@@ -27,7 +27,7 @@ public static class BoosterEventBannerHelper
     {
         if (Managers.Unicorn.IsOngoing && !Managers.Unicorn.AnyOpponentsComplete())
             return ShowUnicornRankBanner(parent);
-        if (Managers.PowerRush.IsOnGoing)
+        if (Managers.PowerRush.IsOngoing)
             return ShowPowerRushRankBanner(parent);
         if (Managers.Unicorn.CanShowStartBannerInBooster())
             return Enter(

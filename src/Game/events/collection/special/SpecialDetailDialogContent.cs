@@ -97,7 +97,9 @@ public sealed partial class SpecialDetailDialogContent : DialogContent, ITableVi
     /// <summary>From the grand prize at the top down to the first steps, while taps wait.</summary>
     private async Task ScrollTableView()
     {
+        // The close button sits above the mask, and the tour counts as seen already: the player sees it whole.
         _blockMask.SetActive(true);
+        _closeBtn?.Interactable = false;
         var scroll = _tableView.ScrollRect;
         var content = scroll.Content;
         scroll.StopMovement();
@@ -108,6 +110,7 @@ public sealed partial class SpecialDetailDialogContent : DialogContent, ITableVi
             .Append(content.TweenAnchoredY(0.75f * height, 1).Eased(Ease.InQuad))
             .Append(content.TweenAnchoredY(height - view, 3.8f).Eased(Ease.OutCubic));
         _blockMask.SetActive(false);
+        _closeBtn?.Interactable = true;
     }
 
     private SpecialDetailCell NewCell(TableView tableView)

@@ -37,10 +37,15 @@ public sealed partial class TeamGoalManager
             // The server pays boxes by the cups it has: those not yet sent go first.
             if (State.MyScoreIncrease > 0)
                 await SendReports();
-            if (State.Claim is { } waiting && !(await SendClaim(waiting)).Answered)
+            // A claim left without answer, by this tap or before, goes first; what it paid is what this tap shows.
+            var before = TeamGoalPaid.Nothing with
+            {
+                Answered = true,
+            };
+            if (State.Claim is { } waiting && !(before = await SendClaim(waiting)).Answered)
                 return TeamGoalPaid.Nothing;
             if (Event?.Id is not { Length: > 0 } uid)
-                return TeamGoalPaid.Nothing;
+                return before;
             var note = new TeamGoalClaimNote
             {
                 Id = Guid.NewGuid().ToString(),
@@ -49,7 +54,7 @@ public sealed partial class TeamGoalManager
                 Rank = rank && IsRankRewardDue(),
             };
             if (note.Boxes.Length == 0 && !note.Rank)
-                return TeamGoalPaid.Nothing with { Answered = true };
+                return before;
             State.Claim = note;
             SaveCacheState();
             return await SendClaim(note);

@@ -160,8 +160,10 @@ public sealed partial class TeamGoalManager
         var (status, body) = await Managers.Network.GetAsync(GoalRoute);
         if (status != NetworkManager.StatusOk || JsonUtils.TryParse(body) is not JObject reply)
             return;
-        // Asked for one team and answered after a change to another: the answer is not the new team's.
-        if ((GetMyTeam()?.Id ?? 0) != team)
+        // Asked for one team and answered after a change to another: the answer is not the new team's. A team that was
+        // not yet known when it was asked is the one the server answered for.
+        var answeredFor = GetMyTeam()?.Id ?? 0;
+        if (team != 0 && answeredFor != team)
             return;
         var code = TeamJson.Code(body);
         if (code == TeamGoalResultCode.NotInTeam)
@@ -169,7 +171,7 @@ public sealed partial class TeamGoalManager
         else if (code == TeamGoalResultCode.Success && ReadPackage(reply["payload"]) is { } package)
         {
             UpdateCache(package);
-            State.TeamId = team;
+            State.TeamId = answeredFor;
             SaveCacheState();
         }
     }

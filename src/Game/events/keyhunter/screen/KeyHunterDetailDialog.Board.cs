@@ -173,6 +173,16 @@ public sealed partial class KeyHunterDetailDialog
         hud.SetCoinHudParent(Node.Parent!, canClick: false);
         HudController.CoinHud!.Node.SiblingIndex = Node.SiblingIndex + 1;
         hud.SetCoinHudAnchoredX(-211);
+        // Level with the screwdrivers and across from them, where nothing stands, rather than on the title and its (i).
+        if (_boardController?.ScrewdriverCount.Node.Parent is { } screwdrivers)
+        {
+            var coins = HudController.CoinHud!.Node;
+            coins.Position = new(
+                2 * Node.Position.X - screwdrivers.Position.X - 24,
+                screwdrivers.Position.Y,
+                coins.Position.Z
+            );
+        }
         var restore = _restoreCoinHud = CancellationTokenSource.CreateLinkedTokenSource(Token);
         RestoreLater(restore.Token).Forget();
 

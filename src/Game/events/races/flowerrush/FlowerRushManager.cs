@@ -1,10 +1,16 @@
 /// <summary>The flower rush's rounds: when they start and end, their prizes, and their simulated opponents.</summary>
 [GameManager(500)]
-public sealed partial class FlowerRushManager : BaseFlowerRushManager
+public sealed partial class FlowerRushManager : BaseFlowerRushManager, IRankedRace
 {
     public const int OPEN_LEVEL = 30;
 
     public bool IsUnlock() => Managers.UserData.CurrentPuzzleIndex + 1 > OPEN_LEVEL - 1;
+
+    bool IRace.IsOngoing => IsEventStarted();
+
+    int IRankedRace.Rank => GetRank() + 1;
+
+    void IRankedRace.RefreshRank() => RefreshRobots();
 
     public override bool CanStartEvent() => IsUnlock() && IsEventNotReady();
 

@@ -37,6 +37,9 @@ public abstract class RaceRulesPage : Component
             .WithSound()
             .Named("RulesPage");
 
+    /// <summary>A line of the rules, in the size that every race's page gives it.</summary>
+    protected static Node Line(string name, string key) => Kit.Title(name, new Loc(key), 38).Sized(400, 150);
+
     public Tween PlayAnimation()
     {
         var parts = Parts.Select((_, index) => Node.Find($"SafeArea/Parts/Part{index + 1}")!).ToList();

@@ -38,7 +38,7 @@ public sealed partial class GameController
             await GameBuilder.CreateSpecialGoods(GameData.SpecialMax);
         if (Managers.TeamGoal.IsOngoing())
             await GameBuilder.CreateTeamGoalGoods(GameData.TeamGoalMax);
-        if (Managers.PowerRush.IsOnGoing)
+        if (Managers.PowerRush.IsOngoing)
             GameBuilder.CreatePowerRushGoods(GameData.PowerRushMax);
     }
 

@@ -35,7 +35,7 @@ public sealed partial class GameData
         }
         if (Managers.TeamGoal.IsOngoing() && Managers.TeamGoal.IsJoinedTeamGoal)
             TeamGoalMax = Managers.TeamGoal.GetCurrPuzzleGoodsCount();
-        if (Managers.PowerRush.IsOnGoing)
+        if (Managers.PowerRush.IsOngoing)
             PowerRushMax = Managers.PowerRush.GetGoodsCount();
     }
 

@@ -3,7 +3,7 @@ public readonly record struct LossStakes(bool LavaRace, bool WinStreak, bool Flo
 {
     public static LossStakes Current =>
         new(
-            Managers.Lava.IsOngoing(),
+            Managers.Lava.IsOngoing,
             StreakHelper.IsStreak(),
             Managers.FlowerRush.IsEventStarted() && Managers.FlowerRush.IsWinStreak
         );

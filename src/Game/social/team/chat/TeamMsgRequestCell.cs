@@ -55,12 +55,12 @@ public sealed partial class TeamMsgRequestCell : Component
 
         if (IsSelf)
         {
-            _name.Value = Managers.Account.GetName();
+            _name.Node.Require<OutsideText>().Words = Managers.Account.GetName();
             _avatar.SetAvatar(Managers.Account.GetAvatar());
             _helpBtn.Node.SetActive(false);
             return;
         }
-        _name.Value = lifeRequest.Operator?.Name ?? "";
+        _name.Node.Require<OutsideText>().Words = lifeRequest.Operator?.Name ?? "";
         _avatar.SetAvatar(lifeRequest.Operator?.Avatar ?? "");
         _isHelped = lifeRequest.HelpedBy?.Contains(myId) == true;
         _helpBtn.Node.SetActive(true);

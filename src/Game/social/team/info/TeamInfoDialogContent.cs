@@ -53,13 +53,7 @@ public sealed partial class TeamInfoDialogContent : DialogContent, ITableViewDat
         if (teamInfo is null)
             return;
 
-        _teamLogo.SetLogo(teamInfo.Logo);
-        _teamName.Words = teamInfo.Name;
-        _capacity.Value = TeamFacts.Capacity(teamInfo);
-        _teamScore.Value = Decimal(teamInfo.Score);
-        _teamHelps.Value = Decimal(teamInfo.WeeklyHelps);
-        _teamRequiredLv.Value = Decimal(teamInfo.RequiredLv);
-
+        ShowFacts(teamInfo);
         var isOwn = IsOwnTeam();
         _joinBtn.Node.SetActive(!isOwn);
         _leaveBtn.Node.SetActive(isOwn);
@@ -86,6 +80,8 @@ public sealed partial class TeamInfoDialogContent : DialogContent, ITableViewDat
 
         _loading.SetActive(false);
         _joinBtn.Interactable = true;
+        if (_teamInfo is not null)
+            ShowFacts(_teamInfo);
         if (_teamInfo?.Members is not { Count: > 0 })
             Vumo_Toast.Show(Utils.GetCurrentUiCanvas()!, StringTables.Kelpo, "Network-Error").Forget();
 
@@ -174,6 +170,16 @@ public sealed partial class TeamInfoDialogContent : DialogContent, ITableViewDat
             return;
         teams.OnMyTeamChanged -= OnMyTeamChanged;
         teams.OnTeamMemberChanged -= OnTeamMemberChanged;
+    }
+
+    private void ShowFacts(TeamInfo teamInfo)
+    {
+        _teamLogo.SetLogo(teamInfo.Logo);
+        _teamName.Words = teamInfo.Name;
+        _capacity.Value = TeamFacts.Capacity(teamInfo);
+        _teamScore.Value = Decimal(teamInfo.Score);
+        _teamHelps.Value = Decimal(teamInfo.WeeklyHelps);
+        _teamRequiredLv.Value = Decimal(teamInfo.RequiredLv);
     }
 
     private static string Decimal(int number) => number.ToString(CultureInfo.InvariantCulture);

@@ -56,7 +56,7 @@ public sealed partial class TeamMemberCell : TableViewCell
         _rankNumber.Value = Decimal(rank + 1);
 
         _avatar.SetAvatar(isSelf ? Managers.Account.GetAvatar() : teamMember.Avatar);
-        _name.Value = isSelf ? Managers.Account.GetName() : teamMember.Name;
+        _name.Node.Require<OutsideText>().Words = isSelf ? Managers.Account.GetName() : teamMember.Name;
         _helpsNumber.Value = Decimal(teamMember.Helps);
         _levelsNumber.Value = Decimal(isSelf ? Managers.Team.GetUserLevel() : teamMember.Level);
 

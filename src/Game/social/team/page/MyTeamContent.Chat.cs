@@ -29,13 +29,15 @@ public sealed partial class MyTeamContent
         }
         Teams.SendTextMessage(text);
         Managers.Analytics.LogEvent("team_send_msg");
+        // Shown at once from what the service holds, before any read of the server that may be due.
+        await ShowMessages(Teams.MergeTeamMessages(), true);
         await ReloadMsg(false, true);
     }
 
     /// <returns>The text when the keyboard closed with Done; null when it was cancelled.</returns>
     private async Task<string?> OpenKeyBoard()
     {
-        var keyboard = OnScreenKeyboard.Open("");
+        var keyboard = OnScreenKeyboard.Open("", TypingSheet.Build);
         await Wait.Until(() => !keyboard.IsVisible, Lifetime);
         return keyboard.Status == KeyboardStatus.Done ? keyboard.Text : null;
     }

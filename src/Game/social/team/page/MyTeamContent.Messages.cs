@@ -24,7 +24,12 @@ public sealed partial class MyTeamContent
         var (_, messages) = await Teams.GetTeamMessages(isForce);
         if (messages is null || IsDestroyed)
             return;
+        await ShowMessages(messages, scrollToBottom);
+    }
 
+    /// <summary>Draws the given chat in the cells of the one on show, which it reuses where it can.</summary>
+    private async Task ShowMessages(List<TeamMessage> messages, bool scrollToBottom)
+    {
         // From here to the swap nothing yields, so the last reload to finish decides what is shown.
         var (logs, requests, buyPass, texts) = (
             new List<TeamMsgLogCell>(),

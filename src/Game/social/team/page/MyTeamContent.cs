@@ -1,4 +1,5 @@
 using Kelpo.Scripts;
+using Kelpo.UI;
 
 namespace Vumo.Team;
 
@@ -46,6 +47,19 @@ public sealed partial class MyTeamContent : Component
         teams.OnTeamMemberChanged -= OnTeamMemberChanged;
         teams.OnTeamMsgChanged -= OnTeamMessageChanged;
     }
+
+    // While the chat is on show, it is read again as soon as the service's 30 s allow; what the read brings raises
+    // OnTeamMsgChanged, which draws it.
+    protected override void OnFrame()
+    {
+        if (Teams.IsTeamMsgDue && IsOnShow)
+            Teams.GetTeamMessages(false).Forget();
+    }
+
+    /// <summary>The home pager has come to rest on the team page, or there is no pager, as in the gallery.</summary>
+    private bool IsOnShow =>
+        Node.GetInParents<PageViewCell>() is not { } page
+        || page.Node.Parent?.GetInParents<PageView>()?.GetCurrentPageViewCell() == page;
 
     private void Init()
     {

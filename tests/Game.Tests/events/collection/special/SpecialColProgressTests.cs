@@ -106,7 +106,12 @@ public sealed class SpecialColProgressTests
         var list = content.Node.GetAllInChildren<Kelpo.UI.TableView>()[0].ScrollRect;
         game.Wait(0.4);
         var early = list.NormalizedPosition;
-        game.Wait(6);
+        // Nothing closes the ladder while it glides, neither the close button nor the back key.
+        var closeButton = content.Node.GetAllInChildren<Button>().Find(button => button.Node.Name == "CloseButton")!;
+        game.Tap(closeButton.Node.LocalToScreen(closeButton.Node.Rect.Min + closeButton.Node.Size / 2));
+        game.Back().Wait(0.3);
+        Assert.True(content.IsAlive() && !content.HasResult, "The glide was cut short.");
+        game.Wait(5);
 
         Assert.True(early > 0.9f, $"It starts at the grand prize, not at {early}.");
         Assert.True(list.NormalizedPosition < 0.01f);

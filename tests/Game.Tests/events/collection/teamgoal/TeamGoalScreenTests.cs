@@ -122,6 +122,25 @@ public sealed class TeamGoalScreenTests
     }
 
     [Fact]
+    public void A_box_whose_claim_has_no_answer_says_so_and_the_next_tap_sends_it_again_and_shows_what_it_paid()
+    {
+        var server = new ScriptedServer().Answer("POST team/goal/claim", "", status: 503);
+        using var game = WithTeamGoal(server, Cache(Goal("w1", 1200, ("a", 1100), ("m7", 100))));
+        var coins = game.Stock(InventoryKeys.COIN);
+        game.Await(TeamGoalDetailDialogContent.Show(game.Canvas));
+        game.Until("Night Owls").Wait(1);
+        game.Tap("/Box1/OpenBtn").Until("Could not connect. Please try again.");
+        Assert.Equal(coins, game.Stock(InventoryKeys.COIN));
+        Assert.False(Goals.IsBoxOpened(0));
+
+        server.Answer("POST team/goal/claim", ClaimReply([0]));
+        game.Wait(3).Tap("/Box1/OpenBtn").Until("Tap to claim");
+        Assert.Equal(coins + 100, game.Stock(InventoryKeys.COIN));
+        Assert.True(Goals.IsBoxOpened(0));
+        Assert.Single(server.Received("POST team/goal/claim").Select(request => request.Body).Distinct());
+    }
+
+    [Fact]
     public void A_member_without_cups_sees_the_other_button_and_its_toast()
     {
         using var game = WithTeamGoal(new ScriptedServer(), Cache(Goal("w1", 1200, ("a", 1200), ("m7", 0))));

@@ -23,7 +23,7 @@ public sealed class LavaHomeTests
     {
         using var game = TestGame.AtLavaHome(Level);
         game.Until("hop across the lava").Tap("Start").Until("0/100");
-        Assert.True(TestGame.Lava.IsOngoing());
+        Assert.True(TestGame.Lava.IsOngoing);
 
         // The button ignores taps until the opening has played.
         game.Tap(375, 1120).Until("100/100").Wait(0.5);
@@ -46,7 +46,7 @@ public sealed class LavaHomeTests
         using var game = TestGame.AtLavaHome(Level);
         game.Until("hop across the lava").Back();
         game.Until(() => !game.Look().Dialogs.Contains("LavaOpenDialogContent"), seconds: 3);
-        Assert.False(TestGame.Lava.IsOngoing());
+        Assert.False(TestGame.Lava.IsOngoing);
         Assert.Equal(["lava_dialog_show", "lava_dialog_close"], LavaEvents(game));
         Assert.Equal(1, game.SavedLavaStatus().JoinPromptCount);
     }

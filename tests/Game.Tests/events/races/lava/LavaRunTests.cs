@@ -21,7 +21,7 @@ public sealed class LavaRunTests
         var lava = TestGame.Lava;
         Assert.True(lava.CanStartEvent());
         lava.StartEvent();
-        Assert.Equal((true, 100, 0), (lava.IsOngoing(), lava.GetRemainingPlayers(), lava.GetRecord()));
+        Assert.Equal((true, 100, 0), (lava.IsOngoing, lava.GetRemainingPlayers(), lava.GetRecord()));
         Assert.False(lava.CanStartEvent());
 
         foreach (var (min, max) in Survivors)
@@ -79,7 +79,7 @@ public sealed class LavaRunTests
         lava.OnGameFailed();
         lava.OnGameFailed();
 
-        Assert.Equal((true, 3, false), (lava.IsFail(), lava.GetRecord(), lava.IsOngoing()));
+        Assert.Equal((true, 3, false), (lava.IsFail(), lava.GetRecord(), lava.IsOngoing));
         Assert.Equal(3, (int)game.Events("lava_race_failed").Single().SelectToken("..levels")!);
         lava.OnFailedShown();
         Assert.Equal((0, true), (lava.GetRecord(), lava.IsFail()));
@@ -91,7 +91,7 @@ public sealed class LavaRunTests
         Assert.True(lava.CanStartEvent());
 
         lava.StartEvent();
-        Assert.Equal((true, 100), (lava.IsOngoing(), lava.GetRemainingPlayers()));
+        Assert.Equal((true, 100), (lava.IsOngoing, lava.GetRemainingPlayers()));
     }
 
     [Fact]
@@ -102,7 +102,7 @@ public sealed class LavaRunTests
         lava.StartEvent();
         game.WinLavaLevels(2).Skip(86400);
         game.WinLavaLevels(1);
-        Assert.Equal((true, 3), (lava.IsOngoing(), lava.GetRecord()));
+        Assert.Equal((true, 3), (lava.IsOngoing, lava.GetRecord()));
 
         game.Skip(1).WinLavaLevels(1);
         Assert.Equal((true, 3, true), (lava.IsTimeOut(), lava.GetRecord(), lava.ShouldShowDetailDialog()));

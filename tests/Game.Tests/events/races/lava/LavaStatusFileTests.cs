@@ -72,7 +72,7 @@ public sealed class LavaStatusFileTests
         var lava = TestGame.Lava;
         Assert.Equal(
             (true, 2, 80, true),
-            (lava.IsOngoing(), lava.GetRecord(), lava.GetRemainingPlayers(), lava.HasShownTutorial())
+            (lava.IsOngoing, lava.GetRecord(), lava.GetRemainingPlayers(), lava.HasShownTutorial())
         );
         Assert.False(lava.ShouldPlayStartAnim());
         Assert.False(DataFiles.Exists(Tasks) || Prefs.HasKey("lavaLastLeftCount") || Prefs.HasKey("nextLavaStartTime"));
@@ -125,9 +125,9 @@ public sealed class LavaStatusFileTests
 
         Managers.ClearData();
         game.Frames();
-        Assert.Equal((false, false, 0), (lava.IsOngoing(), lava.HasShownTutorial(), lava.GetRecord()));
+        Assert.Equal((false, false, 0), (lava.IsOngoing, lava.HasShownTutorial(), lava.GetRecord()));
         Assert.Equal(7, lava.GetLevelGoal());
         game.Restart();
-        Assert.Equal((false, false), (TestGame.Lava.IsOngoing(), TestGame.Lava.HasShownTutorial()));
+        Assert.Equal((false, false), (TestGame.Lava.IsOngoing, TestGame.Lava.HasShownTutorial()));
     }
 }

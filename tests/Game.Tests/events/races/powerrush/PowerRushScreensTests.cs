@@ -92,6 +92,39 @@ public sealed class PowerRushScreensTests
         Assert.Single(game.Events("treasure_end"));
     }
 
+    [Theory]
+    [InlineData("chest")]
+    [InlineData("enter")]
+    [InlineData("back")]
+    public void A_won_rounds_chest_a_tap_on_it_enter_and_back_each_open_the_prize(string way)
+    {
+        using var game = TestGame.AtHomeUninvited(60, WonRound);
+        PastTheLevelsPrize(game).Until("The race is over!").Wait(1);
+        _ = way switch
+        {
+            "chest" => game.Tap(
+                Middle(game.Find<PowerRushDetailDialog>().Node["SafeArea/Top/End/Reward/Reward"])
+                    + new System.Numerics.Vector2(0, 40)
+            ),
+            "enter" => game.Enter(),
+            _ => game.Back(),
+        };
+        game.Until("Tap to claim");
+        Assert.Single(Scenes.FindAll<PowerRushRewardDialog>());
+    }
+
+    [Theory]
+    [InlineData("enter")]
+    [InlineData("back")]
+    public void A_lost_rounds_ranking_is_left_by_enter_and_back(string way)
+    {
+        using var game = TestGame.AtHomeUninvited(60, LostRound);
+        PastTheLevelsPrize(game).Until("Only first place wins the chest. Try again!").Wait(1);
+        _ = way == "enter" ? game.Enter() : game.Back();
+        game.Wait(1.5);
+        Assert.Empty(Scenes.FindAll<PowerRushDetailDialog>());
+    }
+
     [Fact]
     public void Two_quick_taps_on_the_widget_open_one_invitation()
     {
@@ -201,6 +234,8 @@ public sealed class PowerRushScreensTests
         Assert.Null(game.Find<HomeEventPowerRush>().Node.Find("AddOneSkeleton"));
         Assert.Equal((5, 5), (TestGame.PowerRush.CurrentRecord, TestGame.PowerRush.LastRecord));
     }
+
+    private static System.Numerics.Vector2 Middle(Node node) => node.LocalToScreen(node.Rect.Min + node.Size / 2);
 
     // The level's chest of the home visit comes first.
     private static Zorbel.Dev.Driver PastTheLevelsPrize(TestGame game) =>

@@ -1,20 +1,6 @@
 public sealed class UnicornStandingsTests
 {
     [Fact]
-    public void On_the_home_screen_the_opponents_move_on_and_the_widget_shows_the_place_within_ten_seconds()
-    {
-        using var game = TestGame.AtUnicornHome();
-        game.Await(TestGame.Unicorn.StartEvent());
-        game.Open(Quillmoor.SceneHelper.HOME_SCENE_NAME).Dismiss();
-        var rank = game.Find<HomeEventUnicorn>().Node.Require<Text>("Skeleton/RankBg/Rank");
-        Assert.Equal("1", rank.Value);
-
-        game.Skip(2000).Wait(10.5);
-        Assert.True(TestGame.Unicorn.Rank > 1);
-        Assert.Equal($"{TestGame.Unicorn.Rank}", rank.Value);
-    }
-
-    [Fact]
     public void A_stage_won_with_a_full_streak_shows_the_player_first_on_the_win_dialog()
     {
         using var game = TestGame.PastFreeRevives(level: UnicornManager.UNLOCK_LEVEL, streak: 5);

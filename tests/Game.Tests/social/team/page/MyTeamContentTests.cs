@@ -69,9 +69,15 @@ public sealed class MyTeamContentTests
             Text("z" + string.Concat(Enumerable.Repeat("\\u0336", 120)), "09:13"),
             Text(new string('w', 1 << 20), "09:14")
         );
+        _server.Answer("GET team/5/requests", Requests(Request(new string('n', 1 << 20), 5)));
         using var game = AtOwnTeam();
 
-        Assert.Equal(["Log", "TeammateMsg", "TeammateMsg", "TeammateMsg", "TeammateMsg"], CellKinds(game));
+        Assert.Equal(
+            ["Log", "TeammateMsg", "TeammateMsg", "TeammateMsg", "TeammateMsg", "TeammateAskLive"],
+            CellKinds(game)
+        );
+        var asker = game.Find<TeamMsgRequestCell>().Node.Require<Text>("Bubble/Title/Name").Value;
+        Assert.Equal(OutsideText.ChatLength + 1, asker.Length);
         Assert.Equal("Mila Bo joined the team.", game.Find<TeamMsgLogCell>().Node.Require<Text>("Plate/Text").Value);
         var cells = Page(game).Node.GetAllInChildren<TeamMessageCell>();
         var texts = cells.ConvertAll(cell => cell.Node.Require<Text>("Bubble/Desc"));
@@ -320,6 +326,7 @@ public sealed class MyTeamContentTests
     {
         using var game = AtOwnTeam();
         game.Tap("Chat").Type(typed);
+        Assert.Single(Scenes.FindAll<TypingSheet>());
         _ = close switch
         {
             "enter" => game.Enter(),
@@ -343,6 +350,46 @@ public sealed class MyTeamContentTests
         _server.Answer("POST message", """{"code":429,"error":"Too many chat lines.","retryAfter":3}""", 429);
         game.Wait(2).Tap("Chat").Type("And again").Enter().Until(TooMany);
         Assert.Equal(2, Sight.TextsReading("Not sent").Count);
+    }
+
+    [Fact]
+    public void The_open_chat_reads_again_every_30_seconds_and_not_while_another_page_shows()
+    {
+        Chat(Text("Hi", "09:10"));
+        using var game = AtOwnTeam();
+        Chat(Text("Hi", "09:10"), Text("Anyone for a level?", "09:20"));
+        game.Wait(25);
+        Assert.Equal(["TeammateMsg"], CellKinds(game));
+        game.Wait(6).Until(() => CellKinds(game).Count == 2);
+
+        // On the home page the chat is not read, however long the player stays.
+        game.Tap("/HomeCell").Wait(1);
+        var reads = _server.Received("GET message").Count;
+        game.Wait(40);
+        Assert.Equal(reads, _server.Received("GET message").Count);
+    }
+
+    [Fact]
+    public void A_text_shows_at_once_and_stays_when_it_went_out_while_the_chat_was_being_read()
+    {
+        using var game = AtOwnTeam();
+        // The server holds a text once it is posted, and lists it from then on.
+        _server.Heard = request =>
+        {
+            if (request.Method == "POST")
+                Chat(Own("Coming!", "12:00"));
+        };
+        game.Skip(30);
+        game.Tap("Chat").Type("On my way").Enter().Frames(1);
+        Assert.Equal(["SelfMsg"], CellKinds(game));
+
+        game.Skip(30);
+        // This read leaves before the text does, so the server's answer to it does not hold the text yet.
+        var reading = Teams.GetTeamMessages(false);
+        Teams.SendTextMessage("Coming!");
+        game.Await(reading);
+        game.Wait(1);
+        Assert.Contains(Teams.MergeTeamMessages(), entry => entry is TeamMessageLog { Text: "Coming!" });
     }
 
     [Fact]

@@ -24,6 +24,29 @@ public sealed class TeamInfoDialogTests
         );
     }
 
+    [Theory]
+    [InlineData(true, "460", "19")]
+    [InlineData(false, "420", "17")]
+    public void The_count_score_and_helps_follow_the_member_list_just_read(bool withTeam, string score, string helps)
+    {
+        // Bo joined and helped twice since the game last read the team, which had three members, 420 and 17.
+        var four = $"[{Member("m7", "Me")},{Member("m2", "Mila")},{Member("m3", "Bo")},{Member("m4", "Kai")}]";
+        _server.Answer(
+            "GET " + Members,
+            withTeam
+                ? $$$"""{"code":200,"payload":{"team":{{{Team(5, members: 4).Replace("420", "460").Replace(":17", ":19")}}},"members":{{{four}}}}}"""
+                : Payload("members", four)
+        );
+        using var game = AtOwnInfo("member", readMembers: false);
+        game.Until("Kai").Until("4/30");
+        var facts = Dialog().Node.Find("Team/TeamInfo")!;
+        Assert.Equal(
+            (score, helps),
+            (facts.Require<Text>("ScoreLine/ScoreCount").Value, facts.Require<Text>("HelpsLine/HelpsCount").Value)
+        );
+        Assert.Equal(4, Teams.GetMyTeam()!.MemberCount);
+    }
+
     [Fact]
     public void A_leader_kicks_a_member_from_the_bubble_beside_the_row_and_the_count_and_score_drop()
     {
@@ -125,13 +148,15 @@ public sealed class TeamInfoDialogTests
     private static bool Shown(string path) => Dialog().Node.Find(path)!.IsActive;
 
     /// <summary>A named player at level 40 in team 5 of three, "m7", with its info dialog open.</summary>
-    private TestGame AtOwnInfo(string role)
+    /// <param name="readMembers">Answers the member list with the three members; else the test has answered it.</param>
+    private TestGame AtOwnInfo(string role, bool readMembers = true)
     {
         _server.InTeam().Answer("GET member/team", MyTeam(Team(5, members: 3), role: role));
-        _server.Answer(
-            "GET " + Members,
-            Payload("members", $"[{Member("m7", "Me", role)},{Member("m2", "Mila")},{Member("m3", "Bo")}]")
-        );
+        if (readMembers)
+            _server.Answer(
+                "GET " + Members,
+                Payload("members", $"[{Member("m7", "Me", role)},{Member("m2", "Mila")},{Member("m3", "Bo")}]")
+            );
         var game = TestGame.AtHome(40, options: _server.Options);
         Managers.Account.UpdateUser("Tove", "");
         game.Tap("/TeamCell").Until("Team Info").Tap("Team Info").Until("Mila").Wait(0.5);

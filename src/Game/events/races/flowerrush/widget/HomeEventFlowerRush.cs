@@ -7,11 +7,10 @@ using static Vumo.HomeEventBase.SideDirection;
 /// after a round's first flower, and shows the flowers and the multiplier that the last wins brought.
 /// </summary>
 [StripWidget(2, Left, 1, Template = PATH)]
-public sealed partial class HomeEventFlowerRush : IHomeEventBase
+public sealed partial class HomeEventFlowerRush : RaceWidget
 {
     public const string PATH = "FlowerRush/Prefabs/HomeEventFlowerRush";
 
-    private const float RankRefreshSeconds = 10;
     private const float MaskAlpha = 0.98f;
 
     private static readonly Dictionary<int, string> GainClips = new()
@@ -25,7 +24,6 @@ public sealed partial class HomeEventFlowerRush : IHomeEventBase
 
     private Rig _badgeAnimation = null!;
     private Rig _gainAnimation = null!;
-    private Text _rank = null!;
     private Node _rankGo = null!;
     private HomeEventTimer _timer = null!;
     private Node? _originParent;
@@ -35,7 +33,9 @@ public sealed partial class HomeEventFlowerRush : IHomeEventBase
 
     private static FlowerRushManager Rush => Managers.FlowerRush;
 
-    private static Node UiCanvas => Utils.GetCurrentUiCanvas()!;
+    protected override IRankedRace Race => Rush;
+
+    protected override bool HasRank => !Rush.IsEventNotReady();
 
     public override bool IsEnable() => Rush.CanShowInHome();
 
@@ -56,7 +56,7 @@ public sealed partial class HomeEventFlowerRush : IHomeEventBase
             _tutorialMask.Node.Destroy();
             _tutorialMask = null;
         }
-        _rank.Value = $"{Rush.GetRank() + 1}";
+        ShowRank();
         DialogFlow().Forget();
     }
 
@@ -100,7 +100,7 @@ public sealed partial class HomeEventFlowerRush : IHomeEventBase
         _badgeAnimation = Node.Require<Rig>("Skeleton");
         _gainAnimation = Node.Require<Rig>("Gain");
         _rankGo = Node["Skeleton/BoneNumber"];
-        _rank = _rankGo.Require<Text>("Text");
+        RankText = _rankGo.Require<Text>("Text");
         _timer = GetTimer()!;
         _lock = Node.GetInChildren<HomeEventLock>()!.Node;
         Rush.CheckEventState();
@@ -120,7 +120,7 @@ public sealed partial class HomeEventFlowerRush : IHomeEventBase
         _lock.SetActive(false);
         _shouldShowDetailInFirst = Rush.FirstFlowerRush;
         if (!Rush.IsEventNotReady())
-            _rank.Value = $"{Rush.GetRank() + 1}";
+            ShowRank();
         if (Rush.IsEventExpired())
             _timer.OnTimeStopped();
         else
@@ -131,7 +131,7 @@ public sealed partial class HomeEventFlowerRush : IHomeEventBase
         var isBud = Rush.GetCurrentFlowerCount() < 2;
         _rankGo.SetActive(!isBud);
         _badgeAnimation.Play(isBud ? "init_1" : "init_2");
-        RefreshRankLoop().Forget();
+        ScheduleRefreshRank().Forget();
     }
 
     // Taps wait until the home screen has come in.
@@ -140,19 +140,6 @@ public sealed partial class HomeEventFlowerRush : IHomeEventBase
         _button.Enabled = false;
         await Wait.Until(() => HomeController.Current is not { IsHomeAnimationPlaying: true }, Lifetime);
         _button.Enabled = true;
-    }
-
-    // Only a widget that found the round running keeps its place up to date; a round started later refreshes next visit.
-    private async Task RefreshRankLoop()
-    {
-        while (this.IsAlive() && Rush.IsEventStarted())
-        {
-            await Wait.Seconds(RankRefreshSeconds, Lifetime);
-            if (Rush.IsEventNotReady())
-                return;
-            Rush.RefreshRobots();
-            _rank.Value = $"{Rush.GetRank() + 1}";
-        }
     }
 
     private void OnAnimationEvent(ClipEvent clipEvent)

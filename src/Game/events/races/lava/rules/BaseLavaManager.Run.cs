@@ -8,7 +8,7 @@ public abstract partial class BaseLavaManager
     /// <summary>Whether a new run may start now.</summary>
     public bool CanStartEvent()
     {
-        if (!IsUnlocked() || IsOngoing())
+        if (!IsUnlocked() || IsOngoing)
             return false;
         return Status.Result switch
         {
@@ -43,7 +43,7 @@ public abstract partial class BaseLavaManager
         if (!IsUnlocked())
             return;
         CheckEventStatus();
-        if (IsOngoing())
+        if (IsOngoing)
         {
             Status.Record++;
             Status.TempLosePlayers = CalculateLosePlayer();
@@ -137,7 +137,7 @@ public abstract partial class BaseLavaManager
     /// <summary>Whether to invite the player at home: at most three times a season, each after more won levels.</summary>
     public bool ShouldShowEventJoinPrompt()
     {
-        if (!IsUnlocked() || IsOngoing() || Status.Result == LavaResult.TimeOut)
+        if (!IsUnlocked() || IsOngoing || Status.Result == LavaResult.TimeOut)
             return false;
         if (Status.Result == LavaResult.Fail && GetRemainRetryTime() >= 0)
             return false;

@@ -7,7 +7,7 @@ namespace Vumo.Lava;
 /// a row carry the player over the lava while the crowd shrinks, and the few left share the prize; a lost level drops
 /// the player in. Runs last a day at most and belong to seasons that begin at 04:00 on the wall clock.
 /// </summary>
-public abstract partial class BaseLavaManager : RaceManager<LavaStatus>
+public abstract partial class BaseLavaManager : RaceManager<LavaStatus>, IRace
 {
     public const string STATUS_PATH = "lava_status";
 
@@ -77,7 +77,7 @@ public abstract partial class BaseLavaManager : RaceManager<LavaStatus>
 
     public bool IsExpired() => Status.EndTime >= 1 && Status.EndTime < Now;
 
-    public bool IsOngoing() => IsStarted() && !IsExpired() && Status.Result == LavaResult.None;
+    public bool IsOngoing => IsStarted() && !IsExpired() && Status.Result == LavaResult.None;
 
     public bool IsFinished() => Status.Result != LavaResult.None;
 
@@ -101,7 +101,7 @@ public abstract partial class BaseLavaManager : RaceManager<LavaStatus>
     public bool ShouldShowDetailDialog() =>
         Status.TempLosePlayers >= 1 || Status.Result is LavaResult.Win or LavaResult.TimeOut;
 
-    public long GetEndTime() => Status.EndTime;
+    public long EndTime => Status.EndTime;
 
     public long GetRemainTime() => Status.EndTime - Now;
 

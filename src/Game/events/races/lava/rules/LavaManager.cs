@@ -27,7 +27,7 @@ public class LavaManager : BaseLavaManager
     {
         if (!IsEnable())
             return false;
-        if (!IsUnlocked() || !HasShownTutorial() || IsOngoing())
+        if (!IsUnlocked() || !HasShownTutorial() || IsOngoing)
             return true;
         if (Status.Result is LavaResult.Win or LavaResult.TimeOut or LavaResult.WaitingNewSeason)
             return IsNewSeason();

@@ -97,11 +97,11 @@ public sealed partial class HomeEventLava : IHomeEventBase
         _progress.SetPercent(shown, goal);
 
         var canStart = Lava.CanStartEvent();
-        var ongoing = Lava.IsOngoing();
+        var ongoing = Lava.IsOngoing;
         _start.SetActive(canStart);
         SetTimerActive((ongoing || Lava.IsFinished()) && !canStart);
         if (ongoing)
-            _timer.SetExpireAt(Lava.GetEndTime());
+            _timer.SetExpireAt(Lava.EndTime);
         else if (Lava.IsFail() && !canStart)
             _timer.SetExpireAt(Lava.GetNextRetryTime());
         else if (Lava.IsWin() || Lava.IsTimeOut())
@@ -126,7 +126,7 @@ public sealed partial class HomeEventLava : IHomeEventBase
         var blocker = Vumo.ClickBlocker.Show(UiCanvas);
         try
         {
-            if (Lava.IsOngoing() || Lava.ShouldShowDetailDialog())
+            if (Lava.IsOngoing || Lava.ShouldShowDetailDialog())
                 await ShowDetailDialog();
             else if (Lava.CanStartEvent())
                 await ShowOpenDialog();

@@ -10,7 +10,7 @@ public sealed class PowerRushColHud : EventCounter
     protected override void OnCreated()
     {
         Current = this;
-        Node.SetActive(Managers.PowerRush.IsOnGoing);
+        Node.SetActive(Managers.PowerRush.IsOngoing);
     }
 
     protected override void OnDestroyed()

@@ -22,9 +22,9 @@ public sealed partial class PowerRushManager
 
     public void CheckRef()
     {
-        if (!IsOnGoing && _handles.Count > 0)
+        if (!IsOngoing && _handles.Count > 0)
             ReleaseGoodsRef();
-        else if (IsOnGoing && _handles.Count == 0)
+        else if (IsOngoing && _handles.Count == 0)
             LoadItemRes().Forget();
     }
 

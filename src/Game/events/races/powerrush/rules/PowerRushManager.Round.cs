@@ -107,7 +107,7 @@ public sealed partial class PowerRushManager
     /// <summary>Counts a won level: its batteries in a round, or a step toward the join prompt while one can start.</summary>
     public void OnGameWin(int count)
     {
-        if (IsOnGoing)
+        if (IsOngoing)
         {
             Data.Record += Math.Max(0, count);
             SaveState();

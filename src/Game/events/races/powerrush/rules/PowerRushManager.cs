@@ -3,7 +3,7 @@
 /// simulated opponents whose batteries come with the passing of time. No opponent ahead at the end wins the round.
 /// </summary>
 [GameManager(560)]
-public sealed partial class PowerRushManager : RaceManager<PowerRushData>
+public sealed partial class PowerRushManager : RaceManager<PowerRushData>, IRankedRace
 {
     public const string STATE_PATH = "powerrush_state";
     public const int UNLOCK_LEVEL = 50;
@@ -28,6 +28,8 @@ public sealed partial class PowerRushManager : RaceManager<PowerRushData>
 
     public int Rank => Data.Rank;
 
+    void IRankedRace.RefreshRank() => RefreshOpponentData();
+
     public List<RewardItem> Rewards => Config.Rewards;
 
     public List<RewardItem> InitialRewards => Config.InitialRewards;
@@ -43,7 +45,7 @@ public sealed partial class PowerRushManager : RaceManager<PowerRushData>
 
     public bool IsWaitingStart => Data.State == PowerRushState.WaitingStart;
 
-    public bool IsOnGoing => Data.State == PowerRushState.Ongoing;
+    public bool IsOngoing => Data.State == PowerRushState.Ongoing;
 
     public bool IsEnded => Data.State == PowerRushState.Ended;
 
@@ -85,7 +87,7 @@ public sealed partial class PowerRushManager : RaceManager<PowerRushData>
             _ => Data.StartCountPerDay < Config.MaxCountPerDay,
         };
 
-    public bool CanShowBannerInWin() => IsOnGoing || IsEnded && !IsSettlement;
+    public bool CanShowBannerInWin() => IsOngoing || IsEnded && !IsSettlement;
 
     public bool CanShowStartBannerInBooster() =>
         IsWaitingStart && Data.StartCountPerDay < Config.MaxCountPerDay && CanStartEvent();
@@ -112,7 +114,7 @@ public sealed partial class PowerRushManager : RaceManager<PowerRushData>
     /// <summary>Brings the round up to the clock: it ends, its cool-down passes, the day's count resets; and saves.</summary>
     public void UpdateEventState()
     {
-        if (IsOnGoing)
+        if (IsOngoing)
         {
             RefreshOpponentData();
             if (IsExpired)

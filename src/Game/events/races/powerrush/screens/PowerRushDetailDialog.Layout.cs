@@ -17,8 +17,10 @@ public sealed partial class PowerRushDetailDialog
                     .High(5 * CardStep + 60),
                 Ui.Group(
                         "Bottom",
+                        // Shown once the round is over, when the close button is not: it takes Enter and the back key.
                         Kit.Button("ClaimButton", Hue.Green, new Loc(StringTables.Daily, "Button-claim"), 420, 128)
                             .Main()
+                            .With<BackKey>()
                     )
                     .StretchX()
                     .High(200)
@@ -73,7 +75,7 @@ public sealed partial class PowerRushDetailDialog
                 Ui.Group(
                         "Reward",
                         Effects.Burst("ShellBox", 300),
-                        RaceChest.Layout("Reward", 190).Touchable().With<Button>(),
+                        RaceChest.Layout("Reward", 190).Sized(190).Touchable().With<Button>(),
                         Kit.Title("NoReward", new Loc("PowerRush-NoReward"), 40, Hue.Red).Sized(340, 140)
                     )
                     .At(120, 0),

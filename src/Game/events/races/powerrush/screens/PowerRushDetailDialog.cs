@@ -81,14 +81,12 @@ public sealed partial class PowerRushDetailDialog : Component
         {
             Node["SafeArea/Top/End"].SetActive(false);
             Node["SafeArea/Bottom"].SetActive(false);
-            _countdownHelper.OnTimerTick += UpdateTime;
-            _countdownHelper.OnTimerStoped += SetFinishTime;
-            _countdownHelper.CountdownUntil(PowerRush.EndTime);
+            RaceTimer.CountDown(_countdownHelper, _time, PowerRush.EndTime);
             _topSkeleton.Play("loop", loop: true);
             return;
         }
 
-        SetFinishTime();
+        RaceTimer.Finished(_time);
         Node["SafeArea/Top/TitleImage"].SetActive(false);
         EnableEnd();
         EnableBottom();
@@ -126,10 +124,6 @@ public sealed partial class PowerRushDetailDialog : Component
             button.Clicked += OnContinueBtnClicked;
         }
     }
-
-    private void UpdateTime(long seconds) => _time.Value = TimeFormatter.FormatTimeLeft(seconds);
-
-    private void SetFinishTime() => _time.Node.SetLocalizedString("Time-Finished");
 
     private void OnScrollRectValueChanged()
     {

@@ -25,6 +25,4 @@ public sealed class PowerRushInfoDialog : RaceRulesPage
             )
             .Named("PowerRushInfoDialog")
             .RunBy(self);
-
-    private static Node Line(string name, string key) => Kit.Title(name, new Loc(key), 38).Sized(400, 150);
 }

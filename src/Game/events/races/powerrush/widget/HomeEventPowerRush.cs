@@ -6,24 +6,22 @@ using static Vumo.HomeEventBase.SideDirection;
 /// good level a burst of batteries, sized by the gain, flies in. It pops up the ended round and the invitation.
 /// </summary>
 [StripWidget(4, Right, 1, Template = PATH)]
-public sealed partial class HomeEventPowerRush : IHomeEventBase
+public sealed partial class HomeEventPowerRush : RaceWidget
 {
     public const string PATH = "PowerRush/Home/Prefab/HomeEventPowerRush";
 
-    private const float RankRefreshSeconds = 10;
     private const float OpenAnimPatienceSeconds = 3;
 
     private Vumo.HomeEventTimer _timer = null!;
     private Rig _skeleton = null!;
     private Node _rank = null!;
-    private Text _rankText = null!;
     private Node _start = null!;
     private bool _isOpenAnimOver;
     private bool _isOpening;
 
     private static PowerRushManager PowerRush => Managers.PowerRush;
 
-    private static Node UiCanvas => Utils.GetCurrentUiCanvas()!;
+    protected override IRankedRace Race => PowerRush;
 
     public override bool IsEnable() => PowerRush.CanShowInHome();
 
@@ -67,7 +65,7 @@ public sealed partial class HomeEventPowerRush : IHomeEventBase
 
     public override async Task PlayAddAnimation()
     {
-        if (!PowerRush.IsOnGoing)
+        if (!PowerRush.IsOngoing)
             return;
         var name = GetShellAnimationName(PowerRush.CurrentRecord - PowerRush.LastRecord);
         PowerRush.UpdateLastRecord();
@@ -101,7 +99,7 @@ public sealed partial class HomeEventPowerRush : IHomeEventBase
         _timer = GetTimer()!;
         _skeleton = Node.Require<Rig>("Skeleton");
         _rank = Node["Skeleton/BoneRank"];
-        _rankText = Node.Require<Text>("Skeleton/BoneRank/Rank");
+        RankText = Node.Require<Text>("Skeleton/BoneRank/Rank");
         _start = Node["TextBg"];
         PowerRush.UpdateEventState();
         PowerRush.OnStartEvent += InitUI;
@@ -150,10 +148,10 @@ public sealed partial class HomeEventPowerRush : IHomeEventBase
             return;
         }
 
-        _rankText.Value = $"{PowerRush.Rank}";
+        ShowRank();
         if (PowerRush.IsWaitingStart)
             Show(start: new Loc("Button-Start"), timer: false, rank: false);
-        else if (PowerRush.IsOnGoing)
+        else if (PowerRush.IsOngoing)
             Show(start: null, timer: true, rank: true);
         else if (PowerRush.Result == PowerRushResult.Win)
             Show(start: new Loc(StringTables.Daily, "Button-claim"), timer: false, rank: true);
@@ -190,24 +188,6 @@ public sealed partial class HomeEventPowerRush : IHomeEventBase
         }
         if (this.IsAlive())
             UpdateUI();
-    }
-
-    // Only a widget that found a round running keeps its place up to date; a round started later refreshes next visit.
-    private async Task ScheduleRefreshRank()
-    {
-        while (this.IsAlive() && PowerRush.IsOnGoing)
-        {
-            await Wait.Seconds(RankRefreshSeconds, Lifetime);
-            RefreshRank();
-        }
-    }
-
-    private void RefreshRank()
-    {
-        if (!PowerRush.IsOnGoing)
-            return;
-        PowerRush.RefreshOpponentData();
-        _rankText.Value = $"{PowerRush.Rank}";
     }
 
     private void OnRankTextShow(ClipEvent clipEvent)

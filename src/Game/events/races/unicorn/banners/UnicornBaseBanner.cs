@@ -1,5 +1,5 @@
 /// <summary>What every unicorn banner has: the stage's background and the race window's countdown.</summary>
-public abstract class UnicornBaseBanner : BoosterEventBaseBanner
+public abstract class UnicornBaseBanner : RaceCountdownBanner
 {
     private static readonly string[] Backgrounds =
     [
@@ -9,36 +9,19 @@ public abstract class UnicornBaseBanner : BoosterEventBaseBanner
     ];
 
     private Image _bg = null!;
-    private CountdownHelper _countdownHelper = null!;
-    private Text _time = null!;
 
     protected static UnicornManager Unicorn => Managers.Unicorn;
 
     protected static string BackgroundNow => Backgrounds[Math.Clamp(Unicorn.CurrentStage, 0, Backgrounds.Length - 1)];
 
+    protected override IRace Race => Unicorn;
+
     public void UpdateBgColor() => _bg.Sprite = Assets.Get<Sprite>(BackgroundNow);
-
-    public void UpdateTime(long time) => _time.Value = TimeFormatter.FormatTimeLeft(time);
-
-    public void SetFinishTime() => _time.Node.SetLocalizedString("Time-Finished");
 
     protected override void OnCreated()
     {
+        base.OnCreated();
         _bg = Node.Require<Image>("Bg");
-        _countdownHelper = Node.Require<CountdownHelper>("Timer");
-        _time = Node.Require<Text>("Timer/Text");
         UpdateBgColor();
-    }
-
-    protected override void OnStart()
-    {
-        if (Unicorn.RemainTime < 1)
-        {
-            SetFinishTime();
-            return;
-        }
-        _countdownHelper.OnTimerTick += UpdateTime;
-        _countdownHelper.OnTimerStoped += SetFinishTime;
-        _countdownHelper.CountdownUntil(Unicorn.EndTime);
     }
 }

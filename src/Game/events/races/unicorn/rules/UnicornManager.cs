@@ -3,7 +3,7 @@
 /// point for each won level; the opponents' points come with the passing of time.
 /// </summary>
 [GameManager(550)]
-public sealed partial class UnicornManager : RaceManager<UnicornData>
+public sealed partial class UnicornManager : RaceManager<UnicornData>, IRankedRace
 {
     public const string STATE_PATH = "unicorn_state";
     public const int UNLOCK_LEVEL = 46;
@@ -24,6 +24,8 @@ public sealed partial class UnicornManager : RaceManager<UnicornData>
     public int LastRecord => Run.LastRecord;
 
     public int Rank => Run.Rank;
+
+    void IRankedRace.RefreshRank() => RefreshRobotsState();
 
     public long EndTime => Data.EndTime;
 

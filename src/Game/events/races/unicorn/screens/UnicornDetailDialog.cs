@@ -87,14 +87,7 @@ public sealed partial class UnicornDetailDialog : Component, IClickHandler
     {
         _continueBtn.CanvasGroup.Alpha = 0;
         _continueBtn.DisableButton();
-        if (Unicorn.RemainTime < 1)
-            SetFinishTime();
-        else
-        {
-            _countdownHelper.OnTimerTick += UpdateTime;
-            _countdownHelper.OnTimerStoped += SetFinishTime;
-            _countdownHelper.CountdownUntil(Unicorn.EndTime);
-        }
+        RaceTimer.Show(_countdownHelper, _time, Unicorn.EndTime);
 
         var stage = Unicorn.CurrentStageConfig;
         _stageText.SetLocalizedString("Unicorn-Stage", [Unicorn.CurrentStage + 1]);
@@ -147,10 +140,6 @@ public sealed partial class UnicornDetailDialog : Component, IClickHandler
             await _toast.DoFadeOut(false).AsyncWaitForCompletion(Lifetime);
         _toast.DoScaleIn();
     }
-
-    private void UpdateTime(long seconds) => _time.Value = TimeFormatter.FormatTimeLeft(seconds);
-
-    private void SetFinishTime() => _time.Node.SetLocalizedString("Time-Finished");
 
     private string GetChestAttachment() => ChestColours[Unicorn.CurrentStage];
 

@@ -26,8 +26,6 @@ public sealed class UnicornInfoDialog : RaceRulesPage
             .Named("UnicornInfoDialog")
             .RunBy(self);
 
-    private static Node Line(string name, string key) => Kit.Title(name, new Loc(key), 38).Sized(400, 150);
-
     private static Node Lanes(string name) =>
         Kit.Card(
             name,

@@ -5,21 +5,18 @@ using static Vumo.HomeEventBase.SideDirection;
 /// window's time while it runs. It pops up the ended stage's settlement and the invitation.
 /// </summary>
 [StripWidget(3, Left, 2, Template = PATH)]
-public sealed partial class HomeEventUnicorn : IHomeEventBase
+public sealed partial class HomeEventUnicorn : RaceWidget
 {
     public const string PATH = "UnicornRace/Prefabs/HomeEventUnicorn";
 
-    private const float RankRefreshSeconds = 10;
-
     private Rig _skeleton = null!;
     private Node _rankGo = null!;
-    private Text _rank = null!;
     private Node _start = null!;
     private Vumo.HomeEventTimer _timer = null!;
     private Node _lock = null!;
     private UnicornManager _unicorn = null!;
 
-    private static Node UiCanvas => Utils.GetCurrentUiCanvas()!;
+    protected override IRankedRace Race => _unicorn;
 
     public override bool IsEnable() => _unicorn.CanShowInHome();
 
@@ -67,7 +64,7 @@ public sealed partial class HomeEventUnicorn : IHomeEventBase
         base.OnCreated();
         _skeleton = Node.Require<Rig>("Skeleton");
         _rankGo = Node["Skeleton/RankBg/"];
-        _rank = Node.Require<Text>("Skeleton/RankBg/Rank");
+        RankText = Node.Require<Text>("Skeleton/RankBg/Rank");
         _start = Node["TextBg"];
         _timer = GetTimer()!;
         _lock = Node.GetInChildren<Vumo.HomeEventLock>()!.Node;
@@ -117,7 +114,7 @@ public sealed partial class HomeEventUnicorn : IHomeEventBase
             return;
         }
 
-        _rank.Value = $"{_unicorn.Rank}";
+        ShowRank();
         if (_unicorn.State == UnicornState.Ongoing)
             OnGoingUI();
         else if (_unicorn.State == UnicornState.WaitingStart)
@@ -156,24 +153,6 @@ public sealed partial class HomeEventUnicorn : IHomeEventBase
             _timer.OnTimeStopped();
         else
             _timer.SetExpireAt(_unicorn.EndTime);
-    }
-
-    // Only a widget that found the race running keeps its place up to date; a race started later refreshes next visit.
-    private async Task ScheduleRefreshRank()
-    {
-        while (this.IsAlive() && _unicorn.IsOngoing)
-        {
-            await Wait.Seconds(RankRefreshSeconds, Lifetime);
-            RefreshRank();
-        }
-    }
-
-    private void RefreshRank()
-    {
-        if (!_unicorn.IsOngoing)
-            return;
-        _unicorn.RefreshRobotsState();
-        _rank.Value = $"{_unicorn.Rank}";
     }
 
     private void OnAnimationEvent(ClipEvent clipEvent)

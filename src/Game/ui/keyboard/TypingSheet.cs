@@ -1,0 +1,78 @@
+using Vumo;
+using Zorbel.Platform;
+
+/// <summary>
+/// The sheet in which a player types a line, in the game's own look: a cream card that rises from the bottom with the
+/// field and its caret, Cancel and Done. Enter is Done; Escape, a tap beside it and Cancel answer null.
+/// </summary>
+public sealed class TypingSheet : Component
+{
+    private Action<string?> _answer = null!;
+    private InputField _field = null!;
+    private Node _card = null!;
+    private string _text = "";
+    private bool _isAnswered;
+
+    /// <summary>For <see cref="OnScreenKeyboard.Open"/>: the sheet, holding the text, that answers once.</summary>
+    public static Node Build(string text, Action<string?> answer)
+    {
+        var sheet = new TypingSheet { _answer = answer, _text = text };
+        var root = Ui.Layer("KeyboardSheet")
+            .Faded(0)
+            .Holding(
+                Ui.Fill("Shade", Vumo.Dialog.DefaultMaskColor with { A = 0.55f }).OnClick(() => sheet.Finish(null))
+            )
+            .Holding(Card(sheet).Into(out sheet._card))
+            .RunBy(sheet);
+        sheet._field = sheet._card.Require<InputField>("Field");
+        return root;
+    }
+
+    protected override void OnStart()
+    {
+        _field.Value = _text;
+        _field.Submitted += _ => Finish(_field.Value);
+        _field.Focus();
+        Node.Require<CanvasGroup>().TweenFade(1, 0.12f).InRealTime();
+        var restingY = _card.AnchoredPosition.Y;
+        _card.AtY(restingY - 160).TweenAnchoredY(restingY, 0.24f).Eased(Ease.OutBack).InRealTime();
+    }
+
+    protected override void OnFrame()
+    {
+        if (Input.WasPressed(Key.Escape) && PlatformScreens.Showing.LastOrDefault() == Node)
+            Finish(null);
+    }
+
+    private static Node Card(TypingSheet sheet) =>
+        Kit.Card(
+                "Card",
+                Hue.Cream,
+                710,
+                300,
+                Kit.Field("Field", SystemSheet.Words("Keyboard-Placeholder"), 640, 104, limit: 0).Top(36),
+                Ui.Row(
+                        "Buttons",
+                        24,
+                        Kit.Button("Cancel", Hue.Blue, new Loc("Button-Cancel"), 300, 112)
+                            .OnClick(() => sheet.Finish(null)),
+                        Kit.Button("Done", Hue.Green, SystemSheet.Words("Keyboard-Done"), 300, 112)
+                            .Main()
+                            .OnClick(() => sheet.Finish(sheet._field.Value))
+                    )
+                    .Bottom(32)
+            )
+            .Touchable()
+            .Anchor(0.5f, 0)
+            .Pivot(0.5f, 0)
+            .At(0, Screen.SafeArea.Bottom + 24);
+
+    private void Finish(string? text)
+    {
+        if (_isAnswered)
+            return;
+        _isAnswered = true;
+        _answer(text);
+        Node.Destroy();
+    }
+}
