@@ -98,8 +98,9 @@ internal static class TeamGoals
         Add(db, Ensure(db, teamId, PeriodStart(time)), accountId, cups);
 
     /// <summary>
-    /// An event as the game reads it: every current member, also at 0, and those who scored in it and left, highest
-    /// first, ties going to whoever reached the score first.
+    /// An event as the game reads it: the team's members, also at 0, highest first, ties going to whoever reached the
+    /// score first, so that a place is one among the team. Those who scored in it and left are on no place, but their
+    /// cups stay in the team's total, which opened boxes for everyone.
     /// </summary>
     public static GoalRecord Record(DbConnection db, GoalRow goal, long now)
     {
@@ -108,13 +109,10 @@ internal static class TeamGoals
                 goal
             )
             .ToDictionary(row => row.AccountId);
-        var members = Teams.Members(db, goal.TeamId, now);
-        var current = members.Select(member => long.Parse(member.MemberId, CultureInfo.InvariantCulture)).ToHashSet();
-        var gone = Teams.Accounts(db, scores.Keys.Where(id => !current.Contains(id)), goal.TeamId, now).Values;
         List<GoalMemberRecord> list =
         [
-            .. members
-                .Concat(gone)
+            .. Teams
+                .Members(db, goal.TeamId, now)
                 .Select(member =>
                     scores.TryGetValue(long.Parse(member.MemberId, CultureInfo.InvariantCulture), out var row)
                         ? (Member: new GoalMemberRecord(member, Levels.Sent(row.Score)), row.ReachedSeq)
@@ -124,7 +122,7 @@ internal static class TeamGoals
                 .ThenBy(entry => entry.ReachedSeq)
                 .Select(entry => entry.Member),
         ];
-        var total = Levels.Sent(list.Sum(member => member.GoalScore));
+        var total = Levels.Sent(scores.Values.Sum(row => Levels.Sent(row.Score)));
         return new GoalRecord(goal.Uid, goal.Start, goal.Start + Length, total, list);
     }
 
@@ -132,7 +130,7 @@ internal static class TeamGoals
 }
 
 /// <summary>
-/// One team's event: "totalScore" is the sum of the list. The claims are the asking player's in that week, in whichever
+/// One team's event: "totalScore" is every cup brought in it, also by those who have left the team since. The claims are the asking player's in that week, in whichever
 /// team they were paid.
 /// </summary>
 internal sealed record GoalRecord(string Uid, long Start, long End, long TotalScore, List<GoalMemberRecord> MemberList)

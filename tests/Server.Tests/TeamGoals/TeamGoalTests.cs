@@ -74,20 +74,26 @@ public sealed class TeamGoalTests
     }
 
     [Fact]
-    public async Task A_member_who_left_may_report_no_more_but_their_cups_stay_on_the_list()
+    public async Task A_member_who_left_may_report_no_more_and_takes_no_place_but_their_cups_stay_in_the_total()
     {
         using var server = new TestServer();
-        var (_, members) = await server.TeamOfAsync(2);
-        var (leader, leaver) = (members[0], members[1]);
+        var (_, members) = await server.TeamOfAsync(3);
+        var (leader, leaver, stayer) = (members[0], members[1], members[2]);
         var uid = (string)(await leader.GoalAsync())["current"]!["uid"]!;
         Assert.Equal(200, (await leaver.ScoreAsync(uid, 5)).Status);
+        Assert.Equal(200, (await stayer.ScoreAsync(uid, 2)).Status);
         Assert.Equal(200, (await leaver.PostAsync("team/leave")).Code);
 
         Assert.Equal(403, (await leaver.ScoreAsync(uid, 5)).Status);
         Assert.Equal(TeamCodes.NotInTeam, (await leaver.GetAsync("team/goal")).Code);
+        // The places are the team's: none lies beyond its members, and the one who left ranks nobody down.
         var current = (await leader.GoalAsync())["current"]!;
-        Assert.Equal([(leaver.MemberId(), 5), (leader.MemberId(), 0)], Scores(current));
-        Assert.Equal(5, (int)current["totalScore"]!);
+        Assert.Equal([(stayer.MemberId(), 2), (leader.MemberId(), 0)], Scores(current));
+        Assert.Equal(7, (int)current["totalScore"]!);
+
+        server.Advance(TimeSpan.FromDays(7));
+        var claim = await stayer.ClaimAsync(uid, "c1", [], rank: true);
+        Assert.Equal(0, (int)claim.Payload["place"]!);
     }
 
     [Fact]
@@ -138,8 +144,9 @@ public sealed class TeamGoalTests
         Assert.Equal(200, (await first.ScoreAsync(uid, 5, "report-1")).Status);
         Assert.Equal(403, (await first.ScoreAsync(uid, 5, "report-3")).Status);
 
+        // The player who left brought 8 of the team's 12.
         var current = (await second.GoalAsync())["current"]!;
-        Assert.Equal([(first.MemberId(), 8), (second.MemberId(), 4)], Scores(current));
+        Assert.Equal([(second.MemberId(), 4)], Scores(current));
         Assert.Equal(12, (int)current["totalScore"]!);
     }
 

@@ -12,6 +12,24 @@ public sealed partial class FlowerRushManager : BaseFlowerRushManager, IRankedRa
 
     void IRankedRace.RefreshRank() => RefreshRobots();
 
+    int IRankedRace.CurrentRecord => GetCurrentFlowerCount();
+
+    // The opponents have no picture of their own, and none holds the pass's track.
+    IReadOnlyList<RaceOpponent> IRankedRace.Opponents =>
+        [
+            .. GetFlowerRushPlayersOrdered()
+                .Select((player, index) => (Player: player, Rank: index + 1))
+                .Where(row => !row.Player.IsSelf)
+                .Select(row => new RaceOpponent(row.Rank, "", row.Player.Name, false, row.Player.Flower)),
+        ];
+
+    IReadOnlyList<RewardItem> IRace.Claim()
+    {
+        var rank = GetRank();
+        var rewards = GetRewardItems(rank);
+        return ClaimRewards(rank) ? rewards : [];
+    }
+
     public override bool CanStartEvent() => IsUnlock() && IsEventNotReady();
 
     /// <summary>The widget stays on the strip, locked below the opening level.</summary>

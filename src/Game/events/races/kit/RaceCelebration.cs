@@ -21,8 +21,8 @@ public abstract class RaceCelebration : Component
     protected static Node Layout() =>
         Kit.Shell(Ui.Layer("Firework").Stretch(80, 260, 80, 360).NoTouch()).WithSound().Named("Celebration");
 
-    /// <summary>Pays the race's prize and settles it, in one frame; gives what it paid.</summary>
-    protected abstract IReadOnlyList<RewardItem> Pay();
+    /// <summary>The race whose prize the chest holds; its claim pays it and settles the race, in one frame.</summary>
+    protected abstract IRace Race { get; }
 
     /// <summary>Gives the screen that shows the prize the race's own words, where it has them.</summary>
     protected virtual void Dress(HomeRewardDialogContent content) { }
@@ -87,7 +87,7 @@ public abstract class RaceCelebration : Component
 
     private async Task ClaimRewardsAsync()
     {
-        var paid = Pay();
+        var paid = Race.Claim();
         var content = await HomeRewardDialogContent.Show(Utils.GetCurrentUiCanvas()!, paid, GainWay, false);
         Dress(content);
         content.OnClaimBtnClicked += () =>

@@ -36,18 +36,19 @@ public class RacePlaceCard : Component
         Node parent,
         string selfCard,
         string opponentCard,
-        (int Rank, string Progress) player,
-        IReadOnlyList<(int Rank, string Avatar, string Name, bool IsVip, string Progress)> opponents
+        IRankedRace race,
+        Func<int, string> progress
     )
     {
+        var opponents = race.Opponents;
         for (var rank = 1; rank <= opponents.Count + 1; rank++)
         {
-            var isSelf = rank == player.Rank;
+            var isSelf = rank == race.Rank;
             var card = parent.AddChild(Assets.Build(isSelf ? selfCard : opponentCard)).Require<RacePlaceCard>();
             if (isSelf)
-                card.ShowSelf(rank, player.Progress);
+                card.ShowSelf(rank, progress(race.CurrentRecord));
             else if (opponents.FirstOrDefault(opponent => opponent.Rank == rank) is { Name: not null } opponent)
-                card.Show(rank, opponent.Avatar, opponent.Name, opponent.IsVip, opponent.Progress);
+                card.Show(rank, opponent.Avatar, opponent.Name, opponent.IsVip, progress(opponent.Record));
         }
     }
 

@@ -53,46 +53,74 @@ public sealed record RaceStartFlow(string SearchingPath, Func<Task<bool>> Start,
 /// A race's start banner under the booster dialog: the dialog steps aside for the start flow and comes back; the banner
 /// stays faded out once the race has started, and comes back to be tried again when it has not.
 /// </summary>
-public static class RaceStartBanner
+/// <param name="flow">How the race is joined.</param>
+/// <param name="canStart">Whether the race can still be started; another banner of the dialog may have started it.</param>
+/// <param name="report">Tells analytics of the tap on start.</param>
+public sealed class RaceStartBanner(RaceStartFlow flow, Func<bool> canStart, Action report)
 {
-    /// <returns>Whether the race started.</returns>
-    public static async Task<bool> Run(
-        RaceStartFlow flow,
-        Dialog? dialog,
-        DialogContent content,
-        Button start,
-        CanvasGroup banner,
-        Action? onStarted
-    )
+    private Dialog? _dialog;
+    private DialogContent _dialogContent = null!;
+    private Action? _onClaimRewardsCallback;
+    private CanvasGroup _banner = null!;
+
+    public Button StartButton { get; private set; } = null!;
+
+    /// <summary>The dialog that the banner stands under, and what follows a start made from it.</summary>
+    public void Host(Dialog? dialog, DialogContent content, Action? onStarted) =>
+        (_dialog, _dialogContent, _onClaimRewardsCallback) = (dialog, content, onStarted);
+
+    /// <summary>Finds the banner's start button under "Player/StartBtn", and its fade, on the banner's node.</summary>
+    public void Find(Node banner)
     {
-        content.Hide();
-        FadeOut(start, banner);
+        StartButton = banner.Require<Button>("Player/StartBtn");
+        _banner = banner.Require<CanvasGroup>();
+    }
+
+    public void Listen() => StartButton.Clicked += OnClickStartBtn;
+
+    // A race is started once, however many banners offered it.
+    public void OnClickStartBtn()
+    {
+        if (!canStart())
+        {
+            FadeOut();
+            return;
+        }
+        report();
+        OnClickStartBtnAsync().Forget();
+    }
+
+    /// <returns>Whether the race started.</returns>
+    public async Task<bool> OnClickStartBtnAsync()
+    {
+        _dialogContent.Hide();
+        FadeOut();
         var isStarted = false;
         try
         {
-            isStarted = await flow.Run(dialog?.Node.Get<CanvasGroup>());
+            isStarted = await flow.Run(_dialog?.Node.Get<CanvasGroup>());
         }
         finally
         {
-            content.ShowAfterHide();
+            _dialogContent.ShowAfterHide();
             if (!isStarted)
-                FadeIn(start, banner);
+                FadeIn();
         }
         if (isStarted)
-            onStarted?.Invoke();
+            _onClaimRewardsCallback?.Invoke();
         return isStarted;
     }
 
-    public static void FadeOut(Button start, CanvasGroup banner)
+    public void FadeOut()
     {
-        start.Interactable = false;
-        banner.TweenFade(0, 0.1f);
+        StartButton.Interactable = false;
+        _banner.TweenFade(0, 0.1f);
     }
 
-    public static void FadeIn(Button start, CanvasGroup banner)
+    public void FadeIn()
     {
-        banner.Node.SetActive(true);
-        start.Interactable = true;
-        banner.TweenFade(1, 0.1f);
+        _banner.Node.SetActive(true);
+        StartButton.Interactable = true;
+        _banner.TweenFade(1, 0.1f);
     }
 }

@@ -44,7 +44,13 @@ public sealed partial class WinDialog : Component
         _topParticle.OrNull()?.Destroy();
         _winDialogContent.StopAllParticle();
         if (Managers.Lava.ShouldShowDetailDialog())
-            await LavaNews.Show();
+        {
+            var lava = LavaNews.Show();
+            // Once the race's screen covers the win, the win is done: only the backdrop stays on to load the home.
+            await Wait.Seconds(0.2f, Lifetime);
+            _winDialogContent.Node.SetActive(false);
+            await lava;
+        }
 
         // A player who was just asked for a rating is spared the advertisement.
         if (!RateUsFlow.ShouldShowRate())

@@ -1,34 +1,18 @@
-/// <summary>The cups in a level and their way to the team's total, on the game's own server.</summary>
+/// <summary>
+/// The cups' way from a level to the team's total, on the game's own server; what they share with other events' finds
+/// in a level is in <see cref="EventFindsTests"/>.
+/// </summary>
 public sealed class TeamGoalLevelTests
 {
     private static TeamGoalManager Goals => Managers.TeamGoal;
 
-    private static TestGame PlayingInATeam(bool joined)
-    {
-        var game = TestGame.WithManagers(27);
-        game.Await(Managers.Team.CreateTeam("Night Owls", Managers.Team.GetBuiltinLogoUrls()[0], 0));
-        game.Until(() => Goals.GetEvent()?.Id is { Length: > 0 });
-        Goals.ShouldShowTutorial = !joined;
-        game.Open(Quillmoor.SceneHelper.GAME_SCENE_NAME).Until(() => game.Level.IsGameStart);
-        return game;
-    }
-
     [Fact]
-    public void A_joined_player_finds_cups_that_fly_to_the_counter_and_a_win_pours_them_into_the_team()
+    public void A_win_pours_the_cups_picked_into_the_team()
     {
-        using var game = PlayingInATeam(joined: true);
+        using var game = TestGame.InATeamGoalLevel(joined: true);
         var cups = game.Level.GoodsList.OfType<TeamGoalGoods>().ToList();
-        Assert.InRange(cups.Count, 2, 5);
-        Assert.Equal(cups.Count, game.Level.GameData.TeamGoalMax);
-        Assert.True(TeamGoalColHud.Current!.Node.IsActive);
-
         game.Level.PickUpGoods(cups[0]);
         game.Level.PickUpGoods(cups[1]);
-        Assert.Equal(2, game.Level.GameData.TeamGoalCount);
-        game.Wait(1.5);
-        Assert.Equal("", game.Tray);
-        Assert.False(cups[0].IsAlive());
-        Assert.Equal("2", TeamGoalColHud.Current.Node.Require<Text>("TeamGoal/Text").Value);
 
         game.Win().Until("Well Done!");
         game.Until(() => Goals.LastCollectCount == 2);
@@ -37,18 +21,16 @@ public sealed class TeamGoalLevelTests
     }
 
     [Fact]
-    public void A_player_who_has_not_joined_finds_no_cups_and_the_start_counts_towards_the_invitation()
+    public void The_start_of_a_level_without_having_joined_counts_towards_the_invitation()
     {
-        using var game = PlayingInATeam(joined: false);
-        Assert.Empty(game.Level.GoodsList.OfType<TeamGoalGoods>());
-        Assert.False(TeamGoalColHud.Current!.Node.IsActive);
+        using var game = TestGame.InATeamGoalLevel(joined: false);
         Assert.Equal(1, Goals.TeamGoalGameEnter);
     }
 
     [Fact]
     public void Leaving_the_team_ends_the_week_once_and_the_next_team_is_joined_anew()
     {
-        using var game = PlayingInATeam(joined: true);
+        using var game = TestGame.InATeamGoalLevel(joined: true);
         game.Await(Managers.Team.LeaveTeam());
         game.Await(Goals.GetTeamGoalEvent(force: true));
         game.Wait(1);
@@ -60,13 +42,5 @@ public sealed class TeamGoalLevelTests
         game.Until(() => Goals.GetEvent()?.Id is { Length: > 0 });
         Assert.False(Goals.IsJoinedTeamGoal);
         Assert.Equal(1, game.Logged("Teamgoal_end"));
-    }
-
-    [Fact]
-    public void The_cup_has_its_glint_and_its_picture()
-    {
-        using var game = TestGame.WithManagers(27);
-        Assert.NotNull(Assets.Build(TeamGoalGoods.PATH).Find("StarShine"));
-        Assert.True(Assets.Exists<Sprite>(TeamGoalGoods.Picture));
     }
 }

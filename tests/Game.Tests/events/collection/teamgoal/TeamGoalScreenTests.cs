@@ -103,6 +103,24 @@ public sealed class TeamGoalScreenTests
     }
 
     [Fact]
+    public void Each_box_says_the_cups_it_opens_at_whether_it_waits_opens_or_is_claimed()
+    {
+        var server = new ScriptedServer();
+        using var game = WithTeamGoal(server, Cache(Goal("w1", 1200, ("a", 1100), ("m7", 100)), 0, true, false, false));
+        game.Await(TeamGoalDetailDialogContent.Show(game.Canvas));
+        game.Until("Night Owls").Wait(1);
+        var strip = game.Find<TeamGoalDetailDialogContent>().Node["SafeArea/Top/TeamInfo/Mask/TeamRewards"];
+        // Claimed, reached with its open button, and still ahead.
+        Assert.True(strip["Box1/Claimed"].IsActiveInTree);
+        Assert.True(strip["Box2/OpenBtn"].IsActiveInTree);
+        foreach (var (box, cups) in new[] { ("Box1", "300"), ("Box2", "1000"), ("Box3", "2500") })
+        {
+            Assert.True(strip[$"{box}/Condition"].IsActiveInTree, box);
+            Assert.Equal(cups, strip[$"{box}/Condition"].Require<Text>("Count").Value);
+        }
+    }
+
+    [Fact]
     public void A_reached_box_pays_once_as_it_opens_even_when_the_game_is_killed_during_its_show()
     {
         var server = new ScriptedServer().Answer("POST team/goal/claim", ClaimReply([0]));

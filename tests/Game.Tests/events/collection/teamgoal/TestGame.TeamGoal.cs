@@ -81,4 +81,15 @@ public sealed partial class TestGame
         string.Join(" ", goal?.TeamGoalMembers?.Select(m => $"{m.Id}:{m.GoalScore}") ?? []);
 
     public int Logged(string analyticsEvent) => Log.Lines.Count(line => line == $"LogEvent:{analyticsEvent}");
+
+    /// <summary>A level started in a new team of the game's own server, whose goal the player has joined or not.</summary>
+    public static TestGame InATeamGoalLevel(bool joined)
+    {
+        var game = WithManagers(27);
+        game.Await(Managers.Team.CreateTeam("Night Owls", Managers.Team.GetBuiltinLogoUrls()[0], 0));
+        game.Until(() => Managers.TeamGoal.GetEvent()?.Id is { Length: > 0 });
+        Managers.TeamGoal.ShouldShowTutorial = !joined;
+        game.Open(Quillmoor.SceneHelper.GAME_SCENE_NAME).Until(() => game.Level.IsGameStart);
+        return game;
+    }
 }

@@ -118,7 +118,18 @@ public sealed class LavaHomeTests
             TestGame.Lava.GetRemainingPlayers() is >= 9 and <= 11 && share == 1000 / TestGame.Lava.GetRemainingPlayers()
         );
         game.Until($"{share}").Wait(1.5);
-        game.TapTwice("Claim").Until(() => Scenes.FindAll<LavaDetailDialog>().Count == 0, seconds: 8);
+        // The coins land in a counter over the dialog, which rises with its floating number as they do.
+        game.TapTwice("Claim").Until($"+{share}", seconds: 5);
+        Assert.True(game.Sees($"{coins + share}"));
+        game.Until(() => Scenes.FindAll<LavaDetailDialog>().Count == 0, seconds: 8);
+        // From the race's screen the way leads home, without the won level's screen in between.
+        game.Until(
+            () =>
+                !game.Sees("Well Done!")
+                    ? Quillmoor.SceneHelper.IsHomeScene()
+                    : throw new Xunit.Sdk.XunitException("The win came back."),
+            seconds: 5
+        );
 
         Assert.Equal(coins + share, game.Coins);
         Assert.True(TestGame.Lava.IsWaitingNewSeason());

@@ -16,15 +16,16 @@ public sealed partial class TeamGoalBoxController
                     .With<BreathAnim>(breath => breath.MaxScale = 1.08f)
                     .Into(out self._openBtn),
                 Kit.Button("NoOpenBtn", Hue.Grey, new Loc("TeamGoal-Open"), 132, 58).AtY(-74).Into(out self._noOpenBtn),
+                // The cups that the box opens at, under the bar in every state, so an open box still says its number.
                 Kit.DarkPlate(
                         "Condition",
                         132,
-                        48,
-                        Ui.Picture("Cup", TeamGoalGoods.Picture, 44).Left(-6),
-                        Kit.Title("Count", "", 28).Sized(88, 40).Right(6).Into(out self._conditionCount)
+                        44,
+                        Ui.Picture("Cup", TeamGoalGoods.Picture, 42).Left(-6),
+                        Kit.Title("Count", "", 28).Sized(88, 38).Right(6).Into(out self._conditionCount)
                     )
-                    .AtY(-74)
-                    .Into(out self._condition),
+                    .AtY(-128)
+                    .NoTouch(),
                 Ui.Group("ToastTf").AtY(54).Into(out self._toastTf)
             )
             .Sized(Size)

@@ -13,7 +13,6 @@ public sealed partial class TeamGoalBoxController : Component
     private Node _claimed = null!;
     private Node _openBtn = null!;
     private Node _noOpenBtn = null!;
-    private Node _condition = null!;
     private Text _conditionCount = null!;
     private Node _toastTf = null!;
 
@@ -60,7 +59,6 @@ public sealed partial class TeamGoalBoxController : Component
         _openBtn.SetActive(enough && !opened && hasScore);
         _light.SetActive(enough && !opened && hasScore);
         _noOpenBtn.SetActive(enough && !opened && !hasScore);
-        _condition.SetActive(!opened && !enough);
     }
 
     protected override void OnStart()

@@ -4,7 +4,7 @@ using Vumo.Team;
 
 public sealed partial class TeamGoalDetailDialogContent
 {
-    private const float TopHeight = 560;
+    private const float TopHeight = 610;
     private const float StripWidth = 640;
     private const float ClaimBarHeight = 220;
 
@@ -58,16 +58,16 @@ public sealed partial class TeamGoalDetailDialogContent
                                 Ui.Group(
                                         "TeamRewards",
                                         Kit.Bar("Progress", Hue.Green, StripWidth - 60, 40)
-                                            .AtY(-20)
+                                            .AtY(-4)
                                             .Into(out self._progressBar),
                                         Box(self, 0),
                                         Box(self, 1),
                                         Box(self, 2)
                                     )
-                                    .Sized(StripWidth, 200)
+                                    .Sized(StripWidth, 250)
                                     .Into(out self._topRewards)
                             )
-                            .Sized(StripWidth, 220)
+                            .Sized(StripWidth, 260)
                             .Top(350)
                             .Clipped()
                     )
@@ -93,7 +93,7 @@ public sealed partial class TeamGoalDetailDialogContent
         var box = new TeamGoalBoxController();
         self._boxes.Add(box);
         var share = (StripWidth - 60) / 3f;
-        return TeamGoalBoxController.Layout(index, box).At(-(StripWidth - 60) / 2 + share * (index + 1) - 50, 40);
+        return TeamGoalBoxController.Layout(index, box).At(-(StripWidth - 60) / 2 + share * (index + 1) - 50, 62);
     }
 
     private static Node Ranking(TeamGoalDetailDialogContent self) =>

@@ -26,7 +26,11 @@ public sealed partial class LavaWinDialogContent
     private async Task ShowClaimAnimation()
     {
         _coinNode.SetParent(_flyCoinNode.Node, keepWorld: true);
+        // The counter comes out from under the level's hidden bar, or the home's, to stand over this dialog.
         var hud = CoinHud.Current.OrNull();
+        var bar = HudController.Current.OrNull();
+        if (hud is not null)
+            bar?.SetCoinHudParent(Node, canClick: false);
         hud?.SetTop();
         try
         {
@@ -60,6 +64,8 @@ public sealed partial class LavaWinDialogContent
         finally
         {
             hud.OrNull()?.RevertToOriginLayer();
+            if (hud is not null)
+                bar.OrNull()?.RestoreCoinHud();
         }
         DestroyAllParticles();
         Dismiss(RESULT_CLOSE);

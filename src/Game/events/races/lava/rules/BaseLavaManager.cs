@@ -61,6 +61,15 @@ public abstract partial class BaseLavaManager : RaceManager<LavaStatus>, IRace
     /// <summary>Marks the won run's prize claimed and pays it, in one frame.</summary>
     public abstract void OnClaimRewards();
 
+    IReadOnlyList<RewardItem> IRace.Claim()
+    {
+        if (!ShouldClaimRewards())
+            return [];
+        var rewards = GetRewards();
+        OnClaimRewards();
+        return rewards;
+    }
+
     /// <summary>Brings in what older versions of the game saved.</summary>
     protected virtual void MigrateData() { }
 

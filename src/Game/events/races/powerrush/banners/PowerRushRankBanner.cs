@@ -12,13 +12,7 @@ public sealed class PowerRushRankBanner : PowerRushBaseBanner
 
     /// <summary>A snapshot of the ranking as it stands: the cards in place order, the player's among them.</summary>
     public void InitCards() =>
-        RacePlaceCard.ShowStandings(
-            _cardsParent,
-            SelfCard,
-            OpponentCard,
-            (PowerRush.Rank, $"{PowerRush.CurrentRecord}"),
-            [.. PowerRush.Opponents.Select(o => (o.Rank, o.Avatar, o.Name, o.IsVip, $"{o.Record}"))]
-        );
+        RacePlaceCard.ShowStandings(_cardsParent, SelfCard, OpponentCard, PowerRush, record => $"{record}");
 
     protected override void OnCreated()
     {

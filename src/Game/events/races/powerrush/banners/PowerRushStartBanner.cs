@@ -8,11 +8,11 @@ public sealed class PowerRushStartBanner : PowerRushBaseBanner
 {
     public const string PATH = "PowerRush/Home/Prefab/PowerRushStartBanner";
 
-    private Dialog? _dialog;
-    private DialogContent _dialogContent = null!;
-    private Action? _onClaimRewardsCallback;
-    private Button _startBtn = null!;
-    private CanvasGroup _canvasGroup = null!;
+    private readonly RaceStartBanner _start = new(
+        PowerRushStart.Flow,
+        () => PowerRush.CanShowStartBannerInBooster(),
+        () => Managers.Analytics.LogEvent("treasure_banner_click", PowerRushStart.Report, AnalyticsPlatform.All)
+    );
 
     public static async Task<PowerRushStartBanner> Create(
         Node parent,
@@ -22,51 +22,22 @@ public sealed class PowerRushStartBanner : PowerRushBaseBanner
     )
     {
         var banner = await AddressableUtils.AsyncLoadAsSceneObject<PowerRushStartBanner>(PATH, parent);
-        (banner._dialog, banner._dialogContent, banner._onClaimRewardsCallback) = (
-            dialog,
-            content,
-            onClaimRewardsCallback
-        );
+        banner._start.Host(dialog, content, onClaimRewardsCallback);
         return banner;
     }
 
-    public void OnClickStartBtn()
-    {
-        // Another banner of the same dialog may have started a round already: a round is started once.
-        if (!PowerRush.CanShowStartBannerInBooster())
-        {
-            FadeOut();
-            return;
-        }
-        Managers.Analytics.LogEvent("treasure_banner_click", PowerRushStart.Report, AnalyticsPlatform.All);
-        OnClickStartBtnAsync().Forget();
-    }
-
-    public Task OnClickStartBtnAsync() =>
-        RaceStartBanner.Run(
-            PowerRushStart.Flow,
-            _dialog,
-            _dialogContent,
-            _startBtn,
-            _canvasGroup,
-            _onClaimRewardsCallback
-        );
-
-    public void FadeOut() => RaceStartBanner.FadeOut(_startBtn, _canvasGroup);
-
-    public void FadeIn() => RaceStartBanner.FadeIn(_startBtn, _canvasGroup);
+    public void OnClickStartBtn() => _start.OnClickStartBtn();
 
     protected override void OnCreated()
     {
         base.OnCreated();
-        _startBtn = Node.Require<Button>("Player/StartBtn");
-        _canvasGroup = Node.Require<CanvasGroup>();
+        _start.Find(Node);
     }
 
     protected override void OnStart()
     {
         base.OnStart();
-        _startBtn.Clicked += OnClickStartBtn;
+        _start.Listen();
         Node.Require<SoundSource>().PlayOneShot(Assets.Get<SoundClip>(PowerRushSounds.Open));
         Managers.Analytics.LogEvent("treasure_dialog_show", PowerRushStart.Report, AnalyticsPlatform.All);
     }

@@ -30,6 +30,11 @@ public sealed partial class PowerRushManager : RaceManager<PowerRushData>, IRank
 
     void IRankedRace.RefreshRank() => RefreshOpponentData();
 
+    IReadOnlyList<RaceOpponent> IRankedRace.Opponents =>
+        [.. Opponents.Select(o => new RaceOpponent(o.Rank, o.Avatar, o.Name, o.IsVip, o.Record))];
+
+    IReadOnlyList<RewardItem> IRace.Claim() => ClaimRewards();
+
     public List<RewardItem> Rewards => Config.Rewards;
 
     public List<RewardItem> InitialRewards => Config.InitialRewards;

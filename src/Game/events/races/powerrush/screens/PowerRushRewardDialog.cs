@@ -8,7 +8,7 @@ public sealed class PowerRushRewardDialog : RaceCelebration
     public static Task<PowerRushRewardDialog> Show(Node parent, Action? claimCallback) =>
         Show<PowerRushRewardDialog>(PATH, parent, claimCallback);
 
-    protected override IReadOnlyList<RewardItem> Pay() => Managers.PowerRush.ClaimRewards();
+    protected override IRace Race => Managers.PowerRush;
 
     protected override void Dress(HomeRewardDialogContent content)
     {

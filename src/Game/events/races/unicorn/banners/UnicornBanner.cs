@@ -15,13 +15,7 @@ public sealed class UnicornBanner : UnicornBaseBanner
     public void InitCards()
     {
         var goal = Unicorn.CurrentStageConfig.Goal;
-        RacePlaceCard.ShowStandings(
-            _cardsParent,
-            SelfCard,
-            OpponentCard,
-            (Unicorn.Rank, $"{Unicorn.CurrentRecord}/{goal}"),
-            [.. Unicorn.Opponents.Select(o => (o.Rank, o.Avatar, o.Name, o.IsVip, $"{o.Record}/{goal}"))]
-        );
+        RacePlaceCard.ShowStandings(_cardsParent, SelfCard, OpponentCard, Unicorn, record => $"{record}/{goal}");
     }
 
     protected override void OnCreated()

@@ -8,13 +8,14 @@ public sealed class UnicornOpenBanner : UnicornBaseBanner
 {
     public const string PATH = "UnicornRace/Prefabs/UnicornOpenBanner";
 
+    private readonly RaceStartBanner _start = new(
+        UnicornStart.Flow,
+        () => Unicorn.CanStartEvent(),
+        () => Managers.Analytics.LogEvent("unicorn_banner_click", Report)
+    );
     private Action? _onCliamRewardsCallback;
-    private Dialog? _dialog;
-    private DialogContent _dialogContent = null!;
-    private Button _startBtn = null!;
     private SoundSource _audioSource = null!;
     private Node _unicorn = null!;
-    private CanvasGroup _canvasGroup = null!;
 
     private static Dictionary<string, object?> Report =>
         new() { ["fails"] = Unicorn.StageFailCount, ["stage"] = Unicorn.CurrentStage + 1 };
@@ -27,54 +28,26 @@ public sealed class UnicornOpenBanner : UnicornBaseBanner
     )
     {
         var banner = await AddressableUtils.AsyncLoadAsSceneObject<UnicornOpenBanner>(PATH, parent);
-        (banner._dialog, banner._dialogContent, banner._onCliamRewardsCallback) = (
-            dialog,
-            dialogContent,
-            onClaimRewardsCallback
-        );
+        banner._onCliamRewardsCallback = onClaimRewardsCallback;
+        banner._start.Host(dialog, dialogContent, () => banner._onCliamRewardsCallback?.Invoke());
         return banner;
     }
 
-    public void OnClickStartBtn()
-    {
-        // Another banner of the same dialog may have started the race already: it is started once.
-        if (!Unicorn.CanStartEvent())
-        {
-            FadeOut();
-            return;
-        }
-        Managers.Analytics.LogEvent("unicorn_banner_click", Report);
-        OnClickStartBtnAsync().Forget();
-    }
-
-    public Task OnClickStartBtnAsync() =>
-        RaceStartBanner.Run(
-            UnicornStart.Flow,
-            _dialog,
-            _dialogContent,
-            _startBtn,
-            _canvasGroup,
-            _onCliamRewardsCallback
-        );
-
-    public void FadeOut() => RaceStartBanner.FadeOut(_startBtn, _canvasGroup);
-
-    public void FadeIn() => RaceStartBanner.FadeIn(_startBtn, _canvasGroup);
+    public void OnClickStartBtn() => _start.OnClickStartBtn();
 
     protected override void OnCreated()
     {
         base.OnCreated();
-        _startBtn = Node.Require<Button>("Player/StartBtn");
+        _start.Find(Node);
         _audioSource = Node.Require<SoundSource>();
         _unicorn = Node["Player/Unicorn"];
-        _canvasGroup = Node.Require<CanvasGroup>();
     }
 
     protected override void OnStart()
     {
         base.OnStart();
-        _startBtn.Clicked += OnClickStartBtn;
-        UnicornStart.InitStartButton(_startBtn.Node);
+        _start.Listen();
+        UnicornStart.InitStartButton(_start.StartButton.Node);
         PlayAudio();
         PlayUnicornAnimation();
         Managers.Analytics.LogEvent("unicorn_race_show", Report);

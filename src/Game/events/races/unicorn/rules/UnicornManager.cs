@@ -27,6 +27,13 @@ public sealed partial class UnicornManager : RaceManager<UnicornData>, IRankedRa
 
     void IRankedRace.RefreshRank() => RefreshRobotsState();
 
+    IReadOnlyList<RaceOpponent> IRankedRace.Opponents =>
+        [.. Opponents.Select(o => new RaceOpponent(o.Rank, o.Avatar, o.Name, o.IsVip, o.Record))];
+
+    // Only a won stage not yet settled has a prize waiting.
+    IReadOnlyList<RewardItem> IRace.Claim() =>
+        State == UnicornState.Ended && Result == UnicornResult.Win && !IsSettlement ? OnClaimedRewards() : [];
+
     public long EndTime => Data.EndTime;
 
     public new UnicornState State => Data.State;

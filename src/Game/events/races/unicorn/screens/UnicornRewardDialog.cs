@@ -8,7 +8,7 @@ public sealed class UnicornRewardDialog : RaceCelebration
     public static Task<UnicornRewardDialog> Show(Node parent, Action? claimCallback) =>
         Show<UnicornRewardDialog>(PATH, parent, claimCallback);
 
-    protected override IReadOnlyList<RewardItem> Pay() => Managers.Unicorn.OnClaimedRewards();
+    protected override IRace Race => Managers.Unicorn;
 
     [Template(PATH)]
     private static Node Layout(UnicornRewardDialog self) => Layout().Named("UnicornRewardDialog").RunBy(self);
