@@ -404,6 +404,24 @@ public sealed class MyTeamContentTests
         Assert.All(before, cell => Assert.False(cell.IsDestroyed));
     }
 
+    [Theory]
+    [InlineData("Night Owls")]
+    [InlineData("WWWWWWWWWWWWWWW")]
+    [InlineData("Sunday Puzzlers")]
+    public void A_team_name_as_long_as_the_game_allows_heads_the_page_whole_and_legible(string name)
+    {
+        _server.Answer("GET member/team", MyTeam(Team(5, name)));
+        using var game = AtOwnTeam();
+        var label = Page(game).Node.Require<Text>("TeamBg/TeamName");
+        Assert.Equal(name, label.Value);
+        Assert.False(label.Overflows);
+        Assert.InRange(label.LineCount, 1, 2);
+        Assert.True(
+            label.FittedSize >= AvatarStyleHelper.HeaderNameFloor,
+            $"{name} is set at {label.FittedSize}, below the floor."
+        );
+    }
+
     private const string TooMany = "Too many at once. Please wait a little, then try again.";
 
     private static MyTeamContent Page(TestGame game) => game.Find<MyTeamContent>();
