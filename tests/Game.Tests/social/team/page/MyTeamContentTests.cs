@@ -340,11 +340,16 @@ public sealed class MyTeamContentTests
     }
 
     [Fact]
-    public void A_text_that_did_not_reach_the_server_is_marked_not_sent()
+    public void A_text_that_did_not_reach_the_server_is_marked_not_sent_and_one_of_a_flood_says_to_wait()
     {
         _server.Answer("POST message", "", 500);
         using var game = AtOwnTeam();
         game.Tap("Chat").Type("Anyone there?").Enter().Until("Not sent");
+        Assert.False(game.Sees(TooMany));
+
+        _server.Answer("POST message", """{"code":429,"error":"Too many chat lines.","retryAfter":3}""", 429);
+        game.Wait(2).Tap("Chat").Type("And again").Enter().Until(TooMany);
+        Assert.Equal(2, Sight.TextsReading("Not sent").Count);
     }
 
     [Fact]
@@ -416,6 +421,8 @@ public sealed class MyTeamContentTests
             $"{name} is set at {label.FittedSize}, below the floor."
         );
     }
+
+    private const string TooMany = "Too many at once. Please wait a little, then try again.";
 
     private static MyTeamContent Page(TestGame game) => game.Find<MyTeamContent>();
 
