@@ -28,6 +28,23 @@ public sealed class WinFlowTests
         Assert.Equal(25, Managers.UserData.CurrentPuzzleIndex);
     }
 
+    [Theory]
+    [InlineData(false, 3, 9)]
+    [InlineData(true, 0, 1.6f)]
+    public void A_tap_on_the_win_hurries_it_to_its_continue(bool taps, float atLeast, float atMost)
+    {
+        using var game = TestGame.PastFreeRevives(streak: 2);
+        game.Level.Win().Forget();
+        game.Until(() => Scenes.FindAll<WinDialogContent>().Count > 0).Wait(0.3);
+        if (taps)
+            game.Tap(375, 700);
+        var continues = game.Find<WinDialogContent>().Node.Require<Button>("ContinueBtn");
+        var frames = 0;
+        for (; !continues.Interactable && frames < 60 * 12; frames++)
+            game.Frames();
+        Assert.InRange(frames / 60f, atLeast, atMost);
+    }
+
     [Fact]
     public void Without_its_button_and_its_fireworks_the_dialog_goes_home_by_itself()
     {

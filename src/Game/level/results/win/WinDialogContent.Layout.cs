@@ -27,6 +27,8 @@ public sealed partial class WinDialogContent
                         .Faded(0)
                         .With<BreathAnim>(breath => breath.MaxScale = 1.06f)
                         .Into(out self._continueBtn),
+                    // Over all until the button shows: a tap hurries the stars to it.
+                    Ui.TouchArea("HurryArea").OnClick(self.Hurry).Into(out self._hurryArea),
                 ]
             )
             .WithSound()

@@ -6,6 +6,7 @@ public sealed partial class WinDialogContent : DialogContent
     /// <summary>How far the stars rise to make room for the events' parts.</summary>
     private const float PartsRoom = 120;
     private const float ContinueButtonRoom = 90;
+    private const float HurriedSpeed = 2;
 
     private SoundSource _audioSource = null!;
     private Node _gameStar = null!;
@@ -18,6 +19,8 @@ public sealed partial class WinDialogContent : DialogContent
     private readonly List<(WinDialogPart Part, Node Node)> _parts = [];
     private WinStreak? _streak;
     private bool _isShowContinueBtn;
+    private Node _hurryArea = null!;
+    private bool _isHurried;
 
     /// <summary>True until the player, or the end of the show, lets the host go on.</summary>
     public bool IsAnimationPlaying { get; private set; } = true;
@@ -77,7 +80,8 @@ public sealed partial class WinDialogContent : DialogContent
 
     private async Task StartAsync(int stars)
     {
-        await Wait.Seconds(2, Lifetime);
+        for (var waited = 0f; waited < 2 && !_isHurried; waited += Time.Delta)
+            await Wait.Frame(Lifetime);
         var parts = EnterParts();
         PlayEventEnter().Forget();
 
@@ -88,6 +92,7 @@ public sealed partial class WinDialogContent : DialogContent
         foreach (var (part, node) in parts)
             await part.Play(node);
 
+        _hurryArea.SetActive(false);
         await ShowRateIfNeed();
         _streak?.PlayProgressAnim();
         if (_isShowContinueBtn)
@@ -110,6 +115,13 @@ public sealed partial class WinDialogContent : DialogContent
             _streak = await WinStreak.Create(Node);
             _streak.PlayEnterAnim(-80);
         }
+    }
+
+    /// <summary>A tap during the stars: the wait before them ends and they play at twice the speed.</summary>
+    private void Hurry()
+    {
+        _isHurried = true;
+        _starSkeleton.TimeScale = HurriedSpeed;
     }
 
     private Task ShowRateIfNeed() => RateUsFlow.Run(Node.Parent!);
