@@ -29,6 +29,16 @@ connections.Validators.Add(result =>
     if (result.GetValueOrDefault<int?>() < 1)
         result.AddError("--max-connections takes a number from 1.");
 });
+Option<int> registrations = new("--registrations-per-hour")
+{
+    Description = "Accounts that one address may register in an hour; raise it behind a proxy, where all share one.",
+    DefaultValueFactory = _ => new ServerLimits().RegistrationsPerAddress.Count,
+};
+registrations.Validators.Add(result =>
+{
+    if (result.GetValueOrDefault<int>() < 1)
+        result.AddError("--registrations-per-hour takes a number from 1.");
+});
 var limits = new FeedbackLimits();
 Option<int> tokenUploads = Default("--token-uploads", "Pictures per upload token.", limits.PerToken.Uploads);
 Option<long> tokenMb = Default("--token-upload-mb", "Megabytes per upload token.", limits.PerToken.Bytes / MB);
@@ -45,6 +55,7 @@ var command = new RootCommand("The Zorbel game server.")
     empty,
     bots,
     connections,
+    registrations,
     tokenUploads,
     tokenMb,
     accountUploads,
@@ -67,7 +78,11 @@ command.SetAction(
             },
             StartsEmpty = arguments.GetValue(empty),
             MadeUpPlayersAct = arguments.GetValue(bots),
-            Limits = arguments.GetValue(connections) is { } most ? new() { MaxConnections = most } : new(),
+            Limits = new ServerLimits
+            {
+                MaxConnections = arguments.GetValue(connections) ?? new ServerLimits().MaxConnections,
+                RegistrationsPerAddress = new(arguments.GetValue(registrations), TimeSpan.FromHours(1)),
+            },
             Log = Console.Error.WriteLine,
         };
         try

@@ -38,6 +38,30 @@ public sealed record ServerLimits
     /// <summary>Sign-ins that may wait for a hashing thread before more are turned away as too many.</summary>
     public int MostWaitingHashes { get; init; } = 64;
 
+    /// <summary>Chat lines that one player may send; a real player, who types each, never sends so many.</summary>
+    public Rate ChatLines { get; init; } = new(20, TimeSpan.FromMinutes(1));
+
+    /// <summary>
+    /// Accounts that one address (for IPv6, its /64) may register: a game registers once, and again after a sign-out
+    /// or a deletion; several players may share an address.
+    /// </summary>
+    public Rate RegistrationsPerAddress { get; init; } = new(10, TimeSpan.FromHours(1));
+
+    /// <summary>Teams that one player may make.</summary>
+    public Rate TeamCreations { get; init; } = new(5, TimeSpan.FromHours(1));
+
     private static int DefaultMaxConnections(long? fileLimit) =>
         fileLimit is { } files ? (int)Math.Clamp(files / 2, 1, MostConnections) : ConnectionsWithoutFileLimit;
+}
+
+/// <summary>
+/// How often a caller may do one thing: <paramref name="Count"/> times at once, and then again as often in each
+/// <paramref name="Period"/>, evenly spread over it.
+/// </summary>
+public sealed record Rate(int Count, TimeSpan Period)
+{
+    /// <summary>So often that no caller meets it.</summary>
+    public static Rate Unlimited { get; } = new(int.MaxValue, TimeSpan.FromSeconds(1));
+
+    public TimeSpan Interval => Period / Count;
 }

@@ -27,6 +27,15 @@ internal sealed class TestServer : IDisposable
     public static string? Postgres { get; } =
         Environment.GetEnvironmentVariable(PostgresVariable) is { Length: > 0 } cluster ? cluster : null;
 
+    /// <summary>The server's limits, but that any number of accounts, lines and teams come from the tests' one address.</summary>
+    public static ServerLimits Unpaced { get; } =
+        new()
+        {
+            ChatLines = Rate.Unlimited,
+            RegistrationsPerAddress = Rate.Unlimited,
+            TeamCreations = Rate.Unlimited,
+        };
+
     /// <param name="features">Served beside the server's own.</param>
     public TestServer(
         ServerLimits? limits = null,
@@ -38,12 +47,13 @@ internal sealed class TestServer : IDisposable
     )
     {
         Database = Postgres is null ? null : CreateSchema(Postgres);
-        _http = Client(limits ?? new ServerLimits());
+        limits ??= Unpaced;
+        _http = Client(limits);
         _options = new ServerOptions(Folder)
         {
             Database = Database,
             Clock = _clock,
-            Limits = limits ?? new ServerLimits(),
+            Limits = limits,
             Feedback = feedback ?? new FeedbackLimits(),
             StartsEmpty = !seeded,
             MadeUpPlayersAct = madeUpPlayersAct,

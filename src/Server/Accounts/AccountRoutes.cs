@@ -30,14 +30,16 @@ internal sealed class AccountRoutes : Feature
 
     public override void Map(Routes routes)
     {
-        routes.Public.Post("user/register", RegisterAsync);
+        var pace = new Pace(routes.Limits.RegistrationsPerAddress, "Too many new accounts from this address.");
+        routes.Public.Post("user/register", call => RegisterAsync(call, pace));
         routes.Get("user/info", Info);
         routes.Post("user/update", UpdateAsync);
         routes.Delete("user", DeleteAsync);
     }
 
-    private static async Task<IResult> RegisterAsync(Call call)
+    private static async Task<IResult> RegisterAsync(Call call, Pace pace)
     {
+        pace.Take(Pace.AddressKey(call.Address), call.Now);
         var row = new
         {
             name = Profile.DefaultName(),

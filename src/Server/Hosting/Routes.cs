@@ -81,6 +81,15 @@ internal sealed class Routes(
                 http.Response.Headers.RetryAfter = $"{(int)wait.TotalSeconds}";
             return Reply.Error(refusal.Status, refusal.Message, refusal.RetryAfter);
         }
+        catch (Unreachable)
+        {
+            http.Response.Headers.RetryAfter = $"{(int)Unreachable.RetryAfter.TotalSeconds}";
+            return Reply.Error(
+                StatusCodes.Status503ServiceUnavailable,
+                "The server cannot reach its database.",
+                Unreachable.RetryAfter
+            );
+        }
         catch (Exception error) when (!http.RequestAborted.IsCancellationRequested)
         {
             // The route's pattern, not the address: that may hold a bonus token.

@@ -1,5 +1,4 @@
 using System.Net;
-using System.Net.Sockets;
 
 namespace Zorbel.Server;
 
@@ -27,7 +26,7 @@ internal sealed class SignInGuard(ServerLimits limits)
         lock (_lock)
         {
             Sweep(now);
-            var addressKey = AddressKey(address);
+            var addressKey = Pace.AddressKey(address);
             var wait = Max(
                 WaitFor(_byName, name, limits.FreeFailuresPerName, now),
                 WaitFor(_byAddress, addressKey, limits.FreeFailuresPerAddress, now)
@@ -54,19 +53,9 @@ internal sealed class SignInGuard(ServerLimits limits)
                 _byName.Remove(name);
             else
                 TakeBack(_byName, name);
-            TakeBack(_byAddress, AddressKey(address));
+            TakeBack(_byAddress, Pace.AddressKey(address));
         }
     }
-
-    // One holder of an IPv6 address usually has the whole /64 around it.
-    private static string AddressKey(IPAddress? address) =>
-        address switch
-        {
-            null => "",
-            { IsIPv4MappedToIPv6: true } => address.MapToIPv4().ToString(),
-            { AddressFamily: AddressFamily.InterNetworkV6 } => Convert.ToHexString(address.GetAddressBytes(), 0, 8),
-            _ => address.ToString(),
-        };
 
     private static TimeSpan Max(TimeSpan a, TimeSpan b) => a > b ? a : b;
 

@@ -15,7 +15,7 @@ internal abstract class Database : IAsyncDisposable
     {
         var now = options.Clock.GetUtcNow();
         if (options.Database is { } connection)
-            return new PostgresDatabase(connection, features, options.StartsEmpty, now);
+            return new PostgresDatabase(connection, features, options.StartsEmpty, now) { Log = options.Log };
 
         var path = Path.Combine(options.Folder, SqliteDatabase.FileName);
         if (options.ReplacesDamagedDatabase && DatabaseFile.SetAsideIfDamaged(path))
@@ -37,7 +37,31 @@ internal abstract class Database : IAsyncDisposable
 
     public abstract ValueTask DisposeAsync();
 
+    // 1 while the database cannot be reached, from the first request that found it so to the first that reached it.
+    private int _isDown;
+
+    /// <summary>Tells the operator, on any thread.</summary>
+    public Action<string> Log { get; init; } = _ => { };
+
+    /// <summary>A request that reached the database ends the outage, if there was one.</summary>
+    protected void Reached() => Volatile.Write(ref _isDown, 0);
+
+    /// <summary>What an error that says the database cannot be reached becomes; the first of an outage is logged.</summary>
+    protected Unreachable Outage(Exception cause)
+    {
+        if (Interlocked.Exchange(ref _isDown, 1) == 0)
+            Log($"The database cannot be reached, and requests are answered 503 until it can: {cause.Message}");
+        return new Unreachable(cause);
+    }
+
     /// <summary>What a write that broke a foreign key becomes: the row that it named was deleted meanwhile.</summary>
     protected static Refusal Gone() =>
         new("What the request refers to no longer exists.", StatusCodes.Status409Conflict);
+}
+
+/// <summary>A request that needed the database while it could not be reached, as when it is stopped: answered 503.</summary>
+internal sealed class Unreachable(Exception cause) : Exception("The database cannot be reached.", cause)
+{
+    /// <summary>When the game is told to come back, as it does when it has no connection.</summary>
+    public static readonly TimeSpan RetryAfter = TimeSpan.FromSeconds(10);
 }

@@ -53,8 +53,17 @@ internal sealed class PostgresDatabase : Database
 
     public override T Read<T>(Func<DbConnection, T> query)
     {
-        using var connection = _source.OpenConnection();
-        return query(connection);
+        try
+        {
+            using var connection = _source.OpenConnection();
+            var result = query(connection);
+            Reached();
+            return result;
+        }
+        catch (NpgsqlException error) when (IsUnreachable(error))
+        {
+            throw Outage(error);
+        }
     }
 
     public override async Task<T> WriteAsync<T>(Func<DbConnection, T> change, bool wide = false)
@@ -73,6 +82,7 @@ internal sealed class PostgresDatabase : Database
                         await indexed.ExecuteNonQueryAsync();
                 var result = change(connection);
                 await transaction.CommitAsync();
+                Reached();
                 return result;
             }
             catch (PostgresException error)
@@ -85,10 +95,23 @@ internal sealed class PostgresDatabase : Database
             {
                 throw Gone();
             }
+            catch (NpgsqlException error) when (IsUnreachable(error))
+            {
+                throw Outage(error);
+            }
         }
     }
 
     public override ValueTask DisposeAsync() => _source.DisposeAsync();
+
+    /// <summary>
+    /// A connection that could not be made or broke, or a server that is shutting down or starting; not a collision of
+    /// writers, which runs again above.
+    /// </summary>
+    private static bool IsUnreachable(NpgsqlException error) =>
+        error is PostgresException { SqlState: var state }
+            ? state.StartsWith("08", StringComparison.Ordinal) || state.StartsWith("57P", StringComparison.Ordinal)
+            : error.IsTransient;
 
     /// <summary>
     /// SQLite's NOCASE, for names of printable ASCII: equal whatever their case. Making one holds up every other

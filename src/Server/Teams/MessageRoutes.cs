@@ -7,8 +7,9 @@ internal sealed class MessageRoutes : Feature
 
     public override void Map(Routes routes)
     {
+        var pace = new Pace(routes.Limits.ChatLines, "Too many chat lines.");
         routes.Get("message", ReadAsync);
-        routes.Post("message", WriteAsync);
+        routes.Post("message", call => WriteAsync(call, pace));
     }
 
     private static async Task<IResult> ReadAsync(Call call)
@@ -22,8 +23,9 @@ internal sealed class MessageRoutes : Feature
         });
     }
 
-    private static Task<IResult> WriteAsync(Call call)
+    private static Task<IResult> WriteAsync(Call call, Pace pace)
     {
+        pace.Take($"{call.AccountId}", call.Now);
         var text = call.Body.Text("text", JsonBody.MaxBytes).Trim();
         var readable = ChatText.IsReadable(text);
         return call.Database.WriteAsync(db =>

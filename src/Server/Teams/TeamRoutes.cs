@@ -99,7 +99,8 @@ internal sealed class TeamRoutes : Feature
     public override void Map(Routes routes)
     {
         routes.Get("member/team", OwnTeamAsync);
-        routes.Post("team/create", CreateAsync);
+        var pace = new Pace(routes.Limits.TeamCreations, "Too many new teams.");
+        routes.Post("team/create", call => CreateAsync(call, pace));
         routes.Post("team/join", JoinAsync);
         routes.Post("team/leave", LeaveAsync);
         routes.Put("team/{id:long}", EditAsync);
@@ -120,8 +121,9 @@ internal sealed class TeamRoutes : Feature
         });
     }
 
-    private static Task<IResult> CreateAsync(Call call)
+    private static Task<IResult> CreateAsync(Call call, Pace pace)
     {
+        pace.Take($"{call.AccountId}", call.Now);
         var name = call.Body.Text("name");
         var logo = Crests.Check(call.Body.Text("logo"));
         var userLevel = Levels.Read(call.Body, "userLv");

@@ -36,22 +36,22 @@ internal static class Teams
         """;
 
     /// <summary>
-    /// Every team's score in one pass over the players, so that ranking many teams reads each player once, where a
-    /// team's own score reads its members.
+    /// Every team's score and members in one pass over the players, ranked by score and then by id, so that ranking many
+    /// teams reads each player once and sorts no more than two numbers a team; a team is never without members.
     /// </summary>
     private const string RankedSelect = """
-        SELECT t.id, t.name, t.logo, t.required_level, t.capacity, coalesce(s.score, 0) AS score,
+        SELECT t.id, t.name, t.logo, t.required_level, t.capacity, r.score,
             CASE WHEN t.helps_week = @week THEN t.weekly_helps ELSE 0 END AS weekly_helps,
-            coalesce(s.member_count, 0) AS member_count, t.created_at
-        FROM teams t LEFT JOIN (
-            SELECT p.team_id,
-                sum(CASE WHEN c.level > coalesce(p.level, 0) THEN c.level ELSE coalesce(p.level, 0) END) AS score,
-                count(*) AS member_count
-            FROM players p
-            LEFT JOIN (SELECT account_id, max(level) AS level FROM cloud_saves GROUP BY account_id) AS c
-                ON c.account_id = p.account_id
-            WHERE p.team_id IS NOT NULL GROUP BY p.team_id
-        ) AS s ON s.team_id = t.id
+            r.member_count, t.created_at, r.rank
+        FROM (
+            SELECT team_id, score, member_count, row_number() OVER (ORDER BY score DESC, team_id) AS rank FROM (
+                SELECT p.team_id,
+                    sum(CASE WHEN c.level > coalesce(p.level, 0) THEN c.level ELSE coalesce(p.level, 0) END) AS score,
+                    count(*) AS member_count
+                FROM players p LEFT JOIN cloud_saves c ON c.account_id = p.account_id
+                WHERE p.team_id IS NOT NULL GROUP BY p.team_id
+            ) AS scored
+        ) AS r JOIN teams t ON t.id = r.team_id
         """;
 
     /// <summary>
@@ -62,12 +62,7 @@ internal static class Teams
     public static (List<TeamRecord> Top, long? OwnRank) Ranking(DbConnection db, int count, long? own, long now)
     {
         var rows = db.Query<TeamRow>(
-                $"""
-                SELECT * FROM (
-                    SELECT ranked.*, row_number() OVER (ORDER BY score DESC, id) AS rank FROM ({RankedSelect}) AS ranked
-                ) AS numbered
-                WHERE rank <= @count OR id = @own ORDER BY rank
-                """,
+                $"{RankedSelect} WHERE r.rank <= @count OR r.team_id = @own ORDER BY r.rank",
                 new
                 {
                     count,

@@ -6,7 +6,15 @@ public sealed class SharedServer : IDisposable
     private readonly RunFolder _folder = new(null);
     private readonly GameServer _server;
 
-    public SharedServer() => _server = GameServer.Start(new ServerOptions(_folder.Path) { StartsEmpty = true });
+    // Every game of the tests registers from loopback.
+    public SharedServer() =>
+        _server = GameServer.Start(
+            new ServerOptions(_folder.Path)
+            {
+                StartsEmpty = true,
+                Limits = new() { RegistrationsPerAddress = Rate.Unlimited },
+            }
+        );
 
     public RunOptions Options => new() { Server = new Uri(_server.BaseAddress) };
 

@@ -9,19 +9,20 @@ internal static class TeamPlayers
 
     public static async Task<long> CreateTeamAsync(this TestPlayer leader, string name = "Otters", int requiredLv = 0)
     {
-        var reply = await leader.PostAsync(
-            "team/create",
-            new
-            {
-                name,
-                logo = Crest,
-                requiredLv,
-                userLv = 100,
-            }
-        );
+        var reply = await leader.PostAsync("team/create", NewTeam(name, requiredLv));
         Assert.Equal(200, reply.Code);
         return (long)reply.Payload["team"]!["id"]!;
     }
+
+    /// <summary>The body that makes a team, led by a player at level 100.</summary>
+    public static object NewTeam(string name, int requiredLv = 0) =>
+        new
+        {
+            name,
+            logo = Crest,
+            requiredLv,
+            userLv = 100,
+        };
 
     public static async Task<int> JoinAsync(this TestPlayer player, long teamId, int userLv = 100) =>
         (await player.PostAsync("team/join", new { teamId, userLv })).Code;

@@ -46,6 +46,9 @@ internal sealed class ServedWorld : IDisposable
                 $"{Port}",
                 "--bots",
                 _madeUpPlayersAct ? "true" : "false",
+                // Every player of a trial comes from loopback.
+                "--registrations-per-hour",
+                $"{int.MaxValue}",
             },
             RedirectStandardOutput = true,
             RedirectStandardError = true,

@@ -118,30 +118,40 @@ public sealed partial class GetToolDialogContent : DialogContent
 
     private void Grant(int count, string gainWay, int result)
     {
+        var flies = CanFlyIcon(_toolInfo) && ToolsController.Current is not null;
+        if (flies)
+            ToolsController.Current!.AwaitFlight(_toolInfo.Type);
         Managers.Inventory.Add(_toolInfo.Type.ToInventoryKey(), count, gainWay);
         OnToolBuyingSuccess?.Invoke();
-        PlayIconFlyAnimation();
+        if (flies)
+            PlayIconFlyAnimation(ToolsController.Current!).Forget();
         Dismiss(result);
     }
 
-    private void PlayIconFlyAnimation()
+    private async Task PlayIconFlyAnimation(ToolsController tools)
     {
-        if (!CanFlyIcon(_toolInfo) || ToolsController.Current is not { } tools)
-            return;
         var (type, icon) = (_toolInfo.Type, _toolIcon.Node);
         var target = tools.GetToolCanvasPosition(type);
         icon.KillTweens();
         icon.SetParent(Utils.GetCurrentUiCanvas()!, keepWorld: true);
         _toolNum.Node.SetActive(false);
         Managers.Audio.PlayAwardAudio();
-        new Sequence(icon)
-            .Wait(0.1f)
-            .Append(icon.TweenScale(1.2f, 0.16f))
-            .Append(icon.TweenScale(0.9f, 0.36f))
-            .Insert(0.1f, icon.TweenLocalMove(new(target.X, target.Y, 0), 0.52f).Eased(Ease.InBack))
-            .CallAt(0.48f, () => ToolsController.Current?.PlayToolShakeParticle(type))
-            .Then(Managers.Audio.PlayCollectAudio)
-            .Then(() => ToolsController.Current?.PlayToolShakeAnimation(type))
-            .Then(icon.Destroy);
+        try
+        {
+            await new Sequence(icon)
+                .Wait(0.1f)
+                .Append(icon.TweenScale(1.2f, 0.16f))
+                .Append(icon.TweenScale(0.9f, 0.36f))
+                .Insert(0.1f, icon.TweenLocalMove(new(target.X, target.Y, 0), 0.52f).Eased(Ease.InBack))
+                .CallAt(0.48f, () => ToolsController.Current?.PlayToolShakeParticle(type))
+                .Then(Managers.Audio.PlayCollectAudio)
+                .Then(() => ToolsController.Current?.PlayToolShakeAnimation(type))
+                .Then(icon.Destroy);
+        }
+        finally
+        {
+            // Landed, or cut short with the level: either way the button shows the stock.
+            tools.OrNull()?.LandFlight(type);
+        }
     }
 }

@@ -76,6 +76,7 @@ public partial class BaseHeartManager
     public void ClearData()
     {
         _freeHearts.Clear();
+        SetHeartSuperProperties();
         OnFreeHeartChanged?.Invoke();
         OnPassVipExpired();
     }
@@ -112,6 +113,7 @@ public partial class BaseHeartManager
     private void SaveBank()
     {
         Prefs.SetString(UserDataKeys.FreeHearts, JsonConvert.SerializeObject(_freeHearts));
+        SetHeartSuperProperties();
         OnFreeHeartChanged?.Invoke();
     }
 }

@@ -23,6 +23,7 @@ public partial class BaseHeartManager : Component, IGameManager, IPlayerDataOwne
                 return;
 
             Prefs.SetInt(UserDataKeys.Heart, value);
+            SetHeartSuperProperties();
             OnHeartChanged?.Invoke();
         }
     }
@@ -99,7 +100,11 @@ public partial class BaseHeartManager : Component, IGameManager, IPlayerDataOwne
         return true;
     }
 
-    public void AddInfinite(int seconds) => InfiniteHeartEndTime = Math.Max(InfiniteHeartEndTime, Now) + seconds;
+    public void AddInfinite(int seconds)
+    {
+        InfiniteHeartEndTime = Math.Max(InfiniteHeartEndTime, Now) + seconds;
+        SetHeartSuperProperties();
+    }
 
     public void OnPassVipActivated() => HeartCount = MAX_HEART = PASS_VIP_MAX_HEART;
 
@@ -141,6 +146,7 @@ public partial class BaseHeartManager : Component, IGameManager, IPlayerDataOwne
         Prefs.SetInt(UserDataKeys.Heart, legacyCount < 0 ? MAX_HEART : legacyCount);
     }
 
+    // Each change of the count, the bank or infinite lives sets them, so that later events carry them as they are.
     private void SetHeartSuperProperties()
     {
         Managers.Analytics.SetSuperProperties("heart", IsInfinite() ? -1 : HeartCount);

@@ -130,6 +130,7 @@ public abstract partial class BaseTeamManager
                 new Dictionary<string, object?> { ["text"] = message.Text }
             );
             sent = reply.Status == NetworkManager.StatusOk && ParseServerRspCode(reply.Body) == TeamResultCode.Success;
+            TooManyToast.ShowIf(reply.Status);
         }
         finally
         {

@@ -9,6 +9,22 @@ public sealed class AccountTests
     private static AccountManager Account => Managers.Account;
 
     [Fact]
+    public void A_registration_turned_away_as_one_of_too_many_says_to_wait_and_leaves_the_game_without_an_account()
+    {
+        _server.Answer(
+            Register,
+            """{"code":429,"error":"Too many new accounts from this address.","retryAfter":360}""",
+            429
+        );
+        using var game = TestGame.AtHome(options: _server.Options);
+        Assert.False(Account.IsRegistered());
+
+        Account.SignInAnonymously();
+        game.Until("Too many at once. Please wait a little, then try again.");
+        Assert.False(Account.IsRegistered());
+    }
+
+    [Fact]
     public void A_first_start_registers_once_and_keeps_the_token_out_of_the_logs()
     {
         using var game = TestGame.WithManagers();

@@ -14,7 +14,11 @@ public sealed class BuyToolTests
 
         game.Hammer("Buy", taps: 3);
         Assert.True(icon.IsAlive() && !dialog.IsAlive());
+        // The button's count rises as the gloves land in it, not while they fly.
+        var count = ToolsController.Current!.GloveButton.Node.GetAllInChildren<Text>().Find(text => text.Value == "0");
+        Assert.NotNull(count);
         game.Until(() => !icon.IsAlive(), 1);
+        Assert.Equal("3", count.Value);
 
         var events = game.EventsAt("game-analytics").Select(call => $"{call}").ToList();
         Assert.Single(events, call => call.Contains("coin_used") && call.Contains("buyGlove"));

@@ -37,6 +37,30 @@ public sealed class HeartManagerTests
     }
 
     [Fact]
+    public void Every_event_carries_the_lives_and_the_bank_as_they_are_after_a_refill_a_level_and_a_purchase()
+    {
+        using var game = TestGame.WithManagers();
+        var hearts = Managers.Heart;
+        hearts.HeartCount = 0;
+        hearts.FillFullHeart(FillHeartWay.Coin);
+        Assert.Equal((5, 0), Carried());
+
+        hearts.UseHeart();
+        Assert.Equal((4, 0), Carried());
+
+        // A purchase of eight: one fills the count, seven go to the bank.
+        hearts.AddFreeHeart(FreeHeartType.Free, null, 8);
+        Assert.Equal((5, 7), Carried());
+
+        (int, int) Carried()
+        {
+            Managers.Analytics.LogEvent("probe");
+            var carried = game.EventsAt("game-analytics")[^1]["super"]!;
+            return ((int)carried["heart"]!, (int)carried["bank_heart"]!);
+        }
+    }
+
+    [Fact]
     public void Infinite_lives_add_up_and_spare_both_the_count_and_the_bank()
     {
         using var game = TestGame.WithManagers();

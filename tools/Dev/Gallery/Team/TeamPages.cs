@@ -33,6 +33,20 @@ internal static class TeamPages
         await OpenTeamPage();
     }
 
+    /// <summary>The own team's header under names as long as the game allows, with a space and without one.</summary>
+    [GalleryPage("Team/MyTeamLongName", Level = Level, World = true)]
+    private static IEnumerable<Page> MyTeamLongName() =>
+        from name in new[] { "Sunday Puzzlers", "WWWWWWWWWWWWWWW" }
+        select new Page(
+            name.Contains(' ') ? "Words" : "OneWord",
+            async _ =>
+            {
+                await JoinFirstTeam();
+                Teams.GetMyTeam()!.Name = name;
+                await OpenTeamPage();
+            }
+        );
+
     [GalleryPage("Team/Invitation")]
     private static IEnumerable<Page> Invitation() =>
         from reason in Enum.GetValues<JoinTeamDialogContent.From>()

@@ -10,19 +10,17 @@ namespace Zorbel.Dev;
 internal sealed class LoadServers : IDisposable
 {
     private readonly List<ServedWorld> _worlds;
+    private readonly List<string> _folders;
 
     public LoadServers(int processes, int port, string? database, bool madeUpPlayersAct)
     {
+        _folders =
+        [
+            .. Enumerable.Range(0, processes).Select(_ => Directory.CreateTempSubdirectory("zorbel-load-").FullName),
+        ];
         _worlds =
         [
-            .. Enumerable
-                .Range(0, processes)
-                .Select(number => new ServedWorld(
-                    Directory.CreateTempSubdirectory("zorbel-load-").FullName,
-                    port + number,
-                    database,
-                    madeUpPlayersAct
-                )),
+            .. _folders.Select((folder, number) => new ServedWorld(folder, port + number, database, madeUpPlayersAct)),
         ];
         Clients =
         [
@@ -83,5 +81,6 @@ internal sealed class LoadServers : IDisposable
     {
         _worlds.ForEach(world => world.Dispose());
         Clients.ForEach(client => client.Dispose());
+        _folders.ForEach(folder => Directory.Delete(folder, recursive: true));
     }
 }

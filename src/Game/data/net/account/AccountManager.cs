@@ -103,6 +103,7 @@ public sealed partial class AccountManager : BaseManager
             }
         );
         var ok = TryAdopt(reply.Read<AccountInfo>(), AccountType.ANONYMOUS);
+        TooManyToast.ShowIf(reply.Status);
         var callbacks = _registerCallbacks.ToList();
         _registerCallbacks.Clear();
         _isRegistering = false;

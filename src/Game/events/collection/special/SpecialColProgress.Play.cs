@@ -29,7 +29,10 @@ public sealed partial class SpecialColProgress
         var steps = Manager.GetClaimableRewards();
         if (steps.Count > 0)
         {
+            // The coin counter rises as the prize's coins land in it, not as they are paid.
+            CoinHud.TrySetAutoUpdate(false);
             Manager.CollectRewards(steps);
+            CoinHud.TrySetAutoUpdate(true);
             foreach (var (i, step) in steps.Index())
             {
                 if (i > 0)

@@ -2,6 +2,7 @@
 public sealed partial class ToolsController : Component
 {
     private Node _uiCanvas = null!;
+    private readonly HashSet<ToolButtonController> _awaitingFlights = [];
 
     public static ToolsController? Current { get; private set; }
 
@@ -20,6 +21,19 @@ public sealed partial class ToolsController : Component
     public void PlayToolShakeParticle(RewardType type) => GetToolButton(type)?.PlayShakeParticle().Forget();
 
     public void PlayToolShakeAnimation(RewardType type) => GetToolButton(type)?.PlayShakeAnimation();
+
+    /// <summary>Keeps a button's count while tools fly to it; <see cref="LandFlight"/> shows what they brought.</summary>
+    public void AwaitFlight(RewardType type)
+    {
+        if (GetToolButton(type) is { } button)
+            _awaitingFlights.Add(button);
+    }
+
+    public void LandFlight(RewardType type)
+    {
+        if (GetToolButton(type) is { } button && _awaitingFlights.Remove(button))
+            button.UpdateCount(button.Tool.Stock);
+    }
 
     public Vector3 GetToolCanvasPosition(RewardType type) =>
         GetToolButton(type) is { } button ? UiUtils.ConvertLocPosToLocPos(button.Node, _uiCanvas) : Vector3.Zero;
@@ -117,7 +131,10 @@ public sealed partial class ToolsController : Component
 
     private void OnInventoryChanged(string key, int amount)
     {
-        if (_buttons.Find(button => button.Tool.InventoryKey == key) is { } changed)
+        if (
+            _buttons.Find(button => button.Tool.InventoryKey == key) is { } changed
+            && !_awaitingFlights.Contains(changed)
+        )
             changed.UpdateCount(changed.Tool.Stock);
     }
 }

@@ -12,6 +12,17 @@ public static class AvatarStyleHelper
     public static Node NameLabel(string name, float size, TextAlign align = TextAlign.Center) =>
         Kit.Label(name, "", Kit.StyleOn(Hue.Blue, size) with { Align = align, Wrap = false }).AsOutsideText();
 
+    /// <summary>The least size of a team's name in a header: a long name takes a second line before it shrinks below.</summary>
+    public const float HeaderNameFloor = 30;
+
+    /// <summary>
+    /// A team's name where it heads a screen: as large as its box takes, on two lines when one is too narrow, so that
+    /// the longest name the game allows stays whole and legible.
+    /// </summary>
+    public static Node HeaderNameLabel(string name, float size, TextAlign align = TextAlign.Left) =>
+        Kit.Label(name, "", Kit.StyleOn(Hue.Blue, size) with { Align = align, MinSize = HeaderNameFloor })
+            .AsOutsideText();
+
     public static void SetPassVipStyle(Avatar avatar, Text name)
     {
         avatar.SetAvatarFrame(AvatarFrameType.PassVip);

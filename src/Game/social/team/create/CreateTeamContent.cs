@@ -103,7 +103,7 @@ public sealed partial class CreateTeamContent : Component
 
         if (code == TeamResultCode.IllegalTeamName)
             Vumo_Toast.Show(canvas, StringTables.Vumo, "Profile-ChangeNameInvalid").Forget();
-        else if (code != TeamResultCode.Success)
+        else if (code != TeamResultCode.Success && !TooManyToast.ShowIf(code))
             ErrorDialogContent.ShowWithDefaultDialog(canvas, StringTables.Kelpo, "ErrorPanel-Content").Forget();
     }
 

@@ -18,9 +18,9 @@ public sealed partial class MyTeamContent
                     150,
                     TeamLogo.Layout(124).Left(18).Into(out self._teamLogo),
                     AvatarStyleHelper
-                        .NameLabel("TeamName", 44, TextAlign.Left)
-                        .Sized(230, 64)
-                        .At(-85, 0)
+                        .HeaderNameLabel("TeamName", 44)
+                        .Sized(240, 124)
+                        .At(-82, 0)
                         .Into(out self._teamName),
                     Kit.Button(
                             "TeamInfoButton",

@@ -38,6 +38,20 @@ public sealed class SpecialColProgressTests
         Assert.Single(game.Events("Special_col_rewards"));
     }
 
+    [Fact]
+    public void A_coin_prize_raises_the_coin_counter_as_its_coins_land_and_not_before()
+    {
+        using var game = TestGame.WithManagers(20);
+        Assert.Equal(RewardType.Coin, Ladder[0].Reward.Type);
+        Special.Collect(Ladder[0].Goal);
+        var before = game.Coins;
+
+        game.Open(Quillmoor.SceneHelper.HOME_SCENE_NAME).Until(() => game.Coins > before, what: "the prize to be paid");
+        var number = CoinHud.Current!.Node.GetAllInChildren<Text>().Find(text => text.Value == $"{before}");
+        Assert.NotNull(number);
+        game.Until(() => number.Value == $"{game.Coins}", seconds: 3);
+    }
+
     [Theory]
     [InlineData(0, false)]
     [InlineData(2, true)]

@@ -340,11 +340,16 @@ public sealed class MyTeamContentTests
     }
 
     [Fact]
-    public void A_text_that_did_not_reach_the_server_is_marked_not_sent()
+    public void A_text_that_did_not_reach_the_server_is_marked_not_sent_and_one_of_a_flood_says_to_wait()
     {
         _server.Answer("POST message", "", 500);
         using var game = AtOwnTeam();
         game.Tap("Chat").Type("Anyone there?").Enter().Until("Not sent");
+        Assert.False(game.Sees(TooMany));
+
+        _server.Answer("POST message", """{"code":429,"error":"Too many chat lines.","retryAfter":3}""", 429);
+        game.Wait(2).Tap("Chat").Type("And again").Enter().Until(TooMany);
+        Assert.Equal(2, Sight.TextsReading("Not sent").Count);
     }
 
     [Fact]
@@ -398,6 +403,26 @@ public sealed class MyTeamContentTests
         Assert.Equal(before, Page(game).Node.Find("ScrollView/Viewport/Content")!.Children);
         Assert.All(before, cell => Assert.False(cell.IsDestroyed));
     }
+
+    [Theory]
+    [InlineData("Night Owls")]
+    [InlineData("WWWWWWWWWWWWWWW")]
+    [InlineData("Sunday Puzzlers")]
+    public void A_team_name_as_long_as_the_game_allows_heads_the_page_whole_and_legible(string name)
+    {
+        _server.Answer("GET member/team", MyTeam(Team(5, name)));
+        using var game = AtOwnTeam();
+        var label = Page(game).Node.Require<Text>("TeamBg/TeamName");
+        Assert.Equal(name, label.Value);
+        Assert.False(label.Overflows);
+        Assert.InRange(label.LineCount, 1, 2);
+        Assert.True(
+            label.FittedSize >= AvatarStyleHelper.HeaderNameFloor,
+            $"{name} is set at {label.FittedSize}, below the floor."
+        );
+    }
+
+    private const string TooMany = "Too many at once. Please wait a little, then try again.";
 
     private static MyTeamContent Page(TestGame game) => game.Find<MyTeamContent>();
 

@@ -119,6 +119,9 @@ public sealed class TeamPageTests
         game.Tap("/CreateButton").Until("This name cannot be used");
         _server.Answer("POST team/create", "", 500);
         game.Tap("/CreateButton").Until("Something went wrong").Dismiss();
+        _server.Answer("POST team/create", """{"code":429,"error":"Too many new teams.","retryAfter":720}""", 429);
+        game.Tap("/CreateButton").Until("Too many at once. Please wait a little, then try again.");
+        Assert.Null(Driver.Showing<ErrorDialogContent>());
         Assert.Equal(200, game.Coins);
 
         _server.Answer("POST team/create", Payload("team", Team(9, "Night Owls", members: 1)));

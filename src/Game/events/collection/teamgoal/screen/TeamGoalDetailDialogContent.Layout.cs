@@ -38,9 +38,9 @@ public sealed partial class TeamGoalDetailDialogContent
                                 150,
                                 TeamLogo.Layout(118).At(-200, 0).Named("TeamLogo").Into(out self._teamLog),
                                 AvatarStyleHelper
-                                    .NameLabel("TeamName", 40, TextAlign.Left)
-                                    .Sized(340, 56)
-                                    .At(60, 32)
+                                    .HeaderNameLabel("TeamName", 40)
+                                    .Sized(340, 80)
+                                    .At(60, 26)
                                     .Into(out self._teamName),
                                 Kit.DarkPlate(
                                         "Score",
