@@ -15,7 +15,6 @@ public sealed partial class TeamGoalManager : StateFileManager<TeamGoalCache>
     public const int UNLOCK_LEVEL = 26;
 
     private TeamGoalConfig _config = new();
-    private TeamInfo? _myTeam;
     private string _myTeamMemberId = "";
 
     /// <summary>After a box or everything has been claimed, with what it paid.</summary>
@@ -116,7 +115,7 @@ public sealed partial class TeamGoalManager : StateFileManager<TeamGoalCache>
 
     public bool HasJoinedTeam() => GetMyTeam() is not null;
 
-    public TeamInfo? GetMyTeam() => _myTeam = Managers.Team.GetMyTeam();
+    public TeamInfo? GetMyTeam() => Managers.Team.GetMyTeam();
 
     /// <summary>Empty while the team service has not fetched the player's team.</summary>
     public string GetMyTeamMemberId()

@@ -10,7 +10,7 @@ public sealed class LoseLavaContainer : Component
     protected override void OnStart() => ShowProgress(Managers.Lava.GetRecord(), Managers.Lava.GetLevelGoal());
 
     [Template(LossPages.LOSE_LAVA_CONTAINER)]
-    private static Node Layout(LoseLavaContainer self) =>
+    private static Node Layout(LoseLavaContainer _) =>
         LossPages.Layout(
             nameof(LoseLavaContainer),
             new Loc("Fail-LavaDesc"),
