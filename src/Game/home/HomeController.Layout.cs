@@ -1,5 +1,4 @@
 using Kelpo.UI;
-using Quillmoor.SpecialCollectible;
 using Vumo;
 using Vumo.Profile;
 
@@ -71,13 +70,28 @@ public sealed partial class HomeController
     private static Node TopBar(HomeController self) =>
         Ui.Group(
                 "Top",
-                Avatar.Layout<MyAvatar>(104).Left(20).Top(14).Into(out self._playerAvatar),
-                Kit.IconButton("SettingsBtn", Hue.Blue, Icons.Gear, 84).Right(18).Top(22).Into(out self._settingsBtn),
-                SpecialColProgress.Layout().Top(130).Into(out self._specialColProgress)
+                [
+                    Avatar.Layout<MyAvatar>(104).Left(20).Top(14).Into(out self._playerAvatar),
+                    Kit.IconButton("SettingsBtn", Hue.Blue, Icons.Gear, 84)
+                        .Right(18)
+                        .Top(22)
+                        .Into(out self._settingsBtn),
+                    .. Parts(self),
+                ]
             )
             .StretchX()
             .High(210)
             .Top();
+
+    private static IEnumerable<Node> Parts(HomeController self)
+    {
+        foreach (var part in LevelEvents.All.Select(e => e.HomePart).OfType<HomePart>())
+        {
+            var node = part.Layout();
+            self._parts.Add((part, node));
+            yield return node;
+        }
+    }
 
     private static Node PlayButton(HomeController self) =>
         Ui.Group(

@@ -87,7 +87,7 @@ public sealed partial class HomeEventUnicorn : RaceWidget
 
     private async Task OnBtnClickedAsync()
     {
-        LogClickEvent(HomeEvent.Unicorn);
+        LogClickEvent("Unicorn");
         if (_unicorn.CanStartEvent())
             await (await UnicornOpenDialog.Show(UiCanvas)).UntilGone(Lifetime);
         else if (_unicorn.State == UnicornState.Ongoing)
