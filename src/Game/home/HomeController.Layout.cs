@@ -43,7 +43,9 @@ public sealed partial class HomeController
                         Ui.Layer("Hud", Strip().Into(out self._eventController), TopBar(self)),
                         HudController.Layout()
                     )
-                    .With<SafeArea>()
+                    .With<SafeArea>(),
+                // Until the play button has risen into view, a tap anywhere hurries the intro as a tap on it would.
+                Ui.TouchArea("HurryArea").OnClick(self.HurryIntro).Into(out self._hurryArea)
             )
             .Sized(Screen.Width, Screen.DesignHeight)
             .Animated(
