@@ -202,9 +202,9 @@ internal sealed class BurstTrial(ServedWorld world, int players, TimeSpan burst,
             Faults.Add(
                 $"{player.Name}'s {JsonSerializer.Serialize(text)} was answered {code}, not refused as illegal."
             );
-        var kept = db.ExecuteScalar<long>(
-            "SELECT COUNT(*) FROM team_messages WHERE text IN @texts",
-            new { texts = BurstPlayer.BreakingTexts }
+        // One text a query: a list parameter is spelt differently by each engine.
+        var kept = BurstPlayer.BreakingTexts.Sum(text =>
+            db.ExecuteScalar<long>("SELECT COUNT(*) FROM team_messages WHERE text = @text", new { text })
         );
         if (kept > 0)
             Faults.Add($"{kept} texts that would break the chat are in it.");
