@@ -30,6 +30,7 @@ public sealed partial class HomeController
         await Wait.Seconds(0.3f, Lifetime);
         await CheckPush();
         _isAppearAnimationPlaying = false;
+        _hurryArea.SetActive(false);
 
         await Wait.Until(() => Vumo_Panel.ShowingCount == 0, Lifetime);
         await StartEventAsync();
@@ -41,6 +42,7 @@ public sealed partial class HomeController
     {
         Animation.TimeScale = 1;
         (_isAppearAnimationPlaying, _isHomeAnimationPlaying) = (false, false);
+        _hurryArea.SetActive(false);
         SetPlayBtnFlashAnim(true, 0);
         EnableTaps(true);
         GameBuilder.PreloadPuzzleGoods().Forget();

@@ -1,5 +1,4 @@
 using Kelpo.UI;
-using Quillmoor.SpecialCollectible;
 using Vumo;
 using Vumo.Profile;
 
@@ -44,7 +43,9 @@ public sealed partial class HomeController
                         Ui.Layer("Hud", Strip().Into(out self._eventController), TopBar(self)),
                         HudController.Layout()
                     )
-                    .With<SafeArea>()
+                    .With<SafeArea>(),
+                // Until the play button has risen into view, a tap anywhere hurries the intro as a tap on it would.
+                Ui.TouchArea("HurryArea").OnClick(self.HurryIntro).Into(out self._hurryArea)
             )
             .Sized(Screen.Width, Screen.DesignHeight)
             .Animated(
@@ -71,13 +72,28 @@ public sealed partial class HomeController
     private static Node TopBar(HomeController self) =>
         Ui.Group(
                 "Top",
-                Avatar.Layout<MyAvatar>(104).Left(20).Top(14).Into(out self._playerAvatar),
-                Kit.IconButton("SettingsBtn", Hue.Blue, Icons.Gear, 84).Right(18).Top(22).Into(out self._settingsBtn),
-                SpecialColProgress.Layout().Top(130).Into(out self._specialColProgress)
+                [
+                    Avatar.Layout<MyAvatar>(104).Left(20).Top(14).Into(out self._playerAvatar),
+                    Kit.IconButton("SettingsBtn", Hue.Blue, Icons.Gear, 84)
+                        .Right(18)
+                        .Top(22)
+                        .Into(out self._settingsBtn),
+                    .. Parts(self),
+                ]
             )
             .StretchX()
             .High(210)
             .Top();
+
+    private static IEnumerable<Node> Parts(HomeController self)
+    {
+        foreach (var part in LevelEvents.All.Select(e => e.HomePart).OfType<HomePart>())
+        {
+            var node = part.Layout();
+            self._parts.Add((part, node));
+            yield return node;
+        }
+    }
 
     private static Node PlayButton(HomeController self) =>
         Ui.Group(

@@ -5,6 +5,7 @@ public sealed partial class HomeController
     private const float HurriedSpeed = 2;
 
     private Node _playBtnContainer = null!;
+    private Node _hurryArea = null!;
     private Button _playButton = null!;
     private InfiniteBoosterTip _boosterTip = null!;
     private Rig _flash = null!;
@@ -44,11 +45,17 @@ public sealed partial class HomeController
         _flash.Play("animation");
     }
 
+    private void HurryIntro()
+    {
+        if (IsHomeAnimationPlaying)
+            Animation.TimeScale = HurriedSpeed;
+    }
+
     private void OnClickPlayButton()
     {
         if (IsHomeAnimationPlaying)
         {
-            Animation.TimeScale = HurriedSpeed;
+            HurryIntro();
             return;
         }
         Managers.Analytics.LogEvent("Home_play_click", new() { ["lv"] = LevelIndex });

@@ -1,4 +1,3 @@
-using Quillmoor.SpecialCollectible;
 using Vumo;
 using Vumo.Team;
 
@@ -19,12 +18,13 @@ public sealed partial class HomeController
 
     private async Task StartEventAsync()
     {
-        await _specialColProgress.Play(_specialColProgress.Lifetime);
+        foreach (var (part, node) in _parts)
+            await part.Play(node);
         await _eventController.PlayAddAnimation();
         await ShowMilestoneDailog();
         await _eventController.ShowPopupDialog();
-        if (Managers.SpecialCol.ShouldShowTutorial())
-            await SpecialColTutorial.Show(UiCanvas, _specialColProgress);
+        foreach (var (part, node) in _parts)
+            await part.AfterPopups(UiCanvas, node);
     }
 
     private async Task ShowMilestoneDailog()

@@ -4,7 +4,8 @@ public sealed partial class HomeController
 {
     private async Task InitIconAsync()
     {
-        Managers.TeamGoal.UpdateStatus();
+        foreach (var levelEvent in LevelEvents.All)
+            levelEvent.BeforeStrip();
 
         var strip = _eventController.Node;
         var widgets = strip.GetAllInChildren<HomeEventBase>().ToList();

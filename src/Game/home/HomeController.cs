@@ -1,4 +1,3 @@
-using Quillmoor.SpecialCollectible;
 using Vumo;
 using Vumo.Profile;
 
@@ -9,7 +8,7 @@ public sealed partial class HomeController : Component
     private Button _settingsBtn = null!;
     private HomeLevel _homeLevel = null!;
     private HomeEventController _eventController = null!;
-    private SpecialColProgress _specialColProgress = null!;
+    private readonly List<(HomePart Part, Node Node)> _parts = [];
     private bool _isHomeAnimationPlaying = true;
     private bool _isAppearAnimationPlaying = true;
     private bool _isAvatarTutorial;
@@ -40,7 +39,8 @@ public sealed partial class HomeController : Component
     protected override void OnStart()
     {
         _boosterTip.Node.SetActive(false);
-        Managers.TeamGoal.GetTeamGoalEvent(force: false).Forget();
+        foreach (var levelEvent in LevelEvents.All)
+            levelEvent.OnHomeStart();
         _playerAvatar.OnClickButton += OnClickAvatar;
 
         var mask = Node["Background/Mask"];

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Zorbel.Engine.Tests;
 
 public sealed class StringsTests : WorldTest
@@ -80,7 +82,7 @@ public sealed class StringsTests : WorldTest
     {
         foreach (var pair in cases.Split(' '))
         {
-            var (count, category) = (long.Parse(pair.Split(':')[0]), pair.Split(':')[1]);
+            var (count, category) = (long.Parse(pair.Split(':')[0], CultureInfo.InvariantCulture), pair.Split(':')[1]);
             Assert.True(
                 StringEntry.NameOf(PluralRules.Of(language, count)) == category,
                 $"{count} in {language} should be {category}, not {PluralRules.Of(language, count)}"

@@ -194,7 +194,7 @@ public sealed class LifeCycleTests : WorldTest
     }
 
     [Template("Tests/Probes")]
-    private static Node Probes(Probe self) =>
+    private static Node Probes(Probe _) =>
         new("Root", new Node("Child").With<Probe>(), new Node("Hidden").With<Probe>().Hidden());
 
     private sealed class Probe : Component

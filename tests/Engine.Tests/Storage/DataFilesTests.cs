@@ -1,3 +1,5 @@
+using System.Runtime.Versioning;
+
 namespace Zorbel.Engine.Tests;
 
 public sealed class DataFilesTests : WorldTest
@@ -58,6 +60,7 @@ public sealed class DataFilesTests : WorldTest
     }
 
     [Fact]
+    [UnsupportedOSPlatform("windows")]
     public void A_log_is_readable_by_its_owner_only_also_when_an_older_build_made_it_readable_by_all()
     {
         if (OperatingSystem.IsWindows())

@@ -26,7 +26,7 @@ public sealed class KeyHuntTests
         Assert.NotNull(KeyHunt.Mismatch(told)); // keys with no screwdriver spent
 
         told = KeyHunt.Holdings();
-        Managers.Inventory.Add(InventoryKeys.COIN, 10, GainWay.KEY_HUNTER);
+        Managers.Inventory.Add(InventoryKeys.COIN, 10, KeyHunterManager.GAIN_WAY);
         Assert.NotNull(KeyHunt.Mismatch(told)); // coins with no block or chest behind them
     }
 

@@ -70,7 +70,7 @@ public sealed class RaceRunTests
 
         var rank = TestGame.FlowerRush.GetRank();
         if (step != "the settlement alone")
-            TestGame.FlowerRush.GetRewardItems(rank).ClaimAheadOfCounter(GainWay.FLOWER_RUSH);
+            TestGame.FlowerRush.GetRewardItems(rank).ClaimAheadOfCounter(BaseFlowerRushManager.GAIN_WAY);
         if (step != "the prizes alone")
             TestGame.FlowerRush.FinishEvent();
         Assert.Equal(isWhole, RaceRun.Mismatch(told) is null);

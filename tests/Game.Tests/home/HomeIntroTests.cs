@@ -25,6 +25,19 @@ public sealed class HomeIntroTests
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(20)]
+    [InlineData(28)]
+    public void A_tap_hurries_the_intro_from_its_first_frame_while_the_badge_still_flips_in(int frames)
+    {
+        using var game = TestGame.ArrivingHome(7, GameStatus.Win);
+        game.Frames(frames);
+        // Where the play button will stand, which it reaches only after its rise from below the screen.
+        game.Tap(375, 1334 - 152);
+        Assert.Equal(2, game.Home.Animation.TimeScale);
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void A_pop_up_that_fails_or_is_cancelled_still_leaves_a_usable_screen(bool isCancelled)

@@ -163,7 +163,7 @@ public sealed class MembershipTests : IDisposable
             new
             {
                 name,
-                logo = what.StartsWith("https") ? what : TeamPlayers.Crest,
+                logo = what.StartsWith("https", StringComparison.Ordinal) ? what : TeamPlayers.Crest,
                 requiredLv = what == "requiredLv" ? 31 : 0,
                 userLv = 30,
             }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Dapper;
 
 namespace Zorbel.Server.Tests;
@@ -24,14 +25,20 @@ public sealed class RankingTests : IDisposable
 
         var top = await ada.GetAsync("user/ranking/top/2?score=0");
         Assert.Equal(
-            [(cy.Id.ToString(), 70L, 1L), (bob.Id.ToString(), 50L, 2L)],
+            [
+                (cy.Id.ToString(CultureInfo.InvariantCulture), 70L, 1L),
+                (bob.Id.ToString(CultureInfo.InvariantCulture), 50L, 2L),
+            ],
             top.Json["top"]!.AsArray().Select(row => ((string)row!["id"]!, (long)row["score"]!, (long)row["rank"]!))
         );
         Assert.Equal(3, (int)top.Json["rank"]!);
         Assert.Equal(_server.Now.ToUnixTimeSeconds(), (long)top.Json["ts"]!);
         // The level that the game reports counts for the caller's place, its row in the list and its own row.
         var reported = await ada.GetAsync("user/ranking/top/2?score=71");
-        Assert.Equal((1, ada.Id.ToString()), ((int)reported.Json["rank"]!, (string)reported.Json["top"]![0]!["id"]!));
+        Assert.Equal(
+            (1, ada.Id.ToString(CultureInfo.InvariantCulture)),
+            ((int)reported.Json["rank"]!, (string)reported.Json["top"]![0]!["id"]!)
+        );
         Assert.Equal(1, (int)(await ada.GetAsync("user/ranking")).Json["rank"]!["rank"]!);
         Assert.Equal(1, (int)(await ada.GetAsync("user/ranking/top/2?score=60")).Json["rank"]!);
 

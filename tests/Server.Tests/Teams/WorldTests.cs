@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 using Dapper;
 
@@ -95,7 +96,7 @@ public sealed class WorldTests
             var messages = (await player.GetAsync("message?l=50")).Payload["messages"]!.AsArray();
             answered += messages.Count(entry =>
                 WorldLines.Answers.Contains((string?)entry!["content"]!["text"] ?? "")
-                && DateTimeOffset.Parse((string)entry["createdAt"]!) > sent
+                && DateTimeOffset.Parse((string)entry["createdAt"]!, CultureInfo.InvariantCulture) > sent
             );
             server.Advance(TimeSpan.FromMinutes(30));
         }
@@ -224,7 +225,8 @@ public sealed class WorldTests
         var requests = (await player.GetAsync($"team/{teamId}/requests")).Payload["requests"]!.AsArray();
         return (
             messages.Count(entry =>
-                (string)entry!["type"]! == "text" && DateTimeOffset.Parse((string)entry["createdAt"]!) > since
+                (string)entry!["type"]! == "text"
+                && DateTimeOffset.Parse((string)entry["createdAt"]!, CultureInfo.InvariantCulture) > since
             ),
             [.. requests.Select(request => $"{request!["operator"]!["memberId"]} {request["createdAt"]}")]
         );

@@ -59,7 +59,7 @@ public sealed partial class Vocabulary(IEnumerable<string> literals, IEnumerable
         var enumerations = assemblies.SelectMany(assembly => assembly.GetTypes()).Where(type => type.IsEnum);
         var configuration = Directory
             .EnumerateFiles(assetFolder, "*.json", SearchOption.AllDirectories)
-            .Where(path => !Path.GetRelativePath(assetFolder, path).StartsWith("Strings"));
+            .Where(path => !Path.GetRelativePath(assetFolder, path).StartsWith("Strings", StringComparison.Ordinal));
         return new Vocabulary(
             [.. assemblies.SelectMany(LiteralsOf)],
             [.. enumerations.SelectMany(Enum.GetNames), .. configuration.Select(File.ReadAllText)]

@@ -95,7 +95,7 @@ public sealed class DamageTrial
     /// <summary>Everything but the backups at once: the quick form of <see cref="EachFile"/>.</summary>
     public IEnumerable<Case> AllFiles() =>
         from damage in Damage.OfFiles
-        let names = Names.Where(name => !name.EndsWith(".bak"))
+        let names = Names.Where(name => !name.EndsWith(".bak", StringComparison.Ordinal))
         select new Case(
             $"all files: {damage.Name}",
             names.ToDictionary(name => name, name => damage.Spoil(Sound(name)))

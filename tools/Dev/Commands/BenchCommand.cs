@@ -43,7 +43,7 @@ internal static class BenchCommand
     }
 
     [DevCommand]
-    private static Command CreateBareFrame(RunSyntax syntax)
+    private static Command CreateBareFrame(RunSyntax _)
     {
         var width = new Argument<int>("WIDTH");
         var height = new Argument<int>("HEIGHT");

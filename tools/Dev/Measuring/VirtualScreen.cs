@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Zorbel.Dev;
 
@@ -54,7 +55,12 @@ internal sealed class VirtualScreen : IDisposable
         var watch = Stopwatch.StartNew();
         while (watch.Elapsed.TotalSeconds < Driver.Patience && !process.HasExited)
         {
-            if (Run("search", "--onlyvisible", "--pid", process.Id.ToString()).Split('\n')[0] is { Length: > 0 } window)
+            if (
+                Run("search", "--onlyvisible", "--pid", process.Id.ToString(CultureInfo.InvariantCulture)).Split('\n')[
+                    0
+                ] is
+                { Length: > 0 } window
+            )
                 return window;
             Thread.Sleep(100);
         }
@@ -63,7 +69,15 @@ internal sealed class VirtualScreen : IDisposable
 
     /// <summary>Clicks a point of the window, in its own pixels from the top left.</summary>
     public void Click(string window, int x, int y) =>
-        Run("mousemove", "--window", window, x.ToString(), y.ToString(), "click", "1");
+        Run(
+            "mousemove",
+            "--window",
+            window,
+            x.ToString(CultureInfo.InvariantCulture),
+            y.ToString(CultureInfo.InvariantCulture),
+            "click",
+            "1"
+        );
 
     /// <summary>Presses and releases a key, such as Escape or Return, in the window.</summary>
     public void Press(string window, string key)

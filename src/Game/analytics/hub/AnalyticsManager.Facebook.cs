@@ -1,7 +1,5 @@
 // The social network is a destination in name only: this game sends it nothing.
 public sealed partial class AnalyticsManager
 {
-    public void LogFacebook(string name, Dictionary<string, object?>? parameters) => LogFacebookEvent(name, parameters);
-
-    private static void LogFacebookEvent(string name, Dictionary<string, object?>? parameters) { }
+    public void LogFacebook(string name, Dictionary<string, object?>? parameters) { }
 }

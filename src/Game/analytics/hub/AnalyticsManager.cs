@@ -30,8 +30,8 @@ public sealed partial class AnalyticsManager : Component, IGameManager, IPlayerD
         AnalyticsPlatform platform = AnalyticsPlatform.All
     )
     {
+        // The game's log names the event alone; its parameters are in the platform's log, by destination.
         Log.Info($"LogEvent:{name}");
-        DebugLogParameters(parameters);
         var isCollected =
             name.StartsWith("Game", StringComparison.Ordinal)
             || name.StartsWith("Notification", StringComparison.Ordinal);
@@ -39,9 +39,6 @@ public sealed partial class AnalyticsManager : Component, IGameManager, IPlayerD
     }
 
     public void SetSuperProperties(string key, object? value) => ThinkingData.SetSuperProperties(key, value);
-
-    // The game's log names the event alone; its parameters are in the platform's log, by destination.
-    private static void DebugLogParameters(Dictionary<string, object?>? parameters) { }
 
     private static void Route(
         string name,
@@ -60,8 +57,7 @@ public sealed partial class AnalyticsManager : Component, IGameManager, IPlayerD
                 Managers.Firebase.LogEvent(name, firebaseParameters);
             if (platform.HasFlag(AnalyticsPlatform.TA))
                 ThinkingData.LogEvent(name, parameters);
-            if (platform.HasFlag(AnalyticsPlatform.Facebook))
-                LogFacebookEvent(name, parameters);
+            // The social network is a destination in name only: nothing goes to it.
         }
         catch (Exception error)
         {

@@ -6,8 +6,8 @@
 /// 100  services         language, server, account, analytics, updates, links, remote configuration
 /// 200  the player       the synced store, the device's values, the inventory kept in them
 /// 300  the device       vibration, notifications, fonts, ads, the level package, sound
-/// 400  economy          rewards, boosters, the special collectible, lives
-/// 500  events, teams    races, teams, rankings, the team goal, the key hunter
+/// 400  economy          rewards, boosters, the collectibles of levels, lives
+/// 500  events, teams    races, teams, rankings, the other live events
 /// 600  store            purchases, the themed and weekly offers, the season pass, the endless offer
 /// 900  last             the experiment, and the art that the kit shares
 /// </code>

@@ -1,7 +1,5 @@
 using Kelpo.Scripts;
 using Kelpo.Scripts.Ad;
-using Quillmoor.SpecialCollectible;
-using Vumo.Lava;
 using Vumo.MultipleChoiceBundle;
 using Vumo.StreakLine;
 
@@ -33,16 +31,9 @@ public sealed partial class Managers : Component
     public static AudioManager Audio => Get<AudioManager>();
     public static RewardManager Reward => Get<RewardManager>();
     public static BoosterManager Booster => Get<BoosterManager>();
-    public static SpecialCollectibleManager SpecialCol => Get<SpecialCollectibleManager>();
     public static BaseHeartManager Heart => Get<BaseHeartManager>();
-    public static FlowerRushManager FlowerRush => Get<FlowerRushManager>();
     public static BaseTeamManager Team => Get<BaseTeamManager>();
     public static BaseRankManager Rank => Get<BaseRankManager>();
-    public static TeamGoalManager TeamGoal => Get<TeamGoalManager>();
-    public static KeyHunterManager KeyHunter => Get<KeyHunterManager>();
-    public static UnicornManager Unicorn => Get<UnicornManager>();
-    public static PowerRushManager PowerRush => Get<PowerRushManager>();
-    public static BaseLavaManager Lava => Get<BaseLavaManager>();
     public static BaseIapManager Iap => Get<BaseIapManager>();
     public static IAPBundleManager IAPBundle => Get<IAPBundleManager>();
     public static BasePassManager Pass => Get<BasePassManager>();

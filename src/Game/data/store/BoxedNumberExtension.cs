@@ -1,3 +1,5 @@
+using System.Globalization;
+
 public static class BoxedNumberExtension
 {
     public static bool IsIntegerType(this object? value) =>
@@ -5,5 +7,5 @@ public static class BoxedNumberExtension
 
     /// <summary>Null for anything but an integer of a type that always fits.</summary>
     public static long? AsLongNumber(this object? value) =>
-        value.IsIntegerType() && value is not ulong ? Convert.ToInt64(value) : null;
+        value.IsIntegerType() && value is not ulong ? Convert.ToInt64(value, CultureInfo.InvariantCulture) : null;
 }

@@ -74,15 +74,6 @@ public static class UserDataKeys
     // Tutorials and events
     public const string BoosterRocketTutorial = "boosterRocketTutorial";
     public const string BoosterClockTutorial = "boosterClockTutorial";
-    public const string FirstFlowerRush = "firstFlowerRush";
-    public const string LastFlowerCount = "lastFlowerCount";
-    public const string IsShowDialogThisRound = "isShowDialogThisRound";
-    public const string ShouldShowKeyHunterTutorial = "ShouldShowKeyHunterTutorial";
-    public const string TeamGoalTutorial = "teamGoalTutorial";
-    public const string TeamGoalGameEnter = "teamGoalGameEnter";
-    public const string TeamGoalJoinShowCount = "teamGoalJoinShowCount";
-    public const string TeamGoalJoinShowLastTime = "teamGoalJoinShowLastTime";
-    public const string LastCollectCount = "lastCollectCount";
     public const string EXPERIMENT_LEVELLEFTTIME = "exp_levellefttime";
 
     // Levels

@@ -11,16 +11,10 @@ public static class GainWay
     public const string HOME_STAR_BOX = "homeStarBox";
     public const string WIN_LEVEL_BOX = "winLevelBox";
     public const string DAILY = "daily";
-    public const string FLOWER_RUSH = "flowerRush";
     public const string PUSH_REWARD = "pushReward";
-    public const string COIN_LAVA = "coinLava";
     public const string HOUR_RUSH = "hourRush";
-    public const string TEAM_GOAL = "teamGoal";
-    public const string KEY_HUNTER = "keyHunter";
     public const string IAP = "iap";
     public const string ATT = "att";
-    public const string UNICORN = "unicorn";
-    public const string POWERRUSH = "powerRush";
     public const string ENDLESS = "endless";
     public const string TEAM_HELP = "teamHelp";
 }

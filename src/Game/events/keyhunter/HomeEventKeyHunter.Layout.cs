@@ -29,7 +29,7 @@ public sealed partial class HomeEventKeyHunter
     private static Node AddOne() =>
         Ui.Rig(
             "AddOne",
-            [Gain("gain_1", 1), Gain("gain_3", 3), Gain("gain_5", 5)],
+            [Gain("gain_1"), Gain("gain_3"), Gain("gain_5")],
             Ui.Group(
                 "Token",
                 Ui.Picture("Screwdriver", "KeyHunter/screwdriver.png", 48, 100).Rotated(-35),
@@ -37,7 +37,7 @@ public sealed partial class HomeEventKeyHunter
             )
         );
 
-    private static Clip Gain(string name, int count) =>
+    private static Clip Gain(string name) =>
         new Clip(name, 0.95f)
             .Move("Token", (0, -150, -60), (0.25f, -150, -20), (0.5f, -170, 0), (0.72f, 0, 0, Ease.InCubic))
             .Scale("Token", (0, 0), (0.25f, 1, Ease.OutBack), (0.5f, 1), (0.72f, 0.5f))

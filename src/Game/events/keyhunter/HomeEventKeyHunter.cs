@@ -72,7 +72,7 @@ public sealed partial class HomeEventKeyHunter : IHomeEventBase
     {
         if (!Hunter.IsUnlocked())
             return;
-        LogClickEvent(HomeEvent.KeyHunter);
+        LogClickEvent("KeyHunter");
         ShowDialogAsync().Forget();
     }
 

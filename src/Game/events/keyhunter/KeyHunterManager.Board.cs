@@ -93,7 +93,7 @@ public sealed partial class KeyHunterManager
             return [];
 
         var rewards = _config.Chests[State.ClaimedChests].Rewards;
-        rewards.ClaimAheadOfCounter(GainWay.KEY_HUNTER);
+        rewards.ClaimAheadOfCounter(KeyHunterManager.GAIN_WAY);
         State.ClaimedChests += 1;
         LogComplete();
         if (IsAllChestClaimed())
@@ -155,7 +155,7 @@ public sealed partial class KeyHunterManager
         {
             AddKey(block.BlockCount);
             if (coins > 0)
-                new[] { new RewardItem(RewardType.Coin, coins) }.ClaimAheadOfCounter(GainWay.KEY_HUNTER);
+                new[] { new RewardItem(RewardType.Coin, coins) }.ClaimAheadOfCounter(KeyHunterManager.GAIN_WAY);
         }
         if (State.CurrBoard is { } board)
         {

@@ -5,6 +5,12 @@
 [GameManager(540)]
 public sealed partial class KeyHunterManager : StateFileManager<KeyHunterState>
 {
+    /// <summary>What analytics names the gains that this event pays.</summary>
+    public const string GAIN_WAY = "keyHunter";
+
+    // Its preferences, which it names as its own.
+    public const string ShouldShowKeyHunterTutorial = "ShouldShowKeyHunterTutorial";
+
     public const int UNLOCK_LV_INDEX = 24;
     public const string CONFIG_PATH = "KeyHunter/key_hunter_config";
     public const string STATE_PATH = "key_hunter_state";
@@ -14,12 +20,12 @@ public sealed partial class KeyHunterManager : StateFileManager<KeyHunterState>
     /// <summary>True while the board spends the screwdrivers by itself; never saved.</summary>
     public bool IsStartRevealAll { get; set; }
 
-    public override IEnumerable<string> PrefKeys => [UserDataKeys.ShouldShowKeyHunterTutorial];
+    public override IEnumerable<string> PrefKeys => [ShouldShowKeyHunterTutorial];
 
     public bool ShouldShowTutorial
     {
-        get => Managers.UserData.GetBool(UserDataKeys.ShouldShowKeyHunterTutorial, true);
-        set => Managers.UserData.SetBool(UserDataKeys.ShouldShowKeyHunterTutorial, value);
+        get => Managers.UserData.GetBool(ShouldShowKeyHunterTutorial, true);
+        set => Managers.UserData.SetBool(ShouldShowKeyHunterTutorial, value);
     }
 
     public bool IsExpired => State.EndTime < Now;

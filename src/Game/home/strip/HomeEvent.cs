@@ -1,18 +1,12 @@
-/// <summary>The names by which the analytics know the strip's widgets.</summary>
+/// <summary>The names by which the analytics know the strip's widgets; an event's widget gives its own.</summary>
 public enum HomeEvent
 {
     StarBox,
     LvBox,
-    FlowerRush,
     HourRush,
-    Unicorn,
-    Lava,
     Spin,
     Daily,
-    TeamGoal,
-    KeyHunter,
     Pass,
-    PowerRush,
     DailyBundle = 100,
     Valentine,
     Sweet,

@@ -11,8 +11,11 @@ public abstract class IHomeEventBase : HomeEventBase
     public async Task PlaySparkParticle(Node parent, Vector3 localPos) =>
         (await AddressableUtils.AsyncLoadAsSceneObject(SparksPath, parent)).LocalPosition = localPos;
 
-    public void LogClickEvent(HomeEvent eventName) =>
-        Managers.Analytics.LogEvent("home_icon_click", new() { ["icon_name"] = eventName.ToString() });
+    public void LogClickEvent(HomeEvent eventName) => LogClickEvent(eventName.ToString());
+
+    /// <summary>Reports a tap on the widget under the name by which the analytics know it.</summary>
+    public void LogClickEvent(string iconName) =>
+        Managers.Analytics.LogEvent("home_icon_click", new() { ["icon_name"] = iconName });
 
     public void SetTimerActive(bool active) => GetTimer()?.Node.SetActive(active);
 

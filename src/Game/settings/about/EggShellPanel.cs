@@ -11,7 +11,7 @@ public sealed class EggShellPanel : DialogContent
     private static Node Shell(DialogShell shell) => DialogShell.Around(shell, CONTENT_PATH);
 
     [Template(CONTENT_PATH)]
-    private static Node Layout(EggShellPanel self) =>
+    private static Node Layout(EggShellPanel _) =>
         Kit.Dialog(
             SettingsKit.Entry("EggShell-Title"),
             834,

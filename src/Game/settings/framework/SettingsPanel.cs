@@ -78,7 +78,7 @@ public sealed partial class SettingsPanel : FullScreenPage
     }
 
     [Template("SettingsPanel/SettingsPanel")]
-    private static Node Layout(SettingsPanel self) =>
+    private static Node Layout(SettingsPanel _) =>
         SettingsKit.FrameworkPage(SettingsKit.Entry("Setting-Title"), SettingsKit.List());
 
     [Template(LINE_PATH)]

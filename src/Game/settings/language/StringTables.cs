@@ -6,6 +6,5 @@ public static class StringTables
     public const string Setting = "Settings";
     public const string Rate = "Rate";
     public const string Pass = "Pass";
-    public const string Lava = "EventLava";
     public const string Daily = "DailyCheckIn";
 }

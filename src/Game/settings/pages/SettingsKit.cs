@@ -64,7 +64,10 @@ public static class SettingsKit
         node.With<RectHorizontalMirror>(mirror =>
         {
             mirror.MirrorNodeList = [.. node.Children];
-            mirror.RotateNodeList = [.. node.Children.Where(child => child.Name.EndsWith("Arrow"))];
+            mirror.RotateNodeList =
+            [
+                .. node.Children.Where(child => child.Name.EndsWith("Arrow", StringComparison.Ordinal)),
+            ];
         });
 
     /// <summary>Gives a node the button and the press of a settings row.</summary>

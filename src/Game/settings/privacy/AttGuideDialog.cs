@@ -15,7 +15,7 @@ public sealed class AttGuideDialog : DialogContent
     private static Node Shell(DialogShell shell) => DialogShell.Around(shell, CONTENT_PATH);
 
     [Template(CONTENT_PATH)]
-    private static Node Layout(AttGuideDialog self) =>
+    private static Node Layout(AttGuideDialog _) =>
         Kit.Message(
             new Loc("ATT-Title"),
             Picture,

@@ -1,7 +1,7 @@
 namespace Vumo.Team;
 
 /// <summary>
-/// The art of the rows that list players or teams by place (a team's members, the rankings, the team goal): the warm
+/// The art of the rows that list players or teams by place (a team's members, the rankings, an event's standings): the warm
 /// own row and the cool others', their label plates, and the place badges, medals for the first three.
 /// </summary>
 public sealed class TeamRowArt

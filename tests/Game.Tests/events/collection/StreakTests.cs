@@ -24,7 +24,7 @@ public sealed class StreakTests
         game.Until("+10s").Wait(3);
 
         Assert.Equal((seconds + 10, ""), (data.TimeLimit, game.Tray));
-        Assert.Equal(data.ItemsNum + data.SpecialMax - 3, Scenes.Root["GameRoot/Goods"].Children.Count);
+        Assert.Equal(data.ItemsNum + data.FindsMax - 3, Scenes.Root["GameRoot/Goods"].Children.Count);
         game.AssertLevelAgrees();
     }
 

@@ -210,7 +210,7 @@ public sealed class KeyHunterScreenTests
                     // Wins count screwdrivers before any period has run, and so write a state that has none.
                     if (earned is { } drivers)
                         DataFiles.WriteText(KeyHunterManager.STATE_PATH, $"{{\"ScrewdriverCount\":{drivers}}}");
-                    Prefs.SetInt(UserDataKeys.ShouldShowKeyHunterTutorial, 0);
+                    Prefs.SetInt(KeyHunterManager.ShouldShowKeyHunterTutorial, 0);
                 },
             }
         );

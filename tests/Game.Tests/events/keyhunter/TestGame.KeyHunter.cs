@@ -15,7 +15,7 @@ public sealed partial class TestGame
                 {
                     DataFiles.WriteText(KeyHunterManager.STATE_PATH, JsonConvert.SerializeObject(state()));
                     if (!tutorial)
-                        Prefs.SetInt(UserDataKeys.ShouldShowKeyHunterTutorial, 0);
+                        Prefs.SetInt(KeyHunterManager.ShouldShowKeyHunterTutorial, 0);
                 },
             }
         );
@@ -34,7 +34,7 @@ public sealed partial class TestGame
             {
                 prepare?.Invoke();
                 DataFiles.WriteText(KeyHunterManager.STATE_PATH, JsonConvert.SerializeObject(KeyHunterPeriod(0)));
-                Prefs.SetInt(UserDataKeys.ShouldShowKeyHunterTutorial, 0);
+                Prefs.SetInt(KeyHunterManager.ShouldShowKeyHunterTutorial, 0);
             },
         };
     }

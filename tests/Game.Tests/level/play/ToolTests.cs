@@ -132,7 +132,7 @@ public sealed class ToolTests
 
         Assert.Equal(seconds + 30, data.TimeLimit);
         Assert.Equal(data.TargetItems, data.GoalGoods.Values.Sum());
-        Assert.Equal(data.ItemsNum + data.SpecialMax - 9, Scenes.Root["GameRoot/Goods"].Children.Count);
+        Assert.Equal(data.ItemsNum + data.FindsMax - 9, Scenes.Root["GameRoot/Goods"].Children.Count);
         Assert.Null(Scenes.Root.GetInChildren<RocketController>());
         Assert.Null(Scenes.Root.GetInChildren<BoosterActivate>());
         game.AssertLevelAgrees();

@@ -1,3 +1,4 @@
+using Vumo.Lava;
 using static FailDialogContent;
 
 public sealed class LossPageTests
@@ -10,17 +11,26 @@ public sealed class LossPageTests
     [InlineData(false, false, false, "Heart")]
     public void A_fail_and_a_quit_show_the_same_two_losses_at_most(bool lava, bool streak, bool flowers, string pages)
     {
-        var stakes = new LossStakes(lava, streak, flowers);
-        List<FailDialogStage> fail = [FailDialogStage.ShowReason];
-        while (StageAfter(fail[^1], fail.Count, stakes) is not FailDialogStage.End and var next)
+        var running = new[]
+        {
+            (lava, LavaRaceInLevel.Page),
+            (streak, WinStreakInLevel.Page),
+            (flowers, FlowerRushInLevel.Page),
+        };
+        var stakes = LossStakes.Of(running.Where(stake => stake.Item1).Select(stake => stake.Item2));
+        List<LossStake> fail = [new(LossStakes.REASON_STAGE, "")];
+        while (StageAfter(fail[^1].Stage, fail.Count, stakes) is { } next)
             fail.Add(next);
-        List<QuitPages.Stage?> quit = [];
+        List<LossStake> quit = [];
         while (QuitPages.After(quit.LastOrDefault(), quit.Count, stakes) is { } next)
             quit.Add(next);
 
-        Assert.Equal(pages, string.Join(' ', fail.Skip(1)).Replace("ShowLose", ""));
-        Assert.Equal(pages, string.Join(' ', quit).Replace("Lose", "").Replace("Rush", ""));
+        Assert.Equal(pages, Named(fail.Skip(1)));
+        Assert.Equal(pages, Named(quit));
     }
+
+    private static string Named(IEnumerable<LossStake> pages) =>
+        string.Join(' ', pages.Select(page => page.Page.Split('/')[^1][4..^9].Replace("Rush", "")));
 
     [Theory]
     [InlineData(false, "Heart Star TeamGoal", "a life")]
@@ -28,7 +38,7 @@ public sealed class LossPageTests
     public void The_lives_page_shows_only_what_is_at_stake(bool infiniteLives, string items, string sentence)
     {
         using var game = TestGame.PastFreeRevives();
-        game.Level.GameData.TeamGoalCount = 4;
+        game.Level.GameData.FindsOf<TeamGoalInLevel>()!.Count = 4;
         if (infiniteLives)
             Managers.Heart.AddInfinite(600);
 

@@ -1,3 +1,5 @@
+using Quillmoor.SpecialCollectible;
+
 public sealed class WinFlowTests
 {
     [Theory]
@@ -57,7 +59,8 @@ public sealed class WinFlowTests
         Managers.TeamGoal.ShouldShowTutorial = false;
         game.Open(Quillmoor.SceneHelper.GAME_SCENE_NAME).Until(() => game.Level.IsGameStart);
         var (level, collected) = (Managers.UserData.CurrentPuzzleIndex, Managers.SpecialCol.CurrCount);
-        (game.Level.GameData.SpecialCount, game.Level.GameData.TeamGoalCount) = (2, 3);
+        var data = game.Level.GameData;
+        (data.FindsOf<SpecialColInLevel>()!.Count, data.FindsOf<TeamGoalInLevel>()!.Count) = (2, 3);
 
         game.Level.Win().Forget();
         var stars = game.Level.GameData.StarCount;
@@ -67,6 +70,25 @@ public sealed class WinFlowTests
         Assert.Equal(level + 1, Managers.UserData.CurrentPuzzleIndex);
         Assert.Equal((stars, collected + 2), (Managers.Pass.LastCollectPoints, Managers.SpecialCol.CurrCount));
         game.Until(() => Managers.TeamGoal.GetSelfScore() == 3, what: "the cups to reach the team");
+    }
+
+    [Fact]
+    public void A_win_pays_the_running_events_in_one_order_in_its_own_frame()
+    {
+        using var game = TestGame.WithManagers(62);
+        game.StartFlowerRush();
+        TestGame.Unicorn.UpdateEventState();
+        game.StartUnicornStage();
+        TestGame.Lava.StartEvent();
+        game.WinLavaLevels(TestGame.Lava.GetLevelGoal() - 1);
+        game.Open(Quillmoor.SceneHelper.GAME_SCENE_NAME).Until(() => game.Level.IsGameStart);
+        var before = game.EventNamesAt("game-analytics").Count;
+
+        game.Level.Win().Forget();
+
+        string[] paid = ["flower_finish", "unicorn_finish", "lava_race_win"];
+        var logged = game.EventNamesAt("game-analytics").Skip(before).Where(paid.Contains);
+        Assert.Equal(paid, logged);
     }
 
     [Theory]

@@ -83,7 +83,11 @@ internal sealed class MethodFlow
         else if (code == OpCodes.Ldsfld)
             Push(StaticText(Resolve(() => _module.ResolveField(token, _typeArguments, _methodArguments))));
         else if (code == OpCodes.Ldfld)
-            Push(FieldOf(Pop(), Resolve(() => _module.ResolveField(token, _typeArguments, _methodArguments))));
+        {
+            // The field's owner is taken off the stack; the field alone tells what is read.
+            Pop();
+            Push(FieldOf(Resolve(() => _module.ResolveField(token, _typeArguments, _methodArguments))));
+        }
         else if (code == OpCodes.Dup)
             Push(_stack.Count > 0 ? _stack[^1] : Spelling.Unknown);
         else if (code == OpCodes.Call || code == OpCodes.Callvirt || code == OpCodes.Newobj)
@@ -162,7 +166,7 @@ internal sealed class MethodFlow
         return _owner == _method && position >= 0 ? new Spelling([], Argument: position) : Spelling.Unknown;
     }
 
-    private Spelling FieldOf(Spelling target, FieldInfo? field) =>
+    private Spelling FieldOf(FieldInfo? field) =>
         field is not null
         && field.DeclaringType == _method.DeclaringType
         && _hoisted.TryGetValue(field.Name, out var at)

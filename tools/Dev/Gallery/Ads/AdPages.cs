@@ -9,14 +9,14 @@ namespace Zorbel.Dev;
 internal static class AdPages
 {
     [GalleryPage("Ads/Interstitial")]
-    private static async Task Interstitial(Stage stage)
+    private static async Task Interstitial(Stage _)
     {
         await Loaded(AdType.Interstitial.Default);
         VexaAdHandler.Instance.ShowAd(AdType.Interstitial.Default);
     }
 
     [GalleryPage("Ads/Video", Notch = true)]
-    private static async Task Video(Stage stage)
+    private static async Task Video(Stage _)
     {
         await Loaded(AdType.RewardedVideo.MainRewarded);
         Managers.Ads.ShowRewardVideo(AdUnit.DoubleBox, null);
@@ -30,13 +30,13 @@ internal static class AdPages
     }
 
     [GalleryPage("Ads/Waiting", Settings = ["ads.fill=false"])]
-    private static void Waiting(Stage stage) => Managers.Ads.ShowRewardVideo(AdUnit.DoubleBox, null);
+    private static void Waiting(Stage _) => Managers.Ads.ShowRewardVideo(AdUnit.DoubleBox, null);
 
     [GalleryPage("Ads/NotReady")]
-    private static void NotReady(Stage stage) => new AdDelegate().ShowRewardFailToast();
+    private static void NotReady(Stage _) => new AdDelegate().ShowRewardFailToast();
 
     [GalleryPage("Ads/Consent", Settings = ["ads.subjectToConsent=true"])]
-    private static void Consent(Stage stage) => Managers.Ads.ShowPendingGdprDialog();
+    private static void Consent(Stage _) => Managers.Ads.ShowPendingGdprDialog();
 
     [GalleryPage(
         "Ads/BannerAtHome",
@@ -53,7 +53,7 @@ internal static class AdPages
     private static void Banner(Stage stage) => stage.ShotAfter = 4;
 
     [GalleryPage("Ads/MRec")]
-    private static void MRec(Stage stage)
+    private static void MRec(Stage _)
     {
         VexaSdkAndroid.LoadMRec("sample", AdPosition.BottomCenter, null);
         VexaSdkAndroid.ShowMRec("sample", null);

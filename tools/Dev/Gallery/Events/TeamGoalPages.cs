@@ -9,7 +9,6 @@ namespace Zorbel.Dev;
 internal static class TeamGoalPages
 {
     private const int Level = 30;
-    private const long Day = 86400;
 
     private static TeamGoalEvent? _lastWeek;
 

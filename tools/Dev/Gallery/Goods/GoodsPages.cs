@@ -35,7 +35,7 @@ internal static class GoodsPages
                         stage => stage.Show(Sheet(columns: 1, new Vector2(740, 122), theme.Select(Sides)))
                     ),
                     new Page($"{theme.Key} pile", stage => Pile(stage, [.. theme])) { Level = 24 },
-                }.Where(page => theme.Key != GoodsTheme.Bonus || !page.Name.EndsWith(" pile"))
+                }.Where(page => theme.Key != GoodsTheme.Bonus || !page.Name.EndsWith(" pile", StringComparison.Ordinal))
             );
 
     [GalleryPage("Levels/Jump")]

@@ -33,16 +33,16 @@ internal static class LinkPages
         [UpdatePage("Forced", buttons: 1), UpdatePage("Optional", buttons: 2), UpdatePage("Skippable", buttons: 3)];
 
     [GalleryPage("Links/PushUpdate")]
-    private static void PushUpdate(Stage stage) => new DeeplinkHandler().ShowPushUpdatePanel();
+    private static void PushUpdate(Stage _) => new DeeplinkHandler().ShowPushUpdatePanel();
 
     [GalleryPage("Links/PushGuide")]
     private static Task PushGuide(Stage stage) => PushGuideDialog.Show(stage.Canvas);
 
     [GalleryPage("Platform/SignIn")]
-    private static void SignIn(Stage stage) => Managers.Account.SignInGoogle();
+    private static void SignIn(Stage _) => Managers.Account.SignInGoogle();
 
     [GalleryPage("Platform/NotificationPermission")]
-    private static void Permission(Stage stage) => NotificationPermission.Request();
+    private static void Permission(Stage _) => NotificationPermission.Request();
 
     private static Page UpdatePage(string name, int buttons) =>
         new(

@@ -32,20 +32,12 @@ internal static class FailPages
             Finds("Three items", 12, 0, 0),
             Finds("Four items", 12, 6, 0),
             Finds("Five items", 12, 6, 9),
-            Loss(
-                "Lava race",
-                LossPages.LOSE_LAVA_CONTAINER,
-                page => page.Require<LoseLavaContainer>().ShowProgress(3, 7)
-            ),
-            Loss("Flower rush", LossPages.LOSE_FLOWER_RUSH_CONTAINER),
+            Loss("Lava race", LoseLavaContainer.PATH, page => page.Require<LoseLavaContainer>().ShowProgress(3, 7)),
+            Loss("Flower rush", LoseFlowerRushContainer.PATH),
             .. Enumerable
                 .Range(1, StreakHelper.FULL_COUNT)
                 .Select(wins =>
-                    Loss(
-                        $"Streak {wins}",
-                        LossPages.LOSE_STREAK_CONTAINER,
-                        before: () => Managers.UserData.StreakCount = wins
-                    )
+                    Loss($"Streak {wins}", LoseStreakContainer.PATH, before: () => Managers.UserData.StreakCount = wins)
                 ),
         ];
 
@@ -79,7 +71,16 @@ internal static class FailPages
         Loss(
             name,
             LossPages.LOSE_HEART_CONTAINER,
-            page => page.Require<LoseHeartContainer>().ShowLosses(special, teamGoal, powerRush)
+            page =>
+                page.Require<LoseHeartContainer>()
+                    .ShowLosses(
+                        new Dictionary<LevelEvent, int>
+                        {
+                            [LevelEvents.Get<Quillmoor.SpecialCollectible.SpecialColInLevel>()] = special,
+                            [LevelEvents.Get<TeamGoalInLevel>()] = teamGoal,
+                            [LevelEvents.Get<PowerRushInLevel>()] = powerRush,
+                        }
+                    )
         );
 
     private static Page Loss(string name, string path, Action<Node>? fill = null, Action? before = null) =>

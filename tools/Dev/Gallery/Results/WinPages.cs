@@ -45,8 +45,8 @@ internal static class WinPages
         await Win(stage);
         var content = await LevelPage.Started<WinDialogContent>();
         await Wait.Seconds(1.7f);
-        content.ShowFlowerRush();
-        _ = content.Node.Require<FlowerRushSliderAnimation>("FlowerRushSlider").PlayLevelUpAnimation();
+        foreach (var (part, node) in content.EnterParts())
+            part.Play(node).Forget();
         stage.ShotAfter = 3.2f;
     }
 }

@@ -9,7 +9,7 @@ internal static class SavePages
         Level = 12,
         Tolerates = ["Could not write"]
     )]
-    private static Task CannotSave(Stage stage) =>
+    private static Task CannotSave(Stage _) =>
         WhileSavesFail(() => Managers.Inventory.Add(InventoryKeys.COIN, 10, "gallery"));
 
     /// <summary>Over a dialog, whose title it leaves free.</summary>

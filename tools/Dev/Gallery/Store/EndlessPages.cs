@@ -22,7 +22,7 @@ internal static class EndlessPages
         ];
 
     [GalleryPage("Offers/Endless/LockedWidget", Level = 48)]
-    private static Node LockedWidget(Stage stage) => Assets.Build(HomeEventEndless.PATH).Scaled(2);
+    private static Node LockedWidget(Stage _) => Assets.Build(HomeEventEndless.PATH).Scaled(2);
 
     private static Task<EndlessDialog> Open(Stage stage, int step, float shotAfter = 1.5f)
     {

@@ -40,7 +40,7 @@ internal static class OfferPages
         ];
 
     [GalleryPage("Offers/Widgets", Level = 60)]
-    private static Node Widgets(Stage stage)
+    private static Node Widgets(Stage _)
     {
         OpenOffers();
         string[] keys =

@@ -15,7 +15,7 @@ public sealed class PushUpdatePanel : DialogContent
     private static Node Shell(DialogShell shell) => DialogShell.Around(shell, CONTENT_PATH);
 
     [Template(CONTENT_PATH)]
-    private static Node Layout(PushUpdatePanel self) =>
+    private static Node Layout(PushUpdatePanel _) =>
         Kit.Dialog(
             new Loc("PushUpdate-Title"),
             790,

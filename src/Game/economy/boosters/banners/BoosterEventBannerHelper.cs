@@ -1,6 +1,6 @@
 using Vumo;
 
-/// <summary>Chooses the one race banner that the booster dialog has room for: a running race before one to join.</summary>
+/// <summary>Chooses the one event banner that the booster dialog has room for: a running race before one to join.</summary>
 public static class BoosterEventBannerHelper
 {
     private const float ContentYAboveBanner = 543;
@@ -18,32 +18,16 @@ public static class BoosterEventBannerHelper
         return await banner;
     }
 
-    public static Task<BoosterEventBaseBanner> ShowUnicornRankBanner(Node parent) => Enter(UnicornBanner.Show(parent));
+    private static IEnumerable<IStandingsInLevel> Races => LevelEvents.All.OfType<IStandingsInLevel>();
 
-    public static Task<BoosterEventBaseBanner> ShowPowerRushRankBanner(Node parent) =>
-        Enter(PowerRushRankBanner.Create(parent));
-
-    private static Task<BoosterEventBaseBanner>? StartLoading(Dialog? dialog, DialogContent content, Node parent)
-    {
-        if (Managers.Unicorn.IsOngoing && !Managers.Unicorn.AnyOpponentsComplete())
-            return ShowUnicornRankBanner(parent);
-        if (Managers.PowerRush.IsOngoing)
-            return ShowPowerRushRankBanner(parent);
-        if (Managers.Unicorn.CanShowStartBannerInBooster())
-            return Enter(
-                UnicornOpenBanner.Show(parent, dialog, content, () => Replace(content, ShowUnicornRankBanner(parent)))
-            );
-        if (Managers.PowerRush.CanShowStartBannerInBooster())
-            return Enter(
-                PowerRushStartBanner.Create(
-                    parent,
-                    dialog,
-                    content,
-                    () => Replace(content, ShowPowerRushRankBanner(parent))
-                )
-            );
-        return null;
-    }
+    /// <summary>A running event's standings first, in the order of the events, and else an invitation to join one.</summary>
+    private static Task<BoosterEventBaseBanner>? StartLoading(Dialog? dialog, DialogContent content, Node parent) =>
+        Races.Select(race => race.RunningBanner(parent)).FirstOrDefault(banner => banner is not null)
+        ?? Races
+            .Select(levelEvent =>
+                levelEvent.JoinBanner(parent, dialog, content, () => Replace(content, levelEvent.Standings(parent)))
+            )
+            .FirstOrDefault(banner => banner is not null);
 
     /// <summary>Once a race has been joined from its banner, its standings take the banner's place in the dialog.</summary>
     private static void Replace(DialogContent content, Task<BoosterEventBaseBanner> loading) =>
@@ -56,7 +40,8 @@ public static class BoosterEventBannerHelper
             booster.SetEventBanner(banner);
     }
 
-    private static async Task<BoosterEventBaseBanner> Enter<T>(Task<T> loading)
+    /// <summary>Plays a banner's entrance once it has loaded.</summary>
+    public static async Task<BoosterEventBaseBanner> Enter<T>(Task<T> loading)
         where T : BoosterEventBaseBanner
     {
         var banner = await loading;

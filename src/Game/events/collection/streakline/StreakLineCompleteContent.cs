@@ -19,7 +19,7 @@ public sealed class StreakLineCompleteContent : DialogContent
     }
 
     [Template(PATH)]
-    private static Node Layout(StreakLineCompleteContent self) =>
+    private static Node Layout(StreakLineCompleteContent _) =>
         Kit.Dialog(
             new Loc("StreakLine-CompleteTitle"),
             860,

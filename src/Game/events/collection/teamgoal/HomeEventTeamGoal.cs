@@ -57,7 +57,7 @@ public sealed partial class HomeEventTeamGoal : IHomeEventBase
     {
         if (HomeController.Current is { IsHomeAnimationPlaying: true })
             return;
-        LogClickEvent(HomeEvent.TeamGoal);
+        LogClickEvent("TeamGoal");
         if (Goal.IsJoinedTeamGoal && Goal.HasJoinedTeam() && Managers.Account.IsChangedName())
             ShowDetailDialog().Forget();
         else

@@ -119,7 +119,7 @@ public sealed partial class TeamGoalManager
     private TeamGoalPaid Settle(TeamGoalClaimNote note, TeamGoalPaid paid, int[] claimedBoxes, bool claimedRank)
     {
         var rewards = paid.Rewards;
-        rewards.ClaimAheadOfCounter(GainWay.TEAM_GOAL);
+        rewards.ClaimAheadOfCounter(GAIN_WAY);
         // A claim of a week that is no longer cached still pays; its marks have no event to go on.
         if (Event?.Id == note.Uid)
             TakeClaims(claimedBoxes.Concat(paid.Boxes), claimedRank || paid.Place >= 0);

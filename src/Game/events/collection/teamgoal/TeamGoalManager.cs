@@ -8,6 +8,16 @@ using Kelpo.Scripts;
 [GameManager(530)]
 public sealed partial class TeamGoalManager : StateFileManager<TeamGoalCache>
 {
+    /// <summary>What analytics names the gains that this event pays.</summary>
+    public const string GAIN_WAY = "teamGoal";
+
+    // Its preferences, which it names as its own.
+    public const string TeamGoalTutorialKey = "teamGoalTutorial";
+    public const string TeamGoalGameEnterKey = "teamGoalGameEnter";
+    public const string TeamGoalJoinShowCountKey = "teamGoalJoinShowCount";
+    public const string TeamGoalJoinShowLastTimeKey = "teamGoalJoinShowLastTime";
+    public const string LastCollectCountKey = "lastCollectCount";
+
     public const string CONFIG_PATH = "TeamGoal/team_goal_config";
     public const string CACHE_PATH = "team_goal_cache";
 
@@ -15,7 +25,6 @@ public sealed partial class TeamGoalManager : StateFileManager<TeamGoalCache>
     public const int UNLOCK_LEVEL = 26;
 
     private TeamGoalConfig _config = new();
-    private TeamInfo? _myTeam;
     private string _myTeamMemberId = "";
 
     /// <summary>After a box or everything has been claimed, with what it paid.</summary>
@@ -23,18 +32,18 @@ public sealed partial class TeamGoalManager : StateFileManager<TeamGoalCache>
 
     public override IEnumerable<string> PrefKeys =>
         [
-            UserDataKeys.TeamGoalTutorial,
-            UserDataKeys.TeamGoalGameEnter,
-            UserDataKeys.TeamGoalJoinShowCount,
-            UserDataKeys.TeamGoalJoinShowLastTime,
-            UserDataKeys.LastCollectCount,
+            TeamGoalTutorialKey,
+            TeamGoalGameEnterKey,
+            TeamGoalJoinShowCountKey,
+            TeamGoalJoinShowLastTimeKey,
+            LastCollectCountKey,
         ];
 
     /// <summary>The player has not joined this event yet: the info dialog is still to come.</summary>
     public bool ShouldShowTutorial
     {
-        get => Managers.UserData.GetBool(UserDataKeys.TeamGoalTutorial, true);
-        set => Managers.UserData.SetBool(UserDataKeys.TeamGoalTutorial, value);
+        get => Managers.UserData.GetBool(TeamGoalTutorialKey, true);
+        set => Managers.UserData.SetBool(TeamGoalTutorialKey, value);
     }
 
     public bool IsJoinedTeamGoal => !ShouldShowTutorial;
@@ -42,28 +51,28 @@ public sealed partial class TeamGoalManager : StateFileManager<TeamGoalCache>
     /// <summary>Levels started without having joined, since the last automatic join dialog.</summary>
     public int TeamGoalGameEnter
     {
-        get => Managers.UserData.GetInt(UserDataKeys.TeamGoalGameEnter);
-        set => Managers.UserData.SetInt(UserDataKeys.TeamGoalGameEnter, value);
+        get => Managers.UserData.GetInt(TeamGoalGameEnterKey);
+        set => Managers.UserData.SetInt(TeamGoalGameEnterKey, value);
     }
 
     /// <summary>Automatic join dialogs on the day of the last one.</summary>
     public int TeamGoalJoinShowCount
     {
-        get => Managers.UserData.GetInt(UserDataKeys.TeamGoalJoinShowCount);
-        set => Managers.UserData.SetInt(UserDataKeys.TeamGoalJoinShowCount, value);
+        get => Managers.UserData.GetInt(TeamGoalJoinShowCountKey);
+        set => Managers.UserData.SetInt(TeamGoalJoinShowCountKey, value);
     }
 
     public int TeamGoalJoinShowLastTime
     {
-        get => Managers.UserData.GetInt(UserDataKeys.TeamGoalJoinShowLastTime);
-        set => Managers.UserData.SetInt(UserDataKeys.TeamGoalJoinShowLastTime, value);
+        get => Managers.UserData.GetInt(TeamGoalJoinShowLastTimeKey);
+        set => Managers.UserData.SetInt(TeamGoalJoinShowLastTimeKey, value);
     }
 
     /// <summary>The cups of the last won level, waiting for the home widget's animation.</summary>
     public int LastCollectCount
     {
-        get => Managers.UserData.GetInt(UserDataKeys.LastCollectCount);
-        set => Managers.UserData.SetInt(UserDataKeys.LastCollectCount, value);
+        get => Managers.UserData.GetInt(LastCollectCountKey);
+        set => Managers.UserData.SetInt(LastCollectCountKey, value);
     }
 
     public bool[] ClaimedRewards => State.ClaimedRewards;
@@ -116,7 +125,7 @@ public sealed partial class TeamGoalManager : StateFileManager<TeamGoalCache>
 
     public bool HasJoinedTeam() => GetMyTeam() is not null;
 
-    public TeamInfo? GetMyTeam() => _myTeam = Managers.Team.GetMyTeam();
+    public TeamInfo? GetMyTeam() => Managers.Team.GetMyTeam();
 
     /// <summary>Empty while the team service has not fetched the player's team.</summary>
     public string GetMyTeamMemberId()

@@ -145,7 +145,7 @@ public sealed partial class KeyHunterDetailDialog
         var content = await HomeRewardDialogContent.Show(
             shell.Node,
             rewards,
-            GainWay.KEY_HUNTER,
+            KeyHunterManager.GAIN_WAY,
             isClaimRewardData: false
         );
         content.SetAutoFlyToTarget(false);

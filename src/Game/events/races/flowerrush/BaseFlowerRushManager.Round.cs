@@ -92,7 +92,7 @@ public abstract partial class BaseFlowerRushManager
     {
         if (!IsEventExpired())
             return false;
-        GetRewardItems(rank).ClaimAheadOfCounter(GainWay.FLOWER_RUSH);
+        GetRewardItems(rank).ClaimAheadOfCounter(BaseFlowerRushManager.GAIN_WAY);
         FinishEvent();
         return true;
     }

@@ -4,34 +4,41 @@
 /// </summary>
 public abstract partial class BaseFlowerRushManager : BaseManager
 {
+    /// <summary>What analytics names the gains that this event pays.</summary>
+    public const string GAIN_WAY = "flowerRush";
+
+    // Its preferences, which it names as its own.
+    public const string FirstFlowerRushKey = "firstFlowerRush";
+    public const string LastFlowerCountKey = "lastFlowerCount";
+    public const string IsShowDialogThisRoundKey = "isShowDialogThisRound";
+
     public const string SAVE_STATE = "_flower_rush_state";
     public const int MAX_ROBOTS_LEVEL = 10;
 
     protected FlowerRushConfigs _configs = new();
     protected FlowerRushStates _states = new();
 
-    public override IEnumerable<string> PrefKeys =>
-        [UserDataKeys.FirstFlowerRush, UserDataKeys.LastFlowerCount, UserDataKeys.IsShowDialogThisRound];
+    public override IEnumerable<string> PrefKeys => [FirstFlowerRushKey, LastFlowerCountKey, IsShowDialogThisRoundKey];
 
     /// <summary>The player has not yet seen the rules page.</summary>
     public bool FirstFlowerRush
     {
-        get => Managers.UserData.GetBool(UserDataKeys.FirstFlowerRush, true);
-        set => Managers.UserData.SetBool(UserDataKeys.FirstFlowerRush, value);
+        get => Managers.UserData.GetBool(FirstFlowerRushKey, true);
+        set => Managers.UserData.SetBool(FirstFlowerRushKey, value);
     }
 
     /// <summary>The count that the home widget last showed growing.</summary>
     public int LastFlowerCount
     {
-        get => Managers.UserData.GetInt(UserDataKeys.LastFlowerCount);
-        set => Managers.UserData.SetInt(UserDataKeys.LastFlowerCount, value);
+        get => Managers.UserData.GetInt(LastFlowerCountKey);
+        set => Managers.UserData.SetInt(LastFlowerCountKey, value);
     }
 
     /// <summary>The home widget still owes the player the ranking of this round.</summary>
     public bool IsShowDialogThisRound
     {
-        get => Managers.UserData.GetBool(UserDataKeys.IsShowDialogThisRound, true);
-        set => Managers.UserData.SetBool(UserDataKeys.IsShowDialogThisRound, value);
+        get => Managers.UserData.GetBool(IsShowDialogThisRoundKey, true);
+        set => Managers.UserData.SetBool(IsShowDialogThisRoundKey, value);
     }
 
     public long StartTime => _states.StartTime;

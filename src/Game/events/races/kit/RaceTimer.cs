@@ -5,7 +5,7 @@ public static class RaceTimer
     public static void Show(CountdownHelper countdown, Text text, long endTime)
     {
         if (endTime - TimeUtils.GetUnixTimestamp() < 1)
-            Finished(text);
+            SetFinishTime(text);
         else
             CountDown(countdown, text, endTime);
     }
@@ -13,10 +13,12 @@ public static class RaceTimer
     /// <summary>Counts the text down to the end, and says that the time is out when it is.</summary>
     public static void CountDown(CountdownHelper countdown, Text text, long endTime)
     {
-        countdown.OnTimerTick += seconds => text.Value = TimeFormatter.FormatTimeLeft(seconds);
-        countdown.OnTimerStoped += () => Finished(text);
+        countdown.OnTimerTick += seconds => UpdateTime(text, seconds);
+        countdown.OnTimerStoped += () => SetFinishTime(text);
         countdown.CountdownUntil(endTime);
     }
 
-    public static void Finished(Text text) => text.Node.SetLocalizedString("Time-Finished");
+    public static void UpdateTime(Text text, long seconds) => text.Value = TimeFormatter.FormatTimeLeft(seconds);
+
+    public static void SetFinishTime(Text text) => text.Node.SetLocalizedString("Time-Finished");
 }

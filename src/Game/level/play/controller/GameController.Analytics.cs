@@ -26,15 +26,18 @@ public sealed partial class GameController
             ["streak"] = player.StreakCount,
             ["rocketUsed"] = GameData.BoosterRocket,
             ["clockUsed"] = GameData.BoosterClock,
-            ["special"] = GameData.SpecialCount,
-            ["specialNum"] = GameData.SpecialMax,
+        };
+        foreach (var levelEvent in LevelEvents.All)
+            levelEvent.Report(GameData, parameters);
+        var rest = new Dictionary<string, object?>
+        {
             ["replays"] = player.PuzzleReplays,
             ["starCount"] = GameData.StarCount,
             ["diffScore"] = player.LastLvScore,
             ["failCount"] = GameData.FailCount,
             ["level_difficulty"] = GameData.Puzzle.rank.ToString(),
         };
-        foreach (var (key, value) in newParameters ?? [])
+        foreach (var (key, value) in rest.Concat(newParameters ?? []))
             parameters.Add(key, value);
         Managers.Analytics.LogEvent(name, parameters, AnalyticsPlatform.All);
     }

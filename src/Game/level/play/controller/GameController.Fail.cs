@@ -70,10 +70,8 @@ public sealed partial class GameController
     {
         PuzzleHelper.OnLevelFailed();
         Managers.UserData.PuzzleReplays++;
-        if (StreakHelper.IsStreakEnable())
-            Managers.UserData.StreakCount = 0;
-        if (Managers.FlowerRush.IsEventStarted())
-            Managers.FlowerRush.GameFail();
+        foreach (var levelEvent in LevelEvents.All)
+            levelEvent.OnFail();
 
         await Wait.Seconds(0.27f);
         Managers.Ads.ShowInterstitial(AdUnit.GameRetry);

@@ -1,5 +1,3 @@
-using Quillmoor.SpecialCollectible;
-
 public sealed partial class GameController
 {
     public void PickUpGoods(Goods goods)
@@ -15,17 +13,8 @@ public sealed partial class GameController
             case StreakGoods streak:
                 PickUpStreakGoods(streak);
                 break;
-            case SpecialGoods special:
-                Collect(special, SpecialColHud.Current, () => GameData.SpecialCount);
-                GameData.SpecialCount++;
-                break;
-            case TeamGoalGoods teamGoal:
-                Collect(teamGoal, TeamGoalColHud.Current, () => GameData.TeamGoalCount);
-                GameData.TeamGoalCount++;
-                break;
-            case PowerRushGoods powerRush:
-                Collect(powerRush, PowerRushColHud.Current, () => GameData.PowerRushCount);
-                GameData.PowerRushCount++;
+            case EventGoods found:
+                Collect(found, found.Finds);
                 break;
             default:
                 SendToTray(goods);
@@ -44,24 +33,27 @@ public sealed partial class GameController
             UseRocket(goods.Node.Position, isBooster: false);
     }
 
-    private void Collect(EventGoods goods, EventCounter? counter, Func<int> count)
+    private void Collect(EventGoods goods, LevelFinds? finds)
     {
+        var counter = finds?.Source.Counter;
         Audio.PlaySpecialClickAudio();
         goods.PickedUp();
         goods
             .FlyToSpecialIcon()
             .Then(() =>
             {
-                Audio.PlaySpecialCollectAudio();
+                Audio.PlaySpecialItemCollectAudio();
                 if (counter.IsAlive())
                 {
                     counter.Shake();
                     counter.PlayCollectParticle();
-                    counter.SetCount(count());
+                    counter.SetCount(finds!.Count);
                 }
                 goods.Node.Destroy();
             });
         GoodsList.Remove(goods);
+        if (finds is not null)
+            finds.Count++;
     }
 
     private void SendToTray(Goods goods)

@@ -34,12 +34,8 @@ public sealed partial class GameController
     private async Task CreateAllGoods()
     {
         await GameBuilder.CreateGoods(GameData);
-        if (Managers.SpecialCol.IsActive())
-            await GameBuilder.CreateSpecialGoods(GameData.SpecialMax);
-        if (Managers.TeamGoal.IsOngoing())
-            await GameBuilder.CreateTeamGoalGoods(GameData.TeamGoalMax);
-        if (Managers.PowerRush.IsOngoing)
-            GameBuilder.CreatePowerRushGoods(GameData.PowerRushMax);
+        foreach (var finds in GameData.Finds)
+            await finds.Source.MakeGoods(GameBuilder, finds);
     }
 
     private async Task DropGoods()

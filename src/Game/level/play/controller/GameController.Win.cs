@@ -15,9 +15,6 @@ public sealed partial class GameController
         LastGameStatus = GameStatus.Win;
         var nextLevel = AdvanceLevel();
         ReportWin(rank, nextLevel);
-        // In the frame of the rise, so that a kill keeps the level and what the win gave the events together.
-        if (nextLevel != 1)
-            BankCollected();
 
         await Wait.Seconds(0.5f, Lifetime);
         Particle.PlayWinFireworkParticle();
@@ -53,33 +50,16 @@ public sealed partial class GameController
         return nextLevel;
     }
 
+    /// <summary>
+    /// In the frame of the rise, so that a kill keeps the level and what the win gave the events together, which the
+    /// events take in their order.
+    /// </summary>
     private void ReportWin(PuzzleRank rank, int nextLevel)
     {
-        if (Managers.FlowerRush.IsEventStarted())
-            Managers.FlowerRush.GameWin();
-        if (Managers.KeyHunter.IsUnlocked())
-            Managers.KeyHunter.AddScrewdriver(ScrewdriversFor(rank));
-        Managers.Unicorn.OnGameWin();
-        Managers.Lava.OnGameWon();
         Managers.Ads.SetGameLevel(nextLevel);
         Managers.Rank.UploadLevel(nextLevel).Forget();
-        Managers.PowerRush.OnGameWin(GameData.PowerRushCount);
+        var win = new LevelWin(GameData, rank, nextLevel);
+        foreach (var levelEvent in LevelEvents.All)
+            levelEvent.OnWin(win);
     }
-
-    private void BankCollected()
-    {
-        Managers.SpecialCol.Collect(GameData.SpecialCount * (GameData.IsSpecialDouble ? 2 : 1));
-        Managers.SpecialCol.NextSpecialCol();
-        Managers.TeamGoal.AddScore(GameData.TeamGoalCount).Forget();
-        if (Managers.Pass.CanCollectPoints())
-            Managers.Pass.OnGameWin(GameData.StarCount);
-    }
-
-    private static int ScrewdriversFor(PuzzleRank rank) =>
-        rank switch
-        {
-            PuzzleRank.Hard => 3,
-            PuzzleRank.ExtraHard => 5,
-            _ => 1,
-        };
 }

@@ -111,8 +111,8 @@ public sealed partial class GameController : ISceneTouchEvent
         if (!IsFirstIn)
             Managers.Ads.ShowInterstitial(AdUnit.GameEnter);
         IsFirstIn = false;
-        if (!Managers.TeamGoal.IsJoinedTeamGoal)
-            Managers.TeamGoal.TeamGoalGameEnter++;
+        foreach (var levelEvent in LevelEvents.All)
+            levelEvent.OnLevelStart();
     }
 
     protected override void OnDestroyed()

@@ -38,7 +38,7 @@ public sealed class ToolPinwheelAnimation : Component
     }
 
     [Template(PATH)]
-    private static Node Layout(ToolPinwheelAnimation self)
+    private static Node Layout(ToolPinwheelAnimation _)
     {
         var whirl = new Clip("whirl", Lifespan)
             .Spin("Wheel", -2600)

@@ -8,6 +8,9 @@ public abstract class EventGoods : Goods
     /// <summary>The depth in front of the camera at which a goods meets its counter.</summary>
     private const float TargetDepth = 26;
 
+    /// <summary>The event's goods of the level to which this one counts, once it has been scattered.</summary>
+    public LevelFinds? Finds { get; set; }
+
     public abstract Tween FlyToSpecialIcon();
 
     /// <summary>Leaves the pile and puts out the glint that marked it there.</summary>

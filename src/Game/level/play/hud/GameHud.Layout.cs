@@ -36,13 +36,7 @@ public sealed partial class GameHud
 
     /// <summary>Between the clock and the pause button there is room for the counters of three live events.</summary>
     private static Node EventCounters() =>
-        Ui.Row(
-                "EventCounters",
-                2,
-                Quillmoor.SpecialCollectible.SpecialColHud.Layout(),
-                PowerRushColHud.Layout(),
-                TeamGoalColHud.Layout()
-            )
+        Ui.Row("EventCounters", 2, [.. LevelEvents.All.OrderBy(e => e.CounterPlace).Select(e => e.CounterLayout())])
             .Right(100);
 
     private static TextStyle Digits(Hue hue) => Kit.StyleOn(hue, 42) with { Wrap = false };

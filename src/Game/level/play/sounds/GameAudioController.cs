@@ -21,7 +21,7 @@ public sealed class GameAudioController : Component
 
     public void PlaySpecialClickAudio() => Play("special_item_tap.mp3");
 
-    public void PlaySpecialCollectAudio() => Play("special_item_collect.mp3");
+    public void PlaySpecialItemCollectAudio() => Play("special_item_collect.mp3");
 
     public void PlaySpecialShowAudio() => Play("chime_shine.mp3");
 

@@ -41,7 +41,7 @@ internal static class LevelSounds
     private static SoundClip SpecialTap() => Pop("C6") + Slide("G5", "G6", 0.2f).Gain(0.6f) + Sparkle(0.3f, 4);
 
     [Asset(Folder + "special_item_collect.mp3")]
-    private static SoundClip SpecialCollect() => Bell("E6 G6 C7", step: 0.05f, ring: 0.4f).Softer(3);
+    private static SoundClip SpecialItemCollect() => Bell("E6 G6 C7", step: 0.05f, ring: 0.4f).Softer(3);
 
     [Asset(Folder + "missile.mp3")]
     private static SoundClip Missile() =>

@@ -63,20 +63,15 @@ public sealed partial class GameBuilder : Component
         callback?.Invoke(made);
     }
 
-    public async Task CreateSpecialGoods(int count)
-    {
-        var special = Managers.SpecialCol;
-        Scatter(await MakeGoods(special.GetCurrSpecialTemplatePath(), special.GetCurrSpeColId(), count));
-    }
+    /// <summary>Makes an event's goods of one model and scatters them in the pile.</summary>
+    public async Task ScatterGoods(LevelFinds finds, string templatePath, string id) =>
+        Scatter((await MakeGoods(templatePath, id, finds.Max)).Select(goods => Found(goods, finds)));
 
-    public async Task CreateTeamGoalGoods(int count) =>
-        Scatter(await MakeGoods(Managers.TeamGoal.GetCollectionGoodsPath(), "TeamGoal", count));
-
-    public void CreatePowerRushGoods(int count)
-    {
-        if (count > 0 && Managers.PowerRush.GetGoodsPrefabs() is { Count: > 0 } templates)
-            Scatter(Enumerable.Range(0, count).Select(i => MakeGoods(templates[i % templates.Count], "PowerRush")));
-    }
+    /// <summary>Makes an event's goods from its models in turn and scatters them in the pile.</summary>
+    public void ScatterGoods(LevelFinds finds, IReadOnlyList<Template> templates, string id) =>
+        Scatter(
+            Enumerable.Range(0, finds.Max).Select(i => Found(MakeGoods(templates[i % templates.Count], id), finds))
+        );
 
     /// <summary>Throws some rockets or clocks in from above and buries the rest.</summary>
     public async Task CreateStreakGoods(StreakGoods.Type type, int count, Action<List<Goods>>? callback = null)
@@ -99,6 +94,13 @@ public sealed partial class GameBuilder : Component
             }
         }
         callback?.Invoke(made);
+    }
+
+    private static Goods Found(Goods goods, LevelFinds finds)
+    {
+        if (goods is EventGoods found)
+            found.Finds = finds;
+        return goods;
     }
 
     /// <summary>Shares sets of three out among the kinds, the first ones getting what is left over.</summary>

@@ -28,15 +28,7 @@ public sealed partial class GameData
         TargetItems = GoalGoods.Values.Sum();
         ItemsNum = TargetItems + DistractorGoods.Values.Sum();
 
-        if (Managers.SpecialCol.IsActive())
-        {
-            SpecialMax = Managers.SpecialCol.GetCurrPuzzleSpecialCount();
-            IsSpecialDouble = Managers.SpecialCol.IsDouble();
-        }
-        if (Managers.TeamGoal.IsOngoing() && Managers.TeamGoal.IsJoinedTeamGoal)
-            TeamGoalMax = Managers.TeamGoal.GetCurrPuzzleGoodsCount();
-        if (Managers.PowerRush.IsOngoing)
-            PowerRushMax = Managers.PowerRush.GetGoodsCount();
+        Finds = [.. LevelEvents.WithGoods.Select(e => e.Finds()).OfType<LevelFinds>()];
     }
 
     public Puzzle Puzzle { get; }
@@ -60,13 +52,14 @@ public sealed partial class GameData
     public int BoosterRocket { get; private set; }
     public int BoosterClock { get; private set; }
 
-    public int SpecialMax { get; }
-    public int SpecialCount { get; set; }
-    public bool IsSpecialDouble { get; }
-    public int TeamGoalMax { get; }
-    public int TeamGoalCount { get; set; }
-    public int PowerRushMax { get; }
-    public int PowerRushCount { get; set; }
+    /// <summary>The events' goods in this level, in the order in which they are made.</summary>
+    public IReadOnlyList<LevelFinds> Finds { get; }
+
+    public LevelFinds? FindsOf<T>()
+        where T : LevelEvent => Finds.FirstOrDefault(finds => finds.Source is T);
+
+    /// <summary>All the events' goods that this level holds.</summary>
+    public int FindsMax => Finds.Sum(finds => finds.Max);
 
     public int GetRemainingTime() => TimeLimit - Duration;
 

@@ -21,7 +21,8 @@ public sealed class FailDialog : DialogShell<FailDialogContent>
         }
 
         GameController.Current?.Fail().Forget();
-        await LavaNews.ReportLoss();
+        foreach (var levelEvent in LevelEvents.All)
+            await levelEvent.AfterLoss();
         await Wait.Seconds(0.37f, Lifetime);
 
         // The retry page brings its own race banner, as it does after a quit.

@@ -61,7 +61,7 @@ public sealed partial class FailDialogContent
                 ["lv"] = Managers.UserData.LevelNumber,
                 ["fail_reason"] = _failReason == FailReason.NoSpace ? "NoSpace" : "TimeOut",
                 ["streak"] = Managers.UserData.StreakCount,
-                ["stage"] = (int)_stage,
+                ["stage"] = _stage,
             }
         );
         Managers.UserData.RvReviveCount++;

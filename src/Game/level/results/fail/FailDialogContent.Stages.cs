@@ -1,32 +1,16 @@
 public sealed partial class FailDialogContent
 {
+    /// <summary>The reason's page and two stakes at most.</summary>
     private const int StageTotalCount = 3;
 
     private LossPages _pages = null!;
-    private FailDialogStage _stage;
 
-    /// <summary>The page on show; its number is reported to analytics.</summary>
-    public enum FailDialogStage
-    {
-        None = 0,
-        ShowReason = 1,
-        ShowLoseLava = 2,
-        ShowLoseStreak = 3,
-        ShowLoseHeart = 4,
-        ShowLoseFlower = 5,
-        End = 6,
-    }
+    /// <summary>The number of the page on show, which is reported to analytics.</summary>
+    private int _stage;
 
-    public static FailDialogStage StageAfter(FailDialogStage stage, int shownCount, LossStakes stakes) =>
-        stage switch
-        {
-            _ when shownCount >= StageTotalCount => FailDialogStage.End,
-            < FailDialogStage.ShowLoseLava when stakes.LavaRace => FailDialogStage.ShowLoseLava,
-            < FailDialogStage.ShowLoseStreak when stakes.WinStreak => FailDialogStage.ShowLoseStreak,
-            < FailDialogStage.ShowLoseHeart => FailDialogStage.ShowLoseHeart,
-            < FailDialogStage.ShowLoseFlower when stakes.FlowerStreak => FailDialogStage.ShowLoseFlower,
-            _ => FailDialogStage.End,
-        };
+    /// <summary>The stake whose page follows the one on show, or null when the dialog ends.</summary>
+    public static LossStake? StageAfter(int stage, int shownCount, LossStakes stakes) =>
+        stakes.After(stage, shownCount, StageTotalCount);
 
     public override void OnClickCloseButton()
     {
@@ -38,28 +22,23 @@ public sealed partial class FailDialogContent
 
     private void NextStage()
     {
-        var next = StageAfter(_stage, _pages.ShownCount, LossStakes.Current);
-        if (next == FailDialogStage.End)
-            Dismiss(RESULT_CLOSE);
+        if (StageAfter(_stage, _pages.ShownCount, LossStakes.Current) is { } next)
+            ShowStage(next.Stage, next.Page).Forget();
         else
-            ShowStageContainer(next).Forget();
+            Dismiss(RESULT_CLOSE);
     }
 
-    private async Task ShowStageContainer(FailDialogStage stage)
+    private Task ShowReason() =>
+        ShowStage(
+            LossStakes.REASON_STAGE,
+            _failReason == FailReason.TimeIsUp ? LossPages.ADD_TIME_CONTAINER : LossPages.CLEAR_BAR_CONTAINER
+        );
+
+    private async Task ShowStage(int stage, string page)
     {
         _stage = stage;
         EnableButton(false);
-        await _pages.Show(
-            stage switch
-            {
-                FailDialogStage.ShowLoseLava => LossPages.LOSE_LAVA_CONTAINER,
-                FailDialogStage.ShowLoseStreak => LossPages.LOSE_STREAK_CONTAINER,
-                FailDialogStage.ShowLoseHeart => LossPages.LOSE_HEART_CONTAINER,
-                FailDialogStage.ShowLoseFlower => LossPages.LOSE_FLOWER_RUSH_CONTAINER,
-                _ when _failReason == FailReason.TimeIsUp => LossPages.ADD_TIME_CONTAINER,
-                _ => LossPages.CLEAR_BAR_CONTAINER,
-            }
-        );
+        await _pages.Show(page);
         EnableButton(!HasResult);
     }
 }

@@ -77,7 +77,7 @@ public sealed partial class FailDialogContent : DialogContent
         SetTitle(StringTables.Default, isTimeUp ? "Fail-Title2" : "Fail-Title1");
         _playBtn.Node["Content/Text"].SetLocalizedString(isTimeUp ? "Button-PlayOn" : "Fail-Tip");
         _playBtn.Node.Require<Text>("Content/Price").Value = $"{Price}";
-        ShowStageContainer(FailDialogStage.ShowReason).Forget();
+        ShowReason().Forget();
 
         _playBtn.Clicked += OnClickCoinButton;
         _freeButton.Clicked += OnClickFreeButton;
@@ -122,7 +122,7 @@ public sealed partial class FailDialogContent : DialogContent
                 ["lv"] = Managers.UserData.CurrentPuzzleIndex,
                 ["reason"] = $"{_failReason}",
                 ["streak"] = Managers.UserData.StreakCount,
-                ["stage"] = (int)_stage,
+                ["stage"] = _stage,
             }
         );
 }

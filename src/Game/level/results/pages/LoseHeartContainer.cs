@@ -13,42 +13,38 @@ public sealed class LoseHeartContainer : Component
         new([new(-85, 113), new(85, 113), new(-175, -3), new(0, -3), new(175, -3)], 0.55f),
     ];
 
+    private readonly List<(LevelEvent Event, Node Item)> _finds = [];
     private Node _star = null!;
     private Node _heart = null!;
-    private Image _specialItemIcon = null!;
-    private Node _teamGoalGo = null!;
-    private Node _powerRushGo = null!;
 
-    public void ShowLosses(int special, int teamGoal, int powerRush)
+    /// <summary>Shows the life, the stars and the events' goods of which the level holds some.</summary>
+    public void ShowLosses(IReadOnlyDictionary<LevelEvent, int> finds)
     {
         var isInfinite = Managers.Heart.IsInfinite();
         _heart.SetActive(!isInfinite);
-        ShowCount(_specialItemIcon.Node, special);
-        ShowCount(_teamGoalGo, teamGoal);
-        ShowCount(_powerRushGo, powerRush);
-        if (special > 0)
-            _specialItemIcon.SetSpriteAsync(Managers.SpecialCol.GetCurrSpecialIconPath()).Forget();
+        foreach (var (levelEvent, item) in _finds)
+        {
+            var count = finds.GetValueOrDefault(levelEvent);
+            ShowCount(item, count);
+            if (count > 0 && levelEvent.LossItemPicture is { } picture)
+                item.Require<Image>().SetSpriteAsync(picture).Forget();
+        }
         if (isInfinite)
             Node["Content"].SetLocalizedString("Fail-SpecialDesc2");
 
-        var showList = Array.FindAll(
-            [_heart, _star, _specialItemIcon.Node, _teamGoalGo, _powerRushGo],
-            item => item.IsActive
-        );
+        Node[] showList =
+        [
+            .. new[] { _heart, _star }.Concat(_finds.Select(found => found.Item)).Where(item => item.IsActive),
+        ];
         var layout = _itemsTrans[showList.Length - 1];
         foreach (var (item, position) in showList.Zip(layout.Pos))
             item.Scaled(layout.Scale).At(position.X, position.Y);
     }
 
-    protected override void OnStart()
-    {
-        var level = GameController.Current?.GameData;
+    protected override void OnStart() =>
         ShowLosses(
-            Managers.SpecialCol.IsActive() ? level?.SpecialCount ?? 0 : 0,
-            level?.TeamGoalCount ?? 0,
-            level?.PowerRushCount ?? 0
+            (GameController.Current?.GameData.Finds ?? []).ToDictionary(finds => finds.Source, finds => finds.AtStake)
         );
-    }
 
     private static void ShowCount(Node item, int count)
     {
@@ -61,15 +57,24 @@ public sealed class LoseHeartContainer : Component
         LossPages.Layout(
             nameof(LoseHeartContainer),
             new Loc("Fail-SpecialDesc"),
-            LossPages.Light().AtY(56),
-            Ui.Picture("Heart", BrokenHeart, 250).Holding(Count("-1")).Into(out self._heart),
-            Ui.Picture("Star", Icons.Star, 230).Into(out self._star),
-            Find("SpecialItem", Quillmoor.SpecialCollectible.SpecialColIcons.Locked).Into(out self._specialItemIcon),
-            Find("TeamGoal", "TeamGoal/Sprites/img_goods.png").Into(out self._teamGoalGo),
-            Find("PowerRush", "PowerRush/Sprites/img_goods.png").Into(out self._powerRushGo)
+            [
+                LossPages.Light().AtY(56),
+                Ui.Picture("Heart", BrokenHeart, 250).Holding(Count("-1")).Into(out self._heart),
+                Ui.Picture("Star", Icons.Star, 230).Into(out self._star),
+                .. Finds(self),
+            ]
         );
 
-    private static Node Find(string name, string icon) => Ui.Picture(name, icon, 220).Holding(Count("")).Hidden();
+    private static IEnumerable<Node> Finds(LoseHeartContainer self) =>
+        LevelEvents.WithGoods.Where(e => e.LossItem is not null).Select(levelEvent => Find(self, levelEvent));
+
+    private static Node Find(LoseHeartContainer self, LevelEvent levelEvent)
+    {
+        var (name, icon) = levelEvent.LossItem!.Value;
+        var item = Ui.Picture(name, icon, 220).Holding(Count("")).Hidden();
+        self._finds.Add((levelEvent, item));
+        return item;
+    }
 
     private static Node Count(Loc text) => Kit.Title("Count", text, 84, Hue.Cream).Sized(170, 110).AtY(-92);
 

@@ -3,10 +3,7 @@ public sealed class LossPages(Node window, float scale)
 {
     public const string ADD_TIME_CONTAINER = "Fail/Prefabs/AddTimeContainer";
     public const string CLEAR_BAR_CONTAINER = "Fail/Prefabs/ClearBarContainer";
-    public const string LOSE_LAVA_CONTAINER = "Fail/Prefabs/LoseLavaContainer";
-    public const string LOSE_STREAK_CONTAINER = "Fail/Prefabs/LoseStreakContainer";
     public const string LOSE_HEART_CONTAINER = "Fail/Prefabs/LoseHeartContainer";
-    public const string LOSE_FLOWER_RUSH_CONTAINER = "Fail/Prefabs/LoseFlowerRushContainer";
 
     private Node? _currContent;
     private Tween? _entrance;

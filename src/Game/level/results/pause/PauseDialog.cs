@@ -24,7 +24,8 @@ public sealed class PauseDialog : DialogShell<PauseDialogContent>
         }
 
         Managers.Analytics.LogEvent("Game_setting_quit", new() { ["lv"] = Managers.UserData.CurrentPuzzleIndex });
-        await LavaNews.ReportLoss();
+        foreach (var levelEvent in LevelEvents.All)
+            await levelEvent.AfterLoss();
         var retry = await BoosterDialogContent.Show(Host.SafeArea, BoosterRoute.Quit);
         await LossRetry.ReplayOrHome(retry, Node);
     }

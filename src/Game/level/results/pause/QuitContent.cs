@@ -10,7 +10,7 @@ public sealed class QuitContent : DialogContent
     private LossPages _pages = null!;
     private Button _resumeBtn = null!;
     private Button _quitBtn = null!;
-    private QuitPages.Stage? _stage;
+    private LossStake? _stage;
 
     public static Task<QuitContent> Show(Node parent) =>
         AddressableUtils.AsyncLoadAsSceneObject<QuitContent>(PATH, parent);
@@ -18,10 +18,9 @@ public sealed class QuitContent : DialogContent
     public void Quit()
     {
         Managers.UserData.PuzzleReplays++;
-        if (StreakHelper.IsStreakEnable())
-            Managers.UserData.StreakCount = 0;
         GameController.LastGameStatus = GameStatus.Fail;
-        Managers.FlowerRush.GameFail();
+        foreach (var levelEvent in LevelEvents.All)
+            levelEvent.OnQuit();
         Dismiss(RESULT_QUIT_EXIT);
     }
 
@@ -70,7 +69,7 @@ public sealed class QuitContent : DialogContent
         }
 
         EnableButtons(false);
-        await _pages.Show(QuitPages.PathOf(_stage.Value));
+        await _pages.Show(_stage.Page);
         EnableButtons(true);
     }
 

@@ -43,13 +43,12 @@ public sealed partial class WinDialog : Component
 
         _topParticle.OrNull()?.Destroy();
         _winDialogContent.StopAllParticle();
-        if (Managers.Lava.ShouldShowDetailDialog())
+        foreach (var shown in LevelEvents.All.Select(levelEvent => levelEvent.AfterWinDialog()).OfType<Task>())
         {
-            var lava = LavaNews.Show();
-            // Once the race's screen covers the win, the win is done: only the backdrop stays on to load the home.
+            // Once the event's screen covers the win, the win is done: only the backdrop stays on to load the home.
             await Wait.Seconds(0.2f, Lifetime);
             _winDialogContent.Node.SetActive(false);
-            await lava;
+            await shown;
         }
 
         // A player who was just asked for a rating is spared the advertisement.

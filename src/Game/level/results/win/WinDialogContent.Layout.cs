@@ -15,21 +15,33 @@ public sealed partial class WinDialogContent
         var self = new WinDialogContent();
         return Ui.Layer(
                 "WinDialogContent",
-                StarPanel(self).AtY(98).Faded(0).Into(out self._gameStar),
-                Cannon("LeftConfetti", side: -1),
-                Cannon("RightConfetti", side: 1),
-                Cheer(),
-                FlowerRushSlider.Layout().Bottom(466).Hidden().Into(out self._flowerRushSlider),
-                Kit.Button("ContinueBtn", Hue.Green, new Loc("Button-Continue"), 440, 132)
-                    .Main()
-                    .Bottom(322)
-                    .Faded(0)
-                    .With<BreathAnim>(breath => breath.MaxScale = 1.06f)
-                    .Into(out self._continueBtn)
+                [
+                    StarPanel(self).AtY(98).Faded(0).Into(out self._gameStar),
+                    Cannon("LeftConfetti", side: -1),
+                    Cannon("RightConfetti", side: 1),
+                    Cheer(),
+                    .. Parts(self),
+                    Kit.Button("ContinueBtn", Hue.Green, new Loc("Button-Continue"), 440, 132)
+                        .Main()
+                        .Bottom(322)
+                        .Faded(0)
+                        .With<BreathAnim>(breath => breath.MaxScale = 1.06f)
+                        .Into(out self._continueBtn),
+                ]
             )
             .WithSound()
             .Into(out self._audioSource)
             .RunBy(self);
+    }
+
+    private static IEnumerable<Node> Parts(WinDialogContent self)
+    {
+        foreach (var part in LevelEvents.All.Select(e => e.WinPart).OfType<WinDialogPart>())
+        {
+            var node = part.Layout();
+            self._parts.Add((part, node));
+            yield return node;
+        }
     }
 
     private static Node StarPanel(WinDialogContent self)

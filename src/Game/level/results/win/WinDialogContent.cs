@@ -3,7 +3,8 @@ using Vumo;
 /// <summary>The picture of a win: the stars, the time left, the events' progress, and then the button to go on.</summary>
 public sealed partial class WinDialogContent : DialogContent
 {
-    private const float FlowerRushRoom = 120;
+    /// <summary>How far the stars rise to make room for the events' parts.</summary>
+    private const float PartsRoom = 120;
     private const float ContinueButtonRoom = 90;
 
     private SoundSource _audioSource = null!;
@@ -14,7 +15,7 @@ public sealed partial class WinDialogContent : DialogContent
     private Text _timeText = null!;
     private CanvasGroup _timeCanvas = null!;
     private Vumo_Button _continueBtn = null!;
-    private FlowerRushSliderAnimation _flowerRushSlider = null!;
+    private readonly List<(WinDialogPart Part, Node Node)> _parts = [];
     private WinStreak? _streak;
     private bool _isShowContinueBtn;
 
@@ -31,11 +32,15 @@ public sealed partial class WinDialogContent : DialogContent
         IsAnimationPlaying = false;
     }
 
-    public void ShowFlowerRush()
+    /// <summary>Brings in the parts of the events that show after this win, and gives the ones brought in.</summary>
+    public List<(WinDialogPart Part, Node Node)> EnterParts()
     {
-        _gameStar.AddOffsetToLocalY(FlowerRushRoom);
-        _flowerRushSlider.Node.SetActive(true);
-        _flowerRushSlider.Init();
+        List<(WinDialogPart Part, Node Node)> shown = [.. _parts.Where(part => part.Part.Shows())];
+        if (shown.Count > 0)
+            _gameStar.AddOffsetToLocalY(PartsRoom);
+        foreach (var (part, node) in shown)
+            part.Enter(node);
+        return shown;
     }
 
     public void StopAllParticle()
@@ -73,20 +78,15 @@ public sealed partial class WinDialogContent : DialogContent
     private async Task StartAsync(int stars)
     {
         await Wait.Seconds(2, Lifetime);
-        var hasFlowerRush = Managers.FlowerRush.IsEventStarted();
-        if (hasFlowerRush)
-            ShowFlowerRush();
+        var parts = EnterParts();
         PlayEventEnter().Forget();
 
         _ = _gameStar.TweenFade(1, 0.2f);
         _ = _timeCanvas.TweenFade(1, 0.5f);
         _starLight.Play();
         await _starSkeleton.Play(GetAnimationStateName(stars)).AsyncWaitForCompletion(Lifetime);
-        if (hasFlowerRush)
-        {
-            _ = _flowerRushSlider.PlayLevelUpAnimation();
-            await Wait.Seconds(0.3f, Lifetime);
-        }
+        foreach (var (part, node) in parts)
+            await part.Play(node);
 
         await ShowRateIfNeed();
         _streak?.PlayProgressAnim();
@@ -99,20 +99,12 @@ public sealed partial class WinDialogContent : DialogContent
         IsAnimationPlaying = false;
     }
 
-    /// <summary>There is room for one event; the streak gives it up to a race only once it is full.</summary>
+    /// <summary>There is room for one event; the streak gives it up to a race's banner only once it is full.</summary>
     private async Task PlayEventEnter()
     {
         var isStreakFull = StreakHelper.LastStreakCount >= StreakHelper.FULL_COUNT;
-        if (isStreakFull && Managers.Unicorn.CanShowBannerInWin())
-        {
-            Managers.Unicorn.RefreshRobotsState();
-            await BoosterEventBannerHelper.ShowUnicornRankBanner(Node);
-        }
-        else if (isStreakFull && Managers.PowerRush.CanShowBannerInWin())
-        {
-            Managers.PowerRush.RefreshOpponentData();
-            await BoosterEventBannerHelper.ShowPowerRushRankBanner(Node);
-        }
+        if (isStreakFull && LevelEvents.All.FirstOrDefault(e => e.HasWinBanner()) is { } race)
+            await race.ShowWinBanner(Node);
         else
         {
             _streak = await WinStreak.Create(Node);

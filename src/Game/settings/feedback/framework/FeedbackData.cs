@@ -52,10 +52,10 @@ public sealed class FeedbackData : Component, FeedbackDataAccess
         Vumo.DialogShell.Around(shell, FailContentPath, shrinksToFit: false);
 
     [Template(SuccessContentPath)]
-    private static Node SuccessLayout(Vumo.DialogContent self) => FeedbackNote.Sent.AsFrameworkDialog();
+    private static Node SuccessLayout(Vumo.DialogContent _) => FeedbackNote.Sent.AsFrameworkDialog();
 
     [Template(FailContentPath)]
-    private static Node FailLayout(Vumo.DialogContent self) => FeedbackNote.NotSent.AsFrameworkDialog();
+    private static Node FailLayout(Vumo.DialogContent _) => FeedbackNote.NotSent.AsFrameworkDialog();
 
     [Template(LoadingPath)]
     private static Node LoadingLayout() =>

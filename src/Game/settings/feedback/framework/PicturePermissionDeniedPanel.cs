@@ -18,5 +18,5 @@ public sealed class PicturePermissionDeniedPanel : DialogContent
     private static Node Shell(DialogShell shell) => DialogShell.Around(shell, CONTENT_PATH);
 
     [Template(CONTENT_PATH)]
-    private static Node Layout(PicturePermissionDeniedPanel self) => FeedbackNote.NoAccess.AsFrameworkDialog();
+    private static Node Layout(PicturePermissionDeniedPanel _) => FeedbackNote.NoAccess.AsFrameworkDialog();
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
@@ -46,7 +47,7 @@ public static class TeamJson
             ? value.Value switch
             {
                 long number => SaturatingIntConverter.Saturate(number),
-                _ => value.ToString().StartsWith('-') ? int.MinValue : int.MaxValue,
+                _ => value.ToString(CultureInfo.InvariantCulture).StartsWith('-') ? int.MinValue : int.MaxValue,
             }
             : null;
 

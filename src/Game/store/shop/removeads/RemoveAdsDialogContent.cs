@@ -31,5 +31,5 @@ public sealed class RemoveAdsDialogContent : RemoveAdsOffer
     }
 
     [Template(PATH)]
-    private static Node Layout(RemoveAdsDialogContent self) => Offer(nameof(RemoveAdsDialogContent));
+    private static Node Layout(RemoveAdsDialogContent _) => Offer(nameof(RemoveAdsDialogContent));
 }

@@ -205,7 +205,7 @@ public sealed class SpecialCollectibleTests
         var goods = game.Level.GoodsList.OfType<SpecialGoods>().ToList();
 
         game.Level.PickUpGoods(goods[0]);
-        Assert.Equal(1, game.Level.GameData.SpecialCount);
+        Assert.Equal(1, game.Level.GameData.FindsOf<SpecialColInLevel>()?.Count);
         game.Level.PickUpGoods(goods[1]);
         game.Wait(1.5);
 

@@ -223,7 +223,7 @@ public sealed class TeamGoalScreenTests
                     TeamGoalManager.CACHE_PATH,
                     Newtonsoft.Json.JsonConvert.SerializeObject(Cache(ended))
                 );
-                Prefs.SetInt(UserDataKeys.TeamGoalTutorial, 0);
+                Prefs.SetInt(TeamGoalManager.TeamGoalTutorialKey, 0);
             },
         }.WithSettings("device.network=offline");
         using var game = WithManagers(27, options);

@@ -16,7 +16,7 @@ public sealed partial class TestGame
                     if (cache is not null)
                         DataFiles.WriteText(TeamGoalManager.CACHE_PATH, JsonConvert.SerializeObject(cache));
                     if (joined)
-                        Prefs.SetInt(UserDataKeys.TeamGoalTutorial, 0);
+                        Prefs.SetInt(TeamGoalManager.TeamGoalTutorialKey, 0);
                 },
             }
         );

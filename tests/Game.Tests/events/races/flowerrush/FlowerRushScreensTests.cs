@@ -15,7 +15,7 @@ public sealed class FlowerRushScreensTests
                 if (state is not null)
                     Prefs.SetString(BaseFlowerRushManager.SAVE_STATE, state);
                 if (seenRules)
-                    Prefs.SetInt(UserDataKeys.FirstFlowerRush, 0);
+                    Prefs.SetInt(BaseFlowerRushManager.FirstFlowerRushKey, 0);
             },
         };
 

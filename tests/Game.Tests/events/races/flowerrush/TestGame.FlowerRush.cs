@@ -36,7 +36,7 @@ public sealed partial class TestGame
             Prepare = () =>
             {
                 given.Prepare?.Invoke();
-                Prefs.SetInt(UserDataKeys.FirstFlowerRush, 0);
+                Prefs.SetInt(BaseFlowerRushManager.FirstFlowerRushKey, 0);
             },
         };
     }

@@ -68,6 +68,19 @@ public sealed class UnicornScreensTests
     }
 
     [Fact]
+    public void An_invitation_whose_window_runs_out_while_it_is_open_says_so_and_can_only_be_closed()
+    {
+        using var game = TestGame.AtHomeUninvited(UnicornManager.UNLOCK_LEVEL);
+        game.Until("Stage 3");
+        Assert.DoesNotContain(game.Look().Buttons, button => button.Contains("Close"));
+
+        game.Skip(9 * 3600 + 1).Wait(2);
+        Assert.True(game.Sees("Finished"));
+        Assert.Contains(game.Look().Buttons, button => button.Contains("Close"));
+        Assert.False(game.Find<UnicornOpenDialogContent>().Node.Require<Button>("StartBtn").Interactable);
+    }
+
+    [Fact]
     public void Offline_a_start_from_the_invitation_shows_the_error_and_changes_nothing()
     {
         using var game = TestGame.AtHomeUninvited(UnicornManager.UNLOCK_LEVEL, Offline);

@@ -120,7 +120,7 @@ public sealed partial class TeamGoalDetailDialogContent
             var content = await HomeRewardDialogContent.Show(
                 shell.Node,
                 items,
-                GainWay.TEAM_GOAL,
+                TeamGoalManager.GAIN_WAY,
                 isClaimRewardData: false
             );
             content.SetAutoFlyToTarget(false);

@@ -16,7 +16,7 @@ public sealed partial class TeamGoalDetailDialogContent
                 Ui.Group(
                         "SafeArea",
                         Top(self).Into(out self._top),
-                        Ranking(self).Into(out self._ranking),
+                        Ranking(self),
                         ClaimBar(self).Into(out self._bottom)
                     )
                     .Stretch(),

@@ -20,7 +20,6 @@ public sealed partial class TeamGoalDetailDialogContent : DialogContent, ITableV
     private readonly List<TeamGoalCell> _cells = [];
     private readonly List<TeamGoalBoxController> _boxes = [];
     private Node _top = null!;
-    private Node _ranking = null!;
     private Node _bottom = null!;
     private TeamLogo _teamLog = null!;
     private OutsideText _teamName = null!;

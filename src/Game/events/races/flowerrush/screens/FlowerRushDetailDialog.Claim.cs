@@ -13,7 +13,7 @@ public sealed partial class FlowerRushDetailDialog
 
     private async Task PlayClaimAnimation(RewardItem[] rewards)
     {
-        var dialog = await HomeRewardDialog.Show(UiCanvas, null, GainWay.FLOWER_RUSH, false);
+        var dialog = await HomeRewardDialog.Show(UiCanvas, null, BaseFlowerRushManager.GAIN_WAY, false);
         var content = dialog.RewardDialogContent;
         var token = content.Lifetime;
         content.CreateRewardItems(rewards, token, false).Forget();

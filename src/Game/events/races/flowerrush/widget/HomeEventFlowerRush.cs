@@ -49,7 +49,7 @@ public sealed partial class HomeEventFlowerRush : RaceWidget
     {
         if (!Rush.IsUnlock() || Rush.IsEventNotReady())
             return;
-        LogClickEvent(HomeEvent.FlowerRush);
+        LogClickEvent("FlowerRush");
         if (_tutorialMask is not null)
         {
             Node.SetParent(_originParent!, keepWorld: true);

@@ -5,6 +5,9 @@ using Vumo.Lava;
 [GameManager(570)]
 public class LavaManager : BaseLavaManager
 {
+    /// <summary>What analytics names the gains that this event pays.</summary>
+    public const string GAIN_WAY = "coinLava";
+
     public const int UNLOCK_LEVEL = 60;
     public const int RETRY_INTERVAL = 300;
     public const int PROMPT_INTERVAL = 1800;
@@ -41,7 +44,7 @@ public class LavaManager : BaseLavaManager
             return;
         var rewards = GetRewards();
         MarkRewardsClaimed();
-        PayAndSave(rewards, GainWay.COIN_LAVA);
+        PayAndSave(rewards, LavaManager.GAIN_WAY);
     }
 
     protected override void LoadConfig() =>

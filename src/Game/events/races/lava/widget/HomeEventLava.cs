@@ -122,7 +122,7 @@ public sealed partial class HomeEventLava : IHomeEventBase
 
     private async Task OnClickAsync()
     {
-        LogClickEvent(HomeEvent.Lava);
+        LogClickEvent("Lava");
         var blocker = Vumo.ClickBlocker.Show(UiCanvas);
         try
         {

@@ -1,4 +1,4 @@
-/// <summary>The level's counter of batteries, beside the special collectible's; shown only when a round runs as the level starts.</summary>
+/// <summary>The level's counter of batteries, beside the other events' counters; shown only when a round runs as the level starts.</summary>
 public sealed class PowerRushColHud : EventCounter
 {
     public static PowerRushColHud? Current { get; private set; }

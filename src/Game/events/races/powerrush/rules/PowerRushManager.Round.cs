@@ -35,7 +35,7 @@ public sealed partial class PowerRushManager
 
         UpdateRanking();
         CheckRef();
-        PayAndSave(InitialRewards, GainWay.POWERRUSH);
+        PayAndSave(InitialRewards, PowerRushManager.GAIN_WAY);
         OnStartEvent?.Invoke();
         return true;
     }
@@ -43,7 +43,12 @@ public sealed partial class PowerRushManager
     /// <summary>Shows the gift that the start has given, until the player claims it.</summary>
     public async Task ClaimInitRewards()
     {
-        var dialog = await HomeRewardDialog.Show(Utils.GetCurrentUiCanvas()!, InitialRewards, GainWay.POWERRUSH, false);
+        var dialog = await HomeRewardDialog.Show(
+            Utils.GetCurrentUiCanvas()!,
+            InitialRewards,
+            PowerRushManager.GAIN_WAY,
+            false
+        );
         await Wait.Until(() => dialog.RewardDialogContent.ClickedClaim || !dialog.IsAlive());
         await Wait.Seconds(0.66f);
     }
@@ -145,7 +150,7 @@ public sealed partial class PowerRushManager
         if (!IsEnded || IsSettlement || Result != PowerRushResult.Win)
             return [];
         OnSettledEvent();
-        PayAndSave(Rewards, GainWay.POWERRUSH);
+        PayAndSave(Rewards, PowerRushManager.GAIN_WAY);
         return Rewards;
     }
 

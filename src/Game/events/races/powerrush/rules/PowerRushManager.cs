@@ -5,6 +5,9 @@
 [GameManager(560)]
 public sealed partial class PowerRushManager : RaceManager<PowerRushData>, IRankedRace
 {
+    /// <summary>What analytics names the gains that this event pays.</summary>
+    public const string GAIN_WAY = "powerRush";
+
     public const string STATE_PATH = "powerrush_state";
     public const int UNLOCK_LEVEL = 50;
 

@@ -86,7 +86,7 @@ public sealed partial class PowerRushDetailDialog : Component
             return;
         }
 
-        RaceTimer.Finished(_time);
+        RaceTimer.SetFinishTime(_time);
         Node["SafeArea/Top/TitleImage"].SetActive(false);
         EnableEnd();
         EnableBottom();

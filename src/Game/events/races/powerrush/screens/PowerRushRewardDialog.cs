@@ -3,7 +3,7 @@ public sealed class PowerRushRewardDialog : RaceCelebration
 {
     public const string PATH = "PowerRush/Home/Prefab/PowerRushRewardDialog";
 
-    protected override string GainWay => global::GainWay.POWERRUSH;
+    protected override string GainWay => PowerRushManager.GAIN_WAY;
 
     public static Task<PowerRushRewardDialog> Show(Node parent, Action? claimCallback) =>
         Show<PowerRushRewardDialog>(PATH, parent, claimCallback);

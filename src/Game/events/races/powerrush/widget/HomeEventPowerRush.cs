@@ -176,7 +176,7 @@ public sealed partial class HomeEventPowerRush : RaceWidget
         _isOpening = true;
         try
         {
-            LogClickEvent(HomeEvent.PowerRush);
+            LogClickEvent("PowerRush");
             if (PowerRush.CanStartEvent())
                 await (await PowerRushOpenDialog.Show(UiCanvas)).UntilGone(Lifetime);
             else

@@ -58,9 +58,8 @@ public sealed partial class UnicornOpenDialogContent : DialogContent, IClickHand
         _closeBtn?.Node.SetActive(Unicorn.HasShowUnicornTip);
         foreach (var (index, row) in _stages.Index().Where(row => row.Index < Unicorn.StageConfig.Count))
             row.Init(index, Unicorn.StageConfig[index], () => OnStageRewardClicked(row).Forget());
-        _countdown.OnTimerTick += UpdateTime;
-        _countdown.OnTimerStoped += SetFinishTime;
-        _countdown.CountdownUntil(Unicorn.EndTime);
+        _countdown.OnTimerStoped += OnTimeOut;
+        RaceTimer.CountDown(_countdown, _time, Unicorn.EndTime);
         UnicornStart.InitStartButton(_startBtn.Node);
     }
 
@@ -72,12 +71,9 @@ public sealed partial class UnicornOpenDialogContent : DialogContent, IClickHand
         _tipsSide?.Color = ColorUtils.FromString(side);
     }
 
-    private void UpdateTime(long seconds) => _time.Value = TimeFormatter.FormatTimeLeft(seconds);
-
     // With the time out the race cannot be started, so the close button must be there whatever the rules say.
-    private void SetFinishTime()
+    private void OnTimeOut()
     {
-        _time.Node.SetLocalizedString("Time-Finished");
         _startBtn.Interactable = false;
         _closeBtn?.Node.SetActive(true);
     }

@@ -35,7 +35,7 @@ public sealed partial class UnicornManager
 
         UpdateRanking();
         if (IsStageFirstStart())
-            PayAndSave(InitialRewards, GainWay.UNICORN);
+            PayAndSave(InitialRewards, UnicornManager.GAIN_WAY);
         OnStartEvent?.Invoke();
         return true;
     }
@@ -45,7 +45,12 @@ public sealed partial class UnicornManager
     {
         if (!IsStageFirstStart())
             return;
-        var dialog = await HomeRewardDialog.Show(Utils.GetCurrentUiCanvas()!, InitialRewards, GainWay.UNICORN, false);
+        var dialog = await HomeRewardDialog.Show(
+            Utils.GetCurrentUiCanvas()!,
+            InitialRewards,
+            UnicornManager.GAIN_WAY,
+            false
+        );
         await Wait.Until(() => dialog.RewardDialogContent.ClickedClaim || !dialog.IsAlive());
         await Wait.Seconds(0.66f);
     }
@@ -137,7 +142,7 @@ public sealed partial class UnicornManager
                 Data.State = UnicornState.WaitingStart;
         }
         UpdateEventState();
-        PayAndSave(prize, GainWay.UNICORN);
+        PayAndSave(prize, UnicornManager.GAIN_WAY);
         return prize;
     }
 }

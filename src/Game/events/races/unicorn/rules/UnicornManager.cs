@@ -5,6 +5,9 @@
 [GameManager(550)]
 public sealed partial class UnicornManager : RaceManager<UnicornData>, IRankedRace
 {
+    /// <summary>What analytics names the gains that this event pays.</summary>
+    public const string GAIN_WAY = "unicorn";
+
     public const string STATE_PATH = "unicorn_state";
     public const int UNLOCK_LEVEL = 46;
 

@@ -3,7 +3,7 @@ public sealed class UnicornRewardDialog : RaceCelebration
 {
     public const string PATH = "UnicornRace/Prefabs/UnicornRewardDialog";
 
-    protected override string GainWay => global::GainWay.UNICORN;
+    protected override string GainWay => UnicornManager.GAIN_WAY;
 
     public static Task<UnicornRewardDialog> Show(Node parent, Action? claimCallback) =>
         Show<UnicornRewardDialog>(PATH, parent, claimCallback);

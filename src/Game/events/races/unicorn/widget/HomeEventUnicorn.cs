@@ -13,7 +13,6 @@ public sealed partial class HomeEventUnicorn : RaceWidget
     private Node _rankGo = null!;
     private Node _start = null!;
     private Vumo.HomeEventTimer _timer = null!;
-    private Node _lock = null!;
     private UnicornManager _unicorn = null!;
 
     protected override IRankedRace Race => _unicorn;
@@ -67,7 +66,6 @@ public sealed partial class HomeEventUnicorn : RaceWidget
         RankText = Node.Require<Text>("Skeleton/RankBg/Rank");
         _start = Node["TextBg"];
         _timer = GetTimer()!;
-        _lock = Node.GetInChildren<Vumo.HomeEventLock>()!.Node;
         _unicorn = Managers.Unicorn;
         _unicorn.UpdateEventState();
         _unicorn.OnStartEvent += UpdateUI;
@@ -89,7 +87,7 @@ public sealed partial class HomeEventUnicorn : RaceWidget
 
     private async Task OnBtnClickedAsync()
     {
-        LogClickEvent(HomeEvent.Unicorn);
+        LogClickEvent("Unicorn");
         if (_unicorn.CanStartEvent())
             await (await UnicornOpenDialog.Show(UiCanvas)).UntilGone(Lifetime);
         else if (_unicorn.State == UnicornState.Ongoing)

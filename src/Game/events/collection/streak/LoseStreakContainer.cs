@@ -1,6 +1,8 @@
 /// <summary>The gifts of the win streak that is about to be lost.</summary>
 public sealed class LoseStreakContainer : Component
 {
+    public const string PATH = "Fail/Prefabs/LoseStreakContainer";
+
     private Image _streakIcon = null!;
     private Text _wins = null!;
 
@@ -10,7 +12,7 @@ public sealed class LoseStreakContainer : Component
         _wins.Value = $"{StreakHelper.StreakCount}";
     }
 
-    [Template(LossPages.LOSE_STREAK_CONTAINER)]
+    [Template(PATH)]
     private static Node Layout(LoseStreakContainer self) =>
         LossPages.Layout(
             nameof(LoseStreakContainer),

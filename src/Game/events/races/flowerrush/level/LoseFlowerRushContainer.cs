@@ -1,7 +1,9 @@
 /// <summary>The flower rush's multiple that is about to be lost.</summary>
-internal static class LoseFlowerRushContainer
+public static class LoseFlowerRushContainer
 {
-    [Template(LossPages.LOSE_FLOWER_RUSH_CONTAINER)]
+    public const string PATH = "Fail/Prefabs/LoseFlowerRushContainer";
+
+    [Template(PATH)]
     private static Node Layout() =>
         LossPages.Layout(
             nameof(LoseFlowerRushContainer),

@@ -1,6 +1,8 @@
 /// <summary>How far the player has come in the lava race that is about to be lost.</summary>
 public sealed class LoseLavaContainer : Component
 {
+    public const string PATH = "Fail/Prefabs/LoseLavaContainer";
+
     private Text _lavaProgress = null!;
 
     public void ShowProgress(int record, int goal) => _lavaProgress.Value = $"{record}/{goal}";
@@ -9,8 +11,8 @@ public sealed class LoseLavaContainer : Component
 
     protected override void OnStart() => ShowProgress(Managers.Lava.GetRecord(), Managers.Lava.GetLevelGoal());
 
-    [Template(LossPages.LOSE_LAVA_CONTAINER)]
-    private static Node Layout(LoseLavaContainer self) =>
+    [Template(PATH)]
+    private static Node Layout(LoseLavaContainer _) =>
         LossPages.Layout(
             nameof(LoseLavaContainer),
             new Loc("Fail-LavaDesc"),
