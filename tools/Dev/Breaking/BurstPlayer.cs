@@ -34,6 +34,11 @@ internal sealed class BurstPlayer(HttpClient http, int number, Random chance)
     private bool _knowsTeam;
     private int _sent;
 
+    // The level climbed to, from the one that the player joins at, and the report of cups whose reply the kill took.
+    private int _level = Level;
+    private (string Uid, int Cups, int Level, string Id)? _unanswered;
+    private bool _isInDoubt;
+
     public long Id { get; private set; }
 
     public string Name => $"Burst{number}";
@@ -50,6 +55,13 @@ internal sealed class BurstPlayer(HttpClient http, int number, Random chance)
 
     public int Collected { get; private set; }
     public int MaybeCollected { get; private set; }
+
+    /// <summary>Cups that the server counted for each week, and those of reports that the kill left in doubt.</summary>
+    public Dictionary<string, int> Cups { get; } = [];
+    public Dictionary<string, int> MaybeCups { get; } = [];
+
+    /// <summary>What the server should have refused and did not, or what it refused and should have taken.</summary>
+    public List<string> Wrongs { get; } = [];
 
     /// <summary>Replies by status; 0 is a connection that broke or was refused.</summary>
     public Dictionary<int, int> Statuses { get; } = [];
@@ -79,10 +91,16 @@ internal sealed class BurstPlayer(HttpClient http, int number, Random chance)
                 await JoinAsync(crowdedTeams[chance.Next(crowdedTeams.Count)]);
             return;
         }
-        switch (chance.Next(20))
+        switch (chance.Next(24))
         {
             case < 7:
                 await ChatAsync(team);
+                break;
+            case >= 20 and < 23:
+                await ReportCupsAsync();
+                break;
+            case >= 23:
+                await ForgeAsync();
                 break;
             case < 12:
                 await HelpAsync(team);
@@ -176,6 +194,71 @@ internal sealed class BurstPlayer(HttpClient http, int number, Random chance)
         var reply = await SendAsync(HttpMethod.Post, "message", new { text });
         if ((int?)reply?["code"] == 200)
             Lines.Add((team, text));
+    }
+
+    /// <summary>
+    /// Wins a level and reports its cups as the game does, under an id of their own; a report that the kill left
+    /// without a reply goes out again unchanged first.
+    /// </summary>
+    private async Task ReportCupsAsync()
+    {
+        if (_unanswered is null)
+        {
+            if ((string?)(await SendAsync(HttpMethod.Get, "team/goal"))?["payload"]?["current"]?["uid"] is not { } uid)
+                return;
+            _unanswered = (uid, chance.Next(6), ++_level, Guid.NewGuid().ToString());
+        }
+        var (week, cups, level, id) = _unanswered.Value;
+        var (status, _) = await RequestAsync(
+            HttpMethod.Post,
+            "team/goal/score",
+            new
+            {
+                increase = cups,
+                uid = week,
+                lv = level,
+                reportId = id,
+            }
+        );
+        if (status is 0 or >= 500)
+        {
+            if (!_isInDoubt)
+                MaybeCups[week] = MaybeCups.GetValueOrDefault(week) + cups;
+            _isInDoubt = true;
+            return;
+        }
+        if (status == 200)
+        {
+            Cups[week] = Cups.GetValueOrDefault(week) + cups;
+            if (_isInDoubt)
+                MaybeCups[week] -= cups;
+        }
+        else if (status == 422)
+            Wrongs.Add($"{Name}'s report of {cups} cups at level {level} was refused.");
+        // Another team's week, once the player has moved, or one that has ended, takes no more.
+        (_unanswered, _isInDoubt) = (null, false);
+    }
+
+    /// <summary>A level and cups that no play reaches: refused, whatever the server is doing.</summary>
+    private async Task ForgeAsync()
+    {
+        var (level, _) = await RequestAsync(HttpMethod.Post, "user/ranking/lv", new { lv = int.MaxValue });
+        if (level is not (400 or 0 or >= 500))
+            Wrongs.Add($"{Name}'s forged level was answered {level}.");
+        if ((string?)(await SendAsync(HttpMethod.Get, "team/goal"))?["payload"]?["current"]?["uid"] is not { } uid)
+            return;
+        var (cups, _) = await RequestAsync(
+            HttpMethod.Post,
+            "team/goal/score",
+            new
+            {
+                increase = 2500,
+                uid,
+                lv = _level,
+            }
+        );
+        if (cups is not (422 or 403 or 0 or >= 500))
+            Wrongs.Add($"{Name}'s 2,500 cups without a climb were answered {cups}.");
     }
 
     private async Task HelpAsync(long team)

@@ -60,10 +60,12 @@ internal sealed class BurstTrial(ServedWorld world, int players, TimeSpan burst,
         Requests = Statuses.Values.Sum();
         if (Statuses.GetValueOrDefault(500) is > 0 and var errors)
             Faults.Add($"{errors} replies were 500: {string.Join('\n', world.Errors.Where(line => line is not null))}");
+        Faults.AddRange(crowd.SelectMany(player => player.Wrongs));
         using var db = world.OpenDatabase();
         CheckTeams(db);
         CheckHelps(db, crowd);
         CheckLines(db, crowd);
+        CheckCups(db, crowd);
         CheckBreakingTexts(db, crowd);
     }
 
@@ -142,6 +144,33 @@ internal sealed class BurstTrial(ServedWorld world, int players, TimeSpan burst,
         }
     }
 
+    /// <summary>
+    /// Each player's cups in each week are those of the reports that the server took, and perhaps the one that the
+    /// kill left without a reply, unless the team has gone since; no level is beyond play.
+    /// </summary>
+    private void CheckCups(DbConnection db, List<BurstPlayer> crowd)
+    {
+        var weeks = db.Query<string>("SELECT uid FROM team_goals").ToHashSet();
+        foreach (var player in crowd)
+        {
+            var kept = db.Query<(string Uid, long Score)>(
+                    "SELECT goal_uid, score FROM team_goal_scores WHERE account_id = @Id",
+                    player
+                )
+                .ToDictionary(row => row.Uid, row => row.Score);
+            // A week goes with its team, when the last member leaves.
+            foreach (var week in kept.Keys.Union(player.Cups.Keys).Where(weeks.Contains))
+            {
+                var (counted, taken) = (kept.GetValueOrDefault(week), player.Cups.GetValueOrDefault(week));
+                var maybe = player.MaybeCups.GetValueOrDefault(week);
+                if (counted < taken || counted > taken + maybe)
+                    Faults.Add($"{player.Name} has {counted} cups in {week}, for {taken} taken ({maybe} in doubt).");
+            }
+        }
+        if (db.ExecuteScalar<long>("SELECT count(*) FROM players WHERE level > 100000") is > 0 and var beyond)
+            Faults.Add($"{beyond} players are kept at a level beyond play.");
+    }
+
     /// <summary>Every line that the server took is in its team's chat, unless the team has gone since.</summary>
     private void CheckLines(DbConnection db, List<BurstPlayer> crowd)
     {
@@ -173,9 +202,9 @@ internal sealed class BurstTrial(ServedWorld world, int players, TimeSpan burst,
             Faults.Add(
                 $"{player.Name}'s {JsonSerializer.Serialize(text)} was answered {code}, not refused as illegal."
             );
-        var kept = db.ExecuteScalar<long>(
-            "SELECT COUNT(*) FROM team_messages WHERE text IN @texts",
-            new { texts = BurstPlayer.BreakingTexts }
+        // One text a query: a list parameter is spelt differently by each engine.
+        var kept = BurstPlayer.BreakingTexts.Sum(text =>
+            db.ExecuteScalar<long>("SELECT COUNT(*) FROM team_messages WHERE text = @text", new { text })
         );
         if (kept > 0)
             Faults.Add($"{kept} texts that would break the chat are in it.");

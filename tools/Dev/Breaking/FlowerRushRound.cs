@@ -34,9 +34,9 @@ public sealed class FlowerRushRound() : RaceRound("flowerrush", ("claim", 2))
             : [];
 
     /// <summary>Claims an ended round from its widget; aimed at, first ends a round to which a win has added flowers.</summary>
-    public override void Play(Driver game, bool isAimed)
+    public override void Play(Driver game, string? aim)
     {
-        if (isAimed && Race.IsEventStarted() && Race.GetCurrentFlowerCount() > 1)
+        if (aim is not null && Race.IsEventStarted() && Race.GetCurrentFlowerCount() > 1)
             game.Skip(Race.RemainingTime + 1);
         if (Race.GetCurrentFlowerCount() < 1 || !Race.CheckEventExpired() || Sight.PointOf(Widget) is null)
             return;

@@ -124,11 +124,12 @@ public sealed class KillTrial : IDisposable
         Kills++;
         // The key hunter's period lasts a few days and then rests, which would leave an aimed run without its moment,
         // as does a period ended by its last chest until the next begins; a season made VIP is sold no more, and the
-        // next one is.
+        // next one is; a team goal's box and place pay once a week.
         _days += aim.Moment switch
         {
             KeyHunt.Block or KeyHunt.Chest => _huntDaysLeft,
             Spender.PassPurchase => Math.Max(DaysPerKill, _vipDaysLeft),
+            TeamGoalRound.Box or TeamGoalRound.Claim => TeamGoalRound.DaysPerAim,
             _ => DaysPerKill,
         };
         var ledger = PlayAndKill(aim, delay);

@@ -53,7 +53,7 @@ public sealed class LavaRound() : RaceRound("lava", ("claim", 4))
     }
 
     /// <summary>Starts a run from the widget when one can start, and comes back to the home screen.</summary>
-    public override void Play(Driver game, bool isAimed)
+    public override void Play(Driver game, string? aim)
     {
         if (!Race.CanStartEvent() || Sight.PointOf("/HomeEventLava") is null)
             return;

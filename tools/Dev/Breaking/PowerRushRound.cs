@@ -37,12 +37,12 @@ public sealed class PowerRushRound() : RaceRound("powerrush", ("start", 3), ("cl
     /// Starts a round from its widget when one can start, and claims a won one; aimed at, moves the clock to the end of
     /// a round in which no opponent can catch up with the player.
     /// </summary>
-    public override void Play(Driver game, bool isAimed)
+    public override void Play(Driver game, string? aim)
     {
         // Aimed at, a round is handed the batteries that no opponent can reach, which the levels bring a few at a time.
-        if (isAimed && Race is { IsOngoing: true } && Race.CurrentRecord < MostOpponents)
+        if (aim is not null && Race is { IsOngoing: true } && Race.CurrentRecord < MostOpponents)
             Race.OnGameWin(MostOpponents - Race.CurrentRecord);
-        if (isAimed && Race is { IsOngoing: true } && Race.CurrentRecord >= MostOpponents)
+        if (aim is not null && Race is { IsOngoing: true } && Race.CurrentRecord >= MostOpponents)
             game.Skip(Race.RemainTime + 1);
         if (Sight.PointOf("/HomeEventPowerRush") is null)
             return;

@@ -40,5 +40,6 @@ public abstract class RaceRound(string name, params (string Name, double Seconds
     /// Plays the race on the home screen between levels: starts it when it can. A race aimed at moves the clock on where
     /// its next moment waits for the clock alone.
     /// </summary>
-    public abstract void Play(Driver game, bool isAimed);
+    /// <param name="aim">The race's own moment that the kill is aimed at, such as "claim", or null.</param>
+    public abstract void Play(Driver game, string? aim);
 }

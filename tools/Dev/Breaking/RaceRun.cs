@@ -155,7 +155,12 @@ public static class RaceRun
     public static void Play(Driver game, string? aim)
     {
         foreach (var round in Rounds)
-            round.Play(game.Dismiss(), aim?.StartsWith(round.Name + '-', StringComparison.Ordinal) == true);
+            round.Play(
+                game.Dismiss(),
+                aim?.StartsWith(round.Name + '-', StringComparison.Ordinal) == true
+                    ? aim[(round.Name.Length + 1)..]
+                    : null
+            );
     }
 
     /// <summary>Whether the race of the moment has stepped since it told these holdings.</summary>

@@ -34,8 +34,9 @@ public static class Spender
         for (var levels = 0; levels < MostLevels; levels++)
         {
             // First, so that a kill that falls early in a run falls in a team's step now and then.
-            // A run aimed at the own team's page stays in the team of the world that it joined, whose mates ask and give.
-            if (aim is not (TeamHelp.Help or TeamHelp.Lives))
+            // A run aimed at the own team's page stays in the team of the world that it joined, whose mates ask and give,
+            // and one aimed at the team goal in the team whose week its cups go to.
+            if (aim is not (TeamHelp.Help or TeamHelp.Lives or TeamGoalRound.Box or TeamGoalRound.Claim))
                 TeamMove.Play(game.Dismiss(), ledger, chance, create: aim == TeamMove.New);
             TeamHelp.Play(game.Dismiss(), ledger);
             do

@@ -1,17 +1,24 @@
-using Newtonsoft.Json;
-
 namespace Zorbel.Dev;
 
 /// <summary>
-/// The team goal in a kill trial: in a team, the player's week is given cups not yet sent that reach every box, and the
-/// first box is opened on the goal's screen; then the team's last week, over since Monday, is given the same cups and
-/// everything in it is claimed with the claim bar. A box runs from the screen with the box reached to the tap that pays
+/// The team goal in a kill trial, played on what the server holds: in a team of the made-up world whose week has passed
+/// a box, the player's own won levels bring cups, and a box that the team has reached is opened on the goal's screen;
+/// a week over in which the player brought cups is claimed with the claim bar. Aimed at, the round moves the player into
+/// the busiest team of the world when the team's week has reached no box, and aimed at the claim it leaves the boxes to
+/// the claim and moves the clock to the week's end. A box runs from the screen with a box reached to the tap that pays
 /// it, a claim from the screen of the ended week to the tap that pays its boxes and the place.
 /// </summary>
 public sealed class TeamGoalRound() : RaceRound("teamgoal", ("box", 1.25), ("claim", 3))
 {
-    // Cups that reach the last box.
-    private const int Cups = 3000;
+    public const string Box = "teamgoal-box";
+
+    public const string Claim = "teamgoal-claim";
+
+    /// <summary>
+    /// The days from one run aimed at the team goal to the next, so that each plays a week that has paid the player
+    /// nothing yet, and begins past the end of the week that the last one claimed.
+    /// </summary>
+    public const int DaysPerAim = 7;
 
     private const float Patience = 10;
 
@@ -33,7 +40,7 @@ public sealed class TeamGoalRound() : RaceRound("teamgoal", ("box", 1.25), ("cla
     public override string? Moment() =>
         Driver.Showing<TeamGoalDetailDialogContent>() is null || !Goal.IsAnyRewardAvailable() ? null
         : Goal.IsFinished() ? "claim"
-        : Goal.CanOpenBox(0) ? "box"
+        : Goal.CanOpenAnyBox() ? "box"
         : null;
 
     // Claims pay their boxes and, once marked, the place held as it was claimed. Another week pays nothing, but
@@ -52,44 +59,57 @@ public sealed class TeamGoalRound() : RaceRound("teamgoal", ("box", 1.25), ("cla
         return paid;
     }
 
-    /// <summary>In a team, opens the first box of a week reached by the player's cups, then claims the last week.</summary>
-    public override void Play(Driver game, bool isAimed)
+    /// <summary>
+    /// In a team, opens the first box that the team has reached, or claims the week that is over; aimed at, joins a week
+    /// with a box reached, and aimed at the claim ends the week instead of opening a box.
+    /// </summary>
+    public override void Play(Driver game, string? aim)
     {
         if (!Goal.IsUnlocked() || Goal.GetMyTeam() is null)
             return;
         if (!game.TryUntil(() => Goal.GetEvent()?.Id is { Length: > 0 }, Patience))
             return;
         Goal.ShouldShowTutorial = false;
-
-        Shape(Goal.GetEvent()!);
-        if (Goal.CanOpenBox(0) && Open(game))
-            game.Tap("/Box1/OpenBtn").Until(() => Goal.IsBoxOpened(0), Patience).Wait(1).Dismiss();
-
-        var (_, body) = game.Await(Managers.Network.GetAsync("team/goal"));
-        if (JsonConvert.DeserializeObject<Reply>(body)?.Payload?.LastEvent is not { } last || !Shape(last))
+        game.Await(Goal.GetTeamGoalEvent(force: true));
+        // The player's cups come with the next won level in the new team.
+        if (aim is not null && Goal.IsOngoing() && !HasReachedBox())
+        {
+            JoinBusiestTeam(game);
             return;
-        if (Open(game))
-            game.Tap("/ClaimButton").Until(() => !Goal.IsAnyRewardAvailable(), Patience).Wait(3).Dismiss();
+        }
+        if (aim == "claim" && Goal.IsOngoing() && Goal.PlayerHasScore())
+        {
+            game.Skip(Goal.GetRemainTime() + 1);
+            game.Await(Goal.GetTeamGoalEvent(force: true), Patience * 3);
+        }
+
+        if (Goal.IsFinished())
+        {
+            if (Goal.IsAnyRewardAvailable() && Open(game))
+                game.Tap("/ClaimButton").Until(() => !Goal.IsAnyRewardAvailable(), Patience).Wait(3).Dismiss();
+        }
+        else if (aim != "claim" && FirstBoxToOpen() is >= 0 and var box && Open(game))
+            game.Tap($"/Box{box + 1}/OpenBtn").Until(() => Goal.IsBoxOpened(box), Patience).Wait(1).Dismiss();
     }
 
-    // Puts the week in place with the cups on the player's row, as if the server had not yet taken them.
-    private static bool Shape(TeamGoalEvent week)
+    private static bool HasReachedBox() => Goal.GetEvent()!.TotalScore >= Goal.GetTeamGoalBoxes()[0].Condition;
+
+    private static int FirstBoxToOpen() =>
+        Enumerable.Range(0, Goal.GetTeamGoalBoxes().Count).Where(Goal.CanOpenBox).DefaultIfEmpty(-1).First();
+
+    /// <summary>Leaves the team for the one of the world with the most members that has room for the player.</summary>
+    private static void JoinBusiestTeam(Driver game)
     {
-        var copy = JsonConvert.DeserializeObject<TeamGoalEvent>(JsonConvert.SerializeObject(week))!;
-        if (copy.TeamGoalMembers?.Find(member => member.Id == Managers.Team.GetMyTeamMemberId()) is not { } self)
-            return false;
-        self.GoalScore += Cups;
-        copy.TotalScore += Cups;
-        copy.TeamGoalMembers = [.. copy.TeamGoalMembers.OrderByDescending(member => member.GoalScore)];
-        Goal.Restore(
-            new TeamGoalCache
-            {
-                Event = copy,
-                ClaimedRewards = new bool[Goal.GetTeamGoalBoxes().Count],
-                MyScoreIncrease = Cups,
-            }
-        );
-        return true;
+        var mine = Goal.GetMyTeam()?.Id;
+        var teams = game.Await(Managers.Team.GetTeamList(true)).Teams ?? [];
+        if (
+            teams.Where(team => team.Id != mine && team.MemberCount < team.Capacity).MaxBy(team => team.MemberCount)
+            is not { } busiest
+        )
+            return;
+        game.Await(Managers.Team.LeaveTeam());
+        if (Managers.Team.GetMyTeam() is null)
+            game.Await(Managers.Team.JoinTeam(busiest));
     }
 
     private static bool Open(Driver game)
@@ -97,6 +117,4 @@ public sealed class TeamGoalRound() : RaceRound("teamgoal", ("box", 1.25), ("cla
         game.Dismiss().Await(TeamGoalDetailDialogContent.Show(Utils.GetCurrentUiCanvas()!));
         return game.TryUntil(() => Sight.PointOf("/Box1") is not null, Patience) && game.Wait(1) is not null;
     }
-
-    private sealed record Reply(TeamGoalOnlinePkg? Payload);
 }

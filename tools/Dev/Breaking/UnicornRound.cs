@@ -34,7 +34,7 @@ public sealed class UnicornRound() : RaceRound("unicorn", ("start", 3), ("claim"
         : [];
 
     /// <summary>Starts the race from its widget when it waits, and comes back to the home screen.</summary>
-    public override void Play(Driver game, bool isAimed)
+    public override void Play(Driver game, string? aim)
     {
         if (!Race.CanStartEvent() || Managers.Network.IsOffline() || Sight.PointOf("/HomeEventUnicorn") is null)
             return;

@@ -49,7 +49,7 @@ internal static class LivePlayer
         foreach (var round in RaceRun.Rounds.Where(round => round is not TeamGoalRound))
         {
             var marks = round.Marks();
-            round.Play(game.Dismiss(), isAimed: false);
+            round.Play(game.Dismiss(), aim: null);
             Tally(round.Name + " steps", marks.SequenceEqual(round.Marks()) ? 0 : 1);
         }
         game.Dismiss();

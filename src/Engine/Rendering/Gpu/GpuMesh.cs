@@ -13,6 +13,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly uint _vertices;
     private readonly uint _indices;
     private readonly uint _indexCount;
+    private readonly DrawElementsType _indexType;
 
     public int TriangleCount => (int)_indexCount / 3;
 
@@ -34,7 +35,18 @@ internal sealed unsafe class GpuMesh : IDisposable
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices = gl.GenBuffer());
         gl.BufferData<Vector3>(BufferTargetARB.ArrayBuffer, vertices, BufferUsageARB.StaticDraw);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indices = gl.GenBuffer());
-        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Triangles, BufferUsageARB.StaticDraw);
+        // Sixteen bits an index where the corners allow: half the bytes for the driver to read a triangle, on a GPU too.
+        _indexType =
+            mesh.Positions.Length <= ushort.MaxValue + 1
+                ? DrawElementsType.UnsignedShort
+                : DrawElementsType.UnsignedInt;
+        if (_indexType == DrawElementsType.UnsignedShort)
+        {
+            var indices = Array.ConvertAll(mesh.Triangles, index => (ushort)index);
+            gl.BufferData<ushort>(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
+        }
+        else
+            gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Triangles, BufferUsageARB.StaticDraw);
         for (uint i = 0; i < VertexAttributes; i++)
         {
             gl.EnableVertexAttribArray(i);
@@ -71,13 +83,7 @@ internal sealed unsafe class GpuMesh : IDisposable
                 (void*)offset
             );
         }
-        _gl.DrawElementsInstanced(
-            PrimitiveType.Triangles,
-            _indexCount,
-            DrawElementsType.UnsignedInt,
-            null,
-            (uint)count
-        );
+        _gl.DrawElementsInstanced(PrimitiveType.Triangles, _indexCount, _indexType, null, (uint)count);
     }
 
     public void Dispose()
