@@ -77,8 +77,8 @@ public static class TeamMove
 
     private static void Create(Driver game, TextWriter ledger, string name)
     {
-        game.Tap("Create").Until("/CreateTeamContent/Bg/InputField", Patience);
-        game.Tap("/CreateTeamContent/Bg/InputField").Type(name);
+        game.Tap("Create").Until("/CreateTeamContent/Bg/NameCard/InputField", Patience);
+        game.Tap("/CreateTeamContent/Bg/NameCard/InputField").Type(name);
         // Told before the tap, so that a kill anywhere in the moment is checked against the coins held before it.
         RaceRun.Begin(New);
         ledger.WriteLine($"{Creating} {Coins}");

@@ -109,12 +109,12 @@ public sealed class TeamPageTests
         Assert.Equal(200, game.Coins);
         foreach (var (name, toast) in new[] { ("  ab  ", "at least 3"), ("Sixteen letters!", "at most 15") })
         {
-            game.Find<CreateTeamContent>().Node.Require<InputField>("Bg/InputField").Value = name;
+            game.Find<CreateTeamContent>().Node.Require<InputField>("Bg/NameCard/InputField").Value = name;
             game.Tap("/CreateButton").Until(toast);
         }
         Assert.Empty(_server.Received("POST team/create"));
 
-        game.Find<CreateTeamContent>().Node.Require<InputField>("Bg/InputField").Value = "Night Owls";
+        game.Find<CreateTeamContent>().Node.Require<InputField>("Bg/NameCard/InputField").Value = "Night Owls";
         _server.Answer("POST team/create", $$"""{"code":{{TeamResultCode.IllegalTeamName}}}""");
         game.Tap("/CreateButton").Until("This name cannot be used");
         _server.Answer("POST team/create", "", 500);
