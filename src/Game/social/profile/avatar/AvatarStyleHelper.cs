@@ -23,6 +23,23 @@ public static class AvatarStyleHelper
         Kit.Label(name, "", Kit.StyleOn(Hue.Blue, size) with { Align = align, MinSize = HeaderNameFloor })
             .AsOutsideText();
 
+    /// <summary>A team's name in a row: a long one takes a second line rather than shrinking below the floor of rows.</summary>
+    public static Node RowNameLabel(string name, float size, TextAlign align = TextAlign.Left) =>
+        Kit.Label(
+                name,
+                "",
+                Kit.StyleOn(Hue.Blue, size) with
+                {
+                    Align = align,
+                    MinSize = RowNameFloor,
+                    LineSpacing = 1.05f,
+                }
+            )
+            .AsOutsideText();
+
+    /// <summary>The least size of a team's name in a row.</summary>
+    public const float RowNameFloor = 28;
+
     public static void SetPassVipStyle(Avatar avatar, Text name)
     {
         avatar.SetAvatarFrame(AvatarFrameType.PassVip);

@@ -13,6 +13,9 @@ public abstract class RankListContent<TRow, TCell> : Component, ITableViewDataSo
     private const float EnterStagger = 0.03f;
     private const float InsetWidth = 660;
 
+    // The blue outline's hue, see-through, as the kit's shapes are shaded.
+    private static readonly Color PinnedShadow = Color.Rgb(0x173F86).WithAlpha(0.45f);
+
     private readonly List<TCell> _cells = [];
     private TableView _tableView = null!;
     private Node _loading = null!;
@@ -92,12 +95,11 @@ public abstract class RankListContent<TRow, TCell> : Component, ITableViewDataSo
                         height: 0,
                         Kit.Table("ScrollView").Stretch(8, 10, 8, 10).Into(out self._tableView),
                         SplashArt.LoadingLabel(40).With<LoadingDots>().Into(out self._loading),
-                        Assets
-                            .Build(self.CellPath)
+                        Lifted(Assets.Build(self.CellPath))
                             .Named(selfName)
                             .Anchor(0.5f, 0)
                             .Pivot(0.5f, 0)
-                            .At(0, 0)
+                            .At(0, 6)
                             .Into(out self._selfCell)
                     )
                     .Wide(InsetWidth)
@@ -105,6 +107,15 @@ public abstract class RankListContent<TRow, TCell> : Component, ITableViewDataSo
                 .. over,
             ]
         );
+
+    /// <summary>The pinned own row floats over the list: a soft shadow under it shows the rows passing beneath.</summary>
+    private static Node Lifted(Node row)
+    {
+        var shadow = Ui.Picture("Shadow", Icons.Rounded).Tinted(PinnedShadow).Stretch(6, 16, 6, -12).NoTouch();
+        row.AddChild(shadow);
+        shadow.SendToBack();
+        return row;
+    }
 
     protected virtual void OnCellMade(TCell cell) { }
 

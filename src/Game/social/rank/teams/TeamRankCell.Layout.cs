@@ -14,7 +14,7 @@ public sealed partial class TeamRankCell
             plateWidth: 210,
             [
                 TeamLogo.Layout(96).At(-164, 0).Into(out self._logo),
-                AvatarStyleHelper.NameLabel("Name", 36, TextAlign.Left).Sized(190, 52).At(-10, 0).Into(out self._name),
+                AvatarStyleHelper.RowNameLabel("Name", 36).Sized(190, 66).At(-10, 0).Into(out self._name),
             ],
             Label("Capacity", "Rank-Members").Sized(110, 30).At(-44, 22).Into(out self._capacity),
             Kit.Title("Text", "", 26).Sized(76, 34).At(60, 22).Into(out self._labelBgText),
