@@ -17,6 +17,24 @@ internal static class UnicornPages
             }
         );
 
+    /// <summary>Names as long as the game takes, wide letters and narrow, laid out whole in the lanes' tags.</summary>
+    [GalleryPage("Races/Unicorn/LongNames", Level = Level)]
+    private static async Task LongNames(Stage stage)
+    {
+        await UnicornSamples.Running(0, 2, 3, 1, 2, 0);
+        string[] names =
+        [
+            "WWWWWWWWWWWWWWWWWWWW",
+            "Maximilian Sunflower",
+            "きらきらユニコーンの女王さま",
+            "iiiiiiiiiiiiiiiiiiii",
+        ];
+        foreach (var (opponent, name) in Managers.Unicorn.Opponents.Zip(names))
+            opponent.Name = name;
+        await UnicornDetailDialog.Show(stage.Canvas, false);
+        stage.ShotAfter = 2.5f;
+    }
+
     [GalleryPage("Races/Unicorn/LanesComingIn", Level = Level)]
     private static async Task LanesComingIn(Stage stage)
     {

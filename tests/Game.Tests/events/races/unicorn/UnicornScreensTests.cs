@@ -67,6 +67,22 @@ public sealed class UnicornScreensTests
         Assert.InRange(bubble.LocalToScreen(bubble.Rect.Max).X, 0, 750);
     }
 
+    [Theory]
+    [InlineData("Freya")]
+    [InlineData("Maximilian Sunflower")]
+    [InlineData("WWWWWWWWWWWWWWWWWWWW")]
+    public void An_opponents_name_as_long_as_the_game_allows_stands_whole_and_legible_in_its_lane(string name)
+    {
+        using var game = AtRaceScreenWith(name);
+        // The tag held one line of a hundred points: a name of ten letters ended in an ellipsis.
+        var label = Scenes.FindAll<OutsideText>().Single(words => words.Words == name).Label;
+        Assert.False(label.Overflows);
+        // A name cut by an ellipsis is wider at its size than the lines it is set on.
+        var width = label.PreferredWidth * label.FittedSize / label.Style.Size;
+        Assert.True(width <= label.Node.Size.X * label.LineCount + 1, $"{name} is cut.");
+        Assert.True(label.FittedSize >= 17, $"{name} is set at {label.FittedSize}.");
+    }
+
     [Fact]
     public void An_invitation_whose_window_runs_out_while_it_is_open_says_so_and_can_only_be_closed()
     {
@@ -144,14 +160,7 @@ public sealed class UnicornScreensTests
     [InlineData("{0}")]
     public void Names_show_letter_for_letter_on_lanes_and_cards(string name)
     {
-        using var game = TestGame.AtUnicornRace();
-        game.StartUnicornStage();
-        Managers.Account.LocalUserName = name;
-        TestGame.Unicorn.Opponents[0].Name = name;
-        TestGame.Unicorn.HasShowUnicornTip = true;
-
-        game.Await(UnicornDetailDialog.Show(game.Canvas, false));
-        game.Wait(1);
+        using var game = AtRaceScreenWith(name, name);
         Assert.Equal(2, game.Look().Texts.Count(text => text == name));
     }
 
@@ -190,4 +199,18 @@ public sealed class UnicornScreensTests
                     """
                 ),
         };
+
+    /// <summary>The race screen of a stage under way, the first opponent and, if given, the player so named.</summary>
+    private static TestGame AtRaceScreenWith(string opponent, string? player = null)
+    {
+        var game = TestGame.AtUnicornRace();
+        game.StartUnicornStage();
+        if (player is not null)
+            Managers.Account.LocalUserName = player;
+        TestGame.Unicorn.Opponents[0].Name = opponent;
+        TestGame.Unicorn.HasShowUnicornTip = true;
+        game.Await(UnicornDetailDialog.Show(game.Canvas, false));
+        game.Wait(1);
+        return game;
+    }
 }

@@ -8,8 +8,12 @@ public sealed partial class UnicornDetailRoad
     private const float LaneHeight = 150;
 
     // Where the track starts, from the lane's left; the name tag stands left of it.
-    private const float TrackStart = 160;
-    private const float TagWidth = 104;
+    private const float TrackStart = 206;
+    private const float TagWidth = 150;
+    private const float TagHeight = 136;
+
+    // A long name takes a second line before it shrinks, and never below this.
+    private const float NameFloor = 17;
 
     [Template(SELF_PATH)]
     private static Node SelfLayout(UnicornDetailRoad self) => Layout(self, Hue.Gold);
@@ -43,9 +47,12 @@ public sealed partial class UnicornDetailRoad
                 "Player",
                 hue,
                 TagWidth,
-                132,
-                Avatar.Layout<Avatar>(70).Top(10).NoTouch(),
-                AvatarStyleHelper.NameLabel("Name", 22).Sized(TagWidth - 10, 30).Bottom(16)
+                TagHeight,
+                Avatar.Layout<Avatar>(60).Top(8).NoTouch(),
+                Kit.Label("Name", "", Kit.StyleOn(hue, 22) with { MinSize = NameFloor, LineSpacing = 0.95f })
+                    .AsOutsideText()
+                    .Sized(TagWidth - 14, 54)
+                    .Bottom(8)
             )
             .Anchor(0, 0.5f)
             .Pivot(1, 0.5f);

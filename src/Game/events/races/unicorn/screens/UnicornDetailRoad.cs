@@ -7,7 +7,7 @@ using Vumo.Profile;
 public sealed partial class UnicornDetailRoad : Component
 {
     // Left of the track: the name tag and the start; right of it: the goal's place beyond the end.
-    private const float TrackInset = 224 + 68 + 100;
+    private const float TrackInset = TrackStart + 232;
     private const float BeyondGoal = 170;
     private const float NameTagIn = 230;
     private const float OffStart = -90;
