@@ -12,6 +12,15 @@ public static class Prefs
 
     public static int GetInt(string key, int fallback = 0) => Store[key] is int value ? value : fallback;
 
+    /// <summary>A whole number too large for an int, such as a moment in Unix seconds; one kept as an int reads too.</summary>
+    public static long GetLong(string key, long fallback = 0) =>
+        Store[key] switch
+        {
+            long value => value,
+            int value => value,
+            _ => fallback,
+        };
+
     // JSON has one kind of number, so a whole float comes back from the file as an int.
     public static float GetFloat(string key, float fallback = 0) =>
         Store[key] switch
@@ -24,6 +33,10 @@ public static class Prefs
     public static string GetString(string key, string fallback = "") => Store[key] as string ?? fallback;
 
     public static void SetInt(string key, int value) => Store[key] = value;
+
+    /// <summary>Kept as an int while it fits, so that the file reads the same to a build that knows only ints.</summary>
+    public static void SetLong(string key, long value) =>
+        Store[key] = value is >= int.MinValue and <= int.MaxValue ? (int)value : value;
 
     public static void SetFloat(string key, float value) =>
         Store[key] = float.IsFinite(value) ? value : throw new ArgumentOutOfRangeException(nameof(value));

@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace Zorbel.Engine;
 
-/// <summary>The preferences file: one flat JSON object of numbers and strings.</summary>
+/// <summary>The preferences file: one flat JSON object of numbers and strings; a whole number is an int or, past it, a long.</summary>
 internal static class PrefsFormat
 {
     private static readonly JsonWriterOptions Readable = new()
@@ -39,6 +39,8 @@ internal static class PrefsFormat
             {
                 if (value is int whole)
                     writer.WriteNumber(key, whole);
+                else if (value is long large)
+                    writer.WriteNumber(key, large);
                 else if (value is float number)
                     writer.WriteNumber(key, number);
                 else
@@ -55,6 +57,8 @@ internal static class PrefsFormat
             return element.GetString()!;
         if (element.TryGetInt32(out var whole))
             return whole;
+        if (element.TryGetInt64(out var large))
+            return large;
         return element.GetSingle() is var number && float.IsFinite(number) ? number : throw new FormatException();
     }
 }

@@ -38,7 +38,7 @@ internal sealed class PrefsStore : EngineService
 
     private bool HasChanges => _isDirty || _joined.Count > 0;
 
-    /// <summary>An int, a float or a string; null stands for no value.</summary>
+    /// <summary>An int, a long, a float or a string; null stands for no value.</summary>
     public object? this[string key]
     {
         get => _values.GetValueOrDefault(key);

@@ -17,8 +17,14 @@ public sealed class PrefsTests : WorldTest
         Prefs.SetString("name", "\"語\"\n");
         Prefs.SetInt("gone", 1);
         Prefs.DeleteKey("gone");
+        // A moment past the year 2038 in Unix seconds, and one before it, which an older build reads as an int.
+        Prefs.SetLong("later", 2_200_000_000);
+        Prefs.SetLong("now", 1_800_000_000);
 
         Boot();
+
+        Assert.Equal((2_200_000_000L, 1_800_000_000L), (Prefs.GetLong("later"), Prefs.GetLong("now")));
+        Assert.Equal(1_800_000_000, Prefs.GetInt("now"));
 
         Assert.Equal((int.MinValue, 0.1f, 3f), (Prefs.GetInt("int"), Prefs.GetFloat("float"), Prefs.GetFloat("whole")));
         Assert.Equal(("2026-03-11T12:00:00Z", "\"語\"\n"), (Prefs.GetString("date"), Prefs.GetString("name")));

@@ -19,7 +19,7 @@ public sealed partial class AnalyticsManager
     public void TrackUserLaunchTime()
     {
         var user = Managers.UserData;
-        var now = (int)TimeUtils.GetUnixTimestamp();
+        var now = TimeUtils.GetUnixTimestamp();
         if (user.FirstLaunchTime == 0)
         {
             user.FirstLaunchTime = now;

@@ -40,7 +40,7 @@ public sealed partial class Managers
     {
         IsFirstSession = !TimeUtils.IsToday(UserData.LastFirstSessionTime);
         if (IsFirstSession)
-            UserData.LastFirstSessionTime = (int)TimeUtils.GetUnixTimestamp();
+            UserData.LastFirstSessionTime = TimeUtils.GetUnixTimestamp();
     }
 
     private static void SetBuiltinUrlImages()

@@ -1,15 +1,15 @@
 public abstract partial class BaseUserDataManager
 {
-    public int FirstLaunchTime
+    public long FirstLaunchTime
     {
-        get => GetInt(UserDataKeys.FirstLaunchTime);
-        set => SetInt(UserDataKeys.FirstLaunchTime, value);
+        get => GetLong(UserDataKeys.FirstLaunchTime);
+        set => SetLong(UserDataKeys.FirstLaunchTime, value);
     }
 
-    public int LastLaunchTime
+    public long LastLaunchTime
     {
-        get => GetInt(UserDataKeys.LastLaunchTime);
-        set => SetInt(UserDataKeys.LastLaunchTime, value);
+        get => GetLong(UserDataKeys.LastLaunchTime);
+        set => SetLong(UserDataKeys.LastLaunchTime, value);
     }
 
     public int LastRetentionDay
@@ -78,10 +78,10 @@ public abstract partial class BaseUserDataManager
         set => SetInt(UserDataKeys.AttGuideShowCount, value);
     }
 
-    public int LastPushShowTime
+    public long LastPushShowTime
     {
-        get => GetInt(UserDataKeys.LastPushShowTime);
-        set => SetInt(UserDataKeys.LastPushShowTime, value);
+        get => GetLong(UserDataKeys.LastPushShowTime);
+        set => SetLong(UserDataKeys.LastPushShowTime, value);
     }
 
     public int PushGuideShowCount
@@ -102,10 +102,10 @@ public abstract partial class BaseUserDataManager
         set => SetInt(UserDataKeys.ChangeNameCount, value);
     }
 
-    public int LastBuyDailyTime
+    public long LastBuyDailyTime
     {
-        get => GetInt(UserDataKeys.LastBuyDailyTime);
-        set => SetInt(UserDataKeys.LastBuyDailyTime, value);
+        get => GetLong(UserDataKeys.LastBuyDailyTime);
+        set => SetLong(UserDataKeys.LastBuyDailyTime, value);
     }
 
     public int FirstWin

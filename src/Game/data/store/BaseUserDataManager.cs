@@ -81,6 +81,10 @@ public abstract partial class BaseUserDataManager : Component, IGameManager, IPl
 
     public void SetInt(string key, int value) => Prefs.SetInt(key, value);
 
+    public long GetLong(string key, long defaultValue = 0) => Prefs.GetLong(key, defaultValue);
+
+    public void SetLong(string key, long value) => Prefs.SetLong(key, value);
+
     public bool GetBool(string key, bool defaultValue = false) => GetInt(key, defaultValue ? 1 : 0) != 0;
 
     public void SetBool(string key, bool value) => SetInt(key, value ? 1 : 0);

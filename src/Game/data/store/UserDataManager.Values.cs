@@ -1,21 +1,21 @@
 public sealed partial class UserDataManager
 {
-    public int LastFirstSessionTime
+    public long LastFirstSessionTime
     {
-        get => GetInt(UserDataKeys.LastFirstEnterGameTime);
-        set => SetInt(UserDataKeys.LastFirstEnterGameTime, value);
+        get => GetLong(UserDataKeys.LastFirstEnterGameTime);
+        set => SetLong(UserDataKeys.LastFirstEnterGameTime, value);
     }
 
-    public int LastRecoverHeartTime
+    public long LastRecoverHeartTime
     {
-        get => GetInt(UserDataKeys.LastRecoverHeartTime);
-        set => SetInt(UserDataKeys.LastRecoverHeartTime, value);
+        get => GetLong(UserDataKeys.LastRecoverHeartTime);
+        set => SetLong(UserDataKeys.LastRecoverHeartTime, value);
     }
 
-    public int InfiniteHeartEndTime
+    public long InfiniteHeartEndTime
     {
-        get => GetInt(UserDataKeys.InfiniteHeartEndTime);
-        set => SetInt(UserDataKeys.InfiniteHeartEndTime, value);
+        get => GetLong(UserDataKeys.InfiniteHeartEndTime);
+        set => SetLong(UserDataKeys.InfiniteHeartEndTime, value);
     }
 
     public int BoxGameGet
@@ -132,10 +132,10 @@ public sealed partial class UserDataManager
         set => SetInt(UserDataKeys.CurLevelFailCount, value);
     }
 
-    public int LastShowDailyTime
+    public long LastShowDailyTime
     {
-        get => GetInt(UserDataKeys.LastShowDailyTime);
-        set => SetInt(UserDataKeys.LastShowDailyTime, value);
+        get => GetLong(UserDataKeys.LastShowDailyTime);
+        set => SetLong(UserDataKeys.LastShowDailyTime, value);
     }
 
     public int LastShowNoAdTime

@@ -43,14 +43,14 @@ public sealed partial class UserDataManager : BaseUserDataManager
             UserDataKeys.LastUpdateReviveCountTime,
         ];
 
-    private int GetDailyCount(string key, string stampKey) => TimeUtils.IsToday(GetInt(stampKey)) ? GetInt(key) : 0;
+    private int GetDailyCount(string key, string stampKey) => TimeUtils.IsToday(GetLong(stampKey)) ? GetInt(key) : 0;
 
     // The first write of a day counts that day's first occurrence, whatever it says.
     private void SetDailyCount(string key, string stampKey, int value)
     {
-        var isNewDay = !TimeUtils.IsToday(GetInt(stampKey));
+        var isNewDay = !TimeUtils.IsToday(GetLong(stampKey));
         SetInt(key, isNewDay ? 1 : value);
         if (isNewDay)
-            SetInt(stampKey, (int)TimeUtils.GetUnixTimestamp());
+            SetLong(stampKey, TimeUtils.GetUnixTimestamp());
     }
 }

@@ -29,22 +29,22 @@ public partial class BaseHeartManager : Component, IGameManager, IPlayerDataOwne
     }
 
     /// <summary>When the life that is growing now began to grow.</summary>
-    public int LastRecoverHeartTime
+    public long LastRecoverHeartTime
     {
-        get => Prefs.GetInt(UserDataKeys.LastRecoverHeartTime, 0);
-        set => Prefs.SetInt(UserDataKeys.LastRecoverHeartTime, value);
+        get => Prefs.GetLong(UserDataKeys.LastRecoverHeartTime);
+        set => Prefs.SetLong(UserDataKeys.LastRecoverHeartTime, value);
     }
 
-    public int InfiniteHeartEndTime
+    public long InfiniteHeartEndTime
     {
-        get => Prefs.GetInt(UserDataKeys.InfiniteHeartEndTime, 0);
-        set => Prefs.SetInt(UserDataKeys.InfiniteHeartEndTime, value);
+        get => Prefs.GetLong(UserDataKeys.InfiniteHeartEndTime);
+        set => Prefs.SetLong(UserDataKeys.InfiniteHeartEndTime, value);
     }
 
     /// <summary>Negative once infinite lives are over.</summary>
-    public int InfiniteLeftTime => InfiniteHeartEndTime - Now;
+    public int InfiniteLeftTime => Seconds(InfiniteHeartEndTime - Now);
 
-    private static int Now => (int)TimeUtils.GetUnixTimestamp();
+    private static long Now => TimeUtils.GetUnixTimestamp();
 
     public virtual void Startup() => StartAsync().Forget();
 
@@ -63,7 +63,10 @@ public partial class BaseHeartManager : Component, IGameManager, IPlayerDataOwne
     public bool IsHeartEnough() => IsInfinite() || GetHeartCount() > 0;
 
     /// <summary>Seconds until the next life, or -1 when full.</summary>
-    public int GetRecoverTime() => IsHeartFull() ? -1 : LastRecoverHeartTime + RECOVER_TIME - Now;
+    public int GetRecoverTime() => IsHeartFull() ? -1 : Seconds(LastRecoverHeartTime + RECOVER_TIME - Now);
+
+    // A span between two moments, however far apart a clock put them, as the seconds that the screens count down.
+    private static int Seconds(long span) => (int)Math.Clamp(span, int.MinValue, int.MaxValue);
 
     public void UpdateHeart()
     {
@@ -75,7 +78,7 @@ public partial class BaseHeartManager : Component, IGameManager, IPlayerDataOwne
         else if ((Now - LastRecoverHeartTime) / RECOVER_TIME is > 0 and var grown)
         {
             LastRecoverHeartTime += grown * RECOVER_TIME;
-            HeartCount = Math.Min(HeartCount + grown, MAX_HEART);
+            HeartCount = (int)Math.Min(HeartCount + grown, MAX_HEART);
         }
     }
 

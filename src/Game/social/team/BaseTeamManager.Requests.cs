@@ -24,17 +24,17 @@ public abstract partial class BaseTeamManager
     public long HelpRemainTime => (long)TeamLastRoundFirstHelpsTime + HELP_OTHER_INTERVAL - Now;
 
     /// <summary>When the player last asked for lives, in unix seconds.</summary>
-    public int TeamLastRequestLifeTime
+    public long TeamLastRequestLifeTime
     {
-        get => Prefs.GetInt(UserDataKeys.TeamLastRequestLifeTime, 0);
-        set => Prefs.SetInt(UserDataKeys.TeamLastRequestLifeTime, value);
+        get => Prefs.GetLong(UserDataKeys.TeamLastRequestLifeTime);
+        set => Prefs.SetLong(UserDataKeys.TeamLastRequestLifeTime, value);
     }
 
     /// <summary>The start of the current help window: the time of its first help.</summary>
-    public int TeamLastRoundFirstHelpsTime
+    public long TeamLastRoundFirstHelpsTime
     {
-        get => Prefs.GetInt(UserDataKeys.TeamLastRoundFirstHelpsTime, 0);
-        set => Prefs.SetInt(UserDataKeys.TeamLastRoundFirstHelpsTime, value);
+        get => Prefs.GetLong(UserDataKeys.TeamLastRoundFirstHelpsTime);
+        set => Prefs.SetLong(UserDataKeys.TeamLastRoundFirstHelpsTime, value);
     }
 
     public int TeamLastRoundHelpsCount
@@ -189,11 +189,11 @@ public abstract partial class BaseTeamManager
         var code = ParseServerRspCode(reply.Body);
         // Asked on another device, or before this one lost its note: the button waits as long as the server says.
         if (code == TeamResultCode.RequestLifeFrequently && reply.Read<AskRefusal>("payload") is { } refusal)
-            TeamLastRequestLifeTime = (int)(Now - REQUEST_INTERVAL + Math.Clamp(refusal.Wait, 0, REQUEST_INTERVAL));
+            TeamLastRequestLifeTime = Now - REQUEST_INTERVAL + Math.Clamp(refusal.Wait, 0, REQUEST_INTERVAL);
         if (code != TeamResultCode.Success)
             return code;
 
-        TeamLastRequestLifeTime = (int)Now;
+        TeamLastRequestLifeTime = Now;
         AddRequest(CreateMyRequest());
         LogAnalyticsEvent("team_askHeart");
         return TeamResultCode.Success;
@@ -268,7 +268,7 @@ public abstract partial class BaseTeamManager
         if (IsHelpWindowOpen)
             TeamLastRoundHelpsCount++;
         else
-            (TeamLastRoundFirstHelpsTime, TeamLastRoundHelpsCount) = ((int)Now, 1);
+            (TeamLastRoundFirstHelpsTime, TeamLastRoundHelpsCount) = (Now, 1);
         OnTeamNotifyUpdate?.Invoke();
         LogAnalyticsEvent("team_helpHeart");
         return TeamResultCode.Success;

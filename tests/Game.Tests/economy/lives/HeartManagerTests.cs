@@ -3,13 +3,17 @@ public sealed class HeartManagerTests
     private static BaseHeartManager Heart => Managers.Heart;
 
     [Theory]
-    [InlineData(890, 3, 10)]
-    [InlineData(1790, 4, 10)]
-    [InlineData(1800, 5, -1)]
-    [InlineData(100000, 5, -1)]
-    public void Lives_grow_back_while_the_game_is_closed(int secondsAway, int lives, int secondsToNext)
+    [InlineData(890, 3, 10, 2026)]
+    [InlineData(1790, 4, 10, 2026)]
+    [InlineData(1800, 5, -1, 2026)]
+    [InlineData(100000, 5, -1, 2026)]
+    // Past January 2038 a moment in Unix seconds no longer fits an int.
+    [InlineData(890, 3, 10, 2040)]
+    public void Lives_grow_back_while_the_game_is_closed(int secondsAway, int lives, int secondsToNext, int year)
     {
-        using var game = TestGame.WithManagers();
+        using var game = TestGame.WithManagers(
+            options: new RunOptions { Now = new DateTimeOffset(year, 3, 11, 12, 0, 0, TimeSpan.Zero) }
+        );
         Heart.UseHeart();
         Heart.UseHeart();
 

@@ -123,7 +123,7 @@ public sealed class DailyCheckInTests
         Assert.True(Daily.IsDialogNeedAutoShow());
 
         // A record day put back to yesterday counts today again.
-        Daily.SetLastRecordDay((int)(TimeUtils.GetUnixTimestamp() - TimeUtils.SECONDS_PER_DAY));
+        Daily.SetLastRecordDay(TimeUtils.GetUnixTimestamp() - TimeUtils.SECONDS_PER_DAY);
         Daily.CheckAnyRewardCanClaim();
         Assert.Equal(3, Daily.LoginDays);
     }

@@ -215,7 +215,7 @@ public sealed class FailFlowTests
     public void The_back_key_alone_leads_home_as_does_a_retry_without_a_life(bool retries)
     {
         using var game = TestGame.PastFreeRevives(level: 12);
-        (Managers.Heart.HeartCount, Managers.Heart.LastRecoverHeartTime) = (0, (int)TimeUtils.GetUnixTimestamp());
+        (Managers.Heart.HeartCount, Managers.Heart.LastRecoverHeartTime) = (0, TimeUtils.GetUnixTimestamp());
         game.FailBy(NoSpace).Back().Wait(0.5).Back().Until("Try Again");
         if (retries)
             game.Tap("Try Again").Find<MoreHeartDialogContent>();

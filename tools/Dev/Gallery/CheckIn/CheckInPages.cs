@@ -115,7 +115,7 @@ internal static class CheckInPages
         var data = new DailyPrefData
         {
             LoginDays = loginDays,
-            LastRecordDay = (int)(TimeUtils.GetUnixTimestamp() - (today ? 0 : TimeUtils.SECONDS_PER_DAY)),
+            LastRecordDay = TimeUtils.GetUnixTimestamp() - (today ? 0 : TimeUtils.SECONDS_PER_DAY),
             EachDayClaimState =
             [
                 .. Enumerable

@@ -26,7 +26,7 @@ public readonly record struct PushGuideSchedule(int FirstAfterDays, int DaysBetw
     /// <summary>Counts a showing of the guide, from which the next is due.</summary>
     public static void CountShowing()
     {
-        Managers.UserData.LastPushShowTime = (int)TimeUtils.GetUnixTimestamp();
+        Managers.UserData.LastPushShowTime = TimeUtils.GetUnixTimestamp();
         Managers.UserData.PushGuideShowCount++;
     }
 

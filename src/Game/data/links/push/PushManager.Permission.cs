@@ -27,7 +27,7 @@ public sealed partial class PushManager
             return false;
 
         PermissionRequestCount++;
-        Managers.UserData.LastPushShowTime = (int)TimeUtils.GetUnixTimestamp();
+        Managers.UserData.LastPushShowTime = TimeUtils.GetUnixTimestamp();
         NotificationPermission.Request();
         Managers.Analytics.LogEvent("Notification_request");
         while (NotificationPermission.Status == PermissionStatus.RequestPending)

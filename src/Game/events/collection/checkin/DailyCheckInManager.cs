@@ -107,7 +107,7 @@ public sealed partial class DailyCheckInManager
     public float GetBoxProgressPercent() =>
         (_data.LoginDays - _data.BoxStageStartDay + 1) / (float)(_data.Interval * BOX_COUNT);
 
-    public void SetLastRecordDay(int day)
+    public void SetLastRecordDay(long day)
     {
         _data.LastRecordDay = day;
         SaveData();
@@ -147,7 +147,7 @@ public sealed partial class DailyCheckInManager
         _data.IsTodayDialogShow = 0;
         SaveData();
 
-        _data.LastRecordDay = (int)TimeUtils.GetUnixTimestamp();
+        _data.LastRecordDay = TimeUtils.GetUnixTimestamp();
         // While day 7 waits to be claimed, the date is noted but no day is counted.
         if (_data.EachDayClaimState[LOGIN_DAY_COUNT - 1] != RewardState.CanClaim)
         {

@@ -6,7 +6,7 @@ public sealed class DailyPrefData
     public int LoginDays { get; set; }
 
     /// <summary>Unix seconds of the last counted day.</summary>
-    public int LastRecordDay { get; set; }
+    public long LastRecordDay { get; set; }
 
     public List<RewardState> EachDayClaimState { get; set; } = [];
 

@@ -144,7 +144,7 @@ public sealed partial class HomeEventTeamGoal : IHomeEventBase
 
         Goal.TeamGoalJoinShowCount += 1;
         Goal.TeamGoalGameEnter = 0;
-        Goal.TeamGoalJoinShowLastTime = (int)TimeUtils.GetUnixTimestamp();
+        Goal.TeamGoalJoinShowLastTime = TimeUtils.GetUnixTimestamp();
         await ShowJoinDialog();
     }
 

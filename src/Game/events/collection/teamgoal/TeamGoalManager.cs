@@ -62,10 +62,10 @@ public sealed partial class TeamGoalManager : StateFileManager<TeamGoalCache>
         set => Managers.UserData.SetInt(TeamGoalJoinShowCountKey, value);
     }
 
-    public int TeamGoalJoinShowLastTime
+    public long TeamGoalJoinShowLastTime
     {
-        get => Managers.UserData.GetInt(TeamGoalJoinShowLastTimeKey);
-        set => Managers.UserData.SetInt(TeamGoalJoinShowLastTimeKey, value);
+        get => Managers.UserData.GetLong(TeamGoalJoinShowLastTimeKey);
+        set => Managers.UserData.SetLong(TeamGoalJoinShowLastTimeKey, value);
     }
 
     /// <summary>The cups of the last won level, waiting for the home widget's animation.</summary>

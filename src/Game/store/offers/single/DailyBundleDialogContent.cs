@@ -12,7 +12,7 @@ public sealed class DailyBundleDialogContent()
         _route = route;
     }
 
-    protected override void OnBought() => Managers.UserData.LastBuyDailyTime = (int)TimeUtils.GetUnixTimestamp();
+    protected override void OnBought() => Managers.UserData.LastBuyDailyTime = TimeUtils.GetUnixTimestamp();
 
     [Template(PATH)]
     private static Node Layout(DailyBundleDialogContent self) => self.Frame(OfferTheme.Daily);

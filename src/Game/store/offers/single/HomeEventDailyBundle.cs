@@ -20,7 +20,7 @@ public sealed class HomeEventDailyBundle : OfferWidget
         if (TimeUtils.Elapsed(user.LastShowDailyTime) <= PopupGapSeconds || !IsEnable())
             return;
 
-        user.LastShowDailyTime = (int)TimeUtils.GetUnixTimestamp();
+        user.LastShowDailyTime = TimeUtils.GetUnixTimestamp();
         await ShowDialog();
     }
 

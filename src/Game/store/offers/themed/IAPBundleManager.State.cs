@@ -21,9 +21,9 @@ public sealed partial class IAPBundleManager
     }
 
     /// <summary>When today's last pop-up of this turn closed, or 0.</summary>
-    public int LastShowBundleDialogTime
+    public long LastShowBundleDialogTime
     {
-        get => Managers.UserData.GetInt(UserDataKeys.LastShowBundleDialogTime);
-        set => Managers.UserData.SetInt(UserDataKeys.LastShowBundleDialogTime, value);
+        get => Managers.UserData.GetLong(UserDataKeys.LastShowBundleDialogTime);
+        set => Managers.UserData.SetLong(UserDataKeys.LastShowBundleDialogTime, value);
     }
 }

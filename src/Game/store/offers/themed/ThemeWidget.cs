@@ -13,7 +13,7 @@ public abstract class ThemeWidget(IAPBundle bundle, HomeEvent homeEvent, string 
             return;
 
         await (await ShowDialog(popupRoute)).GetResult();
-        Managers.IAPBundle.LastShowBundleDialogTime = (int)TimeUtils.GetUnixTimestamp();
+        Managers.IAPBundle.LastShowBundleDialogTime = TimeUtils.GetUnixTimestamp();
     }
 
     protected abstract Task<ThemeDialog> ShowDialog(string route);
