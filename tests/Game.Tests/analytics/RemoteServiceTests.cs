@@ -30,6 +30,8 @@ public sealed class RemoteServiceTests
         Managers.Analytics.LogEvent("Game_enter");
         Assert.Equal((19, false), (Service.GetIntRemoteConfig("first_interstitial"), Service.IsRemoteConfigReady));
         Assert.Empty(game.EventsAt("mobile-analytics"));
+        // A default declared in its feature's folder, as the unicorn race's is.
+        Assert.Equal(50, Service.GetIntRemoteConfig("unicornRace_open_condition"));
     }
 
     [Fact]

@@ -23,8 +23,6 @@ public static class RemoteConfigKeys
     public const string FIRST_HOLIDAY_BUNDLE = "first_holiday_bundle";
     public const string BLACK_FRIDAY_BUNDLE = "black_friday_bundle";
     public const string CHRISTMAS_BUNDLE = "christmas_bundle";
-    public const string UNICORN_OPEN_CONDITION = "unicornRace_open_condition";
-    public const string UNICORN_ENABLE = "unicorn_enable";
     public const string AD_EVENT_FOR_UA = "ad_events_for_ua";
     public const string CPE_EVENT_FOR_UA = "cpe_events_for_ua";
     public const string EXPERIMENT_LEVELLEFTTIME = "exp_levellefttime";
@@ -47,7 +45,10 @@ public static class RemoteConfigKeys
         return defaults;
     }
 
-    /// <summary>Adds this game's keys to those that all the studio's games share, and overrides two of them.</summary>
+    /// <summary>
+    /// Adds this game's keys to those that all the studio's games share, and overrides two of them; a feature's own keys
+    /// come from its <see cref="RemoteConfigDefaultAttribute"/>.
+    /// </summary>
     public static void AddProjectDefaultValues(Dictionary<string, object> defaults)
     {
         defaults["adsdk_enable_banner"] = false;
@@ -67,9 +68,9 @@ public static class RemoteConfigKeys
         defaults[FIRST_HOLIDAY_BUNDLE] = 1;
         defaults[BLACK_FRIDAY_BUNDLE] = "11/16-11/28";
         defaults[CHRISTMAS_BUNDLE] = "12/14-01/03";
-        defaults[UNICORN_OPEN_CONDITION] = 50;
-        defaults[UNICORN_ENABLE] = 0;
         defaults[AD_EVENT_FOR_UA] = "";
         defaults[EXPERIMENT_LEVELLEFTTIME] = -1;
+        foreach (var (_, declared) in Assets.Declared<RemoteConfigDefaultAttribute>())
+            defaults[declared.Key] = declared.Value;
     }
 }

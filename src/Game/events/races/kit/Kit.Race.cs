@@ -28,6 +28,10 @@ public static partial class Kit
             .Pivot(0.5f, 0)
             .With<CanvasGroup>();
 
+    /// <summary>The backdrop "Bg" of a race's full screen, tinted in the race's colour.</summary>
+    public static Node RaceBackdrop(Color tint) =>
+        Ui.Picture("Bg", "CommonEvent/Sprites/bg_race.png").Stretch().Tinted(tint);
+
     /// <summary>A race's countdown "Timer" on a dark plate: a clock and its "Text".</summary>
     public static Node RaceTimer() =>
         DarkPlate("Timer", 250, 54)

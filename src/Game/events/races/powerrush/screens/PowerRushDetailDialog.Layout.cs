@@ -28,7 +28,7 @@ public sealed partial class PowerRushDetailDialog
                 CommonToast.Layout()
             )
             .Named("PowerRushDetailDialog")
-            .Holding(Ui.Picture("Bg", "UnicornRace/Sprites/bg_race.png").Stretch().Tinted(Hue.Red.Top))
+            .Holding(Kit.RaceBackdrop(Hue.Red.Top))
             .With<CanvasGroup>()
             .WithSound()
             .RunBy(self);

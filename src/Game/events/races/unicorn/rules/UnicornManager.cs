@@ -3,6 +3,8 @@
 /// point for each won level; the opponents' points come with the passing of time.
 /// </summary>
 [GameManager(550)]
+[RemoteConfigDefault("unicornRace_open_condition", 50)]
+[RemoteConfigDefault("unicorn_enable", 0)]
 public sealed partial class UnicornManager : RaceManager<UnicornData>, IRankedRace
 {
     /// <summary>What analytics names the gains that this event pays.</summary>

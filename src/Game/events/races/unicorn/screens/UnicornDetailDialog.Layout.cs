@@ -13,7 +13,7 @@ public sealed partial class UnicornDetailDialog
                 Top()
             )
             .Named("UnicornDetailDialog")
-            .Holding(Ui.Picture("Bg", "UnicornRace/Sprites/bg_race.png").Stretch().Tinted(Hue.Pink.Top))
+            .Holding(Kit.RaceBackdrop(Hue.Pink.Top))
             .With<CanvasGroup>()
             .With<GameParticleController>()
             .WithSound()
