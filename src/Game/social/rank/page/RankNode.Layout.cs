@@ -7,14 +7,18 @@ public sealed partial class RankNode
     private const float ContentTop = 320;
     private const float ContentBottom = 150;
 
+    private const string PlayerIcon = "Team/Sprites/person.png";
+    private const string TeamIcon = "Team/Sprites/members.png";
+
     [Template(PATH)]
     private static Node Layout(RankNode self) =>
         Ui.Layer(
             "RankNode",
             Ui.Group("Top", Kit.Ribbon(new Loc(StringTables.Vumo, "Rank-Title"))).StretchX().High(136).Top(40),
             Kit.TabBar(
-                    Kit.Tab("PlayerButton", new Loc(StringTables.Vumo, "Rank-PlayerTab")).Into(out self._userBtn),
-                    Kit.Tab("TeamButton", new Loc(StringTables.Vumo, "Rank-TeamTab")).Into(out self._teamBtn)
+                    Kit.Tab("PlayerButton", new Loc(StringTables.Vumo, "Rank-PlayerTab"), PlayerIcon)
+                        .Into(out self._userBtn),
+                    Kit.Tab("TeamButton", new Loc(StringTables.Vumo, "Rank-TeamTab"), TeamIcon).Into(out self._teamBtn)
                 )
                 .Top(196),
             Assets
