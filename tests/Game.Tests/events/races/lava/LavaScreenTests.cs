@@ -50,6 +50,37 @@ public sealed class LavaScreenTests
         Assert.False(again.IsPlayAnimation);
     }
 
+    [Theory]
+    [InlineData(1000)]
+    [InlineData(1334)]
+    [InlineData(1624)]
+    public void The_chest_at_the_end_of_the_path_stays_clear_of_the_header_and_its_timer_on_any_height(int height)
+    {
+        using var game = TestGame.WithManagers(LavaManager.UNLOCK_LEVEL, new RunOptions { ScreenHeight = height });
+        TestGame.Lava.OnTutorialShown();
+        TestGame.Lava.StartEvent();
+        TestGame.Lava.OnStartAnimShown();
+
+        var screen = game.Await(LavaDetailDialog.Show(game.Canvas))!;
+        game.Until("Continue");
+        // The path stood where it was drawn for one height: the chest reached up under the header's card.
+        var chest = Span(screen.Node.GetAllInChildren<LavaPrize>().Single().Node["Chest/Lift/Body/chest"]);
+        foreach (var above in new[] { "Timer", "InfoBg" })
+        {
+            var header = Span(screen.Node.Subtree().Single(node => node.Name == above));
+            Assert.True(
+                chest.Max < header.Min || header.Max < chest.Min,
+                $"The chest {chest} reaches {above} {header}."
+            );
+        }
+    }
+
+    private static (float Min, float Max) Span(Node node)
+    {
+        var (a, b) = (node.LocalToScreen(node.Rect.Min).Y, node.LocalToScreen(node.Rect.Max).Y);
+        return (MathF.Min(a, b), MathF.Max(a, b));
+    }
+
     [Fact]
     public void A_run_lost_on_its_first_level_leaves_the_crowd_on_the_next_stone_while_the_player_falls()
     {

@@ -16,17 +16,18 @@ public abstract partial class BaseLavaManager : RaceManager<LavaStatus>, IRace
     /// <summary>The survivors drawn after a won level: the rare range first, then the usual one (maximum excluded).</summary>
     public readonly IReadOnlyList<(int Min, int Max)> RemainingPlayersConfig = [(2, 5), (9, 12)];
 
+    // The crowd around the player, front to back: beside the player, then at the stone's ends, then behind it.
     private static readonly Vector3[] _avatarOffset =
     [
-        new(-29, -3, 0),
-        new(30, -3, 0),
-        new(-39, 20, 0),
-        new(20, 18, 0),
-        new(48, 7, 0),
-        new(27, 31, 0),
-        new(-3, 42, 0),
-        new(42, 23, 0),
-        new(-26, 30, 0),
+        new(-54, 6, 0),
+        new(54, 6, 0),
+        new(-84, 24, 0),
+        new(84, 24, 0),
+        new(-40, 42, 0),
+        new(40, 42, 0),
+        new(-72, 54, 0),
+        new(72, 54, 0),
+        new(0, 62, 0),
     ];
 
     protected LavaStatus Status => State;

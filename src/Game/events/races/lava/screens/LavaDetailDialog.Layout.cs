@@ -6,6 +6,14 @@ public sealed partial class LavaDetailDialog
 
     private const float Side = 170;
 
+    // The path's ends on a screen of any height: the start island so far above the bottom, the chest's top under the
+    // header's card by a gap, and the stones in between spaced evenly, closer together on a short screen.
+    private const float StartAboveBottom = 207;
+    private const float HeaderDepth = 110 + 236 + 10;
+    private const float ChestAbovePlane = 70 + 30 + 60;
+    private const float LeastSpacing = 0.6f;
+    private const float MostSpacing = 1.3f;
+
     // The path from the start island up to the treasure, stone by stone, from side to side.
     private static readonly (float X, float Y)[] PlaneSpots =
     [
@@ -24,7 +32,7 @@ public sealed partial class LavaDetailDialog
         Kit.Shell(
                 Ui.Group("PlaneNode", [.. Planes()]).Stretch().Into(out self._planeNode),
                 Ui.Group("PlayerNode").Stretch().NoTouch().Into(out self._playerNode),
-                Ui.Group("HintNode", [.. HintSpots()]).Stretch(),
+                Ui.Group("HintNode", [.. HintSpots()]).Stretch().Into(out self._hintNode),
                 FailNode(self),
                 Top(self),
                 Kit.RoundButton("TipButton", Hue.Blue, Icons.Info, 76).Top(28).Left(24).Into(out self._tipBtn),
@@ -125,6 +133,24 @@ public sealed partial class LavaDetailDialog
             0 => "",
             _ => new Loc(TABLE, "Lava-TutorialDesc3"),
         };
+
+    /// <summary>Lays the path out between the header and the button, so that the chest never reaches the timer.</summary>
+    private void FitPath()
+    {
+        var height = Node.Size.Y;
+        var start = (-height / 2) + StartAboveBottom;
+        var room = (height / 2) - HeaderDepth - ChestAbovePlane - start;
+        var spacing = Math.Clamp(room / (PlaneSpots[^1].Y - PlaneSpots[0].Y), LeastSpacing, MostSpacing);
+        float Fit(float y) => start + ((y - PlaneSpots[0].Y) * spacing);
+
+        for (var i = 0; i < LavaPlanes.Count; i++)
+            LavaPlanes[i].Node.SetAnchoredY(Fit(PlaneSpots[i].Y));
+        // The hints over the stones ahead and the treasure, in the order that they were laid out.
+        var hints = _hintNode.Children.ToList();
+        for (var i = 1; i < PlaneSpots.Length - 1; i++)
+            hints[i - 1].SetAnchoredY(Fit(PlaneSpots[i].Y) + 10);
+        hints[PlaneSpots.Length - 2].SetAnchoredY(Fit(PlaneSpots[^1].Y) + 80);
+    }
 
     private static Node Prize() =>
         Ui.Group(

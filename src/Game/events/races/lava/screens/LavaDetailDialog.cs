@@ -10,10 +10,11 @@ public sealed partial class LavaDetailDialog : Component
     public const string PATH = "Lava/Prefab/LavaDetailDialog";
 
     private const int MaxAvatars = 10;
-    private const float UserScale = 1.1f;
-    private const float OthersScale = 0.9f;
+    private const float UserScale = 1.3f;
+    private const float OthersScale = 1;
 
     private Node _planeNode = null!;
+    private Node _hintNode = null!;
     private Node _playerNode = null!;
     private Node _failNode = null!;
     private Node _failDesc = null!;
@@ -103,6 +104,7 @@ public sealed partial class LavaDetailDialog : Component
         _closeBtn.Clicked += OnClickCloseButton;
         _continueBtn.Button.Clicked += OnClickContinueButton;
         UpdateInfo();
+        FitPath();
         InitPlane();
         StartAsync().Forget();
     }
