@@ -166,14 +166,24 @@ public sealed partial class LavaDetailDialog
         Ui.Fill("FailNode", new Color(0.18f, 0.02f, 0.02f, 0.72f))
             .Stretch()
             .Holding(
-                Kit.Title("FailDesc", new Loc(TABLE, "Lava-FailDesc"), 60).Sized(640, 200).Into(out self._failDesc),
-                Kit.Title("TimeOutDesc", new Loc(TABLE, "Lava-TimeOutDesc"), 60)
-                    .Sized(640, 200)
-                    .Into(out self._timeOutDesc)
+                Verdict("FailDesc", new Loc(TABLE, "Lava-FailDesc"), Icons.Oops).Into(out self._failDesc),
+                Verdict("TimeOutDesc", new Loc(TABLE, "Lava-TimeOutDesc"), Icons.Clock).Into(out self._timeOutDesc)
             )
             .With<CanvasGroup>()
             .Hidden()
             .Into(out self._failNode);
+
+    // The end of a run told with weight: a red badge over a glow of the lava, and the words on a ribbon under it.
+    private static Node Verdict(string name, Loc text, string icon) =>
+        Ui.Group(
+                name,
+                Effects.BackLight("Light", 560, new Color(1, 0.42f, 0.08f, 0.9f)).AtY(60),
+                Kit.Disc("Badge", Hue.Red, 170, Ui.Picture("Icon", icon, 110).AtY(4)).AtY(110),
+                Kit.Strip("Ribbon", Kit.RibbonPicture("red"), 700, 150)
+                    .AtY(-50)
+                    .Holding(Kit.Title("Text", text, 52, Hue.Red).Sized(540, 100).AtY(12))
+            )
+            .Sized(700, 360);
 
     private static Node Top(LavaDetailDialog self) =>
         Ui.Group(
