@@ -171,6 +171,29 @@ public sealed class KeyHunterScreenTests
         Assert.False(Hunter.CanShowInHome());
     }
 
+    /// <summary>The last prize block opened on the screen, with screwdrivers enough for every screw: Max.</summary>
+    [Fact]
+    public void The_last_boards_counter_and_reveal_go_as_its_blocks_fall_not_after()
+    {
+        using var game = TestGame.WithKeyHunter(() =>
+        {
+            var state = TestGame.KeyHunterPeriod(drivers: 40, isPrize: _ => false);
+            state.CurrBoard!.Blocks.First(block => block.Shape == BlockData.ONE_CELL).IsPrize = true;
+            state.ClaimedChests = 4;
+            state.KeyCount = KeyHunterManager.ShippedConfig().Chests[^1].Condition - 1;
+            return state;
+        });
+        game.OpenKeyHunter();
+        var board = TestGame.Showing<BoardController>()!;
+        Assert.True(game.Sees("Max"));
+
+        board.GetTutorialBlock()!.Screws[0].OnPointerClick(default);
+        game.Until("Tap to claim").Tap("Tap to claim").Until("Finished").Wait(0.3);
+
+        Assert.True(board.IsAlive());
+        Assert.False(game.Sees("Max") || game.Sees("Reveal"));
+    }
+
     [Fact]
     public void A_period_that_ran_out_while_away_opens_its_screen_at_home_and_reveals_the_fewest_screws_first()
     {

@@ -30,6 +30,10 @@ internal static class KeyHunterPages
             new("ChestOpening", stage => Screen(stage, ChestDue(claimed: 0), shotAfter: 2.2f)),
             new("NextBoard", stage => AfterChest(stage, ChestDue(claimed: 0), shotAfter: 1.3f)),
             new("Completion", stage => AfterChest(stage, ChestDue(claimed: 4), shotAfter: 6.5f)),
+            new("LastBlock", stage => LastBoard(stage, null)),
+            new("LastBoardDone", stage => LastBoard(stage, 0.65f)),
+            new("LastBoardFalling", stage => LastBoard(stage, 1.1f)),
+            new("LastBoardGoing", stage => LastBoard(stage, 1.6f)),
         ];
 
     [GalleryPage("Events/KeyHunter/Quit", Level = 30)]
@@ -120,6 +124,37 @@ internal static class KeyHunterPages
         await Screen(stage, state, shotAfter);
         await Wait.Until(() => stage.Canvas.GetInChildren<HomeRewardDialogContent>() is not null);
         await Wait.Seconds(2.5f);
+        stage.Canvas.GetInChildren<HomeRewardDialogContent>()?.Dismiss(Vumo.DialogContent.RESULT_CLOSE);
+    }
+
+    /// <summary>
+    /// The last prize block, with screwdrivers for every screw so that the counter says Max; then, seconds after the
+    /// last chest's rewards are closed, the board that it leaves going down.
+    /// </summary>
+    private static async Task LastBoard(Stage stage, float? afterRewards)
+    {
+        var board = Board(0);
+        foreach (var block in board.Blocks)
+            block.IsPrize = false;
+        board.Blocks.First(block => block.Shape == BlockData.ONE_CELL).IsPrize = true;
+        var state = new KeyHunterState
+        {
+            StartTime = Now - Day,
+            EndTime = Now + 2 * Day,
+            ScrewdriverCount = 40,
+            LtScrewdriverCount = 40,
+            LastScrewdriverCount = 40,
+            ClaimedChests = 4,
+            KeyCount = Hunter.GetChests()[4].Condition - 1,
+            CurrBoard = board,
+        };
+        await Screen(stage, state, shotAfter: afterRewards ?? 1.5f);
+        if (afterRewards is null)
+            return;
+        await Wait.Until(() => Scenes.FindAll<BoardController>().FirstOrDefault() is { IsBuilt: true });
+        Scenes.FindAll<BlockController>().First(block => block.IsTutorialBlock()).Screws[0].OnPointerClick(default);
+        await Wait.Until(() => stage.Canvas.GetInChildren<HomeRewardDialogContent>() is not null);
+        await Wait.Seconds(1.5f);
         stage.Canvas.GetInChildren<HomeRewardDialogContent>()?.Dismiss(Vumo.DialogContent.RESULT_CLOSE);
     }
 

@@ -10,6 +10,7 @@ public sealed partial class BoardController : Component
     private BoardData _data = null!;
     private List<BlockController> _blocks = [];
     private Node _blockContainer = null!;
+    private Node _pendant = null!;
     private Node _reveal = null!;
     private Button _revealBtn = null!;
     private Rig _sweep = null!;
@@ -87,8 +88,10 @@ public sealed partial class BoardController : Component
 
     public BlockController? GetTutorialBlock() => _blocks.Find(block => block.IsTutorialBlock());
 
+    /// <summary>The counter and the reveal above the board go as its blocks fall, for a done board has neither.</summary>
     public async Task DropEmptyBlocks()
     {
+        _ = _pendant.TweenFade(0, 0.2f).Then(() => _pendant.SetActive(false));
         foreach (var block in _blocks.Where(block => block.IsAlive()))
             _ = block.PlayDropAnim();
         _blocks.Clear();
@@ -109,6 +112,7 @@ public sealed partial class BoardController : Component
     protected override void OnCreated()
     {
         _blockContainer = Node["Blocks"];
+        _pendant = Node["TopPendant"];
         Screwdriver = Node["TopPendant/Screwdriver/Screwdriver"];
         ScrewdriverCount = Node.Require<Text>("TopPendant/Screwdriver/Count");
         _reveal = Node["TopPendant/Reveal"];

@@ -132,7 +132,9 @@ public sealed partial class KeyHunterDetailDialog : Component
         _timerText.Node.SetLocalizedString(StringTables.Default, "Time-Finished");
         if (Hunter.GetScrewdriverCount() > 0)
             ShowFinishToast().Forget();
-        _boardController.OrNull()?.EnableReveal();
+        // The last chest's board is leaving: a reveal lit on it would only go down with it.
+        if (!Hunter.IsFinished)
+            _boardController.OrNull()?.EnableReveal();
     }
 
     private async Task ShowFinishToast()
