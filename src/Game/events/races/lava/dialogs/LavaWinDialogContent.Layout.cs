@@ -10,7 +10,7 @@ public sealed partial class LavaWinDialogContent
                 new Loc(LavaDetailDialog.TABLE, "Lava-WinTitle"),
                 1110,
                 Hue.Red,
-                Podium().AtY(230),
+                Podium().Scaled(1.3f).AtY(262),
                 Kit.Title("Desc1", new Loc(LavaDetailDialog.TABLE, "Lava-WinDesc1"), 40).Sized(560, 70).AtY(100),
                 Ui.Picture("CoinLarge", Icons.Coin, 150).AtY(-25).Holding(Effects.Twinkle("StarShine", 240, 200, 6)),
                 Kit.DarkPlate(
