@@ -39,10 +39,11 @@ public sealed class PassPurchaseItem : PassToastItemBase
         OnClickedTutorailHandle?.Invoke();
     }
 
+    /// <summary>The check takes the padlock's corner once the padlock has sprung open.</summary>
     public async Task PlayUnlockAnim()
     {
-        _getGo.SetActive(true);
         await _lock.Play("unlock").AsyncWaitForCompletion(Lifetime);
+        _getGo.SetActive(true);
     }
 
     public void ClearFrameAnim()

@@ -70,7 +70,7 @@ public sealed partial class PassRewardsCell
                     .NoTouch(),
                 PassScreenArt.FrameLights(ItemSize, ItemSize),
                 PassScreenArt.Shimmer(ItemSize, ItemSize),
-                Ui.Picture("Get", Icons.Done, 70).At(50, -40).NoTouch().Hidden(),
+                Ui.Picture("Get", Icons.Done, 70).At(62, 62).NoTouch().Hidden(),
                 PassScreenArt.Padlock("Lock", 84).At(62, 62)
             )
             .With<PassPurchaseItem>();

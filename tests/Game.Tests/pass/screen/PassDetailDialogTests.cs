@@ -85,6 +85,20 @@ public sealed class PassDetailDialogTests
     }
 
     [Fact]
+    public void A_bought_passs_check_mark_stands_clear_of_its_golden_label()
+    {
+        var (game, screen) = Open(0, Shown(1, 0), vip: true);
+        using var _ = game;
+        game.Until(() => screen.IsIdle, 10);
+        var item = screen.Node.GetAllInChildren<PassPurchaseItem>().First(item => item.Node.IsActiveInTree).Node;
+
+        Assert.True(item["Get"].IsActiveInTree);
+        Rect OnScreen(Node node) => Rect.Between(node.LocalToScreen(node.Rect.Min), node.LocalToScreen(node.Rect.Max));
+        var (check, label) = (OnScreen(item["Get"]), OnScreen(item["Label"]));
+        Assert.True(check.Bottom >= label.Top || check.Top <= label.Bottom, $"{check} over {label}");
+    }
+
+    [Fact]
     public void Fast_taps_claim_a_stage_once_with_exactly_its_rewards_and_a_full_report()
     {
         var (game, screen) = Open(40, Shown(12, 40, Claims), vip: true);

@@ -62,6 +62,11 @@ internal static class PassScreenPages
     private static Task Vip(Stage stage) =>
         Open(stage, total: 40, last: 12, lastPoints: 40, after: 1.5f, vip: true, claimed: FirstClaims);
 
+    /// <summary>The first row of a season whose Golden Pass is bought: its golden item says so with a check.</summary>
+    [GalleryPage("Pass/Screen/VipNewSeason", Level = 40, Scene = Home)]
+    private static Task VipNewSeason(Stage stage) =>
+        Open(stage, total: 0, last: 1, lastPoints: 0, after: 1.5f, vip: true);
+
     /// <summary>What a purchase while the screen is open brings: the padlocks spring open in turn.</summary>
     [GalleryPage("Pass/Screen/VipBought", Level = 40, Scene = Home)]
     private static async Task VipBought(Stage stage)
