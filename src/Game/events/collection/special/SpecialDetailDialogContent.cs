@@ -67,7 +67,17 @@ public sealed partial class SpecialDetailDialogContent : DialogContent, ITableVi
             ScrollTableView().Forget();
         }
         else
-            _tableView.ScrollRect.NormalizedPosition = Math.Clamp(Manager.Completed / (Steps.Count - 1f), 0, 1);
+            ShowStepAhead();
+    }
+
+    /// <summary>Opens on the step being collected for, whole and in the middle where the list lets it.</summary>
+    private void ShowStepAhead()
+    {
+        var step = Math.Clamp(Manager.Completed, 0, Steps.Count - 1);
+        _tableView.JumpToCell(0, Steps.Count - 1 - step);
+        var (content, view) = (_tableView.ScrollRect.Content, _tableView.ScrollRect.Viewport.Size.Y);
+        var y = Math.Clamp(content.AnchoredPosition.Y, 0, Math.Max(0, content.Size.Y - view));
+        content.AnchoredPosition = content.AnchoredPosition with { Y = y };
     }
 
     private void InitProgress()

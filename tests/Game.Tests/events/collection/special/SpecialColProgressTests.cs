@@ -135,6 +135,26 @@ public sealed class SpecialColProgressTests
         Assert.True(reopened.Node.GetAllInChildren<Kelpo.UI.TableView>()[0].ScrollRect.NormalizedPosition < 0.01f);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(6)]
+    [InlineData(-1)]
+    public void The_ladder_opens_on_the_step_ahead_whole(int paid)
+    {
+        using var game = TestGame.WithManagers(20);
+        var steps = paid < 0 ? Ladder.Count - 1 : paid;
+        Special.Collect(Ladder.Take(steps).Sum(step => step.Goal));
+        Special.CollectRewards(Special.GetClaimableRewards());
+        var content = game.Await(SpecialDetailDialogContent.ShowWithDialog(game.Canvas));
+        game.Wait(0.3);
+        var table = content.Node.GetAllInChildren<Kelpo.UI.TableView>()[0];
+
+        // It opened at the share of the ladder climbed, which left the step ahead cut by the list's edge.
+        var top = Math.Abs(table.GetCellPos(0, Ladder.Count - 1 - Special.Completed));
+        var (shown, view) = (table.ScrollRect.Content.AnchoredPosition.Y, table.ScrollRect.Viewport.Size.Y);
+        Assert.InRange(top, shown - 0.5f, shown + view - 164 + 0.5f);
+    }
+
     [Fact]
     public void The_grand_prize_keeps_its_number_in_a_row_that_a_paid_step_left_behind()
     {
