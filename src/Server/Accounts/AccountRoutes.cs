@@ -32,7 +32,7 @@ internal sealed class AccountRoutes : Feature
     {
         var pace = new Pace(routes.Limits.RegistrationsPerAddress, "Too many new accounts from this address.");
         routes.Public.Post("user/register", call => RegisterAsync(call, pace));
-        routes.Get("user/info", Info);
+        routes.Get("user/info", InfoAsync);
         routes.Post("user/update", UpdateAsync);
         routes.Delete("user", DeleteAsync);
     }
@@ -64,8 +64,8 @@ internal sealed class AccountRoutes : Feature
         return Results.Json(account);
     }
 
-    private static IResult Info(Call call) =>
-        Reply.Payload(new { user = call.Database.Read(db => Account.Load(db, call.AccountId)) });
+    private static async Task<IResult> InfoAsync(Call call) =>
+        Reply.Payload(new { user = await call.Database.ReadAsync(db => Account.Load(db, call.AccountId)) });
 
     private static async Task<IResult> UpdateAsync(Call call)
     {

@@ -24,10 +24,10 @@ internal static class Sessions
         return Account.Load(db, accountId) with { Token = token };
     }
 
-    public static long Authenticate(Database database, HttpRequest request)
+    public static async Task<long> AuthenticateAsync(Database database, HttpRequest request)
     {
         var hash = Secret.Hash(request.Headers[Header].ToString());
-        return database.Read(db =>
+        return await database.ReadAsync(db =>
                 db.ExecuteScalar<long?>("SELECT account_id FROM sessions WHERE token_hash = @hash", new { hash })
             ) ?? throw Unknown();
     }

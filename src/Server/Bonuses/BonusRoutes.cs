@@ -26,16 +26,16 @@ internal sealed class BonusRoutes : Feature
 
     public override void Map(Routes routes)
     {
-        routes.Get("bonus/consume/{token}/multiple", Preview);
+        routes.Get("bonus/consume/{token}/multiple", PreviewAsync);
         routes.Post("bonus/consume/{token}", ConsumeAsync);
     }
 
-    private static IResult Preview(Call call)
+    private static async Task<IResult> PreviewAsync(Call call)
     {
         if (FindLive(call) is not { } bonus)
             return Refused(Status.UnknownOrExpired);
 
-        var isConsumed = call.Database.Read(db =>
+        var isConsumed = await call.Database.ReadAsync(db =>
             db.ExecuteScalar<bool>(
                 "SELECT COUNT(*) FROM consumed_bonuses WHERE account_id = @AccountId AND token = @token",
                 new { call.AccountId, token = call.Argument("token") }

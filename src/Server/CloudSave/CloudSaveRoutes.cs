@@ -26,13 +26,13 @@ internal sealed class CloudSaveRoutes : Feature
 
     public override void Map(Routes routes)
     {
-        routes.Get("accountData/v2", Fetch);
+        routes.Get("accountData/v2", FetchAsync);
         routes.Post("accountData/v2", UploadAsync);
     }
 
-    private static IResult Fetch(Call call)
+    private static async Task<IResult> FetchAsync(Call call)
     {
-        var copy = call.Database.Read(db => Find(db, call.AccountId)) ?? new Copy(0, "{}", "");
+        var copy = await call.Database.ReadAsync(db => Find(db, call.AccountId)) ?? new Copy(0, "{}", "");
         return Results.Json(
             new
             {

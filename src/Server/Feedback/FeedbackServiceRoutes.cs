@@ -43,7 +43,7 @@ internal sealed class FeedbackServiceRoutes : Feature
         _archive = new FeedbackArchive(routes.Options.Folder, _limits.FolderBytes);
         routes.Public.Post("v2/feedbackinsert", ReportAsync);
         routes.Public.Post("v1/token", IssueTokenAsync);
-        routes.Public.Post("v1/preUpload", PreUpload);
+        routes.Public.Post("v1/preUpload", PreUploadAsync);
         routes.Public.PostForm("v1/upload", MaxPictureBytes, UploadAsync);
     }
 
@@ -95,9 +95,9 @@ internal sealed class FeedbackServiceRoutes : Feature
         return Answer(data: new { token });
     }
 
-    private IResult PreUpload(Call call)
+    private async Task<IResult> PreUploadAsync(Call call)
     {
-        if (call.Database.Read(db => UidOf(call, db, call.Body.Text("token"))) is null)
+        if (await call.Database.ReadAsync(db => UidOf(call, db, call.Body.Text("token"))) is null)
             return Answer(Refused);
         var url = _archive.FindPicture(call.Body.Text("md5"));
         return url is null ? Answer(NotStoredYet) : Answer(data: new { url });
@@ -106,7 +106,7 @@ internal sealed class FeedbackServiceRoutes : Feature
     private async Task<IResult> UploadAsync(Call call, IFormCollection form)
     {
         var token = form["token"].ToString();
-        if (call.Database.Read(db => UidOf(call, db, token)) is null)
+        if (await call.Database.ReadAsync(db => UidOf(call, db, token)) is null)
             throw UnknownToken();
         var file = form.Files["file"] ?? throw new Refusal("\"file\" is missing.");
         var bytes = new byte[file.Length];

@@ -72,7 +72,7 @@ internal sealed class Routes(
     {
         try
         {
-            long? accountId = needsSession ? Sessions.Authenticate(database, http.Request) : null;
+            long? accountId = needsSession ? await Sessions.AuthenticateAsync(database, http.Request) : null;
             return await reader(http.Request, body => new Call(http.Request, body, accountId, database, options));
         }
         catch (Refusal refusal)

@@ -14,13 +14,13 @@ internal sealed class PassRoutes : Feature
 {
     public override void Map(Routes routes)
     {
-        routes.Get("pass", Held);
+        routes.Get("pass", HeldAsync);
         routes.Post("pass", BuyAsync);
     }
 
-    private static IResult Held(Call call)
+    private static async Task<IResult> HeldAsync(Call call)
     {
-        var months = call.Database.Read(db =>
+        var months = await call.Database.ReadAsync(db =>
             db.Query<string>(
                     "SELECT month FROM pass_months WHERE account_id = @AccountId ORDER BY month",
                     new { call.AccountId }

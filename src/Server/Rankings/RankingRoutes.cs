@@ -16,7 +16,7 @@ internal sealed class RankingRoutes : Feature
     private static async Task<IResult> OwnAsync(Call call)
     {
         await Mates.CatchUpAsync(call);
-        var rank = call.Database.Read(db => Standings.Own(db, call.AccountId, call.UnixNow));
+        var rank = await call.Database.ReadAsync(db => Standings.Own(db, call.AccountId, call.UnixNow));
         return Results.Json(new { code = TeamCodes.Success, rank });
     }
 
@@ -33,7 +33,7 @@ internal sealed class RankingRoutes : Feature
                 Standings.Raise(db, call.AccountId, score, call.UnixNow);
                 return true;
             });
-        var (top, own) = call.Database.Read(db =>
+        var (top, own) = await call.Database.ReadAsync(db =>
             (Standings.Top(db, count, call.UnixNow), Standings.Own(db, call.AccountId, call.UnixNow))
         );
         return Results.Json(
@@ -62,7 +62,7 @@ internal sealed class RankingRoutes : Feature
     {
         var count = (int)call.IntegerArgument("n", 1, MaxRows);
         await Mates.CatchUpAsync(call);
-        return call.Database.Read(db =>
+        return await call.Database.ReadAsync(db =>
         {
             var own = Teams.MembershipOf(db, call.AccountId)?.TeamId;
             var (rankings, self) = Teams.Ranking(db, count, own, call.UnixNow);

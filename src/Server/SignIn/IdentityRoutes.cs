@@ -114,7 +114,7 @@ internal sealed class IdentityRoutes : Feature
     )
     {
         // The slow hash stays outside the writes, which would otherwise hold up every other player.
-        var identity = call.Database.Read(db => Find(db, provider, name));
+        var identity = await call.Database.ReadAsync(db => Find(db, provider, name));
         if (identity is null)
         {
             var chosen = await hashing.RunAsync(() => Passphrase.Create(passphrase));

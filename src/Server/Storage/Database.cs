@@ -23,7 +23,11 @@ internal abstract class Database : IAsyncDisposable
         return new SqliteDatabase(path, features, options.StartsEmpty, now);
     }
 
-    public abstract T Read<T>(Func<DbConnection, T> query);
+    /// <summary>
+    /// Runs a query on a connection of its own. Waiting for a connection holds no thread, so that requests queued for
+    /// the database never keep a thread from the writes that hold one.
+    /// </summary>
+    public abstract Task<T> ReadAsync<T>(Func<DbConnection, T> query);
 
     /// <summary>
     /// Runs a change as if it were the only writer, all or nothing, and completes once it is on disk. The change may

@@ -15,9 +15,9 @@ internal sealed class PostgresDatabase : Database
     private const string SerializationFailure = "40001";
     private const string Deadlock = "40P01";
     private const string ForeignKeyViolation = "23503";
-    private const int MinThreads = 64;
 
     private readonly NpgsqlDataSource _source;
+    private readonly DatabaseThreads _threads;
 
     public PostgresDatabase(
         string connectionString,
@@ -27,9 +27,7 @@ internal sealed class PostgresDatabase : Database
     )
     {
         _source = NpgsqlDataSource.Create(connectionString);
-        // A request waits for the database on its own thread; with threads enough, a slow query holds up no other.
-        ThreadPool.GetMinThreads(out var workers, out var completions);
-        ThreadPool.SetMinThreads(Math.Max(workers, MinThreads), completions);
+        _threads = new DatabaseThreads(new NpgsqlConnectionStringBuilder(connectionString).MaxPoolSize);
         try
         {
             using var db = _source.OpenConnection();
@@ -47,16 +45,17 @@ internal sealed class PostgresDatabase : Database
         catch
         {
             _source.Dispose();
+            _threads.Dispose();
             throw;
         }
     }
 
-    public override T Read<T>(Func<DbConnection, T> query)
+    public override async Task<T> ReadAsync<T>(Func<DbConnection, T> query)
     {
         try
         {
-            using var connection = _source.OpenConnection();
-            var result = query(connection);
+            await using var connection = await _source.OpenConnectionAsync();
+            var result = await _threads.RunAsync(() => query(connection));
             Reached();
             return result;
         }
@@ -72,16 +71,10 @@ internal sealed class PostgresDatabase : Database
         {
             try
             {
+                // Waiting for a connection holds no thread; once it is in hand, the transaction runs to its end on one
+                // of the database's threads.
                 await using var connection = await _source.OpenConnectionAsync();
-                await using var transaction = await connection.BeginTransactionAsync(IsolationLevel.Serializable);
-                // A scan of a whole table marks all of it as read, so that every write to the table collides with this
-                // one. The planner scans tables as small as a team's, so a request's few rows are read through the
-                // indexes; a wide change keeps the planner's ways, which are far quicker for it.
-                if (!wide)
-                    await using (var indexed = new NpgsqlCommand("SET LOCAL enable_seqscan = off", connection))
-                        await indexed.ExecuteNonQueryAsync();
-                var result = change(connection);
-                await transaction.CommitAsync();
+                var result = await _threads.RunAsync(() => Transact(connection, change, wide));
                 Reached();
                 return result;
             }
@@ -102,7 +95,25 @@ internal sealed class PostgresDatabase : Database
         }
     }
 
-    public override ValueTask DisposeAsync() => _source.DisposeAsync();
+    private static T Transact<T>(NpgsqlConnection connection, Func<DbConnection, T> change, bool wide)
+    {
+        using var transaction = connection.BeginTransaction(IsolationLevel.Serializable);
+        // A scan of a whole table marks all of it as read, so that every write to the table collides with this one.
+        // The planner scans tables as small as a team's, so a request's few rows are read through the indexes; a wide
+        // change keeps the planner's ways, which are far quicker for it.
+        if (!wide)
+            using (var indexed = new NpgsqlCommand("SET LOCAL enable_seqscan = off", connection))
+                indexed.ExecuteNonQuery();
+        var result = change(connection);
+        transaction.Commit();
+        return result;
+    }
+
+    public override async ValueTask DisposeAsync()
+    {
+        await _source.DisposeAsync();
+        _threads.Dispose();
+    }
 
     /// <summary>
     /// A connection that could not be made or broke, or a server that is shutting down or starting; not a collision of

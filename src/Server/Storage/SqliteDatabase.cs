@@ -34,10 +34,10 @@ internal sealed class SqliteDatabase : Database
         _writing = Task.Run(WriteQueuedAsync);
     }
 
-    public override T Read<T>(Func<DbConnection, T> query)
+    public override Task<T> ReadAsync<T>(Func<DbConnection, T> query)
     {
         using var connection = Open();
-        return query(connection);
+        return Task.FromResult(query(connection));
     }
 
     /// <summary>Runs a change with no other writer about: there is one writer, so a change runs once.</summary>

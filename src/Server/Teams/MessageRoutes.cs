@@ -16,7 +16,7 @@ internal sealed class MessageRoutes : Feature
     {
         var count = (int)call.IntegerArgument("l", 1, MaxRead);
         await Mates.CatchUpAsync(call);
-        return call.Database.Read(db =>
+        return await call.Database.ReadAsync(db =>
         {
             var membership = Teams.MembershipOf(db, call.AccountId) ?? throw NotAMember();
             return Reply.Done(new { messages = TeamChat.Newest(db, membership.TeamId, count, call.UnixNow) });

@@ -21,7 +21,7 @@ internal sealed class RequestRoutes : Feature
     {
         var teamId = long.Parse(call.Argument("id"), CultureInfo.InvariantCulture);
         await Mates.CatchUpAsync(call);
-        return call.Database.Read(db =>
+        return await call.Database.ReadAsync(db =>
         {
             if (Teams.MembershipOf(db, call.AccountId)?.TeamId != teamId)
                 throw MessageRoutes.NotAMember();

@@ -112,7 +112,7 @@ internal sealed class TeamRoutes : Feature
     private static async Task<IResult> OwnTeamAsync(Call call)
     {
         await Mates.CatchUpAsync(call);
-        return call.Database.Read(db =>
+        return await call.Database.ReadAsync(db =>
         {
             if (Teams.MembershipOf(db, call.AccountId) is not { } membership)
                 return Reply.Done(new { });
@@ -239,7 +239,7 @@ internal sealed class TeamRoutes : Feature
         var level = call.IntegerArgument("lv", 0, int.MaxValue);
         var name = call.Argument("name");
         await Mates.CatchUpAsync(call);
-        var teams = call.Database.Read(db =>
+        var teams = await call.Database.ReadAsync(db =>
             name.Length > 0
                 ? Teams.Select(
                     db,
@@ -262,7 +262,7 @@ internal sealed class TeamRoutes : Feature
         var teamId = long.Parse(call.Argument("id"), CultureInfo.InvariantCulture);
         await Mates.CatchUpAsync(call);
         // The team comes with its members, read together, so that its count, score and helps agree with them.
-        return call.Database.Read(db =>
+        return await call.Database.ReadAsync(db =>
             Teams.Find(db, teamId, call.UnixNow) is not { } team
                 ? throw NoSuchTeam()
                 : Reply.Done(new { team, members = Teams.Members(db, teamId, call.UnixNow) })

@@ -38,7 +38,7 @@ public sealed class OutageTests
             routes.Public.Get(
                 Path,
                 call =>
-                    call.Database.Read(_ =>
+                    call.Database.ReadAsync(_ =>
                         IsDown
                             ? throw new NpgsqlException(
                                 "Failed to connect to 127.0.0.1:5432",

@@ -35,7 +35,7 @@ internal static partial class Mates
         if (!call.MadeUpPlayersAct)
             return;
         var to = call.UnixNow - TeamTime.Mod(call.UnixNow, Minute);
-        if (call.Database.Read(db => PlayedTo(db)) is not { } playedTo || playedTo >= to)
+        if (await call.Database.ReadAsync(db => PlayedTo(db)) is not { } playedTo || playedTo >= to)
             return;
         var catching = Running.GetValue(call.Database, database => new CatchingUp(database)).To(to, call.Log);
         if (call.WaitsForMadeUpPlayers)
