@@ -55,6 +55,22 @@ public sealed class BoosterDialogTests
     }
 
     [Fact]
+    public void Play_carries_the_doubling_mark_with_its_time_until_the_doubling_runs_out()
+    {
+        using var game = TestGame.AtHome(level: 21);
+        Managers.Inventory.AddTime(InventoryKeys.DoubleSpecial, 5, "");
+        game.Tap("Play").Wait(1);
+        var mark = game.Find<BoosterDialogContent>().Node.Require<Image>("PlayBtn/Content/Special");
+        var picture = $"SpecialGoods/Sprites/Booster/{Managers.SpecialCol.GetCurrSpeColId()}.png";
+
+        Assert.True(mark.Node.IsActive);
+        Assert.Same(Assets.Get<Sprite>(picture), mark.Sprite);
+        Assert.Matches("[34]", mark.Node.Require<Text>("Time").Value);
+        game.Wait(6);
+        Assert.False(mark.Node.IsActive);
+    }
+
+    [Fact]
     public void The_first_rocket_is_taught_cannot_be_put_back_and_is_free_once()
     {
         using var game = TestGame.AtHome(level: BoosterManager.UNLOCK_ROCKET);

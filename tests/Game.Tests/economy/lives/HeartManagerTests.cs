@@ -41,6 +41,19 @@ public sealed class HeartManagerTests
     }
 
     [Fact]
+    public void A_life_won_as_a_prize_beyond_the_maximum_waits_in_the_bank_as_a_reward()
+    {
+        using var game = TestGame.WithManagers();
+        Heart.HeartCount = Heart.MAX_HEART;
+        new RewardItem(RewardType.Heart, 1).Claim("test");
+
+        Assert.Equal("""[{"Type":2,"SourceName":null}]""", Prefs.GetString("freeHearts"));
+        game.Await(HeartBankDialogContent.ShowInDialog(game.Canvas));
+        game.Wait(1);
+        Assert.True(game.Sees("Reward"));
+    }
+
+    [Fact]
     public void Every_event_carries_the_lives_and_the_bank_as_they_are_after_a_refill_a_level_and_a_purchase()
     {
         using var game = TestGame.WithManagers();

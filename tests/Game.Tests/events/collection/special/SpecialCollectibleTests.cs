@@ -22,6 +22,7 @@ public sealed class SpecialCollectibleTests
         Assert.True(config.SpecialCol[0].Goal <= 5, "Level 15 alone must pay the first step.");
         Assert.Contains(config.SpecialCol, step => step.Reward.Type == RewardType.DoubleSpecial);
         Assert.Equal(RewardType.Coin, config.SpecialCol[^1].Reward.Type);
+        Assert.Equal(Special.GetCurrSpecialDoubleIconPath(), RewardType.DoubleSpecial.GetIconPath());
         foreach (var id in config.Goods)
         {
             Assert.True(Assets.Exists<Template>($"SpecialGoods/Prefabs/{id}"), id);
