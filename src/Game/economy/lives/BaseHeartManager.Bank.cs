@@ -13,7 +13,7 @@ public partial class BaseHeartManager
         {
             FreeHeartType.Free => "HeartBank-Free",
             FreeHeartType.StarChest => "HeartBank-StarChest",
-            FreeHeartType.SpecialCol => "HeartBank-SpecialCol",
+            FreeHeartType.Reward => "HeartBank-Reward",
             FreeHeartType.LevelChest => "HeartBank-LevelChest",
             _ => throw new NotImplementedException(),
         };

@@ -7,7 +7,7 @@ public static class RewardItemExtension
         if (item.Type == RewardType.InfinityHeart)
             Managers.Heart.AddInfinite(item.Count);
         else if (item.Type == RewardType.Heart)
-            Managers.Heart.AddFreeHeart(FreeHeartType.SpecialCol, null, item.Count);
+            Managers.Heart.AddFreeHeart(FreeHeartType.Reward, null, item.Count);
         else if (item.Type.IsTimeLimited())
             Managers.Inventory.AddTime(item.Type.ToInventoryKey(), item.Count, "");
         else

@@ -38,8 +38,8 @@ public sealed class RewardManager : Component, IGameManager
 
     private async Task PreloadAssets()
     {
-        // The doubling's icon changes with the special collectible.
-        var types = RewardType.GetAllRewardTypes().Where(type => type != RewardType.DoubleSpecial);
+        // A picture that an event draws changes with the event, so it is loaded where it is shown.
+        var types = RewardType.GetAllRewardTypes().Where(type => type.HasOwnIcon);
         await _handles.Hold<Sprite>(types.Select(type => type.GetIconPath()));
         status = ManagerStatus.Started;
     }

@@ -41,10 +41,13 @@ public sealed class RewardType
     /// <summary>The count of a time-limited reward is a number of seconds.</summary>
     public bool IsTimeLimited() => Value >= InfinityHeart.Value;
 
+    /// <summary>False for a type whose picture an event draws, and which changes as the event does.</summary>
+    public bool HasOwnIcon => _iconPath is not null;
+
     public string GetIconPath() =>
-        this == DoubleSpecial
-            ? Managers.SpecialCol.GetCurrSpecialDoubleIconPath()
-            : _iconPath ?? throw new NotImplementedException($"Missing img for {Value}");
+        _iconPath
+        ?? LevelEvents.All.Select(e => e.RewardIcon(this)).OfType<string>().FirstOrDefault()
+        ?? throw new NotImplementedException($"Missing img for {Value}");
 
     public override string ToString() => $"RewardType {Value}";
 

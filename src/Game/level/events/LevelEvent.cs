@@ -73,4 +73,10 @@ public abstract class LevelEvent
 
     /// <summary>The event's screen that follows the win dialog, covering it, before the home loads; null for none.</summary>
     public virtual Task? AfterWinDialog() => null;
+
+    /// <summary>The mark that the booster dialog sets on its Play button while the event favours the next level; null for none.</summary>
+    public virtual PlayMark? PlayMark() => null;
+
+    /// <summary>The picture of a reward type that has none of its own because the event draws it; null for another type.</summary>
+    public virtual string? RewardIcon(RewardType type) => null;
 }

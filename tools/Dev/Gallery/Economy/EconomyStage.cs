@@ -6,7 +6,7 @@ internal static class EconomyStage
     public static readonly FreeHeart[] Bank =
     [
         new(FreeHeartType.Team, "Marigold"),
-        new(FreeHeartType.SpecialCol, null),
+        new(FreeHeartType.Reward, null),
         new(FreeHeartType.Team, "<b>Captain</b> Longbeard the Third"),
         new(FreeHeartType.LevelChest, null),
         new(FreeHeartType.StarChest, null),

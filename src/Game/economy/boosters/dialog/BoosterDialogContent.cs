@@ -7,8 +7,8 @@ public sealed partial class BoosterDialogContent : DialogContent
     public const string PATH = "Booster/Prefabs/BoosterDialogContent";
 
     private Button _playBtn = null!;
-    private Image _special = null!;
-    private Text _specialTime = null!;
+    private Image _mark = null!;
+    private Text _markTime = null!;
     private Node _infoBg = null!;
     private Node _failedTips = null!;
     private Node _selector = null!;
@@ -93,7 +93,7 @@ public sealed partial class BoosterDialogContent : DialogContent
         foreach (var item in Items)
             item.NotEnoughBoosterItem = NotEnoughBoosterItem;
         _playBtn.Clicked += OnClickPlayBtn;
-        InitSpecial().Forget();
+        InitPlayMark().Forget();
         if (!IsFailed)
             ProcessTutorial().Forget();
     }
@@ -109,21 +109,20 @@ public sealed partial class BoosterDialogContent : DialogContent
             Node.Parent!
         );
 
-    /// <summary>Marks the Play button for as long as special collectibles count double.</summary>
-    private async Task InitSpecial()
+    /// <summary>Marks the Play button for as long as an event's mark holds.</summary>
+    private async Task InitPlayMark()
     {
-        var special = Managers.SpecialCol;
-        if (!special.IsActive() || !special.IsDouble())
+        if (LevelEvents.All.Select(e => e.PlayMark()).OfType<PlayMark>().FirstOrDefault() is not { } mark)
             return;
-        await _special.SetSpriteAsync(special.GetCurrSpecialBoosterIconPath());
-        _special.Node.SetActive(true);
-        while (special.IsDouble())
+        await _mark.SetSpriteAsync(mark.Picture);
+        _mark.Node.SetActive(true);
+        while (mark.Holds())
         {
-            _specialTime.Value = TimeFormatter.FormatTimeLeft(special.GetDoubleRemainTime());
+            _markTime.Value = TimeFormatter.FormatTimeLeft(mark.SecondsLeft());
             await Wait.Seconds(1, Lifetime);
         }
 
-        _special.Node.SetActive(false);
+        _mark.Node.SetActive(false);
     }
 
     // The boosters are not spent here but with the life, when the level really starts.

@@ -45,6 +45,16 @@ public sealed class SpecialColInLevel : LevelEvent
         parameters["specialNum"] = found?.Max ?? 0;
     }
 
+    /// <summary>While the collectibles count double, the booster dialog's Play carries the doubled collectible.</summary>
+    public override PlayMark? PlayMark() =>
+        Managers.SpecialCol is var special && special.IsActive() && special.IsDouble()
+            ? new(special.GetCurrSpecialBoosterIconPath(), special.IsDouble, special.GetDoubleRemainTime)
+            : null;
+
+    /// <summary>The doubling's reward shows the collectible that it doubles.</summary>
+    public override string? RewardIcon(RewardType type) =>
+        type == RewardType.DoubleSpecial ? Managers.SpecialCol.GetCurrSpecialDoubleIconPath() : null;
+
     /// <summary>The ladder's bar on the home screen, which counts in a win's collectibles, and its lesson after.</summary>
     private sealed class Progress : HomePart
     {
