@@ -22,6 +22,15 @@ internal abstract class Feature
     /// </summary>
     public virtual void Seed(DbConnection db, DateTimeOffset now) { }
 
+    /// <summary>In the write by which a player at a level joins or creates a team, before they are its member.</summary>
+    public virtual void OnJoiningTeam(DbConnection db, long accountId, long level) { }
+
+    /// <summary>In the write by which a made-up player in a team climbs levels at a time, for what that brings the team.</summary>
+    public virtual void OnMateClimbed(DbConnection db, long teamId, long accountId, long time, long levels) { }
+
+    /// <summary>Every feature of this assembly, made once, for the teams to call its hooks.</summary>
+    public static IReadOnlyList<Feature> All => field ??= CreateAll();
+
     public static IReadOnlyList<Feature> CreateAll() =>
         [.. Types.Select(type => (Feature)Activator.CreateInstance(type)!)];
 

@@ -1,8 +1,23 @@
+using System.Data.Common;
+
 namespace Zorbel.Server;
 
 /// <summary>The team goal: the team's running and last event, and the cups that a member reports after a won level.</summary>
 internal sealed class TeamGoalRoutes : Feature
 {
+    // Cups begin at the level that a player joins a team at.
+    public override void OnJoiningTeam(DbConnection db, long accountId, long level) =>
+        TeamGoalCups.Begin(db, accountId, level);
+
+    /// <summary>A made-up mate brings the team's running event 2 to 5 cups for every level climbed.</summary>
+    public override void OnMateClimbed(DbConnection db, long teamId, long accountId, long time, long levels)
+    {
+        var cups = 0L;
+        for (var level = 0; level < levels; level++)
+            cups += 2 + Chance.Below(4, Roll.Cups, accountId, time, level);
+        TeamGoals.AddCups(db, teamId, accountId, time, cups);
+    }
+
     public override IReadOnlyList<Migration> Migrations =>
         [
             """

@@ -150,7 +150,8 @@ internal sealed class TeamRoutes : Feature
                 }
             );
             Standings.Raise(db, call.AccountId, userLevel, call.UnixNow);
-            TeamGoalCups.Begin(db, call.AccountId, userLevel);
+            foreach (var feature in All)
+                feature.OnJoiningTeam(db, call.AccountId, userLevel);
             Teams.Join(db, call.AccountId, teamId, Teams.Leader);
             return Reply.Done(new { team = Teams.Find(db, teamId, call.UnixNow) });
         });
@@ -172,7 +173,8 @@ internal sealed class TeamRoutes : Feature
 
             // The level that the game says it is at is what its team mates see, before its first upload.
             Standings.Raise(db, call.AccountId, userLevel, call.UnixNow);
-            TeamGoalCups.Begin(db, call.AccountId, userLevel);
+            foreach (var feature in All)
+                feature.OnJoiningTeam(db, call.AccountId, userLevel);
             Teams.Join(db, call.AccountId, teamId, Teams.Member);
             TeamChat.AddLine(
                 db,

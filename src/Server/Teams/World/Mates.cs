@@ -136,8 +136,8 @@ internal static partial class Mates
     private static long? PlayedTo(DbConnection db) => db.ExecuteScalar<long?>("SELECT played_to FROM world");
 
     /// <summary>
-    /// Made-up players climb 0 to 30 levels a day, a few at a time six times a day, from the day they began, and bring
-    /// their team's goal 2 to 5 cups for every level.
+    /// Made-up players climb 0 to 30 levels a day, a few at a time six times a day, from the day they began, and tell
+    /// the features what each climb in a team brings it.
     /// </summary>
     private static void Climb(DbConnection db, Span world)
     {
@@ -156,7 +156,8 @@ internal static partial class Mates
                 {
                     var climbed = Math.Min(HighestLevel, reached + gain) - reached;
                     if (teamId is { } team)
-                        TeamGoals.AddCups(db, team, id, time, Cups(id, time, climbed));
+                        foreach (var feature in Feature.All)
+                            feature.OnMateClimbed(db, team, id, time, climbed);
                     (reached, at) = (reached + climbed, time);
                 }
             }
@@ -171,14 +172,6 @@ internal static partial class Mates
                     }
                 );
         }
-    }
-
-    private static long Cups(long id, long time, long levels)
-    {
-        var cups = 0L;
-        for (var level = 0; level < levels; level++)
-            cups += 2 + Chance.Below(4, Roll.Cups, id, time, level);
-        return cups;
     }
 
     /// <summary>In each month about a tenth of the made-up players buy the pass in its first two days.</summary>
