@@ -13,7 +13,7 @@ public partial class BaseHeartManager
         {
             FreeHeartType.Free => "HeartBank-Free",
             FreeHeartType.StarChest => "HeartBank-StarChest",
-            FreeHeartType.Reward => "HeartBank-Reward",
+            FreeHeartType.Reward => "HeartBank-SpecialCol",
             FreeHeartType.LevelChest => "HeartBank-LevelChest",
             _ => throw new NotImplementedException(),
         };

@@ -60,7 +60,7 @@ public sealed class BoosterDialogTests
         using var game = TestGame.AtHome(level: 21);
         Managers.Inventory.AddTime(InventoryKeys.DoubleSpecial, 5, "");
         game.Tap("Play").Wait(1);
-        var mark = game.Find<BoosterDialogContent>().Node.Require<Image>("PlayBtn/Content/Mark");
+        var mark = game.Find<BoosterDialogContent>().Node.Require<Image>("PlayBtn/Content/Special");
         var picture = $"SpecialGoods/Sprites/Booster/{Managers.SpecialCol.GetCurrSpeColId()}.png";
 
         Assert.True(mark.Node.IsActive);

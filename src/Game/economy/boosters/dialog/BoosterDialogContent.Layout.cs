@@ -55,14 +55,14 @@ public sealed partial class BoosterDialogContent
             .Main();
         button["Content"]
             .Holding(
-                Ui.Group("Mark", Kit.Plate("Plate", 136, 38).AtY(-52))
-                    .Holding(Kit.Body("Time", "", 22).Sized(120, 32).AtY(-51).Into(out self._markTime))
+                Ui.Group("Special", Kit.Plate("Plate", 136, 38).AtY(-52))
+                    .Holding(Kit.Body("Time", "", 22).Sized(120, 32).AtY(-51).Into(out self._specialTime))
                     .With<Image>()
                     .Sized(112)
                     .At(218, 26)
                     .NoTouch()
                     .Hidden()
-                    .Into(out self._mark)
+                    .Into(out self._special)
             );
         return button.Bottom(50).Into(out self._playBtn);
     }

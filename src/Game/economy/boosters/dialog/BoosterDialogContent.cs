@@ -7,8 +7,8 @@ public sealed partial class BoosterDialogContent : DialogContent
     public const string PATH = "Booster/Prefabs/BoosterDialogContent";
 
     private Button _playBtn = null!;
-    private Image _mark = null!;
-    private Text _markTime = null!;
+    private Image _special = null!;
+    private Text _specialTime = null!;
     private Node _infoBg = null!;
     private Node _failedTips = null!;
     private Node _selector = null!;
@@ -93,7 +93,7 @@ public sealed partial class BoosterDialogContent : DialogContent
         foreach (var item in Items)
             item.NotEnoughBoosterItem = NotEnoughBoosterItem;
         _playBtn.Clicked += OnClickPlayBtn;
-        InitPlayMark().Forget();
+        InitSpecial().Forget();
         if (!IsFailed)
             ProcessTutorial().Forget();
     }
@@ -110,19 +110,19 @@ public sealed partial class BoosterDialogContent : DialogContent
         );
 
     /// <summary>Marks the Play button for as long as an event's mark holds.</summary>
-    private async Task InitPlayMark()
+    private async Task InitSpecial()
     {
         if (LevelEvents.All.Select(e => e.PlayMark()).OfType<PlayMark>().FirstOrDefault() is not { } mark)
             return;
-        await _mark.SetSpriteAsync(mark.Picture);
-        _mark.Node.SetActive(true);
+        await _special.SetSpriteAsync(mark.Picture);
+        _special.Node.SetActive(true);
         while (mark.Holds())
         {
-            _markTime.Value = TimeFormatter.FormatTimeLeft(mark.SecondsLeft());
+            _specialTime.Value = TimeFormatter.FormatTimeLeft(mark.SecondsLeft());
             await Wait.Seconds(1, Lifetime);
         }
 
-        _mark.Node.SetActive(false);
+        _special.Node.SetActive(false);
     }
 
     // The boosters are not spent here but with the life, when the level really starts.

@@ -3,14 +3,18 @@
 /// point for each won level; the opponents' points come with the passing of time.
 /// </summary>
 [GameManager(550)]
-[RemoteConfigDefault("unicornRace_open_condition", 50)]
-[RemoteConfigDefault("unicorn_enable", 0)]
+[RemoteConfigDefault(UNICORN_OPEN_CONDITION, 50)]
+[RemoteConfigDefault(UNICORN_ENABLE, 0)]
 public sealed partial class UnicornManager : RaceManager<UnicornData>, IRankedRace
 {
     /// <summary>What analytics names the gains that this event pays.</summary>
     public const string GAIN_WAY = "unicorn";
 
     public const string STATE_PATH = "unicorn_state";
+
+    /// <summary>The remote-config names of the level at which the race opens and of its switch.</summary>
+    public const string UNICORN_OPEN_CONDITION = "unicornRace_open_condition";
+    public const string UNICORN_ENABLE = "unicorn_enable";
     public const int UNLOCK_LEVEL = 46;
 
     private const string OldTipKey = "hasShowUnicornTip";
