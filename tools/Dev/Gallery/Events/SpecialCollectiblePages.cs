@@ -66,24 +66,21 @@ internal static class SpecialCollectiblePages
             Level = 24,
         };
 
+    /// <summary>Opens the ladder once the count a ladder gives is collected and its steps are paid.</summary>
+    private static Task Paid(Stage stage, Func<List<SpecialCollectible>, int> count)
+    {
+        Special.Collect(count(Special.Config.SpecialCol));
+        Special.CollectRewards(Special.GetClaimableRewards());
+        Special.SaveLastSpCol();
+        return SpecialDetailDialogContent.ShowWithDialog(stage.Canvas);
+    }
+
     [GalleryPage("Special/Detail")]
     private static IEnumerable<Page> Detail() =>
         [
             new("Start", stage => SpecialDetailDialogContent.ShowWithDialog(stage.Canvas)) { Level = 24 },
-            new(
-                "End",
-                stage =>
-                {
-                    var ladder = Special.Config.SpecialCol;
-                    Special.Collect(ladder.SkipLast(1).Sum(step => step.Goal) + 4);
-                    Special.CollectRewards(Special.GetClaimableRewards());
-                    Special.SaveLastSpCol();
-                    return SpecialDetailDialogContent.ShowWithDialog(stage.Canvas);
-                }
-            )
-            {
-                Level = 24,
-            },
+            new("Climbing", stage => Paid(stage, ladder => ladder.Take(3).Sum(step => step.Goal) + 1)) { Level = 24 },
+            new("End", stage => Paid(stage, ladder => ladder.SkipLast(1).Sum(step => step.Goal) + 4)) { Level = 24 },
             new(
                 "FirstGlide",
                 stage =>

@@ -4,6 +4,10 @@ public sealed partial class SpecialDetailCell
 {
     public const string PATH = "SpecialCollect/SpecialDetailCell";
 
+    private const float CardWidth = 424;
+    private const float CardHeight = 150;
+    private const float CardX = 50;
+
     [Template(PATH)]
     private static Node Layout(SpecialDetailCell self) =>
         Ui.Group(
@@ -16,10 +20,29 @@ public sealed partial class SpecialDetailCell
                             .Into(out self._labelBg)
                             .Holding(Kit.Title("Text", "", 34).Sized(70, 50).AtY(2).Into(out self._text))
                     ),
-                Ui.Picture("ItemBg", self.NormalItemBg, 380, 140)
-                    .AtX(44)
+                Kit.Card("Halo", Hue.Blue, CardWidth + 18, CardHeight + 16).AtX(CardX).Hidden().Into(out self._halo),
+                Kit.Card(
+                        "ItemBg",
+                        Hue.Cream,
+                        CardWidth,
+                        CardHeight,
+                        Ui.Group("Prize", Assets.Build("Common/Prefabs/RewardItem").Into(out self._rewardItem))
+                            .Scaled(PrizeScale)
+                            .AtY(6)
+                            .Faded(1)
+                            .Into(out self._prize),
+                        Effects.Twinkle("Twinkle", CardWidth - 40, CardHeight - 30, 4).Hidden().Into(out self._twinkle),
+                        Ui.Picture("Tick", Icons.Done, 56)
+                            .At(CardWidth / 2 - 40, -CardHeight / 2 + 38)
+                            .Hidden()
+                            .Into(out self._tick),
+                        Ui.Picture("Lock", Icons.Lock, 44)
+                            .At(CardWidth / 2 - 36, -CardHeight / 2 + 34)
+                            .Hidden()
+                            .Into(out self._lock)
+                    )
+                    .AtX(CardX)
                     .Into(out self._itemBg)
-                    .Holding(Assets.Build("Common/Prefabs/RewardItem").Scaled(0.5f).Into(out self._rewardItem))
             )
             .Sized(560, 164);
 }

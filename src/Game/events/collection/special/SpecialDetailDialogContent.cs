@@ -44,7 +44,7 @@ public sealed partial class SpecialDetailDialogContent : DialogContent, ITableVi
     {
         var cell = (SpecialDetailCell?)tableView.DequeueCell(CELL_ID) ?? NewCell(tableView);
         var index = Steps.Count - 1 - row;
-        cell.Init(index, Steps.Count, Steps[index].Reward, Manager.Completed >= index);
+        cell.Init(index, Steps.Count, Steps[index].Reward, Manager.Completed >= index, Manager.Completed + 1 == index);
         return cell;
     }
 

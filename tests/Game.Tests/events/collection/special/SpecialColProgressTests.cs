@@ -159,21 +159,51 @@ public sealed class SpecialColProgressTests
     public void The_grand_prize_keeps_its_number_in_a_row_that_a_paid_step_left_behind()
     {
         using var game = TestGame.WithManagers(20);
-        Special.Collect(Ladder.Take(6).Sum(step => step.Goal));
-        Special.CollectRewards(Special.GetClaimableRewards());
-        var content = game.Await(SpecialDetailDialogContent.ShowWithDialog(game.Canvas));
-        var table = content.Node.GetAllInChildren<Kelpo.UI.TableView>()[0];
-
-        // Down to the paid steps and back up: the rows at the top are those that held paid steps.
-        table.JumpToCell(0, Ladder.Count - 1);
-        game.Wait(0.2);
-        table.JumpToCell(0, 0);
-        game.Wait(0.2);
+        var (content, _) = OpenReusedLadder(game);
 
         var top = content
             .Node.GetAllInChildren<SpecialDetailCell>()
             .Select(cell => cell.Node.Require<Text>("IndexBg/LabelBg/Text"))
             .Single(text => text.Node.Parent!.Parent!.Parent!.IsActive && text.Value == $"{Ladder.Count}");
         Assert.True(top.Node.IsActive, "The top step shows its number wherever its row was before.");
+    }
+
+    [Fact]
+    public void Every_row_marks_its_step_as_paid_ahead_or_collected_for_after_the_rows_are_reused()
+    {
+        using var game = TestGame.WithManagers(20);
+        var (content, table) = OpenReusedLadder(game);
+        table.JumpToCell(0, Ladder.Count - 1 - Special.Completed);
+        game.Wait(0.2);
+
+        var rows = content.Node.GetAllInChildren<SpecialDetailCell>().Where(cell => cell.Node.IsActive).ToList();
+        Assert.NotEmpty(rows);
+        foreach (var row in rows)
+        {
+            var step = int.Parse(row.Node.Require<Text>("IndexBg/LabelBg/Text").Value) - 1;
+            bool Shows(string part) => row.Node.Require<Image>(part).Node.IsActive;
+            var (paid, current, top) = (
+                step <= Special.Completed,
+                step == Special.Completed + 1,
+                step == Ladder.Count - 1
+            );
+            Assert.True(Shows("ItemBg/Tick") == paid, $"step {step + 1}: tick");
+            Assert.True(Shows("Halo") == current, $"step {step + 1}: rim");
+            Assert.True(Shows("ItemBg/Lock") == (!paid && !current && !top), $"step {step + 1}: padlock");
+        }
+    }
+
+    /// <summary>Six steps paid, down to them and back up: the rows at the top are those that held paid steps.</summary>
+    private static (SpecialDetailDialogContent, Kelpo.UI.TableView) OpenReusedLadder(TestGame game)
+    {
+        Special.Collect(Ladder.Take(6).Sum(step => step.Goal));
+        Special.CollectRewards(Special.GetClaimableRewards());
+        var content = game.Await(SpecialDetailDialogContent.ShowWithDialog(game.Canvas));
+        var table = content.Node.GetAllInChildren<Kelpo.UI.TableView>()[0];
+        table.JumpToCell(0, Ladder.Count - 1);
+        game.Wait(0.2);
+        table.JumpToCell(0, 0);
+        game.Wait(0.2);
+        return (content, table);
     }
 }
