@@ -65,7 +65,7 @@ public sealed partial class PowerRushDetailCard : Component
         _rankText.Node.SetActive(!isFirst);
         _chest.Node.SetActive(isFirst);
         _chestButton.Interactable = isFirst;
-        _name.Node.Wide(isFirst ? 190 : 340);
+        _name.Node.Wide(isFirst ? 172 : 262);
     }
 
     /// <summary>Slides in from the right, overshoots and settles.</summary>

@@ -39,6 +39,7 @@ public sealed partial class PowerRushDetailDialog
                 Ui.Rig(
                         "Sparks",
                         [Glow("loop", 1.6f), Glow("stop", 0.5f, settles: true)],
+                        Effects.BackLight("Light", 520, Hue.Gold.Top).NoTouch(),
                         Ui.Picture("Halo", "Kit/circle.png", 300).Tinted(new Color(1, 0.85f, 0.3f, 0.35f)),
                         Effects.Burst("Twinkles", 260)
                     )
@@ -74,6 +75,7 @@ public sealed partial class PowerRushDetailDialog
                     .At(-170, 0),
                 Ui.Group(
                         "Reward",
+                        Effects.BackLight("Light", 400, Hue.Gold.Top).NoTouch(),
                         Effects.Burst("ShellBox", 300),
                         RaceChest.Layout("Reward", 190).Sized(190).Touchable().With<Button>(),
                         Kit.Title("NoReward", new Loc("PowerRush-NoReward"), 40, Hue.Red).Sized(340, 140)

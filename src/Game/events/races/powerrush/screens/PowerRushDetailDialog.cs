@@ -88,6 +88,8 @@ public sealed partial class PowerRushDetailDialog : Component
 
         RaceTimer.SetFinishTime(_time);
         Node["SafeArea/Top/TitleImage"].SetActive(false);
+        // The light that stood behind the battery makes way: a won round's chest brings its own.
+        Node["SafeArea/Top/Sparks/Light"].SetActive(false);
         EnableEnd();
         EnableBottom();
         _closeBtn.Node.SetActive(false);
@@ -105,6 +107,7 @@ public sealed partial class PowerRushDetailDialog : Component
         end["Reward/Reward"].SetActive(IsWon);
         end["Reward/NoReward"].SetActive(!IsWon);
         end["Reward/ShellBox"].SetActive(IsWon);
+        end["Reward/Light"].SetActive(IsWon);
         end.Require<Button>("Reward/Reward").Clicked += () => ClaimRewards().Forget();
         var chest = end.Require<Rig>("Reward/Reward");
         chest.Play(RaceChest.Static);
