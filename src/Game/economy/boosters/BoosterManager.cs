@@ -14,14 +14,14 @@ public sealed class BoosterManager : Component, IGameManager, IPlayerDataOwner
             UNLOCK_ROCKET,
             InventoryKeys.InfinityRocket,
             UserDataKeys.BoosterRocketTutorial,
-            "rocket_state"
+            AnalyticsSuperProperties.RocketState
         ),
         new(
             ToolType.BoosterClock,
             UNLOCK_CLOCK,
             InventoryKeys.InfinityClock,
             UserDataKeys.BoosterClockTutorial,
-            "clock_state"
+            AnalyticsSuperProperties.ClockState
         ),
     ];
 

@@ -152,7 +152,7 @@ public partial class BaseHeartManager : Component, IGameManager, IPlayerDataOwne
     // Each change of the count, the bank or infinite lives sets them, so that later events carry them as they are.
     private void SetHeartSuperProperties()
     {
-        Managers.Analytics.SetSuperProperties("heart", IsInfinite() ? -1 : HeartCount);
-        Managers.Analytics.SetSuperProperties("bank_heart", _freeHearts.Count);
+        Managers.Analytics.SetSuperProperties(AnalyticsSuperProperties.Heart, IsInfinite() ? -1 : HeartCount);
+        Managers.Analytics.SetSuperProperties(AnalyticsSuperProperties.BankHeart, _freeHearts.Count);
     }
 }

@@ -4,15 +4,12 @@ public static class GainWay
     public const string PASS = "pass";
     public const string COIN_RV = "coinRv";
     public const string COIN_MULTIPLE = "coinMultiple";
-    public const string SPIN = "spin";
     public const string TOOLS_COIN = "toolsCoin";
     public const string TOOLS_RV = "toolsRv";
     public const string SPECIAL_REWARD = "specialReward";
-    public const string HOME_STAR_BOX = "homeStarBox";
     public const string WIN_LEVEL_BOX = "winLevelBox";
     public const string DAILY = "daily";
     public const string PUSH_REWARD = "pushReward";
-    public const string HOUR_RUSH = "hourRush";
     public const string IAP = "iap";
     public const string ATT = "att";
     public const string ENDLESS = "endless";
