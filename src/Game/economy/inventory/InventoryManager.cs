@@ -14,7 +14,7 @@ public sealed class InventoryManager : Component, IGameManager
 
     public int Coin => GetAmount(InventoryKeys.COIN);
 
-    private static int Now => (int)TimeUtils.GetUnixTimestamp();
+    private static long Now => TimeUtils.GetUnixTimestamp();
 
     public void Startup() => StartAsync().Forget();
 
@@ -63,7 +63,7 @@ public sealed class InventoryManager : Component, IGameManager
     /// <summary>Extends a running item; one that has run out starts from now.</summary>
     public void AddTime(string key, int seconds, string way)
     {
-        Managers.SyncData.SetInt(key, Sum(Math.Max(GetAmount(key), Now), seconds));
+        Managers.SyncData.SetValue(key, Math.Max(EndOf(key), Now) + seconds);
         Managers.Analytics.LogEvent(
             $"{key}_add_time",
             new() { ["time"] = seconds, ["way"] = way },
@@ -72,7 +72,10 @@ public sealed class InventoryManager : Component, IGameManager
         OnInventoryChanged?.Invoke(key, seconds);
     }
 
-    public int GetLeftTimeInSeconds(string key) => Math.Max(0, GetAmount(key) - Now);
+    public int GetLeftTimeInSeconds(string key) => (int)Math.Clamp(EndOf(key) - Now, 0, int.MaxValue);
+
+    // A running item's amount is the moment it runs out, in Unix seconds, which outgrows an int in 2038.
+    private static long EndOf(string key) => Managers.SyncData.GetLong(key) ?? 0;
 
     public bool IsExpired(string key) => GetLeftTimeInSeconds(key) < 1;
 

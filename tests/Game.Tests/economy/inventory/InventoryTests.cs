@@ -24,11 +24,15 @@ public sealed class InventoryTests
     }
 
     [Theory]
-    [InlineData(600, 1200)]
-    [InlineData(1000, 900)]
-    public void Time_is_added_to_a_running_item_and_starts_anew_on_an_expired_one(int secondsLater, int left)
+    [InlineData(600, 1200, 2026)]
+    [InlineData(1000, 900, 2026)]
+    // Past January 2038 the moment an item runs out no longer fits an int.
+    [InlineData(600, 1200, 2040)]
+    public void Time_is_added_to_a_running_item_and_starts_anew_on_an_expired_one(int secondsLater, int left, int year)
     {
-        using var game = TestGame.WithManagers();
+        using var game = TestGame.WithManagers(
+            options: new RunOptions { Now = new DateTimeOffset(year, 3, 11, 12, 0, 0, TimeSpan.Zero) }
+        );
         Inventory.AddTime(InventoryKeys.InfinityClock, 900, "");
 
         game.Skip(secondsLater);
