@@ -16,7 +16,7 @@ public sealed partial class HomeController
         [.. StripWidgets.All.Select(entry => entry.Template).OfType<string>().Select(Assets.Build)];
 
     [Template(Quillmoor.SceneHelper.HOME_SCENE_NAME)]
-    private static Node Scene() =>
+    internal static Node Scene() =>
         new(
             "Home",
             Ui.Canvas(
@@ -32,7 +32,7 @@ public sealed partial class HomeController
         );
 
     [Template(PagePath)]
-    private static Node Layout(HomeController self) =>
+    internal static Node Layout(HomeController self) =>
         Ui.Layer(
                 "HomePage",
                 Ui.Layer("Background", Ui.Layer("Mask", HomeScenery.Layout()).Clipped()),

@@ -5,7 +5,7 @@ public sealed partial class HomeEventPass
     private const float TicketSize = 96;
 
     [Template(PATH)]
-    private static Node Layout(HomeEventPass self)
+    internal static Node Layout(HomeEventPass self)
     {
         var widget = Kit.HomeWidget(
                 self,

@@ -27,12 +27,12 @@ public sealed class PassBanner : Component
     }
 
     [Template(BannerShop.PASS_NO_HEART)]
-    private static Node NoHeartBanner() =>
+    internal static Node NoHeartBanner() =>
         Kit.PassOfferCard("PassNoHeartBanner", Kit.PassOfferDesc(new Loc(PassSeason.TABLE, "PassBanner-Desc")))
             .With<PassBanner>(banner => banner.position = IapBannerPosition.NoHeart);
 
     [Template(BannerShop.PASS_GAME_FAIL)]
-    private static Node FailBanner() =>
+    internal static Node FailBanner() =>
         Kit.PassOfferCard(
                 "ZorbelPassFailBanner",
                 Kit.PassFailNote("NoTime", "PassBanner-NoTime", Icons.Clock),

@@ -25,6 +25,6 @@ public sealed class PassBundleItem : ShopItemBase
     }
 
     [Template(PATH)]
-    private static Node Layout() =>
+    internal static Node Layout() =>
         Kit.PassOfferCard("PassBundleItem", Kit.PassOfferDesc(new Loc("Shop-PassDesc"))).With<PassBundleItem>();
 }

@@ -22,7 +22,7 @@ public sealed partial class PassEndDialogContent : PassCardContent
     }
 
     [Asset(CloseSound)]
-    private static SoundClip Farewell() =>
+    internal static SoundClip Farewell() =>
         Synth.Bell("G5 E5 C5", step: 0.16f, ring: 0.9f).Gain(0.7f)
         + Synth.Pluck("C4+E4+G4", ring: 0.6f).At(0.48f).Gain(0.6f)
         + Synth.Sparkle(0.5f, 6).At(0.5f).Gain(0.5f);

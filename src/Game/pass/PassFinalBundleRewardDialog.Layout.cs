@@ -3,7 +3,7 @@ public sealed partial class PassFinalBundleRewardDialog
     private const float ChestSize = 300;
 
     [Template(PATH)]
-    private static Node Layout(PassFinalBundleRewardDialog self)
+    internal static Node Layout(PassFinalBundleRewardDialog self)
     {
         var shell = Kit.Shell(
             Ui.Picture("Light", HomeRewardDialogContent.AuraPicture, 1100)
@@ -94,11 +94,11 @@ public sealed partial class PassFinalBundleRewardDialog
             .NoTouch();
 
     [Asset(ChestJumpSound)]
-    private static SoundClip Jump() =>
+    internal static SoundClip Jump() =>
         Synth.Whoosh(0.3f).Gain(0.5f) + Synth.Slide("C4", "C5", 0.22f).Gain(0.6f) + Synth.Thud("G2").At(0.4f);
 
     [Asset(OpenChestSound)]
-    private static SoundClip Open() =>
+    internal static SoundClip Open() =>
         Synth.Knock("G3 C4", step: 0.1f).Gain(0.7f)
         + Synth.Bell("C5 E5 G5 C6 E6 G6", step: 0.05f, ring: 0.9f).At(0.2f).Gain(0.7f)
         + Synth.Sparkle(0.8f, 12).At(0.3f);

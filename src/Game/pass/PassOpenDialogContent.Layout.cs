@@ -1,7 +1,7 @@
 public sealed partial class PassOpenDialogContent
 {
     [Template(PATH)]
-    private static Node Layout(PassOpenDialogContent self) =>
+    internal static Node Layout(PassOpenDialogContent self) =>
         Card(
             self,
             new Loc(PassSeason.TABLE, "PassOpen-Title"),

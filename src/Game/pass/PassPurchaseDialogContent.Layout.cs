@@ -6,7 +6,7 @@ public sealed partial class PassPurchaseDialogContent
     private const float GiftHeight = 224;
 
     [Template(PATH)]
-    private static Node Layout(PassPurchaseDialogContent self) =>
+    internal static Node Layout(PassPurchaseDialogContent self) =>
         Kit.Dialog(
             new Loc(PassSeason.TABLE, "PassPurchase-Title"),
             1190,

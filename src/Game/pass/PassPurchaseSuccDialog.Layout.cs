@@ -5,7 +5,7 @@ public sealed partial class PassPurchaseSuccDialog
     private const string SuccessSound = "Pass/Sounds/VipUnlocked";
 
     [Template(PATH)]
-    private static Node Layout(PassPurchaseSuccDialog self)
+    internal static Node Layout(PassPurchaseSuccDialog self)
     {
         var root = Kit.Shell(
                 Kit.Title("Title", new Loc(PassSeason.TABLE, "PassSucc-Title"), 64, Hue.Purple)
@@ -84,7 +84,7 @@ public sealed partial class PassPurchaseSuccDialog
             .Into(out self._continueBtn);
 
     [Asset(SuccessSound)]
-    private static SoundClip Unlocked() =>
+    internal static SoundClip Unlocked() =>
         Synth.Whoosh(0.4f).Gain(0.5f)
         + Synth.Bell("C5 E5 G5 C6", step: 0.12f, ring: 1.2f).At(0.25f)
         + Synth.Bell("E6 G6 C7", step: 0.08f, ring: 1.4f).At(0.8f).Gain(0.6f);

@@ -7,7 +7,7 @@ public sealed partial class TeamPassPurchaseTip
     private const float Width = 640;
 
     [Template(PATH)]
-    private static Node Layout(TeamPassPurchaseTip self) =>
+    internal static Node Layout(TeamPassPurchaseTip self) =>
         Kit.Card(
                 "TeamPassPurchaseTip",
                 Hue.Gold,
@@ -67,6 +67,6 @@ public sealed partial class TeamPassPurchaseTip
             .RunBy(self);
 
     [Asset(CoinSound)]
-    private static SoundClip Coins() =>
+    internal static SoundClip Coins() =>
         Synth.Pluck("E6 G6 C7", step: 0.06f) + Synth.Bell("C7", ring: 0.6f).At(0.2f).Gain(0.5f);
 }

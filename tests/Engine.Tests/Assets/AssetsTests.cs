@@ -71,7 +71,7 @@ public sealed class AssetsTests : WorldTest
     }
 
     [Asset("Tests/tick")]
-    private static string Tick() => "tick";
+    internal static string Tick() => "tick";
 
     [Fact]
     public void A_load_resumes_at_the_same_moment_whether_or_not_an_earlier_boot_loaded_the_asset()
@@ -113,7 +113,7 @@ public sealed class AssetsTests : WorldTest
     private sealed class StandInProbe : DeclaredProbe;
 
     [Asset("Tests/first.txt")]
-    private static string First() => "first";
+    internal static string First() => "first";
 
     private sealed class FrameProbe : Component
     {
@@ -123,10 +123,10 @@ public sealed class AssetsTests : WorldTest
     }
 
     [Asset("Tests/ding.mp3", Label = "Bells")]
-    private static string Ding() => "ding";
+    internal static string Ding() => "ding";
 
     [Asset("Tests/dong.mp3", Label = "Bells")]
-    private static string Dong() => "dong";
+    internal static string Dong() => "dong";
 
     private sealed class FrameCounter : Component
     {

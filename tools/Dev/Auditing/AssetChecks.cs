@@ -13,19 +13,19 @@ internal static partial class AssetChecks
     private static AssetCatalogue Catalogue => World.Current.Catalogue;
 
     [AuditCheck(EveryLanguage = true)]
-    private static IEnumerable<string> Templates() =>
+    internal static IEnumerable<string> Templates() =>
         Catalogue
             .Entries.Where(entry => entry.Type == typeof(Template))
             .SelectMany(entry => Guarded(entry, () => ProblemsOf(Assets.Build(entry.Key))));
 
     [AuditCheck]
-    private static IEnumerable<string> MissingAssets() =>
+    internal static IEnumerable<string> MissingAssets() =>
         from key in Vocabulary.OfGame.Literals
         where WholeKey.IsMatch(key) && Catalogue.Find(key, typeof(object)) is null
         select $"the code names {key}, which does not exist";
 
     [AuditCheck]
-    private static IEnumerable<string> Pictures() =>
+    internal static IEnumerable<string> Pictures() =>
         Catalogue
             .Entries.Where(entry => entry.Type == typeof(Sprite) && IsFile(entry.Key))
             .SelectMany(entry =>
@@ -33,7 +33,7 @@ internal static partial class AssetChecks
             );
 
     [AuditCheck(IsAdvice = true)]
-    private static IEnumerable<string> UnusedAssets() =>
+    internal static IEnumerable<string> UnusedAssets() =>
         from entry in Catalogue.Entries
         where entry.Type == typeof(AssetFile) && !Unkeyed.Any(entry.Key.StartsWith)
         where !Vocabulary.OfGame.CanSpell(entry.Key)

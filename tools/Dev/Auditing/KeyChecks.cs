@@ -16,7 +16,7 @@ internal static class KeyChecks
         Strings.EntriesOf(Strings.FallbackLanguage);
 
     [AuditCheck]
-    private static IEnumerable<string> NamedKeys() => FaultsOf(CodeKeys.OfGame);
+    internal static IEnumerable<string> NamedKeys() => FaultsOf(CodeKeys.OfGame);
 
     /// <summary>The keys that the code names and nothing provides; an empty key names nothing.</summary>
     public static IEnumerable<string> FaultsOf(CodeKeys code) =>
@@ -28,7 +28,7 @@ internal static class KeyChecks
         select $"{site.Where} {fault}";
 
     [AuditCheck]
-    private static IEnumerable<string> DialogPaths() =>
+    internal static IEnumerable<string> DialogPaths() =>
         from field in typeof(DialogUtils).GetFields(BindingFlags.Public | BindingFlags.Static)
         where field.FieldType == typeof(string)
         let path = Spelling.Formatted(Spelling.Of((string)field.GetValue(null)!)).Texts[0]
@@ -36,7 +36,7 @@ internal static class KeyChecks
         select $"DialogUtils.{field.Name} names the template {path.Replace(Spelling.Hole, '*')}, which does not exist";
 
     [AuditCheck]
-    private static IEnumerable<string> UnusedStrings()
+    internal static IEnumerable<string> UnusedStrings()
     {
         var (words, patterns) = (Vocabulary.OfGame, BuiltKeys());
         return from entry in English.Keys

@@ -15,7 +15,7 @@ internal static class SoundChecks
         ];
 
     [AuditCheck]
-    private static IEnumerable<string> Sounds() =>
+    internal static IEnumerable<string> Sounds() =>
         from sound in RenderAll()
         let fault = FaultOf(sound.Clip, sound.Samples.Result)
         where fault is not null

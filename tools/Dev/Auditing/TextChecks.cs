@@ -13,7 +13,7 @@ internal static class TextChecks
     }
 
     [AuditCheck(EveryLanguage = true)]
-    private static IEnumerable<string> Translations() =>
+    internal static IEnumerable<string> Translations() =>
         TranslationChecks.FaultsOf(
             Strings.Language,
             Strings.EntriesOf(Strings.FallbackLanguage),
@@ -21,7 +21,7 @@ internal static class TextChecks
         );
 
     [AuditCheck(EveryLanguage = true)]
-    private static IEnumerable<string> LeftInEnglish()
+    internal static IEnumerable<string> LeftInEnglish()
     {
         var listed = Path.Combine(
             World.Current.Options.AssetFolder,
@@ -41,11 +41,11 @@ internal static class TextChecks
     }
 
     [AuditCheck(EveryLanguage = true)]
-    private static IEnumerable<string> WordMarks() =>
+    internal static IEnumerable<string> WordMarks() =>
         TranslationChecks.Unmarked(Strings.Language, Strings.EntriesOf(Strings.Language));
 
     [AuditCheck(EveryLanguage = true)]
-    private static IEnumerable<string> Glyphs(Driver game)
+    internal static IEnumerable<string> Glyphs(Driver game)
     {
         var label = game.Canvas.AddChild(new Node("Sample")).Add<Text>();
         label.Markup = false;

@@ -5,7 +5,7 @@ namespace Zorbel.Dev;
 internal static class AuditCommand
 {
     [DevCommand]
-    private static Command Create(RunSyntax syntax)
+    internal static Command Create(RunSyntax syntax)
     {
         var command = new Command(
             "audit",

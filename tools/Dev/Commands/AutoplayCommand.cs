@@ -7,7 +7,7 @@ namespace Zorbel.Dev;
 internal static class AutoplayCommand
 {
     [DevCommand]
-    private static Command Create(RunSyntax syntax)
+    internal static Command Create(RunSyntax syntax)
     {
         var from = RunSyntax.Number("FROM", "The first level to play.");
         var to = RunSyntax.Number("TO", "The last level to play.");

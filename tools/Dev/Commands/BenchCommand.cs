@@ -21,7 +21,7 @@ internal static class BenchCommand
     private static readonly HashSet<string> Named = ["live"];
 
     [DevCommand]
-    private static Command Create(RunSyntax syntax)
+    internal static Command Create(RunSyntax syntax)
     {
         var only = new Argument<string[]>("GROUP") { Description = "The figures to measure; all by default." };
         only.AcceptOnlyFromAmong([.. Groups.Keys]);
@@ -43,7 +43,7 @@ internal static class BenchCommand
     }
 
     [DevCommand]
-    private static Command CreateBareFrame(RunSyntax _)
+    internal static Command CreateBareFrame(RunSyntax _)
     {
         var width = new Argument<int>("WIDTH");
         var height = new Argument<int>("HEIGHT");

@@ -7,7 +7,7 @@ namespace Zorbel.Dev;
 internal static class BurstCommand
 {
     [DevCommand]
-    private static Command Create(RunSyntax syntax)
+    internal static Command Create(RunSyntax syntax)
     {
         var players = new Option<int?>("--players")
         {

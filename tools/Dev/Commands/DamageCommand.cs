@@ -5,7 +5,7 @@ namespace Zorbel.Dev;
 internal static class DamageCommand
 {
     [DevCommand]
-    private static Command Create(RunSyntax syntax)
+    internal static Command Create(RunSyntax syntax)
     {
         var pattern = new Argument<string>("NAME")
         {

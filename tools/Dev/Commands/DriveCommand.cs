@@ -6,7 +6,7 @@ namespace Zorbel.Dev;
 internal static class DriveCommand
 {
     [DevCommand]
-    private static Command Create(RunSyntax syntax)
+    internal static Command Create(RunSyntax syntax)
     {
         var link = LaunchSyntax.LinkArgument();
         var command = new Command("drive", $"Plays the steps on standard input, one a line: {Script.Steps}.") { link };

@@ -9,7 +9,7 @@ internal static class GalleryCommand
         "Left and Right turn the page, Enter replays it, Up toggles a notch, Down changes the language.";
 
     [DevCommand]
-    private static Command Create(RunSyntax syntax)
+    internal static Command Create(RunSyntax syntax)
     {
         var name = GalleryIndex.PatternArgument("NAME");
         var list = new Option<bool>("--list") { Description = "Prints the pages' names instead." };

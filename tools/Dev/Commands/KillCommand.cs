@@ -17,7 +17,7 @@ internal static class KillCommand
         }.AcceptOnlyFromAmong([.. RaceRun.Moments.Keys]);
 
     [DevCommand]
-    private static Command Create(RunSyntax syntax)
+    internal static Command Create(RunSyntax syntax)
     {
         var times = RunSyntax.Number("TIMES", "How often to kill it.");
         var aimOption = AimOption();
@@ -47,7 +47,7 @@ internal static class KillCommand
     }
 
     [DevCommand]
-    private static Command CreateVictim(RunSyntax syntax)
+    internal static Command CreateVictim(RunSyntax syntax)
     {
         var aim = AimOption();
         var command = new Command("spend", "The process that \"kill\" kills.") { Hidden = true, Options = { aim } };

@@ -6,7 +6,7 @@ namespace Zorbel.Dev;
 internal static class MonkeyCommand
 {
     [DevCommand]
-    private static Command Create(RunSyntax syntax)
+    internal static Command Create(RunSyntax syntax)
     {
         var taps = RunSyntax.Number("TAPS", "How many taps to make, with other moves between them.");
         var command = new Command("monkey", "Taps, drags, goes back and moves the clock at random; fails on any error.")

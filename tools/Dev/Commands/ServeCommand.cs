@@ -9,7 +9,7 @@ internal static class ServeCommand
     private const ushort DefaultPort = 8650;
 
     [DevCommand]
-    private static Command Create(RunSyntax syntax)
+    internal static Command Create(RunSyntax syntax)
     {
         var port = new Option<ushort?>("--port")
         {

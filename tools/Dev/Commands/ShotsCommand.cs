@@ -6,7 +6,7 @@ namespace Zorbel.Dev;
 internal static class ShotsCommand
 {
     [DevCommand]
-    private static Command Create(RunSyntax syntax)
+    internal static Command Create(RunSyntax syntax)
     {
         var folder = new Argument<string>("DIR") { Description = "Where the pictures go." };
         var pattern = GalleryIndex.PatternArgument("PATTERN");

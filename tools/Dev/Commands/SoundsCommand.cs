@@ -7,7 +7,7 @@ namespace Zorbel.Dev;
 internal static class SoundsCommand
 {
     [DevCommand]
-    private static Command Create(RunSyntax syntax)
+    internal static Command Create(RunSyntax syntax)
     {
         var folder = new Argument<string>("DIR") { Description = "Where the files go." };
         var command = new Command("sounds", "Writes every sound as a WAV file, and prints its length and loudness.")

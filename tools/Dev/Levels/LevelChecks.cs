@@ -3,7 +3,7 @@ namespace Zorbel.Dev;
 internal static class LevelChecks
 {
     [AuditCheck]
-    private static IEnumerable<string> Levels() =>
+    internal static IEnumerable<string> Levels() =>
         AssetBundle.OpenBuiltIn(PuzzleBundle.Name) is { } package
             ? LevelRules.FaultsOf(package)
             : ["the level package is missing or damaged; run ./dev levels"];

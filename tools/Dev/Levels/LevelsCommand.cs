@@ -8,7 +8,7 @@ internal static class LevelsCommand
         Path.Combine(AssetCatalogue.FindFolder(), AssetBundle.BuiltInFolder, PuzzleBundle.Name);
 
     [DevCommand]
-    private static Command Create(RunSyntax _)
+    internal static Command Create(RunSyntax _)
     {
         var output = new Option<string?>("--out")
         {

@@ -19,7 +19,7 @@ internal static class Music
 
     /// <summary>A sunny stroll at 96 beats a minute.</summary>
     [Asset(HomeKey)]
-    private static SoundClip Home()
+    internal static SoundClip Home()
     {
         const float eighth = 30f / 96;
         const string verse = """
@@ -44,7 +44,7 @@ internal static class Music
 
     /// <summary>Slower and sparser, at 80 beats a minute, to leave room for thinking and for the level's own sounds.</summary>
     [Asset(GameKey)]
-    private static SoundClip Game()
+    internal static SoundClip Game()
     {
         const float eighth = 30f / 80;
         const string melody = """

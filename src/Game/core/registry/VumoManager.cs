@@ -26,7 +26,7 @@ public sealed class VumoManager : BaseManager
         _dialogRibbonCache.TryGetValue(color, out var load) ? await load.Value : null;
 
     [Asset(VipNameMaterialPath)]
-    private static TextStyle VipName() =>
+    internal static TextStyle VipName() =>
         new()
         {
             Thicken = 0.055f,

@@ -1,7 +1,7 @@
 public sealed partial class GetToolDialogContent
 {
     [Template(PATH)]
-    private static Node Layout(GetToolDialogContent self) =>
+    internal static Node Layout(GetToolDialogContent self) =>
         Kit.Dialog(
                 "",
                 930,

@@ -60,7 +60,7 @@ public sealed class ClaimCoinAnimation : Component
     }
 
     [Template(PATH)]
-    private static Node Layout(ClaimCoinAnimation self)
+    internal static Node Layout(ClaimCoinAnimation self)
     {
         self.CoinShow = Assets.Get<SoundClip>("Common/Audio/gold_item_show");
         self.CoinCollect = Assets.Get<SoundClip>("Common/Audio/gold_item_get");

@@ -12,5 +12,5 @@ public sealed class FlyCoin : Vumo.FlyCoin
     }
 
     [Template(TemplateKey)]
-    private static Node Layout(FlyCoin self) => SpinningCoin(self);
+    internal static Node Layout(FlyCoin self) => SpinningCoin(self);
 }

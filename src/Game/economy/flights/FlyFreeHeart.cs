@@ -46,7 +46,7 @@ public sealed class FlyFreeHeart : Component
     }
 
     [Template(PATH)]
-    private static Node Layout(FlyFreeHeart self)
+    internal static Node Layout(FlyFreeHeart self)
     {
         (self.FlyAudioClip, self.ClaimAudioClip) = (Assets.Get<SoundClip>(FlySound), Assets.Get<SoundClip>(ClaimSound));
         return Ui.Group(
@@ -64,10 +64,10 @@ public sealed class FlyFreeHeart : Component
     }
 
     [Asset(FlySound)]
-    private static SoundClip Fly() =>
+    internal static SoundClip Fly() =>
         Synth.Slide("C5", "G5", 0.16f) + Synth.Pop("E5 G5", step: 0.18f).At(0.2f) + Synth.Whoosh().At(0.75f).Gain(0.5f);
 
     [Asset(ClaimSound)]
-    private static SoundClip Claim() =>
+    internal static SoundClip Claim() =>
         Synth.Thud("C4 C4", step: 0.13f).Gain(0.6f) + Synth.Bell("E6 G6 C7", step: 0.06f, ring: 0.5f).Gain(0.7f);
 }

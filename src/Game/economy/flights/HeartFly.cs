@@ -44,7 +44,7 @@ public sealed class HeartFly : Component
     }
 
     [Template(PATH)]
-    private static Node Layout(HeartFly self) =>
+    internal static Node Layout(HeartFly self) =>
         Ui.Group(
                 "HeartFly",
                 Effects.BackLight("BackLight", 340).Faded(1).Into(out self._backLight),

@@ -3,7 +3,7 @@ public sealed partial class MultiCoinDialogContent
     private const string OpeningSound = "Common/Audio/multi_coin_open.mp3";
 
     [Template(PATH)]
-    private static Node Layout(MultiCoinDialogContent self) =>
+    internal static Node Layout(MultiCoinDialogContent self) =>
         Ui.Layer(
                 "MultiCoinDialogContent",
                 Ui.Group(
@@ -49,7 +49,7 @@ public sealed partial class MultiCoinDialogContent
     }
 
     [Asset(OpeningSound)]
-    private static SoundClip Opening() =>
+    internal static SoundClip Opening() =>
         Synth.Pluck("C5 E5 G5 C6", step: 0.07f)
         + Synth.Bell("E6+G6 C7", step: 0.12f, ring: 0.8f).At(0.3f).Gain(0.7f)
         + Synth.Sparkle(0.6f).At(0.35f);

@@ -3,7 +3,7 @@ using Vumo;
 public sealed partial class HomeEventKeyHunter
 {
     [Template(PATH)]
-    private static Node Layout(HomeEventKeyHunter self) =>
+    internal static Node Layout(HomeEventKeyHunter self) =>
         Kit.HomeWidget(
                 self,
                 Hue.Purple,

@@ -1,7 +1,7 @@
 public sealed partial class HomeLevel
 {
     [Template(PATH)]
-    private static Node Layout(HomeLevel self) =>
+    internal static Node Layout(HomeLevel self) =>
         Ui.Group(
                 "HomeLevel",
                 Ui.Picture("Wreath", "Home/Badge/wreath.png").AtY(-26),

@@ -9,7 +9,7 @@ public sealed partial class HomeEventLvBox
     private const float Lowered = -285;
 
     [Template(PATH)]
-    private static Node Layout(HomeEventLvBox self) =>
+    internal static Node Layout(HomeEventLvBox self) =>
         Kit.HomeWidget(
                 self,
                 Hue.Blue,

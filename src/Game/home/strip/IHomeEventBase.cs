@@ -29,5 +29,5 @@ public abstract class IHomeEventBase : HomeEventBase
     }
 
     [Template(SparksPath)]
-    private static Node Sparks() => Effects.Burst("SpecialSparks", 100).SelfRemoving();
+    internal static Node Sparks() => Effects.Burst("SpecialSparks", 100).SelfRemoving();
 }

@@ -17,6 +17,6 @@ public static class GoodsIcons
         MeshPortrait.Png(kind.Mesh, Maths.Euler(kind.TrayPose), pixels);
 
     [AssetTable]
-    private static IEnumerable<AssetEntry> Entries() =>
+    internal static IEnumerable<AssetEntry> Entries() =>
         GoodsCatalog.All.Select(kind => AssetEntry.Of(KeyOf(kind.Id), () => kind.Icon(Size, Pixels)));
 }

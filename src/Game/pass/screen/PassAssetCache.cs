@@ -6,7 +6,7 @@ public sealed class PassAssetCache : Component
     public Sprite[] BoxSprites { get; private set; } = new Sprite[5];
 
     [Template(PATH)]
-    private static Node Layout(PassAssetCache self)
+    internal static Node Layout(PassAssetCache self)
     {
         self.BoxSprites =
         [

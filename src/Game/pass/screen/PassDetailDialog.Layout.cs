@@ -6,7 +6,7 @@ public sealed partial class PassDetailDialog
     private const float HeaderHeight = 330;
 
     [Template(PATH)]
-    private static Node Layout(PassDetailDialog self)
+    internal static Node Layout(PassDetailDialog self)
     {
         self.VipActiviteSprite = Assets.Get<Sprite>(Hue.Gold.Picture("button"));
         var shell = Kit.Shell(

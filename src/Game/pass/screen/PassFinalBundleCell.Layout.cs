@@ -5,7 +5,7 @@ public sealed partial class PassFinalBundleCell
     private const float ChestSize = 260;
 
     [Template(PATH)]
-    private static Node Layout(PassFinalBundleCell self) =>
+    internal static Node Layout(PassFinalBundleCell self) =>
         Kit.Card(
                 "PassFinalBundleCell",
                 Hue.Purple,

@@ -5,7 +5,7 @@ public sealed partial class PassInfoDialog
     private const string Table = PassSeason.TABLE;
 
     [Template(PATH)]
-    private static Node Layout(PassInfoDialog self)
+    internal static Node Layout(PassInfoDialog self)
     {
         Node[] elements =
         [

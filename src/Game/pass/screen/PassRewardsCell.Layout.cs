@@ -8,7 +8,7 @@ public sealed partial class PassRewardsCell
     private const float ColumnX = 215;
 
     [Template(PATH)]
-    private static Node Layout(PassRewardsCell self) =>
+    internal static Node Layout(PassRewardsCell self) =>
         Ui.Group(
                 "PassRewardsCell",
                 NormalItemLayout().AtX(-ColumnX),

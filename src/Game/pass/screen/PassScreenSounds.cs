@@ -18,48 +18,48 @@ public static class PassScreenSounds
     public static void Play([AssetKey] string sound) => Managers.Audio.PlayOneShot(Assets.Get<SoundClip>(sound));
 
     [Asset(ClaimJump)]
-    private static SoundClip Jump() => Synth.Pop("C5 G5", step: 0.06f) + Synth.Bell("C6 E6", step: 0.05f).At(0.1f);
+    internal static SoundClip Jump() => Synth.Pop("C5 G5", step: 0.06f) + Synth.Bell("C6 E6", step: 0.05f).At(0.1f);
 
     /// <summary>A soft rising shimmer that repeats without a seam while a bar fills.</summary>
     [Asset(ExpSingle)]
-    private static SoundClip Fill() =>
+    internal static SoundClip Fill() =>
         (Synth.Pluck("C5 E5 G5 C6", step: 0.1f, ring: 0.12f).Gain(0.5f) + Synth.Sparkle(0.4f, 4).Gain(0.4f)).Loop(
             0.4f,
             Sound.EffectLevel - 4
         );
 
     [Asset(ExpTarget)]
-    private static SoundClip Target() => Synth.Bell("G5 C6", step: 0.05f, ring: 0.4f);
+    internal static SoundClip Target() => Synth.Bell("G5 C6", step: 0.05f, ring: 0.4f);
 
     [Asset(ExpParticleDrop)]
-    private static SoundClip Drop() => Synth.Whoosh(0.4f, 600, 2600).Gain(0.5f) + Synth.Bell("E6 G6 C7", step: 0.06f);
+    internal static SoundClip Drop() => Synth.Whoosh(0.4f, 600, 2600).Gain(0.5f) + Synth.Bell("E6 G6 C7", step: 0.06f);
 
     [Asset(Claimed)]
-    private static SoundClip Claim() => Synth.Pop("E5") + Synth.Bell("C6 G6", step: 0.07f).At(0.05f);
+    internal static SoundClip Claim() => Synth.Pop("E5") + Synth.Bell("C6 G6", step: 0.07f).At(0.05f);
 
     [Asset(VipUnlock)]
-    private static SoundClip Unlock() => Synth.Knock("G4 C5", step: 0.08f) + Synth.Sparkle(0.5f, 8).At(0.12f);
+    internal static SoundClip Unlock() => Synth.Knock("G4 C5", step: 0.08f) + Synth.Sparkle(0.5f, 8).At(0.12f);
 
     [Asset(LineLock)]
-    private static SoundClip Lock() => Synth.Slide("G4", "C4", 0.3f).Gain(0.4f) + Synth.Knock("C4").At(0.3f);
+    internal static SoundClip Lock() => Synth.Slide("G4", "C4", 0.3f).Gain(0.4f) + Synth.Knock("C4").At(0.3f);
 
     [Asset(LineUnlock)]
-    private static SoundClip Open() =>
+    internal static SoundClip Open() =>
         Synth.Knock("C5 G5", step: 0.1f) + Synth.Slide("C5", "C6", 0.5f).At(0.2f).Gain(0.35f);
 
     [Asset(Coin)]
-    private static SoundClip Coins() => Synth.Bell("A6 E7", step: 0.04f, ring: 0.25f);
+    internal static SoundClip Coins() => Synth.Bell("A6 E7", step: 0.04f, ring: 0.25f);
 
     [Asset(BundleShow)]
-    private static SoundClip Show() => Synth.Horn("C5 E5 G5", step: 0.1f) + Synth.Sparkle(0.6f, 10).At(0.2f);
+    internal static SoundClip Show() => Synth.Horn("C5 E5 G5", step: 0.1f) + Synth.Sparkle(0.6f, 10).At(0.2f);
 
     [Asset(BundleFull)]
-    private static SoundClip Full() =>
+    internal static SoundClip Full() =>
         Synth.Horn("C5 E5 G5 C6", step: 0.1f) + Synth.Bell("E6 G6 C7", step: 0.08f).At(0.35f);
 
     [Asset(InfoWords)]
-    private static SoundClip Words() => Synth.Pop("E5 A5") + Synth.Sparkle(0.3f, 4).At(0.08f);
+    internal static SoundClip Words() => Synth.Pop("E5 A5") + Synth.Sparkle(0.3f, 4).At(0.08f);
 
     [Asset(InfoContent)]
-    private static SoundClip Content() => Synth.Pluck("C5 G5", step: 0.06f);
+    internal static SoundClip Content() => Synth.Pluck("C5 G5", step: 0.06f);
 }

@@ -3,7 +3,7 @@ public sealed partial class PassTicketCell
     public const string PATH = "Pass/Prefabs/PassTicketCell";
 
     [Template(PATH)]
-    private static Node Layout(PassTicketCell self) =>
+    internal static Node Layout(PassTicketCell self) =>
         Ui.Group(
                 "PassTicketCell",
                 Kit.Card(

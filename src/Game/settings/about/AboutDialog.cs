@@ -12,5 +12,5 @@ public sealed class AboutDialog : AboutPage
     }
 
     [Template(PATH)]
-    private static Node Layout(AboutDialog _) => SettingsKit.Page(SettingsKit.Entry("Setting-About"), ContentLayout());
+    internal static Node Layout(AboutDialog _) => SettingsKit.Page(SettingsKit.Entry("Setting-About"), ContentLayout());
 }

@@ -8,10 +8,10 @@ public sealed class EggShellPanel : DialogContent
     public override bool ShrinksToFit => false;
 
     [Template("Settings/EggShellPanel")]
-    private static Node Shell(DialogShell shell) => DialogShell.Around(shell, CONTENT_PATH);
+    internal static Node Shell(DialogShell shell) => DialogShell.Around(shell, CONTENT_PATH);
 
     [Template(CONTENT_PATH)]
-    private static Node Layout(EggShellPanel _) =>
+    internal static Node Layout(EggShellPanel _) =>
         Kit.Dialog(
             SettingsKit.Entry("EggShell-Title"),
             834,

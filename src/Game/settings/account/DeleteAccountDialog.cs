@@ -12,7 +12,7 @@ public sealed class DeleteAccountDialog : DialogShell<DeleteAccountDialogContent
         await page.GetResult() == DeleteAccountDialogContent.RESULT_YES;
 
     [Template("Vumo/Account/DeleteAccountDialog")]
-    private static Node Layout(DeleteAccountDialog self) => Layout(self, PathOfPage(1));
+    internal static Node Layout(DeleteAccountDialog self) => Layout(self, PathOfPage(1));
 
     protected override async Task LeadOn()
     {

@@ -7,12 +7,12 @@ public sealed class DeleteAccountDialogContent : DialogContent
     public const int RESULT_YES = 1;
 
     [Template("Vumo/Account/DeleteAccountDialogContent1")]
-    private static Node FirstLayout(DeleteAccountDialogContent _) =>
+    internal static Node FirstLayout(DeleteAccountDialogContent _) =>
         Question("Setting-Delete", "img_delete", "Delete-Question", "Delete-Yes", yesX: -150);
 
     // The buttons swap sides, so that two quick taps on one spot cannot delete an account.
     [Template("Vumo/Account/DeleteAccountDialogContent3")]
-    private static Node LastLayout(DeleteAccountDialogContent _) =>
+    internal static Node LastLayout(DeleteAccountDialogContent _) =>
         Question("Delete-LastTitle", "img_warning", "Delete-LastQuestion", "Delete-LastYes", yesX: 150);
 
     private static Node Question(string title, string picture, string question, string yes, float yesX) =>

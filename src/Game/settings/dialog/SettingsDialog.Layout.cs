@@ -4,7 +4,7 @@ using Kind = Vumo.VumoSettingElements;
 public sealed partial class SettingsDialog
 {
     [Template(PATH)]
-    private static Node Layout(SettingsDialog _) =>
+    internal static Node Layout(SettingsDialog _) =>
         Page(
             Entry("Setting-Title"),
             List(

@@ -14,6 +14,6 @@ public sealed class LanguagePanel : FullScreenPage
     }
 
     [Template(PATH)]
-    private static Node Layout(LanguagePanel _) =>
+    internal static Node Layout(LanguagePanel _) =>
         SettingsKit.FrameworkPage(SettingsKit.Entry("Setting-Language"), LanguageRow.ListLayout());
 }

@@ -5,7 +5,7 @@ namespace Kelpo.Dialog;
 public sealed partial class SettingButton
 {
     [Template(SettingsPanel.BUTTON_PATH)]
-    private static Node Layout(SettingButton self) =>
+    internal static Node Layout(SettingButton self) =>
         Ui.Group(
                 "SettingButton",
                 Kit.Card("Bg", Hue.Cream, CardWidth, 118).AtY(-7),

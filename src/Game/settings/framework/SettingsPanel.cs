@@ -78,9 +78,9 @@ public sealed partial class SettingsPanel : FullScreenPage
     }
 
     [Template("SettingsPanel/SettingsPanel")]
-    private static Node Layout(SettingsPanel _) =>
+    internal static Node Layout(SettingsPanel _) =>
         SettingsKit.FrameworkPage(SettingsKit.Entry("Setting-Title"), SettingsKit.List());
 
     [Template(LINE_PATH)]
-    private static Node LineLayout() => SettingsKit.Line().High(4).Tinted(Color.White.WithAlpha(0.35f));
+    internal static Node LineLayout() => SettingsKit.Line().High(4).Tinted(Color.White.WithAlpha(0.35f));
 }

@@ -12,10 +12,10 @@ public sealed class AttGuideDialog : DialogContent
     public override bool ShrinksToFit => false;
 
     [Template(PATH)]
-    private static Node Shell(DialogShell shell) => DialogShell.Around(shell, CONTENT_PATH);
+    internal static Node Shell(DialogShell shell) => DialogShell.Around(shell, CONTENT_PATH);
 
     [Template(CONTENT_PATH)]
-    private static Node Layout(AttGuideDialog _) =>
+    internal static Node Layout(AttGuideDialog _) =>
         Kit.Message(
             new Loc("ATT-Title"),
             Picture,

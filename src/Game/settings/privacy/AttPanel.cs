@@ -28,10 +28,10 @@ public sealed class AttPanel : DialogContent
     }
 
     [Template(PATH)]
-    private static Node Shell(DialogShell shell) => DialogShell.Around(shell, CONTENT_PATH);
+    internal static Node Shell(DialogShell shell) => DialogShell.Around(shell, CONTENT_PATH);
 
     [Template(CONTENT_PATH)]
-    private static Node Layout(AttPanel self)
+    internal static Node Layout(AttPanel self)
     {
         var explanation = Kit.Label("Content", "", Kit.StyleOn(Hue.Cream, 30)).Into(out self._content);
         return Kit.Dialog(

@@ -25,10 +25,10 @@ public sealed class PrivacyPanel : DialogContent
     }
 
     [Template(PATH)]
-    private static Node Shell(DialogShell shell) => DialogShell.Around(shell, CONTENT_PATH);
+    internal static Node Shell(DialogShell shell) => DialogShell.Around(shell, CONTENT_PATH);
 
     [Template(CONTENT_PATH)]
-    private static Node Layout(PrivacyPanel self)
+    internal static Node Layout(PrivacyPanel self)
     {
         var dialog = Kit.Message(
                 new Loc("Privacy-Title"),

@@ -19,7 +19,7 @@ public sealed class RateUsDialogContent : DialogContent
         AddressableUtils.AsyncLoadAsSceneObject<RateUsDialogContent>(PATH, parent);
 
     [Template(PATH)]
-    private static Node Layout(RateUsDialogContent self) =>
+    internal static Node Layout(RateUsDialogContent self) =>
         Kit.Dialog(
             RateUsFlow.Entry("Rate-Title"),
             760,

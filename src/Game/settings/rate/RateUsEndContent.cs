@@ -20,6 +20,6 @@ public sealed class RateUsEndContent : DialogContent
     }
 
     [Template(PATH)]
-    private static Node Layout(RateUsEndContent self) =>
+    internal static Node Layout(RateUsEndContent self) =>
         Kit.Message(self, "", FeedbackNote.Sent.Picture, "", new Loc("Button-OK"));
 }

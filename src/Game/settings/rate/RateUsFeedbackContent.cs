@@ -13,7 +13,7 @@ public sealed class RateUsFeedbackContent : DialogContent
         Load<RateUsFeedbackContent>(PATH, parent, content => content._form.SetStarCount(starCount));
 
     [Template(PATH)]
-    private static Node Layout(RateUsFeedbackContent self) =>
+    internal static Node Layout(RateUsFeedbackContent self) =>
         Kit.Dialog(
             "",
             RatingForm.Height,

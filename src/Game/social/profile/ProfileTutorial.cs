@@ -28,7 +28,7 @@ public sealed class ProfileTutorial : DialogContent
     public override bool OnAndroidBackButtonPressed() => false;
 
     [Template(PATH)]
-    private static Node Layout(ProfileTutorial self)
+    internal static Node Layout(ProfileTutorial self)
     {
         self.EnterAnim = EnterAnimType.None;
         return Ui.Layer(

@@ -14,7 +14,7 @@ public sealed partial class ShopDialogContent
     }
 
     [Template(PATH)]
-    private static Node Layout(ShopDialogContent self)
+    internal static Node Layout(ShopDialogContent self)
     {
         self.EnterAnim = EnterAnimType.None;
         (self.Padding, self.Spacing) = (new Insets(0, 88, 0, 40), 24);

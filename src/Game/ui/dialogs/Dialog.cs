@@ -131,7 +131,7 @@ public sealed class Dialog : Vumo_Panel
         (_canvasGroup, _bg, _safeArea) = (Node.Get<CanvasGroup>(), Node.Get<Image>(), Node.Find("SafeArea"));
 
     [Template(PATH)]
-    private static Node Layout() => Kit.Shell();
+    internal static Node Layout() => Kit.Shell();
 
     private async Task CloseAfter(DialogContent content)
     {

@@ -1,7 +1,7 @@
 public sealed partial class ErrorDialogContent
 {
     [Template(PATH)]
-    private static Node Layout(ErrorDialogContent self)
+    internal static Node Layout(ErrorDialogContent self)
     {
         var button = Kit.Button("Button", Hue.Green, new Loc("Button-OK")).Closes();
         var dialog = Kit.Message(new Loc(StringTables.Kelpo, "ErrorPanel-Title"), Icons.Oops, "", button);

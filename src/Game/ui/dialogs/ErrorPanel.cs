@@ -20,7 +20,7 @@ public sealed class ErrorPanel : DialogShell<ErrorDialogContent>
     public void SetText(string? text) => Content.SetText(text);
 
     [Template("Common/Prefabs/ErrorDialog")]
-    private static Node Layout(ErrorPanel self)
+    internal static Node Layout(ErrorPanel self)
     {
         var shell = Layout(self, ErrorDialogContent.PATH);
         self.Content.ShrinksToFit = false;

@@ -88,5 +88,5 @@ public static class Effects
     }
 
     [Template(LightRaysPath)]
-    private static Node LightRays() => BackLight("LightRays", 320);
+    internal static Node LightRays() => BackLight("LightRays", 320);
 }

@@ -1,5 +1,5 @@
 public sealed partial class PreviewRewardItem
 {
     [Template(PATH)]
-    private static Node Layout(PreviewRewardItem _) => Cell("PreviewRewardItem", share: 0.86f);
+    internal static Node Layout(PreviewRewardItem _) => Cell("PreviewRewardItem", share: 0.86f);
 }

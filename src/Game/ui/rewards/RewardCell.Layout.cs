@@ -3,6 +3,6 @@ namespace Vumo;
 public sealed partial class RewardCell
 {
     [Template(PATH)]
-    private static Node Layout(RewardCell _) =>
+    internal static Node Layout(RewardCell _) =>
         Cell("RewardCell", share: 1, Effects.BackLight("BackLight").AtY(16).Hidden());
 }

@@ -6,7 +6,7 @@ public sealed partial class RewardDetailToast
     private const string DarkArrow = "Kit/bubble_dark_arrow.png";
 
     [Template(PATH)]
-    private static Node Layout(RewardDetailToast _) =>
+    internal static Node Layout(RewardDetailToast _) =>
         Ui.Group(
                 "RewardDetailToast",
                 Ui.Picture("Bg", LightBg),

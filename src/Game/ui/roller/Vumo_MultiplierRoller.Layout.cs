@@ -53,6 +53,6 @@ public sealed partial class Vumo_MultiplierRoller
 
     /// <summary>A run of ticks as long as the cursor's rush over the middle cells, slowing as it does.</summary>
     [Asset(WheelSound)]
-    private static SoundClip Ticks() =>
+    internal static SoundClip Ticks() =>
         Synth.Knock("G5 A5 C6 A5", step: 0.075f) + Synth.Knock("G5 E5", step: 0.16f).At(0.33f).Gain(0.7f);
 }

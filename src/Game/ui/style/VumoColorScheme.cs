@@ -54,5 +54,5 @@ public sealed class VumoColorScheme
     private static Vector4 Channels(Color color) => new(color.R, color.G, color.B, color.A);
 
     [Asset(ResourceName)]
-    private static VumoColorScheme Shipped() => new();
+    internal static VumoColorScheme Shipped() => new();
 }

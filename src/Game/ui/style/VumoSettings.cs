@@ -13,7 +13,7 @@ public sealed class VumoSettings
     public string? FontEntryName { get; init; }
 
     [Asset(ResourceName)]
-    private static VumoSettings Shipped() =>
+    internal static VumoSettings Shipped() =>
         new()
         {
             VumoBaseButtonAudio = Assets.Get<SoundClip>("Common/Audio/click"),

@@ -41,5 +41,5 @@ public sealed class VumoTextStyle
     public VumoTextConfig GetVuMOTextConfig(int index) => TextConfigs.ElementAtOrDefault(index);
 
     [Asset(ResourceName)]
-    private static VumoTextStyle Shipped() => new();
+    internal static VumoTextStyle Shipped() => new();
 }

@@ -1,6 +1,6 @@
 public sealed partial class AddNumberToast
 {
     [Template(PATH)]
-    private static Node Layout(AddNumberToast _) =>
+    internal static Node Layout(AddNumberToast _) =>
         Ui.Group("AddNumberToast", Kit.Title("Text", "", 40, Hue.Gold).Wide(220)).NoTouch().Faded(0);
 }

@@ -1,5 +1,5 @@
 public sealed partial class Toast
 {
     [Template(DEFAULT_TEMPLATE_PATH)]
-    private static Node Layout(Toast _) => Ui.Group("Toast", Plate("Bg")).Faded(0);
+    internal static Node Layout(Toast _) => Ui.Group("Toast", Plate("Bg")).Faded(0);
 }

@@ -1,5 +1,5 @@
 public sealed partial class Vumo_Toast
 {
     [Template(DEFAULT_TEMPLATE_PATH)]
-    private static Node Layout(Vumo_Toast _) => Plate("Toast").Faded(0);
+    internal static Node Layout(Vumo_Toast _) => Plate("Toast").Faded(0);
 }

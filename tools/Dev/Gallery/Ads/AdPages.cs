@@ -9,7 +9,7 @@ namespace Zorbel.Dev;
 internal static class AdPages
 {
     [GalleryPage("Ads/Interstitial")]
-    private static async Task Interstitial(Stage _)
+    internal static async Task Interstitial(Stage _)
     {
         await Loaded(AdType.Interstitial.Default);
         VexaAdHandler.Instance.ShowAd(AdType.Interstitial.Default);
@@ -23,20 +23,20 @@ internal static class AdPages
     }
 
     [GalleryPage("Ads/VideoEnded")]
-    private static Task VideoEnded(Stage stage)
+    internal static Task VideoEnded(Stage stage)
     {
         stage.ShotAfter = 6;
         return Video(stage);
     }
 
     [GalleryPage("Ads/Waiting", Settings = ["ads.fill=false"])]
-    private static void Waiting(Stage _) => Managers.Ads.ShowRewardVideo(AdUnit.DoubleBox, null);
+    internal static void Waiting(Stage _) => Managers.Ads.ShowRewardVideo(AdUnit.DoubleBox, null);
 
     [GalleryPage("Ads/NotReady")]
-    private static void NotReady(Stage _) => new AdDelegate().ShowRewardFailToast();
+    internal static void NotReady(Stage _) => new AdDelegate().ShowRewardFailToast();
 
     [GalleryPage("Ads/Consent", Settings = ["ads.subjectToConsent=true"])]
-    private static void Consent(Stage _) => Managers.Ads.ShowPendingGdprDialog();
+    internal static void Consent(Stage _) => Managers.Ads.ShowPendingGdprDialog();
 
     [GalleryPage(
         "Ads/BannerAtHome",
@@ -50,10 +50,10 @@ internal static class AdPages
         Level = 24,
         Settings = ["ads.banner=true"]
     )]
-    private static void Banner(Stage stage) => stage.ShotAfter = 4;
+    internal static void Banner(Stage stage) => stage.ShotAfter = 4;
 
     [GalleryPage("Ads/MRec")]
-    private static void MRec(Stage _)
+    internal static void MRec(Stage _)
     {
         VexaSdkAndroid.LoadMRec("sample", AdPosition.BottomCenter, null);
         VexaSdkAndroid.ShowMRec("sample", null);

@@ -3,5 +3,5 @@ namespace Zorbel.Dev;
 internal static class AppPages
 {
     [GalleryPage("App/Icon")]
-    private static Node Icon() => Ui.Picture("Icon", ProjectConstants.ICON_SPRITE_PATH, 512);
+    internal static Node Icon() => Ui.Picture("Icon", ProjectConstants.ICON_SPRITE_PATH, 512);
 }

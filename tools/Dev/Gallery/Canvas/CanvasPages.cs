@@ -3,7 +3,7 @@ namespace Zorbel.Dev;
 internal static class CanvasPages
 {
     [GalleryPage("Canvas/Images")]
-    private static Node Images() =>
+    internal static Node Images() =>
         Ui.Grid(
             "Images",
             4,
@@ -40,7 +40,7 @@ internal static class CanvasPages
         );
 
     [GalleryPage("Canvas/Layouts")]
-    private static Node Groups() =>
+    internal static Node Groups() =>
         Ui.Column(
             "Groups",
             16,
@@ -56,7 +56,7 @@ internal static class CanvasPages
         );
 
     [GalleryPage("Canvas/Controls")]
-    private static Node Controls() =>
+    internal static Node Controls() =>
         Ui.Column(
             "Controls",
             50,

@@ -9,7 +9,7 @@ internal static class WidgetPages
     private static readonly string[] Pictures = [Icons.Rocket, Icons.Magnet, Icons.Pinwheel, Icons.Glove, Icons.Clock];
 
     [GalleryPage("Widgets/Table")]
-    private static void Table(Stage stage)
+    internal static void Table(Stage stage)
     {
         stage.Show(
             Kit.Dialog(
@@ -24,7 +24,7 @@ internal static class WidgetPages
     }
 
     [GalleryPage("Widgets/Pager")]
-    private static void Pager(Stage stage)
+    internal static void Pager(Stage stage)
     {
         var pages = Pictures.Select(picture =>
             Ui.Group("Page", Kit.Card("Card", Hue.Cream, 600, 800, Ui.Picture("Picture", picture, 380)))
@@ -33,7 +33,7 @@ internal static class WidgetPages
     }
 
     [GalleryPage("Widgets/Parallax")]
-    private static void Parallax(Stage stage)
+    internal static void Parallax(Stage stage)
     {
         var backdrop = Ui.Picture("Backdrop", Hue.Blue.Picture("card"), 750, 1900)
             .Pivot(0.5f, 1)
@@ -58,7 +58,7 @@ internal static class WidgetPages
     }
 
     [GalleryPage("Widgets/Small")]
-    private static async Task Small(Stage stage)
+    internal static async Task Small(Stage stage)
     {
         stage.Show(
             Kit.Dialog(
@@ -98,7 +98,7 @@ internal static class WidgetPages
     }
 
     [GalleryPage("Widgets/SafeArea", Notch = true)]
-    private static Node SafeAndMirrored()
+    internal static Node SafeAndMirrored()
     {
         var arrow = Kit.IconButton("Next", Hue.Green, Icons.Arrow).Right(30);
         var row = Ui.Row("Tools", 12, [.. Pictures.Take(3).Select(picture => Ui.Picture("Tool", picture, 110))])

@@ -9,10 +9,10 @@ internal static class CheckInPages
     private static DailyCheckInManager Daily => DailyCheckInManager.Instance;
 
     [GalleryPage("CheckIn/Day1")]
-    private static Task Day1(Stage stage) => Open(stage);
+    internal static Task Day1(Stage stage) => Open(stage);
 
     [GalleryPage("CheckIn/Day3")]
-    private static Task Day3(Stage stage)
+    internal static Task Day3(Stage stage)
     {
         // Three days counted and none claimed: one claim shows all three.
         Enable();
@@ -22,14 +22,14 @@ internal static class CheckInPages
     }
 
     [GalleryPage("CheckIn/Day7")]
-    private static Task Day7(Stage stage)
+    internal static Task Day7(Stage stage)
     {
         Store(loginDays: 6, daysClaimed: 6, boxesClaimed: 1, stageStart: 1, interval: 5);
         return Open(stage);
     }
 
     [GalleryPage("CheckIn/Day26")]
-    private static Task Day26(Stage stage)
+    internal static Task Day26(Stage stage)
     {
         // The last box of the first stage is taken; the new stage has four days a box.
         Store(loginDays: 25, daysClaimed: 4, boxesClaimed: 5, stageStart: 1, interval: 5);
@@ -38,7 +38,7 @@ internal static class CheckInPages
 
     /// <summary>Days 1 to 5 waiting: one reward dialog shows all five, and the box of day 5 follows.</summary>
     [GalleryPage("CheckIn/Claiming")]
-    private static async Task Claiming(Stage stage)
+    internal static async Task Claiming(Stage stage)
     {
         Enable();
         for (var day = 1; day < 5; day++)
@@ -50,14 +50,14 @@ internal static class CheckInPages
     }
 
     [GalleryPage("CheckIn/Claimed")]
-    private static async Task Claimed(Stage stage)
+    internal static async Task Claimed(Stage stage)
     {
         Store(loginDays: 5, daysClaimed: 5, boxesClaimed: 1, stageStart: 1, interval: 5, today: true);
         await Open(stage);
     }
 
     [GalleryPage("CheckIn/Panel")]
-    private static async Task Panel(Stage stage)
+    internal static async Task Panel(Stage stage)
     {
         Store(loginDays: 9, daysClaimed: 1, boxesClaimed: 1, stageStart: 1, interval: 5);
         var panel = await DailyRewardsPanel.Show(stage.Canvas);
@@ -66,7 +66,7 @@ internal static class CheckInPages
 
     /// <summary>A dialog over a bar that moves the page's clock on by a day and opens it again.</summary>
     [GalleryPage("CheckIn/Clock")]
-    private static async Task Clock(Stage stage)
+    internal static async Task Clock(Stage stage)
     {
         await Open(stage);
         stage.Show(

@@ -3,7 +3,7 @@ namespace Zorbel.Dev;
 internal static class BoosterPages
 {
     [GalleryPage("Economy/Boosters")]
-    private static IEnumerable<Page> Boosters() =>
+    internal static IEnumerable<Page> Boosters() =>
         [
             new("Locked", Open) { Level = 5 },
             new("RocketLesson", Open) { Level = BoosterManager.UNLOCK_ROCKET },
@@ -35,7 +35,7 @@ internal static class BoosterPages
         ];
 
     [GalleryPage("Economy/BuyTool")]
-    private static IEnumerable<Page> BuyTool() =>
+    internal static IEnumerable<Page> BuyTool() =>
         [
             Offer("Glove", GetToolInfo.Glove),
             Offer("Pinwheel", GetToolInfo.Pinwheel),
@@ -46,7 +46,7 @@ internal static class BoosterPages
         ];
 
     [GalleryPage("Economy/BuyTool/Flying", Scene = Quillmoor.SceneHelper.GAME_SCENE_NAME, Level = 21)]
-    private static async Task BoughtInLevel(Stage stage)
+    internal static async Task BoughtInLevel(Stage stage)
     {
         await Wait.Seconds(4);
         Managers.Inventory.Add(InventoryKeys.COIN, GetToolInfo.Magnet.Price, "");

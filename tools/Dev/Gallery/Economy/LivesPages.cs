@@ -5,7 +5,7 @@ namespace Zorbel.Dev;
 internal static class LivesPages
 {
     [GalleryPage("Economy/Counters")]
-    private static IEnumerable<Page> Counters() =>
+    internal static IEnumerable<Page> Counters() =>
         [
             new("Full", stage => stage.ShowCounters()),
             new("Growing", stage => stage.ShowCounters(lives: 2, banked: 3)),
@@ -38,7 +38,7 @@ internal static class LivesPages
         ];
 
     [GalleryPage("Economy/MoreLives")]
-    private static IEnumerable<Page> MoreLives() =>
+    internal static IEnumerable<Page> MoreLives() =>
         [
             MoreLives("Growing", HudIn, lives: 3, banked: 4),
             MoreLives("Full", HudIn, lives: 5, banked: 0),
@@ -46,7 +46,7 @@ internal static class LivesPages
         ];
 
     [GalleryPage("Economy/HeartBank")]
-    private static IEnumerable<Page> HeartBank() =>
+    internal static IEnumerable<Page> HeartBank() =>
         [
             new("Filled", stage => OpenBank(stage, lives: 2, banked: 6)),
             new("Empty", stage => OpenBank(stage, lives: 5, banked: 0)),

@@ -3,7 +3,7 @@ namespace Zorbel.Dev;
 internal static class RewardDialogPages
 {
     [GalleryPage("Economy/Rewards")]
-    private static IEnumerable<Page> Rewards() =>
+    internal static IEnumerable<Page> Rewards() =>
         [
             .. new[] { 1, 2, 4, 5, 7, 12 }.Select(count => new Page($"Of{count}", stage => Open(stage, count))),
             new(
@@ -22,7 +22,7 @@ internal static class RewardDialogPages
         ];
 
     [GalleryPage("Economy/Rewards/Flying", Scene = Quillmoor.SceneHelper.HOME_SCENE_NAME, Level = 19)]
-    private static async Task Flying(Stage stage)
+    internal static async Task Flying(Stage stage)
     {
         await Wait.While(() => HomeController.Current!.IsHomeAnimationPlaying);
         var dialog = await HomeRewardDialog.Show(stage.Canvas, Sample(4), "");
@@ -32,7 +32,7 @@ internal static class RewardDialogPages
     }
 
     [GalleryPage("Economy/CoinMultiplier")]
-    private static Task Multiplier(Stage stage)
+    internal static Task Multiplier(Stage stage)
     {
         stage.ShowCounters();
         stage.ShotAfter = 1.97f;

@@ -10,7 +10,7 @@ internal static class KeyHunterPages
     private static KeyHunterManager Hunter => Managers.KeyHunter;
 
     [GalleryPage("Events/KeyHunter/Widget", Level = 30)]
-    private static IEnumerable<Page> Widgets() =>
+    internal static IEnumerable<Page> Widgets() =>
         [
             new("Locked", stage => Widget(stage, null)) { Level = 20 },
             new("Running", stage => Widget(stage, Running(drivers: 3, shown: 3))),
@@ -20,7 +20,7 @@ internal static class KeyHunterPages
         ];
 
     [GalleryPage("Events/KeyHunter/Screen", Level = 30)]
-    private static IEnumerable<Page> Screens() =>
+    internal static IEnumerable<Page> Screens() =>
         [
             new("NewBoard", stage => Screen(stage, Running(drivers: 6, shown: 6), shotAfter: 1.5f)),
             new("Tutorial", stage => Tutorial(stage)),
@@ -37,18 +37,18 @@ internal static class KeyHunterPages
         ];
 
     [GalleryPage("Events/KeyHunter/Quit", Level = 30)]
-    private static async Task Quit(Stage stage)
+    internal static async Task Quit(Stage stage)
     {
         Restore(Expired(drivers: 3));
         await KeyHunterQuitDialogContent.ShowWithDialog(stage.Canvas);
     }
 
     [GalleryPage("Events/KeyHunter/Help", Level = 30)]
-    private static IEnumerable<Page> Help() =>
+    internal static IEnumerable<Page> Help() =>
         [new("Entering", stage => HelpAfter(stage, 0.8f)), new("Shown", stage => HelpAfter(stage, 2.5f))];
 
     [GalleryPage("Events/KeyHunter/Pieces", Level = 30)]
-    private static async Task Pieces(Stage stage)
+    internal static async Task Pieces(Stage stage)
     {
         Restore(Running(drivers: 3, shown: 3));
         stage.ShotAfter = 0.4f;

@@ -11,10 +11,10 @@ internal static class SpecialCollectiblePages
     private static SpecialCollectibleManager Special => Managers.SpecialCol;
 
     [GalleryPage("Special/Bar/Locked", Level = 14)]
-    private static Task Locked() => OpenHome(settle: 5);
+    internal static Task Locked() => OpenHome(settle: 5);
 
     [GalleryPage("Special/Bar/Running", Level = 24)]
-    private static async Task Running()
+    internal static async Task Running()
     {
         Special.Collect(3);
         Special.SaveLastSpCol();
@@ -26,7 +26,7 @@ internal static class SpecialCollectiblePages
 
     /// <summary>Won collectibles stream into the bar.</summary>
     [GalleryPage("Special/Bar/Collecting", Level = 24)]
-    private static async Task Collecting(Stage stage)
+    internal static async Task Collecting(Stage stage)
     {
         Special.Collect(3);
         await OpenHome(settle: 0);
@@ -38,7 +38,7 @@ internal static class SpecialCollectiblePages
 
     /// <summary>A covered step pays out and its prize flies off.</summary>
     [GalleryPage("Special/Bar/Paying", Level = 24)]
-    private static async Task Paying(Stage stage)
+    internal static async Task Paying(Stage stage)
     {
         Special.Collect(Special.Config.SpecialCol[0].Goal + 2);
         await OpenHome(settle: 0);
@@ -48,7 +48,7 @@ internal static class SpecialCollectiblePages
     }
 
     [GalleryPage("Special/CollectAnim")]
-    private static IEnumerable<Page> CollectAnim() =>
+    internal static IEnumerable<Page> CollectAnim() =>
         from doubled in new[] { false, true }
         select new Page(
             doubled ? "Doubled" : "Plain",
@@ -76,7 +76,7 @@ internal static class SpecialCollectiblePages
     }
 
     [GalleryPage("Special/Detail")]
-    private static IEnumerable<Page> Detail() =>
+    internal static IEnumerable<Page> Detail() =>
         [
             new("Start", stage => SpecialDetailDialogContent.ShowWithDialog(stage.Canvas)) { Level = 24 },
             new("Climbing", stage => Paid(stage, ladder => ladder.Take(3).Sum(step => step.Goal) + 1)) { Level = 24 },
@@ -95,7 +95,7 @@ internal static class SpecialCollectiblePages
         ];
 
     [GalleryPage("Special/Tutorial", Level = SpecialCollectibleManager.UNLOCK_LEVEL)]
-    private static async Task Tutorial()
+    internal static async Task Tutorial()
     {
         await Scenes.Load(Home);
         await Wait.Until(() => Scenes.FindAll<SpecialColTutorial>().Count > 0 || Claim());
@@ -103,7 +103,7 @@ internal static class SpecialCollectiblePages
     }
 
     [GalleryPage("Special/HudCounter", Level = 24, Scene = Game)]
-    private static async Task HudCounter(Stage stage)
+    internal static async Task HudCounter(Stage stage)
     {
         await Wait.Until(() => GameController.Current is { IsGameStart: true });
         var level = GameController.Current!;

@@ -15,7 +15,7 @@ internal static class TeamGoalPages
     private static TeamGoalManager Goal => Managers.TeamGoal;
 
     [GalleryPage("Events/TeamGoal/Widget", Level = Level, World = true)]
-    private static IEnumerable<Page> Widgets() =>
+    internal static IEnumerable<Page> Widgets() =>
         [
             new("Running", stage => Widget(stage, week => week)),
             new("OpenBox", stage => Widget(stage, week => Scored(week, 40))),
@@ -24,7 +24,7 @@ internal static class TeamGoalPages
         ];
 
     [GalleryPage("Events/TeamGoal/Join", Level = Level, World = true)]
-    private static IEnumerable<Page> Joins() =>
+    internal static IEnumerable<Page> Joins() =>
         [
             new("InTeam", stage => Join(stage, inTeam: true, ended: false)),
             new("NoTeam", stage => Join(stage, inTeam: false, ended: false)),
@@ -34,11 +34,11 @@ internal static class TeamGoalPages
         ];
 
     [GalleryPage("Events/TeamGoal/Info", Level = Level)]
-    private static IEnumerable<Page> Info() =>
+    internal static IEnumerable<Page> Info() =>
         [new("Entering", stage => InfoAfter(stage, 0.7f)), new("Shown", stage => InfoAfter(stage, 2.2f))];
 
     [GalleryPage("Events/TeamGoal/Screen", Level = Level, World = true)]
-    private static IEnumerable<Page> Screens() =>
+    internal static IEnumerable<Page> Screens() =>
         [
             new("Running", stage => Screen(stage, week => Scored(week, 25))),
             new("Boxes", stage => Screen(stage, week => Claimed(Scored(Reaching(week, 1200), 25), 0))),
@@ -51,7 +51,7 @@ internal static class TeamGoalPages
         ];
 
     [GalleryPage("Events/TeamGoal/HudCounter", Level = Level, World = true)]
-    private static async Task HudCounter(Stage stage)
+    internal static async Task HudCounter(Stage stage)
     {
         await InTeam(week => week);
         await Scenes.Load(Quillmoor.SceneHelper.GAME_SCENE_NAME);

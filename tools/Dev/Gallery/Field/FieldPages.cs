@@ -6,7 +6,7 @@ internal static class FieldPages
     private const int PileSize = 300;
 
     [GalleryPage("Field/Pile of 300", Level = 24)]
-    private static void Pile(Stage stage)
+    internal static void Pile(Stage stage)
     {
         Field(stage);
         Scenes.Root.AddChild(InvisibleWallController.Layout(stage.Canvas.Require<Canvas>()));
@@ -19,7 +19,7 @@ internal static class FieldPages
     }
 
     [GalleryPage("Field/Outlines")]
-    private static void Outlines(Stage stage)
+    internal static void Outlines(Stage stage)
     {
         var camera = Field(stage);
         var traced = Scenes.Root.AddChild(GameScene.FieldCamera("Traced", 0, LevelLayers.Board).Hidden());
@@ -34,7 +34,7 @@ internal static class FieldPages
     }
 
     [GalleryPage("Field/Gestures")]
-    private static async Task Gestures(Stage stage)
+    internal static async Task Gestures(Stage stage)
     {
         Field(stage);
         Place("donut", new(0, 2, 3)).Node.With<RotateGesture>();

@@ -10,7 +10,7 @@ internal static class PlayingPages
     [GalleryPage("Level/Playing", Level = 24, Scene = Scene)]
     [GalleryPage("Level/Playing with a notch", Level = 400, Scene = Scene, Notch = true)]
     [GalleryPage("Level/Playing with a banner", Level = 60, Scene = Scene, Settings = ["ads.banner=true"])]
-    private static async Task Playing(Stage stage)
+    internal static async Task Playing(Stage stage)
     {
         await Wait.Until(() => Level.IsGameStart);
         await Wait.Seconds(2);

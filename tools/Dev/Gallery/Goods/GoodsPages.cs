@@ -11,7 +11,7 @@ internal static class GoodsPages
     private const int PileCopies = 6;
 
     [GalleryPage("Goods/All")]
-    private static Node All() =>
+    internal static Node All() =>
         Sheet(
             columns: 8,
             new Vector2(90, 98),
@@ -19,7 +19,7 @@ internal static class GoodsPages
         );
 
     [GalleryPage("Goods")]
-    private static IEnumerable<Page> Themes() =>
+    internal static IEnumerable<Page> Themes() =>
         GoodsCatalog
             .All.Concat(GoodsCatalog.Bonus)
             .GroupBy(kind => kind.Theme)
@@ -39,7 +39,7 @@ internal static class GoodsPages
             );
 
     [GalleryPage("Levels/Jump")]
-    private static Task Jump(Stage stage) => JumpPuzzleDialogContent.ShowWithDialog(stage.Canvas, 1250);
+    internal static Task Jump(Stage stage) => JumpPuzzleDialogContent.ShowWithDialog(stage.Canvas, 1250);
 
     private static Node Sheet(int columns, Vector2 cell, IEnumerable<Node> cells) =>
         Ui.Layer("Sheet", Ui.Fill("Floor", Floor).Stretch(), Ui.Grid("Goods", columns, cell, Vector2.Zero, [.. cells]));

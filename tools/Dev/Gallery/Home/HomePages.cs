@@ -7,16 +7,16 @@ internal static class HomePages
     private const string Home = Quillmoor.SceneHelper.HOME_SCENE_NAME;
 
     [GalleryPage("Home/Screen", Level = 18)]
-    private static Task Screen() => OpenHome();
+    internal static Task Screen() => OpenHome();
 
     [GalleryPage("Home/FullStrip", Level = 18)]
-    private static Task FullStrip() => OpenWithFullStrip();
+    internal static Task FullStrip() => OpenWithFullStrip();
 
     [GalleryPage("Home/FullStripWithNotch", Level = 18, Notch = true)]
-    private static Task FullStripWithNotch() => OpenWithFullStrip();
+    internal static Task FullStripWithNotch() => OpenWithFullStrip();
 
     [GalleryPage("Home/Badge")]
-    private static IEnumerable<Page> Badges() =>
+    internal static IEnumerable<Page> Badges() =>
         from rank in new[] { PuzzleRank.Hard, PuzzleRank.ExtraHard }
         select new Page(
             $"{rank}",
@@ -31,34 +31,34 @@ internal static class HomePages
         );
 
     [GalleryPage("Home/BoosterTip", Level = 18)]
-    private static async Task BoosterTip()
+    internal static async Task BoosterTip()
     {
         await OpenHome();
         Managers.Inventory.AddTime(InventoryKeys.InfinityRocket, 900, "gallery");
     }
 
     [GalleryPage("Home/Teams", Level = 18)]
-    private static Task Teams() => OpenPage(NavigationController.TEAM_PAGE_INDEX);
+    internal static Task Teams() => OpenPage(NavigationController.TEAM_PAGE_INDEX);
 
     [GalleryPage("Home/Rankings", Level = 18)]
-    private static Task Rankings() => OpenPage(NavigationController.TEAM_PAGE_INDEX + 1);
+    internal static Task Rankings() => OpenPage(NavigationController.TEAM_PAGE_INDEX + 1);
 
     [GalleryPage("Home/EvenNavigationBar")]
-    private static void EvenBar(Stage stage) =>
+    internal static void EvenBar(Stage stage) =>
         stage.Show(NavigationController.Bar(NavigationAnim.Default)).Require<NavigationBar>().Init(2);
 
     [GalleryPage("Home/WidgetTutorial", Level = 18)]
-    private static async Task WidgetTutorial()
+    internal static async Task WidgetTutorial()
     {
         await OpenHome();
         await Scenes.FindAll<HomeEventLvBox>()[0].Node.Require<HomeEventTutorial>().ShowFinger();
     }
 
     [GalleryPage("Home/LevelBox/Progress", Level = 18)]
-    private static Task BoxProgress(Stage stage) => LevelBoxDialog.Show(stage.Canvas);
+    internal static Task BoxProgress(Stage stage) => LevelBoxDialog.Show(stage.Canvas);
 
     [GalleryPage("Home/LevelBox/Opened", Level = 15, Scene = Home)]
-    private static void BoxOpened(Stage stage) => stage.ShotAfter = 8.5f;
+    internal static void BoxOpened(Stage stage) => stage.ShotAfter = 8.5f;
 
     private static async Task OpenHome()
     {

@@ -42,7 +42,7 @@ internal static class SampleWidgets
     private static Func<Node, StripSlot, HomeEventBase> Captioned(Hue hue, string icon, Loc caption) =>
         (strip, slot) => Widget(strip, slot, hue, icon, Kit.WidgetCaption(caption));
 
-    private static Func<Node, StripSlot, HomeEventBase> Locked(Hue hue, string icon, int level) =>
+    internal static Func<Node, StripSlot, HomeEventBase> Locked(Hue hue, string icon, int level) =>
         (strip, slot) =>
         {
             var widget = Widget(strip, slot, hue, icon, Kit.WidgetLock());

@@ -6,7 +6,7 @@ namespace Zorbel.Dev;
 internal static class ComponentPages
 {
     [GalleryPage("Kit/Components")]
-    private static void Components(Stage stage)
+    internal static void Components(Stage stage)
     {
         var boxes = stage.Boxes(
             2,
@@ -59,7 +59,7 @@ internal static class ComponentPages
     }
 
     [GalleryPage("Kit/Background")]
-    private static Node Background() => SplashArt.Sky("Bg").Anchor(0.5f, 0.5f).Sized(750, 1624).With<BgScaler>();
+    internal static Node Background() => SplashArt.Sky("Bg").Anchor(0.5f, 0.5f).Sized(750, 1624).With<BgScaler>();
 
     private static Node Outlined() =>
         Kit.Title("Outlined", new Loc("Button-Play"), 56)

@@ -8,7 +8,7 @@ internal static class ThemePages
     private static readonly Hue[] Hues = [Hue.Green, Hue.Blue, Hue.Gold, Hue.Red, Hue.Purple, Hue.Cream, Hue.Grey];
 
     [GalleryPage("Kit/Buttons")]
-    private static Node Buttons() =>
+    internal static Node Buttons() =>
         Sheet(
             Ui.Grid(
                 "Hues",
@@ -41,7 +41,7 @@ internal static class ThemePages
         );
 
     [GalleryPage("Kit/Surfaces")]
-    private static Node Surfaces() =>
+    internal static Node Surfaces() =>
         Sheet(
             EachHue(hue => Kit.Card("Card", hue, 92, 130)),
             EachHue(hue => Kit.Tile("Tile", hue, 92)),
@@ -87,7 +87,7 @@ internal static class ThemePages
         );
 
     [GalleryPage("Kit/Dialog")]
-    private static IEnumerable<Page> Dialogs() =>
+    internal static IEnumerable<Page> Dialogs() =>
         Enum.GetValues<DialogColor>()
             .Select(color => new Page(
                 $"{color}",
@@ -99,7 +99,7 @@ internal static class ThemePages
             ));
 
     [GalleryPage("Kit/Entrance")]
-    private static IEnumerable<Page> Entrances() =>
+    internal static IEnumerable<Page> Entrances() =>
         new[] { DialogContent.EnterAnimType.SlideFromTop, DialogContent.EnterAnimType.SlideFromBottom }.Select(
             kind => new Page(
                 $"{kind}",
@@ -115,7 +115,7 @@ internal static class ThemePages
         );
 
     [GalleryPage("Kit/ErrorPanel")]
-    private static void Error(Stage stage)
+    internal static void Error(Stage stage)
     {
         stage.Show(Backdrop());
         ErrorPanel.Show();

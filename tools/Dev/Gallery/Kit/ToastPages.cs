@@ -4,7 +4,7 @@ namespace Zorbel.Dev;
 internal static class ToastPages
 {
     [GalleryPage("Kit/Toasts")]
-    private static async Task Toasts(Stage stage)
+    internal static async Task Toasts(Stage stage)
     {
         var brief = Sample.Text("Your lives are full!", "أرواحك ممتلئة!");
         var lengthy = Sample.Text(

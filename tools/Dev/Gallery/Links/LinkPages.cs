@@ -21,7 +21,7 @@ internal static class LinkPages
     ];
 
     [GalleryPage("Links/Bonus")]
-    private static IEnumerable<Page> Bonus() =>
+    internal static IEnumerable<Page> Bonus() =>
         [
             new("One", _ => PushBonusDialog.Show(Rewards[..1])),
             new("Three", _ => PushBonusDialog.Show(Rewards[..3])),
@@ -29,20 +29,20 @@ internal static class LinkPages
         ];
 
     [GalleryPage("Links/Update")]
-    private static IEnumerable<Page> Update() =>
+    internal static IEnumerable<Page> Update() =>
         [UpdatePage("Forced", buttons: 1), UpdatePage("Optional", buttons: 2), UpdatePage("Skippable", buttons: 3)];
 
     [GalleryPage("Links/PushUpdate")]
-    private static void PushUpdate(Stage _) => new DeeplinkHandler().ShowPushUpdatePanel();
+    internal static void PushUpdate(Stage _) => new DeeplinkHandler().ShowPushUpdatePanel();
 
     [GalleryPage("Links/PushGuide")]
-    private static Task PushGuide(Stage stage) => PushGuideDialog.Show(stage.Canvas);
+    internal static Task PushGuide(Stage stage) => PushGuideDialog.Show(stage.Canvas);
 
     [GalleryPage("Platform/SignIn")]
-    private static void SignIn(Stage _) => Managers.Account.SignInGoogle();
+    internal static void SignIn(Stage _) => Managers.Account.SignInGoogle();
 
     [GalleryPage("Platform/NotificationPermission")]
-    private static void Permission(Stage _) => NotificationPermission.Request();
+    internal static void Permission(Stage _) => NotificationPermission.Request();
 
     private static Page UpdatePage(string name, int buttons) =>
         new(

@@ -5,7 +5,7 @@ internal static class EffectPages
     private const string Coin = Icons.Coin;
 
     [GalleryPage("Motion/Particles")]
-    private static void Ready(Stage stage)
+    internal static void Ready(Stage stage)
     {
         var boxes = stage.Boxes(
             2,
@@ -50,7 +50,7 @@ internal static class EffectPages
     }
 
     [GalleryPage("Motion/WorldParticles")]
-    private static void InTheWorld(Stage stage)
+    internal static void InTheWorld(Stage stage)
     {
         stage.Canvas.Find("Backdrop")?.Destroy();
         var eye = Scenes.Root.AddChild(
@@ -63,7 +63,7 @@ internal static class EffectPages
     }
 
     [GalleryPage("Motion/Rig")]
-    private static void Rig(Stage stage)
+    internal static void Rig(Stage stage)
     {
         float[] times = [0, 0.2f, 0.45f, 0.7f, 0.85f, 1.6f];
         foreach (var (time, box) in times.Zip(stage.Boxes(2, [.. times.Select(time => $"at {time} s")])))

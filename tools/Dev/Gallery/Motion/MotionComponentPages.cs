@@ -4,7 +4,7 @@ namespace Zorbel.Dev;
 internal static class MotionComponentPages
 {
     [GalleryPage("Motion/Components")]
-    private static async Task Components(Stage stage)
+    internal static async Task Components(Stage stage)
     {
         var boxes = stage.Boxes(
             2,

@@ -9,7 +9,7 @@ internal static class TweenPages
     private static readonly Vector3[] Bends = [new(-60, 70, 0), new(30, -50, 0), new(75, 60, 0)];
 
     [GalleryPage("Motion/Eases")]
-    private static void Eases(Stage stage)
+    internal static void Eases(Stage stage)
     {
         var eases = Enum.GetValues<Ease>()[1..];
         foreach (var (ease, box) in eases.Zip(stage.Boxes(3, [.. eases.Select(ease => $"{ease}")])))
@@ -27,7 +27,7 @@ internal static class TweenPages
     }
 
     [GalleryPage("Motion/Tweens")]
-    private static void Kinds(Stage stage)
+    internal static void Kinds(Stage stage)
     {
         (string Name, Func<Node, Tween> Play)[] kinds =
         [

@@ -9,17 +9,17 @@ internal static class PassPages
     private const long LastMonth = 1770717600;
 
     [GalleryPage("Pass/Widget/Locked", Level = 30)]
-    private static Task Locked() => OpenHome();
+    internal static Task Locked() => OpenHome();
 
     [GalleryPage("Pass/Widget/Running", Level = 40)]
-    private static Task Running()
+    internal static Task Running()
     {
         Season(total: 100, claimed: "[0,1,2,3,4,5,6]");
         return OpenHome();
     }
 
     [GalleryPage("Pass/Widget/StageReached", Level = 40)]
-    private static Task StageReached(Stage stage)
+    internal static Task StageReached(Stage stage)
     {
         Season(total: 60, pending: 5);
         stage.ShotAfter = 3;
@@ -27,7 +27,7 @@ internal static class PassPages
     }
 
     [GalleryPage("Pass/Widget/BundleGrowing", Level = 40)]
-    private static Task BundleGrowing(Stage stage)
+    internal static Task BundleGrowing(Stage stage)
     {
         Season(total: 700, pending: 5, claimed: "[0,1,2,3,4,5,6,7,8,9,10,11,12,13,14,15,16,17,18,19,20,21,22,23,24]");
         stage.ShotAfter = 3;
@@ -36,7 +36,7 @@ internal static class PassPages
 
     /// <summary>The month has ended while the home screen stood open: the countdown has run out.</summary>
     [GalleryPage("Pass/Widget/Finished", Level = 40)]
-    private static async Task Finished()
+    internal static async Task Finished()
     {
         Season(total: 100, claimed: "[0,1,2,3,4,5,6]");
         await OpenHome();
@@ -45,17 +45,17 @@ internal static class PassPages
     }
 
     [GalleryPage("Pass/SeasonCard", Level = 40, Scene = Home)]
-    private static Task SeasonCard(Stage stage) => PassOpenDialogContent.ShowWithDialog(stage.Canvas);
+    internal static Task SeasonCard(Stage stage) => PassOpenDialogContent.ShowWithDialog(stage.Canvas);
 
     /// <summary>The card without the frame's dimming, as a screen of its own may hold it.</summary>
     [GalleryPage("Pass/SeasonCardAlone", Level = 40)]
-    private static Task SeasonCardAlone(Stage stage) => PassOpenDialogContent.Show(stage.Canvas);
+    internal static Task SeasonCardAlone(Stage stage) => PassOpenDialogContent.Show(stage.Canvas);
 
     [GalleryPage("Pass/FarewellCard", Level = 40, Scene = Home)]
-    private static Task FarewellCard(Stage stage) => PassEndDialogContent.ShowWithDialog(stage.Canvas, LastMonth);
+    internal static Task FarewellCard(Stage stage) => PassEndDialogContent.ShowWithDialog(stage.Canvas, LastMonth);
 
     [GalleryPage("Pass/Chest", Level = 40)]
-    private static IEnumerable<Page> Chest() =>
+    internal static IEnumerable<Page> Chest() =>
         from moment in new[] { ("Leaping", 0.3f), ("Open", 4f) }
         select new Page(
             moment.Item1,

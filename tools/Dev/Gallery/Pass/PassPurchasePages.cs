@@ -8,7 +8,7 @@ internal static class PassPurchasePages
     private const string Home = Quillmoor.SceneHelper.HOME_SCENE_NAME;
 
     [GalleryPage("Pass/Offer", Level = 40, Scene = Home)]
-    private static Task Offer(Stage stage)
+    internal static Task Offer(Stage stage)
     {
         PassPages.Season(total: 100, claimed: "[0,1,2,3,4,5,6]");
         Prefs.SetString(UserDataKeys.ACCOUNT_NAME, "Mira");
@@ -16,7 +16,7 @@ internal static class PassPurchasePages
     }
 
     [GalleryPage("Pass/Celebration", Level = 40)]
-    private static IEnumerable<Page> Celebration() =>
+    internal static IEnumerable<Page> Celebration() =>
         from moment in new[] { ("MidReveal", 2.4f), ("Revealed", 6.5f) }
         select new Page(
             moment.Item1,
@@ -37,7 +37,7 @@ internal static class PassPurchasePages
 
     /// <summary>Both banners, the fail banner once for each kind of loss.</summary>
     [GalleryPage("Pass/Banners")]
-    private static void Banners(Stage stage)
+    internal static void Banners(Stage stage)
     {
         var column = stage.Show(Ui.Column("Banners", 40));
         Assets.Spawn(BannerShop.PASS_NO_HEART, column);
@@ -46,12 +46,12 @@ internal static class PassPurchasePages
     }
 
     [GalleryPage("Pass/ShopRow")]
-    private static void ShopRow(Stage stage) =>
+    internal static void ShopRow(Stage stage) =>
         Assets.Spawn(PassBundleItem.PATH, stage.Canvas).Require<PassBundleItem>().Init(ProductIds.GoldenPass, null);
 
     /// <summary>The shop row caught halfway through a sweep of its light.</summary>
     [GalleryPage("Pass/SweepingLight")]
-    private static void SweepingLight(Stage stage)
+    internal static void SweepingLight(Stage stage)
     {
         var row = Assets.Spawn(PassBundleItem.PATH, stage.Canvas);
         row.Require<PassBundleItem>().Init(ProductIds.GoldenPass, null);
@@ -61,7 +61,7 @@ internal static class PassPurchasePages
 
     /// <summary>Made-up notes of the chat: one to collect, one collected, and a name that looks like markup.</summary>
     [GalleryPage("Pass/TeamTip", Level = 40)]
-    private static IEnumerable<Page> TeamTip() =>
+    internal static IEnumerable<Page> TeamTip() =>
         from vip in new[] { false, true }
         select new Page(
             vip ? "Vip" : "NotVip",
@@ -92,7 +92,7 @@ internal static class PassPurchasePages
 
     /// <summary>The coins rising from a note just collected.</summary>
     [GalleryPage("Pass/TeamTipCollecting", Level = 40)]
-    private static void TeamTipCollecting(Stage stage)
+    internal static void TeamTipCollecting(Stage stage)
     {
         PassPages.Season(total: 100, claimed: "[0,1,2,3,4,5,6]");
         var tip = Assets.Spawn(TeamPassPurchaseTip.PATH, stage.Canvas).Require<TeamPassPurchaseTip>();

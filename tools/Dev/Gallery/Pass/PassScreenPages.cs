@@ -9,14 +9,14 @@ internal static class PassScreenPages
     private const string FirstClaims = "[0,1,2,3,4,10]";
 
     [GalleryPage("Pass/Screen/NewSeason", Level = 40, Scene = Home)]
-    private static Task NewSeason(Stage stage) => Open(stage, total: 0, last: 1, lastPoints: 0, after: 1.5f);
+    internal static Task NewSeason(Stage stage) => Open(stage, total: 0, last: 1, lastPoints: 0, after: 1.5f);
 
     [GalleryPage("Pass/Screen/Tour", Level = 40, Scene = Home)]
-    private static Task Tour(Stage stage) => Open(stage, total: 0, last: 0, lastPoints: 0, after: 7.5f, toured: false);
+    internal static Task Tour(Stage stage) => Open(stage, total: 0, last: 0, lastPoints: 0, after: 7.5f, toured: false);
 
     /// <summary>The tour's later steps: the first free prize, then the golden offer beside it, each with its caption.</summary>
     [GalleryPage("Pass/Screen/Tour", Level = 40, Scene = Home)]
-    private static IEnumerable<Page> TourSteps() =>
+    internal static IEnumerable<Page> TourSteps() =>
         from step in new[] { ("FirstPrize", 1), ("Golden", 2) }
         select new Page(
             step.Item1,
@@ -46,11 +46,11 @@ internal static class PassScreenPages
         };
 
     [GalleryPage("Pass/Screen/MidSeason", Level = 40, Scene = Home)]
-    private static Task MidSeason(Stage stage) =>
+    internal static Task MidSeason(Stage stage) =>
         Open(stage, total: 40, last: 12, lastPoints: 40, after: 1.5f, claimed: FirstClaims);
 
     [GalleryPage("Pass/Screen/Gains", Level = 40, Scene = Home)]
-    private static IEnumerable<Page> Gains() =>
+    internal static IEnumerable<Page> Gains() =>
         from moment in new[] { ("Filling", 2.5f), ("Unlocking", 8.2f), ("Settled", 12f) }
         select new Page(moment.Item1, stage => Open(stage, total: 40, last: 1, lastPoints: 0, after: moment.Item2))
         {
@@ -59,17 +59,17 @@ internal static class PassScreenPages
         };
 
     [GalleryPage("Pass/Screen/Vip", Level = 40, Scene = Home)]
-    private static Task Vip(Stage stage) =>
+    internal static Task Vip(Stage stage) =>
         Open(stage, total: 40, last: 12, lastPoints: 40, after: 1.5f, vip: true, claimed: FirstClaims);
 
     /// <summary>The first row of a season whose Golden Pass is bought: its golden item says so with a check.</summary>
     [GalleryPage("Pass/Screen/VipNewSeason", Level = 40, Scene = Home)]
-    private static Task VipNewSeason(Stage stage) =>
+    internal static Task VipNewSeason(Stage stage) =>
         Open(stage, total: 0, last: 1, lastPoints: 0, after: 1.5f, vip: true);
 
     /// <summary>What a purchase while the screen is open brings: the padlocks spring open in turn.</summary>
     [GalleryPage("Pass/Screen/VipBought", Level = 40, Scene = Home)]
-    private static async Task VipBought(Stage stage)
+    internal static async Task VipBought(Stage stage)
     {
         await Open(stage, total: 40, last: 12, lastPoints: 40, after: 2, claimed: FirstClaims);
         await Wait.Until(() => PassDetailDialog.Current is { IsIdle: true });
@@ -79,18 +79,18 @@ internal static class PassScreenPages
     }
 
     [GalleryPage("Pass/Screen/PastTable", Level = 40, Scene = Home)]
-    private static Task PastTable(Stage stage) =>
+    internal static Task PastTable(Stage stage) =>
         Open(stage, total: 814, last: 31, lastPoints: 674, after: 6, vip: true);
 
     [GalleryPage("Pass/Screen/TableCompleted", Level = 40, Scene = Home)]
-    private static Task TableCompleted(Stage stage) => Open(stage, total: 700, last: 30, lastPoints: 660, after: 5);
+    internal static Task TableCompleted(Stage stage) => Open(stage, total: 700, last: 30, lastPoints: 660, after: 5);
 
     [GalleryPage("Pass/Screen/FullBundle", Level = 40, Scene = Home)]
-    private static Task FullBundle(Stage stage) =>
+    internal static Task FullBundle(Stage stage) =>
         Open(stage, total: 1174, last: 81, lastPoints: 1174, after: 1.5f, vip: true);
 
     [GalleryPage("Pass/Screen/Info", Level = 40, Scene = Home)]
-    private static async Task Info(Stage stage)
+    internal static async Task Info(Stage stage)
     {
         Season(total: 40, last: 12, lastPoints: 40);
         await PassInfoDialog.Show(stage.Canvas);
@@ -99,7 +99,7 @@ internal static class PassScreenPages
 
     /// <summary>Each kind of tip bubble: a locked stage's prizes, the padlock, a stage number and the chest.</summary>
     [GalleryPage("Pass/Screen/Bubbles", Level = 40, Scene = Home)]
-    private static IEnumerable<Page> Bubbles() =>
+    internal static IEnumerable<Page> Bubbles() =>
         from tap in new (string Name, Func<PassDetailDialog, PassToastItemBase> Item)[]
         {
             ("LockedPrizes", screen => screen.RewardsCells.First(cell => cell.Stage == 13).NormalItem),
@@ -124,7 +124,7 @@ internal static class PassScreenPages
 
     /// <summary>The chest at the foot of the list, which always explains itself above.</summary>
     [GalleryPage("Pass/Screen/Bubbles/Chest", Level = 40, Scene = Home)]
-    private static async Task ChestBubble(Stage stage)
+    internal static async Task ChestBubble(Stage stage)
     {
         await Open(stage, total: 814, last: 45, lastPoints: 814, after: 1.5f);
         await Wait.Until(() => PassDetailDialog.Current is { IsIdle: true });
@@ -133,7 +133,7 @@ internal static class PassScreenPages
 
     /// <summary>The five reward boxes, the free one first.</summary>
     [GalleryPage("Pass/Screen/Boxes", Level = 40)]
-    private static async Task Boxes(Stage stage)
+    internal static async Task Boxes(Stage stage)
     {
         await Managers.Pass.LoadAssetCache();
         var row = Ui.Row("Boxes", 10).Sized(740, 200);

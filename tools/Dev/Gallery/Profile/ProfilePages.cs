@@ -8,7 +8,7 @@ namespace Zorbel.Dev;
 internal static class ProfilePages
 {
     [GalleryPage("Profile/Card", Level = 128)]
-    private static Task Card(Stage stage)
+    internal static Task Card(Stage stage)
     {
         TakeName();
         (Managers.UserData.FirstWin, Managers.UserData.HeartHelped, Managers.UserData.HeartReceived) = (96, 14, 1203);
@@ -16,7 +16,7 @@ internal static class ProfilePages
     }
 
     [GalleryPage("Profile/CardInTeam", Level = 128)]
-    private static Task CardInTeam(Stage stage)
+    internal static Task CardInTeam(Stage stage)
     {
         TakeName();
         var crest = Managers.Team.GetBuiltinLogoUrls()[14];
@@ -27,7 +27,7 @@ internal static class ProfilePages
     }
 
     [GalleryPage("Profile/NameStyles")]
-    private static void NameStyles(Stage stage)
+    internal static void NameStyles(Stage stage)
     {
         Action<Avatar, Text>[] styles =
         [
@@ -46,17 +46,17 @@ internal static class ProfilePages
     }
 
     [GalleryPage("Profile/Editor")]
-    private static Task Editor(Stage stage)
+    internal static Task Editor(Stage stage)
     {
         TakeName();
         return ProfileDialog.Show(stage.Canvas);
     }
 
     [GalleryPage("Profile/FirstName")]
-    private static Task FirstName(Stage stage) => ProfileDialog.Show(stage.Canvas);
+    internal static Task FirstName(Stage stage) => ProfileDialog.Show(stage.Canvas);
 
     [GalleryPage("Profile/PaidName")]
-    private static async Task PaidName(Stage stage)
+    internal static async Task PaidName(Stage stage)
     {
         TakeName();
         Managers.UserData.ChangeNameCount = 2;
@@ -64,23 +64,23 @@ internal static class ProfilePages
     }
 
     [GalleryPage("Profile/Tutorial", Level = 22)]
-    private static async Task Tutorial()
+    internal static async Task Tutorial()
     {
         await Stage.LoadHome();
         await Stage.ClosePopUpsWhile(() => Scenes.FindAll<ProfileTutorial>().Count == 0);
     }
 
     [GalleryPage("Profile/SignIn")]
-    private static Node SignIn() => Assets.Build(DialogUtils.SignInPanel);
+    internal static Node SignIn() => Assets.Build(DialogUtils.SignInPanel);
 
     [GalleryPage("Profile/SignedIn")]
-    private static Node SignedIn() => Kit.Shell(Assets.Build(DialogUtils.SignSuccessContent));
+    internal static Node SignedIn() => Kit.Shell(Assets.Build(DialogUtils.SignSuccessContent));
 
     [GalleryPage("Profile/SignOut")]
-    private static Node SignOut() => Assets.Build(DialogUtils.SignOutPanel);
+    internal static Node SignOut() => Assets.Build(DialogUtils.SignOutPanel);
 
     [GalleryPage("Profile/AvatarsAndCrests")]
-    private static void Pictures(Stage stage)
+    internal static void Pictures(Stage stage)
     {
         var avatars = stage.Show(Ui.Grid("Avatars", 5, new Vector2(138), new Vector2(6)).Top(30));
         foreach (var (index, address) in Managers.Account.GetBuiltinAvatarUrls().Append("").Index())

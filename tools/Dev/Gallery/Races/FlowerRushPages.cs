@@ -5,17 +5,17 @@ internal static class FlowerRushPages
     private const int Level = 40;
 
     [GalleryPage("Races/FlowerRush/Rules", Level = Level)]
-    private static Task Rules(Stage stage) => RaceSamples.Rules(stage, FlowerRushTutorial.Show);
+    internal static Task Rules(Stage stage) => RaceSamples.Rules(stage, FlowerRushTutorial.Show);
 
     [GalleryPage("Races/FlowerRush/Start", Level = Level)]
-    private static async Task Start(Stage stage)
+    internal static async Task Start(Stage stage)
     {
         await FlowerRushSamples.Running(0);
         await FlowerRushDialogContent.Show(stage.Canvas);
     }
 
     [GalleryPage("Races/FlowerRush/Ranking/Loading", Level = Level)]
-    private static async Task Loading(Stage stage)
+    internal static async Task Loading(Stage stage)
     {
         await FlowerRushSamples.Running(3);
         await FlowerRushDetailDialog.Show(stage.Canvas);
@@ -23,7 +23,7 @@ internal static class FlowerRushPages
     }
 
     [GalleryPage("Races/FlowerRush/Ranking/Rows", Level = Level)]
-    private static IEnumerable<Page> Rows() =>
+    internal static IEnumerable<Page> Rows() =>
         from wins in new[] { 0, 2, 7 }
         select new Page(
             $"After{wins}Wins",
@@ -36,7 +36,7 @@ internal static class FlowerRushPages
         );
 
     [GalleryPage("Races/FlowerRush/Ranking/FirstPrizeTip", Level = Level)]
-    private static async Task FirstPrizeTip(Stage stage)
+    internal static async Task FirstPrizeTip(Stage stage)
     {
         await FlowerRushSamples.Running(0, seenRules: false);
         await FlowerRushDetailDialog.Show(stage.Canvas);
@@ -44,7 +44,7 @@ internal static class FlowerRushPages
     }
 
     [GalleryPage("Races/FlowerRush/Ranking/Pinned", Level = Level)]
-    private static async Task Pinned(Stage stage)
+    internal static async Task Pinned(Stage stage)
     {
         await FlowerRushSamples.Stored(place: 24, ended: false);
         await FlowerRushDetailDialog.Show(stage.Canvas);
@@ -52,7 +52,7 @@ internal static class FlowerRushPages
     }
 
     [GalleryPage("Races/FlowerRush/Ranking/NoPrize", Level = Level)]
-    private static async Task NoPrize(Stage stage)
+    internal static async Task NoPrize(Stage stage)
     {
         await FlowerRushSamples.Stored(place: 14, ended: false);
         var dialog = await FlowerRushDetailDialog.Show(stage.Canvas);
@@ -62,7 +62,7 @@ internal static class FlowerRushPages
     }
 
     [GalleryPage("Races/FlowerRush/Claim", Level = Level)]
-    private static IEnumerable<Page> Claim() =>
+    internal static IEnumerable<Page> Claim() =>
         from place in new[] { 0, 1, 2, 5, 20 }
         select new Page(
             $"Place{place + 1}",
@@ -75,7 +75,7 @@ internal static class FlowerRushPages
         );
 
     [GalleryPage("Races/FlowerRush/Claim/Opening", Level = Level)]
-    private static IEnumerable<Page> Opening() =>
+    internal static IEnumerable<Page> Opening() =>
         from shot in new[] { 0.5f, 1.3f, 2.6f }
         select new Page(
             $"After{shot:0.0}s",
@@ -90,10 +90,10 @@ internal static class FlowerRushPages
         );
 
     [GalleryPage("Races/FlowerRush/Widget/Locked", Level = FlowerRushManager.OPEN_LEVEL - 1)]
-    private static Task Locked() => RaceSamples.OpenHome();
+    internal static Task Locked() => RaceSamples.OpenHome();
 
     [GalleryPage("Races/FlowerRush/Widget/Pointer", Level = FlowerRushManager.OPEN_LEVEL)]
-    private static async Task Pointer(Stage stage)
+    internal static async Task Pointer(Stage stage)
     {
         await Stage.LoadHome();
         await Stage.ClosePopUpsWhile(() => Vumo.Vumo_Panel.ShowingCount > 0 || Driver.Showing<Vumo.Finger>() is null);
@@ -101,7 +101,7 @@ internal static class FlowerRushPages
     }
 
     [GalleryPage("Races/FlowerRush/Widget/Running", Level = Level)]
-    private static IEnumerable<Page> Widget() =>
+    internal static IEnumerable<Page> Widget() =>
         from wins in new[] { 0, 3 }
         select new Page(
             $"After{wins}Wins",
@@ -115,7 +115,7 @@ internal static class FlowerRushPages
         );
 
     [GalleryPage("Races/FlowerRush/Widget/Gain", Level = Level)]
-    private static IEnumerable<Page> Gain() =>
+    internal static IEnumerable<Page> Gain() =>
         from wins in new[] { 1, 4, 5 }
         from shot in new[] { 0.5f, 1.4f }
         select new Page(

@@ -7,7 +7,7 @@ internal static class LavaPages
     private const int Level = 61;
 
     [GalleryPage("Races/Lava/Race", Level = Level)]
-    private static IEnumerable<Page> Race() =>
+    internal static IEnumerable<Page> Race() =>
         from wins in new[] { 0, 3, 6 }
         select new Page(
             $"After{wins}Wins",
@@ -21,7 +21,7 @@ internal static class LavaPages
         );
 
     [GalleryPage("Races/Lava/Jump", Level = Level)]
-    private static IEnumerable<Page> Jump() =>
+    internal static IEnumerable<Page> Jump() =>
         from wins in new[] { 1, 4 }
         from shot in new[] { 0.9f, 1.6f, 3.5f }
         select new Page(
@@ -35,7 +35,7 @@ internal static class LavaPages
         );
 
     [GalleryPage("Races/Lava/Fall", Level = Level)]
-    private static IEnumerable<Page> Fall() =>
+    internal static IEnumerable<Page> Fall() =>
         from wins in new[] { 0, 3 }
         from shot in new[] { 1.3f, 3.5f }
         select new Page(
@@ -51,7 +51,7 @@ internal static class LavaPages
         );
 
     [GalleryPage("Races/Lava/TimeOut", Level = Level)]
-    private static async Task TimeOut(Stage stage)
+    internal static async Task TimeOut(Stage stage)
     {
         var start = TimeUtils.GetUnixTimestamp() - TimeUtils.SECONDS_PER_DAY - 60;
         LavaSamples.Load(
@@ -64,17 +64,17 @@ internal static class LavaPages
     }
 
     [GalleryPage("Races/Lava/Invitation", Level = Level)]
-    private static Task Invitation(Stage stage) => LavaOpenDialogContent.ShowWithDialog(stage.Canvas);
+    internal static Task Invitation(Stage stage) => LavaOpenDialogContent.ShowWithDialog(stage.Canvas);
 
     [GalleryPage("Races/Lava/CoolDown", Level = Level)]
-    private static async Task CoolDown(Stage stage)
+    internal static async Task CoolDown(Stage stage)
     {
         LavaSamples.Lost(secondsAgo: 100);
         await LavaCdDialogContent.ShowWithDialog(stage.Canvas);
     }
 
     [GalleryPage("Races/Lava/Start", Level = Level)]
-    private static IEnumerable<Page> Start() =>
+    internal static IEnumerable<Page> Start() =>
         from shot in new[] { 0.9f, 1.6f, 3f }
         select new Page(
             $"After{shot:0.0}s",
@@ -86,7 +86,7 @@ internal static class LavaPages
         );
 
     [GalleryPage("Races/Lava/Tutorial", Level = Level)]
-    private static IEnumerable<Page> Tutorial() =>
+    internal static IEnumerable<Page> Tutorial() =>
         from step in new[] { 1, 2, 3 }
         select new Page(
             $"Step{step}",
@@ -104,14 +104,14 @@ internal static class LavaPages
         );
 
     [GalleryPage("Races/Lava/Rules", Level = Level)]
-    private static async Task Rules(Stage stage)
+    internal static async Task Rules(Stage stage)
     {
         await LavaTipDialogContent.ShowWithDialog(stage.Canvas);
         stage.ShotAfter = 3;
     }
 
     [GalleryPage("Races/Lava/Hint", Level = Level)]
-    private static IEnumerable<Page> Hint() =>
+    internal static IEnumerable<Page> Hint() =>
         from kind in new[] { "Player", "Plane", "Reward" }
         select new Page(
             kind,
@@ -130,7 +130,7 @@ internal static class LavaPages
         );
 
     [GalleryPage("Races/Lava/Win", Level = Level)]
-    private static IEnumerable<Page> Win() =>
+    internal static IEnumerable<Page> Win() =>
         from left in new[] { 10, 3 }
         from shot in new[] { 0.9f, 2.5f }
         select new Page(
@@ -144,7 +144,7 @@ internal static class LavaPages
         );
 
     [GalleryPage("Races/Lava/Claim", Level = Level)]
-    private static async Task Claim(Stage stage)
+    internal static async Task Claim(Stage stage)
     {
         LavaSamples.Won(10);
         var content = await LavaWinDialogContent.ShowWithDialog(stage.Canvas);
@@ -154,17 +154,17 @@ internal static class LavaPages
     }
 
     [GalleryPage("Races/Lava/Widget/Locked", Level = LavaManager.UNLOCK_LEVEL - 1)]
-    private static void Locked(Stage stage) => LavaSamples.ShowWidget(stage);
+    internal static void Locked(Stage stage) => LavaSamples.ShowWidget(stage);
 
     [GalleryPage("Races/Lava/Widget/Start", Level = Level)]
-    private static void WidgetStart(Stage stage)
+    internal static void WidgetStart(Stage stage)
     {
         Managers.Lava.OnTutorialShown();
         LavaSamples.ShowWidget(stage);
     }
 
     [GalleryPage("Races/Lava/Widget/Running", Level = Level)]
-    private static void WidgetRunning(Stage stage)
+    internal static void WidgetRunning(Stage stage)
     {
         LavaSamples.Running(3);
         Managers.Lava.SynchronizeTempPlayer();
@@ -173,14 +173,14 @@ internal static class LavaPages
     }
 
     [GalleryPage("Races/Lava/Widget/Waiting", Level = Level)]
-    private static void WidgetWaiting(Stage stage)
+    internal static void WidgetWaiting(Stage stage)
     {
         LavaSamples.Lost(secondsAgo: 100);
         LavaSamples.ShowWidget(stage);
     }
 
     [GalleryPage("Races/Lava/Planes", Level = Level)]
-    private static IEnumerable<Page> Planes() =>
+    internal static IEnumerable<Page> Planes() =>
         from clip in new[] { LavaPlane.HitClip, LavaPlane.FallClip }
         from shot in new[] { 0.1f, 0.6f }
         select new Page(
@@ -207,7 +207,7 @@ internal static class LavaPages
         );
 
     [GalleryPage("Races/Lava/Avatars", Level = Level)]
-    private static void Avatars(Stage stage)
+    internal static void Avatars(Stage stage)
     {
         var row = stage.Show(
             Ui.Row("Avatars", 24, [.. Enumerable.Range(0, 4).Select(_ => Assets.Build(LavaPlayer.PATH))])

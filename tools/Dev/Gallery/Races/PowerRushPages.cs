@@ -5,7 +5,7 @@ internal static class PowerRushPages
     private const int Level = 60;
 
     [GalleryPage("Races/PowerRush/Ranking/Running", Level = Level)]
-    private static async Task Running(Stage stage)
+    internal static async Task Running(Stage stage)
     {
         await PowerRushSamples.Running(14, 17, 12, 5, 0);
         await PowerRushDetailDialog.Show(stage.Canvas, false);
@@ -13,7 +13,7 @@ internal static class PowerRushPages
     }
 
     [GalleryPage("Races/PowerRush/Ranking/JustStarted", Level = Level)]
-    private static IEnumerable<Page> JustStarted() =>
+    internal static IEnumerable<Page> JustStarted() =>
         from shot in new[] { 0.15f, 2f }
         select new Page(
             $"After{shot:0.00}s",
@@ -26,7 +26,7 @@ internal static class PowerRushPages
         );
 
     [GalleryPage("Races/PowerRush/Ranking/Tutorial", Level = Level)]
-    private static async Task Tutorial(Stage stage)
+    internal static async Task Tutorial(Stage stage)
     {
         await PowerRushSamples.Running(0);
         Managers.PowerRush.ShouldShowPowerRushTutorial = true;
@@ -35,7 +35,7 @@ internal static class PowerRushPages
     }
 
     [GalleryPage("Races/PowerRush/Ranking/Won", Level = Level)]
-    private static IEnumerable<Page> Won() =>
+    internal static IEnumerable<Page> Won() =>
         from tie in new[] { false, true }
         select new Page(
             tie ? "Tied" : "Ahead",
@@ -48,7 +48,7 @@ internal static class PowerRushPages
         );
 
     [GalleryPage("Races/PowerRush/Ranking/Lost", Level = Level)]
-    private static async Task Lost(Stage stage)
+    internal static async Task Lost(Stage stage)
     {
         PowerRushSamples.Ended(20, [46, 41, 12, 3]);
         await PowerRushDetailDialog.Show(stage.Canvas, false);
@@ -56,7 +56,7 @@ internal static class PowerRushPages
     }
 
     [GalleryPage("Races/PowerRush/Ranking/EndedWithLessonDue", Level = Level)]
-    private static async Task EndedWithLessonDue(Stage stage)
+    internal static async Task EndedWithLessonDue(Stage stage)
     {
         PowerRushSamples.Ended(44, [39, 30, 15, 0], isTutorialDue: true);
         await PowerRushDetailDialog.Show(stage.Canvas, false);
@@ -64,7 +64,7 @@ internal static class PowerRushPages
     }
 
     [GalleryPage("Races/PowerRush/Chest", Level = Level)]
-    private static IEnumerable<Page> Chest() =>
+    internal static IEnumerable<Page> Chest() =>
         from shot in new[] { 0.9f, 2.6f }
         select new Page(
             $"After{shot:0.0}s",
@@ -79,13 +79,13 @@ internal static class PowerRushPages
         );
 
     [GalleryPage("Races/PowerRush/Rules", Level = Level)]
-    private static Task Rules(Stage stage) => RaceSamples.Rules(stage, PowerRushInfoDialog.Show);
+    internal static Task Rules(Stage stage) => RaceSamples.Rules(stage, PowerRushInfoDialog.Show);
 
     [GalleryPage("Races/PowerRush/Searching", Level = Level)]
-    private static Task Searching(Stage stage) => RaceSamples.Searching(stage, PowerRushStart.SEARCHING_PATH);
+    internal static Task Searching(Stage stage) => RaceSamples.Searching(stage, PowerRushStart.SEARCHING_PATH);
 
     [GalleryPage("Races/PowerRush/Invitation", Level = Level)]
-    private static IEnumerable<Page> Invitation() =>
+    internal static IEnumerable<Page> Invitation() =>
         from isFirst in new[] { true, false }
         select new Page(
             isFirst ? "First" : "Later",
@@ -98,14 +98,14 @@ internal static class PowerRushPages
         );
 
     [GalleryPage("Races/PowerRush/Banner/Ranking", Level = Level)]
-    private static async Task RankingBanner(Stage stage)
+    internal static async Task RankingBanner(Stage stage)
     {
         await PowerRushSamples.Running(14, 17, 12, 5, 0);
         (await PowerRushRankBanner.Create(stage.Canvas)).PlayEnterAnimation();
     }
 
     [GalleryPage("Races/PowerRush/Banner/Start", Level = Level)]
-    private static async Task StartBanner(Stage stage)
+    internal static async Task StartBanner(Stage stage)
     {
         PowerRushSamples.Waiting();
         var host = RaceSamples.BannerHost(stage);
@@ -113,17 +113,17 @@ internal static class PowerRushPages
     }
 
     [GalleryPage("Races/PowerRush/Widget/Locked", Level = PowerRushManager.UNLOCK_LEVEL - 1)]
-    private static Task Locked() => RaceSamples.OpenHome();
+    internal static Task Locked() => RaceSamples.OpenHome();
 
     [GalleryPage("Races/PowerRush/Widget/Waiting", Level = Level)]
-    private static async Task Waiting()
+    internal static async Task Waiting()
     {
         PowerRushSamples.Waiting();
         await RaceSamples.OpenHome();
     }
 
     [GalleryPage("Races/PowerRush/Widget/Running", Level = Level)]
-    private static async Task WidgetRunning()
+    internal static async Task WidgetRunning()
     {
         await PowerRushSamples.Running(14, 17, 12, 5, 0);
         await RaceSamples.OpenHome();
@@ -132,7 +132,7 @@ internal static class PowerRushPages
     // Each gain's burst, as a home visit after a won level plays it: the batteries on their way, and the last of them
     // landing on the widget, a tenth of a second apart per battery.
     [GalleryPage("Races/PowerRush/Widget/Burst", Level = Level)]
-    private static IEnumerable<Page> Burst() =>
+    internal static IEnumerable<Page> Burst() =>
         from gain in new[] { 1, 3, 5, 7, 9 }
         from shot in new[] { ("InFlight", 0.35f), ("Landing", 0.66f + 0.05f * (gain - 1)) }
         select new Page(
@@ -151,7 +151,7 @@ internal static class PowerRushPages
         );
 
     [GalleryPage("Races/PowerRush/Level", Level = Level)]
-    private static async Task InALevel(Stage stage)
+    internal static async Task InALevel(Stage stage)
     {
         await PowerRushSamples.Running(3, 5, 2, 1, 0);
         await Wait.Seconds(0.5f);

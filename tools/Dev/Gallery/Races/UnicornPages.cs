@@ -5,7 +5,7 @@ internal static class UnicornPages
     private const int Level = 60;
 
     [GalleryPage("Races/Unicorn/Race", Level = Level)]
-    private static IEnumerable<Page> Race() =>
+    internal static IEnumerable<Page> Race() =>
         from stage in new[] { 0, 1, 2 }
         select new Page(
             $"Stage{stage + 1}",
@@ -19,7 +19,7 @@ internal static class UnicornPages
 
     /// <summary>Names as long as the game takes, wide letters and narrow, laid out whole in the lanes' tags.</summary>
     [GalleryPage("Races/Unicorn/LongNames", Level = Level)]
-    private static async Task LongNames(Stage stage)
+    internal static async Task LongNames(Stage stage)
     {
         await UnicornSamples.Running(0, 2, 3, 1, 2, 0);
         string[] names =
@@ -36,7 +36,7 @@ internal static class UnicornPages
     }
 
     [GalleryPage("Races/Unicorn/LanesComingIn", Level = Level)]
-    private static async Task LanesComingIn(Stage stage)
+    internal static async Task LanesComingIn(Stage stage)
     {
         await UnicornSamples.Running(0);
         await UnicornDetailDialog.Show(stage.Canvas, true);
@@ -44,7 +44,7 @@ internal static class UnicornPages
     }
 
     [GalleryPage("Races/Unicorn/Won", Level = Level)]
-    private static IEnumerable<Page> Won() =>
+    internal static IEnumerable<Page> Won() =>
         from stage in new[] { 0, 1, 2 }
         from shot in new[] { 0.9f, 2.6f, 4.2f }
         select new Page(
@@ -60,7 +60,7 @@ internal static class UnicornPages
         );
 
     [GalleryPage("Races/Unicorn/Lost/ToAnOpponent", Level = Level)]
-    private static IEnumerable<Page> Lost() =>
+    internal static IEnumerable<Page> Lost() =>
         from stage in new[] { 0, 1, 2 }
         select new Page(
             $"Stage{stage + 1}",
@@ -75,7 +75,7 @@ internal static class UnicornPages
         );
 
     [GalleryPage("Races/Unicorn/Lost/ToTheClock", Level = Level)]
-    private static async Task LostToTheClock(Stage stage)
+    internal static async Task LostToTheClock(Stage stage)
     {
         await UnicornSamples.Running(0, 2, 1, 1, 0, 0);
         Managers.Unicorn.UpdateEndTime(true);
@@ -84,13 +84,13 @@ internal static class UnicornPages
     }
 
     [GalleryPage("Races/Unicorn/Rules", Level = Level)]
-    private static Task Rules(Stage stage) => RaceSamples.Rules(stage, UnicornInfoDialog.Show);
+    internal static Task Rules(Stage stage) => RaceSamples.Rules(stage, UnicornInfoDialog.Show);
 
     [GalleryPage("Races/Unicorn/Searching", Level = Level)]
-    private static Task Searching(Stage stage) => RaceSamples.Searching(stage, UnicornStart.SEARCHING_PATH);
+    internal static Task Searching(Stage stage) => RaceSamples.Searching(stage, UnicornStart.SEARCHING_PATH);
 
     [GalleryPage("Races/Unicorn/Invitation", Level = Level)]
-    private static IEnumerable<Page> Invitation() =>
+    internal static IEnumerable<Page> Invitation() =>
         from stage in new[] { 0, 1, 2 }
         select new Page(
             $"Stage{stage + 1}",
@@ -102,7 +102,7 @@ internal static class UnicornPages
         );
 
     [GalleryPage("Races/Unicorn/Banner/Ranking", Level = Level)]
-    private static IEnumerable<Page> Ranking() =>
+    internal static IEnumerable<Page> Ranking() =>
         from stage in new[] { 0, 1, 2 }
         select new Page(
             $"Stage{stage + 1}",
@@ -115,7 +115,7 @@ internal static class UnicornPages
         );
 
     [GalleryPage("Races/Unicorn/Banner/Start", Level = Level)]
-    private static IEnumerable<Page> StartBanner() =>
+    internal static IEnumerable<Page> StartBanner() =>
         from stage in new[] { 0, 1, 2 }
         select new Page(
             $"Stage{stage + 1}",
@@ -128,10 +128,10 @@ internal static class UnicornPages
         );
 
     [GalleryPage("Races/Unicorn/Widget/Locked", Level = UnicornManager.UNLOCK_LEVEL - 1)]
-    private static Task Locked() => RaceSamples.OpenHome();
+    internal static Task Locked() => RaceSamples.OpenHome();
 
     [GalleryPage("Races/Unicorn/Widget/Waiting", Level = Level)]
-    private static async Task Waiting()
+    internal static async Task Waiting()
     {
         await UnicornSamples.Waiting(0);
         Managers.Unicorn.OnShowPrompt();
@@ -139,7 +139,7 @@ internal static class UnicornPages
     }
 
     [GalleryPage("Races/Unicorn/Widget/Running", Level = Level)]
-    private static async Task Running()
+    internal static async Task Running()
     {
         await UnicornSamples.Running(0, 2, 3, 1, 2, 0);
         Managers.Unicorn.UpdateRanking();

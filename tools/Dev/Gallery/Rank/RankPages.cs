@@ -18,7 +18,7 @@ internal static class RankPages
     private static RankNode Node => Scenes.FindAll<RankNode>()[0];
 
     [GalleryPage("Rank/Players", Level = Level, World = true)]
-    private static async Task Players()
+    internal static async Task Players()
     {
         var unnamed = Managers.Account.GetName();
         await TeamPages.OpenHomePage(RankPageIndex);
@@ -29,7 +29,7 @@ internal static class RankPages
     }
 
     [GalleryPage("Rank/PlayersPlaced", Level = HighLevel, World = true)]
-    private static IEnumerable<Page> PlayersPlaced() =>
+    internal static IEnumerable<Page> PlayersPlaced() =>
         from inView in new[] { false, true }
         select new Page(
             inView ? "OwnRowInView" : "Pinned",
@@ -46,7 +46,7 @@ internal static class RankPages
         );
 
     [GalleryPage("Rank/Teams", Level = Level, World = true)]
-    private static IEnumerable<Page> Teams() =>
+    internal static IEnumerable<Page> Teams() =>
         from inTeam in new[] { true, false }
         select new Page(
             inTeam ? "InTeam" : "NoTeam",
@@ -59,7 +59,7 @@ internal static class RankPages
         );
 
     [GalleryPage("Rank/ViewBubble", Level = Level, World = true)]
-    private static IEnumerable<Page> ViewBubble() =>
+    internal static IEnumerable<Page> ViewBubble() =>
         from place in new[] { 1, 6 }
         select new Page(
             place == 1 ? "HighRow" : "LowRow",
@@ -74,7 +74,7 @@ internal static class RankPages
         );
 
     [GalleryPage("Rank/Offline", Level = Level, Settings = ["device.network=offline"])]
-    private static IEnumerable<Page> Offline() =>
+    internal static IEnumerable<Page> Offline() =>
         from tab in new[] { "Players", "Teams" }
         select new Page(
             tab,
@@ -88,7 +88,7 @@ internal static class RankPages
 
     /// <summary>Every look of both rows, the places behind the list among them, which a reply of the server gives rarely.</summary>
     [GalleryPage("Rank/Rows", Level = Level)]
-    private static void Rows(Stage stage)
+    internal static void Rows(Stage stage)
     {
         var players = stage.Show(Ui.Column("Players", 4).Top(20));
         foreach (var (place, name, vip, isSelf) in SamplePlayers)

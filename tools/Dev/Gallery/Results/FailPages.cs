@@ -7,7 +7,7 @@ namespace Zorbel.Dev;
 internal static class FailPages
 {
     [GalleryPage("Fail")]
-    private static IEnumerable<Page> Pages() =>
+    internal static IEnumerable<Page> Pages() =>
         [
             LevelPage.Of("Free revive, time up", _ => Fail(FailReason.TimeIsUp, isFree: true)),
             LevelPage.Of("Free revive, full tray", _ => Fail(FailReason.NoSpace, isFree: true)),
@@ -25,7 +25,7 @@ internal static class FailPages
         ];
 
     [GalleryPage("Loss")]
-    private static IEnumerable<Page> Losses() =>
+    internal static IEnumerable<Page> Losses() =>
         [
             Loss("Life", LossPages.LOSE_HEART_CONTAINER),
             Loss("Infinite lives", LossPages.LOSE_HEART_CONTAINER, before: GiveInfiniteLives),

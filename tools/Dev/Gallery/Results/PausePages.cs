@@ -3,7 +3,7 @@ namespace Zorbel.Dev;
 internal static class PausePages
 {
     [GalleryPage("Pause")]
-    private static IEnumerable<Page> Pages() =>
+    internal static IEnumerable<Page> Pages() =>
         [
             LevelPage.Of("All on", stage => PauseDialog.Show(stage.Canvas)),
             LevelPage.Of("All off", AllOff),

@@ -5,7 +5,7 @@ namespace Zorbel.Dev;
 internal static class TutorialPages
 {
     [GalleryPage("Tutorial")]
-    private static IEnumerable<Page> Pages() =>
+    internal static IEnumerable<Page> Pages() =>
         [
             Opening("Three alike", level: 1),
             LevelPage.Of("Goals", _ => CollectFirstGoal(), level: 1),

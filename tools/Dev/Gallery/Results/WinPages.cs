@@ -3,7 +3,7 @@ namespace Zorbel.Dev;
 internal static class WinPages
 {
     [GalleryPage("Win")]
-    private static IEnumerable<Page> Pages() =>
+    internal static IEnumerable<Page> Pages() =>
         [
             LevelPage.Of("Cheer", stage => Win(stage, shotAfter: 1.2f)),
             LevelPage.Of("One star, streak locked", stage => Win(stage, timeShare: 0.05f), level: 12),

@@ -22,7 +22,7 @@ internal static class RewardPages
         ];
 
     [GalleryPage("Rewards/Cells")]
-    private static async Task Cells(Stage stage)
+    internal static async Task Cells(Stage stage)
     {
         var rewards = Rewards(7);
         var (scale, positions) = RewardLayoutHelper.GetRewardsLayoutPos(rewards.Count, RewardLayoutType.RewardDialog);
@@ -41,7 +41,7 @@ internal static class RewardPages
     }
 
     [GalleryPage("Rewards/DetailBubbles")]
-    private static async Task DetailBubbles(Stage stage)
+    internal static async Task DetailBubbles(Stage stage)
     {
         (float X, float Y, int Count, RewardDetailToastStyle Style)[] bubbles =
         [
@@ -60,7 +60,7 @@ internal static class RewardPages
     }
 
     [GalleryPage("Rewards/TipBubbles")]
-    private static async Task TipBubbles(Stage stage)
+    internal static async Task TipBubbles(Stage stage)
     {
         await Tip(
             new(-200, 400),
@@ -92,7 +92,7 @@ internal static class RewardPages
     }
 
     [GalleryPage("Rewards/Flights")]
-    private static void Flights(Stage stage)
+    internal static void Flights(Stage stage)
     {
         var styles = Enum.GetValues<CollectAnimationStyle>()[..6];
         foreach (var (style, box) in styles.Zip(stage.Boxes(2, [.. styles.Select(style => $"{style}")])))
@@ -114,7 +114,7 @@ internal static class RewardPages
     }
 
     [GalleryPage("Rewards/CoinShower")]
-    private static void Shower(Stage stage)
+    internal static void Shower(Stage stage)
     {
         stage.Show(Vumo_CoinHud.Face().At(-190, 460).With<Vumo_CoinHud>());
         ClaimCoinAnimBase.ShowAnim<CoinShower>(20, stage.Canvas, new(0, -200), null);
@@ -122,7 +122,7 @@ internal static class RewardPages
     }
 
     [GalleryPage("Rewards/Roller")]
-    private static void Roller(Stage stage)
+    internal static void Roller(Stage stage)
     {
         stage.Show(Vumo_MultiplierRoller.Layout().AtY(200));
         stage.Show(Vumo_MultiplierRoller.Layout().AtY(-100)).Require<Vumo_MultiplierRoller>().StartRoller();

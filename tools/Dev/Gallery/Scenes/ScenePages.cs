@@ -4,23 +4,23 @@ namespace Zorbel.Dev;
 internal static class ScenePages
 {
     [GalleryPage("Scenes/Splash")]
-    private static Task Splash() => Scenes.Load(Quillmoor.SceneHelper.SPLASH_SCENE_NAME);
+    internal static Task Splash() => Scenes.Load(Quillmoor.SceneHelper.SPLASH_SCENE_NAME);
 
     [GalleryPage("Scenes/GameLoading")]
-    private static Task Loading(Stage stage)
+    internal static Task Loading(Stage stage)
     {
         stage.ShotAfter = 1.62f;
         return GameLoading.Show();
     }
 
     [GalleryPage("Scenes/NetworkLoading")]
-    private static void Network() => NetworkLoading.Show();
+    internal static void Network() => NetworkLoading.Show();
 
     [GalleryPage("Scenes/KelpoLoading")]
-    private static void Blocking(Stage stage) => KelpoLoading.Show(stage.Canvas);
+    internal static void Blocking(Stage stage) => KelpoLoading.Show(stage.Canvas);
 
     [GalleryPage("Scenes/SharedProfileArt")]
-    private static Node ProfileArt()
+    internal static Node ProfileArt()
     {
         var art = Managers.Vumo.ProfileAssetCache!;
         return Ui.Row(

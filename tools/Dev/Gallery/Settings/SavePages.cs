@@ -9,7 +9,7 @@ internal static class SavePages
         Level = 12,
         Tolerates = ["Could not write"]
     )]
-    private static Task CannotSave(Stage _) =>
+    internal static Task CannotSave(Stage _) =>
         WhileSavesFail(() => Managers.Inventory.Add(InventoryKeys.COIN, 10, "gallery"));
 
     /// <summary>Over a dialog, whose title it leaves free.</summary>
@@ -19,7 +19,7 @@ internal static class SavePages
         Level = 12,
         Tolerates = ["Could not write"]
     )]
-    private static async Task CannotSaveOverDialog(Stage stage)
+    internal static async Task CannotSaveOverDialog(Stage stage)
     {
         await WhileSavesFail(() => Managers.Iap.OnPurchaseSuccess($$"""{"pId":"{{ProductIds.GiantBundle}}"}"""));
         stage.ShotAfter = 2;

@@ -7,10 +7,10 @@ internal static class SettingsPages
 {
     [GalleryPage("Settings/Dialog")]
     [GalleryPage("Settings/DialogArabic", Language = "ar", Notch = true)]
-    private static Task Settings(Stage stage) => SettingsDialog.Show(stage.Canvas);
+    internal static Task Settings(Stage stage) => SettingsDialog.Show(stage.Canvas);
 
     [GalleryPage("Settings")]
-    private static IEnumerable<Page> Screens() =>
+    internal static IEnumerable<Page> Screens() =>
         [
             new("Languages", stage => LanguageDialog.Show(stage.Canvas)),
             new("About", stage => AboutDialog.Show(stage.Canvas)),
@@ -28,7 +28,7 @@ internal static class SettingsPages
 
     [GalleryPage("Settings/Framework/Panel")]
     [GalleryPage("Settings/Framework/PanelArabic", Language = "ar")]
-    private static async Task FrameworkPanel(Stage stage)
+    internal static async Task FrameworkPanel(Stage stage)
     {
         var elements = Enum.GetValues<SettingsPanel.SettingElements>().Skip(1).ToList();
         elements.Insert(3, SettingsPanel.SettingElements.Line);

@@ -7,7 +7,7 @@ namespace Zorbel.Dev;
 internal static class SupportPages
 {
     [GalleryPage("Settings/Support/Contact")]
-    private static IEnumerable<Page> Contact() =>
+    internal static IEnumerable<Page> Contact() =>
         [
             new("Form", ShowContactForm),
             new("FormArabic", ShowContactForm) { Language = "ar" },
@@ -17,7 +17,7 @@ internal static class SupportPages
         ];
 
     [GalleryPage("Settings/Support/Rate")]
-    private static IEnumerable<Page> Rating() =>
+    internal static IEnumerable<Page> Rating() =>
         [
             new("Stars", stage => RateUsDialogContent.Show(stage.Show(Kit.Shell()))),
             new("TwoStars", stage => RateUsFeedbackContent.Show(stage.Show(Kit.Shell()), starCount: 1)),
@@ -28,7 +28,7 @@ internal static class SupportPages
         ];
 
     [GalleryPage("Settings/Support/Framework")]
-    private static IEnumerable<Page> Framework() =>
+    internal static IEnumerable<Page> Framework() =>
         [
             new("Stars", stage => RatePanel.Show(stage.Canvas)),
             new("RatingForm", stage => RateFeedbackPanel.Show(starCount: 2, stage.Canvas)),

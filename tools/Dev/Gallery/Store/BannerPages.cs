@@ -5,7 +5,7 @@ namespace Zorbel.Dev;
 internal static class BannerPages
 {
     [GalleryPage("Shop/Banners/Bundles")]
-    private static void Bundles(Stage stage)
+    internal static void Bundles(Stage stage)
     {
         var column = stage.Show(Ui.Column("Banners", 40));
         foreach (var id in new[] { ProductIds.ReviveBundle, ProductIds.BeginnerBundle, ProductIds.MasterBundle })
@@ -16,7 +16,7 @@ internal static class BannerPages
     }
 
     [GalleryPage("Shop/Banners/Themes", Level = 20)]
-    private static void Themed(Stage stage)
+    internal static void Themed(Stage stage)
     {
         StartThemedOffer();
         var column = stage.Show(Ui.Column("Banners", 34));
@@ -29,7 +29,7 @@ internal static class BannerPages
     }
 
     [GalleryPage("Shop/Banners/Carousel", Level = 20)]
-    private static Task Carousel(Stage stage)
+    internal static Task Carousel(Stage stage)
     {
         StartThemedOffer();
         return Managers.Iap.ShowBanner(stage.Canvas, IapBannerPosition.GameFail);

@@ -3,7 +3,7 @@ namespace Zorbel.Dev;
 internal static class EndlessPages
 {
     [GalleryPage("Offers/Endless", Level = 60)]
-    private static IEnumerable<Page> Pages() =>
+    internal static IEnumerable<Page> Pages() =>
         [
             new("Start", stage => Open(stage, step: 0)),
             new("Opening", stage => Open(stage, step: 15, shotAfter: 0.22f)) { Notch = true },
@@ -22,7 +22,7 @@ internal static class EndlessPages
         ];
 
     [GalleryPage("Offers/Endless/LockedWidget", Level = 48)]
-    private static Node LockedWidget(Stage _) => Assets.Build(HomeEventEndless.PATH).Scaled(2);
+    internal static Node LockedWidget(Stage _) => Assets.Build(HomeEventEndless.PATH).Scaled(2);
 
     private static Task<EndlessDialog> Open(Stage stage, int step, float shotAfter = 1.5f)
     {

@@ -5,7 +5,7 @@ namespace Zorbel.Dev;
 internal static class OfferPages
 {
     [GalleryPage("Offers/Themed", Level = 24)]
-    private static IEnumerable<Page> Themed() =>
+    internal static IEnumerable<Page> Themed() =>
         [
             Offer("Sweet", _ => SweetDialog.Show(PurchaseRoute.SWEET_DIALOG)),
             Offer("Magic", _ => MagicDialog.Show(PurchaseRoute.MAGIC_DIALOG)),
@@ -21,7 +21,7 @@ internal static class OfferPages
         ];
 
     [GalleryPage("Offers/Single")]
-    private static IEnumerable<Page> Single() =>
+    internal static IEnumerable<Page> Single() =>
         [
             Offer(
                 "Daily",
@@ -33,14 +33,14 @@ internal static class OfferPages
         ];
 
     [GalleryPage("Offers/Weekly")]
-    private static IEnumerable<Page> Weekly() =>
+    internal static IEnumerable<Page> Weekly() =>
         [
             Offer("Garden", canvas => Dialog.ShowContent<DialogContent>(canvas, GardenOfferDialogContent.PATH)),
             Offer("Bread", canvas => Dialog.ShowContent<DialogContent>(canvas, BreadOfferDialogContent.PATH)),
         ];
 
     [GalleryPage("Offers/Widgets", Level = 60)]
-    private static Node Widgets(Stage _)
+    internal static Node Widgets(Stage _)
     {
         OpenOffers();
         string[] keys =

@@ -5,17 +5,17 @@ namespace Zorbel.Dev;
 internal static class ShopPages
 {
     [GalleryPage("Shop/Short")]
-    private static void Short(Stage stage)
+    internal static void Short(Stage stage)
     {
         Managers.Iap.ShowShop(stage.Canvas, PurchaseRoute.COIN_HUD);
         stage.ShotAfter = 1.5f;
     }
 
     [GalleryPage("Shop/Full")]
-    private static IEnumerable<Page> Full() => [Scrolled("Top", 1), Scrolled("Middle", 0.56f), Scrolled("Bottom", 0)];
+    internal static IEnumerable<Page> Full() => [Scrolled("Top", 1), Scrolled("Middle", 0.56f), Scrolled("Bottom", 0)];
 
     [GalleryPage("Shop/HomePage", Scene = Quillmoor.SceneHelper.HOME_SCENE_NAME, Level = 3, Notch = true)]
-    private static async Task HomePage(Stage stage)
+    internal static async Task HomePage(Stage stage)
     {
         await Wait.Seconds(2);
         NavigationController.Current!.SwitchPage(0);
@@ -23,7 +23,7 @@ internal static class ShopPages
     }
 
     [GalleryPage("Shop/Purchased", Scene = Quillmoor.SceneHelper.HOME_SCENE_NAME, Level = 3)]
-    private static async Task Purchased(Stage stage)
+    internal static async Task Purchased(Stage stage)
     {
         await Wait.Seconds(2);
         Managers.Iap.OnPurchaseSuccess($$"""{"pId":"{{ProductIds.BreadLarge}}"}""");
@@ -31,11 +31,11 @@ internal static class ShopPages
     }
 
     [GalleryPage("Shop/RareRows", Notch = true)]
-    private static Task RareRows(Stage stage) =>
+    internal static Task RareRows(Stage stage) =>
         ShopDialog.Show(stage.Canvas, new RareRowsShop(), PurchaseRoute.UNKNOW);
 
     [GalleryPage("Shop/PurchaseSheet")]
-    private static async Task PurchaseSheet(Stage stage)
+    internal static async Task PurchaseSheet(Stage stage)
     {
         await ShopDialog.Show(stage.Canvas, new ShopDelegate(), PurchaseRoute.UNKNOW);
         await Wait.Seconds(1);
@@ -43,13 +43,13 @@ internal static class ShopPages
     }
 
     [GalleryPage("Shop/PurchaseFailed")]
-    private static Task PurchaseFailed(Stage stage) => PurchaseFailDialog.Show(stage.Canvas);
+    internal static Task PurchaseFailed(Stage stage) => PurchaseFailDialog.Show(stage.Canvas);
 
     [GalleryPage("Shop/PurchasePending")]
-    private static Task PurchasePending(Stage stage) => PurchaseFailDialog.ShowPending(stage.Canvas);
+    internal static Task PurchasePending(Stage stage) => PurchaseFailDialog.ShowPending(stage.Canvas);
 
     [GalleryPage("Shop/RemoveAds")]
-    private static IEnumerable<Page> RemoveAds()
+    internal static IEnumerable<Page> RemoveAds()
     {
         const string id = ProductIds.RemoveAds;
         const string route = PurchaseRoute.REMOVE_AD_DIALOG;

@@ -6,7 +6,7 @@ namespace Zorbel.Dev;
 internal static class StreakLinePages
 {
     [GalleryPage("StreakLine/FirstOpening")]
-    private static Task FirstOpening(Stage stage)
+    internal static Task FirstOpening(Stage stage)
     {
         SampleStreakLineManager.Install().At(0, seen: false);
         stage.ShotAfter = 2;
@@ -14,7 +14,7 @@ internal static class StreakLinePages
     }
 
     [GalleryPage("StreakLine/Tutorial")]
-    private static Task Tutorial(Stage stage)
+    internal static Task Tutorial(Stage stage)
     {
         SampleStreakLineManager.Install().At(0, seen: false);
         stage.ShotAfter = 4.5f;
@@ -22,7 +22,7 @@ internal static class StreakLinePages
     }
 
     [GalleryPage("StreakLine/MidLine")]
-    private static Task MidLine(Stage stage)
+    internal static Task MidLine(Stage stage)
     {
         SampleStreakLineManager.Install().At(3, unseen: 2);
         stage.ShotAfter = 3;
@@ -30,7 +30,7 @@ internal static class StreakLinePages
     }
 
     [GalleryPage("StreakLine/Claim")]
-    private static Task Claim(Stage stage)
+    internal static Task Claim(Stage stage)
     {
         SampleStreakLineManager.Install().At(5, unseen: 1);
         stage.ShotAfter = 2.6f;
@@ -38,14 +38,14 @@ internal static class StreakLinePages
     }
 
     [GalleryPage("StreakLine/Claimed")]
-    private static Task Claimed(Stage stage)
+    internal static Task Claimed(Stage stage)
     {
         SampleStreakLineManager.Install().At(7, claimed: 1);
         return StreakLineDialog.Show(stage.Canvas);
     }
 
     [GalleryPage("StreakLine/End")]
-    private static async Task End(Stage stage)
+    internal static async Task End(Stage stage)
     {
         var line = SampleStreakLineManager.Install().At(20, unseen: 1, claimed: 2);
         await StreakLineDialog.Show(stage.Canvas);
@@ -55,13 +55,13 @@ internal static class StreakLinePages
     }
 
     [GalleryPage("StreakLine/BannerStart")]
-    private static Task BannerStart(Stage stage) => Banner(stage, level: 0, wins: 2);
+    internal static Task BannerStart(Stage stage) => Banner(stage, level: 0, wins: 2);
 
     [GalleryPage("StreakLine/BannerEnd")]
-    private static Task BannerEnd(Stage stage) => Banner(stage, level: 14, wins: 6);
+    internal static Task BannerEnd(Stage stage) => Banner(stage, level: 14, wins: 6);
 
     [GalleryPage("StreakLine/Info")]
-    private static Task Info(Stage stage)
+    internal static Task Info(Stage stage)
     {
         SampleStreakLineManager.Install();
         stage.ShotAfter = 3;
@@ -69,7 +69,7 @@ internal static class StreakLinePages
     }
 
     [GalleryPage("StreakLine/Complete")]
-    private static Task Complete(Stage stage)
+    internal static Task Complete(Stage stage)
     {
         SampleStreakLineManager.Install();
         return StreakLineCompleteContent.ShowWithDialog(stage.Canvas);
@@ -77,7 +77,7 @@ internal static class StreakLinePages
 
     /// <summary>The hooks that a game would call, as buttons: a win shows the banner, and the line opens on its own.</summary>
     [GalleryPage("StreakLine/Live")]
-    private static void Live(Stage stage)
+    internal static void Live(Stage stage)
     {
         var line = SampleStreakLineManager.Install().At(0, seen: false);
         var status = stage.Show(Kit.Title("Status", "", 30).Sized(680, 60).Top(40).NoTouch()).Require<Text>();

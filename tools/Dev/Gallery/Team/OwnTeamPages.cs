@@ -13,7 +13,7 @@ internal static class OwnTeamPages
     private static BaseTeamManager Teams => Managers.Team;
 
     [GalleryPage("Team/MyTeamAsked", Level = Level, World = true)]
-    private static async Task Asked()
+    internal static async Task Asked()
     {
         await TeamPages.JoinFirstTeam();
         await Teams.RequestLife();
@@ -21,7 +21,7 @@ internal static class OwnTeamPages
     }
 
     [GalleryPage("Team/ChatCells/Texts", Level = Level)]
-    private static Task Texts(Stage stage) =>
+    internal static Task Texts(Stage stage) =>
         Show(
             stage,
             Text(Mate("Mila"), "Who wants lives? I have plenty today!", minutesAgo: 5),
@@ -32,7 +32,7 @@ internal static class OwnTeamPages
         );
 
     [GalleryPage("Team/ChatCells/Lines", Level = Level)]
-    private static Task Lines(Stage stage) =>
+    internal static Task Lines(Stage stage) =>
         Show(
             stage,
             Log(LogCode.Join, "Mila"),
@@ -43,7 +43,7 @@ internal static class OwnTeamPages
 
     /// <summary>Emoji in colour among the words: a family, flags, a skin tone, a keycap and a heart asked for as one.</summary>
     [GalleryPage("Team/ChatCells/Emoji", Level = Level)]
-    private static Task Emoji(Stage stage) =>
+    internal static Task Emoji(Stage stage) =>
         Show(
             stage,
             Log(LogCode.Join, "Fox \U0001F98A"),
@@ -67,7 +67,7 @@ internal static class OwnTeamPages
 
     /// <summary>Words that would break their line, turn it, stack marks over the lines above or freeze the frame.</summary>
     [GalleryPage("Team/ChatCells/Breaking", Level = Level)]
-    private static Task Breaking(Stage stage) =>
+    internal static Task Breaking(Stage stage) =>
         Show(
             stage,
             Log(LogCode.Join, "Mi\u202Ela\u2028Bo"),
@@ -78,7 +78,7 @@ internal static class OwnTeamPages
         );
 
     [GalleryPage("Team/ChatCells/Requests", Level = Level)]
-    private static Task Requests(Stage stage) =>
+    internal static Task Requests(Stage stage) =>
         Show(
             stage,
             Request(Mate("Mila"), "m1", "m2", "m3"),
@@ -94,14 +94,14 @@ internal static class OwnTeamPages
         );
 
     [GalleryPage("Team/CoinPopup", Level = Level)]
-    private static async Task CoinPopup(Stage stage)
+    internal static async Task CoinPopup(Stage stage)
     {
         stage.ShotAfter = 0.45f;
         await TeamHelpCoinRewards.Show(stage.Canvas, 1, new Vector3(0, 0, 0));
     }
 
     [GalleryPage("Team/Keyboard", Level = Level)]
-    private static IEnumerable<Page> Keyboard() =>
+    internal static IEnumerable<Page> Keyboard() =>
         from text in new[] { ("Empty", ""), ("Typed", "Who needs a life? I have two to give") }
         select new Page(text.Item1, (Stage _) => OnScreenKeyboard.Open(text.Item2, TypingSheet.Build))
         {

@@ -14,20 +14,20 @@ internal static class TeamPages
     private static BaseTeamManager Teams => Managers.Team;
 
     [GalleryPage("Team/Locked", Level = 25)]
-    private static Task Locked() => OpenTeamPage();
+    internal static Task Locked() => OpenTeamPage();
 
     [GalleryPage("Team/Join", Level = Level, World = true)]
-    private static Task Join() => OpenTeamPage();
+    internal static Task Join() => OpenTeamPage();
 
     [GalleryPage("Team/Create", Level = Level, World = true)]
-    private static async Task Create()
+    internal static async Task Create()
     {
         await OpenTeamPage();
         Scenes.FindAll<NoTeamContent>()[0].OnClickCreateButton();
     }
 
     [GalleryPage("Team/MyTeam", Level = Level, World = true)]
-    private static async Task MyTeam()
+    internal static async Task MyTeam()
     {
         await JoinFirstTeam();
         await OpenTeamPage();
@@ -35,7 +35,7 @@ internal static class TeamPages
 
     /// <summary>The own team's header under names as long as the game allows, with a space and without one.</summary>
     [GalleryPage("Team/MyTeamLongName", Level = Level, World = true)]
-    private static IEnumerable<Page> MyTeamLongName() =>
+    internal static IEnumerable<Page> MyTeamLongName() =>
         from name in new[] { "Sunday Puzzlers", "WWWWWWWWWWWWWWW" }
         select new Page(
             name.Contains(' ') ? "Words" : "OneWord",
@@ -48,28 +48,28 @@ internal static class TeamPages
         );
 
     [GalleryPage("Team/Invitation")]
-    private static IEnumerable<Page> Invitation() =>
+    internal static IEnumerable<Page> Invitation() =>
         from reason in Enum.GetValues<JoinTeamDialogContent.From>()
         select new Page($"{reason}", stage => JoinTeamDialog.Show(stage.Canvas, reason));
 
     [GalleryPage("Team/CrestPicker")]
-    private static async Task CrestPicker(Stage stage)
+    internal static async Task CrestPicker(Stage stage)
     {
         var picker = await EditLogoDialogContent.Show(null, Teams.GetBuiltinLogoUrls()[5]);
         await Dialog.ShowWithContent(stage.Canvas, picker);
     }
 
     [GalleryPage("Team/Info", Level = Level, World = true)]
-    private static async Task Info(Stage stage) =>
+    internal static async Task Info(Stage stage) =>
         await TeamInfoDialogContent.Show(stage.Canvas, await OfferedTeam(team => team.Name.Contains('<')));
 
     [GalleryPage("Team/OwnInfo", Level = Level, World = true)]
-    private static IEnumerable<Page> OwnInfo() =>
+    internal static IEnumerable<Page> OwnInfo() =>
         from role in new[] { "member", "leader" }
         select new Page(role, async stage => await TeamInfoDialogContent.Show(stage.Canvas, await Lead(role)));
 
     [GalleryPage("Team/KickOutBubble", Level = Level, World = true)]
-    private static IEnumerable<Page> KickOutBubble() =>
+    internal static IEnumerable<Page> KickOutBubble() =>
         from row in new[] { 0, 4 }
         select new Page(
             $"Row{row + 1}",
@@ -86,7 +86,7 @@ internal static class TeamPages
         );
 
     [GalleryPage("Team/KickOut", Level = Level, World = true)]
-    private static async Task KickOut(Stage stage)
+    internal static async Task KickOut(Stage stage)
     {
         var team = await Lead("leader");
         await Teams.GetTeamMembers(team, true);
@@ -95,21 +95,21 @@ internal static class TeamPages
     }
 
     [GalleryPage("Team/Leave", Level = Level, World = true)]
-    private static async Task Leave(Stage stage)
+    internal static async Task Leave(Stage stage)
     {
         await JoinFirstTeam();
         await LeaveTeamDialogContent.Show(stage.Canvas);
     }
 
     [GalleryPage("Team/Edit", Level = Level, World = true)]
-    private static async Task Edit(Stage stage)
+    internal static async Task Edit(Stage stage)
     {
         await Lead("leader");
         await EditTeamDialogContent.Show(stage.Canvas);
     }
 
     [GalleryPage("Team/Rows", Level = Level, World = true)]
-    private static async Task Rows(Stage stage)
+    internal static async Task Rows(Stage stage)
     {
         var list = stage.Show(Ui.Column("Rows", 8).Top(40));
         var teams = ((await Teams.GetTeamList(true)).Teams ?? []).Take(8).ToList();

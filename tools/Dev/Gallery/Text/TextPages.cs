@@ -6,7 +6,7 @@ internal static class TextPages
     private static readonly TextStyle OnCream = new() { Size = 32, Color = Color.Rgb(0x6A3A16) };
 
     [GalleryPage("Text/Effects")]
-    private static Node Effects()
+    internal static Node Effects()
     {
         var gold = new TextGradient(Color.Rgb(0xFFF500), Color.Rgb(0xFFA10D));
         var soft = new TextShadow(Color.Black.WithAlpha(0.6f), new Vector2(0.04f, -0.08f), Softness: 0.05f);
@@ -67,7 +67,7 @@ internal static class TextPages
     }
 
     [GalleryPage("Text/Scripts")]
-    private static Node Scripts()
+    internal static Node Scripts()
     {
         (string Code, string Sample)[] samples =
         [
@@ -103,7 +103,7 @@ internal static class TextPages
     }
 
     [GalleryPage("Text/InputFields")]
-    private static void InputFields(Stage stage)
+    internal static void InputFields(Stage stage)
     {
         Node Field(string value, float height = 88, bool password = false) =>
             Ui.Picture("Field", "Kit/card_cream", 600, height)

@@ -4,7 +4,7 @@ namespace Zorbel.Dev;
 internal static class TimerPages
 {
     [GalleryPage("Text/Timers")]
-    private static void Timers(Stage stage)
+    internal static void Timers(Stage stage)
     {
         long[] durations = [12 * 86400 + 23 * 3600 + 60, 23 * 3600 + 59 * 60 + 30, 754, 9, 0];
         var sheet = stage.Show(Ui.Fill("Sheet", Hue.Blue.Bottom).Holding(Ui.Column("Rows", spacing: 60)));
@@ -19,7 +19,7 @@ internal static class TimerPages
     }
 
     [GalleryPage("Text/Reveal")]
-    private static void Reveal(Stage stage)
+    internal static void Reveal(Stage stage)
     {
         var text = stage
             .Show(Kit.Title("Title", Sample.Text("Well done!", "أحسنت!"), 96, Hue.Gold).Wide(700))

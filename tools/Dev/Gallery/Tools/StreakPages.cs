@@ -4,7 +4,7 @@ namespace Zorbel.Dev;
 internal static class StreakPages
 {
     [GalleryPage("Streak/Widget", Level = 11)]
-    private static async Task Widget(Stage stage)
+    internal static async Task Widget(Stage stage)
     {
         var sheet = stage.Show(Kit.Card("Sheet", Hue.Cream, 620, 1290));
         var player = Managers.UserData;
@@ -19,10 +19,10 @@ internal static class StreakPages
     }
 
     [GalleryPage("Streak/Info")]
-    private static Task Info(Stage stage) => StreakInfoDialogContent.Show(stage.Show(Kit.Shell())["SafeArea"]);
+    internal static Task Info(Stage stage) => StreakInfoDialogContent.Show(stage.Show(Kit.Shell())["SafeArea"]);
 
     [GalleryPage("Streak/Goods", Level = 24, Scene = Quillmoor.SceneHelper.GAME_SCENE_NAME)]
-    private static async Task Goods(Stage stage)
+    internal static async Task Goods(Stage stage)
     {
         Managers.UserData.StreakCount = StreakHelper.FULL_COUNT;
         await Wait.Until(() => GameController.Current!.IsGameStart);

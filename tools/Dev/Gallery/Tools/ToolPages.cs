@@ -6,7 +6,7 @@ namespace Zorbel.Dev;
 internal static class ToolPages
 {
     [GalleryPage("Tools")]
-    private static IEnumerable<Page> Pages() =>
+    internal static IEnumerable<Page> Pages() =>
         [
             InLevel("Glove", 0.2f, tools => tools.OnClickGloveButton(), picks: [0, 1, 2]),
             InLevel("Pinwheel", 0.9f, tools => tools.OnClickPinwheel()),

@@ -3,7 +3,7 @@ public sealed partial class GameLoading
     private const int SortingOrder = 1000;
 
     [Template(PATH)]
-    private static Node Layout(GameLoading self)
+    internal static Node Layout(GameLoading self)
     {
         var label = SplashArt.LoadingLabel(52).At(-14, -420).Into(out self._loadingText);
         self._dots = label.Require<Text>("Text1");

@@ -37,5 +37,5 @@ public sealed class KelpoLoading : Component
         AndroidBackButtonManager.Instance.RemoveListener(OnAndroidBackButtonPressed);
 
     [Template(PATH)]
-    private static Node Layout(KelpoLoading _) => BusyOverlay.Build("KelpoLoading");
+    internal static Node Layout(KelpoLoading _) => BusyOverlay.Build("KelpoLoading");
 }

@@ -11,5 +11,5 @@ public sealed class NetworkLoading : Component
     public void Dismiss() => Panel.DestroyPanel(Node);
 
     [Template(PATH)]
-    private static Node Layout(NetworkLoading _) => BusyOverlay.Build("NetworkLoading").With<BackKey>();
+    internal static Node Layout(NetworkLoading _) => BusyOverlay.Build("NetworkLoading").With<BackKey>();
 }

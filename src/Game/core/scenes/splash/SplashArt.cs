@@ -93,6 +93,6 @@ public static class SplashArt
         Ui.Picture("Cloud", "Home/Scenery/cloud.png", width).At(x, y);
 
     [AssetTable]
-    private static IEnumerable<AssetEntry> LargeGoods() =>
+    internal static IEnumerable<AssetEntry> LargeGoods() =>
         GoodsCatalog.All.Select(kind => AssetEntry.Of(GoodsFolder + kind.Id, () => kind.Icon(170, LargePixels)));
 }

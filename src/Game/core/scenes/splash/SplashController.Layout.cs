@@ -13,7 +13,7 @@ public partial class SplashController
     public static IEnumerable<string> HeapGoods => Heap.SelectMany(row => row);
 
     [Template(Quillmoor.SceneHelper.SPLASH_SCENE_NAME)]
-    private static Node Layout(SplashController self) =>
+    internal static Node Layout(SplashController self) =>
         new(
             "Splash",
             new Node("GameAnalytics").With<GameAnalytics>(),

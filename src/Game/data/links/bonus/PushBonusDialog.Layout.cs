@@ -5,10 +5,10 @@ public sealed partial class PushBonusDialog
     private const float CellPitch = 134;
 
     [Asset(ClaimSound)]
-    private static SoundClip Fanfare() => Synth.Bell("C6 E6 G6 C7") + Synth.Sparkle().Gain(0.5f);
+    internal static SoundClip Fanfare() => Synth.Bell("C6 E6 G6 C7") + Synth.Sparkle().Gain(0.5f);
 
     [Template(PATH)]
-    private static Node Layout(PushBonusDialog self)
+    internal static Node Layout(PushBonusDialog self)
     {
         self.Rewards = Assets.Get<SoundClip>(ClaimSound);
         return Kit.Dialog(

@@ -1,7 +1,7 @@
 public sealed partial class PushGuideDialog
 {
     [Template(PATH)]
-    private static Node Layout(PushGuideDialog self)
+    internal static Node Layout(PushGuideDialog self)
     {
         self.EnterAnim = EnterAnimType.None;
         return Kit.Dialog(

@@ -12,10 +12,10 @@ public sealed class PushUpdatePanel : DialogContent
         AddressableUtils.AsyncLoadAsSceneObject(PATH, Utils.GetCurrentUiCanvas()).Task.Forget();
 
     [Template(PATH)]
-    private static Node Shell(DialogShell shell) => DialogShell.Around(shell, CONTENT_PATH);
+    internal static Node Shell(DialogShell shell) => DialogShell.Around(shell, CONTENT_PATH);
 
     [Template(CONTENT_PATH)]
-    private static Node Layout(PushUpdatePanel _) =>
+    internal static Node Layout(PushUpdatePanel _) =>
         Kit.Dialog(
             new Loc("PushUpdate-Title"),
             790,

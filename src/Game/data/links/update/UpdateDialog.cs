@@ -19,5 +19,5 @@ public sealed class UpdateDialog : DialogShell<UpdateDialogContent>
     protected override void OnDestroyed() => DestroyCallback?.Invoke();
 
     [Template(PATH)]
-    private static Node Layout(UpdateDialog self) => Layout(self, UpdateDialogContent.PATH);
+    internal static Node Layout(UpdateDialog self) => Layout(self, UpdateDialogContent.PATH);
 }

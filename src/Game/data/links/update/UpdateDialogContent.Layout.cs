@@ -13,7 +13,7 @@ public sealed partial class UpdateDialogContent
     };
 
     [Template(PATH)]
-    private static Node Layout(UpdateDialogContent self) =>
+    internal static Node Layout(UpdateDialogContent self) =>
         Kit.Dialog(
                 "",
                 790,

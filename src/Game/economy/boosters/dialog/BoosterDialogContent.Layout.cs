@@ -3,7 +3,7 @@ public sealed partial class BoosterDialogContent
     private const float ItemX = 118;
 
     [Template(PATH)]
-    private static Node Layout(BoosterDialogContent self) =>
+    internal static Node Layout(BoosterDialogContent self) =>
         Kit.Dialog("", 900, Kit.Sheet(height: 580, HomeTips(self), RetryTips(self), Boosters(self)), PlayButton(self))
             .Holding(BoosterDifficult.Layout().Top(40), Lessons(self))
             .Named("BoosterDialogContent")

@@ -48,5 +48,5 @@ public class FlyCoin : Component
     private static string FrameKey(int frame) => $"Vumo/Common/Sprites/Coin/spin_{frame}.png";
 
     [Template(PATH)]
-    private static Node Layout(FlyCoin self) => SpinningCoin(self);
+    internal static Node Layout(FlyCoin self) => SpinningCoin(self);
 }

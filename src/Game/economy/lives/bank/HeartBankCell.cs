@@ -31,7 +31,7 @@ public sealed class HeartBankCell : Component
     protected override void OnStart() => _useBtn.Clicked += () => OnFreeHeartUsed?.Invoke(this);
 
     [Template(PATH)]
-    private static Node Layout(HeartBankCell self) =>
+    internal static Node Layout(HeartBankCell self) =>
         Ui.Group(
                 "HeartBankCell",
                 Kit.Card(

@@ -1,7 +1,7 @@
 public sealed partial class HeartBankDialogContent
 {
     [Template(PATH)]
-    private static Node Layout(HeartBankDialogContent self) =>
+    internal static Node Layout(HeartBankDialogContent self) =>
         Kit.Dialog(
                 new Loc(StringTables.Vumo, "HeartBank-Title"),
                 860,

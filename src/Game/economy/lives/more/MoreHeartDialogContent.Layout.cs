@@ -8,7 +8,7 @@ public sealed partial class MoreHeartDialogContent
     private Node _extraBtnDisableText = null!;
 
     [Template(PATH)]
-    private static Node Layout(MoreHeartDialogContent self) =>
+    internal static Node Layout(MoreHeartDialogContent self) =>
         Kit.Dialog(
                 new Loc(StringTables.Vumo, "MoreHeart-Title"),
                 770,

@@ -4,7 +4,7 @@ public sealed partial class HomeRewardDialogContent
     public const string BannerPicture = "Home/Sprites/reward_banner.png";
 
     [Template(PATH)]
-    private static Node Layout(HomeRewardDialogContent self)
+    internal static Node Layout(HomeRewardDialogContent self)
     {
         self.EnterAnim = EnterAnimType.None;
         return Ui.Layer(

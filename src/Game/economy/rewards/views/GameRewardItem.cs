@@ -71,7 +71,7 @@ public sealed class GameRewardItem : RewardView
             .Then(Collect);
 
     [Template(PATH)]
-    private static Node Layout(GameRewardItem self) =>
+    internal static Node Layout(GameRewardItem self) =>
         Cell("RewardItem", share: 1, Effects.BackLight("BackLight", 340).AtY(16).Into(out self._backLight))
             .Holding(Effects.Burst("Spark", 170).OnDemand().Into(out self._spark))
             .Faded(0)

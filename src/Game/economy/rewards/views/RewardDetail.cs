@@ -34,7 +34,7 @@ public sealed class RewardDetail : Component
     }
 
     [Template(PATH)]
-    private static Node Layout(RewardDetail _) =>
+    internal static Node Layout(RewardDetail _) =>
         Ui.Group(
                 "RewardDetail",
                 Kit.Bubble("Bg").AsRow(Spacing).Padded(20).Fitted().Pivot(0.5f, 0).AtY(14),

@@ -3,7 +3,7 @@ namespace Vumo;
 public sealed partial class DailyRewardItem
 {
     [Template(PATH)]
-    private static Node Layout(DailyRewardItem self) =>
+    internal static Node Layout(DailyRewardItem self) =>
         Ui.Group(
                 "DailyRewardItem",
                 Ui.Picture("RewardImg", Icons.Coin, 110).AtY(14).Into(out self._rewardImg),

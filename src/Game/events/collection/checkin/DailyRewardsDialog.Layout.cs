@@ -5,7 +5,7 @@ public sealed partial class DailyRewardsDialog
     private const float Height = 1180;
 
     [Template(PATH)]
-    private static Node Layout(DailyRewardsDialog self)
+    internal static Node Layout(DailyRewardsDialog self)
     {
         var content = Kit.Dialog(
                 new Loc(StringTables.Daily, "DailyCheckIn-Title"),

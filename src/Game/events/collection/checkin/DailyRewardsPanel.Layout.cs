@@ -3,7 +3,7 @@ namespace Vumo;
 public sealed partial class DailyRewardsPanel
 {
     [Template(PATH)]
-    private static Node Layout(DailyRewardsPanel self) =>
+    internal static Node Layout(DailyRewardsPanel self) =>
         Kit.Panel(
                 Kit.Card(
                     "Bg",

@@ -3,7 +3,7 @@ namespace Quillmoor.SpecialCollectible;
 public sealed partial class SpecialColCollectAnim
 {
     [Template(PATH)]
-    private static Node Layout(SpecialColCollectAnim self) =>
+    internal static Node Layout(SpecialColCollectAnim self) =>
         Ui.Layer(
                 "SpecialColCollectAnim",
                 Ui.Group(

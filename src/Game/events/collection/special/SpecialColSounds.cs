@@ -24,21 +24,21 @@ public static class SpecialColSounds
     public const string Collect = Folder + "collect.mp3";
 
     [Asset(Exp)]
-    private static SoundClip Grow() => Synth.Slide("C5", "G5", 0.3f).Gain(0.45f) + Synth.Sparkle(0.3f, 3).Gain(0.5f);
+    internal static SoundClip Grow() => Synth.Slide("C5", "G5", 0.3f).Gain(0.45f) + Synth.Sparkle(0.3f, 3).Gain(0.5f);
 
     [Asset(ExpMax)]
-    private static SoundClip Full() =>
+    internal static SoundClip Full() =>
         (Synth.Bell("C6 E6 G6 C7", step: 0.05f, ring: 0.6f) + Synth.Sparkle(0.5f, 6).At(0.1f).Gain(0.6f)).Softer(2);
 
     [Asset(Jump)]
-    private static SoundClip Hop() => Synth.Slide("G4", "D5", 0.12f).Gain(0.5f) + Synth.Pop("G5").At(0.1f);
+    internal static SoundClip Hop() => Synth.Slide("G4", "D5", 0.12f).Gain(0.5f) + Synth.Pop("G5").At(0.1f);
 
     [Asset(TagShow)]
-    private static SoundClip Stamp() => Synth.Pop("A5 E6", step: 0.07f) + Synth.Slide("E5", "A5", 0.14f).Gain(0.4f);
+    internal static SoundClip Stamp() => Synth.Pop("A5 E6", step: 0.07f) + Synth.Slide("E5", "A5", 0.14f).Gain(0.4f);
 
     [Asset(TagCollect)]
-    private static SoundClip Land() => (Synth.Knock("C4").Gain(0.6f) + Synth.Bell("G6 C7", step: 0.04f)).Softer(2);
+    internal static SoundClip Land() => (Synth.Knock("C4").Gain(0.6f) + Synth.Bell("G6 C7", step: 0.04f)).Softer(2);
 
     [Asset(Collect)]
-    private static SoundClip Arrive() => (Synth.Pop("E6").Gain(0.8f) + Synth.Bell("B6", ring: 0.2f)).Softer(3);
+    internal static SoundClip Arrive() => (Synth.Pop("E6").Gain(0.8f) + Synth.Bell("B6", ring: 0.2f)).Softer(3);
 }

@@ -3,7 +3,7 @@ namespace Quillmoor.SpecialCollectible;
 public sealed partial class SpecialColTutorial
 {
     [Template(PATH)]
-    private static Node Layout(SpecialColTutorial self)
+    internal static Node Layout(SpecialColTutorial self)
     {
         self.EnterAnim = EnterAnimType.None;
         return Ui.Layer(

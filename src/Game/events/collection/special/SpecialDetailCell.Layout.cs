@@ -9,7 +9,7 @@ public sealed partial class SpecialDetailCell
     private const float CardX = 50;
 
     [Template(PATH)]
-    private static Node Layout(SpecialDetailCell self) =>
+    internal static Node Layout(SpecialDetailCell self) =>
         Ui.Group(
                 "SpecialDetailCell",
                 Ui.Picture("IndexBg", self.IndexMid, 44, 164)

@@ -3,7 +3,7 @@ namespace Quillmoor.SpecialCollectible;
 public sealed partial class SpecialDetailDialogContent
 {
     [Template(PATH)]
-    private static Node Layout(SpecialDetailDialogContent self) =>
+    internal static Node Layout(SpecialDetailDialogContent self) =>
         Kit.Dialog(
                 new Loc("Special_Title"),
                 1120,

@@ -20,7 +20,7 @@ public sealed class SpecialGoods : EventGoods
     }
 
     [AssetTable]
-    private static IEnumerable<AssetEntry> Templates() =>
+    internal static new IEnumerable<AssetEntry> Templates() =>
         SpecialGoodsPictures.Kinds.Select(kind =>
             TemplateOf($"SpecialGoods/Prefabs/{kind.Id}", kind, () => Layout(kind))
         );

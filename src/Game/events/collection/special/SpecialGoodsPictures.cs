@@ -24,7 +24,7 @@ public static class SpecialGoodsPictures
     ];
 
     [AssetTable]
-    private static IEnumerable<AssetEntry> Entries() =>
+    internal static IEnumerable<AssetEntry> Entries() =>
         Kinds
             .SelectMany(kind =>
                 new[]

@@ -13,7 +13,7 @@ public sealed class LoseStreakContainer : Component
     }
 
     [Template(PATH)]
-    private static Node Layout(LoseStreakContainer self) =>
+    internal static Node Layout(LoseStreakContainer self) =>
         LossPages.Layout(
             nameof(LoseStreakContainer),
             new Loc("Fail-StreakDesc"),

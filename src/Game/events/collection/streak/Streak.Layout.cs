@@ -45,10 +45,10 @@ public sealed partial class Streak
     }
 
     [Asset(ExpSound)]
-    private static SoundClip Drain() => Synth.Pluck("G5 E5 D5 C5", step: 0.06f, ring: 0.1f).Loop(0.24f);
+    internal static SoundClip Drain() => Synth.Pluck("G5 E5 D5 C5", step: 0.06f, ring: 0.1f).Loop(0.24f);
 
     [Asset(StreakMagicSound)]
-    private static SoundClip Magic() =>
+    internal static SoundClip Magic() =>
         Synth.Slide("C4", "C5", 0.25f).At(0.2f).Gain(0.5f)
         + (Synth.Pop("G5") + Synth.Bell("C6 E6 G6 C7", step: 0.06f) + Synth.Sparkle().At(0.2f)).At(0.46f);
 }

@@ -29,7 +29,7 @@ public sealed class StreakGoods : Goods
     }
 
     [AssetTable]
-    private static IEnumerable<AssetEntry> Templates() =>
+    internal static new IEnumerable<AssetEntry> Templates() =>
         Enum.GetValues<Type>()
             .Select(type => AssetEntry.Template(StreakHelper.GetStreakGoodsPath(type), () => Layout(type)));
 

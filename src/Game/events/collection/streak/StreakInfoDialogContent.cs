@@ -9,7 +9,7 @@ public sealed class StreakInfoDialogContent : DialogContent
         AddressableUtils.AsyncLoadAsSceneObject<StreakInfoDialogContent>(PATH, parent);
 
     [Template(PATH)]
-    private static Node Layout(StreakInfoDialogContent self) =>
+    internal static Node Layout(StreakInfoDialogContent self) =>
         Kit.Dialog(
             new Loc("StreakInfo-Title"),
             1000,

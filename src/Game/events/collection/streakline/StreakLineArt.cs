@@ -69,7 +69,7 @@ public static class StreakLineArt
 
     /// <summary>Two flocks of balloons below the screen, "End" hidden, that rise as the line is completed.</summary>
     [Template(EndBalloonsPath)]
-    private static Node EndBalloons() =>
+    internal static Node EndBalloons() =>
         Ui.Group(
                 "EndBalloons",
                 Flock("End", (-250, 0, 0.5f), (-60, -120, 0.7f), (200, -40, 0.55f)).AtY(-1100).Hidden(),
@@ -90,7 +90,7 @@ public static class StreakLineArt
         );
 
     [Template(ASSETS_CACHE_PATH)]
-    private static Node AssetsCache() =>
+    internal static Node AssetsCache() =>
         Ui.Group("StreakLineAssetsCache")
             .With<StreakLineAssetsCache>(cache =>
             {

@@ -15,24 +15,24 @@ public static class StreakLineAudioEffects
     public static void Play([AssetKey] string sound) => Managers.Audio.PlayOneShot(Assets.Get<SoundClip>(sound));
 
     [Asset(BalloonUp)]
-    private static SoundClip Up() =>
+    internal static SoundClip Up() =>
         Synth.Slide("G3", "D5", 0.5f).Gain(0.35f) + Synth.Bell("C6 E6 G6", step: 0.08f).At(0.3f);
 
     [Asset(BalloonComplete)]
-    private static SoundClip Complete() =>
+    internal static SoundClip Complete() =>
         Synth.Horn("C5 E5 G5 C6", step: 0.12f)
         + Synth.Sparkle(0.8f, 12).At(0.4f)
         + Synth.Bell("G6 C7", step: 0.1f).At(0.5f);
 
     [Asset(InfoWords)]
-    private static SoundClip Words() => Synth.Pop("E5 A5") + Synth.Sparkle(0.3f, 4).At(0.08f);
+    internal static SoundClip Words() => Synth.Pop("E5 A5") + Synth.Sparkle(0.3f, 4).At(0.08f);
 
     [Asset(InfoContent)]
-    private static SoundClip Content() => Synth.Pluck("C5 G5", step: 0.06f);
+    internal static SoundClip Content() => Synth.Pluck("C5 G5", step: 0.06f);
 
     [Asset(CompleteContent)]
-    private static SoundClip Popup() => Synth.Pop("G5") + Synth.Bell("C6 E6 G6 C7", step: 0.07f).At(0.08f);
+    internal static SoundClip Popup() => Synth.Pop("G5") + Synth.Bell("C6 E6 G6 C7", step: 0.07f).At(0.08f);
 
     [Asset(Progress)]
-    private static SoundClip Fill() => Synth.Pluck("C5 D5 E5 G5 A5", step: 0.07f, ring: 0.15f);
+    internal static SoundClip Fill() => Synth.Pluck("C5 D5 E5 G5 A5", step: 0.07f, ring: 0.15f);
 }

@@ -7,7 +7,7 @@ public sealed partial class StreakLineBanner
     private const float BarWidth = 440;
 
     [Template(PATH)]
-    private static Node Layout(StreakLineBanner self) =>
+    internal static Node Layout(StreakLineBanner self) =>
         Ui.Group(
                 "StreakLineBanner",
                 Kit.Card(

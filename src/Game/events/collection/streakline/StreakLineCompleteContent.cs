@@ -19,7 +19,7 @@ public sealed class StreakLineCompleteContent : DialogContent
     }
 
     [Template(PATH)]
-    private static Node Layout(StreakLineCompleteContent _) =>
+    internal static Node Layout(StreakLineCompleteContent _) =>
         Kit.Dialog(
             new Loc("StreakLine-CompleteTitle"),
             860,

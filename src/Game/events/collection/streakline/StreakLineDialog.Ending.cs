@@ -92,5 +92,5 @@ public sealed partial class StreakLineDialog
     }
 
     [Template(FireworksPath)]
-    private static Node Fireworks() => Effects.Burst("Fireworks", 170);
+    internal static Node Fireworks() => Effects.Burst("Fireworks", 170);
 }

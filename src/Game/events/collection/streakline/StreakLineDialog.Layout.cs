@@ -7,7 +7,7 @@ public sealed partial class StreakLineDialog
     private const float TopBarHeight = 190;
 
     [Template(PATH)]
-    private static Node Layout(StreakLineDialog self)
+    internal static Node Layout(StreakLineDialog self)
     {
         var shell = Kit.Shell(
                 Ui.Scroll(

@@ -5,7 +5,7 @@ public sealed partial class StreakLineInfoDialog
     public const string PATH = "StreakLine/StreakLineInfoDialog";
 
     [Template(PATH)]
-    private static Node Layout(StreakLineInfoDialog self)
+    internal static Node Layout(StreakLineInfoDialog self)
     {
         var art = StreakLineArt.Folder;
         Node[] bones =

@@ -12,7 +12,7 @@ public sealed partial class StreakLineProgress
     private const float BarX = -150;
 
     [Template(PATH)]
-    private static Node Layout(StreakLineProgress self) =>
+    internal static Node Layout(StreakLineProgress self) =>
         Ui.Group(
                 "StreakLineProgress",
                 Kit.Bar("Progress", Hue.Green, BarLength, 30)

@@ -5,7 +5,7 @@ public sealed partial class HomeEventTeamGoal
     private const string Cup = TeamGoalGoods.Picture;
 
     [Template(PATH)]
-    private static Node Layout(HomeEventTeamGoal self) =>
+    internal static Node Layout(HomeEventTeamGoal self) =>
         Kit.HomeWidget(
             self,
             Hue.Orange,

@@ -15,7 +15,7 @@ public sealed class TeamGoalGoods : EventGoods
             : Node.TweenScale(0.1f, 0.1f);
 
     [AssetTable]
-    private static IEnumerable<AssetEntry> Entries() =>
+    internal static IEnumerable<AssetEntry> Entries() =>
         [
             TemplateOf(PATH, Kind, Layout),
             // Rendered from the model, so that the counter and the fail page show the cup that the level holds.

@@ -25,5 +25,5 @@ public sealed class TeamGoalJoinDialog : DialogShell<TeamGoalJoinDialogContent>
     }
 
     [Template(PATH)]
-    private static Node Layout(TeamGoalJoinDialog self) => Layout(self, TeamGoalJoinDialogContent.PATH);
+    internal static Node Layout(TeamGoalJoinDialog self) => Layout(self, TeamGoalJoinDialogContent.PATH);
 }

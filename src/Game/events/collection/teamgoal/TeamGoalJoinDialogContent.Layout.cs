@@ -3,7 +3,7 @@ using Vumo;
 public sealed partial class TeamGoalJoinDialogContent
 {
     [Template(PATH)]
-    private static Node Layout(TeamGoalJoinDialogContent self) =>
+    internal static Node Layout(TeamGoalJoinDialogContent self) =>
         Kit.Dialog(
             new Loc("TeamGoal-Title"),
             940,

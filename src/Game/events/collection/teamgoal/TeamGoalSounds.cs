@@ -5,8 +5,8 @@ internal static class TeamGoalSounds
     public const string ContentEffect = "TeamGoal/Audio/content";
 
     [Asset(WordsEffect)]
-    private static SoundClip WordsPop() => Synth.Pop("D5 A5", step: 0.05f).Gain(0.6f);
+    internal static SoundClip WordsPop() => Synth.Pop("D5 A5", step: 0.05f).Gain(0.6f);
 
     [Asset(ContentEffect)]
-    private static SoundClip PicturePops() => Synth.Pop("A5").Gain(0.5f) + Synth.Knock("E5").At(0.02f).Gain(0.3f);
+    internal static SoundClip PicturePops() => Synth.Pop("A5").Gain(0.5f) + Synth.Knock("E5").At(0.02f).Gain(0.3f);
 }

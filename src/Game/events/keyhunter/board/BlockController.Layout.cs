@@ -2,7 +2,7 @@ public sealed partial class BlockController
 {
     /// <summary>One template for each shape: a tinted "Shape" of its cells and the "Glow" that pulses at a spend.</summary>
     [AssetTable]
-    private static IEnumerable<AssetEntry> Templates() =>
+    internal static IEnumerable<AssetEntry> Templates() =>
         BlockData.Shapes.Select(shape => AssetEntry.Template(PathOf(shape), () => Layout(shape)));
 
     private static Node Layout(string shape)

@@ -4,7 +4,7 @@ public sealed partial class BoardController
     private const float RevealHeight = 96;
 
     [Template(PATH)]
-    private static Node Layout(BoardController self) =>
+    internal static Node Layout(BoardController self) =>
         Ui.Group(
                 "Board",
                 Kit.Card("Bg", Hue.Cream, 600, 600).Stretch(-14).NoTouch(),

@@ -3,6 +3,6 @@ public sealed partial class ScrewController
     private const float Size = 64;
 
     [Template(PATH)]
-    private static Node Layout(ScrewController self) =>
+    internal static Node Layout(ScrewController self) =>
         Ui.Picture("Screw", "KeyHunter/screw.png", Size).Touchable(margin: 14).WithSound().RunBy(self);
 }

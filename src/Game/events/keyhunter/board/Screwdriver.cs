@@ -5,7 +5,7 @@ public static class Screwdriver
     public const string CLIP = "screw";
 
     [Template(PATH)]
-    private static Node Layout() =>
+    internal static Node Layout() =>
         Ui.Rig("Screwdriver", [Screw()], Ui.Picture("Tool", "KeyHunter/screwdriver.png", 64, 134).Pivot(0.5f, 0))
             .NoTouch();
 

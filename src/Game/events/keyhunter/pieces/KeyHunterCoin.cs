@@ -25,7 +25,7 @@ public sealed class KeyHunterCoin : Component
     }
 
     [Template(PATH)]
-    private static Node Layout() =>
+    internal static Node Layout() =>
         Ui.Group(
                 "KeyHunterCoin",
                 Effects.BackLight("Light", 200),

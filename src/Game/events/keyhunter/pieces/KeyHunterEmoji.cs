@@ -35,7 +35,7 @@ public sealed class KeyHunterEmoji : Component
     }
 
     [Template(PATH)]
-    private static Node Layout() =>
+    internal static Node Layout() =>
         Ui.Group(
                 "KeyHunterEmoji",
                 Ui.Rig(

@@ -3,7 +3,7 @@ public sealed partial class KeyHunterInfoDialog
     private const float RowHeight = 176;
 
     [Template(PATH)]
-    private static Node Layout(KeyHunterInfoDialog self) =>
+    internal static Node Layout(KeyHunterInfoDialog self) =>
         Kit.Shell(
                 Kit.Frame("Frame", Hue.Blue, 660, 1060)
                     .Holding(

@@ -26,5 +26,5 @@ public sealed class KeyHunterKey : Component
     protected override void OnCreated() => _originScale = Node.LocalScale.X;
 
     [Template(PATH)]
-    private static Node Layout() => Ui.Picture("Key", "KeyHunter/key.png", 72).NoTouch().With<KeyHunterKey>();
+    internal static Node Layout() => Ui.Picture("Key", "KeyHunter/key.png", 72).NoTouch().With<KeyHunterKey>();
 }

@@ -4,7 +4,7 @@ public sealed partial class KeyHunterDetailDialog
     private const float BarLeft = -230;
 
     [Template(PATH)]
-    private static Node Layout(KeyHunterDetailDialog self) =>
+    internal static Node Layout(KeyHunterDetailDialog self) =>
         Kit.Shell(
                 Ui.Picture("Bench", "KeyHunter/bench.png").Stretch(-200).NoTouch(),
                 Top(),

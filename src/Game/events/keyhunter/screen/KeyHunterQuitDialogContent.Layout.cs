@@ -1,7 +1,7 @@
 public sealed partial class KeyHunterQuitDialogContent
 {
     [Template(PATH)]
-    private static Node Layout(KeyHunterQuitDialogContent self) =>
+    internal static Node Layout(KeyHunterQuitDialogContent self) =>
         Kit.Dialog(
                 new Loc("KeyHunter-QuitTitle"),
                 820,

@@ -32,7 +32,7 @@ public sealed class FlowerRushSliderAnimation : Component
     }
 
     [Asset(LevelUpSound)]
-    private static SoundClip LevelUp() =>
+    internal static SoundClip LevelUp() =>
         Synth.Slide("E5", "C6", 0.25f).At(0.13f).Gain(0.6f) + Synth.Pluck("G5 C6 E6").At(0.48f);
 
     private Sequence JumpInPlace() => Jump(_flower.LocalPosition.X, _flower.LocalPosition.X);

@@ -8,13 +8,13 @@ public static class RaceSounds
     public const string Searching = "CommonEvent/Audio/searching";
 
     [Asset(ContentEffect)]
-    private static SoundClip Content() => Synth.Pop("E5 A5", step: 0.05f).Gain(0.7f);
+    internal static SoundClip Content() => Synth.Pop("E5 A5", step: 0.05f).Gain(0.7f);
 
     [Asset(WordsEffect)]
-    private static SoundClip Words() => Synth.Whoosh(0.22f, 600, 1800).Gain(0.45f) + Synth.Pluck("C6 G6").At(0.06f);
+    internal static SoundClip Words() => Synth.Whoosh(0.22f, 600, 1800).Gain(0.45f) + Synth.Pluck("C6 G6").At(0.06f);
 
     [Asset(Fireworks)]
-    private static SoundClip Bangs() =>
+    internal static SoundClip Bangs() =>
         Synth.Thud("C3").Gain(0.5f)
         + Synth.Sparkle(0.6f, 10).At(0.05f).Gain(0.6f)
         + Synth.Thud("G2").At(0.25f).Gain(0.45f)
@@ -22,8 +22,8 @@ public static class RaceSounds
         + Synth.Bell("C6 E6 G6 C7", step: 0.06f).At(0.4f).Gain(0.5f);
 
     [Asset(ChestJump)]
-    private static SoundClip Jump() => Synth.Slide("C4", "C5", 0.2f).Gain(0.5f) + Synth.Thud("C3").At(0.42f).Gain(0.6f);
+    internal static SoundClip Jump() => Synth.Slide("C4", "C5", 0.2f).Gain(0.5f) + Synth.Thud("C3").At(0.42f).Gain(0.6f);
 
     [Asset(Searching)]
-    private static SoundClip Search() => Synth.Pluck("C5 E5 G5 E5 C5 E5 G5 C6", step: 0.12f).Gain(0.5f);
+    internal static SoundClip Search() => Synth.Pluck("C5 E5 G5 E5 C5 E5 G5 C6", step: 0.12f).Gain(0.5f);
 }

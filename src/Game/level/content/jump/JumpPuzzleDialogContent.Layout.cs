@@ -1,7 +1,7 @@
 public sealed partial class JumpPuzzleDialogContent
 {
     [Template(PATH)]
-    private static Node Layout(JumpPuzzleDialogContent self) =>
+    internal static Node Layout(JumpPuzzleDialogContent self) =>
         Kit.Dialog(
                 new Loc("JumpPuzzle-Title"),
                 800,

@@ -3,7 +3,7 @@ public sealed partial class BoosterActivate
     private const string Arrive = "arrive";
 
     [Template(PATH)]
-    private static Node Layout(BoosterActivate self) =>
+    internal static Node Layout(BoosterActivate self) =>
         Ui.Picture("BoosterActivate", "Game/Sprites/Effects/spotlight.png")
             .Stretch()
             .Tinted(Color.White.WithAlpha(0))

@@ -4,7 +4,7 @@ public sealed partial class RocketController
 
     [Template(BoosterPath)]
     [Template(StreakPath)]
-    private static Node Layout(RocketController self, string key)
+    internal static Node Layout(RocketController self, string key)
     {
         var size = key == BoosterPath ? 1.15f : 1;
 

@@ -41,7 +41,7 @@ public sealed class FrozenEffect : Component
     protected override void OnStart() => FadeIn();
 
     [Template(PATH)]
-    private static Node Layout(FrozenEffect self) =>
+    internal static Node Layout(FrozenEffect self) =>
         Ui.Layer(
                 "ToolFrozenEffect",
                 Ui.Picture("Left", Art + "frost_side.png").StretchY().Left(),

@@ -58,7 +58,7 @@ public static class LevelParticles
     public static Node BoosterBurst() => Effects.Burst("BoosterSparks", 210);
 
     [AssetTable]
-    private static IEnumerable<AssetEntry> Templates() =>
+    internal static IEnumerable<AssetEntry> Templates() =>
         [
             OneShot(MergeSparks, Merge),
             OneShot(GameSpecialSparks, () => Effects.Burst("GameSpecialSparks", 130, Hue.Purple.Top)),

@@ -28,7 +28,7 @@ public sealed class ReviveBroomEffect : Component
     protected override void OnStart() => Play();
 
     [Template(PATH)]
-    private static Node Layout(ReviveBroomEffect self) =>
+    internal static Node Layout(ReviveBroomEffect self) =>
         Ui.Group(
                 "ReviveBroomEffect",
                 Ui.Picture("Light", "Game/Sprites/Effects/sweep_light.png")

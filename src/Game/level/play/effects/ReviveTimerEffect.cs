@@ -39,7 +39,7 @@ public sealed class ReviveTimerEffect : Component
     }
 
     [Template(PATH)]
-    private static Node Layout(ReviveTimerEffect self) =>
+    internal static Node Layout(ReviveTimerEffect self) =>
         Ui.Group(
                 "ReviveTimerEffect",
                 Ui.Picture("Shade", ParticleArt.Glow, 1100).Tinted(Color.Rgb(0x0E1740)),

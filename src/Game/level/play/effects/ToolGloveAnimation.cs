@@ -13,7 +13,7 @@ public sealed class ToolGloveAnimation : Component
     protected override void OnStart() => this.ScheduleTask(1.5f, Node.Destroy);
 
     [Template(PATH)]
-    private static Node Layout(ToolGloveAnimation _) =>
+    internal static Node Layout(ToolGloveAnimation _) =>
         Ui.Rig(
                 "ToolGloveAnimation",
                 [Punch()],

@@ -20,7 +20,7 @@ public sealed class ToolLightningAnimation : Component
     }
 
     [Template(PATH)]
-    private static Node Layout(ToolLightningAnimation self)
+    internal static Node Layout(ToolLightningAnimation self)
     {
         self.Offset = new Vector3(0, 150, 0);
         var strike = new Clip("strike", 0.9f)

@@ -38,7 +38,7 @@ public sealed class ToolPinwheelAnimation : Component
     }
 
     [Template(PATH)]
-    private static Node Layout(ToolPinwheelAnimation _)
+    internal static Node Layout(ToolPinwheelAnimation _)
     {
         var whirl = new Clip("whirl", Lifespan)
             .Spin("Wheel", -2600)

@@ -19,7 +19,7 @@ public partial class Goods
     }
 
     [AssetTable]
-    private static IEnumerable<AssetEntry> Templates() =>
+    internal static IEnumerable<AssetEntry> Templates() =>
         GoodsCatalog.All.Select(kind => TemplateOf(TemplatePath(kind.Id), kind, () => Layout(kind, new Goods())));
 
     /// <summary>

@@ -43,7 +43,7 @@ public static class GameScene
     }
 
     [Template("GameScene")]
-    private static Node Layout() =>
+    internal static Node Layout() =>
         new(
             "GameScene",
             new Node(

@@ -128,7 +128,7 @@ public sealed partial class GameBuilder : Component
     protected override void OnDestroyed() => OnGoodsCreated = null;
 
     [Asset(PhysicMaterialPath)]
-    private static PhysicsMaterial PhysicMaterial() => new(Friction: 0.4f, Bounciness: 0.12f);
+    internal static PhysicsMaterial PhysicMaterial() => new(Friction: 0.4f, Bounciness: 0.12f);
 
     /// <summary>A level past the end of the package repeats an old puzzle, with more in the way.</summary>
     private static IEnumerable<KeyValuePair<string, int>> ExtraDistractors(GameData gameData)

@@ -9,7 +9,7 @@ public sealed partial class FailDialogContent
     private const float CoinCounterX = -315;
 
     [Template(PATH)]
-    private static Node Layout(FailDialogContent self)
+    internal static Node Layout(FailDialogContent self)
     {
         self.EnterAnim = EnterAnimType.SlideFromTop;
         var sheet = Kit.Inset("Content", top: 104, height: 446, Ui.Layer("Mask").Stretch(4).Clipped());

@@ -3,7 +3,7 @@ public sealed class AddTimeContainer : ReasonContainer
     protected override int ReviveCount(GameData level) => level.ReviveTimeCount;
 
     [Template(LossPages.ADD_TIME_CONTAINER)]
-    private static Node Layout(AddTimeContainer _) =>
+    internal static Node Layout(AddTimeContainer _) =>
         Layout(
             nameof(AddTimeContainer),
             RingingAlarm,

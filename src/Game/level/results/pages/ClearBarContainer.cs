@@ -3,7 +3,7 @@ public sealed class ClearBarContainer : ReasonContainer
     protected override int ReviveCount(GameData level) => level.ReviveSpaceCount;
 
     [Template(LossPages.CLEAR_BAR_CONTAINER)]
-    private static Node Layout(ClearBarContainer _) =>
+    internal static Node Layout(ClearBarContainer _) =>
         Layout(
             nameof(ClearBarContainer),
             SweptTray,

@@ -53,7 +53,7 @@ public sealed class LoseHeartContainer : Component
     }
 
     [Template(LossPages.LOSE_HEART_CONTAINER)]
-    private static Node Layout(LoseHeartContainer self) =>
+    internal static Node Layout(LoseHeartContainer self) =>
         LossPages.Layout(
             nameof(LoseHeartContainer),
             new Loc("Fail-SpecialDesc"),

@@ -3,7 +3,7 @@ public sealed partial class PauseDialogContent
     private const string Art = "SettingsPanel/Sprite/";
 
     [Template(PATH)]
-    private static Node Layout(PauseDialogContent self) =>
+    internal static Node Layout(PauseDialogContent self) =>
         Kit.Dialog(
                 new Loc("Pause-Title"),
                 880,

@@ -39,7 +39,7 @@ public sealed class QuitContent : DialogContent
 
     // It stands high, so that a double tap on the pause page's quit button meets none of its buttons.
     [Template(PATH)]
-    private static Node Layout(QuitContent self) =>
+    internal static Node Layout(QuitContent self) =>
         Kit.Dialog(
                 new Loc("Quit-Title"),
                 680,

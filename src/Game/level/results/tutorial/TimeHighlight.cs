@@ -4,7 +4,7 @@ internal static class TimeHighlight
     public const string PATH = "Tutorial/HighlightTime";
 
     [Template(PATH)]
-    private static Node Layout() =>
+    internal static Node Layout() =>
         Ui.Group(
                 "HighlightTime",
                 Ui.Picture("Light", "Tutorial/Sprites/img_time_light.png", 290, 112).AtX(-10),

@@ -4,7 +4,7 @@ public sealed partial class TutorialController
 {
     // Only the OK button takes touches: one over any other part of the overlay has to reach the field.
     [Template(PATH)]
-    private static Node Layout(TutorialController self) =>
+    internal static Node Layout(TutorialController self) =>
         Ui.Layer(
             "Tutorial",
             Ui.Fill("Mask", Color.Rgb(0x070B24).WithAlpha(0)).NoTouch().Hidden().Into(out self._mask),

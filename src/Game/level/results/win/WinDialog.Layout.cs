@@ -1,7 +1,7 @@
 public sealed partial class WinDialog
 {
     [Template(PATH)]
-    private static Node Layout(WinDialog self) =>
+    internal static Node Layout(WinDialog self) =>
         Ui.Layer(
             "WinDialog",
             Backdrop(),

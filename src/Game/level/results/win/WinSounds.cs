@@ -10,23 +10,23 @@ internal static class WinSounds
     public static readonly string[] Stars = [Star1, Star2, Star3];
 
     [Asset(PreDone)]
-    private static SoundClip Fanfare() =>
+    internal static SoundClip Fanfare() =>
         Synth.Horn("G4 G4 G4 C5+E5 - - A4+F5 - B4+G5 - C5+E5+G5 - - - -", step: 0.11f).Gain(0.7f)
         + Synth.Bass("C3 - - - F2 - G2 - C3", step: 0.11f, ring: 0.5f).At(0.22f).Gain(0.5f)
         + Synth.Bell("C6 E6 G6 C7", step: 0.06f).At(1.1f).Gain(0.45f)
         + Synth.Sparkle(0.6f).At(1.2f);
 
     [Asset(Star1)]
-    private static SoundClip FirstStar() => StarLanding("C6+G5");
+    internal static SoundClip FirstStar() => StarLanding("C6+G5");
 
     [Asset(Star2)]
-    private static SoundClip SecondStar() => StarLanding("E6+C6");
+    internal static SoundClip SecondStar() => StarLanding("E6+C6");
 
     [Asset(Star3)]
-    private static SoundClip ThirdStar() => StarLanding("G6+E6 C7") + Synth.Sparkle(0.6f).At(0.1f);
+    internal static SoundClip ThirdStar() => StarLanding("G6+E6 C7") + Synth.Sparkle(0.6f).At(0.1f);
 
     [Asset(ButtonJump)]
-    private static SoundClip Jump() => (Synth.Slide("C5", "G5", 0.12f) + Synth.Pop("C6").At(0.1f)).Softer(3);
+    internal static SoundClip Jump() => (Synth.Slide("C5", "G5", 0.12f) + Synth.Pop("C6").At(0.1f)).Softer(3);
 
     private static Sound StarLanding(string notes) => Synth.Bell(notes) + Synth.Thud("C3").Gain(0.5f);
 }

@@ -9,7 +9,7 @@ public sealed partial class WinStreak
     private static IEnumerable<int> Steps => Enumerable.Range(1, StreakHelper.FULL_COUNT);
 
     [Template(PATH)]
-    private static Node Layout(WinStreak self) =>
+    internal static Node Layout(WinStreak self) =>
         Ui.Group(
                 "Streak",
                 Kit.Frame("Panel", Hue.Blue, 770, 0).StretchY(14, 0),

@@ -23,7 +23,7 @@ public sealed class Settings_RestoreBtn : SettingsRow
         );
 
     [Template(FinishedPath)]
-    private static Node FinishedLayout(DialogContent self) =>
+    internal static Node FinishedLayout(DialogContent self) =>
         Kit.Message(
             self,
             SettingsKit.Entry("Restore-Title"),

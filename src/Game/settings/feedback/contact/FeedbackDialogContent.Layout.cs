@@ -3,7 +3,7 @@ using Vumo;
 public sealed partial class FeedbackDialogContent
 {
     [Template(PATH)]
-    private static Node Layout(FeedbackDialogContent self) =>
+    internal static Node Layout(FeedbackDialogContent self) =>
         Kit.Dialog(
                 ContactForm.Title,
                 ContactForm.Height,
@@ -14,11 +14,11 @@ public sealed partial class FeedbackDialogContent
             .AtY(-30);
 
     [Template(SUCC_PATH)]
-    private static Node SuccessLayout(DialogContent self) => FeedbackNote.Sent.AsDialog(self);
+    internal static Node SuccessLayout(DialogContent self) => FeedbackNote.Sent.AsDialog(self);
 
     [Template(FAIL_PATH)]
-    private static Node FailureLayout(DialogContent self) => FeedbackNote.NotSent.AsDialog(self);
+    internal static Node FailureLayout(DialogContent self) => FeedbackNote.NotSent.AsDialog(self);
 
     [Template(PIC_PERMISSION_PATH)]
-    private static Node PermissionLayout(DialogContent self) => FeedbackNote.NoAccess.AsDialog(self);
+    internal static Node PermissionLayout(DialogContent self) => FeedbackNote.NoAccess.AsDialog(self);
 }

@@ -13,7 +13,7 @@ public sealed class FeedbackOptionToggle : Toggle
     protected override void OnStart() => Changed += _ => Managers.Audio.PlayOneShot(AudioEffects.Click);
 
     [Template(PATH)]
-    private static Node Layout(FeedbackOptionToggle self)
+    internal static Node Layout(FeedbackOptionToggle self)
     {
         var tick = Ui.Picture("Checkmark", Icons.Done, 54).At(4, 4).Hidden();
         self.OnMark = tick;

@@ -31,7 +31,7 @@ public sealed class PictureCell : Component
         (OnPictureAddSuccessedEvent, OnPictureAddFailedEvent, OnPictureDeletEvent) = (null, null, null);
 
     [Template(PATH)]
-    private static Node Layout(PictureCell self) =>
+    internal static Node Layout(PictureCell self) =>
         Ui.Group(
                 "PictureCell",
                 Ui.Group(

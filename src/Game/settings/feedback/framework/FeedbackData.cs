@@ -44,21 +44,21 @@ public sealed class FeedbackData : Component, FeedbackDataAccess
         Assets.Spawn(PictureCell.PATH, parent).Require<PictureCell>();
 
     [Template(SuccessPath)]
-    private static Node SuccessShell(Vumo.DialogShell shell) =>
+    internal static Node SuccessShell(Vumo.DialogShell shell) =>
         Vumo.DialogShell.Around(shell, SuccessContentPath, shrinksToFit: false);
 
     [Template(FailPath)]
-    private static Node FailShell(Vumo.DialogShell shell) =>
+    internal static Node FailShell(Vumo.DialogShell shell) =>
         Vumo.DialogShell.Around(shell, FailContentPath, shrinksToFit: false);
 
     [Template(SuccessContentPath)]
-    private static Node SuccessLayout(Vumo.DialogContent _) => FeedbackNote.Sent.AsFrameworkDialog();
+    internal static Node SuccessLayout(Vumo.DialogContent _) => FeedbackNote.Sent.AsFrameworkDialog();
 
     [Template(FailContentPath)]
-    private static Node FailLayout(Vumo.DialogContent _) => FeedbackNote.NotSent.AsFrameworkDialog();
+    internal static Node FailLayout(Vumo.DialogContent _) => FeedbackNote.NotSent.AsFrameworkDialog();
 
     [Template(LoadingPath)]
-    private static Node LoadingLayout() =>
+    internal static Node LoadingLayout() =>
         Kit.Panel(
             Kit.TickingClock(180).AtY(50).Playing("clock_loop"),
             Kit.Title("Text", new Loc(StringTables.Vumo, "Feedback-Sending")).AtY(-90)

@@ -38,10 +38,10 @@ public sealed class FeedbackPanel : DialogContent
     }
 
     [Template("FeedBack/FeedbackPanel")]
-    private static Node Shell(Vumo.DialogShell shell) => Vumo.DialogShell.Around(shell, CONTENT_PATH);
+    internal static Node Shell(Vumo.DialogShell shell) => Vumo.DialogShell.Around(shell, CONTENT_PATH);
 
     [Template(CONTENT_PATH)]
-    private static Node Layout(FeedbackPanel self) =>
+    internal static Node Layout(FeedbackPanel self) =>
         Kit.Dialog(
                 ContactForm.Title,
                 ContactForm.Height,

@@ -15,8 +15,8 @@ public sealed class PicturePermissionDeniedPanel : DialogContent
     }
 
     [Template(PATH)]
-    private static Node Shell(DialogShell shell) => DialogShell.Around(shell, CONTENT_PATH);
+    internal static Node Shell(DialogShell shell) => DialogShell.Around(shell, CONTENT_PATH);
 
     [Template(CONTENT_PATH)]
-    private static Node Layout(PicturePermissionDeniedPanel _) => FeedbackNote.NoAccess.AsFrameworkDialog();
+    internal static Node Layout(PicturePermissionDeniedPanel _) => FeedbackNote.NoAccess.AsFrameworkDialog();
 }

@@ -27,6 +27,6 @@ public sealed class LanguageDialog : FullScreenPage
     }
 
     [Template(PATH)]
-    private static Node Layout(LanguageDialog _) =>
+    internal static Node Layout(LanguageDialog _) =>
         SettingsKit.Page(SettingsKit.Entry("Setting-Language"), LanguageRow.ListLayout());
 }

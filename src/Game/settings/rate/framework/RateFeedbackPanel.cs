@@ -25,7 +25,7 @@ public sealed class RateFeedbackPanel : DialogContent
     }
 
     [Template(PATH)]
-    private static Node Layout(RateFeedbackPanel self)
+    internal static Node Layout(RateFeedbackPanel self)
     {
         var input = Kit.MessageBox("Input", "", 530, size: RowHeight / TextStyle.Default.LineSpacing);
         return Kit.Dialog(

@@ -35,10 +35,10 @@ public sealed class RatePanel : DialogContent
     }
 
     [Template(PATH)]
-    private static Node Shell(DialogShell shell) => DialogShell.Around(shell, CONTENT_PATH);
+    internal static Node Shell(DialogShell shell) => DialogShell.Around(shell, CONTENT_PATH);
 
     [Template(CONTENT_PATH)]
-    private static Node Layout(RatePanel self) =>
+    internal static Node Layout(RatePanel self) =>
         Kit.Dialog(
             RateUsFlow.Entry("Rate-Title"),
             740,

@@ -11,7 +11,7 @@ public sealed class RateResultPanel : DialogContent
         Dialog.ShowContent<RateResultPanel>(parent, PATH, panel => RateUsEndContent.ShowOutcome(panel.Node, isSuccess));
 
     [Template(PATH)]
-    private static Node Layout(RateResultPanel _) =>
+    internal static Node Layout(RateResultPanel _) =>
         Kit.Message(
             "",
             FeedbackNote.Sent.Picture,

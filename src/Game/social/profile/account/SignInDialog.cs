@@ -4,7 +4,7 @@ namespace Vumo.Profile;
 public sealed class SignInDialog : DialogShell<SignInDialogContent>
 {
     [Template("Vumo/Account/SignInDialog")]
-    private static Node Layout(SignInDialog self) => Layout(self, SignInDialogContent.PATH);
+    internal static Node Layout(SignInDialog self) => Layout(self, SignInDialogContent.PATH);
 
     protected override async Task LeadOn()
     {

@@ -3,7 +3,7 @@ namespace Vumo.Profile;
 public sealed partial class SignInDialogContent
 {
     [Template(PATH)]
-    private static Node Layout(SignInDialogContent self) =>
+    internal static Node Layout(SignInDialogContent self) =>
         Kit.Dialog(
                 ProfileStrings.Of("SignIn-Title"),
                 1010,

@@ -4,5 +4,5 @@ namespace Vumo.Profile;
 public sealed class SignOutDialog : DialogShell<SignOutDialogContent>
 {
     [Template("Vumo/Account/SignOutDialog")]
-    private static Node Layout(SignOutDialog self) => Layout(self, SignOutDialogContent.PATH);
+    internal static Node Layout(SignOutDialog self) => Layout(self, SignOutDialogContent.PATH);
 }

@@ -6,7 +6,7 @@ public sealed class SignOutDialogContent : DialogContent
     public const string PATH = "Vumo/Account/SignOutDialogContent";
 
     [Template(PATH)]
-    private static Node Layout(SignOutDialogContent _) =>
+    internal static Node Layout(SignOutDialogContent _) =>
         Kit.Message(
                 ProfileStrings.Of("SignOut-Title"),
                 "Vumo/Account/Sprite/img_sign_out.png",

@@ -17,7 +17,7 @@ public sealed class SignSuccessDialogContent : DialogContent
     }
 
     [Template("Vumo/Account/SignSuccessDialogContent")]
-    private static Node Layout(SignSuccessDialogContent self) =>
+    internal static Node Layout(SignSuccessDialogContent self) =>
         Kit.Message(
             self,
             ProfileStrings.Of("SignIn-SuccessTitle"),

@@ -10,5 +10,5 @@ public sealed class ProfileAssetCache : Component
     public Sprite DefaultAvatar { get; } = Assets.Get<Sprite>("Vumo/Profile/Sprites/avatar_default.png");
 
     [Template(PATH)]
-    private static Node Layout(ProfileAssetCache _) => new("ProfileAssetCache");
+    internal static Node Layout(ProfileAssetCache _) => new("ProfileAssetCache");
 }

@@ -7,7 +7,7 @@ public sealed partial class MyProfileDialogContent
     private const string Art = "Vumo/Profile/Sprites/";
 
     [Template(PATH)]
-    private static Node Layout(MyProfileDialogContent self) =>
+    internal static Node Layout(MyProfileDialogContent self) =>
         Kit.Dialog(
             ProfileStrings.Of("Profile-Title"),
             790,

@@ -5,7 +5,7 @@ public sealed partial class ProfileDialogContent
     private const float CellSize = 122;
 
     [Template(PATH)]
-    private static Node Layout(ProfileDialogContent self) =>
+    internal static Node Layout(ProfileDialogContent self) =>
         Kit.Dialog(
                 ProfileStrings.Of("Profile-Title"),
                 1066,

@@ -3,7 +3,7 @@ namespace Vumo;
 public sealed partial class ChangeNameDialogContent
 {
     [Template(PATH)]
-    private static Node Layout(ChangeNameDialogContent self) =>
+    internal static Node Layout(ChangeNameDialogContent self) =>
         Kit.Dialog(
                 "",
                 830,

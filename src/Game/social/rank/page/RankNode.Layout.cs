@@ -11,7 +11,7 @@ public sealed partial class RankNode
     private const string TeamIcon = "Team/Sprites/members.png";
 
     [Template(PATH)]
-    private static Node Layout(RankNode self) =>
+    internal static Node Layout(RankNode self) =>
         Ui.Layer(
             "RankNode",
             Ui.Group("Top", Kit.Ribbon(new Loc(StringTables.Vumo, "Rank-Title"))).StretchX().High(136).Top(40),

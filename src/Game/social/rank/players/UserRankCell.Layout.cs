@@ -5,7 +5,7 @@ namespace Vumo.Rank;
 public sealed partial class UserRankCell
 {
     [Template(PATH)]
-    private static Node Layout(UserRankCell self) =>
+    internal static Node Layout(UserRankCell self) =>
         Row(
             self,
             "UserRankCell",

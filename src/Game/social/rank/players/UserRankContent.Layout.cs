@@ -3,5 +3,5 @@ namespace Vumo.Rank;
 public sealed partial class UserRankContent
 {
     [Template(PATH)]
-    private static Node Layout(UserRankContent self) => Frame(self, "UserRankContent", "SelfUserRankCell");
+    internal static Node Layout(UserRankContent self) => Frame(self, "UserRankContent", "SelfUserRankCell");
 }

@@ -5,7 +5,7 @@ namespace Vumo.Rank;
 public sealed partial class TeamRankCell
 {
     [Template(PATH)]
-    private static Node Layout(TeamRankCell self)
+    internal static Node Layout(TeamRankCell self)
     {
         var row = Row(
             self,

@@ -5,7 +5,7 @@ namespace Vumo.Rank;
 public sealed partial class TeamRankContent
 {
     [Template(PATH)]
-    private static Node Layout(TeamRankContent self) =>
+    internal static Node Layout(TeamRankContent self) =>
         Frame(
             self,
             "TeamRankContent",

@@ -38,7 +38,7 @@ public sealed class TeamHelpCoinRewards : Component
     protected override void OnStart() => PlayAnimation().Then(Node.Destroy);
 
     [Template(PATH)]
-    private static Node Layout(TeamHelpCoinRewards self)
+    internal static Node Layout(TeamHelpCoinRewards self)
     {
         self.CoinClaim = Assets.Get<SoundClip>(CoinClaimSound);
         return Ui.Row(
@@ -55,6 +55,6 @@ public sealed class TeamHelpCoinRewards : Component
     }
 
     [Asset(CoinClaimSound)]
-    private static SoundClip Chime() =>
+    internal static SoundClip Chime() =>
         (Synth.Pop("C6") + Synth.Bell("E6 A6", step: 0.06f, ring: 0.3f).At(0.04f).Gain(0.7f));
 }

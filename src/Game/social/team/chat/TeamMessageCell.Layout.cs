@@ -13,7 +13,7 @@ public sealed partial class TeamMessageCell
     private const float NotSentRoom = 136;
 
     [Template(PATH_TEAMMATE)]
-    private static Node TeammateLayout(TeamMessageCell _) =>
+    internal static Node TeammateLayout(TeamMessageCell _) =>
         Cell(
             "TeammateMsgCell",
             Avatar.Layout<Avatar>(AvatarSize).Left(6).Top(6),
@@ -21,7 +21,7 @@ public sealed partial class TeamMessageCell
         );
 
     [Template(PATH_SELF)]
-    private static Node SelfLayout(TeamMessageCell _) =>
+    internal static Node SelfLayout(TeamMessageCell _) =>
         Cell(
             "SelfMsgCell",
             Avatar.Layout<Avatar>(AvatarSize).Right(6).Top(6),

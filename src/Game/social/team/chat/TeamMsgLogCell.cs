@@ -25,7 +25,7 @@ public sealed class TeamMsgLogCell : Component
     protected override void OnCreated() => _text = Node.Require<Text>("Plate/Text");
 
     [Template(PATH)]
-    private static Node Layout(TeamMsgLogCell _) =>
+    internal static Node Layout(TeamMsgLogCell _) =>
         Ui.Group(
                 "TeamMsgLogCell",
                 Kit.DarkPlate(

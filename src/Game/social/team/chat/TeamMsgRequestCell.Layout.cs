@@ -8,7 +8,7 @@ public sealed partial class TeamMsgRequestCell
     private const float AvatarRoom = 116;
 
     [Template(PATH_TEAMMATE)]
-    private static Node TeammateLayout(TeamMsgRequestCell _) =>
+    internal static Node TeammateLayout(TeamMsgRequestCell _) =>
         Ui.Group(
                 "TeammateAskLiveCell",
                 Avatar.Layout<Avatar>(96).Left(6).Top(6),
@@ -17,7 +17,7 @@ public sealed partial class TeamMsgRequestCell
             .Sized(TeamMessageCell.Width, Height);
 
     [Template(PATH_SELF)]
-    private static Node SelfLayout(TeamMsgRequestCell _) =>
+    internal static Node SelfLayout(TeamMsgRequestCell _) =>
         Ui.Group(
                 "SelfAskLiveCell",
                 Avatar.Layout<Avatar>(96).Right(6).Top(6),

@@ -8,7 +8,7 @@ public sealed partial class CreateTeamContent
 
     // As the win's streak is laid out: a blue panel, and on it cream cards with their gold titles across the top edge.
     [Template(PATH)]
-    private static Node Layout(CreateTeamContent self) =>
+    internal static Node Layout(CreateTeamContent self) =>
         Ui.Layer(
             "CreateTeamContent",
             Kit.Frame("Bg", Hue.Blue, PanelWidth, PanelHeight)

@@ -3,7 +3,7 @@ namespace Vumo.Team;
 public sealed partial class EditLogoDialogContent
 {
     [Template(PATH)]
-    private static Node Layout(EditLogoDialogContent self) =>
+    internal static Node Layout(EditLogoDialogContent self) =>
         Kit.Dialog(
             new Loc(StringTables.Vumo, "Team-CrestTitle"),
             1060,

@@ -7,7 +7,7 @@ public sealed partial class TeamInfoDialogContent
     private const float DialogHeight = 1210;
 
     [Template(PATH)]
-    private static Node Layout(TeamInfoDialogContent self) =>
+    internal static Node Layout(TeamInfoDialogContent self) =>
         Kit.Dialog(
                 new Loc(StringTables.Vumo, "Team-InfoTitle"),
                 DialogHeight,

@@ -7,7 +7,7 @@ public sealed partial class TeamMemberCell
     private const string Art = TeamRowArt.Folder;
 
     [Template(PATH)]
-    private static Node Layout(TeamMemberCell self)
+    internal static Node Layout(TeamMemberCell self)
     {
         self.RowArt = new TeamRowArt();
         return Ui.Group(

@@ -38,7 +38,7 @@ public sealed class JoinTeamDialogContent : DialogContent
     }
 
     [Template(PATH)]
-    private static Node Layout(JoinTeamDialogContent self) =>
+    internal static Node Layout(JoinTeamDialogContent self) =>
         Kit.Dialog(
             new Loc(StringTables.Vumo, "Team-InviteTitle"),
             900,

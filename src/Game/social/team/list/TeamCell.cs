@@ -50,7 +50,7 @@ public sealed class TeamCell : TableViewCell
     protected override void OnStart() => _viewBtn.Clicked += OnClickViewButton;
 
     [Template(PATH)]
-    private static Node Layout(TeamCell self) =>
+    internal static Node Layout(TeamCell self) =>
         Ui.Group(
                 "TeamCell",
                 Kit.Card(

@@ -3,7 +3,7 @@ namespace Vumo.Team;
 public sealed partial class TeamListContent
 {
     [Template(PATH)]
-    private static Node Layout(TeamListContent self) =>
+    internal static Node Layout(TeamListContent self) =>
         Ui.Layer(
             "TeamListContent",
             Ui.Group(

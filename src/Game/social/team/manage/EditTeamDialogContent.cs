@@ -64,7 +64,7 @@ public sealed class EditTeamDialogContent : DialogContent
     }
 
     [Template(PATH)]
-    private static Node Layout(EditTeamDialogContent self) =>
+    internal static Node Layout(EditTeamDialogContent self) =>
         Kit.Dialog(
             new Loc(StringTables.Vumo, "Team-EditTitle"),
             860,

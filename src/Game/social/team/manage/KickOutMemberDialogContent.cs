@@ -60,7 +60,7 @@ public sealed class KickOutMemberDialogContent : DialogContent
     }
 
     [Template(PATH)]
-    private static Node Layout(KickOutMemberDialogContent self) =>
+    internal static Node Layout(KickOutMemberDialogContent self) =>
         TeamQuestion.Layout(
             "Team-KickOutTitle",
             800,

@@ -32,7 +32,7 @@ public sealed class LeaveTeamDialogContent : DialogContent
     }
 
     [Template(PATH)]
-    private static Node Layout(LeaveTeamDialogContent self) =>
+    internal static Node Layout(LeaveTeamDialogContent self) =>
         TeamQuestion.Layout(
             "Team-LeaveTitle",
             760,

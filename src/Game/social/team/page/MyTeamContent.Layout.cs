@@ -8,7 +8,7 @@ public sealed partial class MyTeamContent
     private const float ListBottom = ButtonsBottom + 136;
 
     [Template(TeamNode.PATH_SELF_TEAM)]
-    private static Node Layout(MyTeamContent self) =>
+    internal static Node Layout(MyTeamContent self) =>
         Ui.Layer(
             "MyTeamContent",
             Kit.Card(

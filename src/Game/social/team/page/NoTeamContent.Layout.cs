@@ -7,7 +7,7 @@ public sealed partial class NoTeamContent
     private const float ContentBottom = 150;
 
     [Template(TeamNode.PATH_NO_TEAM)]
-    private static Node Layout(NoTeamContent self) =>
+    internal static Node Layout(NoTeamContent self) =>
         Ui.Layer(
             "NoTeamContent",
             Kit.TabBar(

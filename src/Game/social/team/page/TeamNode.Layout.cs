@@ -5,7 +5,7 @@ public sealed partial class TeamNode
     public static Node Layout() => Assets.Build("Vumo/Team/Prefabs/TeamNode");
 
     [Template("Vumo/Team/Prefabs/TeamNode")]
-    private static Node Layout(TeamNode self) =>
+    internal static Node Layout(TeamNode self) =>
         Ui.Layer(
             "TeamNode",
             SplashArt.LoadingLabel(44).With<LoadingDots>().AtY(40).Into(out self._loading),

@@ -11,7 +11,7 @@ public sealed partial class BannerShop
     private const float Overhang = 36;
 
     [Template(PATH)]
-    private static Node Layout(BannerShop self) =>
+    internal static Node Layout(BannerShop self) =>
         Ui.Group(
                 "BannerShop",
                 Ui.Scroll("Scroll", Ui.Row("Content", 0, Ui.Group("Page").Sized(Screen.Width, Height)), Axis.Horizontal)
@@ -25,12 +25,12 @@ public sealed partial class BannerShop
             .With<CanvasGroup>();
 
     [Template(FAVOR)]
-    private static Node FavorBanner() => ShopBundleItem.Layout("FavorBanner", ProductIds.ReviveBundle);
+    internal static Node FavorBanner() => ShopBundleItem.Layout("FavorBanner", ProductIds.ReviveBundle);
 
     [Template(BEGINNER)]
-    private static Node BeginnerBanner() =>
+    internal static Node BeginnerBanner() =>
         ShopBundleItem.Layout("BeginnerBanner", ProductIds.BeginnerBundle, ReviveTag);
 
     [Template(MASTER)]
-    private static Node MasterBanner() => ShopBundleItem.Layout("MasterBanner", ProductIds.MasterBundle, ReviveTag);
+    internal static Node MasterBanner() => ShopBundleItem.Layout("MasterBanner", ProductIds.MasterBundle, ReviveTag);
 }

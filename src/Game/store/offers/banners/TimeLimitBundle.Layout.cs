@@ -3,7 +3,7 @@ public sealed partial class TimeLimitBundle
     public static string PathOf(IAPBundle bundle) => $"ShopUI/Prefabs/{bundle}/Banner{bundle}";
 
     [AssetTable]
-    private static IEnumerable<AssetEntry> Templates() =>
+    internal static IEnumerable<AssetEntry> Templates() =>
         new[] { IAPBundle.Sweet, IAPBundle.Magic, IAPBundle.HappyDinner, IAPBundle.Spring }.Select(bundle =>
             AssetEntry.Template(PathOf(bundle), () => Layout(bundle))
         );

@@ -57,7 +57,7 @@ public sealed partial class HomeEventEndless : OfferWidget
     }
 
     [Template(PATH)]
-    private static Node Layout(HomeEventEndless self) =>
+    internal static Node Layout(HomeEventEndless self) =>
         Kit.OfferWidget(
             self,
             OfferTheme.Endless,

@@ -15,5 +15,5 @@ public sealed class DailyBundleDialogContent()
     protected override void OnBought() => Managers.UserData.LastBuyDailyTime = TimeUtils.GetUnixTimestamp();
 
     [Template(PATH)]
-    private static Node Layout(DailyBundleDialogContent self) => self.Frame(OfferTheme.Daily);
+    internal static Node Layout(DailyBundleDialogContent self) => self.Frame(OfferTheme.Daily);
 }

@@ -31,7 +31,7 @@ public sealed class HomeEventDailyBundle : OfferWidget
     }
 
     [Template(PATH)]
-    private static Node Layout(HomeEventDailyBundle self) =>
+    internal static Node Layout(HomeEventDailyBundle self) =>
         Kit.OfferWidget(self, OfferTheme.Daily, Kit.WidgetCaption(new Loc("Offer-Daily-Short")));
 
     private async Task ShowDialog()

@@ -12,5 +12,5 @@ public sealed class MasterBundleDialogContent()
     }
 
     [Template(PATH)]
-    private static Node Layout(MasterBundleDialogContent self) => self.Frame(OfferTheme.Master);
+    internal static Node Layout(MasterBundleDialogContent self) => self.Frame(OfferTheme.Master);
 }

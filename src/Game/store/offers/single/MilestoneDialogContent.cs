@@ -7,5 +7,5 @@ public sealed class MilestoneDialogContent()
         Vumo.Dialog.ShowContent<MilestoneDialogContent>(parent, PATH, content => content.Init(productId));
 
     [Template(PATH)]
-    private static Node Layout(MilestoneDialogContent self) => self.Frame(OfferTheme.Milestone);
+    internal static Node Layout(MilestoneDialogContent self) => self.Frame(OfferTheme.Milestone);
 }

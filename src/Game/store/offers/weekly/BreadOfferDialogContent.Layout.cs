@@ -1,7 +1,7 @@
 public sealed partial class BreadOfferDialogContent
 {
     [Template(PATH)]
-    private static Node Layout(BreadOfferDialogContent self)
+    internal static Node Layout(BreadOfferDialogContent self)
     {
         var theme = OfferTheme.Bread;
         return Frame(

@@ -1,7 +1,7 @@
 public sealed partial class GardenOfferDialogContent
 {
     [Template(PATH)]
-    private static Node Layout(GardenOfferDialogContent self)
+    internal static Node Layout(GardenOfferDialogContent self)
     {
         var theme = OfferTheme.Garden;
         return Frame(

@@ -45,11 +45,11 @@ public sealed class HomeEventMultipleChoice : OfferWidget
     }
 
     [Template(GARDEN_PATH)]
-    private static Node GardenLayout(HomeEventMultipleChoice self) =>
+    internal static Node GardenLayout(HomeEventMultipleChoice self) =>
         Kit.OfferWidget(self, OfferTheme.Garden, Kit.WidgetTimer());
 
     [Template(BREAD_PATH)]
-    private static Node BreadLayout(HomeEventMultipleChoice self) =>
+    internal static Node BreadLayout(HomeEventMultipleChoice self) =>
         Kit.OfferWidget(self, OfferTheme.Bread, Kit.WidgetTimer());
 
     private static Task ShowDialog() => Dialog.ShowContent<DialogContent>(UiCanvas, Offer.GetBundleDialogPath());

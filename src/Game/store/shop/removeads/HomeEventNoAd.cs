@@ -24,6 +24,6 @@ public sealed class HomeEventNoAd : OfferWidget
     protected override bool IsEndedBy(string product) => product == ProductIds.RemoveAds;
 
     [Template(PATH)]
-    private static Node Layout(HomeEventNoAd self) =>
+    internal static Node Layout(HomeEventNoAd self) =>
         Kit.OfferWidget(self, OfferTheme.NoAds, Kit.WidgetCaption(new Loc("Offer-NoAds-Short")));
 }

@@ -9,5 +9,5 @@ public sealed class HomeRemoveAdsDialogContent : RemoveAdsOffer
         Dialog.ShowContent<HomeRemoveAdsDialogContent>(parent, PATH, content => content.Init(productId, route));
 
     [Template(PATH)]
-    private static Node Layout(HomeRemoveAdsDialogContent _) => Offer(nameof(HomeRemoveAdsDialogContent));
+    internal static Node Layout(HomeRemoveAdsDialogContent _) => Offer(nameof(HomeRemoveAdsDialogContent));
 }

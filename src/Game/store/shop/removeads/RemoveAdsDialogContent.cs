@@ -31,5 +31,5 @@ public sealed class RemoveAdsDialogContent : RemoveAdsOffer
     }
 
     [Template(PATH)]
-    private static Node Layout(RemoveAdsDialogContent _) => Offer(nameof(RemoveAdsDialogContent));
+    internal static Node Layout(RemoveAdsDialogContent _) => Offer(nameof(RemoveAdsDialogContent));
 }

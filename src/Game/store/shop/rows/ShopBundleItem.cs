@@ -20,6 +20,6 @@ public sealed class ShopBundleItem : ShopItemBase
         Kit.BundleCard(productId, tag).Named(name).With<ShopBundleItem>();
 
     [AssetTable]
-    private static IEnumerable<AssetEntry> Rows() =>
+    internal static IEnumerable<AssetEntry> Rows() =>
         RowNames.Select(row => AssetEntry.Template(PathOf(row.Key), () => Layout(row.Value, row.Key)));
 }

@@ -37,5 +37,5 @@ public sealed class ShopCoinItem : ShopItemBase
     }
 
     [Template(PATH)]
-    private static Node Layout(ShopCoinItem _) => Card("CoinItem", Kit.BuyButton(216, 84));
+    internal static Node Layout(ShopCoinItem _) => Card("CoinItem", Kit.BuyButton(216, 84));
 }

@@ -33,6 +33,6 @@ public sealed class ShopFreeItem : ShopItemBase
         );
 
     [Template(PATH)]
-    private static Node Layout(ShopFreeItem _) =>
+    internal static Node Layout(ShopFreeItem _) =>
         ShopCoinItem.Card("FreeItem", Kit.Button("BuyBtn", Hue.Blue, Icons.Video, new Loc("Shop-Free"), 216, 84));
 }

@@ -15,7 +15,7 @@ public sealed class ShopMoreOffersItem : ShopItemBase
     protected override void OnCreated() => _moreBtn.Clicked += OnClickMoreBtn;
 
     [Template(PATH)]
-    private static Node Layout(ShopMoreOffersItem self) =>
+    internal static Node Layout(ShopMoreOffersItem self) =>
         Ui.Group(
                 "MoreOffer",
                 Kit.Button("MoreBtn", Hue.Gold, Icons.Gift, new Loc("Shop-MoreOffers"), 480, 112)

@@ -4,7 +4,7 @@ public sealed partial class Finger
 {
     /// <summary>The fingertip is at the origin, and the hand reaches in from the lower right.</summary>
     [Template(PATH)]
-    private static Node Layout(Finger self) =>
+    internal static Node Layout(Finger self) =>
         Ui.Rig(
                 "Finger",
                 [Tap()],

@@ -6,7 +6,7 @@ public sealed partial class TeamGoalCell
     private const float Width = 680;
 
     [Template(PATH)]
-    private static Node Layout(TeamGoalCell self)
+    internal static Node Layout(TeamGoalCell self)
     {
         self.RowArt = new TeamRowArt();
         return Ui.Group(

@@ -9,7 +9,7 @@ public sealed partial class TeamGoalDetailDialogContent
     private const float ClaimBarHeight = 220;
 
     [Template(PATH)]
-    private static Node Layout(TeamGoalDetailDialogContent self) =>
+    internal static Node Layout(TeamGoalDetailDialogContent self) =>
         Ui.Group(
                 "TeamGoalDetailDialogContent",
                 Ui.Picture("Bg", "TeamGoal/board.png").Stretch(-40).NoTouch(),

@@ -5,7 +5,7 @@ public sealed partial class TeamGoalInfoDialog
     private const float RowHeight = 200;
 
     [Template(PATH)]
-    private static Node Layout(TeamGoalInfoDialog self) =>
+    internal static Node Layout(TeamGoalInfoDialog self) =>
         Kit.Shell(
                 Kit.Frame("Frame", Hue.Orange, 660, 1080)
                     .Holding(

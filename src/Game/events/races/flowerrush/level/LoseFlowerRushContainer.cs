@@ -4,7 +4,7 @@ public static class LoseFlowerRushContainer
     public const string PATH = "Fail/Prefabs/LoseFlowerRushContainer";
 
     [Template(PATH)]
-    private static Node Layout() =>
+    internal static Node Layout() =>
         LossPages.Layout(
             nameof(LoseFlowerRushContainer),
             new Loc("Fail-FlowerRushDesc"),

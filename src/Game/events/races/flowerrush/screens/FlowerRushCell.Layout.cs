@@ -7,7 +7,7 @@ public sealed partial class FlowerRushCell
     private const float PlateSize = 64;
 
     [Template(PATH)]
-    private static Node Layout(FlowerRushCell self) =>
+    internal static Node Layout(FlowerRushCell self) =>
         Ui.Group(
                 "FlowerRushCell",
                 Ui.Picture("Bg", self.OtherBgSprite, Width, Height - 8),

@@ -9,7 +9,7 @@ public sealed partial class FlowerRushDetailDialog
     private const float BottomHeight = 220;
 
     [Template(PATH)]
-    private static Node Layout(FlowerRushDetailDialog self) =>
+    internal static Node Layout(FlowerRushDetailDialog self) =>
         Kit.Shell(Top(self), Ranking(self), Bottom(self), CommonToast.Layout().Into(out self._toast))
             .Named("FlowerRushDetailDialog")
             .Holding(Ui.Picture("Bg", Icons.Rounded).Stretch().Tinted(Hue.Green.Bottom))

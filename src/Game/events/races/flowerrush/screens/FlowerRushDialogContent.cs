@@ -26,7 +26,7 @@ public sealed class FlowerRushDialogContent : DialogContent
     }
 
     [Template(PATH)]
-    private static Node Layout(FlowerRushDialogContent _) =>
+    internal static Node Layout(FlowerRushDialogContent _) =>
         Kit.Dialog(
             new Loc("FlowerRush-Title"),
             820,

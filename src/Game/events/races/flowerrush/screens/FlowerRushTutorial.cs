@@ -15,7 +15,7 @@ public sealed class FlowerRushTutorial : RaceRulesPage
     }
 
     [Template(PATH)]
-    private static Node Layout(FlowerRushTutorial self) =>
+    internal static Node Layout(FlowerRushTutorial self) =>
         Layout(
                 Hue.Green,
                 [

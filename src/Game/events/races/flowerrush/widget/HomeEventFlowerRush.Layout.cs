@@ -14,7 +14,7 @@ public sealed partial class HomeEventFlowerRush
     ];
 
     [Template(PATH)]
-    private static Node Layout(HomeEventFlowerRush self) =>
+    internal static Node Layout(HomeEventFlowerRush self) =>
         Kit.HomeWidget(self, Hue.Green, Badge(), Kit.WidgetTimer(), Kit.WidgetLock(), Gain().Hidden()).RunBy(self);
 
     private static Node Badge() =>

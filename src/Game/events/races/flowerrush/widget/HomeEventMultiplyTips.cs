@@ -54,7 +54,7 @@ public sealed class HomeEventMultiplyTips : Component
     }
 
     [Template(PATH)]
-    private static Node Layout(HomeEventMultiplyTips self) =>
+    internal static Node Layout(HomeEventMultiplyTips self) =>
         Ui.Group(
                 "HomeEventMultiplyTips",
                 Ui.Picture("Bg", Hue.Gold.Picture("badge"), 0, 64).Pivot(0, 0.5f).AtX(20),

@@ -30,7 +30,7 @@ public sealed partial class LavaCdDialogContent : DialogContent
     }
 
     [Template(PATH)]
-    private static Node Layout(LavaCdDialogContent self) =>
+    internal static Node Layout(LavaCdDialogContent self) =>
         Kit.Dialog(
                 new Loc(LavaDetailDialog.TABLE, "Lava-Title"),
                 820,

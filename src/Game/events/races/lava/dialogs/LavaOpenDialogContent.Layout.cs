@@ -3,7 +3,7 @@ namespace Vumo.Lava;
 public sealed partial class LavaOpenDialogContent
 {
     [Template(PATH)]
-    private static Node Layout(LavaOpenDialogContent self) =>
+    internal static Node Layout(LavaOpenDialogContent self) =>
         Kit.Dialog(
                 new Loc(LavaDetailDialog.TABLE, "Lava-Title"),
                 990,

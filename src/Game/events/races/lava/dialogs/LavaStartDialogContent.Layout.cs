@@ -7,7 +7,7 @@ public sealed partial class LavaStartDialogContent
     private const float Spacing = 84;
 
     [Template(PATH)]
-    private static Node Layout(LavaStartDialogContent self) =>
+    internal static Node Layout(LavaStartDialogContent self) =>
         Kit.Dialog(
                 new Loc(LavaDetailDialog.TABLE, "Lava-StartTitle"),
                 1110,

@@ -9,7 +9,7 @@ public sealed partial class LavaTipDialogContent
     private const float LastScale = 0.7f;
 
     [Template(PATH)]
-    private static Node Layout(LavaTipDialogContent self) =>
+    internal static Node Layout(LavaTipDialogContent self) =>
         Kit.Dialog(
                 new Loc(LavaDetailDialog.TABLE, "Lava-TipTitle"),
                 1180,

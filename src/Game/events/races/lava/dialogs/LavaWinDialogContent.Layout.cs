@@ -5,7 +5,7 @@ public sealed partial class LavaWinDialogContent
     private static readonly Color Ember = new(1, 0.55f, 0.1f);
 
     [Template(PATH)]
-    private static Node Layout(LavaWinDialogContent self) =>
+    internal static Node Layout(LavaWinDialogContent self) =>
         Kit.Dialog(
                 new Loc(LavaDetailDialog.TABLE, "Lava-WinTitle"),
                 1110,

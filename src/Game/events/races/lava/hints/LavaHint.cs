@@ -15,7 +15,7 @@ public sealed class LavaHint : Component
     private bool _enableTouch = true;
 
     [Template(PATH)]
-    private static Node Layout(LavaHint self) =>
+    internal static Node Layout(LavaHint self) =>
         Ui.Group(
                 "LavaHint",
                 Kit.Bubble("Bg").Stretch(),

@@ -12,7 +12,7 @@ public sealed class LoseLavaContainer : Component
     protected override void OnStart() => ShowProgress(Managers.Lava.GetRecord(), Managers.Lava.GetLevelGoal());
 
     [Template(PATH)]
-    private static Node Layout(LoseLavaContainer _) =>
+    internal static Node Layout(LoseLavaContainer _) =>
         LossPages.Layout(
             nameof(LoseLavaContainer),
             new Loc("Fail-LavaDesc"),

@@ -28,7 +28,7 @@ public sealed partial class LavaDetailDialog
     ];
 
     [Template(PATH)]
-    private static Node Layout(LavaDetailDialog self) =>
+    internal static Node Layout(LavaDetailDialog self) =>
         Kit.Shell(
                 Ui.Group("PlaneNode", [.. Planes()]).Stretch().Into(out self._planeNode),
                 Ui.Group("PlayerNode").Stretch().NoTouch().Into(out self._playerNode),

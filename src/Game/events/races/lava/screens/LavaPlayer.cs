@@ -20,7 +20,7 @@ public sealed class LavaPlayer : Component
     public string FallClip { get; set; } = LavaSounds.Fall;
 
     [Template(PATH)]
-    private static Node Layout(LavaPlayer self) =>
+    internal static Node Layout(LavaPlayer self) =>
         Ui.Group(
                 "LavaPlayer",
                 Ui.Picture("Shade", "Kit/circle.png", Size * 0.9f, 14)

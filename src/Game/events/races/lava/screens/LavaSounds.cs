@@ -15,42 +15,42 @@ public static class LavaSounds
     public const string CoinCollect = "Lava/Audio/coin_collect";
 
     [Asset(Jump)]
-    private static SoundClip Hop() => Synth.Slide("G4", "D5", 0.12f).Gain(0.45f) + Synth.Pop("D5").At(0.36f).Gain(0.4f);
+    internal static SoundClip Hop() => Synth.Slide("G4", "D5", 0.12f).Gain(0.45f) + Synth.Pop("D5").At(0.36f).Gain(0.4f);
 
     [Asset(Fall)]
-    private static SoundClip Drop() =>
+    internal static SoundClip Drop() =>
         Synth.Slide("E5", "A3", 0.35f).Gain(0.45f) + Synth.Whoosh(0.25f, 300, 900).At(0.3f).Gain(0.35f);
 
     [Asset(StoneFall)]
-    private static SoundClip Crumble() =>
+    internal static SoundClip Crumble() =>
         Synth.Knock("C4 A3 F3", step: 0.06f).Gain(0.5f)
         + Synth.Thud("C2").At(0.4f).Gain(0.5f)
         + Synth.Whoosh(0.4f, 200, 700).At(0.45f).Gain(0.3f);
 
     [Asset(Switch)]
-    private static SoundClip ComeIn() =>
+    internal static SoundClip ComeIn() =>
         Synth.Whoosh(0.18f, 700, 2000).Gain(0.4f) + Synth.Pop("C6").At(0.12f).Gain(0.5f);
 
     [Asset(Light)]
-    private static SoundClip Glint() =>
+    internal static SoundClip Glint() =>
         Synth.Bell("E6 B6", step: 0.05f).Gain(0.5f) + Synth.Sparkle(0.3f).At(0.04f).Gain(0.35f);
 
     [Asset(PanelShow)]
-    private static SoundClip Open() =>
+    internal static SoundClip Open() =>
         Synth.Whoosh(0.3f, 400, 1600).Gain(0.4f) + Synth.Bell("C5 G5 C6", step: 0.08f).At(0.1f).Gain(0.45f);
 
     [Asset(UserShow)]
-    private static SoundClip Arrive() => Synth.Pop("G5 C6", step: 0.06f).Gain(0.55f);
+    internal static SoundClip Arrive() => Synth.Pop("G5 C6", step: 0.06f).Gain(0.55f);
 
     [Asset(Win)]
-    private static SoundClip Fanfare() =>
+    internal static SoundClip Fanfare() =>
         Synth.Bell("C5 E5 G5 C6", step: 0.09f).Gain(0.5f) + Synth.Sparkle(0.5f, 8).At(0.3f).Gain(0.4f);
 
     [Asset(ShowCoins)]
-    private static SoundClip Coins() =>
+    internal static SoundClip Coins() =>
         Synth.Sparkle(0.4f, 10).Gain(0.45f) + Synth.Pluck("E6 G6", step: 0.05f).Gain(0.3f);
 
     [Asset(CoinCollect)]
-    private static SoundClip Collect() =>
+    internal static SoundClip Collect() =>
         Synth.Bell("A5 E6", step: 0.04f).Gain(0.5f) + Synth.Pop("E6").At(0.05f).Gain(0.35f);
 }

@@ -5,7 +5,7 @@ public sealed partial class HomeEventLava
     public const string Icon = "Lava/Sprites/icon_lava.png";
 
     [Template(PATH)]
-    private static Node Layout(HomeEventLava self) =>
+    internal static Node Layout(HomeEventLava self) =>
         Kit.HomeWidget(
                 self,
                 Hue.Orange,

@@ -29,14 +29,14 @@ public sealed class PowerRushRankBanner : PowerRushBaseBanner
     }
 
     [Template(PATH)]
-    private static Node Layout(PowerRushRankBanner self) =>
+    internal static Node Layout(PowerRushRankBanner self) =>
         Kit.RaceBanner("PowerRushRankBanner", Background, 10).WithSound(PowerRushSounds.Ranking).RunBy(self);
 
     [Template(SelfCard)]
-    private static Node Self() => Card("PowerRushRankBannerSelfCard", Hue.Gold);
+    internal static Node Self() => Card("PowerRushRankBannerSelfCard", Hue.Gold);
 
     [Template(OpponentCard)]
-    private static Node Opponent() => Card("PowerRushRankBannerOpponentCard", Hue.Cream);
+    internal static Node Opponent() => Card("PowerRushRankBannerOpponentCard", Hue.Cream);
 
     // The count is the round's batteries, shown with the battery beside it.
     private static Node Card(string name, Hue hue)

@@ -44,7 +44,7 @@ public sealed class PowerRushStartBanner : PowerRushBaseBanner
 
     // The countdown of a round not yet started would only ever read "Finished", so it stays out of sight.
     [Template(PATH)]
-    private static Node Layout(PowerRushStartBanner self)
+    internal static Node Layout(PowerRushStartBanner self)
     {
         var banner = Kit.RaceBanner(
                 "PowerRushStartBanner",

@@ -13,6 +13,6 @@ public sealed class PowerRushOpenDialog : RaceInvitation<PowerRushOpenDialogCont
     protected override void OnShowPrompt() => Managers.PowerRush.OnShowPrompt();
 
     [Template(PATH)]
-    private static Node Layout(PowerRushOpenDialog self) =>
+    internal static Node Layout(PowerRushOpenDialog self) =>
         Layout(PowerRushOpenDialogContent.PATH, "PowerRushOpenDialog", PowerRushSounds.Open).RunBy(self);
 }

@@ -39,7 +39,7 @@ public sealed class PowerRushOpenDialogContent : DialogContent
         Managers.Analytics.LogEvent("treasure_close_click", PowerRushStart.Report, AnalyticsPlatform.All);
 
     [Template(PATH)]
-    private static Node Layout(PowerRushOpenDialogContent self) =>
+    internal static Node Layout(PowerRushOpenDialogContent self) =>
         Kit.Dialog(
                 new Loc("PowerRush-Title"),
                 1000,

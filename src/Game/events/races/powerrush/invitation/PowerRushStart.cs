@@ -21,5 +21,5 @@ public static class PowerRushStart
     public static Dictionary<string, object?> Report => new() { ["round"] = Managers.PowerRush.Round };
 
     [Template(SEARCHING_PATH)]
-    private static Node Searching() => RaceSearchingScreen.Layout("PowerRushSearchingDialog", Hue.Red);
+    internal static Node Searching() => RaceSearchingScreen.Layout("PowerRushSearchingDialog", Hue.Red);
 }

@@ -15,7 +15,7 @@ public sealed class PowerRushGoods : EventGoods
             .Select(property => GoodsCatalog.Find(JsonNamingPolicy.SnakeCaseLower.ConvertName(property.Name))!),
     ];
 
-    public static IReadOnlyList<string> Templates { get; } = [.. Kinds.Select(kind => TemplatePathOf(kind.Id))];
+    public static new IReadOnlyList<string> Templates { get; } = [.. Kinds.Select(kind => TemplatePathOf(kind.Id))];
 
     public static string TemplatePathOf(string id) => $"PowerRush/Prefabs/{id}";
 
@@ -25,7 +25,7 @@ public sealed class PowerRushGoods : EventGoods
             : Node.TweenScale(0.1f, 0.1f);
 
     [AssetTable]
-    private static IEnumerable<AssetEntry> Entries() =>
+    internal static IEnumerable<AssetEntry> Entries() =>
         Kinds.Select(kind => TemplateOf(TemplatePathOf(kind.Id), kind, () => Layout(kind)));
 
     private static Node Layout(GoodsKind kind) => Shining(kind, new PowerRushGoods());

@@ -6,10 +6,10 @@ public sealed partial class PowerRushDetailCard
     private const float Height = 128;
 
     [Template(SELF_PATH)]
-    private static Node Self() => Layout("PowerRushDetailSelfCard", Hue.Gold);
+    internal static Node Self() => Layout("PowerRushDetailSelfCard", Hue.Gold);
 
     [Template(OPPONENT_PATH)]
-    private static Node Opponent() => Layout("PowerRushDetailOpponentCard", Hue.Cream);
+    internal static Node Opponent() => Layout("PowerRushDetailOpponentCard", Hue.Cream);
 
     private static Node Layout(string name, Hue hue) =>
         Kit.Card(

@@ -5,7 +5,7 @@ public sealed partial class PowerRushDetailDialog
     private const float TopHeight = 420;
 
     [Template(PATH)]
-    private static Node Layout(PowerRushDetailDialog self) =>
+    internal static Node Layout(PowerRushDetailDialog self) =>
         Kit.Shell(
                 Top(),
                 Ui.Group(

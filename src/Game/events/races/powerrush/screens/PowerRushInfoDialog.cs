@@ -7,7 +7,7 @@ public sealed class PowerRushInfoDialog : RaceRulesPage
         AddressableUtils.AsyncLoadAsSceneObject<PowerRushInfoDialog>(PATH, parent);
 
     [Template(PATH)]
-    private static Node Layout(PowerRushInfoDialog self) =>
+    internal static Node Layout(PowerRushInfoDialog self) =>
         Layout(
                 Hue.Red,
                 [

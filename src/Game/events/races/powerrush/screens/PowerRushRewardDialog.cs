@@ -17,5 +17,5 @@ public sealed class PowerRushRewardDialog : RaceCelebration
     }
 
     [Template(PATH)]
-    private static Node Layout(PowerRushRewardDialog self) => Layout().Named("PowerRushRewardDialog").RunBy(self);
+    internal static Node Layout(PowerRushRewardDialog self) => Layout().Named("PowerRushRewardDialog").RunBy(self);
 }

@@ -3,7 +3,7 @@ public sealed partial class HomeEventPowerRush
     private const int BurstTokens = 5;
 
     [Template(PATH)]
-    private static Node Layout(HomeEventPowerRush self) =>
+    internal static Node Layout(HomeEventPowerRush self) =>
         Kit.HomeWidget(
                 self,
                 Hue.Red,

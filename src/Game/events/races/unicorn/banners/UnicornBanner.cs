@@ -33,12 +33,12 @@ public sealed class UnicornBanner : UnicornBaseBanner
     }
 
     [Template(PATH)]
-    private static Node Layout(UnicornBanner self) =>
+    internal static Node Layout(UnicornBanner self) =>
         Kit.RaceBanner("UnicornBanner", BackgroundNow, 10).WithSound(UnicornSounds.Ranking).RunBy(self);
 
     [Template(SelfCard)]
-    private static Node Self() => Kit.RacePlaceCard("UnicornSelfCard", Hue.Gold);
+    internal static Node Self() => Kit.RacePlaceCard("UnicornSelfCard", Hue.Gold);
 
     [Template(OpponentCard)]
-    private static Node Opponent() => Kit.RacePlaceCard("UnicornOpponentCard", Hue.Cream);
+    internal static Node Opponent() => Kit.RacePlaceCard("UnicornOpponentCard", Hue.Cream);
 }

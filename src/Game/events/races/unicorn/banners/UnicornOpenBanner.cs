@@ -70,7 +70,7 @@ public sealed class UnicornOpenBanner : UnicornBaseBanner
             .Forever();
 
     [Template(PATH)]
-    private static Node Layout(UnicornOpenBanner self) =>
+    internal static Node Layout(UnicornOpenBanner self) =>
         Kit.RaceBanner(
                 "UnicornOpenBanner",
                 BackgroundNow,

@@ -13,6 +13,6 @@ public sealed class UnicornOpenDialog : RaceInvitation<UnicornOpenDialogContent>
     protected override void OnShowPrompt() => Managers.Unicorn.OnShowPrompt();
 
     [Template(PATH)]
-    private static Node Layout(UnicornOpenDialog self) =>
+    internal static Node Layout(UnicornOpenDialog self) =>
         Layout(UnicornOpenDialogContent.PATH, "UnicornOpenDialog", UnicornSounds.Open).RunBy(self);
 }

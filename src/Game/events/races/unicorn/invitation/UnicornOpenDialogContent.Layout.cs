@@ -3,7 +3,7 @@ using Vumo;
 public sealed partial class UnicornOpenDialogContent
 {
     [Template(PATH)]
-    private static Node Layout(UnicornOpenDialogContent self) =>
+    internal static Node Layout(UnicornOpenDialogContent self) =>
         Kit.Dialog(
                 new Loc("Unicorn-Title"),
                 1080,

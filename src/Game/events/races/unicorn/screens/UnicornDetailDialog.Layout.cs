@@ -5,7 +5,7 @@ public sealed partial class UnicornDetailDialog
     private const float LaneSpacing = 6;
 
     [Template(PATH)]
-    private static Node Layout(UnicornDetailDialog self) =>
+    internal static Node Layout(UnicornDetailDialog self) =>
         Kit.Shell(
                 Ui.Group("Racecourse", Ui.Column("Road", LaneSpacing).StretchX().Top()).StretchX().Top(372).High(800),
                 Kit.FullButton("ContinueBtn", Hue.Green, new Loc("Button-Continue")).Bottom(36),

@@ -16,10 +16,10 @@ public sealed partial class UnicornDetailRoad
     private const float NameFloor = 17;
 
     [Template(SELF_PATH)]
-    private static Node SelfLayout(UnicornDetailRoad self) => Layout(self, Hue.Gold);
+    internal static Node SelfLayout(UnicornDetailRoad self) => Layout(self, Hue.Gold);
 
     [Template(OPPONENT_PATH)]
-    private static Node OpponentLayout(UnicornDetailRoad self) => Layout(self, Hue.Blue);
+    internal static Node OpponentLayout(UnicornDetailRoad self) => Layout(self, Hue.Blue);
 
     private static Node Layout(UnicornDetailRoad self, Hue tag) =>
         Ui.Group(

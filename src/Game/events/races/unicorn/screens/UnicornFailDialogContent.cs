@@ -66,7 +66,7 @@ public sealed class UnicornFailDialogContent : DialogContent
     }
 
     [Template(PATH)]
-    private static Node Layout(UnicornFailDialogContent self) =>
+    internal static Node Layout(UnicornFailDialogContent self) =>
         Kit.Frame("UnicornFailDialogContent", Hue.Pink, 640, 800)
             .Holding(
                 Kit.Title("Title", new Loc("Unicorn-FailTitle"), 60, Hue.Pink).Sized(560, 100).Top(40),

@@ -7,7 +7,7 @@ public sealed class UnicornInfoDialog : RaceRulesPage
         AddressableUtils.AsyncLoadAsSceneObject<UnicornInfoDialog>(PATH, parent);
 
     [Template(PATH)]
-    private static Node Layout(UnicornInfoDialog self) =>
+    internal static Node Layout(UnicornInfoDialog self) =>
         Layout(
                 Hue.Pink,
                 [

@@ -11,5 +11,5 @@ public sealed class UnicornRewardDialog : RaceCelebration
     protected override IRace Race => Managers.Unicorn;
 
     [Template(PATH)]
-    private static Node Layout(UnicornRewardDialog self) => Layout().Named("UnicornRewardDialog").RunBy(self);
+    internal static Node Layout(UnicornRewardDialog self) => Layout().Named("UnicornRewardDialog").RunBy(self);
 }

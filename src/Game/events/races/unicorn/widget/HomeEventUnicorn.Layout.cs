@@ -1,7 +1,7 @@
 public sealed partial class HomeEventUnicorn
 {
     [Template(PATH)]
-    private static Node Layout(HomeEventUnicorn self) =>
+    internal static Node Layout(HomeEventUnicorn self) =>
         Kit.HomeWidget(
                 self,
                 Hue.Pink,

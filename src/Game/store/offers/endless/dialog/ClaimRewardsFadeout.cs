@@ -27,7 +27,7 @@ public static class ClaimRewardsFadeout
     private static Vector2[] Three(float y) => [new(-95, y), new(0, y), new(95, y)];
 
     [Template(SPARK_PATH)]
-    private static Node Spark() => Effects.Burst("Spark", 90);
+    internal static Node Spark() => Effects.Burst("Spark", 90);
 
     private static async Task PlayClaimAnim(List<RewardItem> items, Vector2 offset)
     {

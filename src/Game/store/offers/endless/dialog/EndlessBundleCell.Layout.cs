@@ -4,7 +4,7 @@ public sealed partial class EndlessBundleCell
     private const float ButtonY = -66;
 
     [Template(PATH)]
-    private static Node Layout(EndlessBundleCell self) =>
+    internal static Node Layout(EndlessBundleCell self) =>
         Kit.Card(
             "EndlessBundleCell",
             Hue.Indigo,

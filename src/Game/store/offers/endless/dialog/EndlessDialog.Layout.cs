@@ -16,7 +16,7 @@ public sealed partial class EndlessDialog
     ];
 
     [Template(PATH)]
-    private static Node Layout(EndlessDialog self)
+    internal static Node Layout(EndlessDialog self)
     {
         self.EnterAnim = EnterAnimType.None;
         self._arrows = [.. Enumerable.Range(1, SHOW_MAX_COUNT - 1).Select(Arrow)];

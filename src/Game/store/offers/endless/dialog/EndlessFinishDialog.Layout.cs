@@ -3,7 +3,7 @@ using Vumo;
 public sealed partial class EndlessFinishDialog
 {
     [Template(PATH)]
-    private static Node Layout(EndlessFinishDialog self)
+    internal static Node Layout(EndlessFinishDialog self)
     {
         (self.EnterAnim, self.ExitAnim) = (EnterAnimType.None, ExitAnimType.None);
         var theme = OfferTheme.Endless;

@@ -5,5 +5,5 @@ public sealed class HappyDinnerDialog : ThemeDialog
     public static Task<HappyDinnerDialog> Show(string route) => Show<HappyDinnerDialog>(PATH, route);
 
     [Template(PATH)]
-    private static Node Layout(HappyDinnerDialog self) => Layout(self, OfferTheme.HappyDinner);
+    internal static Node Layout(HappyDinnerDialog self) => Layout(self, OfferTheme.HappyDinner);
 }

@@ -9,5 +9,5 @@ public sealed class HomeEventHappyDinner()
     protected override async Task<ThemeDialog> ShowDialog(string route) => await HappyDinnerDialog.Show(route);
 
     [Template("ShopUI/Prefabs/HappyDinner/HomeEventHappyDinner")]
-    private static Node Layout(HomeEventHappyDinner self) => self.Frame();
+    internal static Node Layout(HomeEventHappyDinner self) => self.Frame();
 }

@@ -4,5 +4,5 @@ public sealed class HomeEventMagic()
     protected override async Task<ThemeDialog> ShowDialog(string route) => await MagicDialog.Show(route);
 
     [Template("ShopUI/Prefabs/Magic/HomeEventMagic")]
-    private static Node Layout(HomeEventMagic self) => self.Frame();
+    internal static Node Layout(HomeEventMagic self) => self.Frame();
 }

@@ -4,5 +4,5 @@ public sealed class HomeEventSpring()
     protected override async Task<ThemeDialog> ShowDialog(string route) => await SpringDialog.Show(route);
 
     [Template("ShopUI/Prefabs/Spring/HomeEventSpring")]
-    private static Node Layout(HomeEventSpring self) => self.Frame();
+    internal static Node Layout(HomeEventSpring self) => self.Frame();
 }

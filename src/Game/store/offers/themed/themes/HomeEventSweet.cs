@@ -4,5 +4,5 @@ public sealed class HomeEventSweet()
     protected override async Task<ThemeDialog> ShowDialog(string route) => await SweetDialog.Show(route);
 
     [Template("ShopUI/Prefabs/Sweet/HomeEventSweet")]
-    private static Node Layout(HomeEventSweet self) => self.Frame();
+    internal static Node Layout(HomeEventSweet self) => self.Frame();
 }

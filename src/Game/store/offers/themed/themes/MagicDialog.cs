@@ -5,5 +5,5 @@ public sealed class MagicDialog : ThemeDialog
     public static Task<MagicDialog> Show(string route) => Show<MagicDialog>(PATH, route);
 
     [Template(PATH)]
-    private static Node Layout(MagicDialog self) => Layout(self, OfferTheme.Magic);
+    internal static Node Layout(MagicDialog self) => Layout(self, OfferTheme.Magic);
 }

@@ -5,5 +5,5 @@ public sealed class SpringDialog : ThemeDialog
     public static Task<SpringDialog> Show(string route) => Show<SpringDialog>(PATH, route);
 
     [Template(PATH)]
-    private static Node Layout(SpringDialog self) => Layout(self, OfferTheme.Spring);
+    internal static Node Layout(SpringDialog self) => Layout(self, OfferTheme.Spring);
 }

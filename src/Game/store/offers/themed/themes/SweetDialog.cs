@@ -5,5 +5,5 @@ public sealed class SweetDialog : ThemeDialog
     public static Task<SweetDialog> Show(string route) => Show<SweetDialog>(PATH, route);
 
     [Template(PATH)]
-    private static Node Layout(SweetDialog self) => Layout(self, OfferTheme.Sweet);
+    internal static Node Layout(SweetDialog self) => Layout(self, OfferTheme.Sweet);
 }

@@ -27,7 +27,7 @@ public sealed class RemoveAdsDialogContent : RemoveAdsOffer
     }
 
     [Template(PATH)]
-    private static Node Layout(RemoveAdsDialogContent self) =>
+    internal static Node Layout(RemoveAdsDialogContent self) =>
         Offer(
             nameof(RemoveAdsDialogContent),
             Kit.Button("DontBuyBtn", Hue.Blue, new Loc("Offer-NoAds-NoThanks"), 280, 76).Into(out self._dontBuyBtn)
