@@ -123,13 +123,19 @@ internal static partial class Mates
             Answer(db, world);
             start = end;
         }
+        // A request is kept a day after it closed, for the game that asks what became of it.
         db.Execute(
             """
             UPDATE world SET played_to = @to;
             DELETE FROM team_messages WHERE created_at < @old;
-            DELETE FROM life_requests WHERE created_at < @to - 2 * 86400;
+            DELETE FROM life_requests WHERE created_at < @oldRequests;
             """,
-            new { to, old = to - KeptFor }
+            new
+            {
+                to,
+                old = to - KeptFor,
+                oldRequests = to - 2 * LifeRequests.OpenFor,
+            }
         );
     }
 
