@@ -22,7 +22,8 @@ public static class RaceSounds
         + Synth.Bell("C6 E6 G6 C7", step: 0.06f).At(0.4f).Gain(0.5f);
 
     [Asset(ChestJump)]
-    internal static SoundClip Jump() => Synth.Slide("C4", "C5", 0.2f).Gain(0.5f) + Synth.Thud("C3").At(0.42f).Gain(0.6f);
+    internal static SoundClip Jump() =>
+        Synth.Slide("C4", "C5", 0.2f).Gain(0.5f) + Synth.Thud("C3").At(0.42f).Gain(0.6f);
 
     [Asset(Searching)]
     internal static SoundClip Search() => Synth.Pluck("C5 E5 G5 E5 C5 E5 G5 C6", step: 0.12f).Gain(0.5f);

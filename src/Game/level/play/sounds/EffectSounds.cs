@@ -99,7 +99,8 @@ public static class EffectSounds
         + Bell("E6 G6", step: 0.05f, ring: 0.2f).Repeat(4, 0.1f).At(0.55f).Gain(0.5f);
 
     [Asset(Broom)]
-    internal static SoundClip BroomRecipe() => Whoosh(0.3f, 1000, 2400).Repeat(3, 0.27f, fade: 0.8f).At(0.08f).Softer(5);
+    internal static SoundClip BroomRecipe() =>
+        Whoosh(0.3f, 1000, 2400).Repeat(3, 0.27f, fade: 0.8f).At(0.08f).Softer(5);
 
     [Asset(ReviveClock)]
     internal static SoundClip ReviveClockRecipe() =>

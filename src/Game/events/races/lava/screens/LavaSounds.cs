@@ -15,7 +15,8 @@ public static class LavaSounds
     public const string CoinCollect = "Lava/Audio/coin_collect";
 
     [Asset(Jump)]
-    internal static SoundClip Hop() => Synth.Slide("G4", "D5", 0.12f).Gain(0.45f) + Synth.Pop("D5").At(0.36f).Gain(0.4f);
+    internal static SoundClip Hop() =>
+        Synth.Slide("G4", "D5", 0.12f).Gain(0.45f) + Synth.Pop("D5").At(0.36f).Gain(0.4f);
 
     [Asset(Fall)]
     internal static SoundClip Drop() =>

@@ -14,5 +14,6 @@ public static class PowerRushSounds
         Synth.Pluck("G5 C6 E6", step: 0.06f).Gain(0.55f) + Synth.Sparkle(0.3f).At(0.12f).Gain(0.3f);
 
     [Asset(Claim)]
-    internal static SoundClip Jump() => Synth.Slide("C4", "G5", 0.2f).Gain(0.5f) + Synth.Thud("C3").At(0.42f).Gain(0.6f);
+    internal static SoundClip Jump() =>
+        Synth.Slide("C4", "G5", 0.2f).Gain(0.5f) + Synth.Thud("C3").At(0.42f).Gain(0.6f);
 }
