@@ -20,6 +20,10 @@ public sealed partial class HomeEventPass
         await Wait.Until(() => !_waitingDetailDialogClosed, Lifetime);
     }
 
+    /// <remarks>Won levels earn no points until the tour is over, so it never waits.</remarks>
+    public override PopupDue DuePopup() =>
+        !Pass.IsLocked() && !Pass.IsFinished() && Pass.ShouldShowTutorial() ? PopupDue.Tour : PopupDue.OwnRule;
+
     private async Task ShowDetailDialog()
     {
         var isTour = Pass.ShouldShowTutorial();

@@ -77,6 +77,55 @@ public sealed class HomeStripTests
     }
 
     [Fact]
+    public void A_visit_brings_two_invitations_or_tours_in_turn_and_the_next_visits_the_rest_each_once()
+    {
+        using var game = TestGame.WithManagers();
+        var strip = Strip(game);
+        var shown = new List<string>();
+        var ever = new HashSet<string>();
+        (string Name, StripSlot Slot, PopupDue Due)[] plan =
+        [
+            ("lava", StripSlot.Of<HomeEventLava>(), PopupDue.Invitation),
+            ("box", StripSlot.Of<HomeEventLvBox>(), PopupDue.OwnRule),
+            ("pass", StripSlot.Of<HomeEventPass>(), PopupDue.Tour),
+            ("flower", StripSlot.Of<HomeEventFlowerRush>(), PopupDue.Invitation),
+            ("unicorn", StripSlot.Of<HomeEventUnicorn>(), PopupDue.Invitation),
+            ("power", StripSlot.Of<HomeEventPowerRush>(), PopupDue.Invitation),
+            ("weekly", StripSlot.Of<HomeEventMultipleChoice>(), PopupDue.OwnRule),
+        ];
+        var widgets = new List<HomeEventBase>();
+        foreach (var (name, slot, due) in plan)
+        {
+            var widget = ProbeWidget.On(strip.Node, slot, () => Show(name));
+            widget.Due = due;
+            widgets.Add(widget);
+        }
+        strip.SetupWidgets(widgets);
+
+        string[][] visits =
+        [
+            ["box", "pass", "flower", "weekly"],
+            ["unicorn", "power"],
+            ["lava"],
+            [],
+        ];
+        foreach (var visit in visits)
+        {
+            shown.Clear();
+            game.Await(strip.ShowPopupDialog());
+            Assert.Equal(visit, shown);
+        }
+
+        // Each pop-up shows while it is due, and it is due until it has shown once.
+        Task Show(string name)
+        {
+            if (ever.Add(name))
+                shown.Add(name);
+            return Wait.Seconds(0.2f);
+        }
+    }
+
+    [Fact]
     public void Entering_quick_taps_and_shakes_leave_a_widget_as_it_was()
     {
         using var game = TestGame.WithManagers();

@@ -62,6 +62,11 @@ public sealed partial class HomeEventKeyHunter : IHomeEventBase
         }
     }
 
+    public override PopupDue DuePopup() =>
+        (Hunter.IsUnlocked() && !Hunter.IsExpired && Hunter.ShouldShowTutorial)
+            ? PopupDue.Invitation
+            : PopupDue.OwnRule;
+
     public override bool PlayIdleAnimation()
     {
         _skeleton.Play("idle");

@@ -36,6 +36,26 @@ public partial class HomeEventBase : Component, IPressHandler
 
     public virtual Task ShowPopupDialog() => Task.CompletedTask;
 
+    /// <summary>
+    /// What the pop-up due now is to the visit's share: an invitation to something that opened may wait for a later
+    /// visit when others came first, a tour that earnings wait on comes and takes its place in the share, and
+    /// results, rewards, offers and the end of a round come under their own rules alone.
+    /// </summary>
+    public virtual PopupDue DuePopup() => PopupDue.OwnRule;
+
+    /// <summary>What a widget's pop-up due now is to the share of pop-ups that one home visit brings.</summary>
+    public enum PopupDue
+    {
+        /// <summary>Nothing, or results, rewards and offers, which come under their own rules alone.</summary>
+        OwnRule,
+
+        /// <summary>A tour that earnings wait on: it never waits, and it takes a place in the share.</summary>
+        Tour,
+
+        /// <summary>An invitation to something that opened, which waits for a later visit once the share is full.</summary>
+        Invitation,
+    }
+
     /// <returns>Whether it played one, so that the next widget should wait a moment.</returns>
     public virtual bool PlayIdleAnimation() => false;
 

@@ -8,6 +8,9 @@ public sealed class HomeEventController : Component
     private const int MostAtFullSize = 5;
     private const float CrowdedScale = 0.9f;
 
+    /// <summary>The invitations and tours that one visit brings; the invitations beyond wait, in turn, for the next visits.</summary>
+    public const int MostInvitationsAVisit = 2;
+
     private List<HomeEventBase> _eventWidgets = [];
     private float _widgetScale = 1;
 
@@ -78,8 +81,16 @@ public sealed class HomeEventController : Component
     public async Task ShowPopupDialog()
     {
         SortWidgets();
+        var invitations = 0;
         foreach (var widget in PresentWidgets)
+        {
+            var due = widget.DuePopup();
+            if (due == PopupDue.Invitation && invitations >= MostInvitationsAVisit)
+                continue;
             await UnlessGone(widget, widget.ShowPopupDialog);
+            if (due != PopupDue.OwnRule)
+                invitations++;
+        }
         // A player who has left the game alone is not called on again and again.
         CallEvery(
             1,

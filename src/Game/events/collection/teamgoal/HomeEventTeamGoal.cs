@@ -47,6 +47,9 @@ public sealed partial class HomeEventTeamGoal : IHomeEventBase
             await (await TeamGoalDetailDialogContent.Show(Utils.GetCurrentUiCanvas()!)).GetResult();
     }
 
+    public override PopupDue DuePopup() =>
+        (Goal.IsOngoing() && !Goal.IsJoinedTeamGoal) ? PopupDue.Invitation : PopupDue.OwnRule;
+
     public override bool PlayIdleAnimation()
     {
         _skeleton.Play("idle");

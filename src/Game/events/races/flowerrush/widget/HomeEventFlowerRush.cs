@@ -79,6 +79,9 @@ public sealed partial class HomeEventFlowerRush : RaceWidget
             await ShowDetailDialog();
     }
 
+    public override PopupDue DuePopup() =>
+        (Rush.IsUnlock() && !Rush.CheckEventExpired() && Rush.CanStartEvent()) ? PopupDue.Invitation : PopupDue.OwnRule;
+
     public override async Task PlayAddAnimation()
     {
         if (!Rush.IsEventStarted())

@@ -59,6 +59,14 @@ public sealed partial class HomeEventLava : IHomeEventBase
             UpdateOrLeave();
     }
 
+    public override PopupDue DuePopup()
+    {
+        Lava.CheckEventStatus();
+        return !Lava.ShouldShowDetailDialog() && Lava.ShouldShowEventJoinPrompt()
+            ? PopupDue.Invitation
+            : PopupDue.OwnRule;
+    }
+
     protected override void OnCreated()
     {
         base.OnCreated();

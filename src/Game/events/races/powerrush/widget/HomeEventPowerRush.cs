@@ -93,6 +93,11 @@ public sealed partial class HomeEventPowerRush : RaceWidget
             UpdateUI();
     }
 
+    public override PopupDue DuePopup() =>
+        (!(PowerRush.IsEnded && !PowerRush.IsSettlement) && PowerRush.ShouldShowPromptStart())
+            ? PopupDue.Invitation
+            : PopupDue.OwnRule;
+
     protected override void OnCreated()
     {
         base.OnCreated();

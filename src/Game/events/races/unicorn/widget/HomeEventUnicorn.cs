@@ -36,6 +36,11 @@ public sealed partial class HomeEventUnicorn : RaceWidget
             UpdateAfterDialog();
     }
 
+    public override PopupDue DuePopup() =>
+        (_unicorn.State == UnicornState.WaitingStart && _unicorn.ShouldPromptJoin())
+            ? PopupDue.Invitation
+            : PopupDue.OwnRule;
+
     public override bool PlayIdleAnimation()
     {
         _skeleton.Play("idle");
