@@ -9,7 +9,6 @@ public sealed partial class FlowerRushCell : TableViewCell
     public const string PATH = "FlowerRush/Prefabs/FlowerRushCell";
 
     private const int RewardPlaces = 10;
-    private const string Sprites = "FlowerRush/Sprites";
 
     private static readonly Color SelfNameColor = ColorUtils.RGB(0xA7540A);
     private static readonly Color OtherNameColor = ColorUtils.RGB(0x1C4E82);
@@ -29,9 +28,9 @@ public sealed partial class FlowerRushCell : TableViewCell
 
     public string SelfBgSprite { get; set; } = Hue.Gold.Picture("card");
     public string OtherBgSprite { get; set; } = Hue.Cream.Picture("card");
-    public string Rank1Texture { get; set; } = $"{Sprites}/img_medal_1.png";
-    public string Rank2Texture { get; set; } = $"{Sprites}/img_medal_2.png";
-    public string Rank3Texture { get; set; } = $"{Sprites}/img_medal_3.png";
+    public string Rank1Texture { get; set; } = RaceMedals.Picture(1);
+    public string Rank2Texture { get; set; } = RaceMedals.Picture(2);
+    public string Rank3Texture { get; set; } = RaceMedals.Picture(3);
     public string SelfRankTexture { get; set; } = Hue.Red.Picture("disc");
     public string OtherRankTexture { get; set; } = Hue.Blue.Picture("disc");
     public string Reward1 { get; set; } = FlowerRushGiftBox.Picture(FlowerRushGiftBox.AttachmentOf(0));

@@ -4,37 +4,50 @@ public sealed partial class PowerRushDetailCard
 {
     private const float Width = 660;
     private const float Height = 128;
+    private const float MedalSize = 92;
+    private const float DiscSize = 64;
 
     [Template(SELF_PATH)]
-    internal static Node Self() => Layout("PowerRushDetailSelfCard", Hue.Gold);
+    internal static Node Self() => Layout("PowerRushDetailSelfCard", Hue.Gold, Hue.Red);
 
     [Template(OPPONENT_PATH)]
-    internal static Node Opponent() => Layout("PowerRushDetailOpponentCard", Hue.Cream);
+    internal static Node Opponent() => Layout("PowerRushDetailOpponentCard", Hue.Cream, Hue.Blue);
 
-    private static Node Layout(string name, Hue hue) =>
-        Kit.Card(
+    // The place stands at the left on a medal or a disc, the batteries at the right on a pill in the card's own colour;
+    // the first place's chest sits between the name and the batteries under a light of its own.
+    private static Node Layout(string name, Hue card, Hue place) =>
+        Ui.Group(
                 name,
-                hue,
-                Width,
-                Height,
-                Ui.Picture("RankBg", RankOpponentBg, 64)
-                    .AtX(-Width / 2 + 52)
-                    .Holding(Kit.Title("Rank", "", 30, Hue.Blue).Sized(52, 40).AtY(3)),
-                Avatar.Layout<Avatar>(96).AtX(-Width / 2 + 150),
-                AvatarStyleHelper.NameLabel("Name", 32).Sized(340, 44).Pivot(0, 0.5f).AtX(-Width / 2 + 220),
-                Ui.Group(
-                        "Record",
-                        Kit.DarkPlate("Plate", 130, 54),
-                        Ui.Picture("Icon", PowerRushGoods.Icon, 64).AtX(-54),
-                        Kit.Title("Count", "", 32).Sized(80, 44).AtX(16)
+                Kit.Card("Card", card, Width, Height - 8)
+                    .Holding(
+                        Ui.Picture("RankBg", place.Picture("disc"), DiscSize)
+                            .AtX(-Width / 2 + 58)
+                            .Holding(Kit.Title("Rank", "", 32).Sized(52, 40).AtY(2)),
+                        Avatar.Layout<Avatar>(96).AtX(-Width / 2 + 160),
+                        Kit.Label("Name", "", Kit.StyleOn(Hue.Cream, 32) with { Align = TextAlign.Left, Wrap = false })
+                            .AsOutsideText()
+                            .Sized(262, 50)
+                            .Pivot(0, 0.5f)
+                            .AtX(-Width / 2 + 220),
+                        Ui.Group(
+                                "Box",
+                                Effects.BackLight("Light", 190, Hue.Gold.Top).NoTouch(),
+                                RaceChest.Layout("Chest", 100),
+                                Ui.Group("Toast").AtY(-50)
+                            )
+                            .Sized(110)
+                            .AtX(Width / 2 - 222)
+                            .Touchable()
+                            .With<Button>(),
+                        Ui.Picture("Record", (card == Hue.Gold ? Hue.Red : Hue.Green).Picture("badge"), 140, 64)
+                            .AtX(Width / 2 - 88)
+                            .Holding(
+                                Ui.Picture("Icon", PowerRushGoods.Icon, 70).At(-58, 4).Rotated(-12),
+                                Kit.Title("Count", "", 34).Sized(80, 46).At(14, 2)
+                            )
                     )
-                    .AtX(Width / 2 - 90),
-                Ui.Group("Box", RaceChest.Layout("Chest", 96), Ui.Group("Toast").AtY(-50))
-                    .Sized(110)
-                    .AtX(Width / 2 - 205)
-                    .Touchable()
-                    .With<Button>()
             )
+            .Sized(Width, Height)
             .Pivot(0.5f, 1)
             .Anchor(0.5f, 1)
             .With<CanvasGroup>()

@@ -6,11 +6,10 @@ public sealed partial class PowerRushDetailCard : Component
     public const string SELF_PATH = "PowerRush/Home/Prefab/PowerRushDetailSelfCard";
     public const string OPPONENT_PATH = "PowerRush/Home/Prefab/PowerRushDetailOpponentCard";
 
-    // The card's own colour tells the player's place from the others'; the badges are the same.
-    public const string RankSelfBg = "CommonEvent/Sprites/img_noX.png";
-    public const string RankOpponentBg = "CommonEvent/Sprites/img_noX.png";
-    public const string FirstReward = "CommonEvent/Sprites/img_no1.png";
+    private static readonly Color SelfNameColor = Color.Rgb(0xA7540A);
+    private static readonly Color OtherNameColor = Color.Rgb(0x1C4E82);
 
+    private Node _card = null!;
     private Image _rankBg = null!;
     private Text _rankText = null!;
     private OutsideText _name = null!;
@@ -20,6 +19,7 @@ public sealed partial class PowerRushDetailCard : Component
     private Text _recordTmp = null!;
     private CanvasGroup _canvasGroup = null!;
     private bool _isSelf;
+    private int _record;
 
     public event Action<PowerRushDetailCard>? OnClickedChest;
 
@@ -38,7 +38,7 @@ public sealed partial class PowerRushDetailCard : Component
             Managers.Account.GetName(),
             AvatarStyleHelper.IsPlayerVip
         );
-        _recordTmp.Value = $"{rush.CurrentRecord}";
+        _record = rush.CurrentRecord;
         InitUI(rush.Rank);
     }
 
@@ -47,52 +47,62 @@ public sealed partial class PowerRushDetailCard : Component
     {
         _isSelf = false;
         RacePlaceCard.Dress(_avatar, _name, data.Avatar, data.Name, data.IsVip);
-        _recordTmp.Value = $"{data.Record}";
+        _record = data.Record;
         InitUI(data.Rank);
     }
 
     public void InitUI(int rank)
     {
         Rank = rank;
+        _recordTmp.Value = $"{_record}";
         _rankText.Value = $"{rank}";
+        var hasMedal = RaceMedals.HasMedal(rank);
+        if (hasMedal)
+            _rankBg.Sprite = Assets.Get<Sprite>(RaceMedals.Picture(rank));
+        _rankBg.Node.Sized(hasMedal ? MedalSize : DiscSize);
+        _rankText.Node.SetActive(!hasMedal);
+        _name.Label.Style = _name.Label.Style with { Color = _isSelf ? SelfNameColor : OtherNameColor };
         var isFirst = rank == 1;
-        _rankBg.Node.Scaled(isFirst ? 0.9f : 1);
-        _rankBg.Sprite = Assets.Get<Sprite>(
-            isFirst ? FirstReward
-            : _isSelf ? RankSelfBg
-            : RankOpponentBg
-        );
-        _rankText.Node.SetActive(!isFirst);
-        _chest.Node.SetActive(isFirst);
+        _chest.Node.Parent!.SetActive(isFirst);
         _chestButton.Interactable = isFirst;
-        _name.Node.Wide(isFirst ? 172 : 262);
+        _name.Node.Wide(isFirst ? 160 : 262);
     }
 
-    /// <summary>Slides in from the right, overshoots and settles.</summary>
+    /// <summary>
+    /// Sweeps in from the right and settles with a little give; the count then rolls up to the batteries, and the
+    /// player's own card swells once so that the eye finds it.
+    /// </summary>
     public Tween PlayEnterAnimation(float delay)
     {
-        Node.SetAnchoredX(69.52f);
-        return new Sequence(Node)
+        Node.SetAnchoredX(Width);
+        _recordTmp.Value = "0";
+        var sequence = new Sequence(Node)
             .Wait(delay)
-            .Append(_canvasGroup.TweenFade(1, 0.08f))
-            .Insert(delay, Node.TweenAnchoredX(-13.24f, 0.2f))
-            .Append(Node.TweenAnchoredX(6.62f, 0.2f))
-            .Append(Node.TweenAnchoredX(0, 0.13f));
+            .Append(Node.TweenAnchoredX(-18, 0.3f).Eased(Ease.OutCubic))
+            .Join(_canvasGroup.TweenFade(1, 0.15f))
+            .Append(Node.TweenAnchoredX(0, 0.16f).Eased(Ease.InOutQuad))
+            .Join(_card.TweenScale(1.03f, 0.97f, 0.08f))
+            .Append(_card.TweenScale(1, 0.1f))
+            .Append(Tween.Count(0, _record, 0.35f, count => _recordTmp.Value = $"{count}"));
+        if (_isSelf)
+            sequence.Append(_card.TweenScale(1.05f, 0.12f).Eased(Ease.OutQuad)).Append(_card.TweenScale(1, 0.18f));
+        return sequence;
     }
 
     public void OnClickedChestBtn() => OnClickedChest?.Invoke(this);
 
     protected override void OnCreated()
     {
-        _rankBg = Node.Require<Image>("RankBg");
-        _rankText = Node.Require<Text>("RankBg/Rank");
-        _name = Node.Require<OutsideText>("Name");
-        _avatar = Node.Require<Avatar>("Avatar");
-        _chest = Node.Require<Rig>("Box/Chest");
-        _chestButton = Node.Require<Button>("Box");
-        _recordTmp = Node.Require<Text>("Record/Count");
+        _card = Node["Card"];
+        _rankBg = _card.Require<Image>("RankBg");
+        _rankText = _card.Require<Text>("RankBg/Rank");
+        _name = _card.Require<OutsideText>("Name");
+        _avatar = _card.Require<Avatar>("Avatar");
+        _chest = _card.Require<Rig>("Box/Chest");
+        _chestButton = _card.Require<Button>("Box");
+        _recordTmp = _card.Require<Text>("Record/Count");
         _canvasGroup = Node.Require<CanvasGroup>();
-        ToastTf = Node["Box/Toast"];
+        ToastTf = _card["Box/Toast"];
         _chestButton.Interactable = false;
         _canvasGroup.Alpha = 0;
     }

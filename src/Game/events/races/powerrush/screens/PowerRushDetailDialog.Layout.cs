@@ -28,7 +28,7 @@ public sealed partial class PowerRushDetailDialog
                 CommonToast.Layout()
             )
             .Named("PowerRushDetailDialog")
-            .Holding(Kit.RaceBackdrop(Hue.Red.Top))
+            .Holding(Kit.RaceBackdrop(Hue.Red.Bottom))
             .With<CanvasGroup>()
             .WithSound()
             .RunBy(self);
@@ -63,25 +63,38 @@ public sealed partial class PowerRushDetailDialog
             .High(TopHeight)
             .Top(0);
 
+    // Once the round is over: the words on a ribbon, the place on its medal or disc, and beside it the chest that a
+    // won round drops on its shadow, or the words that a lost one leaves on a cream card.
     private static Node End() =>
         Ui.Group(
                 "End",
                 Ui.Group(
                         "Rank",
-                        Ui.Picture("RankBg", "CommonEvent/Sprites/img_noX.png", 120)
-                            .Holding(Kit.Title("Rank", "", 60, Hue.Blue).Sized(100, 80).AtY(4)),
-                        Ui.Picture("RankFirst", "CommonEvent/Sprites/img_no1.png", 150)
+                        Ui.Picture("RankBg", Hue.Blue.Picture("disc"), 130)
+                            .Holding(Kit.Title("Rank", "", 64, Hue.Blue).Sized(100, 80).AtY(4)),
+                        Ui.Picture("RankFirst", RaceMedals.Picture(1), 170)
                     )
-                    .At(-170, 0),
+                    .At(-190, 8),
                 Ui.Group(
                         "Reward",
-                        Effects.BackLight("Light", 400, Hue.Gold.Top).NoTouch(),
-                        Effects.Burst("ShellBox", 300),
-                        RaceChest.Layout("Reward", 190).Sized(190).Touchable().With<Button>(),
-                        Kit.Title("NoReward", new Loc("PowerRush-NoReward"), 40, Hue.Red).Sized(340, 140)
+                        Effects.BackLight("Light", 440, Hue.Gold.Top).NoTouch(),
+                        Ui.Picture("Shadow", "Kit/circle.png", 150, 34)
+                            .Tinted(new Color(0.35f, 0.05f, 0.1f, 0.35f))
+                            .AtY(-76),
+                        Effects.Burst("ShellBox", 300).OnDemand(),
+                        RaceChest.Layout("Reward", 170).Sized(170).Touchable().With<Button>(),
+                        Kit.Card(
+                            "NoReward",
+                            Hue.Cream,
+                            390,
+                            150,
+                            Kit.Body("Text", new Loc("PowerRush-NoReward"), 32).Stretch(22, 12, 22, 12)
+                        )
                     )
-                    .At(120, 0),
-                Kit.Title("Title", new Loc("PowerRush-EndTitle"), 50, Hue.Gold).Sized(600, 80).Top(40)
+                    .At(110, 8),
+                Kit.Strip("Ribbon", Kit.RibbonPicture("red"), 620, 122)
+                    .Top(-48)
+                    .Holding(Kit.Title("Title", new Loc("PowerRush-EndTitle"), 50, Hue.Gold).Sized(460, 80).AtY(12))
             )
             .StretchX()
             .High(TopHeight - 60)

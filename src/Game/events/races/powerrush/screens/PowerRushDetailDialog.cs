@@ -101,17 +101,40 @@ public sealed partial class PowerRushDetailDialog : Component
     {
         var end = Node["SafeArea/Top/End"];
         end.SetActive(true);
-        end["Rank/RankBg"].SetActive(!IsWon);
-        end.Require<Text>("Rank/RankBg/Rank").Value = $"{PowerRush.Rank}";
-        end["Rank/RankFirst"].SetActive(IsWon);
+        var place = PowerRush.Rank;
+        var medal = end.Require<Image>("Rank/RankFirst");
+        medal.Node.SetActive(RaceMedals.HasMedal(place));
+        if (RaceMedals.HasMedal(place))
+            medal.Sprite = Assets.Get<Sprite>(RaceMedals.Picture(place));
+        end["Rank/RankBg"].SetActive(!RaceMedals.HasMedal(place));
+        end.Require<Text>("Rank/RankBg/Rank").Value = $"{place}";
         end["Reward/Reward"].SetActive(IsWon);
         end["Reward/NoReward"].SetActive(!IsWon);
         end["Reward/ShellBox"].SetActive(IsWon);
         end["Reward/Light"].SetActive(IsWon);
+        end["Reward/Shadow"].SetActive(IsWon);
         end.Require<Button>("Reward/Reward").Clicked += () => ClaimRewards().Forget();
         var chest = end.Require<Rig>("Reward/Reward");
         chest.Play(RaceChest.Static);
         RaceChest.SetColour(chest, "red");
+        if (IsWon)
+            DropChest(chest.Node, end["Reward/Shadow"], end.Require<Particles>("Reward/ShellBox"));
+    }
+
+    // The chest falls onto its shadow, squashes as it lands and bursts into sparks, so that it has weight.
+    private static void DropChest(Node chest, Node shadow, Particles sparks)
+    {
+        var rest = chest.LocalPosition;
+        chest.LocalPosition = rest with { Y = rest.Y + 260 };
+        shadow.LocalScale = new Vector3(0.4f);
+        new Sequence(chest)
+            .Wait(0.15f)
+            .Append(chest.TweenLocalMoveY(rest.Y, 0.32f).Eased(Ease.InQuad))
+            .Join(shadow.TweenScale(1, 0.32f).Eased(Ease.InQuad))
+            .Call(sparks.Play)
+            .Append(chest.TweenScale(1.18f, 0.82f, 0.07f))
+            .Append(chest.TweenScale(0.94f, 1.08f, 0.09f))
+            .Append(chest.TweenScale(1, 0.1f).Eased(Ease.OutQuad));
     }
 
     private void EnableBottom()
@@ -171,7 +194,7 @@ public sealed partial class PowerRushDetailDialog : Component
                 continue;
             card.OnClickedChest += shown => ShowToast(shown).Forget();
             card.Node.SetAnchoredY(-CardStep * i - CardTop);
-            card.PlayEnterAnimation(0.03f * i);
+            card.PlayEnterAnimation(0.06f * i);
             _cards.Add(card);
         }
     }
