@@ -3,7 +3,7 @@ using Vumo.Profile;
 /// <summary>One place in a race's standings: its badge, the player's picture and name, and a count.</summary>
 public class RacePlaceCard : Component
 {
-    private const string FirstPlace = "CommonEvent/Sprites/img_no1.png";
+    private static readonly string FirstPlace = RaceMedals.Picture(1);
     private const string OtherPlace = "CommonEvent/Sprites/img_noX.png";
 
     private Image _rank = null!;

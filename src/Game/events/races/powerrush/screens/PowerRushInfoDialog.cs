@@ -16,9 +16,9 @@ public sealed class PowerRushInfoDialog : RaceRulesPage
                     Line("Part3", "PowerRush-InfoPick").At(120, 250),
                     Ui.Picture("Part4", Icons.Clock, 150).At(190, 50),
                     Line("Part5", "PowerRush-InfoTime").At(-110, 50),
-                    Ui.Picture("Part6", "CommonEvent/Sprites/img_no1.png", 130).At(-240, -150),
-                    Ui.Picture("Part7", Icons.Arrow, 90).At(-100, -150).Rotated(180),
-                    Ui.Picture("Part8", $"{RaceChest.Folder}/chest_Front_red.png", 160).At(50, -150),
+                    Ui.Picture("Part6", RaceMedals.Picture(1), 150).At(-170, -150),
+                    Ui.Picture("Part7", Icons.Arrow, 90).At(-20, -150).Rotated(180),
+                    Ui.Picture("Part8", $"{RaceChest.Folder}/chest_Front_red.png", 170).At(140, -150),
                     Line("Part9", "PowerRush-InfoFirst").At(-110, -350),
                     Ui.Picture("Part10", $"{RaceChest.Folder}/chest_Open_red.png", 210).At(200, -340),
                 ]

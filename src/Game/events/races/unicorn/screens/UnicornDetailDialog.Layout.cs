@@ -22,10 +22,9 @@ public sealed partial class UnicornDetailDialog
     private static Node Top() =>
         Ui.Group(
                 "Top",
-                Ui.Picture("Info", Icons.Rounded, 690, 220)
+                Kit.Card("Info", Hue.Pink, 690, 220)
                     .Top(96)
                     .Holding(
-                        Ui.Picture("Gloss", Icons.Rounded, 670, 90).Top(8).Tinted(new Color(1, 1, 1, 0.18f)),
                         Kit.DarkPlate("Timer", 230, 52)
                             .At(-150, 62)
                             .Holding(
@@ -49,7 +48,7 @@ public sealed partial class UnicornDetailDialog
                 Kit.CloseButton().Top(22).Right(20),
                 Ui.Group(
                         "Box",
-                        Ui.Picture("Glow", "Kit/circle.png", 190).Tinted(new Color(1, 1, 1, 0.25f)),
+                        Effects.BackLight("Glow", 260, Hue.Gold.Top).NoTouch(),
                         RaceChest.Layout("Chest", 150),
                         Ui.Group("ToastPos").AtY(-86)
                     )

@@ -17,6 +17,9 @@ public sealed partial class UnicornDetailDialog : Component, IClickHandler
     private static readonly string[] StageColours = [BG_COLOR_STAGE1, BG_COLOR_STAGE2, BG_COLOR_STAGE3];
     private static readonly string[] ChestColours = ["pink", "blue", "purple"];
 
+    // The stage's card in the header takes the hue nearest the stage's colour.
+    private static readonly Hue[] StageHues = [Hue.Pink, Hue.Indigo, Hue.Purple];
+
     private Button _infoBtn = null!;
     private CountdownHelper _countdownHelper = null!;
     private Text _time = null!;
@@ -97,7 +100,10 @@ public sealed partial class UnicornDetailDialog : Component, IClickHandler
         rewards.Require<Text>("Coin/Count").Value = $"{stage.GetAllCoinCount()}";
 
         var colour = ColorUtils.FromString(StageColours[Unicorn.CurrentStage]);
-        Node.Require<Image>("SafeArea/Top/Info").Color = colour;
+        var hue = StageHues[Unicorn.CurrentStage];
+        Node.Require<Image>("SafeArea/Top/Info").Sprite = Assets.Get<Sprite>(hue.Picture("card"));
+        var desc = _descText.Require<Text>();
+        desc.Style = desc.Style.Outlined(hue.Outline);
         Node.Require<Image>("Bg").Color = colour;
         _chestSkeleton.Play(RaceChest.Static);
         RaceChest.SetColour(_chestSkeleton, GetChestAttachment());

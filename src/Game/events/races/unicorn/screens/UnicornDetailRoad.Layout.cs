@@ -48,10 +48,10 @@ public sealed partial class UnicornDetailRoad
                 hue,
                 TagWidth,
                 TagHeight,
-                Avatar.Layout<Avatar>(60).Top(8).NoTouch(),
-                Kit.Label("Name", "", Kit.StyleOn(hue, 22) with { MinSize = NameFloor, LineSpacing = 0.95f })
+                Avatar.Layout<Avatar>(72).Top(8).NoTouch(),
+                Kit.Label("Name", "", Kit.StyleOn(hue, 25) with { MinSize = NameFloor, LineSpacing = 0.95f })
                     .AsOutsideText()
-                    .Sized(TagWidth - 14, 54)
+                    .Sized(TagWidth - 14, 48)
                     .Bottom(8)
             )
             .Anchor(0, 0.5f)
