@@ -47,6 +47,20 @@ internal static class PowerRushPages
             }
         );
 
+    // The cards sweeping in and the chest falling onto its shadow.
+    [GalleryPage("Races/PowerRush/Ranking/Won/Opening", Level = Level)]
+    internal static IEnumerable<Page> WonOpening() =>
+        from shot in new[] { 0.3f, 0.5f }
+        select new Page(
+            $"After{shot:0.0}s",
+            async page =>
+            {
+                PowerRushSamples.Ended(44, [39, 30, 15, 0]);
+                await PowerRushDetailDialog.Show(page.Canvas, false);
+                page.ShotAfter = shot;
+            }
+        );
+
     [GalleryPage("Races/PowerRush/Ranking/Lost", Level = Level)]
     internal static async Task Lost(Stage stage)
     {
