@@ -1,4 +1,6 @@
+using System.Globalization;
 using Kelpo.Scripts;
+using Kelpo.UI;
 
 namespace Vumo.Team;
 
@@ -16,6 +18,9 @@ public sealed partial class MyTeamContent
     private List<TeamMsgRequestCell> _requestCells = [];
     private List<TeamMsgBuyPassCellBase> _buyPassCells = [];
     private List<TeamMessageCell> _messageCells = [];
+
+    // The entries on show, so that one that comes while the page is open settles in; null before the first fill.
+    private HashSet<(TeamMessageType, string?, string)>? _shown;
 
     /// <summary>Rebuilds the chat from the team service's entries; while the page is hidden it waits to be shown.</summary>
     public async Task ReloadMsg(bool isForce, bool scrollToBottom)
@@ -48,9 +53,13 @@ public sealed partial class MyTeamContent
                 TeamLifeRequest request => Add(requests, GetLifeRequestCell(request)),
                 _ => null,
             };
-            if (cell.IsAlive())
-                cell!.Node.SiblingIndex = place++;
+            if (!cell.IsAlive())
+                continue;
+            cell!.Node.SiblingIndex = place++;
+            if (_shown?.Contains(Identity(message)) == false)
+                _ = RowEntrance.Settle(cell.Node);
         }
+        _shown = [.. messages.Select(Identity)];
 
         foreach (var old in _logCells.Concat<Component>(_requestCells).Concat(_buyPassCells).Concat(_messageCells))
             if (old.IsAlive())
@@ -68,6 +77,14 @@ public sealed partial class MyTeamContent
         if (scrollToBottom)
             _scrollView.NormalizedPosition = 0;
     }
+
+    // A text that the server has taken keeps its author and words but takes the server's time.
+    private static (TeamMessageType, string?, string) Identity(TeamMessage message) =>
+        (
+            message.Type,
+            message.Operator?.Id,
+            message is TeamMessageLog text ? text.Text : message.CreateAt.Ticks.ToString(CultureInfo.InvariantCulture)
+        );
 
     private static T? Add<T>(List<T> cells, T? cell)
         where T : Component

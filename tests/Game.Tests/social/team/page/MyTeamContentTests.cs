@@ -393,6 +393,34 @@ public sealed class MyTeamContentTests
     }
 
     [Fact]
+    public void Only_an_entry_that_comes_while_the_chat_is_open_settles_in_and_a_text_the_server_took_back_does_not_again()
+    {
+        Chat(Log(1, "Mila", "09:00"), Text("Hi", "09:10"));
+        using var game = AtOwnTeam();
+        Assert.Empty(Settling(game));
+
+        // The server keeps the text under its own time, later than the one the game showed it at.
+        _server.Heard = request =>
+        {
+            if (request.Method == "POST")
+                Chat(Log(1, "Mila", "09:00"), Text("Hi", "09:10"), Own("Coming!", "12:00"));
+        };
+        game.Tap("Chat").Type("Coming!").Enter().Frames(1);
+        Assert.Equal(["SelfMsg"], Settling(game));
+        game.Wait(1);
+        Assert.Empty(Settling(game));
+
+        game.Await(Page(game).ReloadMsg(true, false));
+        game.Frames(1);
+        Assert.Empty(Settling(game));
+
+        Chat(Log(1, "Mila", "09:00"), Text("Hi", "09:10"), Own("Coming!", "12:00"), Text("Great", "12:01"));
+        game.Await(Page(game).ReloadMsg(true, false));
+        game.Frames(1);
+        Assert.Equal(["TeammateMsg"], Settling(game));
+    }
+
+    [Fact]
     public void Two_reloads_of_the_same_chat_keep_every_cell()
     {
         Chat(Log(1, "Mila", "09:00"), Text("Hi", "09:10"), Own("Hey", "09:20"));
@@ -436,6 +464,15 @@ public sealed class MyTeamContentTests
                 .Node.Find("ScrollView/Viewport/Content")!
                 .Children.Where(cell => !cell.IsDestroyed)
                 .Select(cell => cell.Name.Replace("TeamMsgLogCell", "Log").Replace("Cell", "")),
+        ];
+
+    /// <summary>The kinds of the cells that are still fading in, as <see cref="CellKinds"/> names them.</summary>
+    private static List<string> Settling(TestGame game) =>
+        [
+            .. Page(game)
+                .Node.Find("ScrollView/Viewport/Content")!
+                .Children.Where(cell => !cell.IsDestroyed && cell.Get<CanvasGroup>() is { Alpha: < 1 })
+                .Select(cell => cell.Name.Replace("Cell", "")),
         ];
 
     private void Chat(params string[] entries) =>
