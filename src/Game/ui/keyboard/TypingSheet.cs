@@ -1,22 +1,40 @@
+using System.Globalization;
 using Vumo;
 using Zorbel.Platform;
 
 /// <summary>
 /// The sheet in which a player types a line, in the game's own look: a cream card that rises from the bottom with the
-/// field and its caret, Cancel and Done. Enter is Done; Escape, a tap beside it and Cancel answer null.
+/// field and its caret, Cancel and Done, and, for a text with a longest length, a counter that turns red beyond it.
+/// Enter is Done; Escape, a tap beside it and Cancel answer null.
 /// </summary>
 public sealed class TypingSheet : Component
 {
     private Action<string?> _answer = null!;
     private InputField _field = null!;
     private Node _card = null!;
+    private Text? _count;
+    private int _limit;
     private string _text = "";
     private bool _isAnswered;
 
     /// <summary>For <see cref="OnScreenKeyboard.Open"/>: the sheet, holding the text, that answers once.</summary>
-    public static Node Build(string text, Action<string?> answer)
+    public static Node Build(string text, Action<string?> answer) => Build(text, answer, limit: 0);
+
+    /// <summary>
+    /// For <see cref="OnScreenKeyboard.Open"/>: the sheet with a counter of the text's length, trimmed, against
+    /// <paramref name="limit"/>. It takes a longer text all the same, which the asker refuses as it says.
+    /// </summary>
+    public static Func<string, Action<string?>, Node> Counting(int limit) =>
+        (text, answer) => Build(text, answer, limit);
+
+    private static Node Build(string text, Action<string?> answer, int limit)
     {
-        var sheet = new TypingSheet { _answer = answer, _text = text };
+        var sheet = new TypingSheet
+        {
+            _answer = answer,
+            _text = text,
+            _limit = limit,
+        };
         var root = Ui.Layer("KeyboardSheet")
             .Faded(0)
             .Holding(
@@ -25,6 +43,7 @@ public sealed class TypingSheet : Component
             .Holding(Card(sheet).Into(out sheet._card))
             .RunBy(sheet);
         sheet._field = sheet._card.Require<InputField>("Field");
+        sheet._count = sheet._card.Find("Count/Text")?.Get<Text>();
         return root;
     }
 
@@ -32,6 +51,8 @@ public sealed class TypingSheet : Component
     {
         _field.Value = _text;
         _field.Submitted += _ => Finish(_field.Value);
+        _field.Changed += ShowCount;
+        ShowCount(_text);
         _field.Focus();
         Node.Require<CanvasGroup>().TweenFade(1, 0.12f).InRealTime();
         var restingY = _card.AnchoredPosition.Y;
@@ -44,13 +65,33 @@ public sealed class TypingSheet : Component
             Finish(null);
     }
 
+    private void ShowCount(string text)
+    {
+        if (_count is null)
+            return;
+        var length = text.Trim().Length;
+        _count.Value = string.Create(CultureInfo.InvariantCulture, $"{length}/{_limit}");
+        _count.Style = _count.Style with { Color = length > _limit ? Hue.Red.Lip : Kit.Ink };
+    }
+
     private static Node Card(TypingSheet sheet) =>
         Kit.Card(
                 "Card",
                 Hue.Cream,
                 710,
-                300,
+                sheet._limit > 0 ? 352 : 300,
                 Kit.Field("Field", SystemSheet.Words("Keyboard-Placeholder"), 640, 104, limit: 0).Top(36),
+                sheet._limit > 0
+                    ? Kit.Plate(
+                            "Count",
+                            150,
+                            44,
+                            Kit.Label("Text", "", Kit.StyleOn(Hue.Cream, 26) with { Wrap = false })
+                                .Stretch(12, 0, 12, 2)
+                        )
+                        .Top(150)
+                        .Right(36)
+                    : null,
                 Ui.Row(
                         "Buttons",
                         24,

@@ -100,10 +100,43 @@ internal static class OwnTeamPages
         await TeamHelpCoinRewards.Show(stage.Canvas, 1, new Vector3(0, 0, 0));
     }
 
-    [GalleryPage("Team/Keyboard", Level = Level)]
+    /// <summary>The sheet over the own team's page, where the chat opens it: empty, with a line, and past the longest.</summary>
+    [GalleryPage("Team/Keyboard", Level = Level, World = true)]
     internal static IEnumerable<Page> Keyboard() =>
-        from text in new[] { ("Empty", ""), ("Typed", "Who needs a life? I have two to give") }
-        select new Page(text.Item1, (Stage _) => OnScreenKeyboard.Open(text.Item2, TypingSheet.Build))
+        from text in new[]
+        {
+            ("Empty", ""),
+            ("Typed", "Who needs a life? I have two to give"),
+            ("TooLong", string.Concat(Enumerable.Repeat("Who needs a life? ", 7))),
+        }
+        select new Page(
+            text.Item1,
+            async _ =>
+            {
+                await TeamPages.JoinFirstTeam();
+                await TeamPages.OpenTeamPage();
+                OnScreenKeyboard.Open(text.Item2, TypingSheet.Counting(MyTeamContent.MAX_INPUT_MESSAGES_LENGHT));
+            }
+        )
+        {
+            Level = Level,
+        };
+
+    /// <summary>The player's own line coming into the open chat: as it swells in, and settled.</summary>
+    [GalleryPage("Team/MyTeamNewLine", Level = Level, World = true)]
+    internal static IEnumerable<Page> NewLine() =>
+        from moment in new[] { ("Settling", 0.1f), ("Settled", 1f) }
+        select new Page(
+            moment.Item1,
+            async stage =>
+            {
+                await TeamPages.JoinFirstTeam();
+                await TeamPages.OpenTeamPage();
+                Teams.SendTextMessage("Who needs a life? I have two to give");
+                await Scenes.FindAll<MyTeamContent>()[0].ReloadMsg(false, true);
+                stage.ShotAfter = moment.Item2;
+            }
+        )
         {
             Level = Level,
         };

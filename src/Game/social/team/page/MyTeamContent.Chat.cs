@@ -37,7 +37,7 @@ public sealed partial class MyTeamContent
     /// <returns>The text when the keyboard closed with Done; null when it was cancelled.</returns>
     private async Task<string?> OpenKeyBoard()
     {
-        var keyboard = OnScreenKeyboard.Open("", TypingSheet.Build);
+        var keyboard = OnScreenKeyboard.Open("", TypingSheet.Counting(MAX_INPUT_MESSAGES_LENGHT));
         await Wait.Until(() => !keyboard.IsVisible, Lifetime);
         return keyboard.Status == KeyboardStatus.Done ? keyboard.Text : null;
     }
