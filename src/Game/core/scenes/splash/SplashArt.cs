@@ -79,6 +79,19 @@ public static class SplashArt
         return Ui.Rig("Three", [hop], [tray, .. goods]).Playing("hop");
     }
 
+    /// <summary>
+    /// What a list shows while it waits for the server: the three goods hopping in their tray above "Loading" and its
+    /// counted dots.
+    /// </summary>
+    public static Node ListLoading(float size) =>
+        Ui.Group(
+                "Loading",
+                MatchingThree("duck").Scaled(size / 64).AtY(size * 1.6f),
+                LoadingLabel(size).AtY(-size * 1.1f).With<LoadingDots>()
+            )
+            .Sized(420, size * 5)
+            .NoTouch();
+
     /// <summary>"Loading", and after it the dots "Text1" that its owner counts; mirrored in a right-to-left language.</summary>
     public static Node LoadingLabel(float size)
     {

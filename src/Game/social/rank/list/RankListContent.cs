@@ -94,7 +94,7 @@ public abstract class RankListContent<TRow, TCell> : Component, ITableViewDataSo
                         top: 0,
                         height: 0,
                         Kit.Table("ScrollView").Stretch(8, 10, 8, 10).Into(out self._tableView),
-                        SplashArt.LoadingLabel(40).With<LoadingDots>().Into(out self._loading),
+                        SplashArt.ListLoading(40).Into(out self._loading),
                         Lifted(Assets.Build(self.CellPath))
                             .Named(selfName)
                             .Anchor(0.5f, 0)

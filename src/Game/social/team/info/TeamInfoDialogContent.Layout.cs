@@ -55,7 +55,7 @@ public sealed partial class TeamInfoDialogContent
                     top: 490,
                     height: 680,
                     Kit.Table("TableView").Stretch(8, 8, 8, 8).Into(out self._tableView),
-                    SplashArt.LoadingLabel(40).With<LoadingDots>().Into(out self._loading)
+                    SplashArt.ListLoading(40).Into(out self._loading)
                 ),
                 KickOutBubble(self)
             )

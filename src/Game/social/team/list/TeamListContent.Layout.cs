@@ -24,7 +24,7 @@ public sealed partial class TeamListContent
                     top: 116,
                     height: 0,
                     Kit.Table("TableView").Stretch(8, 10, 8, 10).Into(out self._tableView),
-                    SplashArt.LoadingLabel(40).With<LoadingDots>().Into(out self._loading),
+                    SplashArt.ListLoading(40).Into(out self._loading),
                     Ui.Group(
                             "NoResult",
                             Ui.Picture("Icon", Icons.Oops, 150).AtY(70),

@@ -8,7 +8,7 @@ public sealed partial class TeamNode
     internal static Node Layout(TeamNode self) =>
         Ui.Layer(
             "TeamNode",
-            SplashArt.LoadingLabel(44).With<LoadingDots>().AtY(40).Into(out self._loading),
+            SplashArt.ListLoading(44).AtY(40).Into(out self._loading),
             NoNetwork().Into(out self._noNetwork),
             LockNode(self).Into(out self._lockNode),
             Ui.Group("Top", Kit.Ribbon(new Loc(StringTables.Vumo, "Team-Title")).Into(out self._ribbon))

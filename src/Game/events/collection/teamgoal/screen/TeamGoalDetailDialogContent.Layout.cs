@@ -107,7 +107,7 @@ public sealed partial class TeamGoalDetailDialogContent
                     )
                     .Stretch(20, 10, 20, 20),
                 Assets.Build(TeamGoalCell.PATH).Named("SelfCell").Bottom(PinnedRowBottom).Into(out self._selfCell),
-                SplashArt.LoadingLabel(40).With<LoadingDots>().Into(out self._loading)
+                SplashArt.ListLoading(40).Into(out self._loading)
             )
             .Stretch(0, TopHeight, 0, 0);
 
