@@ -93,12 +93,25 @@ internal static class OwnTeamPages
             }
         );
 
-    [GalleryPage("Team/CoinPopup", Level = Level)]
-    internal static async Task CoinPopup(Stage stage)
-    {
-        stage.ShotAfter = 0.45f;
-        await TeamHelpCoinRewards.Show(stage.Canvas, 1, new Vector3(0, 0, 0));
-    }
+    /// <summary>The "+1" over a team mate's request that the player has just helped: as it pops, and as it rises.</summary>
+    [GalleryPage("Team/CoinPopup", Level = Level, World = true)]
+    internal static IEnumerable<Page> CoinPopup() =>
+        from moment in new[] { ("Popping", 0.12f), ("Rising", 0.45f) }
+        select new Page(
+            moment.Item1,
+            async stage =>
+            {
+                await TeamPages.JoinFirstTeam();
+                await TeamPages.OpenTeamPage();
+                var request = Scenes.FindAll<TeamMsgRequestCell>().First(cell => !cell.IsSelf);
+                request.OnClickHelpButton();
+                await Wait.Until(() => Scenes.FindAll<TeamHelpCoinRewards>().Count > 0);
+                stage.ShotAfter = moment.Item2;
+            }
+        )
+        {
+            Level = Level,
+        };
 
     /// <summary>The sheet over the own team's page, where the chat opens it: empty, with a line, and past the longest.</summary>
     [GalleryPage("Team/Keyboard", Level = Level, World = true)]

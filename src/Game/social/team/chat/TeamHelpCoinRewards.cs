@@ -2,7 +2,10 @@ using System.Globalization;
 
 namespace Vumo.Team;
 
-/// <summary>The "+1" coin that rises from a Help button with a chime and fades, after the player helped a team mate.</summary>
+/// <summary>
+/// The "+1" coin that pops out of a Help button in a burst of sparks with a chime, rises and fades, after the player
+/// helped a team mate.
+/// </summary>
 public sealed class TeamHelpCoinRewards : Component
 {
     public const string PATH = "Vumo/Team/Prefabs/TeamHelpCoinRewards";
@@ -24,11 +27,15 @@ public sealed class TeamHelpCoinRewards : Component
 
     public void SetCoins(int coin) => _text.Value = "+" + coin.ToString(CultureInfo.InvariantCulture);
 
-    /// <summary>Fades in while it rises 68 units over 0.8 s, then fades out: 1.1 s in all.</summary>
+    /// <summary>Fades in, swelling past its size, while it rises 68 units over 0.8 s, then fades out: 1.1 s in all.</summary>
     public Tween PlayAnimation()
     {
         Managers.Audio.PlayOneShot(CoinClaim);
         _group.Alpha = 0;
+        Node.LocalScale = new Vector3(0.5f);
+        _ = new Sequence(Node)
+            .Append(Node.TweenScale(1.18f, 0.18f).Eased(Ease.OutQuad))
+            .Append(Node.TweenScale(1, 0.14f).Eased(Ease.InOutQuad));
         return new Sequence(Node)
             .Append(_group.TweenFade(1, 0.3f))
             .Join(Node.TweenLocalMoveY(Node.LocalPosition.Y + 68, 0.8f))
@@ -44,7 +51,7 @@ public sealed class TeamHelpCoinRewards : Component
         return Ui.Row(
                 "TeamHelpCoinRewards",
                 4,
-                Ui.Picture("Icon", Icons.Coin, 64),
+                Ui.Picture("Icon", Icons.Coin, 64).Holding(Effects.Burst("Sparks", 64)),
                 Kit.Label("Text", "", Kit.StyleOn(Hue.Gold, 48) with { Wrap = false, Align = TextAlign.Left })
                     .Sized(64, 64)
                     .Into(out self._text)
