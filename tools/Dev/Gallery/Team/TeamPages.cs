@@ -26,6 +26,10 @@ internal static class TeamPages
         Scenes.FindAll<NoTeamContent>()[0].OnClickCreateButton();
     }
 
+    /// <summary>The team page of a player whose phone has no connection.</summary>
+    [GalleryPage("Team/Offline", Level = Level, Settings = ["device.network=offline"])]
+    internal static Task Offline() => OpenTeamPage();
+
     [GalleryPage("Team/MyTeam", Level = Level, World = true)]
     internal static async Task MyTeam()
     {
