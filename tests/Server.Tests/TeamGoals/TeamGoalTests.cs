@@ -223,15 +223,16 @@ public sealed class TeamGoalTests
         await blues[0].ScoreAsync(blue, 6);
         await reds[0].ScoreAsync(red, 4);
         await blues[1].ScoreAsync(blue, 4);
-        // As an older server left it: one number over every event's gains, and no count in each event.
+        // As an older server left it: one number over every event's gains.
         using (var db = server.OpenDatabase())
         {
             db.Open();
             db.Execute(
-                "UPDATE team_goal_scores SET reached_seq = reached_seq * 2 - (CASE WHEN goal_uid = @red THEN 1 ELSE 0 END)",
-                new { red }
+                """
+                UPDATE team_goal_scores SET reached_seq =
+                    (SELECT count(*) FROM team_goal_scores o WHERE o.reached_seq <= team_goal_scores.reached_seq)
+                """
             );
-            db.Execute("ALTER TABLE team_goals DROP COLUMN last_seq");
             db.Execute("DROP TABLE team_goal_levels");
             db.Execute("UPDATE migrations SET applied = 2 WHERE feature = 'TeamGoalRoutes'");
         }
