@@ -68,6 +68,6 @@ internal sealed class RankingRoutes : Feature
                 ? board.PlaceOf(db, membership.TeamId)
                 : (long?)null
         );
-        return Reply.Done(new { self, rankings = board.Top.Take(count) });
+        return Reply.Done(new { self, rankings = board.Top(count) });
     }
 }

@@ -20,18 +20,23 @@ internal sealed class TeamBoard
     private readonly Standing[] _standings;
     private readonly Dictionary<long, int> _places;
 
-    private TeamBoard(DateTimeOffset drawnAt, Standing[] standings, List<TeamRecord> top)
+    // The first rows as the game reads them, written once for every caller.
+    private readonly RawJson[] _top;
+    private readonly RawJson _all;
+
+    private TeamBoard(DateTimeOffset drawnAt, Standing[] standings, IEnumerable<TeamRecord> top)
     {
         DrawnAt = drawnAt;
         _standings = standings;
         _places = standings.Select((standing, index) => (standing.Id, index)).ToDictionary();
-        Top = top;
+        _top = [.. top.Select(RawJson.Of)];
+        _all = RawJson.Array(_top);
     }
 
     public DateTimeOffset DrawnAt { get; }
 
     /// <summary>The first teams, each with its rank.</summary>
-    public IReadOnlyList<TeamRecord> Top { get; }
+    public RawJson Top(int count) => count >= _top.Length ? _all : RawJson.Array(_top.Take(count));
 
     /// <summary>The board of the caller's server: the last one, unless it is older than its life.</summary>
     public static Task<TeamBoard> OfAsync(Call call) =>
@@ -75,19 +80,16 @@ internal sealed class TeamBoard
                 now.ToUnixTimeSeconds()
             )
             .ToDictionary(record => record.Id);
-        List<TeamRecord> top =
-        [
-            .. first
-                .Select((standing, index) => (Standing: standing, Rank: index + 1))
-                .Where(entry => records.ContainsKey(entry.Standing.Id))
-                .Select(entry =>
-                    records[entry.Standing.Id] with
-                    {
-                        Score = Levels.Sent(entry.Standing.Score),
-                        Rank = entry.Rank,
-                    }
-                ),
-        ];
+        var top = first
+            .Select((standing, index) => (Standing: standing, Rank: index + 1))
+            .Where(entry => records.ContainsKey(entry.Standing.Id))
+            .Select(entry =>
+                records[entry.Standing.Id] with
+                {
+                    Score = Levels.Sent(entry.Standing.Score),
+                    Rank = entry.Rank,
+                }
+            );
         return new TeamBoard(now, standings, top);
     }
 
