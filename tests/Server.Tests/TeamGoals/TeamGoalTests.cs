@@ -1,3 +1,4 @@
+using System.Data;
 using System.Runtime.CompilerServices;
 using System.Text.Json.Nodes;
 using Dapper;
@@ -122,6 +123,27 @@ public sealed class TeamGoalTests
         var uid = (string)(await members[0].GoalAsync())["current"]!["uid"]!;
         await Task.WhenAll(members.Select(member => member.ScoreAsync(uid, 1)));
         Assert.Equal(20, (int)(await members[0].GoalAsync())["current"]!["totalScore"]!);
+    }
+
+    [PostgresFact]
+    public async Task A_report_waits_for_no_mate_s_gain_and_a_tie_goes_to_the_gain_taken_first()
+    {
+        using var server = new TestServer();
+        var (_, members) = await server.TeamOfAsync(2);
+        var (first, second) = (members[0], members[1]);
+        var uid = (string)(await first.GoalAsync())["current"]!["uid"]!;
+        // A mate's gain taken and not yet committed, as another server's report in the middle of its write.
+        using var db = server.OpenDatabase();
+        db.Open();
+        using (var open = db.BeginTransaction(IsolationLevel.Serializable))
+        {
+            TeamGoals.Add(db, uid, first.Id, 3);
+            var report = second.ScoreAsync(uid, 3);
+            Assert.Same(report, await Task.WhenAny(report, Task.Delay(TimeSpan.FromSeconds(20))));
+            Assert.Equal(200, (await report).Code);
+            open.Commit();
+        }
+        Assert.Equal([(first.MemberId(), 3), (second.MemberId(), 3)], Scores((await first.GoalAsync())["current"]!));
     }
 
     [Fact]
