@@ -42,6 +42,13 @@ public sealed record ServerOptions(string Folder)
     /// </summary>
     public bool WaitsForMadeUpPlayers { get; init; }
 
+    /// <summary>
+    /// How long the team ranking, once drawn up, answers every caller: summing every team's members at each call would
+    /// let a crowd on the rankings hold up every other request. Zero draws it up for each call, as a server of one
+    /// player may.
+    /// </summary>
+    public TimeSpan TeamRankingLife { get; init; } = TimeSpan.FromSeconds(5);
+
     /// <summary>Served beside every feature of this assembly; for tests.</summary>
     internal IReadOnlyList<Feature> MoreFeatures { get; init; } = [];
 

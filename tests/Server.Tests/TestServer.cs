@@ -43,7 +43,8 @@ internal sealed class TestServer : IDisposable
         IReadOnlyList<Feature>? features = null,
         FeedbackLimits? feedback = null,
         bool madeUpPlayersAct = true,
-        bool waitsForMadeUpPlayers = true
+        bool waitsForMadeUpPlayers = true,
+        TimeSpan? teamRankingLife = null
     )
     {
         Database = Postgres is null ? null : CreateSchema(Postgres);
@@ -58,6 +59,7 @@ internal sealed class TestServer : IDisposable
             StartsEmpty = !seeded,
             MadeUpPlayersAct = madeUpPlayersAct,
             WaitsForMadeUpPlayers = waitsForMadeUpPlayers,
+            TeamRankingLife = teamRankingLife ?? TimeSpan.Zero,
             MoreFeatures = features ?? [],
             Log = Errors.Add,
         };

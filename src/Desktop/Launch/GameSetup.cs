@@ -74,6 +74,7 @@ public static class GameSetup
                     StartsEmpty = startsEmpty,
                     MadeUpPlayersAct = botsAct,
                     WaitsForMadeUpPlayers = true,
+                    TeamRankingLife = TimeSpan.Zero,
                     Log = line => Log.Error($"[Server] {line}"),
                 }
             );

@@ -40,6 +40,9 @@ internal sealed class Call(
     /// <summary>Whether a request that reads the made-up world waits until it has caught up with the clock.</summary>
     public bool WaitsForMadeUpPlayers => options.WaitsForMadeUpPlayers;
 
+    /// <summary>How long one drawing of the team ranking answers every caller.</summary>
+    public TimeSpan TeamRankingLife => options.TeamRankingLife;
+
     /// <summary>Where the request came from; null when it did not come over the network.</summary>
     public IPAddress? Address => request.HttpContext.Connection.RemoteIpAddress;
 

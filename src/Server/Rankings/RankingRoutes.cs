@@ -60,13 +60,14 @@ internal sealed class RankingRoutes : Feature
 
     private static async Task<IResult> TeamsAsync(Call call)
     {
-        var count = (int)call.IntegerArgument("n", 1, MaxRows);
+        var count = (int)call.IntegerArgument("n", 1, TeamBoard.Rows);
         await Mates.CatchUpAsync(call);
-        return await call.Database.ReadAsync(db =>
-        {
-            var own = Teams.MembershipOf(db, call.AccountId)?.TeamId;
-            var (rankings, self) = Teams.Ranking(db, count, own, call.UnixNow);
-            return Reply.Done(new { self, rankings });
-        });
+        var board = await TeamBoard.OfAsync(call);
+        var self = await call.Database.ReadAsync(db =>
+            Teams.MembershipOf(db, call.AccountId) is { } membership
+                ? board.PlaceOf(db, membership.TeamId)
+                : (long?)null
+        );
+        return Reply.Done(new { self, rankings = board.Top(count) });
     }
 }

@@ -55,6 +55,8 @@ internal sealed class TeamGoalRoutes : Feature
                     level INTEGER NOT NULL
                 );
                 """,
+            // Gains are ordered by the moment that the server took them, which no mate's report waits for.
+            "ALTER TABLE team_goals DROP COLUMN last_seq;",
         ];
 
     public override void Map(Routes routes)

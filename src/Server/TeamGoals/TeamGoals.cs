@@ -54,15 +54,10 @@ internal static class TeamGoals
     }
 
     /// <summary>
-    /// Adds to a player's score in an event; a gain also marks when the score was reached, for ties, by the event's own
-    /// count of gains, so that no other team's gain is in the way.
+    /// Adds to a player's score in an event; a gain also marks when the score was reached, for ties, by the moment that
+    /// the server took it, so that no mate's gain is in the way.
     /// </summary>
-    public static void Add(DbConnection db, string uid, long accountId, long increase)
-    {
-        var seq = db.ExecuteScalar<long>(
-            "UPDATE team_goals SET last_seq = last_seq + 1 WHERE uid = @uid RETURNING last_seq",
-            new { uid }
-        );
+    public static void Add(DbConnection db, string uid, long accountId, long increase) =>
         db.Execute(
             """
             INSERT INTO team_goal_scores (goal_uid, account_id, score, reached_seq)
@@ -75,10 +70,9 @@ internal static class TeamGoals
                 uid,
                 accountId,
                 increase,
-                seq,
+                seq = GainOrder.Next(),
             }
         );
-    }
 
     /// <summary>
     /// Notes that the player's report with this id is counted, unless it was already: whether it is new. The note is

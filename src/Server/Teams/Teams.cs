@@ -36,46 +36,21 @@ internal static class Teams
         """;
 
     /// <summary>
-    /// Every team's score and members in one pass over the players, ranked by score and then by id, so that ranking many
-    /// teams reads each player once and sorts no more than two numbers a team; a team is never without members.
+    /// The level of the player in <c>p</c> beside their cloud save in <c>c</c>, joined on the account, for sums over
+    /// many players that read each once.
     /// </summary>
-    private const string RankedSelect = """
-        SELECT t.id, t.name, t.logo, t.required_level, t.capacity, r.score,
-            CASE WHEN t.helps_week = @week THEN t.weekly_helps ELSE 0 END AS weekly_helps,
-            r.member_count, t.created_at, r.rank
-        FROM (
-            SELECT team_id, score, member_count, row_number() OVER (ORDER BY score DESC, team_id) AS rank FROM (
-                SELECT p.team_id,
-                    sum(CASE WHEN c.level > coalesce(p.level, 0) THEN c.level ELSE coalesce(p.level, 0) END) AS score,
-                    count(*) AS member_count
-                FROM players p LEFT JOIN cloud_saves c ON c.account_id = p.account_id
-                WHERE p.team_id IS NOT NULL GROUP BY p.team_id
-            ) AS scored
-        ) AS r JOIN teams t ON t.id = r.team_id
-        """;
+    public const string JoinedLevel =
+        "CASE WHEN c.level > coalesce(p.level, 0) THEN c.level ELSE coalesce(p.level, 0) END";
 
-    /// <summary>
-    /// The first <paramref name="count"/> teams of the ranking, the highest score first and the older team first in a
-    /// tie, each with its rank, and the rank of the team <paramref name="own"/>, when there is one. Only those rows
-    /// leave the database, however many teams there are.
-    /// </summary>
-    public static (List<TeamRecord> Top, long? OwnRank) Ranking(DbConnection db, int count, long? own, long now)
-    {
-        var rows = db.Query<TeamRow>(
-                $"{RankedSelect} WHERE r.rank <= @count OR r.team_id = @own ORDER BY r.rank",
-                new
-                {
-                    count,
-                    own,
-                    week = TeamTime.WeekStart(now),
-                }
-            )
-            .ToList();
-        return (
-            [.. rows.Where(row => row.Rank <= count).Select(row => row.Record with { Rank = row.Rank })],
-            rows.FirstOrDefault(row => row.Id == own)?.Rank
-        );
-    }
+    /// <summary>The sum of the members' levels, 0 for a team that is gone.</summary>
+    public static long ScoreOf(DbConnection db, long teamId) =>
+        db.ExecuteScalar<long?>(
+            $"""
+            SELECT sum({JoinedLevel}) FROM players p LEFT JOIN cloud_saves c ON c.account_id = p.account_id
+            WHERE p.team_id = @teamId
+            """,
+            new { teamId }
+        ) ?? 0;
 
     /// <summary>Teams of a query over the columns of <see cref="TeamSelect"/>, such as "WHERE id = @id".</summary>
     public static List<TeamRecord> Select(DbConnection db, string filter, object? parameters, long now)
@@ -201,7 +176,6 @@ internal static class Teams
         public long WeeklyHelps { get; init; }
         public long MemberCount { get; init; }
         public long CreatedAt { get; init; }
-        public long Rank { get; init; }
 
         public TeamRecord Record =>
             new(

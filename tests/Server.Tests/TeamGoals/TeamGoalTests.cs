@@ -1,3 +1,4 @@
+using System.Data;
 using System.Runtime.CompilerServices;
 using System.Text.Json.Nodes;
 using Dapper;
@@ -124,6 +125,27 @@ public sealed class TeamGoalTests
         Assert.Equal(20, (int)(await members[0].GoalAsync())["current"]!["totalScore"]!);
     }
 
+    [PostgresFact]
+    public async Task A_report_waits_for_no_mate_s_gain_and_a_tie_goes_to_the_gain_taken_first()
+    {
+        using var server = new TestServer();
+        var (_, members) = await server.TeamOfAsync(2);
+        var (first, second) = (members[0], members[1]);
+        var uid = (string)(await first.GoalAsync())["current"]!["uid"]!;
+        // A mate's gain taken and not yet committed, as another server's report in the middle of its write.
+        using var db = server.OpenDatabase();
+        db.Open();
+        using (var open = db.BeginTransaction(IsolationLevel.Serializable))
+        {
+            TeamGoals.Add(db, uid, first.Id, 3);
+            var report = second.ScoreAsync(uid, 3);
+            Assert.Same(report, await Task.WhenAny(report, Task.Delay(TimeSpan.FromSeconds(20))));
+            Assert.Equal(200, (await report).Code);
+            open.Commit();
+        }
+        Assert.Equal([(first.MemberId(), 3), (second.MemberId(), 3)], Scores((await first.GoalAsync())["current"]!));
+    }
+
     [Fact]
     public async Task A_report_sent_again_under_its_id_counts_once_and_is_answered_as_before()
     {
@@ -223,15 +245,16 @@ public sealed class TeamGoalTests
         await blues[0].ScoreAsync(blue, 6);
         await reds[0].ScoreAsync(red, 4);
         await blues[1].ScoreAsync(blue, 4);
-        // As an older server left it: one number over every event's gains, and no count in each event.
+        // As an older server left it: one number over every event's gains.
         using (var db = server.OpenDatabase())
         {
             db.Open();
             db.Execute(
-                "UPDATE team_goal_scores SET reached_seq = reached_seq * 2 - (CASE WHEN goal_uid = @red THEN 1 ELSE 0 END)",
-                new { red }
+                """
+                UPDATE team_goal_scores SET reached_seq =
+                    (SELECT count(*) FROM team_goal_scores o WHERE o.reached_seq <= team_goal_scores.reached_seq)
+                """
             );
-            db.Execute("ALTER TABLE team_goals DROP COLUMN last_seq");
             db.Execute("DROP TABLE team_goal_levels");
             db.Execute("UPDATE migrations SET applied = 2 WHERE feature = 'TeamGoalRoutes'");
         }

@@ -69,6 +69,85 @@ public sealed class RankingTests : IDisposable
         Assert.NotEqual(small, large);
     }
 
+    [Fact]
+    public async Task One_drawing_of_the_team_ranking_answers_for_its_life_and_places_a_newer_team_by_its_score()
+    {
+        using var server = new TestServer(teamRankingLife: TimeSpan.FromMinutes(1));
+        var (small, smallMembers) = await server.TeamOfAsync(1);
+        var (large, largeMembers) = await server.TeamOfAsync(2);
+        await smallMembers[0].PostAsync("user/ranking/lv", new { lv = 290 });
+        Assert.Equal([(small, 290), (large, 200)], await TeamScoresAsync(largeMembers[0]));
+
+        await largeMembers[1].PostAsync("user/ranking/lv", new { lv = 240 });
+        var newcomer = await server.RegisterAsync();
+        var newer = await newcomer.CreateTeamAsync("Newcomers");
+        await newcomer.PostAsync("user/ranking/lv", new { lv = 295 });
+        // The drawing stands, but a team's own place follows whom it holds: a team newer than the drawing takes the
+        // place of its score among the teams on it, and a player who left has none.
+        Assert.Equal([(small, 290), (large, 200)], await TeamScoresAsync(largeMembers[0]));
+        Assert.Equal(2, (int)(await largeMembers[0].GetAsync("team/rankings?n=200")).Payload["self"]!);
+        Assert.Equal(1, (int)(await newcomer.GetAsync("team/rankings?n=200")).Payload["self"]!);
+        Assert.Equal(200, (await smallMembers[0].PostAsync("team/leave")).Code);
+        Assert.Null((await smallMembers[0].GetAsync("team/rankings?n=200")).Payload["self"]);
+
+        server.Advance(TimeSpan.FromMinutes(1));
+        Assert.Equal([(large, 340), (newer, 295)], await TeamScoresAsync(largeMembers[0]));
+        Assert.Equal(2, (int)(await newcomer.GetAsync("team/rankings?n=200")).Payload["self"]!);
+    }
+
+    [Fact]
+    public async Task A_team_scores_the_sum_of_its_members_levels_through_joins_leaves_climbs_and_forgeries()
+    {
+        using var server = new TestServer(seeded: true);
+        var (ada, bob) = (await server.RegisterAsync(), await server.RegisterAsync());
+        var busy = (long)(await ada.GetAsync("team/search?lv=0")).Payload["teams"]![0]!["id"]!;
+        Assert.Equal(200, await ada.JoinAsync(busy, userLv: 40));
+        var own = await bob.CreateTeamAsync("Climbers");
+        await bob.PostAsync("user/ranking/lv", new { lv = 150 });
+        await bob.PostAsync("accountData/v2", new { lv = 170 });
+        Assert.Equal(400, (await bob.PostAsync("user/ranking/lv", new { lv = int.MaxValue })).Status);
+        Assert.Equal(400, (await bob.PostAsync("accountData/v2", new { lv = Levels.Highest + 1 })).Status);
+        await AssertSumsAsync(ada, busy);
+
+        // A day of the made-up players' climbs, joins and leaves.
+        server.Advance(TimeSpan.FromDays(1));
+        await AssertSumsAsync(ada, busy);
+
+        Assert.Equal(200, (await ada.PostAsync("team/leave")).Code);
+        Assert.Equal(200, await ada.JoinAsync(own, userLv: 60));
+        await ada.PostAsync("user/ranking/lv", new { lv = 80 });
+        await AssertSumsAsync(ada, own);
+    }
+
+    /// <summary>
+    /// Every ranked team's score is the sum of the levels that its members show, the teams come the highest first and
+    /// the older first in a tie, and the caller's own place is its team's.
+    /// </summary>
+    private static async Task AssertSumsAsync(TestPlayer caller, long ownTeam)
+    {
+        var reply = (await caller.GetAsync("team/rankings?n=200")).Payload;
+        var rows = reply["rankings"]!.AsArray().Select(row => row!).ToList();
+        foreach (var row in rows)
+        {
+            var members = (await caller.GetAsync($"team/{(long)row["id"]!}/members")).Payload["members"]!.AsArray();
+            Assert.Equal(
+                (members.Sum(member => (long)member!["level"]!), members.Count),
+                ((long)row["score"]!, (int)row["memberCount"]!)
+            );
+        }
+        var ranked = rows.Select(row => (Id: (long)row["id"]!, Score: (long)row["score"]!)).ToList();
+        Assert.Equal(ranked.OrderByDescending(team => team.Score).ThenBy(team => team.Id), ranked);
+        Assert.Equal(Enumerable.Range(1, rows.Count), rows.Select(row => (int)row["rank"]!));
+        Assert.Equal(ranked.FindIndex(team => team.Id == ownTeam) + 1, (int)reply["self"]!);
+    }
+
+    private static async Task<List<(long, long)>> TeamScoresAsync(TestPlayer caller) =>
+        [
+            .. (await caller.GetAsync("team/rankings?n=200")).Payload["rankings"]!
+                .AsArray()
+                .Select(row => ((long)row!["id"]!, (long)row["score"]!)),
+        ];
+
     [Theory]
     [InlineData("user/ranking/lv", """{"lv":100001}""")]
     [InlineData("user/ranking/lv", """{"lv":2147483647}""")]

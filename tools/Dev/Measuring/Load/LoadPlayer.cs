@@ -47,11 +47,27 @@ internal sealed class LoadPlayer(HttpClient http, LoadFigures figures)
     }
 
     /// <summary>Sends a request and notes its time and status under <paramref name="name"/>; the body at 200.</summary>
-    public async Task<(int Status, JsonNode? Body)> SendAsync(
+    public Task<(int Status, JsonNode? Body)> SendAsync(
         string name,
         HttpMethod method,
         string path,
         object? body = null
+    ) => TimeAsync(name, method, path, body, parses: true);
+
+    /// <summary>
+    /// Gets a page as <see cref="SendAsync"/> does and reads its reply to the end, but neither decodes nor parses it:
+    /// the load shares the servers' machine, and reading pages as large as the team ranking's as text at a crowd's pace
+    /// took more of it than the servers' answering.
+    /// </summary>
+    public async Task<int> ReadAsync(string name, string path) =>
+        (await TimeAsync(name, HttpMethod.Get, path, body: null, parses: false)).Status;
+
+    private async Task<(int Status, JsonNode? Body)> TimeAsync(
+        string name,
+        HttpMethod method,
+        string path,
+        object? body,
+        bool parses
     )
     {
         using var request = new HttpRequestMessage(method, path);
@@ -64,11 +80,11 @@ internal sealed class LoadPlayer(HttpClient http, LoadFigures figures)
         JsonNode? reply = null;
         try
         {
+            // The whole reply is read before the response comes.
             using var response = await http.SendAsync(request);
             status = (int)response.StatusCode;
-            var text = await response.Content.ReadAsStringAsync();
-            if (status == 200)
-                reply = JsonNode.Parse(text);
+            if (status == 200 && parses)
+                reply = JsonNode.Parse(await response.Content.ReadAsStringAsync());
         }
         catch (Exception error) when (error is HttpRequestException or TaskCanceledException or IOException)
         {

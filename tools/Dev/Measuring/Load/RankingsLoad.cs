@@ -27,7 +27,7 @@ internal static class RankingsLoad
         for (var call = 0; call < 20; call++)
         {
             var clock = Stopwatch.StartNew();
-            await crowd[^1].SendAsync("single", HttpMethod.Get, Rankings);
+            await crowd[^1].ReadAsync("single", Rankings);
             single.Add(clock.Elapsed.TotalMilliseconds);
         }
         single.Sort();
@@ -71,7 +71,7 @@ internal static class RankingsLoad
                 var player = all[number];
                 if (number >= mixing.Count)
                 {
-                    await player.SendAsync("rankings", HttpMethod.Get, Rankings);
+                    await player.ReadAsync("rankings", Rankings);
                     return;
                 }
                 await player.SendAsync("read save", HttpMethod.Get, "accountData/v2");
