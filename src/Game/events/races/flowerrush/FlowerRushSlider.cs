@@ -18,7 +18,7 @@ public sealed class FlowerRushSlider : Component
                 Hue.Cream,
                 MarkWidth * multiples.Count + 36,
                 96,
-                Ui.Group("Numbers", [.. multiples.Select(Mark)]),
+                Marks("Numbers"),
                 Kit.Card(
                     "Cursor",
                     Hue.Gold,
@@ -34,6 +34,13 @@ public sealed class FlowerRushSlider : Component
             .With<FlowerRushSlider>()
             .With<FlowerRushSliderAnimation>()
             .NoTouch();
+    }
+
+    /// <summary>The multiples in a row, each on a badge of its own colour, as the bar shows them.</summary>
+    public static Node Marks(string name)
+    {
+        var multiples = FlowerRushConfigs.DefaultMultiples;
+        return Ui.Group(name, [.. multiples.Select(Mark)]);
 
         Node Mark(int multiple, int index) =>
             Kit.Badge($"x{multiple}", MarkHues[index], $"x{multiple}", 60, MarkWidth - 10)

@@ -37,6 +37,9 @@ public abstract class RaceRulesPage : Component
             .WithSound()
             .Named("RulesPage");
 
+    /// <summary>The page's first part: the race's name on a dialog's ribbon across the panel's top edge.</summary>
+    protected static Node Heading(Loc title, Hue hue) => Kit.Ribbon(title, hue).Named("Part1").AtY(520);
+
     /// <summary>A line of the rules, in the size that every race's page gives it.</summary>
     protected static Node Line(string name, string key) => Kit.Title(name, new Loc(key), 38).Sized(400, 150);
 

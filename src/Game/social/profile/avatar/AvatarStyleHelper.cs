@@ -4,6 +4,7 @@ using Vumo.Profile;
 public static class AvatarStyleHelper
 {
     private static readonly TextGradient Golden = new(Color.Rgb(0xFFF500), Color.Rgb(0xFFA10D));
+    private static readonly TextGradient DeepGold = new(Hue.Gold.Lip, Hue.Gold.Outline);
     private static readonly TextGradient Icy = new(Color.White, Color.Rgb(0xCFF4FF));
 
     public static bool IsPlayerVip => Managers.Pass.OrNull()?.IsVip() == true;
@@ -51,6 +52,16 @@ public static class AvatarStyleHelper
                 Thicken = vip.Thicken,
                 OutlineWidth = vip.OutlineWidth,
             };
+    }
+
+    /// <summary>
+    /// A VIP's name on a cream card: the gold deepened to the ribbon's lip and outline, without the dark rim that
+    /// muddies it on a light ground.
+    /// </summary>
+    public static void SetPassVipStyleOnCream(Avatar avatar, Text name)
+    {
+        avatar.SetAvatarFrame(AvatarFrameType.PassVip);
+        name.Style = name.Style with { Color = Color.White, Gradient = DeepGold, OutlineWidth = 0, HasShadow = false };
     }
 
     public static void SetDefaultStyle(Avatar avatar, Text name) => SetPlainStyle(avatar, name, null);

@@ -5,6 +5,7 @@ public sealed partial class FlowerRushCell
 
     private const float MedalSize = 84;
     private const float PlateSize = 64;
+    private const float NameSize = 34;
 
     [Template(PATH)]
     internal static Node Layout(FlowerRushCell self) =>
@@ -14,7 +15,7 @@ public sealed partial class FlowerRushCell
                 Ui.Picture("Rank", self.OtherRankTexture, PlateSize)
                     .AtX(-Width / 2 + 62)
                     .Holding(Kit.Title("Text", "", 30).Sized(56, 40).AtY(2)),
-                Kit.Label("Name", "", Kit.StyleOn(Hue.Cream, 34) with { Align = TextAlign.Left, Wrap = false })
+                Kit.Label("Name", "", Kit.StyleOn(Hue.Cream, NameSize) with { Align = TextAlign.Left, Wrap = false })
                     .AsOutsideText()
                     .Sized(260, 50)
                     .AtX(-Width / 2 + 248),

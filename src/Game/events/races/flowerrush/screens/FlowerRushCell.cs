@@ -10,8 +10,25 @@ public sealed partial class FlowerRushCell : TableViewCell
 
     private const int RewardPlaces = 10;
 
-    private static readonly Color SelfNameColor = ColorUtils.RGB(0xA7540A);
     private static readonly Color OtherNameColor = ColorUtils.RGB(0x1C4E82);
+
+    // White outlined in the gold's dark on the player's gold row, as type on colour is; dark blue on cream.
+    private static TextStyle SelfNameStyle =>
+        Kit.StyleOn(Hue.Gold, NameSize) with
+        {
+            Align = TextAlign.Left,
+            Wrap = false,
+            Ellipsis = true,
+        };
+
+    private static TextStyle OtherNameStyle =>
+        Kit.StyleOn(Hue.Cream, NameSize) with
+        {
+            Color = OtherNameColor,
+            Align = TextAlign.Left,
+            Wrap = false,
+            Ellipsis = true,
+        };
 
     private Vector3 _bigRewardScale = new(0.6f, 0.6f, 0.6f);
     private CanvasGroup _canvasGroup = null!;
@@ -57,7 +74,7 @@ public sealed partial class FlowerRushCell : TableViewCell
         _rankText.Node.SetActive(rank > 2);
 
         _name.Words = RowName.Of(name, isSelf);
-        _name.Label.Style = _name.Label.Style with { Color = isSelf ? SelfNameColor : OtherNameColor };
+        _name.Label.Style = isSelf ? SelfNameStyle : OtherNameStyle;
 
         _reward.Node.SetActive(rank < RewardPlaces);
         if (GetRewardSprite(rank) is { } reward)

@@ -12,7 +12,7 @@ public sealed partial class FlowerRushDetailDialog
     internal static Node Layout(FlowerRushDetailDialog self) =>
         Kit.Shell(Top(self), Ranking(self), Bottom(self), CommonToast.Layout().Into(out self._toast))
             .Named("FlowerRushDetailDialog")
-            .Holding(Ui.Picture("Bg", Icons.Rounded).Stretch().Tinted(Hue.Green.Bottom))
+            .Holding(Kit.RaceBackdrop(Hue.Green.Top))
             .With<CanvasGroup>()
             .RunBy(self);
 
@@ -27,10 +27,7 @@ public sealed partial class FlowerRushDetailDialog
                 Kit.Card("Info", Hue.Cream, 680, RunningInfoHeight)
                     .Top(140)
                     .Holding(
-                        Kit.Title("Desc", new Loc("FlowerRush-Desc"), 30, Hue.Green)
-                            .Sized(620, 56)
-                            .Top(8)
-                            .Into(out self._desc),
+                        Kit.Body("Desc", new Loc("FlowerRush-Desc"), 30).Sized(620, 56).Top(8).Into(out self._desc),
                         FlowerRushSlider.Layout().Top(140).Into(out self._slider),
                         Kit.DarkPlate("Timer", 260, 52)
                             .Bottom(14)

@@ -34,7 +34,7 @@ public sealed class FlowerRushDialogContent : DialogContent
             Kit.Sheet(
                 height: 500,
                 Ui.Picture("Flower", "FlowerRush/Sprites/img_flower.png", 220).Top(30),
-                Kit.Title("x10", "x1 x2 x4 x6 x10", 44, Hue.Green).Sized(520, 64).Top(262),
+                FlowerRushSlider.Marks("Multiples").Sized(520, 64).Top(262).Scaled(0.9f),
                 Kit.Body("Desc", new Loc("FlowerRush-StartDesc")).Sized(520, 140).Bottom(20)
             ),
             Kit.Button("ContinueButton", Hue.Green, new Loc("Button-Continue")).Main().Bottom(50)

@@ -19,7 +19,7 @@ public sealed class FlowerRushTutorial : RaceRulesPage
         Layout(
                 Hue.Green,
                 [
-                    Kit.Title("Part1", new Loc("FlowerRush-Title"), 62, Hue.Gold).Sized(640, 110).AtY(430),
+                    Heading(new Loc("FlowerRush-Title"), Hue.Green),
                     Ui.Picture("Part2", Flower, 200).At(-190, 250),
                     Line("Part3", "FlowerRush-InfoWin").At(120, 250),
                     Multiples("Part4").At(150, 40),
@@ -44,7 +44,7 @@ public sealed class FlowerRushTutorial : RaceRulesPage
             300,
             170,
             Ui.Picture("Flower", Flower, 90).At(-80, 10),
-            Kit.Title("x2", "x2", 46, Hue.Green).Sized(110, 60).At(40, 36),
-            Kit.Title("x10", "x10", 58, Hue.Red).Sized(130, 70).At(60, -30)
+            Kit.Badge("x2", Hue.Green, "x2", 56, 104).At(50, 36),
+            Kit.Badge("x10", Hue.Red, "x10", 68, 128).At(60, -34)
         );
 }

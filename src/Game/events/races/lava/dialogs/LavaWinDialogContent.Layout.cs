@@ -11,23 +11,27 @@ public sealed partial class LavaWinDialogContent
                 1110,
                 Hue.Red,
                 Podium().Scaled(1.3f).AtY(262),
-                Kit.Title("Desc1", new Loc(LavaDetailDialog.TABLE, "Lava-WinDesc1"), 40).Sized(560, 70).AtY(100),
-                Ui.Picture("CoinLarge", Icons.Coin, 150).AtY(-25).Holding(Effects.Twinkle("StarShine", 240, 200, 6)),
-                Kit.DarkPlate(
+                // The share lies on a cream sheet under the island: brown words, the coin in its light, the count on
+                // a cream plate, and confetti as the player lands.
+                Kit.Inset("Share", top: 430, height: 470),
+                Kit.Body("Desc1", new Loc(LavaDetailDialog.TABLE, "Lava-WinDesc1"), 40).Sized(540, 64).AtY(84),
+                Ui.Picture("CoinLarge", Icons.Coin, 150).AtY(-28).Holding(Effects.Twinkle("StarShine", 240, 200, 6)),
+                Kit.Plate(
                         "Coin",
                         300,
-                        84,
+                        88,
                         Ui.Group(
                                 "CoinSmall",
                                 Effects.BackLight("Light", 120).NoTouch(),
-                                Ui.Picture("Icon", Icons.Coin, 76)
+                                Ui.Picture("Icon", Icons.Coin, 84)
                             )
-                            .Sized(76)
-                            .Left(-14),
-                        Kit.Label("Count", "", Kit.StyleOn(Hue.Gold, 48) with { Wrap = false }).Stretch(72, 0, 16, 4)
+                            .Sized(84)
+                            .Left(-18),
+                        Kit.Label("Count", "", Kit.StyleOn(Hue.Cream, 52) with { Wrap = false }).Stretch(72, 0, 16, 4)
                     )
-                    .AtY(-160),
-                Kit.Title("Desc2", "", 32).Sized(560, 100).AtY(-270),
+                    .AtY(-166),
+                Kit.Body("Desc2", "", 30).Sized(540, 84).AtY(-262),
+                Effects.Confetti("Confetti", spread: 150, speed: 2400, count: 50).OnDemand().AtY(-140),
                 Kit.FullButton("FullButton", Hue.Green, new Loc("Button-Claim"), 400, 124).Bottom(40).Main(),
                 Ui.Group("CoinNode").Sized(300, 200).AtY(-25),
                 Ui.Group("FlyCoinNode").Stretch().NoTouch().With<CanvasGroup>()

@@ -20,6 +20,7 @@ public sealed partial class LavaWinDialogContent : DialogContent
     private Node _coinNode = null!;
     private Particles _backLight = null!;
     private Particles _statShine = null!;
+    private Particles _confetti = null!;
     private Node _playerNode = null!;
     private int _coinCount;
     private int _remainingPlayers;
@@ -76,6 +77,7 @@ public sealed partial class LavaWinDialogContent : DialogContent
         _coinNode = Node["CoinNode"];
         _backLight = Node.Require<Particles>("Podium/BackLightMask/BackLight");
         _statShine = CoinLarge.Require<Particles>("StarShine");
+        _confetti = Node.Require<Particles>("Confetti");
         SelfAvatar.Require<LavaPlayer>().IsUser = true;
 
         _coinText.Value = "0";
@@ -174,6 +176,7 @@ public sealed partial class LavaWinDialogContent : DialogContent
             light.Node.SetActive(true);
             light.Play();
         }
+        _confetti.Play();
     }
 
     private void CountShare() =>

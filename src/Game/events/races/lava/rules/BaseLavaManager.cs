@@ -19,15 +19,15 @@ public abstract partial class BaseLavaManager : RaceManager<LavaStatus>, IRace
     // The crowd around the player, front to back: beside the player, then at the stone's ends, then behind it.
     private static readonly Vector3[] _avatarOffset =
     [
-        new(-54, 6, 0),
-        new(54, 6, 0),
-        new(-84, 24, 0),
-        new(84, 24, 0),
-        new(-40, 42, 0),
-        new(40, 42, 0),
-        new(-72, 54, 0),
-        new(72, 54, 0),
-        new(0, 62, 0),
+        new(-70, 4, 0),
+        new(70, 4, 0),
+        new(-112, 26, 0),
+        new(112, 26, 0),
+        new(-46, 48, 0),
+        new(46, 48, 0),
+        new(-92, 62, 0),
+        new(92, 62, 0),
+        new(0, 72, 0),
     ];
 
     protected LavaStatus Status => State;

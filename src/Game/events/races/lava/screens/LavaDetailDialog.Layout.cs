@@ -173,17 +173,19 @@ public sealed partial class LavaDetailDialog
             .Hidden()
             .Into(out self._failNode);
 
-    // The end of a run told with weight: a red badge over a glow of the lava, and the words on a ribbon under it.
+    // The end of a run told with weight, as a dialog tells it: a raised card under a ribbon with the words, and in it
+    // a red badge over a glow of the lava.
     private static Node Verdict(string name, Loc text, string icon) =>
         Ui.Group(
                 name,
-                Effects.BackLight("Light", 560, new Color(1, 0.42f, 0.08f, 0.9f)).AtY(60),
-                Kit.Disc("Badge", Hue.Red, 170, Ui.Picture("Icon", icon, 110).AtY(4)).AtY(110),
+                Kit.Card("Card", Hue.Orange, 540, 330).AtY(-40),
+                Effects.BackLight("Light", 520, new Color(1, 0.42f, 0.08f, 0.9f)).AtY(-50),
+                Kit.Disc("Badge", Hue.Red, 190, Ui.Picture("Icon", icon, 124).AtY(4)).AtY(-50),
                 Kit.Strip("Ribbon", Kit.RibbonPicture("red"), 700, 150)
-                    .AtY(-50)
+                    .AtY(130)
                     .Holding(Kit.Title("Text", text, 52, Hue.Red).Sized(540, 100).AtY(12))
             )
-            .Sized(700, 360);
+            .Sized(700, 420);
 
     private static Node Top(LavaDetailDialog self) =>
         Ui.Group(
@@ -192,11 +194,9 @@ public sealed partial class LavaDetailDialog
                     .Top(0)
                     .Holding(Kit.Title("Title", new Loc(TABLE, "Lava-Title"), 54, Hue.Red).Sized(360, 80).AtY(14))
                     .Into(out self._titleBg),
-                Ui.Picture("InfoBg", Icons.Rounded, 680, 236)
+                Kit.Card("InfoBg", Hue.Red, 680, 236)
                     .Top(110)
-                    .Tinted(Hue.Red.Bottom)
                     .Holding(
-                        Ui.Picture("Gloss", Icons.Rounded, 660, 70).Top(8).Tinted(new Color(1, 1, 1, 0.18f)),
                         Kit.Title("Desc", "", 32, Hue.Red).Sized(620, 56).Top(22).Into(out self._desc),
                         Counter("Level", "Lava/Sprites/img_stone.png", out self._levelLabel, out self._levelSpark)
                             .At(-150, 8)

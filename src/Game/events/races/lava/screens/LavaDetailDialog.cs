@@ -10,7 +10,7 @@ public sealed partial class LavaDetailDialog : Component
     public const string PATH = "Lava/Prefab/LavaDetailDialog";
 
     private const int MaxAvatars = 10;
-    private const float UserScale = 1.3f;
+    private const float UserScale = 1.4f;
     private const float OthersScale = 1;
 
     private Node _planeNode = null!;

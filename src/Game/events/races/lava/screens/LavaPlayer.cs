@@ -7,7 +7,7 @@ public sealed class LavaPlayer : Component
 {
     public const string PATH = "Lava/Prefab/LavaPlayer";
 
-    public const float Size = 64;
+    public const float Size = 74;
 
     private CanvasGroup _canvasGroup = null!;
     private Avatar _avatar = null!;

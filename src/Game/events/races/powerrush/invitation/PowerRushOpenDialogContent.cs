@@ -45,7 +45,7 @@ public sealed class PowerRushOpenDialogContent : DialogContent
                 1000,
                 Hue.Red,
                 Ui.Picture("Battery", PowerRushGoods.Icon, 230).Top(70).AtX(-170),
-                Kit.Body("Desc", new Loc("PowerRush-Invite"), 30).Sized(340, 200).Top(80).AtX(120).Tinted(Color.White),
+                Kit.Title("Desc", new Loc("PowerRush-Invite"), 34, Hue.Red).Sized(340, 200).Top(80).AtX(120),
                 Kit.Inset(
                     "TipsBg",
                     top: 320,
@@ -53,7 +53,12 @@ public sealed class PowerRushOpenDialogContent : DialogContent
                     Ui.Row(
                             "Prize",
                             24,
-                            Ui.Picture("Chest", $"{RaceChest.Folder}/chest_Front_red.png", 170),
+                            Ui.Group(
+                                    "Chest",
+                                    Effects.BackLight("Light", 240, Hue.Gold.Top).NoTouch(),
+                                    Ui.Picture("Picture", $"{RaceChest.Folder}/chest_Front_red.png", 170)
+                                )
+                                .Sized(170),
                             Kit.Body("Text", new Loc("PowerRush-InviteFirst"), 36).Sized(300, 150)
                         )
                         .Top(40),

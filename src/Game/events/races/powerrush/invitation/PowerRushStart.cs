@@ -21,5 +21,6 @@ public static class PowerRushStart
     public static Dictionary<string, object?> Report => new() { ["round"] = Managers.PowerRush.Round };
 
     [Template(SEARCHING_PATH)]
-    internal static Node Searching() => RaceSearchingScreen.Layout("PowerRushSearchingDialog", Hue.Red);
+    internal static Node Searching() =>
+        RaceSearchingScreen.Layout("PowerRushSearchingDialog", Hue.Red, new Loc("PowerRush-Title"));
 }

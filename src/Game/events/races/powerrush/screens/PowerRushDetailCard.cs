@@ -6,7 +6,6 @@ public sealed partial class PowerRushDetailCard : Component
     public const string SELF_PATH = "PowerRush/Home/Prefab/PowerRushDetailSelfCard";
     public const string OPPONENT_PATH = "PowerRush/Home/Prefab/PowerRushDetailOpponentCard";
 
-    private static readonly Color SelfNameColor = Color.Rgb(0xA7540A);
     private static readonly Color OtherNameColor = Color.Rgb(0x1C4E82);
 
     private Node _card = null!;
@@ -38,6 +37,14 @@ public sealed partial class PowerRushDetailCard : Component
             Managers.Account.GetName(),
             AvatarStyleHelper.IsPlayerVip
         );
+        // The player's own card is gold, so their name is white type outlined in the gold's own dark, a VIP's too.
+        _name.Label.Style = Kit.StyleOn(Hue.Gold, NameSize) with
+        {
+            Align = TextAlign.Left,
+            Wrap = false,
+            MinSize = NameFloor,
+            Ellipsis = true,
+        };
         _record = rush.CurrentRecord;
         InitUI(rush.Rank);
     }
@@ -47,6 +54,10 @@ public sealed partial class PowerRushDetailCard : Component
     {
         _isSelf = false;
         RacePlaceCard.Dress(_avatar, _name, data.Avatar, data.Name, data.IsVip);
+        if (data.IsVip)
+            AvatarStyleHelper.SetPassVipStyleOnCream(_avatar, _name.Label);
+        else
+            _name.Label.Style = _name.Label.Style with { Color = OtherNameColor };
         _record = data.Record;
         InitUI(data.Rank);
     }
@@ -61,11 +72,10 @@ public sealed partial class PowerRushDetailCard : Component
             _rankBg.Sprite = Assets.Get<Sprite>(RaceMedals.Picture(rank));
         _rankBg.Node.Sized(hasMedal ? MedalSize : DiscSize);
         _rankText.Node.SetActive(!hasMedal);
-        _name.Label.Style = _name.Label.Style with { Color = _isSelf ? SelfNameColor : OtherNameColor };
         var isFirst = rank == 1;
         _chest.Node.Parent!.SetActive(isFirst);
         _chestButton.Interactable = isFirst;
-        _name.Node.Wide(isFirst ? 160 : 262);
+        _name.Node.Wide(isFirst ? NameWidthBesideChest : NameWidth);
     }
 
     /// <summary>

@@ -260,12 +260,15 @@ public sealed partial class PowerRushDetailDialog : Component
     }
 
     // One won round is claimed once: the chest and the claim button both lead here, and only the first tap counts.
+    // The button shrinks away, so that it never shows through under the prize's own "Tap to claim".
     private async Task ClaimRewards()
     {
         if (_isClaiming)
             return;
         _isClaiming = true;
-        Node.Require<Button>("SafeArea/Bottom/ClaimButton").Interactable = false;
+        var claim = Node.Require<Button>("SafeArea/Bottom/ClaimButton");
+        claim.Interactable = false;
+        _ = claim.Node.TweenScale(0, 0.2f).Eased(Ease.InQuad);
 
         var chest = Node.Require<Rig>("SafeArea/Top/End/Reward/Reward");
         chest.Node.Require<Button>().Interactable = false;

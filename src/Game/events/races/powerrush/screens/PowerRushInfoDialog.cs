@@ -11,7 +11,7 @@ public sealed class PowerRushInfoDialog : RaceRulesPage
         Layout(
                 Hue.Red,
                 [
-                    Kit.Title("Part1", new Loc("PowerRush-Title"), 62, Hue.Red).Sized(640, 110).AtY(430),
+                    Heading(new Loc("PowerRush-Title"), Hue.Red),
                     Ui.Picture("Part2", PowerRushGoods.Icon, 200).At(-190, 250),
                     Line("Part3", "PowerRush-InfoPick").At(120, 250),
                     Ui.Picture("Part4", Icons.Clock, 150).At(190, 50),

@@ -11,7 +11,7 @@ public sealed class UnicornInfoDialog : RaceRulesPage
         Layout(
                 Hue.Pink,
                 [
-                    Kit.Title("Part1", new Loc("Unicorn-Title"), 62, Hue.Pink).Sized(640, 110).AtY(430),
+                    Heading(new Loc("Unicorn-Title"), Hue.Pink),
                     Ui.Picture("Part2", "UnicornRace/Sprites/img_unicorn.png", 230).At(-190, 250),
                     Line("Part3", "Unicorn-InfoWin").At(120, 250),
                     Lanes("Part4").At(170, 50),
