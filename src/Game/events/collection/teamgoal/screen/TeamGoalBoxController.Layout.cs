@@ -10,6 +10,8 @@ public sealed partial class TeamGoalBoxController
                 $"Box{index + 1}",
                 Effects.BackLight("Light", 200, Hue.Gold.Top).NoTouch().Into(out self._light),
                 BoxRig(index).Into(out self._box),
+                // An opened box stays in its place, dim and empty, under its tick.
+                Ui.Picture("Opened", Picture(index), Size).Faded(0.5f).NoTouch().Into(out self._opened),
                 Ui.Picture("Claimed", Icons.Done, 70).AtY(6).NoTouch().Into(out self._claimed),
                 Kit.Button("OpenBtn", Hue.Green, new Loc("TeamGoal-Open"), 132, 58)
                     .AtY(-74)
