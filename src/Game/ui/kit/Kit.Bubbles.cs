@@ -17,15 +17,13 @@ public static partial class Kit
     /// </summary>
     public static Node SpeakerArrow(bool light, float fromTop)
     {
-        // The arrow's outer edge lies on the bubble's outline, so its face opens the outline where it leaves.
-        const float width = 46;
-        const float height = 28;
-        const float onOutline = 10.5f;
-        var arrow = Ui.Picture("Arrow", light ? BubbleArrowPicture : "Kit/bubble_blue_arrow.png", width, height)
-            .Rotated(light ? -90 : 90)
+        // Twelve of the picture's 32 units lie over the bubble's edge, so that its face opens the outline there.
+        const float width = 28;
+        const float height = 46;
+        const float over = width * 12 / 32;
+        var arrow = Ui.Picture("Arrow", light ? "Kit/bubble_light_side.png" : "Kit/bubble_blue_side.png", width, height)
             .Top(fromTop - height / 2)
             .NoTouch();
-        var side = -(width + height) / 2 + onOutline;
-        return light ? arrow.Left(side) : arrow.Right(side);
+        return light ? arrow.Left(over - width) : arrow.Right(over - width);
     }
 }
