@@ -19,12 +19,15 @@ public sealed partial class TeamGoalBoxController
                     .Into(out self._openBtn),
                 Kit.Button("NoOpenBtn", Hue.Grey, new Loc("TeamGoal-Open"), 132, 58).AtY(-74).Into(out self._noOpenBtn),
                 // The cups that the box opens at, under the bar in every state, so an open box still says its number.
-                Kit.DarkPlate(
+                Kit.Plate(
                         "Condition",
                         132,
                         44,
                         Ui.Picture("Cup", TeamGoalGoods.Picture, 42).Left(-6),
-                        Kit.Title("Count", "", 28).Sized(88, 38).Right(6).Into(out self._conditionCount)
+                        Kit.Label("Count", "", Kit.StyleOn(Hue.Cream, 28) with { Wrap = false })
+                            .Sized(88, 38)
+                            .Right(6)
+                            .Into(out self._conditionCount)
                     )
                     .AtY(-128)
                     .NoTouch(),
