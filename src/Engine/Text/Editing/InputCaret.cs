@@ -42,7 +42,7 @@ internal sealed class InputCaret : Graphic
 
         if (!input.IsCaretLit)
             return;
-        Paint.Color = ink;
+        Paint.Color = input.CaretColor is { } color ? color.WithAlpha(context.Alpha).ToSkia() : ink;
         Paint.IsAntialias = true;
         var caret = layout.CaretAt(input.ShownCaret);
 

@@ -38,6 +38,9 @@ public sealed partial class InputField : Component
 
     public bool IsPassword { get; set; }
 
+    /// <summary>The caret's colour; without one it takes the text's.</summary>
+    public Color? CaretColor { get; set; }
+
     public bool IsFocused => TextEntry.Current.Focused == this;
 
     public void Focus()

@@ -4,7 +4,8 @@ using Zorbel.Platform;
 
 /// <summary>
 /// The sheet in which a player types a line, in the game's own look: a cream card that rises from the bottom with the
-/// field and its caret, Cancel and Done, and, for a text with a longest length, a counter that turns red beyond it.
+/// field and its caret, Cancel and Done, and, for a text with a longest length, a title and a counter that turns red
+/// beyond it.
 /// Enter is Done; Escape, a tap beside it and Cancel answer null.
 /// </summary>
 public sealed class TypingSheet : Component
@@ -14,26 +15,29 @@ public sealed class TypingSheet : Component
     private Node _card = null!;
     private Text? _count;
     private int _limit;
+    private Loc? _title;
     private string _text = "";
     private bool _isAnswered;
 
     /// <summary>For <see cref="OnScreenKeyboard.Open"/>: the sheet, holding the text, that answers once.</summary>
-    public static Node Build(string text, Action<string?> answer) => Build(text, answer, limit: 0);
+    public static Node Build(string text, Action<string?> answer) => Build(text, answer, limit: 0, title: null);
 
     /// <summary>
-    /// For <see cref="OnScreenKeyboard.Open"/>: the sheet with a counter of the text's length, trimmed, against
-    /// <paramref name="limit"/>. It takes a longer text all the same, which the asker refuses as it says.
+    /// For <see cref="OnScreenKeyboard.Open"/>: the sheet under a gold <paramref name="title"/> across its top edge,
+    /// with a counter of the text's length, trimmed, against <paramref name="limit"/>. It takes a longer text all the
+    /// same, which the asker refuses as it says.
     /// </summary>
-    public static Func<string, Action<string?>, Node> Counting(int limit) =>
-        (text, answer) => Build(text, answer, limit);
+    public static Func<string, Action<string?>, Node> Counting(int limit, Loc title) =>
+        (text, answer) => Build(text, answer, limit, title);
 
-    private static Node Build(string text, Action<string?> answer, int limit)
+    private static Node Build(string text, Action<string?> answer, int limit, Loc? title)
     {
         var sheet = new TypingSheet
         {
             _answer = answer,
             _text = text,
             _limit = limit,
+            _title = title,
         };
         var root = Ui.Layer("KeyboardSheet")
             .Faded(0)
@@ -74,13 +78,18 @@ public sealed class TypingSheet : Component
         _count.Style = _count.Style with { Color = length > _limit ? Hue.Red.Lip : Kit.Ink };
     }
 
-    private static Node Card(TypingSheet sheet) =>
-        Kit.Card(
+    private static Node Card(TypingSheet sheet)
+    {
+        // A title lies across the card's top edge, and what is under it moves down by the half that is inside.
+        var titleRoom = sheet._title is null ? 0 : 22;
+        var height = (sheet._limit > 0 ? 352 : 300) + titleRoom;
+        return Kit.Card(
                 "Card",
                 Hue.Cream,
                 710,
-                sheet._limit > 0 ? 352 : 300,
-                Kit.Field("Field", SystemSheet.Words("Keyboard-Placeholder"), 640, 104, limit: 0).Top(36),
+                height,
+                sheet._title is { } title ? Kit.Badge("Title", Hue.Gold, title, 56, 300).AtY(height / 2f) : null,
+                Kit.Field("Field", SystemSheet.Words("Keyboard-Placeholder"), 640, 104, limit: 0).Top(36 + titleRoom),
                 sheet._limit > 0
                     ? Kit.Plate(
                             "Count",
@@ -89,7 +98,7 @@ public sealed class TypingSheet : Component
                             Kit.Label("Text", "", Kit.StyleOn(Hue.Cream, 26) with { Wrap = false })
                                 .Stretch(12, 0, 12, 2)
                         )
-                        .Top(150)
+                        .Top(150 + titleRoom)
                         .Right(36)
                     : null,
                 Ui.Row(
@@ -107,6 +116,7 @@ public sealed class TypingSheet : Component
             .Anchor(0.5f, 0)
             .Pivot(0.5f, 0)
             .At(0, Screen.SafeArea.Bottom + 24);
+    }
 
     private void Finish(string? text)
     {

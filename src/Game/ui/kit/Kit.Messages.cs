@@ -30,8 +30,20 @@ public static partial class Kit
         bool multiline = false
     ) =>
         Ui.Picture(name, "Kit/field.png", width, height)
-            .AsInput(placeholder, StyleOn(Hue.Cream, 28) with { Align = TextAlign.Left }, multiline: multiline)
+            .AsKitInput(placeholder, StyleOn(Hue.Cream, 28) with { Align = TextAlign.Left }, multiline: multiline)
             .With<InputField>(input => input.CharacterLimit = limit);
+
+    /// <summary>Makes a field of a box to type in, as <see cref="Ui.AsInput"/> does, with a caret in the kit's blue.</summary>
+    public static Node AsKitInput(
+        this Node frame,
+        Loc placeholder,
+        TextStyle style,
+        float padding = 20,
+        bool multiline = false
+    ) =>
+        frame
+            .AsInput(placeholder, style, padding, multiline)
+            .With<InputField>(input => input.CaretColor = Hue.Blue.Bottom);
 
     /// <summary>The little landscape at the top of a sheet, 270 high, in which a message's picture stands.</summary>
     public static Node Stage() => Ui.Picture("Stage", "Kit/stage.png").Top(18).NoTouch();

@@ -124,11 +124,16 @@ internal static class OwnTeamPages
         }
         select new Page(
             text.Item1,
-            async _ =>
+            async stage =>
             {
                 await TeamPages.JoinFirstTeam();
                 await TeamPages.OpenTeamPage();
-                OnScreenKeyboard.Open(text.Item2, TypingSheet.Counting(MyTeamContent.MAX_INPUT_MESSAGES_LENGHT));
+                OnScreenKeyboard.Open(
+                    text.Item2,
+                    TypingSheet.Counting(MyTeamContent.MAX_INPUT_MESSAGES_LENGHT, MyTeamContent.ChatTitle)
+                );
+                // Once the sheet has risen, in the first half of the caret's blink.
+                stage.ShotAfter = 0.4f;
             }
         )
         {

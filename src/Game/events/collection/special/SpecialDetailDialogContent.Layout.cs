@@ -23,19 +23,23 @@ public sealed partial class SpecialDetailDialogContent
             )
             .Named("SpecialDetailDialogContent");
 
+    /// <summary>The grand prize and the collection's progress, on a raised cream card above the ladder.</summary>
     private static Node Top(SpecialDetailDialogContent self) =>
-        Ui.Group(
+        Kit.Card(
                 "Top",
+                Hue.Cream,
+                620,
+                216,
                 Ui.Group(
                         "Bg",
-                        Kit.Label("Title", new Loc("Special_GrandPrize"), Kit.StyleOn(Hue.Gold, 28))
+                        Kit.Label("Title", new Loc("Special_GrandPrize"), Kit.StyleOn(Hue.Cream, 30))
                             .Sized(200, 40)
                             .At(-120, 0),
                         Ui.Picture("Coin", Icons.Coin, 56).AtX(16),
                         Kit.Title("Count", "", 40).Sized(150, 52).At(112, 0).Into(out self._prizeCoinText)
                     )
                     .Sized(480, 60)
-                    .AtY(72),
+                    .AtY(64),
                 Ui.Group(
                         "Progress",
                         Kit.Bar("Progress", Hue.Green, 330, 50, style: ProgressBar.TextStyle.Number)
@@ -46,8 +50,7 @@ public sealed partial class SpecialDetailDialogContent
                         Kit.Timer("Timer", 200, 44).At(-10, -40).Into(out self._timer)
                     )
                     .Sized(560, 110)
-                    .AtY(-36)
+                    .AtY(-40)
             )
-            .StretchX()
-            .High(220);
+            .Top(4);
 }

@@ -14,7 +14,7 @@ public sealed partial class ChangeNameDialogContent
                     Kit.Body("Desc", "", 32).Sized(540, 96).Top(296).Into(out self._desc),
                     Ui.Picture("Input", "Kit/field.png", 520, 96)
                         .Bottom(30)
-                        .AsInput(ProfileStrings.Of("Profile-NamePlaceholder"), Kit.StyleOn(Hue.Cream, 40), 20)
+                        .AsKitInput(ProfileStrings.Of("Profile-NamePlaceholder"), Kit.StyleOn(Hue.Cream, 40), 20)
                         .Into(out self._input)
                 ),
                 Kit.Button("FreeButton", Hue.Green, new Loc("Button-Continue"))

@@ -9,6 +9,7 @@ public sealed partial class TeamMessageCell
     public const float Width = 690;
 
     private const float AvatarSize = 96;
+    private const float AvatarTop = 6;
     private const float AvatarRoom = 116;
     private const float NotSentRoom = 136;
 
@@ -16,16 +17,21 @@ public sealed partial class TeamMessageCell
     internal static Node TeammateLayout(TeamMessageCell _) =>
         Cell(
             "TeammateMsgCell",
-            Avatar.Layout<Avatar>(AvatarSize).Left(6).Top(6),
-            Bubble(Kit.Bubble("Bubble"), Kit.Ink, left: AvatarRoom, right: 24)
+            Avatar.Layout<Avatar>(AvatarSize).Left(6).Top(AvatarTop),
+            Bubble(Kit.Bubble("Bubble").Holding(SpeakerArrow(light: true)), Kit.Ink, left: AvatarRoom, right: 24)
         );
 
     [Template(PATH_SELF)]
     internal static Node SelfLayout(TeamMessageCell _) =>
         Cell(
             "SelfMsgCell",
-            Avatar.Layout<Avatar>(AvatarSize).Right(6).Top(6),
-            Bubble(Ui.Picture("Bubble", Hue.Blue.Picture("card")), Color.White, left: NotSentRoom, right: AvatarRoom),
+            Avatar.Layout<Avatar>(AvatarSize).Right(6).Top(AvatarTop),
+            Bubble(
+                Ui.Picture("Bubble", Hue.Blue.Picture("card")).Holding(SpeakerArrow(light: false)),
+                Color.White,
+                left: NotSentRoom,
+                right: AvatarRoom
+            ),
             NotSentMark().Left(4).Bottom(Gap + 4)
         );
 
@@ -43,6 +49,9 @@ public sealed partial class TeamMessageCell
                     .Sized(NotSentRoom - 10, 58)
             )
             .Hidden();
+
+    /// <summary>The bubble's arrow, pointing at the middle of the speaker's picture.</summary>
+    public static Node SpeakerArrow(bool light) => Kit.SpeakerArrow(light, AvatarTop + AvatarSize / 2);
 
     private static Node Cell(string name, params Node[] parts) => Ui.Group(name, parts).Sized(Width, HeightFor(1));
 

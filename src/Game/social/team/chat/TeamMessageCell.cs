@@ -9,7 +9,7 @@ using Vumo.Profile;
 public sealed partial class TeamMessageCell : Component
 {
     private const float LineHeight = 43.65f;
-    private const float BubbleChrome = 121.65f;
+    private const float BubbleChrome = 104;
     private const float Gap = 12;
 
     private OutsideText? _name;

@@ -12,7 +12,13 @@ public sealed partial class TeamMsgRequestCell
         Ui.Group(
                 "TeammateAskLiveCell",
                 Avatar.Layout<Avatar>(96).Left(6).Top(6),
-                Card(Kit.Bubble("Bubble"), Hue.Cream, left: AvatarRoom, right: 24, barWidth: 270)
+                Card(
+                    Kit.Bubble("Bubble").Holding(TeamMessageCell.SpeakerArrow(light: true)),
+                    Hue.Cream,
+                    left: AvatarRoom,
+                    right: 24,
+                    barWidth: 270
+                )
             )
             .Sized(TeamMessageCell.Width, Height);
 
@@ -22,7 +28,7 @@ public sealed partial class TeamMsgRequestCell
                 "SelfAskLiveCell",
                 Avatar.Layout<Avatar>(96).Right(6).Top(6),
                 Card(
-                    Ui.Picture("Bubble", Hue.Blue.Picture("card")),
+                    Ui.Picture("Bubble", Hue.Blue.Picture("card")).Holding(TeamMessageCell.SpeakerArrow(light: false)),
                     Hue.Blue,
                     left: 136,
                     right: AvatarRoom,

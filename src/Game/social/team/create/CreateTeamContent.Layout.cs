@@ -19,7 +19,7 @@ public sealed partial class CreateTeamContent
                             "Team-NameLabel",
                             156,
                             Ui.Picture("InputField", "Kit/field.png", 470, 92)
-                                .AsInput(
+                                .AsKitInput(
                                     new Loc(StringTables.Vumo, "Team-NamePlaceholder"),
                                     Kit.StyleOn(Hue.Cream, 40),
                                     24

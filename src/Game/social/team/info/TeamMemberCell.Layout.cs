@@ -23,13 +23,13 @@ public sealed partial class TeamMemberCell
                         Avatar.Layout<Avatar>(86).At(-150, 0).Into(out self._avatar),
                         AvatarStyleHelper
                             .NameLabel("Name", 34, TextAlign.Left)
-                            .Sized(210, 48)
-                            .At(-2, 0)
+                            .Sized(190, 48)
+                            .At(6, 0)
                             .Into(out self._name),
-                        Ui.Picture("LeaderIcon", Art + "crown.png", 36).At(-88, -22).Into(out self._leaderImg),
+                        Ui.Picture("LeaderIcon", Art + "crown.png", 36).At(-82, -22).Into(out self._leaderImg),
                         Label("LeaderText", "Team-Leader", 22, TextAlign.Left)
                             .Sized(160, 30)
-                            .At(8, -24)
+                            .At(14, -24)
                             .Into(out self._leaderText),
                         Ui.Picture("LabelBg", Art + "label_other.png", 170, 86)
                             .Right(10)

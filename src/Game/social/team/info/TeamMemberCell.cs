@@ -62,8 +62,13 @@ public sealed partial class TeamMemberCell : TableViewCell
 
         var palette = isSelf ? Own : Other;
         _name.Style = _name.Style.Outlined(palette.Outline) with { Color = Color.White };
-        foreach (var label in new[] { _helps, _levels, _leaderText })
+        foreach (var label in new[] { _helps, _levels })
             label.Style = label.Style with { Color = palette.Label };
+        // On the row itself, beside the crown, it is written as the name is.
+        _leaderText.Style = _leaderText.Style.Outlined(palette.Outline) with
+        {
+            Color = Color.White,
+        };
         _leaderImg.Color = Color.White;
         _helpsNumber.Style = _helpsNumber.Style with { Color = palette.Value };
         _levelsNumber.Style = _levelsNumber.Style.Outlined(palette.Outline) with { Color = palette.Value };

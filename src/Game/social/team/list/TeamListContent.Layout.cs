@@ -9,7 +9,11 @@ public sealed partial class TeamListContent
             Ui.Group(
                     "SearchNode",
                     Ui.Picture("InputField", "Kit/field.png", 420, 92)
-                        .AsInput(new Loc(StringTables.Vumo, "Team-SearchPlaceholder"), Kit.StyleOn(Hue.Cream, 36), 24)
+                        .AsKitInput(
+                            new Loc(StringTables.Vumo, "Team-SearchPlaceholder"),
+                            Kit.StyleOn(Hue.Cream, 36),
+                            24
+                        )
                         .Left(20)
                         .Into(out self._inputField),
                     Kit.RoundButton("ClearButton", Hue.Red, Icons.Close, 64).At(66, 0).Into(out self._clearBtn),

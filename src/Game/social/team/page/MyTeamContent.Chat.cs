@@ -8,6 +8,9 @@ public sealed partial class MyTeamContent
     /// <summary>The longest text that the chat takes, in UTF-16 units after trimming, as the server counts.</summary>
     public const int MAX_INPUT_MESSAGES_LENGHT = 124;
 
+    /// <summary>The title of the sheet that the chat is typed in, the word on the chat's button.</summary>
+    public static Loc ChatTitle => new(StringTables.Vumo, "Team-Chat");
+
     private static readonly Vector3 InputLimitToastPlace = new(0, 130, 0);
 
     private void OnClickRequestMsgButton() => OnClickMsgBtnAsync().Forget();
@@ -37,7 +40,7 @@ public sealed partial class MyTeamContent
     /// <returns>The text when the keyboard closed with Done; null when it was cancelled.</returns>
     private async Task<string?> OpenKeyBoard()
     {
-        var keyboard = OnScreenKeyboard.Open("", TypingSheet.Counting(MAX_INPUT_MESSAGES_LENGHT));
+        var keyboard = OnScreenKeyboard.Open("", TypingSheet.Counting(MAX_INPUT_MESSAGES_LENGHT, ChatTitle));
         await Wait.Until(() => !keyboard.IsVisible, Lifetime);
         return keyboard.Status == KeyboardStatus.Done ? keyboard.Text : null;
     }

@@ -10,7 +10,15 @@ public static partial class Kit
         const float Padding = 20;
         var rowsHeight = SlidingInput.VisibleRows * size * 1.3f;
         var box = Ui.Picture(name, "Kit/field.png", width, rowsHeight + 2 * Padding)
-            .AsInput(placeholder, StyleOn(Hue.Cream, size) with { Align = TextAlign.Left }, Padding, multiline: true);
+            .AsKitInput(
+                placeholder,
+                StyleOn(Hue.Cream, size) with
+                {
+                    Align = TextAlign.Left,
+                },
+                Padding,
+                multiline: true
+            );
         var text = box["Text"].StretchX().High(rowsHeight).Pivot(0.5f, 1).Top();
         return box.Holding(Ui.Group("Viewport", text).Stretch(Padding).Clipped());
     }

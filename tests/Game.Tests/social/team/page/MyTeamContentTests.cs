@@ -51,7 +51,7 @@ public sealed class MyTeamContentTests
         Assert.Equal(0, Page(game).Node.Require<ScrollView>("ScrollView").NormalizedPosition, 0.01);
 
         var texts = Page(game).Node.GetAllInChildren<TeamMessageCell>();
-        Assert.Equal(177.3f, texts[0].Node.Size.Y, 0.01);
+        Assert.Equal(159.65f, texts[0].Node.Size.Y, 0.01);
         Assert.True(texts[^1].Node.Size.Y > 221, "A text of several lines makes its cell taller.");
         Assert.Equal(Managers.Account.GetName(), texts[1].Node.Require<Text>("Bubble/Name").Value);
 

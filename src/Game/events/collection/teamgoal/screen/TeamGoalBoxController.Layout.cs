@@ -10,6 +10,8 @@ public sealed partial class TeamGoalBoxController
                 $"Box{index + 1}",
                 Effects.BackLight("Light", 200, Hue.Gold.Top).NoTouch().Into(out self._light),
                 BoxRig(index).Into(out self._box),
+                // An opened box stays in its place, dim and empty, under its tick.
+                Ui.Picture("Opened", Picture(index), Size).Faded(0.5f).NoTouch().Into(out self._opened),
                 Ui.Picture("Claimed", Icons.Done, 70).AtY(6).NoTouch().Into(out self._claimed),
                 Kit.Button("OpenBtn", Hue.Green, new Loc("TeamGoal-Open"), 132, 58)
                     .AtY(-74)
@@ -17,12 +19,15 @@ public sealed partial class TeamGoalBoxController
                     .Into(out self._openBtn),
                 Kit.Button("NoOpenBtn", Hue.Grey, new Loc("TeamGoal-Open"), 132, 58).AtY(-74).Into(out self._noOpenBtn),
                 // The cups that the box opens at, under the bar in every state, so an open box still says its number.
-                Kit.DarkPlate(
+                Kit.Plate(
                         "Condition",
                         132,
                         44,
                         Ui.Picture("Cup", TeamGoalGoods.Picture, 42).Left(-6),
-                        Kit.Title("Count", "", 28).Sized(88, 38).Right(6).Into(out self._conditionCount)
+                        Kit.Label("Count", "", Kit.StyleOn(Hue.Cream, 28) with { Wrap = false })
+                            .Sized(88, 38)
+                            .Right(6)
+                            .Into(out self._conditionCount)
                     )
                     .AtY(-128)
                     .NoTouch(),

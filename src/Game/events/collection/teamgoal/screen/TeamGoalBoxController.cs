@@ -2,7 +2,7 @@ using System.Globalization;
 
 /// <summary>
 /// One gift box on the team's bar: what the team needs for it, its open button once the team has it (another for a
-/// member who brought no cups), and the claimed mark; a tap on the box shows what it holds.
+/// member who brought no cups), and, once opened, the box dim under a tick; a tap on the box shows what it holds.
 /// </summary>
 public sealed partial class TeamGoalBoxController : Component
 {
@@ -10,6 +10,7 @@ public sealed partial class TeamGoalBoxController : Component
 
     private Node _box = null!;
     private Node _light = null!;
+    private Node _opened = null!;
     private Node _claimed = null!;
     private Node _openBtn = null!;
     private Node _noOpenBtn = null!;
@@ -55,6 +56,7 @@ public sealed partial class TeamGoalBoxController : Component
     public void UpdateState()
     {
         var (opened, enough, hasScore) = (Goal.IsBoxOpened(Index), Goal.IsBoxEnough(Index), Goal.PlayerHasScore());
+        _opened.SetActive(opened);
         _claimed.SetActive(opened);
         _openBtn.SetActive(enough && !opened && hasScore);
         _light.SetActive(enough && !opened && hasScore);

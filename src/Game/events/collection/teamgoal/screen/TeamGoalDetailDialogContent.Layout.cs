@@ -42,13 +42,13 @@ public sealed partial class TeamGoalDetailDialogContent
                                     .Sized(340, 80)
                                     .At(60, 26)
                                     .Into(out self._teamName),
-                                Kit.DarkPlate(
-                                        "Score",
-                                        220,
-                                        56,
+                                // The team's cups on a blue pill, as the card's one figure in colour.
+                                Kit.Strip("Score", Hue.Blue.Picture("badge"), 220, 56)
+                                    .Holding(
                                         Ui.Picture("Cup", TeamGoalGoods.Picture, 60).Left(-8),
                                         Kit.Title("Count", "0", 34).Sized(150, 48).Right(8).Into(out self._teamCount)
                                     )
+                                    .NoTouch()
                                     .At(-10, -34)
                             )
                             .Top(120),
