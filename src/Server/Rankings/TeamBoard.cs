@@ -1,5 +1,6 @@
 using System.Data.Common;
 using System.Runtime.CompilerServices;
+using System.Text.Json;
 using Dapper;
 
 namespace Zorbel.Server;
@@ -24,12 +25,17 @@ internal sealed class TeamBoard
     private readonly RawJson[] _top;
     private readonly RawJson _all;
 
-    private TeamBoard(DateTimeOffset drawnAt, Standing[] standings, IEnumerable<TeamRecord> top)
+    private TeamBoard(
+        DateTimeOffset drawnAt,
+        Standing[] standings,
+        IEnumerable<TeamRecord> top,
+        JsonSerializerOptions format
+    )
     {
         DrawnAt = drawnAt;
         _standings = standings;
         _places = standings.Select((standing, index) => (standing.Id, index)).ToDictionary();
-        _top = [.. top.Select(RawJson.Of)];
+        _top = [.. top.Select(record => RawJson.Of(record, format))];
         _all = RawJson.Array(_top);
     }
 
@@ -57,9 +63,10 @@ internal sealed class TeamBoard
         return (ahead < 0 ? ~ahead : ahead) + 1;
     }
 
-    private static Task<TeamBoard> DrawAsync(Call call) => call.Database.ReadAsync(db => Draw(db, call.Now));
+    private static Task<TeamBoard> DrawAsync(Call call) =>
+        call.Database.ReadAsync(db => Draw(db, call.Now, call.ReplyFormat));
 
-    private static TeamBoard Draw(DbConnection db, DateTimeOffset now)
+    private static TeamBoard Draw(DbConnection db, DateTimeOffset now, JsonSerializerOptions format)
     {
         var standings = db.Query<Standing>(
                 $"""
@@ -90,7 +97,7 @@ internal sealed class TeamBoard
                     Rank = entry.Rank,
                 }
             );
-        return new TeamBoard(now, standings, top);
+        return new TeamBoard(now, standings, top, format);
     }
 
     /// <summary>A team's score, ranked the higher first and then by id, the older team first.</summary>

@@ -119,6 +119,17 @@ public sealed class RankingTests : IDisposable
         await AssertSumsAsync(ada, own);
     }
 
+    [Fact]
+    public async Task A_ranked_team_is_written_as_the_other_replies_write_it()
+    {
+        using var server = new TestServer();
+        var leader = await server.RegisterAsync();
+        await leader.CreateTeamAsync("Jo's & <3>");
+        const string Written = "\"name\":\"Jo's & <3>\"";
+        Assert.Contains(Written, (await leader.GetAsync("member/team")).Text);
+        Assert.Contains(Written, (await leader.GetAsync("team/rankings?n=200")).Text);
+    }
+
     /// <summary>
     /// Every ranked team's score is the sum of the levels that its members show, the teams come the highest first and
     /// the older first in a tie, and the caller's own place is its team's.
