@@ -43,9 +43,9 @@ public sealed record ServerOptions(string Folder)
     public bool WaitsForMadeUpPlayers { get; init; }
 
     /// <summary>
-    /// How long the team ranking, once drawn up, answers every caller: summing every team's members at each call would
-    /// let a crowd on the rankings hold up every other request. Zero draws it up for each call, as a server of one
-    /// player may.
+    /// How long the team ranking, once drawn up, answers every caller before the next is drawn up, and half as long as
+    /// it may still answer while that is under way: summing every team's members at each call would let a crowd on the
+    /// rankings hold up every other request. Zero draws it up for each call, as a server of one player may.
     /// </summary>
     public TimeSpan TeamRankingLife { get; init; } = TimeSpan.FromSeconds(5);
 

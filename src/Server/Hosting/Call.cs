@@ -1,6 +1,9 @@
 using System.Globalization;
 using System.Net;
 using System.Text.Json;
+using Microsoft.AspNetCore.Http.Json;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Options;
 
 namespace Zorbel.Server;
 
@@ -39,6 +42,10 @@ internal sealed class Call(
 
     /// <summary>Whether a request that reads the made-up world waits until it has caught up with the clock.</summary>
     public bool WaitsForMadeUpPlayers => options.WaitsForMadeUpPlayers;
+
+    /// <summary>The way that every reply is written as JSON.</summary>
+    public JsonSerializerOptions ReplyFormat =>
+        request.HttpContext.RequestServices.GetRequiredService<IOptions<JsonOptions>>().Value.SerializerOptions;
 
     /// <summary>How long one drawing of the team ranking answers every caller.</summary>
     public TimeSpan TeamRankingLife => options.TeamRankingLife;

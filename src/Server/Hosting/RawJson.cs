@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 
 namespace Zorbel.Server;
 
-/// <summary>A value written as JSON once, in the form of every reply, and sent as it stands to every caller.</summary>
+/// <summary>A value written as JSON once, in the form of the replies, and sent as it stands to every caller.</summary>
 [JsonConverter(typeof(Writer))]
 internal sealed class RawJson
 {
@@ -11,7 +11,9 @@ internal sealed class RawJson
 
     private RawJson(byte[] utf8) => _utf8 = utf8;
 
-    public static RawJson Of<T>(T value) => new(JsonSerializer.SerializeToUtf8Bytes(value, JsonSerializerOptions.Web));
+    /// <summary>A value as a reply written with <paramref name="format"/> holds it.</summary>
+    public static RawJson Of<T>(T value, JsonSerializerOptions format) =>
+        new(JsonSerializer.SerializeToUtf8Bytes(value, format));
 
     /// <summary>An array of values written before.</summary>
     public static RawJson Array(IEnumerable<RawJson> items)

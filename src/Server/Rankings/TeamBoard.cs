@@ -1,5 +1,6 @@
 using System.Data.Common;
 using System.Runtime.CompilerServices;
+using System.Text.Json;
 using Dapper;
 
 namespace Zorbel.Server;
@@ -8,7 +9,7 @@ namespace Zorbel.Server;
 /// The team ranking as it stood at one moment: every team's place by the sum of its members' levels, the higher first
 /// and the older team first in a tie, and the first rows as the game reads them. Summing every team is the dearest read
 /// that the server makes, so one board answers every caller of a process for <see cref="ServerOptions.TeamRankingLife"/>,
-/// and the callers that find it out of date wait together for the next.
+/// and the next is drawn up while it still answers.
 /// </summary>
 internal sealed class TeamBoard
 {
@@ -24,12 +25,17 @@ internal sealed class TeamBoard
     private readonly RawJson[] _top;
     private readonly RawJson _all;
 
-    private TeamBoard(DateTimeOffset drawnAt, Standing[] standings, IEnumerable<TeamRecord> top)
+    private TeamBoard(
+        DateTimeOffset drawnAt,
+        Standing[] standings,
+        IEnumerable<TeamRecord> top,
+        JsonSerializerOptions format
+    )
     {
         DrawnAt = drawnAt;
         _standings = standings;
         _places = standings.Select((standing, index) => (standing.Id, index)).ToDictionary();
-        _top = [.. top.Select(RawJson.Of)];
+        _top = [.. top.Select(record => RawJson.Of(record, format))];
         _all = RawJson.Array(_top);
     }
 
@@ -57,9 +63,10 @@ internal sealed class TeamBoard
         return (ahead < 0 ? ~ahead : ahead) + 1;
     }
 
-    private static Task<TeamBoard> DrawAsync(Call call) => call.Database.ReadAsync(db => Draw(db, call.Now));
+    private static Task<TeamBoard> DrawAsync(Call call) =>
+        call.Database.ReadAsync(db => Draw(db, call.Now, call.ReplyFormat));
 
-    private static TeamBoard Draw(DbConnection db, DateTimeOffset now)
+    private static TeamBoard Draw(DbConnection db, DateTimeOffset now, JsonSerializerOptions format)
     {
         var standings = db.Query<Standing>(
                 $"""
@@ -90,7 +97,7 @@ internal sealed class TeamBoard
                     Rank = entry.Rank,
                 }
             );
-        return new TeamBoard(now, standings, top);
+        return new TeamBoard(now, standings, top, format);
     }
 
     /// <summary>A team's score, ranked the higher first and then by id, the older team first.</summary>
@@ -101,26 +108,30 @@ internal sealed class TeamBoard
         );
     }
 
-    /// <summary>The boards of one server: the last one, or the next, which its callers wait for together.</summary>
+    /// <summary>
+    /// The boards of one server: the last one while it is younger than its life, and then, while the next is drawn up
+    /// apart from every caller, still the last one up to twice its life; older than that, or before the first, the
+    /// callers wait together for the next.
+    /// </summary>
     private sealed class Drawing
     {
         private readonly Lock _lock = new();
-        private Task<TeamBoard>? _board;
+        private TeamBoard? _last;
+        private Task<TeamBoard>? _next;
 
         public Task<TeamBoard> CurrentAsync(Call call)
         {
             lock (_lock)
             {
-                // A drawing under way answers too; a failed one is drawn again.
-                var stands = _board switch
-                {
-                    null => false,
-                    { IsCompletedSuccessfully: true } drawn => call.Now < drawn.Result.DrawnAt + call.TeamRankingLife,
-                    { IsCompleted: var done } => !done,
-                };
-                if (!stands)
-                    _board = DrawAsync(call);
-                return _board!;
+                // A failed drawing is drawn again.
+                if (_next is { IsCompleted: true } done)
+                    (_last, _next) = (done.IsCompletedSuccessfully ? done.Result : _last, null);
+                var age = _last is null ? (TimeSpan?)null : call.Now - _last.DrawnAt;
+                if (age < call.TeamRankingLife && age >= TimeSpan.Zero)
+                    return Task.FromResult(_last!);
+                var (database, now, format) = (call.Database, call.Now, call.ReplyFormat);
+                _next ??= Task.Run(() => database.ReadAsync(db => Draw(db, now, format)));
+                return age < 2 * call.TeamRankingLife && age >= TimeSpan.Zero ? Task.FromResult(_last!) : _next;
             }
         }
     }

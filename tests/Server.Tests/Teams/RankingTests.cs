@@ -90,9 +90,23 @@ public sealed class RankingTests : IDisposable
         Assert.Equal(200, (await smallMembers[0].PostAsync("team/leave")).Code);
         Assert.Null((await smallMembers[0].GetAsync("team/rankings?n=200")).Payload["self"]);
 
+        // Past its life the drawing answers while the next is drawn up apart, and the next once it is done.
         server.Advance(TimeSpan.FromMinutes(1));
-        Assert.Equal([(large, 340), (newer, 295)], await TeamScoresAsync(largeMembers[0]));
+        List<(long, long)> drawn = [(small, 290), (large, 200)];
+        var scores = await TeamScoresAsync(largeMembers[0]);
+        Assert.Equal(drawn, scores);
+        for (var tries = 0; tries < 200 && scores.SequenceEqual(drawn); tries++)
+        {
+            await Task.Delay(TimeSpan.FromMilliseconds(25));
+            scores = await TeamScoresAsync(largeMembers[0]);
+        }
+        Assert.Equal([(large, 340), (newer, 295)], scores);
         Assert.Equal(2, (int)(await newcomer.GetAsync("team/rankings?n=200")).Payload["self"]!);
+
+        // Twice its life, a drawing answers no more: its callers wait for the next.
+        await largeMembers[1].PostAsync("user/ranking/lv", new { lv = 300 });
+        server.Advance(TimeSpan.FromMinutes(2));
+        Assert.Equal([(large, 400), (newer, 295)], await TeamScoresAsync(largeMembers[0]));
     }
 
     [Fact]
@@ -117,6 +131,17 @@ public sealed class RankingTests : IDisposable
         Assert.Equal(200, await ada.JoinAsync(own, userLv: 60));
         await ada.PostAsync("user/ranking/lv", new { lv = 80 });
         await AssertSumsAsync(ada, own);
+    }
+
+    [Fact]
+    public async Task A_ranked_team_is_written_as_the_other_replies_write_it()
+    {
+        using var server = new TestServer();
+        var leader = await server.RegisterAsync();
+        await leader.CreateTeamAsync("Jo's & <3>");
+        const string Written = "\"name\":\"Jo's & <3>\"";
+        Assert.Contains(Written, (await leader.GetAsync("member/team")).Text);
+        Assert.Contains(Written, (await leader.GetAsync("team/rankings?n=200")).Text);
     }
 
     /// <summary>

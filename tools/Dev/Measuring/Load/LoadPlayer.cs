@@ -56,8 +56,8 @@ internal sealed class LoadPlayer(HttpClient http, LoadFigures figures)
 
     /// <summary>
     /// Gets a page as <see cref="SendAsync"/> does and reads its reply to the end, but neither decodes nor parses it:
-    /// the load shares the servers' machine, and reading pages as large as the team ranking's as text at a crowd's pace
-    /// took more of it than the servers' answering.
+    /// the load shares the servers' machine, and decoding pages as large as the team ranking's at a crowd's pace took as
+    /// much of it as the servers' answering, parsing them more.
     /// </summary>
     public async Task<int> ReadAsync(string name, string path) =>
         (await TimeAsync(name, HttpMethod.Get, path, body: null, parses: false)).Status;
