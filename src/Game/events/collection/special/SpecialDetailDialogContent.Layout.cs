@@ -14,7 +14,7 @@ public sealed partial class SpecialDetailDialogContent
                         Kit.Inset(
                             "Bg",
                             top: 230,
-                            height: 786,
+                            height: 746,
                             Kit.Table("TableView").Stretch(8, 8, 8, 8).Into(out self._tableView)
                         )
                     )
