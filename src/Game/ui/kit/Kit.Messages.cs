@@ -30,7 +30,7 @@ public static partial class Kit
         bool multiline = false
     ) =>
         Ui.Picture(name, "Kit/field.png", width, height)
-            .AsKitInput(placeholder, StyleOn(Hue.Cream, 28) with { Align = TextAlign.Left }, multiline: multiline)
+            .AsKitInput(placeholder, StyleOn(Hue.Cream, 32) with { Align = TextAlign.Left }, multiline: multiline)
             .With<InputField>(input => input.CharacterLimit = limit);
 
     /// <summary>Makes a field of a box to type in, as <see cref="Ui.AsInput"/> does, with a caret in the kit's blue.</summary>

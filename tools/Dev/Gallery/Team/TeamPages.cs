@@ -26,6 +26,17 @@ internal static class TeamPages
         Scenes.FindAll<NoTeamContent>()[0].OnClickCreateButton();
     }
 
+    /// <summary>The Create tab while the player names the team, its caret lit.</summary>
+    [GalleryPage("Team/CreateNaming", Level = Level, World = true)]
+    internal static async Task CreateNaming(Stage stage)
+    {
+        await Create();
+        var name = Scenes.FindAll<CreateTeamContent>()[0].Node.GetInChildren<InputField>()!;
+        name.Focus();
+        name.Value = "Sunday Puzzlers";
+        stage.ShotAfter = 0.3f;
+    }
+
     /// <summary>The team page of a player whose phone has no connection.</summary>
     [GalleryPage("Team/Offline", Level = Level, Settings = ["device.network=offline"])]
     internal static Task Offline() => OpenTeamPage();

@@ -14,7 +14,7 @@ public sealed partial class SpecialDetailDialogContent
                         Kit.Inset(
                             "Bg",
                             top: 230,
-                            height: 786,
+                            height: 746,
                             Kit.Table("TableView").Stretch(8, 8, 8, 8).Into(out self._tableView)
                         )
                     )
@@ -32,9 +32,16 @@ public sealed partial class SpecialDetailDialogContent
                 216,
                 Ui.Group(
                         "Bg",
-                        Kit.Label("Title", new Loc("Special_GrandPrize"), Kit.StyleOn(Hue.Cream, 30))
-                            .Sized(200, 40)
-                            .At(-120, 0),
+                        Kit.Label(
+                                "Title",
+                                new Loc("Special_GrandPrize"),
+                                Kit.StyleOn(Hue.Cream, 30) with
+                                {
+                                    Align = TextAlign.Right,
+                                }
+                            )
+                            .Sized(250, 40)
+                            .At(-142, 0),
                         Ui.Picture("Coin", Icons.Coin, 56).AtX(16),
                         Kit.Title("Count", "", 40).Sized(150, 52).At(112, 0).Into(out self._prizeCoinText)
                     )
