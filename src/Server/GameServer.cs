@@ -44,6 +44,7 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
             FeedbackKeys.Of(options.Folder);
             IReadOnlyList<Feature> features = [.. Feature.CreateAll(), .. options.MoreFeatures];
             _database = Database.Open(options, features);
+            await Mates.CatchUpBeforeServingAsync(_database, options);
             _app = BuildApp(options);
             var routes = new Routes(_app, _database, options);
             foreach (var feature in features)

@@ -32,7 +32,8 @@ internal abstract class Database : IAsyncDisposable
     /// <summary>
     /// Runs a change as if it were the only writer, all or nothing, and completes once it is on disk. The change may
     /// run more than once, when another writer got in its way; it must do nothing but read and write the database.
-    /// A change that reads whole tables, as the made-up world's catching up does, is <paramref name="wide"/>.
+    /// A change that reads whole tables, as the made-up world's catching up does, is <paramref name="wide"/>: it commits
+    /// alone, and the wide changes of all the servers on one database run one at a time.
     /// </summary>
     public abstract Task<T> WriteAsync<T>(Func<DbConnection, T> change, bool wide = false);
 

@@ -97,6 +97,26 @@ internal sealed class PostgresDatabase : Database
 
     private static T Transact<T>(NpgsqlConnection connection, Func<DbConnection, T> change, bool wide)
     {
+        if (!wide)
+            return Serializable(connection, change, wide);
+        // The wide changes of all the servers on the schema take turns, so that the servers catching up on one world
+        // play each stretch once between them instead of colliding over it; the one that waited begins after the
+        // other committed, and finds its work done.
+        using (var turn = new NpgsqlCommand("SELECT pg_advisory_lock(hashtext(current_schema()), 1)", connection))
+            turn.ExecuteNonQuery();
+        try
+        {
+            return Serializable(connection, change, wide);
+        }
+        finally
+        {
+            using var done = new NpgsqlCommand("SELECT pg_advisory_unlock(hashtext(current_schema()), 1)", connection);
+            done.ExecuteNonQuery();
+        }
+    }
+
+    private static T Serializable<T>(NpgsqlConnection connection, Func<DbConnection, T> change, bool wide)
+    {
         using var transaction = connection.BeginTransaction(IsolationLevel.Serializable);
         // A scan of a whole table marks all of it as read, so that every write to the table collides with this one.
         // The planner scans tables as small as a team's, so a request's few rows are read through the indexes; a wide

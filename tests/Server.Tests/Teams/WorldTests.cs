@@ -176,6 +176,24 @@ public sealed class WorldTests
     }
 
     [Fact]
+    public async Task A_live_server_back_after_a_day_away_has_caught_up_before_it_answers_with_the_same_world()
+    {
+        using var waiting = new TestServer(seeded: true);
+        using var live = new TestServer(seeded: true, waitsForMadeUpPlayers: false);
+        var (one, other, teamId) = await TwinsAsync(waiting, live);
+
+        waiting.Advance(TimeSpan.FromHours(25));
+        live.Advance(TimeSpan.FromHours(25));
+        live.Restart();
+        Assert.Equal(200, (await other.GetAsync("message?l=50")).Status);
+        using (var db = live.OpenDatabase())
+            Assert.Equal(live.Now.ToUnixTimeSeconds() / 60 * 60, db.ExecuteScalar<long>("SELECT played_to FROM world"));
+        foreach (var path in new[] { "message?l=50", $"team/{teamId}/requests", "team/rankings?n=200" })
+            Assert.Equal((await one.GetAsync(path)).Text, (await other.GetAsync(path)).Text);
+        Assert.Empty(live.Errors);
+    }
+
+    [Fact]
     public async Task With_the_mates_switched_off_a_day_changes_nothing()
     {
         using var server = new TestServer(seeded: true, madeUpPlayersAct: false);

@@ -1,4 +1,5 @@
 using System.Data.Common;
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Dapper;
 
@@ -30,38 +31,84 @@ internal static partial class Mates
     /// answered at once from the world as it stands while one catching up at a time runs beside it, unless the server
     /// waits for the catching up, as the game's own does.
     /// </summary>
-    public static async Task CatchUpAsync(Call call)
+    public static Task CatchUpAsync(Call call) =>
+        call.MadeUpPlayersAct
+            ? CatchUpAsync(
+                call.Database,
+                call.UnixNow,
+                waits: call.WaitsForMadeUpPlayers,
+                paced: !call.WaitsForMadeUpPlayers,
+                call.Log
+            )
+            : Task.CompletedTask;
+
+    /// <summary>
+    /// A server whose requests do not wait for the made-up players plays their world to the current minute before it
+    /// answers, at full pace, so that the first requests after a day away never meet a day's catching up.
+    /// </summary>
+    public static Task CatchUpBeforeServingAsync(Database database, ServerOptions options) =>
+        options.MadeUpPlayersAct && !options.WaitsForMadeUpPlayers
+            ? CatchUpAsync(
+                database,
+                options.Clock.GetUtcNow().ToUnixTimeSeconds(),
+                waits: true,
+                paced: false,
+                options.Log
+            )
+            : Task.CompletedTask;
+
+    private static async Task CatchUpAsync(Database database, long now, bool waits, bool paced, Action<string> log)
     {
-        if (!call.MadeUpPlayersAct)
+        var to = now - TeamTime.Mod(now, Minute);
+        var catchingUp = Running.GetValue(database, database => new CatchingUp(database));
+        if (catchingUp.Reached >= to)
             return;
-        var to = call.UnixNow - TeamTime.Mod(call.UnixNow, Minute);
-        if (await call.Database.ReadAsync(db => PlayedTo(db)) is not { } playedTo || playedTo >= to)
+        if (await database.ReadAsync(db => PlayedTo(db)) is not { } playedTo)
             return;
-        var catching = Running.GetValue(call.Database, database => new CatchingUp(database)).To(to, call.Log);
-        if (call.WaitsForMadeUpPlayers)
+        if (playedTo >= to)
+        {
+            catchingUp.Saw(playedTo);
+            return;
+        }
+        var catching = catchingUp.To(to, paced, log);
+        if (waits)
             await catching;
     }
 
     /// <summary>
     /// One world's catching up, a stretch of ten minutes on the clock a write, so that no write holds the others up for
-    /// long, and on to the latest minute that a request asked for.
+    /// long, and on to the latest minute that a request asked for. While nobody waits for it, it rests after each
+    /// stretch twice as long as the stretch took, so that a day's catching up leaves the requests two thirds of the
+    /// writer and of the machine, and gives way the more the busier they are.
     /// </summary>
     private sealed class CatchingUp(Database database)
     {
+        private const int RestShare = 2;
+
         private readonly Lock _lock = new();
         private long _target;
+        private long _reached = long.MinValue;
         private Task? _running;
 
-        public Task To(long to, Action<string> log)
+        /// <summary>The minute that this process last saw the world played to; it never goes back.</summary>
+        public long Reached => Volatile.Read(ref _reached);
+
+        public void Saw(long playedTo)
+        {
+            lock (_lock)
+                _reached = Math.Max(_reached, playedTo);
+        }
+
+        public Task To(long to, bool paced, Action<string> log)
         {
             lock (_lock)
             {
                 _target = Math.Max(_target, to);
-                return _running ??= Task.Run(() => RunAsync(log));
+                return _running ??= Task.Run(() => RunAsync(paced, log));
             }
         }
 
-        private async Task RunAsync(Action<string> log)
+        private async Task RunAsync(bool paced, Action<string> log)
         {
             try
             {
@@ -70,13 +117,17 @@ internal static partial class Mates
                     long to;
                     lock (_lock)
                         to = _target;
+                    var took = Stopwatch.StartNew();
                     var reached = await database.WriteAsync(db => PlayStretch(db, to), wide: true);
+                    Saw(reached);
                     lock (_lock)
                         if (reached >= _target)
                         {
                             _running = null;
                             return;
                         }
+                    if (paced)
+                        await Task.Delay(took.Elapsed * RestShare);
                 }
             }
             catch (Exception error)
