@@ -44,12 +44,12 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
             FeedbackKeys.Of(options.Folder);
             IReadOnlyList<Feature> features = [.. Feature.CreateAll(), .. options.MoreFeatures];
             _database = Database.Open(options, features);
-            await Mates.CatchUpBeforeServingAsync(_database, options);
             _app = BuildApp(options);
             var routes = new Routes(_app, _database, options);
             foreach (var feature in features)
                 feature.Map(routes);
             await _app.StartAsync();
+            Mates.BeginCatchingUp(_database, options);
         }
         catch (Exception error)
         {
@@ -96,7 +96,10 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
         }
         _listener.Dispose();
         if (Interlocked.Exchange(ref _database, null) is { } database)
+        {
+            await Mates.StopCatchingUpAsync(database);
             await database.DisposeAsync();
+        }
     }
 
     /// <summary>Leaves the process's signals to whoever owns the server.</summary>

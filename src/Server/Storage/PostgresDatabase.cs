@@ -65,7 +65,28 @@ internal sealed class PostgresDatabase : Database
         }
     }
 
-    public override async Task<T> WriteAsync<T>(Func<DbConnection, T> change, bool wide = false)
+    public override Task<T> WriteAsync<T>(Func<DbConnection, T> change) =>
+        TransactAsync(connection => Transact(connection, change, wide: false));
+
+    public override Task<bool> WriteInTurnAsync(Action<DbConnection> change) =>
+        TransactAsync(connection =>
+            Transact(
+                connection,
+                db =>
+                {
+                    // The turn is a lock of the schema's, held to the end of the transaction and taken without
+                    // waiting. A change whose reading began just before the last turn ended collides with it and runs
+                    // again, so no two turns play the same change.
+                    if (!db.ExecuteScalar<bool>("SELECT pg_try_advisory_xact_lock(hashtext(current_schema()), 1)"))
+                        return false;
+                    change(db);
+                    return true;
+                },
+                wide: true
+            )
+        );
+
+    private async Task<T> TransactAsync<T>(Func<NpgsqlConnection, T> transact)
     {
         for (var attempt = 1; ; attempt++)
         {
@@ -74,7 +95,7 @@ internal sealed class PostgresDatabase : Database
                 // Waiting for a connection holds no thread; once it is in hand, the transaction runs to its end on one
                 // of the database's threads.
                 await using var connection = await _source.OpenConnectionAsync();
-                var result = await _threads.RunAsync(() => Transact(connection, change, wide));
+                var result = await _threads.RunAsync(() => transact(connection));
                 Reached();
                 return result;
             }
@@ -96,26 +117,6 @@ internal sealed class PostgresDatabase : Database
     }
 
     private static T Transact<T>(NpgsqlConnection connection, Func<DbConnection, T> change, bool wide)
-    {
-        if (!wide)
-            return Serializable(connection, change, wide);
-        // The wide changes of all the servers on the schema take turns, so that the servers catching up on one world
-        // play each stretch once between them instead of colliding over it; the one that waited begins after the
-        // other committed, and finds its work done.
-        using (var turn = new NpgsqlCommand("SELECT pg_advisory_lock(hashtext(current_schema()), 1)", connection))
-            turn.ExecuteNonQuery();
-        try
-        {
-            return Serializable(connection, change, wide);
-        }
-        finally
-        {
-            using var done = new NpgsqlCommand("SELECT pg_advisory_unlock(hashtext(current_schema()), 1)", connection);
-            done.ExecuteNonQuery();
-        }
-    }
-
-    private static T Serializable<T>(NpgsqlConnection connection, Func<DbConnection, T> change, bool wide)
     {
         using var transaction = connection.BeginTransaction(IsolationLevel.Serializable);
         // A scan of a whole table marks all of it as read, so that every write to the table collides with this one.

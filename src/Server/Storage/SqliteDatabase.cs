@@ -41,11 +41,27 @@ internal sealed class SqliteDatabase : Database
     }
 
     /// <summary>Runs a change with no other writer about: there is one writer, so a change runs once.</summary>
-    public override async Task<T> WriteAsync<T>(Func<DbConnection, T> change, bool wide = false)
+    public override async Task<T> WriteAsync<T>(Func<DbConnection, T> change)
     {
-        var write = new PendingWrite(connection => change(connection), wide);
+        var write = new PendingWrite(connection => change(connection), Wide: false);
         await _queue.Writer.WriteAsync(write);
         return (T)(await write.Committed.Task)!;
+    }
+
+    /// <summary>The file has one server, whose turn it always is.</summary>
+    public override async Task<bool> WriteInTurnAsync(Action<DbConnection> change)
+    {
+        var write = new PendingWrite(
+            connection =>
+            {
+                change(connection);
+                return null;
+            },
+            Wide: true
+        );
+        await _queue.Writer.WriteAsync(write);
+        await write.Committed.Task;
+        return true;
     }
 
     public override async ValueTask DisposeAsync()
