@@ -153,8 +153,12 @@ public sealed class WorldTests
             Assert.Equal((await one.GetAsync(path)).Text, (await other.GetAsync(path)).Text);
     }
 
-    [Fact]
-    public async Task A_live_server_answers_before_its_world_has_caught_up_a_day_and_then_has_the_same_world()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_live_server_a_day_on_answers_before_its_world_has_caught_up_and_then_has_the_same_world(
+        bool restarted
+    )
     {
         using var waiting = new TestServer(seeded: true);
         using var live = new TestServer(seeded: true, waitsForMadeUpPlayers: false);
@@ -162,29 +166,8 @@ public sealed class WorldTests
 
         waiting.Advance(TimeSpan.FromHours(25));
         live.Advance(TimeSpan.FromHours(25));
-        Assert.Equal(200, (await other.GetAsync("message?l=50")).Status);
-        var minute = live.Now.ToUnixTimeSeconds() / 60 * 60;
-        using (var db = live.OpenDatabase())
-            for (var wait = 0; db.ExecuteScalar<long>("SELECT played_to FROM world") < minute; wait++)
-            {
-                Assert.True(wait < 600, "The world did not catch up within a minute.");
-                await Task.Delay(100);
-            }
-        foreach (var path in new[] { "message?l=50", $"team/{teamId}/requests", "team/rankings?n=200" })
-            Assert.Equal((await one.GetAsync(path)).Text, (await other.GetAsync(path)).Text);
-        Assert.Empty(live.Errors);
-    }
-
-    [Fact]
-    public async Task A_live_server_back_after_a_day_away_answers_before_its_world_has_caught_up_and_then_has_the_same_world()
-    {
-        using var waiting = new TestServer(seeded: true);
-        using var live = new TestServer(seeded: true, waitsForMadeUpPlayers: false);
-        var (one, other, teamId) = await TwinsAsync(waiting, live);
-
-        waiting.Advance(TimeSpan.FromHours(25));
-        live.Advance(TimeSpan.FromHours(25));
-        live.Restart();
+        if (restarted)
+            live.Restart();
         Assert.Equal(200, (await other.GetAsync("message?l=50")).Status);
         var minute = live.Now.ToUnixTimeSeconds() / 60 * 60;
         using (var db = live.OpenDatabase())
