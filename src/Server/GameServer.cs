@@ -49,6 +49,7 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
             foreach (var feature in features)
                 feature.Map(routes);
             await _app.StartAsync();
+            Mates.BeginCatchingUp(_database, options);
         }
         catch (Exception error)
         {
@@ -95,7 +96,10 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
         }
         _listener.Dispose();
         if (Interlocked.Exchange(ref _database, null) is { } database)
+        {
+            await Mates.StopCatchingUpAsync(database);
             await database.DisposeAsync();
+        }
     }
 
     /// <summary>Leaves the process's signals to whoever owns the server.</summary>

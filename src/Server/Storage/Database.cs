@@ -32,9 +32,16 @@ internal abstract class Database : IAsyncDisposable
     /// <summary>
     /// Runs a change as if it were the only writer, all or nothing, and completes once it is on disk. The change may
     /// run more than once, when another writer got in its way; it must do nothing but read and write the database.
-    /// A change that reads whole tables, as the made-up world's catching up does, is <paramref name="wide"/>.
     /// </summary>
-    public abstract Task<T> WriteAsync<T>(Func<DbConnection, T> change, bool wide = false);
+    public abstract Task<T> WriteAsync<T>(Func<DbConnection, T> change);
+
+    /// <summary>
+    /// Runs a change that reads whole tables, as a step of the made-up world's catching up does, as
+    /// <see cref="WriteAsync"/> runs one, but alone in its commit and only while no other server on the database runs
+    /// one: the servers take turns. Answers whether the change ran; when another server had the turn it did not, and
+    /// the caller tries again later.
+    /// </summary>
+    public abstract Task<bool> WriteInTurnAsync(Action<DbConnection> change);
 
     /// <summary>A write of one statement; answers the number of rows it changed.</summary>
     public Task<int> ExecuteAsync(string sql, object parameters) => WriteAsync(db => db.Execute(sql, parameters));

@@ -65,7 +65,28 @@ internal sealed class PostgresDatabase : Database
         }
     }
 
-    public override async Task<T> WriteAsync<T>(Func<DbConnection, T> change, bool wide = false)
+    public override Task<T> WriteAsync<T>(Func<DbConnection, T> change) =>
+        TransactAsync(connection => Transact(connection, change, wide: false));
+
+    public override Task<bool> WriteInTurnAsync(Action<DbConnection> change) =>
+        TransactAsync(connection =>
+            Transact(
+                connection,
+                db =>
+                {
+                    // The turn is a lock of the schema's, held to the end of the transaction and taken without
+                    // waiting. A change whose reading began just before the last turn ended collides with it and runs
+                    // again, so no two turns play the same change.
+                    if (!db.ExecuteScalar<bool>("SELECT pg_try_advisory_xact_lock(hashtext(current_schema()), 1)"))
+                        return false;
+                    change(db);
+                    return true;
+                },
+                wide: true
+            )
+        );
+
+    private async Task<T> TransactAsync<T>(Func<NpgsqlConnection, T> transact)
     {
         for (var attempt = 1; ; attempt++)
         {
@@ -74,7 +95,7 @@ internal sealed class PostgresDatabase : Database
                 // Waiting for a connection holds no thread; once it is in hand, the transaction runs to its end on one
                 // of the database's threads.
                 await using var connection = await _source.OpenConnectionAsync();
-                var result = await _threads.RunAsync(() => Transact(connection, change, wide));
+                var result = await _threads.RunAsync(() => transact(connection));
                 Reached();
                 return result;
             }

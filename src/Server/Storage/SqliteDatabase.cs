@@ -41,11 +41,27 @@ internal sealed class SqliteDatabase : Database
     }
 
     /// <summary>Runs a change with no other writer about: there is one writer, so a change runs once.</summary>
-    public override async Task<T> WriteAsync<T>(Func<DbConnection, T> change, bool wide = false)
+    public override async Task<T> WriteAsync<T>(Func<DbConnection, T> change)
     {
-        var write = new PendingWrite(connection => change(connection));
+        var write = new PendingWrite(connection => change(connection), Wide: false);
         await _queue.Writer.WriteAsync(write);
         return (T)(await write.Committed.Task)!;
+    }
+
+    /// <summary>The file has one server, whose turn it always is.</summary>
+    public override async Task<bool> WriteInTurnAsync(Action<DbConnection> change)
+    {
+        var write = new PendingWrite(
+            connection =>
+            {
+                change(connection);
+                return null;
+            },
+            Wide: true
+        );
+        await _queue.Writer.WriteAsync(write);
+        await write.Committed.Task;
+        return true;
     }
 
     public override async ValueTask DisposeAsync()
@@ -63,14 +79,24 @@ internal sealed class SqliteDatabase : Database
         return connection;
     }
 
-    // Writes that queue up during one commit share the next, and with it the wait for the disk.
+    // Writes that queue up during one commit share the next, and with it the wait for the disk. A wide write commits
+    // alone, so that the writes queued before it are on disk without waiting for it, and none after it shares its wait.
     private async Task WriteQueuedAsync()
     {
         while (await _queue.Reader.WaitToReadAsync())
         {
             List<PendingWrite> batch = [];
-            while (batch.Count < MaxWritesPerCommit && _queue.Reader.TryRead(out var write))
+            while (
+                batch.Count < MaxWritesPerCommit
+                && _queue.Reader.TryPeek(out var next)
+                && !(next.Wide && batch.Count > 0)
+                && _queue.Reader.TryRead(out var write)
+            )
+            {
                 batch.Add(write);
+                if (write.Wide)
+                    break;
+            }
             try
             {
                 using var transaction = _writer.BeginTransaction();
@@ -106,7 +132,7 @@ internal sealed class SqliteDatabase : Database
         return result;
     }
 
-    private sealed record PendingWrite(Func<SqliteConnection, object?> Change)
+    private sealed record PendingWrite(Func<SqliteConnection, object?> Change, bool Wide)
     {
         public TaskCompletionSource<object?> Committed { get; } =
             new(TaskCreationOptions.RunContinuationsAsynchronously);

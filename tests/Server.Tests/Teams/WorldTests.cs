@@ -153,8 +153,12 @@ public sealed class WorldTests
             Assert.Equal((await one.GetAsync(path)).Text, (await other.GetAsync(path)).Text);
     }
 
-    [Fact]
-    public async Task A_live_server_answers_before_its_world_has_caught_up_a_day_and_then_has_the_same_world()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_live_server_a_day_on_answers_before_its_world_has_caught_up_and_then_has_the_same_world(
+        bool restarted
+    )
     {
         using var waiting = new TestServer(seeded: true);
         using var live = new TestServer(seeded: true, waitsForMadeUpPlayers: false);
@@ -162,17 +166,58 @@ public sealed class WorldTests
 
         waiting.Advance(TimeSpan.FromHours(25));
         live.Advance(TimeSpan.FromHours(25));
+        if (restarted)
+            live.Restart();
         Assert.Equal(200, (await other.GetAsync("message?l=50")).Status);
         var minute = live.Now.ToUnixTimeSeconds() / 60 * 60;
         using (var db = live.OpenDatabase())
+        {
+            Assert.True(db.ExecuteScalar<long>("SELECT played_to FROM world") < minute, "The first reply waited.");
             for (var wait = 0; db.ExecuteScalar<long>("SELECT played_to FROM world") < minute; wait++)
             {
                 Assert.True(wait < 600, "The world did not catch up within a minute.");
                 await Task.Delay(100);
             }
+        }
         foreach (var path in new[] { "message?l=50", $"team/{teamId}/requests", "team/rankings?n=200" })
             Assert.Equal((await one.GetAsync(path)).Text, (await other.GetAsync(path)).Text);
         Assert.Empty(live.Errors);
+    }
+
+    [Fact]
+    public async Task Steps_of_a_few_seconds_while_real_players_talk_and_ask_give_the_world_of_one_step()
+    {
+        using var once = new TestServer(seeded: true, madeUpPlayersAct: false);
+        using var often = new TestServer(seeded: true, madeUpPlayersAct: false);
+        var (one, other, teamId) = await TwinsAsync(once, often);
+        foreach (var player in new[] { one, other })
+            Assert.Equal(200, (await player.PostAsync("request")).Code);
+        for (var line = 0; line < 40; line++)
+        {
+            foreach (var (server, player) in new[] { (once, one), (often, other) })
+            {
+                server.Advance(TimeSpan.FromSeconds(7 + line % 5));
+                Assert.Equal(200, (await player.PostAsync("message", new { text = $"line {line}" })).Code);
+            }
+        }
+
+        // The world stood still while they talked; now an hour is played, at once on one and in steps of 1 to 13 s.
+        using (var db = once.OpenDatabase())
+        {
+            var from = db.ExecuteScalar<long>("SELECT played_to FROM world");
+            Mates.Play(db, from, from + 3600);
+        }
+        using (var db = often.OpenDatabase())
+        {
+            var from = db.ExecuteScalar<long>("SELECT played_to FROM world");
+            var (start, step) = (from, 1L);
+            for (; start < from + 3600; start += step, step = step % 13 + 1)
+                Mates.Play(db, start, Math.Min(from + 3600, start + step));
+        }
+        foreach (var path in new[] { "message?l=50", $"team/{teamId}/requests", "team/rankings?n=200" })
+            Assert.Equal((await one.GetAsync(path)).Text, (await other.GetAsync(path)).Text);
+        var answers = (await one.GetAsync("message?l=50")).Payload["messages"]!.AsArray();
+        Assert.Contains(answers, message => WorldLines.Answers.Contains((string?)message!["content"]?["text"]));
     }
 
     [Fact]

@@ -1,13 +1,14 @@
 using System.Data.Common;
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Dapper;
 
 namespace Zorbel.Server;
 
 /// <summary>
-/// The made-up players, acting by the server's clock. Nothing runs on a timer: a request that reads a team or a ranking
-/// has the world played forward to now, over at most the last two days, and every act is drawn from the world's dice by
-/// who acts and when, so one clock gives one world however the catching up falls.
+/// The made-up players, acting by the server's clock. Nothing runs on a timer: a server's start and a request that reads
+/// a team or a ranking have the world played forward to now, over at most the last two days, and every act is drawn
+/// from the world's dice by who acts and when, so one clock gives one world however the catching up falls.
 /// </summary>
 internal static partial class Mates
 {
@@ -20,6 +21,8 @@ internal static partial class Mates
     private const long DriftSlot = TeamTime.Hour;
     private const int SmallestTeamLeft = 4;
     private const long ChatSlot = 10 * Minute;
+    private const long AnswerAfter = 30;
+    private const long AnswerWithin = 4 * Minute;
     private const long ClimbSlot = 4 * TeamTime.Hour;
     private const long KeptFor = 7 * TeamTime.Day;
 
@@ -30,38 +33,93 @@ internal static partial class Mates
     /// answered at once from the world as it stands while one catching up at a time runs beside it, unless the server
     /// waits for the catching up, as the game's own does.
     /// </summary>
-    public static async Task CatchUpAsync(Call call)
+    public static Task CatchUpAsync(Call call) =>
+        call.MadeUpPlayersAct
+            ? CatchUpAsync(call.Database, call.UnixNow, call.WaitsForMadeUpPlayers, call.Log)
+            : Task.CompletedTask;
+
+    /// <summary>
+    /// A server whose requests do not wait for the made-up players begins to catch their world up as it starts, so
+    /// that a day away is played beside the first requests, which are answered from the world as it stands.
+    /// </summary>
+    public static void BeginCatchingUp(Database database, ServerOptions options)
     {
-        if (!call.MadeUpPlayersAct)
+        if (options.MadeUpPlayersAct && !options.WaitsForMadeUpPlayers)
+            _ = CatchUpAsync(database, options.Clock.GetUtcNow().ToUnixTimeSeconds(), waits: false, options.Log);
+    }
+
+    /// <summary>Lets the step under way end, and plays no more on this database.</summary>
+    public static Task StopCatchingUpAsync(Database database) =>
+        Running.TryGetValue(database, out var catchingUp) ? catchingUp.StopAsync() : Task.CompletedTask;
+
+    private static async Task CatchUpAsync(Database database, long now, bool waits, Action<string> log)
+    {
+        var to = now - TeamTime.Mod(now, Minute);
+        var catchingUp = Running.GetValue(database, database => new CatchingUp(database));
+        if (catchingUp.Reached >= to)
             return;
-        var to = call.UnixNow - TeamTime.Mod(call.UnixNow, Minute);
-        if (await call.Database.ReadAsync(db => PlayedTo(db)) is not { } playedTo || playedTo >= to)
+        if (await database.ReadAsync(db => PlayedTo(db)) is not { } playedTo)
             return;
-        var catching = Running.GetValue(call.Database, database => new CatchingUp(database)).To(to, call.Log);
-        if (call.WaitsForMadeUpPlayers)
+        if (playedTo >= to)
+        {
+            catchingUp.Saw(playedTo);
+            return;
+        }
+        var catching = catchingUp.To(to, paced: !waits, log);
+        if (waits)
             await catching;
     }
 
     /// <summary>
-    /// One world's catching up, a stretch of ten minutes on the clock a write, so that no write holds the others up for
-    /// long, and on to the latest minute that a request asked for.
+    /// One world's catching up in this process, a step a write, on to the latest minute that a request asked for.
+    /// While nobody waits for it, each step is cut so that it takes about <see cref="Budget"/>: as short as a second on
+    /// the clock when the real players keep the world busy, as long as a stretch when they are away; and after each it
+    /// rests twice as long as the step took, so that a day's catching up leaves the requests two thirds of the writer
+    /// and of the machine. A step plays only in this server's turn, so that servers on one database never play the
+    /// same time twice.
     /// </summary>
     private sealed class CatchingUp(Database database)
     {
+        private const int RestShare = 2;
+        private const long ShortestStep = 1;
+        private static readonly TimeSpan Budget = TimeSpan.FromMilliseconds(15);
+        private static readonly TimeSpan OthersTurn = TimeSpan.FromMilliseconds(250);
+
         private readonly Lock _lock = new();
         private long _target;
+        private long _reached = long.MinValue;
+        private long _step = Stretch;
+        private bool _stopped;
         private Task? _running;
 
-        public Task To(long to, Action<string> log)
+        /// <summary>The minute that this process last saw the world played to; it never goes back.</summary>
+        public long Reached => Volatile.Read(ref _reached);
+
+        public void Saw(long playedTo)
+        {
+            lock (_lock)
+                _reached = Math.Max(_reached, playedTo);
+        }
+
+        public Task To(long to, bool paced, Action<string> log)
         {
             lock (_lock)
             {
                 _target = Math.Max(_target, to);
-                return _running ??= Task.Run(() => RunAsync(log));
+                return _stopped ? Task.CompletedTask : _running ??= Task.Run(() => RunAsync(paced, log));
             }
         }
 
-        private async Task RunAsync(Action<string> log)
+        public Task StopAsync()
+        {
+            lock (_lock)
+            {
+                _stopped = true;
+                return _running ?? Task.CompletedTask;
+            }
+        }
+
+        private async Task RunAsync(bool paced, Action<string> log)
         {
             try
             {
@@ -69,14 +127,40 @@ internal static partial class Mates
                 {
                     long to;
                     lock (_lock)
+                    {
+                        if (_stopped)
+                        {
+                            _running = null;
+                            return;
+                        }
                         to = _target;
-                    var reached = await database.WriteAsync(db => PlayStretch(db, to), wide: true);
+                    }
+                    var length = paced ? _step : Stretch;
+                    var (reached, took) = (long.MinValue, TimeSpan.Zero);
+                    var played = await database.WriteInTurnAsync(db =>
+                    {
+                        var clock = Stopwatch.StartNew();
+                        reached = PlayStep(db, to, length);
+                        took = clock.Elapsed;
+                    });
+                    if (played)
+                        Saw(reached);
                     lock (_lock)
                         if (reached >= _target)
                         {
                             _running = null;
                             return;
                         }
+                    if (!played)
+                        await Task.Delay(OthersTurn);
+                    else if (paced)
+                    {
+                        _step =
+                            took > Budget ? Math.Max(ShortestStep, length / 2)
+                            : took < Budget / 2 ? Math.Min(Stretch, 2 * length)
+                            : length;
+                        await Task.Delay(took * RestShare);
+                    }
                 }
             }
             catch (Exception error)
@@ -89,13 +173,16 @@ internal static partial class Mates
         }
     }
 
-    /// <summary>Plays the next stretch of the world towards <paramref name="to"/>, and answers where it stands then.</summary>
-    private static long PlayStretch(DbConnection db, long to)
+    /// <summary>
+    /// Plays the world from where it stands towards <paramref name="to"/>, at most <paramref name="length"/> seconds on
+    /// the clock and within one stretch, and answers where it stands then.
+    /// </summary>
+    private static long PlayStep(DbConnection db, long to, long length)
     {
         if (PlayedTo(db) is not { } from || from >= to)
             return to;
         from = Math.Max(from, to - MaxCatchUp);
-        var end = Math.Min(to, from - TeamTime.Mod(from, Stretch) + Stretch);
+        var end = Math.Min(Math.Min(to, from + length), from - TeamTime.Mod(from, Stretch) + Stretch);
         Play(db, from, end);
         return end;
     }

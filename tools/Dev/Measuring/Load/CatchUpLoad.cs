@@ -4,8 +4,9 @@ namespace Zorbel.Dev;
 
 /// <summary>
 /// Players in the made-up teams post, read the chat and the requests, ask for lives and help, while the made-up players
-/// act, each about ten times a second, and a probe reads its team's members every 50 ms. Then the servers are stopped, the world is set back a day, as
-/// if they had been away that long, and the same load meets them as they come back.
+/// act, each about ten times a second, and a probe reads its team's members every 50 ms, as a minute turns. Then the
+/// servers are stopped, the world is set back a day, as if they had been away that long, and as they come back the
+/// probe reads its chat, timed as the first request, and the same load meets them at once, while they catch up.
 /// </summary>
 internal static class CatchUpLoad
 {
@@ -30,9 +31,10 @@ internal static class CatchUpLoad
         using (var db = servers.OpenDatabase())
             db.Execute("UPDATE world SET played_to = played_to - 86400");
         servers.Start();
-        log.WriteLine("After a day away:");
+        log.WriteLine("After a day away, from the start on:");
         servers.Figures.Clear();
-        await RunLoadAsync(crowd, length);
+        await crowd[^1].SendAsync("first", HttpMethod.Get, "message?l=50");
+        await PlayAsync(crowd, length);
         Report(servers, length, log);
     }
 
