@@ -94,6 +94,9 @@ public sealed partial class LavaWinDialogContent : DialogContent
         Managers.Audio.PlayOneShot(WinClip);
         _fullButton.Button.Interactable = false;
         _fullButton.Content.SetScale(0);
+        // The button stays away until the winners stand, and then comes with its label, never empty.
+        _fullButton.CanvasGroup.Alpha = 0;
+        _fullButton.Node.SetScale(0.8f);
         SetUp();
         Play();
     }
@@ -185,7 +188,11 @@ public sealed partial class LavaWinDialogContent : DialogContent
     private async Task PlayAnimation()
     {
         await ShowPlayers();
-        var label = _fullButton.Content;
+        var (button, label) = (_fullButton.Node, _fullButton.Content);
+        _ = new Sequence(button)
+            .Append(_fullButton.CanvasGroup.TweenFade(1, 0.12f))
+            .Join(button.TweenScale(1.05f, 0.16f).Eased(Ease.OutQuad))
+            .Append(button.TweenScale(1, 0.1f));
         await new Sequence(label)
             .Append(label.TweenScale(1.1f, 0.2f).Eased(Ease.OutSine))
             .Append(label.TweenScale(1, 0.13f).Eased(Ease.InQuad));
