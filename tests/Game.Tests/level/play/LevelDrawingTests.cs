@@ -351,6 +351,38 @@ public sealed class LevelDrawingTests
     }
 
     [Fact]
+    public void A_pile_in_motion_lays_the_still_floor_from_the_copy_it_took_once_as_drawing_the_floor_would()
+    {
+        using var game = TestGame.Playing();
+        var (kept, drawn, copies, lateCopies) = Photographer.WithRenderer(
+            smoothEdges: false,
+            renderer =>
+            {
+                using var late = new Renderer(Zorbel.Desktop.GlWindow.GetProcAddress) { SmoothEdges = false };
+                game.Level.GoodsList.ForEach(goods => goods.AddForce(new Vector3(1, 10, 0)));
+                FramesDrawn(game, renderer, 0.1f);
+                var copied = renderer.UnderlaysCopied;
+                // The later renderer makes its first pictures of the pile, then draws it over the frame and copies the
+                // floor that it drew there; the other lays the copy that it took before.
+                for (var frame = 0; frame < 10 && late.UnderlaysCopied == 0; frame++)
+                {
+                    game.Frames(1);
+                    renderer.Draw(Screen.Width, Screen.Height);
+                    late.Draw(Screen.Width, Screen.Height);
+                }
+                return (
+                    PixelsOf(renderer.Capture()),
+                    PixelsOf(late.Capture()),
+                    renderer.UnderlaysCopied - copied,
+                    late.UnderlaysCopied
+                );
+            }
+        );
+        Assert.Equal((0, 1), (copies, lateCopies));
+        Assert.Equal(0, kept.Zip(drawn).Count(pair => pair.First != pair.Second));
+    }
+
+    [Fact]
     public void The_pile_drawn_ahead_behind_a_still_screen_changes_none_of_its_pixels_nor_the_piles_first_picture()
     {
         using var game = TestGame.Playing();
