@@ -350,8 +350,14 @@ public sealed class LevelDrawingTests
             Math.Abs(a.Red - b.Red) <= 2 && Math.Abs(a.Green - b.Green) <= 2 && Math.Abs(a.Blue - b.Blue) <= 2;
     }
 
-    [Fact]
-    public void A_pile_in_motion_lays_the_still_floor_from_the_copy_it_took_once_as_drawing_the_floor_would()
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(750, 1334)]
+    [InlineData(1500, 2668)]
+    public void A_pile_in_motion_lays_the_still_floor_from_the_copy_it_took_once_as_drawing_the_floor_would(
+        int width,
+        int height
+    )
     {
         using var game = TestGame.Playing();
         var (kept, drawn, copies, lateCopies) = Photographer.WithRenderer(
@@ -360,26 +366,22 @@ public sealed class LevelDrawingTests
             {
                 using var late = new Renderer(Zorbel.Desktop.GlWindow.GetProcAddress) { SmoothEdges = false };
                 game.Level.GoodsList.ForEach(goods => goods.AddForce(new Vector3(1, 10, 0)));
-                FramesDrawn(game, renderer, 0.1f);
+                for (var frame = 0; frame < 6; frame++, game.Frames(1))
+                    renderer.Draw(width, height);
                 var copied = renderer.UnderlaysCopied;
                 // The later renderer makes its first pictures of the pile, then draws it over the frame and copies the
                 // floor that it drew there; the other lays the copy that it took before.
                 for (var frame = 0; frame < 10 && late.UnderlaysCopied == 0; frame++)
                 {
                     game.Frames(1);
-                    renderer.Draw(Screen.Width, Screen.Height);
-                    late.Draw(Screen.Width, Screen.Height);
+                    renderer.Draw(width, height);
+                    late.Draw(width, height);
                 }
-                return (
-                    PixelsOf(renderer.Capture()),
-                    PixelsOf(late.Capture()),
-                    renderer.UnderlaysCopied - copied,
-                    late.UnderlaysCopied
-                );
+                return (renderer.Capture(), late.Capture(), renderer.UnderlaysCopied - copied, late.UnderlaysCopied);
             }
         );
         Assert.Equal((0, 1), (copies, lateCopies));
-        Assert.Equal(0, kept.Zip(drawn).Count(pair => pair.First != pair.Second));
+        Assert.Equal(0, PixelsOf(kept).Zip(PixelsOf(drawn)).Count(pair => pair.First != pair.Second));
     }
 
     [Fact]
