@@ -176,7 +176,7 @@ public sealed class Renderer : IDisposable
         if (givesBack)
             NativeHeap.Trim();
 
-        _underlay.Look(scene, part == whole ? PileDrawnOver(scene, frame) : -1, frame);
+        _underlay.Look(scene, PileDrawnOver(scene, frame), frame, part);
         _flat.Begin(frame, part);
         _flat.Prepare(scene);
         // What was made ahead goes into its textures while the cover hides it, not in the frame in which it first shows.
@@ -200,7 +200,7 @@ public sealed class Renderer : IDisposable
                 _flat.Flush();
                 var isPile = i == _underlay.Camera;
                 if (isPile)
-                    _underlay.Take(frame);
+                    _underlay.Take(frame, part);
                 _cameras.Paint(camera, frame, SmoothEdges, part, isPile ? _underlay.Kept : null);
             }
             if (isUnder && i < _underlay.Camera)
@@ -251,8 +251,8 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>
-    /// The camera whose pile this frame, drawn whole, draws straight over it, if the cameras before it draw only flat
-    /// parts: what they draw can be kept as the pile's underlay. -1 for none.
+    /// The camera whose pile this frame draws straight over it, if the cameras before it draw only flat parts: what
+    /// they draw can be kept as the pile's underlay. -1 for none.
     /// </summary>
     private int PileDrawnOver(RenderScene scene, RenderTarget frame)
     {

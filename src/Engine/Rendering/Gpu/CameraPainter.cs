@@ -71,11 +71,17 @@ internal sealed class CameraPainter(GL gl, Compositor compositor) : IDisposable
     {
         var picture = _pictures[camera];
         if (DrawsOver(camera, frame, smooth) && picture.TryRenewOverFrame(camera, frame.Width, frame.Height, smooth))
-            _quickPass!.DrawOver(camera, picture, frame, Rectangle.Intersect(picture.Area, part), underlay);
+            _quickPass!.DrawOver(
+                camera,
+                picture,
+                frame,
+                Rectangle.Intersect(picture.Area, part),
+                underlay is null ? null : (underlay, part)
+            );
         else
         {
             if (underlay is not null)
-                compositor.LayUnder(underlay, frame, behindMeshes: false);
+                compositor.LayUnder(underlay, frame, part, behindMeshes: false);
             if (Render(camera, frame, smooth) is { } made)
                 compositor.Overlay(made, frame, part);
         }

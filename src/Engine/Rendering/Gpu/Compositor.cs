@@ -43,16 +43,16 @@ internal sealed class Compositor(GL gl) : IDisposable
     }
 
     /// <summary>
-    /// Copies a kept picture of what lies under a pile over the whole frame; behind the meshes drawn so far, only where
-    /// none of them stands, and not into the depth, so that what is drawn after them meets them alone.
+    /// Copies a kept picture of what lies under a pile into a part of the frame; behind the meshes drawn so far, only
+    /// where none of them stands, and not into the depth, so that what is drawn after them meets them alone.
     /// </summary>
-    public void LayUnder(RenderTarget underlay, RenderTarget frame, bool behindMeshes)
+    public void LayUnder(RenderTarget underlay, RenderTarget frame, Rectangle part, bool behindMeshes)
     {
         frame.Bind();
         gl.BindTexture(TextureTarget.Texture2D, underlay.Texture);
         _underlay.Use();
         gl.Disable(EnableCap.Blend);
-        gl.Disable(EnableCap.ScissorTest);
+        gl.Clip(part);
         if (behindMeshes)
         {
             gl.Enable(EnableCap.DepthTest);
@@ -62,6 +62,7 @@ internal sealed class Compositor(GL gl) : IDisposable
         else
             gl.Disable(EnableCap.DepthTest);
         DrawQuad();
+        gl.Disable(EnableCap.ScissorTest);
         gl.DepthFunc(DepthFunction.Less);
         gl.DepthMask(true);
     }

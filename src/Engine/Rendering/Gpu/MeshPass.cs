@@ -71,27 +71,28 @@ internal sealed class MeshPass : IDisposable
     /// Draws a picture in motion straight over a part of the frame, as laying it over the frame would have left it,
     /// without waiting for it to be finished first. The picture itself is left as it was.
     /// </summary>
-    /// <param name="underlay">A kept picture of what the frame would hold under the meshes, if it has not been drawn:
-    /// it is laid where no mesh stands, once they are drawn.</param>
+    /// <param name="underlay">A kept picture of what the frame would hold under the meshes, where it has not been
+    /// drawn, and the part of the frame that it is missing from: it is laid there where no mesh stands, once they are
+    /// drawn.</param>
     public void DrawOver(
         Camera camera,
         CameraPicture picture,
         RenderTarget frame,
         Rectangle part,
-        RenderTarget? underlay
+        (RenderTarget Copy, Rectangle Part)? underlay
     )
     {
         if (part.IsEmpty)
         {
-            if (underlay is not null)
-                _compositor.LayUnder(underlay, frame, behindMeshes: false);
+            if (underlay is { } missing)
+                _compositor.LayUnder(missing.Copy, frame, missing.Part, behindMeshes: false);
             return;
         }
         Begin(camera, picture, frame, firstRow: 0, part);
-        // The frame's stencil holds the clips of the flat parts, which are drawn over it again. An underlay is laid
-        // over the whole frame, in front of whatever depth it held outside the part.
-        if (underlay is not null)
-            _gl.Disable(EnableCap.ScissorTest);
+        // The frame's stencil holds the clips of the flat parts, which are drawn over it again. An underlay meets the
+        // depth over the whole part that it is laid in.
+        if (underlay is { } under)
+            _gl.Clip(under.Part);
         _gl.Clear(ClearBufferMask.DepthBufferBit);
         _gl.Clip(part);
         DrawMeshes(
@@ -99,7 +100,7 @@ internal sealed class MeshPass : IDisposable
             picture,
             part,
             overFrame: true,
-            underlay is null ? null : () => LayUnder(underlay, frame, part)
+            underlay is { } behind ? () => LayUnder(behind.Copy, frame, behind.Part, part) : null
         );
     }
 
@@ -202,9 +203,9 @@ internal sealed class MeshPass : IDisposable
         End();
     }
 
-    private void LayUnder(RenderTarget underlay, RenderTarget frame, Rectangle part)
+    private void LayUnder(RenderTarget underlay, RenderTarget frame, Rectangle underlayPart, Rectangle part)
     {
-        _compositor.LayUnder(underlay, frame, behindMeshes: true);
+        _compositor.LayUnder(underlay, frame, underlayPart, behindMeshes: true);
         _shadows.Bind();
         _gl.Enable(EnableCap.CullFace);
         _gl.Clip(part);

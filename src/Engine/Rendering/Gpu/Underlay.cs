@@ -13,6 +13,7 @@ internal sealed class Underlay(GL gl) : IDisposable
     private FrameRecord _copied = new();
     private FrameRecord _now = new();
     private RenderTarget? _copy;
+    private Rectangle _copiedPart;
     private bool _isCopied;
 
     /// <summary>The index of the camera whose pile this frame draws over the underlay; -1 for none.</summary>
@@ -25,10 +26,10 @@ internal sealed class Underlay(GL gl) : IDisposable
     public long Copies { get; private set; }
 
     /// <summary>
-    /// Notes what lies under the pile of a camera that this frame draws straight over the whole frame, and whether the
-    /// copy kept of it still holds; a camera of -1 gives the copy back.
+    /// Notes what lies under the pile of a camera that this frame draws straight over a part of the frame, and whether
+    /// the copy kept of it still holds there; a camera of -1 gives the copy back.
     /// </summary>
-    public void Look(RenderScene scene, int camera, RenderTarget frame)
+    public void Look(RenderScene scene, int camera, RenderTarget frame, Rectangle part)
     {
         Camera = camera;
         Kept = null;
@@ -39,20 +40,26 @@ internal sealed class Underlay(GL gl) : IDisposable
         }
         _now.Clear();
         Describe(scene, camera, frame, _now);
-        if (_isCopied && _copy is { } copy && copy.Width == frame.Width && copy.Height == frame.Height)
+        if (
+            _isCopied
+            && _copy is { } copy
+            && copy.Width == frame.Width
+            && copy.Height == frame.Height
+            && _copiedPart.Contains(part)
+        )
             Kept = _now.LooksLike(_copied) ? copy : null;
         // Made before the frame hands the driver anything, so that the check of a new target waits for nothing.
         if (Kept is null)
             RenderTarget.Ensure(ref _copy, gl, frame.Width, frame.Height);
     }
 
-    /// <summary>Copies what the frame holds so far, just before the camera's pile is drawn over it.</summary>
-    public void Take(RenderTarget frame)
+    /// <summary>Copies what the part of the frame drawn holds so far, just before the camera's pile is drawn over it.</summary>
+    public void Take(RenderTarget frame, Rectangle part)
     {
         if (Kept is not null || _copy is not { } copy)
             return;
-        frame.CopyTo(copy.Framebuffer, new Rectangle(0, 0, frame.Width, frame.Height));
-        (_copied, _now) = (_now, _copied);
+        frame.CopyTo(copy.Framebuffer, part);
+        (_copied, _now, _copiedPart) = (_now, _copied, part);
         _isCopied = true;
         Copies++;
     }
