@@ -10,11 +10,12 @@ namespace Zorbel.Engine;
 /// </summary>
 internal sealed class Underlay(GL gl) : IDisposable
 {
-    private FrameRecord _copied = new();
+    private FrameRecord _last = new();
     private FrameRecord _now = new();
     private RenderTarget? _copy;
     private Rectangle _copiedPart;
     private bool _isCopied;
+    private bool _isTaken;
 
     /// <summary>The index of the camera whose pile this frame draws over the underlay; -1 for none.</summary>
     public int Camera { get; private set; } = -1;
@@ -31,8 +32,7 @@ internal sealed class Underlay(GL gl) : IDisposable
     /// </summary>
     public void Look(RenderScene scene, int camera, RenderTarget frame, Rectangle part)
     {
-        Camera = camera;
-        Kept = null;
+        (Camera, Kept, _isTaken) = (camera, null, false);
         if (camera < 0)
         {
             GiveBack();
@@ -40,27 +40,26 @@ internal sealed class Underlay(GL gl) : IDisposable
         }
         _now.Clear();
         Describe(scene, camera, frame, _now);
-        if (
-            _isCopied
-            && _copy is { } copy
-            && copy.Width == frame.Width
-            && copy.Height == frame.Height
-            && _copiedPart.Contains(part)
-        )
-            Kept = _now.LooksLike(_copied) ? copy : null;
+        // A copy holds while nothing under the pile has changed since the frame that took it.
+        var isUnchanged = _now.LooksLike(_last);
+        (_last, _now) = (_now, _last);
+        _isCopied &= isUnchanged;
+        if (_isCopied && _copy is { } copy && _copiedPart.Contains(part))
+            Kept = copy;
+        // What changes in frame after frame, such as a fading cover, is drawn as it is rather than copied every time.
+        _isTaken = Kept is null && isUnchanged;
         // Made before the frame hands the driver anything, so that the check of a new target waits for nothing.
-        if (Kept is null)
+        if (_isTaken)
             RenderTarget.Ensure(ref _copy, gl, frame.Width, frame.Height);
     }
 
     /// <summary>Copies what the part of the frame drawn holds so far, just before the camera's pile is drawn over it.</summary>
     public void Take(RenderTarget frame, Rectangle part)
     {
-        if (Kept is not null || _copy is not { } copy)
+        if (!_isTaken || _copy is not { } copy)
             return;
         frame.CopyTo(copy.Framebuffer, part);
-        (_copied, _now, _copiedPart) = (_now, _copied, part);
-        _isCopied = true;
+        (_copiedPart, _isCopied) = (part, true);
         Copies++;
     }
 
@@ -73,6 +72,8 @@ internal sealed class Underlay(GL gl) : IDisposable
     {
         _copy?.Dispose();
         (_copy, _isCopied) = (null, false);
+        _last.Clear();
+        _last.Moving();
     }
 
     /// <summary>Writes down what the frame draws before the pile: the cameras before its own, and its own clear.</summary>
