@@ -50,7 +50,7 @@ internal sealed class Underlay(GL gl) : IDisposable
         _isTaken = Kept is null && isUnchanged;
         // Made before the frame hands the driver anything, so that the check of a new target waits for nothing.
         if (_isTaken)
-            RenderTarget.Ensure(ref _copy, gl, frame.Width, frame.Height);
+            RenderTarget.EnsureColors(ref _copy, gl, frame.Width, frame.Height);
     }
 
     /// <summary>Copies what the part of the frame drawn holds so far, just before the camera's pile is drawn over it.</summary>
