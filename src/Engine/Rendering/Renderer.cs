@@ -22,6 +22,7 @@ public sealed class Renderer : IDisposable
     private readonly GL _gl;
     private readonly FlatPainter _flat;
     private readonly CameraPainter _cameras;
+    private readonly Underlay _underlay;
     private readonly Compositor _compositor;
     private readonly BinnedCommands? _binned;
     private readonly List<bool> _camerasSee = [];
@@ -54,6 +55,7 @@ public sealed class Renderer : IDisposable
         _flat = new FlatPainter(_gl, getProcAddress, uploadsInPieces: isSoftware);
         _compositor = new Compositor(_gl);
         _cameras = new CameraPainter(_gl, _compositor);
+        _underlay = new Underlay(_gl);
         _canDrawIntoWindow = RenderTarget.CanDrawIntoWindow(_gl);
     }
 
@@ -83,6 +85,12 @@ public sealed class Renderer : IDisposable
 
     /// <summary>How many pixels of frames have been drawn anew: a frame that changes in one place is drawn there alone.</summary>
     public long PixelsDrawn { get; private set; }
+
+    /// <summary>
+    /// How many times the flat parts under a pile in motion were copied, to be laid under it in the frames that follow
+    /// rather than drawn again: once a fall while they stay still.
+    /// </summary>
+    public long UnderlaysCopied => _underlay.Copies;
 
     /// <summary>How many frames have been drawn straight into the window, not copied there.</summary>
     public long FramesDrawnIntoWindow { get; private set; }
@@ -168,6 +176,7 @@ public sealed class Renderer : IDisposable
         if (givesBack)
             NativeHeap.Trim();
 
+        _underlay.Look(scene, PileDrawnOver(scene, frame), frame, part);
         _flat.Begin(frame, part);
         _flat.Prepare(scene);
         // What was made ahead goes into its textures while the cover hides it, not in the frame in which it first shows.
@@ -182,13 +191,20 @@ public sealed class Renderer : IDisposable
         for (var i = 0; i < scene.Cameras.Count; i++)
         {
             var camera = scene.Cameras[i];
-            if (camera.ClearColor is { } color)
+            // What a kept underlay holds is laid with the pile, not drawn.
+            var isUnder = _underlay.Kept is not null && i <= _underlay.Camera;
+            if (camera.ClearColor is { } color && !isUnder)
                 _flat.Clear(color);
             if (_camerasSee[i])
             {
                 _flat.Flush();
-                _cameras.Paint(camera, frame, SmoothEdges, part);
+                var isPile = i == _underlay.Camera;
+                if (isPile)
+                    _underlay.Take(frame, part);
+                _cameras.Paint(camera, frame, SmoothEdges, part, isPile ? _underlay.Kept : null);
             }
+            if (isUnder && i < _underlay.Camera)
+                continue;
             _flat.DrawBillboards(scene, camera);
             _flat.DrawLayers(scene, camera);
         }
@@ -213,7 +229,10 @@ public sealed class Renderer : IDisposable
 
         // A picture that was not ready is drawn as nothing, and fills in by itself once it is.
         if (Raster.WasMissed)
+        {
             _record.Moving();
+            _underlay.Forget();
+        }
         return true;
     }
 
@@ -229,6 +248,16 @@ public sealed class Renderer : IDisposable
             if (all.Meshes.Exists(renderer => renderer.Mesh is not null && camera.Sees(renderer.Node.Layer)))
                 _cameras.MakeTargetAhead(camera, width, height);
         }
+    }
+
+    /// <summary>
+    /// The camera whose pile this frame draws straight over it, if the cameras before it draw only flat parts: what
+    /// they draw can be kept as the pile's underlay. -1 for none.
+    /// </summary>
+    private int PileDrawnOver(RenderScene scene, RenderTarget frame)
+    {
+        var first = _camerasSee.IndexOf(true);
+        return first >= 0 && _cameras.DrawsOver(scene.Cameras[first], frame, SmoothEdges) ? first : -1;
     }
 
     private void LoadAhead(Queue<Mesh> meshes)
@@ -334,6 +363,7 @@ public sealed class Renderer : IDisposable
     {
         _flat.Dispose();
         _cameras.Dispose();
+        _underlay.Dispose();
         _compositor.Dispose();
         _binned?.Dispose();
         _frame?.Dispose();

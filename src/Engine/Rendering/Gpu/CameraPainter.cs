@@ -54,21 +54,37 @@ internal sealed class CameraPainter(GL gl, Compositor compositor) : IDisposable
         return changes;
     }
 
+    /// <summary>
+    /// Whether the camera's picture, after its look, is to be made anew and drawn straight over the frame: a picture
+    /// made anew in every frame need not be finished before it is laid over the frame, and the driver goes on with the
+    /// rest of the frame while it fills the picture in.
+    /// </summary>
+    public bool DrawsOver(Camera camera, RenderTarget frame, bool smooth) =>
+        _pictures[camera] is { Draws.Count: > 0 } picture
+        && _quickPass is { IsRehearsed: true }
+        && !IsTraced(camera)
+        && picture.IsRenewedOverFrame(frame.Width, frame.Height, smooth);
+
     /// <summary>Lays the camera's picture over a part of the frame, making it anew or touching it up first if need be.</summary>
-    public void Paint(Camera camera, RenderTarget frame, bool smooth, Rectangle part)
+    /// <param name="underlay">A kept picture of what the frame holds under the camera's, in place of drawing it.</param>
+    public void Paint(Camera camera, RenderTarget frame, bool smooth, Rectangle part, RenderTarget? underlay = null)
     {
-        // A picture made anew in every frame need not be finished before it is laid over the frame: it is drawn
-        // straight over it, and the driver goes on with the rest of the frame while it fills the picture in.
         var picture = _pictures[camera];
-        if (
-            picture.Draws.Count > 0
-            && _quickPass is { IsRehearsed: true } quick
-            && !IsTraced(camera)
-            && picture.TryRenewOverFrame(camera, frame.Width, frame.Height, smooth)
-        )
-            quick.DrawOver(camera, picture, frame, Rectangle.Intersect(picture.Area, part));
-        else if (Render(camera, frame, smooth) is { } made)
-            compositor.Overlay(made, frame, part);
+        if (DrawsOver(camera, frame, smooth) && picture.TryRenewOverFrame(camera, frame.Width, frame.Height, smooth))
+            _quickPass!.DrawOver(
+                camera,
+                picture,
+                frame,
+                Rectangle.Intersect(picture.Area, part),
+                underlay is null ? null : (underlay, part)
+            );
+        else
+        {
+            if (underlay is not null)
+                compositor.LayUnder(underlay, frame, part, behindMeshes: false);
+            if (Render(camera, frame, smooth) is { } made)
+                compositor.Overlay(made, frame, part);
+        }
         if (TracedBy(camera) is { } subject && Render(subject, frame, smooth) is { } traced)
             compositor.Trace(traced, camera.ScreenOutline!.Outline, frame, part);
     }

@@ -215,6 +215,16 @@ internal sealed class CameraPicture : IDisposable
         return true;
     }
 
+    /// <summary>Whether <see cref="TryRenewOverFrame"/> would have the picture drawn straight over the frame.</summary>
+    public bool IsRenewedOverFrame(int width, int height, bool smooth) =>
+        !smooth
+        && _movingFrames >= FramesMovingBeforeDrawnOver
+        && !HasOutlines
+        && _target is { } target
+        && target.Width == width
+        && target.Height == height
+        && IsRenewed(smooth);
+
     /// <summary>
     /// Whether a quick picture that is made anew in frame after frame is to be drawn straight over the frame this time,
     /// rather than into the picture and then laid over it: the picture is then made anew at the next change, or once
@@ -222,15 +232,7 @@ internal sealed class CameraPicture : IDisposable
     /// </summary>
     public bool TryRenewOverFrame(Camera camera, int width, int height, bool smooth)
     {
-        if (
-            smooth
-            || _movingFrames < FramesMovingBeforeDrawnOver
-            || HasOutlines
-            || _target is not { } target
-            || target.Width != width
-            || target.Height != height
-            || !IsRenewed(smooth)
-        )
+        if (!IsRenewedOverFrame(width, height, smooth))
             return false;
         Area = Rectangle.Intersect(Cover(camera), new Rectangle(0, 0, width, height));
         (_isCurrent, _smoothRows, _isRenewedSmooth, _isChangedRoughly) = (false, 0, false, false);

@@ -12,6 +12,7 @@ internal sealed class Compositor(GL gl) : IDisposable
     private readonly ShaderProgram _overlay = new ShaderProgram(gl, "screen.vert", "overlay.frag").Linked();
     private readonly ShaderProgram _trace = new ShaderProgram(gl, "screen.vert", "trace.frag").Linked();
     private readonly ShaderProgram _surround = new ShaderProgram(gl, "screen.vert", "surround.frag").Linked();
+    private readonly ShaderProgram _underlay = new ShaderProgram(gl, "far.vert", "overlay.frag").Linked();
 
     // The frame halved and halved again, down to a few dozen pixels across: a blur that costs a few copies.
     private readonly RenderTarget?[] _halves = new RenderTarget?[16];
@@ -39,6 +40,31 @@ internal sealed class Compositor(GL gl) : IDisposable
     {
         _overlay.Use();
         Lay(picture, Rectangle.Empty, frame);
+    }
+
+    /// <summary>
+    /// Copies a kept picture of what lies under a pile into a part of the frame; behind the meshes drawn so far, only
+    /// where none of them stands, and not into the depth, so that what is drawn after them meets them alone.
+    /// </summary>
+    public void LayUnder(RenderTarget underlay, RenderTarget frame, Rectangle part, bool behindMeshes)
+    {
+        frame.Bind();
+        gl.BindTexture(TextureTarget.Texture2D, underlay.Texture);
+        _underlay.Use();
+        gl.Disable(EnableCap.Blend);
+        gl.Clip(part);
+        if (behindMeshes)
+        {
+            gl.Enable(EnableCap.DepthTest);
+            gl.DepthFunc(DepthFunction.Lequal);
+            gl.DepthMask(false);
+        }
+        else
+            gl.Disable(EnableCap.DepthTest);
+        DrawQuad();
+        gl.Disable(EnableCap.ScissorTest);
+        gl.DepthFunc(DepthFunction.Less);
+        gl.DepthMask(true);
     }
 
     public void Trace(CameraPicture picture, Outline outline, RenderTarget frame, Rectangle part)
@@ -74,6 +100,7 @@ internal sealed class Compositor(GL gl) : IDisposable
         _overlay.Dispose();
         _trace.Dispose();
         _surround.Dispose();
+        _underlay.Dispose();
         gl.DeleteVertexArray(_noVertices);
     }
 

@@ -71,14 +71,37 @@ internal sealed class MeshPass : IDisposable
     /// Draws a picture in motion straight over a part of the frame, as laying it over the frame would have left it,
     /// without waiting for it to be finished first. The picture itself is left as it was.
     /// </summary>
-    public void DrawOver(Camera camera, CameraPicture picture, RenderTarget frame, Rectangle part)
+    /// <param name="underlay">A kept picture of what the frame would hold under the meshes, where it has not been
+    /// drawn, and the part of the frame that it is missing from: it is laid there where no mesh stands, once they are
+    /// drawn.</param>
+    public void DrawOver(
+        Camera camera,
+        CameraPicture picture,
+        RenderTarget frame,
+        Rectangle part,
+        (RenderTarget Copy, Rectangle Part)? underlay
+    )
     {
         if (part.IsEmpty)
+        {
+            if (underlay is { } missing)
+                _compositor.LayUnder(missing.Copy, frame, missing.Part, behindMeshes: false);
             return;
+        }
         Begin(camera, picture, frame, firstRow: 0, part);
-        // The frame's stencil holds the clips of the flat parts, which are drawn over it again.
+        // The frame's stencil holds the clips of the flat parts, which are drawn over it again. An underlay meets the
+        // depth over the whole part that it is laid in.
+        if (underlay is { } under)
+            _gl.Clip(under.Part);
         _gl.Clear(ClearBufferMask.DepthBufferBit);
-        DrawMeshes(camera, picture, part, overFrame: true);
+        _gl.Clip(part);
+        DrawMeshes(
+            camera,
+            picture,
+            part,
+            overFrame: true,
+            underlay is { } behind ? () => LayUnder(behind.Copy, frame, behind.Part, part) : null
+        );
     }
 
     /// <summary>
@@ -164,9 +187,11 @@ internal sealed class MeshPass : IDisposable
         _gl.Clip(partOfTarget);
     }
 
-    private void DrawMeshes(Camera camera, CameraPicture picture, Rectangle part, bool overFrame)
+    /// <param name="behind">What to draw behind the lit meshes, once they are drawn, before their shadows.</param>
+    private void DrawMeshes(Camera camera, CameraPicture picture, Rectangle part, bool overFrame, Action? behind = null)
     {
         DrawLit(camera, picture, part, outlined: false);
+        behind?.Invoke();
         if (camera.HasShadows)
             DrawGround(camera, overFrame);
         if (picture.HasOutlines)
@@ -176,6 +201,14 @@ internal sealed class MeshPass : IDisposable
             DrawLit(camera, picture, part, outlined: true);
         }
         End();
+    }
+
+    private void LayUnder(RenderTarget underlay, RenderTarget frame, Rectangle underlayPart, Rectangle part)
+    {
+        _compositor.LayUnder(underlay, frame, underlayPart, behindMeshes: true);
+        _shadows.Bind();
+        _gl.Enable(EnableCap.CullFace);
+        _gl.Clip(part);
     }
 
     private void End()

@@ -5,8 +5,8 @@ using SkiaSharp;
 namespace Zorbel.Engine;
 
 /// <summary>
-/// An off-screen picture with depth and stencil: a texture, unless it is multisampled; or the window's own
-/// framebuffer, drawn into as one.
+/// An off-screen picture, with depth and stencil unless it only holds colours: a texture, unless it is multisampled; or
+/// the window's own framebuffer, drawn into as one.
 /// </summary>
 internal sealed class RenderTarget : IDisposable
 {
@@ -16,14 +16,19 @@ internal sealed class RenderTarget : IDisposable
 
     private RenderTarget(GL gl, int width, int height) => (_gl, Width, Height) = (gl, width, height);
 
-    private unsafe RenderTarget(GL gl, int width, int height, uint samples)
+    private unsafe RenderTarget(GL gl, int width, int height, uint samples, bool hasDepth = true)
     {
         _gl = gl;
         Width = width;
         Height = height;
         Framebuffer = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
-        _depthStencil = Attach(FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8, samples);
+        if (hasDepth)
+            _depthStencil = Attach(
+                FramebufferAttachment.DepthStencilAttachment,
+                InternalFormat.Depth24Stencil8,
+                samples
+            );
         if (samples > 0)
         {
             _colorSamples = Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);
@@ -70,6 +75,15 @@ internal sealed class RenderTarget : IDisposable
             return target;
         target?.Dispose();
         return target = new RenderTarget(gl, width, height, samples);
+    }
+
+    /// <summary>A picture of colours alone, for a copy that is only laid over frames: kept if it has this size.</summary>
+    public static RenderTarget EnsureColors(ref RenderTarget? target, GL gl, int width, int height)
+    {
+        if (target?.Width == width && target.Height == height)
+            return target;
+        target?.Dispose();
+        return target = new RenderTarget(gl, width, height, samples: 0, hasDepth: false);
     }
 
     /// <summary>The window's framebuffer at its size in pixels, kept while the size stays.</summary>

@@ -345,9 +345,62 @@ public sealed class LevelDrawingTests
         Assert.Equal(laid.Length, over.Length);
         var differ = over.Zip(laid).Count(pair => !IsAlike(pair.First, pair.Second));
         Assert.InRange(differ, 0, over.Length / 2000);
+    }
 
-        static bool IsAlike(SKColor a, SKColor b) =>
-            Math.Abs(a.Red - b.Red) <= 2 && Math.Abs(a.Green - b.Green) <= 2 && Math.Abs(a.Blue - b.Blue) <= 2;
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(750, 1334)]
+    [InlineData(1500, 2668)]
+    public void A_pile_in_motion_lays_the_still_floor_from_the_copy_it_took_once_as_drawing_the_floor_would(
+        int width,
+        int height
+    )
+    {
+        using var game = TestGame.Playing();
+        var (kept, drawn, copies, lateCopies, tinted, laid) = Photographer.WithRenderer(
+            smoothEdges: false,
+            renderer =>
+            {
+                using var late = new Renderer(Zorbel.Desktop.GlWindow.GetProcAddress) { SmoothEdges = false };
+                game.Level.GoodsList.ForEach(goods => goods.AddForce(new Vector3(1, 10, 0)));
+                for (var frame = 0; frame < 6; frame++, game.Frames(1))
+                    renderer.Draw(width, height);
+                var copied = renderer.UnderlaysCopied;
+                // The later renderer makes its first pictures of the pile, then draws it over the frame and copies the
+                // floor that it drew there; the other lays the copy that it took before.
+                for (var frame = 0; frame < 10 && late.UnderlaysCopied == 0; frame++)
+                    DrawBoth();
+                var (kept, drawn) = (renderer.Capture(), late.Capture());
+                // A floor that changes is drawn as it now is, not laid from the copy: as it shows when the same moment
+                // is drawn at another size and back, which has the pile made into its picture and laid over the floor.
+                Scenes.Root.Require<Image>("FloorCanvas/Floor").Color = new Color(0.5f, 0.6f, 0.7f);
+                game.Frames(1);
+                renderer.Draw(width, height);
+                var tinted = renderer.Capture();
+                renderer.Draw(width / 2, height / 2);
+                renderer.Draw(width, height);
+                return (
+                    kept,
+                    drawn,
+                    renderer.UnderlaysCopied - copied,
+                    late.UnderlaysCopied,
+                    tinted,
+                    renderer.Capture()
+                );
+
+                void DrawBoth()
+                {
+                    game.Frames(1);
+                    renderer.Draw(width, height);
+                    late.Draw(width, height);
+                }
+            }
+        );
+        Assert.Equal((0, 1), (copies, lateCopies));
+        Assert.Equal(0, PixelsOf(kept).Zip(PixelsOf(drawn)).Count(pair => pair.First != pair.Second));
+        // The shadows on the ground are blended once rather than stored and blended, which may round a step apart.
+        var differ = PixelsOf(tinted).Zip(PixelsOf(laid)).Count(pair => !IsAlike(pair.First, pair.Second));
+        Assert.InRange(differ, 0, width * height / 2000);
     }
 
     [Fact]
@@ -389,6 +442,9 @@ public sealed class LevelDrawingTests
         var (pixels, plainPixels) = (PixelsOf(first), PixelsOf(drawnAsNew));
         Assert.InRange(pixels.Zip(plainPixels).Count(pair => pair.First != pair.Second), 0, Screen.Width);
     }
+
+    private static bool IsAlike(SKColor a, SKColor b) =>
+        Math.Abs(a.Red - b.Red) <= 2 && Math.Abs(a.Green - b.Green) <= 2 && Math.Abs(a.Blue - b.Blue) <= 2;
 
     private static long TrianglesOf(Renderer renderer, int width, int height)
     {
