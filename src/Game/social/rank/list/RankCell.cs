@@ -5,14 +5,23 @@ using Vumo.Team;
 namespace Vumo.Rank;
 
 /// <summary>
-/// What a row of either ranking shares: its warm or cool background, the medal of the first three or the place on a
-/// badge, the colours of its texts and its slide-in. Rows past the listed places read "200+".
+/// What a row of either ranking shares: its warm or cool background, the medal of the first three standing large in a
+/// light of its own metal or the place on a badge, the colours of its texts and its slide-in. Rows past the listed
+/// places read "200+".
 /// </summary>
 public abstract class RankCell : TableViewCell
 {
     private const string Art = TeamRowArt.Folder;
 
     private const float RowWidth = 620;
+
+    private const float BadgeX = -248;
+
+    /// <summary>The height of a medal's picture; a medal stands as tall as its row takes, up to its own size.</summary>
+    private const float MedalHeight = 104;
+
+    /// <summary>The tints of the light behind the gold, silver and bronze medals.</summary>
+    private static readonly Color[] MedalLights = [Hue.Gold.Top, Color.Rgb(0xDDE9F7), Color.Rgb(0xF6B27C)];
 
     /// <summary>The last place that a ranking lists; the fixed text "200+" stands for any place behind it.</summary>
     public const int LAST_LISTED = 200;
@@ -25,6 +34,8 @@ public abstract class RankCell : TableViewCell
     private Image _rank = null!;
     private Text _rankNumber = null!;
     private Image _labelBg = null!;
+    private Particles _medalLight = null!;
+    private float _medalScale = 1;
 
     public TeamRowArt RowArt { get; private set; } = null!;
 
@@ -50,12 +61,18 @@ public abstract class RankCell : TableViewCell
     )
     {
         self.RowArt = new TeamRowArt();
+        self._medalScale = MathF.Min(1, (height - 16) / MedalHeight);
         return Ui.Group(
                 name,
                 Ui.Picture("Bg", Art + "row_other.png", RowWidth, height - 10)
                     .Into(out self._bg)
                     .Holding([
-                        Badge(self).At(-248, 0),
+                        Effects
+                            .BackLight("MedalLight", height * 0.95f, Color.White)
+                            .NoTouch()
+                            .At(BadgeX, 0)
+                            .Into(out self._medalLight),
+                        Badge(self).At(BadgeX, 0),
                         .. onBg,
                         Ui.Picture("LabelBg", Art + "label_other.png", plateWidth, Math.Min(100, height - 26))
                             .Right(10)
@@ -78,7 +95,10 @@ public abstract class RankCell : TableViewCell
     protected static Node Label(string name, string key) =>
         Kit.Label(name, new Loc(StringTables.Vumo, key), new TextStyle { Size = 22, Wrap = false });
 
-    /// <summary>The background, the plate and the badge: a medal at 0.8 for places 1 to 3 (and any below 1), else the number.</summary>
+    /// <summary>
+    /// The background, the plate and the badge: for places 1 to 3 (and any below 1) a medal as tall as the row takes, in
+    /// a light of its metal, else the number.
+    /// </summary>
     protected void ShowPlace(int rank, bool isSelf)
     {
         _bg.Sprite = RowArt.Row(isSelf);
@@ -86,7 +106,10 @@ public abstract class RankCell : TableViewCell
         _rank.Sprite = RowArt.Badge(rank - 1, isSelf);
         _rank.SetNativeSize();
         var medal = rank <= 3;
-        _rank.Node.LocalScale = new Vector3(medal ? 0.8f : 1);
+        _rank.Node.LocalScale = new Vector3(medal ? _medalScale : 1);
+        _medalLight.Node.SetActive(medal);
+        if (medal)
+            _medalLight.Color = MedalLights[Math.Clamp(rank - 1, 0, MedalLights.Length - 1)];
         _rankNumber.Node.SetActive(!medal);
         if (!medal)
             _rankNumber.Value = PlaceText(rank);
