@@ -17,12 +17,6 @@ public abstract class RankCell : TableViewCell
 
     private const float BadgeX = -248;
 
-    /// <summary>The height of a medal's picture; a medal stands as tall as its row takes, up to its own size.</summary>
-    private const float MedalHeight = 104;
-
-    /// <summary>The tints of the light behind the gold, silver and bronze medals.</summary>
-    private static readonly Color[] MedalLights = [Hue.Gold.Top, Color.Rgb(0xDDE9F7), Color.Rgb(0xF6B27C)];
-
     /// <summary>The last place that a ranking lists; the fixed text "200+" stands for any place behind it.</summary>
     public const int LAST_LISTED = 200;
 
@@ -35,7 +29,6 @@ public abstract class RankCell : TableViewCell
     private Text _rankNumber = null!;
     private Image _labelBg = null!;
     private Particles _medalLight = null!;
-    private float _medalScale = 1;
 
     public TeamRowArt RowArt { get; private set; } = null!;
 
@@ -61,17 +54,12 @@ public abstract class RankCell : TableViewCell
     )
     {
         self.RowArt = new TeamRowArt();
-        self._medalScale = MathF.Min(1, (height - 16) / MedalHeight);
         return Ui.Group(
                 name,
                 Ui.Picture("Bg", Art + "row_other.png", RowWidth, height - 10)
                     .Into(out self._bg)
                     .Holding([
-                        Effects
-                            .BackLight("MedalLight", height * 0.95f, Color.White)
-                            .NoTouch()
-                            .At(BadgeX, 0)
-                            .Into(out self._medalLight),
+                        TeamRowArt.MedalLight(height - 10).At(BadgeX, 0).Into(out self._medalLight),
                         Badge(self).At(BadgeX, 0),
                         .. onBg,
                         Ui.Picture("LabelBg", Art + "label_other.png", plateWidth, Math.Min(100, height - 26))
@@ -103,13 +91,7 @@ public abstract class RankCell : TableViewCell
     {
         _bg.Sprite = RowArt.Row(isSelf);
         _labelBg.Sprite = RowArt.Plate(isSelf);
-        _rank.Sprite = RowArt.Badge(rank - 1, isSelf);
-        _rank.SetNativeSize();
-        var medal = rank <= 3;
-        _rank.Node.LocalScale = new Vector3(medal ? _medalScale : 1);
-        _medalLight.Node.SetActive(medal);
-        if (medal)
-            _medalLight.Color = MedalLights[Math.Clamp(rank - 1, 0, MedalLights.Length - 1)];
+        var medal = RowArt.ShowPlace(_rank, _medalLight, rank - 1, isSelf);
         _rankNumber.Node.SetActive(!medal);
         if (!medal)
             _rankNumber.Value = PlaceText(rank);
