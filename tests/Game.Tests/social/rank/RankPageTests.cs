@@ -22,8 +22,8 @@ public sealed class RankPageTests
 
         var rows = Shown(content);
         foreach (var place in new[] { 1, 2, 3 })
-            Assert.Equal((0.8f, false), Badge(rows[place - 1]));
-        Assert.Equal((1f, true), Badge(rows[3]));
+            Assert.Equal((true, false), Badge(rows[place - 1]));
+        Assert.Equal((false, true), Badge(rows[3]));
         Assert.Equal("4", rows[3].Node.Require<Text>("Bg/Rank/Text").Value);
         Assert.Equal([false, true, false], rows.Take(3).Select(row => IsVipFramed(row.Node)));
         Assert.All(Sight.TextsReading(Markup), label => Assert.False(label.Markup));
@@ -298,8 +298,9 @@ public sealed class RankPageTests
                 .Select(row => row.Require<TCell>()),
         ];
 
-    private static (float Scale, bool Numbered) Badge(RankCell row) =>
-        (row.Node["Bg/Rank"].LocalScale.X, row.Node["Bg/Rank/Text"].IsActive);
+    /// <summary>Whether a row's place stands as a medal in its light, and whether it shows its number.</summary>
+    private static (bool Lit, bool Numbered) Badge(RankCell row) =>
+        (row.Node["Bg/MedalLight"].IsActive, row.Node["Bg/Rank/Text"].IsActive);
 
     private static bool IsVipFramed(Node row) => row["Bg/Avatar/PassLight"].IsActive;
 

@@ -5,14 +5,17 @@ using Vumo.Team;
 namespace Vumo.Rank;
 
 /// <summary>
-/// What a row of either ranking shares: its warm or cool background, the medal of the first three or the place on a
-/// badge, the colours of its texts and its slide-in. Rows past the listed places read "200+".
+/// What a row of either ranking shares: its warm or cool background, the medal of the first three standing large in a
+/// light of its own metal or the place on a badge, the colours of its texts and its slide-in. Rows past the listed
+/// places read "200+".
 /// </summary>
 public abstract class RankCell : TableViewCell
 {
     private const string Art = TeamRowArt.Folder;
 
     private const float RowWidth = 620;
+
+    private const float BadgeX = -248;
 
     /// <summary>The last place that a ranking lists; the fixed text "200+" stands for any place behind it.</summary>
     public const int LAST_LISTED = 200;
@@ -25,6 +28,7 @@ public abstract class RankCell : TableViewCell
     private Image _rank = null!;
     private Text _rankNumber = null!;
     private Image _labelBg = null!;
+    private Particles _medalLight = null!;
 
     public TeamRowArt RowArt { get; private set; } = null!;
 
@@ -55,7 +59,8 @@ public abstract class RankCell : TableViewCell
                 Ui.Picture("Bg", Art + "row_other.png", RowWidth, height - 10)
                     .Into(out self._bg)
                     .Holding([
-                        Badge(self).At(-248, 0),
+                        TeamRowArt.MedalLight(height - 10).At(BadgeX, 0).Into(out self._medalLight),
+                        Badge(self).At(BadgeX, 0),
                         .. onBg,
                         Ui.Picture("LabelBg", Art + "label_other.png", plateWidth, Math.Min(100, height - 26))
                             .Right(10)
@@ -78,15 +83,15 @@ public abstract class RankCell : TableViewCell
     protected static Node Label(string name, string key) =>
         Kit.Label(name, new Loc(StringTables.Vumo, key), new TextStyle { Size = 22, Wrap = false });
 
-    /// <summary>The background, the plate and the badge: a medal at 0.8 for places 1 to 3 (and any below 1), else the number.</summary>
+    /// <summary>
+    /// The background, the plate and the badge: for places 1 to 3 (and any below 1) a medal as tall as the row takes, in
+    /// a light of its metal, else the number.
+    /// </summary>
     protected void ShowPlace(int rank, bool isSelf)
     {
         _bg.Sprite = RowArt.Row(isSelf);
         _labelBg.Sprite = RowArt.Plate(isSelf);
-        _rank.Sprite = RowArt.Badge(rank - 1, isSelf);
-        _rank.SetNativeSize();
-        var medal = rank <= 3;
-        _rank.Node.LocalScale = new Vector3(medal ? 0.8f : 1);
+        var medal = RowArt.ShowPlace(_rank, _medalLight, rank - 1, isSelf);
         _rankNumber.Node.SetActive(!medal);
         if (!medal)
             _rankNumber.Value = PlaceText(rank);

@@ -13,8 +13,8 @@ public sealed partial class TeamRankCell
             HEIGHT,
             plateWidth: 210,
             [
-                TeamLogo.Layout(96).At(-164, 0).Into(out self._logo),
-                AvatarStyleHelper.RowNameLabel("Name", 36).Sized(190, 66).At(-10, 0).Into(out self._name),
+                TeamLogo.Layout(88).At(-166, 0).Into(out self._logo),
+                AvatarStyleHelper.RowNameLabel("Name", 36).Sized(200, 66).At(-18, 0).Into(out self._name),
             ],
             Label("Capacity", "Rank-Members").Sized(110, 30).At(-44, 22).Into(out self._capacity),
             Kit.Title("Text", "", 26).Sized(76, 34).At(60, 22).Into(out self._labelBgText),

@@ -16,6 +16,7 @@ public sealed partial class TeamMemberCell
                     .Pressable()
                     .Into(out self._bg)
                     .Holding(
+                        TeamRowArt.MedalLight(104).At(-236, 0).Into(out self._medalLight),
                         Ui.Picture("Rank", Art + "rank_1.png")
                             .At(-236, 0)
                             .Into(out self._rank)

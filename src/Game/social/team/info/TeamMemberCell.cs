@@ -22,6 +22,7 @@ public sealed partial class TeamMemberCell : TableViewCell
     private Image _bg = null!;
     private Image _rank = null!;
     private Text _rankNumber = null!;
+    private Particles _medalLight = null!;
     private Avatar _avatar = null!;
     private Text _name = null!;
     private Image _labelBg = null!;
@@ -48,11 +49,7 @@ public sealed partial class TeamMemberCell : TableViewCell
         _bg.Sprite = RowArt.Row(isSelf);
         _labelBg.Sprite = RowArt.Plate(isSelf);
 
-        _rank.Sprite = RowArt.Badge(rank, isSelf);
-        _rank.SetNativeSize();
-        var medal = rank < 3;
-        _rank.Node.LocalScale = new Vector3(medal ? 0.8f : 1);
-        _rankNumber.Node.SetActive(!medal);
+        _rankNumber.Node.SetActive(!RowArt.ShowPlace(_rank, _medalLight, rank, isSelf));
         _rankNumber.Value = Decimal(rank + 1);
 
         _avatar.SetAvatar(isSelf ? Managers.Account.GetAvatar() : teamMember.Avatar);

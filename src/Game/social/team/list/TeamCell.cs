@@ -3,7 +3,7 @@ using Kelpo.UI;
 
 namespace Vumo.Team;
 
-/// <summary>A row of the list of teams: crest, name, members of capacity and the button to the team's info.</summary>
+/// <summary>A row of the list of teams: crest, name over its members of capacity, and the button to the team's info.</summary>
 public sealed class TeamCell : TableViewCell
 {
     public const string PATH = "Vumo/Team/Prefabs/TeamCell";
@@ -49,6 +49,12 @@ public sealed class TeamCell : TableViewCell
 
     protected override void OnStart() => _viewBtn.Clicked += OnClickViewButton;
 
+    private const float ViewWidth = 166;
+    private const float NameLeft = -182;
+
+    /// <summary>The name runs from the crest to the View button; the members stand under it beside their icon.</summary>
+    private const float NameWidth = 310 - 14 - ViewWidth - 12 - NameLeft;
+
     [Template(PATH)]
     internal static Node Layout(TeamCell self) =>
         Ui.Group(
@@ -61,17 +67,17 @@ public sealed class TeamCell : TableViewCell
                         TeamLogo.Layout(100).Left(14).Into(out self._logo),
                         AvatarStyleHelper
                             .NameLabel("Name", 38, TextAlign.Left)
-                            .Sized(200, 56)
-                            .At(-80, 0)
+                            .Sized(NameWidth, 50)
+                            .Pivot(0, 0.5f)
+                            .At(NameLeft, 20)
                             .Into(out self._name),
-                        Kit.DarkPlate(
-                                "LabelBg",
-                                110,
-                                50,
-                                Kit.Title("Text", "", 30).Sized(96, 44).Into(out self._capacity)
-                            )
-                            .At(98, 0),
-                        Kit.Button("ViewButton", Hue.Green, new Loc(StringTables.Vumo, "Team-View"), 130, 84)
+                        Ui.Picture("Members", TeamRowArt.Folder + "members.png", 42, 40).At(NameLeft + 21, -26),
+                        Kit.Label("Text", "", Kit.StyleOn(Hue.Blue, 30) with { Align = TextAlign.Left, Wrap = false })
+                            .Sized(140, 40)
+                            .Pivot(0, 0.5f)
+                            .At(NameLeft + 52, -24)
+                            .Into(out self._capacity),
+                        Kit.Button("ViewButton", Hue.Green, new Loc(StringTables.Vumo, "Team-View"), ViewWidth, 84)
                             .Right(14)
                             .Into(out self._viewBtn)
                     )
