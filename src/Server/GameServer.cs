@@ -48,7 +48,11 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
             var routes = new Routes(_app, _database, options);
             foreach (var feature in features)
                 feature.Map(routes);
+            if (options.WarmsUp)
+                await _database.WarmUpAsync();
             await _app.StartAsync();
+            if (options.WarmsUp)
+                await AnswerOneRequestAsync();
             Mates.BeginCatchingUp(_database, options);
         }
         catch (Exception error)
@@ -57,6 +61,16 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
             options.Log($"The server could not start: {error.Message}");
             throw;
         }
+    }
+
+    /// <summary>
+    /// A read of the chat with no session, refused as every request without one is, runs the code that every request
+    /// runs: the connection, the routing, the session's read and a reply written as JSON.
+    /// </summary>
+    private async Task AnswerOneRequestAsync()
+    {
+        using var http = new HttpClient();
+        using var reply = await http.GetAsync(new Uri(new Uri(BaseAddress), "message?l=50"));
     }
 
     private WebApplication BuildApp(ServerOptions options)
