@@ -65,12 +65,18 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
 
     /// <summary>
     /// A read of the chat with no session, refused as every request without one is, runs the code that every request
-    /// runs: the connection, the routing, the session's read and a reply written as JSON.
+    /// runs: the connection, the routing, the session's read and a reply written as JSON. It goes to loopback, also
+    /// from a server that listens on every interface.
     /// </summary>
     private async Task AnswerOneRequestAsync()
     {
+        var port = ((IPEndPoint)_listener.LocalEndPoint!).Port;
+        var loopback =
+            _listener.AddressFamily == AddressFamily.InterNetworkV6 ? IPAddress.IPv6Loopback : IPAddress.Loopback;
         using var http = new HttpClient();
-        using var reply = await http.GetAsync(new Uri(new Uri(BaseAddress), "message?l=50"));
+        using var reply = await http.GetAsync(
+            new Uri($"http://{new IPEndPoint(loopback, port)}{Routes.Root}message?l=50")
+        );
     }
 
     private WebApplication BuildApp(ServerOptions options)
