@@ -48,7 +48,11 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
             var routes = new Routes(_app, _database, options);
             foreach (var feature in features)
                 feature.Map(routes);
+            if (options.WarmsUp)
+                await _database.WarmUpAsync();
             await _app.StartAsync();
+            if (options.WarmsUp)
+                await AnswerOneRequestAsync();
             Mates.BeginCatchingUp(_database, options);
         }
         catch (Exception error)
@@ -57,6 +61,22 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
             options.Log($"The server could not start: {error.Message}");
             throw;
         }
+    }
+
+    /// <summary>
+    /// A read of the chat with no session, refused as every request without one is, runs the code that every request
+    /// runs: the connection, the routing, the session's read and a reply written as JSON. It goes to loopback, also
+    /// from a server that listens on every interface.
+    /// </summary>
+    private async Task AnswerOneRequestAsync()
+    {
+        var port = ((IPEndPoint)_listener.LocalEndPoint!).Port;
+        var loopback =
+            _listener.AddressFamily == AddressFamily.InterNetworkV6 ? IPAddress.IPv6Loopback : IPAddress.Loopback;
+        using var http = new HttpClient();
+        using var reply = await http.GetAsync(
+            new Uri($"http://{new IPEndPoint(loopback, port)}{Routes.Root}message?l=50")
+        );
     }
 
     private WebApplication BuildApp(ServerOptions options)

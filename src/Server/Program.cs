@@ -78,6 +78,7 @@ command.SetAction(
             },
             StartsEmpty = arguments.GetValue(empty),
             MadeUpPlayersAct = arguments.GetValue(bots),
+            WarmsUp = true,
             Limits = new ServerLimits
             {
                 MaxConnections = arguments.GetValue(connections) ?? new ServerLimits().MaxConnections,

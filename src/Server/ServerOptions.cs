@@ -49,6 +49,13 @@ public sealed record ServerOptions(string Folder)
     /// </summary>
     public TimeSpan TeamRankingLife { get; init; } = TimeSpan.FromSeconds(5);
 
+    /// <summary>
+    /// Has the server open its first database connections and answer one request on loopback before it is ready, so
+    /// that the first players after a start find its code compiled and its connections open, as a server alone in its
+    /// process does. Off for the game's own server, which has one player and starts behind the game's splash.
+    /// </summary>
+    public bool WarmsUp { get; init; }
+
     /// <summary>Served beside every feature of this assembly; for tests.</summary>
     internal IReadOnlyList<Feature> MoreFeatures { get; init; } = [];
 

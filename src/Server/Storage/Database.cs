@@ -43,6 +43,9 @@ internal abstract class Database : IAsyncDisposable
     /// </summary>
     public abstract Task<bool> WriteInTurnAsync(Action<DbConnection> change);
 
+    /// <summary>Reads the database once before the first request, so that it does not wait for the first read's setup.</summary>
+    public virtual Task WarmUpAsync() => ReadAsync(db => db.ExecuteScalar<int>("SELECT 1"));
+
     /// <summary>A write of one statement; answers the number of rows it changed.</summary>
     public Task<int> ExecuteAsync(string sql, object parameters) => WriteAsync(db => db.Execute(sql, parameters));
 

@@ -50,6 +50,23 @@ internal sealed class PostgresDatabase : Database
         }
     }
 
+    /// <summary>As many connections as the shared pool first has threads for requests.</summary>
+    public static int WarmConnections => Environment.ProcessorCount;
+
+    /// <summary>
+    /// Opens the first connections all at once and reads on each, so that a crowd at the start does not wait while
+    /// they are made one after another.
+    /// </summary>
+    public override async Task WarmUpAsync()
+    {
+        var connections = await Task.WhenAll(
+            Enumerable.Range(0, WarmConnections).Select(_ => _source.OpenConnectionAsync().AsTask())
+        );
+        foreach (var connection in connections)
+            await using (connection)
+                await connection.ExecuteScalarAsync<int>("SELECT 1");
+    }
+
     public override async Task<T> ReadAsync<T>(Func<DbConnection, T> query)
     {
         try
