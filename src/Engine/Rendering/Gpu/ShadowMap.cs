@@ -98,7 +98,8 @@ internal sealed class ShadowMap : IDisposable
         {
             if (redrawn == Whole || Cover(caster).IntersectsWith(redrawn))
             {
-                batcher.Add(caster.Mesh, caster.World);
+                // Nearest the light first, so that the depth test turns away the casters that those hide.
+                batcher.Add(caster.Mesh, caster.World, -Vector3.Dot(caster.World.Translation, light));
                 CastersDrawn++;
             }
         }
