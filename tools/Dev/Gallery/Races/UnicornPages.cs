@@ -86,8 +86,18 @@ internal static class UnicornPages
     [GalleryPage("Races/Unicorn/Rules", Level = Level)]
     internal static Task Rules(Stage stage) => RaceSamples.Rules(stage, UnicornInfoDialog.Show);
 
+    /// <summary>Each stage's search, with a seat for each of the opponents that the stage brings.</summary>
     [GalleryPage("Races/Unicorn/Searching", Level = Level)]
-    internal static Task Searching(Stage stage) => RaceSamples.Searching(stage, UnicornStart.SEARCHING_PATH);
+    internal static IEnumerable<Page> Searching() =>
+        from stage in new[] { 0, 1, 2 }
+        select new Page(
+            $"Stage{stage + 1}",
+            async page =>
+            {
+                await UnicornSamples.Waiting(stage);
+                await RaceSamples.Searching(page, UnicornStart.SEARCHING_PATH);
+            }
+        );
 
     [GalleryPage("Races/Unicorn/Invitation", Level = Level)]
     internal static IEnumerable<Page> Invitation() =>

@@ -4,22 +4,26 @@ using Vumo.Profile;
 /// <summary>
 /// The screen that stands while a race looks for opponents, on the race's backdrop under its ribbon: their pictures
 /// flick by in a breathing ring over a turning light, behind a magnifier, over a raised card with the words, and in a
-/// row of seats below that hop in turn.
+/// row of seats below that hop in turn, one for each opponent that the race will bring.
 /// </summary>
 public sealed class RaceSearchingScreen : Component
 {
     private const float FlickSeconds = 0.16f;
-    private const int Seats = 3;
+
+    // The most opponents that any race brings; a race with fewer hides the seats it does not fill.
+    private const int MostSeats = 4;
     private const float SeatSize = 128;
     private const float SeatStep = 168;
 
     private Avatar _avatar = null!;
     private Avatar[] _seats = [];
+    private Func<int> _opponents = () => MostSeats;
 
     /// <param name="name">The screen's name, the race's own.</param>
     /// <param name="hue">The race's colour.</param>
     /// <param name="title">The race's name, on the ribbon.</param>
-    public static Node Layout(string name, Hue hue, Loc title) =>
+    /// <param name="opponents">How many opponents the race that is being joined brings.</param>
+    public static Node Layout(string name, Hue hue, Loc title, Func<int> opponents) =>
         Kit.Shell(
                 Kit.Ribbon(title, hue).Top(70).NoTouch(),
                 Effects.BackLight("Light", 640, hue.Top).AtY(80).NoTouch(),
@@ -30,28 +34,44 @@ public sealed class RaceSearchingScreen : Component
                 Ui.Picture("Magnifier", "CommonEvent/Sprites/img_magnifier.png", 220).At(70, 30).NoTouch(),
                 Kit.Card("Plate", hue, 660, 132).AtY(-196).NoTouch(),
                 Kit.Title("Text", new Loc("Race-Searching"), 46).Sized(620, 120).AtY(-196),
-                Ui.Group("Seats", [.. Enumerable.Range(0, Seats).Select(Seat)]).AtY(-400).NoTouch()
+                Ui.Group("Seats", [.. Enumerable.Range(0, MostSeats).Select(Seat)]).AtY(-400).NoTouch()
             )
             .Named(name)
             .Holding(Kit.RaceBackdrop(hue.Top))
             .Sounding(RaceSounds.Searching)
-            .With<RaceSearchingScreen>();
+            .With<RaceSearchingScreen>(screen => screen._opponents = opponents);
 
     // A seat for an opponent still being found: a tile whose picture flicks, hopping a beat after the one before.
     private static Node Seat(int index) =>
         Kit.Tile($"Seat{index}", Hue.Cream, SeatSize, Avatar.Layout<Avatar>(SeatSize - 28).AtY(4).NoTouch())
-            .AtX((index - (Seats - 1) / 2f) * SeatStep)
             .With<PulsateEffect>(hop => (hop.Delay, hop.MaxScale, hop.Interval) = (0.3f * index, 1.1f, 0.9f));
 
     protected override void OnCreated()
     {
         Node["Bg"].SiblingIndex = 0;
         _avatar = Node.Require<Avatar>("SafeArea/Ring/Avatar");
-        _seats = [.. Enumerable.Range(0, Seats).Select(i => Node.Require<Avatar>($"SafeArea/Seats/Seat{i}/Avatar"))];
+        _seats =
+        [
+            .. Enumerable.Range(0, MostSeats).Select(i => Node.Require<Avatar>($"SafeArea/Seats/Seat{i}/Avatar")),
+        ];
+    }
+
+    // The race's own number of seats, centred; those beyond it stay away and flick nothing.
+    private void SeatOpponents()
+    {
+        var count = Math.Clamp(_opponents(), 1, MostSeats);
+        foreach (var (index, seat) in _seats.Index())
+        {
+            var tile = seat.Node.Parent!;
+            tile.SetActive(index < count);
+            tile.SetAnchoredX((index - (count - 1) / 2f) * SeatStep);
+        }
+        _seats = _seats[..count];
     }
 
     protected override void OnStart()
     {
+        SeatOpponents();
         var magnifier = Node["SafeArea/Magnifier"];
         new Sequence(magnifier)
             .Append(magnifier.TweenAnchored(new(110, 70), 0.3f))

@@ -33,7 +33,16 @@ public sealed class FlowerRushDialogContent : DialogContent
             Hue.Green,
             Kit.Sheet(
                 height: 500,
-                Ui.Picture("Flower", "FlowerRush/Sprites/img_flower.png", 220).Top(30),
+                // The flower that the first win brings, breathing in its light with a few sparkles.
+                Ui.Group(
+                        "Hero",
+                        Effects.BackLight("Light", 320).NoTouch(),
+                        Ui.Picture("Flower", "FlowerRush/Sprites/img_flower.png", 220)
+                            .With<BreathAnim>(breath => breath.MaxScale = 1.05f),
+                        Effects.Twinkle("Sparkles", 280, 220, 4)
+                    )
+                    .Sized(220)
+                    .Top(30),
                 FlowerRushSlider.Marks("Multiples").Sized(520, 64).Top(262).Scaled(0.9f),
                 Kit.Body("Desc", new Loc("FlowerRush-StartDesc")).Sized(520, 140).Bottom(20)
             ),

@@ -20,28 +20,24 @@ public sealed class FlowerRushTutorial : RaceRulesPage
                 Hue.Green,
                 [
                     Heading(new Loc("FlowerRush-Title"), Hue.Green),
-                    Ui.Picture("Part2", Flower, 200).At(-190, 250),
-                    Line("Part3", "FlowerRush-InfoWin").At(120, 250),
-                    Multiples("Part4").At(150, 40),
-                    Line("Part5", "FlowerRush-InfoStreak", 330).At(-185, 40),
-                    Ui.Picture("Part6", Icons.Clock, 120).At(-250, -160),
-                    Ui.Picture("Part7", Icons.Arrow, 90).At(-120, -160).Rotated(180),
-                    Ui.Picture("Part8", FlowerRushGiftBox.Picture("box_green"), 150).At(30, -160),
-                    Line("Part9", "FlowerRush-InfoPrize").At(-110, -360),
-                    Ui.Picture("Part10", FlowerRushGiftBox.Picture("box_purple_star"), 200).At(200, -350),
+                    Ui.Picture("Part2", Flower, 170).At(-190, Rows[0]),
+                    Line("Part3", "FlowerRush-InfoWin").At(100, Rows[0]),
+                    Multiples("Part4").At(150, Rows[1]),
+                    Line("Part5", "FlowerRush-InfoStreak", 300).At(-160, Rows[1]),
+                    Ui.Picture("Part6", Icons.Clock, 120).At(-200, Rows[2]),
+                    Arrow(-60),
+                    Ui.Picture("Part8", FlowerRushGiftBox.Picture("box_green"), 150).At(100, Rows[2]),
+                    Line("Part9", "FlowerRush-InfoPrize").At(-90, Rows[3]),
+                    Ui.Picture("Part10", FlowerRushGiftBox.Picture("box_purple_star"), 180).At(200, Rows[3]),
                 ]
             )
             .Named("FlowerRushTutorial")
             .RunBy(self);
 
-    private static Node Line(string name, string key, int width = 400) =>
-        Kit.Title(name, new Loc(key), 38).Sized(width, 150);
-
     private static Node Multiples(string name) =>
-        Kit.Card(
+        Kit.Well(
             name,
-            Hue.Cream,
-            300,
+            260,
             170,
             Ui.Picture("Flower", Flower, 90).At(-80, 10),
             Kit.Badge("x2", Hue.Green, "x2", 56, 104).At(50, 36),

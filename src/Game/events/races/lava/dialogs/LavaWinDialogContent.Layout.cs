@@ -14,8 +14,8 @@ public sealed partial class LavaWinDialogContent
                 // The share lies on a cream sheet under the island: brown words, the coin in its light, the count on
                 // a cream plate, and confetti as the player lands.
                 Kit.Inset("Share", top: 430, height: 470),
-                Kit.Body("Desc1", new Loc(LavaDetailDialog.TABLE, "Lava-WinDesc1"), 40).Sized(540, 64).AtY(84),
-                Ui.Picture("CoinLarge", Icons.Coin, 150).AtY(-28).Holding(Effects.Twinkle("StarShine", 240, 200, 6)),
+                Kit.Body("Desc1", new Loc(LavaDetailDialog.TABLE, "Lava-WinDesc1"), 40).Sized(540, 64).AtY(94),
+                Ui.Picture("CoinLarge", Icons.Coin, 150).AtY(-44).Holding(Effects.Twinkle("StarShine", 240, 200, 6)),
                 Kit.Plate(
                         "Coin",
                         300,
@@ -29,11 +29,11 @@ public sealed partial class LavaWinDialogContent
                             .Left(-18),
                         Kit.Label("Count", "", Kit.StyleOn(Hue.Cream, 52) with { Wrap = false }).Stretch(72, 0, 16, 4)
                     )
-                    .AtY(-166),
-                Kit.Body("Desc2", "", 30).Sized(540, 84).AtY(-262),
+                    .AtY(-182),
+                Kit.Body("Desc2", "", 30).Sized(540, 84).AtY(-272),
                 Effects.Confetti("Confetti", spread: 150, speed: 2400, count: 50).OnDemand().AtY(-140),
                 Kit.FullButton("FullButton", Hue.Green, new Loc("Button-Claim"), 400, 124).Bottom(40).Main(),
-                Ui.Group("CoinNode").Sized(300, 200).AtY(-25),
+                Ui.Group("CoinNode").Sized(300, 200).AtY(-44),
                 Ui.Group("FlyCoinNode").Stretch().NoTouch().With<CanvasGroup>()
             )
             .WithoutCloseButton()

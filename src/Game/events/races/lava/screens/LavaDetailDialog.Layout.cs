@@ -152,12 +152,14 @@ public sealed partial class LavaDetailDialog
         hints[PlaneSpots.Length - 2].SetAnchoredY(Fit(PlaneSpots[^1].Y) + 80);
     }
 
+    // The coins' plate stands on the island's far side from the last stone, where the crowd that waits there to
+    // jump never covers it.
     private static Node Prize() =>
         Ui.Group(
                 "Rewards",
                 Effects.BackLight("Light", 240),
-                RaceChest.Layout("Chest", 120).AtY(30),
-                Kit.LavaPlate("Coins", Icons.Coin, 150, "Count", Hue.Gold).AtY(-40)
+                RaceChest.Layout("Chest", 120).At(20, 30),
+                Kit.LavaPlate("Coins", Icons.Coin, 150, "Count", Hue.Gold).At(-PlaneSpots[^2].X / 2, -40)
             )
             .AtY(70)
             .With<LavaPrize>();

@@ -22,5 +22,10 @@ public static class PowerRushStart
 
     [Template(SEARCHING_PATH)]
     internal static Node Searching() =>
-        RaceSearchingScreen.Layout("PowerRushSearchingDialog", Hue.Red, new Loc("PowerRush-Title"));
+        RaceSearchingScreen.Layout(
+            "PowerRushSearchingDialog",
+            Hue.Red,
+            new Loc("PowerRush-Title"),
+            () => Managers.PowerRush.Config.OpponentsCount
+        );
 }

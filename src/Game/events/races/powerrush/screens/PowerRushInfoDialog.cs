@@ -12,15 +12,15 @@ public sealed class PowerRushInfoDialog : RaceRulesPage
                 Hue.Red,
                 [
                     Heading(new Loc("PowerRush-Title"), Hue.Red),
-                    Ui.Picture("Part2", PowerRushGoods.Icon, 200).At(-190, 250),
-                    Line("Part3", "PowerRush-InfoPick").At(120, 250),
-                    Ui.Picture("Part4", Icons.Clock, 150).At(190, 50),
-                    Line("Part5", "PowerRush-InfoTime").At(-110, 50),
-                    Ui.Picture("Part6", RaceMedals.Picture(1), 150).At(-170, -150),
-                    Ui.Picture("Part7", Icons.Arrow, 90).At(-20, -150).Rotated(180),
-                    Ui.Picture("Part8", $"{RaceChest.Folder}/chest_Front_red.png", 170).At(140, -150),
-                    Line("Part9", "PowerRush-InfoFirst").At(-110, -350),
-                    Ui.Picture("Part10", $"{RaceChest.Folder}/chest_Open_red.png", 210).At(200, -340),
+                    Ui.Picture("Part2", PowerRushGoods.Icon, 170).At(-190, Rows[0]),
+                    Line("Part3", "PowerRush-InfoPick").At(100, Rows[0]),
+                    Ui.Picture("Part4", Icons.Clock, 140).At(190, Rows[1]),
+                    Line("Part5", "PowerRush-InfoTime").At(-90, Rows[1]),
+                    Ui.Picture("Part6", RaceMedals.Picture(1), 140).At(-160, Rows[2]),
+                    Arrow(-20),
+                    Ui.Picture("Part8", $"{RaceChest.Folder}/chest_Front_red.png", 170).At(140, Rows[2]),
+                    Line("Part9", "PowerRush-InfoFirst").At(-90, Rows[3]),
+                    Ui.Picture("Part10", $"{RaceChest.Folder}/chest_Open_red.png", 180).At(200, Rows[3] + 5),
                 ]
             )
             .Named("PowerRushInfoDialog")

@@ -16,7 +16,12 @@ public static class UnicornStart
 
     [Template(SEARCHING_PATH)]
     internal static Node Searching() =>
-        RaceSearchingScreen.Layout("UnicornSearchingDialog", Hue.Purple, new Loc("Unicorn-Title"));
+        RaceSearchingScreen.Layout(
+            "UnicornSearchingDialog",
+            Hue.Purple,
+            new Loc("Unicorn-Title"),
+            () => Managers.Unicorn.CurrentStageConfig.OpponentCount
+        );
 
     /// <summary>The green "StartBtn", with the gift's heart "Content/Heart" beside its label.</summary>
     public static Node StartButton(float width, float height)

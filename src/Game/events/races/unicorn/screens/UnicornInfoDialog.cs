@@ -12,25 +12,24 @@ public sealed class UnicornInfoDialog : RaceRulesPage
                 Hue.Pink,
                 [
                     Heading(new Loc("Unicorn-Title"), Hue.Pink),
-                    Ui.Picture("Part2", "UnicornRace/Sprites/img_unicorn.png", 230).At(-190, 250),
-                    Line("Part3", "Unicorn-InfoWin").At(120, 250),
-                    Lanes("Part4").At(170, 50),
-                    Line("Part5", "Unicorn-InfoFirst").At(-120, 50),
-                    Ui.Picture("Part6", "UnicornRace/Sprites/img_finish.png", 44, 150).At(-250, -150),
-                    Ui.Picture("Part7", Icons.Arrow, 90).At(-130, -150).Rotated(180),
-                    Ui.Picture("Part8", $"{RaceChest.Folder}/chest_Front_blue.png", 150).At(30, -150),
-                    Line("Part9", "Unicorn-InfoStages").At(-110, -350),
-                    Ui.Picture("Part10", $"{RaceChest.Folder}/chest_Front_purple.png", 210).At(200, -340),
+                    Ui.Picture("Part2", "UnicornRace/Sprites/img_unicorn.png", 180).At(-190, Rows[0]),
+                    Line("Part3", "Unicorn-InfoWin").At(100, Rows[0]),
+                    Lanes("Part4").At(150, Rows[1]),
+                    Line("Part5", "Unicorn-InfoFirst", 330).At(-145, Rows[1]),
+                    Ui.Picture("Part6", "UnicornRace/Sprites/img_finish.png", 44, 150).At(-200, Rows[2]),
+                    Arrow(-80),
+                    Ui.Picture("Part8", $"{RaceChest.Folder}/chest_Front_blue.png", 150).At(80, Rows[2]),
+                    Line("Part9", "Unicorn-InfoStages").At(-90, Rows[3]),
+                    Ui.Picture("Part10", $"{RaceChest.Folder}/chest_Front_purple.png", 180).At(200, Rows[3] + 5),
                 ]
             )
             .Named("UnicornInfoDialog")
             .RunBy(self);
 
     private static Node Lanes(string name) =>
-        Kit.Card(
+        Kit.Well(
             name,
-            Hue.Cream,
-            300,
+            260,
             170,
             Ui.Picture("First", "UnicornRace/Sprites/img_unicorn.png", 86).At(60, 32),
             Ui.Picture("Second", "UnicornRace/Sprites/img_unicorn.png", 86).At(-50, -34)
