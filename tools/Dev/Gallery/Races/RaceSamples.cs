@@ -36,9 +36,12 @@ internal static class RaceSamples
         return show(stage.Canvas);
     }
 
-    /// <summary>The screen that stands while a race looks for opponents.</summary>
-    public static async Task Searching(Stage stage, string path) =>
+    /// <summary>The screen that stands while a race looks for opponents, shot once its seats have filled.</summary>
+    public static async Task Searching(Stage stage, string path)
+    {
+        stage.ShotAfter = 1.6f;
         await AddressableUtils.AsyncLoadAsSceneObject(path, stage.Canvas);
+    }
 
     /// <summary>A bare dialog content for a race's start banner to stand on, as the race's invitation is.</summary>
     public static Vumo.DialogContent BannerHost(Stage stage) => stage.Show(Ui.Group("Host")).Add<Vumo.DialogContent>();

@@ -3,8 +3,9 @@ using Vumo.Profile;
 
 /// <summary>
 /// The screen that stands while a race looks for opponents, on the race's backdrop under its ribbon: their pictures
-/// flick by in a breathing ring over a turning light, behind a magnifier, over a raised card with the words, and in a
-/// row of seats below that hop in turn, one for each opponent that the race will bring.
+/// flick by in a breathing ring over a turning light and among sparkles, behind a magnifier, over a raised card with the
+/// words, and in a row of seats below, one for each opponent that the race will bring, that fill one after another
+/// with a pop and then hop in turn.
 /// </summary>
 public sealed class RaceSearchingScreen : Component
 {
@@ -14,6 +15,10 @@ public sealed class RaceSearchingScreen : Component
     private const int MostSeats = 4;
     private const float SeatSize = 128;
     private const float SeatStep = 168;
+
+    // When the first seat fills, and the beat between one seat and the next.
+    private const float FirstSeatSeconds = 0.2f;
+    private const float SeatBeatSeconds = 0.25f;
 
     private Avatar _avatar = null!;
     private Avatar[] _seats = [];
@@ -27,6 +32,7 @@ public sealed class RaceSearchingScreen : Component
         Kit.Shell(
                 Kit.Ribbon(title, hue).Top(70).NoTouch(),
                 Effects.BackLight("Light", 640, hue.Top).AtY(80).NoTouch(),
+                Effects.Twinkle("Sparkles", 560, 460, 6).AtY(80).NoTouch(),
                 Kit.Disc("Ring", hue, 300)
                     .AtY(80)
                     .Holding(Avatar.Layout<Avatar>(180).AtY(6).NoTouch())
@@ -34,6 +40,7 @@ public sealed class RaceSearchingScreen : Component
                 Ui.Picture("Magnifier", "CommonEvent/Sprites/img_magnifier.png", 220).At(70, 30).NoTouch(),
                 Kit.Card("Plate", hue, 660, 132).AtY(-196).NoTouch(),
                 Kit.Title("Text", new Loc("Race-Searching"), 46).Sized(620, 120).AtY(-196),
+                Effects.BackLight("SeatsLight", 520, hue.Top.WithAlpha(0.5f)).AtY(-400).Scaled(1.4f, 0.5f).NoTouch(),
                 Ui.Group("Seats", [.. Enumerable.Range(0, MostSeats).Select(Seat)]).AtY(-400).NoTouch()
             )
             .Named(name)
@@ -41,10 +48,15 @@ public sealed class RaceSearchingScreen : Component
             .Sounding(RaceSounds.Searching)
             .With<RaceSearchingScreen>(screen => screen._opponents = opponents);
 
-    // A seat for an opponent still being found: a tile whose picture flicks, hopping a beat after the one before.
+    private static float SeatFills(int index) => FirstSeatSeconds + SeatBeatSeconds * index;
+
+    // A seat for an opponent still being found: a tile whose picture flicks, hopping a beat after the one before once
+    // every seat has filled.
     private static Node Seat(int index) =>
         Kit.Tile($"Seat{index}", Hue.Cream, SeatSize, Avatar.Layout<Avatar>(SeatSize - 28).AtY(4).NoTouch())
-            .With<PulsateEffect>(hop => (hop.Delay, hop.MaxScale, hop.Interval) = (0.3f * index, 1.1f, 0.9f));
+            .With<PulsateEffect>(hop =>
+                (hop.Delay, hop.MaxScale, hop.Interval) = (SeatFills(MostSeats) + 0.3f * index, 1.1f, 0.9f)
+            );
 
     protected override void OnCreated()
     {
@@ -69,9 +81,18 @@ public sealed class RaceSearchingScreen : Component
         _seats = _seats[..count];
     }
 
+    // The race's seats fill one after another, each growing in with a pop.
+    private void FillSeats()
+    {
+        var seats = _seats.Select(seat => seat.Node.Parent!).ToList();
+        var beats = seats.Select((_, index) => (SeatFills(index), (string?)RaceSounds.ContentEffect)).ToList();
+        PopIn.Of(Node, seats, beats, Node.Require<SoundSource>());
+    }
+
     protected override void OnStart()
     {
         SeatOpponents();
+        FillSeats();
         var magnifier = Node["SafeArea/Magnifier"];
         new Sequence(magnifier)
             .Append(magnifier.TweenAnchored(new(110, 70), 0.3f))
