@@ -181,6 +181,11 @@ public sealed class TextTests : WorldTest
             ("\U0001F468\u200D\U0001F469\u200D\U0001F467\u200D\U0001F466", 1, false),
             ("\U0001F469\u200D\U0001F680", 1, true),
             ("\U0001F1E9\U0001F1EA", 1, true),
+            (Region("gbeng"), 1, true),
+            (Region("gbsct"), 1, true),
+            (Region("gbwls"), 1, true),
+            // A region that the font does not know is one flag too, the font's own, never its tags as boxes.
+            (Region("usxx"), 1, true),
             ("\U0001F44D\U0001F3FD", 1, true),
             ("1\uFE0F\u20E3", 1, false),
             ("\U0001F389 \u2764\uFE0F", 2, true),
@@ -196,6 +201,12 @@ public sealed class TextTests : WorldTest
         text.Value = "\u2665 \u00A9";
         Assert.DoesNotContain(text.Layout.Glyphs, glyph => glyph.Shape?.IsColour == true);
         Assert.DoesNotContain(Screenshot(gathered: false), IsColourful);
+
+        // A black flag, a tag for each letter of the region's code, and the cancel tag.
+        static string Region(string code) =>
+            char.ConvertFromUtf32(0x1F3F4)
+            + string.Concat(code.Select(letter => char.ConvertFromUtf32(0xE0000 + letter)))
+            + char.ConvertFromUtf32(0xE007F);
 
         static bool IsColourful(SKColor pixel) =>
             Math.Max(pixel.Red, Math.Max(pixel.Green, pixel.Blue))

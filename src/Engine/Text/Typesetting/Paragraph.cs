@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text;
 using SkiaSharp;
 using Topten.RichTextKit;
+using Topten.RichTextKit.Utils;
 
 namespace Zorbel.Engine;
 
@@ -82,10 +83,16 @@ internal sealed partial class Paragraph
         AddRun(run, span, face);
     }
 
+    /// <summary>
+    /// Given as code points: the layout's own reading of a text misreads the characters of the last planes, such as
+    /// the tags that name a region's flag, which then show as boxes beside a black flag.
+    /// </summary>
     private void AddRun(StringBuilder run, TextSpan span, Face face)
     {
-        if (run.Length > 0)
-            _block.AddText(run.ToString(), new RunStyle(span, face, _style.Size * span.Scale));
+        if (run.Length == 0)
+            return;
+        var codePoints = run.ToString().EnumerateRunes().Select(rune => rune.Value).ToArray();
+        _block.AddText(new Slice<int>(codePoints), new RunStyle(span, face, _style.Size * span.Scale));
         run.Clear();
     }
 
