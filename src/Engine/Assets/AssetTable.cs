@@ -1,0 +1,52 @@
+namespace Zorbel.Engine;
+
+/// <summary>
+/// The class declarations and the attributed asset makers of one assembly, written down when it is built, so that the
+/// catalogue reads them instead of loading every class of the assembly to look for them.
+/// </summary>
+/// <remarks>
+/// The build writes one for each assembly that references the engine, and names it in a
+/// <see cref="AssetTableOfAttribute"/>; an assembly without one is looked through class by class.
+/// </remarks>
+public abstract class AssetTable
+{
+    /// <summary>Every class that carries a <see cref="ClassDeclarationAttribute"/>, with each of its declarations.</summary>
+    public abstract IEnumerable<(Type Class, ClassDeclarationAttribute Declaration)> Declarations { get; }
+
+    /// <summary>The entries that the assembly's attributed methods declare, over the files of the asset folder.</summary>
+    public abstract IEnumerable<AssetEntry> Entries(IReadOnlyList<AssetFile> files);
+
+    /// <summary>The template of a key, built by a layout with a new component for each of its parameters.</summary>
+    /// <param name="layout">Builds the root from the components that it is handed, in <paramref name="components"/>.</param>
+    protected static AssetEntry Template(string key, Func<Node> layout) => AssetEntry.Template(key, layout);
+
+    /// <summary>Puts onto the root each component of a layout's that it did not place itself.</summary>
+    protected static Node Placed(Node root, params Component[] components)
+    {
+        foreach (var component in components.Where(component => !component.IsAttached))
+            root.Add(component);
+        return root;
+    }
+
+    /// <summary>A new component for a layout's parameter, whichever constructor its class keeps for that.</summary>
+    protected static T Made<T>()
+        where T : class => (T)Activator.CreateInstance(typeof(T), nonPublic: true)!;
+
+    /// <summary>An entry for each file with one of the extensions, made by the decoder.</summary>
+    protected static IEnumerable<AssetEntry> Decoded<T>(
+        IReadOnlyList<AssetFile> files,
+        string[] extensions,
+        Func<AssetFile, T> decode
+    )
+        where T : class =>
+        files
+            .Where(file => extensions.Contains(file.Extension))
+            .Select(file => AssetEntry.Of(file.Key, () => decode(file)));
+}
+
+/// <summary>Names the <see cref="AssetTable"/> that the build wrote for this assembly.</summary>
+[AttributeUsage(AttributeTargets.Assembly)]
+public sealed class AssetTableOfAttribute(Type table) : Attribute
+{
+    public Type Table => table;
+}
