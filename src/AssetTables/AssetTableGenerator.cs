@@ -133,6 +133,9 @@ public sealed class AssetTableGenerator : IIncrementalGenerator
         return true;
     }
 
+    private static string Invariant(object? value) =>
+        System.Convert.ToString(value, System.Globalization.CultureInfo.InvariantCulture) ?? "0";
+
     private static string Name(ITypeSymbol type) => type.ToDisplayString(Qualified);
 
     private static string Literal(object? value) =>
@@ -153,7 +156,7 @@ public sealed class AssetTableGenerator : IIncrementalGenerator
             { Kind: TypedConstantKind.Array } =>
                 $"new {Name(constant.Type!)} {{ {string.Join(", ", constant.Values.Select(Constant))} }}",
             { Kind: TypedConstantKind.Type } => $"typeof({Name((ITypeSymbol)constant.Value!)})",
-            { Kind: TypedConstantKind.Enum } => $"({Name(constant.Type!)})({constant.ToCSharpString()})",
+            { Kind: TypedConstantKind.Enum } => $"({Name(constant.Type!)})({Invariant(constant.Value)})",
             _ => $"({Name(constant.Type!)})({constant.ToCSharpString()})",
         };
 

@@ -18,7 +18,7 @@ public sealed class AssetCatalogue
     private AssetCatalogue(string folder, IEnumerable<Assembly> assemblies)
     {
         var listing = Task.Run(() => ListFiles(folder));
-        var tables = assemblies.Select(TableOf).ToList();
+        var tables = assemblies.Select(AssetTable.Of).ToList();
         var files = listing.GetAwaiter().GetResult();
         _entries.AddRange(files.Select(file => AssetEntry.Of(file.Key, () => file)));
         foreach (var table in tables)
@@ -88,10 +88,4 @@ public sealed class AssetCatalogue
                     path
                 ))
                 .ToList();
-
-    /// <summary>The table that the assembly's build wrote, or one read from its classes if it wrote none.</summary>
-    internal static AssetTable TableOf(Assembly assembly) =>
-        assembly.GetCustomAttribute<AssetTableOfAttribute>() is { } written
-            ? (AssetTable)Activator.CreateInstance(written.Table, nonPublic: true)!
-            : new ReflectedAssetTable(assembly);
 }

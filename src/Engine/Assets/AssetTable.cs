@@ -1,3 +1,6 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
 namespace Zorbel.Engine;
 
 /// <summary>
@@ -10,11 +13,33 @@ namespace Zorbel.Engine;
 /// </remarks>
 public abstract class AssetTable
 {
+    private static readonly ConcurrentDictionary<Assembly, AssetTable> Read = [];
+
     /// <summary>Every class that carries a <see cref="ClassDeclarationAttribute"/>, with each of its declarations.</summary>
     public abstract IEnumerable<(Type Class, ClassDeclarationAttribute Declaration)> Declarations { get; }
 
     /// <summary>The entries that the assembly's attributed methods declare, over the files of the asset folder.</summary>
     public abstract IEnumerable<AssetEntry> Entries(IReadOnlyList<AssetFile> files);
+
+    /// <summary>The table that the assembly's build wrote, or, if it wrote none, one read from its classes once.</summary>
+    public static AssetTable Of(Assembly assembly) =>
+        Read.GetOrAdd(
+            assembly,
+            static assembly =>
+                assembly.GetCustomAttribute<AssetTableOfAttribute>() is { } written
+                    ? (AssetTable)Activator.CreateInstance(written.Table, nonPublic: true)!
+                    : new ReflectedAssetTable(assembly)
+        );
+
+    /// <summary>
+    /// The classes of an assembly that carry such a declaration, for a registry that the asset catalogue itself needs
+    /// while it is made; elsewhere <see cref="Assets.Declared{T}"/> has them.
+    /// </summary>
+    public static IEnumerable<(Type Class, T Declaration)> Declared<T>(Assembly assembly)
+        where T : ClassDeclarationAttribute =>
+        from found in Of(assembly).Declarations
+        where found.Declaration is T
+        select (found.Class, (T)found.Declaration);
 
     /// <summary>The template of a key, built by a layout with a new component for each of its parameters.</summary>
     /// <param name="layout">Builds the root from the components that it is handed, in <paramref name="components"/>.</param>

@@ -24,7 +24,7 @@ public sealed class AssetTableTests
     {
         foreach (var assembly in GameAssemblies)
         {
-            var written = AssetCatalogue.TableOf(assembly);
+            var written = AssetTable.Of(assembly);
             var reflected = new ReflectedAssetTable(assembly);
 
             Assert.IsNotType<ReflectedAssetTable>(written);
@@ -40,7 +40,7 @@ public sealed class AssetTableTests
         foreach (var assembly in GameAssemblies)
         {
             var reflected = Templates(new ReflectedAssetTable(assembly));
-            var written = Templates(AssetCatalogue.TableOf(assembly));
+            var written = Templates(AssetTable.Of(assembly));
 
             Assert.Equal(reflected.Keys.Order(), written.Keys.Order());
             foreach (var (key, build) in reflected)
