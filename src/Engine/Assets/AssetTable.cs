@@ -32,8 +32,8 @@ public abstract class AssetTable
         );
 
     /// <summary>
-    /// The classes of an assembly that carry such a declaration, for a registry that the asset catalogue itself needs
-    /// while it is made; elsewhere <see cref="Assets.Declared{T}"/> has them.
+    /// The classes of an assembly that carry such a declaration, for a registry that is read without a world, or while
+    /// the asset catalogue itself is made; in a world <see cref="Assets.Declared{T}"/> has them.
     /// </summary>
     public static IEnumerable<(Type Class, T Declaration)> Declared<T>(Assembly assembly)
         where T : ClassDeclarationAttribute =>
