@@ -42,8 +42,8 @@ public abstract class AssetTable
         select (found.Class, (T)found.Declaration);
 
     /// <summary>The template of a key, built by a layout with a new component for each of its parameters.</summary>
-    /// <param name="layout">Builds the root from the components that it is handed, in <paramref name="components"/>.</param>
-    protected static AssetEntry Template(string key, Func<Node> layout) => AssetEntry.Template(key, layout);
+    /// <param name="build">Makes those components, calls the layout and places what it left unplaced.</param>
+    protected static AssetEntry Template(string key, Func<Node> build) => AssetEntry.Template(key, build);
 
     /// <summary>Puts onto the root each component of a layout's that it did not place itself.</summary>
     protected static Node Placed(Node root, params Component[] components)
