@@ -8,6 +8,9 @@ internal static class DesktopGame
 {
     public static void Play(LaunchOptions launch)
     {
+        // Nothing that these start needs the settings, which a launch reads meanwhile.
+        GameSetup.UseInvariantCulture();
+        World.WarmUp(GameSetup.Assemblies);
         NativeHeap.Tune();
         var dataFolder = DataFolder.Prepare(launch.DataFolder ?? DataFolder.Default);
         var settings = launch.ReadSettings(dataFolder, CultureInfo.CurrentUICulture.Name);
@@ -18,7 +21,6 @@ internal static class DesktopGame
             return;
 
         var host = GameSetup.HostOptions(dataFolder, settings);
-        World.WarmUp(host);
         Log.Info($"Zorbel is starting on {RuntimeInformation.OSDescription}.");
         try
         {

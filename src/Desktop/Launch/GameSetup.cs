@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Net.Sockets;
+using System.Reflection;
 using Zorbel.Platform;
 using Zorbel.Server;
 
@@ -16,15 +17,22 @@ public static class GameSetup
 
     public static HostOptions HostOptions(string dataFolder, IReadOnlyDictionary<string, string> settings)
     {
-        // What is stored or sent must not depend on the machine; texts name the player's culture themselves.
-        CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+        UseInvariantCulture();
         return new HostOptions
         {
             DataFolder = dataFolder,
             Settings = settings,
-            Assemblies = [typeof(PlatformAssembly).Assembly, typeof(GameAssembly).Assembly],
+            Assemblies = Assemblies,
         };
     }
+
+    /// <summary>What is stored or sent must not depend on the machine; texts name the player's culture themselves.</summary>
+    public static void UseInvariantCulture() =>
+        CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+
+    /// <summary>The assemblies whose assets and registries the game's worlds gather.</summary>
+    public static IReadOnlyList<Assembly> Assemblies =>
+        [typeof(PlatformAssembly).Assembly, typeof(GameAssembly).Assembly];
 
     /// <summary>Unless the settings name a server, starts our own in the background and names that.</summary>
     public static GameServer? StartServerIfNeeded(

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Zorbel.Engine;
 
 /// <summary>One boot of the game: the frame loop and the services that it steps.</summary>
@@ -32,10 +34,12 @@ public sealed class World : IDisposable
     public AssetCatalogue Catalogue { get; }
 
     /// <summary>Starts the slow first steps of a boot on workers, for a host that has a window to open meanwhile.</summary>
-    public static void WarmUp(HostOptions options)
+    /// <param name="assemblies">Those whose assets and registries the world will gather.</param>
+    public static void WarmUp(IReadOnlyList<Assembly> assemblies)
     {
         Sprite.WarmUp();
-        Task.Run(() => AssetCatalogue.For(options.AssetFolder, options.Assemblies));
+        var folder = AssetCatalogue.FindFolder();
+        Task.Run(() => AssetCatalogue.For(folder, assemblies));
         Task.Run(() => Face.OfFamily(Font.DisplayFamily));
         Task.Run(Simulation.WarmUp);
         Task.Run(() => Newtonsoft.Json.JsonConvert.DeserializeObject<Dictionary<string, string>>("{}"));

@@ -6,7 +6,7 @@ using static Vumo.HomeEventBase;
 /// such as that of a feature that is not running yet.
 /// </summary>
 [AttributeUsage(AttributeTargets.Class, Inherited = true)]
-public sealed class StripWidgetAttribute(int priority, SideDirection side, int position) : Attribute
+public sealed class StripWidgetAttribute(int priority, SideDirection side, int position) : ClassDeclarationAttribute
 {
     public StripSlot Slot { get; } = new(priority, side, position);
 

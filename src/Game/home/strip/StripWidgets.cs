@@ -8,11 +8,9 @@ public static class StripWidgets
     /// <summary>In the order of their priority.</summary>
     public static IReadOnlyList<StripEntry> All =>
         field ??= [
-            .. typeof(StripWidgets)
-                .Assembly.GetTypes()
-                .Select(type => (type, declared: type.GetCustomAttribute<StripWidgetAttribute>(inherit: false)))
-                .Where(found => found.declared is not null)
-                .Select(found => Entry(found.type, found.declared!))
+            .. AssetTable
+                .Declared<StripWidgetAttribute>(typeof(StripWidgets).Assembly)
+                .Select(found => Entry(found.Class, found.Declaration))
                 .OrderBy(entry => entry.Slot.Priority),
         ];
 

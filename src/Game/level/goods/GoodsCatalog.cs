@@ -1,21 +1,21 @@
 using System.Reflection;
 using System.Text.Json;
 
-/// <summary>Every kind of goods, found by its <see cref="GoodAttribute"/>.</summary>
+/// <summary>Every kind of goods, found by its <see cref="GoodAttribute"/> in a class that declares its theme.</summary>
 [KeepAcrossBoots]
 public static class GoodsCatalog
 {
     private static readonly GoodsKind[] Kinds =
     [
-        .. from type in typeof(GoodsCatalog).Assembly.GetTypes()
-        let theme = type.GetCustomAttribute<GoodsThemeAttribute>()?.Theme
-        where theme is not null
+        .. from themed in AssetTable.Declared<GoodsThemeAttribute>(typeof(GoodsCatalog).Assembly)
+        let type = themed.Class
+        let theme = themed.Declaration.Theme
         from property in type.GetProperties(BindingFlags.Static | BindingFlags.Public)
         let good = property.GetCustomAttribute<GoodAttribute>()
         where good is not null
         orderby theme, property.MetadataToken
         let id = JsonNamingPolicy.SnakeCaseLower.ConvertName(property.Name)
-        select new GoodsKind(id, theme.Value, good.Pose, () => (Solid)property.GetValue(null)!),
+        select new GoodsKind(id, theme, good.Pose, () => (Solid)property.GetValue(null)!),
     ];
 
     private static readonly Dictionary<string, GoodsKind> ById = Kinds.ToDictionary(kind => kind.Id);
