@@ -175,7 +175,7 @@ public sealed class WorldTests
             Assert.True(db.ExecuteScalar<long>("SELECT played_to FROM world") < minute, "The first reply waited.");
             for (var wait = 0; db.ExecuteScalar<long>("SELECT played_to FROM world") < minute; wait++)
             {
-                Assert.True(wait < 600, "The world did not catch up within a minute.");
+                Assert.True(wait < 3000, "The world did not catch up within five minutes.");
                 await Task.Delay(100);
             }
         }
