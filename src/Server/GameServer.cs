@@ -28,6 +28,9 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
     /// <summary>Completes when requests are being answered; fails when the server could not start.</summary>
     public Task Ready { get; }
 
+    /// <summary>How many times a write ran again because another writer on PostgreSQL got in its way.</summary>
+    internal int Collisions => (_database as PostgresDatabase)?.Collisions ?? 0;
+
     /// <summary>Takes the port and returns; the rest of the start runs in the background.</summary>
     public static GameServer Start(ServerOptions options) => new(options);
 

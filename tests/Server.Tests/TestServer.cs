@@ -75,6 +75,9 @@ internal sealed class TestServer : IDisposable
 
     public List<string> Errors { get; } = [];
 
+    /// <summary>How many times a write of this server ran again because another writer got in its way.</summary>
+    public int Collisions => _server.Collisions;
+
     /// <summary>A caller without a session.</summary>
     public TestPlayer Stranger => new(this, 0, null);
 

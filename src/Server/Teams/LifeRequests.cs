@@ -50,6 +50,20 @@ internal static class LifeRequests
         db.ExecuteScalar<long?>("SELECT last_request_at FROM players WHERE account_id = @accountId", new { accountId });
 
     /// <summary>
+    /// Holds the giver, with their team and round, and then the asker's open request to the end of the change, so that
+    /// a help can run in a queue (<see cref="Database.WriteInQueueAsync"/>): the mates who help one request at once give
+    /// in turn, each counting the lives given before.
+    /// </summary>
+    public static void HoldForHelp(DbConnection db, long giverId, long askerId) =>
+        db.Execute(
+            """
+            UPDATE players SET help_window_count = help_window_count WHERE account_id = @giverId;
+            UPDATE life_requests SET closed = closed WHERE account_id = @askerId AND closed = 0
+            """,
+            new { giverId, askerId }
+        );
+
+    /// <summary>
     /// Gives one life to the open request of a team mate, or answers why not: the caller's own request, one that it
     /// helped already, one that is full or missing, one of another team, or a round of helps used up.
     /// </summary>
