@@ -50,11 +50,14 @@ internal static class LifeRequests
         db.ExecuteScalar<long?>("SELECT last_request_at FROM players WHERE account_id = @accountId", new { accountId });
 
     /// <summary>
-    /// Holds the giver, with their team and round, and then the asker's open request to the end of the change, so that
-    /// a help can run in a queue (<see cref="Database.WriteInQueueAsync"/>): the mates who help one request at once give
-    /// in turn, each counting the lives given before.
+    /// Gives one life to the open request of a team mate, or answers why not: the caller's own request, one that it
+    /// helped already, one that is full or missing, one of another team, or a round of helps used up.
     /// </summary>
-    public static void HoldForHelp(DbConnection db, long giverId, long askerId) =>
+    public static Refusal? Help(DbConnection db, long giverId, long askerId, long at)
+    {
+        // Holds the giver, with their round, and the asker's open request to the end of the change, so that helps of one
+        // request give in turn, each counting the lives given before, whether they run in a queue
+        // (Database.WriteInQueueAsync) or beside the made-up world's catch-up, which runs serialisable.
         db.Execute(
             """
             UPDATE players SET help_window_count = help_window_count WHERE account_id = @giverId;
@@ -62,13 +65,6 @@ internal static class LifeRequests
             """,
             new { giverId, askerId }
         );
-
-    /// <summary>
-    /// Gives one life to the open request of a team mate, or answers why not: the caller's own request, one that it
-    /// helped already, one that is full or missing, one of another team, or a round of helps used up.
-    /// </summary>
-    public static Refusal? Help(DbConnection db, long giverId, long askerId, long at)
-    {
         if (Teams.MembershipOf(db, giverId) is not { } membership)
             return MessageRoutes.NotAMember();
         if (giverId == askerId)

@@ -116,12 +116,8 @@ internal sealed class RequestRoutes : Feature
         if (!long.TryParse(memberId, out var askerId))
             throw new Refusal("That player has no open request.", StatusCodes.Status404NotFound);
         return call.Database.WriteInQueueAsync(db =>
-        {
-            LifeRequests.HoldForHelp(db, call.AccountId, askerId);
-            return LifeRequests.Help(db, call.AccountId, askerId, call.UnixNow) is { } refusal
-                ? throw refusal
-                : Reply.Done();
-        });
+            LifeRequests.Help(db, call.AccountId, askerId, call.UnixNow) is { } refusal ? throw refusal : Reply.Done()
+        );
     }
 
     private static Task<IResult> CollectAsync(Call call)
