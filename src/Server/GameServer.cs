@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using Dapper;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 
@@ -28,6 +29,9 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
     /// <summary>Completes when requests are being answered; fails when the server could not start.</summary>
     public Task Ready { get; }
 
+    /// <summary>How many times a write ran again because another writer on PostgreSQL got in its way.</summary>
+    internal int Collisions => (_database as PostgresDatabase)?.Collisions ?? 0;
+
     /// <summary>Takes the port and returns; the rest of the start runs in the background.</summary>
     public static GameServer Start(ServerOptions options) => new(options);
 
@@ -52,7 +56,7 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
                 await _database.WarmUpAsync();
             await _app.StartAsync();
             if (options.WarmsUp)
-                await AnswerOneRequestAsync();
+                await AnswerFirstRequestsAsync(_database, options.Clock.GetUtcNow().ToUnixTimeSeconds());
             Mates.BeginCatchingUp(_database, options);
         }
         catch (Exception error)
@@ -65,18 +69,54 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
 
     /// <summary>
     /// A read of the chat with no session, refused as every request without one is, runs the code that every request
-    /// runs: the connection, the routing, the session's read and a reply written as JSON. It goes to loopback, also
-    /// from a server that listens on every interface.
+    /// runs: the connection, the routing, the session's read and a reply written as JSON. Then a made-up member of the
+    /// seeded world reads their team's chat, members and requests under a session that is closed at once, so that the
+    /// first players find the code of those routes compiled too. It goes to loopback, also from a server that listens
+    /// on every interface, and leaves nothing behind.
     /// </summary>
-    private async Task AnswerOneRequestAsync()
+    private async Task AnswerFirstRequestsAsync(Database database, long now)
     {
         var port = ((IPEndPoint)_listener.LocalEndPoint!).Port;
         var loopback =
             _listener.AddressFamily == AddressFamily.InterNetworkV6 ? IPAddress.IPv6Loopback : IPAddress.Loopback;
-        using var http = new HttpClient();
-        using var reply = await http.GetAsync(
-            new Uri($"http://{new IPEndPoint(loopback, port)}{Routes.Root}message?l=50")
+        using var http = new HttpClient
+        {
+            BaseAddress = new Uri($"http://{new IPEndPoint(loopback, port)}{Routes.Root}"),
+        };
+        using (var refused = await http.GetAsync(new Uri("message?l=50", UriKind.Relative))) { }
+
+        var members = await database.ReadAsync(db =>
+            db.Query<(long AccountId, long TeamId)>(
+                    """
+                    SELECT account_id, team_id FROM players WHERE made_up = 1 AND team_id IS NOT NULL
+                    ORDER BY account_id LIMIT 1
+                    """
+                )
+                .ToList()
         );
+        if (members is not [var (accountId, teamId)])
+            return;
+        var token = Secret.Create();
+        var session = new
+        {
+            hash = Secret.Hash(token),
+            accountId,
+            now,
+        };
+        await database.ExecuteAsync("INSERT INTO sessions VALUES (@hash, @accountId, @now)", session);
+        try
+        {
+            foreach (var path in (string[])["message?l=50", $"team/{teamId}/members", $"team/{teamId}/requests"])
+            {
+                using var request = new HttpRequestMessage(HttpMethod.Get, new Uri(path, UriKind.Relative));
+                request.Headers.Add(Sessions.Header, token);
+                using var reply = await http.SendAsync(request);
+            }
+        }
+        finally
+        {
+            await database.ExecuteAsync("DELETE FROM sessions WHERE token_hash = @hash", session);
+        }
     }
 
     private WebApplication BuildApp(ServerOptions options)

@@ -44,7 +44,8 @@ internal sealed class TestServer : IDisposable
         FeedbackLimits? feedback = null,
         bool madeUpPlayersAct = true,
         bool waitsForMadeUpPlayers = true,
-        TimeSpan? teamRankingLife = null
+        TimeSpan? teamRankingLife = null,
+        bool warmsUp = false
     )
     {
         Database = Postgres is null ? null : CreateSchema(Postgres);
@@ -59,6 +60,7 @@ internal sealed class TestServer : IDisposable
             StartsEmpty = !seeded,
             MadeUpPlayersAct = madeUpPlayersAct,
             WaitsForMadeUpPlayers = waitsForMadeUpPlayers,
+            WarmsUp = warmsUp,
             TeamRankingLife = teamRankingLife ?? TimeSpan.Zero,
             MoreFeatures = features ?? [],
             Log = Errors.Add,
@@ -73,7 +75,13 @@ internal sealed class TestServer : IDisposable
 
     public Uri Address => new(_server.BaseAddress);
 
+    /// <summary>Completes when the server answers requests, after its warming up if it warms up.</summary>
+    public Task Ready => _server.Ready;
+
     public List<string> Errors { get; } = [];
+
+    /// <summary>How many times a write of this server ran again because another writer got in its way.</summary>
+    public int Collisions => _server.Collisions;
 
     /// <summary>A caller without a session.</summary>
     public TestPlayer Stranger => new(this, 0, null);

@@ -36,6 +36,14 @@ internal abstract class Database : IAsyncDisposable
     public abstract Task<T> WriteAsync<T>(Func<DbConnection, T> change);
 
     /// <summary>
+    /// Runs a change as <see cref="WriteAsync"/> does, but one whose writers of the same rows wait for each other rather
+    /// than collide and run again: on PostgreSQL each of its statements reads what was committed before it began. So
+    /// that it decides on what no other writer can change meanwhile, the change first updates the rows that its decision
+    /// rests on, which holds them to its end; a writer that updates them too waits until then.
+    /// </summary>
+    public virtual Task<T> WriteInQueueAsync<T>(Func<DbConnection, T> change) => WriteAsync(change);
+
+    /// <summary>
     /// Runs a change that reads whole tables, as a step of the made-up world's catching up does, as
     /// <see cref="WriteAsync"/> runs one, but alone in its commit and only while no other server on the database runs
     /// one: the servers take turns. Answers whether the change ran; when another server had the turn it did not, and

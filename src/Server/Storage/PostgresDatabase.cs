@@ -18,6 +18,7 @@ internal sealed class PostgresDatabase : Database
 
     private readonly NpgsqlDataSource _source;
     private readonly DatabaseThreads _threads;
+    private int _collisions;
 
     public PostgresDatabase(
         string connectionString,
@@ -85,6 +86,18 @@ internal sealed class PostgresDatabase : Database
     public override Task<T> WriteAsync<T>(Func<DbConnection, T> change) =>
         TransactAsync(connection => Transact(connection, change, wide: false));
 
+    public override Task<T> WriteInQueueAsync<T>(Func<DbConnection, T> change) =>
+        TransactAsync(connection =>
+        {
+            using var transaction = connection.BeginTransaction(IsolationLevel.ReadCommitted);
+            var result = change(connection);
+            transaction.Commit();
+            return result;
+        });
+
+    /// <summary>How many times a write ran again because another got in its way.</summary>
+    public int Collisions => Volatile.Read(ref _collisions);
+
     public override Task<bool> WriteInTurnAsync(Action<DbConnection> change) =>
         TransactAsync(connection =>
             Transact(
@@ -119,6 +132,7 @@ internal sealed class PostgresDatabase : Database
             catch (PostgresException error)
                 when (error.SqlState is SerializationFailure or Deadlock && attempt < MaxAttempts)
             {
+                Interlocked.Increment(ref _collisions);
                 // Writers that collided wait apart, a little longer each time, so that one of them gets through.
                 await Task.Delay(Random.Shared.Next(1, 2 + Math.Min(attempt, 10) * 5));
             }

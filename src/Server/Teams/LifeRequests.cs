@@ -55,6 +55,16 @@ internal static class LifeRequests
     /// </summary>
     public static Refusal? Help(DbConnection db, long giverId, long askerId, long at)
     {
+        // Holds the giver, with their round, and the asker's open request to the end of the change, so that helps of one
+        // request give in turn, each counting the lives given before, whether they run in a queue
+        // (Database.WriteInQueueAsync) or beside the made-up world's catch-up, which runs serialisable.
+        db.Execute(
+            """
+            UPDATE players SET help_window_count = help_window_count WHERE account_id = @giverId;
+            UPDATE life_requests SET closed = closed WHERE account_id = @askerId AND closed = 0
+            """,
+            new { giverId, askerId }
+        );
         if (Teams.MembershipOf(db, giverId) is not { } membership)
             return MessageRoutes.NotAMember();
         if (giverId == askerId)

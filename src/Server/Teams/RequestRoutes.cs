@@ -115,7 +115,7 @@ internal sealed class RequestRoutes : Feature
         var memberId = call.Body.Text("memberId");
         if (!long.TryParse(memberId, out var askerId))
             throw new Refusal("That player has no open request.", StatusCodes.Status404NotFound);
-        return call.Database.WriteAsync(db =>
+        return call.Database.WriteInQueueAsync(db =>
             LifeRequests.Help(db, call.AccountId, askerId, call.UnixNow) is { } refusal ? throw refusal : Reply.Done()
         );
     }

@@ -73,4 +73,29 @@ public sealed class SharedDatabaseTests : IDisposable
             )
         );
     }
+
+    [PostgresFact]
+    public async Task Mates_who_help_the_same_requests_at_once_give_in_turn_without_running_again()
+    {
+        var (_, members) = await _first.TeamOfAsync(13);
+        var askers = members[..3];
+        await Task.WhenAll(askers.Select(asker => asker.PostAsync("request")));
+        var helpers = members[3..].Select((mate, index) => index % 2 == 0 ? mate : mate with { Server = _second });
+        var collisions = _first.Collisions + _second.Collisions;
+
+        var helps = await Task.WhenAll(
+            helpers.SelectMany(helper =>
+                askers.Select(asker => helper.PostAsync("request/help", new { memberId = asker.MemberId() }))
+            )
+        );
+        Assert.Equal(3 * LifeRequests.Lives, helps.Count(reply => reply.Status == 200));
+        Assert.All(helps, reply => Assert.Contains(reply.Status, new[] { 200, 409 }));
+        using var db = _first.OpenDatabase();
+        Assert.Equal(
+            [LifeRequests.Lives, LifeRequests.Lives, LifeRequests.Lives],
+            db.Query<long>("SELECT count(*) FROM life_helps GROUP BY request_id")
+        );
+        Assert.Equal(3L * LifeRequests.Lives, db.ExecuteScalar<long>("SELECT count(*) FROM life_bank"));
+        Assert.Equal(collisions, _first.Collisions + _second.Collisions);
+    }
 }

@@ -33,4 +33,14 @@ public sealed class WarmUpTests
         }
         Directory.Delete(folder, recursive: true);
     }
+
+    [Fact]
+    public async Task A_server_that_warms_up_reads_as_a_made_up_member_and_leaves_no_session_behind()
+    {
+        using var server = new TestServer(seeded: true, madeUpPlayersAct: false, warmsUp: true);
+        await server.Ready;
+        using var db = server.OpenDatabase();
+        Assert.Equal(0, db.ExecuteScalar<long>("SELECT count(*) FROM sessions"));
+        Assert.Empty(server.Errors);
+    }
 }

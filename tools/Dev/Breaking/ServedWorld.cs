@@ -34,7 +34,10 @@ internal sealed class ServedWorld : IDisposable
     /// <summary>Starts the server and waits until it serves.</summary>
     public void Start()
     {
-        var server = Path.Combine(AppContext.BaseDirectory, "..", "..", "Server", "debug", "Zorbel.Server.dll");
+        // The development tool names the server compiled ahead; by default it is the plain build beside this one.
+        var server = Environment.GetEnvironmentVariable("DEV_SERVER") is { Length: > 0 } named
+            ? named
+            : Path.Combine(AppContext.BaseDirectory, "..", "..", "Server", "debug", "Zorbel.Server.dll");
         var start = new ProcessStartInfo("dotnet")
         {
             ArgumentList =
