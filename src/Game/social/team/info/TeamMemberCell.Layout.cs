@@ -27,12 +27,14 @@ public sealed partial class TeamMemberCell
                             .Sized(NameWidth, 48)
                             .At(NameLeft + NameWidth / 2, 0)
                             .Into(out self._name),
-                        Ui.Picture("LeaderIcon", Art + "crown.png", 36)
-                            .At(NameLeft + 16, -22)
+                        // The crown tops the leader's picture, which leaves the word the name's width.
+                        Ui.Picture("LeaderIcon", Art + "crown.png", 40)
+                            .At(-120, 36)
+                            .Rotated(-20)
                             .Into(out self._leaderImg),
                         Label("LeaderText", "Team-Leader", 22, TextAlign.Left)
-                            .Sized(NameWidth - 36, 30)
-                            .At(NameLeft + 36 + (NameWidth - 36) / 2, -24)
+                            .Sized(NameWidth, 30)
+                            .At(NameLeft + NameWidth / 2, -24)
                             .Into(out self._leaderText),
                         Ui.Picture("LabelBg", Art + "label_other.png", PlateWidth, 86)
                             .Right(10)
