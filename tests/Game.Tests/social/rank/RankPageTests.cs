@@ -29,6 +29,20 @@ public sealed class RankPageTests
         Assert.All(Sight.TextsReading(Markup), label => Assert.False(label.Markup));
     }
 
+    [Fact]
+    public void Every_name_of_a_tab_is_set_at_one_size_and_a_long_one_is_cut_or_takes_two_lines_instead_of_shrinking()
+    {
+        const string Wide = "WWWWWWWWWWWWWWW";
+        const string TwoWords = "Sparkling Stars";
+        _server.Answer(Top, Players(30, 250, firstName: Wide)).Answer(Own, OwnRow(250));
+        _server.Answer(Teams, TeamRanking(30, null).Replace("\"name\":\"Team 2\"", $"\"name\":\"{TwoWords}\""));
+        using var game = AtRankPage();
+        AssertOneSize(Shown(game.Find<UserRankContent>()), Wide, lines: 1);
+
+        game.Tap("Teams").Wait(2);
+        AssertOneSize(Shown(game.Find<TeamRankContent>()), TwoWords, lines: 2);
+    }
+
     [Theory]
     [InlineData(503, 0)]
     [InlineData(200, 250)]
@@ -297,6 +311,15 @@ public sealed class RankPageTests
                 .OrderByDescending(row => row.AnchoredPosition.Y)
                 .Select(row => row.Require<TCell>()),
         ];
+
+    /// <summary>The rows' names share one size; the long one fits in its lines, cut with an ellipsis where need be.</summary>
+    private static void AssertOneSize(IEnumerable<RankCell> rows, string longName, int lines)
+    {
+        var names = rows.Select(row => row.Node.Require<Text>("Bg/Name")).ToList();
+        Assert.Single(names.Select(name => name.FittedSize).Distinct());
+        var longest = names.Single(name => name.Value == longName);
+        Assert.Equal((lines, false), (longest.LineCount, longest.Overflows));
+    }
 
     /// <summary>Whether a row's place stands as a medal in its light, and whether it shows its number.</summary>
     private static (bool Lit, bool Numbered) Badge(RankCell row) =>

@@ -131,13 +131,13 @@ internal static class RankPages
             (1, "Ana<3", false, false),
             (2, "Goldie", true, false),
             (3, "<color=#FF0000>Red", false, false),
-            (4, "Finn", false, false),
+            (4, "Maximilian_Sunny", false, false),
             (5, "", false, true),
             (UserRankData.Unranked, "", false, true),
         ];
 
     private static (int Place, string Name, bool IsSelf)[] SampleTeams =>
-        [(1, "Tile Titans", false), (12, "{0} Owls", false), (7, "Night Owls", true), (250, "Night Owls", true)];
+        [(1, "Tile Titans", false), (12, "{0} Owls", false), (7, "Night Owls", true), (250, "Sparkling Stars", true)];
 
     private static async Task OpenTeamsTab()
     {

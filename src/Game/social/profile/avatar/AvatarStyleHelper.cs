@@ -24,22 +24,22 @@ public static class AvatarStyleHelper
         Kit.Label(name, "", Kit.StyleOn(Hue.Blue, size) with { Align = align, MinSize = HeaderNameFloor })
             .AsOutsideText();
 
-    /// <summary>A team's name in a row: a long one takes a second line rather than shrinking below the floor of rows.</summary>
-    public static Node RowNameLabel(string name, float size, TextAlign align = TextAlign.Left) =>
+    /// <summary>
+    /// A name in a row of a list: every row at the one size, a long name on a second line where the row has room for
+    /// two and cut with an ellipsis past them, never shrunk alone.
+    /// </summary>
+    public static Node RowNameLabel(string name, float size, bool twoLines, TextAlign align = TextAlign.Left) =>
         Kit.Label(
                 name,
                 "",
-                Kit.StyleOn(Hue.Blue, size) with
+                Kit.StyleOn(Hue.Blue, size).FixedAt(size) with
                 {
                     Align = align,
-                    MinSize = RowNameFloor,
+                    Wrap = twoLines,
                     LineSpacing = 1.05f,
                 }
             )
             .AsOutsideText();
-
-    /// <summary>The least size of a team's name in a row.</summary>
-    public const float RowNameFloor = 28;
 
     public static void SetPassVipStyle(Avatar avatar, Text name)
     {

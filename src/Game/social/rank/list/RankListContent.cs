@@ -99,7 +99,7 @@ public abstract class RankListContent<TRow, TCell> : Component, ITableViewDataSo
                             .Named(selfName)
                             .Anchor(0.5f, 0)
                             .Pivot(0.5f, 0)
-                            .At(0, 6)
+                            .At(0, PinnedRowY)
                             .Into(out self._selfCell)
                     )
                     .Wide(InsetWidth)
@@ -107,6 +107,9 @@ public abstract class RankListContent<TRow, TCell> : Component, ITableViewDataSo
                 .. over,
             ]
         );
+
+    /// <summary>The pinned own row covers the list down to the inset's rim, so that no row shows below it.</summary>
+    private const float PinnedRowY = -8;
 
     /// <summary>The pinned own row floats over the list: a soft shadow under it shows the rows passing beneath.</summary>
     private static Node Lifted(Node row)

@@ -13,7 +13,11 @@ public sealed partial class UserRankCell
             plateWidth: 136,
             [
                 Avatar.Layout<Avatar>(86).At(-162, 0).Into(out self._avatar),
-                AvatarStyleHelper.NameLabel("Name", 36, TextAlign.Left).Sized(236, 52).At(20, 0).Into(out self._name),
+                AvatarStyleHelper
+                    .RowNameLabel("Name", NameSize, twoLines: false)
+                    .Sized(236, 52)
+                    .At(20, 0)
+                    .Into(out self._name),
             ],
             Label("Levels", "Rank-Levels").Sized(120, 30).AtY(18).Into(out self._levels),
             Kit.Title("LevelsNumber", "", 30).Sized(120, 38).AtY(-14).Into(out self._levelsNumber)

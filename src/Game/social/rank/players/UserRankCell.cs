@@ -12,6 +12,9 @@ public sealed partial class UserRankCell : RankCell
     public const string PATH = "Vumo/Rank/Prefabs/UserRankCell";
     public const float HEIGHT = 112;
 
+    /// <summary>The one size of every player's name, a long one cut with an ellipsis.</summary>
+    private const float NameSize = 36;
+
     /// <summary>The own row's name until the player chooses one; fixed, not from a string table.</summary>
     private Avatar _avatar = null!;
     private OutsideText _name = null!;

@@ -14,7 +14,11 @@ public sealed partial class TeamRankCell
             plateWidth: 210,
             [
                 TeamLogo.Layout(88).At(-166, 0).Into(out self._logo),
-                AvatarStyleHelper.RowNameLabel("Name", 36).Sized(200, 66).At(-18, 0).Into(out self._name),
+                AvatarStyleHelper
+                    .RowNameLabel("Name", NameSize, twoLines: true)
+                    .Sized(204, 76)
+                    .At(-18, 0)
+                    .Into(out self._name),
             ],
             Label("Capacity", "Rank-Members").Sized(110, 30).At(-44, 22).Into(out self._capacity),
             Kit.Title("Text", "", 26).Sized(76, 34).At(60, 22).Into(out self._labelBgText),

@@ -4,7 +4,8 @@ namespace Vumo.Team;
 
 public sealed partial class TeamInfoDialogContent
 {
-    private const float DialogHeight = 1210;
+    /// <summary>Short enough that the ribbon and the close button keep clear of the top of the screen.</summary>
+    private const float DialogHeight = 1150;
 
     [Template(PATH)]
     internal static Node Layout(TeamInfoDialogContent self) =>
@@ -53,7 +54,7 @@ public sealed partial class TeamInfoDialogContent
                 Kit.Inset(
                     "ListBg",
                     top: 490,
-                    height: 680,
+                    height: DialogHeight - 530,
                     Kit.Table("TableView").Stretch(8, 8, 8, 8).Into(out self._tableView),
                     SplashArt.ListLoading(40).Into(out self._loading)
                 ),

@@ -1,6 +1,9 @@
 public sealed partial class TeamGoalBoxController
 {
-    private const float Size = 118;
+    private const float Size = 128;
+
+    /// <summary>The box stands this high over the middle, so that its Open button under it covers none of it.</summary>
+    private const float Lift = 16;
 
     // Opened in the middle of the reward dialog, the clips hold the box this large.
     private const float Grown = 2.4f;
@@ -8,11 +11,11 @@ public sealed partial class TeamGoalBoxController
     public static Node Layout(int index, TeamGoalBoxController self) =>
         Ui.Group(
                 $"Box{index + 1}",
-                Effects.BackLight("Light", 200, Hue.Gold.Top).NoTouch().Into(out self._light),
-                BoxRig(index).Into(out self._box),
+                Effects.BackLight("Light", 200, Hue.Gold.Top).AtY(Lift).NoTouch().Into(out self._light),
+                BoxRig(index).AtY(Lift).Into(out self._box),
                 // An opened box stays in its place, dim and empty, under its tick.
-                Ui.Picture("Opened", Picture(index), Size).Faded(0.5f).NoTouch().Into(out self._opened),
-                Ui.Picture("Claimed", Icons.Done, 70).AtY(6).NoTouch().Into(out self._claimed),
+                Ui.Picture("Opened", Picture(index), Size).AtY(Lift).Faded(0.5f).NoTouch().Into(out self._opened),
+                Ui.Picture("Claimed", Icons.Done, 70).AtY(Lift + 6).NoTouch().Into(out self._claimed),
                 Kit.Button("OpenBtn", Hue.Green, new Loc("TeamGoal-Open"), 132, 58)
                     .AtY(-74)
                     .With<BreathAnim>(breath => breath.MaxScale = 1.08f)
@@ -31,7 +34,7 @@ public sealed partial class TeamGoalBoxController
                     )
                     .AtY(-128)
                     .NoTouch(),
-                Ui.Group("ToastTf").AtY(54).Into(out self._toastTf)
+                Ui.Group("ToastTf").AtY(Lift + 54).Into(out self._toastTf)
             )
             .Sized(Size)
             .Touchable(margin: 4)

@@ -15,7 +15,7 @@ public sealed partial class TeamGoalDetailDialogContent : DialogContent, ITableV
     public const string CELL_ID = "team_goal_cell";
 
     private const float StripStartY = 240;
-    private const float PinnedRowBottom = 22;
+    private const float PinnedRowBottom = 8;
 
     private readonly List<TeamGoalCell> _cells = [];
     private readonly List<TeamGoalBoxController> _boxes = [];
