@@ -10,6 +10,9 @@ internal static class TeamGoalPages
 {
     private const int Level = 30;
 
+    // The most cups that the server counts for a level climbed.
+    private const int CupsPerLevel = 5;
+
     private static TeamGoalEvent? _lastWeek;
 
     private static TeamGoalManager Goal => Managers.TeamGoal;
@@ -93,6 +96,16 @@ internal static class TeamGoalPages
         return week;
     }
 
+    /// <summary>
+    /// The player climbs the levels that hold the cups and reports them as the game does after a won level, so that the
+    /// server counts them and their row shows its own figures.
+    /// </summary>
+    private static async Task Brought(int cups)
+    {
+        Managers.UserData.CurrentPuzzleIndex += (cups + CupsPerLevel - 1) / CupsPerLevel;
+        await Goal.AddScore(cups);
+    }
+
     private static TeamGoalCache Reaching(TeamGoalCache week, int total)
     {
         week.Event!.TotalScore = Math.Max(week.Event.TotalScore, total);
@@ -164,10 +177,14 @@ internal static class TeamGoalPages
         await TeamGoalDetailDialogContent.Show(stage.Canvas);
     }
 
-    /// <summary>A reached box leaping out of the screen into its reward dialog.</summary>
+    /// <summary>
+    /// A reached box leaping out of the screen into its reward dialog. The server pays a box only to a member whose cups
+    /// it counted, so the player climbs levels since joining and reports the cups won on them, as after real wins.
+    /// </summary>
     private static async Task Opening(Stage stage)
     {
-        await InTeam(week => Scored(Reaching(week, 1200), 25));
+        await InTeam(week => week);
+        await Brought(25);
         var screen = await TeamGoalDetailDialogContent.Show(stage.Canvas);
         await Wait.Seconds(1);
         screen.Node.Find("SafeArea/Top/TeamInfo/Mask/TeamRewards/Box1/OpenBtn")?.Require<Button>().Clicked?.Invoke();
