@@ -13,8 +13,8 @@ public sealed partial class SpecialDetailDialogContent
                         Top(self).Top(0),
                         Kit.Inset(
                             "Bg",
-                            top: 230,
-                            height: 746,
+                            top: 242,
+                            height: 734,
                             Kit.Table("TableView").Stretch(8, 8, 8, 8).Into(out self._tableView)
                         )
                     )
@@ -29,7 +29,7 @@ public sealed partial class SpecialDetailDialogContent
                 "Top",
                 Hue.Cream,
                 620,
-                216,
+                228,
                 Ui.Group(
                         "Bg",
                         Kit.Label(
@@ -49,7 +49,7 @@ public sealed partial class SpecialDetailDialogContent
                             .Into(out self._prizeCoinText)
                     )
                     .Sized(480, 60)
-                    .AtY(64),
+                    .AtY(68),
                 Ui.Group(
                         "Progress",
                         Kit.Bar("Progress", Hue.Green, 330, 50, style: ProgressBar.TextStyle.Number)
@@ -61,7 +61,7 @@ public sealed partial class SpecialDetailDialogContent
                             .Scaled(0.42f)
                             .At(214, 12)
                             .Into(out self._rewardItem),
-                        Kit.Timer("Timer", 200, 44).At(-10, -40).Into(out self._timer)
+                        Kit.Timer("Timer", 200, 44).At(-10, -50).Into(out self._timer)
                     )
                     .Sized(560, 110)
                     .AtY(-40)
