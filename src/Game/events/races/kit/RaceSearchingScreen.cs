@@ -3,9 +3,9 @@ using Vumo.Profile;
 
 /// <summary>
 /// The screen that stands while a race looks for opponents, on the race's backdrop under its ribbon: their pictures
-/// flick by in a breathing ring over a turning light and among sparkles, behind a magnifier, over a raised card with the
-/// words, and in a row of seats below, one for each opponent that the race will bring, that fill one after another
-/// with a pop and then hop in turn.
+/// flick by in a breathing ring over its shadow, a turning light and sparkles, behind a magnifier, over a raised card
+/// with the words, and in a row of seats on a bench below, one for each opponent that the race will bring, that fill
+/// one after another with a pop and then hop in turn.
 /// </summary>
 public sealed class RaceSearchingScreen : Component
 {
@@ -33,6 +33,7 @@ public sealed class RaceSearchingScreen : Component
                 Kit.Ribbon(title, hue).Top(70).NoTouch(),
                 Effects.BackLight("Light", 640, hue.Top).AtY(80).NoTouch(),
                 Effects.Twinkle("Sparkles", 560, 460, 6).AtY(80).NoTouch(),
+                Ui.Picture("Shadow", "Kit/circle.png", 280, 60).AtY(-80).Tinted(new Color(0, 0, 0, 0.16f)).NoTouch(),
                 Kit.Disc("Ring", hue, 300)
                     .AtY(80)
                     .Holding(Avatar.Layout<Avatar>(180).AtY(6).NoTouch())
@@ -40,13 +41,20 @@ public sealed class RaceSearchingScreen : Component
                 Ui.Picture("Magnifier", "CommonEvent/Sprites/img_magnifier.png", 220).At(70, 30).NoTouch(),
                 Kit.Card("Plate", hue, 660, 132).AtY(-196).NoTouch(),
                 Kit.Title("Text", new Loc("Race-Searching"), 46).Sized(620, 120).AtY(-196),
-                Effects.BackLight("SeatsLight", 520, hue.Top.WithAlpha(0.5f)).AtY(-400).Scaled(1.4f, 0.5f).NoTouch(),
+                Effects.BackLight("SeatsLight", 560, hue.Top.WithAlpha(0.5f)).AtY(-400).Scaled(1.4f, 0.6f).NoTouch(),
+                // The seats stand in a hollow of a raised card of the race's colour, as a bench that waits for them.
+                Kit.Card("Bench", hue, BenchWidth(MostSeats), 214, Kit.Well("Hollow", 0, 0).Stretch(20))
+                    .AtY(-404)
+                    .NoTouch(),
                 Ui.Group("Seats", [.. Enumerable.Range(0, MostSeats).Select(Seat)]).AtY(-400).NoTouch()
             )
             .Named(name)
             .Holding(Kit.RaceBackdrop(hue.Top))
             .Sounding(RaceSounds.Searching)
             .With<RaceSearchingScreen>(screen => screen._opponents = opponents);
+
+    // The bench holds the race's seats with a margin, however many they are.
+    private static float BenchWidth(int seats) => ((seats - 1) * SeatStep) + SeatSize + 52;
 
     private static float SeatFills(int index) => FirstSeatSeconds + SeatBeatSeconds * index;
 
@@ -79,6 +87,7 @@ public sealed class RaceSearchingScreen : Component
             tile.SetAnchoredX((index - (count - 1) / 2f) * SeatStep);
         }
         _seats = _seats[..count];
+        Node["SafeArea/Bench"].Wide(BenchWidth(count));
     }
 
     // The race's seats fill one after another, each growing in with a pop.
