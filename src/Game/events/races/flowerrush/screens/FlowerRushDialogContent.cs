@@ -43,7 +43,7 @@ public sealed class FlowerRushDialogContent : DialogContent
                     )
                     .Sized(220)
                     .Top(24),
-                Kit.Well("Steps", 540, 150, [.. Steps()]).Top(258),
+                Kit.Well("Steps", 540, 150, Steps()).Top(258),
                 Kit.Body("Desc", new Loc("FlowerRush-StartDesc")).Sized(520, 130).Bottom(14)
             ),
             Kit.Button("ContinueButton", Hue.Green, new Loc("Button-Continue")).Main().Bottom(50)
@@ -51,7 +51,7 @@ public sealed class FlowerRushDialogContent : DialogContent
 
     // The multiples as a stair that wins in a row climb: each badge a step higher than the last under a flower a
     // size larger, the top one pulsing.
-    private static IEnumerable<Node> Steps()
+    private static Node Steps()
     {
         var multiples = FlowerRushSlider.Marks("Multiples").Scaled(0.86f).AtY(-46);
         var marks = multiples.Children.ToList();
@@ -64,6 +64,6 @@ public sealed class FlowerRushDialogContent : DialogContent
             );
         }
         marks[^1].With<PulsateEffect>(pulse => (pulse.Delay, pulse.MaxScale) = (0.6f, 1.12f));
-        yield return multiples;
+        return multiples;
     }
 }
