@@ -103,9 +103,10 @@ public sealed partial class LavaDetailDialog
             yield return LavaHintButton
                 .Layout(LavaHintButton.LavaHintType.Plane, 200, 130, i)
                 .At(PlaneSpots[i].X, PlaneSpots[i].Y + 10);
+        // The treasure's spot takes in the coins' plate beside the chest.
         yield return LavaHintButton
-            .Layout(LavaHintButton.LavaHintType.Reward, 240, 200)
-            .At(PlaneSpots[^1].X, PlaneSpots[^1].Y + 80);
+            .Layout(LavaHintButton.LavaHintType.Reward, 420, 200)
+            .At(PlaneSpots[^1].X - 90, PlaneSpots[^1].Y + 80);
         yield return LavaHintButton.Layout(LavaHintButton.LavaHintType.Player, 160, 160);
     }
 
