@@ -8,7 +8,7 @@ internal static class LavaPages
 
     [GalleryPage("Races/Lava/Race", Level = Level)]
     internal static IEnumerable<Page> Race() =>
-        from wins in new[] { 0, 3, 6 }
+        from wins in Enumerable.Range(0, 7)
         select new Page(
             $"After{wins}Wins",
             async page =>

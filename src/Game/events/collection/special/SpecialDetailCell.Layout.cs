@@ -8,6 +8,10 @@ public sealed partial class SpecialDetailCell
     private const float CardHeight = 150;
     private const float CardX = 50;
 
+    // Where the prize's icon and count stand from the prize's centre, in the units of a reward's cell.
+    private const float IconBeside = 96;
+    private const float CountBeside = 140;
+
     [Template(PATH)]
     internal static Node Layout(SpecialDetailCell self) =>
         Ui.Group(
@@ -26,9 +30,12 @@ public sealed partial class SpecialDetailCell
                         Hue.Cream,
                         CardWidth,
                         CardHeight,
-                        Ui.Group("Prize", Assets.Build("Common/Prefabs/RewardItem").Into(out self._rewardItem))
+                        Ui.Group(
+                                "Prize",
+                                SideBySide(Assets.Build("Common/Prefabs/RewardItem")).Into(out self._rewardItem)
+                            )
                             .Scaled(PrizeScale)
-                            .AtY(6)
+                            .AtX(-20)
                             .Faded(1)
                             .Into(out self._prize),
                         Effects.Twinkle("Twinkle", CardWidth - 40, CardHeight - 30, 4).Hidden().Into(out self._twinkle),
@@ -45,4 +52,14 @@ public sealed partial class SpecialDetailCell
                     .Into(out self._itemBg)
             )
             .Sized(560, 164);
+
+    // A row is wide and low: the prize's icon stands on its left and its count beside it, in the card's middle,
+    // where the count no longer lies over the icon's foot.
+    private static Node SideBySide(Node prize)
+    {
+        prize["Icon"].At(-IconBeside, 0);
+        prize["Unlimited"].At(-IconBeside - 72, 60);
+        prize["Count"].Sized(200, 110).At(CountBeside, 0);
+        return prize;
+    }
 }

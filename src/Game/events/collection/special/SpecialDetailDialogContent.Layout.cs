@@ -13,8 +13,8 @@ public sealed partial class SpecialDetailDialogContent
                         Top(self).Top(0),
                         Kit.Inset(
                             "Bg",
-                            top: 230,
-                            height: 746,
+                            top: 242,
+                            height: 734,
                             Kit.Table("TableView").Stretch(8, 8, 8, 8).Into(out self._tableView)
                         )
                     )
@@ -29,7 +29,7 @@ public sealed partial class SpecialDetailDialogContent
                 "Top",
                 Hue.Cream,
                 620,
-                216,
+                228,
                 Ui.Group(
                         "Bg",
                         Kit.Label(
@@ -43,21 +43,36 @@ public sealed partial class SpecialDetailDialogContent
                             .Sized(250, 40)
                             .At(-142, 0),
                         Ui.Picture("Coin", Icons.Coin, 56).AtX(16),
-                        Kit.Title("Count", "", 40).Sized(150, 52).At(112, 0).Into(out self._prizeCoinText)
+                        Kit.Label("Count", "", Kit.StyleOn(Hue.Cream, 40) with { Align = TextAlign.Left })
+                            .Sized(150, 52)
+                            .At(126, 0)
+                            .Into(out self._prizeCoinText)
                     )
                     .Sized(480, 60)
-                    .AtY(64),
+                    .AtY(68),
                 Ui.Group(
                         "Progress",
                         Kit.Bar("Progress", Hue.Green, 330, 50, style: ProgressBar.TextStyle.Number)
                             .At(-10, 10)
                             .Into(out self._progress),
                         Ui.Picture("Goods", SpecialColIcons.Locked, 96).At(-210, 12).Into(out self._goods),
-                        Assets.Build("Common/Prefabs/RewardItem").Scaled(0.42f).At(214, 12).Into(out self._rewardItem),
-                        Kit.Timer("Timer", 200, 44).At(-10, -40).Into(out self._timer)
+                        Effects.BackLight("Light", 150).At(214, 20),
+                        Stacked(Assets.Build("Common/Prefabs/RewardItem"))
+                            .Scaled(0.42f)
+                            .At(214, 12)
+                            .Into(out self._rewardItem),
+                        Kit.Timer("Timer", 200, 44).At(-10, -50).Into(out self._timer)
                     )
                     .Sized(560, 110)
                     .AtY(-40)
             )
             .Top(4);
+
+    // The next prize's count hangs under its icon instead of over the icon's foot.
+    private static Node Stacked(Node prize)
+    {
+        prize["Icon"].AtY(44);
+        prize["Count"].AtY(-110);
+        return prize;
+    }
 }

@@ -3,13 +3,17 @@ using Vumo.Profile;
 
 /// <summary>
 /// The screen that stands while a race looks for opponents, on the race's backdrop under its ribbon: their pictures
-/// flick by in a breathing ring over a turning light and among sparkles, behind a magnifier, over a raised card with the
-/// words, and in a row of seats below, one for each opponent that the race will bring, that fill one after another
-/// with a pop and then hop in turn.
+/// flick by in a breathing ring over its shadow, a turning light and sparkles, behind a magnifier, over a raised card
+/// with the words, and in a row of seats on a bench below, one for each opponent that the race will bring, that fill
+/// one after another with a pop and then hop in turn.
 /// </summary>
 public sealed class RaceSearchingScreen : Component
 {
     private const float FlickSeconds = 0.16f;
+
+    // The ring's and the seats' heights from the screen's middle: the whole stands a little below it, under the ribbon.
+    private const float RingY = 30;
+    private const float SeatsY = -450;
 
     // The most opponents that any race brings; a race with fewer hides the seats it does not fill.
     private const int MostSeats = 4;
@@ -31,22 +35,33 @@ public sealed class RaceSearchingScreen : Component
     public static Node Layout(string name, Hue hue, Loc title, Func<int> opponents) =>
         Kit.Shell(
                 Kit.Ribbon(title, hue).Top(70).NoTouch(),
-                Effects.BackLight("Light", 640, hue.Top).AtY(80).NoTouch(),
-                Effects.Twinkle("Sparkles", 560, 460, 6).AtY(80).NoTouch(),
+                Effects.BackLight("Light", 640, hue.Top).AtY(RingY).NoTouch(),
+                Effects.Twinkle("Sparkles", 560, 460, 6).AtY(RingY).NoTouch(),
+                Ui.Picture("Shadow", "Kit/circle.png", 280, 60)
+                    .AtY(RingY - 160)
+                    .Tinted(new Color(0, 0, 0, 0.16f))
+                    .NoTouch(),
                 Kit.Disc("Ring", hue, 300)
-                    .AtY(80)
+                    .AtY(RingY)
                     .Holding(Avatar.Layout<Avatar>(180).AtY(6).NoTouch())
                     .With<BreathAnim>(breath => breath.MaxScale = 1.05f),
-                Ui.Picture("Magnifier", "CommonEvent/Sprites/img_magnifier.png", 220).At(70, 30).NoTouch(),
-                Kit.Card("Plate", hue, 660, 132).AtY(-196).NoTouch(),
-                Kit.Title("Text", new Loc("Race-Searching"), 46).Sized(620, 120).AtY(-196),
-                Effects.BackLight("SeatsLight", 520, hue.Top.WithAlpha(0.5f)).AtY(-400).Scaled(1.4f, 0.5f).NoTouch(),
-                Ui.Group("Seats", [.. Enumerable.Range(0, MostSeats).Select(Seat)]).AtY(-400).NoTouch()
+                Ui.Picture("Magnifier", "CommonEvent/Sprites/img_magnifier.png", 220).At(70, RingY - 50).NoTouch(),
+                Kit.Card("Plate", hue, 660, 132).AtY(RingY - 276).NoTouch(),
+                Kit.Title("Text", new Loc("Race-Searching"), 46).Sized(620, 120).AtY(RingY - 276),
+                Effects.BackLight("SeatsLight", 560, hue.Top.WithAlpha(0.5f)).AtY(SeatsY).Scaled(1.4f, 0.6f).NoTouch(),
+                // The seats stand in a hollow of a raised card of the race's colour, as a bench that waits for them.
+                Kit.Card("Bench", hue, BenchWidth(MostSeats), 214, Kit.Well("Hollow", 0, 0).Stretch(20))
+                    .AtY(SeatsY - 4)
+                    .NoTouch(),
+                Ui.Group("Seats", [.. Enumerable.Range(0, MostSeats).Select(Seat)]).AtY(SeatsY).NoTouch()
             )
             .Named(name)
             .Holding(Kit.RaceBackdrop(hue.Top))
             .Sounding(RaceSounds.Searching)
             .With<RaceSearchingScreen>(screen => screen._opponents = opponents);
+
+    // The bench holds the race's seats with a margin, however many they are.
+    private static float BenchWidth(int seats) => ((seats - 1) * SeatStep) + SeatSize + 52;
 
     private static float SeatFills(int index) => FirstSeatSeconds + SeatBeatSeconds * index;
 
@@ -79,6 +94,7 @@ public sealed class RaceSearchingScreen : Component
             tile.SetAnchoredX((index - (count - 1) / 2f) * SeatStep);
         }
         _seats = _seats[..count];
+        Node["SafeArea/Bench"].Wide(BenchWidth(count));
     }
 
     // The race's seats fill one after another, each growing in with a pop.
@@ -95,10 +111,10 @@ public sealed class RaceSearchingScreen : Component
         FillSeats();
         var magnifier = Node["SafeArea/Magnifier"];
         new Sequence(magnifier)
-            .Append(magnifier.TweenAnchored(new(110, 70), 0.3f))
-            .Append(magnifier.TweenAnchored(new(30, 70), 0.3f))
-            .Append(magnifier.TweenAnchored(new(30, -10), 0.3f))
-            .Append(magnifier.TweenAnchored(new(110, -10), 0.3f))
+            .Append(magnifier.TweenAnchored(new(110, RingY - 10), 0.3f))
+            .Append(magnifier.TweenAnchored(new(30, RingY - 10), 0.3f))
+            .Append(magnifier.TweenAnchored(new(30, RingY - 90), 0.3f))
+            .Append(magnifier.TweenAnchored(new(110, RingY - 90), 0.3f))
             .Forever();
         Flick().Forget();
     }

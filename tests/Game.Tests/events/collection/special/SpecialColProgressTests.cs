@@ -156,6 +156,35 @@ public sealed class SpecialColProgressTests
     }
 
     [Fact]
+    public void Every_prize_on_the_ladder_and_above_it_shows_its_count_clear_of_its_icon()
+    {
+        using var game = TestGame.WithManagers(20);
+        var content = game.Await(SpecialDetailDialogContent.ShowWithDialog(game.Canvas));
+        game.Wait(0.3);
+
+        // The counts lay over the foot of their icons.
+        var prizes = content.Node.GetAllInChildren<GameRewardItem>().Where(prize => prize.Node.IsActive).ToList();
+        Assert.True(prizes.Count > 4, $"{prizes.Count} prizes");
+        foreach (var prize in prizes)
+        {
+            var (icon, count) = (Box(prize.Node["Icon"]), Box(prize.Node["Count"]));
+            Assert.False(
+                icon.Min.X < count.Max.X
+                    && count.Min.X < icon.Max.X
+                    && icon.Min.Y < count.Max.Y
+                    && count.Min.Y < icon.Max.Y,
+                $"{prize.RewardItem.Type} {prize.Node.Require<Text>("Count").Value}: icon {icon}, count {count}"
+            );
+        }
+    }
+
+    private static (Vector2 Min, Vector2 Max) Box(Node node)
+    {
+        var (a, b) = (node.LocalToScreen(node.Rect.Min), node.LocalToScreen(node.Rect.Max));
+        return (Vector2.Min(a, b), Vector2.Max(a, b));
+    }
+
+    [Fact]
     public void The_grand_prize_keeps_its_number_in_a_row_that_a_paid_step_left_behind()
     {
         using var game = TestGame.WithManagers(20);

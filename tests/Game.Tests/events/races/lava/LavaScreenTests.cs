@@ -75,6 +75,75 @@ public sealed class LavaScreenTests
         }
     }
 
+    [Theory]
+    [InlineData(0, 1334)]
+    [InlineData(1, 1334)]
+    [InlineData(2, 1334)]
+    [InlineData(3, 1334)]
+    [InlineData(4, 1334)]
+    [InlineData(5, 1334)]
+    [InlineData(6, 1334)]
+    [InlineData(5, 1000)]
+    [InlineData(6, 1000)]
+    public void At_every_step_each_of_the_crowd_shows_over_those_in_front_and_clear_of_the_prize_and_header(
+        int wins,
+        int height
+    )
+    {
+        using var game = TestGame.WithManagers(61, new RunOptions { ScreenHeight = height });
+        var lava = TestGame.Lava;
+        lava.OnTutorialShown();
+        lava.StartEvent();
+        lava.OnStartAnimShown();
+        game.WinLavaLevels(wins);
+
+        var screen = game.Await(LavaDetailDialog.Show(game.Canvas))!;
+        game.Until("Continue").Wait(3);
+        // Drawn in order: each avatar lies under those after it. Ten in a heap hid all but the nearest few.
+        var crowd = screen.Node.GetAllInChildren<LavaPlayer>().Select(avatar => Box(avatar.Node)).ToList();
+        Assert.Equal(10, crowd.Count);
+        for (var i = 0; i < crowd.Count; i++)
+        {
+            var shown = Shown(crowd[i], crowd.Skip(i + 1));
+            Assert.True(shown >= 0.5f, $"Avatar {i} of {crowd.Count} shows {shown:P0} of itself after {wins} wins.");
+        }
+
+        var prize = screen.Node.GetAllInChildren<LavaPrize>().Single().Node;
+        var clear = new[] { prize["Coins"], prize["Chest/Lift/Body/chest"] }.Concat(
+            screen.Node.Subtree().Where(node => node.Name is "InfoBg" or "Timer")
+        );
+        foreach (var node in clear)
+            Assert.False(
+                crowd.Exists(avatar => Overlaps(avatar, Box(node))),
+                $"After {wins} wins the crowd reaches {node.Name} {Box(node)}."
+            );
+    }
+
+    private static (Vector2 Min, Vector2 Max) Box(Node node)
+    {
+        var (a, b) = (node.LocalToScreen(node.Rect.Min), node.LocalToScreen(node.Rect.Max));
+        return (Vector2.Min(a, b), Vector2.Max(a, b));
+    }
+
+    private static bool Overlaps((Vector2 Min, Vector2 Max) a, (Vector2 Min, Vector2 Max) b) =>
+        a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
+
+    // The share of a box that none of the boxes in front of it covers, on a grid of points.
+    private static float Shown((Vector2 Min, Vector2 Max) box, IEnumerable<(Vector2 Min, Vector2 Max)> front)
+    {
+        const int Steps = 12;
+        var covers = front.ToList();
+        var seen = 0;
+        for (var x = 0; x < Steps; x++)
+        for (var y = 0; y < Steps; y++)
+        {
+            var point = box.Min + ((box.Max - box.Min) * new Vector2(x + 0.5f, y + 0.5f) / Steps);
+            if (!covers.Exists(c => point.X > c.Min.X && point.X < c.Max.X && point.Y > c.Min.Y && point.Y < c.Max.Y))
+                seen++;
+        }
+        return seen / (float)(Steps * Steps);
+    }
+
     private static (float Min, float Max) Span(Node node)
     {
         var (a, b) = (node.LocalToScreen(node.Rect.Min).Y, node.LocalToScreen(node.Rect.Max).Y);
@@ -100,12 +169,16 @@ public sealed class LavaScreenTests
             .ToList();
 
         Assert.Equal(7, standing.Count);
+        // Each stands on a spot of the crowd around the next stone; the crowd spreads wider than a stone.
+        Vector3 Spot(LavaPlayer avatar, Node plane) =>
+            avatar.Node.LocalPosition - avatar.Node.Parent!.ToLocal(plane.Position);
+        bool OnCrowdSpot(Vector3 spot) =>
+            Enumerable.Range(0, 9).Any(k => Vector3.Distance(spot, lava.GetAvatarPosition(k)) < 1);
         Assert.All(
             standing,
             avatar =>
                 Assert.True(
-                    Vector3.Distance(avatar.Node.Position, next.Position)
-                        < Vector3.Distance(avatar.Node.Position, start.Position),
+                    OnCrowdSpot(Spot(avatar, next)) && !OnCrowdSpot(Spot(avatar, start)),
                     $"{avatar.Node.Name} stayed behind at {avatar.Node.Position}"
                 )
         );

@@ -68,6 +68,33 @@ public sealed class UnicornScreensTests
     }
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Each_stage_lays_a_lane_for_each_racer_alone_in_the_middle_of_the_racecourse(int stage)
+    {
+        using var game = TestGame.AtUnicornRace();
+        for (var won = 0; won < stage; won++)
+        {
+            game.StartUnicornStage().WinUnicornLevels(TestGame.Unicorn.CurrentStageConfig.Goal);
+            TestGame.Unicorn.OnClaimedRewards();
+        }
+        game.StartUnicornStage();
+        TestGame.Unicorn.HasShowUnicornTip = true;
+
+        var screen = game.Await(UnicornDetailDialog.Show(game.Canvas, false))!;
+        game.Wait(1);
+        // Later stages bring fewer opponents, and their lanes stood empty at the bottom of the racecourse.
+        var lanes = screen.Node.GetAllInChildren<UnicornDetailRoad>().Where(lane => lane.Node.IsActive).ToList();
+        Assert.Equal(1 + TestGame.Unicorn.Opponents.Count, lanes.Count);
+        float Top(Node node) => node.LocalToScreen(node.Rect.Max).Y;
+        float Bottom(Node node) => node.LocalToScreen(node.Rect.Min).Y;
+        var course = screen.Node["SafeArea/Racecourse"];
+        var (above, below) = (Top(course) - Top(lanes[0].Node), Bottom(lanes[^1].Node) - Bottom(course));
+        Assert.True(Math.Abs(above - below) < 30, $"{lanes.Count} lanes: {above} above them, {below} below.");
+    }
+
+    [Theory]
     [InlineData("Freya")]
     [InlineData("Maximilian Sunflower")]
     [InlineData("WWWWWWWWWWWWWWWWWWWW")]

@@ -29,23 +29,41 @@ public sealed class FlowerRushDialogContent : DialogContent
     internal static Node Layout(FlowerRushDialogContent _) =>
         Kit.Dialog(
             new Loc("FlowerRush-Title"),
-            820,
+            880,
             Hue.Green,
             Kit.Sheet(
-                height: 500,
+                height: 560,
                 // The flower that the first win brings, breathing in its light with a few sparkles.
                 Ui.Group(
                         "Hero",
-                        Effects.BackLight("Light", 320).NoTouch(),
+                        Effects.BackLight("Light", 340).NoTouch(),
                         Ui.Picture("Flower", "FlowerRush/Sprites/img_flower.png", 220)
                             .With<BreathAnim>(breath => breath.MaxScale = 1.05f),
-                        Effects.Twinkle("Sparkles", 280, 220, 4)
+                        Effects.Twinkle("Sparkles", 300, 220, 4)
                     )
                     .Sized(220)
-                    .Top(30),
-                FlowerRushSlider.Marks("Multiples").Sized(520, 64).Top(262).Scaled(0.9f),
-                Kit.Body("Desc", new Loc("FlowerRush-StartDesc")).Sized(520, 140).Bottom(20)
+                    .Top(24),
+                Kit.Well("Steps", 540, 150, Steps()).Top(258),
+                Kit.Body("Desc", new Loc("FlowerRush-StartDesc")).Sized(520, 130).Bottom(14)
             ),
             Kit.Button("ContinueButton", Hue.Green, new Loc("Button-Continue")).Main().Bottom(50)
         );
+
+    // The multiples as a stair that wins in a row climb: each badge a step higher than the last under a flower a
+    // size larger, the top one pulsing.
+    private static Node Steps()
+    {
+        var multiples = FlowerRushSlider.Marks("Multiples").Scaled(0.86f).AtY(-46);
+        var marks = multiples.Children.ToList();
+        for (var i = 0; i < marks.Count; i++)
+        {
+            var (x, rise) = (marks[i].LocalPosition.X, i * 9f);
+            marks[i].AtY(rise);
+            multiples.AddChild(
+                Ui.Picture($"Flower{i}", "FlowerRush/Sprites/img_flower.png", 40 + (i * 9)).At(x, 54 + (rise * 1.2f))
+            );
+        }
+        marks[^1].With<PulsateEffect>(pulse => (pulse.Delay, pulse.MaxScale) = (0.6f, 1.12f));
+        return multiples;
+    }
 }

@@ -16,18 +16,19 @@ public abstract partial class BaseLavaManager : RaceManager<LavaStatus>, IRace
     /// <summary>The survivors drawn after a won level: the rare range first, then the usual one (maximum excluded).</summary>
     public readonly IReadOnlyList<(int Min, int Max)> RemainingPlayersConfig = [(2, 5), (9, 12)];
 
-    // The crowd around the player, front to back: beside the player, then at the stone's ends, then behind it.
+    // The crowd around the player, front to back, set out as for a photograph: one beside the player on either hand,
+    // then each row higher and in the gaps of the row before it, so that every face shows over the shoulders in front.
     private static readonly Vector3[] _avatarOffset =
     [
-        new(-70, 4, 0),
-        new(70, 4, 0),
-        new(-112, 26, 0),
-        new(112, 26, 0),
-        new(-46, 48, 0),
-        new(46, 48, 0),
-        new(-92, 62, 0),
-        new(92, 62, 0),
-        new(0, 72, 0),
+        new(-92, 2, 0),
+        new(92, 2, 0),
+        new(-148, 34, 0),
+        new(148, 34, 0),
+        new(-46, 70, 0),
+        new(46, 70, 0),
+        new(-110, 84, 0),
+        new(110, 84, 0),
+        new(0, 112, 0),
     ];
 
     protected LavaStatus Status => State;

@@ -103,9 +103,10 @@ public sealed partial class LavaDetailDialog
             yield return LavaHintButton
                 .Layout(LavaHintButton.LavaHintType.Plane, 200, 130, i)
                 .At(PlaneSpots[i].X, PlaneSpots[i].Y + 10);
+        // The treasure's spot takes in the coins' plate beside the chest.
         yield return LavaHintButton
-            .Layout(LavaHintButton.LavaHintType.Reward, 240, 200)
-            .At(PlaneSpots[^1].X, PlaneSpots[^1].Y + 80);
+            .Layout(LavaHintButton.LavaHintType.Reward, 420, 200)
+            .At(PlaneSpots[^1].X - 90, PlaneSpots[^1].Y + 80);
         yield return LavaHintButton.Layout(LavaHintButton.LavaHintType.Player, 160, 160);
     }
 
@@ -152,14 +153,14 @@ public sealed partial class LavaDetailDialog
         hints[PlaneSpots.Length - 2].SetAnchoredY(Fit(PlaneSpots[^1].Y) + 80);
     }
 
-    // The coins' plate stands on the island's far side from the last stone, where the crowd that waits there to
-    // jump never covers it.
+    // The coins' plate stands high beside the chest, on the island's far side from the last stone: the crowd on
+    // either of the last two stones reaches neither.
     private static Node Prize() =>
         Ui.Group(
                 "Rewards",
                 Effects.BackLight("Light", 240),
-                RaceChest.Layout("Chest", 120).At(20, 30),
-                Kit.LavaPlate("Coins", Icons.Coin, 150, "Count", Hue.Gold).At(-PlaneSpots[^2].X / 2, -40)
+                RaceChest.Layout("Chest", 120).At(-50, 30),
+                Kit.LavaPlate("Coins", Icons.Coin, 150, "Count", Hue.Gold).At(-190, 40)
             )
             .AtY(70)
             .With<LavaPrize>();

@@ -3,11 +3,18 @@ using Vumo;
 public sealed partial class UnicornDetailDialog
 {
     private const float LaneSpacing = 6;
+    private const float RacecourseHeight = 800;
+
+    // A race of fewer players than lanes: the gaps between them open a little wider.
+    private const float FewLaneSpacing = 24;
 
     [Template(PATH)]
     internal static Node Layout(UnicornDetailDialog self) =>
         Kit.Shell(
-                Ui.Group("Racecourse", Ui.Column("Road", LaneSpacing).StretchX().Top()).StretchX().Top(372).High(800),
+                Ui.Group("Racecourse", Ui.Column("Road", LaneSpacing).StretchX().Top())
+                    .StretchX()
+                    .Top(372)
+                    .High(RacecourseHeight),
                 Kit.FullButton("ContinueBtn", Hue.Green, new Loc("Button-Continue")).Bottom(36),
                 // Last, so that the bubble of the chest's prizes hangs over the lanes.
                 Top()
@@ -69,4 +76,14 @@ public sealed partial class UnicornDetailDialog
                 Ui.Picture("Icon", icon, 62).Left(-16),
                 Kit.Label(label, "", Kit.StyleOn(Hue.Blue, 28) with { Wrap = false }).Stretch(50, 0, 10, 2)
             );
+
+    /// <summary>Shows a lane for each racer alone, the lanes standing in the middle of the racecourse.</summary>
+    private void FitLanes(int racers)
+    {
+        if (racers >= LaneCount)
+            return;
+        _roadParent.Require<LineLayout>().Spacing = FewLaneSpacing;
+        var height = (racers * UnicornDetailRoad.LaneHeight) + ((racers - 1) * FewLaneSpacing);
+        _roadParent.Top((RacecourseHeight - height) / 2);
+    }
 }

@@ -127,6 +127,7 @@ public sealed partial class UnicornDetailDialog : Component, IClickHandler
             else
                 road.InitEmpty(index);
         }
+        FitLanes(1 + _opponents.Count);
         Unicorn.UpdateLastRecord();
     }
 

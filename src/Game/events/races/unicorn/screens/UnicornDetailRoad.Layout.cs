@@ -5,7 +5,7 @@ public sealed partial class UnicornDetailRoad
     public const string SELF_PATH = "UnicornRace/Prefabs/UnicornSelfRoad";
     public const string OPPONENT_PATH = "UnicornRace/Prefabs/UnicornOpponentRoad";
 
-    private const float LaneHeight = 150;
+    internal const float LaneHeight = 150;
 
     // Where the track starts, from the lane's left; the name tag stands left of it.
     private const float TrackStart = 206;

@@ -52,12 +52,14 @@ public sealed partial class UnicornDetailRoad : Component
         Place(opponent.Record, opponent.LastRecord);
     }
 
+    /// <summary>A lane that the race has no racer for stands away; the others close up.</summary>
     public void InitEmpty(int index)
     {
         _index = index;
         _playerRect.SetActive(false);
         _unicornRect.SetActive(false);
         UpdateBgColor();
+        Node.SetActive(false);
     }
 
     /// <summary>Comes in right after a start, or runs from the wins last shown to <paramref name="record"/>.</summary>
