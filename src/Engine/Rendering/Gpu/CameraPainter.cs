@@ -158,7 +158,8 @@ internal sealed class CameraPainter(GL gl, Compositor compositor) : IDisposable
 
     /// <summary>
     /// The draws of a pile's first frames with nothing in view: a quick picture with shadows, the same drawn over each
-    /// kind of frame and laid over it, and a smooth picture, after the passes' shaders are made.
+    /// kind of frame and laid over it, a copy of the floor laid under it, and a smooth picture, after the passes' shaders
+    /// are made.
     /// </summary>
     private IEnumerator<bool> DrawsAhead(CameraPicture picture)
     {
@@ -176,11 +177,15 @@ internal sealed class CameraPainter(GL gl, Compositor compositor) : IDisposable
             yield return step;
         compositor.OverlayUnseen(picture, _frames.Own);
         yield return true;
+        compositor.LayUnderUnseen(_frames.Own);
+        yield return true;
         if (_frames.Window is not null)
         {
             foreach (var step in quick.DrawUnseen(camera, picture, () => _frames.Window ?? _frames.Own))
                 yield return step;
             compositor.OverlayUnseen(picture, _frames.Window ?? _frames.Own);
+            yield return true;
+            compositor.LayUnderUnseen(_frames.Window ?? _frames.Own);
             yield return true;
         }
         foreach (var step in smooth.DrawUnseen(camera, picture))

@@ -43,6 +43,18 @@ internal sealed class Compositor(GL gl) : IDisposable
     }
 
     /// <summary>
+    /// Copies a pixel of the frame into a picture of colours alone, and lays that behind the meshes in a part of nothing:
+    /// the driver readies its code for the copy and the lay that the frames of a fall make once their floor stays still.
+    /// </summary>
+    public void LayUnderUnseen(RenderTarget frame)
+    {
+        RenderTarget? made = null;
+        using var copy = RenderTarget.EnsureColors(ref made, gl, 1, 1);
+        frame.CopyTo(copy.Framebuffer, new Rectangle(0, 0, 1, 1));
+        LayUnder(copy, frame, Rectangle.Empty, behindMeshes: true);
+    }
+
+    /// <summary>
     /// Copies a kept picture of what lies under a pile into a part of the frame; behind the meshes drawn so far, only
     /// where none of them stands, and not into the depth, so that what is drawn after them meets them alone.
     /// </summary>
