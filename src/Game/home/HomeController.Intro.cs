@@ -2,6 +2,18 @@ using Vumo;
 
 public sealed partial class HomeController
 {
+    /// <summary>
+    /// The types whose async methods a tap on Play runs, from the booster dialog to the loading screen that covers the
+    /// level's build: compiled ahead while the settled home screen idles, not in the frame of the tap.
+    /// </summary>
+    private static readonly Type[] PlayPath =
+    [
+        typeof(BoosterDialog),
+        typeof(Quillmoor.SceneHelper),
+        typeof(GameLoading),
+        typeof(GameBuilder),
+    ];
+
     private bool _hasAppeared;
 
     private async Task StartAsync()
@@ -46,6 +58,7 @@ public sealed partial class HomeController
         SetPlayBtnFlashAnim(true, 0);
         EnableTaps(true);
         GameBuilder.PreloadPuzzleGoods().Forget();
+        AsyncCodeAhead.Prepare(PlayPath);
     }
 
     private void EnableTaps(bool enable)
