@@ -49,15 +49,7 @@ public sealed class UnicornScreensTests
     [InlineData(2)]
     public void A_tap_on_the_race_screens_chest_shows_all_its_prizes_on_the_screen(int stage)
     {
-        using var game = TestGame.AtUnicornRace();
-        for (var won = 0; won < stage; won++)
-        {
-            game.StartUnicornStage().WinUnicornLevels(TestGame.Unicorn.CurrentStageConfig.Goal);
-            TestGame.Unicorn.OnClaimedRewards();
-        }
-        game.StartUnicornStage();
-        TestGame.Unicorn.HasShowUnicornTip = true;
-
+        using var game = AtStage(stage);
         game.Await(UnicornDetailDialog.Show(game.Canvas, false));
         game.Wait(1).Tap("/Box").Wait(1);
         // Centred under the chest at the header's right, the bubble ran off the right edge of the screen.
@@ -73,15 +65,7 @@ public sealed class UnicornScreensTests
     [InlineData(2)]
     public void Each_stage_lays_a_lane_for_each_racer_alone_in_the_middle_of_the_racecourse(int stage)
     {
-        using var game = TestGame.AtUnicornRace();
-        for (var won = 0; won < stage; won++)
-        {
-            game.StartUnicornStage().WinUnicornLevels(TestGame.Unicorn.CurrentStageConfig.Goal);
-            TestGame.Unicorn.OnClaimedRewards();
-        }
-        game.StartUnicornStage();
-        TestGame.Unicorn.HasShowUnicornTip = true;
-
+        using var game = AtStage(stage);
         var screen = game.Await(UnicornDetailDialog.Show(game.Canvas, false))!;
         game.Wait(1);
         // Later stages bring fewer opponents, and their lanes stood empty at the bottom of the racecourse.
@@ -228,6 +212,20 @@ public sealed class UnicornScreensTests
         };
 
     /// <summary>The race screen of a stage under way, the first opponent and, if given, the player so named.</summary>
+    /// <summary>A race begun at a stage, the earlier stages won and their rewards claimed, its tip seen.</summary>
+    private static TestGame AtStage(int stage)
+    {
+        var game = TestGame.AtUnicornRace();
+        for (var won = 0; won < stage; won++)
+        {
+            game.StartUnicornStage().WinUnicornLevels(TestGame.Unicorn.CurrentStageConfig.Goal);
+            TestGame.Unicorn.OnClaimedRewards();
+        }
+        game.StartUnicornStage();
+        TestGame.Unicorn.HasShowUnicornTip = true;
+        return game;
+    }
+
     private static TestGame AtRaceScreenWith(string opponent, string? player = null)
     {
         var game = TestGame.AtUnicornRace();
