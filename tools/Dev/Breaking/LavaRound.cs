@@ -16,6 +16,8 @@ public sealed class LavaRound() : RaceRound("lava", ("claim", 4))
 
     private static BaseLavaManager Race => Managers.Lava;
 
+    public override int? Level => LavaManager.UNLOCK_LEVEL;
+
     public override IEnumerable<RewardItem> Prizes => [new(RewardType.Coin, Race.GetCoinRewardCount())];
 
     /// <summary>The run's result, its end, whether no share waits, and the crowd.</summary>
