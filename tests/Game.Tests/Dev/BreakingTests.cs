@@ -38,6 +38,18 @@ public sealed class BreakingTests
         Assert.InRange(trial.Purchases.Values.Sum(), 1, 2);
     }
 
+    [Theory]
+    [InlineData(null, 0, 21)]
+    [InlineData("keyhunter-chest", 0, 21)]
+    [InlineData("unicorn-claim", 0, UnicornManager.UNLOCK_LEVEL)]
+    [InlineData("lava-claim", 0, LavaManager.UNLOCK_LEVEL)]
+    [InlineData("lava-claim", 70, 70)]
+    public void A_trial_aimed_at_a_race_begins_at_the_race_s_level_unless_given_one(string? aim, int given, int next)
+    {
+        using var trial = new KillTrial(new RunOptions { Level = given > 0 ? given : null }, aim);
+        Assert.Equal(next, trial.LevelsWon + 1);
+    }
+
     [Fact]
     public void A_real_process_killed_inside_a_race_claim_has_paid_it_once_or_not_at_all_at_the_next_start()
     {

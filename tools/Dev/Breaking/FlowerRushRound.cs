@@ -15,6 +15,8 @@ public sealed class FlowerRushRound() : RaceRound("flowerrush", ("claim", 2))
 
     private static FlowerRushManager Race => Managers.FlowerRush;
 
+    public override int? Level => FlowerRushManager.OPEN_LEVEL;
+
     public override IEnumerable<RewardItem> Prizes =>
         Enumerable.Range(0, LowestPrizedPlace + 1).SelectMany(Race.GetRewardItems);
 

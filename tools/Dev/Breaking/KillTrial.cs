@@ -54,11 +54,14 @@ public sealed class KillTrial : IDisposable
     // The shortest that each aimed moment has been seen to last.
     private readonly Dictionary<string, TimeSpan> _shortest = [];
 
-    public KillTrial(RunOptions options)
+    /// <param name="options">The level given in them is the first run's, or else the aimed race's own.</param>
+    /// <param name="aim">The moment that the kills are aimed at, one of <see cref="RaceRun.Moments"/>, or null.</param>
+    public KillTrial(RunOptions options, string? aim = null)
     {
         _folder = new RunFolder(options.DataFolder);
         _options = options with { DataFolder = _folder.Path, Level = null };
-        using var game = new Driver(_options with { Level = options.Level ?? FirstLevel });
+        // A race that opens many levels later would leave a run aimed at it playing past its patience to reach it.
+        using var game = new Driver(_options with { Level = options.Level ?? RaceRun.LevelOf(aim) ?? FirstLevel });
         game.StartManagers();
         // A player who has been shown the pass, so that won levels earn it stars.
         Managers.Pass.SetTutorialShown();

@@ -6,15 +6,18 @@ namespace Zorbel.Dev;
 /// <summary>
 /// The lava race in a kill trial: before each run of the game a run is set one win short of its goal, unless a share
 /// waits, so that the spender's next won level reaches the goal; a run is started from the widget when one can start.
-/// A claim runs from the win dialog with its share waiting to the tap that pays it.
+/// A claim runs from the win dialog with its share waiting to the tap that pays it, which the Claim button takes only
+/// once the winners stand, some six seconds in.
 /// </summary>
-public sealed class LavaRound() : RaceRound("lava", ("claim", 4))
+public sealed class LavaRound() : RaceRound("lava", ("claim", 7))
 {
     // A run one win short of the goal, with the crowd of the table at six wins.
     private const int ShortOfGoal = 6;
     private const int CrowdAtSix = 24;
 
     private static BaseLavaManager Race => Managers.Lava;
+
+    public override int? Level => LavaManager.UNLOCK_LEVEL;
 
     public override IEnumerable<RewardItem> Prizes => [new(RewardType.Coin, Race.GetCoinRewardCount())];
 

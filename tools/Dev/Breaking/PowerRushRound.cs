@@ -10,6 +10,8 @@ public sealed class PowerRushRound() : RaceRound("powerrush", ("start", 3), ("cl
 {
     private static PowerRushManager Race => Managers.PowerRush;
 
+    public override int? Level => PowerRushManager.UNLOCK_LEVEL;
+
     public override IEnumerable<RewardItem> Prizes => Race.InitialRewards.Concat(Race.Rewards);
 
     // The most batteries that any opponent can have at the end.

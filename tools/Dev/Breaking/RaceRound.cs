@@ -15,6 +15,12 @@ public abstract class RaceRound(string name, params (string Name, double Seconds
     public IReadOnlyDictionary<string, TimeSpan> Moments { get; } =
         moments.ToDictionary(moment => moment.Name, moment => TimeSpan.FromSeconds(moment.Seconds));
 
+    /// <summary>
+    /// The level to be played next from which the race runs, where a trial aimed at one of its moments begins unless it
+    /// is given a level; null for a race that runs from the trial's first level.
+    /// </summary>
+    public virtual int? Level => null;
+
     /// <summary>Everything that the race can pay.</summary>
     public abstract IEnumerable<RewardItem> Prizes { get; }
 

@@ -140,6 +140,10 @@ public static class RaceRun
 
     public static void End() => _step = null;
 
+    /// <summary>The level from which the race of the moment runs, or null when it comes from the trial's first level.</summary>
+    public static int? LevelOf(string? moment) =>
+        Rounds.FirstOrDefault(round => moment?.StartsWith(round.Name + '-', StringComparison.Ordinal) == true)?.Level;
+
     /// <summary>Whether the moment is a race's, whose marks tell whether its step was made.</summary>
     public static bool IsRace(string moment) =>
         Rounds.Any(round => moment.StartsWith(round.Name + '-', StringComparison.Ordinal));

@@ -9,6 +9,8 @@ public sealed class UnicornRound() : RaceRound("unicorn", ("start", 3), ("claim"
 {
     private static UnicornManager Race => Managers.Unicorn;
 
+    public override int? Level => UnicornManager.UNLOCK_LEVEL;
+
     public override IEnumerable<RewardItem> Prizes =>
         Race.InitialRewards.Concat(Race.StageConfig.SelectMany(stage => stage.Bonus));
 

@@ -30,9 +30,9 @@ internal static class KillCommand
         {
             var options = syntax.Read(parsed);
             var chance = new Random(options.Seed);
-            using var trial = new KillTrial(options);
-            trial.Told += verdict => Console.WriteLine(JsonSerializer.Serialize(verdict, JsonSerializerOptions.Web));
             var aim = parsed.GetValue(aimOption);
+            using var trial = new KillTrial(options, aim);
+            trial.Told += verdict => Console.WriteLine(JsonSerializer.Serialize(verdict, JsonSerializerOptions.Web));
             // Most delays are short, because the saves come right after an entry.
             while (trial.Kills < parsed.GetValue(times))
             {
