@@ -210,6 +210,28 @@ public sealed class PowerRushScreensTests
         Assert.Equal(4, game.Look().Texts.Count(text => text == name));
     }
 
+    [Fact]
+    public void The_leaders_longest_name_stops_short_of_its_chest()
+    {
+        const string name = "WWWWWWWWWWWWWWWWWWWW";
+        using var game = TestGame.AtPowerRush().StartPowerRush();
+        TestGame.PowerRush.ShouldShowPowerRushTutorial = false;
+        Managers.Account.LocalUserName = name;
+        foreach (var opponent in TestGame.PowerRush.Opponents)
+            opponent.Name = name;
+
+        game.Await(PowerRushDetailDialog.Show(game.Canvas, false));
+        game.Wait(1);
+        var chest = Scenes
+            .FindAll<PowerRushDetailCard>()
+            .Select(card => card.Node["Card/Box"])
+            .Single(box => box.IsActive);
+        var label = chest.Parent!.Require<OutsideText>("Name").Label;
+        // The name's box ran up to the edge of the chest's light.
+        var right = label.Node.LocalToScreen(label.Node.Rect.Max).X;
+        Assert.True(right + 10 <= chest.LocalToScreen(chest.Rect.Min).X, $"The name ends at {right}.");
+    }
+
     [Theory]
     [InlineData(0, "")]
     [InlineData(1, "shell_1")]

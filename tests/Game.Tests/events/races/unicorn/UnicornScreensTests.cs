@@ -95,6 +95,25 @@ public sealed class UnicornScreensTests
     }
 
     [Fact]
+    public void Each_racer_runs_in_a_colour_of_its_own_and_the_players_unicorn_in_gold_under_a_light()
+    {
+        using var game = AtRaceScreenWith("Freya");
+        var lanes = Scenes.FindAll<UnicornDetailRoad>().Where(lane => lane.Node["Road/Unicorn"].IsActive).ToList();
+        Assert.Equal(TestGame.Unicorn.Opponents.Count + 1, lanes.Count);
+        Assert.Equal(lanes.Count, lanes.Select(Coat).Distinct().Count());
+        Assert.Equal(
+            lanes.Count,
+            lanes.Select(lane => lane.Node.Require<Image>("Start/Player").Sprite).Distinct().Count()
+        );
+
+        var lit = Assert.Single(lanes, lane => lane.Node["Road/Unicorn/Light"].IsActive);
+        Assert.Equal(Managers.Account.GetName(), lit.Node.Require<OutsideText>("Start/Player/Name").Words);
+        Assert.Equal(Hue.Gold.Top, Coat(lit));
+
+        static Color Coat(UnicornDetailRoad lane) => lane.Node.Require<Image>("Road/Unicorn/Icon/Coat").Color;
+    }
+
+    [Fact]
     public void An_invitation_whose_window_runs_out_while_it_is_open_says_so_and_can_only_be_closed()
     {
         using var game = TestGame.AtHomeUninvited(UnicornManager.UNLOCK_LEVEL);

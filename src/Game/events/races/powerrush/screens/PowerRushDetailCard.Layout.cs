@@ -12,7 +12,9 @@ public sealed partial class PowerRushDetailCard
     private const float NameWidth = 270;
     private const float ChestX = Width / 2 - 214;
     private const float ChestSize = 88;
-    private const float NameWidthBesideChest = ChestX - ChestSize / 2 - 6 - NameLeft;
+
+    // The first place's name stops short of its chest's light, shrinking before it would reach it.
+    private const float NameWidthBesideChest = ChestX - ChestSize / 2 - 20 - NameLeft;
 
     [Template(SELF_PATH)]
     internal static Node Self() => Layout("PowerRushDetailSelfCard", Hue.Gold, Hue.Red);

@@ -10,11 +10,11 @@ public sealed partial class PowerRushDetailDialog
                 Top(),
                 Ui.Group(
                         "Ranking",
-                        Ui.Scroll("Scroll View", Ui.Group("Content").High(CardStep * 5 + CardTop)).Stretch(0, 0, 0, 0)
+                        Ui.Scroll("Scroll View", Ui.Group("Content").High(ListHeight(CardStep))).Stretch(0, 0, 0, 0)
                     )
                     .StretchX()
                     .Top(TopHeight)
-                    .High(5 * CardStep + 60),
+                    .High(ListHeight(CardStep) + 28),
                 Ui.Group(
                         "Bottom",
                         // Shown once the round is over, when the close button is not: it takes Enter and the back key.
@@ -32,6 +32,15 @@ public sealed partial class PowerRushDetailDialog
             .With<CanvasGroup>()
             .WithSound()
             .RunBy(self);
+
+    private static float ListHeight(float step) => step * 5 + CardTop;
+
+    private void SpreadCards()
+    {
+        _cardStep = RunningCardStep;
+        _scrollRect.Content.High(ListHeight(RunningCardStep));
+        _scrollRect.Node.Parent!.High(ListHeight(RunningCardStep) + 28);
+    }
 
     private static Node Top() =>
         Ui.Group(

@@ -12,6 +12,9 @@ public sealed partial class PowerRushDetailDialog : Component
     private const float CardStep = 137;
     private const float CardTop = 32;
 
+    // While the round runs there is no Claim under the list: its cards stand further apart and fill the board.
+    private const float RunningCardStep = 162;
+
     private Button _closeBtn = null!;
     private Button _infoBtn = null!;
     private CountdownHelper _countdownHelper = null!;
@@ -22,6 +25,7 @@ public sealed partial class PowerRushDetailDialog : Component
     private SoundSource _audioSource = null!;
     private bool _shouldShowToastAtFirst;
     private readonly List<PowerRushDetailCard> _cards = [];
+    private float _cardStep = CardStep;
 
     private Node? _infoOriginParent;
     private Dialog? _tutorialDialog;
@@ -81,6 +85,7 @@ public sealed partial class PowerRushDetailDialog : Component
         {
             Node["SafeArea/Top/End"].SetActive(false);
             Node["SafeArea/Bottom"].SetActive(false);
+            SpreadCards();
             RaceTimer.CountDown(_countdownHelper, _time, PowerRush.EndTime);
             _topSkeleton.Play("loop", loop: true);
             return;
@@ -193,7 +198,7 @@ public sealed partial class PowerRushDetailDialog : Component
             else
                 continue;
             card.OnClickedChest += shown => ShowToast(shown).Forget();
-            card.Node.SetAnchoredY(-CardStep * i - CardTop);
+            card.Node.SetAnchoredY(-_cardStep * i - CardTop);
             card.PlayEnterAnimation(0.06f * i);
             _cards.Add(card);
         }

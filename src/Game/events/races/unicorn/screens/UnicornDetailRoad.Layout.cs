@@ -49,19 +49,27 @@ public sealed partial class UnicornDetailRoad
                 TagWidth,
                 TagHeight,
                 Avatar.Layout<Avatar>(72).Top(8).NoTouch(),
-                Kit.Label("Name", "", Kit.StyleOn(hue, 25) with { MinSize = NameFloor, LineSpacing = 0.95f })
-                    .AsOutsideText()
-                    .Sized(TagWidth - 14, 48)
-                    .Bottom(8)
+                Kit.Label("Name", "", NameStyle(hue)).AsOutsideText().Sized(TagWidth - 14, 48).Bottom(8)
             )
             .Anchor(0, 0.5f)
             .Pivot(1, 0.5f);
 
+    private static TextStyle NameStyle(Hue hue) =>
+        Kit.StyleOn(hue, 25) with
+        {
+            MinSize = NameFloor,
+            LineSpacing = 0.95f,
+        };
+
+    // The player's own unicorn runs in a light of its own; each wears its racer's colour on a blanket.
     private static Node Runner() =>
         Ui.Group(
                 "Unicorn",
-                Ui.Picture("Shade", "Kit/circle.png", 90, 18).AtY(-52).Tinted(new Color(0.2f, 0.05f, 0.3f, 0.18f)),
-                Ui.Picture("Icon", "UnicornRace/Sprites/img_unicorn.png", 124).AtY(4),
+                Effects.BackLight("Light", 190, Hue.Gold.Top).NoTouch(),
+                Ui.Picture("Shade", "Kit/circle.png", 90, 18).AtY(-52).Tinted(new Color(0.2f, 0.05f, 0.3f, 0.22f)),
+                Ui.Picture("Icon", "UnicornRace/Sprites/img_unicorn.png", 124)
+                    .AtY(4)
+                    .Holding(Ui.Picture("Coat", "UnicornRace/Sprites/img_unicorn_coat.png", 124)),
                 Ui.Group(
                         "Record",
                         Ui.Picture("Plate", "Kit/badge_purple.png", 58, 46),

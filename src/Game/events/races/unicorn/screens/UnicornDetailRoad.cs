@@ -14,6 +14,10 @@ public sealed partial class UnicornDetailRoad : Component
 
     private static readonly string[] _roadColorsOdd = ["#FFE4F0", "#DCE3FF", "#EAC2FF"];
     private static readonly string[] _roadColorsEven = ["#eabfde", "#c0c9f8", "#d8aef8"];
+
+    // Each racer's colour by lane, on its name tag and its unicorn's blanket; the player's own lane is gold.
+    private static readonly Hue[] RacerHues = [Hue.Blue, Hue.Teal, Hue.Purple, Hue.Orange, Hue.Green];
+
     private static readonly float[] ComeInDelays = [0.23f, 0.33f, 0.47f, 0.57f, 0.67f];
     private static readonly float[] SwitchTimes = [0.48f, 0.58f, 0.72f, 0.82f, 0.92f];
 
@@ -24,6 +28,9 @@ public sealed partial class UnicornDetailRoad : Component
     private Node _unicornRect = null!;
     private CanvasGroup _unicornCg = null!;
     private Node _unicornIcon = null!;
+    private Image _tag = null!;
+    private Image _coat = null!;
+    private Node _light = null!;
     private CanvasGroup _recordParentCg = null!;
     private Text _record = null!;
     private Image _rainbow = null!;
@@ -39,6 +46,7 @@ public sealed partial class UnicornDetailRoad : Component
     public void InitSelfRoad(int index, bool isPlayEnterAnim)
     {
         (_isSelf, _index, _isPlayEnterAnim, _lastRecord) = (true, index, isPlayEnterAnim, Unicorn.LastRecord);
+        Colour(Hue.Gold);
         Dress(Managers.Account.GetAvatar(), Managers.Account.GetName(), AvatarStyleHelper.IsPlayerVip);
         UpdateBgColor();
         Place(Unicorn.CurrentRecord, Unicorn.LastRecord);
@@ -47,6 +55,7 @@ public sealed partial class UnicornDetailRoad : Component
     public void InitOpponentRoad(int index, UnicornOpponentPlayer opponent, bool isPlayEnterAnim)
     {
         (_isSelf, _index, _isPlayEnterAnim, _lastRecord) = (false, index, isPlayEnterAnim, opponent.LastRecord);
+        Colour(RacerHues[index % RacerHues.Length]);
         Dress(opponent.Avatar, opponent.Name, opponent.IsVip);
         UpdateBgColor();
         Place(opponent.Record, opponent.LastRecord);
@@ -91,6 +100,9 @@ public sealed partial class UnicornDetailRoad : Component
         _unicornRect = Node["Road/Unicorn"];
         _unicornCg = _unicornRect.Require<CanvasGroup>();
         _unicornIcon = _unicornRect["Icon"];
+        _tag = Node.Require<Image>("Start/Player");
+        _coat = _unicornIcon.Require<Image>("Coat");
+        _light = _unicornRect["Light"];
         _recordParentCg = _unicornRect.Require<CanvasGroup>("Record");
         _record = _unicornRect.Require<Text>("Record/Record");
         _rainbow = Node.Require<Image>("Road/Rainbow");
@@ -99,6 +111,14 @@ public sealed partial class UnicornDetailRoad : Component
         _playerRect.SetAnchoredX(0);
         (_unicornCg.Alpha, _recordParentCg.Alpha) = (0, 0);
         _rainbow.Color = _rainbow.Color with { A = 0 };
+    }
+
+    private void Colour(Hue hue)
+    {
+        _tag.Sprite = Assets.Get<Sprite>(hue.Picture("card"));
+        _name.Label.Style = NameStyle(hue);
+        _coat.Color = hue.Top;
+        _light.SetActive(_isSelf);
     }
 
     private void Dress(string avatar, string name, bool isVip) =>
