@@ -89,25 +89,20 @@ internal static class UnicornPages
     /// <summary>Each stage's search, with a seat for each of the opponents that the stage brings.</summary>
     [GalleryPage("Races/Unicorn/Searching", Level = Level)]
     internal static IEnumerable<Page> Searching() =>
-        from stage in new[] { 0, 1, 2 }
-        select new Page(
-            $"Stage{stage + 1}",
-            async page =>
-            {
-                await UnicornSamples.Waiting(stage);
-                await RaceSamples.Searching(page, UnicornStart.SEARCHING_PATH);
-            }
-        );
+        EachStage(page => RaceSamples.Searching(page, UnicornStart.SEARCHING_PATH));
 
     [GalleryPage("Races/Unicorn/Invitation", Level = Level)]
-    internal static IEnumerable<Page> Invitation() =>
+    internal static IEnumerable<Page> Invitation() => EachStage(page => UnicornOpenDialog.Show(page.Canvas));
+
+    // A page for each of the race's three stages, the race waiting at it before the page shows.
+    private static IEnumerable<Page> EachStage(Func<Stage, Task> show) =>
         from stage in new[] { 0, 1, 2 }
         select new Page(
             $"Stage{stage + 1}",
             async page =>
             {
                 await UnicornSamples.Waiting(stage);
-                await UnicornOpenDialog.Show(page.Canvas);
+                await show(page);
             }
         );
 
