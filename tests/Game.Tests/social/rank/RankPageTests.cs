@@ -208,6 +208,20 @@ public sealed class RankPageTests
     }
 
     [Fact]
+    public void The_pinned_own_team_shows_the_mates_and_score_of_its_row_in_the_ranking_and_not_those_held_since_joining()
+    {
+        // Held as the player created the team alone; a mate joined and both climbed since.
+        var created = Team(20, "Team 20", members: 1).Replace("\"score\":420", "\"score\":29");
+        _server.InTeam(20).Answer("GET member/team", MyTeam(created)).Answer(Teams, TeamRanking(30, 20));
+        using var game = AtTeamsTab();
+        var content = game.Find<TeamRankContent>();
+
+        Assert.True(content.IsSelfPinned);
+        var pinned = content.SelfCell;
+        Assert.Equal(("12/30", "420"), (Text(pinned, "Bg/LabelBg/Text"), Text(pinned, "Bg/LabelBg/ScoreNumber")));
+    }
+
+    [Fact]
     public void Another_teams_row_opens_the_view_bubble_by_its_height_and_a_second_tap_a_scroll_or_view_close_it()
     {
         _server.InTeam(2).Answer(Teams, TeamRanking(30, 2));

@@ -65,6 +65,9 @@ public sealed partial class TeamRankContent : RankListContent<TeamRankData, Team
 
         _myTeamData ??= new TeamRankData();
         _myTeamData.Update(myTeam);
+        // The team as the game holds it dates from when the player joined or last opened the game; its row in the
+        // ranking is the server's now, with the mates who came since and the levels they climbed.
+        _myTeamData.Update(_teamRankingList?.Find(row => row.Id == myTeam.Id));
         var rank = await Managers.Rank.GetMyTeamRank();
         _myTeamData.Rank = rank;
         if (rank != NoPlace)
