@@ -99,6 +99,12 @@ public sealed class Renderer : IDisposable
     public long HeapsGivenBack { get; private set; }
 
     /// <summary>
+    /// Whether the last frame showed nothing but a layer that covers the whole screen, and those over it: a loading
+    /// screen, under which the scene that starts is not seen.
+    /// </summary>
+    public bool IsCovered { get; private set; }
+
+    /// <summary>
     /// What a software rasteriser's renderers in this process had Skia hand the driver: the bytes of its buffers,
     /// written in pieces, and the largest piece.
     /// </summary>
@@ -140,7 +146,8 @@ public sealed class Renderer : IDisposable
         all.Sort();
         // Under a loading screen the scene can start, and nothing of it is drawn until the screen fades.
         var scene = all.Shown(_covered);
-        if (scene != all)
+        IsCovered = scene != all;
+        if (IsCovered)
             MakeAheadUnderCover(all, width, height);
         _camerasSee.Clear();
         foreach (var camera in scene.Cameras)
@@ -169,9 +176,8 @@ public sealed class Renderer : IDisposable
         // could not use the holes left behind. A cover that hides the whole screen ends the last screen's frames, so
         // they go back under it, where a frame shows nothing new, rather than in the new screen's first frame, which
         // would wait there for all of itself to be drawn.
-        var isCovered = scene != all;
-        var givesBack = !_isGivenBackUnderCover && (isCovered || newScreen);
-        _isGivenBackUnderCover = isCovered && (_isGivenBackUnderCover || givesBack);
+        var givesBack = !_isGivenBackUnderCover && (IsCovered || newScreen);
+        _isGivenBackUnderCover = IsCovered && (_isGivenBackUnderCover || givesBack);
         HeapsGivenBack += givesBack ? 1 : 0;
         if (givesBack)
             NativeHeap.Trim();
@@ -180,7 +186,7 @@ public sealed class Renderer : IDisposable
         _flat.Begin(frame, part);
         _flat.Prepare(scene);
         // What was made ahead goes into its textures while the cover hides it, not in the frame in which it first shows.
-        if (isCovered)
+        if (IsCovered)
             _flat.TakeInMadeAhead();
         // The layers of a screen that is built and not shown yet are never among those drawn, covered or not.
         if (all.LayersAhead.Count > 0)

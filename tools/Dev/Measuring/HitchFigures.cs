@@ -5,7 +5,9 @@ namespace Zorbel.Dev;
 
 /// <summary>
 /// Plays in real time, drawing every frame, and notes the longest frame of each thing done for the first time, and the
-/// most processor time that one of its frames took, all threads together: the figure to compare on a busy machine.
+/// most processor time that one of its frames took, all threads together: the figure to compare on a busy machine. A
+/// frame that shows nothing but the loading screen is not counted: what it draws under the cover is not seen, and a
+/// level's start counts from the frame in which the cover begins to fade.
 /// </summary>
 internal sealed class HitchFigures(Bench bench, Driver game, Renderer renderer)
 {
@@ -78,8 +80,12 @@ internal sealed class HitchFigures(Bench bench, Driver game, Renderer renderer)
         var before = _process.TotalProcessorTime;
         var time = Bench.Time(() => bench.Frame(game, renderer));
         _process.Refresh();
-        _worst = Math.Max(_worst, time);
-        _worstCpu = Math.Max(_worstCpu, (_process.TotalProcessorTime - before).TotalMilliseconds);
+        var cpu = (_process.TotalProcessorTime - before).TotalMilliseconds;
+        if (!renderer.IsCovered)
+        {
+            _worst = Math.Max(_worst, time);
+            _worstCpu = Math.Max(_worstCpu, cpu);
+        }
         Thread.Sleep(TimeSpan.FromMilliseconds(Math.Max(0, FrameMs - time)));
     }
 }
