@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Newtonsoft.Json.Linq;
+using Zorbel.Desktop;
 
 namespace Zorbel.Dev;
 
@@ -23,7 +24,8 @@ internal sealed class HitchFigures(Bench bench, Driver game, Renderer renderer)
 
     public static void Measure(Bench bench)
     {
-        Sprite.WarmUp();
+        // As the game's executable does while its window opens, so that the first uses measured are a player's.
+        World.WarmUp(GameSetup.Assemblies);
         // As in a window, no frame waits for work in the background.
         using var game = new Driver(bench.Options with { Level = HomeFigures.Level, SettleBound = TimeSpan.Zero });
         var figures = Photographer.WithRenderer(renderer => new HitchFigures(bench, game, renderer).Play());
