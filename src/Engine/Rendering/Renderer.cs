@@ -35,6 +35,11 @@ public sealed class Renderer : IDisposable
     private bool _isInWindow;
     private Node? _sceneDrawn;
 
+    // The screen that started under a cover, and how many covered frames it has been under it: its flat parts are drawn
+    // unseen in the second.
+    private Node? _sceneUnderCover;
+    private int _framesUnderCover;
+
     // The heap has gone back under the cover that hides the screen, and the next screen's first frame need not.
     private bool _isGivenBackUnderCover;
     private FrameRecord _record = new();
@@ -216,6 +221,8 @@ public sealed class Renderer : IDisposable
         }
         _flat.DrawLayers(scene, null);
         _flat.Flush();
+        if (IsCovered)
+            DrawFlatUnseen(all, width, height);
         if (newScreen)
             _cameras.GiveUpUnseen();
         _cameras.EndFrame();
@@ -254,6 +261,33 @@ public sealed class Renderer : IDisposable
             if (all.Meshes.Exists(renderer => renderer.Mesh is not null && camera.Sees(renderer.Node.Layer)))
                 _cameras.MakeTargetAhead(camera, width, height);
         }
+    }
+
+    /// <summary>
+    /// Draws the flat parts of a screen that starts under a cover once, a frame after it started, into a target that is
+    /// never shown: their pictures go into textures, and the driver makes its code for the states that Skia draws them
+    /// with, while the cover hides them, not in the frame in which it begins to fade.
+    /// </summary>
+    private void DrawFlatUnseen(RenderScene all, int width, int height)
+    {
+        if (Scenes.Root == _sceneDrawn)
+            return;
+        if (Scenes.Root != _sceneUnderCover)
+            (_sceneUnderCover, _framesUnderCover) = (Scenes.Root, 0);
+        if (++_framesUnderCover != 2)
+            return;
+
+        RenderTarget? unseen = null;
+        using var target = RenderTarget.Ensure(ref unseen, _gl, width, height);
+        _flat.Begin(target, new Rectangle(0, 0, width, height));
+        _flat.Prepare(all);
+        foreach (var camera in all.Cameras)
+        {
+            _flat.DrawBillboards(all, camera);
+            _flat.DrawLayers(all, camera);
+        }
+        _flat.DrawLayers(all, null);
+        _flat.Flush();
     }
 
     /// <summary>
