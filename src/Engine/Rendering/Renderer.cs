@@ -35,6 +35,11 @@ public sealed class Renderer : IDisposable
     private bool _isInWindow;
     private Node? _sceneDrawn;
 
+    // The screen that started under a cover, and how many covered frames it has been under it: its flat parts are drawn
+    // unseen in the second.
+    private Node? _sceneUnderCover;
+    private int _framesUnderCover;
+
     // The heap has gone back under the cover that hides the screen, and the next screen's first frame need not.
     private bool _isGivenBackUnderCover;
     private FrameRecord _record = new();
@@ -99,6 +104,12 @@ public sealed class Renderer : IDisposable
     public long HeapsGivenBack { get; private set; }
 
     /// <summary>
+    /// Whether the last frame showed nothing but a layer that covers the whole screen, and those over it: a loading
+    /// screen, under which the scene that starts is not seen.
+    /// </summary>
+    public bool IsCovered { get; private set; }
+
+    /// <summary>
     /// What a software rasteriser's renderers in this process had Skia hand the driver: the bytes of its buffers,
     /// written in pieces, and the largest piece.
     /// </summary>
@@ -140,7 +151,8 @@ public sealed class Renderer : IDisposable
         all.Sort();
         // Under a loading screen the scene can start, and nothing of it is drawn until the screen fades.
         var scene = all.Shown(_covered);
-        if (scene != all)
+        IsCovered = scene != all;
+        if (IsCovered)
             MakeAheadUnderCover(all, width, height);
         _camerasSee.Clear();
         foreach (var camera in scene.Cameras)
@@ -169,9 +181,8 @@ public sealed class Renderer : IDisposable
         // could not use the holes left behind. A cover that hides the whole screen ends the last screen's frames, so
         // they go back under it, where a frame shows nothing new, rather than in the new screen's first frame, which
         // would wait there for all of itself to be drawn.
-        var isCovered = scene != all;
-        var givesBack = !_isGivenBackUnderCover && (isCovered || newScreen);
-        _isGivenBackUnderCover = isCovered && (_isGivenBackUnderCover || givesBack);
+        var givesBack = !_isGivenBackUnderCover && (IsCovered || newScreen);
+        _isGivenBackUnderCover = IsCovered && (_isGivenBackUnderCover || givesBack);
         HeapsGivenBack += givesBack ? 1 : 0;
         if (givesBack)
             NativeHeap.Trim();
@@ -180,7 +191,7 @@ public sealed class Renderer : IDisposable
         _flat.Begin(frame, part);
         _flat.Prepare(scene);
         // What was made ahead goes into its textures while the cover hides it, not in the frame in which it first shows.
-        if (isCovered)
+        if (IsCovered)
             _flat.TakeInMadeAhead();
         // The layers of a screen that is built and not shown yet are never among those drawn, covered or not.
         if (all.LayersAhead.Count > 0)
@@ -210,6 +221,8 @@ public sealed class Renderer : IDisposable
         }
         _flat.DrawLayers(scene, null);
         _flat.Flush();
+        if (IsCovered)
+            DrawFlatUnseen(all, width, height);
         if (newScreen)
             _cameras.GiveUpUnseen();
         _cameras.EndFrame();
@@ -248,6 +261,33 @@ public sealed class Renderer : IDisposable
             if (all.Meshes.Exists(renderer => renderer.Mesh is not null && camera.Sees(renderer.Node.Layer)))
                 _cameras.MakeTargetAhead(camera, width, height);
         }
+    }
+
+    /// <summary>
+    /// Draws the flat parts of a screen that starts under a cover once, a frame after it started, into a target that is
+    /// never shown: their pictures go into textures, and the driver makes its code for the states that Skia draws them
+    /// with, while the cover hides them, not in the frame in which it begins to fade.
+    /// </summary>
+    private void DrawFlatUnseen(RenderScene all, int width, int height)
+    {
+        if (Scenes.Root == _sceneDrawn)
+            return;
+        if (Scenes.Root != _sceneUnderCover)
+            (_sceneUnderCover, _framesUnderCover) = (Scenes.Root, 0);
+        if (++_framesUnderCover != 2)
+            return;
+
+        RenderTarget? unseen = null;
+        using var target = RenderTarget.Ensure(ref unseen, _gl, width, height);
+        _flat.Begin(target, new Rectangle(0, 0, width, height));
+        _flat.Prepare(all);
+        foreach (var camera in all.Cameras)
+        {
+            _flat.DrawBillboards(all, camera);
+            _flat.DrawLayers(all, camera);
+        }
+        _flat.DrawLayers(all, null);
+        _flat.Flush();
     }
 
     /// <summary>

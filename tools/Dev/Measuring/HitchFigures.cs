@@ -1,11 +1,14 @@
 using System.Diagnostics;
 using Newtonsoft.Json.Linq;
+using Zorbel.Desktop;
 
 namespace Zorbel.Dev;
 
 /// <summary>
 /// Plays in real time, drawing every frame, and notes the longest frame of each thing done for the first time, and the
-/// most processor time that one of its frames took, all threads together: the figure to compare on a busy machine.
+/// most processor time that one of its frames took, all threads together: the figure to compare on a busy machine. A
+/// frame that shows nothing but the loading screen is not counted: what it draws under the cover is not seen, and a
+/// level's start counts from the frame in which the cover begins to fade.
 /// </summary>
 internal sealed class HitchFigures(Bench bench, Driver game, Renderer renderer)
 {
@@ -21,7 +24,8 @@ internal sealed class HitchFigures(Bench bench, Driver game, Renderer renderer)
 
     public static void Measure(Bench bench)
     {
-        Sprite.WarmUp();
+        // As the game's executable does while its window opens, so that the first uses measured are a player's.
+        World.WarmUp(GameSetup.Assemblies);
         // As in a window, no frame waits for work in the background.
         using var game = new Driver(bench.Options with { Level = HomeFigures.Level, SettleBound = TimeSpan.Zero });
         var figures = Photographer.WithRenderer(renderer => new HitchFigures(bench, game, renderer).Play());
@@ -78,8 +82,12 @@ internal sealed class HitchFigures(Bench bench, Driver game, Renderer renderer)
         var before = _process.TotalProcessorTime;
         var time = Bench.Time(() => bench.Frame(game, renderer));
         _process.Refresh();
-        _worst = Math.Max(_worst, time);
-        _worstCpu = Math.Max(_worstCpu, (_process.TotalProcessorTime - before).TotalMilliseconds);
+        var cpu = (_process.TotalProcessorTime - before).TotalMilliseconds;
+        if (!renderer.IsCovered)
+        {
+            _worst = Math.Max(_worst, time);
+            _worstCpu = Math.Max(_worstCpu, cpu);
+        }
         Thread.Sleep(TimeSpan.FromMilliseconds(Math.Max(0, FrameMs - time)));
     }
 }

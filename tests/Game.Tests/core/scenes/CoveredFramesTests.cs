@@ -1,7 +1,7 @@
 public sealed class CoveredFramesTests
 {
     [Fact]
-    public void The_heap_goes_back_once_under_the_loading_screen_and_not_as_the_level_first_shows()
+    public void Frames_under_the_loading_screen_are_covered_and_give_the_heap_back_once_not_as_the_level_first_shows()
     {
         using var game = TestGame.AtHome(level: 24);
         Quillmoor.SceneHelper.LoadGameScene().Forget();
@@ -11,19 +11,27 @@ public sealed class CoveredFramesTests
         var (fadingIn, covered, firstShown) = Photographer.WithRenderer(renderer =>
         {
             renderer.Draw(Screen.Width, Screen.Height);
-            var before = renderer.HeapsGivenBack;
-            for (var frame = 0; overlay.Alpha < 1 && frame < 120; frame++, game.Frames(1))
-                renderer.Draw(Screen.Width, Screen.Height);
-            var fadingIn = renderer.HeapsGivenBack - before;
+            // The heaps given back and the frames known as covered, drawn while a condition holds, or once.
+            (long Given, int Covered, int Drawn) Draw(Func<bool> holds, int most)
+            {
+                var (given, covered, drawn) = (renderer.HeapsGivenBack, 0, 0);
+                for (; drawn < most && holds(); drawn++, game.Frames(1))
+                {
+                    renderer.Draw(Screen.Width, Screen.Height);
+                    covered += renderer.IsCovered ? 1 : 0;
+                }
+                return (renderer.HeapsGivenBack - given, covered, drawn);
+            }
+
+            var fadingIn = Draw(() => overlay.Alpha < 1, 120);
             // The level's scene starts under the screen, which fades once its goods are made.
-            for (var frame = 0; overlay.Alpha >= 1 && frame < 240; frame++, game.Frames(1))
-                renderer.Draw(Screen.Width, Screen.Height);
-            var covered = renderer.HeapsGivenBack - before - fadingIn;
-            renderer.Draw(Screen.Width, Screen.Height);
-            return (fadingIn, covered, renderer.HeapsGivenBack - before - fadingIn - covered);
+            var covered = Draw(() => overlay.Alpha >= 1, 240);
+            return (fadingIn, covered, Draw(() => true, 1));
         });
 
         Assert.True(Quillmoor.SceneHelper.IsGameScene(), "The loading screen faded before the level started.");
-        Assert.Equal((0, 1, 0), (fadingIn, covered, firstShown));
+        Assert.Equal((0, 1, 0), (fadingIn.Given, covered.Given, firstShown.Given));
+        // What the loading screen alone shows is known as covered, the level that starts under it unseen.
+        Assert.Equal((0, covered.Drawn, 0), (fadingIn.Covered, covered.Covered, firstShown.Covered));
     }
 }
