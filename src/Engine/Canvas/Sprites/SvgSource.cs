@@ -3,8 +3,12 @@ using Svg.Skia;
 
 namespace Zorbel.Engine;
 
-/// <summary>A vector drawing, rasterised once for each size it is shown at.</summary>
-internal sealed class SvgSource : IPixelSource
+/// <summary>
+/// A vector drawing, rasterised once for each size it is shown at; a soft one once in all, at its own size, since a
+/// picture without edges looks the same scaled: one glow behind a prize and others of several sizes share it.
+/// </summary>
+/// <param name="soft">The pixels of a soft picture's one raster; none for the rest.</param>
+internal sealed class SvgSource(byte[] svg, SKSizeI? soft = null) : IPixelSource
 {
     // One short of a power of two, like every side of a raster.
     private const int MaxSide = 4095;
@@ -16,10 +20,8 @@ internal sealed class SvgSource : IPixelSource
 
     private static readonly Lock Parser = new();
 
-    private readonly Lazy<SKPicture> _drawing;
+    private readonly Lazy<SKPicture> _drawing = PictureWork.Ahead(() => Parse(svg));
     private readonly List<Raster> _rasters = [];
-
-    public SvgSource(byte[] svg) => _drawing = PictureWork.Ahead(() => Parse(svg));
 
     /// <summary>Takes the parser's slow first use off the main thread, and has later pictures parsed ahead.</summary>
     public static void WarmUp()
@@ -37,6 +39,9 @@ internal sealed class SvgSource : IPixelSource
 
     public SKImage? ImageFor(SKSizeI size, GRContext? gpu, bool mipmapped = false)
     {
+        // Drawn at every size, a soft picture has its smaller copies from the start, and never a second texture.
+        if (soft is { } own)
+            (size, mipmapped) = (own, true);
         size = new SKSizeI(Math.Clamp(size.Width, 1, MaxSide), Math.Clamp(size.Height, 1, MaxSide));
         _rasters.RemoveAll(raster => raster.IsGone);
         if (Closest(size) is { } closest)
