@@ -154,31 +154,6 @@ public sealed class DrawingTests : WorldTest
         Assert.Equal(screenshots[0], screenshots[1]);
     }
 
-    [Fact]
-    public void A_soft_picture_is_held_once_at_its_own_width_whatever_sizes_it_is_shown_at()
-    {
-        const string Glow = """<circle cx="5" cy="5" r="5" fill="#fff"/>""";
-        var held = new[] { "", """data-soft="32" """ }
-            .Select(soft =>
-            {
-                Root.DestroyChildren();
-                Render();
-                var before = Renderer.PictureBytesHeld;
-                var glow = Svg($"""viewBox="0 0 10 10" {soft}""", Glow);
-                Show(Picture(glow).Sized(300).AtY(150));
-                Show(Picture(glow).Sized(60).At(-200, -150));
-                var pixel = Render();
-                Assert.Equal(SKColors.White, pixel(0, 150));
-                Assert.Equal(SKColors.White, pixel(-200, -150));
-                return Renderer.PictureBytesHeld - before;
-            })
-            .ToArray();
-
-        // One side in 33, as a power of two is moved a pixel on.
-        Assert.Equal(33 * 33 * 4, held[1]);
-        Assert.True(held[0] > 300 * 300 * 4, $"{held[0]} bytes");
-    }
-
     [Theory]
     [InlineData("")]
     [InlineData("""width="10" height="10" data-slice="4 4" """)]

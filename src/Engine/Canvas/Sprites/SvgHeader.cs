@@ -8,7 +8,7 @@ namespace Zorbel.Engine;
 /// <remarks>
 /// <c>data-slice="left top right bottom"</c> gives the nine-slice border in the picture's units, and
 /// <c>data-pivot="x y"</c> the pivot as fractions from the lower left corner, and <c>data-soft="pixels"</c> marks a
-/// picture without edges, such as a glow, which is rasterised once at that width and scaled to any size it is shown at.
+/// picture without edges, such as a glow, which while it grows or turns is drawn from one raster of that width.
 /// </remarks>
 internal readonly record struct SvgHeader(Vector2 Size, Insets Border, Vector2 Pivot, int SoftWidth = 0)
 {

@@ -4,10 +4,12 @@ using Svg.Skia;
 namespace Zorbel.Engine;
 
 /// <summary>
-/// A vector drawing, rasterised once for each size it is shown at; a soft one once in all, at its own size, since a
-/// picture without edges looks the same scaled: one glow behind a prize and others of several sizes share it.
+/// A vector drawing, rasterised once for each size it is shown at. A soft one drawn at a changing size or angle, as a
+/// particle that grows or turns, is scaled from one raster of its own size in all, since a picture without edges looks
+/// the same scaled: the turning rays behind a prize and others of several sizes share it. Drawn still, it keeps its
+/// exact rasters, so that a screen at rest shows the very pixels that it always did.
 /// </summary>
-/// <param name="soft">The pixels of a soft picture's one raster; none for the rest.</param>
+/// <param name="soft">The pixels of a soft picture's one shared raster; none for the rest.</param>
 internal sealed class SvgSource(byte[] svg, SKSizeI? soft = null) : IPixelSource
 {
     // One short of a power of two, like every side of a raster.
@@ -22,6 +24,7 @@ internal sealed class SvgSource(byte[] svg, SKSizeI? soft = null) : IPixelSource
 
     private readonly Lazy<SKPicture> _drawing = PictureWork.Ahead(() => Parse(svg));
     private readonly List<Raster> _rasters = [];
+    private Raster? _shared;
 
     /// <summary>Takes the parser's slow first use off the main thread, and has later pictures parsed ahead.</summary>
     public static void WarmUp()
@@ -37,11 +40,15 @@ internal sealed class SvgSource(byte[] svg, SKSizeI? soft = null) : IPixelSource
         );
     }
 
-    public SKImage? ImageFor(SKSizeI size, GRContext? gpu, bool mipmapped = false)
+    public SKImage? ImageFor(SKSizeI size, GRContext? gpu, bool mipmapped = false, bool isChanging = false)
     {
-        // Drawn at every size, a soft picture has its smaller copies from the start, and never a second texture.
-        if (soft is { } own)
-            (size, mipmapped) = (own, true);
+        // Drawn at every size, the shared raster has its smaller copies from the start, and never a second texture.
+        if (soft is { } own && isChanging)
+        {
+            if (_shared is null or { IsGone: true })
+                _shared = new Raster(TextureSide.Uneven(own), Rasterise);
+            return _shared.Use(gpu, mipmapped: true);
+        }
         size = new SKSizeI(Math.Clamp(size.Width, 1, MaxSide), Math.Clamp(size.Height, 1, MaxSide));
         _rasters.RemoveAll(raster => raster.IsGone);
         if (Closest(size) is { } closest)
