@@ -100,7 +100,7 @@ internal sealed class SvgSource(byte[] svg, SKSizeI? soft = null) : IPixelSource
     {
         var picture = _drawing.Value;
         var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var bitmap = new SKBitmap(info);
+        var bitmap = new SKBitmap(info);
         using var pixels = bitmap.PeekPixels();
         var strips = Math.Clamp(size.Width * size.Height / PixelsPerStrip, 1, Environment.ProcessorCount);
         Parallel.For(
@@ -122,8 +122,9 @@ internal sealed class SvgSource(byte[] svg, SKSizeI? soft = null) : IPixelSource
         // same place, up to 128 MB. The raster is drawn in its stead, so they serve nothing once its pixels are made.
         SKGraphics.PurgeResourceCache();
 
-        // An opaque image is copied rather than blended, which halves the cost of a backdrop without a GPU.
+        // An opaque image is copied rather than blended, which halves the cost of a backdrop without a GPU. The image
+        // keeps the bitmap's pixels, not a copy of them, so that a large picture is never held twice while it is made.
         using var marked = pixels.WithAlphaType(pixels.ComputeIsOpaque() ? SKAlphaType.Opaque : SKAlphaType.Premul);
-        return SKImage.FromPixelCopy(marked);
+        return SKImage.FromPixels(marked, (_, _) => bitmap.Dispose());
     }
 }
