@@ -12,6 +12,9 @@ public sealed class Curve
             throw new ArgumentException("A curve needs a key frame.", nameof(keys));
     }
 
+    /// <summary>Whether it holds one value throughout.</summary>
+    public bool IsLevel => Array.TrueForAll(_keys, key => key.Value == _keys[0].Value);
+
     public float At(float time)
     {
         if (time < _keys[0].Time)

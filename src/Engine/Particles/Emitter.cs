@@ -69,4 +69,8 @@ public sealed record Emitter(string Picture)
 
     /// <summary>The opacity over a particle's life, from time 0 to 1.</summary>
     public Curve Fade { get; init; } = LifeCurves.Late;
+
+    /// <summary>Whether its particles are drawn at a size or an angle that changes from frame to frame.</summary>
+    internal bool IsChanging =>
+        Spin != 0 || Flutter != 0 || (FacesFlight && (Gravity != 0 || Drag != 0)) || !Grow.IsLevel;
 }

@@ -27,7 +27,10 @@ public sealed partial class Particles
         var emitter = swarm.Emitter;
         // One raster at the largest size serves every particle, however it grows and shrinks.
         var largest = swarm.Sprite.Size * (emitter.Size.Max / swarm.Sprite.Size.X);
-        if (swarm.Sprite.ImageFor(context, largest, mipmapped: true) is not { } image || RasterBatch.IsGathering)
+        // Held still, a soft picture is drawn from its exact pixels, as a screen at rest always showed it.
+        var isChanging = emitter.IsChanging && !_isPaused;
+        var image = swarm.Sprite.ImageFor(context, largest, mipmapped: true, isChanging);
+        if (image is null || RasterBatch.IsGathering)
             return;
 
         var canvas = context.Canvas;

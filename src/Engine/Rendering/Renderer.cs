@@ -122,6 +122,9 @@ public sealed class Renderer : IDisposable
     /// </summary>
     public static long PicturePixelsTakenIn => HeldImage.PixelsTakenIn;
 
+    /// <summary>The bytes of the pictures' pixels held now, in memory or in textures, their smaller copies included.</summary>
+    public static long PictureBytesHeld => Raster.BytesHeld;
+
     private RenderTarget Frame =>
         (_isInWindow ? _window : _frame) ?? throw new InvalidOperationException("Nothing has been drawn yet.");
 

@@ -158,6 +158,7 @@ public sealed class DrawingTests : WorldTest
     [InlineData("")]
     [InlineData("""width="10" height="10" data-slice="4 4" """)]
     [InlineData("""width="10" height="10" data-slice="6 0 6 0" """)]
+    [InlineData("""width="10" height="10" data-soft="0" """)]
     public void A_picture_without_a_size_or_with_a_bad_border_is_refused(string attributes) =>
         Assert.Throws<InvalidDataException>(() => Svg(attributes, ""));
 

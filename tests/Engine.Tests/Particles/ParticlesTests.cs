@@ -89,5 +89,42 @@ public sealed class ParticlesTests : WorldTest
         Assert.Equal((true, true, false), (IsRedAt(new(1, 0, 2)), IsRedAt(new(-1, 0, -1)), IsRedAt(new(1, 0, -2))));
     }
 
+    [Fact]
+    public void A_soft_picture_that_grows_or_turns_is_held_once_at_its_own_width_and_one_held_still_at_each_size()
+    {
+        var glow = new Emitter("Particles/glow.png") { Burst = 1, Life = 100 };
+        var turning = glow with { Spin = 20 };
+        var held = new[]
+        {
+            (turning, true),
+            (glow with { Grow = LifeCurves.Pop }, true),
+            (turning, false),
+            (glow, false),
+        }
+            .Select(shown =>
+            {
+                var (emitter, isPlaying) = shown;
+                Root.DestroyChildren();
+                Render();
+                var before = Renderer.PictureBytesHeld;
+                var large = Show(Ui.Particles("Large", emitter with { Size = 300 }).AtY(150));
+                var small = Show(Ui.Particles("Small", emitter with { Size = 60 }).At(-200, -150));
+                Run(0.5f);
+                if (!isPlaying)
+                    Array.ForEach([large, small], node => node.Require<Particles>().Pause());
+                var pixel = Render();
+                Assert.True(pixel(0, 150).Alpha > 200 && pixel(-200, -150).Alpha > 200);
+                return Renderer.PictureBytesHeld - before;
+            })
+            .ToArray();
+
+        // The glow's one raster, a side in 257 as a power of two is moved a pixel on, drawn in memory, serves all that
+        // grow or turn; held still, they are drawn from pixels of their own size, which a still glow shares.
+        Assert.Equal(257 * 257 * 4, held[0]);
+        Assert.Equal(0, held[1]);
+        Assert.True(held[2] > 300 * 300 * 4, $"{held[2]} bytes");
+        Assert.Equal(0, held[3]);
+    }
+
     private static bool IsRed(SKColor pixel) => pixel is { Red: > 180, Green: < 40 };
 }

@@ -27,16 +27,26 @@ internal static class MemoryFigures
         using var game = new Driver(bench.Options with { Level = bench.Options.Level ?? HomeFigures.Level });
         JArray native = [],
             managed = [];
+        var pictures = 0L;
         bench.Figures[$"memory{kind}MbEvery10Levels"] = Photographer.WithRenderer(renderer =>
-            Play(bench, game, renderer, isLive, native, managed)
+            Play(bench, game, renderer, isLive, native, managed, ref pictures)
         );
+        bench.Figures[$"winPictures{kind}Mb"] = Math.Round(pictures / Megabyte, 1);
         bench.Figures[$"nativeHeap{kind}MbEvery10Levels"] = native;
         bench.Figures[$"managedHeap{kind}MbEvery10Levels"] = managed;
     }
 
     public static double PeakMb() => Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte;
 
-    private static JArray Play(Bench bench, Driver game, Renderer renderer, bool isLive, JArray native, JArray managed)
+    private static JArray Play(
+        Bench bench,
+        Driver game,
+        Renderer renderer,
+        bool isLive,
+        JArray native,
+        JArray managed,
+        ref long pictures
+    )
     {
         var steps = 0;
         game.RunFrame = () =>
@@ -51,7 +61,8 @@ internal static class MemoryFigures
         game.Launch().Until(Quillmoor.SceneHelper.IsHomeScene);
         for (var played = 1; played <= Levels; played++)
         {
-            PlayLevel(game, isLive);
+            // The pictures' pixels held at the win, where the peak is reached, do not hang on the machine's load.
+            pictures = Math.Max(pictures, PlayLevel(game, isLive));
             if (played % LevelsPerReading != 0)
                 continue;
             readings.Add((int)(Environment.WorkingSet / Megabyte));
@@ -61,8 +72,10 @@ internal static class MemoryFigures
         return readings;
     }
 
-    private static void PlayLevel(Driver game, bool isLive)
+    /// <returns>The bytes of the pictures' pixels held at the win screen.</returns>
+    private static long PlayLevel(Driver game, bool isLive)
     {
+        var pictures = 0L;
         if (isLive)
             LivePlayer.Visit(game.Dismiss());
         game.Dismiss().Tap("Play").Wait(1).Tap("Play");
@@ -73,6 +86,7 @@ internal static class MemoryFigures
         {
             // Now and then the win screen asks for a rating before it offers to go on.
             game.Until(() => game.Sees("Continue") || Driver.Showing<RateUsDialogContent>() is not null);
+            pictures = Renderer.PictureBytesHeld;
             if (Driver.Showing<RateUsDialogContent>() is not null)
                 game.Back().Until(() => Driver.Showing<RateUsDialogContent>() is null);
             game.Tap("Continue");
@@ -81,5 +95,6 @@ internal static class MemoryFigures
         // What ran up to the home screen's arrival, where the readings are taken.
         if (isLive)
             Console.Error.WriteLine($"level {Managers.UserData.CurrentPuzzleIndex + 1}: {LivePlayer.Running()}");
+        return pictures;
     }
 }

@@ -10,7 +10,7 @@ internal sealed class BitmapSource(SKSizeI pixels, Func<SKImage?> produce) : IPi
 {
     private Raster? _raster;
 
-    public SKImage? ImageFor(SKSizeI size, GRContext? gpu, bool mipmapped = false)
+    public SKImage? ImageFor(SKSizeI size, GRContext? gpu, bool mipmapped = false, bool isChanging = false)
     {
         if (_raster is null or { IsGone: true })
             _raster = new Raster(pixels, _ => produce());

@@ -49,6 +49,9 @@ internal sealed class Raster
 
     public bool IsGone { get; private set; }
 
+    /// <summary>The bytes of all the pictures' pixels held now, in memory or in textures.</summary>
+    public static long BytesHeld => All.Sum(raster => raster.IsGone ? 0 : raster._image.Bytes);
+
     /// <summary>Called before each frame is drawn, with the time in seconds.</summary>
     public static void Sweep(double now)
     {

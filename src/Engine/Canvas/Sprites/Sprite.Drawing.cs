@@ -72,7 +72,8 @@ public sealed partial class Sprite
 
     /// <summary>The image to show at a size in the node's units; null while a generated one is not ready.</summary>
     /// <param name="mipmapped">Whether the image will be sampled from smaller copies of itself.</param>
-    internal SKImage? ImageFor(in DrawContext context, Vector2 size, bool mipmapped = false)
+    /// <param name="isChanging">Whether it is drawn at a size or an angle that changes from frame to frame.</param>
+    internal SKImage? ImageFor(in DrawContext context, Vector2 size, bool mipmapped = false, bool isChanging = false)
     {
         var enlargement = context.PixelScale / context.CanvasPixelScale;
         var steps = enlargement <= Overshoot ? 0 : MathF.Ceiling(MathF.Log(enlargement, 1.5f));
@@ -80,7 +81,8 @@ public sealed partial class Sprite
         return _pixels.ImageFor(
             new SKSizeI((int)pixels.X, (int)pixels.Y),
             context.Canvas.Context as GRContext,
-            mipmapped
+            mipmapped,
+            isChanging
         );
     }
 

@@ -23,7 +23,11 @@ public sealed partial class Sprite
     public static Sprite FromSvg(byte[] svg)
     {
         var header = SvgHeader.Read(svg);
-        return new Sprite(header.Size, new SvgSource(svg)) { Border = header.Border, Pivot = header.Pivot };
+        return new Sprite(header.Size, new SvgSource(svg, header.SoftPixels))
+        {
+            Border = header.Border,
+            Pivot = header.Pivot,
+        };
     }
 
     /// <summary>

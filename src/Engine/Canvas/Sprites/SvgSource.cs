@@ -3,8 +3,14 @@ using Svg.Skia;
 
 namespace Zorbel.Engine;
 
-/// <summary>A vector drawing, rasterised once for each size it is shown at.</summary>
-internal sealed class SvgSource : IPixelSource
+/// <summary>
+/// A vector drawing, rasterised once for each size it is shown at. A soft one drawn at a changing size or angle, as a
+/// particle that grows or turns, is scaled from one raster of its own size in all, since a picture without edges looks
+/// the same scaled: the turning rays behind a prize and others of several sizes share it. Drawn still, it keeps its
+/// exact rasters, so that a screen at rest shows the very pixels that it always did.
+/// </summary>
+/// <param name="soft">The pixels of a soft picture's one shared raster; none for the rest.</param>
+internal sealed class SvgSource(byte[] svg, SKSizeI? soft = null) : IPixelSource
 {
     // One short of a power of two, like every side of a raster.
     private const int MaxSide = 4095;
@@ -16,10 +22,9 @@ internal sealed class SvgSource : IPixelSource
 
     private static readonly Lock Parser = new();
 
-    private readonly Lazy<SKPicture> _drawing;
+    private readonly Lazy<SKPicture> _drawing = PictureWork.Ahead(() => Parse(svg));
     private readonly List<Raster> _rasters = [];
-
-    public SvgSource(byte[] svg) => _drawing = PictureWork.Ahead(() => Parse(svg));
+    private Raster? _shared;
 
     /// <summary>Takes the parser's slow first use off the main thread, and has later pictures parsed ahead.</summary>
     public static void WarmUp()
@@ -35,8 +40,15 @@ internal sealed class SvgSource : IPixelSource
         );
     }
 
-    public SKImage? ImageFor(SKSizeI size, GRContext? gpu, bool mipmapped = false)
+    public SKImage? ImageFor(SKSizeI size, GRContext? gpu, bool mipmapped = false, bool isChanging = false)
     {
+        // Drawn at every size, the shared raster has its smaller copies from the start, and never a second texture.
+        if (soft is { } own && isChanging)
+        {
+            if (_shared is null or { IsGone: true })
+                _shared = new Raster(TextureSide.Uneven(own), Rasterise);
+            return _shared.Use(gpu, mipmapped: true);
+        }
         size = new SKSizeI(Math.Clamp(size.Width, 1, MaxSide), Math.Clamp(size.Height, 1, MaxSide));
         _rasters.RemoveAll(raster => raster.IsGone);
         if (Closest(size) is { } closest)
@@ -88,7 +100,7 @@ internal sealed class SvgSource : IPixelSource
     {
         var picture = _drawing.Value;
         var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var bitmap = new SKBitmap(info);
+        var bitmap = new SKBitmap(info);
         using var pixels = bitmap.PeekPixels();
         var strips = Math.Clamp(size.Width * size.Height / PixelsPerStrip, 1, Environment.ProcessorCount);
         Parallel.For(
@@ -110,8 +122,9 @@ internal sealed class SvgSource : IPixelSource
         // same place, up to 128 MB. The raster is drawn in its stead, so they serve nothing once its pixels are made.
         SKGraphics.PurgeResourceCache();
 
-        // An opaque image is copied rather than blended, which halves the cost of a backdrop without a GPU.
+        // An opaque image is copied rather than blended, which halves the cost of a backdrop without a GPU. The image
+        // keeps the bitmap's pixels, not a copy of them, so that a large picture is never held twice while it is made.
         using var marked = pixels.WithAlphaType(pixels.ComputeIsOpaque() ? SKAlphaType.Opaque : SKAlphaType.Premul);
-        return SKImage.FromPixelCopy(marked);
+        return SKImage.FromPixels(marked, (_, _) => bitmap.Dispose());
     }
 }

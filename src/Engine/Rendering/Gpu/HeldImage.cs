@@ -14,6 +14,9 @@ internal sealed class HeldImage : IDisposable
 
     public SKImage? Image { get; private set; }
 
+    /// <summary>The bytes of its pixels, in memory or in a texture, with its smaller copies.</summary>
+    public long Bytes => Image is { } image ? image.Width * image.Height * 4L * (_isMipmapped ? 4 : 3) / 3 : 0;
+
     /// <summary>Whether the image has become a texture of a graphics context.</summary>
     public bool IsInTexture => _owner is not null;
 
