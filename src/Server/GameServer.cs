@@ -1,4 +1,5 @@
 using System.Net;
+using System.Net.Http.Json;
 using System.Net.Sockets;
 using Dapper;
 using Microsoft.Extensions.DependencyInjection;
@@ -55,9 +56,10 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
             if (options.WarmsUp)
                 await _database.WarmUpAsync();
             await _app.StartAsync();
+            // The first step of a day away, the longest, runs beside the rehearsals rather than the first players.
+            Mates.BeginCatchingUp(_database, options);
             if (options.WarmsUp)
                 await AnswerFirstRequestsAsync(_database, options.Clock.GetUtcNow().ToUnixTimeSeconds());
-            Mates.BeginCatchingUp(_database, options);
         }
         catch (Exception error)
         {
@@ -70,9 +72,10 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
     /// <summary>
     /// A read of the chat with no session, refused as every request without one is, runs the code that every request
     /// runs: the connection, the routing, the session's read and a reply written as JSON. Then a made-up member of the
-    /// seeded world reads their team's chat, members and requests under a session that is closed at once, so that the
-    /// first players find the code of those routes compiled too. It goes to loopback, also from a server that listens
-    /// on every interface, and leaves nothing behind.
+    /// seeded world, under a session that is closed at once, reads their team's chat, members and requests, posts a
+    /// line, asks for lives and helps a mate, so that the first players find the code of those routes compiled too.
+    /// Each is a rehearsal, whose writes are rolled back. It goes to loopback, also from a server that listens on every
+    /// interface, and leaves nothing behind.
     /// </summary>
     private async Task AnswerFirstRequestsAsync(Database database, long now)
     {
@@ -83,18 +86,19 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
         {
             BaseAddress = new Uri($"http://{new IPEndPoint(loopback, port)}{Routes.Root}"),
         };
-        using (var refused = await http.GetAsync(new Uri("message?l=50", UriKind.Relative))) { }
+        await RehearseAsync(http, HttpMethod.Get, "message?l=50", token: null, body: null);
 
         var members = await database.ReadAsync(db =>
-            db.Query<(long AccountId, long TeamId)>(
+            db.Query<(long AccountId, long TeamId, long MateId)>(
                     """
-                    SELECT account_id, team_id FROM players WHERE made_up = 1 AND team_id IS NOT NULL
-                    ORDER BY account_id LIMIT 1
+                    SELECT p.account_id, p.team_id, m.account_id FROM players p
+                    JOIN players m ON m.team_id = p.team_id AND m.account_id <> p.account_id
+                    WHERE p.made_up = 1 AND p.team_id IS NOT NULL ORDER BY p.account_id, m.account_id LIMIT 1
                     """
                 )
                 .ToList()
         );
-        if (members is not [var (accountId, teamId)])
+        if (members is not [var (accountId, teamId, mateId)])
             return;
         var token = Secret.Create();
         var session = new
@@ -107,16 +111,32 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
         try
         {
             foreach (var path in (string[])["message?l=50", $"team/{teamId}/members", $"team/{teamId}/requests"])
-            {
-                using var request = new HttpRequestMessage(HttpMethod.Get, new Uri(path, UriKind.Relative));
-                request.Headers.Add(Sessions.Header, token);
-                using var reply = await http.SendAsync(request);
-            }
+                await RehearseAsync(http, HttpMethod.Get, path, token, body: null);
+            await RehearseAsync(http, HttpMethod.Post, "message", token, new { text = "Hi!" });
+            await RehearseAsync(http, HttpMethod.Post, "request", token, new { });
+            await RehearseAsync(http, HttpMethod.Post, "request/help", token, new { memberId = $"{mateId}" });
         }
         finally
         {
             await database.ExecuteAsync("DELETE FROM sessions WHERE token_hash = @hash", session);
         }
+    }
+
+    private static async Task RehearseAsync(
+        HttpClient http,
+        HttpMethod method,
+        string path,
+        string? token,
+        object? body
+    )
+    {
+        using var request = new HttpRequestMessage(method, new Uri(path, UriKind.Relative));
+        Rehearsal.Mark(request);
+        if (token is not null)
+            request.Headers.Add(Sessions.Header, token);
+        if (body is not null)
+            request.Content = JsonContent.Create(body);
+        using var reply = await http.SendAsync(request);
     }
 
     private WebApplication BuildApp(ServerOptions options)
@@ -139,6 +159,7 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
         builder.Services.Configure<HostOptions>(host => host.ShutdownTimeout = TimeSpan.FromSeconds(2));
         var app = builder.Build();
         app.Use(cap.Busy);
+        app.Use(Rehearsal.RunAsync);
         // An unknown path or method reaches no route, and would be refused without a word.
         app.UseStatusCodePages(page =>
             Reply.Error(page.HttpContext.Response.StatusCode, "There is no such route.").ExecuteAsync(page.HttpContext)

@@ -17,9 +17,14 @@ internal sealed class Pace(Rate rate, string reason)
     private readonly Dictionary<string, (double InHand, DateTimeOffset At)> _keys = [];
     private DateTimeOffset _sweptAt;
 
-    /// <summary>Counts one act of the key, or refuses it while the key has none in hand.</summary>
+    /// <summary>
+    /// Counts one act of the key, or refuses it while the key has none in hand. A rehearsal is neither counted nor
+    /// refused.
+    /// </summary>
     public void Take(string key, DateTimeOffset now)
     {
+        if (Rehearsal.IsOn)
+            return;
         lock (_lock)
         {
             Sweep(now);

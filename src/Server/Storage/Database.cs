@@ -32,6 +32,7 @@ internal abstract class Database : IAsyncDisposable
     /// <summary>
     /// Runs a change as if it were the only writer, all or nothing, and completes once it is on disk. The change may
     /// run more than once, when another writer got in its way; it must do nothing but read and write the database.
+    /// Under a <see cref="Rehearsal"/> the change runs to its end and is rolled back.
     /// </summary>
     public abstract Task<T> WriteAsync<T>(Func<DbConnection, T> change);
 

@@ -7,18 +7,23 @@ namespace Zorbel.Server;
 /// query that waited on a thread of the shared pool would keep that thread from the work that sends another
 /// connection's statements and reads its answers: under a crowd every such thread waited, each for an answer to a
 /// statement that the next thread was to send, and the transactions sat idle with their connections until they timed
-/// out. The threads start as they are needed and stay until the database closes.
+/// out. A thread starts whenever the work waiting outnumbers the threads that wait for it, and stays until the database
+/// closes.
 /// </summary>
 internal sealed class DatabaseThreads(int most) : IDisposable
 {
     private readonly BlockingCollection<Action> _work = [];
     private int _threads;
     private int _idle;
+    private int _waiting;
 
     /// <summary>Runs the work on one of the threads; what follows it runs on the shared pool again.</summary>
     public Task<T> RunAsync<T>(Func<T> work)
     {
         var done = new TaskCompletionSource<T>(TaskCreationOptions.RunContinuationsAsynchronously);
+        // Two pieces of work that came while one thread was idle would otherwise both wait for it, the second behind
+        // whatever long step the first is.
+        var waiting = Interlocked.Increment(ref _waiting);
         _work.Add(() =>
         {
             try
@@ -30,9 +35,22 @@ internal sealed class DatabaseThreads(int most) : IDisposable
                 done.SetException(error);
             }
         });
-        if (Volatile.Read(ref _idle) == 0 && Interlocked.Increment(ref _threads) <= most)
+        if (waiting > Volatile.Read(ref _idle) && TakeThread())
             new Thread(Serve) { IsBackground = true, Name = "Database" }.Start();
         return done.Task;
+    }
+
+    /// <summary>Counts one thread more, unless there are as many as there may be.</summary>
+    private bool TakeThread()
+    {
+        while (true)
+        {
+            var threads = Volatile.Read(ref _threads);
+            if (threads >= most)
+                return false;
+            if (Interlocked.CompareExchange(ref _threads, threads + 1, threads) == threads)
+                return true;
+        }
     }
 
     public void Dispose() => _work.CompleteAdding();
@@ -46,6 +64,7 @@ internal sealed class DatabaseThreads(int most) : IDisposable
             Interlocked.Decrement(ref _idle);
             if (!taken)
                 return;
+            Interlocked.Decrement(ref _waiting);
             work!();
         }
     }

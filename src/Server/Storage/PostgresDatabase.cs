@@ -15,9 +15,11 @@ internal sealed class PostgresDatabase : Database
     private const string SerializationFailure = "40001";
     private const string Deadlock = "40P01";
     private const string ForeignKeyViolation = "23503";
+    private const string TooManyConnections = "53300";
 
     private readonly NpgsqlDataSource _source;
     private readonly DatabaseThreads _threads;
+    private readonly int _mostConnections;
     private int _collisions;
 
     public PostgresDatabase(
@@ -28,7 +30,8 @@ internal sealed class PostgresDatabase : Database
     )
     {
         _source = NpgsqlDataSource.Create(connectionString);
-        _threads = new DatabaseThreads(new NpgsqlConnectionStringBuilder(connectionString).MaxPoolSize);
+        _mostConnections = new NpgsqlConnectionStringBuilder(connectionString).MaxPoolSize;
+        _threads = new DatabaseThreads(_mostConnections);
         try
         {
             using var db = _source.OpenConnection();
@@ -51,21 +54,45 @@ internal sealed class PostgresDatabase : Database
         }
     }
 
-    /// <summary>As many connections as the shared pool first has threads for requests.</summary>
-    public static int WarmConnections => Environment.ProcessorCount;
+    /// <summary>
+    /// The connections opened before the first request, at most as many as the pool holds: a crowd of 100 players on
+    /// one server held 40 to 60 of them within its first second.
+    /// </summary>
+    public static int WarmConnections => 4 * Environment.ProcessorCount;
 
     /// <summary>
-    /// Opens the first connections all at once and reads on each, so that a crowd at the start does not wait while
-    /// they are made one after another.
+    /// Opens the first connections all at once and reads on each, each on a thread of the database's, so that a crowd
+    /// at the start finds them made and does not wait while a connection and a thread are made for each request.
+    /// Those that the cluster refuses for want of room are not opened: the server serves with the rest.
     /// </summary>
     public override async Task WarmUpAsync()
     {
-        var connections = await Task.WhenAll(
-            Enumerable.Range(0, WarmConnections).Select(_ => _source.OpenConnectionAsync().AsTask())
-        );
-        foreach (var connection in connections)
-            await using (connection)
-                await connection.ExecuteScalarAsync<int>("SELECT 1");
+        var count = Math.Min(WarmConnections, _mostConnections);
+        var opened = await Task.WhenAll(Enumerable.Range(0, count).Select(_ => OpenIfRoomAsync()));
+        var connections = opened.OfType<NpgsqlConnection>().ToList();
+        try
+        {
+            await Task.WhenAll(
+                connections.Select(connection => _threads.RunAsync(() => connection.ExecuteScalar<int>("SELECT 1")))
+            );
+        }
+        finally
+        {
+            foreach (var connection in connections)
+                await connection.DisposeAsync();
+        }
+    }
+
+    private async Task<NpgsqlConnection?> OpenIfRoomAsync()
+    {
+        try
+        {
+            return await _source.OpenConnectionAsync();
+        }
+        catch (PostgresException error) when (error.SqlState == TooManyConnections)
+        {
+            return null;
+        }
     }
 
     public override async Task<T> ReadAsync<T>(Func<DbConnection, T> query)
@@ -83,17 +110,23 @@ internal sealed class PostgresDatabase : Database
         }
     }
 
-    public override Task<T> WriteAsync<T>(Func<DbConnection, T> change) =>
-        TransactAsync(connection => Transact(connection, change, wide: false));
+    public override Task<T> WriteAsync<T>(Func<DbConnection, T> change)
+    {
+        var rehearsed = Rehearsal.IsOn;
+        return TransactAsync(connection => Transact(connection, change, wide: false, rehearsed));
+    }
 
-    public override Task<T> WriteInQueueAsync<T>(Func<DbConnection, T> change) =>
-        TransactAsync(connection =>
+    public override Task<T> WriteInQueueAsync<T>(Func<DbConnection, T> change)
+    {
+        var rehearsed = Rehearsal.IsOn;
+        return TransactAsync(connection =>
         {
             using var transaction = connection.BeginTransaction(IsolationLevel.ReadCommitted);
             var result = change(connection);
-            transaction.Commit();
+            End(transaction, rehearsed);
             return result;
         });
+    }
 
     /// <summary>How many times a write ran again because another got in its way.</summary>
     public int Collisions => Volatile.Read(ref _collisions);
@@ -112,7 +145,8 @@ internal sealed class PostgresDatabase : Database
                     change(db);
                     return true;
                 },
-                wide: true
+                wide: true,
+                rehearsed: false
             )
         );
 
@@ -147,7 +181,7 @@ internal sealed class PostgresDatabase : Database
         }
     }
 
-    private static T Transact<T>(NpgsqlConnection connection, Func<DbConnection, T> change, bool wide)
+    private static T Transact<T>(NpgsqlConnection connection, Func<DbConnection, T> change, bool wide, bool rehearsed)
     {
         using var transaction = connection.BeginTransaction(IsolationLevel.Serializable);
         // A scan of a whole table marks all of it as read, so that every write to the table collides with this one.
@@ -157,8 +191,17 @@ internal sealed class PostgresDatabase : Database
             using (var indexed = new NpgsqlCommand("SET LOCAL enable_seqscan = off", connection))
                 indexed.ExecuteNonQuery();
         var result = change(connection);
-        transaction.Commit();
+        End(transaction, rehearsed);
         return result;
+    }
+
+    // The numbers that a rehearsal took from the sequences stay taken, as those of any write rolled back do.
+    private static void End(NpgsqlTransaction transaction, bool rehearsed)
+    {
+        if (rehearsed)
+            transaction.Rollback();
+        else
+            transaction.Commit();
     }
 
     public override async ValueTask DisposeAsync()

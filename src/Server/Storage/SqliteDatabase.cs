@@ -43,7 +43,7 @@ internal sealed class SqliteDatabase : Database
     /// <summary>Runs a change with no other writer about: there is one writer, so a change runs once.</summary>
     public override async Task<T> WriteAsync<T>(Func<DbConnection, T> change)
     {
-        var write = new PendingWrite(connection => change(connection), Wide: false);
+        var write = new PendingWrite(connection => change(connection), Wide: false, Rehearsal.IsOn);
         await _queue.Writer.WriteAsync(write);
         return (T)(await write.Committed.Task)!;
     }
@@ -57,7 +57,8 @@ internal sealed class SqliteDatabase : Database
                 change(connection);
                 return null;
             },
-            Wide: true
+            Wide: true,
+            Rehearsed: false
         );
         await _queue.Writer.WriteAsync(write);
         await write.Committed.Task;
@@ -120,6 +121,8 @@ internal sealed class SqliteDatabase : Database
         try
         {
             result = write.Change(_writer);
+            if (write.Rehearsed)
+                transaction.Rollback(savepoint);
         }
         catch (Exception error)
         {
@@ -132,7 +135,7 @@ internal sealed class SqliteDatabase : Database
         return result;
     }
 
-    private sealed record PendingWrite(Func<SqliteConnection, object?> Change, bool Wide)
+    private sealed record PendingWrite(Func<SqliteConnection, object?> Change, bool Wide, bool Rehearsed)
     {
         public TaskCompletionSource<object?> Committed { get; } =
             new(TaskCreationOptions.RunContinuationsAsynchronously);

@@ -29,12 +29,12 @@ internal static partial class Mates
     private static readonly ConditionalWeakTable<Database, CatchingUp> Running = new();
 
     /// <summary>
-    /// Plays the world forward to the current minute, unless it is there already or its players rest. The request is
-    /// answered at once from the world as it stands while one catching up at a time runs beside it, unless the server
-    /// waits for the catching up, as the game's own does.
+    /// Plays the world forward to the current minute, unless it is there already, its players rest or the request is a
+    /// rehearsal. The request is answered at once from the world as it stands while one catching up at a time runs
+    /// beside it, unless the server waits for the catching up, as the game's own does.
     /// </summary>
     public static Task CatchUpAsync(Call call) =>
-        call.MadeUpPlayersAct
+        call.MadeUpPlayersAct && !Rehearsal.IsOn
             ? CatchUpAsync(call.Database, call.UnixNow, call.WaitsForMadeUpPlayers, call.Log)
             : Task.CompletedTask;
 
