@@ -1,4 +1,5 @@
 using System.Globalization;
+using Vumo.Team;
 
 namespace Kelpo.Scripts;
 
@@ -129,8 +130,12 @@ public abstract partial class BaseTeamManager
                 "message",
                 new Dictionary<string, object?> { ["text"] = message.Text }
             );
-            sent = reply.Status == NetworkManager.StatusOk && ParseServerRspCode(reply.Body) == TeamResultCode.Success;
+            var code = reply.Status == NetworkManager.StatusOk ? ParseServerRspCode(reply.Body) : reply.Status;
+            sent = code == TeamResultCode.Success;
             TooManyToast.ShowIf(reply.Status);
+            // A server stricter than the game's own check: the player learns why the text will not stay.
+            if (code == TeamResultCode.IllegalText && global::Utils.GetCurrentUiCanvas() is { } canvas)
+                Vumo_Toast.Show(canvas, ChatLine.Unreadable).Forget();
         }
         finally
         {

@@ -16,21 +16,24 @@ public sealed class TypingSheet : Component
     private Text? _count;
     private int _limit;
     private Loc? _title;
+    private Func<string, Loc?>? _refusal;
+    private Vumo_Toast? _toast;
     private string _text = "";
     private bool _isAnswered;
 
     /// <summary>For <see cref="OnScreenKeyboard.Open"/>: the sheet, holding the text, that answers once.</summary>
-    public static Node Build(string text, Action<string?> answer) => Build(text, answer, limit: 0, title: null);
+    public static Node Build(string text, Action<string?> answer) =>
+        Build(text, answer, limit: 0, title: null, refusal: null);
 
     /// <summary>
     /// For <see cref="OnScreenKeyboard.Open"/>: the sheet under a gold <paramref name="title"/> across its top edge,
-    /// with a counter of the text's length, trimmed, against <paramref name="limit"/>. It takes a longer text all the
-    /// same, which the asker refuses as it says.
+    /// with a counter of the text's length, trimmed, against <paramref name="limit"/>. Done with a text, trimmed, that
+    /// <paramref name="refusal"/> answers with words keeps the text in the sheet and shows the words in a toast.
     /// </summary>
-    public static Func<string, Action<string?>, Node> Counting(int limit, Loc title) =>
-        (text, answer) => Build(text, answer, limit, title);
+    public static Func<string, Action<string?>, Node> Counting(int limit, Loc title, Func<string, Loc?> refusal) =>
+        (text, answer) => Build(text, answer, limit, title, refusal);
 
-    private static Node Build(string text, Action<string?> answer, int limit, Loc? title)
+    private static Node Build(string text, Action<string?> answer, int limit, Loc? title, Func<string, Loc?>? refusal)
     {
         var sheet = new TypingSheet
         {
@@ -38,6 +41,7 @@ public sealed class TypingSheet : Component
             _text = text,
             _limit = limit,
             _title = title,
+            _refusal = refusal,
         };
         var root = Ui.Layer("KeyboardSheet")
             .Faded(0)
@@ -54,7 +58,7 @@ public sealed class TypingSheet : Component
     protected override void OnStart()
     {
         _field.Value = _text;
-        _field.Submitted += _ => Finish(_field.Value);
+        _field.Submitted += _ => Done();
         _field.Changed += ShowCount;
         ShowCount(_text);
         _field.Focus();
@@ -108,7 +112,7 @@ public sealed class TypingSheet : Component
                             .OnClick(() => sheet.Finish(null)),
                         Kit.Button("Done", Hue.Green, SystemSheet.Words("Keyboard-Done"), 300, 112)
                             .Main()
-                            .OnClick(() => sheet.Finish(sheet._field.Value))
+                            .OnClick(sheet.Done)
                     )
                     .Bottom(32)
             )
@@ -116,6 +120,27 @@ public sealed class TypingSheet : Component
             .Anchor(0.5f, 0)
             .Pivot(0.5f, 0)
             .At(0, Screen.SafeArea.Bottom + 24);
+    }
+
+    private void Done()
+    {
+        var text = _field.Value;
+        var trimmed = text.Trim();
+        if (trimmed.Length > 0 && _refusal?.Invoke(trimmed) is { } refusal)
+        {
+            // The text stays the player's to mend.
+            _field.Focus();
+            Refuse(refusal).Forget();
+            return;
+        }
+        Finish(text);
+    }
+
+    // In place of the toast of an earlier Done.
+    private async Task Refuse(Loc words)
+    {
+        _toast.OrNull()?.Node.Destroy();
+        _toast = await Vumo_Toast.Show(Node, words);
     }
 
     private void Finish(string? text)

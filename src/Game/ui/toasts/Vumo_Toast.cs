@@ -17,6 +17,9 @@ public sealed partial class Vumo_Toast : ToastBase
         return toast;
     }
 
+    public static Task<Vumo_Toast> Show(Node parent, Loc words) =>
+        words.Table is { } table ? Show(parent, table, words.Key, words.Arguments) : ShowNoKey(parent, words.Key);
+
     public static async Task<Vumo_Toast> ShowNoKey(Node parent, string text)
     {
         var toast = await CreateToast(parent);

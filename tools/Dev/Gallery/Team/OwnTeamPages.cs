@@ -130,10 +130,7 @@ internal static class OwnTeamPages
             {
                 await TeamPages.JoinFirstTeam();
                 await TeamPages.OpenTeamPage();
-                OnScreenKeyboard.Open(
-                    text.Item2,
-                    TypingSheet.Counting(MyTeamContent.MAX_INPUT_MESSAGES_LENGHT, MyTeamContent.ChatTitle)
-                );
+                OnScreenKeyboard.Open(text.Item2, MyTeamContent.ChatSheet);
                 // Once the sheet has risen, in the first half of the caret's blink.
                 stage.ShotAfter = 0.4f;
             }

@@ -15,4 +15,5 @@ public static class TeamResultCode
     public const int RequestLifeFrequently = 40005001;
     public const int RequestLifeBankFull = 40005101;
     public const int HelpLifeFrequently = 40005102;
+    public const int IllegalText = 40006001;
 }

@@ -286,25 +286,52 @@ public sealed class MyTeamContentTests
     }
 
     [Theory]
-    [InlineData(124, true)]
-    [InlineData(125, false)]
-    public void A_text_of_up_to_124_characters_after_trimming_is_sent_and_a_longer_one_is_refused(int length, bool sent)
+    [InlineData("124", null)]
+    [InlineData(
+        "\u0E2A\u0E27\u0E31\u0E2A\u0E14\u0E35 \U0001F468\u200D\U0001F469\u200D\U0001F467 \U0001F1EF\U0001F1F5",
+        null
+    )]
+    [InlineData("125", "A message can have at most 124 characters.")]
+    [InlineData("abc\u202Edcba evil.exe\u202C ok", Unreadable)]
+    [InlineData("\u200B", Unreadable)]
+    public void A_text_that_the_chat_takes_is_sent_and_one_that_it_would_refuse_stays_in_the_sheet_with_the_reason(
+        string typed,
+        string? refusal
+    )
     {
         using var game = AtOwnTeam();
-        var text = new string('x', length);
-        game.Tap("Chat").Type("  " + text + "  ").Enter().Wait(1);
-
-        if (sent)
+        var text = typed switch
         {
-            Assert.Equal($$"""{"text":"{{text}}"}""", Assert.Single(_server.Received("POST message")).Body);
+            "124" => new string('x', 124),
+            "125" => new string('x', 125),
+            _ => typed,
+        };
+        game.Tap("Chat").Type("  " + text + "  ").Enter();
+
+        if (refusal is null)
+        {
+            game.Wait(1);
+            var body = Assert.Single(_server.Received("POST message")).Body;
+            Assert.Equal(text, (string?)Newtonsoft.Json.Linq.JObject.Parse(body)["text"]);
             Assert.Equal(["SelfMsg"], CellKinds(game));
+            Assert.Empty(Scenes.FindAll<TypingSheet>());
         }
         else
         {
-            game.Until("at most 124 characters");
+            game.Until(refusal);
+            Assert.Equal(
+                "  " + text + "  ",
+                Scenes.FindAll<TypingSheet>().Single().Node.Require<InputField>("Card/Field").Value
+            );
+            // Done again says it again, and the text is still the player's to mend or leave.
+            game.Wait(2).Enter().Until(refusal).Tap("Cancel").Wait(1);
             Assert.Empty(_server.Received("POST message"));
+            Assert.Empty(CellKinds(game));
         }
-        Assert.Equal(["team_click_msg", .. sent ? new[] { "team_send_msg" } : []], game.EventsStartingWith("team_"));
+        Assert.Equal(
+            ["team_click_msg", .. refusal is null ? new[] { "team_send_msg" } : []],
+            game.EventsStartingWith("team_")
+        );
     }
 
     [Fact]
@@ -340,16 +367,22 @@ public sealed class MyTeamContentTests
     }
 
     [Fact]
-    public void A_text_that_did_not_reach_the_server_is_marked_not_sent_and_one_of_a_flood_says_to_wait()
+    public void A_text_that_did_not_reach_the_server_is_marked_not_sent_and_one_of_a_flood_or_a_refusal_says_why()
     {
         _server.Answer("POST message", "", 500);
         using var game = AtOwnTeam();
         game.Tap("Chat").Type("Anyone there?").Enter().Until("Not sent");
         Assert.False(game.Sees(TooMany));
+        Assert.False(game.Sees(Unreadable));
 
         _server.Answer("POST message", """{"code":429,"error":"Too many chat lines.","retryAfter":3}""", 429);
         game.Wait(2).Tap("Chat").Type("And again").Enter().Until(TooMany);
         Assert.Equal(2, Sight.TextsReading("Not sent").Count);
+
+        // A server stricter than the game's own check.
+        _server.Answer("POST message", """{"code":40006001}""");
+        game.Wait(2).Tap("Chat").Type("\u05E9\u05C1\u05B8\u05DC\u05D5\u05B9\u05DD").Enter().Until(Unreadable);
+        Assert.Equal(3, Sight.TextsReading("Not sent").Count);
     }
 
     [Fact]
@@ -451,6 +484,8 @@ public sealed class MyTeamContentTests
     }
 
     private const string TooMany = "Too many at once. Please wait a little, then try again.";
+
+    private const string Unreadable = "Some characters in this message can't be used in the chat.";
 
     private static MyTeamContent Page(TestGame game) => game.Find<MyTeamContent>();
 
