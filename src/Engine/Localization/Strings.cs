@@ -29,6 +29,38 @@ public static class Strings
                 ?? FallbackLanguage
         );
 
+    /// <summary>
+    /// Whether a launch on this data folder is sure to select English, told before the world boots and knows its
+    /// languages: the first of the choices that <see cref="SelectAtLaunch"/> weighs names English, or none is made.
+    /// A choice that the game would pass over for want of its language, or preferences that cannot be read, count
+    /// as not English.
+    /// </summary>
+    public static bool IsSurelyEnglishAtLaunch(IReadOnlyDictionary<string, string> settings, string dataFolder)
+    {
+        var prefs = Path.Combine(dataFolder, PrefsStore.FileName);
+        string? saved = null;
+        if (File.Exists(prefs))
+        {
+            try
+            {
+                if (PrefsFormat.Parse(File.ReadAllText(prefs)) is not { } values)
+                    return false;
+                saved = values.GetValueOrDefault(SavedLanguageKey) as string;
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                return false;
+            }
+        }
+        var first = new[]
+        {
+            settings.GetValueOrDefault("language"),
+            saved,
+            settings.GetValueOrDefault("device.language"),
+        }.FirstOrDefault(choice => !string.IsNullOrEmpty(choice));
+        return first is null || LanguageMatch.Closest(first, [FallbackLanguage]) == FallbackLanguage;
+    }
+
     /// <summary>Selects a language and remembers it for the next launch.</summary>
     public static void Select(string code)
     {
