@@ -13,21 +13,29 @@ internal static class DesktopGame
         World.WarmUp(GameSetup.Assemblies);
         NativeHeap.Tune();
         var dataFolder = DataFolder.Prepare(launch.DataFolder ?? DataFolder.Default);
-        var settings = launch.ReadSettings(dataFolder, CultureInfo.CurrentUICulture.Name);
+        var remembered = WindowSizing.Recall(dataFolder);
 
-        using var log = new GameLog(dataFolder);
-        using var instance = SingleInstance.ClaimOrHandOver(dataFolder, launch.Link);
-        if (instance is null)
+        // The window opens, still hidden, while workers read the settings, claim the folder and decode the launch
+        // picture, so that the player sees the splash the sooner. A fault in the settings is the one told first.
+        var deviceLanguage = CultureInfo.CurrentUICulture.Name;
+        var claiming = Task.Run(() => Claim.Take(launch, dataFolder, deviceLanguage));
+        var reading = Task.Run(() => LaunchPicture.Read(launch.Size ?? remembered));
+        var opening = Attempt(() => GlWindow.OnDisplay(room => launch.Size ?? WindowSizing.Choose(remembered, room)));
+        using var opened = opening.IsCompletedSuccessfully ? opening.Result : null;
+        using var picture = reading.GetAwaiter().GetResult();
+        using var claim = claiming.GetAwaiter().GetResult();
+        if (claim.Instance is not { } instance)
             return;
 
+        var settings = claim.Settings;
         var host = GameSetup.HostOptions(dataFolder, settings);
         Log.Info($"Zorbel is starting on {RuntimeInformation.OSDescription}.");
         try
         {
             var starting = Task.Run(() => GameSetup.StartServerIfNeeded(settings, dataFolder, TimeProvider.System));
             using var window = new GameWindow(
-                launch.Size,
-                WindowSizing.Recall(dataFolder),
+                opening.GetAwaiter().GetResult(),
+                claim.IsEnglish ? picture : null,
                 FrameReportSeconds(settings)
             );
             using var server = starting.GetAwaiter().GetResult();
@@ -47,7 +55,19 @@ internal static class DesktopGame
             Log.Exception(error);
             if (error is LaunchException or GraphicsException)
                 throw;
-            throw new LaunchException($"The game had to stop: {error.Message} See {log.FullPath}.", error);
+            throw new LaunchException($"The game had to stop: {error.Message} See {claim.Log.FullPath}.", error);
+        }
+    }
+
+    private static Task<T> Attempt<T>(Func<T> action)
+    {
+        try
+        {
+            return Task.FromResult(action());
+        }
+        catch (LaunchException error)
+        {
+            return Task.FromException<T>(error);
         }
     }
 
@@ -59,6 +79,44 @@ internal static class DesktopGame
         )
             ? seconds
             : 0;
+
+    /// <summary>What a launch reads and holds before it plays: the settings, the log and the data folder itself.</summary>
+    private sealed class Claim(Dictionary<string, string> settings, GameLog log, SingleInstance? instance) : IDisposable
+    {
+        public Dictionary<string, string> Settings => settings;
+
+        public GameLog Log => log;
+
+        /// <summary>Null when the folder is another game's, which has been handed this launch.</summary>
+        public SingleInstance? Instance => instance;
+
+        /// <summary>Whether the game is sure to speak English, the language of the launch picture.</summary>
+        public bool IsEnglish { get; private init; }
+
+        public static Claim Take(LaunchOptions launch, string dataFolder, string deviceLanguage)
+        {
+            var settings = launch.ReadSettings(dataFolder, deviceLanguage);
+            var log = new GameLog(dataFolder);
+            try
+            {
+                return new Claim(settings, log, SingleInstance.ClaimOrHandOver(dataFolder, launch.Link))
+                {
+                    IsEnglish = Strings.IsSurelyEnglishAtLaunch(settings, dataFolder),
+                };
+            }
+            catch
+            {
+                log.Dispose();
+                throw;
+            }
+        }
+
+        public void Dispose()
+        {
+            instance?.Dispose();
+            log.Dispose();
+        }
+    }
 
     private static void WelcomeLaterLaunches(SingleInstance instance, GameWindow window)
     {

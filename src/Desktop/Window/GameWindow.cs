@@ -26,7 +26,10 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly Stopwatch _sinceLastTurn = new();
     private readonly Stopwatch _sinceReport = new();
     private readonly PosixSignalRegistration[] _signals;
+
+    // The window is on the screen, with the launch picture or with a frame of the world.
     private bool _isShown;
+    private bool _isWorldShown;
 
     // A frame has been drawn and handed to the driver, and is not on the screen yet.
     private bool _isDrawn;
@@ -36,9 +39,19 @@ public sealed unsafe class GameWindow : IDisposable
     private volatile bool _isClosed;
 
     public GameWindow(PixelSize? wanted, PixelSize? remembered = null, double frameReportSeconds = 0)
+        : this(GlWindow.OnDisplay(room => wanted ?? WindowSizing.Choose(remembered, room)), null, frameReportSeconds)
+    { }
+
+    /// <summary>Draws into a window opened still hidden, which it owns; it shows the launch picture first if it can.</summary>
+    public GameWindow(GlWindow window, LaunchPicture? launchPicture, double frameReportSeconds)
     {
         FrameReportSeconds = frameReportSeconds;
-        _window = GlWindow.OnDisplay(room => wanted ?? WindowSizing.Choose(remembered, room));
+        _window = window;
+        if (launchPicture?.Show(_window) == true)
+        {
+            Log.Info(FirstFrameNotice);
+            _isShown = true;
+        }
         _renderer = new Renderer(GlWindow.GetProcAddress);
         _signals = [CloseOn(PosixSignal.SIGINT), CloseOn(PosixSignal.SIGTERM)];
         Shell = new DesktopShell(_window);
@@ -153,7 +166,7 @@ public sealed unsafe class GameWindow : IDisposable
         _renderer.Present(pixels.Width, pixels.Height);
         _renderer.Flush();
         _isDrawn = true;
-        if (!_isShown)
+        if (!_isWorldShown)
             ShowFirst();
     }
 
@@ -172,8 +185,9 @@ public sealed unsafe class GameWindow : IDisposable
     {
         ShowDrawn();
         _renderer.Finish();
-        Log.Info(FirstFrameNotice);
-        _isShown = true;
+        if (!_isShown)
+            Log.Info(FirstFrameNotice);
+        _isShown = _isWorldShown = true;
         _window.SetIcon(Assets.Get<Sprite>(ProjectConstants.ICON_SPRITE_PATH).ToPng());
     }
 
