@@ -28,19 +28,19 @@ internal static class DesktopGame
             return;
 
         var settings = claim.Settings;
-        var host = GameSetup.HostOptions(dataFolder, settings);
-        Log.Info($"Zorbel is starting on {RuntimeInformation.OSDescription}.");
+        var frameReportSeconds = FrameReportSeconds(settings);
         try
         {
+            // The server starts while the window shows the launch picture and makes its renderer.
             var starting = Task.Run(() => GameSetup.StartServerIfNeeded(settings, dataFolder, TimeProvider.System));
             using var window = new GameWindow(
                 opening.GetAwaiter().GetResult(),
                 claim.IsEnglish ? picture : null,
-                FrameReportSeconds(settings)
+                frameReportSeconds
             );
             using var server = starting.GetAwaiter().GetResult();
             using var world = World.Boot(
-                host with
+                GameSetup.HostOptions(dataFolder, settings) with
                 {
                     FirstScene = GameSetup.FirstScene,
                     Link = launch.Link,
@@ -55,7 +55,7 @@ internal static class DesktopGame
             Log.Exception(error);
             if (error is LaunchException or GraphicsException)
                 throw;
-            throw new LaunchException($"The game had to stop: {error.Message} See {claim.Log.FullPath}.", error);
+            throw new LaunchException($"The game had to stop: {error.Message} See {claim.LogFile.FullPath}.", error);
         }
     }
 
@@ -85,7 +85,7 @@ internal static class DesktopGame
     {
         public Dictionary<string, string> Settings => settings;
 
-        public GameLog Log => log;
+        public GameLog LogFile => log;
 
         /// <summary>Null when the folder is another game's, which has been handed this launch.</summary>
         public SingleInstance? Instance => instance;
@@ -99,7 +99,10 @@ internal static class DesktopGame
             var log = new GameLog(dataFolder);
             try
             {
-                return new Claim(settings, log, SingleInstance.ClaimOrHandOver(dataFolder, launch.Link))
+                var instance = SingleInstance.ClaimOrHandOver(dataFolder, launch.Link);
+                if (instance is not null)
+                    Log.Info($"Zorbel is starting on {RuntimeInformation.OSDescription}.");
+                return new Claim(settings, log, instance)
                 {
                     IsEnglish = Strings.IsSurelyEnglishAtLaunch(settings, dataFolder),
                 };
