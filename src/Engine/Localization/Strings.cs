@@ -8,6 +8,8 @@ public static class Strings
     public const string FallbackLanguage = "en";
 
     private const string SavedLanguageKey = "selected_language";
+    private const string LanguageSetting = "language";
+    private const string DeviceLanguageSetting = "device.language";
 
     public static event Action? LanguageChanged
     {
@@ -23,9 +25,9 @@ public static class Strings
     /// <summary>Selects the language asked for at launch, else the earlier choice, else the device's, else English.</summary>
     public static void SelectAtLaunch(IReadOnlyCollection<string> codes) =>
         Switch(
-            LanguageMatch.Closest(Settings.Find("language"), codes)
+            LanguageMatch.Closest(Settings.Find(LanguageSetting), codes)
                 ?? LanguageMatch.Closest(Prefs.GetString(SavedLanguageKey), codes)
-                ?? LanguageMatch.Closest(Settings.Find("device.language"), codes)
+                ?? LanguageMatch.Closest(Settings.Find(DeviceLanguageSetting), codes)
                 ?? FallbackLanguage
         );
 
@@ -54,9 +56,9 @@ public static class Strings
         }
         var first = new[]
         {
-            settings.GetValueOrDefault("language"),
+            settings.GetValueOrDefault(LanguageSetting),
             saved,
-            settings.GetValueOrDefault("device.language"),
+            settings.GetValueOrDefault(DeviceLanguageSetting),
         }.FirstOrDefault(choice => !string.IsNullOrEmpty(choice));
         return first is null || LanguageMatch.Closest(first, [FallbackLanguage]) == FallbackLanguage;
     }
