@@ -19,11 +19,18 @@ internal static class DesktopGame
         // picture, so that the player sees the splash the sooner. A fault in the settings is the one told first.
         var deviceLanguage = CultureInfo.CurrentUICulture.Name;
         var claiming = Task.Run(() => Claim.Take(launch, dataFolder, deviceLanguage));
-        var reading = Task.Run(() => LaunchPicture.Read(launch.Size ?? remembered));
+        var reading = claiming.ContinueWith(
+            claimed =>
+                claimed.Result.Language is { } language
+                    ? KeptLaunchPicture.Recall(dataFolder, language, launch.Size ?? remembered)
+                        ?? (claimed.Result.IsEnglish ? LaunchPicture.Read(launch.Size ?? remembered) : null)
+                    : null,
+            TaskContinuationOptions.OnlyOnRanToCompletion
+        );
         var opening = Attempt(() => GlWindow.OnDisplay(room => launch.Size ?? WindowSizing.Choose(remembered, room)));
         using var opened = opening.IsCompletedSuccessfully ? opening.Result : null;
-        using var picture = reading.GetAwaiter().GetResult();
         using var claim = claiming.GetAwaiter().GetResult();
+        using var picture = reading.GetAwaiter().GetResult();
         if (claim.Instance is not { } instance)
             return;
 
@@ -35,7 +42,10 @@ internal static class DesktopGame
             var starting = Task.Run(() => GameSetup.StartServerIfNeeded(settings, dataFolder, TimeProvider.System));
             using var window = new GameWindow(
                 opening.GetAwaiter().GetResult(),
-                claim.IsEnglish ? picture : null,
+                picture,
+                claim.Language is { } language
+                    ? (size, bottomUp) => KeptLaunchPicture.Keep(language, size, bottomUp)
+                    : null,
                 frameReportSeconds
             );
             using var server = starting.GetAwaiter().GetResult();
@@ -90,8 +100,11 @@ internal static class DesktopGame
         /// <summary>Null when the folder is another game's, which has been handed this launch.</summary>
         public SingleInstance? Instance => instance;
 
-        /// <summary>Whether the game is sure to speak English, the language of the launch picture.</summary>
+        /// <summary>Whether the game is sure to speak English, the language of the baked launch picture.</summary>
         public bool IsEnglish { get; private init; }
+
+        /// <summary>The choices that select the game's language, which a kept launch picture is kept for.</summary>
+        public string? Language { get; private init; }
 
         public static Claim Take(LaunchOptions launch, string dataFolder, string deviceLanguage)
         {
@@ -105,6 +118,7 @@ internal static class DesktopGame
                 return new Claim(settings, log, instance)
                 {
                     IsEnglish = Strings.IsSurelyEnglishAtLaunch(settings, dataFolder),
+                    Language = Strings.LanguageChoicesAtLaunch(settings, dataFolder),
                 };
             }
             catch

@@ -38,12 +38,27 @@ public sealed unsafe class GameWindow : IDisposable
     private int _framesPresented;
     private volatile bool _isClosed;
 
-    public GameWindow(PixelSize? wanted, PixelSize? remembered = null, double frameReportSeconds = 0)
-        : this(GlWindow.OnDisplay(room => wanted ?? WindowSizing.Choose(remembered, room)), null, frameReportSeconds)
-    { }
+    // Called with the first frame of the world, read back from a window that had no launch picture, to keep it.
+    private Action<PixelSize, byte[]>? _keepFirstFrame;
 
-    /// <summary>Draws into a window opened still hidden, which it owns; it shows the launch picture first if it can.</summary>
-    public GameWindow(GlWindow window, LaunchPicture? launchPicture, double frameReportSeconds)
+    public GameWindow(PixelSize? wanted, PixelSize? remembered = null, double frameReportSeconds = 0)
+        : this(
+            GlWindow.OnDisplay(room => wanted ?? WindowSizing.Choose(remembered, room)),
+            null,
+            null,
+            frameReportSeconds
+        ) { }
+
+    /// <summary>
+    /// Draws into a window opened still hidden, which it owns; it shows the launch picture first if it can, and when
+    /// it cannot, hands the world's first frame as the window shows it to be kept.
+    /// </summary>
+    public GameWindow(
+        GlWindow window,
+        LaunchPicture? launchPicture,
+        Action<PixelSize, byte[]>? keepFirstFrame,
+        double frameReportSeconds
+    )
     {
         FrameReportSeconds = frameReportSeconds;
         _window = window;
@@ -51,6 +66,10 @@ public sealed unsafe class GameWindow : IDisposable
         {
             Log.Info(FirstFrameNotice);
             _isShown = true;
+        }
+        else
+        {
+            _keepFirstFrame = keepFirstFrame;
         }
         _renderer = new Renderer(GlWindow.GetProcAddress);
         _signals = [CloseOn(PosixSignal.SIGINT), CloseOn(PosixSignal.SIGTERM)];
@@ -167,7 +186,7 @@ public sealed unsafe class GameWindow : IDisposable
         _renderer.Flush();
         _isDrawn = true;
         if (!_isWorldShown)
-            ShowFirst();
+            ShowFirst(pixels);
     }
 
     /// <summary>Swaps in the frame last drawn, if it is not on the screen yet, and tells whether it was not.</summary>
@@ -181,13 +200,18 @@ public sealed unsafe class GameWindow : IDisposable
         return true;
     }
 
-    private void ShowFirst()
+    private void ShowFirst(PixelSize pixels)
     {
+        // Read before the swap, after which the window's framebuffer holds nothing; the swap waits for it anyway.
+        var kept = _keepFirstFrame is null ? null : _renderer.ReadWindow(pixels.Width, pixels.Height);
         ShowDrawn();
         _renderer.Finish();
         if (!_isShown)
             Log.Info(FirstFrameNotice);
         _isShown = _isWorldShown = true;
+        if (kept is not null)
+            _keepFirstFrame!(pixels, kept);
+        _keepFirstFrame = null;
         _window.SetIcon(Assets.Get<Sprite>(ProjectConstants.ICON_SPRITE_PATH).ToPng());
     }
 

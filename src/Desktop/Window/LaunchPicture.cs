@@ -5,11 +5,11 @@ using static SDL.SDL3;
 namespace Zorbel.Desktop;
 
 /// <summary>
-/// The splash as its first frame looks in English, baked into the assets with <c>./dev bake</c> for a window of its
-/// very size. It goes into the window as soon as the window has a context, by one texture and one quad, so that the
+/// The splash as its first frame looks: baked into the assets with <c>./dev bake</c> for a window of its very size in
+/// English, or kept from the player's own window by <see cref="KeptLaunchPicture"/>. It goes into the window as soon as the window has a context, by one texture and one quad, so that the
 /// player looks at the splash while the renderer, the world and the real splash are made behind it; the real splash's
-/// first frame then draws the same pixels over it. A window of another size, whose frame lies between blurred sides,
-/// or a player of another language, waits for the real splash.
+/// first frame then draws the same pixels over it. A window that has no picture of its size and language waits for the
+/// real splash.
 /// </summary>
 public sealed unsafe class LaunchPicture : IDisposable
 {
@@ -48,7 +48,18 @@ public sealed unsafe class LaunchPicture : IDisposable
     {
         if (window is not { } size || !Sizes.Contains(size))
             return null;
-        var decoded = SDL_LoadPNG(Path.Combine(AssetCatalogue.FindFolder(), Key(size)));
+        return Converted(SDL_LoadPNG(Path.Combine(AssetCatalogue.FindFolder(), Key(size))));
+    }
+
+    /// <summary>Decodes a picture from a PNG file's contents, on any thread; null when they are not one.</summary>
+    public static LaunchPicture? Decode(ReadOnlySpan<byte> png)
+    {
+        fixed (byte* contents = png)
+            return Converted(SDL_LoadPNG_IO(SDL_IOFromConstMem((nint)contents, (nuint)png.Length), closeio: true));
+    }
+
+    private static LaunchPicture? Converted(SDL_Surface* decoded)
+    {
         if (decoded == null)
             return null;
         var pixels = SDL_ConvertSurface(decoded, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888);

@@ -37,7 +37,19 @@ public static class Strings
     /// A choice that the game would pass over for want of its language, or preferences that cannot be read, count
     /// as not English.
     /// </summary>
-    public static bool IsSurelyEnglishAtLaunch(IReadOnlyDictionary<string, string> settings, string dataFolder)
+    public static bool IsSurelyEnglishAtLaunch(IReadOnlyDictionary<string, string> settings, string dataFolder) =>
+        ChoicesAtLaunch(settings, dataFolder) is { } choices
+        && choices.FirstOrDefault(choice => !string.IsNullOrEmpty(choice)) is var first
+        && (first is null || LanguageMatch.Closest(first, [FallbackLanguage]) == FallbackLanguage);
+
+    /// <summary>
+    /// The choices that <see cref="SelectAtLaunch"/> weighs on this data folder, in one line, told before the world
+    /// boots: two launches that read the same select the same language. Null when the preferences cannot be read.
+    /// </summary>
+    public static string? LanguageChoicesAtLaunch(IReadOnlyDictionary<string, string> settings, string dataFolder) =>
+        ChoicesAtLaunch(settings, dataFolder) is { } choices ? string.Join(" / ", choices) : null;
+
+    private static string?[]? ChoicesAtLaunch(IReadOnlyDictionary<string, string> settings, string dataFolder)
     {
         var prefs = Path.Combine(dataFolder, PrefsStore.FileName);
         string? saved = null;
@@ -46,21 +58,15 @@ public static class Strings
             try
             {
                 if (PrefsFormat.Parse(File.ReadAllText(prefs)) is not { } values)
-                    return false;
+                    return null;
                 saved = values.GetValueOrDefault(SavedLanguageKey) as string;
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {
-                return false;
+                return null;
             }
         }
-        var first = new[]
-        {
-            settings.GetValueOrDefault(LanguageSetting),
-            saved,
-            settings.GetValueOrDefault(DeviceLanguageSetting),
-        }.FirstOrDefault(choice => !string.IsNullOrEmpty(choice));
-        return first is null || LanguageMatch.Closest(first, [FallbackLanguage]) == FallbackLanguage;
+        return [settings.GetValueOrDefault(LanguageSetting), saved, settings.GetValueOrDefault(DeviceLanguageSetting)];
     }
 
     /// <summary>Selects a language and remembers it for the next launch.</summary>
