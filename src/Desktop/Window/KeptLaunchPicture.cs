@@ -56,12 +56,12 @@ public static class KeptLaunchPicture
     }
 
     /// <summary>
-    /// The file that keeps a frame read from the window, 4 bytes a pixel with its rows from the bottom up, as the
-    /// launch picture of a window of that size in that language.
+    /// The file that keeps a frame read from the window, as <see cref="Renderer.ReadWindow"/> reads it, as the launch
+    /// picture of a window of that size in that language.
     /// </summary>
     public static byte[] Contents(string language, PixelSize size, byte[] bottomUp)
     {
-        using var bitmap = new SKBitmap(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        using var bitmap = new SKBitmap(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Opaque);
         var pixels = bitmap.GetPixelSpan();
         var stride = size.Width * 4;
         for (var row = 0; row < size.Height; row++)

@@ -354,12 +354,13 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>
-    /// The window's framebuffer as the last frame presented left it, before it is swapped: 4 bytes a pixel, with its
-    /// rows from the bottom up.
+    /// The window's framebuffer as the last frame presented left it, before it is swapped: blue, green, red and
+    /// opacity, the order in which a driver keeps a window's pixels and copies them fastest, with the rows from the
+    /// bottom up.
     /// </summary>
     public byte[] ReadWindow(int windowWidth, int windowHeight)
     {
-        var bottomUp = new byte[windowWidth * windowHeight * 4];
+        var bottomUp = GC.AllocateUninitializedArray<byte>(windowWidth * windowHeight * 4);
         _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, 0);
         _gl.ReadBuffer(ReadBufferMode.Back);
         _gl.PixelStore(PixelStoreParameter.PackRowLength, 0);
@@ -368,7 +369,7 @@ public sealed class Renderer : IDisposable
             0,
             (uint)windowWidth,
             (uint)windowHeight,
-            PixelFormat.Rgba,
+            PixelFormat.Bgra,
             PixelType.UnsignedByte,
             bottomUp.AsSpan()
         );

@@ -109,7 +109,7 @@ public sealed class KeptLaunchPictureTests : IDisposable
         Assert.Equal(frame.Pixels, kept.Pixels);
     }
 
-    /// <summary>A frame whose every row and column differs, read from the bottom up as a window's is.</summary>
+    /// <summary>A frame whose every row and column differs, as a window's is read.</summary>
     private static byte[] Gradient(PixelSize size)
     {
         var pixels = new byte[size.Width * size.Height * 4];
