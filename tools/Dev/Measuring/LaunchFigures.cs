@@ -12,6 +12,9 @@ internal static class LaunchFigures
     // A single launch on a busy machine strays by a few hundred milliseconds; the median of this many does not.
     private const int Launches = 9;
 
+    // How long after its start a first launch is given to keep its launch picture.
+    private static readonly TimeSpan KeepingTime = TimeSpan.FromSeconds(5);
+
     public static void Measure(Bench bench)
     {
         var launches = Enumerable.Range(0, Launches).Select(_ => TimeTwoLaunches(bench)).ToList();
@@ -32,7 +35,9 @@ internal static class LaunchFigures
             .. bench.Options.Language is { } language ? ["--language", language] : Array.Empty<string>(),
         ];
         var kept = Path.Combine(folder.Path, KeptLaunchPicture.FileName);
-        var first = TimeLaunch(arguments, folder.Path, until: () => File.Exists(kept));
+        // A window that showed a launch picture of its own keeps none.
+        var waiting = Stopwatch.StartNew();
+        var first = TimeLaunch(arguments, folder.Path, until: () => File.Exists(kept) || waiting.Elapsed > KeepingTime);
         return (first, TimeLaunch(arguments, folder.Path, until: () => true));
     }
 
@@ -45,11 +50,13 @@ internal static class LaunchFigures
         if (OperatingSystem.IsLinux())
             start.Environment["SDL_VIDEO_DRIVER"] = "offscreen";
 
+        // A launch on a folder used before finds the earlier launches' lines in its log.
+        var earlier = ReadLog(dataFolder).Length;
         var watch = Stopwatch.StartNew();
         using var game = Process.Start(start)!;
         try
         {
-            while (!ReadLog(dataFolder).Contains(GameWindow.FirstFrameNotice))
+            while (!ReadLog(dataFolder).AsSpan(earlier).Contains(GameWindow.FirstFrameNotice, StringComparison.Ordinal))
             {
                 if (game.WaitForExit(milliseconds: 5) || watch.Elapsed.TotalSeconds > Driver.Patience)
                     throw new StepFailedException($"The game showed no frame. {ReadLog(dataFolder)}");
