@@ -65,7 +65,10 @@ public sealed class SplashTests
                 AssertBaked(
                     LaunchPicture.Key(size),
                     BakeCommand.DrawLaunchPicture(size),
-                    $"the launch picture at {size} differ from the splash"
+                    $"the launch picture at {size} differ from the splash",
+                    // A few twinkles over the logo and the heap are caught at another moment by a process that has
+                    // drawn before, as the tests' has; a changed model, text or layout moves far more.
+                    mostChanged: size.Width * size.Height / 200
                 )
         );
 
@@ -78,7 +81,7 @@ public sealed class SplashTests
         );
     }
 
-    private static void AssertBaked(string key, byte[] png, string what)
+    private static void AssertBaked(string key, byte[] png, string what, int mostChanged = 0)
     {
         using var baked = SKBitmap.Decode(Path.Combine(AssetCatalogue.FindFolder(), key));
         using var drawn = SKBitmap.Decode(png);
@@ -86,7 +89,7 @@ public sealed class SplashTests
         // Another processor may round a shade differently; a changed model or layout moves far more.
         var (shown, kept) = (drawn.Pixels, baked.Pixels);
         var changed = Enumerable.Range(0, shown.Length).Count(i => Distance(shown[i], kept[i]) > 3);
-        Assert.True(changed == 0, $"{changed} pixels of {what}: run ./dev bake.");
+        Assert.True(changed <= mostChanged, $"{changed} pixels of {what}: run ./dev bake.");
     }
 
     private static int Distance(SKColor a, SKColor b) =>
