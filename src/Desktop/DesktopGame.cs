@@ -13,26 +13,44 @@ internal static class DesktopGame
         World.WarmUp(GameSetup.Assemblies);
         NativeHeap.Tune();
         var dataFolder = DataFolder.Prepare(launch.DataFolder ?? DataFolder.Default);
-        var settings = launch.ReadSettings(dataFolder, CultureInfo.CurrentUICulture.Name);
+        var remembered = WindowSizing.Recall(dataFolder);
 
-        using var log = new GameLog(dataFolder);
-        using var instance = SingleInstance.ClaimOrHandOver(dataFolder, launch.Link);
-        if (instance is null)
+        // The window opens, still hidden, while workers read the settings, claim the folder and decode the launch
+        // picture, so that the player sees the splash the sooner. A fault in the settings is the one told first.
+        var deviceLanguage = CultureInfo.CurrentUICulture.Name;
+        var claiming = Task.Run(() => Claim.Take(launch, dataFolder, deviceLanguage));
+        var reading = claiming.ContinueWith(
+            claimed =>
+                claimed.Result.Language is { } language
+                    ? KeptLaunchPicture.Recall(dataFolder, language, launch.Size ?? remembered)
+                        ?? (claimed.Result.IsEnglish ? LaunchPicture.Read(launch.Size ?? remembered) : null)
+                    : null,
+            TaskContinuationOptions.OnlyOnRanToCompletion
+        );
+        var opening = Attempt(() => GlWindow.OnDisplay(room => launch.Size ?? WindowSizing.Choose(remembered, room)));
+        using var opened = opening.IsCompletedSuccessfully ? opening.Result : null;
+        using var claim = claiming.GetAwaiter().GetResult();
+        using var picture = reading.GetAwaiter().GetResult();
+        if (claim.Instance is not { } instance)
             return;
 
-        var host = GameSetup.HostOptions(dataFolder, settings);
-        Log.Info($"Zorbel is starting on {RuntimeInformation.OSDescription}.");
+        var settings = claim.Settings;
+        var frameReportSeconds = FrameReportSeconds(settings);
         try
         {
+            // The server starts while the window shows the launch picture and makes its renderer.
             var starting = Task.Run(() => GameSetup.StartServerIfNeeded(settings, dataFolder, TimeProvider.System));
             using var window = new GameWindow(
-                launch.Size,
-                WindowSizing.Recall(dataFolder),
-                FrameReportSeconds(settings)
+                opening.GetAwaiter().GetResult(),
+                picture,
+                claim.Language is { } language
+                    ? (size, bottomUp) => KeptLaunchPicture.Keep(language, size, bottomUp)
+                    : null,
+                frameReportSeconds
             );
             using var server = starting.GetAwaiter().GetResult();
             using var world = World.Boot(
-                host with
+                GameSetup.HostOptions(dataFolder, settings) with
                 {
                     FirstScene = GameSetup.FirstScene,
                     Link = launch.Link,
@@ -47,7 +65,19 @@ internal static class DesktopGame
             Log.Exception(error);
             if (error is LaunchException or GraphicsException)
                 throw;
-            throw new LaunchException($"The game had to stop: {error.Message} See {log.FullPath}.", error);
+            throw new LaunchException($"The game had to stop: {error.Message} See {claim.LogFile.FullPath}.", error);
+        }
+    }
+
+    private static Task<T> Attempt<T>(Func<T> action)
+    {
+        try
+        {
+            return Task.FromResult(action());
+        }
+        catch (LaunchException error)
+        {
+            return Task.FromException<T>(error);
         }
     }
 
@@ -59,6 +89,51 @@ internal static class DesktopGame
         )
             ? seconds
             : 0;
+
+    /// <summary>What a launch reads and holds before it plays: the settings, the log and the data folder itself.</summary>
+    private sealed class Claim(Dictionary<string, string> settings, GameLog log, SingleInstance? instance) : IDisposable
+    {
+        public Dictionary<string, string> Settings => settings;
+
+        public GameLog LogFile => log;
+
+        /// <summary>Null when the folder is another game's, which has been handed this launch.</summary>
+        public SingleInstance? Instance => instance;
+
+        /// <summary>Whether the game is sure to speak English, the language of the baked launch picture.</summary>
+        public bool IsEnglish { get; private init; }
+
+        /// <summary>The choices that select the game's language, which a kept launch picture is kept for.</summary>
+        public string? Language { get; private init; }
+
+        public static Claim Take(LaunchOptions launch, string dataFolder, string deviceLanguage)
+        {
+            var settings = launch.ReadSettings(dataFolder, deviceLanguage);
+            var log = new GameLog(dataFolder);
+            try
+            {
+                var instance = SingleInstance.ClaimOrHandOver(dataFolder, launch.Link);
+                if (instance is not null)
+                    Log.Info($"Zorbel is starting on {RuntimeInformation.OSDescription}.");
+                return new Claim(settings, log, instance)
+                {
+                    IsEnglish = Strings.IsSurelyEnglishAtLaunch(settings, dataFolder),
+                    Language = Strings.LanguageChoicesAtLaunch(settings, dataFolder),
+                };
+            }
+            catch
+            {
+                log.Dispose();
+                throw;
+            }
+        }
+
+        public void Dispose()
+        {
+            instance?.Dispose();
+            log.Dispose();
+        }
+    }
 
     private static void WelcomeLaterLaunches(SingleInstance instance, GameWindow window)
     {

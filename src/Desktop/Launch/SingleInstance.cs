@@ -16,25 +16,16 @@ public sealed class SingleInstance : IDisposable
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(5);
 
     private readonly FileStream _lock;
-    private readonly NamedPipeServerStream? _pipe;
     private readonly ConcurrentQueue<string> _launches = new();
     private readonly CancellationTokenSource _closing = new();
+    private readonly Task _listening;
 
+    // The pipe is opened on a worker, for its first use takes longer than the window takes to open; a later launch
+    // that comes before it is named waits and tries again, as for a game that is just starting.
     private SingleInstance(FileStream heldLock, string dataFolder)
     {
         _lock = heldLock;
-        var name = $"zorbel-{Path.GetRandomFileName()}";
-        try
-        {
-            _pipe = new NamedPipeServerStream(name, PipeDirection.InOut, 1, PipeTransmissionMode.Byte, OwnerOnly);
-            AtomicFile.Write(Path.Combine(dataFolder, PipeNameFile), Encoding.UTF8.GetBytes(name));
-            _ = Task.Run(() => ListenAsync(_pipe));
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or SocketException)
-        {
-            // A full disk must not keep the game from starting; it only cannot be handed links.
-            Log.Warning($"Later launches cannot reach this one: {error.Message}");
-        }
+        _listening = Task.Run(() => ListenAsync(dataFolder));
     }
 
     /// <summary>Claims the folder, or hands the link to the game that holds it and gives null.</summary>
@@ -59,7 +50,8 @@ public sealed class SingleInstance : IDisposable
     public void Dispose()
     {
         _closing.Cancel();
-        _pipe?.Dispose();
+        // The pipe is closed once the listening has ended, in whatever way it ended.
+        _listening.ContinueWith(_ => { }, TaskScheduler.Default).Wait();
         _lock.Dispose();
     }
 
@@ -104,7 +96,27 @@ public sealed class SingleInstance : IDisposable
         }
     }
 
-    private async Task ListenAsync(NamedPipeServerStream pipe)
+    private async Task ListenAsync(string dataFolder)
+    {
+        var name = $"zorbel-{Path.GetRandomFileName()}";
+        NamedPipeServerStream? pipe = null;
+        try
+        {
+            pipe = new NamedPipeServerStream(name, PipeDirection.InOut, 1, PipeTransmissionMode.Byte, OwnerOnly);
+            AtomicFile.Write(Path.Combine(dataFolder, PipeNameFile), Encoding.UTF8.GetBytes(name));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or SocketException)
+        {
+            // A full disk must not keep the game from starting; it only cannot be handed links.
+            pipe?.Dispose();
+            Log.Warning($"Later launches cannot reach this one: {error.Message}");
+            return;
+        }
+        await using (pipe)
+            await ServeAsync(pipe);
+    }
+
+    private async Task ServeAsync(NamedPipeServerStream pipe)
     {
         while (!_closing.IsCancellationRequested)
         {

@@ -26,7 +26,10 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly Stopwatch _sinceLastTurn = new();
     private readonly Stopwatch _sinceReport = new();
     private readonly PosixSignalRegistration[] _signals;
+
+    // The window is on the screen, with the launch picture or with a frame of the world.
     private bool _isShown;
+    private bool _isWorldShown;
 
     // A frame has been drawn and handed to the driver, and is not on the screen yet.
     private bool _isDrawn;
@@ -35,10 +38,39 @@ public sealed unsafe class GameWindow : IDisposable
     private int _framesPresented;
     private volatile bool _isClosed;
 
+    // Called with the first frame of the world, read back from a window that had no launch picture, to keep it.
+    private Action<PixelSize, byte[]>? _keepFirstFrame;
+
     public GameWindow(PixelSize? wanted, PixelSize? remembered = null, double frameReportSeconds = 0)
+        : this(
+            GlWindow.OnDisplay(room => wanted ?? WindowSizing.Choose(remembered, room)),
+            null,
+            null,
+            frameReportSeconds
+        ) { }
+
+    /// <summary>
+    /// Draws into a window opened still hidden, which it owns; it shows the launch picture first if it can, and when
+    /// it cannot, hands the world's first frame as the window shows it to be kept.
+    /// </summary>
+    public GameWindow(
+        GlWindow window,
+        LaunchPicture? launchPicture,
+        Action<PixelSize, byte[]>? keepFirstFrame,
+        double frameReportSeconds
+    )
     {
         FrameReportSeconds = frameReportSeconds;
-        _window = GlWindow.OnDisplay(room => wanted ?? WindowSizing.Choose(remembered, room));
+        _window = window;
+        if (launchPicture?.Show(_window) == true)
+        {
+            Log.Info(FirstFrameNotice);
+            _isShown = true;
+        }
+        else
+        {
+            _keepFirstFrame = keepFirstFrame;
+        }
         _renderer = new Renderer(GlWindow.GetProcAddress);
         _signals = [CloseOn(PosixSignal.SIGINT), CloseOn(PosixSignal.SIGTERM)];
         Shell = new DesktopShell(_window);
@@ -153,8 +185,8 @@ public sealed unsafe class GameWindow : IDisposable
         _renderer.Present(pixels.Width, pixels.Height);
         _renderer.Flush();
         _isDrawn = true;
-        if (!_isShown)
-            ShowFirst();
+        if (!_isWorldShown)
+            ShowFirst(pixels);
     }
 
     /// <summary>Swaps in the frame last drawn, if it is not on the screen yet, and tells whether it was not.</summary>
@@ -168,12 +200,18 @@ public sealed unsafe class GameWindow : IDisposable
         return true;
     }
 
-    private void ShowFirst()
+    private void ShowFirst(PixelSize pixels)
     {
+        // Read before the swap, after which the window's framebuffer holds nothing; the swap waits for it anyway.
+        var kept = _keepFirstFrame is null ? null : _renderer.ReadWindow(pixels.Width, pixels.Height);
         ShowDrawn();
         _renderer.Finish();
-        Log.Info(FirstFrameNotice);
-        _isShown = true;
+        if (!_isShown)
+            Log.Info(FirstFrameNotice);
+        _isShown = _isWorldShown = true;
+        if (kept is not null)
+            _keepFirstFrame!(pixels, kept);
+        _keepFirstFrame = null;
         _window.SetIcon(Assets.Get<Sprite>(ProjectConstants.ICON_SPRITE_PATH).ToPng());
     }
 

@@ -15,6 +15,7 @@ public sealed unsafe class GlWindow : IDisposable
     private const string DriverNotices = "MESA_DEBUG";
 
     private readonly SDL_GLContextState* _context;
+    private bool _isDisposed;
 
     private GlWindow(PixelSize size, SDL_WindowFlags flags)
     {
@@ -142,6 +143,9 @@ public sealed unsafe class GlWindow : IDisposable
 
     public void Show() => SDL_ShowWindow(Handle);
 
+    /// <summary>Waits until the system has put the window on the screen, where a frame swapped before it is lost.</summary>
+    public void AwaitShown() => SDL_SyncWindow(Handle);
+
     public void Raise()
     {
         if (HasAny(SDL_WindowFlags.SDL_WINDOW_MINIMIZED))
@@ -159,8 +163,12 @@ public sealed unsafe class GlWindow : IDisposable
         }
     }
 
+    /// <summary>Closes the window; again, it does nothing, so that whoever opened it and whoever it was handed to both may.</summary>
     public void Dispose()
     {
+        if (_isDisposed)
+            return;
+        _isDisposed = true;
         SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(Handle);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);

@@ -20,9 +20,13 @@ public static class WindowSizing
 
     public static PixelSize? Recall(string dataFolder)
     {
+        // A first launch has none, which it finds out sooner than by an error.
+        var path = Path.Combine(dataFolder, FileName);
+        if (!File.Exists(path))
+            return null;
         try
         {
-            return PixelSize.Parse(File.ReadAllText(Path.Combine(dataFolder, FileName)));
+            return PixelSize.Parse(File.ReadAllText(path));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -8,6 +8,8 @@ public static class Strings
     public const string FallbackLanguage = "en";
 
     private const string SavedLanguageKey = "selected_language";
+    private const string LanguageSetting = "language";
+    private const string DeviceLanguageSetting = "device.language";
 
     public static event Action? LanguageChanged
     {
@@ -23,11 +25,49 @@ public static class Strings
     /// <summary>Selects the language asked for at launch, else the earlier choice, else the device's, else English.</summary>
     public static void SelectAtLaunch(IReadOnlyCollection<string> codes) =>
         Switch(
-            LanguageMatch.Closest(Settings.Find("language"), codes)
+            LanguageMatch.Closest(Settings.Find(LanguageSetting), codes)
                 ?? LanguageMatch.Closest(Prefs.GetString(SavedLanguageKey), codes)
-                ?? LanguageMatch.Closest(Settings.Find("device.language"), codes)
+                ?? LanguageMatch.Closest(Settings.Find(DeviceLanguageSetting), codes)
                 ?? FallbackLanguage
         );
+
+    /// <summary>
+    /// Whether a launch on this data folder is sure to select English, told before the world boots and knows its
+    /// languages: the first of the choices that <see cref="SelectAtLaunch"/> weighs names English, or none is made.
+    /// A choice that the game would pass over for want of its language, or preferences that cannot be read, count
+    /// as not English.
+    /// </summary>
+    public static bool IsSurelyEnglishAtLaunch(IReadOnlyDictionary<string, string> settings, string dataFolder) =>
+        ChoicesAtLaunch(settings, dataFolder) is { } choices
+        && choices.FirstOrDefault(choice => !string.IsNullOrEmpty(choice)) is var first
+        && (first is null || LanguageMatch.Closest(first, [FallbackLanguage]) == FallbackLanguage);
+
+    /// <summary>
+    /// The choices that <see cref="SelectAtLaunch"/> weighs on this data folder, in one line, told before the world
+    /// boots: two launches that read the same select the same language. Null when the preferences cannot be read.
+    /// </summary>
+    public static string? LanguageChoicesAtLaunch(IReadOnlyDictionary<string, string> settings, string dataFolder) =>
+        ChoicesAtLaunch(settings, dataFolder) is { } choices ? string.Join(" / ", choices) : null;
+
+    private static string?[]? ChoicesAtLaunch(IReadOnlyDictionary<string, string> settings, string dataFolder)
+    {
+        var prefs = Path.Combine(dataFolder, PrefsStore.FileName);
+        string? saved = null;
+        if (File.Exists(prefs))
+        {
+            try
+            {
+                if (PrefsFormat.Parse(File.ReadAllText(prefs)) is not { } values)
+                    return null;
+                saved = values.GetValueOrDefault(SavedLanguageKey) as string;
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                return null;
+            }
+        }
+        return [settings.GetValueOrDefault(LanguageSetting), saved, settings.GetValueOrDefault(DeviceLanguageSetting)];
+    }
 
     /// <summary>Selects a language and remembers it for the next launch.</summary>
     public static void Select(string code)

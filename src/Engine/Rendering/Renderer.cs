@@ -396,6 +396,29 @@ public sealed class Renderer : IDisposable
         return png!.ToArray();
     }
 
+    /// <summary>
+    /// The window's framebuffer as the last frame presented left it, before it is swapped: blue, green, red and
+    /// opacity, the order in which a driver keeps a window's pixels and copies them fastest, with the rows from the
+    /// bottom up.
+    /// </summary>
+    public byte[] ReadWindow(int windowWidth, int windowHeight)
+    {
+        var bottomUp = GC.AllocateUninitializedArray<byte>(windowWidth * windowHeight * 4);
+        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, 0);
+        _gl.ReadBuffer(ReadBufferMode.Back);
+        _gl.PixelStore(PixelStoreParameter.PackRowLength, 0);
+        _gl.ReadPixels(
+            0,
+            0,
+            (uint)windowWidth,
+            (uint)windowHeight,
+            PixelFormat.Bgra,
+            PixelType.UnsignedByte,
+            bottomUp.AsSpan()
+        );
+        return bottomUp;
+    }
+
     /// <summary>Has the driver start on everything asked of it, without waiting for it to finish.</summary>
     public void Flush() => _gl.Flush();
 

@@ -6,7 +6,7 @@ namespace Zorbel.Engine;
 /// </summary>
 internal sealed class PrefsStore : EngineService
 {
-    private const string FileName = "prefs.json";
+    internal const string FileName = "prefs.json";
     private const string CopyName = FileName + ".bak";
     private const string DamagedName = FileName + ".damaged";
 

@@ -41,6 +41,34 @@ public sealed class StringsTests : WorldTest
         Assert.Equal("zh-Hant", Strings.Language);
     }
 
+    [Theory]
+    [InlineData(null, null, "", true)]
+    [InlineData(null, null, "en-GB", true)]
+    [InlineData(null, null, "de_DE.UTF-8", false)]
+    [InlineData(null, "de", "en-US", false)]
+    [InlineData(null, "en", "de", true)]
+    [InlineData("en", "de", "de", true)]
+    [InlineData("de", "en", "en", false)]
+    public void A_launch_is_told_ahead_to_be_English_exactly_when_it_selects_English(
+        string? asked,
+        string? saved,
+        string device,
+        bool isEnglish
+    )
+    {
+        if (saved is not null)
+            Strings.Select(saved);
+        var settings = new Dictionary<string, string> { ["device.language"] = device };
+        if (asked is not null)
+            settings["language"] = asked;
+        // The choice saved goes to the data folder as the world quits.
+        Boot(options => options with { Settings = settings });
+
+        Assert.Equal(isEnglish, Strings.IsSurelyEnglishAtLaunch(settings, World.Current.Options.DataFolder));
+        Strings.SelectAtLaunch(Codes);
+        Assert.Equal(isEnglish, Strings.Language == "en");
+    }
+
     [Fact]
     public void Bound_labels_follow_the_language_also_while_hidden_and_fall_back_to_English()
     {

@@ -33,6 +33,7 @@ public sealed class GameRun : IDisposable
                 Seed = options.Seed,
                 Http = options.Http ?? host.Http,
                 SettleBound = options.SettleBound ?? host.SettleBound,
+                FirstScene = options.FirstScene,
                 Link = options.Link,
                 Shell = shell,
                 ScreenHeight = options.ScreenHeight,

@@ -22,6 +22,9 @@ public sealed record RunOptions : LaunchOptions
 
     public bool Notch { get; init; }
 
+    /// <summary>The scene that the world boots with, as the game's window boots it; null boots an empty world.</summary>
+    public string? FirstScene { get; init; }
+
     /// <summary>The logical height of the screen, for a phone that is taller or squatter than the design.</summary>
     public int ScreenHeight { get; init; } = Screen.DesignHeight;
 

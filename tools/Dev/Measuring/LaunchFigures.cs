@@ -3,44 +3,69 @@ using Zorbel.Desktop;
 
 namespace Zorbel.Dev;
 
-/// <summary>Times the game's own executable, on an empty data folder, from its start to its first frame.</summary>
+/// <summary>
+/// Times the game's own executable from its start to its first frame: on an empty data folder, and again on the same
+/// folder once the first launch has kept its launch picture there.
+/// </summary>
 internal static class LaunchFigures
 {
     // A single launch on a busy machine strays by a few hundred milliseconds; the median of this many does not.
     private const int Launches = 9;
 
+    // How long after its start a first launch is given to keep its launch picture.
+    private static readonly TimeSpan KeepingTime = TimeSpan.FromSeconds(5);
+
     public static void Measure(Bench bench)
     {
-        var launches = Enumerable.Range(0, Launches).Select(_ => TimeLaunch(bench.WindowSize)).ToList();
-        bench.Add("firstFrameMs", Median(launches.Select(launch => launch.Milliseconds)));
-        bench.Add("firstFrameCpuMs", Median(launches.Select(launch => launch.ProcessorMilliseconds)));
+        var launches = Enumerable.Range(0, Launches).Select(_ => TimeTwoLaunches(bench)).ToList();
+        bench.Add("firstFrameMs", Median(launches.Select(launch => launch.First.Milliseconds)));
+        bench.Add("firstFrameCpuMs", Median(launches.Select(launch => launch.First.ProcessorMilliseconds)));
+        bench.Add("secondFrameMs", Median(launches.Select(launch => launch.Second.Milliseconds)));
+    }
+
+    private static (Launch First, Launch Second) TimeTwoLaunches(Bench bench)
+    {
+        using var folder = new RunFolder(null);
+        string[] arguments =
+        [
+            "--data",
+            folder.Path,
+            "--size",
+            bench.WindowSize.ToString(),
+            .. bench.Options.Language is { } language ? ["--language", language] : Array.Empty<string>(),
+        ];
+        var kept = Path.Combine(folder.Path, KeptLaunchPicture.FileName);
+        // A window that showed a launch picture of its own keeps none.
+        var waiting = Stopwatch.StartNew();
+        var first = TimeLaunch(arguments, folder.Path, until: () => File.Exists(kept) || waiting.Elapsed > KeepingTime);
+        return (first, TimeLaunch(arguments, folder.Path, until: () => true));
     }
 
     private static double Median(IEnumerable<double> values) => values.Order().ElementAt(Launches / 2);
 
-    /// <summary>The time to the first frame, and the processor time that all of the game's threads took until then.</summary>
-    private static (double Milliseconds, double ProcessorMilliseconds) TimeLaunch(PixelSize size)
+    /// <summary>Times a launch; the game is stopped once it has done what is awaited after its first frame.</summary>
+    private static Launch TimeLaunch(string[] arguments, string dataFolder, Func<bool> until)
     {
-        using var folder = new RunFolder(null);
-        var start = new ProcessStartInfo(
-            "dotnet",
-            [typeof(GameWindow).Assembly.Location, "--data", folder.Path, "--size", $"{size.Width}x{size.Height}"]
-        );
+        var start = new ProcessStartInfo("dotnet", [typeof(GameWindow).Assembly.Location, .. arguments]);
         if (OperatingSystem.IsLinux())
             start.Environment["SDL_VIDEO_DRIVER"] = "offscreen";
 
+        // A launch on a folder used before finds the earlier launches' lines in its log.
+        var earlier = ReadLog(dataFolder).Length;
         var watch = Stopwatch.StartNew();
         using var game = Process.Start(start)!;
         try
         {
-            while (!ReadLog(folder.Path).Contains(GameWindow.FirstFrameNotice))
+            while (!ReadLog(dataFolder).AsSpan(earlier).Contains(GameWindow.FirstFrameNotice, StringComparison.Ordinal))
             {
                 if (game.WaitForExit(milliseconds: 5) || watch.Elapsed.TotalSeconds > Driver.Patience)
-                    throw new StepFailedException($"The game showed no frame. {ReadLog(folder.Path)}");
+                    throw new StepFailedException($"The game showed no frame. {ReadLog(dataFolder)}");
             }
             var milliseconds = watch.Elapsed.TotalMilliseconds;
             game.Refresh();
-            return (milliseconds, game.TotalProcessorTime.TotalMilliseconds);
+            var processorMilliseconds = game.TotalProcessorTime.TotalMilliseconds;
+            while (!until() && !game.WaitForExit(milliseconds: 5) && watch.Elapsed.TotalSeconds < Driver.Patience) { }
+            return new Launch(milliseconds, processorMilliseconds);
         }
         finally
         {
@@ -57,4 +82,7 @@ internal static class LaunchFigures
         using var log = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
         return log.ReadToEnd();
     }
+
+    /// <summary>The time to the first frame, and the processor time that all of the game's threads took until then.</summary>
+    private readonly record struct Launch(double Milliseconds, double ProcessorMilliseconds);
 }

@@ -1,4 +1,6 @@
 using SkiaSharp;
+using Zorbel.Desktop;
+using Zorbel.Dev;
 
 public sealed class SplashTests
 {
@@ -47,17 +49,48 @@ public sealed class SplashTests
         Assert.All(
             SplashController.HeapGoods,
             id =>
-            {
-                var path = Path.Combine(AssetCatalogue.FindFolder(), SplashArt.HeapPicture(id));
-                using var baked = SKBitmap.Decode(path);
-                using var drawn = SKBitmap.Decode(GoodsCatalog.Find(id)!.IconPng(SplashArt.LargePixels));
-                Assert.Equal((drawn.Width, drawn.Height), (baked.Width, baked.Height));
-                // Another processor may round a shade differently; a changed model moves far more.
-                var (shown, kept) = (drawn.Pixels, baked.Pixels);
-                var changed = Enumerable.Range(0, shown.Length).Count(i => Distance(shown[i], kept[i]) > 3);
-                Assert.True(changed == 0, $"{changed} pixels of {id} differ from its model: run ./dev bake.");
-            }
+                AssertBaked(
+                    SplashArt.HeapPicture(id),
+                    GoodsCatalog.Find(id)!.IconPng(SplashArt.LargePixels),
+                    $"{id} differ from its model"
+                )
         );
+
+    [Fact]
+    public void The_launch_picture_is_the_splash_s_first_frame_in_a_window_of_its_very_size()
+    {
+        Assert.All(
+            LaunchPicture.Sizes,
+            size =>
+                AssertBaked(
+                    LaunchPicture.Key(size),
+                    BakeCommand.DrawLaunchPicture(size),
+                    $"the launch picture at {size} differ from the splash",
+                    // A few twinkles over the logo and the heap are caught at another moment by a process that has
+                    // drawn before, as the tests' has; a changed model, text or layout moves far more.
+                    mostChanged: size.Width * size.Height / 200
+                )
+        );
+
+        // A wider or a narrower window lays the splash between blurred sides, which no picture holds: it waits.
+        using (var shipped = LaunchPicture.Read(new PixelSize(540, 960)))
+            Assert.Equal(new PixelSize(540, 960), shipped?.Size);
+        Assert.All(
+            new PixelSize?[] { new(700, 960), new(540, 1100), new(1080, 1920), null },
+            size => Assert.Null(LaunchPicture.Read(size))
+        );
+    }
+
+    private static void AssertBaked(string key, byte[] png, string what, int mostChanged = 0)
+    {
+        using var baked = SKBitmap.Decode(Path.Combine(AssetCatalogue.FindFolder(), key));
+        using var drawn = SKBitmap.Decode(png);
+        Assert.Equal((drawn.Width, drawn.Height), (baked.Width, baked.Height));
+        // Another processor may round a shade differently; a changed model or layout moves far more.
+        var (shown, kept) = (drawn.Pixels, baked.Pixels);
+        var changed = Enumerable.Range(0, shown.Length).Count(i => Distance(shown[i], kept[i]) > 3);
+        Assert.True(changed <= mostChanged, $"{changed} pixels of {what}: run ./dev bake.");
+    }
 
     private static int Distance(SKColor a, SKColor b) =>
         new[] { a.Red - b.Red, a.Green - b.Green, a.Blue - b.Blue, a.Alpha - b.Alpha }.Max(Math.Abs);
