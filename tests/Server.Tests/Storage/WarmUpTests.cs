@@ -80,7 +80,7 @@ public sealed class WarmUpTests
         Assert.Equal(0, RowCounts(warm)["sessions"]);
 
         // The rehearsed line took none of the member's one line an hour; a caller who only claims a rehearsal is paced.
-        var member = await SignInAsRehearsingMemberAsync(warm);
+        var member = SignInAsRehearsingMember(warm);
         var kept = await member.PostAsync("message", new { text = "Hello" });
         Assert.Equal(200, kept.Code);
         var forged = await warm.SendAsync(
@@ -102,7 +102,7 @@ public sealed class WarmUpTests
     }
 
     /// <summary>The made-up member whom the warm-up rehearses as, with a session of the test's own.</summary>
-    private static async Task<TestPlayer> SignInAsRehearsingMemberAsync(TestServer server)
+    private static TestPlayer SignInAsRehearsingMember(TestServer server)
     {
         using var db = server.OpenDatabase();
         var accountId = db.ExecuteScalar<long>(
@@ -111,16 +111,7 @@ public sealed class WarmUpTests
             WHERE p.made_up = 1 ORDER BY p.account_id LIMIT 1
             """
         );
-        var token = Secret.Create();
-        db.Execute(
-            "INSERT INTO sessions VALUES (@hash, @accountId, @now)",
-            new
-            {
-                hash = Secret.Hash(token),
-                accountId,
-                now = server.Now.ToUnixTimeSeconds(),
-            }
-        );
+        var token = Sessions.Open(db, accountId, server.Now.ToUnixTimeSeconds()).Token!;
         return new TestPlayer(server, accountId, token);
     }
 }
