@@ -122,6 +122,9 @@ public sealed class Renderer : IDisposable
     /// </summary>
     public static long PicturePixelsTakenIn => HeldImage.PixelsTakenIn;
 
+    /// <summary>How many pixels of pictures the frames have rasterised themselves, not a worker ahead of them.</summary>
+    public static long PicturePixelsMadeInFrames => Raster.PixelsMadeInFrames;
+
     /// <summary>The bytes of the pictures' pixels held now, in memory or in textures, their smaller copies included.</summary>
     public static long PictureBytesHeld => Raster.BytesHeld;
 

@@ -14,16 +14,7 @@ public sealed class PreparedScene
     /// Has the pictures of the scene's canvases made on a worker while the present scene goes on, so that its first
     /// frame does not wait for them. Those that its components set as they start are made in that frame.
     /// </summary>
-    public void MakePicturesAhead()
-    {
-        foreach (var canvas in _root.GetAllInChildren<Canvas>())
-        {
-            if (!canvas.IsRoot)
-                continue;
-            canvas.FitScreen();
-            RenderScene.Current.LayersAhead.Add(canvas);
-        }
-    }
+    public void MakePicturesAhead() => PicturesAhead.Make(_root);
 
     /// <summary>
     /// Has the runtime's code for the async methods of the scene's components compiled on a worker, so that their

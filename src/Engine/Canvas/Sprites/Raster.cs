@@ -19,6 +19,7 @@ internal sealed class Raster
     private static readonly List<Raster> MadeAheadInMemory = [];
 
     private static double _now;
+    private static long _pixelsMadeInFrames;
 
     private readonly Func<SKSizeI, SKImage?> _make;
     private readonly double _secondsKept;
@@ -48,6 +49,9 @@ internal sealed class Raster
     public static bool WasMissed { get; private set; }
 
     public bool IsGone { get; private set; }
+
+    /// <summary>How many pixels of pictures the frames have made themselves, not a worker ahead of them.</summary>
+    public static long PixelsMadeInFrames => Interlocked.Read(ref _pixelsMadeInFrames);
 
     /// <summary>The bytes of all the pictures' pixels held now, in memory or in textures.</summary>
     public static long BytesHeld => All.Sum(raster => raster.IsGone ? 0 : raster._image.Bytes);
@@ -145,7 +149,11 @@ internal sealed class Raster
             try
             {
                 if (_image.Image is null && !IsGone)
+                {
                     _image.Hold(_make(Size));
+                    if (!_isMadeAhead)
+                        Interlocked.Add(ref _pixelsMadeInFrames, (long)Size.Width * Size.Height);
+                }
             }
             finally
             {

@@ -61,6 +61,34 @@ public sealed class SceneLoadingTests
     }
 
     [Fact]
+    public void The_loading_screen_shows_over_the_home_screen_with_its_pictures_made_ahead_of_its_first_frame()
+    {
+        using var game = TestGame.AtHome(level: 24);
+        game.Tap("Play").Find<BoosterDialogContent>();
+        game.Until(() => GameLoading.Current is null).Wait(1);
+
+        var madeInFirstFrame = Photographer.WithRenderer(renderer =>
+        {
+            // Every frame is drawn in real time, the dialog's way out among them, as the window draws them.
+            var made = 0L;
+            game.RunFrame = () =>
+            {
+                game.World.Step();
+                Thread.Sleep(16);
+                if (GameLoading.Current is null)
+                    made = Renderer.PicturePixelsMadeInFrames;
+                renderer.Draw(Screen.Width, Screen.Height);
+            };
+            game.Tap("Play").Until(() => GameLoading.Current is not null);
+            game.RunFrame = null;
+            return Renderer.PicturePixelsMadeInFrames - made;
+        });
+
+        Assert.NotNull(GameLoading.Current);
+        Assert.Equal(0, madeInFirstFrame);
+    }
+
+    [Fact]
     public void Declining_more_lives_away_from_home_closes_the_dialog_and_goes_home()
     {
         using var game = TestGame.WithManagers(level: 5);

@@ -31,6 +31,16 @@ public sealed partial class GameLoading : Component
 
     public static void Dismiss() => Current?.FadeOut();
 
+    /// <summary>
+    /// Has the overlay's pictures made on a worker, from a tree of its own that is never shown, while what leads to it
+    /// goes on, so that its first frame over the screen it covers does not rasterise them.
+    /// </summary>
+    public static void MakePicturesAhead()
+    {
+        if (Current is null)
+            PicturesAhead.Make(Assets.Build(PATH));
+    }
+
     /// <summary>Shows the caller's picture, at once, in place of the background and text.</summary>
     public void SetCustomLoading(Node loading)
     {

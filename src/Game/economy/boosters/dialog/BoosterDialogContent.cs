@@ -132,6 +132,8 @@ public sealed partial class BoosterDialogContent : DialogContent
             return;
         _finger.OrNull()?.Node.Destroy();
         LogRetry("Try_again_replay");
+        // The loading screen follows the dialog's way out, and its pictures are made meanwhile.
+        GameLoading.MakePicturesAhead();
         Dismiss(RESULT_BOOSTER_PLAY);
     }
 
