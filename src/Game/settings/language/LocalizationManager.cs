@@ -81,6 +81,12 @@ public sealed partial class LocalizationManager : Component, IGameManager
 
     public void AfterLanguageChange() => Quillmoor.SceneHelper.LoadHomeScene(HomeSceneDelay).Forget();
 
+    /// <summary>
+    /// The language is selected as the managers are made, before the splash's texts are first drawn, so that its
+    /// first frame already speaks it.
+    /// </summary>
+    protected override void OnCreated() => Strings.SelectAtLaunch(AvailableCodes);
+
     protected override void OnDestroyed() => Strings.LanguageChanged -= OnSelectedLocaleChanged;
 
     [GeneratedRegex("<[^<>]*>|[\u064A\u0643]")]
@@ -88,7 +94,6 @@ public sealed partial class LocalizationManager : Component, IGameManager
 
     private async Task StartAsync()
     {
-        Strings.SelectAtLaunch(AvailableCodes);
         Strings.LanguageChanged += OnSelectedLocaleChanged;
         _currentLocale = new Locale(Strings.Language);
         await TimeFormatter.Instance.InitializationAsync();

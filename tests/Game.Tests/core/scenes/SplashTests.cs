@@ -44,6 +44,20 @@ public sealed class SplashTests
         );
     }
 
+    [Theory]
+    [InlineData("de", "Nutzungsbedingungen")]
+    [InlineData("ja", "利用規約")]
+    public void The_language_is_selected_as_the_managers_are_made_before_any_starts(string language, string terms)
+    {
+        // A window starts the managers only after the splash's first frame, which already speaks the language.
+        using var game = TestGame.Bare(new RunOptions { Language = language });
+
+        Scenes.Root.AddChild(new Node("Localization").With<LocalizationManager>());
+
+        Assert.Equal(language, Strings.Language);
+        Assert.Equal(terms, new Loc("Splash-Terms").ToString());
+    }
+
     [Fact]
     public void The_heap_s_baked_pictures_are_those_of_the_models_as_they_are() =>
         Assert.All(
