@@ -49,6 +49,8 @@ internal sealed class TestServer : IDisposable
     )
     {
         Database = Postgres is null ? null : CreateSchema(Postgres);
+        if (warmsUp && Database is not null)
+            Database = new NpgsqlConnectionStringBuilder(Database) { MaxPoolSize = WarmUpTests.Pool }.ToString();
         limits ??= Unpaced;
         _http = Client(limits);
         _options = new ServerOptions(Folder)

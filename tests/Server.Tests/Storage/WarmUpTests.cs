@@ -5,12 +5,17 @@ namespace Zorbel.Server.Tests;
 
 public sealed class WarmUpTests
 {
+    /// <summary>
+    /// The pool of a server that warms up in a test: the tests share one cluster, and a warm-up of four connections a
+    /// core at once beside the other tests would take the room that those have.
+    /// </summary>
+    public const int Pool = 8;
+
     [PostgresFact]
     public async Task A_server_that_warms_up_has_its_first_connections_open_before_it_is_ready()
     {
         using var schema = new TestServer();
-        var pool = new NpgsqlConnectionStringBuilder(schema.Database).MaxPoolSize;
-        Assert.Equal(Math.Min(PostgresDatabase.WarmConnections, pool), await OpenAsItServesAsync(schema.Database!));
+        Assert.Equal(Math.Min(PostgresDatabase.WarmConnections, Pool), await OpenAsItServesAsync(schema.Database!));
     }
 
     [PostgresFact]
@@ -50,7 +55,11 @@ public sealed class WarmUpTests
         {
             var options = new ServerOptions(folder)
             {
-                Database = new NpgsqlConnectionStringBuilder(database) { ApplicationName = name }.ToString(),
+                Database = new NpgsqlConnectionStringBuilder(database)
+                {
+                    ApplicationName = name,
+                    MaxPoolSize = Pool,
+                }.ToString(),
                 MadeUpPlayersAct = false,
                 WarmsUp = true,
             };
