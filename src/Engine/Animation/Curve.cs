@@ -10,10 +10,11 @@ public sealed class Curve
         _keys = [.. keys.OrderBy(key => key.Time)];
         if (_keys.Length == 0)
             throw new ArgumentException("A curve needs a key frame.", nameof(keys));
+        IsLevel = Array.TrueForAll(_keys, key => key.Value == _keys[0].Value);
     }
 
     /// <summary>Whether it holds one value throughout.</summary>
-    public bool IsLevel => Array.TrueForAll(_keys, key => key.Value == _keys[0].Value);
+    public bool IsLevel { get; }
 
     public float At(float time)
     {
