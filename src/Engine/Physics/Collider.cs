@@ -106,6 +106,12 @@ public abstract class Collider : Component
         _solid.Orientation = Quaternion.Normalize(_rotation);
     }
 
+    /// <summary>
+    /// Takes the library's body to where its node stands now, as the next step would first do: goods placed under a
+    /// loading screen have their bodies moved there, rather than in the step that first shows them.
+    /// </summary>
+    public void TakeBodyToNode() => BeforeStep();
+
     internal void AfterStep()
     {
         if (_solid is not { IsActive: true, MotionType: MotionType.Dynamic })

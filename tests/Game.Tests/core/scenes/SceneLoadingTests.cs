@@ -60,16 +60,20 @@ public sealed class SceneLoadingTests
         Assert.Equal(game.Level.GoodsList.Count, goodsAtFade);
     }
 
-    [Fact]
-    public void The_loading_screen_shows_over_the_home_screen_with_its_pictures_made_ahead_of_its_first_frame()
+    [Theory]
+    [InlineData("the booster dialog's Play")]
+    [InlineData("the first level's win")]
+    [InlineData("the jump dialog's OK")]
+    [InlineData("a new player's splash")]
+    public void The_loading_screen_into_a_level_shows_with_its_pictures_made_ahead_of_its_first_frame(string way)
     {
-        using var game = TestGame.AtHome(level: 24);
-        game.Tap("Play").Find<BoosterDialogContent>();
+        var (game, step) = JustShortOf(way);
+        using var _ = game;
         game.Until(() => GameLoading.Current is null).Wait(1);
 
         var madeInFirstFrame = Photographer.WithRenderer(renderer =>
         {
-            // Every frame is drawn in real time, the dialog's way out among them, as the window draws them.
+            // Every frame is drawn in real time, the way into the level among them, as the window draws them.
             var made = 0L;
             game.RunFrame = () =>
             {
@@ -79,13 +83,42 @@ public sealed class SceneLoadingTests
                     made = Renderer.PicturePixelsMadeInFrames;
                 renderer.Draw(Screen.Width, Screen.Height);
             };
-            game.Tap("Play").Until(() => GameLoading.Current is not null);
+            step();
+            game.Until(() => GameLoading.Current is not null);
             game.RunFrame = null;
             return Renderer.PicturePixelsMadeInFrames - made;
         });
 
         Assert.NotNull(GameLoading.Current);
         Assert.Equal(0, madeInFirstFrame);
+    }
+
+    /// <summary>A game one step short of a way into a level, and that step.</summary>
+    private static (TestGame Game, Action Step) JustShortOf(string way)
+    {
+        switch (way)
+        {
+            case "the booster dialog's Play":
+            {
+                var game = TestGame.AtHome(level: 24);
+                game.Tap("Play").Find<BoosterDialogContent>();
+                return (game, () => game.Tap("Play"));
+            }
+            case "the first level's win":
+            {
+                var game = TestGame.AtLevel(1);
+                game.Until(() => game.Level.IsPlaying);
+                return (game, () => game.Await(game.Level.Win()));
+            }
+            case "the jump dialog's OK":
+            {
+                var game = TestGame.AtHome(level: 24);
+                game.Await(JumpPuzzleDialogContent.ShowWithDialog(game.Canvas, 30));
+                return (game, () => game.Tap("OK"));
+            }
+            default:
+                return (TestGame.AtSplash(), () => { });
+        }
     }
 
     [Fact]

@@ -4,11 +4,10 @@ public partial class SplashController : Component
     /// <summary>The shortest time that the splash stays up, in seconds.</summary>
     public const float MIN_LOAD_DURATION = 2;
 
-    public void StartGame()
-    {
-        var isNewPlayer = Managers.UserData.CurrentPuzzleIndex == 0;
-        (isNewPlayer ? Quillmoor.SceneHelper.LoadGameScene() : Quillmoor.SceneHelper.LoadHomeScene()).Forget();
-    }
+    private static bool IsNewPlayer => Managers.UserData.CurrentPuzzleIndex == 0;
+
+    public void StartGame() =>
+        (IsNewPlayer ? Quillmoor.SceneHelper.LoadGameScene() : Quillmoor.SceneHelper.LoadHomeScene()).Forget();
 
     public virtual async Task PreloadResources()
     {
@@ -52,6 +51,9 @@ public partial class SplashController : Component
 
         await Attempt(Managers.Push.RequestAndroidNotificationPermission);
         await Attempt(AskForConsent);
+        // A new player goes from the splash into a level, under the loading screen, whose pictures are made meanwhile.
+        if (IsNewPlayer)
+            GameLoading.MakePicturesAhead();
         await Attempt(PreloadResources);
 
         await Wait.Seconds((float)(startTime + MIN_LOAD_DURATION - Time.RealNow), Lifetime);

@@ -19,6 +19,8 @@ public sealed partial class JumpPuzzleDialogContent : DialogContent
     {
         _level = level;
         _levelText.SetLocalizedString("Language", "Game-Level", level);
+        // Its only way out leads into the level, under the loading screen, whose pictures are made while it shows.
+        GameLoading.MakePicturesAhead();
     }
 
     private void Confirm()

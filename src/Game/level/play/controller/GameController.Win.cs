@@ -24,6 +24,8 @@ public sealed partial class GameController
         // The very first level leads straight into the second.
         if (nextLevel == 1)
         {
+            // The loading screen follows this pause, and its pictures are made meanwhile.
+            GameLoading.MakePicturesAhead();
             await Wait.Seconds(0.8f, Lifetime);
             Quillmoor.SceneHelper.LoadGameScene().Forget();
             return;

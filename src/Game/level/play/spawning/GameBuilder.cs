@@ -50,10 +50,13 @@ public sealed partial class GameBuilder : Component
         }
 
         // Made solid and placed in one go, as goods made in one frame would be, so that the physics library takes them
-        // in as it would then and their fall comes out the same, however many frames the making took.
+        // in as it would then and their fall comes out the same, however many frames the making took. Their bodies go
+        // where they are placed at once, under the loading screen, not in the step in which it begins to fade.
         foreach (var goods in _goalGoods.Concat(_distractorGoods))
             goods.Node.Require<Collider>().Enabled = true;
         InitGoodsPositions(gameData);
+        foreach (var goods in _goalGoods.Concat(_distractorGoods))
+            goods.Node.Require<Collider>().TakeBodyToNode();
     }
 
     /// <summary>Makes goods of one kind without placing them.</summary>
