@@ -36,6 +36,17 @@ public sealed partial class BoosterDialogContent : DialogContent
     /// </summary>
     public static void PreloadResources() => Assets.Build(PATH);
 
+    /// <summary>
+    /// Has the dialog's pictures made on a worker while the finger that opens it on a canvas is down, in a shell of its
+    /// own, so that the frame that opens it does not rasterise them.
+    /// </summary>
+    public static void MakePicturesAhead(Node parent)
+    {
+        var shell = Assets.Build(Dialog.PATH);
+        shell.Require<Dialog>().SafeArea.AddChild(Assets.Build(PATH));
+        PicturesAhead.MakeBeforeOpening(shell, parent);
+    }
+
     /// <summary>To be called before the content starts.</summary>
     public void SetRoute(BoosterRoute route) => _route = route;
 
