@@ -43,7 +43,8 @@ public sealed partial class BoosterDialogContent : DialogContent
     public static void MakePicturesAhead(Node parent)
     {
         var shell = Assets.Build(Dialog.PATH);
-        shell.Require<Dialog>().SafeArea.AddChild(Assets.Build(PATH));
+        var content = shell.Require<Dialog>().SafeArea.AddChild(Assets.Build(PATH));
+        ColorUnstarted(content, Color).Forget();
         PicturesAhead.MakeBeforeOpening(shell, parent);
     }
 
@@ -111,7 +112,9 @@ public sealed partial class BoosterDialogContent : DialogContent
 
     protected override void OnDestroyed() => _eventBanner.OrNull()?.Node.Destroy();
 
-    private Task SetDialogColorAsync() => SetDialogColor(Managers.PuzzleStore.GetCurrPuzzleRank().ToDialogColor());
+    private static DialogColor Color => Managers.PuzzleStore.GetCurrPuzzleRank().ToDialogColor();
+
+    private Task SetDialogColorAsync() => SetDialogColor(Color);
 
     private async Task CreateEventBannerIfNeed() =>
         _eventBanner = await BoosterEventBannerHelper.CreateEventBannerIfNeed(
