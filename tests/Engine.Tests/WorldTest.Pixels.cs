@@ -59,10 +59,11 @@ public abstract partial class WorldTest
     }
 
     /// <summary>Has the pictures that the screen lacks made on a worker, as for a screen that is not shown yet.</summary>
-    protected static void MakeAhead()
+    /// <param name="isWaitedFor">Whether the first frame that asks for one waits for it, as for a part about to open.</param>
+    protected static void MakeAhead(bool isWaitedFor = false)
     {
         using var walk = new SKNoDrawCanvas(Screen.Width, Screen.Height);
-        RasterBatch.GatherAhead(walk, DrawCanvases);
+        RasterBatch.GatherAhead(walk, DrawCanvases, isWaitedFor);
     }
 
     private static void DrawGathered(SKCanvas target)

@@ -19,6 +19,12 @@ internal sealed class RenderScene : EngineService
     /// <summary>Layers of a screen that is not shown yet, whose pictures are to be made before its first frame.</summary>
     public List<IScreenLayer> LayersAhead { get; } = [];
 
+    /// <summary>
+    /// Layers of a screen about to open over the one shown, whose pictures are to be made before its first frame, which
+    /// waits for those that are not made by then rather than show it without them.
+    /// </summary>
+    public List<IScreenLayer> LayersOpening { get; } = [];
+
     public void Add(IScreenLayer layer) => Layers.Add(layer);
 
     public void Remove(IScreenLayer layer) => Layers.Remove(layer);

@@ -40,6 +40,11 @@ public sealed class Renderer : IDisposable
     private Node? _sceneUnderCover;
     private int _framesUnderCover;
 
+    // The layers of a part about to open over the screen, whose pictures a worker is making, to be drawn once unseen,
+    // and the target that they are drawn into, made a frame ahead.
+    private readonly List<IScreenLayer> _opening = [];
+    private RenderTarget? _openingTarget;
+
     // The heap has gone back under the cover that hides the screen, and the next screen's first frame need not.
     private bool _isGivenBackUnderCover;
     private FrameRecord _record = new();
@@ -154,6 +159,7 @@ public sealed class Renderer : IDisposable
         while (all.MeshesTakenIn.TryDequeue(out var mesh))
             _cameras.TakeIn(mesh);
         DrawAhead(width, height, window);
+        PrepareOpening(all, width, height);
         all.Sort();
         // Under a loading screen the scene can start, and nothing of it is drawn until the screen fades.
         var scene = all.Shown(_covered);
@@ -202,7 +208,7 @@ public sealed class Renderer : IDisposable
         // The layers of a screen that is built and not shown yet are never among those drawn, covered or not.
         if (all.LayersAhead.Count > 0)
         {
-            _flat.PrepareAhead(all.LayersAhead);
+            _flat.PrepareAhead(all.LayersAhead, isWaitedFor: false);
             all.LayersAhead.Clear();
         }
         for (var i = 0; i < scene.Cameras.Count; i++)
@@ -304,6 +310,47 @@ public sealed class Renderer : IDisposable
     {
         var first = _camerasSee.IndexOf(true);
         return first >= 0 && _cameras.DrawsOver(scene.Cameras[first], frame, SmoothEdges) ? first : -1;
+    }
+
+    /// <summary>
+    /// Has the pictures of a part about to open made on a worker, in a frame drawn or not, as the finger that opens it
+    /// may come down on a screen at rest. Once they are made, its pictures go into textures in the next frame, and in
+    /// the one after it the part is drawn once into a target that is never shown, so that the driver makes its code for
+    /// the states that Skia draws them with: each a share of the work that the frame in which it opens would do.
+    /// </summary>
+    private void PrepareOpening(RenderScene all, int width, int height)
+    {
+        if (_frame is null)
+            return;
+        if (all.LayersOpening.Count > 0)
+        {
+            _flat.PrepareAhead(all.LayersOpening, isWaitedFor: true);
+            _opening.Clear();
+            _opening.AddRange(all.LayersOpening);
+            all.LayersOpening.Clear();
+            _openingTarget?.Dispose();
+            _openingTarget = null;
+            return;
+        }
+        if (_opening.Count == 0 || !RasterBatch.MadeAhead.IsCompleted)
+            return;
+        // The driver's check of a new target waits for all that it was handed, so the target is made a frame ahead.
+        var whole = new Rectangle(0, 0, width, height);
+        if (_openingTarget is null)
+        {
+            _flat.Begin(RenderTarget.Ensure(ref _openingTarget, _gl, width, height), whole);
+            _flat.TakeInUnseen(_opening);
+            return;
+        }
+        // A window that changed its size meanwhile would have it drawn at another size.
+        if (_openingTarget.Width == width && _openingTarget.Height == height)
+        {
+            _flat.Begin(_openingTarget, whole);
+            _flat.DrawUnseen(_opening);
+        }
+        _opening.Clear();
+        _openingTarget.Dispose();
+        _openingTarget = null;
     }
 
     private void LoadAhead(Queue<Mesh> meshes)
@@ -436,6 +483,7 @@ public sealed class Renderer : IDisposable
         _compositor.Dispose();
         _binned?.Dispose();
         _frame?.Dispose();
+        _openingTarget?.Dispose();
         _gl.Dispose();
     }
 }

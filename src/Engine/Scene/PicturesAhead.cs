@@ -10,12 +10,34 @@ public static class PicturesAhead
     /// </summary>
     public static void Make(Node root)
     {
+        foreach (var canvas in RootCanvases(root))
+            RenderScene.Current.LayersAhead.Add(canvas);
+    }
+
+    /// <summary>
+    /// Has the pictures of a part that is about to open in a node of the screen shown, as a dialog does once the finger
+    /// that opens it lifts, made on a worker meanwhile, from a tree of its own on a canvas like that node's that is
+    /// never shown. The frame that first shows the part waits for those that are not made by then, as it would have made
+    /// them itself, so that the part never shows without them.
+    /// </summary>
+    public static void MakeBeforeOpening(Node part, Node parent)
+    {
+        if (parent.GetInParents<Canvas>()?.Root is not { } on)
+            return;
+        var root = Ui.Canvas("Opening", on.Camera, on.SortingOrder, part)
+            .With<Canvas>(canvas => canvas.ReferenceSize = on.ReferenceSize);
+        foreach (var canvas in RootCanvases(root))
+            RenderScene.Current.LayersOpening.Add(canvas);
+    }
+
+    private static IEnumerable<Canvas> RootCanvases(Node root)
+    {
         foreach (var canvas in root.GetAllInChildren<Canvas>())
         {
             if (!canvas.IsRoot)
                 continue;
             canvas.FitScreen();
-            RenderScene.Current.LayersAhead.Add(canvas);
+            yield return canvas;
         }
     }
 }

@@ -48,6 +48,9 @@ public sealed partial class HomeController : Component
 
         _playButton.Clicked += OnClickPlayButton;
         _settingsBtn.Clicked += OnClickSetting;
+        // What a tap opens has its pictures made while the finger is down.
+        _playButton.Pressed += () => WhenLeftToPlay(() => BoosterDialogContent.MakePicturesAhead(UiCanvas));
+        _settingsBtn.Pressed += () => WhenLeftToPlay(() => SettingsDialog.MakePicturesAhead(UiCanvas));
         BgmController.Current?.PlayHomeBgm();
         GameBuilder.ReleasePuzzleGoods();
         StartAsync().Forget();
@@ -57,6 +60,12 @@ public sealed partial class HomeController : Component
     {
         if (Current == this)
             Current = null;
+    }
+
+    private void WhenLeftToPlay(Action act)
+    {
+        if (!IsHomeAnimationPlaying)
+            act();
     }
 
     private void OnClickSetting()

@@ -232,6 +232,31 @@ public sealed class DrawingTests : WorldTest
         Assert.Equal((SKColors.Red, 1), (Render()(0, 0), made));
     }
 
+    [Fact]
+    public void A_picture_made_ahead_for_a_part_about_to_open_is_waited_for_by_its_first_frame_and_made_only_once()
+    {
+        using var gate = new ManualResetEventSlim();
+        var made = 0;
+        var generated = Sprite.Generated(
+            new Vector2(8),
+            new SKSizeI(8, 8),
+            () =>
+            {
+                gate.Wait(TimeSpan.FromSeconds(10));
+                Interlocked.Increment(ref made);
+                using var red = new SKBitmap(8, 8);
+                red.Erase(SKColors.Red);
+                return SKImage.FromBitmap(red);
+            }
+        );
+        Show(Picture(generated));
+        MakeAhead(isWaitedFor: true);
+
+        // The worker is held while the frame is drawn, and lets go only after it has begun to wait.
+        using var opening = Task.Delay(200).ContinueWith(_ => gate.Set(), TaskScheduler.Default);
+        Assert.Equal((SKColors.Red, 1), (Render()(0, 0), made));
+    }
+
     private static Node Picture(Sprite sprite) =>
         Ui.Group("Picture").Sized(100).With<Image>(image => image.Sprite = sprite);
 }

@@ -20,6 +20,34 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void The_settings_open_from_home_with_their_pictures_made_while_the_finger_was_down()
+    {
+        using var game = TestGame.AtHome(level: 24);
+        game.Wait(1);
+
+        var firstFrame = Photographer.WithRenderer(renderer =>
+        {
+            // Every frame is drawn in real time, the press's among them, as the window draws them.
+            (long Made, long Drawn)? first = null;
+            game.RunFrame = () =>
+            {
+                game.World.Step();
+                Thread.Sleep(16);
+                var (made, drawn) = (Renderer.PicturePixelsMadeInFrames, renderer.PixelsDrawn);
+                renderer.Draw(Screen.Width, Screen.Height);
+                if (first is null && SettingsDialog.IsShowing)
+                    first = (Renderer.PicturePixelsMadeInFrames - made, renderer.PixelsDrawn - drawn);
+            };
+            game.Tap("/SettingsBtn").Until(() => first is not null);
+            game.RunFrame = null;
+            return first!.Value;
+        });
+
+        Assert.Equal(0, firstFrame.Made);
+        Assert.Equal(Screen.Width * Screen.Height, firstFrame.Drawn);
+    }
+
+    [Fact]
     public void A_finished_restore_is_announced_once_however_often_the_settings_were_open()
     {
         using var game = TestGame.InSettings();

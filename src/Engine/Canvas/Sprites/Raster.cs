@@ -27,6 +27,9 @@ internal sealed class Raster
     private double _lastUse;
     private volatile bool _isMadeAhead;
 
+    // Made ahead for a screen that opens at once over the one shown, whose first frame waits for it rather than go without.
+    private readonly bool _isWaitedFor;
+
     /// <summary>
     /// Pixels of a size, made when first used, or with the others of a frame while it is gathered, or on a worker for a
     /// screen that is not shown yet.
@@ -37,10 +40,12 @@ internal sealed class Raster
         _secondsKept = Size.Width * Size.Height >= LargePixels ? SecondsLargeKept : SecondsKept;
         All.Add(this);
         _isMadeAhead = RasterBatch.IsGatheringAhead;
+        _isWaitedFor = _isMadeAhead && RasterBatch.IsWaitedFor;
         if (_isMadeAhead)
             MadeAheadInMemory.Add(this);
+        var isInFrame = !_isMadeAhead;
         if (RasterBatch.IsGathering)
-            RasterBatch.PutOff(Size.Width * Size.Height, Make);
+            RasterBatch.PutOff(Size.Width * Size.Height, () => Make(isInFrame));
     }
 
     public SKSizeI Size { get; }
@@ -92,19 +97,22 @@ internal sealed class Raster
     public SKImage? Use(GRContext? gpu, bool mipmapped = false)
     {
         _lastUse = _now;
+        // The worker may not be done, or not have come to it yet: the frame then waits for it, or makes it itself.
+        if (_isMadeAhead && _isWaitedFor && !RasterBatch.IsGatheringAhead)
+            Make(isInFrame: true);
         if (RasterBatch.IsGathering)
         {
             RasterBatch.WillDraw(_image, mipmapped);
             return _image.Image;
         }
-        // A picture made ahead for a screen not shown yet is drawn as nothing until it is ready, not waited for.
+        // A picture made ahead for a screen behind a cover is drawn as nothing until it is ready, not waited for.
         if (_isMadeAhead)
         {
             WasMissed = true;
             return null;
         }
         _image.DropUnsuited(gpu);
-        Make();
+        Make(isInFrame: true);
         var image = _image.Take(gpu, mipmapped);
         WasMissed |= image is null;
         return image;
@@ -141,7 +149,7 @@ internal sealed class Raster
         }
     }
 
-    private void Make()
+    private void Make(bool isInFrame)
     {
         // Made ahead on a worker, the pixels are waited for by a sweep that gives them up, and never made twice.
         lock (_image)
@@ -151,7 +159,7 @@ internal sealed class Raster
                 if (_image.Image is null && !IsGone)
                 {
                     _image.Hold(_make(Size));
-                    if (!_isMadeAhead)
+                    if (isInFrame)
                         Interlocked.Add(ref _pixelsMadeInFrames, (long)Size.Width * Size.Height);
                 }
             }

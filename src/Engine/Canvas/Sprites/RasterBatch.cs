@@ -23,6 +23,9 @@ internal static class RasterBatch
     /// <summary>Whether the walk is of a screen not shown yet, whose pictures are made on a worker while frames go on.</summary>
     public static bool IsGatheringAhead { get; private set; }
 
+    /// <summary>Whether the screen gathered ahead opens over the one shown, so that its first frame waits for what is not made.</summary>
+    public static bool IsWaitedFor { get; private set; }
+
     /// <summary>The pictures being made ahead, one after another, so that the frames drawn meanwhile keep the other processors.</summary>
     public static Task MadeAhead { get; private set; } = Task.CompletedTask;
 
@@ -47,18 +50,19 @@ internal static class RasterBatch
 
     /// <summary>
     /// Gathers what a walk over a screen that is not shown yet asks for, and has it made on a worker without waiting.
-    /// Until each picture is made, a frame that asks for it draws it as nothing.
+    /// Until each picture is made, a frame that asks for it draws it as nothing, or, if it is waited for, waits for it.
     /// </summary>
-    public static void GatherAhead<T>(T walker, Action<T> walk)
+    public static void GatherAhead<T>(T walker, Action<T> walk, bool isWaitedFor)
     {
         IsGathering = IsGatheringAhead = true;
+        IsWaitedFor = isWaitedFor;
         try
         {
             walk(walker);
         }
         finally
         {
-            IsGathering = IsGatheringAhead = false;
+            IsGathering = IsGatheringAhead = IsWaitedFor = false;
             Drawn.Clear();
         }
         if (Wanted.Count == 0)

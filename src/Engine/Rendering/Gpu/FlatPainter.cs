@@ -88,17 +88,20 @@ internal sealed class FlatPainter : IDisposable
     public void TakeInMadeAhead() => Raster.TakeInMadeAhead(_context);
 
     /// <summary>Has the pictures of layers that are not shown yet made on a worker, at the sizes this target shows them.</summary>
-    public void PrepareAhead(IEnumerable<IScreenLayer> layers)
+    /// <param name="isWaitedFor">Whether the first frame that shows one of them waits for it, if it is not made by then.</param>
+    public void PrepareAhead(IEnumerable<IScreenLayer> layers, bool isWaitedFor) =>
+        RasterBatch.GatherAhead(Gathering(layers), DrawEach, isWaitedFor);
+
+    /// <summary>Makes what layers that are not shown yet ask for and lack, and moves their pictures into textures.</summary>
+    public void TakeInUnseen(IEnumerable<IScreenLayer> layers) =>
+        RasterBatch.Gather(Gathering(layers), DrawEach, _context);
+
+    /// <summary>Draws layers that are not shown yet into the target begun, and sends them.</summary>
+    public void DrawUnseen(IReadOnlyList<IScreenLayer> layers)
     {
-        Reset(_gathering, _target!);
-        RasterBatch.GatherAhead(
-            (layers, canvas: _gathering),
-            static ahead =>
-            {
-                foreach (var layer in ahead.layers)
-                    Draw(layer, ahead.canvas);
-            }
-        );
+        foreach (var layer in layers)
+            Draw(layer, _canvas);
+        Flush();
     }
 
     public void Clear(Color color) => _canvas.Clear(new SKColorF(color.R, color.G, color.B));
@@ -162,6 +165,19 @@ internal sealed class FlatPainter : IDisposable
     {
         canvas.Translate(0, target.Height);
         canvas.Scale((float)target.Width / Screen.Width, -(float)target.Height / Screen.Height);
+    }
+
+    /// <summary>The canvas that only gathers, set up for the target, to walk layers over.</summary>
+    private (IEnumerable<IScreenLayer> Layers, SKCanvas Canvas) Gathering(IEnumerable<IScreenLayer> layers)
+    {
+        Reset(_gathering, _target!);
+        return (layers, _gathering);
+    }
+
+    private static void DrawEach((IEnumerable<IScreenLayer> Layers, SKCanvas Canvas) walk)
+    {
+        foreach (var layer in walk.Layers)
+            Draw(layer, walk.Canvas);
     }
 
     private static void Draw(IScreenLayer layer, SKCanvas canvas)

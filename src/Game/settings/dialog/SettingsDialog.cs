@@ -18,6 +18,12 @@ public sealed partial class SettingsDialog : FullScreenPage
     /// </summary>
     public static void PreloadResources() => Assets.Build(PATH);
 
+    /// <summary>
+    /// Has the page's pictures made on a worker while the finger that opens it on a canvas is down, so that the frame
+    /// that opens it does not rasterise them.
+    /// </summary>
+    public static void MakePicturesAhead(Node parent) => PicturesAhead.MakeBeforeOpening(Assets.Build(PATH), parent);
+
     protected override void OnCreated() => Current = this;
 
     protected override void OnStart()

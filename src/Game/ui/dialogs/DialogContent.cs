@@ -130,6 +130,20 @@ public partial class DialogContent : Component
 
     public void SetAlpha(float alpha) => _canvasGroup?.Alpha = Maths.Clamp01(alpha);
 
+    /// <summary>
+    /// Gives a content that is built and never started, one whose pictures are made ahead, the frame of a colour that a
+    /// start would give it: at once if the colour's pictures are loaded, as they are once the splash is over.
+    /// </summary>
+    public static async Task ColorUnstarted(Node content, DialogColor color)
+    {
+        var background = await Managers.Vumo.GetDialogBgSprite(color);
+        var ribbon = await Managers.Vumo.GetDialogRibbonSprite(color);
+        if (background is not null)
+            content.Get<Image>()?.Sprite = background;
+        if (ribbon is not null)
+            content.Get<DialogFrame>()?.Ribbon?.Sprite = ribbon;
+    }
+
     public async Task SetDialogColor(DialogColor color)
     {
         var background = await Managers.Vumo.GetDialogBgSprite(color);

@@ -36,6 +36,18 @@ public sealed partial class BoosterDialogContent : DialogContent
     /// </summary>
     public static void PreloadResources() => Assets.Build(PATH);
 
+    /// <summary>
+    /// Has the dialog's pictures made on a worker while the finger that opens it on a canvas is down, in a shell of its
+    /// own, so that the frame that opens it does not rasterise them.
+    /// </summary>
+    public static void MakePicturesAhead(Node parent)
+    {
+        var shell = Assets.Build(Dialog.PATH);
+        var content = shell.Require<Dialog>().SafeArea.AddChild(Assets.Build(PATH));
+        ColorUnstarted(content, Color).Forget();
+        PicturesAhead.MakeBeforeOpening(shell, parent);
+    }
+
     /// <summary>To be called before the content starts.</summary>
     public void SetRoute(BoosterRoute route) => _route = route;
 
@@ -100,7 +112,9 @@ public sealed partial class BoosterDialogContent : DialogContent
 
     protected override void OnDestroyed() => _eventBanner.OrNull()?.Node.Destroy();
 
-    private Task SetDialogColorAsync() => SetDialogColor(Managers.PuzzleStore.GetCurrPuzzleRank().ToDialogColor());
+    private static DialogColor Color => Managers.PuzzleStore.GetCurrPuzzleRank().ToDialogColor();
+
+    private Task SetDialogColorAsync() => SetDialogColor(Color);
 
     private async Task CreateEventBannerIfNeed() =>
         _eventBanner = await BoosterEventBannerHelper.CreateEventBannerIfNeed(
