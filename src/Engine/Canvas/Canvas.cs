@@ -70,7 +70,9 @@ public sealed class Canvas : Component, IScreenLayer
     /// <summary>Whether it is drawn and hit by itself rather than as a part of the canvas above.</summary>
     internal bool IsLayer => Enabled && (OverrideSorting || IsRoot);
 
-    bool IScreenLayer.CoversScreen => IsOpaque && IsLayer && Camera is null && CanvasGroup.AlphaOf(Node) >= 1;
+    bool IScreenLayer.CoversScreen => ((IScreenLayer)this).IsCover && CanvasGroup.AlphaOf(Node) >= 1;
+
+    bool IScreenLayer.IsCover => IsOpaque && IsLayer && Camera is null;
 
     void IScreenLayer.Draw(SKCanvas target)
     {

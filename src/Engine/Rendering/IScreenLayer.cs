@@ -19,4 +19,7 @@ internal interface IScreenLayer
 
     /// <summary>Whether it paints every pixel of the screen opaquely now, so that nothing drawn before it shows.</summary>
     bool CoversScreen { get; }
+
+    /// <summary>Whether it paints every pixel of the screen opaquely once wholly faded in, as a loading screen does.</summary>
+    bool IsCover { get; }
 }

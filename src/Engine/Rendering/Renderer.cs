@@ -31,6 +31,10 @@ public sealed class Renderer : IDisposable
     private RenderTarget? _frame;
     private RenderTarget? _window;
 
+    // Whether the last frame had a cover among its layers, and whether one has gone since, its pictures still held.
+    private bool _hadCover;
+    private bool _isCoverGone;
+
     // The last frame was drawn straight into the window, and the renderer's own frame does not hold it.
     private bool _isInWindow;
     private Node? _sceneDrawn;
@@ -164,6 +168,9 @@ public sealed class Renderer : IDisposable
         // Under a loading screen the scene can start, and nothing of it is drawn until the screen fades.
         var scene = all.Shown(_covered);
         IsCovered = scene != all;
+        var hasCover = all.Layers.Exists(layer => layer.IsCover);
+        _isCoverGone |= _hadCover && !hasCover;
+        _hadCover = hasCover;
         if (IsCovered)
             MakeAheadUnderCover(all, width, height);
         _camerasSee.Clear();
@@ -246,6 +253,13 @@ public sealed class Renderer : IDisposable
         if (newScreen)
         {
             _sceneDrawn = Scenes.Root;
+            Raster.GiveUpUnshownLarge();
+        }
+        // So do those of a loading screen that has faded out, at the first frame drawn whole after it: kept for their
+        // four seconds, they would be held through the heaviest frames of the level's fall.
+        if (_isCoverGone && part == whole)
+        {
+            _isCoverGone = false;
             Raster.GiveUpUnshownLarge();
         }
         // The frame has freed more, as has a software rasteriser once it drops what the frames before had it sort.

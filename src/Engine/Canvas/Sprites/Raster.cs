@@ -78,13 +78,20 @@ internal sealed class Raster
     }
 
     /// <summary>
-    /// Gives up the backdrops and glows that the frame just drawn did not show. Called once a new screen has been
-    /// drawn, so that the last screen's large pictures do not stay alive alongside the new screen's.
+    /// Gives up the backdrops and glows that the frame just drawn did not show, but those made ahead for a screen not
+    /// shown yet. Called once a new screen has been drawn, or a cover has left, so that the last screen's large
+    /// pictures do not stay alive alongside the new screen's.
     /// </summary>
     public static void GiveUpUnshownLarge()
     {
         foreach (var raster in All)
-            if (!raster.IsGone && raster._secondsKept == SecondsLargeKept && raster._lastUse != _now)
+            if (
+                !raster.IsGone
+                && raster._secondsKept == SecondsLargeKept
+                && raster._lastUse != _now
+                && !raster._isMadeAhead
+                && !MadeAheadInMemory.Contains(raster)
+            )
                 raster.GiveUp();
         All.RemoveAll(raster => raster.IsGone);
     }

@@ -34,4 +34,32 @@ public sealed class CoveredFramesTests
         // What the loading screen alone shows is known as covered, the level that starts under it unseen.
         Assert.Equal((0, covered.Drawn, 0), (fadingIn.Covered, covered.Covered, firstShown.Covered));
     }
+
+    [Fact]
+    public void The_loading_screens_large_pictures_go_in_the_first_frame_after_it_has_faded_not_seconds_later()
+    {
+        using var game = TestGame.AtHome(level: 24);
+        Quillmoor.SceneHelper.LoadGameScene().Forget();
+        game.Until(() => GameLoading.Current is not null);
+
+        var (whileShown, afterwards) = Photographer.WithRenderer(renderer =>
+        {
+            var held = 0L;
+            for (var frame = 0; frame < 600 && GameLoading.Current is not null; frame++, game.Frames(1))
+            {
+                renderer.Draw(Screen.Width, Screen.Height);
+                held = Renderer.PictureBytesHeld;
+            }
+            renderer.Draw(Screen.Width, Screen.Height);
+            return (held, Renderer.PictureBytesHeld);
+        });
+
+        Assert.True(Quillmoor.SceneHelper.IsGameScene(), "The loading screen did not fade.");
+        // Its sky, a picture of the whole screen, is no longer held beside the level's, in a frame that comes well
+        // within the four seconds that a large picture is otherwise kept after its last use.
+        Assert.True(
+            whileShown - afterwards >= Screen.Width * Screen.Height * 4L,
+            $"{whileShown} bytes held while it showed, {afterwards} after"
+        );
+    }
 }
