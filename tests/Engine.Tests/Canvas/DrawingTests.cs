@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Zorbel.Engine.Tests;
@@ -209,52 +210,47 @@ public sealed class DrawingTests : WorldTest
     public void A_picture_made_ahead_is_not_waited_for_but_drawn_once_it_is_made_and_made_only_once()
     {
         using var gate = new ManualResetEventSlim();
-        var made = 0;
-        var generated = Sprite.Generated(
-            new Vector2(8),
-            new SKSizeI(8, 8),
-            () =>
-            {
-                // A frame that waited for the worker would find the picture only when the gate gives up.
-                gate.Wait(TimeSpan.FromSeconds(10));
-                Interlocked.Increment(ref made);
-                using var red = new SKBitmap(8, 8);
-                red.Erase(SKColors.Red);
-                return SKImage.FromBitmap(red);
-            }
-        );
+        var (generated, made) = RedOnceLetThrough(gate);
         Show(Picture(generated));
         MakeAhead();
         Assert.NotEqual(SKColors.Red, Render()(0, 0));
 
         gate.Set();
         Assert.True(SpinWait.SpinUntil(() => RasterBatch.MadeAhead.IsCompleted, TimeSpan.FromSeconds(10)));
-        Assert.Equal((SKColors.Red, 1), (Render()(0, 0), made));
+        Assert.Equal((SKColors.Red, 1), (Render()(0, 0), made.Value));
     }
 
     [Fact]
     public void A_picture_made_ahead_for_a_part_about_to_open_is_waited_for_by_its_first_frame_and_made_only_once()
     {
         using var gate = new ManualResetEventSlim();
-        var made = 0;
-        var generated = Sprite.Generated(
-            new Vector2(8),
-            new SKSizeI(8, 8),
-            () =>
-            {
-                gate.Wait(TimeSpan.FromSeconds(10));
-                Interlocked.Increment(ref made);
-                using var red = new SKBitmap(8, 8);
-                red.Erase(SKColors.Red);
-                return SKImage.FromBitmap(red);
-            }
-        );
+        var (generated, made) = RedOnceLetThrough(gate);
         Show(Picture(generated));
         MakeAhead(isWaitedFor: true);
 
         // The worker is held while the frame is drawn, and lets go only after it has begun to wait.
         using var opening = Task.Delay(200).ContinueWith(_ => gate.Set(), TaskScheduler.Default);
-        Assert.Equal((SKColors.Red, 1), (Render()(0, 0), made));
+        Assert.Equal((SKColors.Red, 1), (Render()(0, 0), made.Value));
+    }
+
+    /// <summary>A red picture whose making waits for the gate, and the count of times it was made.</summary>
+    private static (Sprite Sprite, StrongBox<int> Made) RedOnceLetThrough(ManualResetEventSlim gate)
+    {
+        var made = new StrongBox<int>();
+        var sprite = Sprite.Generated(
+            new Vector2(8),
+            new SKSizeI(8, 8),
+            () =>
+            {
+                // The gate gives up after ten seconds, so a frame that waits when it should not fails rather than hangs.
+                gate.Wait(TimeSpan.FromSeconds(10));
+                Interlocked.Increment(ref made.Value);
+                using var red = new SKBitmap(8, 8);
+                red.Erase(SKColors.Red);
+                return SKImage.FromBitmap(red);
+            }
+        );
+        return (sprite, made);
     }
 
     private static Node Picture(Sprite sprite) =>
