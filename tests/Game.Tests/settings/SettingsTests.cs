@@ -19,10 +19,14 @@ public sealed class SettingsTests
         Assert.False(Managers.UserData.IsSoundOn || Managers.UserData.IsMusicOn || Managers.UserData.IsVibrate);
     }
 
-    [Fact]
-    public void The_settings_open_from_home_with_their_pictures_made_while_the_finger_was_down()
+    [Theory]
+    [InlineData("home")]
+    [InlineData("pause")]
+    public void The_settings_open_with_their_pictures_made_while_the_finger_was_down(string from)
     {
-        using var game = TestGame.AtHome(level: 24);
+        using var game = from == "home" ? TestGame.AtHome(level: 24) : TestGame.Playing();
+        if (from == "pause")
+            GameHud.Current!.OnClickPauseButton();
         game.Wait(1);
 
         var firstFrame = Photographer.WithRenderer(renderer =>
@@ -38,7 +42,7 @@ public sealed class SettingsTests
                 if (first is null && SettingsDialog.IsShowing)
                     first = (Renderer.PicturePixelsMadeInFrames - made, renderer.PixelsDrawn - drawn);
             };
-            game.Tap("/SettingsBtn").Until(() => first is not null);
+            game.Tap(from == "home" ? "/SettingsBtn" : "Settings").Until(() => first is not null);
             game.RunFrame = null;
             return first!.Value;
         });

@@ -30,6 +30,7 @@ public sealed partial class PauseDialogContent
                                         96
                                     )
                                     .OnClick(self.OpenSettings)
+                                    .Into(out self._settingBtn)
                             )
                         )
                         .Bottom(76)

@@ -9,6 +9,7 @@ public sealed partial class PauseDialogContent : DialogContent
     private Toggle _musicBtn = null!;
     private Toggle _soundBtn = null!;
     private Toggle _vibrateBtn = null!;
+    private Button _settingBtn = null!;
 
     protected override void OnStart()
     {
@@ -17,6 +18,8 @@ public sealed partial class PauseDialogContent : DialogContent
         Bind(_musicBtn, PlayerSwitch.Music);
         Bind(_vibrateBtn, PlayerSwitch.Vibration);
         _vibrateBtn.Changed += _ => Managers.Vibration.PlayTiny();
+        // The settings page has its pictures made while the finger is down, as it has from the home screen.
+        _settingBtn.Pressed += () => SettingsDialog.MakePicturesAhead(Utils.GetCurrentUiCanvas()!);
     }
 
     private static void Bind(Toggle toggle, PlayerSwitch choice)
