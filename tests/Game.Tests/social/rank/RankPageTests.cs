@@ -34,13 +34,22 @@ public sealed class RankPageTests
     {
         const string Wide = "WWWWWWWWWWWWWWW";
         const string TwoWords = "Sparkling Stars";
+        const string OneWord = "Kaffeeklatschen";
         _server.Answer(Top, Players(30, 250, firstName: Wide)).Answer(Own, OwnRow(250));
-        _server.Answer(Teams, TeamRanking(30, null).Replace("\"name\":\"Team 2\"", $"\"name\":\"{TwoWords}\""));
+        _server.Answer(
+            Teams,
+            TeamRanking(30, null)
+                .Replace("\"name\":\"Team 2\"", $"\"name\":\"{TwoWords}\"")
+                .Replace("\"name\":\"Team 3\"", $"\"name\":\"{OneWord}\"")
+        );
         using var game = AtRankPage();
         AssertOneSize(Shown(game.Find<UserRankContent>()), Wide, lines: 1);
 
         game.Tap("Teams").Wait(2);
-        AssertOneSize(Shown(game.Find<TeamRankContent>()), TwoWords, lines: 2);
+        var teams = Shown(game.Find<TeamRankContent>());
+        AssertOneSize(teams, TwoWords, lines: 2);
+        // A single word has no second line to go to: it is cut rather than split across two.
+        AssertOneSize(teams, OneWord, lines: 1);
     }
 
     [Theory]

@@ -137,7 +137,7 @@ internal static class RankPages
         ];
 
     private static (int Place, string Name, bool IsSelf)[] SampleTeams =>
-        [(1, "Tile Titans", false), (12, "{0} Owls", false), (7, "Night Owls", true), (250, "Sparkling Stars", true)];
+        [(1, "Kaffeeklatsch", false), (12, "{0} Owls", false), (7, "Night Owls", true), (250, "Sparkling Stars", true)];
 
     private static async Task OpenTeamsTab()
     {

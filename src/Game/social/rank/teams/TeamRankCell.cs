@@ -9,7 +9,10 @@ public sealed partial class TeamRankCell : RankCell
     public const string PATH = "Vumo/Rank/Prefabs/TeamRankCell";
     public const float HEIGHT = 132;
 
-    /// <summary>The one size of every team's name, a long one on two lines.</summary>
+    /// <summary>
+    /// The one size of every team's name: a long one of several words on two lines, and a single word too long for the
+    /// row cut with an ellipsis, since a second line would split it.
+    /// </summary>
     private const float NameSize = 32;
 
     private TeamLogo _logo = null!;
@@ -34,6 +37,7 @@ public sealed partial class TeamRankCell : RankCell
         _teamRankData = data;
         ShowPlace(data.Rank, isSelf);
         _logo.SetLogo(data.Logo);
+        _name.Label.Style = _name.Label.Style with { Wrap = data.Name.Trim().Any(char.IsWhiteSpace) };
         _name.Words = data.Name;
         _labelBgText.Value = TeamFacts.Capacity(data);
         _scoresNumber.Value = Decimal(data.Score);
