@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Net.Http.Json;
+using System.Net.Sockets;
 using System.Text.Json.Nodes;
 
 namespace Zorbel.Dev;
@@ -317,9 +318,11 @@ internal sealed class BurstPlayer(HttpClient http, int number, Random chance)
             status = (int)response.StatusCode;
             reply = JsonNode.Parse(await response.Content.ReadAsStringAsync());
         }
-        catch (Exception error) when (error is HttpRequestException or TaskCanceledException or IOException)
+        catch (Exception error)
+            when (error is HttpRequestException or TaskCanceledException or IOException or SocketException)
         {
-            // The server was killed under the request, or is not up again yet.
+            // The server was killed under the request, or is not up again yet; a connection that it reset as it was
+            // made reaches here bare.
         }
         catch (System.Text.Json.JsonException) { }
         lock (Statuses)
