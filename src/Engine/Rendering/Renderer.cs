@@ -19,10 +19,6 @@ public sealed class Renderer : IDisposable
     // Meshes asked for ahead are taken in for about this long a frame, so that a loading screen over them goes on moving.
     private static readonly TimeSpan LoadingAheadPerFrame = TimeSpan.FromMilliseconds(4);
 
-    // What a software rasteriser takes from the heap for a triangle of a model that a frame of a pile in motion sorts,
-    // its binned commands and the vertices that it shades, counted by the full model's triangles.
-    private const int BytesSortedPerTriangle = 64;
-
     private readonly GL _gl;
     private readonly FlatPainter _flat;
     private readonly CameraPainter _cameras;
@@ -177,7 +173,6 @@ public sealed class Renderer : IDisposable
         _hadCover = hasCover;
         if (IsCovered)
             MakeAheadUnderCover(all, width, height);
-        HoldPagesUnderCover(all);
         _camerasSee.Clear();
         foreach (var camera in scene.Cameras)
             _camerasSee.Add(_cameras.Look(camera, scene));
@@ -278,41 +273,6 @@ public sealed class Renderer : IDisposable
             _underlay.Forget();
         }
         return true;
-    }
-
-    /// <summary>
-    /// Has the heap hold, under a loading screen, the pages that a software rasteriser will ask it for as it sorts the
-    /// first frame of the pile that the cover hides: a pile larger than any drawn before in the process has it fault in
-    /// thousands of pages there, which the covered frames take in a few at a time as the pile's goods are made. They
-    /// are let go as the cover begins to go, for that frame's own blocks. The heap's pages went back earlier under the
-    /// same cover, and those held stay in memory only for as long as the pile's frames would keep them.
-    /// </summary>
-    private void HoldPagesUnderCover(RenderScene all)
-    {
-        if (_binned is null)
-            return;
-        if (!IsCovered || !_isGivenBackUnderCover)
-        {
-            NativeHeap.LetGoOfPages();
-            return;
-        }
-        long triangles = 0;
-        foreach (var renderer in all.Meshes)
-        {
-            if (renderer.Mesh is { } mesh && IsSeen(renderer))
-                triangles += mesh.Triangles.Length / 3;
-        }
-        NativeHeap.HoldPages(triangles * BytesSortedPerTriangle);
-
-        bool IsSeen(MeshRenderer renderer)
-        {
-            foreach (var camera in all.Cameras)
-            {
-                if (camera.Sees(renderer.Node.Layer))
-                    return true;
-            }
-            return false;
-        }
     }
 
     /// <summary>

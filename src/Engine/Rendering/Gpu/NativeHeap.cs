@@ -13,11 +13,6 @@ public static unsafe partial class NativeHeap
     private const int MapThreshold = -3;
     private const int MostArenas = -8;
 
-    // Below the threshold from which blocks get pages of their own, so that the pieces held come from the heap itself.
-    private const int HeldPiece = 96 << 10;
-
-    private static readonly List<nint> _held = [];
-    private static long _bytesHeld;
     private static bool _unavailable = !OperatingSystem.IsLinux();
 
     /// <summary>Suits the allocator to a game. Called at start, before the workers of the graphics libraries run.</summary>
@@ -51,38 +46,6 @@ public static unsafe partial class NativeHeap
             // Not every C library has it.
             _unavailable = true;
         }
-    }
-
-    /// <summary>
-    /// Takes pages of the heap into memory until it holds at least so many bytes, and keeps them, for a frame that will
-    /// soon ask the heap for as many: each page is faulted in here rather than in that frame.
-    /// </summary>
-    internal static void HoldPages(long bytes)
-    {
-        if (_unavailable)
-            return;
-        while (_bytesHeld < bytes)
-        {
-            var piece = (byte*)NativeMemory.Alloc(HeldPiece);
-            for (var offset = 0; offset < HeldPiece; offset += Environment.SystemPageSize)
-                piece[offset] = 0;
-            _held.Add((nint)piece);
-            _bytesHeld += HeldPiece;
-        }
-    }
-
-    /// <summary>The bytes of the heap held in memory ahead of a frame that will ask for them.</summary>
-    internal static long BytesHeld => _bytesHeld;
-
-    /// <summary>
-    /// Frees the pages held, which the heap keeps in memory for the blocks asked for next, up to its trim threshold.
-    /// </summary>
-    internal static void LetGoOfPages()
-    {
-        foreach (var piece in _held)
-            NativeMemory.Free((void*)piece);
-        _held.Clear();
-        _bytesHeld = 0;
     }
 
     [LibraryImport("libc")]

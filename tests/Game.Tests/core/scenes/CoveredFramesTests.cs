@@ -62,31 +62,4 @@ public sealed class CoveredFramesTests
             $"{whileShown} bytes held while it showed, {afterwards} after"
         );
     }
-
-    [Fact]
-    public void The_heap_holds_pages_for_the_pile_while_its_goods_are_made_and_lets_them_go_as_the_level_first_shows()
-    {
-        using var game = TestGame.AtHome(level: 24);
-        Quillmoor.SceneHelper.LoadGameScene().Forget();
-        game.Until(() => GameLoading.Current is not null);
-
-        var (held, afterwards) = Photographer.WithRenderer(renderer =>
-        {
-            var held = new List<long>();
-            renderer.Draw(Screen.Width, Screen.Height);
-            for (var frame = 0; frame < 600 && (held.Count == 0 || renderer.IsCovered); frame++, game.Frames(1))
-            {
-                renderer.Draw(Screen.Width, Screen.Height);
-                if (renderer.IsCovered)
-                    held.Add(NativeHeap.BytesHeld);
-            }
-            return (held, NativeHeap.BytesHeld);
-        });
-
-        Assert.True(Quillmoor.SceneHelper.IsGameScene(), "The loading screen did not fade.");
-        // Taken as the goods are made, never given up while the cover stays, and all free for the frame that first
-        // shows the pile.
-        Assert.True(held[^1] >= 1 << 20 && held.Max() == held[^1], string.Join(", ", held));
-        Assert.Equal(0, afterwards);
-    }
 }
