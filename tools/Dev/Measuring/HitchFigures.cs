@@ -8,17 +8,21 @@ namespace Zorbel.Dev;
 /// Plays in real time, drawing every frame, and notes the longest frame of each thing done for the first time, and the
 /// most processor time that one of its frames took, all threads together: the figure to compare on a busy machine. A
 /// frame that shows nothing but the loading screen is not counted: what it draws under the cover is not seen, and a
-/// level's start counts from the frame in which the cover begins to fade.
+/// level's start counts from the frame in which the cover begins to fade. The loading screen's own frames, which the
+/// player sees move, are noted apart.
 /// </summary>
 internal sealed class HitchFigures(Bench bench, Driver game, Renderer renderer)
 {
     private const double FrameMs = 1000.0 / World.StepsPerSecond;
+    private const string LoadingScreen = "loadingScreen";
 
     private readonly JObject _worstFrames = [];
     private readonly JObject _worstFramesCpu = [];
     private readonly Process _process = Process.GetCurrentProcess();
     private double _worst;
     private double _worstCpu;
+    private double _worstCovered;
+    private double _worstCoveredCpu;
 
     private static GameController Level => GameController.Current!;
 
@@ -69,11 +73,16 @@ internal sealed class HitchFigures(Bench bench, Driver game, Renderer renderer)
 
     private void Note(string name, Action act)
     {
-        (_worst, _worstCpu) = (0, 0);
+        (_worst, _worstCpu, _worstCovered, _worstCoveredCpu) = (0, 0, 0, 0);
         act();
         game.Wait(1);
         _worstFrames[name] = Math.Round(_worst);
         _worstFramesCpu[name] = Math.Round(_worstCpu);
+        if (_worstCovered > 0)
+        {
+            _worstFrames[LoadingScreen] = Math.Round(_worstCovered);
+            _worstFramesCpu[LoadingScreen] = Math.Round(_worstCoveredCpu);
+        }
     }
 
     private void Frame()
@@ -87,6 +96,11 @@ internal sealed class HitchFigures(Bench bench, Driver game, Renderer renderer)
         {
             _worst = Math.Max(_worst, time);
             _worstCpu = Math.Max(_worstCpu, cpu);
+        }
+        else
+        {
+            _worstCovered = Math.Max(_worstCovered, time);
+            _worstCoveredCpu = Math.Max(_worstCoveredCpu, cpu);
         }
         Thread.Sleep(TimeSpan.FromMilliseconds(Math.Max(0, FrameMs - time)));
     }
