@@ -80,10 +80,14 @@ internal sealed class HitchFigures(Bench bench, Driver game, Renderer renderer)
         _worstFramesCpu[name] = Math.Round(_worstCpu);
         if (_worstCovered > 0)
         {
-            _worstFrames[LoadingScreen] = Math.Round(_worstCovered);
-            _worstFramesCpu[LoadingScreen] = Math.Round(_worstCoveredCpu);
+            NoteLoadingScreen(_worstFrames, _worstCovered);
+            NoteLoadingScreen(_worstFramesCpu, _worstCoveredCpu);
         }
     }
+
+    // Every loading screen of the visit is noted under one name, by its longest frame.
+    private static void NoteLoadingScreen(JObject figures, double value) =>
+        figures[LoadingScreen] = Math.Max(Math.Round(value), (double?)figures[LoadingScreen] ?? 0);
 
     private void Frame()
     {
