@@ -74,6 +74,12 @@ public sealed class Canvas : Component, IScreenLayer
 
     bool IScreenLayer.IsCover => IsOpaque && IsLayer && Camera is null;
 
+    void IScreenLayer.GiveUpPictures()
+    {
+        foreach (var text in Node.GetAllInChildren<Text>())
+            text.GiveUpPicture();
+    }
+
     void IScreenLayer.Draw(SKCanvas target)
     {
         if (IsLayer)

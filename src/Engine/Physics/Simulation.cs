@@ -2,6 +2,7 @@ using Jitter2;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
 using Jitter2.LinearMath;
+using JitterWorkers = Jitter2.Parallelization.ThreadPool;
 
 namespace Zorbel.Engine;
 
@@ -12,8 +13,16 @@ internal sealed class Simulation : EngineService
     private const float Tolerance = 1e-5f;
     private const int MaxStepsPerFrame = 4;
 
+    // A pile in motion is stepped on a few of the library's workers too, which in its deterministic mode gives just what
+    // one thread gives; a few moving bodies are not worth waking them for, and a sleeping pile leaves them resting.
+    private const int ManyMoving = 24;
+    private const int MostWorkers = 4;
+
     private const int WarmUpBodies = 12;
     private const int WarmUpSteps = 30;
+
+    // The workers are the library's own, one set for the process, which headless games stepping side by side must share.
+    private static readonly Lock Workers = new();
 
     private float _owed;
 
@@ -33,9 +42,7 @@ internal sealed class Simulation : EngineService
         {
             foreach (var collider in Colliders)
                 collider.BeforeStep();
-            // On the main thread alone: the library's workers, woken for each part of a step, spent a third of their
-            // time waiting for the next, and a tossed pile stepped on four threads took more processor time than on one.
-            Space.Step(StepSeconds, multiThread: false);
+            StepSpace();
             foreach (var collider in Colliders)
                 collider.AfterStep();
         }
@@ -46,7 +53,9 @@ internal sealed class Simulation : EngineService
     /// <summary>
     /// Drops a heap of overlapping hulls onto a floor in a world of its own, so that the library's code is loaded
     /// before a game's first collisions: on the main thread, the first step in which a pile's bodies meet and the first
-    /// solid boxes took a frame or two more for it. For a worker, while the window opens.
+    /// solid boxes took a frame or two more for it. The library's workers are started here too, and its code for a
+    /// step shared among them loaded: otherwise a game's first step with a pile in it started them, 6 to 10 ms. For a
+    /// worker, while the window opens.
     /// </summary>
     public static void WarmUp()
     {
@@ -66,7 +75,35 @@ internal sealed class Simulation : EngineService
             body.AddShape(new PointCloudShape(corners));
             body.Position = new JVector(i % 3 * 0.3f, 0.6f + i * 0.3f, i % 2 * 0.3f);
         }
+        // A game stepping meanwhile steps alone rather than wait for the workers here.
+        using var workers = Workers.EnterScope();
+        UseWorkers();
         for (var i = 0; i < WarmUpSteps; i++)
-            scratch.Step(StepSeconds, multiThread: false);
+            scratch.Step(StepSeconds, multiThread: i % 2 == 1);
+    }
+
+    private static void UseWorkers()
+    {
+        var workers = Math.Clamp(Environment.ProcessorCount / 2, 1, MostWorkers);
+        if (JitterWorkers.Instance.ThreadCount != workers)
+            JitterWorkers.Instance.ChangeThreadCount(workers);
+    }
+
+    private void StepSpace()
+    {
+        if (Space.RigidBodies.ActiveCount < ManyMoving || !Workers.TryEnter())
+        {
+            Space.Step(StepSeconds, multiThread: false);
+            return;
+        }
+        try
+        {
+            UseWorkers();
+            Space.Step(StepSeconds, multiThread: true);
+        }
+        finally
+        {
+            Workers.Exit();
+        }
     }
 }

@@ -22,4 +22,11 @@ internal interface IScreenLayer
 
     /// <summary>Whether it paints every pixel of the screen opaquely once wholly faded in, as a loading screen does.</summary>
     bool IsCover { get; }
+
+    /// <summary>
+    /// Lets go at once of the pictures that its tree made for itself alone and holds in the graphics context's textures:
+    /// a copy that is drawn once unseen and never shown is never switched off, and a texture left to the collector
+    /// would be freed on its thread, outside the context's own.
+    /// </summary>
+    void GiveUpPictures();
 }

@@ -339,7 +339,7 @@ public sealed class Renderer : IDisposable
         if (all.LayersOpening.Count > 0)
         {
             _flat.PrepareAhead(all.LayersOpening, isWaitedFor: true);
-            _opening.Clear();
+            LetGoOfOpening();
             _opening.AddRange(all.LayersOpening);
             all.LayersOpening.Clear();
             _openingTarget?.Dispose();
@@ -362,9 +362,18 @@ public sealed class Renderer : IDisposable
             _flat.Begin(_openingTarget, whole);
             _flat.DrawUnseen(_opening);
         }
-        _opening.Clear();
+        LetGoOfOpening();
         _openingTarget.Dispose();
         _openingTarget = null;
+    }
+
+    // The copy drawn unseen is never shown: the textures of its texts go now, on the thread that draws, and its
+    // pictures shared with the part itself stay.
+    private void LetGoOfOpening()
+    {
+        foreach (var layer in _opening)
+            layer.GiveUpPictures();
+        _opening.Clear();
     }
 
     private void LoadAhead(Queue<Mesh> meshes)
@@ -491,6 +500,8 @@ public sealed class Renderer : IDisposable
 
     public void Dispose()
     {
+        // Before the context whose textures they are.
+        LetGoOfOpening();
         _flat.Dispose();
         _cameras.Dispose();
         _underlay.Dispose();

@@ -75,7 +75,12 @@ public sealed partial class Text
         }
     }
 
-    protected override void OnDisabled()
+    /// <summary>Whether it holds the picture of its text, painted when it was last drawn.</summary>
+    internal bool HasPicture => _picture is not null;
+
+    protected override void OnDisabled() => GiveUpPicture();
+
+    internal void GiveUpPicture()
     {
         _picture?.Dispose();
         _picture = null;

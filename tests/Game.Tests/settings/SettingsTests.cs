@@ -52,6 +52,32 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void The_copy_of_the_settings_drawn_unseen_while_the_finger_was_down_lets_go_of_its_texts_textures()
+    {
+        using var game = TestGame.AtHome(level: 24);
+        game.Wait(1);
+
+        var texts = Photographer.WithRenderer(renderer =>
+        {
+            List<Text> copy = [];
+            game.RunFrame = () =>
+            {
+                game.World.Step();
+                foreach (var layer in RenderScene.Current.LayersOpening.OfType<Canvas>())
+                    copy.AddRange(layer.Node.GetAllInChildren<Text>());
+                renderer.Draw(Screen.Width, Screen.Height);
+            };
+            game.Tap("/SettingsBtn").Until(() => SettingsDialog.IsShowing).Wait(0.5f);
+            game.RunFrame = null;
+            return copy;
+        });
+
+        // It is never switched off, and what it held would be freed by the collector's thread.
+        Assert.NotEmpty(texts);
+        Assert.DoesNotContain(texts, text => text.HasPicture);
+    }
+
+    [Fact]
     public void A_finished_restore_is_announced_once_however_often_the_settings_were_open()
     {
         using var game = TestGame.InSettings();
