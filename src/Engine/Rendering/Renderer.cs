@@ -242,7 +242,9 @@ public sealed class Renderer : IDisposable
         _flat.Flush();
         if (IsCovered)
             DrawFlatUnseen(all, width, height);
-        if (newScreen)
+        // A new screen gives back what the cameras that it does not look through hold, and so does a cover as it first
+        // hides the whole screen, before the next screen's pictures are made under it.
+        if (newScreen || givesBack && IsCovered)
             _cameras.GiveUpUnseen();
         _cameras.EndFrame();
 

@@ -15,7 +15,8 @@ public static partial class SceneHelper
     /// <summary>Builds the home scene ahead of the next <see cref="LoadHomeScene"/>.</summary>
     public static Task<PreparedScene> PreloadHomeScene() => _homeSceneHandle = Scenes.Prepare(HOME_SCENE_NAME);
 
-    /// <param name="customLoading">Stays on screen in place of the overlay's own picture.</param>
+    /// <param name="customLoading">Stays on screen in place of the overlay's own picture, and like it hides the whole
+    /// screen.</param>
     public static async Task LoadHomeScene(float delay = CoverDelay, Node? customLoading = null)
     {
         var overlay = await Cover();

@@ -62,4 +62,29 @@ public sealed class CoveredFramesTests
             $"{whileShown} bytes held while it showed, {afterwards} after"
         );
     }
+
+    [Fact]
+    public void The_home_loads_under_the_win_unseen_with_the_heap_given_back_before_it_shows()
+    {
+        using var game = TestGame.Playing(4, new RunOptions().WithSettings("remote.win_continue_display=0"));
+        game.Win();
+
+        var (covered, given) = Photographer.WithRenderer(renderer =>
+        {
+            renderer.Draw(Screen.Width, Screen.Height);
+            var (covered, given) = (0, renderer.HeapsGivenBack);
+            for (var frame = 0; frame < 1200 && !Quillmoor.SceneHelper.IsHomeScene(); frame++, game.Frames(1))
+            {
+                renderer.Draw(Screen.Width, Screen.Height);
+                covered += renderer.IsCovered ? 1 : 0;
+            }
+            return (covered, renderer.HeapsGivenBack - given);
+        });
+
+        Assert.True(Quillmoor.SceneHelper.IsHomeScene(), "The win did not lead home.");
+        // The win's backdrop hides the level whole while the home is made under it, and what the level's frames held
+        // goes back there, once, rather than beside the home's new pictures.
+        Assert.True(covered > 0, "No frame under the win was known as covered.");
+        Assert.Equal(1, given);
+    }
 }

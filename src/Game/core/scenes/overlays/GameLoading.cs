@@ -41,7 +41,10 @@ public sealed partial class GameLoading : Component
             PicturesAhead.Make(Assets.Build(PATH));
     }
 
-    /// <summary>Shows the caller's picture, at once, in place of the background and text.</summary>
+    /// <summary>
+    /// Shows the caller's picture, at once, in place of the background and text: one that hides the whole screen, as
+    /// the overlay's own does, so that the scene under it is no longer drawn.
+    /// </summary>
     public void SetCustomLoading(Node loading)
     {
         _customLoading = loading;
@@ -49,7 +52,6 @@ public sealed partial class GameLoading : Component
         _canvasGroup.KillTweens();
         _canvasGroup.Alpha = 1;
         _bgImg.SetActive(false);
-        Node.Require<Canvas>().IsOpaque = false;
         _loadingText.Node.SetActive(false);
     }
 

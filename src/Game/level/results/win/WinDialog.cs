@@ -7,6 +7,7 @@ public sealed partial class WinDialog : Component
 
     private WinDialogContent _winDialogContent = null!;
     private Node? _topParticle;
+    private Node _backdrop = null!;
 
     public static Task<WinDialog> Show(Node parent) => AddressableUtils.AsyncLoadAsSceneObject<WinDialog>(PATH, parent);
 
@@ -20,7 +21,11 @@ public sealed partial class WinDialog : Component
         return level == firstInterstitial ? winsToday > 1 : level > firstInterstitial && winsToday == 2;
     }
 
-    protected override void OnCreated() => _topParticle = Node.Find("SafeArea/DoneFireworks_top");
+    protected override void OnCreated()
+    {
+        _topParticle = Node.Find("SafeArea/DoneFireworks_top");
+        _backdrop = Node.Find("Backdrop")!;
+    }
 
     protected override void OnStart() => StartAsync().Forget();
 
@@ -54,6 +59,8 @@ public sealed partial class WinDialog : Component
         // A player who was just asked for a rating is spared the advertisement.
         if (!RateUsFlow.ShouldShowRate())
             Managers.Ads.ShowInterstitial(AdUnit.GameFinish);
+        // The home is loaded under the backdrop, which hides the level whole once it has faded in.
+        await Wait.While(() => CanvasGroup.AlphaOf(_backdrop) < 1, Lifetime);
         await Quillmoor.SceneHelper.LoadHomeScene(delay: 0, customLoading: Node);
     }
 }
