@@ -59,8 +59,10 @@ public sealed partial class WinDialog : Component
         // A player who was just asked for a rating is spared the advertisement.
         if (!RateUsFlow.ShouldShowRate())
             Managers.Ads.ShowInterstitial(AdUnit.GameFinish);
-        // The home is loaded under the backdrop, which hides the level whole once it has faded in.
-        await Wait.While(() => CanvasGroup.AlphaOf(_backdrop) < 1, Lifetime);
+        // The home is loaded under the backdrop, which hides the level whole once it has faded in: a tap that came
+        // sooner waits for it, and one that came later goes on in the same frame.
+        if (CanvasGroup.AlphaOf(_backdrop) < 1)
+            await Wait.While(() => CanvasGroup.AlphaOf(_backdrop) < 1, Lifetime);
         await Quillmoor.SceneHelper.LoadHomeScene(delay: 0, customLoading: Node);
     }
 }
