@@ -134,23 +134,21 @@ public partial class DialogContent : Component
     /// Gives a content that is built and never started, one whose pictures are made ahead, the frame of a colour that a
     /// start would give it: at once if the colour's pictures are loaded, as they are once the splash is over.
     /// </summary>
-    public static async Task ColorUnstarted(Node content, DialogColor color)
+    public static Task ColorUnstarted(Node content, DialogColor color)
     {
-        var background = await Managers.Vumo.GetDialogBgSprite(color);
-        var ribbon = await Managers.Vumo.GetDialogRibbonSprite(color);
-        if (background is not null)
-            content.Get<Image>()?.Sprite = background;
-        if (ribbon is not null)
-            content.Get<DialogFrame>()?.Ribbon?.Sprite = ribbon;
+        var frame = content.Get<DialogFrame>();
+        return Color(content.Get<Image>(), frame?.Ribbon, frame?.TipsSide, color);
     }
 
-    public async Task SetDialogColor(DialogColor color)
+    public Task SetDialogColor(DialogColor color) => Color(_bg, _ribbon, _tipsSide, color);
+
+    private static async Task Color(Image? bg, Image? ribbon, Image? tipsSide, DialogColor color)
     {
         var background = await Managers.Vumo.GetDialogBgSprite(color);
-        var ribbon = await Managers.Vumo.GetDialogRibbonSprite(color);
-        _bg?.Sprite = background ?? _bg.Sprite;
-        _ribbon?.Sprite = ribbon ?? _ribbon.Sprite;
-        _tipsSide?.Color = ColorUtils.FromString(GetTipsSideColorHex(color));
+        var ribbonSprite = await Managers.Vumo.GetDialogRibbonSprite(color);
+        bg?.Sprite = background ?? bg.Sprite;
+        ribbon?.Sprite = ribbonSprite ?? ribbon.Sprite;
+        tipsSide?.Color = ColorUtils.FromString(GetTipsSideColorHex(color));
     }
 
     protected override void OnCreated()
