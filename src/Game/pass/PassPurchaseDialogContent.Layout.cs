@@ -9,7 +9,7 @@ public sealed partial class PassPurchaseDialogContent
     internal static Node Layout(PassPurchaseDialogContent self) =>
         Kit.Dialog(
             new Loc(PassSeason.TABLE, "PassPurchase-Title"),
-            1190,
+            1100,
             Hue.Purple,
             Kit.Sheet(
                 790,

@@ -6,7 +6,7 @@ public sealed partial class TeamGoalJoinDialogContent
     internal static Node Layout(TeamGoalJoinDialogContent self) =>
         Kit.Dialog(
             new Loc("TeamGoal-Title"),
-            940,
+            880,
             Hue.Orange,
             Kit.Sheet(
                 height: 560,

@@ -4,7 +4,7 @@ public sealed partial class KeyHunterQuitDialogContent
     internal static Node Layout(KeyHunterQuitDialogContent self) =>
         Kit.Dialog(
                 new Loc("KeyHunter-QuitTitle"),
-                820,
+                740,
                 Kit.Sheet(
                     420,
                     Ui.Group(

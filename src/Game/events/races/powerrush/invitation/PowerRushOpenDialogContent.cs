@@ -42,7 +42,7 @@ public sealed class PowerRushOpenDialogContent : DialogContent
     internal static Node Layout(PowerRushOpenDialogContent self) =>
         Kit.Dialog(
                 new Loc("PowerRush-Title"),
-                1000,
+                930,
                 Hue.Red,
                 Ui.Picture("Battery", PowerRushGoods.Icon, 230).Top(70).AtX(-170),
                 Kit.Title("Desc", new Loc("PowerRush-Invite"), 34, Hue.Red).Sized(340, 200).Top(80).AtX(120),
