@@ -14,7 +14,7 @@ namespace Zorbel.Dev;
 internal sealed unsafe class BareFrame : IDisposable
 {
     private const int Bodies = 240,
-        Segments = 24,
+        Segments = 20,
         ShadowSize = 512,
         HudButtons = 20;
 
