@@ -39,8 +39,13 @@ build() {
   }
   local output
   output=$(dotnet build "$root/$1" --verbosity quiet -tl:off 2>&1 </dev/null) && return
-  { grep -F 'error' <<<"$output" || echo "$output"; } | sed "s|$root/||g; s| \[[^]]*\]\$||" | sort -u >&2
+  errors_of "$output" >&2
   return 1
+}
+
+# errors_of OUTPUT: the errors of a build's output, or all of it when it names none.
+errors_of() {
+  { grep -F 'error' <<<"$1" || echo "$1"; } | sed "s|$root/||g; s| \[[^]]*\]\$||" | sort -u
 }
 
 # precompile PROJECT: builds it as it ships, in machine code, which starts sooner and does not stall on a first use.
@@ -56,10 +61,13 @@ precompile() {
   fi
   # Stamped as the build begins, so that a file changed while it runs is built the next time.
   mkdir -p "$folder" && touch "$stamp.next"
-  if dotnet publish "$root/$1" --configuration Debug --verbosity quiet -tl:off >/dev/null 2>&1 </dev/null; then
+  local output
+  if output=$(dotnet publish "$root/$1" --configuration Debug --verbosity quiet -tl:off 2>&1 </dev/null); then
     mv "$stamp.next" "$stamp"
     echo "$folder"
   else
+    echo "Running the plain build, as $1 could not be compiled to machine code:" >&2
+    errors_of "$output" | head -3 >&2
     build "$1" && echo "$root/artifacts/bin/$name/debug"
   fi
 }

@@ -43,4 +43,21 @@ public sealed class KeyHuntTests
         Hunter.CheckEventState();
         Assert.False(Hunter.IsFinished);
     }
+
+    [Fact]
+    public void The_kill_trial_moves_its_clock_past_the_period_whose_last_chest_a_kill_left_for_the_screen_to_pay()
+    {
+        using var game = TestGame.WithManagers(level: 30);
+        Hunter.CheckEventState();
+        var start = DateTimeOffset.FromUnixTimeSeconds(TimeUtils.GetUnixTimestamp());
+        foreach (var _ in Hunter.GetChests().Skip(1))
+            Hunter.ClaimChest();
+        Assert.Equal(0, KeyHunt.DaysToNextPeriod(start)); // the last chest's keys are not in yet
+
+        Hunter.AddKey(Hunter.GetChests()[^1].Condition);
+        game.Skip(KeyHunt.DaysToNextPeriod(start) * 86400);
+        Hunter.ClaimChest(); // as the screen opens
+        Hunter.CheckEventState();
+        Assert.False(Hunter.IsFinished);
+    }
 }

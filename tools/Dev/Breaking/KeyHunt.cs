@@ -50,7 +50,13 @@ public static class KeyHunt
         if (Hunter.GetScrewdriverCount() < 1)
             return;
 
+        // A chest that a kill left unpaid is paid as the screen opens, between the holdings told before and after.
+        var isChestWaiting = IsChestWaiting;
+        if (isChestWaiting)
+            ledger.WriteLine($"{Hunted} {Holdings()}");
         game.Tap("/HomeEventKeyHunter").Until(() => Driver.Showing<KeyHunterDetailDialog>() is not null);
+        if (isChestWaiting && game.TryUntil(() => !IsChestWaiting || Hunter.IsFinished, Patience))
+            ledger.WriteLine($"{Hunted} {Holdings()}");
         var most = isChestAimed ? ScrewsOnBoard : MostScrews;
         for (var screws = 0; screws < most && Hunter.GetScrewdriverCount() > 0; screws++)
         {
@@ -110,16 +116,28 @@ public static class KeyHunt
             : $"the key hunter told {told} and holds {Holdings()}";
     }
 
-    /// <summary>The whole days from this time until the next period may begin, once the last one is finished; else 0.</summary>
+    /// <summary>
+    /// The whole days from this time until the next period may begin, once the last one is finished, or once its last
+    /// chest waits to be paid as the screen next opens, which a kill before the payment leaves and which ends the period
+    /// then: the next run opens it after the period's end, so that a new one begins in it. Else 0.
+    /// </summary>
     public static int DaysToNextPeriod(DateTimeOffset now)
     {
-        if (!Hunter.IsFinished)
+        if (!Hunter.IsFinished && !IsLastChestWaiting)
             return 0;
         var rest = Hunter.GetEndTime() + KeyHunterManager.ShippedConfig().CdSeconds - now.ToUnixTimeSeconds();
         return rest > 0 ? (int)(rest / 86400) + 1 : 0;
     }
 
     private static bool IsCoin(RewardItem item) => item.Type == RewardType.Coin;
+
+    // The next chest, once its keys are in and it is not paid yet.
+    private static bool IsChestWaiting =>
+        !Hunter.IsFinished
+        && ClaimedChests() < Hunter.GetChests().Count
+        && Hunter.GetKeyCount() >= Hunter.GetChests()[ClaimedChests()].Condition;
+
+    private static bool IsLastChestWaiting => IsChestWaiting && ClaimedChests() == Hunter.GetChests().Count - 1;
 
     // The chests claimed show on the screen's bar as the chests that stand open.
     private static int ClaimedChests() => Enumerable.Range(0, Hunter.GetChests().Count).Count(Hunter.IsClaimed);

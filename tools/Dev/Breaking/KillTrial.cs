@@ -48,7 +48,8 @@ public sealed class KillTrial : IDisposable
     // The days until the month's end, once the season on the device is VIP: a purchase of the pass waits for the next.
     private int _vipDaysLeft;
 
-    // The days until the key hunter's next period, once the last chest has ended one: a hunt waits for the next.
+    // The days until the key hunter's next period, once the last chest has ended one or waits to end it as the screen
+    // next opens: a hunt waits for the next.
     private int _huntDaysLeft;
 
     // The shortest that each aimed moment has been seen to last.
@@ -126,8 +127,9 @@ public sealed class KillTrial : IDisposable
     {
         Kills++;
         // The key hunter's period lasts a few days and then rests, which would leave an aimed run without its moment,
-        // as does a period ended by its last chest until the next begins; a season made VIP is sold no more, and the
-        // next one is; a team goal's box and place pay once a week.
+        // as does a period ended by its last chest, or by a last chest paid as the next run opens the screen, until the
+        // next begins; a season made VIP is sold no more, and the next one is; a team goal's box and place pay once a
+        // week.
         _days += aim.Moment switch
         {
             KeyHunt.Block or KeyHunt.Chest => _huntDaysLeft,
