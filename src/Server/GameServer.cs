@@ -160,10 +160,7 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
         var app = builder.Build();
         app.Use(cap.Busy);
         app.Use(Rehearsal.RunAsync);
-        // An unknown path or method reaches no route, and would be refused without a word.
-        app.UseStatusCodePages(page =>
-            Reply.Error(page.HttpContext.Response.StatusCode, "There is no such route.").ExecuteAsync(page.HttpContext)
-        );
+        app.Use(NoSuchRoute.RunAsync);
         return app;
     }
 
