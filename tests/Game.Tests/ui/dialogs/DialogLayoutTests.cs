@@ -29,7 +29,7 @@ public sealed class DialogLayoutTests
         return frame
             .GetAllInChildren<Graphic>()
             .Select(drawn => drawn.Node)
-            .Where(node => IsShown(node, frame) && !Holds(node, button) && !Holds(button, node))
+            .Where(node => IsShown(node, frame) && !button.IsWithin(node) && !node.IsWithin(button))
             .Select(Bounds)
             .Where(other => other.Bottom >= place.Top - 1 && other.Left < place.Right && other.Right > place.Left)
             .Select(other => other.Bottom - place.Top)
@@ -52,15 +52,5 @@ public sealed class DialogLayoutTests
                 return false;
         }
         return node.Size is { X: >= 1, Y: >= 1 };
-    }
-
-    private static bool Holds(Node outer, Node inner)
-    {
-        for (var step = inner; step is not null; step = step.Parent)
-        {
-            if (step == outer)
-                return true;
-        }
-        return false;
     }
 }
