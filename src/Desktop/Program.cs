@@ -5,7 +5,11 @@ namespace Zorbel.Desktop;
 public static class Program
 {
     [STAThread]
-    public static int Main(string[] args) => Run(args, Console.Error);
+    public static int Main(string[] args)
+    {
+        GlWindow.AskForThreadedDispatchWithoutGpu();
+        return Run(args, Console.Error);
+    }
 
     public static int Run(string[] args, TextWriter errors)
     {

@@ -1,3 +1,5 @@
+using System.ComponentModel;
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SDL;
@@ -13,8 +15,26 @@ internal sealed unsafe class DesktopShell(GlWindow window) : ISystemShell
 
     public void OpenLink(Uri link)
     {
-        if (!SDL_OpenURL(link.AbsoluteUri))
+        if (GlWindow.DriverSettings.Count > 0)
+            OpenWithoutDriverSettings(link);
+        else if (!SDL_OpenURL(link.AbsoluteUri))
             Log.Warning($"The system could not open a {link.Scheme} link: {SDL_GetError()}");
+    }
+
+    // A browser that the game opens draws as it would without the settings that the game gave its own driver.
+    private static void OpenWithoutDriverSettings(Uri link)
+    {
+        var opener = new ProcessStartInfo("xdg-open", [link.AbsoluteUri]) { UseShellExecute = false };
+        foreach (var setting in GlWindow.DriverSettings)
+            opener.Environment.Remove(setting);
+        try
+        {
+            Process.Start(opener)?.Dispose();
+        }
+        catch (Win32Exception error)
+        {
+            Log.Warning($"The system could not open a {link.Scheme} link: {error.Message}");
+        }
     }
 
     public Task<string?> PickImage()

@@ -72,8 +72,6 @@ public sealed unsafe class GlWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
 
-        var isDispatchAsked = DispatchOnDriverThreadWithoutGpu();
-
         // With no display SDL falls back on drawing off screen, where nobody could play.
         var askedFor = SDL_GetHint(SDL_HINT_VIDEO_DRIVER);
         if (
@@ -90,15 +88,12 @@ public sealed unsafe class GlWindow : IDisposable
             SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
         );
         SDL_SetWindowMinimumSize(window.Handle, PixelSize.Smallest.Width, PixelSize.Smallest.Height);
-        // The programs that the game opens, such as a browser, draw as they would without it.
-        if (isDispatchAsked)
-        {
-            SDL_unsetenv_unsafe(ThreadedDispatch);
-            SDL_unsetenv_unsafe(DriverNotices);
-        }
         SDL_GL_SetSwapInterval(1);
         return window;
     }
+
+    /// <summary>The settings that the game gave the driver itself, which the programs that it opens do not get.</summary>
+    public static IReadOnlyList<string> DriverSettings { get; private set; } = [];
 
     /// <summary>
     /// Where there is no graphics device, the driver is a software rasteriser, which shades and bins every triangle on
@@ -106,14 +101,23 @@ public sealed unsafe class GlWindow : IDisposable
     /// that on a thread of the driver's while the game steps the world and writes down the next frame. The driver reads
     /// the setting as it starts, before a context could tell what it is; a system with a GPU is left as it is.
     /// </summary>
-    /// <returns>Whether it was asked for, and is to be taken back once the window's context is made.</returns>
-    private static bool DispatchOnDriverThreadWithoutGpu() =>
-        OperatingSystem.IsLinux()
-        && Environment.GetEnvironmentVariable(ThreadedDispatch) is null
-        && Environment.GetEnvironmentVariable(DriverNotices) is null
-        && !HasGpu()
-        && SDL_setenv_unsafe(ThreadedDispatch, "true", overwrite: 1) == 0
-        && SDL_setenv_unsafe(DriverNotices, "silent", overwrite: 1) == 0;
+    /// <remarks>
+    /// Called first of all, before the game starts a thread of its own: the system's libraries read the environment
+    /// on any thread without a lock, and one that reads it while it is being written can crash the game. So it is
+    /// written once and never taken back.
+    /// </remarks>
+    public static void AskForThreadedDispatchWithoutGpu()
+    {
+        if (
+            OperatingSystem.IsLinux()
+            && Environment.GetEnvironmentVariable(ThreadedDispatch) is null
+            && Environment.GetEnvironmentVariable(DriverNotices) is null
+            && !HasGpu()
+            && SDL_setenv_unsafe(ThreadedDispatch, "true", overwrite: 1) == 0
+            && SDL_setenv_unsafe(DriverNotices, "silent", overwrite: 1) == 0
+        )
+            DriverSettings = [ThreadedDispatch, DriverNotices];
+    }
 
     private static bool HasGpu() =>
         Directory.Exists("/dev/dri") && Directory.EnumerateFileSystemEntries("/dev/dri", "renderD*").Any()
