@@ -26,9 +26,9 @@ internal sealed class BareFrameRun : IDisposable
             size.Width.ToString(CultureInfo.InvariantCulture),
             size.Height.ToString(CultureInfo.InvariantCulture),
         ];
-        _process = Process.Start(
+        _process = Tethered.Start(
             new ProcessStartInfo("dotnet", arguments) { RedirectStandardInput = true, RedirectStandardOutput = true }
-        )!;
+        );
     }
 
     /// <summary>

@@ -50,37 +50,16 @@ internal static class LaunchFigures
         if (OperatingSystem.IsLinux())
             start.Environment["SDL_VIDEO_DRIVER"] = "offscreen";
 
-        // A launch on a folder used before finds the earlier launches' lines in its log.
-        var earlier = ReadLog(dataFolder).Length;
-        var watch = Stopwatch.StartNew();
-        using var game = Process.Start(start)!;
-        try
-        {
-            while (!ReadLog(dataFolder).AsSpan(earlier).Contains(GameWindow.FirstFrameNotice, StringComparison.Ordinal))
-            {
-                if (game.WaitForExit(milliseconds: 5) || watch.Elapsed.TotalSeconds > Driver.Patience)
-                    throw new StepFailedException($"The game showed no frame. {ReadLog(dataFolder)}");
-            }
-            var milliseconds = watch.Elapsed.TotalMilliseconds;
-            game.Refresh();
-            var processorMilliseconds = game.TotalProcessorTime.TotalMilliseconds;
-            while (!until() && !game.WaitForExit(milliseconds: 5) && watch.Elapsed.TotalSeconds < Driver.Patience) { }
-            return new Launch(milliseconds, processorMilliseconds);
-        }
-        finally
-        {
-            game.Kill();
-            game.WaitForExit();
-        }
-    }
-
-    private static string ReadLog(string dataFolder)
-    {
-        var path = Path.Combine(dataFolder, GameLog.FileName);
-        if (!File.Exists(path))
-            return "";
-        using var log = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
-        return log.ReadToEnd();
+        using var game = new LaunchedGame(start, dataFolder);
+        game.UntilLogged(GameWindow.FirstFrameNotice, often: TimeSpan.FromMilliseconds(5));
+        var milliseconds = game.SinceStart.TotalMilliseconds;
+        game.Process.Refresh();
+        var processorMilliseconds = game.Process.TotalProcessorTime.TotalMilliseconds;
+        SpinWait.SpinUntil(
+            () => until() || game.Process.WaitForExit(milliseconds: 5),
+            TimeSpan.FromSeconds(Driver.Patience)
+        );
+        return new Launch(milliseconds, processorMilliseconds);
     }
 
     /// <summary>The time to the first frame, and the processor time that all of the game's threads took until then.</summary>

@@ -30,7 +30,7 @@ internal sealed class VirtualScreen : IDisposable
         Process server;
         try
         {
-            server = Process.Start(start)!;
+            server = Tethered.Start(start);
         }
         catch (System.ComponentModel.Win32Exception error)
         {
@@ -53,7 +53,7 @@ internal sealed class VirtualScreen : IDisposable
     public string WindowOf(Process process)
     {
         var watch = Stopwatch.StartNew();
-        while (watch.Elapsed.TotalSeconds < Driver.Patience && !process.HasExited)
+        while (!MachineLoad.HasOutlasted(watch.Elapsed, Driver.Patience) && !process.HasExited)
         {
             if (
                 Run("search", "--onlyvisible", "--pid", process.Id.ToString(CultureInfo.InvariantCulture)).Split('\n')[
@@ -64,7 +64,11 @@ internal sealed class VirtualScreen : IDisposable
                 return window;
             Thread.Sleep(100);
         }
-        throw new StepFailedException("The game showed no window.");
+        throw new StepFailedException(
+            process.HasExited
+                ? $"The game ended with code {process.ExitCode} before it showed a window."
+                : $"The game showed no window after {watch.Elapsed.TotalSeconds:0} s, {MachineLoad.Told}."
+        );
     }
 
     /// <summary>Clicks a point of the window, in its own pixels from the top left.</summary>

@@ -96,16 +96,13 @@ internal static class WindowFigures
         );
 
         private readonly VirtualScreen _screen;
-        private readonly Process _process;
-        private readonly string _log;
+        private readonly LaunchedGame _game;
         private readonly string _window;
         private readonly PixelSize _size;
-        private readonly int _loggedBefore;
 
         public WindowedGame(VirtualScreen screen, string dataFolder, PixelSize size)
         {
-            (_screen, _size, _log) = (screen, size, Path.Combine(dataFolder, GameLog.FileName));
-            _loggedBefore = ReadLog().Length;
+            (_screen, _size) = (screen, size);
             var start = new ProcessStartInfo(
                 "dotnet",
                 [
@@ -120,35 +117,27 @@ internal static class WindowFigures
             );
             start.Environment["DISPLAY"] = screen.Display;
             start.Environment.Remove("SDL_VIDEO_DRIVER");
-            _process = Process.Start(start)!;
-            _window = screen.WindowOf(_process);
+            _game = new LaunchedGame(start, dataFolder);
+            _window = screen.WindowOf(_game.Process);
         }
 
-        public void UntilLogged(string text)
-        {
-            var watch = Stopwatch.StartNew();
-            while (!ReadLog().Contains(text))
-            {
-                if (_process.WaitForExit(milliseconds: 50) || watch.Elapsed.TotalSeconds > Driver.Patience)
-                    throw new StepFailedException($"The game never logged \"{text}\".");
-            }
-        }
+        public void UntilLogged(string text) => _game.UntilLogged(text, often: TimeSpan.FromMilliseconds(50));
 
         /// <summary>Waits until a whole second passes with at most one frame presented, or for so many seconds at most.</summary>
         public void UntilStill(double seconds)
         {
             var watch = Stopwatch.StartNew();
-            var logged = ReadLog().Length;
+            var logged = _game.Log.Length;
             while (watch.Elapsed.TotalSeconds < seconds)
             {
                 Rest(1);
-                var reports = FrameReport.Matches(ReadLog()[logged..]);
+                var reports = FrameReport.Matches(_game.Log[logged..]);
                 if (reports.Count > 0 && int.Parse(reports[^1].Groups[1].Value, CultureInfo.InvariantCulture) <= 1)
                     return;
             }
         }
 
-        public void Rest(double seconds) => _process.WaitForExit(TimeSpan.FromSeconds(seconds));
+        public void Rest(double seconds) => _game.Process.WaitForExit(TimeSpan.FromSeconds(seconds));
 
         /// <summary>Clicks a point of the logical screen, from its bottom left.</summary>
         public void Tap(Vector2 point)
@@ -163,42 +152,25 @@ internal static class WindowFigures
         /// <summary>The cores used, from the process's own account of its time, and the frames presented a second.</summary>
         public (double Cores, double Fps) Measure(double seconds)
         {
-            var (cpuBefore, logged) = (CpuSeconds(), ReadLog().Length);
+            var (cpuBefore, logged) = (CpuSeconds(), _game.Log.Length);
             var watch = Stopwatch.StartNew();
             Rest(seconds);
             var cores = (CpuSeconds() - cpuBefore) / watch.Elapsed.TotalSeconds;
 
-            var reports = FrameReport.Matches(ReadLog()[logged..]);
+            var reports = FrameReport.Matches(_game.Log[logged..]);
             var frames = reports.Sum(report => int.Parse(report.Groups[1].Value, CultureInfo.InvariantCulture));
             var covered = reports.Sum(report => double.Parse(report.Groups[2].Value, CultureInfo.InvariantCulture));
             return (cores, covered > 0 ? frames / covered : 0);
         }
 
-        public void Dispose()
-        {
-            if (!_process.HasExited)
-            {
-                _process.Kill(entireProcessTree: true);
-                _process.WaitForExit();
-            }
-            _process.Dispose();
-        }
+        public void Dispose() => _game.Dispose();
 
         private double CpuSeconds()
         {
-            _process.Refresh();
-            if (_process.HasExited)
+            _game.Process.Refresh();
+            if (_game.Process.HasExited)
                 throw new StepFailedException("The game stopped while it was measured.");
-            return _process.TotalProcessorTime.TotalSeconds;
-        }
-
-        /// <summary>What the game logged since this launch.</summary>
-        private string ReadLog()
-        {
-            if (!File.Exists(_log))
-                return "";
-            using var log = new StreamReader(new FileStream(_log, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
-            return log.ReadToEnd()[_loggedBefore..];
+            return _game.Process.TotalProcessorTime.TotalSeconds;
         }
     }
 }
