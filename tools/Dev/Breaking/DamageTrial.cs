@@ -42,8 +42,10 @@ public sealed class DamageTrial
         typeof(Vumo.DailyPrefKeys),
     ];
 
-    private static readonly PictureHost Avatar = PictureHost.Avatar;
-    private static readonly string AvatarFile = $"imgCahce/{TextUtils.Md5(Avatar.Address)}";
+    // Properties rather than fields: each boot of the world reads the tool's static fields, so a field here would start
+    // the host in every run, a bench's too, whose memory would then count a listener that the game never has.
+    private static PictureHost Avatar => PictureHost.Avatar;
+    private static string AvatarFile => $"imgCahce/{TextUtils.Md5(Avatar.Address)}";
 
     private readonly RunOptions _options;
     private readonly Folder _sound;

@@ -5,6 +5,7 @@ using SkiaSharp;
 namespace Zorbel.Dev;
 
 /// <summary>Serves one picture over loopback, as the web serves a player's avatar, for as long as this tool runs.</summary>
+[KeepAcrossBoots]
 public sealed class PictureHost
 {
     private readonly HttpListener _listener = new();
