@@ -14,6 +14,18 @@ public sealed partial class ShopDialogContent
         Relayout();
     }
 
+    /// <summary>
+    /// Builds the shop and every row of its list once, dressed, without showing them, so that their drawings are parsed
+    /// and the code that builds them has run before the page is first entered.
+    /// </summary>
+    public static void PreloadResources()
+    {
+        var shop = new ShopDelegate();
+        Assets.Build(PATH);
+        foreach (var type in shop.GetShopProducts())
+            Assets.Build(shop.GetProductResPath(type)).Require<ShopItemBase>().Init(type, shop);
+    }
+
     private async Task InitAsync()
     {
         var listed = _delegate.GetShopProducts().Index().Where(entry => !_delegate.IsLimitShowProduct(entry.Item));
