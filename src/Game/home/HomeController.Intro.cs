@@ -1,21 +1,17 @@
-using ShopUI;
 using Vumo;
 
 public sealed partial class HomeController
 {
     /// <summary>
     /// The types whose async methods a tap on Play runs, from the booster dialog to the loading screen that covers the
-    /// level's build, and the shop's page with its list as it is first entered: compiled ahead while the settled home
-    /// screen idles, not in the frame of the tap.
+    /// level's build: compiled ahead while the settled home screen idles, not in the frame of the tap.
     /// </summary>
-    private static readonly Type[] FirstTaps =
+    private static readonly Type[] PlayPath =
     [
         typeof(BoosterDialog),
         typeof(Quillmoor.SceneHelper),
         typeof(GameLoading),
         typeof(GameBuilder),
-        typeof(ShopPage),
-        typeof(ShopDialogContent),
     ];
 
     private bool _hasAppeared;
@@ -62,7 +58,7 @@ public sealed partial class HomeController
         SetPlayBtnFlashAnim(true, 0);
         EnableTaps(true);
         GameBuilder.PreloadPuzzleGoods().Forget();
-        AsyncCodeAhead.Prepare(FirstTaps);
+        AsyncCodeAhead.Prepare(PlayPath);
     }
 
     private void EnableTaps(bool enable)

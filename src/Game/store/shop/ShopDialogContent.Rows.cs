@@ -15,11 +15,13 @@ public sealed partial class ShopDialogContent
     }
 
     /// <summary>
-    /// Builds the shop and every row of its list once, dressed, without showing them, so that their drawings are parsed
-    /// and the code that builds them has run before the page is first entered.
+    /// Builds the shop and every row of its list once, dressed, without showing them, and has the async code that the
+    /// shop's page runs as it builds them compiled on a worker, so that the frames that first enter the page do not
+    /// parse their drawings nor compile that code.
     /// </summary>
     public static void PreloadResources()
     {
+        AsyncCodeAhead.Prepare([typeof(ShopPage), typeof(ShopDialogContent)]);
         var shop = new ShopDelegate();
         Assets.Build(PATH);
         foreach (var type in shop.GetShopProducts())

@@ -114,10 +114,10 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void The_shop_pages_async_code_is_compiled_ahead_while_the_settled_home_idles()
+    public void The_shop_pages_async_code_is_compiled_behind_the_splash()
     {
-        using var game = TestGame.AtHome(level: 24);
-        game.Until(() => !game.Home.IsHomeAnimationPlaying);
+        using var game = TestGame.AtSplash(level: 24);
+        game.Until(Quillmoor.SceneHelper.IsHomeScene);
         // Asked for again, it is passed over: the frames in which the page is first entered do not compile it.
         Assert.Same(Task.CompletedTask, AsyncCodeAhead.Prepare([typeof(ShopPage), typeof(ShopDialogContent)]));
     }
