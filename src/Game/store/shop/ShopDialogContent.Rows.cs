@@ -14,6 +14,20 @@ public sealed partial class ShopDialogContent
         Relayout();
     }
 
+    /// <summary>
+    /// Builds the shop and every row of its list once, dressed, without showing them, and has the async code that the
+    /// shop's page runs as it builds them compiled on a worker, so that the frames that first enter the page do not
+    /// parse their drawings nor compile that code.
+    /// </summary>
+    public static void PreloadResources()
+    {
+        AsyncCodeAhead.Prepare([typeof(ShopPage), typeof(ShopDialogContent)]);
+        var shop = new ShopDelegate();
+        Assets.Build(PATH);
+        foreach (var type in shop.GetShopProducts())
+            Assets.Build(shop.GetProductResPath(type)).Require<ShopItemBase>().Init(type, shop);
+    }
+
     private async Task InitAsync()
     {
         var listed = _delegate.GetShopProducts().Index().Where(entry => !_delegate.IsLimitShowProduct(entry.Item));

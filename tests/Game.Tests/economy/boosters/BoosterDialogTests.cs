@@ -116,6 +116,35 @@ public sealed class BoosterDialogTests
     }
 
     [Fact]
+    public void The_copy_drawn_while_the_finger_is_down_carries_the_tag_of_the_level_to_be_played()
+    {
+        // An expert level, whose tag differs from the template's in its picture and its width.
+        using var game = TestGame.AtHome(level: 24);
+        game.Wait(1);
+
+        var copies = Photographer.WithRenderer(renderer =>
+        {
+            List<Node> tags = [];
+            game.RunFrame = () =>
+            {
+                game.World.Step();
+                foreach (var layer in RenderScene.Current.LayersOpening.OfType<Canvas>())
+                    tags.AddRange(layer.Node.GetAllInChildren<BoosterDifficult>().Select(tag => tag.Node));
+                renderer.Draw(Screen.Width, Screen.Height);
+            };
+            game.Tap("Play").Find<BoosterDifficult>();
+            game.RunFrame = null;
+            return tags;
+        });
+
+        var (copy, shown) = (Assert.Single(copies), game.Find<BoosterDifficult>().Node);
+        Assert.Equal(
+            (shown.Size, shown.Require<Image>().Sprite, shown.Require<Text>("Text").Value),
+            (copy.Size, copy.Require<Image>().Sprite, copy.Require<Text>("Text").Value)
+        );
+    }
+
+    [Fact]
     public void The_streak_is_taught_once_and_its_rules_lead_back_to_the_dialog()
     {
         using var game = TestGame.AtHome(level: StreakHelper.START_LEVEL_INDEX + 1);

@@ -113,6 +113,15 @@ public sealed class ShopTests
         Assert.Empty(game.BillingCalls("pay"));
     }
 
+    [Fact]
+    public void The_shop_pages_async_code_is_compiled_behind_the_splash()
+    {
+        using var game = TestGame.AtSplash(level: 24);
+        game.Until(Quillmoor.SceneHelper.IsHomeScene);
+        // Asked for again, it is passed over: the frames in which the page is first entered do not compile it.
+        Assert.Same(Task.CompletedTask, AsyncCodeAhead.Prepare([typeof(ShopPage), typeof(ShopDialogContent)]));
+    }
+
     private static List<ShopItemBase> Rows() => Utils.GetCurrentUiCanvas()!.GetAllInChildren<ShopItemBase>();
 
     private sealed class FreeCoinsShop : ShopDelegate

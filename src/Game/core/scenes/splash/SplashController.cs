@@ -1,3 +1,5 @@
+using ShopUI;
+
 /// <summary>Shows the splash while the game gets ready, then leads a new player into a level and any other home.</summary>
 public partial class SplashController : Component
 {
@@ -18,6 +20,7 @@ public partial class SplashController : Component
         await SettingsKit.PreloadResources();
         SettingsDialog.PreloadResources();
         BoosterDialogContent.PreloadResources();
+        ShopDialogContent.PreloadResources();
         WinStreak.PreloadResources();
     }
 

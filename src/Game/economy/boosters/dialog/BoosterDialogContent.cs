@@ -38,13 +38,15 @@ public sealed partial class BoosterDialogContent : DialogContent
 
     /// <summary>
     /// Has the dialog's pictures made on a worker while the finger that opens it on a canvas is down, in a shell of its
-    /// own, so that the frame that opens it does not rasterise them.
+    /// own with the colours and the level's tag that its start sets, so that the frame that opens it does not rasterise
+    /// them.
     /// </summary>
     public static void MakePicturesAhead(Node parent)
     {
         var shell = Assets.Build(Dialog.PATH);
         var content = shell.Require<Dialog>().SafeArea.AddChild(Assets.Build(PATH));
         ColorUnstarted(content, Color).Forget();
+        BoosterDifficult.Show(content["Difficult"]);
         PicturesAhead.MakeBeforeOpening(shell, parent);
     }
 

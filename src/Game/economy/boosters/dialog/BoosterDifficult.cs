@@ -5,31 +5,29 @@ public sealed class BoosterDifficult : Component
     private const string ExtraHard = "Booster/Sprites/tag_extra_hard.png";
     private const float WidthBesideText = 93;
 
-    private Text _text = null!;
-
     public static Node Layout() =>
         Ui.Picture("Difficult", Hard)
             .Holding(Kit.Label("Text", "", Kit.StyleOn(Hue.Blue, 30).Outlined(Color.Rgb(0x2A0E3A))).At(22, -5))
             .NoTouch()
             .With<BoosterDifficult>();
 
-    protected override void OnCreated() => _text = Node.Require<Text>("Text");
-
-    protected override void OnStart()
+    /// <summary>
+    /// Shows the tag of the level to be played, or hides it: as the dialog starts, and on its copy that is drawn unseen
+    /// while the finger that opens it is down.
+    /// </summary>
+    public static void Show(Node tag)
     {
         var rank = Managers.PuzzleStore.GetCurrPuzzleRank();
-        if (rank is PuzzleRank.Hard or PuzzleRank.ExtraHard)
-            SetDifficult(rank);
-        else
-            Node.SetActive(false);
+        if (rank is not (PuzzleRank.Hard or PuzzleRank.ExtraHard))
+        {
+            tag.SetActive(false);
+            return;
+        }
+        var text = tag.Require<Text>("Text");
+        text.Node.Require<LocalizedText>().Updated += _ => tag.SetWidth(text.PreferredWidth + WidthBesideText);
+        text.SetLocalizedString(rank.ToLocalKey());
+        tag.Require<Image>().Sprite = Assets.Get<Sprite>(rank == PuzzleRank.Hard ? Hard : ExtraHard);
     }
 
-    private void SetDifficult(PuzzleRank rank)
-    {
-        _text.Node.Require<LocalizedText>().Updated += _ => Relayout();
-        _text.SetLocalizedString(rank.ToLocalKey());
-        Node.Require<Image>().Sprite = Assets.Get<Sprite>(rank == PuzzleRank.Hard ? Hard : ExtraHard);
-    }
-
-    private void Relayout() => Node.SetWidth(_text.PreferredWidth + WidthBesideText);
+    protected override void OnStart() => Show(Node);
 }

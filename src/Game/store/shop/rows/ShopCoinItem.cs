@@ -5,8 +5,6 @@ public sealed class ShopCoinItem : ShopItemBase
 {
     public const string PATH = "ShopUI/Prefabs/Items/CoinItem";
 
-    private Text _count = null!;
-
     /// <summary>The low card of a row that gives only coins, with "Picture", "Count" and "Name".</summary>
     public static Node Card(string name, Node button) =>
         Ui.Picture(name, CoinHoard.Smallest.Card)
@@ -22,18 +20,12 @@ public sealed class ShopCoinItem : ShopItemBase
     {
         base.Init(type, shopDelegate);
         var coins = Managers.Iap.GetProductCoins(type);
-        _count.Value = $"{coins}";
+        Node.Require<Text>("Count").Value = $"{coins}";
 
         var hoard = CoinHoard.Of(coins);
         Node.Require<Image>().Sprite = Assets.Get<Sprite>(hoard.Card);
         Node.Require<Image>("Picture").Sprite = Assets.Get<Sprite>(hoard.Picture);
         Node["Name"].SetLocalizedString(StringTables.Default, hoard.NameKey);
-    }
-
-    protected override void OnCreated()
-    {
-        base.OnCreated();
-        _count = Node.Require<Text>("Count");
     }
 
     [Template(PATH)]

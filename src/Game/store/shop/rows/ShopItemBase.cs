@@ -19,8 +19,9 @@ public class ShopItemBase : Component
         SetPrice(type);
     }
 
+    // Found from the row itself, not from what its creation found, so that a row built and never shown is dressed too.
     public void SetPrice(string type) =>
-        _buyBtn?.Node.Find("Content/Price")?.Require<Text>().Value = Managers.Iap.GetProductPrice(type);
+        Node.Find("BuyBtn/Content/Price")?.Require<Text>().Value = Managers.Iap.GetProductPrice(type);
 
     protected override void OnCreated()
     {
