@@ -27,10 +27,12 @@ start_postgres() {
   port=$(python3 -c 'import socket; s = socket.socket(); s.bind(("127.0.0.1", 0)); print(s.getsockname()[1])' 2>/dev/null ||
     echo $((20000 + RANDOM % 20000)))
   postgres_bin=$bin
+  # Four processes of the server's tests share the cluster, each running a test a core at once, and a test's server
+  # holds a connection for each of its requests at once: they have held 280 at once, and more on a busy machine.
   if ! "${postgres_as[@]}" "$bin/initdb" -D "$postgres_folder/data" -U zorbel -A trust -E UTF8 --locale=C.UTF-8 \
     >"$postgres_folder/initdb.log" 2>&1 ||
     ! "${postgres_as[@]}" "$bin/pg_ctl" -D "$postgres_folder/data" -l "$postgres_folder/server.log" -w start \
-      -o "-h 127.0.0.1 -p $port -k $postgres_folder -c fsync=off -c max_connections=300" >/dev/null 2>&1; then
+      -o "-h 127.0.0.1 -p $port -k $postgres_folder -c fsync=off -c max_connections=1000" >/dev/null 2>&1; then
     postgres_skipped="the cluster did not start: $(tail -n 3 "$postgres_folder"/*.log 2>/dev/null | tr '\n' ' ')"
     rm -rf "$postgres_folder"
     return 1
