@@ -1,5 +1,6 @@
 using System.Globalization;
 using Zorbel.Dev;
+using static TeamFixtures;
 
 public sealed class TeamHelpTests
 {
@@ -31,5 +32,29 @@ public sealed class TeamHelpTests
 
         Managers.Inventory.Add(InventoryKeys.COIN, 1, GainWay.TEAM_HELP);
         Assert.NotNull(TeamHelp.Mismatch(game, TeamHelp.Helping, told)); // a coin for a help that the server lacks
+    }
+
+    [Fact]
+    public void The_kill_trial_takes_a_help_s_coin_that_the_next_start_paid_after_the_races_told_their_coins()
+    {
+        var server = new ScriptedServer()
+            .InTeam()
+            .Answer("GET team/5/requests", Requests(Request("a1", 5)))
+            .Answer("POST request/help", "", 500);
+        using var game = TestGame.WithManagers(30, server.Options);
+        game.Await(Managers.Team.GetTeamMessages(true));
+        List<string> raced = [RaceRun.Holdings()];
+        var told = $"{Coins},0";
+        game.Await(Managers.Team.HelpRequest(Managers.Team.GetTeamLifeRequests()[0])); // counted, its answer lost
+        server.Answer("GET team/5/requests", Requests("", helps: HelpGiven("a1")));
+        game.Killed();
+
+        Assert.Null(TeamHelp.Mismatch(game, TeamHelp.Helping, told));
+        var paid = TeamHelp.CoinsPaid(TeamHelp.Helping, told);
+        Assert.Equal(1, paid);
+        Assert.NotNull(RaceRun.Mismatch(raced)); // a coin that the races know nothing of
+        Assert.Null(RaceRun.Mismatch(raced, coinsPaidBeside: paid));
+        Managers.Inventory.Add(InventoryKeys.COIN, 1, GainWay.TEAM_HELP);
+        Assert.NotNull(RaceRun.Mismatch(raced, coinsPaidBeside: paid)); // and one more
     }
 }

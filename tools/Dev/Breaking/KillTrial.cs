@@ -306,17 +306,19 @@ public sealed class KillTrial : IDisposable
         _huntDaysLeft = KeyHunt.DaysToNextPeriod(Today);
         Require(Gloves >= _gloves, $"{Gloves} gloves are left of {_gloves}");
         _gloves = Gloves;
+        var helpCoins = 0;
         if (_teamHelp is var (helpStep, held))
         {
             KillsInHelp[helpStep] = KillsInHelp.GetValueOrDefault(helpStep) + 1;
             if (TeamHelp.Mismatch(game, helpStep, held) is { } helpMismatch)
                 Require(false, helpMismatch);
+            helpCoins = TeamHelp.CoinsPaid(helpStep, held);
         }
         if (_lastHunt is { } hunt)
             Require(KeyHunt.Mismatch(hunt) is null, KeyHunt.Mismatch(hunt)!);
         if (_lastClaim is { } claim && PassClaim.Mismatch(claim) is { } claimMismatch)
             Require(false, claimMismatch);
-        if (RaceRun.Mismatch(_raced, takenAtStart) is { } mismatch)
+        if (RaceRun.Mismatch(_raced, takenAtStart, helpCoins) is { } mismatch)
             Require(false, mismatch);
         if (_raceMoment is var (moment, atMoment))
         {

@@ -176,9 +176,15 @@ public static class RaceRun
 
     /// <summary>Why what the next start holds cannot follow from the holdings told, or null when it can.</summary>
     /// <param name="coinsTakenAtStart">Coins that the next start took for something the races do not know of.</param>
-    public static string? Mismatch(IReadOnlyList<string> told, int coinsTakenAtStart = 0)
+    /// <param name="coinsPaidBeside">
+    /// Coins paid for something the races do not know of, which the races told already or the next start paid after
+    /// them, such as a help's coin that comes with the server's list once the kill cut off its answer.
+    /// </param>
+    public static string? Mismatch(IReadOnlyList<string> told, int coinsTakenAtStart = 0, int coinsPaidBeside = 0)
     {
         var found = Holdings(coinsTakenAtStart);
+        if (coinsPaidBeside != 0 && Mismatch(told, coinsTakenAtStart - coinsPaidBeside) is null)
+            return null;
         if (told.Count == 0 || told.TakeLast(SavesInFlight).Any(entry => Parse(entry) == Parse(found)))
             return null;
 

@@ -106,6 +106,13 @@ public static class TeamHelp
         return entry == Helped && Coins != Number(told) ? $"a help paid told {told} coins and {Coins} are held" : null;
     }
 
+    /// <summary>
+    /// The coins paid since a help was told as tapped, which <see cref="Mismatch"/> has found to be the helps that the
+    /// server holds: paid by its answer before the kill, or by the next start's list of the server's after it.
+    /// </summary>
+    public static int CoinsPaid(string entry, string told) =>
+        entry == Helping && told.Split(',') is [var coins, _] ? Coins - Number(coins) : 0;
+
     public static bool IsStep(string word) => word is Collecting or Asked or Helping or Helped;
 
     private static (int Counted, int Waiting) Collected(string told) =>
